@@ -1,0 +1,129 @@
+using Veldrun.Engine.Audio.Recipes;
+
+namespace Veldrun.Engine.Audio.Synthesis;
+
+/// <summary>Turns a score into finished stereo: mixed, given its room, levelled like every other clip and limited.</summary>
+internal sealed class ScoreRenderer
+{
+    private const float EFFECT_LOUDNESS = -17;
+    private const float MUSIC_LOUDNESS = -21;
+    private const float CEILING = 0.89f;
+
+    /// <summary>A clip whose peaks would go further into the limiter than this is made quieter instead.</summary>
+    private const float MAX_PEAK = 1.2f;
+    private const float RUMBLE_HZ = 28;
+    private const float WARM_UP_SECONDS = 5;
+    private const float FADE_SHARE = 0.15f;
+    private const float SCATTER_PAN = 0.6f;
+
+    private readonly Score score;
+    private readonly float[] left, right, send;
+    private readonly Noise noise = new();
+
+    private ScoreRenderer(Score score)
+    {
+        this.score = score;
+        int frames = Pcm.Frames(score.Seconds);
+        (left, right, send) = (new float[frames], new float[frames], new float[frames]);
+    }
+
+    /// <returns>Left and right samples in turn.</returns>
+    public static short[] Render(Score score)
+    {
+        var renderer = new ScoreRenderer(score);
+        renderer.AddLayers();
+        renderer.AddNotes();
+        renderer.AddSpace();
+        return renderer.Master();
+    }
+
+    private void AddLayers()
+    {
+        foreach (var layer in score.Recipe.Layers)
+        {
+            foreach (var (samples, at, level, pan) in Soundings(layer, Pitch.CONCERT_A, 0)) Add(samples, at, level, pan, 1);
+        }
+    }
+
+    // Music plays the same few notes over and over, so each is synthesised once.
+    private void AddNotes()
+    {
+        foreach (var alike in score.Notes.GroupBy(note => (note.Instrument, note.Pitch, note.Seconds)))
+        {
+            var (instrument, pitch, seconds) = alike.Key;
+            foreach (var (samples, at, level, pan) in instrument.Layers.SelectMany(layer => Soundings(layer, pitch, seconds)))
+            {
+                foreach (var note in alike) Add(samples, note.At + at, note.Level + level, note.Pan + pan, note.Send);
+            }
+        }
+    }
+
+    private IEnumerable<(float[] Samples, float At, float Level, float Pan)> Soundings(Layer layer, int pitch, float seconds)
+    {
+        var repeat = layer.Repeat ?? new Repeat(1, 0);
+        float hz = layer.Hz ?? Pitch.Hz(pitch) * layer.Ratio;
+        for (int i = 0; i < repeat.Count; i++)
+        {
+            float semitones = i * repeat.Step + repeat.Scatter * noise.Next();
+            float stray = i > 0 && repeat.Scatter > 0 ? noise.Next() : 0;
+            yield return (
+                LayerSynth.Render(layer, hz * Pitch.Ratio(semitones), seconds, noise),
+                layer.At + (i + stray / 2) * repeat.Every,
+                layer.Level - i * repeat.Fade,
+                layer.Pan + stray * SCATTER_PAN);
+        }
+    }
+
+    // What rings past the end of a loop is heard at its start.
+    private void Add(float[] samples, float at, float level, float pan, float sent)
+    {
+        float gain = Pcm.Gain(level);
+        var (toRight, toLeft) = MathF.SinCos((Math.Clamp(pan, -1, 1) + 1) * MathF.PI / 4);
+        int frame = Pcm.Frames(at);
+        foreach (float sample in samples)
+        {
+            if (frame >= left.Length && !score.IsLoop) return;
+            if (frame >= left.Length) frame %= left.Length;
+            left[frame] += sample * gain * toLeft;
+            right[frame] += sample * gain * toRight;
+            send[frame++] += sample * gain * sent;
+        }
+    }
+
+    private void AddSpace()
+    {
+        var room = score.Recipe.Reverb is { } reverb ? new Room(reverb) : null;
+        var bounce = score.Recipe.Echo is { } echo ? new Bounce(echo) : null;
+        float rumbleRate = Pcm.Smoothing(RUMBLE_HZ), leftRumble = 0, rightRumble = 0;
+        // A loop's room is first played the end of the piece, so that it starts as it will sound the second time round.
+        int warmUp = score.IsLoop ? Math.Min(left.Length, Pcm.Frames(WARM_UP_SECONDS)) : 0;
+        for (int i = -warmUp; i < left.Length; i++)
+        {
+            int frame = i < 0 ? i + left.Length : i;
+            var (roomLeft, roomRight) = room?.Next(send[frame]) ?? default;
+            var (echoLeft, echoRight) = bounce?.Next(send[frame]) ?? default;
+            float wetLeft = left[frame] + roomLeft + echoLeft, wetRight = right[frame] + roomRight + echoRight;
+            leftRumble += (wetLeft - leftRumble) * rumbleRate;
+            rightRumble += (wetRight - rightRumble) * rumbleRate;
+            if (i >= 0) (left[i], right[i]) = (wetLeft - leftRumble, wetRight - rightRumble);
+        }
+    }
+
+    private short[] Master()
+    {
+        int window = score.IsLoop ? left.Length : Loudness.MOMENT;
+        float loudness = float.Hypot(Loudness.Of(left, window), Loudness.Of(right, window)) / MathF.Sqrt(2);
+        float gain = Pcm.Gain((score.IsLoop ? MUSIC_LOUDNESS : EFFECT_LOUDNESS) + score.Recipe.Level) / loudness;
+        gain = Math.Min(gain, MAX_PEAK / Math.Max(left.Max(Math.Abs), right.Max(Math.Abs)));
+
+        float fadeFrames = score.IsLoop ? 1 : left.Length * FADE_SHARE;
+        var stereo = new short[left.Length * 2];
+        for (int i = 0; i < left.Length; i++)
+        {
+            float faded = gain * Math.Min(1, (left.Length - i) / fadeFrames);
+            stereo[2 * i] = Pcm.Limit(left[i] * faded, CEILING);
+            stereo[2 * i + 1] = Pcm.Limit(right[i] * faded, CEILING);
+        }
+        return stereo;
+    }
+}

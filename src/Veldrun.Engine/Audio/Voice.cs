@@ -1,0 +1,51 @@
+using Veldrun.Engine.Audio.Synthesis;
+
+namespace Veldrun.Engine.Audio;
+
+/// <summary>One clip on its way through the mixer.</summary>
+internal struct Voice(SoundChannel channel, SoundClip clip, float volume, bool isOneShot)
+{
+    /// <summary>Changes of volume, and stops, are spread over 5 ms so that they do not click.</summary>
+    private const float GAIN_STEP = 1 / (0.005f * Pcm.RATE);
+
+    private readonly int frames = Pcm.Frames(clip.Length);
+    private int position;
+    private float gain;
+
+    public readonly SoundChannel Channel => channel;
+
+    public readonly bool IsOneShot => isOneShot;
+
+    public bool IsStopped { get; set; }
+
+    public readonly bool IsFinished => position >= frames || (IsStopped && gain == 0);
+
+    private readonly bool Loops => !isOneShot && channel.Loop;
+
+    /// <summary>Moves on without being heard.</summary>
+    public void Skip(int count)
+    {
+        position = Loops ? (position + count) % frames : position + count;
+        gain = 0;
+    }
+
+    /// <summary>Adds itself to interleaved stereo. A clip that is not rendered yet waits, so the caller never does.</summary>
+    public void MixInto(Span<float> mix)
+    {
+        if (!clip.IsRendered)
+        {
+            clip.Warm();
+            return;
+        }
+        var samples = clip.Render();
+        float target = IsStopped || channel.Mute ? 0 : volume * channel.Volume;
+        if (position == 0 && !IsStopped) gain = target;
+        for (int i = 0; i < mix.Length && position < frames; i += 2)
+        {
+            if (gain != target) gain = Math.Clamp(target, gain - GAIN_STEP, gain + GAIN_STEP);
+            mix[i] += samples[2 * position] * gain;
+            mix[i + 1] += samples[2 * position + 1] * gain;
+            if (++position == frames && Loops) position = 0;
+        }
+    }
+}
