@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Xml;
 using System.Xml.Linq;
-using Veldrun.Engine.Assets;
 
 namespace Veldrun.Engine.Art;
 

@@ -1,5 +1,4 @@
 using System.Xml.Linq;
-using Veldrun.Engine.Maths;
 
 namespace Veldrun.Engine.Art;
 

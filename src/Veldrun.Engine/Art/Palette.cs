@@ -1,7 +1,6 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
-using Veldrun.Engine.Assets;
 
 namespace Veldrun.Engine.Art;
 

@@ -1,7 +1,6 @@
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
-using Veldrun.Engine.Assets;
 
 namespace Veldrun.Engine.Art;
 

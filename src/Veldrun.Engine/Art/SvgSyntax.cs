@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
-using Veldrun.Engine.Maths;
 
 namespace Veldrun.Engine.Art;
 

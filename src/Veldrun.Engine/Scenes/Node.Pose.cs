@@ -1,0 +1,122 @@
+namespace Veldrun.Engine.Scenes;
+
+// Where a node is. Y is up, angles are degrees counter-clockwise from up, and z counts for distances but is not drawn.
+public partial class Node
+{
+    private Matrix3x2 toWorld;
+    private float worldZ;
+    private bool isPoseStale = true;
+
+    public Vector3 LocalPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidatePose();
+        }
+    }
+
+    public float LocalRotation
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidatePose();
+        }
+    }
+
+    /// <summary>A negative x mirrors the node and all below it.</summary>
+    public Vector2 LocalScale
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidatePose();
+        }
+    } = Vector2.One;
+
+    public Vector3 Position
+    {
+        get => new(ToWorld.Translation, worldZ);
+        set => LocalPosition = (Parent?.PointToLocal(value) ?? value) - new Vector3(Origin, 0);
+    }
+
+    public float Rotation
+    {
+        get => Parent == null ? LocalRotation : Parent.Rotation + Parent.Handedness * LocalRotation;
+        set => LocalRotation = Parent == null ? value : (value - Parent.Rotation) * Parent.Handedness;
+    }
+
+    public Vector2 Scale
+    {
+        get => LocalScale * (Parent?.Scale ?? Vector2.One);
+        set => LocalScale = Parent?.Scale is { X: not 0, Y: not 0 } above ? value / above : value;
+    }
+
+    /// <summary>The direction in which the node points.</summary>
+    public Vector3 Up
+    {
+        get => Angles.Direction(Rotation);
+        set => Rotation = Angles.Of(value);
+    }
+
+    public Vector3 Right => Angles.Direction(Rotation - 90);
+
+    /// <summary>The opacity after that of every node above.</summary>
+    public float WorldAlpha => Alpha * (Parent?.WorldAlpha ?? 1);
+
+    public ref readonly Matrix3x2 ToWorld
+    {
+        get
+        {
+            if (isPoseStale) UpdatePose();
+            return ref toWorld;
+        }
+    }
+
+    /// <summary>Where layout has put the node; its local position is an offset from there.</summary>
+    private protected Vector2 Origin
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            InvalidatePose();
+        }
+    }
+
+    private float Handedness => Scale is var scale && scale.X * scale.Y < 0 ? -1 : 1;
+
+    /// <summary>Scales both axes alike.</summary>
+    public void SetScale(float scale) => LocalScale = new Vector2(scale);
+
+    public Vector3 PointToWorld(Vector3 local) => new(Vector2.Transform(local.XY, ToWorld), local.Z + worldZ);
+
+    public Vector3 PointToLocal(Vector3 world) =>
+        new(Matrix3x2.Invert(ToWorld, out var toLocal) ? Vector2.Transform(world.XY, toLocal) : Vector2.Zero, world.Z - worldZ);
+
+    private void InvalidatePose()
+    {
+        if (isPoseStale) return;
+        isPoseStale = true;
+        foreach (var child in children) child.InvalidatePose();
+    }
+
+    private void UpdatePose()
+    {
+        var (sin, cos) = LocalRotation == 0 ? (0f, 1f) : MathF.SinCos(float.DegreesToRadians(LocalRotation));
+        var (scale, at) = (LocalScale, LocalPosition.XY + Origin);
+        toWorld = new Matrix3x2(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, at.X, at.Y);
+        worldZ = LocalPosition.Z;
+        if (Parent != null)
+        {
+            toWorld *= Parent.ToWorld;
+            worldZ += Parent.worldZ;
+        }
+        isPoseStale = false;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Veldrun.Engine.Scenes;
+
+/// <summary>The state behind <see cref="Scene"/>: the top-level nodes, those about to be destroyed, and the scene to load next.</summary>
+internal sealed class SceneGraph
+{
+    public List<Node> Roots { get; } = [];
+    public List<Node> Doomed { get; } = [];
+
+    /// <summary>Scratch space for activations.</summary>
+    public List<Behaviour> Changed { get; } = [];
+
+    public Dictionary<string, Action> Builders { get; } = [];
+    public string Name { get; private set; } = "";
+    public string? Pending { get; set; }
+    public Action<string>? Loaded { get; set; }
+    public Action<string>? Unloaded { get; set; }
+
+    public void Sweep()
+    {
+        for (int i = 0; i < Doomed.Count; i++) Doomed[i].DestroyNow();
+        Doomed.Clear();
+    }
+
+    public void LoadPending()
+    {
+        if (Pending is not { } next) return;
+        Pending = null;
+        if (!Builders.TryGetValue(next, out var build))
+        {
+            Log.Error($"There is no scene named \"{next}\".");
+            return;
+        }
+
+        // Destroy hooks may make new nodes, and those belong to the old scene too.
+        while (Roots.FindAll(root => !root.SurvivesSceneLoads) is { Count: > 0 } leaving)
+        {
+            foreach (var root in leaving) root.DestroyNow();
+        }
+        Runtime.Current.Tweens.EndScene();
+        if (Name.Length > 0) Announce(Unloaded, Name);
+        Name = next;
+        Log.Guard(build);
+        Announce(Loaded, next);
+    }
+
+    public void Broadcast(Action<Behaviour> notice)
+    {
+        foreach (var behaviour in Scene.FindAll<Behaviour>().ToList()) Log.Guard(behaviour, notice);
+    }
+
+    private static void Announce(Action<string>? listeners, string scene)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners)) Log.Guard(scene, listener);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Veldrun.Engine.Tweens;
+
+/// <summary>Moves up to four numbers of a subject to their goal or, with a <see cref="Swing"/>, away from their start and back.</summary>
+internal sealed class ValueTween<T>(
+    Behaviour? target, T subject, float duration, Vector4 goal, Func<T, Vector4>? read, Action<T, Vector4> write) : Tween(target, duration)
+{
+    public Vector4 Start { get; set; }
+
+    /// <summary>By progress, the share of the goal that is added to the start.</summary>
+    public Func<float, Vector4>? Swing { get; init; }
+
+    private protected override void Begin() => Start = read?.Invoke(subject) ?? Start;
+
+    private protected override void Apply(float progress, float eased) =>
+        write(subject, Swing != null ? Start + goal * Swing(progress) : eased == 1 ? goal : Vector4.Lerp(Start, goal, eased));
+}
