@@ -1,0 +1,125 @@
+namespace Veldrun.Game.Core;
+
+/// <summary>
+/// The event bus: a post calls the event's listeners at once, in the order in which they registered. A scene load empties it, but for
+/// what surviving behaviours hear through <see cref="EventDispatcherExtension"/>, which is the way to listen from a behaviour.
+/// </summary>
+public sealed class EventDispatcher
+{
+    private readonly Dictionary<EventID, List<EventListener>> listeners = [];
+    private readonly HashSet<(Behaviour, EventID, Delegate)> subscriptions = [];
+    private int postDepth;
+    private bool hasRemovals;
+
+    public EventDispatcher() => Scene.Unloaded += _ => RemoveWhere(static listener => listener.Owner is not { IsAlive: true });
+
+    public static EventDispatcher Instance => PerRun<EventDispatcher>.Value;
+
+    /// <summary>The number of events that have a listener.</summary>
+    public int ListenerCount => listeners.Values.Count(list => list.Exists(listener => !listener.IsRemoved));
+
+    /// <summary>Posts on the running game's bus.</summary>
+    public static void Post(EventID eventID, object? param = null) => Instance.PostEvent(eventID, param);
+
+    /// <summary>Listens until removed or until the scene ends. A callback registered twice is called twice.</summary>
+    public void RegisterListener(EventID eventID, Action<object?> callback)
+    {
+        ArgumentNullException.ThrowIfNull(callback);
+        Add(eventID, new EventListener(callback, null));
+    }
+
+    /// <summary>Removes the first listener that binds the same method to the same object, if there is one.</summary>
+    public void RemoveListener(EventID eventID, Action<object?> callback)
+    {
+        ArgumentNullException.ThrowIfNull(callback);
+        DebugCustom.Assert(eventID != EventID.None, "RemoveListener, event = None !!");
+        Remove(eventID, listeners.GetValueOrDefault(eventID)?.Find(listener => !listener.IsRemoved && listener.Callback == callback));
+    }
+
+    /// <summary>A listener added during a post misses it, as does one removed before its turn. One that throws is dropped.</summary>
+    public void PostEvent(EventID eventID, object? param = null)
+    {
+        DebugCustom.Assert(eventID != EventID.None, "PostEvent, event = None !!");
+        if (!listeners.TryGetValue(eventID, out var list)) return;
+
+        postDepth++;
+        for (int i = 0, count = list.Count; i < count; i++)
+        {
+            if (!list[i].IsRemoved) Call(eventID, list[i], param);
+        }
+        postDepth--;
+        Compact();
+    }
+
+    /// <summary>Drops the listeners that are methods of destroyed behaviours.</summary>
+    public void RemoveRedundancies() => RemoveWhere(static listener => listener.Callback.Target is Behaviour { IsAlive: false });
+
+    public void ClearAllListener() => RemoveWhere(static _ => true);
+
+    internal void Subscribe(Behaviour owner, EventID eventID, Delegate handler, Action<object?> callback, bool onlyWhileEnabled)
+    {
+        if (!owner.IsAlive || !subscriptions.Add((owner, eventID, handler))) return;
+        EventListener? listener = null;
+
+        if (!onlyWhileEnabled || owner.IsRunning) Attach();
+        if (onlyWhileEnabled)
+        {
+            owner.Activated += Attach;
+            owner.Deactivated += Detach;
+        }
+        owner.Destroyed += () =>
+        {
+            subscriptions.Remove((owner, eventID, handler));
+            Detach();
+        };
+
+        void Attach()
+        {
+            if (listener is not { IsRemoved: false }) Add(eventID, listener = new EventListener(callback, owner));
+        }
+
+        void Detach() => Remove(eventID, listener);
+    }
+
+    private void Call(EventID eventID, EventListener listener, object? param)
+    {
+        try
+        {
+            listener.Callback(param);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Remove listener at {eventID} that cause the exception, message: {e}");
+            Remove(eventID, listener);
+        }
+    }
+
+    private void Add(EventID eventID, EventListener listener)
+    {
+        DebugCustom.Assert(eventID != EventID.None, "RegisterListener, event = None !!");
+        if (!listeners.TryGetValue(eventID, out var list)) listeners[eventID] = list = [];
+        list.Add(listener);
+    }
+
+    private void Remove(EventID eventID, EventListener? listener)
+    {
+        if (listener is not { IsRemoved: false }) return;
+        listener.IsRemoved = true;
+        if (postDepth > 0) hasRemovals = true;
+        else listeners[eventID].Remove(listener);
+    }
+
+    private void RemoveWhere(Func<EventListener, bool> isDropped)
+    {
+        foreach (var listener in listeners.Values.SelectMany(list => list).Where(isDropped)) listener.IsRemoved = hasRemovals = true;
+        Compact();
+    }
+
+    // Lists keep their shape while a post walks them, so that nobody is skipped.
+    private void Compact()
+    {
+        if (postDepth > 0 || !hasRemovals) return;
+        hasRemovals = false;
+        foreach (var list in listeners.Values) list.RemoveAll(static listener => listener.IsRemoved);
+    }
+}

@@ -1,0 +1,37 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Veldrun.Game.Core;
+
+/// <summary>The developer's log, which is silent in a release build unless the run is verbose, and the assertions, which never are.</summary>
+public static class DebugCustom
+{
+#if DEBUG
+    public static bool IsEnabled => true;
+#else
+    public static bool IsEnabled => Runtime.Current.Options.Verbose;
+#endif
+
+    public static void Log(object? content)
+    {
+        if (IsEnabled) Engine.Log.Info($"{content}");
+    }
+
+    public static void LogFormat(string format, params ReadOnlySpan<object?> args)
+    {
+        if (IsEnabled) Engine.Log.Info(string.Format(format, args));
+    }
+
+    public static void LogWarning(object? content)
+    {
+        if (IsEnabled) Engine.Log.Warning($"{content}");
+    }
+
+    /// <summary>A failure that the game copes with. A defect, which should fail a test, goes to <see cref="Engine.Log.Error"/>.</summary>
+    public static void LogError(object? content) => LogWarning(content);
+
+    /// <exception cref="InvalidOperationException">The condition is false.</exception>
+    public static void Assert([DoesNotReturnIf(false)] bool condition, string message = "An assertion failed.")
+    {
+        if (!condition) throw new InvalidOperationException(message);
+    }
+}

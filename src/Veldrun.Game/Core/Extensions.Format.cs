@@ -1,0 +1,58 @@
+namespace Veldrun.Game.Core;
+
+// Numbers, rates and durations as the player reads them.
+public static partial class Extensions
+{
+    private const long MILLION = 1_000_000;
+    private const long BILLION = 1_000_000_000;
+
+    /// <summary>A fraction as a percentage: 0.15 gives "15%".</summary>
+    public static string ToStringRate(this float num, ColorText color = ColorText.NONE)
+    {
+        string rate = $"{num * 100:G7}%";
+        return color switch
+        {
+            ColorText.GREEN => rate.Colored(GameConfig.Instance.colorGreen),
+            ColorText.WHITE => rate.Colored(GameConfig.Instance.colorWhite),
+            _ => rate,
+        };
+    }
+
+    /// <summary>The text inside a colour tag.</summary>
+    public static string Colored(this string text, Color color) => $"<color={color with { A = 1 }}>{text}</color>";
+
+    /// <summary>"12,345", "2M", "2.35M" or "2.50B".</summary>
+    public static string ToShortString(this long number) => number switch
+    {
+        < MILLION => $"{number:n0}",
+        < BILLION when number % MILLION < MILLION / 100 => $"{number / MILLION}M",
+        < BILLION => $"{(float)number / MILLION:f2}M",
+        _ => $"{(float)number / BILLION:f2}B",
+    };
+
+    /// <inheritdoc cref="ToShortString(long)"/>
+    public static string ToShortString(this int number) => ((long)number).ToShortString();
+
+    /// <inheritdoc cref="ToShortString(long)"/>
+    public static string ToShortString(this float number) => ((long)number).ToShortString();
+
+    /// <summary>Total hours, minutes and seconds: "26:03:04".</summary>
+    public static string GetFormattedTimerShort(this TimeSpan span) => $"{(int)span.TotalHours:00}:{span.Minutes:00}:{span.Seconds:00}";
+
+    /// <summary>A duration in words: "3 Days 5 Hours", "1 Hour", "59 Minutes".</summary>
+    public static string GetFormattedTimerLong(this TimeSpan span) => (span.Days, span.Hours, span.Minutes) switch
+    {
+        ( < 0, _, _) => "",
+        (0, < 1, < 2) => Loc.Format("{0} Minute", span.Minutes),
+        (0, < 1, _) => Loc.Format("{0} Minutes", span.Minutes),
+        (0, 1, _) => Loc.Format("{0} Hour", span.Hours),
+        (0, _, _) => Loc.Format("{0} Hours", span.Hours),
+        (1, < 2, _) => Loc.Format("{0} Day {1} Hour", span.Days, span.Hours),
+        (1, _, _) => Loc.Format("{0} Day {1} Hours", span.Days, span.Hours),
+        (_, < 2, _) => Loc.Format("{0} Days {1} Hour", span.Days, span.Hours),
+        _ => Loc.Format("{0} Days {1} Hours", span.Days, span.Hours),
+    };
+
+    /// <summary>Milliseconds since 1970, by the date's clock value as it stands.</summary>
+    public static double ToMiliseconds(this DateTime dateTime) => (dateTime - DateTime.UnixEpoch).TotalMilliseconds;
+}

@@ -1,0 +1,26 @@
+namespace Veldrun.Game.Core;
+
+/// <summary>
+/// Translates what the player reads; the English text is its own key. `content build` collects the literals in the first argument
+/// of these calls, so never interpolate there.
+/// </summary>
+public static class Loc
+{
+    public static string Get(string key) => LocalizeManager.Instance.GetLocalizeText(key);
+
+    /// <summary>Translates a pattern and fills it in. A translation with broken placeholders gives way to the English.</summary>
+    public static string Format(string key, params ReadOnlySpan<object?> args)
+    {
+        try
+        {
+            return string.Format(Get(key), args);
+        }
+        catch (FormatException) when (Get(key) != key)
+        {
+            return string.Format(key, args);
+        }
+    }
+
+    /// <summary>Marks a literal as a key that is translated later, and gives it back unchanged.</summary>
+    public static string Key(string key) => key;
+}

@@ -1,0 +1,51 @@
+namespace Veldrun.Game.Services;
+
+/// <summary>Analytics and attribution as lines of JSON in the data folder. Nothing leaves the machine.</summary>
+public sealed class LocalAnalytics(string? dataFolder, long maxBytes = LocalAnalytics.MAX_BYTES) : IAnalytics, IAttribution, IDisposable
+{
+    public const string FILE = "analytics.log";
+
+    /// <summary>A full file takes this name, in place of the one before it.</summary>
+    public const string PREVIOUS_FILE = "analytics.previous.log";
+
+    private const long MAX_BYTES = 512 * 1024;
+
+    private readonly Dictionary<string, string> userProperties = [];
+    private Task writing = Task.CompletedTask;
+
+    public void LogEvent(string eventName, IReadOnlyList<(string Name, object Value)> parameters) => Record("event", eventName, parameters);
+
+    public void SendEvent(string eventName, params (string Name, object Value)[] parameters) => Record("attribution", eventName, parameters);
+
+    public void SetUserProperty(string name, string value)
+    {
+        if (userProperties.GetValueOrDefault(name) == value) return;
+        userProperties[name] = value;
+        Record("property", name, [("value", value)]);
+    }
+
+    public void Dispose() => writing.Wait();
+
+    private void Record(string kind, string name, IReadOnlyList<(string Name, object Value)> parameters)
+    {
+        if (dataFolder == null) return;
+        var values = new Dictionary<string, object>();
+        foreach (var (key, value) in parameters) values[key] = value;
+        string line = Json.Write(new Dictionary<string, object> { ["time"] = Time.UtcNow, [kind] = name, ["values"] = values });
+        writing = writing.ContinueWith(_ => Append(dataFolder, line), TaskScheduler.Default);
+    }
+
+    private void Append(string folder, string line)
+    {
+        try
+        {
+            var file = new FileInfo(Path.Combine(folder, FILE));
+            if (file.Exists && file.Length >= maxBytes) File.Move(file.FullName, Path.Combine(folder, PREVIOUS_FILE), overwrite: true);
+            File.AppendAllText(file.FullName, line + "\n");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A lost line is not worth troubling the player with.
+        }
+    }
+}
