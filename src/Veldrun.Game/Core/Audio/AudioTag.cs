@@ -8,6 +8,7 @@ public static class AudioTag
     public const string MUSIC_BATTLE_2 = "music_battle_2";
     public const string MUSIC_BATTLE_3 = "music_battle_3";
     public const string MUSIC_ARENA = "music_arena";
+    public const string SFX_CLICK = "sfx_click";
     public const string SFX_CLOSE = "sfx_close";
     public const string SFX_COLLECT_GOLD = "sfx_collect_gold";
     public const string SFX_COMPLETE = "sfx_complete";

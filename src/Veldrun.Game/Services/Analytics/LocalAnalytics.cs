@@ -24,7 +24,8 @@ public sealed class LocalAnalytics(string? dataFolder, long maxBytes = LocalAnal
         Record("property", name, [("value", value)]);
     }
 
-    public void Dispose() => writing.Wait();
+    /// <summary>Gives the last lines a moment to reach the disk.</summary>
+    public void Dispose() => writing.Wait(TimeSpan.FromSeconds(2));
 
     private void Record(string kind, string name, IReadOnlyList<(string Name, object Value)> parameters)
     {
