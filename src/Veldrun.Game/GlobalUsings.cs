@@ -6,3 +6,5 @@ global using Veldrun.Engine.Maths;
 global using Veldrun.Engine.Routines;
 global using Veldrun.Engine.Scenes;
 global using Veldrun.Engine.Tweens;
+global using Veldrun.Game.Core;
+global using Veldrun.Game.Services;
