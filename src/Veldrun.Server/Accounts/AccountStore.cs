@@ -1,0 +1,73 @@
+using System.Security.Cryptography;
+using Dapper;
+using Microsoft.Data.Sqlite;
+using Veldrun.Server.Http;
+using Veldrun.Server.Storage;
+
+namespace Veldrun.Server.Accounts;
+
+/// <summary>Veldrun accounts: a name and a password, exchanged for an access token.</summary>
+internal sealed class AccountStore(Database database, ServerOptions options)
+{
+    private const int ID_DIGITS = 16;
+    private const int FAILURES_PER_NAME = 5;
+    private const int FAILURES_PER_ADDRESS = 50;
+
+    private static readonly TimeSpan failureWindow = TimeSpan.FromMinutes(5);
+
+    private readonly AttemptLimiter registrations = new(options.RegistrationsPerHour, TimeSpan.FromHours(1), options.Time);
+    private readonly AttemptLimiter byName = new(FAILURES_PER_NAME, failureWindow, options.Time);
+    private readonly AttemptLimiter byAddress = new(FAILURES_PER_ADDRESS, failureWindow, options.Time);
+
+    private long Now => options.Time.NowMilliseconds();
+
+    public Task<Account> Register(string name, string password, string address)
+    {
+        Refusal.Unless(IsName(name), "A name is 3 to 20 letters, digits, dots, dashes or underscores.");
+        Refusal.Unless(password.Length is >= 8 and <= 128, "A password is 8 to 128 characters.");
+        registrations.Take(address);
+        string id = RandomNumberGenerator.GetHexString(ID_DIGITS, lowercase: true);
+        string hash = PasswordHash.Create(password, options.PasswordIterations);
+        return database.WriteAndGet(db =>
+        {
+            int added = db.Execute(
+                "INSERT INTO accounts (id, name, password) VALUES (@id, @name, @hash) ON CONFLICT (name) DO NOTHING",
+                new { id, name, hash });
+            return added == 1 ? Remember(db, id, name) : throw Refusal.Conflict("That name is taken.");
+        });
+    }
+
+    public Task<Account> LogIn(string name, string password, string address)
+    {
+        string wrong = "Wrong name or password.";
+        Refusal.Unless(IsName(name), wrong);
+        // Counted for each address, or a stranger could lock the owner out.
+        string attempt = $"{address} {name.ToLowerInvariant()}";
+        byAddress.Take(address);
+        byName.Take(attempt);
+        var found = database.Read(db => db.QuerySingleOrDefault<(string? Id, string Name, string Password)>(
+            "SELECT id, name, password FROM accounts WHERE name = @name", new { name }));
+        if (found.Id == null || !PasswordHash.Matches(password, found.Password)) throw Refusal.BadRequest(wrong);
+        byAddress.Refund(address);
+        byName.Refund(attempt);
+        return database.WriteAndGet(db => Remember(db, found.Id, found.Name));
+    }
+
+    /// <summary>The token stays the same: a device that stops before it could store a new one would otherwise be signed out.</summary>
+    public Task<Account> Refresh(string accessToken) => database.WriteAndGet(db =>
+    {
+        var user = Tokens.Owner(db, TokenKind.Access, accessToken, Now) ?? throw Refusal.BadRequest("Please log in again.");
+        Tokens.Extend(db, TokenKind.Access, accessToken, Now);
+        return new Account(user.Id, user.Name, accessToken);
+    });
+
+    public Task LogOut(string accessToken) => database.Write(db => Tokens.Revoke(db, accessToken));
+
+    public bool Exists(string id) =>
+        database.Read(db => db.ExecuteScalar<bool>("SELECT count(*) FROM accounts WHERE id = @id", new { id }));
+
+    private static bool IsName(string name) =>
+        name.Length is >= 3 and <= 20 && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-' or '.');
+
+    private Account Remember(SqliteConnection db, string id, string name) => new(id, name, Tokens.Issue(db, TokenKind.Access, id, Now));
+}

@@ -1,0 +1,29 @@
+using Microsoft.Data.Sqlite;
+using Veldrun.Server.Http;
+using Veldrun.Server.Storage;
+
+namespace Veldrun.Server.Accounts;
+
+/// <summary>The game's sign-in: short-lived bearer tokens, bought with an access token or a refresh token.</summary>
+internal sealed class SessionStore(Database database, TimeProvider time)
+{
+    public string? PlayerOf(string bearer) =>
+        database.Read(db => Tokens.Owner(db, TokenKind.Bearer, bearer, time.NowMilliseconds()))?.Id;
+
+    public Task<Login> SignIn(string accessToken) => database.WriteAndGet(db => Exchange(db, TokenKind.Access, accessToken));
+
+    public Task<Login> Renew(string refreshToken) => database.WriteAndGet(db =>
+    {
+        var login = Exchange(db, TokenKind.Refresh, refreshToken);
+        Tokens.Revoke(db, refreshToken);
+        return login;
+    });
+
+    private Login Exchange(SqliteConnection db, TokenKind kind, string token)
+    {
+        long now = time.NowMilliseconds();
+        // Not 403, which would send the game straight back here to renew.
+        var user = Tokens.Owner(db, kind, token, now) ?? throw Refusal.BadRequest("Please log in again.");
+        return new Login(user, Tokens.Issue(db, TokenKind.Bearer, user.Id, now), Tokens.Issue(db, TokenKind.Refresh, user.Id, now));
+    }
+}

@@ -1,0 +1,67 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+using Veldrun.Server.Http;
+using Veldrun.Server.Ladders;
+using Veldrun.Server.Storage;
+
+namespace Veldrun.Server.Arena;
+
+/// <summary>The arena's entries. Once one exists only a battle can raise its points.</summary>
+internal sealed class ArenaStore(Database database, TimeProvider time)
+{
+    private const int OPPONENTS = 20;
+    private const string IN_LADDER = "season = @Season AND league = @League";
+
+    public static PlayerArenaData? Find(SqliteConnection db, string player, Ladder ladder) =>
+        Select(db, $"player = @player AND {IN_LADDER}", new { player, ladder.Season, ladder.League }).SingleOrDefault();
+
+    public static PlayerArenaData Require(SqliteConnection db, string player, Ladder ladder) =>
+        Find(db, player, ladder) ?? throw Refusal.NotFound("The player has no entry in this league.");
+
+    public static void SetPoint(SqliteConnection db, string player, Ladder ladder, int point) => db.Execute(
+        $"UPDATE arena_entries SET point = max(0, @point) WHERE player = @player AND {IN_LADDER}",
+        new { player, ladder.Season, ladder.League, point });
+
+    public PlayerArenaData? Entry(string player, Ladder ladder) => database.Read(db => Find(db, player, ladder));
+
+    public IEnumerable<PlayerArenaData> EntriesInSeason(string player, string season) =>
+        database.Read(db => Select(db, "player = @player AND season = @season ORDER BY saved, rowid", new { player, season }));
+
+    public OrderedDictionary<string, PlayerArenaData> Leaderboard(Ladder ladder, int places) => new(database
+        .Read(db => Select(db, $"{IN_LADDER} ORDER BY point DESC, rowid LIMIT @places", new { ladder.Season, ladder.League, places }))
+        .Select(entry => KeyValuePair.Create(entry.Id!, entry)));
+
+    public IEnumerable<PlayerArenaData> Opponents(string player, Ladder ladder) => database.Read(db => Select(db,
+        $"{IN_LADDER} AND player <> @player AND has_team ORDER BY abs(point - @point), random() LIMIT @limit",
+        new { player, ladder.Season, ladder.League, point = Find(db, player, ladder)?.Point ?? 0, limit = OPPONENTS }));
+
+    /// <summary>An existing entry keeps its points: the sender's copy knows nothing of defences fought since it was read.</summary>
+    public Task Save(string player, Ladder ladder, PlayerArenaData entry) => database.Write(db => Store(db, player, ladder, entry));
+
+    public Task Change(string player, Ladder ladder, Func<PlayerArenaData, PlayerArenaData> change) =>
+        database.Write(db => Store(db, player, ladder, change(Require(db, player, ladder))));
+
+    /// <summary>The penalty for leaving a battle.</summary>
+    public Task LowerPoint(string player, Ladder ladder, int point) => database.Write(db =>
+    {
+        Refusal.Unless(point >= 0, "The points are negative.");
+        if (point > Require(db, player, ladder).Point) throw Refusal.Conflict("Only a battle can raise the points.");
+        SetPoint(db, player, ladder, point);
+    });
+
+    private static IEnumerable<PlayerArenaData> Select(SqliteConnection db, string condition, object parameters) =>
+        db.Query<(int Point, string Data)>($"SELECT point, data FROM arena_entries WHERE {condition}", parameters)
+            .Select(row => Wire.Read<PlayerArenaData>(row.Data) with { Point = row.Point });
+
+    private void Store(SqliteConnection db, string player, Ladder ladder, PlayerArenaData entry)
+    {
+        entry.Check(player);
+        string data = Wire.Write(entry with { Id = player, Records = [] });
+        db.Execute("""
+            INSERT INTO arena_entries (player, season, league, point, has_team, saved, data)
+            VALUES (@player, @Season, @League, @Point, @hasTeam, @now, @data)
+            ON CONFLICT DO UPDATE SET has_team = @hasTeam, saved = @now, data = @data
+            """,
+            new { player, ladder.Season, ladder.League, entry.Point, hasTeam = entry.Heroes.Count > 0, now = time.NowMilliseconds(), data });
+    }
+}

@@ -1,0 +1,61 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+using Veldrun.Server.Http;
+using Veldrun.Server.Ladders;
+using Veldrun.Server.Storage;
+
+namespace Veldrun.Server.Arena;
+
+/// <summary>Arena battles: the one place where a player's request changes another's points.</summary>
+internal sealed class BattleStore(Database database)
+{
+    private const int LISTED = 20;
+    private const int LARGEST_CHANGE = 100;
+    private const string OWN = "player = @player AND season = @Season AND league = @League";
+
+    public Dictionary<string, ArenaRecordData> Records(string player, Ladder ladder) => database
+        .Read(db => db.Query<(bool Avenged, string Data)>($"SELECT avenged, data FROM arena_battles WHERE {OWN} ORDER BY time DESC LIMIT @limit",
+            new { player, ladder.Season, ladder.League, limit = LISTED }))
+        .Select(row => Wire.Read<ArenaRecordData>(row.Data) with { IsRevenge = row.Avenged })
+        .ToDictionary(record => $"{record.Time}-{record.Id}");
+
+    /// <summary>Applies the changes rather than the reported totals, so that two attacks on one defender both count.</summary>
+    public Task Record(string player, Ladder ladder, BattleReport report) => database.Write(db =>
+    {
+        Refusal.Unless(report.OpponentId != player, "A player cannot fight themselves.");
+        Refusal.Unless(report is { PointChanged: >= 0 and <= LARGEST_CHANGE, OpponentPointChanged: >= 0 and <= LARGEST_CHANGE },
+            "The change of points is out of range.");
+        Refusal.Unless(report.Time > 0 && report.Time <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds(), "That is no time.");
+        var attacker = ArenaStore.Require(db, player, ladder);
+        var defender = ArenaStore.Require(db, report.OpponentId, ladder);
+        Settle(db, ladder, attacker, defender, report.Time, report.IsOpponentWin, report.PointChanged);
+        Settle(db, ladder, defender, attacker, report.Time, !report.IsOpponentWin, report.OpponentPointChanged);
+    });
+
+    public Task MarkAvenged(string player, Ladder ladder, long time) => database.Write(db =>
+    {
+        int marked = db.Execute($"UPDATE arena_battles SET avenged = 1 WHERE {OWN} AND time = @time",
+            new { player, ladder.Season, ladder.League, time });
+        if (marked == 0) throw Refusal.NotFound("There is no such battle.");
+    });
+
+    private static void Settle(SqliteConnection db, Ladder ladder, PlayerArenaData side, PlayerCard other, long time, bool lost, int change)
+    {
+        string data = Wire.Write(new ArenaRecordData
+        {
+            Id = other.Id,
+            AvatarId = other.AvatarId,
+            FrameId = other.FrameId,
+            NickName = other.NickName,
+            Level = other.Level,
+            Time = time,
+            IsOpponentWin = lost,
+            PointChanged = change,
+        });
+        bool isNew = 1 == db.Execute("""
+            INSERT OR IGNORE INTO arena_battles (player, season, league, time, opponent, data)
+            VALUES (@player, @Season, @League, @time, @opponent, @data)
+            """, new { player = side.Id, ladder.Season, ladder.League, time, opponent = other.Id, data });
+        if (isNew) ArenaStore.SetPoint(db, side.Id!, ladder, side.Point + (lost ? -change : change));
+    }
+}

@@ -1,0 +1,93 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Veldrun.Server.Accounts;
+using Veldrun.Server.Arena;
+using Veldrun.Server.Configuration;
+using Veldrun.Server.GiftCodes;
+using Veldrun.Server.Http;
+using Veldrun.Server.Operators;
+using Veldrun.Server.Players;
+using Veldrun.Server.Storage;
+using Veldrun.Server.WorldBoss;
+
+namespace Veldrun.Server;
+
+/// <summary>A running game server, inside the game or alone; disposing it finishes its writes and frees its port and file.</summary>
+public sealed class GameServer : IAsyncDisposable
+{
+    private static readonly TimeSpan shutdownGrace = TimeSpan.FromSeconds(1);
+
+    private readonly WebApplication app;
+    private readonly Database database;
+
+    private GameServer(WebApplication app, Database database) => (this.app, this.database) = (app, database);
+
+    /// <summary>The base URL, without a trailing slash.</summary>
+    public string Address { get; private set; } = "";
+
+    /// <summary>Returns at once: all the work is done on other threads.</summary>
+    public static Task<GameServer> StartAsync(ServerOptions options) => Task.Run(async () =>
+    {
+        var opening = Task.Run(() => Database.Open(options.DatabasePath));
+        var app = BuildHost(options);
+        GameServer? server = null;
+        try
+        {
+            server = new GameServer(app, await opening);
+            server.MapEndpoints(options);
+            await app.StartAsync();
+            server.Address = app.Urls.First();
+            return server;
+        }
+        catch
+        {
+            await (server ?? (IAsyncDisposable)app).DisposeAsync();
+            throw;
+        }
+    });
+
+    public async ValueTask DisposeAsync()
+    {
+        using var patience = new CancellationTokenSource(shutdownGrace);
+        await app.StopAsync(patience.Token).ConfigureAwait(false);
+        await app.DisposeAsync().ConfigureAwait(false);
+        await database.DisposeAsync().ConfigureAwait(false);
+    }
+
+    // The empty builder reads no settings files or environment and logs nothing, which also makes it the quickest to start.
+    private static WebApplication BuildHost(ServerOptions options)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = 2 * Call.LARGE_BODY;
+            kestrel.Listen(options.Listen);
+        });
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
+        return builder.Build();
+    }
+
+    private void MapEndpoints(ServerOptions options)
+    {
+        var time = options.Time;
+        var sessions = new SessionStore(database, time);
+        var accounts = new AccountStore(database, options);
+        var players = new PlayerStore(database, time);
+        var giftCodes = new GiftCodeStore(database, time);
+        var configuration = new RemoteConfigStore(database, time);
+        var routes = new Routes(app, sessions.PlayerOf, options.Log);
+
+        AccountEndpoints.Map(routes, accounts, sessions);
+        PlayerEndpoints.Map(routes, players);
+        ConfigurationEndpoints.Map(routes, configuration, time);
+        GiftCodeEndpoints.Map(routes, giftCodes);
+        ArenaEndpoints.Map(routes, new ArenaStore(database, time), new BattleStore(database), time);
+        WorldBossEndpoints.Map(routes, new WorldBossStore(database, time), time);
+        if (!string.IsNullOrEmpty(options.OperatorKey))
+            OperatorEndpoints.Map(routes, options.OperatorKey, players, giftCodes, configuration);
+        routes.RefuseTheRest();
+    }
+}

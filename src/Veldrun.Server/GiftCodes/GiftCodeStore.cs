@@ -1,0 +1,69 @@
+using System.Text.Json.Nodes;
+using Dapper;
+using Microsoft.Data.Sqlite;
+using Veldrun.Server.Http;
+using Veldrun.Server.Storage;
+
+namespace Veldrun.Server.GiftCodes;
+
+/// <summary>Published gift codes and the count of their uses.</summary>
+internal sealed class GiftCodeStore(Database database, TimeProvider time)
+{
+    private const int LONGEST_CODE = 64;
+    private const int GUESSES = 20;
+    private const int SIGNED_OUT_USES_PER_DAY = 5;
+
+    private readonly AttemptLimiter guesses = new(GUESSES, TimeSpan.FromMinutes(5), time);
+    private readonly AttemptLimiter signedOutUses = new(SIGNED_OUT_USES_PER_DAY, TimeSpan.FromDays(1), time);
+
+    public Task Publish(GiftcodeData gift)
+    {
+        string code = gift.Code.ToLowerInvariant();
+        Refusal.Unless(code.Length is > 0 and <= LONGEST_CODE && code.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_'),
+            $"A code is 1 to {LONGEST_CODE} letters, digits, dashes or underscores.");
+        Refusal.Unless(gift.Rewards.All(reward => reward is JsonObject fields && IsCount(fields["type"]) && IsCount(fields["quantity"])),
+            "A reward has a type and a quantity.");
+        var expiry = gift.ExpiryDate.Kind == DateTimeKind.Local ? gift.ExpiryDate.ToUniversalTime() : gift.ExpiryDate;
+        string data = Wire.Write(gift with { Code = code, ExpiryDate = DateTime.SpecifyKind(expiry, DateTimeKind.Utc) });
+        return database.Write(db => db.Execute(
+            "INSERT INTO gift_codes (code, data) VALUES (@code, @data) ON CONFLICT DO UPDATE SET data = @data", new { code, data }));
+    }
+
+    public IEnumerable<GiftcodeData> All() =>
+        database.Read(db => db.Query<(int, string)>("SELECT uses, data FROM gift_codes ORDER BY code")).Select(FromRow);
+
+    public GiftcodeData Look(string code, string address)
+    {
+        guesses.Take(address);
+        var gift = database.Read(db => Find(db, code));
+        guesses.Refund(address);
+        return gift;
+    }
+
+    /// <summary>Counts a use. Players need no account for it, but an account counts once, so its report can be repeated.</summary>
+    public Task Use(string? player, string typed, string address)
+    {
+        string code = Look(typed, address).Code;
+        return database.Write(db =>
+        {
+            string remember = "INSERT OR IGNORE INTO gift_code_uses (player, code) VALUES (@player, @code)";
+            if (player != null && db.Execute(remember, new { player, code }) == 0) return;
+
+            var gift = Find(db, code);
+            if (gift.ExpiryDate > DateTime.UnixEpoch && time.GetUtcNow().UtcDateTime > gift.ExpiryDate)
+                throw Refusal.Conflict("This giftcode has expired");
+            if (gift.LimitUses > 0 && gift.TotalUses >= gift.LimitUses)
+                throw Refusal.Conflict("This giftcode has exceeded the maximum limit for usage");
+            if (player == null) signedOutUses.Take($"{address} {code}");
+            db.Execute("UPDATE gift_codes SET uses = uses + 1 WHERE code = @code", new { code });
+        });
+    }
+
+    private static bool IsCount(JsonNode? node) => node is JsonValue value && value.TryGetValue(out int count) && count >= 0;
+
+    private static GiftcodeData Find(SqliteConnection db, string code) =>
+        db.Query<(int, string)>("SELECT uses, data FROM gift_codes WHERE code = lower(@code)", new { code })
+            .Select(FromRow).SingleOrDefault() ?? throw Refusal.NotFound("Invalid giftcode");
+
+    private static GiftcodeData FromRow((int Uses, string Data) row) => Wire.Read<GiftcodeData>(row.Data) with { TotalUses = row.Uses };
+}

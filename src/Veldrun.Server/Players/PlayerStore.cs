@@ -1,0 +1,53 @@
+using System.Text.Json.Nodes;
+using Dapper;
+using Veldrun.Server.Accounts;
+using Veldrun.Server.Http;
+using Veldrun.Server.Ladders;
+using Veldrun.Server.Storage;
+
+namespace Veldrun.Server.Players;
+
+/// <summary>Each account's backup, and finding and deleting players.</summary>
+internal sealed class PlayerStore(Database database, TimeProvider time)
+{
+    private const int SEARCH_RESULTS = 50;
+
+    public Task Save(string player, Backup backup, string data)
+    {
+        string name = backup.Profile.UserName ?? "";
+        // The name is only there to be searched for: no name is worth refusing a backup.
+        name = name[..Math.Min(name.Length, PlayerCard.LONGEST_NAME)];
+        return database.Write(db => db.Execute("REPLACE INTO backups (player, name, saved, data) VALUES (@player, @name, @now, @data)",
+            new { player, name, now = time.NowMilliseconds(), data }));
+    }
+
+    public string? Load(string player) =>
+        database.Read(db => db.ExecuteScalar<string>("SELECT data FROM backups WHERE player = @player", new { player }));
+
+    public IEnumerable<User> Search(string name) => database.Read(db => db.Query<User>(
+        "SELECT player AS id, name FROM backups WHERE instr(lower(name), lower(@name)) ORDER BY length(name), name LIMIT @limit",
+        new { name, limit = SEARCH_RESULTS }));
+
+    public Task Delete(string id) => database.Write(db =>
+    {
+        if (db.Execute("DELETE FROM accounts WHERE id = @id", new { id }) == 0) throw NoSuchPlayer();
+    });
+
+    public PlayerReport Report(string id)
+    {
+        var report = Reports("id = @text", id).SingleOrDefault() ?? throw NoSuchPlayer();
+        return report with { Data = Load(id) is { } data ? JsonNode.Parse(data) : null };
+    }
+
+    public IEnumerable<PlayerReport> ReportsNamed(string name) =>
+        Reports("instr(lower(a.name), lower(@text)) OR instr(lower(b.name), lower(@text))", name);
+
+    private static Refusal NoSuchPlayer() => Refusal.NotFound("No such player.");
+
+    private IEnumerable<PlayerReport> Reports(string condition, string text) => database
+        .Read(db => db.Query<(string Id, string Account, string? Name, long? Saved)>(
+            $"SELECT id, a.name, b.name, saved FROM accounts a LEFT JOIN backups b ON player = id WHERE {condition} LIMIT @limit",
+            new { text, limit = SEARCH_RESULTS }))
+        .Select(row => new PlayerReport(row.Id, row.Account, row.Name,
+            row.Saved is { } saved ? DateTime.UnixEpoch.AddMilliseconds(saved) : null, Data: null));
+}

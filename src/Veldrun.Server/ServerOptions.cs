@@ -1,0 +1,30 @@
+using System.Net;
+
+namespace Veldrun.Server;
+
+/// <summary>Where a game server keeps its data, where it listens and what it takes for the time.</summary>
+public sealed record ServerOptions
+{
+    public const string OPERATOR_KEY_HEADER = "x-operator-key";
+    public const string OPERATOR_KEY_VARIABLE = "VELDRUN_OPERATOR_KEY";
+
+    /// <summary>The SQLite file; it and its folder are made when missing.</summary>
+    public required string DatabasePath { get; init; }
+
+    /// <summary>By default, any free port that only this machine can reach.</summary>
+    public IPEndPoint Listen { get; init; } = new(IPAddress.Loopback, 0);
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Without one the operator endpoints do not exist.</summary>
+    public string? OperatorKey { get; init; }
+
+    /// <summary>Hears of requests that failed through the server's own fault, on any thread. Nothing else is logged.</summary>
+    public Action<string>? Log { get; init; }
+
+    /// <summary>The PBKDF2 cost of new passwords.</summary>
+    public int PasswordIterations { get; init; } = 600_000;
+
+    /// <summary>How many accounts one address may create in an hour.</summary>
+    public int RegistrationsPerHour { get; init; } = 30;
+}
