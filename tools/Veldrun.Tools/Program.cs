@@ -1,8 +1,12 @@
 using System.CommandLine;
+using Veldrun.Tools.Bench;
 using Veldrun.Tools.Gallery;
+using Veldrun.Tools.Operator;
 
 var root = new RootCommand("Tools for Veldrun's developers and operators.")
 {
     SketchCommand.Create(),
+    BenchCommand.Create(),
+    OperatorCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -19,7 +19,7 @@ internal sealed class ArenaStore(Database database, TimeProvider time)
         Find(db, player, ladder) ?? throw Refusal.NotFound("The player has no entry in this league.");
 
     public static void SetPoint(SqliteConnection db, string player, Ladder ladder, int point) => db.Execute(
-        $"UPDATE arena_entries SET point = max(0, @point) WHERE player = @player AND {IN_LADDER}",
+        $"UPDATE arena_entries SET point = @point WHERE player = @player AND {IN_LADDER}",
         new { player, ladder.Season, ladder.League, point });
 
     public PlayerArenaData? Entry(string player, Ladder ladder) => database.Read(db => Find(db, player, ladder));

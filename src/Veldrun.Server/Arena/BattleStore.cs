@@ -10,7 +10,7 @@ namespace Veldrun.Server.Arena;
 internal sealed class BattleStore(Database database)
 {
     private const int LISTED = 20;
-    private const int LARGEST_CHANGE = 100;
+    private const int LARGEST_CHANGE = 32;
     private const string OWN = "player = @player AND season = @Season AND league = @League";
 
     public Dictionary<string, ArenaRecordData> Records(string player, Ladder ladder) => database

@@ -7,7 +7,7 @@ namespace Veldrun.Server.Arena;
 internal sealed record PlayerArenaData : PlayerCard
 {
     private const int TEAM_SLOTS = 6;
-    private const int MOST_STARTING_POINTS = 100_000;
+    private const int MOST_POINTS = 100_000;
 
     public required int Point { get; init; }
     public int VipPoints { get; init; }
@@ -20,7 +20,7 @@ internal sealed record PlayerArenaData : PlayerCard
     public void Check(string sender)
     {
         CheckCard(sender);
-        Refusal.Unless(Point is >= 0 and <= MOST_STARTING_POINTS && VipPoints >= 0, "The points are out of range.");
+        Refusal.Unless(Point is >= -MOST_POINTS and <= MOST_POINTS && VipPoints >= 0, "The points are out of range.");
         Refusal.Unless(Heroes.Count <= TEAM_SLOTS && Heroes.All(IsSound), $"A team is up to {TEAM_SLOTS} heroes in their slots.");
         Refusal.Unless(Talents.Values.All(level => level >= 0), "A talent's level is negative.");
     }

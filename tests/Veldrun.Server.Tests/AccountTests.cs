@@ -1,0 +1,95 @@
+namespace Veldrun.Server.Tests;
+
+public sealed class AccountTests : ServerTest
+{
+    private const string BACKUP = """{ "profile": {"userName":"Ánh's 100%"}, "items":{"gold":1.50} }""";
+
+    [Fact]
+    public async Task ABackupComesBackExactlyOnAnotherDeviceAfterARestart()
+    {
+        var ann = await NewPlayer("Ann");
+        Assert.Equal("", (await ann.Get("/users")).Ok());
+        (await ann.Post("/users", BACKUP)).Ok();
+        await Restart();
+
+        Assert.Equal(BACKUP, (await (await Player(await LogIn("aNN"))).Get("/users")).Ok());
+        var bob = await NewPlayer("Bob");
+        Assert.Equal("", (await bob.Get("/users")).Ok());
+        Assert.Equal(ann.Id, (string?)(await bob.Get("/users?name=H's%20100%25")).Json[0]!["id"]);
+        Assert.Equal("[]", (await bob.Get("/users?name='%20OR%201=1--")).Ok());
+        Assert.Equal(409, (await Register("ANN")).Status);
+    }
+
+    [Fact]
+    public async Task TokensExpireRenewOnceAndAreNotStored()
+    {
+        var account = await Register("Ann");
+        var login = await SignIn(account);
+        Assert.All([PASSWORD, account["accessToken"], login["token"]], secret => Assert.DoesNotContain(secret, Dump()));
+        Assert.Equal(403, (await Bearer(login["refreshToken"]).Get("/users")).Status);
+
+        Clock.Now += TimeSpan.FromDays(1);
+        Assert.Equal(403, (await Bearer(login["token"]).Get("/users")).Status);
+        (await Bearer(login["token"]).Get("/time")).Ok();
+        var renewed = await Guest.Post("/refresh-token", $"refreshToken={login["refreshToken"]}");
+        (await Bearer(renewed["token"]).Get("/users")).Ok();
+        Assert.Equal(400, (await Guest.Post("/refresh-token", $"refreshToken={login["refreshToken"]}")).Status);
+    }
+
+    [Fact]
+    public async Task ADeviceIsRememberedWhileItRefreshesAndUntilItLogsOut()
+    {
+        Answer used = await Register("Ann"), idle = await LogIn("Ann");
+        Clock.Now += TimeSpan.FromDays(300);
+        (await Guest.Post("/accounts/refresh", $"access_token={used["accessToken"]}")).Ok();
+        Clock.Now += TimeSpan.FromDays(300);
+        Assert.Equal(400, (await SignIn(idle)).Status);
+        (await SignIn(used)).Ok();
+
+        (await Guest.Post("/accounts/logout", $"access_token={used["accessToken"]}")).Ok();
+        Assert.Equal(400, (await SignIn(used)).Status);
+    }
+
+    [Fact]
+    public async Task GuessingAPasswordIsCutShortForAWhile()
+    {
+        await Register("Ann");
+        var guesses = await Task.WhenAll(Enumerable.Range(0, 12).Select(n => LogIn("Ann", $"guess-{n}")));
+        Assert.Equal(5, guesses.Count(answer => answer.Status == 400));
+        Assert.Equal(409, (await LogIn("Ann")).Status);
+        Clock.Now += TimeSpan.FromMinutes(5);
+        for (int n = 0; n < 8; n++) (await LogIn("Ann")).Ok();
+    }
+
+    [Fact]
+    public async Task DeletingAnAccountLeavesNothingOfIt()
+    {
+        Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob");
+        (await ann.Post("/users", BACKUP)).Ok();
+        (await ann.Post($"/worldboss/{BOSS}", BossRecord("Ann", 5))).Ok();
+        await ann.Post($"/v2/arenas/{ARENA}", ArenaEntry("Ann", 1000));
+        await bob.Post($"/v2/arenas/{ARENA}", ArenaEntry("Bob", 1000));
+        (await bob.Post($"/arenas/record/{ARENA}", Battle(ann.Id, 1))).Ok();
+        Assert.Equal("PNG"u8.ToArray(), (await Http.GetByteArrayAsync($"/accounts/{ann.Id}/picture?width=130"))[1..4]);
+
+        (await ann.Post("/users/delete")).Ok();
+        Assert.DoesNotContain(ann.Id, Dump());
+        Assert.Contains(bob.Id, Dump());
+        Assert.Equal(403, (await ann.Get("/users")).Status);
+    }
+
+    [Fact]
+    public async Task OperatorsFindAndDeletePlayersOnlyOnAServerWithAKey()
+    {
+        var ann = await NewPlayer("Ann");
+        await NewPlayer("Bob");
+        await ann.Post("/users", BACKUP);
+        Assert.Equal("Ánh's 100%", (string?)Assert.Single((await Operator.Get("/backdoor/users/search?q=ann")).Json.AsArray())!["name"]);
+        Assert.Equal(1.5, (double?)(await Operator.Get($"/backdoor/users?id={ann.Id}")).Json["data"]!["items"]!["gold"]);
+        (await Operator.Post("/backdoor/users/delete", $"id={ann.Id}")).Ok();
+        Assert.Equal(404, (await Operator.Get($"/backdoor/users?id={ann.Id}")).Status);
+
+        await Restart(operatorKey: "");
+        Assert.Equal(404, (await Guest.Get("/backdoor/users/search?q=bob")).Status);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Veldrun.Server.Tests;
+
+public sealed class LadderTests : ServerTest
+{
+    [Fact]
+    public async Task BattlesMoveBothPlayersOnceAndAStaleEntryDoesNotUndoThem()
+    {
+        Caller ann = await Enter("Ann", 1000), bob = await Enter("Bob", 1000), cat = await Enter("Cat", 1000);
+        await Task.WhenAll(new[] { ann, ann, cat }.Select(attacker => attacker.Post($"/arenas/record/{ARENA}", Battle(bob.Id, 5))));
+        (await cat.Post($"/arenas/record/{ARENA}", Battle(ann.Id, 6, lost: true))).Ok();
+        (await bob.Post($"/v2/arenas/{ARENA}", ArenaEntry("Bobby", 1000))).Ok();
+
+        Assert.Equal([("Ann", 1026), ("Cat", 1000), ("Bobby", 980)], (await Guest.Get($"/leaderboard/arenas/{ARENA}?limit=50")).Json
+            .AsObject().Select(place => ((string)place.Value!["nickName"]!, (int)place.Value["point"]!)));
+        (await bob.Put($"/arenas/{ARENA}", """{"point":960}""")).Ok();
+        Assert.Equal("960", (await ann.Get($"/arenas/point/{ARENA}/{bob.Id}")).Ok());
+    }
+
+    [Fact]
+    public async Task ADefenderSeesWhoAttackedAndCanMarkTheRevenge()
+    {
+        Caller ann = await Enter("Ann", 1000), bob = await Enter("Bob", 4);
+        (await ann.Post($"/arenas/record/{ARENA}", Battle(bob.Id, 77))).Ok();
+        (await bob.Put($"/arenas/revenge/{ARENA}", $$"""{"battleTime":"77","userId":"{{bob.Id}}"}""")).Ok();
+
+        var entry = (await bob.Get($"/arenas/{ARENA}?user_id={bob.Id}")).Json;
+        var record = Assert.Single(entry["records"]!.AsObject()).Value!;
+        Assert.Equal($"{ann.Id} Ann true 10 true -6",
+            $"{record["id"]} {record["nickName"]} {record["isOpponentWin"]} {record["pointChanged"]} {record["isRevenge"]} {entry["point"]}");
+        Assert.False((bool)Assert.Single((await ann.Get($"/arenas/record/{ARENA}")).Json.AsObject()).Value!["isRevenge"]!);
+    }
+
+    [Fact]
+    public async Task OpponentsAreTheNearestOthersWithTheirLatestTeam()
+    {
+        Caller ann = await Enter("Ann", 1000), far = await Enter("Far", 2000), near = await Enter("Near", 900);
+        (await (await Enter("Unarmed", 1000)).Put($"/arenas/team/{ARENA}", "[]")).Ok();
+        (await near.Put($"/arenas/team/{ARENA}", """[{"id":9,"index":5}]""")).Ok();
+        (await near.Post($"/arenas/talents/{ARENA}", """{"z2":7}""")).Ok();
+
+        Assert.Equal([near.Id, far.Id], (await ann.Get($"/arenas/opponents/{ARENA}")).Json.AsArray().Select(one => (string)one!["id"]!));
+        var entry = (await ann.Get($"/arenas?user={near.Id}&week=46-261208012023")).Json[0]!;
+        Assert.Equal("9 7 2", $"{entry["heroes"]![0]!["id"]} {entry["talents"]!["z2"]} {entry["dailyPlayed"]!["2023-01-01T00:00:00Z"]}");
+        Assert.Equal("{}", (await Guest.Get("/leaderboard/arenas/46-261208012023/league-11")).Ok());
+        Assert.Equal("", (await ann.Get($"/arenas/point/45-121225122022/league-10/{ann.Id}")).Ok());
+    }
+
+    [Fact]
+    public async Task ABossRecordKeepsItsHigherScoreWithItsTeamAndTakesTheNewName()
+    {
+        var ann = await NewPlayer("Ann");
+        Assert.Equal("", (await ann.Get($"/worldboss/{BOSS}")).Ok());
+        Assert.Equal("{}", (await Guest.Get($"/leaderboard/worldboss/{BOSS}")).Ok());
+        (await ann.Post($"/worldboss/{BOSS}", BossRecord("Ann", 5_000_000_000, turret: 1))).Ok();
+        (await ann.Post($"/worldboss/{BOSS}", BossRecord("Annie", 10, turret: 2))).Ok();
+
+        var record = (await ann.Get($"/worldboss/{BOSS}")).Json;
+        Assert.Equal("Annie 5000000000 1", $"{record["nickName"]} {record["score"]} {record["teamData"]!["turret"]!["id"]}");
+    }
+
+    [Fact]
+    public async Task LastWeekIsKeptClosedAndClaimedOnce()
+    {
+        Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob"), cat = await NewPlayer("Cat");
+        await ann.Post($"/worldboss/{BOSS}", BossRecord("Ann", 10));
+        await bob.Post($"/worldboss/{BOSS}", BossRecord("Bob", 20));
+        Assert.Equal(404, (await ann.Post("/users/claim")).Status);
+
+        Clock.Now += TimeSpan.FromHours(12.5);
+        (await ann.Post("/users/claim")).Ok();
+        (await ann.Post($"/worldboss/{BOSS}", BossRecord("Ann", 20))).Ok();
+        Assert.Equal(409, (await ann.Post("/users/claim")).Status);
+        Clock.Now += TimeSpan.FromHours(1);
+        Assert.Equal(409, (await cat.Post($"/worldboss/{BOSS}", BossRecord("Cat", 99))).Status);
+
+        Assert.Equal([(bob.Id, false), (ann.Id, true)], (await Guest.Get($"/leaderboard/worldboss/{BOSS}?limit=50")).Json
+            .AsObject().Select(place => (place.Key, (bool)place.Value!["isClaimedRewards"]!)));
+    }
+
+    private async Task<Caller> Enter(string name, int point)
+    {
+        var player = await NewPlayer(name);
+        (await player.Post($"/v2/arenas/{ARENA}", ArenaEntry(name, point))).Ok();
+        return player;
+    }
+}

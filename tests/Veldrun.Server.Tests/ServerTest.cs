@@ -1,0 +1,95 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Veldrun.Server.Tests;
+
+/// <summary>Gives each test a real server on a database of its own, at noon on Sunday 1 January 2023.</summary>
+public abstract class ServerTest : IAsyncLifetime
+{
+    protected const string ARENA = "46-261208012023/league-10";
+    protected const string BOSS = "90-261201012023/league-10";
+    protected const string PASSWORD = "correct-horse";
+    private const string OPERATOR_KEY = "a key for these tests";
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("veldrun-server-");
+    private readonly List<string> faults = [];
+    private GameServer server = null!;
+
+    protected ManualClock Clock { get; } = new();
+    protected HttpClient Http { get; private set; } = null!;
+    protected Caller Guest => Bearer("");
+    protected Caller Operator => new(Http, ServerOptions.OPERATOR_KEY_HEADER, OPERATOR_KEY);
+
+    private string DatabasePath => Path.Combine(folder.FullName, "server.db");
+
+    public Task InitializeAsync() => Start(OPERATOR_KEY);
+
+    public async Task DisposeAsync()
+    {
+        await Stop();
+        folder.Delete(recursive: true);
+        Assert.Empty(faults);
+    }
+
+    protected static string ArenaEntry(string name, int point) => $$"""
+        {"id":null,"avatarId":3,"frameId":1,"nickName":"{{name}}","level":12,"point":{{point}},"vipPoints":0,
+         "dailyPlayed":{"2023-01-01T00:00:00Z":2},"talents":{"z1":4},
+         "heroes":[{"id":7,"quality":2,"level":30,"index":0,"outfitId":0,"gemstones":{"z0":5},"gears":["z9"]}]}
+        """;
+
+    protected static string Battle(string opponent, long time, bool lost = false) => $$"""
+        {"nickName":"x","level":1,"isOpponentWin":{{(lost ? "true" : "false")}},"pointChanged":16,"arenaPoint":1016,"isRevenge":false,
+         "time":{{time}},"opponentPointChanged":10,"opponentArenaPoint":990,"opponentId":"{{opponent}}"}
+        """;
+
+    protected static string BossRecord(string name, long score, int turret = 1) => $$"""
+        {"id":"","nickName":"{{name}}","level":12,"score":{{score}},"isClaimedRewards":false,
+         "teamData":{"turret":{"id":{{turret}},"level":5,"quality":0},"heroes":[]} }
+        """;
+
+    protected async Task Restart(string? operatorKey = OPERATOR_KEY)
+    {
+        await Stop();
+        await Start(operatorKey);
+    }
+
+    protected Caller Bearer(string token, string id = "") => new(Http, "Authorization", $"Bearer {token}", id);
+
+    protected Task<Answer> Register(string name) => Guest.Post("/accounts/register", $"name={name}&password={PASSWORD}");
+
+    protected Task<Answer> LogIn(string name, string password = PASSWORD) =>
+        Guest.Post("/accounts/login", $"name={name}&password={password}");
+
+    protected Task<Answer> SignIn(Answer account) => Guest.Post("/login/facebook", $"access_token={account["accessToken"]}");
+
+    protected async Task<Caller> NewPlayer(string name) => await Player(await Register(name));
+
+    protected async Task<Caller> Player(Answer account) => Bearer((await SignIn(account))["token"], account["id"]);
+
+    /// <summary>Every row of every table, as text.</summary>
+    protected string Dump()
+    {
+        using var db = new SqliteConnection($"Data Source={DatabasePath};Pooling=false");
+        return string.Join('\n', db.Query<string>("SELECT name FROM sqlite_schema WHERE type = 'table'")
+            .SelectMany(table => db.Query<object>($"SELECT * FROM {table}")));
+    }
+
+    private async Task Start(string? operatorKey)
+    {
+        server = await GameServer.StartAsync(new ServerOptions
+        {
+            DatabasePath = DatabasePath,
+            Time = Clock,
+            OperatorKey = operatorKey,
+            PasswordIterations = 1,
+            Log = faults.Add,
+        });
+        Http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(server.Address) };
+    }
+
+    private async Task Stop()
+    {
+        Http.Dispose();
+        await server.DisposeAsync();
+    }
+}

@@ -1,0 +1,26 @@
+using System.CommandLine;
+
+namespace Veldrun.Tools.Bench;
+
+/// <summary>`bench`: measures the game and prints a `name value` line for each figure.</summary>
+internal static class BenchCommand
+{
+    private static readonly (string Name, Func<IEnumerable<(string Name, double Value)>> Run)[] benches =
+    [
+        ("server", ServerBench.Run),
+    ];
+
+    public static Command Create()
+    {
+        var name = new Argument<string>("name") { Description = "One bench; all if left out.", Arity = ArgumentArity.ZeroOrOne };
+        name.AcceptOnlyFromAmong([.. benches.Select(bench => bench.Name)]);
+        var command = new Command("bench", "Measure speed and print the figures. Build in Release.") { name };
+        command.SetAction(call =>
+        {
+            string? chosen = call.GetValue(name);
+            foreach (var figure in benches.Where(bench => chosen == null || bench.Name == chosen).SelectMany(bench => bench.Run()))
+                Console.WriteLine($"{figure.Name} {figure.Value:0.###}");
+        });
+        return command;
+    }
+}
