@@ -1,3 +1,4 @@
+using Veldrun.Engine.Input;
 using Veldrun.Engine.Storage;
 
 namespace Veldrun.Engine;
@@ -6,7 +7,7 @@ namespace Veldrun.Engine;
 /// One run of a game. It belongs to the thread that made it, and all static entry points (<see cref="Time"/>, <see cref="Scene"/>,
 /// <see cref="PerRun{T}"/>) lead to that thread's runtime, so nothing survives from one run to the next and runs can go in parallel.
 /// </summary>
-public sealed partial class Runtime : IDisposable
+public sealed class Runtime : IDisposable
 {
     [ThreadStatic] private static Runtime? current;
 
@@ -30,6 +31,7 @@ public sealed partial class Runtime : IDisposable
     public KeyValueStore Store { get; }
     public Clock Clock { get; } = new();
     public Background Background { get; } = new();
+    public InputRouter Input { get; } = new();
     public bool IsPaused { get; private set; }
 
     /// <summary>The game has asked to be closed; the host answers with <see cref="Quit"/>.</summary>
@@ -40,6 +42,7 @@ public sealed partial class Runtime : IDisposable
     internal RandomSource LooksRandom { get; }
     internal RunSlots Slots { get; } = new();
     internal SceneGraph Scenes { get; } = new();
+    internal Stage Stage { get; } = new();
     internal HookScheduler Hooks { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
@@ -49,6 +52,7 @@ public sealed partial class Runtime : IDisposable
     {
         Clock.Advance();
         Background.Deliver();
+        Input.Dispatch();
         Hooks.RunStarts();
         if (Clock.Scale > 0) Hooks.Run(Hook.FixedStep);
         Hooks.Run(Hook.Update);
@@ -56,6 +60,7 @@ public sealed partial class Runtime : IDisposable
         Routines.Advance(Clock);
         Hooks.Run(Hook.Animate);
         Hooks.Run(Hook.LateUpdate);
+        Stage.Layout();
         Routines.RunEndOfFrame();
         Scenes.Sweep();
         Scenes.LoadPending();

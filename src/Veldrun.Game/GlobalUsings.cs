@@ -1,10 +1,11 @@
 global using System.Numerics;
-global using Veldrun.Engine;
 global using Veldrun.Engine.Assets;
 global using Veldrun.Engine.Graphics;
 global using Veldrun.Engine.Maths;
 global using Veldrun.Engine.Routines;
 global using Veldrun.Engine.Scenes;
 global using Veldrun.Engine.Tweens;
+global using Veldrun.Engine.Widgets;
+global using Veldrun.Engine;
 global using Veldrun.Game.Core;
 global using Veldrun.Game.Services;

@@ -15,6 +15,9 @@ public sealed class SvgComposer
 
     private static readonly XNamespace ns = SvgSyntax.Namespace;
 
+    /// <summary>The SVG parser fills static tables as it goes and does not promise to be thread-safe.</summary>
+    private static readonly Lock parser = new();
+
     private readonly Drawing drawing;
     private readonly XElement definitions = new(ns + "defs");
     private readonly HashSet<string> defined = [];
@@ -53,8 +56,9 @@ public sealed class SvgComposer
         try
         {
             using var svg = new SKSvg();
-            var picture = svg.FromSvg(Compose(shapes, passes).ToString(SaveOptions.DisableFormatting))
-                ?? throw new ContentException(file, "nothing to draw");
+            string text = Compose(shapes, passes).ToString(SaveOptions.DisableFormatting);
+            SKPicture picture;
+            lock (parser) picture = svg.FromSvg(text) ?? throw new ContentException(file, "nothing to draw");
             using var recorder = new SKPictureRecorder();
             var canvas = recorder.BeginRecording(new SKRect(-REACH, -REACH, REACH, REACH), useRTree: true);
             canvas.Translate(-REACH, -REACH);

@@ -16,11 +16,23 @@ public sealed class Sprite
     private static readonly ConcurrentDictionary<(ContentFolder, string), Sprite> known = new();
 
     private readonly Lazy<Source> source;
+    private readonly Lazy<(SKPicture, string?)> recording;
 
     private Sprite(string name, Func<Source> load)
     {
         Name = name;
         source = new Lazy<Source>(load);
+        recording = new Lazy<(SKPicture, string?)>(() =>
+        {
+            try
+            {
+                return (source.Value.Compose(), Problem);
+            }
+            catch (ContentException e)
+            {
+                return (Marker(), e.Message);
+            }
+        });
     }
 
     /// <summary>A plain white square, for flat areas of colour.</summary>
@@ -63,13 +75,12 @@ public sealed class Sprite
         return this;
     }
 
-    /// <summary>Records the picture in art units. Slow, and safe on any thread.</summary>
-    /// <exception cref="ContentException">The drawing is broken.</exception>
-    public SKPicture Compose() => source.Value.Compose();
+    /// <summary>The picture in art units, or a marker and what is wrong. Slow the first time, and safe on any thread.</summary>
+    public (SKPicture Picture, string? Problem) Compose() => recording.Value;
 
     public override string ToString() => Name;
 
-    internal static SKPicture Marker() => Flat(SKColors.Magenta);
+    private static SKPicture Marker() => Flat(SKColors.Magenta);
 
     private static Source Load(ArtLibrary art, string name)
     {
@@ -83,7 +94,7 @@ public sealed class Sprite
             bool isEdge = parts[1].EndsWith(EDGE_SUFFIX, StringComparison.Ordinal);
             string piece = isEdge ? parts[1][..^EDGE_SUFFIX.Length] : parts[1];
             var picture = SvgComposer.Piece(drawing, piece, isEdge);
-            return new Source(PictureBounds.Of(picture), () => SvgComposer.Piece(drawing, piece, isEdge));
+            return new Source(PictureBounds.Of(picture), () => picture);
         }
         catch (Exception e) when (e is ContentException or FormatException)
         {

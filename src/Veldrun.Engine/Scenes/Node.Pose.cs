@@ -1,3 +1,5 @@
+using Veldrun.Engine.Widgets;
+
 namespace Veldrun.Engine.Scenes;
 
 // Where a node is. Y is up, angles are degrees counter-clockwise from up, and z counts for distances but is not drawn.
@@ -89,6 +91,14 @@ public partial class Node
         }
     }
 
+    /// <summary>Widgets count in interface units and other nodes in world units; the scale changes where the two meet.</summary>
+    private float UnitScale => (this is Widget, Parent is Widget) switch
+    {
+        (true, false) => 1 / Camera.PIXELS_PER_UNIT,
+        (false, true) => Camera.PIXELS_PER_UNIT,
+        _ => 1,
+    };
+
     private float Handedness => Scale is var scale && scale.X * scale.Y < 0 ? -1 : 1;
 
     /// <summary>Scales both axes alike.</summary>
@@ -109,7 +119,7 @@ public partial class Node
     private void UpdatePose()
     {
         var (sin, cos) = LocalRotation == 0 ? (0f, 1f) : MathF.SinCos(float.DegreesToRadians(LocalRotation));
-        var (scale, at) = (LocalScale, LocalPosition.XY + Origin);
+        var (scale, at) = (LocalScale * UnitScale, LocalPosition.XY + Origin);
         toWorld = new Matrix3x2(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, at.X, at.Y);
         worldZ = LocalPosition.Z;
         if (Parent != null)

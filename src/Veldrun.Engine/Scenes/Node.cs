@@ -1,3 +1,5 @@
+using Veldrun.Engine.Widgets;
+
 namespace Veldrun.Engine.Scenes;
 
 /// <summary>
@@ -81,7 +83,10 @@ public partial class Node : Behaviour
     /// <summary>Adds an empty child at a local position.</summary>
     public Node AddChild(string name, float x = 0, float y = 0) => AddChild(new Node(name) { LocalPosition = new Vector3(x, y, 0) });
 
-    /// <summary>Moves the node to the end of another's children or, with none, to the top level of the scene.</summary>
+    /// <summary>
+    /// Moves the node to the end of another's children or, with none, to the top level of the scene.
+    /// A widget always takes the place that its new parent's layout gives it.
+    /// </summary>
     public void SetParent(Node? parent, bool keepWorldPose = true)
     {
         if (!IsAlive || (parent == Parent && (parent != null || isSceneRoot))) return;
@@ -98,8 +103,9 @@ public partial class Node : Behaviour
         parent?.children.Add(this);
         parent?.OnChildrenChanged();
         InvalidatePose();
-        if (keepWorldPose) (Position, Rotation, Scale) = (position, rotation, scale);
+        if (keepWorldPose && this is not Widget) (Position, Rotation, Scale) = (position, rotation, scale);
         if (parent is { IsAlive: false }) Destroy();
+        OnPlaceChanged();
         Refresh();
     }
 
@@ -170,6 +176,9 @@ public partial class Node : Behaviour
     /// <summary>A child was added, removed, moved, shown or hidden.</summary>
     private protected virtual void OnChildrenChanged() { }
 
+    /// <summary>The node got another parent, or came into or went out of view.</summary>
+    private protected virtual void OnPlaceChanged() { }
+
     internal void DestroyNow()
     {
         if (!IsAlive) return;
@@ -216,6 +225,7 @@ public partial class Node : Behaviour
     private void Mark(bool active, List<Behaviour> changed)
     {
         ActiveInHierarchy = active;
+        OnPlaceChanged();
         int first = changed.Count;
         changed.Add(this);
         foreach (var component in components) changed.Add(component);

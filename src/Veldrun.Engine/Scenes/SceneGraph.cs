@@ -11,6 +11,7 @@ internal sealed class SceneGraph
 
     public Dictionary<string, Action> Builders { get; } = [];
     public string Name { get; private set; } = "";
+    public int Loads { get; private set; }
     public string? Pending { get; set; }
     public Action<string>? Loaded { get; set; }
     public Action<string>? Unloaded { get; set; }
@@ -39,6 +40,7 @@ internal sealed class SceneGraph
         Runtime.Current.Tweens.EndScene();
         if (Name.Length > 0) Announce(Unloaded, Name);
         Name = next;
+        Loads++;
         Log.Guard(build);
         Announce(Loaded, next);
     }

@@ -1,0 +1,135 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+using Veldrun.Engine.Text;
+
+namespace Veldrun.Engine.Graphics;
+
+/// <summary>
+/// Keeps sprites and glyphs on pages at the pixel size at which they are drawn. Sprites are rasterised on other threads; until one
+/// is ready, the nearest size at hand stands in. Pages go when their scene ends or nothing on them has been drawn for a while.
+/// </summary>
+internal sealed class Atlas(DrawList frame, bool waitsForArt)
+{
+    private const int PAGE_SIZE = 2048;
+    private const int OWN_PAGE_FROM_PIXELS = 400 * 400;
+    private const int IDLE_FRAMES = 600;
+    private const int UPLOAD_BYTES_PER_FRAME = 6 << 20;
+    private const float EXACT_SURPLUS = 1.02f;
+    private const float MOVING_SURPLUS = 1.8f;
+    private const float MOVING_SHORTFALL = 0.85f;
+    private const float GROWTH_LEAD = 1.35f;
+    private const float BACKDROP_UNITS = 600;
+
+    /// <summary>Leaves cores for the game itself when a whole scene asks for its art at once.</summary>
+    private static readonly TaskFactory workers =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
+
+    private readonly List<AtlasPage> pages = [];
+    private readonly Dictionary<(Sprite, Look), Sizes> sprites = [];
+    private readonly Dictionary<GlyphKey, Raster> glyphs = [];
+    private readonly ConcurrentQueue<(Sizes Sizes, Bitmap Bitmap, string? Problem)> finished = new();
+    private long frameNumber;
+
+    /// <summary>How many sprites are still being rasterised.</summary>
+    public int Pending { get; private set; }
+
+    public void BeginFrame(bool isNewScene)
+    {
+        frameNumber++;
+        for (int i = pages.Count - 1; i >= 0; i--)
+        {
+            if (isNewScene || frameNumber - pages[i].LastDrawn > IDLE_FRAMES) Free(pages[i]);
+        }
+        for (int bytes = 0; bytes < UPLOAD_BYTES_PER_FRAME && finished.TryDequeue(out var done); bytes += done.Bitmap.Pixels.Length)
+            Accept(done);
+    }
+
+    /// <summary>
+    /// The sprite at <paramref name="scale"/> pixels a unit, or a stand-in. Unless it must be <paramref name="exact"/>, a raster that
+    /// is somewhat off will do, and a sprite that keeps growing is rasterised ahead of its growth.
+    /// </summary>
+    public Raster? Find(Sprite sprite, Look look, float scale, bool exact)
+    {
+        if (look == Look.Additive) look = Look.Normal;
+        var sizes = CollectionsMarshal.GetValueRefOrAddDefault(sprites, (sprite, look), out _) ??= new Sizes();
+        Raster? best = null;
+        float bestMiss = float.MaxValue;
+        foreach (var raster in sizes.Ready)
+        {
+            float ratio = raster.Scale / scale, miss = ratio >= (exact ? 0.99f : MOVING_SHORTFALL) ? MathF.Max(ratio, 1 / ratio) : 4 / ratio;
+            if (miss < bestMiss) (best, bestMiss) = (raster, miss);
+        }
+        if (bestMiss > (exact ? EXACT_SURPLUS : MOVING_SURPLUS) && !sizes.IsRequested)
+        {
+            Request(sprite, look, !exact && best?.Scale < scale && best.Frame.Width < BACKDROP_UNITS ? scale * GROWTH_LEAD : scale, sizes);
+            if (waitsForArt) best = sizes.Ready[^1];
+        }
+        if (best != null) best.Page.LastDrawn = frameNumber;
+        return best;
+    }
+
+    public Raster Find(in GlyphKey key)
+    {
+        if (!glyphs.TryGetValue(key, out var raster)) glyphs[key] = raster = Place(key.Rasterise());
+        raster.Page.LastDrawn = frameNumber;
+        return raster;
+    }
+
+    private static (Sizes, Bitmap, string?) Rasterise(Sprite sprite, Look look, float scale, Sizes sizes)
+    {
+        var (picture, problem) = sprite.Compose();
+        return (sizes, Bitmap.Draw(sprite.Frame, scale, canvas => canvas.DrawPicture(picture)).Restyled(look), problem);
+    }
+
+    private void Request(Sprite sprite, Look look, float scale, Sizes sizes)
+    {
+        sizes.IsRequested = true;
+        Pending++;
+        if (waitsForArt) Accept(Rasterise(sprite, look, scale, sizes));
+        else workers.StartNew(() => finished.Enqueue(Rasterise(sprite, look, scale, sizes)));
+    }
+
+    private void Accept((Sizes Sizes, Bitmap Bitmap, string? Problem) done)
+    {
+        Pending--;
+        done.Sizes.IsRequested = false;
+        done.Sizes.Ready.Add(Place(done.Bitmap));
+        if (done.Problem != null) Log.ErrorOnce(done.Problem);
+    }
+
+    private Raster Place(Bitmap bitmap)
+    {
+        int x = 0, y = 0;
+        bool isLarge = bitmap.Width * bitmap.Height >= OWN_PAGE_FROM_PIXELS || Math.Max(bitmap.Width, bitmap.Height) > PAGE_SIZE;
+        var page = isLarge ? null : pages.FindLast(shared => shared.TryPlace(bitmap.Width, bitmap.Height, out x, out y));
+        if (page == null)
+        {
+            pages.Add(page = isLarge ? new AtlasPage(bitmap.Width, bitmap.Height) : new AtlasPage(PAGE_SIZE, PAGE_SIZE));
+            page.TryPlace(bitmap.Width, bitmap.Height, out x, out y);
+        }
+        page.LastDrawn = frameNumber;
+        frame.Uploads.Add(new AtlasUpload(page, x, y, bitmap.Width, bitmap.Height, bitmap.Pixels));
+
+        var inner = new Rect(x, y, bitmap.Width, bitmap.Height).Grow(-Bitmap.BORDER);
+        var size = new Vector2(page.Width, page.Height);
+        return new Raster(page, bitmap.Frame, Rect.Between(inner.Min / size, inner.Max / size), bitmap.Scale);
+    }
+
+    private void Free(AtlasPage page)
+    {
+        page.IsFreed = true;
+        pages.Remove(page);
+        frame.FreedPages.Add(page);
+        foreach (var sizes in sprites.Values) sizes.Ready.RemoveAll(static raster => raster.Page.IsFreed);
+        foreach (var (key, raster) in glyphs)
+        {
+            if (raster.Page.IsFreed) glyphs.Remove(key);
+        }
+    }
+
+    private sealed class Sizes
+    {
+        public List<Raster> Ready { get; } = [];
+        public bool IsRequested { get; set; }
+    }
+}

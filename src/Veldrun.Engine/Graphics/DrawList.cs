@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace Veldrun.Engine.Graphics;
+
+/// <summary>
+/// One frame, ready for a device. The device first drops the freed pages and applies the uploads, then draws the batches with
+/// premultiplied alpha and linear filtering. A quad is four vertices in order around it.
+/// </summary>
+public sealed class DrawList
+{
+    private readonly List<DrawBatch> batches = [];
+    private Vertex[] vertices = new Vertex[4096];
+
+    public int QuadCount { get; private set; }
+    public Vertex[] Vertices => vertices;
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+    public List<AtlasUpload> Uploads { get; } = [];
+    public List<AtlasPage> FreedPages { get; } = [];
+
+    internal void Clear()
+    {
+        QuadCount = 0;
+        batches.Clear();
+        Uploads.Clear();
+        FreedPages.Clear();
+    }
+
+    internal Span<Vertex> AddQuad(AtlasPage page, in Rect clip)
+    {
+        var all = CollectionsMarshal.AsSpan(batches);
+        if (all.Length > 0 && all[^1].Page == page && all[^1].Clip == clip) all[^1] = all[^1] with { QuadCount = all[^1].QuadCount + 1 };
+        else batches.Add(new DrawBatch(page, clip, QuadCount, 1));
+        if (QuadCount * 4 == vertices.Length) Array.Resize(ref vertices, vertices.Length * 2);
+        return vertices.AsSpan(QuadCount++ * 4, 4);
+    }
+}

@@ -1,0 +1,50 @@
+using Veldrun.Engine.Widgets;
+
+namespace Veldrun.Engine.Graphics;
+
+/// <summary>All that is showing: the running renderers, and the widgets that are sorted on their own.</summary>
+internal sealed class Stage
+{
+    public StageList<Renderer> Renderers { get; } = new();
+    public StageList<Widget> Surfaces { get; } = new();
+    public Camera? Camera { get; set; }
+
+    public void Layout()
+    {
+        for (int i = 0; i < Surfaces.Unsorted.Count; i++) Log.Guard(Surfaces.Unsorted[i], static surface => surface.LayoutNow());
+    }
+
+    public void Draw(Painter painter)
+    {
+        var renderers = Renderers.Sort();
+        var eye = Camera?.Position.XY ?? Vector2.Zero;
+        int next = 0;
+        foreach (var surface in Surfaces.Sort())
+        {
+            var key = StageList<Widget>.KeyOf(surface);
+            while (next < renderers.Length && StageList<Renderer>.KeyOf(renderers[next]) < key) Draw(painter, renderers[next++], eye);
+            painter.Reset(surface.Root is Widget ? Vector2.Zero : eye, surface.Parent?.WorldAlpha ?? 1);
+            surface.DrawTree(painter);
+        }
+        while (next < renderers.Length) Draw(painter, renderers[next++], eye);
+    }
+
+    private static void Draw(Painter painter, Renderer renderer, Vector2 eye)
+    {
+        float alpha = 1;
+        for (var node = renderer.Node; node != null; node = node.Parent)
+        {
+            if (node is Widget) return;
+            alpha *= node.Alpha;
+        }
+        painter.Reset(eye, alpha);
+        try
+        {
+            if (alpha > 0) renderer.Draw(painter);
+        }
+        catch (Exception e)
+        {
+            Log.ErrorOnce(e.ToString());
+        }
+    }
+}

@@ -1,0 +1,143 @@
+using Veldrun.Engine.Widgets;
+
+namespace Veldrun.Engine.Input;
+
+/// <summary>Takes the host's input, whether from a mouse or a script, and hands it to the widgets at the start of a tick.</summary>
+public sealed class InputRouter
+{
+    /// <summary>How far, in world units, a pressed pointer moves before it is dragging.</summary>
+    private const float DRAG_THRESHOLD = 0.12f;
+
+    private readonly Queue<(Kind Kind, Vector2 Point, Key Key, string? Text)> queued = new();
+    private Vector3 pressedAt;
+    private Widget? pressedWidget;
+    private Button? pressed;
+    private Button? hovered;
+    private IDraggable? dragged;
+    private bool hasMoved;
+
+    private enum Kind
+    {
+        Move,
+        Down,
+        Up,
+        Wheel,
+        Key,
+        Text,
+    }
+
+    /// <summary>A click now would reach a button; the host may show it with the cursor.</summary>
+    public bool IsOverButton => hovered != null;
+
+    /// <summary>The text field that takes the keys.</summary>
+    public TextInput? Focus { get => field is { TakesClicks: true } ? field : null; internal set; }
+
+    internal Vector3 Position { get; private set; }
+    internal bool IsDown { get; private set; }
+    internal bool WentDown { get; private set; }
+    internal bool WentUp { get; private set; }
+    internal bool BackReleased { get; private set; }
+    internal bool PressedOnInterface => pressedWidget != null;
+
+    /// <param name="point">In interface units from the top left corner of the screen.</param>
+    public void MovePointer(Vector2 point) => queued.Enqueue((Kind.Move, point, default, null));
+
+    public void SetPointerDown(bool isDown) => queued.Enqueue((isDown ? Kind.Down : Kind.Up, default, default, null));
+
+    /// <param name="notches">Positive is away from the player.</param>
+    public void TurnWheel(float notches) => queued.Enqueue((Kind.Wheel, new Vector2(0, notches), default, null));
+
+    public void PressKey(Key key) => queued.Enqueue((Kind.Key, default, key, null));
+
+    public void Type(string text) => queued.Enqueue((Kind.Text, default, default, text));
+
+    /// <summary>The frontmost widget that stops the pointer at a world point.</summary>
+    public Widget? WidgetAt(Vector3 point)
+    {
+        var surfaces = Runtime.Current.Stage.Surfaces.Sort();
+        for (int i = surfaces.Length - 1; i >= 0; i--)
+        {
+            if (surfaces[i].HitTest(point) is { } hit) return hit;
+        }
+        return null;
+    }
+
+    /// <summary>Handles at most one press, release or back key a tick, so that the game sees each and can react before the next.</summary>
+    internal void Dispatch()
+    {
+        WentDown = WentUp = BackReleased = false;
+        while (!WentDown && !WentUp && !BackReleased && queued.TryDequeue(out var input))
+            Log.Guard((router: this, input), static call => call.router.Handle(call.input.Kind, call.input.Point, call.input.Key, call.input.Text));
+
+        var under = hasMoved && dragged == null ? ButtonOf(WidgetAt(Position)) : null;
+        if (under == hovered) return;
+        hovered?.Hover(false);
+        hovered = under;
+        hovered?.Hover(true);
+    }
+
+    private static Button? ButtonOf(Widget? widget) => widget?.GetInParents<Button>() is { TakesClicks: true } button ? button : null;
+
+    private void Handle(Kind kind, Vector2 point, Key key, string? text)
+    {
+        switch (kind)
+        {
+            case Kind.Move: Move(Camera.ScreenToWorld(point)); break;
+            case Kind.Down when !IsDown: Down(); break;
+            case Kind.Up when IsDown: Up(); break;
+            case Kind.Wheel: Wheel(point.Y); break;
+            case Kind.Key when key == Key.Back: BackReleased = true; break;
+            case Kind.Key: Focus?.Press(key); break;
+            case Kind.Text: Focus?.Type(text!); break;
+        }
+    }
+
+    private void Down()
+    {
+        (IsDown, WentDown, pressedAt, Focus) = (true, true, Position, null);
+        pressedWidget = WidgetAt(Position);
+        pressed = ButtonOf(pressedWidget);
+        pressed?.Press(true);
+    }
+
+    private void Move(Vector3 to)
+    {
+        (Position, hasMoved) = (to, true);
+        if (IsDown && dragged == null && to.DistanceTo(pressedAt) > DRAG_THRESHOLD && pressedWidget is { ActiveInHierarchy: true, IsReachable: true })
+            BeginDrag((to - pressedAt).XY);
+        dragged?.Drag(to);
+    }
+
+    private void BeginDrag(Vector2 direction)
+    {
+        for (Node? node = pressedWidget; node != null && dragged == null; node = node.Parent)
+        {
+            if (node is IDraggable candidate && candidate.WantsDrag(direction)) dragged = candidate;
+        }
+        if (dragged != null && dragged != pressed) Release();
+        dragged?.BeginDrag(dragged is ScrollView ? pressedAt : Position);
+    }
+
+    private void Up()
+    {
+        (IsDown, WentUp) = (false, true);
+        var (button, drag) = (pressed, dragged);
+        dragged = null;
+        Release();
+        if (drag != null) drag.EndDrag(Position);
+        else if (button != null && button == ButtonOf(WidgetAt(Position))) button.Click();
+    }
+
+    private void Release()
+    {
+        var button = pressed;
+        pressed = null;
+        if (button is { IsAlive: true }) button.Press(false);
+    }
+
+    private void Wheel(float notches)
+    {
+        var view = WidgetAt(Position) is { IsReachable: true } widget ? widget.GetInParents<ScrollView>() : null;
+        while (view != null && !view.Wheel(notches)) view = view.Parent?.GetInParents<ScrollView>();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Veldrun.Engine.Widgets;
+
+/// <summary>Puts its children one below another.</summary>
+public class Column(params ReadOnlySpan<Node?> children) : Line(1, children);

@@ -1,0 +1,79 @@
+using Veldrun.Engine.Text;
+
+namespace Veldrun.Engine.Widgets;
+
+/// <summary>Shows a text. Given less room than it needs, it wraps (if it may) and then shrinks.</summary>
+public class Label(string text, TextStyle style) : Widget, IColored
+{
+    private readonly TextBlock block = new();
+    private bool isShaped;
+    private bool isPlaced;
+
+    public string Text { get; set => Reshape(ref field, value ?? ""); } = text;
+
+    /// <summary>Setting it also resets <see cref="Color"/>.</summary>
+    public TextStyle Style
+    {
+        get;
+        set
+        {
+            Reshape(ref field, value);
+            Color = value.Color;
+        }
+    } = style;
+
+    /// <summary>Shows tags as they were written. Set it for anything that another player typed.</summary>
+    public bool IsLiteral { get; set => Reshape(ref field, value); }
+
+    public Color Color { get; set; } = style.Color;
+    public bool Wraps { get; set => Change(ref field, value); }
+    public Align TextAlign { get; set => Change(ref field, value); } = Align.Center;
+
+    /// <summary>The text as it is laid out now.</summary>
+    public TextBlock Block
+    {
+        get
+        {
+            if (isPlaced) return block;
+            Shaped().Fit(Size - Padding.Total, Wraps);
+            block.Place(Size - Padding.Total, new Vector2(TextAlign == Align.Start ? 0 : TextAlign == Align.End ? 1 : 0.5f, 0.5f));
+            isPlaced = true;
+            return block;
+        }
+    }
+
+    /// <summary>The text without its tags.</summary>
+    public string PlainText
+    {
+        get
+        {
+            var rich = new RichText();
+            rich.Read(Text, Style, IsLiteral);
+            return string.Concat(rich.Characters.Where(character => character != RichText.SPRITE));
+        }
+    }
+
+    protected override Vector2 MeasureContent(Vector2 room)
+    {
+        isPlaced = false;
+        return Shaped().Fit(room, Wraps);
+    }
+
+    protected override void ArrangeContent(Vector2 area) => isPlaced = false;
+
+    protected override void Draw(Painter painter) =>
+        painter.Write(Block, Matrix3x2.CreateTranslation(Padding.Left - Size.X / 2, Size.Y / 2 - Padding.Top) * ToWorld, Color);
+
+    private TextBlock Shaped()
+    {
+        if (!isShaped) block.Set(Text, Style, IsLiteral);
+        isShaped = true;
+        return block;
+    }
+
+    private void Reshape<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value)) isShaped = isPlaced = false;
+        Change(ref field, value);
+    }
+}

@@ -1,0 +1,124 @@
+namespace Veldrun.Engine.Widgets;
+
+// Layout takes two passes. Measuring asks each widget what it needs of the room on offer; arranging then gives it a slot. Slots are
+// counted from the top left corner of the parent's padded area, with y down.
+public partial class Widget
+{
+    private Vector2 measuredFor = Vector2.NaN;
+    private Vector2 needed;
+    private bool needsArranging = true;
+
+    /// <summary>A fixed width; without one the widget is as wide as its content, or as its slot when it stretches.</summary>
+    public float? Width { get; set => Change(ref field, value); }
+
+    public float? Height { get; set => Change(ref field, value); }
+    public float MinWidth { get; set => Change(ref field, value); }
+    public float MinHeight { get; set => Change(ref field, value); }
+    public float MaxWidth { get; set => Change(ref field, value); } = float.PositiveInfinity;
+    public float MaxHeight { get; set => Change(ref field, value); } = float.PositiveInfinity;
+    public Insets Margin { get; set => Change(ref field, value); }
+    public Insets Padding { get; set => Change(ref field, value); }
+    public Align AlignX { get; set => Change(ref field, value); }
+    public Align AlignY { get; set => Change(ref field, value); }
+
+    /// <summary>Its share of the room that a row or column has left over.</summary>
+    public float Grow { get; set => Change(ref field, value); }
+
+    /// <summary>It takes no room: it is aligned on its parent's whole rectangle, like a badge on a corner.</summary>
+    public bool Floats { get; set => Change(ref field, value); }
+
+    /// <summary>What the last measuring asked for, margin included.</summary>
+    protected internal Vector2 Needed => needed;
+
+    /// <summary>Lays out the whole tree now instead of at the end of the tick, for code that needs sizes or positions at once.</summary>
+    public void LayoutNow()
+    {
+        if (Parent is Widget above) above.LayoutNow();
+        else if (needsArranging || (Parent == null && measuredFor != Camera.ScreenSize))
+        {
+            var room = Parent == null ? Camera.ScreenSize : Vector2.PositiveInfinity;
+            var size = Measure(room);
+            Arrange(Rect.Around(Vector2.Zero, Parent == null ? room : size));
+        }
+    }
+
+    public void InvalidateLayout()
+    {
+        for (var widget = this; widget != null; widget = widget.Parent as Widget)
+            (widget.measuredFor, widget.needsArranging) = (Vector2.NaN, true);
+    }
+
+    /// <summary>The children that take part in this widget's own arrangement.</summary>
+    protected FlowChildren Flow => new(ChildList);
+
+    protected static Vector2 Measure(Widget child, Vector2 room) => child.Measure(room);
+
+    /// <summary>Gives a child a slot in the padded area.</summary>
+    protected void Place(Widget child, Rect slot) =>
+        child.Arrange(slot with { X = slot.X + Padding.Left - Size.X / 2, Y = slot.Y + Padding.Top - Size.Y / 2 });
+
+    /// <summary>What the content needs inside the padding. Either side of the room may be infinite.</summary>
+    protected virtual Vector2 MeasureContent(Vector2 room)
+    {
+        var size = Vector2.Zero;
+        foreach (var child in Flow) size = Vector2.Max(size, child.Measure(room));
+        return size;
+    }
+
+    protected virtual void ArrangeContent(Vector2 area)
+    {
+        foreach (var child in Flow)
+        {
+            child.Measure(area);
+            Place(child, Rect.Between(Vector2.Zero, area));
+        }
+    }
+
+    /// <summary>Sets a field on which the layout depends.</summary>
+    protected void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        InvalidateLayout();
+    }
+
+    private protected override void OnChildrenChanged() => InvalidateLayout();
+
+    private static (float Start, float Length) Fit(Align align, float start, float room, float need, bool isFixed, float most)
+    {
+        float length = MathF.Min(align == Align.Stretch && !isFixed ? room : need, most);
+        return (start + (room - length) * (align == Align.Start ? 0 : align == Align.End ? 1 : 0.5f), length);
+    }
+
+    private Vector2 Measure(Vector2 room)
+    {
+        if (room == measuredFor) return needed;
+        var most = new Vector2(MaxWidth, MaxHeight);
+        var offer = Vector2.Min(room - Margin.Total, most);
+        var inner = new Vector2(Width ?? offer.X, Height ?? offer.Y) - Padding.Total;
+        var size = Width != null && Height != null ? default : MeasureContent(Vector2.Max(inner, Vector2.Zero)) + Padding.Total;
+        size = Vector2.Min(Vector2.Max(new Vector2(Width ?? size.X, Height ?? size.Y), new Vector2(MinWidth, MinHeight)), most);
+        measuredFor = room;
+        return needed = size + Margin.Total;
+    }
+
+    private void Arrange(Rect slot)
+    {
+        var room = slot.Size - Margin.Total;
+        var need = needed - Margin.Total;
+        var (x, width) = Fit(AlignX, slot.X + Margin.Left, room.X, need.X, Width != null, MaxWidth);
+        var (y, height) = Fit(AlignY, slot.Y + Margin.Top, room.Y, need.Y, Height != null, MaxHeight);
+        Origin = new Vector2(x + width / 2, -y - height / 2);
+        var size = Vector2.Max(new Vector2(width, height), Vector2.Zero);
+        if (size == Size && !needsArranging) return;
+
+        (Size, needsArranging) = (size, false);
+        ArrangeContent(Vector2.Max(size - Padding.Total, Vector2.Zero));
+        foreach (var node in ChildList)
+        {
+            if (node is not Widget { Floats: true, Active: true } child) continue;
+            child.Measure(new Vector2(child.AlignX == Align.Stretch ? size.X : float.PositiveInfinity, float.PositiveInfinity));
+            child.Arrange(LocalBounds);
+        }
+    }
+}
