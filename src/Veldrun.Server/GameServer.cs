@@ -14,7 +14,9 @@ using Veldrun.Server.WorldBoss;
 
 namespace Veldrun.Server;
 
-/// <summary>A running game server, inside the game or alone; disposing it finishes its writes and frees its port and file.</summary>
+/// <summary>
+/// A running game server, inside the game or alone; disposing it finishes its writes and frees its port and file.
+/// </summary>
 public sealed class GameServer : IAsyncDisposable
 {
     private static readonly TimeSpan shutdownGrace = TimeSpan.FromSeconds(1);

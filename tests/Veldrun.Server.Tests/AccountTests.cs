@@ -84,7 +84,8 @@ public sealed class AccountTests : ServerTest
         var ann = await NewPlayer("Ann");
         await NewPlayer("Bob");
         await ann.Post("/users", BACKUP);
-        Assert.Equal("Ánh's 100%", (string?)Assert.Single((await Operator.Get("/backdoor/users/search?q=ann")).Json.AsArray())!["name"]);
+        Assert.Equal("Ánh's 100%",
+            (string?)Assert.Single((await Operator.Get("/backdoor/users/search?q=ann")).Json.AsArray())!["name"]);
         Assert.Equal(1.5, (double?)(await Operator.Get($"/backdoor/users?id={ann.Id}")).Json["data"]!["items"]!["gold"]);
         (await Operator.Post("/backdoor/users/delete", $"id={ann.Id}")).Ok();
         Assert.Equal(404, (await Operator.Get($"/backdoor/users?id={ann.Id}")).Status);

@@ -6,8 +6,9 @@ public sealed class BadInputTests : ServerTest
 {
     private static readonly string[] playerWrites =
     [
-        "POST /users", $"POST /v2/arenas/{ARENA}", $"PUT /arenas/{ARENA}", $"POST /arenas/record/{ARENA}", $"PUT /arenas/team/{ARENA}",
-        $"POST /arenas/talents/{ARENA}", $"PUT /arenas/revenge/{ARENA}", $"POST /worldboss/{BOSS}",
+        "POST /users", $"POST /v2/arenas/{ARENA}", $"PUT /arenas/{ARENA}", $"POST /arenas/record/{ARENA}",
+        $"PUT /arenas/team/{ARENA}", $"POST /arenas/talents/{ARENA}", $"PUT /arenas/revenge/{ARENA}",
+        $"POST /worldboss/{BOSS}",
     ];
 
     private static readonly string[] playerCalls =
@@ -19,12 +20,14 @@ public sealed class BadInputTests : ServerTest
 
     private static readonly string[] forms =
     [
-        "POST /accounts/register", "POST /accounts/login", "POST /accounts/refresh", "POST /accounts/logout", "POST /login/facebook",
-        "POST /refresh-token", "POST /giftcode/used",
+        "POST /accounts/register", "POST /accounts/login", "POST /accounts/refresh", "POST /accounts/logout",
+        "POST /login/facebook", "POST /refresh-token", "POST /giftcode/used",
     ];
 
-    private static readonly string[] operatorWrites = ["POST /backdoor/giftcode/", "POST /backdoor/remoteconfig", "POST /backdoor/users/delete"];
-    private static readonly string[] operatorReads = ["GET /backdoor/giftcode/", "GET /backdoor/users?id=a", "GET /backdoor/users/search?q=a"];
+    private static readonly string[] operatorWrites =
+        ["POST /backdoor/giftcode/", "POST /backdoor/remoteconfig", "POST /backdoor/users/delete"];
+    private static readonly string[] operatorReads =
+        ["GET /backdoor/giftcode/", "GET /backdoor/users?id=a", "GET /backdoor/users/search?q=a"];
 
     private static readonly string[] garbage =
     [

@@ -13,8 +13,9 @@ public sealed class ConfigurationTests : ServerTest
         for (int day = 0; day < 90; day++, Clock.Now += TimeSpan.FromDays(1))
         {
             long now = Clock.Now.ToUnixTimeMilliseconds();
-            days.Add(Assert.Single(
-                (await Config()).Where(member => member.Key.StartsWith("time_event")).Select(member => (member.Key, Start: (long)member.Value!)),
+            var editions = (await Config()).Where(member => member.Key.StartsWith("time_event"))
+                .Select(member => (member.Key, Start: (long)member.Value!));
+            days.Add(Assert.Single(editions,
                 edition => edition.Start <= now && now < edition.Start + 10 * TimeSpan.MillisecondsPerDay));
         }
         Assert.Equal([30, 30, 30], days.CountBy(day => day.Event).Select(count => count.Value));
@@ -24,10 +25,12 @@ public sealed class ConfigurationTests : ServerTest
     [Fact]
     public async Task AnUploadOverridesOnlyItsOwnMembers()
     {
-        (await Operator.Post("/backdoor/remoteconfig", """{"is_enable_gift_code":0,"time_event_slot_machine":1700000000000}""")).Ok();
+        (await Operator.Post("/backdoor/remoteconfig",
+            """{"is_enable_gift_code":0,"time_event_slot_machine":1700000000000}""")).Ok();
         var config = await Config();
         Assert.Equal([0, 1700000000000, 1],
-            new[] { "is_enable_gift_code", "time_event_slot_machine", "is_divided_arena_league" }.Select(name => (long)config[name]!));
+            new[] { "is_enable_gift_code", "time_event_slot_machine", "is_divided_arena_league" }.Select(name =>
+                (long)config[name]!));
         (await Guest.Get((string)config["url_ping"]!)).Ok();
 
         (await Operator.Post("/backdoor/remoteconfig", "{}")).Ok();

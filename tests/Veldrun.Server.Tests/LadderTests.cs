@@ -6,11 +6,13 @@ public sealed class LadderTests : ServerTest
     public async Task BattlesMoveBothPlayersOnceAndAStaleEntryDoesNotUndoThem()
     {
         Caller ann = await Enter("Ann", 1000), bob = await Enter("Bob", 1000), cat = await Enter("Cat", 1000);
-        await Task.WhenAll(new[] { ann, ann, cat }.Select(attacker => attacker.Post($"/arenas/record/{ARENA}", Battle(bob.Id, 5))));
+        await Task.WhenAll(new[] { ann, ann, cat }.Select(attacker =>
+            attacker.Post($"/arenas/record/{ARENA}", Battle(bob.Id, 5))));
         (await cat.Post($"/arenas/record/{ARENA}", Battle(ann.Id, 6, lost: true))).Ok();
         (await bob.Post($"/v2/arenas/{ARENA}", ArenaEntry("Bobby", 1000))).Ok();
 
-        Assert.Equal([("Ann", 1026), ("Cat", 1000), ("Bobby", 980)], (await Guest.Get($"/leaderboard/arenas/{ARENA}?limit=50")).Json
+        Assert.Equal([("Ann", 1026), ("Cat", 1000), ("Bobby", 980)],
+            (await Guest.Get($"/leaderboard/arenas/{ARENA}?limit=50")).Json
             .AsObject().Select(place => ((string)place.Value!["nickName"]!, (int)place.Value["point"]!)));
         (await bob.Put($"/arenas/{ARENA}", """{"point":960}""")).Ok();
         Assert.Equal("960", (await ann.Get($"/arenas/point/{ARENA}/{bob.Id}")).Ok());
@@ -25,8 +27,9 @@ public sealed class LadderTests : ServerTest
 
         var entry = (await bob.Get($"/arenas/{ARENA}?user_id={bob.Id}")).Json;
         var record = Assert.Single(entry["records"]!.AsObject()).Value!;
-        Assert.Equal($"{ann.Id} Ann true 10 true -6",
-            $"{record["id"]} {record["nickName"]} {record["isOpponentWin"]} {record["pointChanged"]} {record["isRevenge"]} {entry["point"]}");
+        Assert.Equal($"{ann.Id} Ann true 10 true",
+            $"{record["id"]} {record["nickName"]} {record["isOpponentWin"]} {record["pointChanged"]} {record["isRevenge"]}");
+        Assert.Equal(-6, (int?)entry["point"]);
         Assert.False((bool)Assert.Single((await ann.Get($"/arenas/record/{ARENA}")).Json.AsObject()).Value!["isRevenge"]!);
     }
 
@@ -38,9 +41,11 @@ public sealed class LadderTests : ServerTest
         (await near.Put($"/arenas/team/{ARENA}", """[{"id":9,"index":5}]""")).Ok();
         (await near.Post($"/arenas/talents/{ARENA}", """{"z2":7}""")).Ok();
 
-        Assert.Equal([near.Id, far.Id], (await ann.Get($"/arenas/opponents/{ARENA}")).Json.AsArray().Select(one => (string)one!["id"]!));
+        Assert.Equal([near.Id, far.Id],
+            (await ann.Get($"/arenas/opponents/{ARENA}")).Json.AsArray().Select(one => (string)one!["id"]!));
         var entry = (await ann.Get($"/arenas?user={near.Id}&week=46-261208012023")).Json[0]!;
-        Assert.Equal("9 7 2", $"{entry["heroes"]![0]!["id"]} {entry["talents"]!["z2"]} {entry["dailyPlayed"]!["2023-01-01T00:00:00Z"]}");
+        Assert.Equal("9 7 2",
+            $"{entry["heroes"]![0]!["id"]} {entry["talents"]!["z2"]} {entry["dailyPlayed"]!["2023-01-01T00:00:00Z"]}");
         Assert.Equal("{}", (await Guest.Get("/leaderboard/arenas/46-261208012023/league-11")).Ok());
         Assert.Equal("", (await ann.Get($"/arenas/point/45-121225122022/league-10/{ann.Id}")).Ok());
     }

@@ -38,7 +38,7 @@ public abstract class ServerTest : IAsyncLifetime
         """;
 
     protected static string Battle(string opponent, long time, bool lost = false) => $$"""
-        {"nickName":"x","level":1,"isOpponentWin":{{(lost ? "true" : "false")}},"pointChanged":16,"arenaPoint":1016,"isRevenge":false,
+        {"nickName":"x","level":1,"isOpponentWin":{{(lost ? "true" : "false")}},"pointChanged":16,"arenaPoint":1016,
          "time":{{time}},"opponentPointChanged":10,"opponentArenaPoint":990,"opponentId":"{{opponent}}"}
         """;
 

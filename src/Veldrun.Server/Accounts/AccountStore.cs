@@ -53,7 +53,9 @@ internal sealed class AccountStore(Database database, ServerOptions options)
         return database.WriteAndGet(db => Remember(db, found.Id, found.Name));
     }
 
-    /// <summary>The token stays the same: a device that stops before it could store a new one would otherwise be signed out.</summary>
+    /// <summary>
+    /// The token stays the same: a device that stops before it could store a new one would otherwise be signed out.
+    /// </summary>
     public Task<Account> Refresh(string accessToken) => database.WriteAndGet(db =>
     {
         var user = Tokens.Owner(db, TokenKind.Access, accessToken, Now) ?? throw Refusal.BadRequest("Please log in again.");
@@ -69,5 +71,6 @@ internal sealed class AccountStore(Database database, ServerOptions options)
     private static bool IsName(string name) =>
         name.Length is >= 3 and <= 20 && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-' or '.');
 
-    private Account Remember(SqliteConnection db, string id, string name) => new(id, name, Tokens.Issue(db, TokenKind.Access, id, Now));
+    private Account Remember(SqliteConnection db, string id, string name) =>
+        new(id, name, Tokens.Issue(db, TokenKind.Access, id, Now));
 }

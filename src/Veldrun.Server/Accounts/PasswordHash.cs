@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 
 namespace Veldrun.Server.Accounts;
 
-/// <summary>Salted PBKDF2-SHA256, stored as "iterations.salt.hash" so that the cost can rise without locking anyone out.</summary>
+/// <summary>
+/// Salted PBKDF2-SHA256, stored as "iterations.salt.hash" so that the cost can rise without locking anyone out.
+/// </summary>
 internal static class PasswordHash
 {
     private const int SALT_BYTES = 16;

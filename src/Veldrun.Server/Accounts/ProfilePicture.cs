@@ -17,7 +17,8 @@ internal static class ProfilePicture
     private static readonly Vector3 silver = new(250, 244, 228);
     private static readonly Vector3[] tinctures =
     [
-        new(214, 69, 65), new(58, 123, 213), new(62, 160, 92), new(142, 84, 196), new(232, 131, 48), new(36, 166, 174), new(67, 78, 136),
+        new(214, 69, 65), new(58, 123, 213), new(62, 160, 92), new(142, 84, 196), new(232, 131, 48), new(36, 166, 174),
+        new(67, 78, 136),
     ];
 
     public static Png Of(string id)

@@ -25,7 +25,8 @@ internal static class Tokens
         new { hash = Hash(token), kind, now });
 
     public static void Extend(SqliteConnection db, TokenKind kind, string token, long now) =>
-        db.Execute("UPDATE tokens SET expires = @expires WHERE hash = @hash", new { hash = Hash(token), expires = Expiry(kind, now) });
+        db.Execute("UPDATE tokens SET expires = @expires WHERE hash = @hash",
+            new { hash = Hash(token), expires = Expiry(kind, now) });
 
     public static void Revoke(SqliteConnection db, string token) =>
         db.Execute("DELETE FROM tokens WHERE hash = @hash", new { hash = Hash(token) });

@@ -17,13 +17,15 @@ internal static class ArenaEndpoints
         }
 
         routes.Get($"/leaderboard/arenas/{Ladder.ROUTE}", call => arena.Leaderboard(Ladder.Of(call), Ladder.Places(call)));
-        routes.Get("/arenas", call => arena.EntriesInSeason(call.SignedIn().Query("user"), Ladder.CheckedSeason(call.Query("week"))));
+        routes.Get("/arenas", call =>
+            arena.EntriesInSeason(call.SignedIn().Query("user"), Ladder.CheckedSeason(call.Query("week"))));
         routes.Get($"/arenas/{Ladder.ROUTE}", call =>
         {
             var entry = arena.Entry(call.SignedIn().Query("user_id"), Ladder.Of(call));
             return entry?.Id == call.Player ? entry with { Records = battles.Records(call.Player, Ladder.Of(call)) } : entry;
         });
-        routes.Get($"/arenas/point/{Ladder.ROUTE}/{{id}}", call => arena.Entry(call.SignedIn().Path("id"), Ladder.Of(call))?.Point);
+        routes.Get($"/arenas/point/{Ladder.ROUTE}/{{id}}", call =>
+            arena.Entry(call.SignedIn().Path("id"), Ladder.Of(call))?.Point);
         routes.Get($"/arenas/opponents/{Ladder.ROUTE}", call => arena.Opponents(call.Player, Ladder.Of(call)));
         routes.Get($"/arenas/record/{Ladder.ROUTE}", call => battles.Records(call.Player, Ladder.Of(call)));
 

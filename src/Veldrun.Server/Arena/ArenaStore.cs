@@ -28,15 +28,19 @@ internal sealed class ArenaStore(Database database, TimeProvider time)
         database.Read(db => Select(db, "player = @player AND season = @season ORDER BY saved, rowid", new { player, season }));
 
     public OrderedDictionary<string, PlayerArenaData> Leaderboard(Ladder ladder, int places) => new(database
-        .Read(db => Select(db, $"{IN_LADDER} ORDER BY point DESC, rowid LIMIT @places", new { ladder.Season, ladder.League, places }))
+        .Read(db =>
+            Select(db, $"{IN_LADDER} ORDER BY point DESC, rowid LIMIT @places", new { ladder.Season, ladder.League, places }))
         .Select(entry => KeyValuePair.Create(entry.Id!, entry)));
 
     public IEnumerable<PlayerArenaData> Opponents(string player, Ladder ladder) => database.Read(db => Select(db,
         $"{IN_LADDER} AND player <> @player AND has_team ORDER BY abs(point - @point), random() LIMIT @limit",
         new { player, ladder.Season, ladder.League, point = Find(db, player, ladder)?.Point ?? 0, limit = OPPONENTS }));
 
-    /// <summary>An existing entry keeps its points: the sender's copy knows nothing of defences fought since it was read.</summary>
-    public Task Save(string player, Ladder ladder, PlayerArenaData entry) => database.Write(db => Store(db, player, ladder, entry));
+    /// <summary>
+    /// An existing entry keeps its points: the sender's copy knows nothing of defences fought since it was read.
+    /// </summary>
+    public Task Save(string player, Ladder ladder, PlayerArenaData entry) =>
+        database.Write(db => Store(db, player, ladder, entry));
 
     public Task Change(string player, Ladder ladder, Func<PlayerArenaData, PlayerArenaData> change) =>
         database.Write(db => Store(db, player, ladder, change(Require(db, player, ladder))));
@@ -57,11 +61,12 @@ internal sealed class ArenaStore(Database database, TimeProvider time)
     {
         entry.Check(player);
         string data = Wire.Write(entry with { Id = player, Records = [] });
+        bool hasTeam = entry.Heroes.Count > 0;
         db.Execute("""
             INSERT INTO arena_entries (player, season, league, point, has_team, saved, data)
             VALUES (@player, @Season, @League, @Point, @hasTeam, @now, @data)
             ON CONFLICT DO UPDATE SET has_team = @hasTeam, saved = @now, data = @data
             """,
-            new { player, ladder.Season, ladder.League, entry.Point, hasTeam = entry.Heroes.Count > 0, now = time.NowMilliseconds(), data });
+            new { player, ladder.Season, ladder.League, entry.Point, hasTeam, now = time.NowMilliseconds(), data });
     }
 }

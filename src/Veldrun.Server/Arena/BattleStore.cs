@@ -14,7 +14,8 @@ internal sealed class BattleStore(Database database)
     private const string OWN = "player = @player AND season = @Season AND league = @League";
 
     public Dictionary<string, ArenaRecordData> Records(string player, Ladder ladder) => database
-        .Read(db => db.Query<(bool Avenged, string Data)>($"SELECT avenged, data FROM arena_battles WHERE {OWN} ORDER BY time DESC LIMIT @limit",
+        .Read(db => db.Query<(bool Avenged, string Data)>(
+            $"SELECT avenged, data FROM arena_battles WHERE {OWN} ORDER BY time DESC LIMIT @limit",
             new { player, ladder.Season, ladder.League, limit = LISTED }))
         .Select(row => Wire.Read<ArenaRecordData>(row.Data) with { IsRevenge = row.Avenged })
         .ToDictionary(record => $"{record.Time}-{record.Id}");
@@ -39,7 +40,8 @@ internal sealed class BattleStore(Database database)
         if (marked == 0) throw Refusal.NotFound("There is no such battle.");
     });
 
-    private static void Settle(SqliteConnection db, Ladder ladder, PlayerArenaData side, PlayerCard other, long time, bool lost, int change)
+    private static void Settle(
+        SqliteConnection db, Ladder ladder, PlayerArenaData side, PlayerCard other, long time, bool lost, int change)
     {
         string data = Wire.Write(new ArenaRecordData
         {

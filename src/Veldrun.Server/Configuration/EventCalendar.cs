@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Veldrun.Server.Configuration;
 
-/// <summary>The schedule of events that needs no operator: the minigames take turns and the seasonal offer returns each year.</summary>
+/// <summary>
+/// The schedule of events that needs no operator: the minigames take turns and the seasonal offer returns each year.
+/// </summary>
 internal static class EventCalendar
 {
     private const int HALLOWEEN_PACKAGE = 1;

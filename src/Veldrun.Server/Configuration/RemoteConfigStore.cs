@@ -33,7 +33,8 @@ internal sealed class RemoteConfigStore(Database database, TimeProvider time)
     {
         foreach (var (name, value) in members) Refusal.Unless(Fits(name, value), $"'{name}' cannot have that value.");
         return database.Write(db =>
-            db.Execute("REPLACE INTO settings (name, value) VALUES ('remote_config', @json)", new { json = Wire.Write(members) }));
+            db.Execute("REPLACE INTO settings (name, value) VALUES ('remote_config', @json)",
+                new { json = Wire.Write(members) }));
     }
 
     // One member of the wrong type would make the whole file unreadable to every game.
@@ -44,8 +45,10 @@ internal sealed class RemoteConfigStore(Database database, TimeProvider time)
         EVENT_DURATION => IsWhole(value, LONGEST_EVENT_DAYS) && value.GetInt32() > 0,
         "event_legion_war_heroes" => IsListOf(value, hero => IsWhole(hero, int.MaxValue)),
         "eventPackages" => IsListOf(value, package =>
-            package.ValueKind == JsonValueKind.Object && package.EnumerateObject().All(member => Fits(member.Name, member.Value))),
-        _ when name.StartsWith("time") || name.Contains("_time_") => IsWhole(value, DateTimeOffset.MaxValue.ToUnixTimeMilliseconds()),
+            package.ValueKind == JsonValueKind.Object
+                && package.EnumerateObject().All(member => Fits(member.Name, member.Value))),
+        _ when name.StartsWith("time") || name.Contains("_time_") =>
+            IsWhole(value, DateTimeOffset.MaxValue.ToUnixTimeMilliseconds()),
         _ when name.StartsWith("is_") || name.StartsWith("enable_") || name.EndsWith("_banner") || name.EndsWith("_ad_battle")
                || name == "version_review_ios" => IsWhole(value, byte.MaxValue),
         _ => IsWhole(value, int.MaxValue),

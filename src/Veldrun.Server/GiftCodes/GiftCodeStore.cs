@@ -21,12 +21,12 @@ internal sealed class GiftCodeStore(Database database, TimeProvider time)
         string code = gift.Code.ToLowerInvariant();
         Refusal.Unless(code.Length is > 0 and <= LONGEST_CODE && code.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_'),
             $"A code is 1 to {LONGEST_CODE} letters, digits, dashes or underscores.");
-        Refusal.Unless(gift.Rewards.All(reward => reward is JsonObject fields && IsCount(fields["type"]) && IsCount(fields["quantity"])),
-            "A reward has a type and a quantity.");
+        Refusal.Unless(gift.Rewards.All(IsReward), "A reward has a type and a quantity.");
         var expiry = gift.ExpiryDate.Kind == DateTimeKind.Local ? gift.ExpiryDate.ToUniversalTime() : gift.ExpiryDate;
         string data = Wire.Write(gift with { Code = code, ExpiryDate = DateTime.SpecifyKind(expiry, DateTimeKind.Utc) });
         return database.Write(db => db.Execute(
-            "INSERT INTO gift_codes (code, data) VALUES (@code, @data) ON CONFLICT DO UPDATE SET data = @data", new { code, data }));
+            "INSERT INTO gift_codes (code, data) VALUES (@code, @data) ON CONFLICT DO UPDATE SET data = @data",
+            new { code, data }));
     }
 
     public IEnumerable<GiftcodeData> All() =>
@@ -40,7 +40,9 @@ internal sealed class GiftCodeStore(Database database, TimeProvider time)
         return gift;
     }
 
-    /// <summary>Counts a use. Players need no account for it, but an account counts once, so its report can be repeated.</summary>
+    /// <summary>
+    /// Counts a use. Players need no account for it, but an account counts once, so its report can be repeated.
+    /// </summary>
     public Task Use(string? player, string typed, string address)
     {
         string code = Look(typed, address).Code;
@@ -59,11 +61,14 @@ internal sealed class GiftCodeStore(Database database, TimeProvider time)
         });
     }
 
+    private static bool IsReward(JsonNode? node) => node is JsonObject && IsCount(node["type"]) && IsCount(node["quantity"]);
+
     private static bool IsCount(JsonNode? node) => node is JsonValue value && value.TryGetValue(out int count) && count >= 0;
 
     private static GiftcodeData Find(SqliteConnection db, string code) =>
         db.Query<(int, string)>("SELECT uses, data FROM gift_codes WHERE code = lower(@code)", new { code })
             .Select(FromRow).SingleOrDefault() ?? throw Refusal.NotFound("Invalid giftcode");
 
-    private static GiftcodeData FromRow((int Uses, string Data) row) => Wire.Read<GiftcodeData>(row.Data) with { TotalUses = row.Uses };
+    private static GiftcodeData FromRow((int Uses, string Data) row) =>
+        Wire.Read<GiftcodeData>(row.Data) with { TotalUses = row.Uses };
 }

@@ -5,7 +5,9 @@ using Microsoft.AspNetCore.Http;
 
 namespace Veldrun.Server.Http;
 
-/// <summary>A square picture as an answer, from red, green and blue of 0 to 255. It spares the server a graphics library.</summary>
+/// <summary>
+/// A square picture as an answer, from red, green and blue of 0 to 255. It spares the server a graphics library.
+/// </summary>
 internal sealed class Png(int size, Func<int, int, Vector3> colourAt) : IResult
 {
     private const byte BIT_DEPTH = 8;

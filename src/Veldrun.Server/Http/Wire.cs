@@ -15,5 +15,6 @@ public static class Wire
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, options);
 
-    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, options) ?? throw new JsonException("Found null.");
+    public static T Read<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, options) ?? throw new JsonException("Found null.");
 }

@@ -13,7 +13,8 @@ internal static class OperatorEndpoints
 {
     private const int SHORTEST_KEY = 16;
 
-    public static void Map(Routes routes, string key, PlayerStore players, GiftCodeStore giftCodes, RemoteConfigStore configuration)
+    public static void Map(Routes routes, string key, PlayerStore players, GiftCodeStore giftCodes,
+        RemoteConfigStore configuration)
     {
         if (key.Length < SHORTEST_KEY) throw new ArgumentException($"The operator key needs {SHORTEST_KEY} characters or more.");
 
@@ -23,7 +24,8 @@ internal static class OperatorEndpoints
                 : throw Refusal.BadRequest("Wrong operator key.");
 
         routes.Get("/backdoor/giftcode", Guarded(_ => giftCodes.All()));
-        routes.Post("/backdoor/giftcode", Guarded(async call => await giftCodes.Publish(await call.Json<GiftcodeData>(Call.LARGE_BODY))));
+        routes.Post("/backdoor/giftcode",
+            Guarded(async call => await giftCodes.Publish(await call.Json<GiftcodeData>(Call.LARGE_BODY))));
         routes.Post("/backdoor/remoteconfig",
             Guarded(async call => await configuration.Override(await call.Json<Dictionary<string, JsonElement>>())));
         routes.Get("/backdoor/users", Guarded(call => players.Report(call.Query("id"))));

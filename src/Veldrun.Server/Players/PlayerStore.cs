@@ -17,7 +17,8 @@ internal sealed class PlayerStore(Database database, TimeProvider time)
         string name = backup.Profile.UserName ?? "";
         // The name is only there to be searched for: no name is worth refusing a backup.
         name = name[..Math.Min(name.Length, PlayerCard.LONGEST_NAME)];
-        return database.Write(db => db.Execute("REPLACE INTO backups (player, name, saved, data) VALUES (@player, @name, @now, @data)",
+        return database.Write(db => db.Execute(
+            "REPLACE INTO backups (player, name, saved, data) VALUES (@player, @name, @now, @data)",
             new { player, name, now = time.NowMilliseconds(), data }));
     }
 

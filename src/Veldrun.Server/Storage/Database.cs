@@ -9,7 +9,7 @@ namespace Veldrun.Server.Storage;
 /// </summary>
 internal sealed class Database : IAsyncDisposable
 {
-    private const int WRITES_PER_COMMIT = 64;
+    private const int WRITES_PER_COMMIT = 256;
 
     private readonly string connectionString;
     private readonly SqliteConnection writer;
@@ -19,7 +19,8 @@ internal sealed class Database : IAsyncDisposable
     private Database(string connectionString, SqliteConnection writer)
     {
         (this.connectionString, this.writer) = (connectionString, writer);
-        writing = Task.Factory.StartNew(WriteUntilClosed, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        writing = Task.Factory.StartNew(WriteUntilClosed, CancellationToken.None, TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
     }
 
     public static Database Open(string path)

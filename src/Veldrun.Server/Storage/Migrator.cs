@@ -2,7 +2,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Veldrun.Server.Storage;
 
-/// <summary>Brings a database up to date with the embedded scripts Migrations/NNN_name.sql, whose number it keeps as its version.</summary>
+/// <summary>
+/// Brings a database up to date with the embedded scripts Migrations/NNN_name.sql, whose number it keeps as its version.
+/// </summary>
 internal static class Migrator
 {
     private const string PREFIX = "Migrations/";

@@ -11,7 +11,8 @@ internal static class WorldBossEndpoints
         routes.Get($"/leaderboard/worldboss/{Ladder.ROUTE}", call => boss.Leaderboard(Ladder.Of(call), Ladder.Places(call)));
         routes.Get($"/worldboss/{Ladder.ROUTE}", call => boss.Record(call.Player, Ladder.Of(call)));
         routes.Post($"/worldboss/{Ladder.ROUTE}", async call =>
-            await boss.Save(call.Player, Ladder.Running(call, SeasonCalendar.WorldBoss, time), await call.Json<PlayerWorldBossData>()));
+            await boss.Save(call.Player, Ladder.Running(call, SeasonCalendar.WorldBoss, time),
+                await call.Json<PlayerWorldBossData>()));
         routes.Post("/users/claim", call => boss.ClaimLastWeek(call.Player));
     }
 }

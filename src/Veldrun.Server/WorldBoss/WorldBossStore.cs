@@ -6,7 +6,9 @@ using Veldrun.Server.Storage;
 
 namespace Veldrun.Server.WorldBoss;
 
-/// <summary>World-boss records, kept as the JSON they are sent out as, so that a leaderboard is read without parsing any.</summary>
+/// <summary>
+/// World-boss records, kept as the JSON they are sent out as, so that a leaderboard is read without parsing any.
+/// </summary>
 internal sealed class WorldBossStore(Database database, TimeProvider time)
 {
     public string? Record(string player, Ladder ladder) => database.Read(db => Find(db, player, ladder));
@@ -34,7 +36,8 @@ internal sealed class WorldBossStore(Database database, TimeProvider time)
             IsClaimedRewards = stored?.IsClaimedRewards ?? false,
         });
         db.Execute("""
-            INSERT INTO boss_records (player, season, league, score, scored, data) VALUES (@player, @Season, @League, @Score, @now, @data)
+            INSERT INTO boss_records (player, season, league, score, scored, data)
+            VALUES (@player, @Season, @League, @Score, @now, @data)
             ON CONFLICT DO UPDATE SET scored = iif(@Score > score, @now, scored), score = @Score, data = @data
             """, new { player, ladder.Season, ladder.League, best.Score, now = time.NowMilliseconds(), data });
     });
@@ -43,7 +46,8 @@ internal sealed class WorldBossStore(Database database, TimeProvider time)
     {
         const string lastWeek = "player = @player AND season = @season";
         var key = new { player, season = SeasonCalendar.WorldBoss.SeasonBefore(time.GetUtcNow()) };
-        bool? claimed = db.ExecuteScalar<bool?>($"SELECT max(data ->> 'isClaimedRewards') FROM boss_records WHERE {lastWeek}", key);
+        bool? claimed =
+            db.ExecuteScalar<bool?>($"SELECT max(data ->> 'isClaimedRewards') FROM boss_records WHERE {lastWeek}", key);
         if (claimed == null) throw Refusal.NotFound("The player has no record of last week.");
         if (claimed.Value) throw Refusal.Conflict("The rewards were claimed before.");
         db.Execute($"UPDATE boss_records SET data = json_set(data, '$.isClaimedRewards', json('true')) WHERE {lastWeek}", key);

@@ -18,8 +18,8 @@ internal static class BenchCommand
         command.SetAction(call =>
         {
             string? chosen = call.GetValue(name);
-            foreach (var figure in benches.Where(bench => chosen == null || bench.Name == chosen).SelectMany(bench => bench.Run()))
-                Console.WriteLine($"{figure.Name} {figure.Value:0.###}");
+            var figures = benches.Where(bench => chosen == null || bench.Name == chosen).SelectMany(bench => bench.Run());
+            foreach (var figure in figures) Console.WriteLine($"{figure.Name} {figure.Value:0.###}");
         });
         return command;
     }

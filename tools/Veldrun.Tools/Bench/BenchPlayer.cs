@@ -43,9 +43,11 @@ internal sealed class BenchPlayer(HttpClient http, string name)
     }
 
     public async Task<int> CountLostWrites(string server) =>
-        (await Send($"{server}/users") == Backup ? 0 : 1) + (Member(await Send($"{server}/worldboss/{ladder}"), "score") == $"{score}" ? 0 : 1);
+        (await Send($"{server}/users") == Backup ? 0 : 1)
+            + (Member(await Send($"{server}/worldboss/{ladder}"), "score") == $"{score}" ? 0 : 1);
 
-    private static string Member(string? json, string member) => string.IsNullOrEmpty(json) ? "" : $"{JsonNode.Parse(json)?[member]}";
+    private static string Member(string? json, string member) =>
+        string.IsNullOrEmpty(json) ? "" : $"{JsonNode.Parse(json)?[member]}";
 
     private async Task<string?> Send(string url, string? body = null)
     {

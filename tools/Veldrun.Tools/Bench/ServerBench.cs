@@ -3,7 +3,9 @@ using Veldrun.Server;
 
 namespace Veldrun.Tools.Bench;
 
-/// <summary>A crowd backs up, posts scores and reads the leaderboard without pause, on a loopback server with a real file.</summary>
+/// <summary>
+/// A crowd backs up, posts scores and reads the leaderboard without pause, on a loopback server with a real file.
+/// </summary>
 internal static class ServerBench
 {
     private const int PLAYERS = 200;

@@ -13,7 +13,7 @@ internal sealed class BackdoorAPI(string doMain, string operatorKey, TextWriter 
     public const string DELETE_FACEBOOK_DATA = "/backdoor/users/delete";
 
     // A redirect would carry the key to wherever it points.
-    private readonly HttpClient http = new(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !new Uri(doMain).IsLoopback })
+    private readonly HttpClient http = new(new HttpClientHandler { AllowAutoRedirect = false, UseProxy = IsRemote(doMain) })
     {
         Timeout = TimeSpan.FromSeconds(15),
         DefaultRequestHeaders = { { ServerOptions.OPERATOR_KEY_HEADER, operatorKey }, { "Accept", "application/json" } },
@@ -28,6 +28,8 @@ internal sealed class BackdoorAPI(string doMain, string operatorKey, TextWriter 
         Send(HttpMethod.Post, path, new FormUrlEncodedContent(fields));
 
     public void Dispose() => http.Dispose();
+
+    private static bool IsRemote(string url) => !new Uri(url).IsLoopback;
 
     private async Task<string?> Send(HttpMethod method, string path, HttpContent? content)
     {

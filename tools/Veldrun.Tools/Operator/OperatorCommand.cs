@@ -7,7 +7,9 @@ using Veldrun.Server.Http;
 
 namespace Veldrun.Tools.Operator;
 
-/// <summary>`operator`: gift codes, remote configuration and player look-up, on a running server or on its database file.</summary>
+/// <summary>
+/// `operator`: gift codes, remote configuration and player look-up, on a running server or on its database file.
+/// </summary>
 internal sealed class OperatorCommand
 {
     private const int THROWAWAY_KEY_DIGITS = 32;
@@ -29,7 +31,10 @@ internal sealed class OperatorCommand
     private Command Build()
     {
         var gift = new GiftcodeOptions();
-        var file = new Argument<string>("file") { Description = "A JSON object of the members to override; {} restores the defaults." };
+        var file = new Argument<string>("file")
+        {
+            Description = "A JSON object of the members to override; {} restores the defaults.",
+        };
         var name = new Argument<string>("name") { Description = "Part of an account's or a player's name." };
         var id = new Argument<string>("id") { Description = "The player's id." };
         return new Command("operator", "Run a game server: gift codes, remote configuration and players.")
@@ -51,11 +56,13 @@ internal sealed class OperatorCommand
             new Command("player", "Players.")
             {
                 Sending(new("search", "Find players by name.") { name }, (api, call) =>
-                    api.SendGet(string.Format(BackdoorAPI.SEARCH_USER_BY_NAME, Uri.EscapeDataString(call.GetRequiredValue(name))))),
+                    api.SendGet(
+                        string.Format(BackdoorAPI.SEARCH_USER_BY_NAME, Uri.EscapeDataString(call.GetRequiredValue(name))))),
                 Sending(new("show", "Show a player and their backup.") { id }, (api, call) =>
                     api.SendGet($"{BackdoorAPI.SEARCH_USER_BY_ID}?id={Uri.EscapeDataString(call.GetRequiredValue(id))}")),
                 Sending(new("delete", "Delete an account and all its records, for good.") { id }, (api, call) =>
-                    api.SendPost(BackdoorAPI.DELETE_FACEBOOK_DATA, new Dictionary<string, string> { ["id"] = call.GetRequiredValue(id) })),
+                    api.SendPost(BackdoorAPI.DELETE_FACEBOOK_DATA,
+                        new Dictionary<string, string> { ["id"] = call.GetRequiredValue(id) })),
             },
         };
     }
@@ -90,7 +97,8 @@ internal sealed class OperatorCommand
               ?? throw new ArgumentException($"Set {ServerOptions.OPERATOR_KEY_VARIABLE} to the server's operator key.");
         await using var own = file == null
             ? null
-            : await GameServer.StartAsync(new ServerOptions { DatabasePath = file.FullName, OperatorKey = key, Log = Console.Error.WriteLine });
+            : await GameServer.StartAsync(
+                new ServerOptions { DatabasePath = file.FullName, OperatorKey = key, Log = Console.Error.WriteLine });
         using var api = new BackdoorAPI(url ?? own!.Address, key, Console.Error);
         return await request(api, call);
     }
