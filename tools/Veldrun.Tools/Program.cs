@@ -6,6 +6,7 @@ using Veldrun.Tools.Operator;
 var root = new RootCommand("Tools for Veldrun's developers and operators.")
 {
     SketchCommand.Create(),
+    SoundsCommand.Create(),
     BenchCommand.Create(),
     OperatorCommand.Create(),
 };

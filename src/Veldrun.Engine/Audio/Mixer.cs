@@ -48,7 +48,7 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Fills the buffer with what comes next: 16-bit left and right samples in turn, at <see cref="SAMPLE_RATE"/>.</summary>
+    /// <summary>Fills the buffer with the next left and right samples in turn, at <see cref="SAMPLE_RATE"/>.</summary>
     public void Read(Span<short> stereo)
     {
         if (stereo.Length % 2 != 0) throw new ArgumentException("Stereo samples come in pairs.", nameof(stereo));

@@ -38,7 +38,8 @@ public sealed class SoundClip
     /// <summary>Starts rendering on another thread, unless that has been asked for already.</summary>
     public void Warm()
     {
-        if (Interlocked.Exchange(ref isRequested, 1) == 0) ThreadPool.QueueUserWorkItem(static clip => clip.Render(), this, false);
+        if (Interlocked.Exchange(ref isRequested, 1) == 0)
+            ThreadPool.QueueUserWorkItem(static clip => clip.Render(), this, preferLocal: false);
     }
 
     public override string ToString() => Name;

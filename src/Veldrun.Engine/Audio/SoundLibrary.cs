@@ -51,7 +51,7 @@ public sealed class SoundLibrary
     /// <summary>Takes a name ("sfx_click") or a resource path ("Audio/Sfx/sfx_click").</summary>
     public SoundClip? Find(string name) => byNameOrPath.GetValueOrDefault(name);
 
-    /// <summary>Renders every effect on another thread, so that none is late the first time. Music is rendered when played.</summary>
+    /// <summary>Renders every effect on another thread, so that none starts late. Music is rendered when played.</summary>
     public Task Warm() => Task.Run(() =>
     {
         foreach (var clip in clips.Where(clip => !clip.IsMusic)) clip.Render();

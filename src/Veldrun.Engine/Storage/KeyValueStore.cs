@@ -74,7 +74,7 @@ public sealed class KeyValueStore : IDisposable
         isChanged = true;
     }
 
-    /// <summary>The last good copy's text for a key that has not been written since the store was opened, if it has one.</summary>
+    /// <summary>The last good copy's text for a key, until that key is written again.</summary>
     public string? GetLastGood(string key) => lastGood.GetValueOrDefault(key);
 
     /// <summary>

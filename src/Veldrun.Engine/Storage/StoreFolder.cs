@@ -38,7 +38,7 @@ internal sealed class StoreFolder : IDisposable
         return ([], [], kept != null ? new StoreProblem(StoreProblemKind.StartedEmpty, kept) : null);
     }
 
-    /// <summary>The copy is written from memory, never from the save's file, so damage cannot pass from one to the other.</summary>
+    /// <summary>The copy is written from memory, never from the save's file, so damage cannot spread to it.</summary>
     public void Write(StoreSnapshot snapshot)
     {
         for (; textsKept < snapshot.Unreadable.Length; textsKept++)

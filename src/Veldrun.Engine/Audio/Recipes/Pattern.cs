@@ -20,7 +20,8 @@ internal sealed class Pattern
         {
             if (word == "|")
             {
-                if (step != ++bars * stepsPerBar) throw new FormatException($"bar {bars} of \"{text}\" is not {stepsPerBar} steps");
+                if (step != ++bars * stepsPerBar)
+                    throw new FormatException($"bar {bars} of \"{text}\" is not {stepsPerBar} steps");
                 continue;
             }
             string[] halves = word.Split(':', 2);

@@ -5,8 +5,8 @@ namespace Veldrun.Engine.Audio.Synthesis;
 /// <summary>Turns a score into finished stereo: mixed, given its room, levelled like every other clip and limited.</summary>
 internal sealed class ScoreRenderer
 {
-    private const float EFFECT_LOUDNESS = -17;
-    private const float MUSIC_LOUDNESS = -21;
+    private const float EFFECT_LOUDNESS = -16;
+    private const float MUSIC_LOUDNESS = -22;
     private const float CEILING = 0.89f;
 
     /// <summary>A clip whose peaks would go further into the limiter than this is made quieter instead.</summary>
