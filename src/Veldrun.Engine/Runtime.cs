@@ -1,3 +1,4 @@
+using Veldrun.Engine.Audio;
 using Veldrun.Engine.Input;
 using Veldrun.Engine.Storage;
 
@@ -32,6 +33,7 @@ public sealed class Runtime : IDisposable
     public Clock Clock { get; } = new();
     public Background Background { get; } = new();
     public InputRouter Input { get; } = new();
+    public Mixer Mixer { get; } = new();
     public bool IsPaused { get; private set; }
 
     /// <summary>The game has asked to be closed; the host answers with <see cref="Quit"/>.</summary>
@@ -64,6 +66,7 @@ public sealed class Runtime : IDisposable
         Routines.RunEndOfFrame();
         Scenes.Sweep();
         Scenes.LoadPending();
+        Mixer.Advance(Time.REAL_DELTA);
         Store.Commit();
     }
 
@@ -71,7 +74,7 @@ public sealed class Runtime : IDisposable
     public void SetPaused(bool isPaused)
     {
         if (IsPaused == isPaused) return;
-        IsPaused = isPaused;
+        IsPaused = Mixer.IsPaused = isPaused;
         Scenes.Broadcast(behaviour => behaviour.NotifyPause(isPaused));
     }
 

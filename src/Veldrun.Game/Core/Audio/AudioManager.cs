@@ -18,15 +18,12 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     private static readonly string[] enemyDeathClips = ["sfx_enemy_die_1", "sfx_enemy_die_2", "sfx_enemy_die_3"];
 
-    private readonly SoundChannel music = Mixer.AddChannel();
-    private readonly SoundChannel effects = Mixer.AddChannel();
+    private readonly SoundChannel music = Runtime.Current.Mixer.AddChannel();
+    private readonly SoundChannel effects = Runtime.Current.Mixer.AddChannel();
     private readonly Dictionary<string, SoundClip> sfxCollection = [];
     private readonly HashSet<SoundClip> mixBuffer = [];
     private Routine fade;
     private bool isSilenced;
-
-    /// <summary>The run's mixer, from which a host with a sound device reads.</summary>
-    public static Mixer Mixer => PerRun<Mixer>.Value;
 
     /// <summary>The music last asked for, also while music is muted.</summary>
     public SoundClip? currentTrack { get; private set; }
@@ -131,7 +128,6 @@ public sealed class AudioManager : Singleton<AudioManager>
     protected override void Update()
     {
         if (Runtime.Current.Clock.Ticks % MIX_WINDOW_TICKS == 0) mixBuffer.Clear();
-        Mixer.Advance(Time.REAL_DELTA);
     }
 
     private static SoundClip? Find(string path, string complaint)
