@@ -1,0 +1,31 @@
+namespace Veldrun.Tools.Play;
+
+/// <summary>The world in which a <see cref="GameDriver"/> runs the game.</summary>
+public sealed record DriverOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>A data folder that outlives the driver. Without one it uses a temporary folder, or none.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>A save to start from; the file itself is not changed.</summary>
+    public string? SaveFile { get; init; }
+
+    /// <summary>Whether a server runs in the process. By default a whole game has one and a bare game does not.</summary>
+    public bool? HasServer { get; init; }
+
+    /// <summary>Somebody else's server, such as another driver's, in place of one of its own.</summary>
+    public string? ServerAddress { get; init; }
+
+    /// <summary>The date at the start.</summary>
+    public DateTime Now { get; init; } = new(2027, 1, 12, 12, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>The device's language, as an ISO 639-1 code.</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>Runs before the game on every start: the place to replace a service or to write to the store.</summary>
+    public Action? Prepare { get; init; }
+
+    /// <summary>Runs after every tick, as a window does to show it.</summary>
+    public Action? AfterTick { get; init; }
+}

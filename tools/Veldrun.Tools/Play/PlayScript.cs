@@ -1,0 +1,114 @@
+using System.Numerics;
+using System.Text.RegularExpressions;
+using Veldrun.Engine.Input;
+
+namespace Veldrun.Tools.Play;
+
+/// <summary>A journey through the game, one step a line. All of it is checked before any of it is played.</summary>
+public sealed partial class PlayScript
+{
+    public const string STEPS = """
+        One step a line; # starts a comment. A PLACE is a "TARGET" or a point X Y on the 720x1280 screen. A TARGET is a widget's
+        text, name, field or sprite; "Claim#2" is the second such, and "Daily Login > Claim" the one nearest to another.
+          from FILE                  as the first step: start from this save, named relative to the script
+          wait SECONDS               wait-for "TARGET" [SECONDS]
+          expect "TARGET"            expect-no "TARGET"            (a part of a text is enough)
+          click PLACE                hold PLACE SECONDS            drag PLACE PLACE        wheel PLACE NOTCHES
+          type "TEXT"                key Escape|Enter|Tab|Backspace|...
+          clock +1d                  moves the calendar by d, h, m or s
+          restart [+8h]              quits, stays away and starts again
+          monkey STEPS               plays at random
+          dump                       shot FILE.png                 save FILE.json
+        """;
+
+    private const double WAIT_FOR_SECONDS = 180;
+
+    private readonly List<(string Where, Action<GameDriver> Run)> steps = [];
+    private readonly TextWriter output;
+    private readonly string folder;
+
+    /// <exception cref="PlayException">A line is not a step.</exception>
+    public PlayScript(string file, string text, TextWriter output)
+    {
+        (this.output, folder) = (output, Path.GetDirectoryName(Path.GetFullPath(file))!);
+        foreach (var (index, line) in text.Split('\n').Index())
+        {
+            string where = $"{Path.GetFileName(file)}:{index + 1}: {line.Trim()}";
+            string[] words = [.. Word().Matches(line).Select(word => word.Value).TakeWhile(word => word[0] != '#')];
+            if (words is ["from", var save] && steps.Count == 0) SaveFile = Path.Combine(folder, Unquote(save));
+            else if (words.Length > 0) steps.Add((where, Parse(words) ?? throw new PlayException($"{where}\nThis is not a step.\n{STEPS}")));
+        }
+    }
+
+    /// <summary>The save that the script wants to start from.</summary>
+    public string? SaveFile { get; }
+
+    /// <summary>Takes the picture for a shot step, in place of the driver's own screen.</summary>
+    public Action<string>? Shoot { get; set; }
+
+    public void Play(GameDriver game)
+    {
+        foreach (var (where, run) in steps)
+        {
+            try
+            {
+                run(game);
+            }
+            catch (Exception e) when (e is PlayException or IOException or UnauthorizedAccessException)
+            {
+                throw new PlayException($"{where}\n{e.Message}", e);
+            }
+        }
+    }
+
+    private static string Unquote(string word) => word is ['"', .., '"'] ? word[1..^1].Replace("\\\"", "\"") : word;
+
+    private static float? Number(string word) => float.TryParse(word, out float number) && float.IsFinite(number) ? number : null;
+
+    private static Func<GameDriver, Vector2>? Place(string[] words) => words switch
+    {
+        [['"', ..] target] => game => game.PointOf(Unquote(target)),
+        [var first, var second] when (Number(first), Number(second)) is (float x, float y) => _ => new Vector2(x, y),
+        _ => null,
+    };
+
+    private static TimeSpan? Duration(string word) => (Number(word[..^1]), word[^1]) switch
+    {
+        (float days, 'd') => TimeSpan.FromDays(days),
+        (float hours, 'h') => TimeSpan.FromHours(hours),
+        (float minutes, 'm') => TimeSpan.FromMinutes(minutes),
+        (float seconds, 's') => TimeSpan.FromSeconds(seconds),
+        _ => null,
+    };
+
+    private Action<GameDriver>? Parse(string[] words) => words switch
+    {
+        ["wait", var time] when Number(time) is { } seconds => game => game.Wait(seconds),
+        ["wait-for", var target] => game => game.Expect(Unquote(target), WAIT_FOR_SECONDS),
+        ["wait-for", var target, var time] when Number(time) is { } seconds => game => game.Expect(Unquote(target), seconds),
+        ["expect", var target] => game => game.Expect(Unquote(target)),
+        ["expect-no", var target] => game => game.ExpectNo(Unquote(target)),
+        ["click", var target] => game => game.Click(Unquote(target)),
+        ["click", .. var at] when Place(at) is { } place => game => game.Click(place(game)),
+        ["hold", .. var at, var time] when (Place(at), Number(time)) is ({ } place, { } seconds) => game => game.Hold(place(game), seconds),
+        ["wheel", .. var at, var turn] when (Place(at), Number(turn)) is ({ } place, { } notches) => game => game.Wheel(place(game), notches),
+        ["drag", var first, _, ..] when (first[0] == '"' ? 2 : 3) is var split && (Place(words[1..split]), Place(words[split..])) is ({ } from, { } to) =>
+            game => game.Drag(from(game), to(game)),
+        ["type", var text] => game => game.Type(Unquote(text)),
+        ["key", "Escape"] => game => game.Key(Key.Back),
+        ["key", var name] when Enum.TryParse(name, out Key key) => game => game.Key(key),
+        ["clock", var time] when Duration(time) is { } duration => game => game.Sleep(duration),
+        ["restart"] => game => game.Restart(),
+        ["restart", var time] when Duration(time) is { } away => game => game.Restart(away),
+        ["monkey", var count] when int.TryParse(count, out int moves) => game => new Monkey(game, game.Runtime.Options.Seed).Play(moves),
+        ["dump"] => game => output.Write(game.Dump()),
+        ["shot", var file] => game => (Shoot ?? (png => game.Shot(png)))(Unquote(file)),
+        ["save", var file] => game => game.SaveAs(Unquote(file)),
+        _ => null,
+    };
+
+    [GeneratedRegex("""
+        "(\\"|[^"])*"|\S+
+        """)]
+    private static partial Regex Word();
+}
