@@ -2,9 +2,11 @@ using System.CommandLine;
 using Veldrun.Tools.Bench;
 using Veldrun.Tools.Gallery;
 using Veldrun.Tools.Operator;
+using Veldrun.Tools.Play;
 
 var root = new RootCommand("Tools for Veldrun's developers and operators.")
 {
+    PlayCommand.Create(),
     SketchCommand.Create(),
     SoundsCommand.Create(),
     BenchCommand.Create(),

@@ -108,7 +108,7 @@ public partial class Widget
         var need = needed - Margin.Total;
         var (x, width) = Fit(AlignX, slot.X + Margin.Left, room.X, need.X, Width != null, MaxWidth);
         var (y, height) = Fit(AlignY, slot.Y + Margin.Top, room.Y, need.Y, Height != null, MaxHeight);
-        Origin = new Vector2(x + width / 2, -y - height / 2);
+        Origin = new Vector2(x + width / 2, -y - height / 2) / (Parent is Widget ? 1 : Camera.PIXELS_PER_UNIT);
         var size = Vector2.Max(new Vector2(width, height), Vector2.Zero);
         if (size == Size && !needsArranging) return;
 
