@@ -1,5 +1,6 @@
 using Veldrun.Engine.Audio;
 using Veldrun.Engine.Input;
+using Veldrun.Engine.Physics;
 using Veldrun.Engine.Storage;
 
 namespace Veldrun.Engine;
@@ -48,6 +49,7 @@ public sealed class Runtime : IDisposable
     internal HookScheduler Hooks { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
+    internal TriggerWorld Triggers { get; } = new();
 
     /// <summary>Advances the game by a sixtieth of a second.</summary>
     public void Tick()
@@ -56,7 +58,11 @@ public sealed class Runtime : IDisposable
         Background.Deliver();
         Input.Dispatch();
         Hooks.RunStarts();
-        if (Clock.Scale > 0) Hooks.Run(Hook.FixedStep);
+        if (Clock.Scale > 0)
+        {
+            Hooks.Run(Hook.FixedStep);
+            Triggers.Step();
+        }
         Hooks.Run(Hook.Update);
         Tweens.Advance(Clock.Delta);
         Routines.Advance(Clock);

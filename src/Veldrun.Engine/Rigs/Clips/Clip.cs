@@ -1,0 +1,22 @@
+namespace Veldrun.Engine.Rigs;
+
+/// <summary>A named motion with its length in seconds and its events in order.</summary>
+public sealed class Clip(string name, float length, IReadOnlyList<ClipEvent> events)
+{
+    public string Name { get; } = name;
+    public float Length { get; } = length;
+    public IReadOnlyList<ClipEvent> Events { get; } = events;
+
+    internal ClipTrack[] Tracks { get; init; } = [];
+    internal bool Loops { get; init; }
+    internal string? Next { get; init; }
+
+    internal void AddTo(Span<Motion> motions, float share, float weight = 1)
+    {
+        foreach (ref readonly var track in Tracks.AsSpan())
+        {
+            float time = share < 1 ? share * track.Repeat % 1 : 1;
+            motions[track.Bone][(int)track.Channel] += (track.Curve.At(time) - track.Rest) * weight;
+        }
+    }
+}

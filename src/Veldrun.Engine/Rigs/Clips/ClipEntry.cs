@@ -1,0 +1,34 @@
+namespace Veldrun.Engine.Rigs;
+
+/// <summary>One playing of a clip.</summary>
+public sealed class ClipEntry
+{
+    internal ClipEntry(Clip clip, bool loops) => (Clip, Loops) = (clip, loops);
+
+    public Clip Clip { get; internal set; }
+    public string Name => Clip.Name;
+
+    /// <summary>The clip's length in seconds at speed 1.</summary>
+    public float Length => Clip.Length;
+
+    public bool Loops { get; }
+
+    /// <summary>0 freezes it.</summary>
+    public float Speed { get; set; } = 1;
+
+    /// <summary>It played once and now holds its last pose.</summary>
+    public bool IsComplete { get; internal set; }
+
+    /// <summary>How much of this pass has been played, from 0 to 1.</summary>
+    public float Progress => Numbers.Clamp01((float)(Seconds / Length));
+
+    internal double Seconds { get; set; }
+    internal int NextEvent { get; set; }
+
+    /// <summary>Jumps to a share of the clip without firing the events before it, as for a crowd that should not march in step.</summary>
+    public void Seek(float share)
+    {
+        (Seconds, NextEvent, IsComplete) = (Numbers.Clamp01(share) * Length, 0, false);
+        while (NextEvent < Clip.Events.Count && Clip.Events[NextEvent].Share < share) NextEvent++;
+    }
+}

@@ -1,0 +1,107 @@
+namespace Veldrun.Engine.Rigs;
+
+/// <summary>One track of clips. Advancing only counts time and fires events; a pose is worked out when somebody asks for it.</summary>
+internal sealed class ClipPlayer
+{
+    private const float BLEND_SECONDS = 0.1f;
+
+    private readonly List<ClipEntry> queue = [];
+    private ClipEntry? fading;
+    private float blendLeft;
+    private bool hasShown;
+    private Clip? overlay;
+    private float overlaySeconds;
+
+    public event Action<ClipEntry>? Started;
+    public event Action<ClipEntry, ClipEvent>? Fired;
+    public event Action<ClipEntry>? Completed;
+
+    public ClipEntry? Current { get; private set; }
+    public bool Blends { get; init; } = true;
+
+    public ClipEntry Set(Clip clip, bool loop)
+    {
+        queue.Clear();
+        return Begin(new ClipEntry(clip, loop));
+    }
+
+    public ClipEntry Queue(Clip clip, bool loop)
+    {
+        var entry = new ClipEntry(clip, loop);
+        if (queue.Count == 0 && Current is null or { IsComplete: true }) return Begin(entry);
+        queue.Add(entry);
+        return entry;
+    }
+
+    public void Overlay(Clip clip) => (overlay, overlaySeconds) = (clip, 0);
+
+    public void Clear()
+    {
+        queue.Clear();
+        Current = null;
+        ForgetPose();
+    }
+
+    /// <summary>The next clip starts clean: a pooled figure must not rise from the pose in which it died.</summary>
+    public void ForgetPose() => (fading, overlay, hasShown) = (null, null, false);
+
+    /// <summary>Carries on with the clips of the same names in another model.</summary>
+    public void MoveTo(RigModel model)
+    {
+        ForgetPose();
+        Current?.Clip = model.ClipOrStandIn(Current.Name);
+        foreach (var entry in queue) entry.Clip = model.ClipOrStandIn(entry.Name);
+    }
+
+    public void Advance(float seconds)
+    {
+        if (overlay != null && (overlaySeconds += seconds) >= overlay.Length) overlay = null;
+        if (Current is not { } entry) return;
+        hasShown = true;
+        if (!(entry.Speed * seconds > 0)) return;
+        if (fading != null && (blendLeft -= seconds * MathF.Max(1, entry.Speed)) <= 0) fading = null;
+        if (entry.IsComplete || !float.IsFinite(entry.Speed)) return;
+
+        entry.Seconds += seconds * entry.Speed;
+        while (FireEvents(entry) && entry.Seconds + Clock.SLACK >= entry.Length)
+        {
+            if (entry.Loops) (entry.Seconds, entry.NextEvent) = (entry.Seconds - entry.Length, 0);
+            else (entry.Seconds, entry.IsComplete) = (entry.Length, true);
+            Log.Guard(entry, Completed);
+            if (Current == entry && queue.Count > 0)
+            {
+                var next = queue[0];
+                queue.RemoveAt(0);
+                Begin(next);
+            }
+            if (entry.IsComplete) return;
+        }
+    }
+
+    /// <summary>Adds the present pose to motions that are at rest.</summary>
+    public void Sample(Span<Motion> motions)
+    {
+        float old = fading == null ? 0 : Ease.InOutSine.At(blendLeft / BLEND_SECONDS);
+        fading?.Clip.AddTo(motions, fading.Progress, old);
+        Current?.Clip.AddTo(motions, Current.Progress, 1 - old);
+        overlay?.AddTo(motions, overlaySeconds / overlay.Length);
+    }
+
+    private ClipEntry Begin(ClipEntry entry)
+    {
+        // Of several clips set within one tick, only the last is ever seen.
+        if (Blends && hasShown) (fading, blendLeft) = (Current, BLEND_SECONDS);
+        (Current, hasShown) = (entry, false);
+        Log.Guard(entry, Started);
+        return entry;
+    }
+
+    /// <summary>False once the entry has been replaced.</summary>
+    private bool FireEvents(ClipEntry entry)
+    {
+        var events = entry.Clip.Events;
+        while (Current == entry && entry.NextEvent < events.Count && events[entry.NextEvent].Share * entry.Length <= entry.Seconds + Clock.SLACK)
+            Log.Guard((Fired, entry, mark: events[entry.NextEvent++]), static call => call.Fired?.Invoke(call.entry, call.mark));
+        return Current == entry;
+    }
+}

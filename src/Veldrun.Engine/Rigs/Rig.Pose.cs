@@ -1,0 +1,110 @@
+namespace Veldrun.Engine.Rigs;
+
+// How the figure looks and where its bones are.
+public sealed partial class Rig
+{
+    private List<(string Bone, Node Node)>? followers;
+    private HashSet<string>? hiddenPieces;
+
+    /// <summary>The size at which the drawing is shown; at first that of its entry.</summary>
+    public float Scale { get; set; }
+
+    /// <summary>Mirrors the figure and its bones, but not the node.</summary>
+    public bool FlipX { get; set; }
+
+    /// <summary>Multiplies the figure's colours.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    /// <summary>Covers the figure's colours, as much as its alpha says.</summary>
+    public Color FillTint { get; set; } = Color.Clear;
+
+    public Look Look { get; set; }
+
+    /// <summary>How far the drawing reaches above the node, in the node's units.</summary>
+    public float Height => -Model.Frame.Y * Scale / Camera.PIXELS_PER_UNIT;
+
+    private Matrix3x2 FigureToNode => Matrix3x2.CreateScale(new Vector2(FlipX ? -Scale : Scale, Scale) / Camera.PIXELS_PER_UNIT);
+
+    public void ShowPiece(string piece, bool isShown)
+    {
+        string name = Model.Bones[Model.BoneOrRoot(piece)].Name;
+        if (isShown) hiddenPieces?.Remove(name);
+        else (hiddenPieces ??= []).Add(name);
+    }
+
+    /// <summary>Where a bone is in the world at this moment.</summary>
+    public Vector3 PointOf(string bone) => Node.PointToWorld(new Vector3((PlaceOf(bone) * FigureToNode).Translation, 0));
+
+    /// <summary>Where a bone's up points in the world at this moment.</summary>
+    public Vector3 DirectionOf(string bone) =>
+        new Vector3(Vector2.TransformNormal(Vector2.UnitY, PlaceOf(bone) * FigureToNode * Node.ToWorld), 0).Normalized;
+
+    /// <summary>Where a bone is at a clip's first event, in the node's space and unflipped: the place for a fixed fire point.</summary>
+    public Vector3 PointAtEvent(string bone, string clip) =>
+        new(PlaceOf(bone, Model.ClipOrStandIn(clip)).Translation * Scale / Camera.PIXELS_PER_UNIT, 0);
+
+    /// <summary>A new child node that moves and turns with a bone. It makes the rig pose on every tick, so it is not for crowds.</summary>
+    public Node Attach(string bone)
+    {
+        var node = Node.AddChild(bone);
+        (followers ??= []).Add((bone, node));
+        MoveFollowers(followers);
+        return node;
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        Span<(Matrix3x2 Place, float Alpha)> pose = stackalloc (Matrix3x2, float)[Model.Bones.Length];
+        Pose(pose);
+        var toWorld = FigureToNode * Node.ToWorld;
+        foreach (int i in Model.DrawOrder)
+        {
+            var bone = Model.Bones[i];
+            pose[i] = (pose[i].Place * toWorld, hiddenPieces?.Contains(bone.Name) == true ? 0 : pose[i].Alpha * Alpha);
+
+            // Outlines fade sooner than the pieces over them, or a fading figure would turn dark.
+            float alpha = pose[i].Alpha, opacity = alpha * painter.State.Alpha;
+            if (bone.Edge != null && alpha > 0) painter.Draw(bone.Edge, pose[i].Place, Color with { A = alpha * opacity * opacity }, Look);
+        }
+        foreach (int i in Model.DrawOrder)
+        {
+            var (place, alpha) = pose[i];
+            if (alpha <= 0) continue;
+            painter.Draw(Model.Bones[i].Sprite!, place, Color with { A = alpha }, Look);
+            if (FillTint.A > 0) painter.Draw(Model.Bones[i].Sprite!, place, FillTint.Faded(alpha), Look.Silhouette);
+        }
+    }
+
+    private void Pose(Span<(Matrix3x2 Place, float Alpha)> pose, Clip? atEventOf = null)
+    {
+        Span<Motion> motions = stackalloc Motion[pose.Length];
+        if (atEventOf == null) Player.Sample(motions);
+        else atEventOf.AddTo(motions, atEventOf.Events is [var first, ..] ? first.Share : 0);
+        Model.Pose(motions, pose);
+    }
+
+    private Matrix3x2 PlaceOf(string bone, Clip? atEventOf = null)
+    {
+        Span<(Matrix3x2 Place, float Alpha)> pose = stackalloc (Matrix3x2, float)[Model.Bones.Length];
+        Pose(pose, atEventOf);
+        return pose[Model.BoneOrRoot(bone)].Place;
+    }
+
+    private void MoveFollowers(List<(string Bone, Node Node)> attached)
+    {
+        Span<(Matrix3x2 Place, float Alpha)> pose = stackalloc (Matrix3x2, float)[Model.Bones.Length];
+        Pose(pose);
+        foreach (var (bone, node) in attached)
+        {
+            var place = pose[Model.BoneOrRoot(bone)].Place * FigureToNode;
+            node.LocalPosition = new Vector3(place.Translation, 0);
+            node.LocalRotation = Angles.Of(new Vector3(place.M21, place.M22, 0));
+        }
+    }
+}
