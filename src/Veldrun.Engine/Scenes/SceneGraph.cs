@@ -12,6 +12,7 @@ internal sealed class SceneGraph
     public Dictionary<string, Action> Builders { get; } = [];
     public string Name { get; private set; } = "";
     public int Loads { get; private set; }
+    public bool IsUnloading { get; private set; }
     public string? Pending { get; set; }
     public Action<string>? Loaded { get; set; }
     public Action<string>? Unloaded { get; set; }
@@ -32,11 +33,13 @@ internal sealed class SceneGraph
             return;
         }
 
+        IsUnloading = true;
         // Destroy hooks may make new nodes, and those belong to the old scene too.
         while (Roots.FindAll(root => !root.SurvivesSceneLoads) is { Count: > 0 } leaving)
         {
             foreach (var root in leaving) root.DestroyNow();
         }
+        IsUnloading = false;
         Runtime.Current.Tweens.EndScene();
         if (Name.Length > 0) Announce(Unloaded, Name);
         Name = next;
