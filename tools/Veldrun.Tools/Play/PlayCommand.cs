@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Veldrun.Desktop.Display;
 using Veldrun.Engine.Storage;
 
 namespace Veldrun.Tools.Play;
@@ -13,7 +14,12 @@ internal static class PlayCommand
         var dataDir = new Option<DirectoryInfo>("--data-dir") { Description = "Play in this data folder instead of a temporary one." };
         var seed = new Option<int>("--seed") { Description = "Seeds the game and the monkey.", DefaultValueFactory = _ => 1 };
         var language = new Option<string>("--language") { Description = "The device's language.", DefaultValueFactory = _ => "en" };
-        var command = new Command("play", $"Play a script on a fast clock.\n\n{PlayScript.STEPS}") { file, save, dataDir, seed, language };
+        var window = new Option<bool>("--window") { Description = "Show the game in a real window while it plays." };
+        var size = WindowSize.CreateOption("The size of the window and of the shots.");
+        var command = new Command("play", $"Play a script on a fast clock.\n\n{PlayScript.STEPS}")
+        {
+            file, save, dataDir, seed, language, window, size,
+        };
         command.SetAction(call =>
         {
             try
@@ -27,16 +33,23 @@ internal static class PlayCommand
                     Seed = call.GetValue(seed),
                     Language = call.GetRequiredValue(language),
                 };
-                using var game = GameDriver.Start(options);
-                script.Play(game);
+                if (call.GetValue(window)) WindowedPlay.Run(script, options, call.GetValue(size));
+                else PlayHeadless(script, options, call.GetValue(size)?.Scale ?? 1);
                 return 0;
             }
-            catch (Exception e) when (e is PlayException or StoreException or IOException)
+            catch (Exception e) when (e is PlayException or StoreException or WindowException or IOException)
             {
                 Console.Error.WriteLine(e.Message);
                 return 1;
             }
         });
         return command;
+    }
+
+    private static void PlayHeadless(PlayScript script, DriverOptions options, float scale)
+    {
+        using var game = GameDriver.Start(options);
+        script.Shoot = file => game.Shot(file, scale);
+        script.Play(game);
     }
 }

@@ -1,3 +1,5 @@
+using Veldrun.Engine.Storage;
+
 namespace Veldrun.Game.Services;
 
 /// <summary>Analytics and attribution as lines of JSON in the data folder. Nothing leaves the machine.</summary>
@@ -10,6 +12,7 @@ public sealed class LocalAnalytics(string? dataFolder, long maxBytes = LocalAnal
 
     private const long MAX_BYTES = 512 * 1024;
 
+    private readonly CappedFile? file = dataFolder == null ? null : new(Path.Combine(dataFolder, FILE), maxBytes);
     private readonly Dictionary<string, string> userProperties = [];
     private Task writing = Task.CompletedTask;
 
@@ -29,24 +32,10 @@ public sealed class LocalAnalytics(string? dataFolder, long maxBytes = LocalAnal
 
     private void Record(string kind, string name, IReadOnlyList<(string Name, object Value)> parameters)
     {
-        if (dataFolder == null) return;
+        if (file == null) return;
         var values = new Dictionary<string, object>();
         foreach (var (key, value) in parameters) values[key] = value;
         string line = Json.Write(new Dictionary<string, object> { ["time"] = Time.UtcNow, [kind] = name, ["values"] = values });
-        writing = writing.ContinueWith(_ => Append(dataFolder, line), TaskScheduler.Default);
-    }
-
-    private void Append(string folder, string line)
-    {
-        try
-        {
-            var file = new FileInfo(Path.Combine(folder, FILE));
-            if (file.Exists && file.Length >= maxBytes) File.Move(file.FullName, Path.Combine(folder, PREVIOUS_FILE), overwrite: true);
-            File.AppendAllText(file.FullName, line + "\n");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A lost line is not worth troubling the player with.
-        }
+        writing = writing.ContinueWith(_ => file.AppendLine(line), TaskScheduler.Default);
     }
 }

@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Veldrun.Engine.Graphics;
+using Rect = Veldrun.Engine.Maths.Rect;
+
+namespace Veldrun.Desktop.Display;
+
+/// <summary>Draws the running game into a window, letterboxed, with its art rasterised for the window's size.</summary>
+/// <param name="waitsForArt">Makes every frame complete, however long that takes.</param>
+public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) : IDisposable
+{
+    /// <summary>While the window is being resized the old rasters are stretched, instead of new ones made for every size.</summary>
+    private static readonly TimeSpan resizeSettles = TimeSpan.FromSeconds(0.2);
+
+    private readonly GraphicsDevice device = window.Device;
+    private readonly Painter painter = new(waitsForArt);
+    private readonly QuadBuffer quads = new(window.Device);
+    private readonly Letterbox letterbox = new(window.Device);
+    private readonly SpriteEffect effect = new(window.Device);
+    private readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly HashSet<Texture2D> textures = [];
+    private WindowSize size = window.Size;
+    private WindowSize paintedSize = window.Size;
+    private long resizedAt;
+
+    /// <summary>Whether the last frame had all its art.</summary>
+    public bool IsComplete => painter.IsComplete;
+
+    /// <summary>Draws a frame for the window to present, and returns what it was made of.</summary>
+    public DrawList Draw()
+    {
+        if (window.Size is var now && now != size) (size, resizedAt) = (now, Stopwatch.GetTimestamp());
+        if (Stopwatch.GetElapsedTime(resizedAt) > resizeSettles) paintedSize = size;
+        var frame = painter.Paint(paintedSize.Scale);
+        UpdateTextures(frame);
+
+        (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight) = (size.Width, size.Height);
+        device.Viewport = new Viewport(0, 0, size.Width, size.Height);
+        (device.BlendState, device.DepthStencilState) = (BlendState.AlphaBlend, DepthStencilState.None);
+        device.RasterizerState = RasterizerState.CullNone;
+        device.Clear(Color.Black);
+        Apply(System.Numerics.Matrix3x2.Identity);
+        letterbox.Draw(size);
+        DrawBatches(frame);
+        return frame;
+    }
+
+    /// <summary>Draws a frame and writes the whole window to a PNG file.</summary>
+    public void SavePng(string file)
+    {
+        Draw();
+        uint[] pixels = new uint[size.Width * size.Height];
+        device.GetBackBufferData(pixels);
+        SoftwareScreen.SavePng(file, [.. pixels.Select(pixel => pixel | 0xFF000000)], size.Width, size.Height);
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in textures) texture.Dispose();
+        quads.Dispose();
+        letterbox.Dispose();
+        effect.Dispose();
+        scissored.Dispose();
+    }
+
+    private static Rectangle Pixels(Rect area) =>
+        new((int)MathF.Round(area.X), (int)MathF.Round(area.Y), (int)MathF.Round(area.Width), (int)MathF.Round(area.Height));
+
+    private void UpdateTextures(DrawList frame)
+    {
+        foreach (var page in frame.FreedPages)
+        {
+            if (page.Texture is Texture2D texture && textures.Remove(texture)) texture.Dispose();
+            page.Texture = null;
+        }
+        foreach (var (page, x, y, width, height, pixels) in frame.Uploads)
+        {
+            var texture = (Texture2D)(page.Texture ??= new Texture2D(device, page.Width, page.Height));
+            textures.Add(texture);
+            texture.SetData(0, new Rectangle(x, y, width, height), pixels, 0, width * height * 4);
+        }
+    }
+
+    private void DrawBatches(DrawList frame)
+    {
+        var area = size.GameArea;
+        var toWindow = System.Numerics.Matrix3x2.CreateScale(area.Size / paintedSize.GameArea.Size) with { Translation = area.Min };
+        Apply(toWindow);
+        (device.RasterizerState, device.SamplerStates[0]) = (scissored, SamplerState.LinearClamp);
+        quads.Load(frame);
+        foreach (ref readonly var batch in frame.Batches)
+        {
+            device.ScissorRectangle = Pixels(batch.Clip.Transform(toWindow));
+            device.Textures[0] = (Texture2D)batch.Page.Texture!;
+            quads.Draw(batch);
+        }
+    }
+
+    private void Apply(in System.Numerics.Matrix3x2 toWindow)
+    {
+        effect.TransformMatrix = new System.Numerics.Matrix4x4(toWindow);
+        effect.CurrentTechnique.Passes[0].Apply();
+    }
+}

@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using Veldrun.Desktop.Devices;
+using Veldrun.Desktop.Display;
+using Veldrun.Engine;
+using Veldrun.Engine.Audio;
+using Veldrun.Engine.Scenes;
+
+namespace Veldrun.Desktop;
+
+/// <summary>Runs a game in a window at the pace of the real clock: input in, pictures and sound out.</summary>
+public sealed class GameLoop(PortraitWindow window, Runtime runtime) : IDisposable
+{
+    public const string FIRST_FRAME = "The first frame is showing.";
+
+    /// <summary>The last picture of a scene stays for at most this long while the art of the next is rasterised.</summary>
+    private static readonly TimeSpan artPatience = TimeSpan.FromSeconds(0.6);
+
+    private static readonly TimeSpan minimisedNap = TimeSpan.FromMilliseconds(40);
+
+    private readonly GpuScreen screen = new(window);
+    private readonly WindowInput input = new(window, runtime);
+    private readonly TickPacer pacer = new();
+    private Speaker? speaker;
+    private bool hasShownAFrame;
+    private bool isSceneNew = true;
+    private long? heldSince;
+    private long lastFrame = Stopwatch.GetTimestamp();
+
+    /// <summary>The size that the player gave the window, as opposed to that of a full or maximised one.</summary>
+    public WindowSize ChosenSize { get; private set; } = window.Size;
+
+    /// <summary>Plays until the game or the window wants to quit, or the token is cancelled.</summary>
+    public void Run(CancellationToken quit)
+    {
+        Scene.Loaded += _ => isSceneNew = true;
+        while (!runtime.WantsToQuit && !quit.IsCancellationRequested)
+        {
+            input.Poll();
+            speaker?.Feed(runtime.Mixer);
+            if (window is { IsFullScreen: false, IsMaximised: false, IsMinimised: false }) ChosenSize = window.Size;
+            if (window.IsMinimised || runtime.IsPaused) StayPaused();
+            else Play();
+            StoreAlerts.Tell(runtime.Store);
+        }
+    }
+
+    public void Dispose()
+    {
+        speaker?.Dispose();
+        screen.Dispose();
+    }
+
+    private double TakeElapsedSeconds()
+    {
+        long before = lastFrame;
+        lastFrame = Stopwatch.GetTimestamp();
+        return Stopwatch.GetElapsedTime(before, lastFrame).TotalSeconds;
+    }
+
+    private void StayPaused()
+    {
+        runtime.Clock.Skip(TakeElapsedSeconds());
+        runtime.SetPaused(window.IsMinimised);
+        runtime.Store.Commit();
+        Thread.Sleep(minimisedNap);
+    }
+
+    private void Play()
+    {
+        var (ticks, dropped) = pacer.Advance(TakeElapsedSeconds());
+        runtime.Clock.Skip(dropped);
+        for (int i = 0; i < ticks; i++) runtime.Tick();
+        if (ticks > 0) Show();
+        else Thread.Sleep(Math.Max(1, (int)(pacer.Idle * 1000)));
+    }
+
+    private void Show()
+    {
+        screen.Draw();
+        if (isSceneNew && !screen.IsComplete && Stopwatch.GetElapsedTime(heldSince ??= Stopwatch.GetTimestamp()) < artPatience) return;
+        (isSceneNew, heldSince) = (false, null);
+        window.Present();
+        if (hasShownAFrame) return;
+
+        // Sound waits for the first picture, which it would otherwise delay.
+        hasShownAFrame = true;
+        Log.Info(FIRST_FRAME);
+        speaker = Speaker.TryOpen();
+        if (speaker != null) SoundLibrary.Of(runtime.Content).Warm();
+    }
+}

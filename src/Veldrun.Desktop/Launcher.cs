@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+using Veldrun.Desktop.Devices;
+using Veldrun.Desktop.Display;
+using Veldrun.Engine;
+using Veldrun.Engine.Storage;
+using Veldrun.Game;
+using Veldrun.Game.Services;
+using Veldrun.Server;
+
+namespace Veldrun.Desktop;
+
+/// <summary>Puts the store, the server, the window and the game together, and sees that every way out saves or says why not.</summary>
+internal sealed class Launcher(LaunchOptions options)
+{
+    private readonly Logbook log = new(options);
+    private readonly CancellationTokenSource quit = new();
+
+    /// <returns>The exit code of the process.</returns>
+    public int Run()
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.ReportCrash(crash.ExceptionObject);
+        try
+        {
+            Play();
+            return 0;
+        }
+        catch (Exception e) when (e is StoreException or WindowException)
+        {
+            Logbook.Fatal(e.Message);
+        }
+        catch (Exception e)
+        {
+            log.ReportCrash(e);
+        }
+        return 1;
+    }
+
+    private void Play()
+    {
+        Rehearsal.Start();
+        using var runtime = new Runtime(new RuntimeOptions
+        {
+            Store = KeyValueStore.Open(options.DataFolder),
+            DataFolder = options.DataFolder,
+            Seed = options.Seed,
+            Platform = new DesktopPlatform(),
+            LogSink = log.Write,
+            Verbose = options.Verbose,
+        });
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var termination = QuitOn(PosixSignal.SIGTERM);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP);
+        using var server = options.Server == null ? StartServer() : null;
+
+        var memory = new WindowMemory(options.DataFolder);
+        var (size, isFullScreen) = options.Size == null ? memory.Recall() : (options.Size, false);
+        using var window = new PortraitWindow(size, fitsDesktop: options.Size == null);
+        using var loop = new GameLoop(window, runtime);
+        window.IsFullScreen = isFullScreen;
+
+        GameServices.Current.ServerAddress = server?.Address ?? Task.FromResult(options.Server);
+        GameSetup.Start();
+        loop.Run(quit.Token);
+
+        runtime.Quit();
+        memory.Keep(loop.ChosenSize, window.IsFullScreen);
+        if (!quit.IsCancellationRequested) StoreAlerts.Tell(runtime.Store);
+        Log.Info("The game has quit.");
+    }
+
+    /// <summary>A second signal ends the process at once, for a game that hangs.</summary>
+    private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, received =>
+    {
+        received.Cancel = !quit.IsCancellationRequested;
+        quit.Cancel();
+    });
+
+    private EmbeddedServer StartServer() => new(new ServerOptions
+    {
+        DatabasePath = Path.Combine(options.DataFolder, EmbeddedServer.DATABASE_FILE),
+        Log = line => log.Write(new LogEntry(LogLevel.Error, line)),
+    });
+}
