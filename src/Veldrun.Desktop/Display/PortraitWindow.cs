@@ -28,6 +28,7 @@ public sealed class PortraitWindow : IDisposable
             chosen = WindowSize.Portrait(Math.Max(desktop.Height * SHARE_OF_DESKTOP, WindowSize.Smallest.Height));
         try
         {
+            using var errors = VideoDriver == "x11" ? new IgnoredX11Errors() : null;
             host = new Microsoft.Xna.Framework.Game { IsMouseVisible = true, IsFixedTimeStep = false, InactiveSleepTime = TimeSpan.Zero };
             _ = new GraphicsDeviceManager(host)
             {
@@ -67,6 +68,7 @@ public sealed class PortraitWindow : IDisposable
         }
     }
 
+    private static string? VideoDriver => Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver());
     private nint Handle => host.Window.Handle;
 
     /// <summary>Shows a message until the player dismisses it, if there is a display to show it on.</summary>
@@ -96,8 +98,10 @@ public sealed class PortraitWindow : IDisposable
     public void Dispose() => host.Dispose();
 
     // With no display SDL falls back on drivers that show nothing.
-    private static bool HasDisplay() =>
-        Sdl.Init(Sdl.INIT_VIDEO) == 0 && Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
+    private static bool HasDisplay() => (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY"))
+        && Sdl.Init(Sdl.INIT_VIDEO) == 0 && VideoDriver is not ("offscreen" or "dummy");
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     private static WindowSize DesktopSize()
     {

@@ -17,9 +17,11 @@ internal static partial class Sdl
 
     private const string LIBRARY = "SDL2";
 
-    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, static (_, assembly, search) => NativeLibrary.Load(
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
-        assembly, search));
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly,
+        static (name, assembly, search) => name == LIBRARY ? NativeLibrary.Load(File, assembly, search) : 0);
+
+    private static string File =>
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
     [LibraryImport(LIBRARY, EntryPoint = "SDL_Init")]
     public static partial int Init(uint parts);
