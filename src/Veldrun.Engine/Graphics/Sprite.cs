@@ -89,9 +89,10 @@ public sealed class Sprite
             string[] parts = name.Split('#');
             var drawing = art.Get(parts[0]);
             if (parts.Length == 1) return new Source(drawing.Frame, () => SvgComposer.Whole(drawing), drawing.Slice);
-            if (drawing.Crop(parts[1]) is { } crop) return new Source(crop, () => SvgComposer.Whole(drawing));
 
             bool isEdge = parts[1].EndsWith(EDGE_SUFFIX, StringComparison.Ordinal);
+            if (!isEdge && drawing.Crop(parts[1]) is { } crop) return new Source(crop, () => SvgComposer.Whole(drawing));
+
             string piece = isEdge ? parts[1][..^EDGE_SUFFIX.Length] : parts[1];
             var picture = SvgComposer.Piece(drawing, piece, isEdge);
             return new Source(PictureBounds.Of(picture), () => picture);
