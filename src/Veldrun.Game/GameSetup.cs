@@ -1,17 +1,17 @@
 namespace Veldrun.Game;
 
-/// <summary>The way into the game for a host: the window, a tool or a test.</summary>
+/// <summary>Puts the game into the running engine. Each feature registers its own scenes, screens and units.</summary>
 public static class GameSetup
 {
-    private const string FIRST_SCENE = "Login";
+    /// <summary>Makes everything known without starting anything.</summary>
+    public static void Install()
+    {
+        Scene.Register(StaticValue.SCENE_ROOT, () => _ = UIManager.Instance);
+    }
 
-    /// <summary>Registers the game's scenes and templates with the running engine.</summary>
-    public static void Install() => Scene.Register(FIRST_SCENE, () => Scene.Add(new Picture("scenes/title") { Fit = PictureFit.Cover }));
-
-    /// <summary>Installs the game and boots it.</summary>
     public static void Start()
     {
         Install();
-        Scene.Load(FIRST_SCENE);
+        Scene.Load(StaticValue.SCENE_ROOT);
     }
 }

@@ -8,4 +8,5 @@ global using Veldrun.Engine.Tweens;
 global using Veldrun.Engine.Widgets;
 global using Veldrun.Engine;
 global using Veldrun.Game.Core;
+global using Veldrun.Game.Kit;
 global using Veldrun.Game.Services;

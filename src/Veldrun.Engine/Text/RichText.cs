@@ -37,7 +37,8 @@ internal sealed class RichText
         if (tag.StartsWith("color="))
         {
             var value = tag["color=".Length..].Trim('"');
-            colors.Push(Color.TryParse(value, out var color) || style.NamedColors.TryGetValue(value.ToString(), out color) ? color : null);
+            bool isKnown = Color.TryParse(value, out var color) || style.NamedColors.TryGetValue(value.ToString(), out color);
+            colors.Push(isKnown ? color * style.TagShade : null);
         }
         else if (tag.StartsWith("sprite=") && int.TryParse(tag["sprite=".Length..], out int index) && (uint)index < style.Sprites.Count)
             Add(SPRITE, style.Sprites[index]);

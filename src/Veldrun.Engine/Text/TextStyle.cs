@@ -6,6 +6,9 @@ public sealed record TextStyle(float Size, Color Color, Color? Outline = null)
     /// <summary>Bold instead of extra bold, for running text.</summary>
     public bool IsLight { get; init; }
 
+    /// <summary>Multiplies the colours that tags ask for.</summary>
+    public Color TagShade { get; init; } = Color.White;
+
     /// <summary>What &lt;sprite=N&gt; shows.</summary>
     public IReadOnlyList<string> Sprites { get; init; } = [];
 

@@ -1,0 +1,81 @@
+namespace Veldrun.Game.Core;
+
+/// <summary>The base of every screen, popup, tab view and Home menu.</summary>
+public abstract class BaseUI : View
+{
+    protected bool isPlaySfxClose;
+
+    private Tween? closing;
+
+    protected BaseUI() => mainView = AllInChildren<AnimationPopupUI>().FirstOrDefault(panel => panel.Node.GetInParents<BaseUI>() == this);
+
+    public bool isOverlay { get; set; }
+
+    /// <summary>It was opened by key, and goes back to the screen manager when it closes.</summary>
+    public bool isLoadFromResources { get; set; }
+
+    public bool isBackable { get; set; } = true;
+    public bool isPoolingWhenClose { get; set; }
+    public bool isPlayAnimationClose { get; set; } = true;
+
+    /// <summary>The screen that owns this view.</summary>
+    public BaseUI? controller { get; private set; }
+
+    /// <summary>Its closing animation is playing: it still shows, but takes no more input.</summary>
+    public bool IsClosing => closing is { IsRunning: true };
+
+    /// <summary>The animated panel, when the layout has one.</summary>
+    protected AnimationPopupUI? mainView { get; }
+
+    public virtual void Initialize() { }
+
+    public virtual void Initialize(BaseUI controller)
+    {
+        this.controller = controller;
+        Initialize();
+    }
+
+    /// <summary>Shows it. If it is just closing, that is finished first, so the old close cannot hide the new content.</summary>
+    public void Present()
+    {
+        FinishClosing();
+        AcceptsInput = true;
+        Active = true;
+    }
+
+    public virtual void Close()
+    {
+        if (IsClosing) return;
+        if (mainView != null && isPlayAnimationClose && ActiveInHierarchy)
+        {
+            AcceptsInput = false;
+            closing = mainView.PlayAnimationClose(Hide);
+        }
+        else Hide();
+        if (isPlaySfxClose) AudioManager.Instance.PlaySfx(AudioTag.SFX_CLOSE);
+    }
+
+    public virtual void Back()
+    {
+        if (isBackable && !IsClosing) Close();
+    }
+
+    /// <summary>Whether the back key should come here. It only says that the screen is showing.</summary>
+    public virtual bool IsBackable() => ActiveInHierarchy;
+
+    public virtual void CheckNotify() { }
+
+    internal void FinishClosing() => closing?.Kill(complete: true);
+
+    /// <summary>Runs once, on creation. Subscribe with <c>ListenWhileEnabled</c>: such listeners leave with the screen by themselves.</summary>
+    protected virtual void RegisterListeners() { }
+
+    protected override void OnCreate() => RegisterListeners();
+
+    private void Hide()
+    {
+        Active = false;
+        AcceptsInput = true;
+        if (isLoadFromResources) UIManager.Instance.HideUI(this);
+    }
+}

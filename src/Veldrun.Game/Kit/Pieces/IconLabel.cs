@@ -1,0 +1,29 @@
+using Veldrun.Engine.Text;
+
+namespace Veldrun.Game.Kit;
+
+/// <summary>An icon and a short text side by side.</summary>
+public sealed class IconLabel : Row
+{
+    private const float ICON_TO_TEXT = 1.6f;
+
+    public IconLabel(Sprite? icon, TextStyle style)
+    {
+        Icon = AddChild(Ui.Icon(icon, style.Size * ICON_TO_TEXT));
+        Label = AddChild(Ui.Text(style));
+        (Gap, AlignX, AlignY, Icon.Active) = (Space.TINY, Align.Center, Align.Center, icon != null);
+    }
+
+    public Picture Icon { get; }
+    public Label Label { get; }
+
+    public string Text
+    {
+        get => Label.Text;
+        set => Label.Text = value;
+    }
+
+    /// <summary>Shows a price, in red when the player cannot pay it.</summary>
+    public void ShowCost(long cost, bool isAffordable = true) =>
+        (Text, Label.Color) = (cost.ToShortString(), isAffordable ? Label.Style.Color : Palette.Bad);
+}

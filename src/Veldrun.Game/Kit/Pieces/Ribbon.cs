@@ -1,0 +1,21 @@
+namespace Veldrun.Game.Kit;
+
+/// <summary>A title on a cloth ribbon that grows with it.</summary>
+public sealed class Ribbon : Widget
+{
+    public Ribbon([Localized] string key, RibbonColor color)
+    {
+        Label = AddChild(Ui.Text(key, Lettering.Title));
+        (Height, MinWidth, MaxWidth, AlignX) = (90, 400, 600, Align.Center);
+        Padding = new Insets(78, 0, 78, 20);
+        Cloth = color;
+    }
+
+    public Label Label { get; }
+
+    public RibbonColor Cloth
+    {
+        get;
+        set => (field, Background) = (value, "ui/ribbon-" + value.ToString().ToLowerInvariant());
+    }
+}

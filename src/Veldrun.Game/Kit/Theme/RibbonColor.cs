@@ -1,0 +1,10 @@
+namespace Veldrun.Game.Kit;
+
+/// <summary>The cloth of a title ribbon.</summary>
+public enum RibbonColor
+{
+    Red,
+    Violet,
+    Blue,
+    Grey,
+}
