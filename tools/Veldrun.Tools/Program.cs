@@ -9,6 +9,7 @@ var root = new RootCommand("Tools for Veldrun's developers and operators.")
     PlayCommand.Create(),
     SketchCommand.Create(),
     ClipsCommand.Create(),
+    EffectsCommand.Create(),
     SoundsCommand.Create(),
     BenchCommand.Create(),
     OperatorCommand.Create(),

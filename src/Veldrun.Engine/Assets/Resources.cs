@@ -29,6 +29,7 @@ public static class Resources
             new UtcDateConverter(),
             new ShorthandConverter<Sprite, string>(Sprite.Named, sprite => sprite.Name),
             new ShorthandConverter<Color, string>(text => Color.TryParse(text, out var c) ? c : throw new JsonException(), c => c.ToString()),
+            new ShorthandConverter<Curve, string>(Curve.OfFactor, curve => curve.ToString()),
             new ShorthandConverter<Vector2, float[]>(v => v is [var x, var y] ? new(x, y) : throw new JsonException(), v => [v.X, v.Y]),
             new ShorthandConverter<Vector3, float[]>(v => v is [var x, var y] ? new(x, y, 0) : throw new JsonException(), v => [v.X, v.Y]),
         },

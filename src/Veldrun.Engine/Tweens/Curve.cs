@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Veldrun.Engine.Tweens;
 
@@ -8,6 +9,7 @@ namespace Veldrun.Engine.Tweens;
 /// </summary>
 public sealed class Curve
 {
+    private readonly string text;
     private readonly Key[] keys;
 
     /// <exception cref="FormatException">The text is not a curve.</exception>
@@ -18,7 +20,7 @@ public sealed class Curve
         if (parsed[^1].Time < 1) parsed.Add(new Key(1, parsed[0].Value));
         if (parsed[0].Time != 0 || parsed[^1].Time != 1 || parsed.Zip(parsed.Skip(1)).Any(pair => pair.First.Time >= pair.Second.Time))
             throw new FormatException($"the times of \"{text}\" do not rise from 0 to 1");
-        keys = [.. parsed];
+        (this.text, keys) = (text, [.. parsed]);
     }
 
     public float At(float time)
@@ -27,6 +29,21 @@ public sealed class Curve
         while (next < keys.Length - 1 && keys[next].Time < time) next++;
         Key from = keys[next - 1], to = keys[next];
         return from.Value + (to.Value - from.Value) * to.Ease.At((time - from.Time) / (to.Time - from.Time));
+    }
+
+    public override string ToString() => text;
+
+    /// <summary>A curve in a data asset, where it is a factor and so rests at 1.</summary>
+    internal static Curve OfFactor(string text)
+    {
+        try
+        {
+            return new Curve(text, 1);
+        }
+        catch (FormatException e)
+        {
+            throw new JsonException(e.Message, e);
+        }
     }
 
     private static Key ParseKey(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch

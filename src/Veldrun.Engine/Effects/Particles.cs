@@ -1,0 +1,131 @@
+namespace Veldrun.Engine.Effects;
+
+/// <summary>Plays a preset of content/effects at its node, which also turns and scales it. It starts over whenever it is shown.</summary>
+public sealed class Particles : Renderer, IColored
+{
+    private readonly EffectPreset preset;
+    private readonly Queue<Particle>[] swarms;
+    private double now;
+    private double elapsed;
+    private bool isOver = true;
+
+    public Particles(string preset, SortingLayer layer = SortingLayer.Effects, int order = 0) : base(layer, order)
+    {
+        this.preset = EffectLibrary.GetOrMarker(preset);
+        swarms = [.. this.preset.emitters.Select(_ => new Queue<Particle>())];
+        Loops = this.preset.loop;
+    }
+
+    /// <summary>Nothing more will be emitted, and the last particle is gone.</summary>
+    public event Action? Ended;
+
+    public bool PlaysOnEnable { get; set; } = true;
+    public bool HidesWhenEnded { get; set; }
+    public bool Loops { get; set; }
+    public bool UsesRealTime { get; set; }
+
+    /// <summary>Multiplies every particle's colour.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Replaces the colour of the preset's coloured parts and leaves its white cores.</summary>
+    public Color? Tint { get; set; }
+
+    public bool IsEmitting { get; private set; }
+
+    /// <summary>Emitting, or with particles still in flight.</summary>
+    public bool IsPlaying => !isOver;
+
+    /// <summary>Plays a preset once at a place in the world. It is pooled and ends by itself, so keep no hold on it.</summary>
+    public static void Spawn(string preset, Vector3 position, float scale = 1, Color? tint = null, float rotation = 0,
+        SortingLayer layer = SortingLayer.Effects)
+    {
+        var effect = PerRun<ParticlePool>.Value.Take(preset);
+        (effect.Position, effect.Node.LocalRotation, effect.Tint, effect.SortingLayer) = (position, rotation, tint, layer);
+        effect.Node.SetScale(scale);
+        effect.SetActive(true);
+    }
+
+    /// <summary>Emits from the preset's start; particles in flight go on.</summary>
+    public void Play() => (elapsed, IsEmitting, isOver) = (0, true, false);
+
+    /// <summary>Emits no more, and lets the particles in flight live out their lives.</summary>
+    public void Stop() => IsEmitting = false;
+
+    /// <summary>Stops and removes every particle at once, without <see cref="Ended"/>.</summary>
+    public void Clear()
+    {
+        (IsEmitting, isOver) = (false, true);
+        foreach (var swarm in swarms) swarm.Clear();
+    }
+
+    /// <summary>Adds this many particles of each of the preset's kinds.</summary>
+    public void Emit(int count)
+    {
+        for (int i = 0; i < swarms.Length; i++) Emit(i, count);
+        isOver = false;
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlaysOnEnable) Play();
+    }
+
+    protected override void OnDisable() => Clear();
+
+    protected override void LateUpdate()
+    {
+        float delta = UsesRealTime ? Time.REAL_DELTA : Time.Delta;
+        if (isOver || delta <= 0) return;
+        if (IsEmitting) EmitDue(delta);
+        now += delta;
+
+        bool hasParticles = false;
+        for (int i = 0; i < swarms.Length; i++)
+        {
+            while (swarms[i].TryPeek(out var oldest) && now - oldest.Birth >= preset.emitters[i].life.Y) swarms[i].Dequeue();
+            hasParticles |= swarms[i].Count > 0;
+        }
+        if (hasParticles || IsEmitting) return;
+        isOver = true;
+        if (HidesWhenEnded) SetActive(false);
+        Ended?.Invoke();
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        for (int i = 0; i < swarms.Length; i++)
+        {
+            foreach (var particle in swarms[i]) particle.Draw(painter, preset.emitters[i], now, Node.ToWorld, Tint, Color);
+        }
+    }
+
+    private void EmitDue(float delta)
+    {
+        double from = elapsed, to = elapsed += delta;
+        bool isMoreDue = Loops;
+        for (int i = 0; i < swarms.Length; i++)
+        {
+            var emitter = preset.emitters[i];
+            Emit(i, Due(emitter, to) - Due(emitter, from));
+            isMoreDue |= to <= (emitter.rate > 0 ? preset.duration : emitter.delay);
+        }
+        IsEmitting = isMoreDue;
+    }
+
+    /// <summary>How many particles an emitter has made before a time.</summary>
+    private int Due(Emitter emitter, double time)
+    {
+        double running = (Loops ? time : Math.Min(time, preset.duration)) - emitter.delay;
+        if (running <= 0) return 0;
+        return emitter.count * (Loops ? (int)Math.Ceiling(running / preset.duration) : 1) + (int)Math.Ceiling(running * emitter.rate);
+    }
+
+    private void Emit(int kind, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            float slot = (i + (preset.emitters[kind].orbit != 0 && count > 1 ? 0 : Rand.Looks.Value())) / count;
+            swarms[kind].Enqueue(new Particle(now, Rand.Looks.Range(0, int.MaxValue), slot, Position.XY));
+        }
+    }
+}

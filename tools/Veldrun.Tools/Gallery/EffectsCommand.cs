@@ -1,0 +1,65 @@
+using System.CommandLine;
+using System.Numerics;
+using Veldrun.Engine;
+using Veldrun.Engine.Effects;
+using Veldrun.Engine.Maths;
+using Veldrun.Engine.Scenes;
+
+namespace Veldrun.Tools.Gallery;
+
+/// <summary>`effects`: frames across the life of particle presets, and of a trail and a beam.</summary>
+internal static class EffectsCommand
+{
+    private const int CELL = 160;
+    private const float SPAN = 2.6f;
+    private const int COLUMNS = 12;
+
+    private static readonly int[] ticksBetweenFrames = [3, 4, 5, 7, 9, 14];
+
+    public static Command Create()
+    {
+        var output = new Argument<FileInfo>("png") { Description = "The picture to write." };
+        var presets = new Argument<string[]>("preset") { Description = "The presets to show; all, if none is named." };
+        var command = new Command("effects", "Draw frames across particle presets.") { output, presets };
+        command.SetAction(call => FilmSheet.Run(() =>
+        {
+            var sheet = new FilmSheet(CELL, SPAN, COLUMNS);
+            foreach (string name in call.GetValue(presets) is [_, ..] named ? named : EffectLibrary.Of(Runtime.Current.Content).Names)
+            {
+                Console.WriteLine(name);
+                Film(sheet, Scene.Add(new Particles(name)).Node);
+            }
+            if (call.GetValue(presets) is not [_, ..]) Film(sheet, Ribbons());
+            sheet.Save(call.GetRequiredValue(output));
+        }));
+        return command;
+    }
+
+    private static Node Ribbons()
+    {
+        var both = new Node();
+        both.AddChild("Beam", 0.9f, -1.1f)
+            .Add(new Beam("fx/ray", 0.3f) { Target = new Vector3(0.3f, 1.1f, 0), Jag = 0.22f, Core = 0.3f, Color = Color.Hex(0xB48CFF) });
+        var hub = both.AddChild("Hub", -0.5f);
+        hub.AddChild("Shot", 0, 0.6f).Add(new Trail(Color.Hex(0xFF9A2E)));
+        hub.Add(new Spinner());
+        return Scene.Add(both);
+    }
+
+    private static void Film(FilmSheet sheet, Node node)
+    {
+        foreach (int ticks in ticksBetweenFrames)
+        {
+            for (int i = 0; i < ticks; i++) Runtime.Current.Tick();
+            sheet.Shoot();
+        }
+        node.SetActive(false);
+    }
+
+    private sealed class Spinner : Component
+    {
+        private const float DEGREES_A_SECOND = 700;
+
+        protected override void Update() => Node.LocalRotation += DEGREES_A_SECOND * Time.Delta;
+    }
+}
