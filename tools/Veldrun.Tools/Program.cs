@@ -7,6 +7,7 @@ using Veldrun.Tools.Play;
 var root = new RootCommand("Tools for Veldrun's developers and operators.")
 {
     PlayCommand.Create(),
+    GalleryCommand.Create(),
     SketchCommand.Create(),
     ClipsCommand.Create(),
     EffectsCommand.Create(),

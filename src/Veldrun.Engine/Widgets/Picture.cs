@@ -34,7 +34,11 @@ public class Picture(Sprite? sprite = null) : Widget, IColored
         if (FillMode is FillMode.Clockwise or FillMode.CounterClockwise)
             painter.Sector(Sprite, area, FillMode == FillMode.Clockwise ? Fill : -Fill, ToWorld, Color, Look);
         else if (isSliced)
-            painter.Stretch(Sprite, Rect.Between(area.Min, area.Min + area.Size * share), ToWorld, Color, Look);
+        {
+            // However little there is, the rounded ends need some room to be seen.
+            var least = Vector2.Min(new Vector2(MathF.Min(Size.X, Size.Y) * 0.7f), Size);
+            painter.Stretch(Sprite, Rect.Between(area.Min, area.Min + Vector2.Max(area.Size * share, least)), ToWorld, Color, Look);
+        }
         else
         {
             var visible = Rect.Around(new Vector2(0.5f), Vector2.Min(Size / area.Size, Vector2.One));

@@ -32,7 +32,7 @@ public sealed class PopupToastMessage : BaseUI
         Ui.Spacer(),
         bubble = Ui.Panel(Surface.Bubble, textContent = Ui.Text(Lettering.Heading).Wrapping().Padded(Space.MEDIUM, Space.TINY))
             .At(Spot.Center).Inset(Space.HUGE),
-        Ui.Spacer(2));
+        Ui.Spacer(4));
 
     private void OnAnimationDone() => textContent.Text = "";
 }

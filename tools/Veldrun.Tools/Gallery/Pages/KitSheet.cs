@@ -1,7 +1,7 @@
 using Veldrun.Engine.Widgets;
 using Veldrun.Game.Kit;
 
-namespace Veldrun.Tools.Gallery;
+namespace Veldrun.Tools.Gallery.Pages;
 
 /// <summary>Every piece of the interface kit on one screen.</summary>
 internal sealed class KitSheet : View
