@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Veldrun.Engine;
 global using Veldrun.Engine.Assets;
 global using Veldrun.Engine.Graphics;
 global using Veldrun.Engine.Maths;
@@ -6,7 +7,11 @@ global using Veldrun.Engine.Routines;
 global using Veldrun.Engine.Scenes;
 global using Veldrun.Engine.Tweens;
 global using Veldrun.Engine.Widgets;
-global using Veldrun.Engine;
+global using Veldrun.Game.Backend;
 global using Veldrun.Game.Core;
 global using Veldrun.Game.Kit;
+global using Veldrun.Game.Data;
+global using Veldrun.Game.Events;
+global using Veldrun.Game.Home;
 global using Veldrun.Game.Services;
+global using Veldrun.Game.Shop;

@@ -29,6 +29,13 @@ public static class DebugCustom
     /// <summary>A failure that the game copes with. A defect, which should fail a test, goes to <see cref="Engine.Log.Error"/>.</summary>
     public static void LogError(object? content) => LogWarning(content);
 
+    /// <summary>Passes on the result of a lookup, with a line in the log when it found nothing.</summary>
+    public static T? OrLog<T>(this T? found, string complaint) where T : class
+    {
+        if (found == null) LogError(complaint);
+        return found;
+    }
+
     /// <exception cref="InvalidOperationException">The condition is false.</exception>
     public static void Assert([DoesNotReturnIf(false)] bool condition, string message = "An assertion failed.")
     {

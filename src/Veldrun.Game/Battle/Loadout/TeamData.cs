@@ -1,0 +1,33 @@
+namespace Veldrun.Game.Battle.Loadout;
+
+/// <summary>The player's side of a real-time battle.</summary>
+public sealed class TeamData
+{
+    public BattleCastleData? castle;
+    public BattleTurretData? turret;
+
+    /// <summary>The hero in each team slot, 0 to 3.</summary>
+    public Dictionary<int, BattleHeroData> heroes = [];
+
+    /// <summary>The level of each talent, by its id.</summary>
+    public Dictionary<int, int> talents = [];
+
+    /// <summary>A new list of what the talents and the faction bonus give to the turret and to every hero.</summary>
+    public List<StatsModifier> GetModifiers() =>
+        [.. TalentUtils.GetModifierForAlly(talents), .. GameUtils.GetFactionModifiers(GetFactionBonus())];
+
+    /// <summary>A team without a turret has none.</summary>
+    public FactionBonusType GetFactionBonus() =>
+        turret == null ? FactionBonusType.NONE : GameUtils.GetTeamFactionBonus(turret.id, heroes.Values.Select(hero => hero.id));
+
+    public List<StatsModifier> GetCastleModifiers() => TalentUtils.GetModifierForCastle(talents);
+
+    /// <summary>A whole number, to which the castle adds nothing.</summary>
+    public float GetBattlePower()
+    {
+        var team = GetModifiers();
+        float power = turret?.GetStats(team).GetCombatPower(isTurnBased: false) ?? 0;
+        foreach (var hero in heroes.Values) power += hero.GetStats(team, isTurnBased: false).GetCombatPower(isTurnBased: false);
+        return MathF.Round(power);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Veldrun.Game.Battle.Modes.WorldBoss;
+
+/// <summary>The line-up that made a world boss score.</summary>
+public sealed class WorldBossTeamData
+{
+    public SimpleAllyData? turret;
+    public List<SimpleAllyData> heroes = [];
+}

@@ -1,0 +1,24 @@
+namespace Veldrun.Game.Battle.Status;
+
+/// <summary>A stun, freeze or other hindrance that a hit may inflict; the victim counts down a clone of it.</summary>
+public sealed class CrowdControlData(
+    BaseUnit attacker, CrowdControlType type, float duration, float chance = 1, float initialDamage = 0, float value = 0)
+{
+    public BaseUnit attacker { get; set; } = attacker;
+    public CrowdControlType type { get; set; } = type;
+
+    /// <summary>Seconds left.</summary>
+    public float duration { get; set; } = duration;
+
+    public float chance { get; set; } = chance;
+
+    /// <summary>Flat damage added to the hit that carries it.</summary>
+    public float initialDamage { get; set; } = initialDamage;
+
+    /// <summary>The distance of a knock-back.</summary>
+    public float value { get; set; } = value;
+
+    public CrowdControlData Clone() => (CrowdControlData)MemberwiseClone();
+
+    public void ReduceDuration(float time) => duration -= time;
+}

@@ -1,0 +1,57 @@
+namespace Veldrun.Game.BattleTB.Teams;
+
+/// <summary>Makes a team of six random heroes and improves it, one hero at a time, until it has a wanted power.</summary>
+internal static class BotTeamBuilder
+{
+    /// <summary>Where the search gives up on a power that no team reaches.</summary>
+    private const int MAX_LEVEL = 600;
+
+    private const int LEVELS_PER_ROUND = 2;
+
+    private static readonly float[] statBonuses = [0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f];
+
+    // By quality, the gear sets that a bot may wear.
+    private static readonly (int Low, int High)[] gearSets =
+        [(10, 11), (10, 21), (10, 30), (20, 40), (30, 50), (40, 53), (50, 60), (50, 61), (50, 62), (50, 63), (50, 64), (50, 65)];
+
+    public static TeamDataTB Build(float power, int firstLevel, int levelBeginScaleStats, Quality minQuality, List<HeroData> pool)
+    {
+        var team = new TeamDataTB();
+        for (int slot = 0; slot < TeamDataTB.SLOT_COUNT; slot++)
+            team.slots.Add(new SlotDataTB(slot, new BattleHeroData((int)Rand.Rules.Pick(pool).id, 0, (int)minQuality, firstLevel)));
+        if (team.GetBattlePower() >= power) return team;
+
+        List<BattleHeroData> heroes = [.. team.Heroes];
+        heroes.Shuffle();
+        foreach (var improve in Improvements(firstLevel, levelBeginScaleStats, minQuality))
+        {
+            foreach (var hero in heroes)
+            {
+                improve(hero);
+                if (team.GetBattlePower() >= power) return team;
+            }
+        }
+        return team;
+    }
+
+    private static IEnumerable<Action<BattleHeroData>> Improvements(int firstLevel, int levelBeginScaleStats, Quality minQuality)
+    {
+        var catalogue = GameData.staticData.gears;
+        for (int level = firstLevel + LEVELS_PER_ROUND; level <= MAX_LEVEL; level += LEVELS_PER_ROUND)
+        {
+            var quality = (Quality)Math.Max((int)minQuality, (int)QualityAt(level));
+            yield return hero => (hero.level, hero.quality) = (level, quality);
+
+            var (low, high) = gearSets.AtLevel((int)quality + 1);
+            foreach (var set in catalogue.sets.Where(set => (int)set.id >= low && (int)set.id <= high))
+                yield return hero => hero.gears = set.GetListGearInSet();
+
+            if (level < levelBeginScaleStats) continue;
+            foreach (float bonus in statBonuses) yield return hero => hero.bonusAttackTB = hero.bonusHpTB = bonus;
+        }
+    }
+
+    /// <summary>The lowest quality whose cap allows a level.</summary>
+    private static Quality QualityAt(int level) =>
+        GameData.staticData.units.qualityData.Find(quality => level <= quality.maxLevelUpgrade)?.quality ?? Quality.IMMORTAL_VI;
+}

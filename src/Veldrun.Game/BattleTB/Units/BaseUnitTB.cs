@@ -1,0 +1,7 @@
+namespace Veldrun.Game.BattleTB.Units;
+
+/// <summary>Anything that fights in a turn-based battle.</summary>
+public abstract class BaseUnitTB : Component
+{
+    public Stats stats { get; set; } = new();
+}

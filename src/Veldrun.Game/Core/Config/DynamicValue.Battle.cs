@@ -1,0 +1,23 @@
+namespace Veldrun.Game.Core;
+
+// The teams of the battle to come, and the player's standing among others.
+public sealed partial class DynamicValue
+{
+    public GameMode curGameMode;
+    public TeamData? playerTeamData;
+
+    /// <summary>The player's side of a turn-based battle.</summary>
+    public TeamDataTB? teamA;
+
+    /// <summary>The opponent's side.</summary>
+    public TeamDataTB? teamB;
+
+    public PlayerArenaData? localPlayerArenaData;
+    public PlayerArenaData? opponentArenaData;
+
+    /// <summary>Null while the player has no guild.</summary>
+    public GuildInfo? playerGuildInfo;
+
+    /// <summary>Kept by the tutorial runner, for the rules that go easy on a player who is being taught.</summary>
+    public bool isTutorialRunning;
+}

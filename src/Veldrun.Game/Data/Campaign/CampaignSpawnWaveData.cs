@@ -1,0 +1,22 @@
+namespace Veldrun.Game.Data.Campaign;
+
+/// <summary>One wave of a stage. The next begins when the last enemy of this one has entered.</summary>
+public sealed class CampaignSpawnWaveData
+{
+    public List<GroupSpawnData> groups = [];
+
+    /// <summary>Every group spawns at <see cref="levelEnemyNormalInWave"/> in place of its own level.</summary>
+    public bool isUseLevelEnemyObj;
+
+    public int levelEnemyNormalInWave = -1;
+    public bool isBoss;
+
+    /// <summary>How many bosses must die to end a boss wave.</summary>
+    public int quantityBoss;
+
+    public List<InfoTemplateWaveData> listTemplateWave = [];
+
+    /// <summary>A boss wave counts as one enemy, whatever it holds.</summary>
+    public int EnemyCount =>
+        isBoss ? 1 : groups.Sum(group => group.totalMonsters) + listTemplateWave.Sum(use => use.templateWaveData.EnemyCount);
+}

@@ -1,0 +1,8 @@
+namespace Veldrun.Game.Data.Campaign;
+
+/// <summary>The chance, for each idle minute, of finding a gear of one set.</summary>
+public sealed class GearDropData
+{
+    public GearSetID setId;
+    public float rateDropPerMinute;
+}

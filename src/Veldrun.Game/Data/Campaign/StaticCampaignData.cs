@@ -1,0 +1,44 @@
+namespace Veldrun.Game.Data.Campaign;
+
+/// <summary>The maps of the campaign that have been looked up so far.</summary>
+public sealed class StaticCampaignData : List<CampaignMapData>
+{
+    public const string PATH_RESOURCE_MAP_DATA = "Scriptable Objects/Campaign/Maps/Map {0}";
+    public const string PATH_RESOURCE_STAGE_DATA = "Scriptable Objects/Campaign/Stages/Map {0}";
+    public const string PATH_RESOURCE_WAVE_TEMPLATES = "Scriptable Objects/Campaign/Formations";
+
+    private List<TemplateWaveData>? waveTemplates;
+
+    public CampaignMapData? GetMapData(int mapIndex)
+    {
+        if (Find(map => map.mapIndex == mapIndex) is { } loaded) return loaded;
+        string path = string.Format(PATH_RESOURCE_MAP_DATA, mapIndex + 1);
+        if (!Resources.Exists(path))
+        {
+            DebugCustom.LogError($"Not found={mapIndex}");
+            return null;
+        }
+        Add(Resources.Load<CampaignMapData>(path));
+        return this[^1];
+    }
+
+    public CampaignMapData? GetMapDataByStageId(int stageId) => GetMapData(CampaignUtils.GetMapIndex(stageId));
+
+    public CampaignStageData? GetStageData(int stageId)
+    {
+        var found = GetMapDataByStageId(stageId)?.stages.Find(stage => stage.id == stageId);
+        if (found == null) DebugCustom.LogError($"Not found stage data={stageId}");
+        return found;
+    }
+
+    /// <exception cref="ContentException">No formation has the name.</exception>
+    public TemplateWaveData GetWaveTemplate(string name)
+    {
+        waveTemplates ??= Resources.Load<List<TemplateWaveData>>(PATH_RESOURCE_WAVE_TEMPLATES);
+        return waveTemplates.Find(template => template.name == name)
+            ?? throw new ContentException(PATH_RESOURCE_WAVE_TEMPLATES, $"no formation is named '{name}'");
+    }
+
+    /// <summary>Lets go of the loaded maps; they are read again on the next look-up.</summary>
+    public void ClearMapData() => Clear();
+}

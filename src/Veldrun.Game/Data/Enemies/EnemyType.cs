@@ -1,0 +1,9 @@
+namespace Veldrun.Game.Data.Enemies;
+
+/// <summary>The rank that an enemy is spawned with.</summary>
+public enum EnemyType
+{
+    NORMAL = 0,
+    ELITE = 1,
+    BOSS = 2,
+}

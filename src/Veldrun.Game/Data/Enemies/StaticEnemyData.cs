@@ -1,0 +1,7 @@
+namespace Veldrun.Game.Data.Enemies;
+
+/// <summary>All enemies and bosses.</summary>
+public sealed class StaticEnemyData : Catalogue<EnemyID, EnemyData>
+{
+    protected override EnemyID IdOf(EnemyData entry) => entry.id;
+}

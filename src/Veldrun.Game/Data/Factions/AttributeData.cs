@@ -1,0 +1,12 @@
+namespace Veldrun.Game.Data.Factions;
+
+/// <summary>How one attribute is shown.</summary>
+public sealed class AttributeData
+{
+    public AttributeType type;
+    [Localized] public string displayName = "";
+    public Sprite? icon;
+    [Localized] public string description = "";
+
+    public string GetDescription() => Loc.Get(description);
+}

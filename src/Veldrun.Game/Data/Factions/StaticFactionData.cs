@@ -1,0 +1,11 @@
+namespace Veldrun.Game.Data.Factions;
+
+/// <summary>The six factions.</summary>
+public sealed class StaticFactionData : Catalogue<FactionType, FactionData>
+{
+    public const string PATH = "Scriptable Objects/Factions";
+
+    public static StaticFactionData Load() => [.. Resources.LoadAll<FactionData>(PATH)];
+
+    protected override FactionType IdOf(FactionData entry) => entry.type;
+}

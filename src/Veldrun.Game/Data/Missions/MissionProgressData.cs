@@ -1,0 +1,33 @@
+namespace Veldrun.Game.Data;
+
+/// <summary>The player's daily or weekly missions, and the point chests they have opened.</summary>
+public sealed class MissionProgressData(MissionDuration duration)
+{
+    public MissionDuration duration = duration;
+    public List<UserMission> missions = [];
+
+    [System.Text.Json.Serialization.JsonConverter(typeof(KeyListConverter))]
+    public List<string> claimedChests = [];
+
+    public UserMission? GetData(MissionType type) => missions.Find(mission => mission.type == type).OrLog($"Not found type={type}");
+
+    public int GetNumberReadyMission() => missions.Count(mission => mission.IsReady());
+
+    public int GetCompletedPoints() => missions.Where(mission => mission.isClaimed).Sum(mission => mission.point);
+
+    public void ClaimReward(int chestIndex)
+    {
+        if (!claimedChests.Contains(chestIndex.ToDictionaryKey())) claimedChests.Add(chestIndex.ToDictionaryKey());
+        GameData.userData.missions.isDataChanged = true;
+    }
+
+    /// <summary>Ready missions first, then those under way, the claimed ones, and those still to come.</summary>
+    public void SortByCompleted() => missions =
+        [.. missions.OrderBy(mission => (mission.staticData?.detail.isComingSoon ?? true, mission.isClaimed, !mission.IsReady()))];
+
+    /// <summary>Drops missions that the game no longer has.</summary>
+    public void ValidateData()
+    {
+        if (missions.RemoveAll(mission => mission?.staticData == null) > 0) GameData.userData.missions.isDataChanged = true;
+    }
+}

@@ -1,0 +1,103 @@
+using System.Text.Json.Serialization;
+
+namespace Veldrun.Game.Data.Roster;
+
+/// <summary>The saved heroes, with their fragments, their outfits and the summon wishlist.</summary>
+public sealed class UserHeroData : UserRosterData
+{
+    /// <summary>The best turn-based team power ever reached, which decides the player's leagues.</summary>
+    public int highestPower;
+
+    /// <summary>A floor under <see cref="highestPower"/> that only a loaded save can set.</summary>
+    public int highestTeamPowerTB;
+
+    public Dictionary<string, UserHero> acquiredHeroes = [];
+    [JsonPropertyOrder(2)] public List<int> heroWishlist = [];
+    [JsonPropertyOrder(2)] public Dictionary<int, List<int>> acquiredOutfits = [];
+
+    protected override string AnalyticsCategory => "hero";
+
+    protected override IEnumerable<int> CatalogueIds => GameData.staticData.units.heroes.Select(hero => (int)hero.id);
+
+    public override void InitData()
+    {
+        var config = GameConfig.Instance;
+        config.AddNewHeroStart();
+        foreach (var hero in config.startingHeroes.Where(hero => hero.id != HeroID.NONE))
+            acquiredHeroes[((int)hero.id).ToDictionaryKey()] = new UserHero((int)hero.id, (int)hero.quality, hero.level);
+        foreach (var outfit in config.unlockOutfits) UnlockHeroOutfit((int)outfit.heroId, outfit.outfitId);
+        isDataChanged = true;
+    }
+
+    public override void ValidateData()
+    {
+        foreach (var hero in acquiredHeroes.Values) hero.ValidateGears();
+        CheckPowerTeamTB();
+    }
+
+    /// <summary>A miss is logged; to ask whether a hero is owned, use <see cref="UserRosterData.IsAcquired"/>.</summary>
+    public UserHero? GetData(int id)
+    {
+        if (!IsAcquired(id)) DebugCustom.LogError($"Hero not acquired={id}");
+        return FindOwned(id);
+    }
+
+    public UserHero? GetData(HeroID id) => GetData((int)id);
+
+    public void ReceiveHero(int id, int quality, int level)
+    {
+        if (FindDefinition(id) != null && acquiredHeroes.TryAdd(id.ToDictionaryKey(), new UserHero(id, quality, level)))
+            isDataChanged = true;
+    }
+
+    public void ViewAdsGetHero(int id) => CountViewedAd(id);
+
+    public void SaveSummonWishlist(IEnumerable<int> listHeroId)
+    {
+        heroWishlist = [.. listHeroId];
+        isDataChanged = true;
+    }
+
+    public int GetUsingOutfit(int heroId) => FindOwned(heroId)?.usingOutfit ?? 0;
+
+    public bool IsAcquiredOutfit(int heroId, int outfitId) =>
+        outfitId == 0 || (acquiredOutfits.TryGetValue(heroId, out var outfits) && outfits.Contains(outfitId));
+
+    public void UnlockHeroOutfit(int heroId, int outfitId)
+    {
+        acquiredOutfits.TryAdd(heroId, []);
+        if (acquiredOutfits[heroId].Contains(outfitId)) return;
+        acquiredOutfits[heroId].Add(outfitId);
+        isDataChanged = true;
+    }
+
+    public int GetHighestLevel() => acquiredHeroes.Values.Select(hero => hero.level).Append(1).Max();
+
+    public List<UserHero> GetHighestLevelHeroes(int countTake) =>
+        [.. acquiredHeroes.Values.OrderByDescending(hero => hero.level).ThenByDescending(hero => hero.quality).Take(countTake)];
+
+    /// <summary>The six heroes of the highest turn-based power, the strongest in slot 0.</summary>
+    public TeamDataTB GetMostPowerTeamDataTB() => new()
+    {
+        otherModifiers = GameData.userData.GetOtherModifiers(),
+        slots = [.. acquiredHeroes.Values
+            .OrderByDescending(hero => hero.GetCombatPower(isTurnBased: true))
+            .Take(TeamDataTB.SLOT_COUNT)
+            .Select((hero, slot) => new SlotDataTB(slot, hero.GetBattleHeroData()))],
+    };
+
+    /// <summary>Raises <see cref="highestPower"/> to the power of today's best team; it never falls.</summary>
+    public void CheckPowerTeamTB()
+    {
+        int power = Numbers.Round(GetMostPowerTeamDataTB().GetBattlePower());
+        if (highestPower >= power) return;
+        highestPower = Math.Max(power, highestTeamPowerTB);
+        isDataChanged = true;
+    }
+
+    protected override string GetDataKey() => UserData.DATA_KEY_HEROES;
+
+    protected override UserHero? FindOwned(int id) => acquiredHeroes.GetValueOrDefault(id.ToDictionaryKey());
+
+    protected override AllyData? FindDefinition(int id) => GameData.staticData.units.GetHeroData(id);
+}

@@ -1,0 +1,23 @@
+namespace Veldrun.Game.Data.Roster;
+
+/// <summary>One turret that the player owns.</summary>
+public sealed class UserTurret : UserAlly
+{
+    public UserTurret(int id, int quality, int level)
+    {
+        this.id = id;
+        this.quality = quality;
+        this.level = level;
+    }
+
+    public TurretData staticData => GameData.staticData.units.GetTurretData(id)!;
+
+    public override AllyLevelUpCostData LevelUpCosts => GameData.staticData.turretLevelUpCost;
+
+    protected override BaseUserData Section => GameData.userData.turrets;
+
+    protected override string AnalyticsType => "turrets";
+
+    public List<GemstoneID> AutoEquipGemstones() => SocketBestGemstones(
+        isTurnBased: false, modifiers => StatsUtils.CalculateTurretStats((TurretID)id, (Quality)quality, level, modifiers));
+}

@@ -1,0 +1,43 @@
+namespace Veldrun.Game.Data.Roster;
+
+/// <summary>The saved turrets and their fragments.</summary>
+public sealed class UserTurretData : UserRosterData
+{
+    public Dictionary<string, UserTurret> acquiredTurrets = [];
+
+    protected override string AnalyticsCategory => "turret";
+
+    protected override IEnumerable<int> CatalogueIds => GameData.staticData.units.turrets.Select(turret => (int)turret.id);
+
+    public override void InitData()
+    {
+        var turret = GameConfig.Instance.startingTurret;
+        ReceiveTurret((int)turret.id, (int)turret.quality, turret.level);
+        isDataChanged = true;
+    }
+
+    /// <summary>A miss is logged; to ask whether a turret is owned, use <see cref="UserRosterData.IsAcquired"/>.</summary>
+    public UserTurret? GetData(int id)
+    {
+        if (!IsAcquired(id)) DebugCustom.LogError($"Turret not acquired={id}");
+        return FindOwned(id);
+    }
+
+    public UserTurret? GetData(TurretID id) => GetData((int)id);
+
+    public UserTurret? GetHighestLevelTurret() => acquiredTurrets.Values.MaxBy(turret => turret.level);
+
+    public void ReceiveTurret(int id, int quality, int level)
+    {
+        if (FindDefinition(id) != null && acquiredTurrets.TryAdd(id.ToDictionaryKey(), new UserTurret(id, quality, Math.Max(level, 1))))
+            isDataChanged = true;
+    }
+
+    public void ViewAdsGetTurret(int id) => CountViewedAd(id);
+
+    protected override string GetDataKey() => UserData.DATA_KEY_TURRETS;
+
+    protected override UserTurret? FindOwned(int id) => acquiredTurrets.GetValueOrDefault(id.ToDictionaryKey());
+
+    protected override AllyData? FindDefinition(int id) => GameData.staticData.units.GetTurretData(id);
+}

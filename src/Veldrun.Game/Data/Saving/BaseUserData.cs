@@ -1,0 +1,47 @@
+namespace Veldrun.Game.Data;
+
+/// <summary>
+/// A section of the player's data: its public fields are saved as one JSON text under its key. Their names are the save format,
+/// and a field that an older save lacks keeps its initial value.
+/// </summary>
+public abstract class BaseUserData
+{
+    /// <summary>Set by everything that changes the section, and cleared by saving it.</summary>
+    public bool isDataChanged { get; set; }
+
+    internal string Key => GetDataKey();
+
+    /// <returns>Whether it was written.</returns>
+    public virtual bool Save(bool forceSave = false)
+    {
+        if (!isDataChanged && !forceSave) return false;
+        Runtime.Current.Store.SetString(Key, Json.Write(this));
+        isDataChanged = false;
+        return true;
+    }
+
+    /// <summary>Gives a new player's belongings.</summary>
+    public virtual void InitData() { }
+
+    /// <summary>Mends what was loaded.</summary>
+    public virtual void ValidateData() { }
+
+    public virtual void RefreshNewDay() { }
+
+    public virtual void RefreshNewWeek() { }
+
+    public virtual void RefreshNewMonth() { }
+
+    protected abstract string GetDataKey();
+
+    /// <summary>Sets a field and marks the section changed.</summary>
+    protected void Change<T>(ref T member, T value) => (member, isDataChanged) = (value, true);
+
+    /// <summary>Adds an entry that the list does not have yet, and then marks the section changed.</summary>
+    protected bool AddOnce<T>(List<T> list, T entry)
+    {
+        if (list.Contains(entry)) return false;
+        list.Add(entry);
+        return isDataChanged = true;
+    }
+}

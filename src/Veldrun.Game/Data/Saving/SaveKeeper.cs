@@ -1,0 +1,44 @@
+using System.Diagnostics.CodeAnalysis;
+using Veldrun.Engine.Storage;
+
+namespace Veldrun.Game.Data;
+
+/// <summary>Saves when the window closes or is minimised, and holds what the player must be told about their save.</summary>
+public sealed class SaveKeeper : Singleton<SaveKeeper>
+{
+    private readonly Queue<string> notices = new();
+
+    /// <summary>The oldest thing that the player has not been told yet, translated.</summary>
+    public bool TryTakeNotice([NotNullWhen(true)] out string? notice)
+    {
+        while (Runtime.Current.Store.TryTakeProblem(out var problem)) Tell(Describe(problem));
+        return notices.TryDequeue(out notice);
+    }
+
+    internal void ReportDamagedSection(bool isRecovered) => Tell(isRecovered
+        ? Loc.Get("Part of your save was damaged and has been restored from its last good copy. The damaged data was kept.")
+        : Loc.Get("Part of your save was damaged and had to be started anew. The damaged data was kept."));
+
+    protected override void OnCreate() => Node.SurvivesSceneLoads = true;
+
+    protected override void OnApplicationPause(bool isPaused)
+    {
+        if (!isPaused) return;
+        GameData.userData.Save(true);
+        Runtime.Current.Store.Commit();
+    }
+
+    protected override void OnApplicationQuit() => GameData.userData.Save(true);
+
+    private static string Describe(StoreProblem problem) => problem.Kind switch
+    {
+        StoreProblemKind.RecoveredFromCopy => Loc.Get("Your save could not be read, so its last good copy was loaded."),
+        StoreProblemKind.StartedEmpty => Loc.Get("Your save could not be read and there was no good copy, so a new game was started."),
+        _ => Loc.Get("Your progress could not be saved. Please check that the disk has free space."),
+    } + (problem is { Kind: not StoreProblemKind.WriteFailed, Detail.Length: > 0 } ? " " + Loc.Get("The damaged file was kept.") : "");
+
+    private void Tell(string notice)
+    {
+        if (!notices.Contains(notice)) notices.Enqueue(notice);
+    }
+}

@@ -1,0 +1,133 @@
+namespace Veldrun.Game.Data;
+
+// Loading, saving and replacing.
+public sealed partial class UserData
+{
+    private const float SAVE_INTERVAL_SECONDS = 1;
+
+    private float lastTimeSaveData;
+    private bool isDataReplaced;
+
+    /// <summary>While it is set nothing is saved; the next load clears it.</summary>
+    public static bool isDisableSaveDataLocal
+    {
+        get => PerRun<SaveLock>.Value.isSet;
+        set => PerRun<SaveLock>.Value.isSet = value;
+    }
+
+    /// <summary>This run found no profile.</summary>
+    public bool isNewUser { get; private set; }
+
+    /// <summary>Whether <see cref="Load"/> has run. Until then the sections may be missing, and nothing is saved.</summary>
+    public bool IsLoaded { get; private set; }
+
+    private bool IsComplete => Array.TrueForAll(Sections, section => section != null);
+
+    /// <summary>The data in a backup; null when the text is not one, or lacks a section.</summary>
+    public static UserData? Parse(string json) => SaveFormat.Read<UserData>(json) is { IsComplete: true } data ? data : null;
+
+    /// <summary>A new player's data, to replace the present one with on logout or deletion.</summary>
+    public static UserData CreateDefault()
+    {
+        // Sections fill themselves through GameData, which must therefore lead to the new data meanwhile.
+        var (present, fresh) = (GameData.userData, new UserData());
+        try
+        {
+            GameData.userData = fresh;
+            fresh.FillSections(fromStore: false);
+            return fresh;
+        }
+        finally
+        {
+            GameData.userData = present;
+        }
+    }
+
+    /// <summary>Reads the save, or keeps a copy that replaced it; then validates and catches up with the calendar.</summary>
+    public void Load()
+    {
+        _ = SaveKeeper.Instance;
+        if (!isDataReplaced) FillSections(fromStore: true);
+        DynamicValue.Current.isAutoFire = settings.isAutoFire;
+        ValidateData();
+        (IsLoaded, isDisableSaveDataLocal) = (true, false);
+
+        if (isNewUser) RefreshNewDay();
+        else CheckNewDay();
+        challenges.CheckArena();
+        if (isNewUser || isDataReplaced) Save(true);
+        isDataReplaced = false;
+    }
+
+    /// <summary>Writes the changed sections, at most once a second; forced, all of them now. They reach the disk with the tick.</summary>
+    public void Save(bool isForceSave = false)
+    {
+        if (!IsLoaded || isDisableSaveDataLocal) return;
+        if (!isForceSave && Time.Real - lastTimeSaveData <= SAVE_INTERVAL_SECONDS) return;
+        lastTimeSaveData = Time.Real;
+        foreach (var section in Sections) section.Save(isForceSave);
+    }
+
+    /// <summary>Puts a copy in the place of the player's data; the next <see cref="Load"/> validates and saves it.</summary>
+    /// <returns>False, with nothing changed, for a copy that is missing or lacks a section.</returns>
+    public bool ReplaceWithNewData(UserData? newData)
+    {
+        if (newData is not { IsComplete: true }) return false;
+        GameData.Reset();
+        GameData.userData = newData;
+        (newData.isDataReplaced, newData.IsLoaded) = (true, false);
+        return true;
+    }
+
+    private static T? ReadSection<T>(string key) where T : BaseUserData
+    {
+        var store = Runtime.Current.Store;
+        bool isDamaged = false;
+        T? section = null;
+
+        // Setting a text aside puts its last good copy in its place, which gets the same trial.
+        while (store.GetString(key) is { Length: > 0 } text && (section = SaveFormat.Read<T>(text)) == null)
+        {
+            store.SetAside(key);
+            isDamaged = true;
+        }
+        if (isDamaged) SaveKeeper.Instance.ReportDamagedSection(isRecovered: section != null);
+        return section;
+    }
+
+    private void FillSections(bool fromStore)
+    {
+        isNewUser = Fill(out profile);
+        if (isNewUser) profile.RandomAvatar();
+        Fill(out campaign);
+        Fill(out items);
+        Fill(out heroes);
+        Fill(out turrets);
+        Fill(out missions);
+        Fill(out achievements);
+        Fill(out castle);
+        Fill(out purchases);
+        Fill(out challenges);
+        Fill(out abilites);
+        Fill(out events);
+        Fill(out gears);
+        Fill(out guild);
+        Fill(out settings);
+        Fill(out artifacts);
+
+        // True when the section had to be made anew.
+        bool Fill<T>(out T section) where T : BaseUserData, new()
+        {
+            section = new T { isDataChanged = true };
+            var stored = fromStore ? ReadSection<T>(section.Key) : null;
+            if (stored == null) section.InitData();
+            else section = stored;
+            return stored == null;
+        }
+    }
+
+    private sealed class SaveLock
+    {
+        public bool isSet;
+    }
+}

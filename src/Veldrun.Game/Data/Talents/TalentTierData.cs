@@ -1,0 +1,9 @@
+namespace Veldrun.Game.Data.Talents;
+
+/// <summary>How the talents of one rarity look.</summary>
+public sealed class TalentTierData
+{
+    public Tier type;
+    public Sprite? imgBackground;
+    public Color colorText;
+}

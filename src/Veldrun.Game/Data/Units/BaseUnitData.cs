@@ -1,0 +1,19 @@
+namespace Veldrun.Game.Data.Units;
+
+/// <summary>What the definition of every unit holds: its level-1 stats and its skills, by slot.</summary>
+public abstract class BaseUnitData
+{
+    public BaseStats baseStats = new();
+    public BaseSkillData[] skills = [];
+    public BaseSkillData[] turnBasedSkills = [];
+
+    /// <summary>The defence of enemies and of the castle, <paramref name="steps"/> levels above the first.</summary>
+    protected float DefenseAfter(float steps, float growth) => baseStats.defense + growth * steps + 0.2f * steps + MathF.Pow(steps, 1.3f);
+
+    protected Stats LevelOneStats()
+    {
+        var stats = new Stats();
+        stats.LoadBaseStats(baseStats);
+        return stats;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Veldrun.Game.Data.Units;
+
+/// <summary>A hero's gender, which picks the voice.</summary>
+public enum Gender
+{
+    NONE = 0,
+    MALE = 1,
+    FEMALE = 2,
+}

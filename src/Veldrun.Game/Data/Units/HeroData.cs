@@ -1,0 +1,36 @@
+namespace Veldrun.Game.Data.Units;
+
+/// <summary>The definition of one hero.</summary>
+public class HeroData : AllyData
+{
+    private static readonly float[] attackDivisors = [40, 30, 25, 20, 16, 13];
+
+    public HeroID id;
+    public string heroName = "";
+    public Gender gender;
+    public List<OutfitData> outfits = [];
+    public float hpMultiplyTB = 1;
+    public float attackMultiplyTB = 1;
+    public float defMultiplyTB = 1;
+    public float speedMultiplyTB = 1;
+
+    /// <summary>The hero comes with a paid bundle.</summary>
+    public bool isBuyBundle;
+
+    public override string DisplayName => heroName;
+
+    protected override IReadOnlyList<float> AttackDivisors => attackDivisors;
+
+    public OutfitData? GetOutfitData(int outfitId) => outfits.Find(outfit => outfit.id == outfitId);
+
+    public override Stats CalculateBaseStats(Quality quality, int level)
+    {
+        var stats = base.CalculateBaseStats(quality, level);
+        var growth = TurnBasedGrowth.At(quality, level);
+        stats.attackTB = growth.Attack * attackMultiplyTB;
+        stats.maxHpTB = growth.Hp * hpMultiplyTB;
+        stats.defenseTB = growth.Defense * defMultiplyTB;
+        stats.speedTB = growth.Speed * speedMultiplyTB;
+        return stats;
+    }
+}

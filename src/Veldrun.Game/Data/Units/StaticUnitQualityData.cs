@@ -1,0 +1,7 @@
+namespace Veldrun.Game.Data.Units;
+
+/// <summary>The twelve qualities.</summary>
+public sealed class StaticUnitQualityData : Catalogue<Quality, UnitQualityData>
+{
+    protected override Quality IdOf(UnitQualityData entry) => entry.quality;
+}

@@ -1,0 +1,9 @@
+namespace Veldrun.Game.Data.Units;
+
+/// <summary>The rarity of a unit, a talent or an artifact.</summary>
+public enum Tier
+{
+    R = 0,
+    SR = 1,
+    SSR = 2,
+}

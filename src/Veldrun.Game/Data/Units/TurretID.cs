@@ -1,0 +1,11 @@
+namespace Veldrun.Game.Data.Units;
+
+/// <summary>The turrets, by the number that saves hold.</summary>
+public enum TurretID
+{
+    NONE = 0,
+    ASTRAL = 1,
+    GLACIAR = 2,
+    BALISTA = 3,
+    ATOM = 4,
+}

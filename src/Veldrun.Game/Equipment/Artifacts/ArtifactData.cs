@@ -1,0 +1,37 @@
+namespace Veldrun.Game.Equipment.Artifacts;
+
+/// <summary>The definition of one kind of artifact.</summary>
+public sealed class ArtifactData
+{
+    public ArtifactID id;
+    public Tier tierType;
+    public Sprite? icon;
+    [Localized] public string displayName = "";
+
+    /// <summary>The real-time attack bonus at level 1, as a fraction, and what each further level adds.</summary>
+    public float campaignAttackBase;
+
+    public float campaignAttackGrowth = 0.005f;
+    public StatsModifierType campaignAdditionalModifier = StatsModifierType.NONE;
+    public float[] campaignModifierValues = [];
+    public ArtifactModifier[] arenaModifiers = [];
+
+    public ArtifactTierData tier => field ??= GameData.staticData.artifacts.GetTierData(tierType)!;
+
+    public string GetName() => Loc.Get(displayName);
+
+    public List<StatsModifier> GetModifiers(int level, FactionType ownerFaction, bool isTurnBased)
+    {
+        if (level <= 0) return [];
+        if (isTurnBased)
+        {
+            return [.. arenaModifiers
+                .Where(bonus => bonus.faction == FactionType.NONE || bonus.faction == ownerFaction)
+                .Select(bonus => new StatsModifier(bonus.modifierType, bonus.values.AtLevel(level)))];
+        }
+        var attack = new StatsModifier(StatsModifierType.ATTACK_PERCENT, campaignAttackBase + campaignAttackGrowth * (level - 1));
+        return campaignAdditionalModifier == StatsModifierType.NONE
+            ? [attack]
+            : [attack, new StatsModifier(campaignAdditionalModifier, campaignModifierValues.AtLevel(level))];
+    }
+}

@@ -1,0 +1,10 @@
+namespace Veldrun.Game.Equipment.Gears;
+
+/// <summary>Where a gear is worn.</summary>
+public enum GearSlotType
+{
+    WEAPON = 0,
+    HEAD = 1,
+    ARMOR = 2,
+    BOOTS = 3,
+}

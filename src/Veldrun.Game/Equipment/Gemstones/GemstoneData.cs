@@ -1,0 +1,34 @@
+namespace Veldrun.Game.Equipment.Gemstones;
+
+/// <summary>One gemstone: a type at a level.</summary>
+public sealed class GemstoneData(GemstoneTypeData typeData, GemstoneLevelData levelData)
+{
+    public readonly GemstoneID id = (GemstoneID)((int)typeData.type * 10 + levelData.level);
+    public readonly GemstoneTypeData typeData = typeData;
+    public readonly GemstoneLevelData levelData = levelData;
+
+    public Sprite icon => field ??= $"icons/gemstones/{id:D}";
+
+    public int level => levelData.level;
+
+    public int unitLevelRequire => levelData.levelRequire;
+
+    public List<StatsModifier> GetModifiers(bool isTurnBased)
+    {
+        var (stat, values) = isTurnBased ? (typeData.bonusStatsTB, typeData.bonusValuesTB) : (typeData.bonusStats, typeData.bonusValues);
+        return stat == StatsModifierType.NONE ? [] : [new StatsModifier(stat, values.AtLevel(level))];
+    }
+
+    public string GetTitle() => Loc.Format("{0} Level {1}", Loc.Get(typeData.displayName), level);
+
+    public string GetDescription(bool isTurnBased)
+    {
+        if (GetModifiers(isTurnBased) is not [var bonus]) return "";
+        string value = typeData.type == GemstoneType.AMETHYST ? $"{bonus.value:n0}" : bonus.value.ToStringRate();
+        return $"{StatsUtils.GetStatName(bonus.type)} +{value}";
+    }
+
+    public string GetDescriptionAllModes() => StatsUtils.ShowsTurnBasedValues
+        ? StatsUtils.DescribeBothModes(GetDescription(isTurnBased: false), GetDescription(isTurnBased: true))
+        : GetDescription(isTurnBased: false);
+}

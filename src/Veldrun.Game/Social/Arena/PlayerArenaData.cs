@@ -1,0 +1,38 @@
+using System.Text.Json.Serialization;
+
+namespace Veldrun.Game.Social.Arena;
+
+/// <summary>One player's arena entry for a season and league, as the server keeps it.</summary>
+public sealed class PlayerArenaData
+{
+    public string? id;
+
+    /// <summary>A hero's id, or below 1 for the picture of the player's account.</summary>
+    public int avatarId;
+
+    public int frameId;
+    public string? nickName;
+    public int level;
+    public int point;
+    public int vipPoints;
+
+    /// <summary>The battles begun on each day.</summary>
+    public Dictionary<DateTime, int> dailyPlayed = [];
+
+    /// <summary>The defending team.</summary>
+    public List<TurnBasedHeroData> heroes = [];
+
+    public Dictionary<string, int> talents = [];
+
+    /// <summary>Only the server writes these.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWriting)]
+    public Dictionary<string, ArenaRecordData> records = [];
+
+    public string GetJsonString() => Json.Write(this);
+
+    public int GetDailyPlayed() => dailyPlayed.GetValueOrDefault(MasterInfo.Instance.GetCurrentDateTime().Date);
+
+    public int GetTalentLevels() => talents.Values.Sum();
+
+    public int GetTotalCombatPower() => Numbers.Round(new TeamDataTB(isTeamA: false, this).GetBattlePower());
+}

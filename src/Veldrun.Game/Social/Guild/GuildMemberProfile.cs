@@ -1,0 +1,12 @@
+namespace Veldrun.Game.Social.Guild;
+
+/// <summary>What a guild sees of a player.</summary>
+public sealed class GuildMemberProfile
+{
+    public string? userName;
+    public int avatarId;
+    public int frameId;
+    public long exp;
+    public DateTime lastDayLogin;
+    public int vipPoints;
+}
