@@ -1,0 +1,40 @@
+using Veldrun.Game.Data.Campaign;
+
+namespace Veldrun.Tools.Content;
+
+/// <summary>Where a stage stands in the campaign, and the team it is made for. Its number counts from 1 on its map.</summary>
+internal sealed record StagePlan(int MapIndex, int Number)
+{
+    public const int BOSS_INTERVAL = 10;
+
+    private const float FIRST_TEAM_BONUS = 1.1f;
+
+    public MapPlan Map => CampaignPlan.Maps[MapIndex];
+
+    public int Id => CampaignUtils.GetStageId(MapIndex, Number - 1);
+
+    /// <summary>How many stages come before it.</summary>
+    public int Ordinal => CampaignPlan.Maps.Take(MapIndex).Sum(map => map.Stages) + Number - 1;
+
+    /// <summary>Its place, 1 to 10, on the way to the next boss.</summary>
+    public int Beat => (Number - 1) % BOSS_INTERVAL + 1;
+
+    public bool IsBoss => Beat == BOSS_INTERVAL;
+
+    public float TeamLevel => Along(map => map.TeamLevel, atStart: 0);
+
+    public float TeamBonus => Along(map => map.TeamBonus, FIRST_TEAM_BONUS);
+
+    /// <summary>The turret and the heroes that the stage rewards and the castle's slots allow by now.</summary>
+    public int TeamSize => Id switch
+    {
+        101 => 1,
+        102 => 2,
+        <= 113 => 3,
+        <= 208 => 4,
+        _ => 5,
+    };
+
+    private float Along(Func<MapPlan, float> atEndOf, float atStart) =>
+        float.Lerp(MapIndex == 0 ? atStart : atEndOf(CampaignPlan.Maps[MapIndex - 1]), atEndOf(Map), (float)Number / Map.Stages);
+}
