@@ -25,7 +25,11 @@ public sealed partial class PopupNotice : BaseUI
         yesCallback = noCallback = closeCallback = null;
     }
 
-    private void OnClickBtnYes() => Answer(yesCallback);
+    private void OnClickBtnYes()
+    {
+        Answer(yesCallback);
+        if (Scene.Name != StaticValue.SCENE_LOGIN) TutorialController.Instance.Next();
+    }
 
     private void OnClickBtnNo() => Answer(noCallback);
 

@@ -1,0 +1,48 @@
+namespace Veldrun.Game.Home;
+
+/// <summary>One step of a <see cref="Tutorial"/>: what is on the screen until the player has done what it asks.</summary>
+public class TutorialStep(params ReadOnlySpan<Node?> content) : Widget(content)
+{
+    public float delayStartTime = 0.2f;
+
+    /// <summary>The real-time battle stands still while the step is shown.</summary>
+    public bool isPauseUnits;
+
+    private Routine pendingShow;
+
+    public int index { get; private set; }
+
+    protected Tutorial controller { get; private set; } = null!;
+    protected TutorialMessage? message { get; private set; }
+
+    public virtual void Init(Tutorial controller, int index)
+    {
+        (this.controller, this.index) = (controller, index);
+        message ??= GetInChildren<TutorialMessage>();
+        SetMessage();
+    }
+
+    public virtual void Show()
+    {
+        controller.ActiveShield(true);
+        pendingShow = controller.Delay(delayStartTime, () =>
+        {
+            controller.ActiveShield(false);
+            Active = true;
+            if (isPauseUnits) TutorialController.Instance.PauseUnits();
+        });
+    }
+
+    public virtual void Hide()
+    {
+        pendingShow.Stop();
+        Active = false;
+    }
+
+    protected virtual void SetMessage() { }
+
+    protected override void OnDisable()
+    {
+        if (isPauseUnits && TutorialController.Exists) TutorialController.Instance.ResumeUnits();
+    }
+}
