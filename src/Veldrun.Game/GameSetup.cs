@@ -7,6 +7,7 @@ public static class GameSetup
     public static void Install()
     {
         Scene.Register(StaticValue.SCENE_ROOT, () => _ = UIManager.Instance);
+        UIManager.Register(UIKey.RATE_US, () => new LRateUs());
     }
 
     public static void Start()

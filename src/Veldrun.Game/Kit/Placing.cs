@@ -58,7 +58,7 @@ public static class Placing
         }
     }
 
-    extension<T>(T line) where T : Line
+    extension<T>(T line) where T : LinearLayout
     {
         public T Gapped(float gap) => line.With(l => l.Gap = gap);
 

@@ -5,12 +5,13 @@ namespace Veldrun.Game.Core;
 public sealed partial class UIManager
 {
     public PopupNotice notice => field ??= Fix(new PopupNotice(), OverlayOrder.NOTICE);
+    public PopupReward reward => field ??= Fix(new PopupReward(), OverlayOrder.REWARD);
     public Tooltips tooltips => field ??= Fix(new Tooltips(), OverlayOrder.TOOLTIP);
     public PopupToastMessage toast => field ??= Fix(new PopupToastMessage(), OverlayOrder.TOAST);
     public PopupWaiting waiting => field ??= Fix(new PopupWaiting(), OverlayOrder.WAITING);
 
     /// <summary>The fixed popups in the order in which they get the back key.</summary>
-    private BaseUI[] BackablePopups => [notice];
+    private BaseUI[] BackablePopups => [notice, reward];
 
     public void ShowNotice([Localized] string content, bool isLocalizeContent = true, PopupNoticeType popupType = PopupNoticeType.YesNo,
         bool isBackable = true, [Localized] string? title = null, [Localized] string? labelYes = null, [Localized] string? labelNo = null,
@@ -49,6 +50,20 @@ public sealed partial class UIManager
         });
         if (isPlaySfxError) AudioManager.Instance.PlaySfxError();
     }
+
+    public void ShowToastMessageUnlock(int stageID)
+    {
+        toast.Show(CampaignUtils.GetMessageUnlockStage(stageID));
+        AudioManager.Instance.PlaySfxError();
+    }
+
+    public void ShowRewards(IReadOnlyList<RewardData> rewards, bool isPlaySfxRewards = true) =>
+        AtEndOfFrame(() => reward.Open(rewards, isPlaySfxRewards));
+
+    public void ShowRewards(RewardData rewardData, bool isPlaySfxRewards = true) => reward.Open([rewardData], isPlaySfxRewards);
+
+    public void ShowTooltipsItem(RewardData? rewardData) =>
+        ShowTooltips(rewardData == null ? "" : $"{rewardData.GetTitle()}\n{rewardData.GetDescription()}".Trim());
 
     public void ShowWaiting(bool isOn)
     {

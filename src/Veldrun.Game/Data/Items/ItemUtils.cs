@@ -6,13 +6,6 @@ namespace Veldrun.Game.Data;
 /// </summary>
 public static partial class ItemUtils
 {
-    /// <summary>Raised with what was really granted, and whether to play a sound, when a grant asks for the reward popup.</summary>
-    public static event Action<List<RewardData>, bool> RewardsToShow
-    {
-        add => PerRun<Popup>.Value.show += value;
-        remove => PerRun<Popup>.Value.show -= value;
-    }
-
     private static UserData Player => GameData.userData;
 
     /// <summary>Grants a counted item as it is; rewards that must be drawn or converted go through the other overloads.</summary>
@@ -35,7 +28,7 @@ public static partial class ItemUtils
     {
         var resolved = IdentifyItems(items ?? []);
         foreach (var item in resolved) Grant(item, trackingSource, productId);
-        if (showPopup && resolved.Count > 0) PerRun<Popup>.Value.show?.Invoke(resolved, playSfx);
+        if (showPopup && resolved.Count > 0) UIManager.Instance.ShowRewards(resolved, playSfx);
     }
 
     public static void Receive(RewardData? item, bool showPopup, bool playSfx = true, string trackingSource = "", string productId = "") =>
@@ -83,10 +76,5 @@ public static partial class ItemUtils
             case RewardArtifactDetail artifact: Player.artifacts.ReceiveNewArtifact((int)artifact.id, quantity); break;
             default: Receive(item.type, quantity, source, productId); break;
         }
-    }
-
-    private sealed class Popup
-    {
-        public Action<List<RewardData>, bool>? show;
     }
 }

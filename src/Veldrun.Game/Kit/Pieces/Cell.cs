@@ -14,6 +14,7 @@ public class Cell : KitButton
             Frame = Ui.Icon("ui/cell-0", 124 * unit).Pinned(Spot.Center),
             Icon = Ui.Icon(null, 76 * unit),
             Corner = Ui.Icon(null, 36 * unit).Pinned(Spot.TopLeft, 4 * unit),
+            Mark = Ui.Icon(null, 36 * unit).Pinned(Spot.TopRight, 4 * unit),
             Stars = Ui.Stars(20 * unit).Pinned(Spot.Bottom, 4 * unit),
             Quantity = Ui.Text(Lettering.Label with { Size = 21 * unit }).Right().Docked(Spot.Bottom).Inset(9 * unit, 6 * unit),
             Outline = Ui.Highlight(),
@@ -23,8 +24,11 @@ public class Cell : KitButton
     public Picture Frame { get; }
     public Picture Icon { get; }
 
-    /// <summary>The small badge at the top left: a faction, a fragment mark.</summary>
+    /// <summary>The small badge at the top left, such as a faction.</summary>
     public Picture Corner { get; }
+
+    /// <summary>The small badge at the top right, such as the mark of a fragment.</summary>
+    public Picture Mark { get; }
 
     public Stars Stars { get; }
     public Label Quantity { get; }
@@ -41,7 +45,7 @@ public class Cell : KitButton
     /// <summary>Shows an icon in a frame and clears the badge, the stars and the quantity.</summary>
     public void Show(Sprite? frame, Sprite? icon, Sprite? corner = null)
     {
-        (Frame.Sprite, Icon.Sprite, Corner.Sprite, Quantity.Text) = (frame ?? "ui/cell-0", icon, corner, "");
+        (Frame.Sprite, Icon.Sprite, Corner.Sprite, Mark.Sprite, Quantity.Text) = (frame ?? "ui/cell-0", icon, corner, null, "");
         ShowStars(0);
     }
 

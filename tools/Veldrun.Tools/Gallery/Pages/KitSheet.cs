@@ -1,6 +1,3 @@
-using Veldrun.Engine.Widgets;
-using Veldrun.Game.Kit;
-
 namespace Veldrun.Tools.Gallery.Pages;
 
 /// <summary>Every piece of the interface kit on one screen.</summary>

@@ -1,7 +1,7 @@
 namespace Veldrun.Engine.Widgets;
 
 /// <summary>Puts its children one after another; the base of <see cref="Row"/> and <see cref="Column"/>.</summary>
-public abstract class Line(int axis, ReadOnlySpan<Node?> children) : Widget(children)
+public abstract class LinearLayout(int axis, ReadOnlySpan<Node?> children) : Widget(children)
 {
     public float Gap { get; set => Change(ref field, value); }
 

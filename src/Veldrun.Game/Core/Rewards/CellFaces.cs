@@ -1,0 +1,89 @@
+namespace Veldrun.Game.Core;
+
+/// <summary>How each kind of thing looks in a <see cref="Cell"/> or on a <see cref="Card"/>. What is unknown shows a question mark.</summary>
+public static class CellFaces
+{
+    private const string UNKNOWN = "icons/question";
+    private const string FRAGMENT = "icons/fragment";
+    private const int MOST_STARS = 6;
+
+    private static StaticGameData Catalogue => GameData.staticData;
+
+    public static Sprite? FrameOf(Quality quality) => Catalogue.units.GetQualityData(quality)?.bgReward;
+
+    /// <summary>One gold star for each quality up to mythic, then one of them turns prismatic for each immortal quality.</summary>
+    public static (int Count, int Immortal) StarsOf(Quality quality) =>
+        (Math.Min((int)quality + 1, MOST_STARS), Math.Max(0, quality - Quality.MYTHIC));
+
+    public static void Show(this Stars stars, Quality quality) => stars.Show(StarsOf(quality).Count, immortal: StarsOf(quality).Immortal);
+
+    /// <summary>Fills everything but the caption.</summary>
+    public static void ShowUnit(this Card card, AllyData unit, Quality quality)
+    {
+        card.ShowFrame((int)quality);
+        card.Stars.Show(quality);
+        (card.Portrait.Sprite, card.Faction.Sprite, card.Title.Text) = (unit.avatarFull, unit.factionData.icon, unit.DisplayName);
+    }
+
+    extension(Cell cell)
+    {
+        public void ShowItem(ItemData? item)
+        {
+            if (item is EventExchangeItem themed) cell.Show(FrameOf(themed.GetBackgroundImage()), themed.GetItemIcon());
+            else cell.Show(item == null ? null : FrameOf(item.bgItem), item?.icon ?? UNKNOWN);
+        }
+
+        public void ShowUnit(AllyData? unit, Quality quality)
+        {
+            cell.Show(FrameOf(quality), unit?.avatar ?? UNKNOWN, unit?.factionData.icon);
+            cell.ShowStars(StarsOf(quality).Count, immortal: StarsOf(quality).Immortal);
+        }
+
+        public void ShowFragment(RewardHeroFragmentDetail detail)
+        {
+            var hero = Catalogue.units.GetHeroData(detail.id);
+            cell.ShowFragment(hero, GameUtils.GetQualityByTier(hero?.tier ?? detail.tierRandom), detail.id == HeroID.NONE ? "icons/hero" : UNKNOWN);
+        }
+
+        public void ShowFragment(RewardTurretFragmentDetail detail)
+        {
+            bool isRandom = detail.id == TurretID.NONE;
+            cell.ShowFragment(isRandom ? null : Catalogue.units.GetTurretData(detail.id), Quality.ELITE, isRandom ? "icons/turret" : UNKNOWN);
+        }
+
+        public void ShowGemstone(GemstoneID id)
+        {
+            var gemstone = id == GemstoneID.NONE ? null : Catalogue.gemstones.GetData(id);
+            cell.Show(gemstone?.typeData.bgImage, gemstone?.icon ?? UNKNOWN);
+            cell.ShowStars(gemstone?.level ?? 0);
+        }
+
+        public void ShowGear(GearData? gear)
+        {
+            cell.Show(gear?.setData.bgImage, gear?.icon ?? UNKNOWN);
+            cell.ShowStars(gear?.stars ?? 0, slots: gear?.setData.maxStars ?? 0);
+        }
+
+        public void ShowGearChest(GearSetID id)
+        {
+            var set = Catalogue.gears.GetSetData(id);
+            cell.Show(set?.bgImage, set == null ? UNKNOWN : "icons/chest-silver");
+            cell.ShowStars(set == null ? 0 : GearUtils.GradeOf(id));
+        }
+
+        public void ShowOutfit(HeroID heroId, int outfitId) =>
+            cell.Show(FrameOf(Quality.LEGENDARY), Catalogue.units.GetHeroData(heroId)?.GetOutfitData(outfitId)?.avatar ?? UNKNOWN, "icons/outfit");
+
+        public void ShowArtifact(ArtifactID id, bool isFragment)
+        {
+            var artifact = Catalogue.artifacts.inventory.Find(candidate => candidate.id == id);
+            cell.Show(FrameOf(GameUtils.GetQualityByTier(artifact?.tierType ?? Tier.R)), $"icons/artifacts/{id:D}", isFragment ? FRAGMENT : null);
+        }
+
+        private void ShowFragment(AllyData? unit, Quality quality, string standIn)
+        {
+            cell.Show(FrameOf(quality), unit?.avatar ?? standIn, unit?.factionData.icon);
+            cell.Mark.Sprite = FRAGMENT;
+        }
+    }
+}

@@ -1,0 +1,52 @@
+namespace Veldrun.Game.Core;
+
+/// <summary>Shows any reward with its quantity, and explains it when clicked.</summary>
+public class CellReward : Cell
+{
+    public CellReward(float extent = Extent.CELL) : base(extent) => Clicked += Explain;
+
+    public RewardData? rewardData { get; private set; }
+
+    public void Load(RewardData? rewardData, bool isClickable = true)
+    {
+        this.rewardData = rewardData;
+        if (rewardData == null) return;
+        ShowFace(rewardData);
+        int quantity = rewardData.type switch
+        {
+            ItemType.GOLD_MULTIPLY_BY_IDLE => CampaignUtils.GetIdleGold(rewardData.quantity),
+            ItemType.TOKEN_MULTIPLY_BY_IDLE => CampaignUtils.GetIdleTokens(rewardData.quantity),
+            ItemType.OUTFIT => 0,
+            _ => rewardData.quantity,
+        };
+        Quantity.Text = quantity > 0 ? quantity.ToShortString() : "";
+        (IsClickable, Active) = (isClickable, true);
+    }
+
+    public void SetNotify(bool isOn) => Dot.Active = isOn;
+
+    protected virtual void Explain()
+    {
+        if (rewardData?.type == ItemType.AVATAR_FRAME) UIManager.Instance.ShowTooltips(rewardData.GetTitle());
+        else UIManager.Instance.ShowTooltipsItem(rewardData);
+    }
+
+    private void ShowFace(RewardData reward)
+    {
+        var catalogue = GameData.staticData;
+        switch (reward.Detail)
+        {
+            case RewardHeroDetail hero: this.ShowUnit(catalogue.units.GetHeroData(hero.id), hero.quality); break;
+            case RewardTurretDetail turret: this.ShowUnit(catalogue.units.GetTurretData(turret.id), turret.quality); break;
+            case RewardHeroFragmentDetail fragment: this.ShowFragment(fragment); break;
+            case RewardTurretFragmentDetail fragment: this.ShowFragment(fragment); break;
+            case RewardGemstoneDetail gemstone: this.ShowGemstone(gemstone.id); break;
+            case RewardGearDetail gear: this.ShowGear(catalogue.gears.GetGearData(gear.id)); break;
+            case RewardGearChestDetail chest: this.ShowGearChest(chest.id); break;
+            case RewardOutfitDetail outfit: this.ShowOutfit(outfit.heroId, outfit.outfitId); break;
+            case RewardArtifactDetail artifact: this.ShowArtifact(artifact.id, artifact.isFragment); break;
+            case RewardFrameDetail frame: Show(CellFaces.FrameOf(Quality.ELITE), catalogue.avatarFrames.GetData(frame.id)?.image); break;
+            default: this.ShowItem(reward.Definition); break;
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Veldrun.Game.Core;
+
+/// <summary>Shows what the player has just received, one reward after another. Reach it through <c>UIManager.ShowRewards</c>.</summary>
+public sealed class PopupReward : BaseUI
+{
+    private const int COLUMNS = 4;
+    private const float APPEAR_INTERVAL = 0.1f;
+    private const float LONGEST_LOCK = 2;
+
+    private Button btnBackground = null!;
+    private RewardGrid groupCell = null!;
+    private ScrollView scroll = null!;
+    private Label txHint = null!;
+
+    public void Open(IReadOnlyList<RewardData> data, bool isPlaySfxRewards)
+    {
+        if (data.Count == 0) return;
+        if (isPlaySfxRewards) AudioManager.Instance.PlaySfx(AudioTag.SFX_RECEIVE_REWARD);
+        Present();
+        groupCell.Load(data);
+        groupCell.Deal(APPEAR_INTERVAL);
+        (scroll.IsLocked, scroll.Offset) = (data.Count <= COLUMNS, 0);
+
+        AllowClosing(false);
+        StopAllRoutines();
+        After(Wait.RealSeconds(MathF.Min(data.Count * APPEAR_INTERVAL, LONGEST_LOCK)), () => AllowClosing(true));
+    }
+
+    // The whole screen is the button, so that a click on the panel closes it too; only the cells take their own clicks.
+    protected override Widget Layout() => btnBackground = new Button(
+        Ui.Stack().With(dim => (dim.Background, dim.BackgroundColor) = (Sprite.White, Palette.Dim)),
+        Ui.Column(
+            Ui.Stack(Ui.Rays(Extent.SHOWPIECE * 2), Ui.Ribbon("Rewards")),
+            Ui.Panel(Surface.Well, scroll = Ui.Scroll(groupCell = new RewardGrid(COLUMNS, Extent.LARGE).Inset(Space.MEDIUM)))
+                .With(panel => panel.MaxHeight = Extent.SHOWPIECE * 2),
+            txHint = Ui.Text("Tap to continue", Lettering.Heading).With(new PingPongAlpha())
+        ).Gapped(Space.LARGE).Padded(Space.MARGIN).Docked(Spot.Center).With(new AnimationPopupUI())
+    ).OnClick(Close);
+
+    private void AllowClosing(bool isAllowed) => (btnBackground.Enabled, txHint.Color) = (isAllowed, isAllowed ? Color.White : Color.Clear);
+}

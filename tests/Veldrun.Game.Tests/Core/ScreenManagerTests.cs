@@ -1,0 +1,154 @@
+using Veldrun.Engine.Input;
+using Veldrun.Tools.Play;
+
+namespace Veldrun.Game.Tests.Core;
+
+public sealed class ScreenManagerTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Bare();
+    private int purchases;
+
+    public ScreenManagerTests()
+    {
+        foreach (string key in new[] { "a", "b" }) UIManager.Register(key, () => new Shop(() => purchases++));
+    }
+
+    private static UIManager Manager => UIManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void BackClosesTheNoticeThenTheScreensTopFirstAndStopsAtOneThatIsNotBackable()
+    {
+        BaseUI below = Manager.LoadUI("a", isBackable: false)!, top = Manager.LoadUI("b")!;
+        Manager.ShowNotice("Notice");
+
+        Back();
+        Assert.Equal((false, true), (Manager.notice.Active, top.Active));
+        Back();
+        Assert.False(top.IsAlive);
+        Back();
+        Assert.True(below.Active && Manager.CanBack());
+    }
+
+    [Fact]
+    public void ClosingAScreenThatIsNotOnTopLeavesTheBackKeyWorking()
+    {
+        var (first, second) = (Manager.LoadUI("a")!, Manager.LoadUI("b")!);
+        first.Close();
+        game.Wait(1);
+        Back();
+
+        Assert.False(second.IsAlive || Manager.CanBack());
+    }
+
+    [Fact]
+    public void AClosingScreenTakesNoSecondClickAndCanBeOpenedAgainAtOnce()
+    {
+        var screen = Manager.LoadUI("a", isPoolingWhenClose: true)!;
+        game.Wait(1);
+        var button = Camera.WorldToScreen(screen.GetInChildren<TextButton>()!.Position);
+        ClickAt(button);
+        ClickAt(button);
+        Assert.Equal(1, purchases);
+
+        Assert.Same(screen, Manager.LoadUI("a"));
+        game.Wait(1);
+        ClickAt(button);
+        Assert.Equal(2, purchases);
+    }
+
+    [Fact]
+    public void ASceneChangeGoesBlackInASeventhOfASecondClearsInOneAndTakesNoClicks()
+    {
+        Scene.Register("Next", () => Manager.LoadUI("a"));
+        Manager.FadeToLoadScene("Next");
+        Manager.FadeToLoadScene("Never");
+        game.Tick(7);
+        Assert.NotEqual("Next", Scene.Name);
+        game.Tick(2);
+        Assert.Equal("Next", Scene.Name);
+
+        game.Wait(0.8);
+        ClickAt(Camera.WorldToScreen(Scene.Find<TextButton>()!.Position));
+        Assert.True(Manager.isFading && purchases == 0 && !Manager.CanBack());
+        game.Wait(0.25);
+        Assert.False(Manager.isFading);
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(718, 640)]
+    [InlineData(360, 1279)]
+    public void ATooltipAtTheEdgeStaysInsideTheScreenUntilTheNextClick(float x, float y)
+    {
+        ClickAt(new Vector2(x, y));
+        Manager.ShowTooltips("A text that is long enough to need a second line in its bubble.");
+        game.Tick(3);
+
+        var allowed = Camera.View.Grow(-0.099f);
+        Assert.True(allowed.Contains(Manager.tooltips.Bubble.Min) && allowed.Contains(Manager.tooltips.Bubble.Max));
+        ClickAt(new Vector2(360, 300));
+        Assert.False(Manager.tooltips.Active);
+    }
+
+    [Fact]
+    public void ASecondToastReplacesTheFirstAndGetsItsFullTime()
+    {
+        Manager.ShowToastMessageError(MessageErrorType.NOT_ENOUGH_GOLD);
+        game.Wait(1.5);
+        Manager.ShowToastMessageError(MessageErrorType.NOT_ENOUGH_GEMS);
+        game.Wait(1.5);
+        Assert.Equal("Not enough gems", Manager.toast.Text);
+        game.Wait(2);
+        Assert.Equal("", Manager.toast.Text);
+    }
+
+    [Fact]
+    public void TheWaitingIndicatorShowsAfterTwoSecondsAndGivesUpAfterTwentyMore()
+    {
+        Manager.ShowWaiting(true);
+        foreach (var (seconds, isShown) in new[] { (1.9, false), (0.2, true), (19.8, true), (0.2, false) })
+        {
+            game.Wait(seconds);
+            Assert.Equal(isShown, Manager.waiting.Active);
+        }
+        Assert.False(Pointer.IsOverInterface);
+    }
+
+    [Fact]
+    public void RewardsAppearOneByOneExplainThemselvesAndOnlyThenLetThePopupClose()
+    {
+        Manager.ShowRewards([.. Enumerable.Range(1, 6).Select(i => new RewardData(ItemType.GEMS, i * 11))]);
+        game.Wait(0.35);
+        Assert.Equal(4, Manager.reward.AllInChildren<CellReward>().Count(cell => cell.LocalScale.X > 0));
+        ClickAt(new Vector2(360, 20));
+        game.Wait(1);
+
+        game.Click("66");
+        Assert.True(Manager.tooltips.Active && Manager.reward.Active);
+        game.Wait(0.1);
+        ClickAt(new Vector2(360, 20));
+        game.Wait(0.5);
+        Assert.False(Manager.reward.Active);
+    }
+
+    private void Back()
+    {
+        Manager.Back();
+        game.Wait(0.5);
+    }
+
+    private void ClickAt(Vector2 point)
+    {
+        game.Runtime.Input.MovePointer(point);
+        game.Runtime.Input.SetPointerDown(true);
+        game.Runtime.Input.SetPointerDown(false);
+        game.Tick(2);
+    }
+
+    private sealed class Shop(Action buy) : BaseUI
+    {
+        protected override Widget Layout() => Ui.Popup("", Back, Ui.Button("Confirm").OnClick(buy + Close));
+    }
+}
