@@ -1,0 +1,48 @@
+using Veldrun.Engine.Assets;
+using Veldrun.Engine.Graphics;
+using Veldrun.Engine.Maths;
+using Veldrun.Engine.Rigs;
+using Veldrun.Engine.Scenes;
+
+namespace Veldrun.Engine.Tests.Rigs;
+
+public sealed class ShippedRigTests
+{
+    private static RigLibrary Library => RigLibrary.Of(ContentFolder.Shipped);
+
+    [Fact]
+    public void EveryRigLoadsAndEveryFighterReleasesItsAttackBeforeHalfway()
+    {
+        Assert.Empty(Library.Check());
+        Assert.All(Library.Figures.Where(name => name.Split('/')[0] is "enemies" or "heroes" or "turrets"), name =>
+            Assert.Contains(Library.Get(name).Clips["attack"].Events, mark => mark is { Name: "attack", Share: >= 0.3f and <= 0.5f }));
+    }
+
+    [Theory]
+    [InlineData("heroes/sosuke-rear")]
+    [InlineData("heroes/alleria-rear")]
+    [InlineData("heroes/janna-outfit-1-rear")]
+    public void AHeroOnTheWallPointsAlongTheAimWhenItFires(string name)
+    {
+        using var runtime = new Runtime();
+        var rig = Scene.Add(new Rig(name));
+        foreach (int aim in (int[])[90, 75, 60, 45, 30])
+        {
+            var entry = rig.Set($"attack-{aim}");
+            entry.Seek(entry.Clip.Events[0].Share);
+            Assert.InRange(Angles.Of(rig.DirectionOf("muzzle")), aim - 94, aim - 86);
+            Assert.True(rig.PointOf("muzzle").DistanceTo(rig.PointAtEvent("muzzle", entry.Name)) < 0.001f);
+        }
+    }
+
+    [Fact]
+    public void AFillTintCoversTheFigureButNotItsOutline()
+    {
+        const uint RED = 0xFF0000FF, INK = 0xFF221A2E;
+        using var runtime = new Runtime();
+        Scene.Add(new Rig("enemies/1-swordsman") { Scale = 3, FillTint = Color.Red });
+        uint[] pixels = new SoftwareScreen(0.5f).Capture();
+        Assert.True(pixels.Count(pixel => pixel == RED) > 10_000);
+        Assert.True(pixels.Count(pixel => pixel == INK) > 1_000);
+    }
+}
