@@ -1,6 +1,8 @@
 namespace Veldrun.Engine.Assets;
 
-/// <summary>The named entries of a content folder, whose files each hold an array. A broken file costs only its own entries.</summary>
+/// <summary>
+/// The named entries of a content folder, whose files each hold an array. A broken file costs only its own entries.
+/// </summary>
 internal sealed class Catalogue<T>
 {
     private const string EXTENSION = ".json";

@@ -26,7 +26,8 @@ public sealed class Beam(Sprite sprite, float width) : Ribbon(sprite, width)
         (points[0], points[links]) = (Position.XY, Target.XY);
         for (int i = 1; i < links; i++)
         {
-            float along = (i + (Scatter.At(shape, -i) - 0.5f) / 2) / links, stray = Scatter.At(shape, i) * ((i + shape) % 2 == 0 ? 1 : -1);
+            float along = (i + (Scatter.At(shape, -i) - 0.5f) / 2) / links;
+            float stray = Scatter.At(shape, i) * ((i + shape) % 2 == 0 ? 1 : -1);
             points[i] = points[0] + path.XY * along + side * stray;
         }
         DrawThrough(painter, points);

@@ -8,7 +8,8 @@ public sealed class EffectLibrary
     private readonly Catalogue<EffectPreset> catalogue;
     private readonly ConcurrentDictionary<string, EffectPreset> presets = new();
 
-    private EffectLibrary(ContentFolder content) => catalogue = new Catalogue<EffectPreset>(content, "effects", preset => preset.name);
+    private EffectLibrary(ContentFolder content) =>
+        catalogue = new Catalogue<EffectPreset>(content, "effects", preset => preset.name);
 
     public IEnumerable<string> Names => catalogue.Names;
 
@@ -31,7 +32,8 @@ public sealed class EffectLibrary
         }
     }
 
-    private EffectPreset Get(string name) => presets.GetOrAdd(name, static (key, self) => self.catalogue.Build(key, self.Compose), this);
+    private EffectPreset Get(string name) =>
+        presets.GetOrAdd(name, static (key, self) => self.catalogue.Build(key, self.Compose), this);
 
     private EffectPreset Compose(EffectPreset written)
     {
@@ -39,8 +41,10 @@ public sealed class EffectLibrary
         Emitter[] emitters = [.. EmittersOf(written, [])];
         foreach (var emitter in emitters)
         {
-            if (emitter.sprite is not { Problem: null }) throw new FormatException(emitter.sprite?.Problem ?? "an emitter has no sprite");
-            if (emitter.life.X <= 0 || emitter.life.Y < emitter.life.X) throw new FormatException($"{emitter.sprite} has no life");
+            if (emitter.sprite is not { Problem: null })
+                throw new FormatException(emitter.sprite?.Problem ?? "an emitter has no sprite");
+            if (emitter.life.X <= 0 || emitter.life.Y < emitter.life.X)
+                throw new FormatException($"{emitter.sprite} has no life");
             if (emitter.delay >= written.duration) throw new FormatException($"{emitter.sprite} starts after the end");
         }
         return new EffectPreset { name = written.name, duration = written.duration, loop = written.loop, emitters = emitters };
@@ -48,5 +52,6 @@ public sealed class EffectLibrary
 
     private IEnumerable<Emitter> EmittersOf(EffectPreset preset, string[] within) => within.Contains(preset.name)
         ? throw new FormatException($"{preset.name} is made of itself")
-        : preset.with.SelectMany(part => EmittersOf(catalogue.Referenced(part), [.. within, preset.name])).Concat(preset.emitters);
+        : preset.with.SelectMany(part => EmittersOf(catalogue.Referenced(part), [.. within, preset.name]))
+            .Concat(preset.emitters);
 }

@@ -1,6 +1,8 @@
 namespace Veldrun.Engine.Effects;
 
-/// <summary>One kind of particle in a preset. Lengths are world units, and a pair is a range unless it is said to be a place.</summary>
+/// <summary>
+/// One kind of particle in a preset. Lengths are world units, and a pair is a range unless it is said to be a place.
+/// </summary>
 internal sealed class Emitter
 {
     public Sprite? sprite = null;

@@ -1,6 +1,8 @@
 namespace Veldrun.Engine.Effects;
 
-/// <summary>All that is kept of a particle. Its whole flight follows from its seed and age, so nothing is stepped while nobody draws.</summary>
+/// <summary>
+/// All that is kept of a particle. Its whole flight follows from its seed and age, so nothing is stepped while nobody draws.
+/// </summary>
 /// <param name="Slot">Its share of the emitter's range of directions, from 0 to 1.</param>
 /// <param name="Origin">Where the node was in the world at its birth.</param>
 internal readonly record struct Particle(double Birth, int Seed, float Slot, Vector2 Origin)
@@ -26,7 +28,8 @@ internal readonly record struct Particle(double Birth, int Seed, float Slot, Vec
         var spot = emitter.orbit != 0
             ? Angles.Direction(direction + 360 * emitter.orbit * share).XY
             : Angles.Direction(360 * Roll(Trait.Bearing)).XY * MathF.Sqrt(Roll(Trait.Distance));
-        var at = emitter.offset + spot * emitter.area + Angles.Direction(direction).XY * (Pick(emitter.speed, Trait.Speed) * flight);
+        var velocity = Angles.Direction(direction).XY * Pick(emitter.speed, Trait.Speed);
+        var at = emitter.offset + spot * emitter.area + velocity * flight;
         at.Y -= emitter.gravity * age * age / 2;
 
         float size = Pick(emitter.size, Trait.Size) * (emitter.grow?.At(share) ?? 1) / Camera.PIXELS_PER_UNIT;

@@ -1,6 +1,8 @@
 namespace Veldrun.Engine.Effects;
 
-/// <summary>Plays a preset of content/effects at its node, which also turns and scales it. It starts over whenever it is shown.</summary>
+/// <summary>
+/// Plays a preset of content/effects at its node, which also turns and scales it. It starts over whenever it is shown.
+/// </summary>
 public sealed class Particles : Renderer, IColored
 {
     private readonly EffectPreset preset;
@@ -117,7 +119,8 @@ public sealed class Particles : Renderer, IColored
     {
         double running = (Loops ? time : Math.Min(time, preset.duration)) - emitter.delay;
         if (running <= 0) return 0;
-        return emitter.count * (Loops ? (int)Math.Ceiling(running / preset.duration) : 1) + (int)Math.Ceiling(running * emitter.rate);
+        int bursts = Loops ? (int)Math.Ceiling(running / preset.duration) : 1;
+        return emitter.count * bursts + (int)Math.Ceiling(running * emitter.rate);
     }
 
     private void Emit(int kind, int count)

@@ -1,7 +1,8 @@
 namespace Veldrun.Engine.Physics;
 
 /// <summary>
-/// An invisible trigger on its node's layer. It meets the colliders on the layers that <see cref="Triggers.Meet"/> has paired with it.
+/// An invisible trigger on its node's layer. It meets the colliders on the layers that <see cref="Triggers.Meet"/> has paired
+/// with it.
 /// </summary>
 public abstract class Collider : Component
 {

@@ -1,8 +1,8 @@
 namespace Veldrun.Engine.Physics;
 
 /// <summary>
-/// The colliders of one layer in one step, each filed under the cell of its centre so that a search finds it once. Those too large
-/// for that are always candidates, and the outermost cells hold all that lies beyond them.
+/// The colliders of one layer in one step, each filed under the cell of its centre so that a search finds it once. Those too
+/// large for that are always candidates, and the outermost cells hold all that lies beyond them.
 /// </summary>
 internal sealed class LayerGrid
 {

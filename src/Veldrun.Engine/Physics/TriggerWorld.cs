@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Veldrun.Engine.Physics;
 
 /// <summary>
-/// Finds, once a tick, what each listening collider has begun and ceased to touch. Nobody is told until all is found, so a handler
-/// may do anything. Listeners hear in the order in which they were switched on: exits first, then entries, nearest first.
+/// Finds, once a tick, what each listening collider has begun and ceased to touch. Nobody is told until all is found, so a
+/// handler may do anything. Listeners hear in the order in which they were switched on: exits first, then entries, nearest
+/// first.
 /// </summary>
 internal sealed class TriggerWorld
 {

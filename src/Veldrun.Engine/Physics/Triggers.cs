@@ -1,8 +1,8 @@
 namespace Veldrun.Engine.Physics;
 
 /// <summary>
-/// The layer matrix, and searches among the colliders that are switched on. A search sees them where they are at that moment, in the
-/// order in which they were switched on; its <c>layers</c> are a mask such as <c>1 &lt;&lt; layer</c>.
+/// The layer matrix, and searches among the colliders that are switched on. A search sees them where they are at that moment,
+/// in the order in which they were switched on; its <c>layers</c> are a mask such as <c>1 &lt;&lt; layer</c>.
 /// </summary>
 public static class Triggers
 {
@@ -34,7 +34,8 @@ public static class Triggers
         return nearest == null ? null : new LineHit(nearest, Vector3.Lerp(from, to, least), path.Length() * least);
     }
 
-    private static bool IsOn(Presence presence, int layers) => presence.Lasts && (layers & 1 << presence.Collider.Node.Layer) != 0;
+    private static bool IsOn(Presence presence, int layers) =>
+        presence.Lasts && (layers & 1 << presence.Collider.Node.Layer) != 0;
 
     private static int Overlap(in Shape shape, Span<Collider> found, int layers)
     {

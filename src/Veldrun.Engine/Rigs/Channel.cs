@@ -1,6 +1,8 @@
 namespace Veldrun.Engine.Rigs;
 
-/// <summary>What a clip can do to a bone, in the drawing's terms: y is down and turns are clockwise. From Scale on, rest is 1.</summary>
+/// <summary>
+/// What a clip can do to a bone, in the drawing's terms: y is down and turns are clockwise. From Scale on, rest is 1.
+/// </summary>
 internal enum Channel
 {
     X,

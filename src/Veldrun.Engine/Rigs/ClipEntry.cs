@@ -25,7 +25,9 @@ public sealed class ClipEntry
     internal double Seconds { get; set; }
     internal int NextEvent { get; set; }
 
-    /// <summary>Jumps to a share of the clip without firing the events before it, as for a crowd that should not march in step.</summary>
+    /// <summary>
+    /// Jumps to a share of the clip without firing the events before it, as for a crowd that should not march in step.
+    /// </summary>
     public void Seek(float share)
     {
         (Seconds, NextEvent, IsComplete) = (Numbers.Clamp01(share) * Length, 0, false);

@@ -3,8 +3,8 @@ using Veldrun.Engine.Widgets;
 namespace Veldrun.Engine.Rigs;
 
 /// <summary>
-/// A small state machine whose states are clips: it starts over whenever it is shown, and triggers and each clip's "next" lead on.
-/// It moves either a rig, or its own node ("root") and the nodes below it that its clips name.
+/// A small state machine whose states are clips: it starts over whenever it is shown, and triggers and each clip's "next" lead
+/// on. It moves either a rig, or its own node ("root") and the nodes below it that its clips name.
 /// </summary>
 public sealed class ClipMachine : Component
 {

@@ -1,6 +1,8 @@
 namespace Veldrun.Engine.Rigs;
 
-/// <summary>One track of clips. Advancing only counts time and fires events; a pose is worked out when somebody asks for it.</summary>
+/// <summary>
+/// One track of clips. Advancing only counts time and fires events; a pose is worked out when somebody asks for it.
+/// </summary>
 internal sealed class ClipPlayer
 {
     private const float BLEND_SECONDS = 0.1f;
@@ -100,7 +102,8 @@ internal sealed class ClipPlayer
     private bool FireEvents(ClipEntry entry)
     {
         var events = entry.Clip.Events;
-        while (Current == entry && entry.NextEvent < events.Count && events[entry.NextEvent].Share * entry.Length <= entry.Seconds + Clock.SLACK)
+        while (Current == entry && entry.NextEvent < events.Count
+            && events[entry.NextEvent].Share * entry.Length <= entry.Seconds + Clock.SLACK)
             Log.Guard((Fired, entry, mark: events[entry.NextEvent++]), static call => call.Fired?.Invoke(call.entry, call.mark));
         return Current == entry;
     }

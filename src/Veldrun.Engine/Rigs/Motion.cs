@@ -10,6 +10,7 @@ internal struct Motion
 
     public readonly Vector2 Offset => new(this[(int)Channel.X], this[(int)Channel.Y]);
     public readonly float Turn => this[(int)Channel.Turn];
-    public readonly Vector2 Scale => new Vector2(1 + this[(int)Channel.Wide], 1 + this[(int)Channel.Tall]) * (1 + this[(int)Channel.Scale]);
+    public readonly Vector2 Scale =>
+        new Vector2(1 + this[(int)Channel.Wide], 1 + this[(int)Channel.Tall]) * (1 + this[(int)Channel.Scale]);
     public readonly float Alpha => Numbers.Clamp01(1 + this[(int)Channel.Alpha]);
 }

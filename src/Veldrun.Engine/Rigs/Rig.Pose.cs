@@ -45,11 +45,15 @@ public sealed partial class Rig
     public Vector3 DirectionOf(string bone) =>
         new Vector3(Vector2.TransformNormal(Vector2.UnitY, PlaceOf(bone) * FigureToNode * Node.ToWorld), 0).Normalized;
 
-    /// <summary>Where a bone is at a clip's first event, in the node's space and unflipped: the place for a fixed fire point.</summary>
+    /// <summary>
+    /// Where a bone is at a clip's first event, in the node's space and unflipped: the place for a fixed fire point.
+    /// </summary>
     public Vector3 PointAtEvent(string bone, string clip) =>
         new(PlaceOf(bone, Model.ClipOrStandIn(clip)).Translation * Scale / Camera.PIXELS_PER_UNIT, 0);
 
-    /// <summary>A new child node that moves and turns with a bone. It makes the rig pose on every tick, so it is not for crowds.</summary>
+    /// <summary>
+    /// A new child node that moves and turns with a bone. It makes the rig pose on every tick, so it is not for crowds.
+    /// </summary>
     public Node Attach(string bone)
     {
         var node = Node.AddChild(bone);
@@ -70,7 +74,8 @@ public sealed partial class Rig
 
             // Outlines fade sooner than the pieces over them, or a fading figure would turn dark.
             float alpha = pose[i].Alpha, opacity = alpha * painter.State.Alpha;
-            if (bone.Edge != null && alpha > 0) painter.Draw(bone.Edge, pose[i].Place, Color with { A = alpha * opacity * opacity }, Look);
+            if (bone.Edge != null && alpha > 0)
+                painter.Draw(bone.Edge, pose[i].Place, Color with { A = alpha * opacity * opacity }, Look);
         }
         foreach (int i in Model.DrawOrder)
         {

@@ -1,6 +1,8 @@
 namespace Veldrun.Engine.Rigs;
 
-/// <summary>A figure of content/rigs that plays one clip at a time. It advances and fires its events whether or not it is drawn.</summary>
+/// <summary>
+/// A figure of content/rigs that plays one clip at a time. It advances and fires its events whether or not it is drawn.
+/// </summary>
 public sealed partial class Rig : Renderer, IColored
 {
     public Rig(string name, SortingLayer layer = SortingLayer.Units, int order = 0) : base(layer, order)
@@ -59,7 +61,9 @@ public sealed partial class Rig : Renderer, IColored
 
     public float LengthOf(string clip) => Model.ClipOrStandIn(clip).Length;
 
-    /// <summary>Swaps the drawing for another with the same pieces, such as an outfit; null gives the rig's own back. Play goes on.</summary>
+    /// <summary>
+    /// Swaps the drawing for another with the same pieces, such as an outfit; null gives the rig's own back. Play goes on.
+    /// </summary>
     public void Wear(string? art)
     {
         Model = RigLibrary.GetOrMarker(Model.Name, art);

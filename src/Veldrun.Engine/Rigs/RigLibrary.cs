@@ -27,7 +27,8 @@ public sealed class RigLibrary
 
     /// <param name="art">A drawing to take the place of the entry's own.</param>
     /// <exception cref="ContentException">The entry is missing or broken.</exception>
-    public RigModel Get(string name, string? art = null) => models.GetOrAdd((name, art), static (key, self) => self.Build(key.Name, key.Art), this);
+    public RigModel Get(string name, string? art = null) =>
+        models.GetOrAdd((name, art), static (key, self) => self.Build(key.Name, key.Art), this);
 
     /// <summary>Everything that is wrong with any entry.</summary>
     public IReadOnlyList<string> Check() => catalogue.Check(name => Get(name));
@@ -50,5 +51,8 @@ public sealed class RigLibrary
         !name.StartsWith(SKELETONS, StringComparison.Ordinal) && !name.StartsWith(MACHINES, StringComparison.Ordinal);
 
     private RigModel Build(string name, string? art) => catalogue.Build(name, entry =>
-        new RigBuilder(entry, catalogue).Build(IsFigure(name) ? ArtLibrary.Of(content).Get(art ?? entry.art ?? name) : null, content));
+    {
+        var drawing = IsFigure(name) ? ArtLibrary.Of(content).Get(art ?? entry.art ?? name) : null;
+        return new RigBuilder(entry, catalogue).Build(drawing, content);
+    });
 }

@@ -18,7 +18,8 @@ public sealed class Curve
         List<Key> parsed = [.. text.Split(',').Select(ParseKey)];
         if (parsed[0].Time > 0) parsed.Insert(0, new Key(0, rest));
         if (parsed[^1].Time < 1) parsed.Add(new Key(1, parsed[0].Value));
-        if (parsed[0].Time != 0 || parsed[^1].Time != 1 || parsed.Zip(parsed.Skip(1)).Any(pair => pair.First.Time >= pair.Second.Time))
+        if (parsed[0].Time != 0 || parsed[^1].Time != 1
+            || parsed.Zip(parsed.Skip(1)).Any(pair => pair.First.Time >= pair.Second.Time))
             throw new FormatException($"the times of \"{text}\" do not rise from 0 to 1");
         (this.text, keys) = (text, [.. parsed]);
     }
@@ -50,7 +51,8 @@ public sealed class Curve
     {
         [var value] => new Key(0, Number(value)),
         [var time, var value] => new Key(Number(time), Number(value)),
-        [var time, var value, var name] when Enum.TryParse<Ease>(name, out var ease) => new Key(Number(time), Number(value), ease),
+        [var time, var value, var name] when Enum.TryParse<Ease>(name, out var ease) =>
+            new Key(Number(time), Number(value), ease),
         _ => throw new FormatException($"\"{text.Trim()}\" is not a time, a value and an ease"),
     };
 

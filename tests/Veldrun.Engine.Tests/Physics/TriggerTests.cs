@@ -117,7 +117,8 @@ public sealed class TriggerTests
             sensor.Position = random.InCircle(15);
             foreach (var body in crowd) body.Position = random.InCircle(18);
             runtime.Tick();
-            Assert.Equal(crowd.Where(body => body.Position.DistanceTo(sensor.Position) <= 3 + body.Radius), crowd.Where(near.Contains));
+            Assert.Equal(crowd.Where(body => body.Position.DistanceTo(sensor.Position) <= 3 + body.Radius),
+                crowd.Where(near.Contains));
         }
     }
 

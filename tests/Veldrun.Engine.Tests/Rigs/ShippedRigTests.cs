@@ -3,6 +3,7 @@ using Veldrun.Engine.Graphics;
 using Veldrun.Engine.Maths;
 using Veldrun.Engine.Rigs;
 using Veldrun.Engine.Scenes;
+using Veldrun.Engine.Widgets;
 
 namespace Veldrun.Engine.Tests.Rigs;
 
@@ -15,7 +16,8 @@ public sealed class ShippedRigTests
     {
         Assert.Empty(Library.Check());
         Assert.All(Library.Figures.Where(name => name.Split('/')[0] is "enemies" or "heroes" or "turrets"), name =>
-            Assert.Contains(Library.Get(name).Clips["attack"].Events, mark => mark is { Name: "attack", Share: >= 0.3f and <= 0.5f }));
+            Assert.Contains(Library.Get(name).Clips["attack"].Events, mark =>
+                mark is { Name: "attack", Share: >= 0.3f and <= 0.5f }));
     }
 
     [Theory]
@@ -35,14 +37,17 @@ public sealed class ShippedRigTests
         }
     }
 
-    [Fact]
-    public void AFillTintCoversTheFigureButNotItsOutline()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFillTintCoversTheFigureButNotItsOutline(bool isInInterface)
     {
         const uint RED = 0xFF0000FF, INK = 0xFF221A2E;
         using var runtime = new Runtime();
-        Scene.Add(new Rig("enemies/1-swordsman") { Scale = 3, FillTint = Color.Red });
+        Node parent = isInInterface ? new Widget() : new Node();
+        Scene.Add(parent.AddChild("Model").Add(new Rig("enemies/1-swordsman") { Scale = 3, FillTint = Color.Red }));
         uint[] pixels = new SoftwareScreen(0.5f).Capture();
-        Assert.True(pixels.Count(pixel => pixel == RED) > 10_000);
+        Assert.InRange(pixels.Count(pixel => pixel == RED), 10_000, 50_000);
         Assert.True(pixels.Count(pixel => pixel == INK) > 1_000);
     }
 }

@@ -7,6 +7,7 @@ internal static class BenchCommand
 {
     private static readonly (string Name, Func<IEnumerable<(string Name, double Value)>> Run)[] benches =
     [
+        ("crowd", CrowdBench.Run),
         ("server", ServerBench.Run),
     ];
 

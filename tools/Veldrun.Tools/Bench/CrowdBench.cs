@@ -36,12 +36,14 @@ internal static class CrowdBench
         for (int i = 0; i < TICKS; i++) runtime.Tick();
         long allocated = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         for (int i = 0; i < TICKS; i++) runtime.Tick();
-        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds / TICKS, (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)TICKS);
+        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds / TICKS,
+            (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)TICKS);
     }
 
     private static Node Place(int layer, Collider collider, float speed)
     {
-        var node = new Node { Layer = layer, LocalPosition = new Vector3(Rand.Rules.Range(-3f, 3f), Rand.Rules.Range(-6f, 6f), 0) };
+        var spot = new Vector3(Rand.Rules.Range(-3f, 3f), Rand.Rules.Range(-6f, 6f), 0);
+        var node = new Node { Layer = layer, LocalPosition = spot };
         if (layer == PLAYER) collider.Entered += static _ => { };
         node.Add(collider);
         node.Add(new Mover(speed));

@@ -17,7 +17,7 @@ internal static class ClipsCommand
     public static Command Create()
     {
         var output = new Argument<FileInfo>("png") { Description = "The picture to write." };
-        var rigs = new Argument<string[]>("rig") { Description = "A rig's name, or a folder such as enemies/; add :CLIP for one clip only." };
+        var rigs = new Argument<string[]>("rig") { Description = "A rig, or a folder such as enemies/; :CLIP picks clips." };
         var frames = new Option<int>("--frames") { Description = "Frames of each clip.", DefaultValueFactory = _ => 10 };
         var size = new Option<int>("--size") { Description = "The side of a frame in pixels.", DefaultValueFactory = _ => 180 };
         var command = new Command("clips", "Draw frames across the clips of rigs.") { output, rigs, frames, size };
@@ -28,7 +28,8 @@ internal static class ClipsCommand
             foreach (string[] request in call.GetRequiredValue(rigs).Select(text => text.Split(':')))
             {
                 var inFolder = RigLibrary.Of(Runtime.Current.Content).Figures.Where(name => name.StartsWith(request[0]));
-                foreach (string name in request[0].EndsWith('/') ? inFolder : [request[0]]) Film(sheet, name, request[1..], count);
+                foreach (string name in request[0].EndsWith('/') ? inFolder : [request[0]])
+                    Film(sheet, name, request[1..], count);
             }
             sheet.Save(call.GetRequiredValue(output));
         }));

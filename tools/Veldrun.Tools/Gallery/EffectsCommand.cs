@@ -24,12 +24,13 @@ internal static class EffectsCommand
         command.SetAction(call => FilmSheet.Run(() =>
         {
             var sheet = new FilmSheet(CELL, SPAN, COLUMNS);
-            foreach (string name in call.GetValue(presets) is [_, ..] named ? named : EffectLibrary.Of(Runtime.Current.Content).Names)
+            string[] named = call.GetValue(presets) ?? [];
+            foreach (string name in named.Length > 0 ? named : EffectLibrary.Of(Runtime.Current.Content).Names)
             {
                 Console.WriteLine(name);
                 Film(sheet, Scene.Add(new Particles(name)).Node);
             }
-            if (call.GetValue(presets) is not [_, ..]) Film(sheet, Ribbons());
+            if (named.Length == 0) Film(sheet, Ribbons());
             sheet.Save(call.GetRequiredValue(output));
         }));
         return command;
@@ -38,8 +39,8 @@ internal static class EffectsCommand
     private static Node Ribbons()
     {
         var both = new Node();
-        both.AddChild("Beam", 0.9f, -1.1f)
-            .Add(new Beam("fx/ray", 0.3f) { Target = new Vector3(0.3f, 1.1f, 0), Jag = 0.22f, Core = 0.3f, Color = Color.Hex(0xB48CFF) });
+        var bolt = new Beam("fx/ray", 0.3f) { Jag = 0.22f, Core = 0.3f, Color = Color.Hex(0xB48CFF) };
+        both.AddChild("Beam", 0.9f, -1.1f).Add(bolt).Target = new Vector3(0.3f, 1.1f, 0);
         var hub = both.AddChild("Hub", -0.5f);
         hub.AddChild("Shot", 0, 0.6f).Add(new Trail(Color.Hex(0xFF9A2E)));
         hub.Add(new Spinner());

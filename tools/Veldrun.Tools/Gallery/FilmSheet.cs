@@ -19,7 +19,8 @@ internal sealed class FilmSheet
     {
         (this.cell, this.columns) = (cell, columns);
         screen = new SoftwareScreen(cell / span / Camera.PIXELS_PER_UNIT);
-        Scene.Add(new SpriteRenderer(Sprite.White, SortingLayer.Background) { Size = new(span * 1.5f), Color = Color.Hex(0x6FA556) });
+        var grass = Scene.Add(new SpriteRenderer(Sprite.White, SortingLayer.Background));
+        (grass.Size, grass.Color) = (new(span * 1.5f), Color.Hex(0x6FA556));
     }
 
     /// <summary>A game whose errors go to the console; the exit code says whether there were any.</summary>

@@ -3,7 +3,9 @@ namespace Veldrun.Engine.Rigs.Definitions;
 /// <summary>A clip as it is written.</summary>
 internal sealed class ClipDefinition
 {
-    /// <summary>Clips whose motion is added to this one's. The first also gives the length and the events, unless they are stated.</summary>
+    /// <summary>
+    /// Clips whose motion is added to this one's. The first also gives the length and the events, unless they are stated.
+    /// </summary>
     public string[] with = [];
 
     public float? length = null;

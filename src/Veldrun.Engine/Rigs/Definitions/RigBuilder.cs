@@ -45,14 +45,16 @@ internal sealed class RigBuilder
         else
         {
             if (drawing.Pieces.Count == 0) bones[0] = bones[0] with { Sprite = Sprite.Named(drawing.Path, content) };
-            foreach (string name in drawing.Pieces.Select(piece => piece.Name).Concat(merged.pivots.Keys)) AddBone(name, drawing, content, []);
+            foreach (string name in drawing.Pieces.Select(piece => piece.Name).Concat(merged.pivots.Keys))
+                AddBone(name, drawing, content, []);
             if (TargetsOf(own).FirstOrDefault(name => IndexOf(name) < 0) is { } stray)
                 throw new FormatException($"{drawing.Path} has no piece {stray}");
         }
 
         var successors = merged.clips.Values.Select(clip => clip.next).Append(merged.start).Concat(merged.triggers.Values);
         foreach (string name in merged.clips.Keys.Concat(successors.OfType<string>())) Resolve(name);
-        var drawn = (drawing?.Pieces ?? []).Select(piece => IndexOf(piece.Name)).Prepend(0).Distinct().Where(i => bones[i].Sprite != null);
+        var drawn = (drawing?.Pieces ?? []).Select(piece => IndexOf(piece.Name)).Prepend(0).Distinct()
+            .Where(i => bones[i].Sprite != null);
         return new RigModel
         {
             Name = own.name,
@@ -87,24 +89,29 @@ internal sealed class RigBuilder
         if (piece is { IsPoint: false })
         {
             string sprite = $"{drawing.Path}#{name}";
-            bones.Add(new Bone(name, parent, piece.Rest, Sprite.Named(sprite, content), Sprite.Named(sprite + Sprite.EDGE_SUFFIX, content)));
+            bones.Add(new Bone(name, parent, piece.Rest, Sprite.Named(sprite, content),
+                Sprite.Named(sprite + Sprite.EDGE_SUFFIX, content)));
         }
         else if (piece != null) bones.Add(new Bone(name, parent, piece.Rest));
-        else if (merged.pivots.TryGetValue(name, out var pivot)) bones.Add(new Bone(name, parent, Matrix3x2.CreateTranslation(pivot)));
+        else if (merged.pivots.TryGetValue(name, out var pivot))
+            bones.Add(new Bone(name, parent, Matrix3x2.CreateTranslation(pivot)));
         else return parent;
         return bones.Count - 1;
     }
 
     private Clip Resolve(string name)
     {
-        if (clips.TryGetValue(name, out var known)) return known ?? throw new FormatException($"the clip {name} is made of itself");
+        if (clips.TryGetValue(name, out var known))
+            return known ?? throw new FormatException($"the clip {name} is made of itself");
         if (!merged.clips.TryGetValue(name, out var written)) throw new FormatException($"there is no clip {name}");
         clips[name] = null;
         Clip[] parts = [.. written.with.Select(Resolve)];
         float length = written.length ?? parts.FirstOrDefault()?.Length ?? 1;
         if (!(length > 0) || written.repeat < 1) throw new FormatException($"the clip {name} takes no time");
-        var events = written.events?.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(ParseEvent) ?? parts.FirstOrDefault()?.Events;
-        var tracks = parts.SelectMany(part => part.Tracks).Concat(written.keys.SelectMany(key => ParseTracks(key.Key, key.Value)));
+        var events = written.events?.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(ParseEvent)
+            ?? parts.FirstOrDefault()?.Events;
+        var tracks =
+            parts.SelectMany(part => part.Tracks).Concat(written.keys.SelectMany(key => ParseTracks(key.Key, key.Value)));
         return clips[name] = new Clip(name, length, [.. (events ?? []).OrderBy(mark => mark.Share)])
         {
             Tracks = [.. tracks.Select(track => track with { Repeat = track.Repeat * written.repeat })],
@@ -115,10 +122,12 @@ internal sealed class RigBuilder
 
     private IEnumerable<ClipTrack> ParseTracks(string key, string text)
     {
-        if (key.Split('.') is not [var targets, var channelName] || !Enum.TryParse<Channel>(channelName, ignoreCase: true, out var channel))
+        if (key.Split('.') is not [var targets, var channelName]
+            || !Enum.TryParse<Channel>(channelName, ignoreCase: true, out var channel))
             throw new FormatException($"\"{key}\" is not of the form bone.channel");
         float rest = channel >= Channel.Scale ? 1 : 0;
         var curve = new Curve(text, rest);
-        return targets.Split(' ').Select(IndexOf).Where(bone => bone >= 0).Select(bone => new ClipTrack(bone, channel, curve, rest));
+        return targets.Split(' ').Select(IndexOf).Where(bone => bone >= 0)
+            .Select(bone => new ClipTrack(bone, channel, curve, rest));
     }
 }

@@ -1,6 +1,8 @@
 namespace Veldrun.Engine.Rigs.Definitions;
 
-/// <summary>An entry of content/rigs: a shared skeleton, a character or a clip machine. docs/rigs.md describes the format.</summary>
+/// <summary>
+/// An entry of content/rigs: a shared skeleton, a character or a clip machine. docs/rigs.md describes the format.
+/// </summary>
 internal sealed class RigDefinition
 {
     public string name = "";
