@@ -1,0 +1,136 @@
+namespace Veldrun.Game.Home;
+
+/// <summary>
+/// Keeps the server day for the whole run, once a second: the midnight refresh, the countdown texts and, while Home shows, its dots,
+/// reconnecting and saving. It starts on first use, which must come after the player's data has loaded.
+/// </summary>
+public sealed class TrackerController : Singleton<TrackerController>
+{
+    private const float RECONNECT_INTERVAL = 5;
+    private const int STAGE_FIRST_INTERSTITIAL = 110;
+
+    private readonly List<BaseTracker> trackers = [];
+    private TrackerLevel? level;
+    private string curSceneName = "";
+    private DateTime newDay;
+    private float lastTimeTryReconnect = -100;
+    private bool isNeedReset;
+
+    public string FormattedTimeLeftNewDay { get; private set; } = "";
+
+    public string FormattedTimeLeftNewWeek { get; private set; } = "";
+
+    public string FormattedTimeLeftNewMonth { get; private set; } = "";
+
+    private static MasterInfo ServerClock => MasterInfo.Instance;
+
+    private static UserData Player => GameData.userData;
+
+    /// <summary>Stops until Home loads again. Call it before the player's data is replaced.</summary>
+    public new void Reset()
+    {
+        StopAllRoutines();
+        Node.DestroyChildren();
+        trackers.Clear();
+        (level, isNeedReset) = (null, true);
+    }
+
+    /// <returns>Whether a level-up was pending, and its popup is now on its way.</returns>
+    public bool ShowLevelUp(float delay) => level?.ShowPopupLevelUp(delay) ?? false;
+
+    /// <summary>Counts a battle and, every few of them, shows an interstitial to a player who has never paid.</summary>
+    public void ShowAdBattle()
+    {
+        var (config, state) = (GameConfig.Instance, DynamicValue.Current);
+        if (config.intervalAdBattle <= 0 || config.isPremiumVersion) return;
+        if (Player.purchases.isEverPurchased || Player.campaign.currentStageId < STAGE_FIRST_INTERSTITIAL) return;
+        if (++state.countBattleShowAds < config.intervalAdBattle) return;
+    }
+
+    protected override void OnCreate()
+    {
+        Node.SurvivesSceneLoads = true;
+        Initialize();
+        Scene.Loaded += OnSceneLoaded;
+    }
+
+    private void Initialize()
+    {
+        level = Create<TrackerLevel>("Level");
+        Create<TrackerDailyMission>("Daily Mission");
+        Create<TrackerAchievement>("Achievement");
+        SetNewDay();
+        this.EverySecond(Pass);
+    }
+
+    private T Create<T>(string name) where T : BaseTracker, new()
+    {
+        var tracker = Node.AddChild(name).Add(new T());
+        tracker.Init();
+        trackers.Add(tracker);
+        return tracker;
+    }
+
+    private void OnSceneLoaded(string name)
+    {
+        curSceneName = name;
+        bool isHome = name == StaticValue.SCENE_HOME;
+        if (isHome && isNeedReset)
+        {
+            isNeedReset = false;
+            Initialize();
+        }
+
+        foreach (var tracker in trackers) tracker.OnSceneLoaded();
+        if (!isHome) return;
+        Player.Save();
+        Runtime.Current.Store.Flush();
+    }
+
+    private void SetNewDay() => newDay = ServerClock.GetCurrentDateTime().Date.AddDays(1);
+
+    private void Pass()
+    {
+        var now = ServerClock.GetCurrentDateTime();
+        if (now >= newDay)
+        {
+            // The data refreshes only on the server's word, and only once for a date, whoever notices it first.
+            if (Player.IsLoaded) Player.CheckNewDay();
+            SetNewDay();
+        }
+
+        FormattedTimeLeftNewDay = (newDay - now).GetFormattedTimerShort();
+        FormattedTimeLeftNewWeek = ServerClock.GetWeekTimeLeft().GetFormattedTimerLong();
+        FormattedTimeLeftNewMonth = ServerClock.GetMonthTimeLeft().GetFormattedTimerLong();
+        if (curSceneName == StaticValue.SCENE_HOME) PassInHome();
+    }
+
+    private void PassInHome()
+    {
+        Reconnect();
+        Player.Save();
+        GameData.SaveDataToServer();
+    }
+
+    private void Reconnect()
+    {
+        if (Time.Real - lastTimeTryReconnect < RECONNECT_INTERVAL) return;
+        lastTimeTryReconnect = Time.Real;
+        if (!ServerClock.IsFetchedData)
+        {
+            DebugCustom.Log("MasterInfo Reconnecting...");
+            ServerClock.GetData(callback: OnMasterInfoReconnected);
+        }
+    }
+
+    private void OnMasterInfoReconnected(MasterInfoResponse? response)
+    {
+        if (response == null || !Player.IsLoaded) return;
+        DebugCustom.Log("MasterInfo Reconnected Success");
+        Player.CheckNewDay();
+        Player.profile.ValidateData();
+        SetNewDay();
+        this.PostEvent(EventID.MasterInfoReconnect);
+        Player.events.CheckTimeEvents();
+    }
+}
