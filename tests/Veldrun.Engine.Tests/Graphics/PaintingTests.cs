@@ -1,0 +1,111 @@
+using System.Numerics;
+using Veldrun.Engine.Graphics;
+using Veldrun.Engine.Maths;
+using Veldrun.Engine.Scenes;
+using Veldrun.Engine.Widgets;
+
+namespace Veldrun.Engine.Tests.Graphics;
+
+public sealed class PaintingTests : EngineTest
+{
+    private const string SQUARE = "viewBox='-50 -50 100 100'";
+
+    private readonly SoftwareScreen screen = new(0.25f);
+
+    public PaintingTests() => WriteArt("flag", SQUARE,
+        "<rect x='-50' y='-50' width='100' height='100' fill='#0000FF'/><rect x='-50' y='-50' width='50' height='50' fill='#FF0000'/>");
+
+    [Fact]
+    public void SpritesStandUprightMirrorAndSortWithTheInterface()
+    {
+        var flag = Scene.Add(new SpriteRenderer("flag"));
+        flag.Position = new Vector3(1, 2, 9);
+        Assert.Equal("FF0000 0000FF 0000FF 000000", ColorsAt((435, 415), (485, 415), (435, 465), (360, 640)));
+        flag.Node.LocalScale = new Vector2(-1, 1);
+        Scene.Add(new Widget { Background = Sprite.White, Sorting = (SortingLayer.Units, -1) });
+        Assert.Equal("0000FF FF0000 FFFFFF", ColorsAt((435, 415), (485, 415), (360, 640)));
+    }
+
+    [Theory]
+    [InlineData(Look.Normal, "FF4040")]
+    [InlineData(Look.Additive, "FF8080")]
+    [InlineData(Look.Silhouette, "FFC0C0")]
+    [InlineData(Look.Grey, "A56666")]
+    public void EachLookBlendsItsOwnWayAtHalfOpacity(Look look, string color)
+    {
+        Scene.Add(new Widget { Background = Sprite.White, BackgroundColor = Color.Hex(0xFF8080), Sorting = (SortingLayer.Ground, 0) });
+        Scene.Add(new SpriteRenderer("flag") { Look = look }).Node.Alpha = 0.5f;
+        Assert.Equal(color, ColorsAt((335, 615)));
+    }
+
+    [Fact]
+    public void ANineSliceKeepsItsBorderAndAClipCutsItOff()
+    {
+        WriteArt("frame", SQUARE + " data-slice='30 30 30 30'",
+            "<rect x='-50' y='-50' width='100' height='100' fill='#FFFFFF'/><rect x='-30' y='-30' width='60' height='60' fill='#00FF00'/>");
+        Scene.Add(new Widget(new Picture("frame") { Height = 1000 }) { Height = 400, Clips = true });
+        Assert.Equal("FFFFFF 00FF00 00FF00 000000", ColorsAt((10, 640), (34, 640), (360, 450), (360, 430)));
+    }
+
+    [Fact]
+    public void ADerivedFigureRepaintsAndReplacesPiecesAndGetsItsOutline()
+    {
+        WriteArt("knight", SQUARE + " data-outline='figure'", """
+            <g id='torso'><rect x='-40' y='0' width='80' height='40' fill='#FF0000'/></g>
+            <g id='head' transform='translate(0 -25)'><circle r='15' fill='#FF0000'/></g>
+            """);
+        WriteArt("outfit", "data-base='knight' data-palette='#FF0000=#00FF00'",
+            "<g id='head' transform='translate(0 -25)'><circle r='15' fill='#0000FF'/></g>");
+        Scene.Add(new SpriteRenderer("outfit")).Node.SetScale(4);
+        Assert.Equal("00FF00 0000FF 2E1A22", ColorsAt((360, 720), (360, 540), (360, 808)));
+    }
+
+    [Fact]
+    public void BrokenArtAndFaultyWidgetsAreReportedOnceAndTheRestIsDrawn()
+    {
+        WriteContent("art/torn.svg", "<svg");
+        Scene.Add(new Faulty());
+        Scene.Add(new Picture("torn"));
+        ColorsAt();
+        Assert.Equal("FF00FF", ColorsAt((360, 640)));
+        string errors = TakeErrors();
+        Assert.Single(errors.Split("art/torn.svg")[1..]);
+        Assert.Single(errors.Split("cannot draw")[1..]);
+    }
+
+    [Fact]
+    public void TheAtlasRastersOnceASizeBatchesAndLetsGoWithTheScene()
+    {
+        var painter = new Painter(waitsForArt: true);
+        for (int i = 0; i < 50; i++) Scene.Add(new SpriteRenderer("flag")).Node.LocalRotation = i;
+        var frame = painter.Paint(1);
+        Assert.Equal((50, 1, 102), (frame.QuadCount, frame.Batches.Length, frame.Uploads.Single().Width));
+        Assert.Empty(painter.Paint(1).Uploads);
+        Assert.InRange(painter.Paint(2).Uploads.Single().Width, 202, 300);
+
+        Scene.Register("next", () => { });
+        Scene.Load("next");
+        Tick();
+        Assert.Single(painter.Paint(2).FreedPages);
+    }
+
+    [Fact]
+    public void ArtFromOtherThreadsArrivesAndTheOldSizeStandsInMeanwhile()
+    {
+        var painter = new Painter();
+        Scene.Add(new Picture("flag"));
+        Assert.True(SpinWait.SpinUntil(() => painter.Paint(0.5f).QuadCount == 1, TimeSpan.FromSeconds(30)));
+        Assert.Equal((1, false), (painter.Paint(1).QuadCount, painter.IsComplete));
+    }
+
+    private string ColorsAt(params (int X, int Y)[] points)
+    {
+        uint[] pixels = screen.Capture();
+        return string.Join(' ', points.Select(point => Convert.ToHexString(BitConverter.GetBytes(pixels[point.Y / 4 * screen.Width + point.X / 4]), 0, 3)));
+    }
+
+    private sealed class Faulty : Widget
+    {
+        protected override void Draw(Painter painter) => throw new InvalidOperationException("cannot draw");
+    }
+}

@@ -1,0 +1,143 @@
+using System.Numerics;
+using Veldrun.Engine.Scenes;
+using Veldrun.Engine.Tweens;
+
+namespace Veldrun.Engine.Tests.Scenes;
+
+public sealed class LifeCycleTests : EngineTest
+{
+    [Fact]
+    public void ATickRunsItsPhasesInOrder()
+    {
+        Scene.Register("next", () => Note("scene"));
+        var node = Scene.Add(new Node());
+        node.Add(new Probe("a", Note, ticks: true));
+        node.AtEndOfFrame(() => Note("end of frame"));
+        node.Delay(0, () => Note("delay"));
+        Tween.After(0, () => Note("tween"));
+        Background.Run(_ => Task.FromResult("result"), Note);
+        Game.Background.Settle(TimeSpan.FromSeconds(10));
+        Scene.Load("never");
+        Scene.Load("next");
+        node.Destroy();
+        TakeNotes();
+
+        Tick();
+
+        Assert.Equal("result, a start, a fixed, a update, tween, delay, a animate, a late, end of frame, a disable, a destroy, scene", TakeNotes());
+    }
+
+    [Fact]
+    public void HooksFollowActivationThroughParentsInsideTheCall()
+    {
+        var parent = new Node { Active = false };
+        parent.Add(new Probe("parent", Note));
+        var child = parent.AddChild("child").Add(new Probe("child", Note));
+        Scene.Add(parent);
+        Tick();
+        Assert.Equal("", TakeNotes());
+
+        parent.Active = true;
+        parent.Active = true;
+        Assert.Equal("child create, parent create, parent enable, child enable", TakeNotes());
+        Tick();
+        Assert.Equal("parent start, child start", TakeNotes());
+
+        child.Enabled = false;
+        parent.Restart();
+        Tick();
+        Assert.Equal("child disable, parent disable, parent enable", TakeNotes());
+    }
+
+    [Fact]
+    public void ANodeShownAgainInTheSameTickIsUpdatedOnce()
+    {
+        var probe = Scene.Add(new Probe("a", Note, ticks: true));
+        Tick();
+        probe.Node.Restart();
+        TakeNotes();
+        Time.Scale = 0;
+        Tick();
+        Assert.Equal("a update, a animate, a late", TakeNotes());
+    }
+
+    [Fact]
+    public void AFaultyCallbackIsLoggedAndTheTickGoesOn()
+    {
+        var node = Scene.Add(new Node());
+        Tween.After(0, () => throw new InvalidOperationException("first"));
+        node.Delay(0, () => throw new InvalidOperationException("second"));
+        node.Delay(0, () => Note("went on"));
+        Tick();
+        Assert.Equal("went on", TakeNotes());
+        Assert.Matches("(?s)first.* at .*second", TakeErrors());
+    }
+
+    [Fact]
+    public void OnlyMarkedNodesAndTheirTweensOutliveASceneAndTheDeadAreHarmless()
+    {
+        Scene.Register("next", () => { });
+        var (mortal, lasting) = (Scene.Add(new Node()), Scene.Add(new Node { SurvivesSceneLoads = true }));
+        lasting.Add(new Probe("lasting", Note));
+        mortal.TweenMoveX(1, 0.1f).OnComplete(() => Note("mortal tween"));
+        lasting.TweenMoveX(1, 0.1f).OnComplete(() => Note("lasting tween"));
+        Scene.Load("next");
+        Tick();
+        TakeNotes();
+
+        mortal.Restart();
+        mortal.Delay(0, () => Note("ghost"));
+        mortal.Destroy();
+        Tick(10);
+        Game.SetPaused(true);
+        Game.Quit();
+        Game.Quit();
+
+        Assert.False(mortal.IsAlive);
+        Assert.Equal("lasting tween, lasting pause, lasting quit", TakeNotes());
+    }
+
+    [Fact]
+    public void ReparentingKeepsTheWorldPoseEvenBelowAMirror()
+    {
+        var parent = Scene.Add(new Node { LocalPosition = new(1, 0, 0), LocalRotation = 90, LocalScale = new(-2, 2) });
+        var child = Scene.Add(new Node { LocalPosition = new(1, 4, 3), LocalRotation = 30 });
+        child.SetParent(parent);
+        Assert.True(Vector3.Distance(new(1, 4, 3), child.Position) < 1e-4f);
+        Assert.True(Vector3.Distance(new(-2, 0, 3), child.LocalPosition) < 1e-4f);
+        Assert.Equal((30, Vector2.One), (child.Rotation, child.Scale));
+    }
+
+    [Fact]
+    public void NothingLeaksFromOneRunToTheNext()
+    {
+        PerRun<List<int>>.Value.Add(1);
+        Scene.Add(new Node());
+        float draw = Rand.Rules.Value();
+        Game.Dispose();
+
+        using var next = new Runtime();
+        Rand.Looks.Value();
+        Assert.Equal((0, 0, draw), (PerRun<List<int>>.Value.Count, Scene.Roots.Count, Rand.Rules.Value()));
+    }
+
+    private sealed class Probe(string name, Action<string> note, bool ticks = false) : Component
+    {
+        protected override void OnCreate() => Say("create");
+        protected override void OnEnable() => Say("enable");
+        protected override void OnStart() => Say("start");
+        protected override void FixedStep() => Say("fixed", ticks);
+        protected override void Update() => Say("update", ticks);
+        protected override void Animate() => Say("animate", ticks);
+        protected override void LateUpdate() => Say("late", ticks);
+        protected override void OnDisable() => Say("disable");
+        protected override void OnDestroy() => Say("destroy");
+        protected override void OnApplicationPause(bool isPaused) => Say("pause");
+        protected override void OnApplicationQuit() => Say("quit");
+
+        private void Say(string hook, bool isWanted = true)
+        {
+            if (isWanted) note($"{name} {hook}");
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Veldrun.Engine.Scenes;
+using Veldrun.Engine.Tweens;
+
+namespace Veldrun.Engine.Tests.Tweens;
+
+public sealed class TweenTests : EngineTest
+{
+    private readonly Node node = Scene.Add(new Node());
+
+    [Fact]
+    public void ATweenEasesOutAndCompletesOnTimeThoughItsTargetIsGone()
+    {
+        node.TweenMoveX(4, 1).OnComplete(() => Note("done"));
+        node.Active = false;
+        Tick(30);
+        Assert.Equal(3, node.Position.X, 1e-4);
+        node.Destroy();
+        Tick(29);
+        Assert.Equal("", TakeNotes());
+        Tick();
+        Assert.Equal(("done", 4), (TakeNotes(), node.Position.X));
+    }
+
+    [Theory]
+    [InlineData(false, 0, "")]
+    [InlineData(true, 4, "done")]
+    public void KillingByTargetCompletesOnlyOnRequest(bool complete, float x, string notes)
+    {
+        node.TweenMoveX(4, 1).Delayed(1).OnComplete(() => Note("done"));
+        node.KillTweens(complete);
+        Tick(200);
+        Assert.Equal((x, notes), (node.Position.X, TakeNotes()));
+    }
+
+    [Fact]
+    public void ASequenceKeepsItsOrderWhenATickJumpsOverSteps()
+    {
+        Tween.Sequence().Then(node.TweenMoveX(1, 0.002f)).With(node.TweenAlpha(0, 0.004f)).Call(() => Note($"{node.Position.X} {node.Alpha}"))
+            .Wait(0.002f).Then(node.TweenMoveX(2, 0.002f)).Looped(2).OnComplete(() => Note($"{node.Position.X}"));
+        Tick();
+        Assert.Equal("1 0, 1 0, 2", TakeNotes());
+    }
+
+    [Fact]
+    public void PunchesShakesAndYoyosEndWhereTheyBeganAlsoWhilePaused()
+    {
+        Time.Scale = 0;
+        node.PunchScale(0.5f, 0.5f).Unscaled();
+        node.Shake(1, 0.5f).Unscaled();
+        node.TweenRotate(90, 0.25f).Looped(2, yoyo: true).Unscaled();
+        node.TweenAlpha(0, 0.1f);
+        Tick(5);
+        Assert.True(node.LocalScale.X > 1 && node.Position != Vector3.Zero && node.Rotation > 0);
+        Tick(25);
+        Assert.Equal((Vector2.One, Vector3.Zero, 0, 1), (node.LocalScale, node.Position, node.Rotation, node.Alpha));
+    }
+
+    [Fact]
+    public void NoEaseJumps() => Assert.All(Enum.GetValues<Ease>(), ease =>
+        Assert.All(Enumerable.Range(0, 1000), step => Assert.Equal(ease.At(step / 1000f), ease.At((step + 1) / 1000f), 0.02f)));
+}

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Veldrun.Engine.Graphics;
+using Veldrun.Engine.Input;
+using Veldrun.Engine.Maths;
+using Veldrun.Engine.Scenes;
+using Veldrun.Engine.Text;
+using Veldrun.Engine.Widgets;
+
+namespace Veldrun.Engine.Tests.Widgets;
+
+public sealed class InputTests : EngineTest
+{
+    private static readonly Vector2 middle = new(360, 640);
+
+    [Theory]
+    [InlineData(30, "down, up, click")]
+    [InlineData(300, "down, up")]
+    public void TheReleaseReachesThePressedButtonButClicksOnlyOnIt(float slip, string expected)
+    {
+        Scene.Add(Reporting(new Button { Width = 100, Height = 100 }));
+        Assert.Equal(expected, Stroke(middle, new Vector2(slip, 0)));
+    }
+
+    [Fact]
+    public void ShieldsClosingScreensAndDisabledButtonsTakeNoClicksButDragsArrive()
+    {
+        var button = Reporting(new Button());
+        var screen = Scene.Add(new Widget(button));
+        var shield = Scene.Add(new Widget { BlocksPointer = true, Sorting = (SortingLayer.Popup, 0) });
+        Assert.Equal("", Stroke(middle));
+        shield.Sorting = (SortingLayer.Units, 0);
+        Assert.Equal("down, up, click", Stroke(middle));
+        screen.AcceptsInput = false;
+        Assert.Equal("", Stroke(middle));
+        (screen.AcceptsInput, button.Interactable) = (true, false);
+        Assert.Equal("", Stroke(middle));
+
+        (button.Interactable, button.Enabled) = (true, false);
+        button.DragBegan += _ => Note("begin");
+        button.DragEnded += at => Note($"end {at.X:0.#}");
+        Assert.Equal("begin, end 1", Stroke(middle, new Vector2(100, 0)));
+    }
+
+    [Fact]
+    public void AScrollViewCancelsTheClickGlidesOnAndTakesTheWheelUnlessLocked()
+    {
+        var view = new ScrollView(Reporting(new Button { Height = 5000 })) { Height = 400 };
+        Scene.Add(new Widget(view));
+        Assert.Equal("", Stroke(new Vector2(360, 1000)));
+        Assert.Equal("down, up", Stroke(middle, new Vector2(0, -100)));
+        Tick(200);
+        Assert.InRange(view.Offset, 150, 4600);
+
+        view.Offset = 0;
+        Game.Input.TurnWheel(-2);
+        Tick(60);
+        Assert.Equal(260, view.Offset);
+        view.IsLocked = true;
+        Game.Input.TurnWheel(-2);
+        Stroke(middle, new Vector2(0, -100));
+        Assert.Equal(260, view.Offset);
+    }
+
+    [Fact]
+    public void TogglesReportRealChangesAlsoWhileHidden()
+    {
+        Toggle first = new() { IsOn = true }, second = new();
+        _ = new ToggleGroup(first, second);
+        first.Changed += isOn => Note($"first {isOn}");
+        second.Changed += isOn => Note($"second {isOn}");
+        second.IsOn = true;
+        second.IsOn = true;
+        Assert.Equal("first False, second True", TakeNotes());
+        Scene.Add(second);
+        Assert.Equal("", Stroke(middle));
+    }
+
+    [Fact]
+    public void ATextFieldEditsWholeCharactersAndBoundsWhatIsPasted()
+    {
+        var field = Scene.Add(new TextInput(new TextStyle(20, Color.White)) { MaxLength = 6 });
+        Game.Platform.Clipboard = "1\n2345678";
+        Game.Input.Type("lost");
+        Stroke(middle);
+        Game.Input.Type("a😀z");
+        foreach (var key in new[] { Key.Left, Key.Backspace, Key.Paste, Key.Back }) Game.Input.PressKey(key);
+        Tick();
+        Assert.Equal(("a1234z", true), (field.Text, Keyboard.BackReleased));
+        Tick();
+        Assert.False(Keyboard.BackReleased);
+    }
+
+    private Button Reporting(Button button)
+    {
+        button.Pressed += () => Note("down");
+        button.Released += () => Note("up");
+        button.Clicked += () => Note("click");
+        return button;
+    }
+
+    private string Stroke(Vector2 from, Vector2 by = default)
+    {
+        Tick();
+        Game.Input.MovePointer(from);
+        Game.Input.SetPointerDown(true);
+        for (int step = 0; step <= 4; step++)
+        {
+            Game.Input.MovePointer(from + by * step / 4);
+            Tick();
+        }
+        Game.Input.SetPointerDown(false);
+        Tick();
+        return TakeNotes();
+    }
+}
