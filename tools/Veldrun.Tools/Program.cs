@@ -4,6 +4,8 @@ using Veldrun.Tools.Gallery;
 using Veldrun.Tools.Operator;
 using Veldrun.Tools.Play;
 
+if (args is [StartBench.BARE_WINDOW]) return StartBench.ShowBareWindow();
+
 var root = new RootCommand("Tools for Veldrun's developers and operators.")
 {
     PlayCommand.Create(),

@@ -24,7 +24,7 @@ internal sealed class Stage
             var key = StageList<Widget>.KeyOf(surface);
             while (next < renderers.Length && StageList<Renderer>.KeyOf(renderers[next]) < key) Draw(painter, renderers[next++], eye);
             painter.Reset(surface.Root is Widget ? Vector2.Zero : eye, surface.Parent?.WorldAlpha ?? 1);
-            surface.DrawTree(painter);
+            Guard(surface, painter, static (surface, painter) => surface.DrawTree(painter));
         }
         while (next < renderers.Length) Draw(painter, renderers[next++], eye);
     }
@@ -38,9 +38,14 @@ internal sealed class Stage
             alpha *= node.Alpha;
         }
         painter.Reset(eye, alpha);
+        if (alpha > 0) Guard(renderer, painter, static (renderer, painter) => renderer.Draw(painter));
+    }
+
+    private static void Guard<T>(T subject, Painter painter, Action<T, Painter> draw)
+    {
         try
         {
-            if (alpha > 0) renderer.Draw(painter);
+            draw(subject, painter);
         }
         catch (Exception e)
         {

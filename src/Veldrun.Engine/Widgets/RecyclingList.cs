@@ -34,6 +34,8 @@ public sealed class RecyclingList<TCell>(Func<TCell> createCell, float cellHeigh
 
     protected override void LateUpdate()
     {
+        // The cells must be made for the size that this tick will show.
+        LayoutNow();
         if (isStale) Recycle();
     }
 

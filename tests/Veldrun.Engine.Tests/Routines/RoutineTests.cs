@@ -5,8 +5,10 @@ namespace Veldrun.Engine.Tests.Routines;
 
 public sealed class RoutineTests : EngineTest
 {
-    private readonly Node node = Scene.Add(new Node());
+    private readonly Node node = new();
     private int rounds;
+
+    public RoutineTests() => Scene.Add(node);
 
     [Theory]
     [InlineData(0.1f, 1, 6)]

@@ -6,7 +6,9 @@ namespace Veldrun.Engine.Tests.Tweens;
 
 public sealed class TweenTests : EngineTest
 {
-    private readonly Node node = Scene.Add(new Node());
+    private readonly Node node = new();
+
+    public TweenTests() => Scene.Add(node);
 
     [Fact]
     public void ATweenEasesOutAndCompletesOnTimeThoughItsTargetIsGone()

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Veldrun.Desktop.Display;
 
 namespace Veldrun.Tools.Bench;
 
@@ -8,6 +9,9 @@ internal static class BenchCommand
     private static readonly (string Name, Func<IEnumerable<(string Name, double Value)>> Run)[] benches =
     [
         ("crowd", CrowdBench.Run),
+        ("engine", EngineBench.Run),
+        ("draw", DrawBench.Run),
+        ("start", StartBench.Run),
         ("server", ServerBench.Run),
     ];
 
@@ -19,9 +23,22 @@ internal static class BenchCommand
         command.SetAction(call =>
         {
             string? chosen = call.GetValue(name);
-            var figures = benches.Where(bench => chosen == null || bench.Name == chosen).SelectMany(bench => bench.Run());
-            foreach (var figure in figures) Console.WriteLine($"{figure.Name} {figure.Value:0.###}");
+            return benches.Where(bench => chosen == null || bench.Name == chosen).Count(bench => !TryPrint(bench.Name, bench.Run));
         });
         return command;
+    }
+
+    private static bool TryPrint(string bench, Func<IEnumerable<(string Name, double Value)>> run)
+    {
+        try
+        {
+            foreach (var figure in run()) Console.WriteLine($"{figure.Name} {figure.Value:0.###}");
+            return true;
+        }
+        catch (WindowException e)
+        {
+            Console.Error.WriteLine($"{bench}: {e.Message}");
+            return false;
+        }
     }
 }

@@ -15,6 +15,8 @@ public static class LanguageCodes
     /// <summary>The language that a device starts in.</summary>
     public static LanguageID DefaultFor(string deviceLanguage) => (LanguageID)Math.Max(0, Array.IndexOf(gameLanguages, deviceLanguage));
 
+    public static string CodeOf(LanguageID language) => gameLanguages[(int)language];
+
     /// <summary>The translation service's code for a device language.</summary>
     public static string Get2LetterISOCodeFromSystemLanguage(string deviceLanguage) => deviceLanguage switch
     {

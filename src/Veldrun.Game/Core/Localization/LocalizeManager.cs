@@ -34,6 +34,7 @@ public sealed class LocalizeManager
         var dictionary = newLanguage == DEFAULT_LANGUAGE ? defaultDictionary : Read(newLanguage);
         curLanguage = dictionary == null ? DEFAULT_LANGUAGE : newLanguage;
         curDictionary = dictionary ?? defaultDictionary;
+        Engine.Text.Fonts.Language = LanguageCodes.CodeOf(curLanguage);
     }
 
     public bool IsKey(string text) => defaultDictionary.ContainsKey(text);
