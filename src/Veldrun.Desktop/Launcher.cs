@@ -37,7 +37,6 @@ internal sealed class Launcher(LaunchOptions options)
 
     private void Play()
     {
-        Rehearsal.Start();
         using var runtime = new Runtime(new RuntimeOptions
         {
             Store = KeyValueStore.Open(options.DataFolder),

@@ -2,6 +2,8 @@ using System.CommandLine;
 using Veldrun.Desktop;
 using Veldrun.Desktop.Display;
 
+Rehearsal.Start();
+
 var dataDir = new Option<DirectoryInfo>("--data-dir") { Description = "Keep the save, the logs and the server's data here." };
 var server = new Option<string>("--server") { Description = "Play on a shared server instead of the game's own.", HelpName = "url" };
 var size = WindowSize.CreateOption("The window's size, instead of the one it had last time.");

@@ -11,10 +11,14 @@ namespace Veldrun.Desktop;
 /// </summary>
 internal static class Rehearsal
 {
+    /// <summary>The slowest part of starting is the first drawing, so it does not wait until the game asks for it.</summary>
+    private const string TITLE_ART = "scenes/title";
+
     private const float SCALE = 0.1f;
 
     public static void Start()
     {
+        Task.Run(() => Sprite.Named(TITLE_ART).Compose());
         Task.Run(Fonts.Warm);
         Task.Run(() =>
         {

@@ -10,17 +10,20 @@ internal sealed class Letterbox(GraphicsDevice device) : IDisposable
     private const float TILE_UNITS = 320;
     private const float SHADE_UNITS = 90;
 
+    private static readonly short[] order = [0, 1, 2, 3, 4, 5];
     private static readonly Color shade = new(70, 70, 80);
 
-    private readonly Task<byte[]> pixels = Task.Run(() => Artwork.Rasterise("scenes/backdrop", TILE_PIXELS));
     private readonly VertexPositionColorTexture[] strip = new VertexPositionColorTexture[6];
+    private Task<byte[]>? pixels;
     private Texture2D? tile;
 
     /// <summary>Draws in window pixels with the effect that the caller has applied.</summary>
     public void Draw(WindowSize window)
     {
         var area = window.GameArea;
-        if (!pixels.IsCompletedSuccessfully || (area.Width == window.Width && area.Height == window.Height)) return;
+        if (area.Width == window.Width && area.Height == window.Height) return;
+        pixels ??= Task.Run(() => Artwork.Rasterise("scenes/backdrop", TILE_PIXELS));
+        if (!pixels.IsCompleted) return;
         if (tile == null) (tile = new Texture2D(device, TILE_PIXELS, TILE_PIXELS)).SetData(pixels.Result);
         (device.Textures[0], device.SamplerStates[0]) = (tile, SamplerState.LinearWrap);
 
@@ -40,6 +43,6 @@ internal sealed class Letterbox(GraphicsDevice device) : IDisposable
             var at = isWide ? new Vector2(across, along) : new Vector2(along, across);
             strip[i] = new VertexPositionColorTexture(new Vector3(at, 0), i < 2 ? shade : Color.White, at / (TILE_UNITS * window.Scale));
         }
-        device.DrawUserPrimitives(PrimitiveType.TriangleStrip, strip, 0, strip.Length - 2);
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleStrip, strip, 0, strip.Length, order, 0, strip.Length - 2);
     }
 }

@@ -14,7 +14,8 @@ public sealed class PortraitWindow : IDisposable
     private const int ICON_PIXELS = 128;
 
     private readonly Microsoft.Xna.Framework.Game host;
-    private Task<byte[]>? icon = Task.Run(() => Artwork.Rasterise("scenes/app-icon", ICON_PIXELS));
+    private Task<byte[]>? icon;
+    private bool hasIcon;
 
     /// <param name="size">Without one, as high as the desktop comfortably allows.</param>
     /// <param name="fitsDesktop">Ignores a size that the desktop cannot hold.</param>
@@ -81,9 +82,10 @@ public sealed class PortraitWindow : IDisposable
     public void Present()
     {
         Device.Present();
-        if (icon is not { IsCompletedSuccessfully: true }) return;
+        icon ??= Task.Run(() => Artwork.Rasterise("scenes/app-icon", ICON_PIXELS));
+        if (hasIcon || !icon.IsCompletedSuccessfully) return;
         SetIcon(icon.Result);
-        icon = null;
+        hasIcon = true;
     }
 
     /// <summary>Keeps a window that takes no input responsive.</summary>

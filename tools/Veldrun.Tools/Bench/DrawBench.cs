@@ -4,6 +4,8 @@ using Microsoft.Xna.Framework.Graphics;
 using Veldrun.Desktop.Display;
 using Veldrun.Engine;
 using Veldrun.Engine.Graphics;
+using Color = Microsoft.Xna.Framework.Color;
+using Vector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace Veldrun.Tools.Bench;
 

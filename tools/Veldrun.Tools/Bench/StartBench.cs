@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Veldrun.Desktop;
 using Veldrun.Desktop.Display;
+using Color = Microsoft.Xna.Framework.Color;
 
 namespace Veldrun.Tools.Bench;
 
