@@ -49,7 +49,6 @@ internal sealed class Launcher(LaunchOptions options)
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var termination = QuitOn(PosixSignal.SIGTERM);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
-        using var server = options.Server == null ? StartServer() : null;
 
         var memory = new WindowMemory(options.DataFolder);
         var (size, isFullScreen) = options.Size == null ? memory.Recall() : (options.Size, false);
@@ -57,6 +56,7 @@ internal sealed class Launcher(LaunchOptions options)
         using var loop = new GameLoop(window, runtime);
         window.IsFullScreen = isFullScreen;
 
+        using var server = options.Server == null ? StartServer() : null;
         GameServices.Current.ServerAddress = server?.Address ?? Task.FromResult(options.Server);
         GameSetup.Start();
         loop.Run(quit.Token);

@@ -37,10 +37,7 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
 
         (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight) = (size.Width, size.Height);
         device.Viewport = new Viewport(0, 0, size.Width, size.Height);
-        (device.BlendState, device.DepthStencilState) = (BlendState.AlphaBlend, DepthStencilState.None);
-        device.RasterizerState = RasterizerState.CullNone;
         device.Clear(Color.Black);
-        Apply(System.Numerics.Matrix3x2.Identity);
         letterbox.Draw(size);
         DrawBatches(frame);
         return frame;
@@ -86,7 +83,9 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
     {
         var area = size.GameArea;
         var toWindow = System.Numerics.Matrix3x2.CreateScale(area.Size / paintedSize.GameArea.Size) with { Translation = area.Min };
-        Apply(toWindow);
+        effect.TransformMatrix = new System.Numerics.Matrix4x4(toWindow);
+        effect.CurrentTechnique.Passes[0].Apply();
+        (device.BlendState, device.DepthStencilState) = (BlendState.AlphaBlend, DepthStencilState.None);
         (device.RasterizerState, device.SamplerStates[0]) = (scissored, SamplerState.LinearClamp);
         quads.Load(frame);
         foreach (ref readonly var batch in frame.Batches)
@@ -95,11 +94,5 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
             device.Textures[0] = (Texture2D)batch.Page.Texture!;
             quads.Draw(batch);
         }
-    }
-
-    private void Apply(in System.Numerics.Matrix3x2 toWindow)
-    {
-        effect.TransformMatrix = new System.Numerics.Matrix4x4(toWindow);
-        effect.CurrentTechnique.Passes[0].Apply();
     }
 }

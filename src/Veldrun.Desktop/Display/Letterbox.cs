@@ -8,16 +8,13 @@ internal sealed class Letterbox(GraphicsDevice device) : IDisposable
 {
     private const int TILE_PIXELS = 512;
     private const float TILE_UNITS = 320;
-    private const float SHADE_UNITS = 90;
+    private const float SHADE_UNITS = 80;
+    private const float DEEPEST_SHADE = 0.7f;
 
-    private static readonly short[] order = [0, 1, 2, 3, 4, 5];
-    private static readonly Color shade = new(70, 70, 80);
-
-    private readonly VertexPositionColorTexture[] strip = new VertexPositionColorTexture[6];
+    private readonly SpriteBatch batch = new(device);
     private Task<byte[]>? pixels;
     private Texture2D? tile;
 
-    /// <summary>Draws in window pixels with the effect that the caller has applied.</summary>
     public void Draw(WindowSize window)
     {
         var area = window.GameArea;
@@ -25,24 +22,35 @@ internal sealed class Letterbox(GraphicsDevice device) : IDisposable
         pixels ??= Task.Run(() => Artwork.Rasterise("scenes/backdrop", TILE_PIXELS));
         if (!pixels.IsCompleted) return;
         if (tile == null) (tile = new Texture2D(device, TILE_PIXELS, TILE_PIXELS)).SetData(pixels.Result);
-        (device.Textures[0], device.SamplerStates[0]) = (tile, SamplerState.LinearWrap);
 
         bool isWide = area.Width < window.Width;
-        DrawBar(window, isWide, isWide ? area.X : area.Y, -1);
-        DrawBar(window, isWide, isWide ? area.Max.X : area.Max.Y, 1);
+        var (near, far, end) = isWide ? (area.X, area.Max.X, window.Width) : (area.Y, area.Max.Y, window.Height);
+        float reach = SHADE_UNITS * window.Scale;
+        batch.Begin(samplerState: SamplerState.LinearWrap);
+        DrawBand(0, near, Color.White);
+        DrawBand(far, end, Color.White);
+        for (int step = 0; step < reach; step++)
+        {
+            var shade = Color.Black * (DEEPEST_SHADE * (1 - step / reach));
+            DrawBand(near - step - 1, near - step, shade);
+            DrawBand(far + step, far + step + 1, shade);
+        }
+        batch.End();
+
+        void DrawBand(float from, float to, Color tint)
+        {
+            var band = isWide
+                ? new Rectangle((int)from, 0, (int)(to - from), window.Height)
+                : new Rectangle(0, (int)from, window.Width, (int)(to - from));
+            float texels = TILE_PIXELS / (TILE_UNITS * window.Scale);
+            var source = new Rectangle((band.Location.ToVector2() * texels).ToPoint(), (band.Size.ToVector2() * texels).ToPoint());
+            batch.Draw(tile, band, source, tint);
+        }
     }
 
-    public void Dispose() => tile?.Dispose();
-
-    private void DrawBar(WindowSize window, bool isWide, float edge, int outwards)
+    public void Dispose()
     {
-        ReadOnlySpan<float> distances = [0, SHADE_UNITS * window.Scale, Math.Max(window.Width, window.Height)];
-        for (int i = 0; i < strip.Length; i++)
-        {
-            float across = edge + outwards * distances[i / 2], along = i % 2 * (isWide ? window.Height : window.Width);
-            var at = isWide ? new Vector2(across, along) : new Vector2(along, across);
-            strip[i] = new VertexPositionColorTexture(new Vector3(at, 0), i < 2 ? shade : Color.White, at / (TILE_UNITS * window.Scale));
-        }
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleStrip, strip, 0, strip.Length, order, 0, strip.Length - 2);
+        batch.Dispose();
+        tile?.Dispose();
     }
 }
