@@ -6,8 +6,10 @@ public static partial class GameUtils
     public static FactionBonusType GetTeamFactionBonus(TurretID turretID, IEnumerable<HeroID> heroIDs)
     {
         var units = GameData.staticData.units;
-        AllyData?[] members = [turretID > TurretID.NONE ? units.GetTurretData(turretID) : null, .. heroIDs.Select(units.GetHeroData)];
-        int[] groups = [.. members.OfType<AllyData>().CountBy(unit => unit.factionType).Select(group => group.Value).OrderDescending()];
+        AllyData?[] members =
+            [turretID > TurretID.NONE ? units.GetTurretData(turretID) : null, .. heroIDs.Select(units.GetHeroData)];
+        int[] groups = [.. members.OfType<AllyData>().CountBy(unit => unit.factionType)
+            .Select(group => group.Value).OrderDescending()];
         return groups switch
         {
             [5, ..] => FactionBonusType.SAME_5,
@@ -30,7 +32,9 @@ public static partial class GameUtils
     public static TeamDataTB GetTeamDataTB(IEnumerable<TurnBasedHeroData> heroes) =>
         new() { slots = [.. heroes.Select(hero => new SlotDataTB(hero.index, new BattleHeroData(hero)))] };
 
-    /// <summary>Six random heroes, raised from a level until their team has a power, or as near to it as a team can come.</summary>
+    /// <summary>
+    /// Six random heroes, raised from a level until their team has a power, or as near to it as a team can come.
+    /// </summary>
     public static TeamDataTB CreateRandomTeamTB(
         float power, int beginCalculateLevel, int levelBeginScaleStats, Quality minQuality, bool isSrHeroOnly)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Veldrun.Game.Core;
 
 // The caller names the component it expects, so these look-ups know none of the units' classes.
@@ -33,15 +35,12 @@ public static partial class GameUtils
 
     public static ITemplate<T>? GetTurretPrefab<T>(int id) where T : Behaviour => FindTemplate<T>(PATH_PREFAB_TURRETS, id);
 
-    public static ITemplate<T>? GetTurretLobbyPrefab<T>(int id) where T : Behaviour => FindTemplate<T>(PATH_PREFAB_TURRETS_LOBBY, id);
+    public static ITemplate<T>? GetTurretLobbyPrefab<T>(int id) where T : Behaviour =>
+        FindTemplate<T>(PATH_PREFAB_TURRETS_LOBBY, id);
 
-    public static ITemplate<T>? GetTurretIdlePrefab<T>(int id) where T : Behaviour => FindTemplate<T>(PATH_PREFAB_TURRETS_IDLE, id);
+    public static ITemplate<T>? GetTurretIdlePrefab<T>(int id) where T : Behaviour =>
+        FindTemplate<T>(PATH_PREFAB_TURRETS_IDLE, id);
 
-    private static ITemplate<T>? FindTemplate<T>(string format, int id, int outfitId = 0,
-        [System.Runtime.CompilerServices.CallerMemberName] string caller = "") where T : Behaviour
-    {
-        var template = Templates.Find<T>(TemplatePath(format, id, outfitId));
-        if (template == null) DebugCustom.LogError($"[{caller}] Not found={id}");
-        return template;
-    }
+    private static ITemplate<T>? FindTemplate<T>(string format, int id, int outfitId = 0, [CallerMemberName] string caller = "")
+        where T : Behaviour => Templates.Find<T>(TemplatePath(format, id, outfitId)).OrLog($"[{caller}] Not found={id}");
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Veldrun.Game.Data;
 
 /// <summary>A list of definitions that are looked up by id. A miss is logged and answers null.</summary>
@@ -13,7 +15,7 @@ public abstract class Catalogue<TId, T> : List<T> where TId : struct, Enum where
         return null;
     }
 
-    public T? GetData(int id) => GetData(System.Runtime.CompilerServices.Unsafe.BitCast<int, TId>(id));
+    public T? GetData(int id) => GetData(Unsafe.BitCast<int, TId>(id));
 
     protected abstract TId IdOf(T entry);
 }

@@ -4,7 +4,8 @@ namespace Veldrun.Game.Social;
 internal static class FragmentOffers
 {
     /// <summary>The rarest heroes first, then by faction and id.</summary>
-    public static IEnumerable<ItemShopData> For(IEnumerable<int> heroIds, int quantity, ItemType token, int priceSr, int priceOthers) =>
+    public static IEnumerable<ItemShopData> For(IEnumerable<int> heroIds, int quantity, ItemType token, int priceSr,
+        int priceOthers) =>
         heroIds
             .Select(GameData.staticData.units.GetHeroData)
             .OfType<HeroData>()

@@ -26,7 +26,8 @@ public abstract class BattleAllyData
         var skills = (isTurnBased ? unit?.turnBasedSkills : unit?.skills) ?? [];
         for (int slot = 0; slot < skills.Length; slot++)
         {
-            int skillLevel = isTurnBased ? SkillUtils.GetSkillLevelTB(slot, quality) : SkillUtils.GetSkillLevel(slot, level, quality);
+            int skillLevel =
+                isTurnBased ? SkillUtils.GetSkillLevelTB(slot, quality) : SkillUtils.GetSkillLevel(slot, level, quality);
             if (skillLevel > 0 && !skills[slot].isActiveSkill) modifiers.AddRange(skills[slot].GetModifierWhenActive(skillLevel));
         }
     }

@@ -34,10 +34,12 @@ public abstract class BaseSkillData
     public virtual List<StatsModifier> GetModifierWhenActive(int skillLevel) => [];
 
     /// <summary>A line for each modifier of <see cref="GetModifierWhenActive"/>.</summary>
-    public string GetDescriptionStatIncrease(int skillLevel) => string.Join('\n', GetModifierWhenActive(skillLevel).Select(Describe));
+    public string GetDescriptionStatIncrease(int skillLevel) =>
+        string.Join('\n', GetModifierWhenActive(skillLevel).Select(Describe));
 
     /// <summary>Made once for each caster and level, like the two below; all its hits share the list.</summary>
-    public List<CrowdControlData>? GetCrowdControlData(int skillLevel, BaseUnit unit) => EffectsOf(skillLevel, unit)?.CrowdControl;
+    public List<CrowdControlData>? GetCrowdControlData(int skillLevel, BaseUnit unit) =>
+        EffectsOf(skillLevel, unit)?.CrowdControl;
 
     public List<StatsAdjustmentData>? GetDebuffData(int skillLevel, BaseUnit unit) => EffectsOf(skillLevel, unit)?.Debuffs;
 
@@ -54,7 +56,9 @@ public abstract class BaseSkillData
 
     public virtual List<EffectOverTimeDataTB>? GetEffectOverTimeDataTB(int skillLevel, BaseUnitTB unit) => null;
 
-    /// <summary>What <see cref="GetCrowdControlData"/> answers. Like the two below, it is never asked for a level below 1.</summary>
+    /// <summary>
+    /// What <see cref="GetCrowdControlData"/> answers. Like the two below, it is never asked for a level below 1.
+    /// </summary>
     protected virtual List<CrowdControlData>? CreateCrowdControl(int skillLevel, BaseUnit unit) => null;
 
     protected virtual List<StatsAdjustmentData>? CreateDebuffs(int skillLevel, BaseUnit unit) => null;

@@ -29,5 +29,6 @@ public static class SkillUtils
     /// <summary>Turn-based skills have one level, opened by quality.</summary>
     public static int GetSkillLevelTB(int index, Quality heroQuality) => IsOpen(slotQualitiesTB, index, heroQuality) ? 1 : 0;
 
-    private static bool IsOpen(Quality[] slots, int index, Quality quality) => (uint)index < slots.Length && quality >= slots[index];
+    private static bool IsOpen(Quality[] slots, int index, Quality quality) =>
+        (uint)index < slots.Length && quality >= slots[index];
 }

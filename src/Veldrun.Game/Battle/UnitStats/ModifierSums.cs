@@ -29,5 +29,6 @@ internal readonly ref struct ModifierSums
     public float this[StatsModifierType type] => sums[(int)type];
 
     /// <summary>A stat raised by its flat kind first, then by its percent kind.</summary>
-    public float Raise(float value, StatsModifierType flat, StatsModifierType percent) => (value + this[flat]) * (1 + this[percent]);
+    public float Raise(float value, StatsModifierType flat, StatsModifierType percent) =>
+        (value + this[flat]) * (1 + this[percent]);
 }

@@ -91,7 +91,8 @@ public sealed class Stats
     public float GetCombatPower(bool isTurnBased) => isTurnBased ? TurnBasedPower() : RealTimePower();
 
     private float RealTimePower() =>
-        (1 + defensePierce) * attackPerSecond * (attack * critRate * (critDamage + BASE_CRIT_MULTIPLIER) + attack * (1 - critRate));
+        (1 + defensePierce) * attackPerSecond
+        * (attack * critRate * (critDamage + BASE_CRIT_MULTIPLIER) + attack * (1 - critRate));
 
     private float TurnBasedPower()
     {

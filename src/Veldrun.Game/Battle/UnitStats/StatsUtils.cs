@@ -20,7 +20,8 @@ public static partial class StatsUtils
 
     private static StaticUnitData Units => GameData.staticData.units;
 
-    public static Stats CalculateHeroStats(HeroID id, Quality quality, int level, IReadOnlyList<StatsModifier>? modifiers = null) =>
+    public static Stats CalculateHeroStats(HeroID id, Quality quality, int level,
+        IReadOnlyList<StatsModifier>? modifiers = null) =>
         ApplyOrZero(Units.GetHeroData(id)?.CalculateBaseStats(quality, level), modifiers);
 
     public static Stats CalculateTurretStats(
@@ -34,7 +35,8 @@ public static partial class StatsUtils
         ApplyModifiers(Units.castle.CalculateBaseStats(level), modifiers);
 
     public static Stats CalculateGuildBossStats(GuildBossData boss, IReadOnlyList<StatsModifier>? modifiers = null) =>
-        ApplyModifiers(new Stats { attackTB = boss.attack, maxHpTB = boss.hp, defenseTB = boss.defense, speedTB = boss.speed }, modifiers);
+        ApplyModifiers(new Stats { attackTB = boss.attack, maxHpTB = boss.hp, defenseTB = boss.defense, speedTB = boss.speed },
+            modifiers);
 
     /// <summary>New stats with the modifiers folded in and the limits applied; the base record is left as it is.</summary>
     public static Stats ApplyModifiers(Stats baseStats, IReadOnlyList<StatsModifier>? modifiers)
@@ -60,7 +62,8 @@ public static partial class StatsUtils
     private static void FoldRealTime(Stats from, ModifierSums sum, Stats to)
     {
         to.attack = sum.Raise(from.attack, ATTACK, ATTACK_PERCENT) * sum.AttackScale;
-        to.attackPerSecond = Math.Clamp(from.attackPerSecond * (1 + sum[ATTACK_SPEED]), MIN_ATTACK_PER_SECOND, MAX_ATTACK_PER_SECOND);
+        to.attackPerSecond =
+            Math.Clamp(from.attackPerSecond * (1 + sum[ATTACK_SPEED]), MIN_ATTACK_PER_SECOND, MAX_ATTACK_PER_SECOND);
         to.attackRange = Math.Clamp(from.attackRange + sum[INCREASE_ATTACK_RANGE], 0, MAX_RANGER_ATTACK);
         to.critRate = from.critRate + sum[CRIT_RATE];
         to.critDamage = from.critDamage + sum[CRIT_DAMAGE];

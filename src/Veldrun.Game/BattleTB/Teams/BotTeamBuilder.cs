@@ -18,7 +18,7 @@ internal static class BotTeamBuilder
     {
         var team = new TeamDataTB();
         for (int slot = 0; slot < TeamDataTB.SLOT_COUNT; slot++)
-            team.slots.Add(new SlotDataTB(slot, new BattleHeroData((int)Rand.Rules.Pick(pool).id, 0, (int)minQuality, firstLevel)));
+            team.slots.Add(new(slot, new() { id = Rand.Rules.Pick(pool).id, quality = minQuality, level = firstLevel }));
         if (team.GetBattlePower() >= power) return team;
 
         List<BattleHeroData> heroes = [.. team.Heroes];

@@ -19,8 +19,10 @@ public sealed class FactionBonusDataTB
     public static FactionBonusDataTB Load() => Resources.Load<FactionBonusDataTB>(PATH);
 
     /// <summary>The heroes of each faction in a team, factions in the order first met.</summary>
-    public static IEnumerable<KeyValuePair<FactionType, int>> CountFactions(TeamDataTB team) =>
-        team.Heroes.Select(hero => GameData.staticData.units.GetHeroData(hero.id)).OfType<HeroData>().CountBy(hero => hero.factionType);
+    public static IEnumerable<KeyValuePair<FactionType, int>> CountFactions(TeamDataTB team) => team.Heroes
+        .Select(hero => GameData.staticData.units.GetHeroData(hero.id))
+        .OfType<HeroData>()
+        .CountBy(hero => hero.factionType);
 
     /// <summary>The bonus of a team of any size.</summary>
     public List<StatsModifier> GetModifiers(TeamDataTB teamData)

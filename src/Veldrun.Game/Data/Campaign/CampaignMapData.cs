@@ -27,12 +27,8 @@ public sealed class CampaignMapData
 
     public string GetMapName() => Loc.Get(mapName);
 
-    public RewardData? GetStarReward(int index)
-    {
-        var reward = starRewards.ElementAtOrDefault(index);
-        if (reward == null) DebugCustom.LogError($"Invalid star reward index={index}");
-        return reward;
-    }
+    public RewardData? GetStarReward(int index) =>
+        starRewards.ElementAtOrDefault(index).OrLog($"Invalid star reward index={index}");
 
     private List<CampaignStageData> ReadStages() => [.. Resources
         .Load<List<CampaignStageData>>(string.Format(StaticCampaignData.PATH_RESOURCE_STAGE_DATA, mapIndex + 1))

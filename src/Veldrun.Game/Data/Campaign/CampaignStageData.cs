@@ -52,7 +52,8 @@ public sealed class CampaignStageData
         [
             new(ItemType.EXP, Numbers.Round((1 + VipUtils.GetIdleExpBonus()) * GetIdleExp(minutes))),
             new(ItemType.GOLD, Numbers.Round((1 + VipUtils.GetIdleGoldBonus() + talentBonus) * GetIdleGold(minutes))),
-            new(ItemType.TOKEN_LEVEL_UP, Numbers.Round((1 + VipUtils.GetIdleTokenBonus() + talentBonus) * GetIdleTokens(minutes))),
+            new(ItemType.TOKEN_LEVEL_UP,
+                Numbers.Round((1 + VipUtils.GetIdleTokenBonus() + talentBonus) * GetIdleTokens(minutes))),
             .. id >= GameConfig.Instance.stageUnlockGemstone ? FindGemstones(minutes) : [],
             .. gearDropData.SelectMany(drop => FindGears(drop, minutes)),
         ];

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Data.Campaign;
 
-/// <summary>The scheme of stage ids (305 is the fifth stage of the third map), and what follows from the player's stage.</summary>
+/// <summary>
+/// The scheme of stage ids (305 is the fifth stage of the third map), and what follows from the player's stage.
+/// </summary>
 public static class CampaignUtils
 {
     private const int IDS_PER_MAP = 100;
@@ -25,7 +27,8 @@ public static class CampaignUtils
     public static int GetStageId(string? nameId)
     {
         string[] pieces = (nameId ?? "").Split('-');
-        return int.TryParse(pieces[0], out int map) && int.TryParse(pieces[^1], out int stage) ? GetStageId(map - 1, stage - 1) : -1;
+        if (!int.TryParse(pieces[0], out int map) || !int.TryParse(pieces[^1], out int stage)) return -1;
+        return GetStageId(map - 1, stage - 1);
     }
 
     public static string GetStageNameId(int stageId) => stageId < 1 ? "" : $"{stageId / IDS_PER_MAP}-{stageId % IDS_PER_MAP}";
@@ -55,7 +58,8 @@ public static class CampaignUtils
         return mapIndex < currentMap || (mapIndex == currentMap && isPassed && IsLastStageInMap(stageId));
     }
 
-    public static bool IsCompletedAllMaps(bool isModeHard) => IsCompletedMap(GameConfig.Instance.totalCampaignMaps - 1, isModeHard);
+    public static bool IsCompletedAllMaps(bool isModeHard) =>
+        IsCompletedMap(GameConfig.Instance.totalCampaignMaps - 1, isModeHard);
 
     /// <summary>How many maps are completed in the normal difficulty.</summary>
     public static int GetLastCompletedMap()

@@ -24,12 +24,8 @@ public sealed class StaticCampaignData : List<CampaignMapData>
 
     public CampaignMapData? GetMapDataByStageId(int stageId) => GetMapData(CampaignUtils.GetMapIndex(stageId));
 
-    public CampaignStageData? GetStageData(int stageId)
-    {
-        var found = GetMapDataByStageId(stageId)?.stages.Find(stage => stage.id == stageId);
-        if (found == null) DebugCustom.LogError($"Not found stage data={stageId}");
-        return found;
-    }
+    public CampaignStageData? GetStageData(int stageId) =>
+        (GetMapDataByStageId(stageId)?.stages.Find(stage => stage.id == stageId)).OrLog($"Not found stage data={stageId}");
 
     /// <exception cref="ContentException">No formation has the name.</exception>
     public TemplateWaveData GetWaveTemplate(string name)

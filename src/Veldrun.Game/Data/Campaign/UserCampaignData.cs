@@ -8,7 +8,9 @@ public sealed class UserCampaignData : BaseUserData
 
     private const int STAGE_AFTER_CLAIM_TUTORIAL = 104;
 
-    /// <summary>The stage to fight next or, with <see cref="isPassedCurrentStage"/>, the last stage of a map that is won.</summary>
+    /// <summary>
+    /// The stage to fight next or, with <see cref="isPassedCurrentStage"/>, the last stage of a map that is won.
+    /// </summary>
     public int currentStageId;
 
     public bool isPassedCurrentStage;
@@ -49,7 +51,8 @@ public sealed class UserCampaignData : BaseUserData
     public override void ValidateData()
     {
         string before = Json.Write(this);
-        if (currentStageId == STAGE_AFTER_CLAIM_TUTORIAL) GameData.userData.profile.SetCompleteTutorial(TutorialType.CLAIM_REWARDS);
+        if (currentStageId == STAGE_AFTER_CLAIM_TUTORIAL)
+            GameData.userData.profile.SetCompleteTutorial(TutorialType.CLAIM_REWARDS);
         ValidateIdleClock();
         ValidateStages();
         isDataChanged |= Json.Write(this) != before;
@@ -97,7 +100,9 @@ public sealed class UserCampaignData : BaseUserData
         return StarsOf(isHardMode).GetValueOrDefault(stageId.ToDictionaryKey(), MAX_STARS);
     }
 
-    /// <summary>Keeps the better result. Call it before <see cref="WinStage"/>, after which the stage would read three stars.</summary>
+    /// <summary>
+    /// Keeps the better result. Call it before <see cref="WinStage"/>, after which the stage would read three stars.
+    /// </summary>
     public void SetStars(int stageId, int stars, bool isHardMode)
     {
         if (GetStageStars(stageId, isHardMode) >= stars) return;
@@ -106,14 +111,15 @@ public sealed class UserCampaignData : BaseUserData
         isDataChanged = true;
     }
 
-    public int GetMapStars(int mapIndex, bool isHardMode) =>
-        Enumerable.Range(0, StageCount(mapIndex)).Sum(stage => GetStageStars(CampaignUtils.GetStageId(mapIndex, stage), isHardMode));
+    public int GetMapStars(int mapIndex, bool isHardMode) => Enumerable.Range(0, StageCount(mapIndex))
+        .Sum(stage => GetStageStars(CampaignUtils.GetStageId(mapIndex, stage), isHardMode));
 
-    public int GetTotalCompletedStars() =>
-        Enumerable.Range(0, Math.Max(CampaignUtils.GetMapIndex(currentStageId) + 1, 0)).Sum(map => GetMapStars(map, isHardMode: false));
+    public int GetTotalCompletedStars() => Enumerable.Range(0, Math.Max(CampaignUtils.GetMapIndex(currentStageId) + 1, 0))
+        .Sum(map => GetMapStars(map, isHardMode: false));
 
     public bool IsClaimedChest(int mapIndex, int chestIndex, bool isHardMode) =>
-        ChestsOf(isHardMode).TryGetValue(mapIndex.ToDictionaryKey(), out var claimed) && claimed.Contains(chestIndex.ToDictionaryKey());
+        ChestsOf(isHardMode).TryGetValue(mapIndex.ToDictionaryKey(), out var claimed) &&
+            claimed.Contains(chestIndex.ToDictionaryKey());
 
     /// <summary>The unclaimed chests that a map's stars have earned: one for every star a stage, on average.</summary>
     public int GetNumberReadyChest(int mapIndex, bool isHardMode)

@@ -77,7 +77,8 @@ public sealed partial class UserChallengeData
         var team = GetSavedTeamTB(GameMode.ARENA);
         if (team.Count == 0)
         {
-            foreach (var hero in heroes.GetHighestLevelHeroes(TeamDataTB.SLOT_COUNT)) team[team.Count.ToDictionaryKey()] = hero.id;
+            foreach (var hero in heroes.GetHighestLevelHeroes(TeamDataTB.SLOT_COUNT))
+                team[team.Count.ToDictionaryKey()] = hero.id;
             SaveTeamTB(GameMode.ARENA, team);
         }
         return [.. team

@@ -93,6 +93,6 @@ public sealed partial class UserChallengeData
     }
 
     /// <summary>What the blessings give each of the player's heroes in the next dungeon battle.</summary>
-    public List<StatsModifier> GetDungeonBlessingModifiers() =>
-        [.. dungeonBlessings.Select(bought => new StatsModifier(bought.Key, DungeonData.GetBlessingValue(bought.Key, bought.Value)))];
+    public List<StatsModifier> GetDungeonBlessingModifiers() => [.. dungeonBlessings
+        .Select(bought => new StatsModifier(bought.Key, DungeonData.GetBlessingValue(bought.Key, bought.Value)))];
 }

@@ -86,7 +86,8 @@ public sealed partial class UserChallengeData : BaseUserData
                 countPlayedGoldFarming++;
                 break;
             case GameMode.WORLD_BOSS:
-                if (countPlayedWorldBoss >= VipUtils.GetDailyLimitWorldBoss() && ItemUtils.GetQuantityHave(ItemType.TICKET_WORLD_BOSS) > 0)
+                if (countPlayedWorldBoss >= VipUtils.GetDailyLimitWorldBoss() &&
+                    ItemUtils.GetQuantityHave(ItemType.TICKET_WORLD_BOSS) > 0)
                     ItemUtils.Consume(ItemType.TICKET_WORLD_BOSS, 1, "play_world_boss");
                 countPlayedWorldBoss++;
                 break;
@@ -115,7 +116,8 @@ public sealed partial class UserChallengeData : BaseUserData
     /// <summary>Keeps the score and its team when it is the best of the season.</summary>
     public void SaveLocalWorldBossHighScore(long bestScoreWorldBoss, WorldBossTeamData teamDataWorldBoss)
     {
-        if (bestScoreWorldBoss > worldBossBestScore) (worldBossBestScore, worldBossTeamData) = (bestScoreWorldBoss, teamDataWorldBoss);
+        if (bestScoreWorldBoss > worldBossBestScore)
+            (worldBossBestScore, worldBossTeamData) = (bestScoreWorldBoss, teamDataWorldBoss);
         isDataChanged = true;
     }
 
@@ -167,7 +169,8 @@ public sealed partial class UserChallengeData : BaseUserData
 
     protected override string GetDataKey() => UserData.DATA_KEY_CHALLENGES;
 
-    private static bool HaveSameEntries(Dictionary<string, int> a, Dictionary<string, int> b) => a.Count == b.Count && a.All(b.Contains);
+    private static bool HaveSameEntries(Dictionary<string, int> a, Dictionary<string, int> b) =>
+        a.Count == b.Count && a.All(b.Contains);
 
     /// <summary>Last season's league is kept apart from this season's until its reward has been checked.</summary>
     private static void SettleLeagues(ref int last, ref int current, int league, bool isLastSeasonChecked)

@@ -20,7 +20,8 @@ public sealed class EnemyData : BaseUnitData
         var growth = Growth.Of(category, isLate: level > LAST_ORDINARY_LEVEL);
         float steps = level - 1;
         stats.defense = DefenseAfter(steps, growth.Defense);
-        stats.maxHp = baseStats.maxHp + growth.Hp * steps + steps * steps * steps / growth.HpDivisor + MathF.Pow(steps, growth.HpPower);
+        stats.maxHp = baseStats.maxHp + growth.Hp * steps
+            + steps * steps * steps / growth.HpDivisor + MathF.Pow(steps, growth.HpPower);
 
         float k = Math.Min(level, LAST_ORDINARY_LEVEL) - 1;
         float steep = MathF.Pow(k, 2.4f) / (k < FLAT_ATTACK_STEP ? 500 : 2000);
@@ -36,7 +37,8 @@ public sealed class EnemyData : BaseUnitData
             EnemyCategory.FAST_MOVE => new(Hp: 25, Attack: 0.5f, Defense: 1, HpDivisor: isLate ? 110 : 225),
             EnemyCategory.RANGED => new(Hp: 25, Attack: 0.5f, Defense: 0.5f, HpDivisor: isLate ? 110 : 225),
             EnemyCategory.TANKER => new(Hp: 75, Attack: 0.5f, Defense: 4.5f, HpDivisor: isLate ? 45 : 90),
-            EnemyCategory.BIG_BOSS => new(Hp: 2500, Attack: 1.5f, Defense: 4.5f, HpDivisor: isLate ? 7 : 15, HpPower: isLate ? 3 : 2.75f),
+            EnemyCategory.BIG_BOSS =>
+                new(Hp: 2500, Attack: 1.5f, Defense: 4.5f, HpDivisor: isLate ? 7 : 15, HpPower: isLate ? 3 : 2.75f),
             _ => new(Hp: 0, Attack: 0, Defense: 0, HpDivisor: 225),
         };
     }

@@ -30,7 +30,8 @@ public sealed class FactionData
         string format = weaker == stronger
             ? Loc.Get("This a <color=#{0}>{1}</color> unit, they deal more damage to and also receive more damage from <color=#{2}>{3}</color> units")
             : Loc.Get("This a <color=#{0}>{1}</color> unit, they deal more damage to <color=#{2}>{3}</color> and receive more damage from <color=#{4}>{5}</color> units");
-        return string.Format(format, HexCode, factionName, weaker.HexCode, weaker.factionName, stronger.HexCode, stronger.factionName);
+        return string.Format(
+            format, HexCode, factionName, weaker.HexCode, weaker.factionName, stronger.HexCode, stronger.factionName);
     }
 
     private string HexCode => GameUtils.GetColorHexCode(color);

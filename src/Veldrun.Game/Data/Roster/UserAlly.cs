@@ -87,7 +87,8 @@ public abstract class UserAlly
     /// <summary>Takes a spare gear and puts it on; the one worn in its slot goes back to the stock.</summary>
     public void EquipGear(GearID gearId)
     {
-        if (GameData.staticData.gears.GetGearData(gearId) is not { } gear || SpareGears.GetQuantityAvailableEquip(gearId) < 1) return;
+        if (GameData.staticData.gears.GetGearData(gearId) is not { } gear ||
+            SpareGears.GetQuantityAvailableEquip(gearId) < 1) return;
         UnequipGear(GetEquippedGearBySlot(gear.slotType));
         gears.Add(((int)gearId).ToDictionaryKey());
         SpareGears.ConsumeGear(gearId, 1);

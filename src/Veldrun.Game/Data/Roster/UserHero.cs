@@ -30,9 +30,11 @@ public sealed class UserHero : UserAlly
         GetBattleHeroData().GetStats(GameData.userData.GetOtherModifiers(), isTurnBased).GetCombatPower(isTurnBased);
 
     public List<GemstoneID> AutoEquipGemstones(bool isTurnBased) =>
-        SocketBestGemstones(isTurnBased, modifiers => StatsUtils.CalculateHeroStats((HeroID)id, (Quality)quality, level, modifiers));
+        SocketBestGemstones(isTurnBased,
+            modifiers => StatsUtils.CalculateHeroStats((HeroID)id, (Quality)quality, level, modifiers));
 
-    public UserArtifact? GetEquippedArtifact() => GameData.userData.artifacts.inventory.Find(artifact => artifact.equippedHeroId == id);
+    public UserArtifact? GetEquippedArtifact() =>
+        GameData.userData.artifacts.inventory.Find(artifact => artifact.equippedHeroId == id);
 
     /// <summary>Does nothing for an outfit that the player does not own.</summary>
     public void SetOutfit(int outfitId)

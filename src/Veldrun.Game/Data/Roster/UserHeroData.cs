@@ -36,11 +36,7 @@ public sealed class UserHeroData : UserRosterData
     }
 
     /// <summary>A miss is logged; to ask whether a hero is owned, use <see cref="UserRosterData.IsAcquired"/>.</summary>
-    public UserHero? GetData(int id)
-    {
-        if (!IsAcquired(id)) DebugCustom.LogError($"Hero not acquired={id}");
-        return FindOwned(id);
-    }
+    public UserHero? GetData(int id) => FindOwned(id).OrLog($"Hero not acquired={id}");
 
     public UserHero? GetData(HeroID id) => GetData((int)id);
 

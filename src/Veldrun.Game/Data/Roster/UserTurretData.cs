@@ -17,11 +17,7 @@ public sealed class UserTurretData : UserRosterData
     }
 
     /// <summary>A miss is logged; to ask whether a turret is owned, use <see cref="UserRosterData.IsAcquired"/>.</summary>
-    public UserTurret? GetData(int id)
-    {
-        if (!IsAcquired(id)) DebugCustom.LogError($"Turret not acquired={id}");
-        return FindOwned(id);
-    }
+    public UserTurret? GetData(int id) => FindOwned(id).OrLog($"Turret not acquired={id}");
 
     public UserTurret? GetData(TurretID id) => GetData((int)id);
 
@@ -29,7 +25,8 @@ public sealed class UserTurretData : UserRosterData
 
     public void ReceiveTurret(int id, int quality, int level)
     {
-        if (FindDefinition(id) != null && acquiredTurrets.TryAdd(id.ToDictionaryKey(), new UserTurret(id, quality, Math.Max(level, 1))))
+        if (FindDefinition(id) != null &&
+            acquiredTurrets.TryAdd(id.ToDictionaryKey(), new UserTurret(id, quality, Math.Max(level, 1))))
             isDataChanged = true;
     }
 

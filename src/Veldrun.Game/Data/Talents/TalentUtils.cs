@@ -15,7 +15,8 @@ public static class TalentUtils
     public static List<StatsModifier> GetModifierForAlly(Dictionary<string, int> talents) =>
         GetModifierForAlly(ConvertTalentData(talents));
 
-    public static List<StatsModifier> GetModifierForCastle(Dictionary<int, int> talents) => Modifiers(talents, TalentCategory.CASTLE);
+    public static List<StatsModifier> GetModifierForCastle(Dictionary<int, int> talents) =>
+        Modifiers(talents, TalentCategory.CASTLE);
 
     /// <summary>The fraction that the player's talents add to idle gold and tokens.</summary>
     public static float GetIdleRewardBonus()

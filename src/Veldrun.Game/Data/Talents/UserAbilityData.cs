@@ -86,7 +86,8 @@ public sealed class UserAbilityData : BaseUserData
     /// <summary>Raises a talent drawn from those below their cap and gives its id, or -1 when there is none.</summary>
     public int UpgradeRandomTalent()
     {
-        List<int> pool = [.. drawWeights.SelectMany(draw => GetUnmaxTalent(draw.Tier).SelectMany(id => Enumerable.Repeat(id, draw.Lots)))];
+        List<int> pool =
+            [.. drawWeights.SelectMany(draw => GetUnmaxTalent(draw.Tier).SelectMany(id => Enumerable.Repeat(id, draw.Lots)))];
         if (pool.Count == 0) return -1;
         int drawn = Rand.Rules.Pick(pool);
         UpgradeTalent(drawn);

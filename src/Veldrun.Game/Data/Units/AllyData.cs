@@ -38,7 +38,8 @@ public abstract class AllyData : BaseUnitData
     /// <summary>The stats before any modifier.</summary>
     public virtual Stats CalculateBaseStats(Quality quality, int level)
     {
-        if (!attacks.TryGetValue((quality, level), out float attack)) attack = attacks[(quality, level)] = Attack((int)quality, level);
+        if (!attacks.TryGetValue((quality, level), out float attack))
+            attack = attacks[(quality, level)] = Attack((int)quality, level);
         var stats = LevelOneStats();
         stats.attack = attack;
         return stats;
@@ -70,7 +71,8 @@ public abstract class AllyData : BaseUnitData
         float start = MathF.Pow(BASE_MULTIPLY_BY_QUALITY, quality) * baseStats.DamagePerSecond;
         float growth = MathF.Pow(GROWTH_MULTIPLY_BY_QUALITY, quality) * DPS_BASE_GROWTH_RATE * baseStats.DamagePerSecond;
         float divisor = AttackDivisors.AtLevel(quality + 1);
-        float damagePerSecond = Climb(start, level, k => start + growth * k + MathF.Pow(k, 2.67f) / divisor + k, BreakthroughWeight);
+        float damagePerSecond =
+            Climb(start, level, k => start + growth * k + MathF.Pow(k, 2.67f) / divisor + k, BreakthroughWeight);
         return damagePerSecond * (tier == Tier.SR ? SR_ATTACK_FACTOR : 1) / baseStats.attackPerSecond;
     }
 }

@@ -8,7 +8,8 @@ public abstract class BaseUnitData
     public BaseSkillData[] turnBasedSkills = [];
 
     /// <summary>The defence of enemies and of the castle, <paramref name="steps"/> levels above the first.</summary>
-    protected float DefenseAfter(float steps, float growth) => baseStats.defense + growth * steps + 0.2f * steps + MathF.Pow(steps, 1.3f);
+    protected float DefenseAfter(float steps, float growth) =>
+        baseStats.defense + growth * steps + 0.2f * steps + MathF.Pow(steps, 1.3f);
 
     protected Stats LevelOneStats()
     {

@@ -8,7 +8,8 @@ public sealed class StaticHeroData : Catalogue<HeroID, HeroData>
 
     public List<HeroData> GetSummonPoolHeroes(Tier tier) => FindAll(hero => hero.tier == tier);
 
-    public HeroData? GetSummonRandomHeroID(Tier tier) => GetSummonPoolHeroes(tier) is { Count: > 0 } pool ? Rand.Rules.Pick(pool) : null;
+    public HeroData? GetSummonRandomHeroID(Tier tier) =>
+        GetSummonPoolHeroes(tier) is { Count: > 0 } pool ? Rand.Rules.Pick(pool) : null;
 
     protected override HeroID IdOf(HeroData entry) => entry.id;
 }

@@ -21,7 +21,8 @@ public sealed class StaticUnitData
     {
         heroes = [.. Resources.LoadAll<HeroData>(PATH_STATIC_HERO_DATA).Where(hero => !hero.isLocked).OrderBy(hero => hero.id)],
         enemies = [.. Resources.LoadAll<EnemyData>(PATH_STATIC_ENEMY_DATA)],
-        turrets = [.. Resources.LoadAll<TurretData>(PATH_STATIC_TURRET_DATA).Where(turret => !turret.isLocked).OrderBy(turret => turret.id)],
+        turrets = [.. Resources.LoadAll<TurretData>(PATH_STATIC_TURRET_DATA)
+            .Where(turret => !turret.isLocked).OrderBy(turret => turret.id)],
         castle = Resources.Load<CastleData>(PATH_STATIC_CASTLE_DATA),
         qualityData = [.. Resources.LoadAll<UnitQualityData>(PATH_STATIC_UNIT_QUALITY_DATA)],
     };

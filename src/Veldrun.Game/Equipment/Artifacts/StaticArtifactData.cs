@@ -15,20 +15,14 @@ public sealed class StaticArtifactData
         inventory = Resources.LoadAll<ArtifactData>(PATH_ARTIFACT_DATA),
     };
 
-    public ArtifactData? GetArtifactData(ArtifactID id) => Reported(inventory.Find(artifact => artifact.id == id), id);
+    public ArtifactData? GetArtifactData(ArtifactID id) => inventory.Find(artifact => artifact.id == id).OrLog($"Not found={id}");
 
     public ArtifactData? GetArtifactData(int id) => GetArtifactData((ArtifactID)id);
 
-    public ArtifactTierData? GetTierData(Tier type) => Reported(tiers.Find(tier => tier.type == type), type);
+    public ArtifactTierData? GetTierData(Tier type) => tiers.Find(tier => tier.type == type).OrLog($"Not found={type}");
 
     public List<ArtifactData> GetPoolByTier(Tier type) => inventory.FindAll(artifact => artifact.tierType == type);
 
     /// <summary>0 when the tier has no artifact.</summary>
     public int GetRandomId(Tier tier) => GetPoolByTier(tier) is { Count: > 0 } pool ? (int)Rand.Rules.Pick(pool).id : 0;
-
-    private static T? Reported<T, TId>(T? found, TId id) where T : class
-    {
-        if (found == null) DebugCustom.LogError($"Not found={id}");
-        return found;
-    }
 }

@@ -22,7 +22,8 @@ public sealed class UserArtifactData : BaseUserData
     }
 
     /// <summary>The lowest inventory id that is free.</summary>
-    public int GetNewArtifactId() => Enumerable.Range(0, inventory.Count + 1).Except(inventory.Select(artifact => artifact.id)).First();
+    public int GetNewArtifactId() =>
+        Enumerable.Range(0, inventory.Count + 1).Except(inventory.Select(artifact => artifact.id)).First();
 
     public void RemoveArtifact(int id) => RemoveArtifacts([id]);
 
@@ -51,7 +52,8 @@ public sealed class UserArtifactData : BaseUserData
     /// <summary>Whether some fragments can be turned into an artifact now.</summary>
     public bool IsNotifyExchangeFragment() =>
         fragments.Any(held => held.Value >= GameData.staticData.artifacts.GetArtifactData(held.Key)?.tier.fragmentUnlock) ||
-        universal.Any(held => ArtifactUtils.GetUniversalFragmentRequireExchange(held.Key) is >= 1 and var cost && held.Value >= cost);
+        universal.Any(held => ArtifactUtils.GetUniversalFragmentRequireExchange(held.Key) is >= 1 and var cost &&
+            held.Value >= cost);
 
     /// <summary>The pulls that have not yet been turned into a guaranteed reward.</summary>
     public int GetSummonProgress() => Math.Max(0, totalSummons - claimedGuarantee * ArtifactUtils.SUMMON_GUARANTEE);

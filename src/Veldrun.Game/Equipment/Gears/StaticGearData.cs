@@ -24,12 +24,7 @@ public sealed class StaticGearData(IEnumerable<GearData> gears, IEnumerable<Gear
 
     public GearData? GetGearData(int id) => GetGearData((GearID)id);
 
-    public GearSetData? GetSetData(GearSetID id)
-    {
-        var found = sets.FirstOrDefault(set => set.id == id);
-        if (found == null) DebugCustom.LogError($"Gear set data null={id}");
-        return found;
-    }
+    public GearSetData? GetSetData(GearSetID id) => sets.FirstOrDefault(set => set.id == id).OrLog($"Gear set data null={id}");
 
     public List<GearData> GetListGearBySet(GearSetID setID) => [.. inventory.Where(gear => gear.setID == setID)];
 

@@ -15,7 +15,8 @@ public sealed class GemstoneData(GemstoneTypeData typeData, GemstoneLevelData le
 
     public List<StatsModifier> GetModifiers(bool isTurnBased)
     {
-        var (stat, values) = isTurnBased ? (typeData.bonusStatsTB, typeData.bonusValuesTB) : (typeData.bonusStats, typeData.bonusValues);
+        var (stat, values) =
+            isTurnBased ? (typeData.bonusStatsTB, typeData.bonusValuesTB) : (typeData.bonusStats, typeData.bonusValues);
         return stat == StatsModifierType.NONE ? [] : [new StatsModifier(stat, values.AtLevel(level))];
     }
 

@@ -9,7 +9,8 @@ public sealed class StaticGemstoneData : Catalogue<GemstoneID, GemstoneData>
     public static StaticGemstoneData Load()
     {
         var levels = Resources.LoadAll<GemstoneLevelData>(PATH_LEVELS);
-        return [.. Resources.LoadAll<GemstoneTypeData>(PATH_TYPES).SelectMany(_ => levels, (type, level) => new GemstoneData(type, level))];
+        var types = Resources.LoadAll<GemstoneTypeData>(PATH_TYPES);
+        return [.. types.SelectMany(_ => levels, (type, level) => new GemstoneData(type, level))];
     }
 
     /// <summary>NONE when no gemstone has the level.</summary>

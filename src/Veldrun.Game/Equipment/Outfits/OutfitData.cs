@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Equipment.Outfits;
 
-/// <summary>Another look for a hero, with bonuses of its own. Outfit 0 is the hero's default look and has no definition.</summary>
+/// <summary>
+/// Another look for a hero, with bonuses of its own. Outfit 0 is the hero's default look and has no definition.
+/// </summary>
 public sealed class OutfitData
 {
     public HeroID hero;
@@ -30,7 +32,8 @@ public sealed class OutfitData
 
     private static string Describe(string mode, List<StatsModifier> modifiers)
     {
-        var bonuses = modifiers.Select(m => $"{StatsUtils.GetStatName(m.type)}+{(m.value < 1 ? m.value.ToStringRate() : m.value)}");
+        var bonuses = modifiers.Select(
+            m => $"{StatsUtils.GetStatName(m.type)}+{(m.value < 1 ? m.value.ToStringRate() : m.value)}");
         return $"{mode}: {string.Join("  ", bonuses).Colored(GameConfig.Instance.colorGreen)}";
     }
 }

@@ -15,11 +15,14 @@ public sealed class ArenaLink
     /// <summary>Answers at once with an entry fetched in the last two minutes, and otherwise asks the server.</summary>
     public void GetArenaDataById(string id, Action<PlayerArenaData?> callback)
     {
-        if (cachedArenaPlayers.TryGetValue(id, out var cached) && Time.Real - cached.FetchedAt < CACHE_SECONDS) callback(cached.Data);
+        if (cachedArenaPlayers.TryGetValue(id, out var cached) &&
+            Time.Real - cached.FetchedAt < CACHE_SECONDS) callback(cached.Data);
         else RequestArenaData(id, callback);
     }
 
-    /// <summary>Answers null for a player without an entry this season, and for a failure, which leaves the cache alone.</summary>
+    /// <summary>
+    /// Answers null for a player without an entry this season, and for a failure, which leaves the cache alone.
+    /// </summary>
     public void RequestArenaData(string id, Action<PlayerArenaData?> callback)
     {
         if (Server == null)

@@ -20,21 +20,14 @@ public sealed class ArenaSeasonData
 
     public static ArenaSeasonData Load() => Resources.Load<ArenaSeasonData>(PATH);
 
-    public ArenaRankData? GetRankByPoint(int point)
-    {
-        var found = Array.FindLast(rankDatas, rank => rank.minPoint <= point);
-        if (found == null) DebugCustom.LogError($"Rank data not found, point={point}");
-        return found;
-    }
+    public ArenaRankData? GetRankByPoint(int point) =>
+        Array.FindLast(rankDatas, rank => rank.minPoint <= point).OrLog($"Rank data not found, point={point}");
 
-    public ArenaRankData? GetRankDataById(ArenaRankID id)
-    {
-        var found = Array.Find(rankDatas, rank => rank.rankId == id);
-        if (found == null) DebugCustom.LogError($"Rank data not found={id}");
-        return found;
-    }
+    public ArenaRankData? GetRankDataById(ArenaRankID id) =>
+        Array.Find(rankDatas, rank => rank.rankId == id).OrLog($"Rank data not found={id}");
 
-    public List<RewardData> GetDailyRewards(int point, int leagueIndex) => GetRankByPoint(point)?.GetDailyRewards(leagueIndex) ?? [];
+    public List<RewardData> GetDailyRewards(int point, int leagueIndex) =>
+        GetRankByPoint(point)?.GetDailyRewards(leagueIndex) ?? [];
 
     /// <summary>Nothing for a player without points.</summary>
     public List<RewardData> GetSeasonRewards(int point, int leagueIndex) =>

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Social.Arena;
 
-/// <summary>The arena requests that the saved data makes by itself. Answers come on the main thread: success, and the body.</summary>
+/// <summary>
+/// The arena requests that the saved data makes by itself. Answers come on the main thread: success, and the body.
+/// </summary>
 public interface IArenaServer
 {
     /// <summary>Null while nobody is signed in.</summary>
@@ -14,5 +16,6 @@ public interface IArenaServer
 
     void SaveTeam(string userId, string weekRange, string league, List<TurnBasedHeroData> heroes, Action<bool>? callback = null);
 
-    void SaveTalents(string userId, string weekRange, string league, Dictionary<string, int> talents, Action<bool>? callback = null);
+    void SaveTalents(string userId, string weekRange, string league, Dictionary<string, int> talents,
+        Action<bool>? callback = null);
 }

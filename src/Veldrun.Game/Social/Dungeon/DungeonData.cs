@@ -50,7 +50,8 @@ public sealed class DungeonData
         return scale;
     }
 
-    public static float GetBlessingValue(StatsModifierType statType, int countBlessing) => GetBlessingValueX1(statType) * countBlessing;
+    public static float GetBlessingValue(StatsModifierType statType, int countBlessing) =>
+        GetBlessingValueX1(statType) * countBlessing;
 
     public static float GetBlessingValueX1(StatsModifierType statType) => statType switch
     {
@@ -61,12 +62,8 @@ public sealed class DungeonData
         _ => 0,
     };
 
-    public DungeonStageData? GetDungeonStageData(int index)
-    {
-        var stage = stages.ElementAtOrDefault(index);
-        if (stage == null) DebugCustom.LogError($"GetDungeonStage NULL={index}");
-        return stage;
-    }
+    public DungeonStageData? GetDungeonStageData(int index) =>
+        stages.ElementAtOrDefault(index).OrLog($"GetDungeonStage NULL={index}");
 
     public List<RewardData>? GetRewards(int stageIndex) => GetDungeonStageData(stageIndex)?.GetCompleteRewards();
 

@@ -15,7 +15,8 @@ public sealed class DungeonStageData
     public List<RewardData> GetCompleteRewards()
     {
         if (isRewardStage) return [];
-        List<RewardData> rewards = [new(ItemType.GOLD, gold), new(ItemType.DUNGEON_STONE, stone), new(ItemType.DUNGEON_TOKEN, tokens)];
+        List<RewardData> rewards =
+            [new(ItemType.GOLD, gold), new(ItemType.DUNGEON_STONE, stone), new(ItemType.DUNGEON_TOKEN, tokens)];
         return rewards.FindAll(reward => reward.quantity > 0);
     }
 

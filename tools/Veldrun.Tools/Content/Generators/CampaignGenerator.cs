@@ -24,7 +24,8 @@ public static class CampaignGenerator
                 scaleHpModeHard = HardScale(yardstick, index),
                 starRewards = StageRewards.StarChests(index),
             };
-            var stages = Enumerable.Range(1, plan.Stages).Select(number => StageText(new StagePlan(index, number), yardstick, formations));
+            var stages = Enumerable.Range(1, plan.Stages)
+                .Select(number => StageText(new StagePlan(index, number), yardstick, formations));
             yield return File(StaticCampaignData.PATH_RESOURCE_MAP_DATA, index, GeneratedFile.Line(map));
             yield return File(StaticCampaignData.PATH_RESOURCE_STAGE_DATA, index, $"[\n{string.Join(",\n", stages)}\n]");
         }
@@ -33,7 +34,9 @@ public static class CampaignGenerator
     private static GeneratedFile File(string pathFormat, int mapIndex, string json) =>
         GeneratedFile.At(string.Format(pathFormat, mapIndex + 1), nameof(CampaignPlan), json);
 
-    /// <summary>A hard map is made for the team that has finished the map after it; the last one asks for twice the damage.</summary>
+    /// <summary>
+    /// A hard map is made for the team that has finished the map after it; the last one asks for twice the damage.
+    /// </summary>
     private static float HardScale(Yardstick yardstick, int mapIndex)
     {
         float healthFactor = mapIndex + 1 < CampaignPlan.Maps.Count ? DamageAtEnd(mapIndex + 1) / DamageAtEnd(mapIndex) : 2;

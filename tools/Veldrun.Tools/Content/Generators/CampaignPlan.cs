@@ -12,7 +12,9 @@ internal static class CampaignPlan
     /// <summary>How long the expected team needs for a stage's bosses.</summary>
     public const float BOSS_SECONDS = 22;
 
-    /// <summary>The pressure over each ten stages: a breather after a boss, a bump at the fifth and a wall at the seventh.</summary>
+    /// <summary>
+    /// The pressure over each ten stages: a breather after a boss, a bump at the fifth and a wall at the seventh.
+    /// </summary>
     public static IReadOnlyList<float> Rhythm { get; } = [0.8f, 0.85f, 0.9f, 0.95f, 1.05f, 0.95f, 1.2f, 1, 1.05f, 0.9f];
 
     public static IReadOnlyList<MapPlan> Maps { get; } =

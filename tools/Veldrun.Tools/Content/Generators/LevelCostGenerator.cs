@@ -37,7 +37,8 @@ public static class LevelCostGenerator
     private static GeneratedFile AllyCosts(string path, Func<double, double> gold) =>
         Tables(path, StaticValue.MAX_LEVEL_UPGRADE_TEAM, gold, "tokens", level => gold(level) / GOLD_PER_TOKEN);
 
-    private static GeneratedFile Tables(string path, int maxLevel, Func<double, double> gold, string name, Func<double, double> other)
+    private static GeneratedFile Tables(
+        string path, int maxLevel, Func<double, double> gold, string name, Func<double, double> other)
     {
         return GeneratedFile.At(path, nameof(LevelCostGenerator), $"{{\n{Table("gold", gold)},\n{Table(name, other)}\n}}");
 

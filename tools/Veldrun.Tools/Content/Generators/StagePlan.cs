@@ -7,6 +7,7 @@ internal sealed record StagePlan(int MapIndex, int Number)
 {
     public const int BOSS_INTERVAL = 10;
 
+    private const int TUTORIAL_STAGES = 4;
     private const float FIRST_TEAM_BONUS = 1.1f;
 
     public MapPlan Map => CampaignPlan.Maps[MapIndex];
@@ -20,6 +21,9 @@ internal sealed record StagePlan(int MapIndex, int Number)
     public int Beat => (Number - 1) % BOSS_INTERVAL + 1;
 
     public bool IsBoss => Beat == BOSS_INTERVAL;
+
+    /// <summary>It is played before the player has been shown how to level a unit up.</summary>
+    public bool IsTutorial => Ordinal < TUTORIAL_STAGES;
 
     public float TeamLevel => Along(map => map.TeamLevel, atStart: 0);
 

@@ -6,7 +6,9 @@ using static Veldrun.Tools.Content.LevelCostGenerator;
 
 namespace Veldrun.Tools.Content;
 
-/// <summary>What stages and star chests pay. Gold and tokens follow the cost of a level to the team that a stage is made for.</summary>
+/// <summary>
+/// What stages and star chests pay. Gold and tokens follow the cost of a level to the team that a stage is made for.
+/// </summary>
 internal static class StageRewards
 {
     /// <summary>Richer in tokens than the costs are, because the side modes pay mostly gold.</summary>
@@ -35,11 +37,12 @@ internal static class StageRewards
             gems = stage.IsBoss ? 50 : 10,
             expAccount = 40 + 6 * stage.Ordinal,
             completeRewards = [new RewardData(ItemType.TOKEN_LEVEL_UP, Tidy(gold / GOLD_PER_TOKEN)), .. Extras(stage)],
-            isHideButtonWatchAds = stage.Ordinal < 4,
+            isHideButtonWatchAds = stage.IsTutorial,
             goldPerMinute = Tidy(idleGoldPerHour / 60),
             expAccountPerMinute = 10 + stage.Ordinal / 3,
             tokenPerHour = Tidy(idleGoldPerHour / GOLD_PER_TOKEN),
-            gearDropData = stage.Id < FIRST_STAGE_WITH_GEAR ? [] : [new() { setId = GearSet(stage), rateDropPerMinute = GEAR_DROPS_PER_MINUTE }],
+            gearDropData = stage.Id < FIRST_STAGE_WITH_GEAR ? []
+                : [new() { setId = GearSet(stage), rateDropPerMinute = GEAR_DROPS_PER_MINUTE }],
         };
     }
 

@@ -40,16 +40,16 @@ internal sealed class WaveComposer
         this.formations = formations;
         random = new RandomSource(stage.Id);
 
-        // The first stages teach, and must be won by a player who is still finding the controls.
-        float easing = Math.Min(0.6f + 0.1f * stage.Ordinal, 1);
-        healthPerSecond = yardstick.TeamDamagePerSecond(stage) * CampaignPlan.PRESSURE * CampaignPlan.Rhythm[stage.Beat - 1] * easing;
+        float pressure = CampaignPlan.PRESSURE * CampaignPlan.Rhythm[stage.Beat - 1];
+        healthPerSecond = yardstick.TeamDamagePerSecond(stage) * pressure;
         float enemiesPerSecond = Math.Min(0.55f + 0.015f * stage.Ordinal, 1.2f);
         level = yardstick.LevelFor(stage.Map.Enemies[0], healthPerSecond / enemiesPerSecond);
     }
 
-    /// <summary>The rank and file that the player has met on this map so far; later maps start with two kinds.</summary>
-    public EnemyID[] KnownEnemies =>
-        [.. stage.Map.Enemies.Take(Math.Min(stage.MapIndex, 1) + 1 + stage.Number / STAGES_BETWEEN_NEW_ENEMIES)];
+    /// <summary>The rank and file that the player has met on this map so far.</summary>
+    public EnemyID[] KnownEnemies => [.. stage.Map.Enemies.Take(KindsDue)];
+
+    private int KindsDue => Math.Min(stage.MapIndex, 1) + 1 + stage.Number / STAGES_BETWEEN_NEW_ENEMIES;
 
     private int WaveCount => stage.IsBoss ? 2 : stage.Ordinal switch { < 2 => 2, < 8 => 3, < 40 => 4, _ => 5 };
 
@@ -79,8 +79,8 @@ internal sealed class WaveComposer
         float end = clock + WAVE_SECONDS;
         float lastEntry = 0;
 
-        // A stage opens with the map's newest enemy, so that it is met alone.
-        var enemy = index == 0 ? KnownEnemies[^1] : DrawEnemy();
+        // A stage that brings in a new enemy opens with it, so that it is met alone.
+        var enemy = index == 0 && KindsDue <= stage.Map.Enemies.Length ? KnownEnemies[^1] : DrawEnemy();
         if (index % 2 == 1 && stage.Number >= FIRST_STAGE_WITH_SPECIALS && stage.Map.Specials.Length > 0)
             enemy = random.Pick(stage.Map.Specials);
         do
@@ -111,7 +111,8 @@ internal sealed class WaveComposer
         var formation = random.Pick(fitting);
 
         float start = Tenths(clock);
-        wave.listTemplateWave.Add(new() { template = formation.name, idEnemyWaveTemplate = enemy, timeStartWaveTemplate = start });
+        wave.listTemplateWave.Add(
+            new() { template = formation.name, idEnemyWaveTemplate = enemy, timeStartWaveTemplate = start });
         clock += secondsEach * formation.EnemyCount;
         (lastEnemy, lastFormation) = (enemy, formation);
         return start + Duration(formation);

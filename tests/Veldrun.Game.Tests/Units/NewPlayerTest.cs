@@ -1,0 +1,37 @@
+using Veldrun.Tools.Play;
+
+namespace Veldrun.Game.Tests.Units;
+
+/// <summary>A test that runs on the shipped content with a new player's data.</summary>
+public abstract class NewPlayerTest : IDisposable
+{
+    protected readonly GameDriver game = GameDriver.Bare();
+
+    protected NewPlayerTest()
+    {
+        SetServerTime(new DateTime(2026, 3, 3, 12, 0, 0, DateTimeKind.Utc));
+        GameData.userData.Load();
+    }
+
+    protected static UserData Player => GameData.userData;
+
+    protected static StaticGameData Shipped => GameData.staticData;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static void SetServerTime(DateTime time)
+    {
+        MasterInfo.Instance.RequestTime = answer => answer(WebStatus.SUCCESS, $"{time:s}Z");
+        MasterInfo.Instance.GetData(forceRenew: true);
+    }
+
+    protected static UserHero Recruit(HeroID id, Quality quality = Quality.COMMON, int level = 1)
+    {
+        Player.heroes.ReceiveHero((int)id, (int)quality, level);
+        return Player.heroes.GetData(id)!;
+    }
+}
