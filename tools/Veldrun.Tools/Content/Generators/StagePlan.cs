@@ -10,6 +10,9 @@ internal sealed record StagePlan(int MapIndex, int Number)
     private const int TUTORIAL_STAGES = 4;
     private const float FIRST_TEAM_BONUS = 1.1f;
 
+    /// <summary>Below 1, for a player who is still finding the controls.</summary>
+    private const float TUTORIAL_TEAM_BONUS = 0.9f;
+
     public MapPlan Map => CampaignPlan.Maps[MapIndex];
 
     public int Id => CampaignUtils.GetStageId(MapIndex, Number - 1);
@@ -27,7 +30,7 @@ internal sealed record StagePlan(int MapIndex, int Number)
 
     public float TeamLevel => Along(map => map.TeamLevel, atStart: 0);
 
-    public float TeamBonus => Along(map => map.TeamBonus, FIRST_TEAM_BONUS);
+    public float TeamBonus => IsTutorial ? TUTORIAL_TEAM_BONUS : Along(map => map.TeamBonus, FIRST_TEAM_BONUS);
 
     /// <summary>The turret and the heroes that the stage rewards and the castle's slots allow by now.</summary>
     public int TeamSize => Id switch
