@@ -2,7 +2,9 @@ using Veldrun.Server;
 
 namespace Veldrun.Desktop;
 
-/// <summary>The game server inside the game's own process. It starts on other threads, and the game plays offline if it cannot.</summary>
+/// <summary>
+/// The game server inside the game's own process. It starts on other threads, and the game plays offline if it cannot.
+/// </summary>
 public sealed class EmbeddedServer : IDisposable
 {
     public const string DATABASE_FILE = "server.db";

@@ -40,7 +40,6 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime) : IDisposab
             if (window is { IsFullScreen: false, IsMaximised: false, IsMinimised: false }) ChosenSize = window.Size;
             if (window.IsMinimised || runtime.IsPaused) StayPaused();
             else Play();
-            StoreAlerts.Tell(runtime.Store);
         }
     }
 
@@ -77,7 +76,8 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime) : IDisposab
     private void Show()
     {
         screen.Draw();
-        if (isSceneNew && !screen.IsComplete && Stopwatch.GetElapsedTime(heldSince ??= Stopwatch.GetTimestamp()) < artPatience) return;
+        if (isSceneNew && !screen.IsComplete && Stopwatch.GetElapsedTime(heldSince ??= Stopwatch.GetTimestamp()) < artPatience)
+            return;
         (isSceneNew, heldSince) = (false, null);
         window.Present();
         if (hasShownAFrame) return;

@@ -9,9 +9,13 @@ using Veldrun.Server;
 
 namespace Veldrun.Desktop;
 
-/// <summary>Puts the store, the server, the window and the game together, and sees that every way out saves or says why not.</summary>
+/// <summary>
+/// Puts the store, the server, the window and the game together, and sees that every way out saves or says why not.
+/// </summary>
 internal sealed class Launcher(LaunchOptions options)
 {
+    private const string NOT_SAVED = "Your latest progress could not be written to the disk. Your last save is untouched.";
+
     private readonly Logbook log = new(options);
     private readonly CancellationTokenSource quit = new();
 
@@ -63,7 +67,7 @@ internal sealed class Launcher(LaunchOptions options)
 
         runtime.Quit();
         memory.Keep(loop.ChosenSize, window.IsFullScreen);
-        if (!quit.IsCancellationRequested) StoreAlerts.Tell(runtime.Store);
+        if (!runtime.Store.Flush()) Logbook.Fatal(NOT_SAVED, showsBox: !quit.IsCancellationRequested);
         Log.Info("The game has quit.");
     }
 

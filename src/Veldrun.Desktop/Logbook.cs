@@ -13,10 +13,10 @@ internal sealed class Logbook(LaunchOptions options)
     private string? lastMessage;
 
     /// <summary>Says something that ends the run, both on the console and in a box for a player who has none.</summary>
-    public static void Fatal(string message)
+    public static void Fatal(string message, bool showsBox = true)
     {
         Console.Error.WriteLine(message);
-        PortraitWindow.Alert(message);
+        if (showsBox) PortraitWindow.Alert(message);
     }
 
     /// <summary>A fault in a per-tick hook is written once, not sixty times a second.</summary>

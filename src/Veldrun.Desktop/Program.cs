@@ -5,7 +5,8 @@ using Veldrun.Desktop.Display;
 Rehearsal.Start();
 
 var dataDir = new Option<DirectoryInfo>("--data-dir") { Description = "Keep the save, the logs and the server's data here." };
-var server = new Option<string>("--server") { Description = "Play on a shared server instead of the game's own.", HelpName = "url" };
+var server =
+    new Option<string>("--server") { Description = "Play on a shared server instead of the game's own.", HelpName = "url" };
 var size = WindowSize.CreateOption("The window's size, instead of the one it had last time.");
 var seed = new Option<int?>("--seed") { Description = "Seed the game's luck, for the same draws every time." };
 var verbose = new Option<bool>("--verbose") { Description = "Log what developers want to know, and to the console too." };

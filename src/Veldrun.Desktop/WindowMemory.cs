@@ -4,7 +4,9 @@ using Veldrun.Engine.Storage;
 
 namespace Veldrun.Desktop;
 
-/// <summary>Keeps the window's size from one run to the next, as "540x960" and perhaps "full-screen" in a file of its own.</summary>
+/// <summary>
+/// Keeps the window's size from one run to the next, as "540x960" and perhaps "full-screen" in a file of its own.
+/// </summary>
 internal sealed class WindowMemory(string dataFolder)
 {
     private const string FULL_SCREEN = "full-screen";

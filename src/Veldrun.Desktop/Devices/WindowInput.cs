@@ -20,7 +20,8 @@ internal sealed class WindowInput(PortraitWindow window, Runtime runtime)
     public void Poll()
     {
         while (Sdl.PollEvent(out var polled) != 0) Handle(ref polled);
-        if (showsHand != router.IsOverButton) Mouse.SetCursor((showsHand = router.IsOverButton) ? MouseCursor.Hand : MouseCursor.Arrow);
+        if (showsHand != router.IsOverButton)
+            Mouse.SetCursor((showsHand = router.IsOverButton) ? MouseCursor.Hand : MouseCursor.Arrow);
 
         // Outside a text field, an input method must not pop up over the game.
         if (takesText == (router.Focus != null)) return;
@@ -53,14 +54,17 @@ internal sealed class WindowInput(PortraitWindow window, Runtime runtime)
                 break;
             case SdlEventKind.MouseMove: router.MovePointer(ToScreen(polled)); break;
             case SdlEventKind.MouseDown or SdlEventKind.MouseUp when polled.button == SdlEvent.LEFT_BUTTON:
-                isPressed = polled.kind == SdlEventKind.MouseDown && window.Size.GameArea.Contains(new Vector2(polled.x, polled.y));
+                isPressed = polled.kind == SdlEventKind.MouseDown
+                    && window.Size.GameArea.Contains(new Vector2(polled.x, polled.y));
                 router.MovePointer(ToScreen(polled));
                 router.SetPointerDown(isPressed);
                 break;
             case SdlEventKind.Wheel: router.TurnWheel(polled.notches); break;
             case SdlEventKind.Text: router.Type(polled.ReadText()); break;
             case SdlEventKind.KeyUp when polled.key == SdlKey.Escape: router.PressKey(Key.Back); break;
-            case SdlEventKind.KeyDown when polled is { key: SdlKey.F11, repeats: 0 }: window.IsFullScreen = !window.IsFullScreen; break;
+            case SdlEventKind.KeyDown when polled is { key: SdlKey.F11, repeats: 0 }:
+                window.IsFullScreen = !window.IsFullScreen;
+                break;
             case SdlEventKind.KeyDown when EditingKey(polled) is { } key: router.PressKey(key); break;
         }
     }

@@ -10,7 +10,9 @@ namespace Veldrun.Desktop.Display;
 /// <param name="waitsForArt">Makes every frame complete, however long that takes.</param>
 public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) : IDisposable
 {
-    /// <summary>While the window is being resized the old rasters are stretched, instead of new ones made for every size.</summary>
+    /// <summary>
+    /// While the window is being resized the old rasters are stretched, instead of new ones made for every size.
+    /// </summary>
     private static readonly TimeSpan resizeSettles = TimeSpan.FromSeconds(0.2);
 
     private readonly GraphicsDevice device = window.Device;
@@ -35,7 +37,8 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
         var frame = painter.Paint(paintedSize.Scale);
         UpdateTextures(frame);
 
-        (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight) = (size.Width, size.Height);
+        (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight) =
+            (size.Width, size.Height);
         device.Viewport = new Viewport(0, 0, size.Width, size.Height);
         device.Clear(Color.Black);
         letterbox.Draw(size);
@@ -82,7 +85,8 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
     private void DrawBatches(DrawList frame)
     {
         var area = size.GameArea;
-        var toWindow = System.Numerics.Matrix3x2.CreateScale(area.Size / paintedSize.GameArea.Size) with { Translation = area.Min };
+        var toWindow =
+            System.Numerics.Matrix3x2.CreateScale(area.Size / paintedSize.GameArea.Size) with { Translation = area.Min };
         effect.TransformMatrix = new System.Numerics.Matrix4x4(toWindow);
         effect.CurrentTechnique.Passes[0].Apply();
         (device.BlendState, device.DepthStencilState) = (BlendState.AlphaBlend, DepthStencilState.None);

@@ -43,7 +43,8 @@ internal sealed class Letterbox(GraphicsDevice device) : IDisposable
                 ? new Rectangle((int)from, 0, (int)(to - from), window.Height)
                 : new Rectangle(0, (int)from, window.Width, (int)(to - from));
             float texels = TILE_PIXELS / (TILE_UNITS * window.Scale);
-            var source = new Rectangle((band.Location.ToVector2() * texels).ToPoint(), (band.Size.ToVector2() * texels).ToPoint());
+            var source =
+                new Rectangle((band.Location.ToVector2() * texels).ToPoint(), (band.Size.ToVector2() * texels).ToPoint());
             batch.Draw(tile, band, source, tint);
         }
     }

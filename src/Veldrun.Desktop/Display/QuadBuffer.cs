@@ -23,7 +23,8 @@ internal sealed class QuadBuffer(GraphicsDevice device) : IDisposable
             Dispose();
             vertices = new DynamicVertexBuffer(device, layout, frame.Vertices.Length, BufferUsage.WriteOnly);
             int[] corners = new int[frame.Vertices.Length / 4 * twoTriangles.Length];
-            for (int i = 0; i < corners.Length; i++) corners[i] = i / twoTriangles.Length * 4 + twoTriangles[i % twoTriangles.Length];
+            for (int i = 0; i < corners.Length; i++)
+                corners[i] = i / twoTriangles.Length * 4 + twoTriangles[i % twoTriangles.Length];
             indices = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, corners.Length, BufferUsage.WriteOnly);
             indices.SetData(corners);
         }

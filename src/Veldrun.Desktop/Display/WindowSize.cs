@@ -26,7 +26,8 @@ public readonly record struct WindowSize(int Width, int Height)
     }
 
     /// <summary>The size with the game's own shape.</summary>
-    public static WindowSize Portrait(float height) => new(Numbers.Round(height * Camera.ScreenSize.X / Camera.ScreenSize.Y), (int)height);
+    public static WindowSize Portrait(float height) =>
+        new(Numbers.Round(height * Camera.ScreenSize.X / Camera.ScreenSize.Y), (int)height);
 
     /// <summary>Reads "540x960"; null for anything that is not a usable size.</summary>
     public static WindowSize? Parse(string? text) =>

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Veldrun.Desktop.Native;
 
-/// <summary>Until it is disposed, a refused request does not make Xlib end the process, as a broken OpenGL driver otherwise would.</summary>
+/// <summary>
+/// Until it is disposed, a refused request does not make Xlib end the process, as a broken OpenGL driver otherwise would.
+/// </summary>
 internal sealed unsafe partial class IgnoredX11Errors : IDisposable
 {
     private readonly nint previous = SetErrorHandler((nint)(delegate* unmanaged<nint, nint, int>)&Ignore);

@@ -41,7 +41,8 @@ public sealed class JsonTests : EngineTest
         Assert.Equal([1, 2, 3], Resources.LoadAll<Sample>("Samples").Select(sample => sample.level));
 
         WriteContent("Samples/c.json", "[{}, {'levle': 2}]");
-        Assert.StartsWith("Samples/c.json: $[1].levle", Assert.Throws<ContentException>(() => Resources.LoadAll<Sample>("Samples")).Message);
+        Assert.StartsWith("Samples/c.json: $[1].levle",
+            Assert.Throws<ContentException>(() => Resources.LoadAll<Sample>("Samples")).Message);
     }
 
     public sealed class Sample

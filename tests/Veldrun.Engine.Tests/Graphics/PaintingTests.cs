@@ -101,7 +101,8 @@ public sealed class PaintingTests : EngineTest
     private string ColorsAt(params (int X, int Y)[] points)
     {
         uint[] pixels = screen.Capture();
-        return string.Join(' ', points.Select(point => Convert.ToHexString(BitConverter.GetBytes(pixels[point.Y / 4 * screen.Width + point.X / 4]), 0, 3)));
+        return string.Join(' ', points.Select(point =>
+            Convert.ToHexString(BitConverter.GetBytes(pixels[point.Y / 4 * screen.Width + point.X / 4]), 0, 3)));
     }
 
     private sealed class Faulty : Widget

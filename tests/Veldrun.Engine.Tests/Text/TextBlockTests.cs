@@ -6,7 +6,8 @@ namespace Veldrun.Engine.Tests.Text;
 
 public sealed class TextBlockTests : EngineTest
 {
-    private static readonly TextStyle style = new(20, Color.White) { NamedColors = new Dictionary<string, Color> { ["red"] = Color.Red } };
+    private static readonly TextStyle style =
+        new(20, Color.White) { NamedColors = new Dictionary<string, Color> { ["red"] = Color.Red } };
 
     [Theory]
     [InlineData("Die Burg wird angegriffen", 130, "Die Burg |wird |angegriffen")]
@@ -26,7 +27,8 @@ public sealed class TextBlockTests : EngineTest
             string[] lines = LinesOf(text, width);
             Assert.True(lines.Length > 1);
             // Without a font for the script, the text shows as question marks.
-            if (Fonts.CanShow(text)) Assert.DoesNotContain(lines, line => neverFirst.Contains(line[0]) || neverLast.Contains(line[^1]));
+            if (Fonts.CanShow(text))
+                Assert.DoesNotContain(lines, line => neverFirst.Contains(line[0]) || neverLast.Contains(line[^1]));
         }
     }
 

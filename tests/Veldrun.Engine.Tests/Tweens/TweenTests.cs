@@ -38,7 +38,8 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void ASequenceKeepsItsOrderWhenATickJumpsOverSteps()
     {
-        Tween.Sequence().Then(node.TweenMoveX(1, 0.002f)).With(node.TweenAlpha(0, 0.004f)).Call(() => Note($"{node.Position.X} {node.Alpha}"))
+        Tween.Sequence().Then(node.TweenMoveX(1, 0.002f)).With(node.TweenAlpha(0, 0.004f))
+            .Call(() => Note($"{node.Position.X} {node.Alpha}"))
             .Wait(0.002f).Then(node.TweenMoveX(2, 0.002f)).Looped(2).OnComplete(() => Note($"{node.Position.X}"));
         Tick();
         Assert.Equal("1 0, 1 0, 2", TakeNotes());

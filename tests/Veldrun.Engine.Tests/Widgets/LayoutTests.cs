@@ -23,7 +23,8 @@ public sealed class LayoutTests : EngineTest
     [Fact]
     public void APanelSizesToItsGridAndABadgeTakesNoRoom()
     {
-        Widget last = Box(100, 60), badge = new() { Width = 20, Height = 20, Floats = true, AlignX = Align.End, AlignY = Align.Start };
+        Widget last = Box(100, 60), badge =
+            new() { Width = 20, Height = 20, Floats = true, AlignX = Align.End, AlignY = Align.Start };
         var grid = new Grid(2, Box(100, 40), Box(80, 50), last) { Gap = 10, CentersLastRow = true };
         var panel = Scene.Add(new Widget(grid, badge) { Padding = 5, AlignX = Align.Start, AlignY = Align.End });
         Assert.Equal(["0 1150 220x130", "60 1215 100x60", "200 1150 20x20"], PlacesOf(panel, last, badge));

@@ -20,6 +20,7 @@ public sealed class TickPacerTests
     public void AJitterySixtyHertzDisplayGetsOneTickEveryFrame()
     {
         var pacer = new TickPacer();
-        Assert.All(Enumerable.Range(0, 600), frame => Assert.Equal(1, pacer.Advance(1 / 60.0 + (frame % 2 == 0 ? -0.002 : 0.002)).Ticks));
+        Assert.All(Enumerable.Range(0, 600), frame =>
+            Assert.Equal(1, pacer.Advance(1 / 60.0 + (frame % 2 == 0 ? -0.002 : 0.002)).Ticks));
     }
 }

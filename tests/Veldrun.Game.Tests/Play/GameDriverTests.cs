@@ -19,7 +19,8 @@ public sealed class GameDriverTests
     public void ClicksFindTheirTargetByTextNameNumberAndNeighbourAndScrollToIt()
     {
         using var game = GameDriver.Bare();
-        var rows = Enumerable.Range(1, 40).Select(n => new Row(new Label($"Quest {n}.", style), ButtonFor("Claim", $"claim {n}")));
+        var rows = Enumerable.Range(1, 40)
+            .Select(n => new Row(new Label($"Quest {n}.", style), ButtonFor("Claim", $"claim {n}")));
         var list = new RecyclingList<Button>(() => ButtonFor("cell"), 100);
         Scene.Add(new Column(new Widget(ButtonFor("Go")) { Name = "corner" }, new ScrollView(new Column([.. rows])), list));
         list.Show(100, (cell, index) => cell.GetInChildren<Label>()!.Text = $"Item {index}");

@@ -4,7 +4,8 @@ namespace Veldrun.Game.Tests.Play;
 
 public sealed class JourneyTests
 {
-    public static TheoryData<string> Journeys => [.. Directory.GetFiles(Repository.Journeys).Select(file => Path.GetFileName(file))];
+    public static TheoryData<string> Journeys =>
+        [.. Directory.GetFiles(Repository.Journeys).Select(file => Path.GetFileName(file))];
 
     [Theory]
     [MemberData(nameof(Journeys))]

@@ -23,7 +23,8 @@ internal static class BenchCommand
         command.SetAction(call =>
         {
             string? chosen = call.GetValue(name);
-            return benches.Where(bench => chosen == null || bench.Name == chosen).Count(bench => !TryPrint(bench.Name, bench.Run));
+            return benches.Where(bench => chosen == null || bench.Name == chosen)
+                .Count(bench => !TryPrint(bench.Name, bench.Run));
         });
         return command;
     }

@@ -41,7 +41,8 @@ internal static class Crowd
         }
     }
 
-    private static Vector3 Anywhere() => new(Camera.View.Min + Camera.View.Size * new Vector2(Rand.Rules.Value(), Rand.Rules.Value()), 0);
+    private static Vector3 Anywhere() =>
+        new(Camera.View.Min + Camera.View.Size * new Vector2(Rand.Rules.Value(), Rand.Rules.Value()), 0);
 
     private static Node Place() => Scene.Add(new Node { LocalPosition = Anywhere() });
 

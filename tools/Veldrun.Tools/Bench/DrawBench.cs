@@ -9,7 +9,9 @@ using Vector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace Veldrun.Tools.Bench;
 
-/// <summary>A whole frame of animated rigs (tick, paint, draw, present) against a sprite batch that is handed the same quads.</summary>
+/// <summary>
+/// A whole frame of animated rigs (tick, paint, draw, present) against a sprite batch that is handed the same quads.
+/// </summary>
 internal static class DrawBench
 {
     private const int WARM_UP_FRAMES = 300;
@@ -41,7 +43,8 @@ internal static class DrawBench
             bare.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         double frameMs = ours.Skip(WARM_UP_FRAMES).Median(), bareMs = bare.Skip(WARM_UP_FRAMES).Median();
-        return [("draw.quads", quads.Count), ("draw.frame_ms", frameMs), ("draw.bare_ms", bareMs), ("draw.ratio_to_bare", frameMs / bareMs)];
+        return [("draw.quads", quads.Count), ("draw.frame_ms", frameMs), ("draw.bare_ms", bareMs),
+            ("draw.ratio_to_bare", frameMs / bareMs)];
     }
 
     private static void Collect(DrawList frame, List<BareQuad> quads)
@@ -55,7 +58,8 @@ internal static class DrawBench
                 var corners = frame.Vertices.AsSpan(quad * 4, 4);
                 Vector2 across = corners[1].Position - corners[0].Position, down = corners[3].Position - corners[0].Position;
                 Vector2 corner = corners[0].Texture * pageSize, size = corners[2].Texture * pageSize - corner;
-                quads.Add(new BareQuad((Texture2D)page.Texture!, corners[0].Position, new Rectangle(corner.ToPoint(), size.ToPoint()),
+                quads.Add(new BareQuad((Texture2D)page.Texture!, corners[0].Position,
+                    new Rectangle(corner.ToPoint(), size.ToPoint()),
                     MathF.Atan2(across.Y, across.X), new Vector2(across.Length(), down.Length()) / size));
             }
         }

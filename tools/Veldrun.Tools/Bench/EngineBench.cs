@@ -21,7 +21,8 @@ internal static class EngineBench
         long start = Stopwatch.GetTimestamp(), bytes = GC.GetAllocatedBytesForCurrentThread();
         Play(TICKS);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        return [("engine.alloc_bytes_per_tick", (double)bytes / TICKS), ("engine.tick_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds / TICKS)];
+        return [("engine.alloc_bytes_per_tick", (double)bytes / TICKS),
+            ("engine.tick_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds / TICKS)];
 
         void Play(int ticks)
         {

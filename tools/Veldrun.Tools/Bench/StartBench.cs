@@ -6,7 +6,9 @@ using Color = Microsoft.Xna.Framework.Color;
 
 namespace Veldrun.Tools.Bench;
 
-/// <summary>From the start of the game's process to its first whole frame, against a process that only opens a MonoGame window.</summary>
+/// <summary>
+/// From the start of the game's process to its first whole frame, against a process that only opens a MonoGame window.
+/// </summary>
 internal static class StartBench
 {
     /// <summary>As the tools' only argument, it makes them that other process.</summary>
@@ -46,7 +48,8 @@ internal static class StartBench
         try
         {
             string said = "";
-            while (!said.EndsWith(GameLoop.FIRST_FRAME)) said = process.StandardError.ReadLine() ?? throw new WindowException(said);
+            while (!said.EndsWith(GameLoop.FIRST_FRAME))
+                said = process.StandardError.ReadLine() ?? throw new WindowException(said);
             return clock.Elapsed.TotalMilliseconds;
         }
         finally
@@ -58,7 +61,8 @@ internal static class StartBench
 
     private sealed class BareWindow : Microsoft.Xna.Framework.Game
     {
-        public BareWindow() => _ = new GraphicsDeviceManager(this) { PreferredBackBufferWidth = 540, PreferredBackBufferHeight = 960 };
+        public BareWindow() =>
+            _ = new GraphicsDeviceManager(this) { PreferredBackBufferWidth = 540, PreferredBackBufferHeight = 960 };
 
         protected override void Draw(GameTime gameTime) => GraphicsDevice.Clear(Color.Black);
 

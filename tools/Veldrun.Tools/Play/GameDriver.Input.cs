@@ -15,7 +15,9 @@ public sealed partial class GameDriver
     private const double TAP_SECONDS = 0.03;
     private const double DRAG_SECONDS = 0.3;
 
-    /// <summary>Clicks as the mouse would, after scrolling to the target. Fails if it is absent, hidden, covered or disabled.</summary>
+    /// <summary>
+    /// Clicks as the mouse would, after scrolling to the target. Fails if it is absent, hidden, covered or disabled.
+    /// </summary>
     public void Click(string target) => Hold(target, TAP_SECONDS);
 
     /// <inheritdoc cref="Click(string)"/>
@@ -23,7 +25,8 @@ public sealed partial class GameDriver
 
     public void Click(Vector2 point) => Hold(point, TAP_SECONDS);
 
-    public void Hold(string target, double seconds) => Hold(PointOf(() => WidgetSearch.Find(target), target, mustReact: true), seconds);
+    public void Hold(string target, double seconds) =>
+        Hold(PointOf(() => WidgetSearch.Find(target), target, mustReact: true), seconds);
 
     public void Hold(Vector2 point, double seconds) => Drag(point, point, seconds);
 
@@ -113,7 +116,8 @@ public sealed partial class GameDriver
     /// <summary>A recycling list has widgets only for the items in view, so a search has to scroll through it.</summary>
     private bool TryLeafThroughLists(Func<bool> isFound)
     {
-        foreach (var list in Scene.FindAll<ScrollView>().Where(view => view.GetType().IsGenericType && Sight.CanSee(view)).ToList())
+        foreach (var list in Scene.FindAll<ScrollView>().Where(view => view.GetType().IsGenericType && Sight.CanSee(view))
+            .ToList())
         {
             float start = list.Offset, page = MathF.Max(1, list.Size.Y / 2);
             for (float offset = 0; offset < list.MaxOffset + page; offset += page)

@@ -41,7 +41,8 @@ public sealed partial class GameDriver : IDisposable
         memory = DataFolder == null ? KeyValueStore.InMemory() : null;
         try
         {
-            if (options.SaveFile != null) File.Copy(options.SaveFile, Path.Combine(Directory.CreateDirectory(DataFolder!).FullName, SAVE_FILE));
+            if (options.SaveFile != null)
+                File.Copy(options.SaveFile, Path.Combine(Directory.CreateDirectory(DataFolder!).FullName, SAVE_FILE));
             server = hasServer ? StartServer() : null;
             Launch();
         }
@@ -84,7 +85,8 @@ public sealed partial class GameDriver : IDisposable
     public void Wait(double seconds) => Tick(TicksIn(seconds));
 
     /// <summary>Plays until the condition holds, and fails if it does not in time.</summary>
-    public void WaitUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, double seconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryWaitUntil(condition, seconds)) throw Failure($"Waited {seconds} s in vain for {what}.");
     }
@@ -108,7 +110,9 @@ public sealed partial class GameDriver : IDisposable
         Launch();
     }
 
-    /// <summary>Writes the game's save, as it is now, to a file that <see cref="DriverOptions.SaveFile"/> can start from.</summary>
+    /// <summary>
+    /// Writes the game's save, as it is now, to a file that <see cref="DriverOptions.SaveFile"/> can start from.
+    /// </summary>
     public void SaveAs(string file)
     {
         if (DataFolder == null) throw new InvalidOperationException("A game without a data folder has no save file.");

@@ -7,7 +7,9 @@ using Veldrun.Engine.Widgets;
 
 namespace Veldrun.Tools.Play;
 
-/// <summary>Plays at random: clicks, holds, drags, keys and jumps of the clock. It fails on any error, and at a dead end.</summary>
+/// <summary>
+/// Plays at random: clicks, holds, drags, keys and jumps of the clock. It fails on any error, and at a dead end.
+/// </summary>
 public sealed class Monkey(GameDriver game, int seed)
 {
     /// <summary>A game that offers no button for this many steps, though it is clicked and waited for, has a dead end.</summary>

@@ -11,9 +11,11 @@ internal static class PlayCommand
     {
         var file = new Argument<string>("script") { Description = "The script's file, or - to read it from standard input." };
         var save = new Option<FileInfo>("--save") { Description = "Start from a copy of this save." }.AcceptExistingOnly();
-        var dataDir = new Option<DirectoryInfo>("--data-dir") { Description = "Play in this data folder instead of a temporary one." };
+        var dataDir =
+            new Option<DirectoryInfo>("--data-dir") { Description = "Play in this data folder instead of a temporary one." };
         var seed = new Option<int>("--seed") { Description = "Seeds the game and the monkey.", DefaultValueFactory = _ => 1 };
-        var language = new Option<string>("--language") { Description = "The device's language.", DefaultValueFactory = _ => "en" };
+        var language =
+            new Option<string>("--language") { Description = "The device's language.", DefaultValueFactory = _ => "en" };
         var window = new Option<bool>("--window") { Description = "Show the game in a real window while it plays." };
         var size = WindowSize.CreateOption("The size of the window and of the shots.");
         var command = new Command("play", $"Play a script on a fast clock.\n\n{PlayScript.STEPS}")

@@ -3,7 +3,9 @@ using Veldrun.Engine;
 
 namespace Veldrun.Tools.Play;
 
-/// <summary>Keeps what a driven game logs, and turns the errors that nobody expected into a failure. Written from any thread.</summary>
+/// <summary>
+/// Keeps what a driven game logs, and turns the errors that nobody expected into a failure. Written from any thread.
+/// </summary>
 public sealed class PlayLog
 {
     private readonly ConcurrentQueue<LogEntry> entries = new();
@@ -33,7 +35,8 @@ public sealed class PlayLog
     internal void Close()
     {
         ThrowOnErrors();
-        if (expected.Find(text => !entries.Any(entry => entry.Level == LogLevel.Error && entry.Message.Contains(text))) is { } missing)
+        if (expected.Find(text =>
+            !entries.Any(entry => entry.Level == LogLevel.Error && entry.Message.Contains(text))) is { } missing)
             throw new PlayException($"The game logged no error with \"{missing}\".");
     }
 }

@@ -36,7 +36,8 @@ public sealed partial class PlayScript
             string where = $"{Path.GetFileName(file)}:{index + 1}: {line.Trim()}";
             string[] words = [.. Word().Matches(line).Select(word => word.Value).TakeWhile(word => word[0] != '#')];
             if (words is ["from", var save] && steps.Count == 0) SaveFile = Path.Combine(folder, Unquote(save));
-            else if (words.Length > 0) steps.Add((where, Parse(words) ?? throw new PlayException($"{where}\nThis is not a step.\n{STEPS}")));
+            else if (words.Length > 0)
+                steps.Add((where, Parse(words) ?? throw new PlayException($"{where}\nThis is not a step.\n{STEPS}")));
         }
     }
 
@@ -90,17 +91,20 @@ public sealed partial class PlayScript
         ["expect-no", var target] => game => game.ExpectNo(Unquote(target)),
         ["click", var target] => game => game.Click(Unquote(target)),
         ["click", .. var at] when Place(at) is { } place => game => game.Click(place(game)),
-        ["hold", .. var at, var time] when (Place(at), Number(time)) is ({ } place, { } seconds) => game => game.Hold(place(game), seconds),
-        ["wheel", .. var at, var turn] when (Place(at), Number(turn)) is ({ } place, { } notches) => game => game.Wheel(place(game), notches),
-        ["drag", var first, _, ..] when (first[0] == '"' ? 2 : 3) is var split && (Place(words[1..split]), Place(words[split..])) is ({ } from, { } to) =>
-            game => game.Drag(from(game), to(game)),
+        ["hold", .. var at, var time] when (Place(at), Number(time)) is ({ } place, { } seconds) => game =>
+            game.Hold(place(game), seconds),
+        ["wheel", .. var at, var turn] when (Place(at), Number(turn)) is ({ } place, { } notches) => game =>
+            game.Wheel(place(game), notches),
+        ["drag", var first, _, ..] when (first[0] == '"' ? 2 : 3) is var split
+            && (Place(words[1..split]), Place(words[split..])) is ({ } from, { } to) => game => game.Drag(from(game), to(game)),
         ["type", var text] => game => game.Type(Unquote(text)),
         ["key", "Escape"] => game => game.Key(Key.Back),
         ["key", var name] when Enum.TryParse(name, out Key key) => game => game.Key(key),
         ["clock", var time] when Duration(time) is { } duration => game => game.Sleep(duration),
         ["restart"] => game => game.Restart(),
         ["restart", var time] when Duration(time) is { } away => game => game.Restart(away),
-        ["monkey", var count] when int.TryParse(count, out int moves) => game => new Monkey(game, game.Runtime.Options.Seed).Play(moves),
+        ["monkey", var count] when int.TryParse(count, out int moves) => game =>
+            new Monkey(game, game.Runtime.Options.Seed).Play(moves),
         ["dump"] => game => output.Write(game.Dump()),
         ["shot", var file] => game => (Shoot ?? (png => game.Shot(png)))(Unquote(file)),
         ["save", var file] => game => game.SaveAs(Unquote(file)),

@@ -25,14 +25,16 @@ internal static class Sight
         var part = InView(widget);
         if (!Camera.View.Contains(part.Position.XY)) return "is off the screen";
         var button = widget.GetInParents<Button>();
-        if (CoverOf(part) is { } cover && !(button == null ? IsOwnOverlay(cover, widget) : cover.GetInParents<Button>() == button))
+        if (CoverOf(part) is { } cover
+            && !(button == null ? IsOwnOverlay(cover, widget) : cover.GetInParents<Button>() == button))
             return $"is covered by {WidgetSearch.PathOf(cover)}";
         return !mustReact || (button?.TakesClicks ?? widget.IsReachable) ? null : "takes no clicks";
     }
 
     public static void ScrollTo(Widget widget)
     {
-        foreach (var view in ScrollViewsAround(widget).Where(view => !view.IsLocked && !Holds(view, widget))) view.ScrollTo(widget);
+        foreach (var view in ScrollViewsAround(widget).Where(view => !view.IsLocked && !Holds(view, widget)))
+            view.ScrollTo(widget);
     }
 
     public static IEnumerable<Node> SelfAndAncestors(Node node)
@@ -40,11 +42,13 @@ internal static class Sight
         for (var above = node; above != null; above = above.Parent) yield return above;
     }
 
-    private static bool IsShown(Widget widget) => widget.ActiveInHierarchy && widget.WorldAlpha >= FAINTEST && !widget.WorldBounds.IsEmpty;
+    private static bool IsShown(Widget widget) =>
+        widget.ActiveInHierarchy && widget.WorldAlpha >= FAINTEST && !widget.WorldBounds.IsEmpty;
 
     private static bool Holds(ScrollView view, Widget widget) => view.WorldBounds.Grow(-FAINTEST).Contains(widget.Position.XY);
 
-    private static IEnumerable<ScrollView> ScrollViewsAround(Widget widget) => SelfAndAncestors(widget).Skip(1).OfType<ScrollView>();
+    private static IEnumerable<ScrollView> ScrollViewsAround(Widget widget) =>
+        SelfAndAncestors(widget).Skip(1).OfType<ScrollView>();
 
     /// <summary>A widget that is scrolled away is judged by the view that would show it.</summary>
     private static Widget InView(Widget widget) =>
@@ -55,7 +59,8 @@ internal static class Sight
         cover is Button && cover.GetInParents<View>() is { } view && view == widget.GetInParents<View>();
 
     private static bool Hides(Widget? cover, Widget widget) => cover != null && !SelfAndAncestors(widget).Contains(cover)
-        && cover.AllInChildren<Widget>().Any(part => IsShown(part) && (part is Picture || part is { Background: not null, BackgroundColor.A: > 0 }));
+        && cover.AllInChildren<Widget>()
+            .Any(part => IsShown(part) && (part is Picture || part is { Background: not null, BackgroundColor.A: > 0 }));
 
     private static Widget? CoverOf(Widget widget)
     {

@@ -9,8 +9,9 @@ using Veldrun.Engine.Widgets;
 namespace Veldrun.Tools.Play;
 
 /// <summary>
-/// Finds active widgets by what a script calls them: their text, their name, their sprite ("icons/gold") or the field in which their
-/// screen keeps them ("btClose"). "Claim#2" is the second in sight, and "Daily Login > Claim" the one nearest to another in the tree.
+/// Finds active widgets by what a script calls them: their text, their name, their sprite ("icons/gold") or the field in
+/// which their screen keeps them ("btClose"). "Claim#2" is the second in sight, and "Daily Login > Claim" the one
+/// nearest to another in the tree.
 /// </summary>
 internal static partial class WidgetSearch
 {
@@ -44,7 +45,8 @@ internal static partial class WidgetSearch
         {
             string? text = TextOf(widget);
             bool isIcon = widget is Picture && widget.GetInParents<Button>() != null;
-            if (widget is not (Button or View or ScrollView) && !isIcon && string.IsNullOrEmpty(text) && !names.Contains(widget)) continue;
+            if (widget is not (Button or View or ScrollView) && !isIcon && string.IsNullOrEmpty(text) && !names.Contains(widget))
+                continue;
             var bounds = widget.WorldBounds;
             var (corner, size) = (Camera.WorldToScreen(new(bounds.X, bounds.Max.Y, 0)), bounds.Size * Camera.PIXELS_PER_UNIT);
             string?[] words =
@@ -53,7 +55,8 @@ internal static partial class WidgetSearch
                 widget is Button { TakesClicks: false } ? "(disabled)" : null, widget is Toggle { IsOn: true } ? "(on)" : null,
                 $"[{corner.X:0} {corner.Y:0} {size.X:0}x{size.Y:0}]",
             ];
-            lines.Append(' ', 2 * Sight.SelfAndAncestors(widget).Count(listed.Contains)).AppendJoin(' ', words.OfType<string>().Distinct());
+            lines.Append(' ', 2 * Sight.SelfAndAncestors(widget).Count(listed.Contains))
+                .AppendJoin(' ', words.OfType<string>().Distinct());
             lines.Append('\n');
             listed.Add(widget);
         }

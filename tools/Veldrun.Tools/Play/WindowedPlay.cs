@@ -3,7 +3,9 @@ using Veldrun.Engine;
 
 namespace Veldrun.Tools.Play;
 
-/// <summary>Plays a script in the real window: every tick is drawn by the graphics card, and shots are taken of the window.</summary>
+/// <summary>
+/// Plays a script in the real window: every tick is drawn by the graphics card, and shots are taken of the window.
+/// </summary>
 internal static class WindowedPlay
 {
     public static void Run(PlayScript script, DriverOptions options, WindowSize? size)
