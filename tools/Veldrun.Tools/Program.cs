@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Veldrun.Tools.Bench;
+using Veldrun.Tools.Content;
 using Veldrun.Tools.Gallery;
 using Veldrun.Tools.Operator;
 using Veldrun.Tools.Play;
@@ -14,6 +15,7 @@ var root = new RootCommand("Tools for Veldrun's developers and operators.")
     ClipsCommand.Create(),
     EffectsCommand.Create(),
     SoundsCommand.Create(),
+    ContentCommand.Create(),
     BenchCommand.Create(),
     OperatorCommand.Create(),
 };

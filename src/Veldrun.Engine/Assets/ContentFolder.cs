@@ -11,6 +11,9 @@ public sealed class ContentFolder(string root)
     /// <summary>The folder named "content" beside the program or above it.</summary>
     public static ContentFolder Shipped => shipped.Value;
 
+    /// <summary>Raised, on the reader's thread, with each file that is asked for.</summary>
+    public event Action<string>? FileRead;
+
     public string Root { get; } = root;
 
     public string FullPath(string file) => Path.Combine(Root, file);
@@ -19,6 +22,7 @@ public sealed class ContentFolder(string root)
 
     public string ReadText(string file)
     {
+        FileRead?.Invoke(file);
         try
         {
             return File.ReadAllText(FullPath(file));

@@ -6,10 +6,10 @@ namespace Veldrun.Game.Core;
 /// </summary>
 public static class Loc
 {
-    public static string Get(string key) => LocalizeManager.Instance.GetLocalizeText(key);
+    public static string Get([Localized] string key) => LocalizeManager.Instance.GetLocalizeText(key);
 
     /// <summary>Translates a pattern and fills it in. A translation with broken placeholders gives way to the English.</summary>
-    public static string Format(string key, params ReadOnlySpan<object?> args)
+    public static string Format([Localized] string key, params ReadOnlySpan<object?> args)
     {
         try
         {
@@ -22,5 +22,5 @@ public static class Loc
     }
 
     /// <summary>Marks a literal as a key that is translated later, and gives it back unchanged.</summary>
-    public static string Key(string key) => key;
+    public static string Key([Localized] string key) => key;
 }

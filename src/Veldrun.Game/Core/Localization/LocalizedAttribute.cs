@@ -1,5 +1,5 @@
 namespace Veldrun.Game.Core;
 
-/// <summary>Marks a field of a data asset whose text, or list of texts, the player reads, so that `content build` collects it.</summary>
+/// <summary>Marks an asset's field, or a parameter, that takes English keys, so that `content build` collects them.</summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Parameter)]
 public sealed class LocalizedAttribute : Attribute;

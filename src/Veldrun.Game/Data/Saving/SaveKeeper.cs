@@ -3,7 +3,7 @@ using Veldrun.Engine.Storage;
 
 namespace Veldrun.Game.Data;
 
-/// <summary>Saves when the window closes or is minimised, and holds what the player must be told about their save.</summary>
+/// <summary>Saves when the window closes or is minimised, and tells the player, once at Home, of trouble with their save.</summary>
 public sealed class SaveKeeper : Singleton<SaveKeeper>
 {
     private readonly Queue<string> notices = new();
@@ -20,6 +20,12 @@ public sealed class SaveKeeper : Singleton<SaveKeeper>
         : Loc.Get("Part of your save was damaged and had to be started anew. The damaged data was kept."));
 
     protected override void OnCreate() => Node.SurvivesSceneLoads = true;
+
+    protected override void Update()
+    {
+        if (Scene.Name != StaticValue.SCENE_HOME || UIManager.Instance.isFading || UIManager.Instance.notice.Active) return;
+        if (TryTakeNotice(out string? notice)) UIManager.Instance.ShowNotice(notice, isLocalizeContent: false, PopupNoticeType.Yes);
+    }
 
     protected override void OnApplicationPause(bool isPaused)
     {

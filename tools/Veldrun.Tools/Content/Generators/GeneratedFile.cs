@@ -20,6 +20,14 @@ public sealed record GeneratedFile(string Path, string Text)
     /// <summary>An asset on one line, without the members that a new one has anyway.</summary>
     public static string Line<T>(T asset) => JsonSerializer.Serialize(asset, compact);
 
+    public bool IsUpToDate(ContentFolder content) => content.Exists(Path) && content.ReadText(Path).ReplaceLineEndings("\n") == Text;
+
+    public void Write(ContentFolder content)
+    {
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(content.FullPath(Path))!);
+        File.WriteAllText(content.FullPath(Path), Text);
+    }
+
     private static void SkipDefaults(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object || type.CreateObject?.Invoke() is not { } blank) return;

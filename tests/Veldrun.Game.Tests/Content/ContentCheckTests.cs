@@ -1,0 +1,46 @@
+using Veldrun.Engine.Assets;
+using Veldrun.Tools.Content;
+
+namespace Veldrun.Game.Tests.Content;
+
+public sealed class ContentCheckTests
+{
+    [Fact]
+    public void TheShippedContentHasNoProblems()
+    {
+        using var survey = new ContentSurvey(ContentFolder.Shipped.Root);
+        var problems = ContentChecks.Run(survey);
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    [Fact]
+    public void FaultsInDataAndCodeAreFoundAndNamed()
+    {
+        var root = Directory.CreateTempSubdirectory("veldrun-content-");
+        var copy = new ContentFolder(Path.Combine(root.FullName, "content"));
+        foreach (string file in ContentFolder.Shipped.List("", "")) new GeneratedFile(file, ContentFolder.Shipped.ReadText(file)).Write(copy);
+        new GeneratedFile("Json/Stray.json", "{}").Write(copy);
+        new GeneratedFile("Scriptable Objects/Vip/Top.json", """{ "id": 99, "rewards": [{ "type": "HERO", "quantity": 1 }] }""").Write(copy);
+        new GeneratedFile("../src/Veldrun.Game/Screen.cs", """
+            class LocalizedAttribute : Attribute;
+            class Screen
+            {
+                const string FAREWELL = "Fare thee well";
+                Veldrun.Engine.Graphics.Sprite icon = "icons/unheard-of";
+                void Say([Localized] string key, string sound) => Say(icon == null ? "Well met" : FAREWELL, "sfx_unheard_of");
+            }
+            """).Write(copy);
+
+        using (var survey = new ContentSurvey(copy.Root))
+        {
+            string report = string.Join('\n', ContentChecks.Run(survey).Concat(EnglishKeys.Check(survey)));
+            string[] expected =
+                ["Stray.json", "rewards[0]: HERO", "Screen.cs(5): art/icons/unheard-of", "sfx_unheard_of", "Well met", "Fare thee well"];
+            Assert.All(expected, text => Assert.Contains(text, report));
+        }
+
+        new GeneratedFile("Scriptable Objects/Vip/Top.json", """{ "pionts": 1 }""").Write(copy);
+        using (var survey = new ContentSurvey(copy.Root)) Assert.Contains("Top.json", Assert.Single(ContentChecks.Run(survey)));
+        root.Delete(recursive: true);
+    }
+}

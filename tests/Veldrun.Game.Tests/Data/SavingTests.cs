@@ -1,0 +1,179 @@
+using System.Text.Json.Nodes;
+using Veldrun.Engine.Assets;
+using Veldrun.Game.Core;
+using Veldrun.Game.Data;
+using Veldrun.Tools.Play;
+
+namespace Veldrun.Game.Tests.Data;
+
+public sealed class SavingTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("veldrun-saving-");
+    private readonly GameDriver game;
+
+    public SavingTests() => game = GameDriver.Bare(new DriverOptions { DataFolder = folder.FullName });
+
+    private static UserData Player => GameData.userData;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void AFirstStartSavesSixteenSectionsWithTheStartingBelongings()
+    {
+        Assert.True(game.LoadPlayer().isNewUser);
+        game.Restart(quits: false);
+
+        Assert.Equal(16, File.ReadAllText(Path.Combine(folder.FullName, "save.json")).Split("\"data_user_").Length - 1);
+        Assert.False(game.LoadPlayer().isNewUser);
+        Assert.Equal(GameConfig.Instance.gold, Player.items.gold);
+        Assert.Equal(["z3"], Player.turrets.acquiredTurrets.Keys);
+        Assert.Empty(Player.heroes.acquiredHeroes);
+        Assert.Equal((7, 11), (Player.missions.daily.missions.Count, Player.achievements.inventory.Count));
+    }
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 0)]
+    public void ClosingTheWindowKeepsTheLastRewardUnlessSavingIsOff(bool isSavingOff, int kept)
+    {
+        game.LoadPlayer();
+        ItemUtils.Receive(ItemType.SUMMON_SCROLL, 3);
+        UserData.isDisableSaveDataLocal = isSavingOff;
+        game.Restart();
+        game.LoadPlayer();
+        Assert.Equal(kept, ItemUtils.GetQuantityHave(ItemType.SUMMON_SCROLL));
+    }
+
+    [Fact]
+    public void UnforcedSavesWriteOnlyChangesAndAtMostOnceASecond()
+    {
+        game.LoadPlayer();
+        Player.castle.LevelUp();
+        Player.items.gem = 777;
+        game.Wait(0.5);
+        Player.Save();
+        Assert.True(Player.castle.isDataChanged);
+
+        game.Wait(0.6);
+        Player.Save();
+        game.Restart(quits: false);
+        game.LoadPlayer();
+        Assert.Equal((2, GameConfig.Instance.gems), (Player.castle.level, Player.items.gem));
+    }
+
+    [Theory]
+    [InlineData("{\"level\":")]
+    [InlineData("{\"level\":\"high\"}")]
+    [InlineData("null")]
+    public void AGarbledSectionComesFromTheLastGoodCopyAndThePlayerIsTold(string garbage)
+    {
+        game.LoadPlayer().castle.LevelUp();
+        game.Runtime.Quit();
+        string file = Path.Combine(folder.FullName, "save.json");
+        var save = JsonNode.Parse(File.ReadAllText(file))!;
+        save[UserData.DATA_KEY_CASTLE] = garbage;
+        File.WriteAllText(file, save.ToJsonString());
+        game.Restart();
+
+        Assert.Equal(2, game.LoadPlayer().castle.level);
+        Assert.True(SaveKeeper.Instance.TryTakeNotice(out string? notice));
+        Assert.Contains("restored from its last good copy", notice);
+        game.Runtime.Store.Flush();
+        Assert.Contains(folder.GetFiles("*", SearchOption.AllDirectories), kept => kept.Length == garbage.Length);
+    }
+
+    [Fact]
+    public void ASectionWithoutAGoodCopyStartsAnewAndNullsDoNoHarm()
+    {
+        game.Runtime.Store.SetString(UserData.DATA_KEY_CASTLE, "###");
+        game.Runtime.Store.SetString(UserData.DATA_KEY_ITEMS, """{"gold":5,"consumables":null,"unheardOf":1}""");
+        game.LoadPlayer();
+        ItemUtils.Receive(ItemType.TICKET_SPIN, 1);
+
+        Assert.Equal((1, 5L, 1), (Player.castle.level, Player.items.gold, ItemUtils.GetQuantityHave(ItemType.TICKET_SPIN)));
+        Assert.True(SaveKeeper.Instance.TryTakeNotice(out string? notice));
+        Assert.Contains("started anew", notice);
+    }
+
+    [Fact]
+    public void ValidationMendsWhatIsOutOfRangeOrNoLongerInTheGame()
+    {
+        var store = game.Runtime.Store;
+        store.SetString(UserData.DATA_KEY_PROFILE, """{"firstTimeLogin":"2026-10-29T09:00:00","lastDayLogin":"2027-01-12T00:00:00"}""");
+        store.SetString(UserData.DATA_KEY_CASTLE, """{"level":250,"mpLevel":95,"regenMpLevel":21}""");
+        store.SetString(UserData.DATA_KEY_ITEMS, """{"consumables":{"z999":1,"junk":1,"z20":2}}""");
+        store.SetString(UserData.DATA_KEY_MISSIONS, """{"daily":{"missions":[{"type":77},{"type":11}],"claimedChests":[0,"1","z2"]}}""");
+        store.SetString(UserData.DATA_KEY_ACHIEVEMENTS, """{"inventory":{"z5":{"type":5},"z120":{"type":120,"claimedTimes":99}}}""");
+        game.LoadPlayer();
+
+        Assert.Equal(2, Player.profile.loginRewardMonthIndex);
+        Assert.Equal((200, 90, 20), (Player.castle.level, Player.castle.mpLevel, Player.castle.regenMpLevel));
+        Assert.Equal(["z20"], Player.items.consumables.Keys);
+        Assert.Equal(MissionType.OPEN_CHEST, Assert.Single(Player.missions.daily.missions).type);
+        Assert.Equal(["z0", "z1", "z2"], Player.missions.daily.claimedChests);
+        Assert.Equal(10, Assert.Single(Player.achievements.inventory).Value.claimedTimes);
+    }
+
+    [Fact]
+    public void ACopyReplacesTheSaveOnlyWhenWholeAndLoaded()
+    {
+        var present = game.LoadPlayer();
+        var backup = JsonNode.Parse(GameData.GetJsonUserData())!;
+        backup["items"]!["gem"] = 4321;
+        string whole = backup.ToJsonString();
+        backup["events"] = null;
+        Assert.False(present.ReplaceWithNewData(Json.Read<UserData>(backup.ToJsonString())));
+        Assert.Null(UserData.Parse("{}"));
+        Assert.Same(present, Player);
+
+        Assert.True(present.ReplaceWithNewData(UserData.Parse(whole)));
+        game.Restart();
+        Assert.NotEqual(4321, game.LoadPlayer().items.gem);
+
+        Player.ReplaceWithNewData(UserData.Parse(whole));
+        game.LoadPlayer();
+        game.Restart(quits: false);
+        Assert.Equal(4321, game.LoadPlayer().items.gem);
+
+        Player.ReplaceWithNewData(UserData.CreateDefault());
+        Assert.Equal(GameConfig.Instance.gems, game.LoadPlayer().items.gem);
+    }
+
+    [Fact]
+    public void BackupsBeginAtLevelThreeAndKeepTheirInterval()
+    {
+        var server = new Server();
+        GameData.Backup = server;
+        game.LoadPlayer();
+        GameData.SaveDataToServer(isForceSave: true);
+        Assert.Equal(0, server.Attempts);
+
+        Player.profile.ReceiveAccountExp(GameData.staticData.accountLevels.expLevels[2]);
+        (int Seconds, bool Succeeds, int Attempts)[] steps = [(0, false, 1), (29, true, 1), (2, true, 2), (7100, true, 2), (100, true, 3)];
+        foreach (var step in steps)
+        {
+            game.Sleep(TimeSpan.FromSeconds(step.Seconds));
+            server.Succeeds = step.Succeeds;
+            GameData.SaveDataToServer();
+            Assert.Equal(step.Attempts, server.Attempts);
+        }
+    }
+
+    private sealed class Server : IBackupService
+    {
+        public bool IsSignedIn => true;
+        public string PlayerId => "1";
+        public bool Succeeds { get; set; }
+        public int Attempts { get; private set; }
+
+        public void SaveUserData(Action<bool> onDone)
+        {
+            Attempts++;
+            onDone(Succeeds);
+        }
+    }
+}

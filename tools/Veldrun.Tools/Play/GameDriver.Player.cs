@@ -1,0 +1,23 @@
+using Veldrun.Engine;
+using Veldrun.Game.Backend;
+using Veldrun.Game.Data;
+
+namespace Veldrun.Tools.Play;
+
+// What the login scene does for a whole game, for a bare one.
+public sealed partial class GameDriver
+{
+    /// <summary>Sets the server's clock by the driver's calendar, and loads the save or makes a new player.</summary>
+    /// <param name="knowsTime">False leaves the game without the server's time.</param>
+    public UserData LoadPlayer(bool knowsTime = true)
+    {
+        if (knowsTime)
+        {
+            MasterInfo.Instance.RequestTime = static answer => answer(WebStatus.SUCCESS, $"{Time.UtcNow:O}");
+            MasterInfo.Instance.GetData(forceRenew: true);
+        }
+        GameData.userData.Load();
+        Log.ThrowOnErrors();
+        return GameData.userData;
+    }
+}
