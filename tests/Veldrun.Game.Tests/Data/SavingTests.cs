@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Veldrun.Engine.Assets;
+using Veldrun.Engine.Scenes;
 using Veldrun.Game.Core;
 using Veldrun.Game.Data;
 using Veldrun.Tools.Play;
@@ -83,7 +84,8 @@ public sealed class SavingTests : IDisposable
         Assert.True(SaveKeeper.Instance.TryTakeNotice(out string? notice));
         Assert.Contains("restored from its last good copy", notice);
         game.Runtime.Store.Flush();
-        Assert.Contains(folder.GetFiles("*", SearchOption.AllDirectories), kept => kept.Length == garbage.Length);
+        var kept = JsonNode.Parse(File.ReadAllText(Assert.Single(folder.GetFiles("save.damaged-*")).FullName))!;
+        Assert.Equal(garbage, (string?)kept[UserData.DATA_KEY_CASTLE]);
     }
 
     [Fact]
@@ -95,8 +97,10 @@ public sealed class SavingTests : IDisposable
         ItemUtils.Receive(ItemType.TICKET_SPIN, 1);
 
         Assert.Equal((1, 5L, 1), (Player.castle.level, Player.items.gold, ItemUtils.GetQuantityHave(ItemType.TICKET_SPIN)));
-        Assert.True(SaveKeeper.Instance.TryTakeNotice(out string? notice));
-        Assert.Contains("started anew", notice);
+        Scene.Register(StaticValue.SCENE_HOME, () => { });
+        Scene.Load(StaticValue.SCENE_HOME);
+        game.Wait(1);
+        game.Expect("started anew");
     }
 
     [Fact]
