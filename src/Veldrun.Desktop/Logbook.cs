@@ -32,6 +32,6 @@ internal sealed class Logbook(LaunchOptions options)
         string report = $"{DateTime.UtcNow:u} {typeof(Logbook).Assembly.GetName().Version} on {Environment.OSVersion}\n{cause}";
         string path = Path.Combine(options.DataFolder, "crash.log");
         new CappedFile(path, MAX_BYTES).AppendLine(report);
-        Fatal($"Sorry: {PortraitWindow.TITLE} has crashed. " + (File.Exists(path) ? $"What happened is written in {path}" : report));
+        Fatal($"Sorry: {PortraitWindow.TITLE} has crashed. " + (File.Exists(path) ? $"The details are in {path}" : report));
     }
 }

@@ -30,7 +30,7 @@ public sealed class PortraitWindow : IDisposable
         try
         {
             using var errors = VideoDriver == "x11" ? new IgnoredX11Errors() : null;
-            host = new Microsoft.Xna.Framework.Game { IsMouseVisible = true, IsFixedTimeStep = false, InactiveSleepTime = TimeSpan.Zero };
+            host = new Microsoft.Xna.Framework.Game { IsMouseVisible = true, IsFixedTimeStep = false, InactiveSleepTime = default };
             _ = new GraphicsDeviceManager(host)
             {
                 GraphicsProfile = GraphicsProfile.HiDef,

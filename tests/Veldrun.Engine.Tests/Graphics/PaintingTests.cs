@@ -13,7 +13,8 @@ public sealed class PaintingTests : EngineTest
     private readonly SoftwareScreen screen = new(0.25f);
 
     public PaintingTests() => WriteArt("flag", SQUARE,
-        "<rect x='-50' y='-50' width='100' height='100' fill='#0000FF'/><rect x='-50' y='-50' width='50' height='50' fill='#FF0000'/>");
+        "<rect x='-50' y='-50' width='100' height='100' fill='#0000FF'/>"
+        + "<rect x='-50' y='-50' width='50' height='50' fill='#FF0000'/>");
 
     [Fact]
     public void SpritesStandUprightMirrorAndSortWithTheInterface()
@@ -33,7 +34,8 @@ public sealed class PaintingTests : EngineTest
     [InlineData(Look.Grey, "A56666")]
     public void EachLookBlendsItsOwnWayAtHalfOpacity(Look look, string color)
     {
-        Scene.Add(new Widget { Background = Sprite.White, BackgroundColor = Color.Hex(0xFF8080), Sorting = (SortingLayer.Ground, 0) });
+        var ground = Scene.Add(new Widget { Background = Sprite.White, BackgroundColor = Color.Hex(0xFF8080) });
+        ground.Sorting = (SortingLayer.Ground, 0);
         Scene.Add(new SpriteRenderer("flag") { Look = look }).Node.Alpha = 0.5f;
         Assert.Equal(color, ColorsAt((335, 615)));
     }
@@ -42,7 +44,8 @@ public sealed class PaintingTests : EngineTest
     public void ANineSliceKeepsItsBorderAndAClipCutsItOff()
     {
         WriteArt("frame", SQUARE + " data-slice='30 30 30 30'",
-            "<rect x='-50' y='-50' width='100' height='100' fill='#FFFFFF'/><rect x='-30' y='-30' width='60' height='60' fill='#00FF00'/>");
+            "<rect x='-50' y='-50' width='100' height='100' fill='#FFFFFF'/>"
+            + "<rect x='-30' y='-30' width='60' height='60' fill='#00FF00'/>");
         Scene.Add(new Widget(new Picture("frame") { Height = 1000 }) { Height = 400, Clips = true });
         Assert.Equal("FFFFFF 00FF00 00FF00 000000", ColorsAt((10, 640), (34, 640), (360, 450), (360, 430)));
     }

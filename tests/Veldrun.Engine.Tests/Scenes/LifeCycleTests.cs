@@ -24,7 +24,9 @@ public sealed class LifeCycleTests : EngineTest
 
         Tick();
 
-        Assert.Equal("result, a start, a fixed, a update, tween, delay, a animate, a late, end of frame, a disable, a destroy, scene", TakeNotes());
+        Assert.Equal(
+            "result, a start, a fixed, a update, tween, delay, a animate, a late, end of frame, a disable, a destroy, scene",
+            TakeNotes());
     }
 
     [Fact]

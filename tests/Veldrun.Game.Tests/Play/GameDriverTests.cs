@@ -53,7 +53,8 @@ public sealed class GameDriverTests
         var (faded, disabled) = (ButtonFor("Faded"), ButtonFor("Disabled"));
         (faded.Alpha, disabled.Interactable) = (0, false);
         Scene.Add(new Column(ButtonFor("Behind"), faded, disabled) { Justify = Align.Start });
-        Scene.Add(new Widget { Name = "Curtain", Background = Sprite.White, BlocksPointer = true, Height = 100, AlignY = Align.Start });
+        var curtain = Scene.Add(new Widget { Name = "Curtain", Background = Sprite.White, BlocksPointer = true });
+        (curtain.Height, curtain.AlignY) = (100, Align.Start);
 
         var failure = Assert.Throws<PlayException>(() => Play(game, "wait 0.1\n" + step));
 
