@@ -6,7 +6,7 @@ public static class GameSetup
     /// <summary>Makes everything known without starting anything.</summary>
     public static void Install()
     {
-        Scene.Register(StaticValue.SCENE_ROOT, () => _ = UIManager.Instance);
+        BackendSetup.Register();
         UIManager.Register(UIKey.RATE_US, () => new LRateUs());
     }
 

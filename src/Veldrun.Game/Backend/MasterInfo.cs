@@ -75,7 +75,9 @@ public sealed class MasterInfo
 
     private void OnTimeAnswered(WebStatus status, string body)
     {
-        bool isGood = DateTimeOffset.TryParse(body, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
+        // The date comes by itself, or as the member of an object.
+        string? date = Json.TryRead(body, out TimeAnswer? answer) ? answer.dateTime : body.Trim('"');
+        bool isGood = DateTimeOffset.TryParse(date, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
             && status == WebStatus.SUCCESS;
         if (isGood && (response == null || response.dateTime < time.UtcDateTime))
         {
@@ -88,4 +90,6 @@ public sealed class MasterInfo
         (callback, isWaitingResponse) = (null, false);
         waiting?.Invoke(isGood ? response : null);
     }
+
+    private sealed record TimeAnswer(string? dateTime);
 }

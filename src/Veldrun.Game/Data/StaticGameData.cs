@@ -26,9 +26,14 @@ public sealed class StaticGameData
 
     /// <summary>Reads whatever has not been read yet, so that no screen has to wait for it. Campaign maps still load on first use.</summary>
     /// <exception cref="ContentException">A file is missing or broken.</exception>
-    public void Load() => _ = new object[]
+    public void Load() => _ = LoadOneByOne().ToList();
+
+    /// <summary>Reads the next member at each step.</summary>
+    public IEnumerable<object> LoadOneByOne() => new Func<object>[]
     {
-        campaign, units, items, accountLevels, heroLevelUpCost, turretLevelUpCost, castleLevelUpCost, dailyMissions, weeklyMissions,
-        achievements, offerPackages, campaignBundles, gemstones, talents, factions, attributes, gears, vip, avatarFrames, artifacts,
-    };
+        () => campaign, () => units, () => items, () => accountLevels, () => heroLevelUpCost, () => turretLevelUpCost,
+        () => castleLevelUpCost, () => dailyMissions, () => weeklyMissions, () => achievements, () => offerPackages,
+        () => campaignBundles, () => gemstones, () => talents, () => factions, () => attributes, () => gears, () => vip,
+        () => avatarFrames, () => artifacts,
+    }.Select(read => read());
 }

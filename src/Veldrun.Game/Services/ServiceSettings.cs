@@ -9,6 +9,7 @@ public sealed class ServiceSettings
     public string storeLinkAnroidPremium = "";
     public string storeLinkIos = "";
     public string communityUrl = "";
+    public string appToken = "";
     public string translationHost = "";
     public string translationApiKey = "";
 

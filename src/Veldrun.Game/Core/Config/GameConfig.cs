@@ -60,6 +60,8 @@ public sealed partial class GameConfig
 
     public static GameConfig Instance => PerRun<Slot>.Value.config ??= Resources.Load<GameConfig>(PATH);
 
+    public string VersionText => $"v{version}a{(isPremiumVersion ? "p" : "")}";
+
     /// <summary>This edition's store page; empty when there is none.</summary>
     public string GetStoreLink()
     {

@@ -10,6 +10,9 @@ public sealed class CellAvatar : KitButton
     private readonly Picture imgFrame;
     private Action? clickAction;
 
+    /// <summary>The player whose picture belongs here, which may no longer be the one whose picture arrives.</summary>
+    private string? wantedPlayer;
+
     public CellAvatar(float extent = Extent.CELL)
     {
         (Width, Height) = (extent, extent);
@@ -23,10 +26,22 @@ public sealed class CellAvatar : KitButton
     public void SetInfoLocalPlayer(Action? clickAction = null)
     {
         var profile = GameData.userData.profile;
-        Load(profile.avatarId, profile.frameId, clickAction);
+        SetInfoFacebookUser(FbController.Instance.GetID(), profile.avatarId, profile.frameId, clickAction);
     }
 
-    public void SetInfoFacebookUser(string fbId, int avatarId, int frameId, Action? clickAction = null) => Load(avatarId, frameId, clickAction);
+    public void SetInfoFacebookUser(string? fbId, int avatarId, int frameId, Action? clickAction = null)
+    {
+        this.clickAction = clickAction;
+        Enabled = BlocksPointer = clickAction != null;
+        SetImageAvatar((avatarId < 1 ? null : GameUtils.GetHeroAvatar(avatarId)) ?? GameConfig.Instance.defaultAvatarFb);
+        SetFrame(frameId);
+        if (avatarId >= 1 || string.IsNullOrEmpty(fbId)) return;
+        wantedPlayer = fbId;
+        FbController.Instance.GetAvatar(fbId, picture =>
+        {
+            if (wantedPlayer == fbId) SetImageAvatar(picture);
+        });
+    }
 
     public void SetFrame(int frameId)
     {
@@ -34,13 +49,5 @@ public sealed class CellAvatar : KitButton
         imgFrame.Sprite = (frames.Find(frame => (int)frame.id == frameId) ?? frames.GetData(AvatarFrameId.DEFAULT))?.image;
     }
 
-    public void SetImageAvatar(Sprite? picture) => imgAvatar.Sprite = picture;
-
-    private void Load(int avatarId, int frameId, Action? click)
-    {
-        clickAction = click;
-        Enabled = BlocksPointer = click != null;
-        SetImageAvatar((avatarId < 1 ? null : GameUtils.GetHeroAvatar(avatarId)) ?? GameConfig.Instance.defaultAvatarFb);
-        SetFrame(frameId);
-    }
+    public void SetImageAvatar(Sprite? picture) => (imgAvatar.Sprite, wantedPlayer) = (picture, null);
 }

@@ -19,6 +19,8 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>The screen on top of the stack.</summary>
     public BaseUI? TopUI => activeUIs.FindLast(screen => screen.IsAlive);
 
+    private ServiceDialog? OpenServiceDialog => rootCanvas.Children.OfType<ServiceDialog>().LastOrDefault(dialog => dialog.Active);
+
     /// <summary>Makes a screen available under a key of <see cref="UIKey"/>.</summary>
     public static void Register(string key, Func<BaseUI> create) => Templates.Register(TEMPLATE_FOLDER + key, () => create().Hidden());
 
@@ -43,12 +45,13 @@ public sealed partial class UIManager : Singleton<UIManager>
     public T? LoadUI<T>(string key, bool isBackable = true, bool isPoolingWhenClose = false) where T : BaseUI =>
         LoadUI(key, isBackable, isPoolingWhenClose) as T;
 
-    public bool CanBack() => !isFading && (TopUI != null || waiting.Active || BackablePopups.Any(popup => popup.Active));
+    public bool CanBack() => !isFading && (TopUI != null || OpenServiceDialog != null || waiting.Active || BackablePopups.Any(popup => popup.Active));
 
     public void Back()
     {
         var overlay = activeUIs.Where(screen => screen is { IsAlive: true, isOverlay: true }).MaxBy(screen => screen.Sorting?.Order);
-        if (overlay == null) (BackablePopups.FirstOrDefault(popup => popup.IsBackable()) ?? TopUI)?.Back();
+        if (OpenServiceDialog is { } dialog) dialog.Back();
+        else if (overlay == null) (BackablePopups.FirstOrDefault(popup => popup.IsBackable()) ?? TopUI)?.Back();
         else if (overlay == TopUI) overlay.Back();
     }
 

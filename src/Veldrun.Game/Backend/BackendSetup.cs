@@ -1,0 +1,20 @@
+namespace Veldrun.Game.Backend;
+
+/// <summary>Makes the start-up scenes and the account screens known.</summary>
+public static class BackendSetup
+{
+    public static void Register()
+    {
+        Scene.Register(StaticValue.SCENE_ROOT, () => Scene.Add(new Root()));
+        Scene.Register(StaticValue.SCENE_LOGIN, () => Scene.Add(new Login()));
+    }
+
+    /// <summary>Gives the clock and the saved data their way to the game server.</summary>
+    public static void Connect()
+    {
+        var server = DBService.Instance;
+        MasterInfo.Instance.RequestTime = server.dbUtility.GetTime;
+        GameData.Backup = server.dbUser;
+        ArenaLink.Current.Server = server.dbArena;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Veldrun.Game.Backend;
+
+/// <summary>The title screen, behind which the game loads. Every replacement of the player's data comes back through here.</summary>
+public sealed partial class Login : View
+{
+    private const int FRAME_RATE = 60;
+    private const float MUSIC_VOLUME = 0.7f;
+    private const float FRAMES_WHILE_WAITING = 300;
+    private const float FRAMES_WHILE_LOADING = 100;
+    private const float TAP_DELAY_SECONDS = 1;
+
+    /// <summary>The seconds that the server gets to tell the time before the player's data loads.</summary>
+    public float timeOutCheckTime = 5;
+
+    private bool isLoading = true;
+    private bool isWaitingCheckTime;
+    private float targetLoading = 0.5f;
+    private float percentLoading;
+    private int shownPercent = -1;
+
+    protected override void OnCreate()
+    {
+        Time.TargetFrameRate = FRAME_RATE;
+        AudioManager.Instance.PlayMusic(AudioTag.MUSIC_HOME, isLoop: true, MUSIC_VOLUME);
+    }
+
+    protected override void OnStart()
+    {
+        StartRoutine(LoadCatalogue());
+        isWaitingCheckTime = true;
+        Delay(timeOutCheckTime, () => FbController.Instance.InitFacebook(BeginLoadUserData));
+        RemoteConfigManager.Instance.Fetch(OnConfigAnswered);
+    }
+
+    protected override void Update()
+    {
+        if (!isLoading) return;
+        float step = targetLoading / (isWaitingCheckTime ? FRAMES_WHILE_WAITING : FRAMES_WHILE_LOADING) * Time.FramesPerTick;
+        imgLoading.Value = percentLoading = Numbers.MoveTowards(percentLoading, targetLoading, step);
+        int percent = Numbers.Round(percentLoading * 100);
+        if (percent != shownPercent) (shownPercent, txLoading.Text) = (percent, Loc.Format("Loading...{0:p0}", percentLoading));
+        if (isWaitingCheckTime || percentLoading < targetLoading) return;
+        isLoading = false;
+        Delay(TAP_DELAY_SECONDS, ShowTapToPlay);
+    }
+
+    /// <summary>A table a tick, so that the picture is there first and keeps moving.</summary>
+    private static IEnumerator<Wait> LoadCatalogue()
+    {
+        yield return Wait.Tick;
+        foreach (object _ in GameData.staticData.LoadOneByOne()) yield return Wait.Tick;
+    }
+
+    private static void OnConfigAnswered(bool isSuccess)
+    {
+        MasterInfo.Instance.GetData();
+        if (!isSuccess || MasterInfo.Instance.GetAppStatus() != AppStatus.FORCE_UPDATE) return;
+        AudioManager.Instance.PlaySfx(AudioTag.SFX_NOTIFICATION);
+        UIManager.Instance.ShowNotice("A new version is available.\nPlease update game!", popupType: PopupNoticeType.Yes, isBackable: false,
+            yesCallback: () =>
+            {
+                if (GameConfig.Instance.GetStoreLink() is { Length: > 0 } link) Runtime.Current.Platform.OpenUrl(link);
+                Runtime.Current.RequestQuit();
+            });
+    }
+
+    private void BeginLoadUserData()
+    {
+        GameData.userData.Load();
+
+        // In the tick that saves an account's data, so that the two reach the disk together.
+        FbController.Instance.FinishLink();
+        (targetLoading, isWaitingCheckTime) = (1, false);
+    }
+
+    private void ShowTapToPlay()
+    {
+        (groupLoading.Active, btTapToPlay.Active) = (false, true);
+        callToPlay.PopIn();
+    }
+
+    private void ClickBtTapToPlay()
+    {
+        if (UIManager.Instance.isFading) return;
+        AudioManager.Instance.PlaySfxClick();
+        var player = GameData.userData;
+        player.events.CheckTimeEvents();
+        if (player.isNewUser)
+        {
+            GameServices.Current.Attribution.SendEvent("af_first_open");
+            player.settings.ToggleAutoFire(false);
+        }
+        UIManager.Instance.FadeToLoadScene(StaticValue.SCENE_HOME);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Net.Mime;
+using System.Text;
+
+namespace Veldrun.Game.Services;
+
+/// <summary>Sends HTTP requests off the main thread. Each is answered exactly once, on the main thread, and in bounded time.</summary>
+public sealed class WebTransport : IDisposable
+{
+    private const string API_VERSION_HEADER = "x-api-ver";
+    private const string API_VERSION = "1.0";
+    private const int MAX_ANSWER_BYTES = 8 << 20;
+
+    // A system proxy cannot reach this machine's loopback address.
+    private readonly Lazy<HttpClient> nearClient = new(() => ClientOf(Sockets(usesProxy: false)));
+    private readonly Lazy<HttpClient> farClient = new(() => ClientOf(Sockets(usesProxy: true)));
+
+    public WebTransport() { }
+
+    /// <summary>Sends everything through <paramref name="handler"/>, which stays its owner's to dispose of.</summary>
+    public WebTransport(HttpMessageHandler handler) => nearClient = farClient = new(() => ClientOf(handler, ownsHandler: false));
+
+    public static WebTransport Current
+    {
+        get => PerRun<WebTransport>.Value;
+        set => PerRun<WebTransport>.Value = value;
+    }
+
+    public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(10);
+
+    public void Send(WebCall request, Action<WebAnswer>? callback)
+    {
+        var (server, timeout) = (GameServices.Current.ServerAddress, request.Timeout ?? Timeout);
+        Background.Run(closing => Exchange(request, server, timeout, closing), response =>
+        {
+            DebugCustom.Log($"{request} code={(int)response.Code}");
+            callback?.Invoke(response);
+        });
+    }
+
+    public void Dispose()
+    {
+        if (nearClient.IsValueCreated) nearClient.Value.Dispose();
+        if (farClient.IsValueCreated) farClient.Value.Dispose();
+    }
+
+    private static SocketsHttpHandler Sockets(bool usesProxy) => new() { UseProxy = usesProxy, UseCookies = false, AllowAutoRedirect = false };
+
+    private static HttpClient ClientOf(HttpMessageHandler handler, bool ownsHandler = true) =>
+        new(handler, ownsHandler) { MaxResponseContentBufferSize = MAX_ANSWER_BYTES };
+
+    private static HttpRequestMessage MessageOf(WebCall request, Uri address)
+    {
+        var message = new HttpRequestMessage(request.Method, address);
+        message.Headers.Add(API_VERSION_HEADER, API_VERSION);
+        if (request.Bearer != null) message.Headers.Add("Authorization", "Bearer " + request.Bearer);
+        if (request.Body == null) return message;
+        message.Content = new StringContent(request.Body, Encoding.UTF8, request.MediaType);
+        if (request.MediaType == MediaTypeNames.Application.Json) message.Headers.Accept.ParseAdd(request.MediaType);
+        return message;
+    }
+
+    private async Task<WebAnswer> Exchange(WebCall request, Task<string?> server, TimeSpan timeout, CancellationToken closing)
+    {
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(closing);
+        limit.CancelAfter(timeout);
+        try
+        {
+            string url = request.Url.StartsWith('/') ? await server.WaitAsync(limit.Token).ConfigureAwait(false) + request.Url : request.Url;
+            if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https")) return WebAnswer.None;
+
+            using var message = MessageOf(request, address);
+            var client = (address.IsLoopback ? nearClient : farClient).Value;
+            using var answer = await client.SendAsync(message, limit.Token).ConfigureAwait(false);
+            return new WebAnswer(answer.StatusCode, await answer.Content.ReadAsByteArrayAsync(limit.Token).ConfigureAwait(false));
+        }
+        catch (Exception e) when (e is HttpRequestException or IOException or OperationCanceledException or FormatException)
+        {
+            return WebAnswer.None;
+        }
+    }
+}
