@@ -14,6 +14,7 @@ public sealed class CappedFile(string path, long maxBytes)
             {
                 if (new FileInfo(path) is { Exists: true } file && file.Length >= maxBytes)
                     file.MoveTo(Path.ChangeExtension(path, "previous" + file.Extension), overwrite: true);
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
                 File.AppendAllText(path, line + "\n");
             }
         }
