@@ -91,5 +91,8 @@ public sealed class MasterInfo
         waiting?.Invoke(isGood ? response : null);
     }
 
-    private sealed record TimeAnswer(string? dateTime);
+    private sealed class TimeAnswer
+    {
+        public string dateTime = "";
+    }
 }

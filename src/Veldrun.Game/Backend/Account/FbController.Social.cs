@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Veldrun.Game.Backend;
 
 // Sharing, friends and invitations. Each signs the player in first, and does not answer when that fails.
@@ -99,8 +101,17 @@ public sealed partial class FbController
         callback?.Invoke(isSuccess);
     }
 
-    private static T? Read<T>(GraphResult result, string request) where T : class =>
-        Succeeded(result, request) && Json.TryRead(result.Text, out T? answer) ? answer : null;
+    private static T? Read<T>(GraphResult result, string request) where T : class
+    {
+        try
+        {
+            return Succeeded(result, request) ? JsonSerializer.Deserialize<T>(result.Text) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     private void GetList(string path, string request, Action<List<GraphEntry>> callback) => WithPermission(READ_PERMISSION, () =>
         Service.Get(path, result => callback(Read<Wrapped<List<GraphEntry>>>(result, request)?.data?.FindAll(entry => entry?.id != null) ?? [])));

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Veldrun.Game.Backend;
 
 /// <summary>The arena's requests. The server knows the local player by the token, so only reads of others send a player id.</summary>
@@ -26,7 +28,7 @@ public sealed class DBArena(DBService service) : DBLadder(service, ArenaSeason.C
         dataBaseService.SendMethodGet(APIString.Fill(APIString.getArenaPointById, weekRange, league, userId), AsFlagAndText(callback));
 
     public void SavePoint(string userId, string weekRange, string league, int point, Action<bool>? callback = null) =>
-        Put(APIString.userArenaData, weekRange, league, new { point }, callback);
+        Put(APIString.userArenaData, weekRange, league, new JsonObject { ["point"] = point }, callback);
 
     /// <summary>A failure is an empty list.</summary>
     public void FindOpponents(string weekRange, string league, Action<List<PlayerArenaData>>? callback) =>
@@ -47,7 +49,7 @@ public sealed class DBArena(DBService service) : DBLadder(service, ArenaSeason.C
         Post(APIString.saveArenaTalents, weekRange, league, Json.Write(talents), callback);
 
     public void RevengeDone(string userId, string weekRange, string league, long battleTime, Action<bool>? callback = null) =>
-        Put(APIString.saveArenaRevenge, weekRange, league, new { battleTime = $"{battleTime}", userId }, callback);
+        Put(APIString.saveArenaRevenge, weekRange, league, new JsonObject { ["battleTime"] = $"{battleTime}", ["userId"] = userId }, callback);
 
     private void Post(string path, string weekRange, string league, string json, Action<bool>? callback) =>
         dataBaseService.SendMethodPostString(APIString.Fill(path, weekRange, league), json, AsFlag(callback));

@@ -42,5 +42,11 @@ public sealed class AccountBook
     }
 
     /// <summary>An invitation from one account to another.</summary>
-    public sealed record Request(string id, string from, string to, string data);
+    public sealed class Request
+    {
+        public string id = "";
+        public string from = "";
+        public string to = "";
+        public string data = "";
+    }
 }

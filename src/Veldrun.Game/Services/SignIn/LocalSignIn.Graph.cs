@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Web;
 using Veldrun.Engine.Storage;
 
@@ -34,7 +35,8 @@ public sealed partial class LocalSignIn
         Answer(callback, me =>
         {
             var known = recipients.Intersect(book.names.Keys).ToList();
-            book.requests.AddRange(known.Select(id => new AccountBook.Request($"{Guid.NewGuid():N}_{id}", me.id, id, data)));
+            book.requests.AddRange(known.Select(to =>
+                new AccountBook.Request { id = $"{Guid.NewGuid():N}_{to}", from = me.id, to = to, data = data }));
             book.Save();
             return known.Count == 0 ? null : new { to = string.Join(',', known) };
         });
@@ -58,7 +60,7 @@ public sealed partial class LocalSignIn
         GraphResult result;
         try
         {
-            result = book.current is { } me && serve(me) is { } answer ? new(Json.Write(answer)) : new(Error: "The request was refused.");
+            result = book.current is { } me && serve(me) is { } answer ? new(JsonSerializer.Serialize(answer)) : new(Error: "The request was refused.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
