@@ -27,9 +27,12 @@ public sealed class MasterInfo
 
     public bool IsFetchedData => response != null;
 
-    public DateTime GetCurrentDateTime() => response?.dateTime.AddSeconds(Runtime.Current.Clock.Real - timeFetchedData) ?? Time.UtcNow;
+    public DateTime GetCurrentDateTime() =>
+        response?.dateTime.AddSeconds(Runtime.Current.Clock.Real - timeFetchedData) ?? Time.UtcNow;
 
-    /// <summary>Answers with the server's time, or null on failure. Of several callers waiting, only the last is answered.</summary>
+    /// <summary>
+    /// Answers with the server's time, or null on failure. Of several callers waiting, only the last is answered.
+    /// </summary>
     public void GetData(bool forceRenew = false, Action<MasterInfoResponse?>? callback = null)
     {
         if (!forceRenew && response != null)
@@ -45,7 +48,8 @@ public sealed class MasterInfo
     }
 
     /// <summary>The id of a date's week: day and month of its Monday, then day, month and year of its Sunday.</summary>
-    public string GetWeekRangeString(DateTime date) => $"{MondayOf(date):ddMM}{MondayOf(date).AddDays(DAYS_PER_WEEK - 1):ddMMyyyy}";
+    public string GetWeekRangeString(DateTime date) =>
+        $"{MondayOf(date):ddMM}{MondayOf(date).AddDays(DAYS_PER_WEEK - 1):ddMMyyyy}";
 
     public string GetCurrentWeekRangeString() => GetWeekRangeString(GetCurrentDateTime());
 
@@ -71,7 +75,8 @@ public sealed class MasterInfo
         return version < ANDROID_SHOULD_UPDATE_VERSION ? AppStatus.SHOULD_UPDATE : AppStatus.NORMAL;
     }
 
-    private static DateTime MondayOf(DateTime date) => date.Date.AddDays(-((date.DayOfWeek - DayOfWeek.Monday + DAYS_PER_WEEK) % DAYS_PER_WEEK));
+    private static DateTime MondayOf(DateTime date) =>
+        date.Date.AddDays(-((date.DayOfWeek - DayOfWeek.Monday + DAYS_PER_WEEK) % DAYS_PER_WEEK));
 
     private void OnTimeAnswered(WebStatus status, string body)
     {

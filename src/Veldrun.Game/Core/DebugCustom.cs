@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Veldrun.Game.Core;
 
-/// <summary>The developer's log, which is silent in a release build unless the run is verbose, and the assertions, which never are.</summary>
+/// <summary>
+/// The developer's log, which is silent in a release build unless the run is verbose, and the assertions, which never are.
+/// </summary>
 public static class DebugCustom
 {
 #if DEBUG
@@ -26,7 +28,9 @@ public static class DebugCustom
         if (IsEnabled) Engine.Log.Warning($"{content}");
     }
 
-    /// <summary>A failure that the game copes with. A defect, which should fail a test, goes to <see cref="Engine.Log.Error"/>.</summary>
+    /// <summary>
+    /// A failure that the game copes with. A defect, which should fail a test, goes to <see cref="Engine.Log.Error"/>.
+    /// </summary>
     public static void LogError(object? content) => LogWarning(content);
 
     /// <summary>Passes on the result of a lookup, with a line in the log when it found nothing.</summary>

@@ -37,7 +37,8 @@ public static partial class Extensions
     public static string ToShortString(this float number) => ((long)number).ToShortString();
 
     /// <summary>Total hours, minutes and seconds: "26:03:04".</summary>
-    public static string GetFormattedTimerShort(this TimeSpan span) => $"{(int)span.TotalHours:00}:{span.Minutes:00}:{span.Seconds:00}";
+    public static string GetFormattedTimerShort(this TimeSpan span) =>
+        $"{(int)span.TotalHours:00}:{span.Minutes:00}:{span.Seconds:00}";
 
     /// <summary>A duration in words: "3 Days 5 Hours", "1 Hour", "59 Minutes".</summary>
     public static string GetFormattedTimerLong(this TimeSpan span) => (span.Days, span.Hours, span.Minutes) switch

@@ -11,7 +11,8 @@ public static partial class Extensions
     }
 
     /// <summary>The id in a saved dictionary's key, whatever its first character; -1 when there is none.</summary>
-    public static int ToDictionaryIntValue(this string key) => key.Length > 0 && int.TryParse(key.AsSpan(1), out int id) ? id : -1;
+    public static int ToDictionaryIntValue(this string key) =>
+        key.Length > 0 && int.TryParse(key.AsSpan(1), out int id) ? id : -1;
 
     /// <summary>A copy in which plain numbers have become keys. Of two entries for one id the first is kept.</summary>
     public static Dictionary<string, T> ValidateDictionaryType<T>(this Dictionary<string, T> map)

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Core;
 
-/// <summary>A service of which the scene has one, made on first use. One that must outlive its scene marks its own node.</summary>
+/// <summary>
+/// A service of which the scene has one, made on first use. One that must outlive its scene marks its own node.
+/// </summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 {
     /// <summary>The live instance, else one found in the scene, else a new one on a node of its own.</summary>

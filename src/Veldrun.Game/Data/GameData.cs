@@ -32,7 +32,9 @@ public static partial class GameData
 
     public static string GetJsonUserData() => Json.Write(userData);
 
-    /// <summary>Backs up a signed-in player's data when it is due, or now if forced. The callback learns whether it did.</summary>
+    /// <summary>
+    /// Backs up a signed-in player's data when it is due, or now if forced. The callback learns whether it did.
+    /// </summary>
     public static void SaveDataToServer(bool isForceSave = false, Action<bool>? callback = null)
     {
         if (Backup is not { IsSignedIn: true } backup || !IsBackupDue(isForceSave))
@@ -56,7 +58,8 @@ public static partial class GameData
         if (!userData.IsLoaded || userData.profile.GetAccountLevel() < BACKUP_MIN_ACCOUNT_LEVEL) return false;
         if (!isForced && Time.Real - state.lastTimeCheckSave < BACKUP_CHECK_SECONDS) return false;
         state.lastTimeCheckSave = Time.Real;
-        return isForced || (MasterInfo.Instance.GetCurrentDateTime() - userData.profile.lastTimeBankUpToServer).TotalSeconds >= intervalBackup;
+        var sinceBackup = MasterInfo.Instance.GetCurrentDateTime() - userData.profile.lastTimeBankUpToServer;
+        return isForced || sinceBackup.TotalSeconds >= intervalBackup;
     }
 
     private sealed class State

@@ -27,7 +27,8 @@ public abstract class UserEventBase
     public void WatchDailyAd() => Change(ref dailyAd, dailyAd + 1);
 
     public void TrackingBeginPlay(GameEvent eventId, string sessionId) =>
-        FirebaseAnalyticsHelper.LogEvent("current_mode_start", ("battle_id", sessionId), ("mode", "minigame"), ("mode_id", eventId.ToString()));
+        FirebaseAnalyticsHelper.LogEvent(
+            "current_mode_start", ("battle_id", sessionId), ("mode", "minigame"), ("mode_id", eventId.ToString()));
 
     /// <param name="playTime">In seconds.</param>
     public void TrackingEndPlay(GameEvent eventId, string sessionId, long playTime) => FirebaseAnalyticsHelper.LogEvent(

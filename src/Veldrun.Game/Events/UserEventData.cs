@@ -20,7 +20,9 @@ public sealed class UserEventData : BaseUserData
         isDataChanged = true;
     }
 
-    /// <summary>Resets every event that has a new edition. Until clock and start times are known it cannot tell, and does nothing.</summary>
+    /// <summary>
+    /// Resets every event that has a new edition. Until clock and start times are known it cannot tell, and does nothing.
+    /// </summary>
     public void CheckTimeEvents()
     {
         if (!MasterInfo.Instance.IsFetchedData || !GameConfig.Instance.IsRemoteConfigApplied) return;
@@ -55,9 +57,11 @@ public sealed class UserEventData : BaseUserData
     public bool IsPassedDayCheckIn(GameEvent eventType, int index) =>
         (MasterInfo.Instance.GetCurrentDateTime() - GameConfig.Instance.GetTimeEventStart(eventType)).TotalDays >= index;
 
-    public bool IsClaimedFreeBattlePass(GameEvent eventType, int index) => claimedFreePass.GetValueOrDefault((int)eventType)?.Contains(index) ?? false;
+    public bool IsClaimedFreeBattlePass(GameEvent eventType, int index) =>
+        claimedFreePass.GetValueOrDefault((int)eventType)?.Contains(index) ?? false;
 
-    public bool IsClaimedPaidBattlePass(GameEvent eventType, int index) => claimedPaidPass.GetValueOrDefault((int)eventType)?.Contains(index) ?? false;
+    public bool IsClaimedPaidBattlePass(GameEvent eventType, int index) =>
+        claimedPaidPass.GetValueOrDefault((int)eventType)?.Contains(index) ?? false;
 
     /// <summary>Marks a day's free reward as taken, and with the pass its paid one. The caller grants them.</summary>
     public void ClaimCheckInRewards(GameEvent eventType, int index)
@@ -82,12 +86,14 @@ public sealed class UserEventData : BaseUserData
     }
 
     public bool IsNotifyDailyRewards(GameEvent eventType) => OpenedDays(eventType).Any(day =>
-        !IsClaimedFreeBattlePass(eventType, day) || (IsPurchasedBattlePass(eventType) && !IsClaimedPaidBattlePass(eventType, day)));
+        !IsClaimedFreeBattlePass(eventType, day)
+            || (IsPurchasedBattlePass(eventType) && !IsClaimedPaidBattlePass(eventType, day)));
 
     protected override string GetDataKey() => UserData.DATA_KEY_EVENTS;
 
     private IEnumerable<int> OpenedDays(GameEvent eventType) =>
-        Enumerable.Range(0, GameConfig.Instance.GetEventData(eventType)?.checkinPrizes.Length ?? 0).Where(day => IsPassedDayCheckIn(eventType, day));
+        Enumerable.Range(0, GameConfig.Instance.GetEventData(eventType)?.checkinPrizes.Length ?? 0)
+            .Where(day => IsPassedDayCheckIn(eventType, day));
 
     private void Adjust(ItemType type, int amount)
     {

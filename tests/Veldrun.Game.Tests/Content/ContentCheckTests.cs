@@ -18,9 +18,11 @@ public sealed class ContentCheckTests
     {
         var root = Directory.CreateTempSubdirectory("veldrun-content-");
         var copy = new ContentFolder(Path.Combine(root.FullName, "content"));
-        foreach (string file in ContentFolder.Shipped.List("", "")) new GeneratedFile(file, ContentFolder.Shipped.ReadText(file)).Write(copy);
+        foreach (string file in ContentFolder.Shipped.List("", ""))
+            new GeneratedFile(file, ContentFolder.Shipped.ReadText(file)).Write(copy);
         new GeneratedFile("Json/Stray.json", "{}").Write(copy);
-        new GeneratedFile("Scriptable Objects/Vip/Top.json", """{ "id": 99, "rewards": [{ "type": "HERO", "quantity": 1 }] }""").Write(copy);
+        new GeneratedFile("Scriptable Objects/Vip/Top.json", """{ "id": 99, "rewards": [{ "type": "HERO", "quantity": 1 }] }""")
+            .Write(copy);
         new GeneratedFile("../src/Veldrun.Game/Screen.cs", """
             class LocalizedAttribute : Attribute;
             class Screen
@@ -35,7 +37,8 @@ public sealed class ContentCheckTests
         {
             string report = string.Join('\n', ContentChecks.Run(survey).Concat(EnglishKeys.Check(survey)));
             string[] expected =
-                ["Stray.json", "rewards[0]: HERO", "Screen.cs(5): art/icons/unheard-of", "sfx_unheard_of", "Well met", "Fare thee well"];
+                ["Stray.json", "rewards[0]: HERO", "Screen.cs(5): art/icons/unheard-of", "sfx_unheard_of", "Well met",
+                    "Fare thee well"];
             Assert.All(expected, text => Assert.Contains(text, report));
         }
 

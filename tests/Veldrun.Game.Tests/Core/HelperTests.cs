@@ -31,7 +31,8 @@ public sealed class HelperTests : IDisposable
     [InlineData("1.02:03:04", "26:03:04", "1 Day 2 Hours")]
     [InlineData("3.01:00:00", "73:00:00", "3 Days 1 Hour")]
     public void DurationsReadAsAClockAndInWords(string span, string clock, string words) =>
-        Assert.Equal((clock, words), (TimeSpan.Parse(span).GetFormattedTimerShort(), TimeSpan.Parse(span).GetFormattedTimerLong()));
+        Assert.Equal(
+            (clock, words), (TimeSpan.Parse(span).GetFormattedTimerShort(), TimeSpan.Parse(span).GetFormattedTimerLong()));
 
     [Theory]
     [InlineData("z0", 0)]

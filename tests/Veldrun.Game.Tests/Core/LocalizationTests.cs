@@ -14,7 +14,8 @@ public sealed class LocalizationTests : IDisposable
     private readonly ContentFolder content = new(Directory.CreateTempSubdirectory("veldrun-languages-").FullName);
 
     public LocalizationTests() =>
-        new GeneratedFile("Json/Localize/7-German.json", """{ "Play": "Spielen", "Quit": "", "Level {0}": "Stufe {1" }""").Write(content);
+        new GeneratedFile(
+            "Json/Localize/7-German.json", """{ "Play": "Spielen", "Quit": "", "Level {0}": "Stufe {1" }""").Write(content);
 
     public void Dispose() => Directory.Delete(content.Root, recursive: true);
 
@@ -26,7 +27,8 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("de", LanguageID.Thai, "Play")]
     public void TheStoredLanguageBeatsTheDevicesAndEnglishFillsEveryGap(string device, LanguageID? stored, string play)
     {
-        using var runtime = new Runtime(new RuntimeOptions { Content = content, Platform = new HeadlessPlatform { Language = device } });
+        using var runtime =
+            new Runtime(new RuntimeOptions { Content = content, Platform = new HeadlessPlatform { Language = device } });
         if (stored != null) runtime.Store.SetInt("LocalizeLanguage", (int)stored);
         Assert.Equal((play, "Quit", "Level 3"), (Loc.Get("Play"), Loc.Get("Quit"), Loc.Format("Level {0}", 3)));
     }
@@ -48,7 +50,8 @@ public sealed class LocalizationTests : IDisposable
     }
 
     private static HttpTranslator Translator(HttpStatusCode status, string body) =>
-        new(new ServiceSettings { translationHost = "https://translate.invalid", translationApiKey = "key" }, new Canned(status, body));
+        new(new ServiceSettings { translationHost = "https://translate.invalid", translationApiKey = "key" },
+            new Canned(status, body));
 
     private sealed class Canned(HttpStatusCode status, string body) : HttpMessageHandler
     {

@@ -8,7 +8,8 @@ namespace Veldrun.Game.Tests.Data;
 public sealed class CalendarTests : IDisposable
 {
     // A Tuesday.
-    private readonly GameDriver game = GameDriver.Bare(new DriverOptions { Now = new DateTime(2027, 3, 30, 12, 0, 0, DateTimeKind.Utc) });
+    private readonly GameDriver game =
+        GameDriver.Bare(new DriverOptions { Now = new DateTime(2027, 3, 30, 12, 0, 0, DateTimeKind.Utc) });
 
     public CalendarTests() => game.LoadPlayer();
 
@@ -41,7 +42,8 @@ public sealed class CalendarTests : IDisposable
         Assert.Equal(resets, string.Join(' ', posted));
         int daily = resets.Contains("Day") ? 0 : 1, weekly = resets.Contains("Week") ? 0 : 1;
         Assert.Equal((daily, daily), (Profile.countWatchAdsSpin, Purchases.GetPurchasedTimes(OfferPackageID.DAILY_2)));
-        Assert.Equal((weekly, weekly), (Purchases.GetPurchasedTimes(OfferPackageID.WEEKLY_1), Purchases.GetArenaItemBuyCount(ItemType.GOLD)));
+        Assert.Equal((weekly, weekly),
+            (Purchases.GetPurchasedTimes(OfferPackageID.WEEKLY_1), Purchases.GetArenaItemBuyCount(ItemType.GOLD)));
         Assert.Equal(!resets.Contains("Month"), Purchases.isPurchasedBattlePass);
         Assert.Equal((1, 1), (Purchases.GetPurchasedTimes(OfferPackageID.TERM_STARTER_PACK), Purchases.countBuyShopArena));
     }
@@ -68,7 +70,8 @@ public sealed class CalendarTests : IDisposable
             NextDay();
             NextDay();
         }
-        Assert.Equal((0, 1, false), (Profile.loginRewardIndex, Profile.loginRewardMonthIndex, Purchases.isActivePackageMonthlyGrowth));
+        Assert.Equal(
+            (0, 1, false), (Profile.loginRewardIndex, Profile.loginRewardMonthIndex, Purchases.isActivePackageMonthlyGrowth));
     }
 
     [Fact]
@@ -125,7 +128,8 @@ public sealed class CalendarTests : IDisposable
         Purchases.ValidateData();
         NextDay();
         Purchases.ValidateData();
-        Assert.Equal(new DateTime(2027, 3, 30, 12, 0, 0).AddHours(offer.hourExpiredAfterUnlock), Purchases.GetExpiredTime(offer.id));
+        Assert.Equal(
+            new DateTime(2027, 3, 30, 12, 0, 0).AddHours(offer.hourExpiredAfterUnlock), Purchases.GetExpiredTime(offer.id));
     }
 
     private void NextDay()

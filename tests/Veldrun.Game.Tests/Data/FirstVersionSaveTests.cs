@@ -4,7 +4,9 @@ using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.Data;
 
-/// <summary>The files in tests/saves/v1 were written by the first version, and are never made again: every version must load them.</summary>
+/// <summary>
+/// The files in tests/saves/v1 were written by the first version, and are never made again: every version must load them.
+/// </summary>
 public sealed class FirstVersionSaveTests
 {
     [Theory]

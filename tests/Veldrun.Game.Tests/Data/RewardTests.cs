@@ -23,9 +23,11 @@ public sealed class RewardTests : IDisposable
     {
         ItemType[] unheld =
         [
-            ItemType.EVENT_QUILLAN_DICE_NORMAL, ItemType.EVENT_QUILLAN_DICE_LUCKY, ItemType.EVENT_PREDICTION_DICE, ItemType.EVENT_EXCHANGE_ITEM,
+            ItemType.EVENT_QUILLAN_DICE_NORMAL, ItemType.EVENT_QUILLAN_DICE_LUCKY,
+            ItemType.EVENT_PREDICTION_DICE, ItemType.EVENT_EXCHANGE_ITEM,
         ];
-        foreach (var item in GameData.staticData.items.Where(item => item.category != ItemCategory.NONE && !unheld.Contains(item.type)))
+        var counted = GameData.staticData.items.Where(item => item.category != ItemCategory.NONE);
+        foreach (var item in counted.ExceptBy(unheld, item => item.type))
         {
             int before = ItemUtils.GetQuantityHave(item.type);
             ItemUtils.Receive(new RewardData(item.type, 5), showPopup: false);
@@ -64,7 +66,8 @@ public sealed class RewardTests : IDisposable
             new(ItemType.GOLD_MULTIPLY_BY_IDLE, 2),
         ]);
 
-        Assert.Equal((Tier.SR, 30), (GameData.staticData.units.GetHeroData(resolved[0].heroFragmentDetail!.id)!.tier, resolved[0].quantity));
+        Assert.Equal((Tier.SR, 30),
+            (GameData.staticData.units.GetHeroData(resolved[0].heroFragmentDetail!.id)!.tier, resolved[0].quantity));
         Assert.Equal([41, 42, 43, 44, 45, 46], resolved[1..7].Select(stone => (int)stone.type).Order());
         Assert.Equal(60, resolved[1..7].Sum(stone => stone.quantity));
         Assert.Equal(4 * 1 + 5, resolved.Sum(reward => (int)(reward.gemstoneDetail?.id ?? 0) % 10 * reward.quantity));
@@ -94,9 +97,11 @@ public sealed class RewardTests : IDisposable
     [Fact]
     public void BalancesNeitherWrapNorGoBelowNothing()
     {
-        for (int i = 0; i < 2; i++) ItemUtils.Receive([new(ItemType.GOLD, int.MaxValue), new(ItemType.GEMS, int.MaxValue)], showPopup: false);
+        for (int i = 0; i < 2; i++)
+            ItemUtils.Receive([new(ItemType.GOLD, int.MaxValue), new(ItemType.GEMS, int.MaxValue)], showPopup: false);
         Assert.Equal(2L * int.MaxValue + GameConfig.Instance.gold, Player.items.gold);
-        Assert.Equal((int.MaxValue, int.MaxValue), (ItemUtils.GetQuantityHave(ItemType.GOLD), ItemUtils.GetQuantityHave(ItemType.GEMS)));
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue), (ItemUtils.GetQuantityHave(ItemType.GOLD), ItemUtils.GetQuantityHave(ItemType.GEMS)));
 
         ItemUtils.Consume(ItemType.TOKEN_LEVEL_UP, 1_000_000);
         Assert.Empty(Player.items.consumables);

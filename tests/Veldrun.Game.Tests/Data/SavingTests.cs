@@ -107,11 +107,14 @@ public sealed class SavingTests : IDisposable
     public void ValidationMendsWhatIsOutOfRangeOrNoLongerInTheGame()
     {
         var store = game.Runtime.Store;
-        store.SetString(UserData.DATA_KEY_PROFILE, """{"firstTimeLogin":"2026-10-29T09:00:00","lastDayLogin":"2027-01-12T00:00:00"}""");
+        store.SetString(
+            UserData.DATA_KEY_PROFILE, """{"firstTimeLogin":"2026-10-29T09:00:00","lastDayLogin":"2027-01-12T00:00:00"}""");
         store.SetString(UserData.DATA_KEY_CASTLE, """{"level":250,"mpLevel":95,"regenMpLevel":21}""");
         store.SetString(UserData.DATA_KEY_ITEMS, """{"consumables":{"z999":1,"junk":1,"z20":2}}""");
-        store.SetString(UserData.DATA_KEY_MISSIONS, """{"daily":{"missions":[{"type":77},{"type":11}],"claimedChests":[0,"1","z2"]}}""");
-        store.SetString(UserData.DATA_KEY_ACHIEVEMENTS, """{"inventory":{"z5":{"type":5},"z120":{"type":120,"claimedTimes":99}}}""");
+        store.SetString(
+            UserData.DATA_KEY_MISSIONS, """{"daily":{"missions":[{"type":77},{"type":11}],"claimedChests":[0,"1","z2"]}}""");
+        store.SetString(
+            UserData.DATA_KEY_ACHIEVEMENTS, """{"inventory":{"z5":{"type":5},"z120":{"type":120,"claimedTimes":99}}}""");
         game.LoadPlayer();
 
         Assert.Equal(2, Player.profile.loginRewardMonthIndex);
@@ -157,7 +160,8 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(0, server.Attempts);
 
         Player.profile.ReceiveAccountExp(GameData.staticData.accountLevels.expLevels[2]);
-        (int Seconds, bool Succeeds, int Attempts)[] steps = [(0, false, 1), (29, true, 1), (2, true, 2), (7100, true, 2), (100, true, 3)];
+        (int Seconds, bool Succeeds, int Attempts)[] steps =
+            [(0, false, 1), (29, true, 1), (2, true, 2), (7100, true, 2), (100, true, 3)];
         foreach (var step in steps)
         {
             game.Sleep(TimeSpan.FromSeconds(step.Seconds));

@@ -92,6 +92,7 @@ public sealed class EventFrameworkTests : IDisposable
         war.ClaimLegionReward(isAngel: false);
         war.LevelUpLegion(isAngel: false);
         war.LevelUpLegion(isAngel: false);
-        Assert.Equal((0, 15, -1, 10), (war.GetLegionRewardRemaining(false, rare), war.devilCurHp, war.devilRewardIndex, war.angelCurHp));
+        Assert.Equal(
+            (0, 15, -1, 10), (war.GetLegionRewardRemaining(false, rare), war.devilCurHp, war.devilRewardIndex, war.angelCurHp));
     }
 }

@@ -45,8 +45,10 @@ public sealed class ShopRulesTests : IDisposable
     {
         var pulls = ChestUtils.GetRandomSummonGears(PULLS);
         (int Set, double Share)[] shares =
-            [(31, .45), (40, .2475), (41, .135), (42, .0675), (50, .057), (51, .02375), (52, .0095), (53, .00475), (60, .0045), (61, .0005)];
-        foreach (var (set, share) in shares) AssertShare(share, pulls.Where(pull => (int)pull.gearDetail!.id / 10 == set).Sum(pull => pull.quantity));
+            [(31, .45), (40, .2475), (41, .135), (42, .0675), (50, .057), (51, .02375), (52, .0095), (53, .00475), (60, .0045),
+                (61, .0005)];
+        foreach (var (set, share) in shares)
+            AssertShare(share, pulls.Where(pull => (int)pull.gearDetail!.id / 10 == set).Sum(pull => pull.quantity));
         Assert.Equal(56, ChestUtils.GetGearSummonList().Count);
     }
 
@@ -57,9 +59,12 @@ public sealed class ShopRulesTests : IDisposable
     [InlineData(ItemType.GEMSTONE_BAG_HIGH_GRADE, new[] { 0, 0, .9, .09, .01 })]
     public void GemstoneChestAndBagsKeepTheirSharesByLevel(ItemType? bag, double[] shares)
     {
-        var pulls = bag == null ? ChestUtils.GetRandomSummonGemstones(PULLS) : GameData.staticData.items.GetData(bag.Value)!.GetUseRewards(PULLS);
+        var pulls = bag == null
+            ? ChestUtils.GetRandomSummonGemstones(PULLS)
+            : GameData.staticData.items.GetData(bag.Value)!.GetUseRewards(PULLS);
         for (int level = 1; level <= shares.Length; level++)
-            AssertShare(shares[level - 1], pulls.Where(pull => (int)pull.gemstoneDetail!.id % 10 == level).Sum(pull => pull.quantity));
+            AssertShare(
+                shares[level - 1], pulls.Where(pull => (int)pull.gemstoneDetail!.id % 10 == level).Sum(pull => pull.quantity));
     }
 
     [Fact]
@@ -87,7 +92,8 @@ public sealed class ShopRulesTests : IDisposable
             new VipData { id = 1, point = 60, discountPriceChest = 0.005f, unlockFastWatchAds = true },
             new VipData { id = 2, point = 300, discountPriceChest = 0.1f });
         GameData.userData.profile.ReceiveVipPoints(points);
-        Assert.Equal((level, price, hasFastAds), (VipUtils.GetCurrentVipLevel(), VipUtils.GetCostDeluxeChestX1(), VipUtils.IsUnlockFastAds()));
+        Assert.Equal((level, price, hasFastAds),
+            (VipUtils.GetCurrentVipLevel(), VipUtils.GetCostDeluxeChestX1(), VipUtils.IsUnlockFastAds()));
     }
 
     [Theory]
@@ -99,9 +105,11 @@ public sealed class ShopRulesTests : IDisposable
     public void AnOfferIsSoldOnlyBetweenItsDates(int? startsInHours, int? endsInHours, bool isAvailable)
     {
         Assert.Equal(isAvailable,
-            new OfferPackageData { dateUnlockInMiliseconds = At(startsInHours), dateExpiredInMiliseconds = At(endsInHours) }.isAvailable);
+            new OfferPackageData { dateUnlockInMiliseconds = At(startsInHours),
+                dateExpiredInMiliseconds = At(endsInHours) }.isAvailable);
 
-        static long At(int? hours) => hours == null ? 0 : (long)MasterInfo.Instance.GetCurrentDateTime().AddHours(hours.Value).ToMiliseconds();
+        static long At(int? hours) =>
+            hours == null ? 0 : (long)MasterInfo.Instance.GetCurrentDateTime().AddHours(hours.Value).ToMiliseconds();
     }
 
     [Fact]

@@ -10,14 +10,16 @@ internal static class ContentCommand
     {
         Verb("check", "Load every asset strictly and report what is broken, missing or out of date.", Check),
         Verb("build", "Regenerate the tables and the English key list.", Build),
-        Verb("translate", "Fill the gaps in the language files with the translation service of settings.json here.", MachineTranslation.Run),
+        Verb("translate", "Fill the gaps in the language files with the translation service of settings.json here.",
+            MachineTranslation.Run),
     };
 
     private static Command Verb(string name, string description, Func<ContentFolder, int> run)
     {
         var folder = new Option<DirectoryInfo>("--content") { Description = "Another content folder." };
         var command = new Command(name, description) { folder };
-        command.SetAction(call => run(call.GetValue(folder) is { } other ? new ContentFolder(other.FullName) : ContentFolder.Shipped));
+        command.SetAction(
+            call => run(call.GetValue(folder) is { } other ? new ContentFolder(other.FullName) : ContentFolder.Shipped));
         return command;
     }
 

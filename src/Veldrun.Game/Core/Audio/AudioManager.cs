@@ -71,7 +71,8 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     /// <summary>Fades to a track, or to a jingle among the effects.</summary>
     public void PlayMusic(string musicClipName, bool isLoop = true, float volume = 1) =>
-        CrossFadePlayMusic(SoundLibrary.Of(Runtime.Current.Content).Find(musicClipName) ?? GetMusicClip(musicClipName), isLoop, volume);
+        CrossFadePlayMusic(
+            SoundLibrary.Of(Runtime.Current.Content).Find(musicClipName) ?? GetMusicClip(musicClipName), isLoop, volume);
 
     public void PlayMusic(SoundClip? clip, bool isLoop = true, float volume = 1) => CrossFadePlayMusic(clip, isLoop, volume);
 

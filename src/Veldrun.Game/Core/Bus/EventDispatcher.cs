@@ -1,8 +1,8 @@
 namespace Veldrun.Game.Core;
 
 /// <summary>
-/// The event bus: a post calls the event's listeners at once, in the order in which they registered. A scene load empties it, but for
-/// what surviving behaviours hear through <see cref="EventDispatcherExtension"/>, which is the way to listen from a behaviour.
+/// The event bus: a post calls the event's listeners at once, in the order in which they registered. A scene load
+/// ends all but what surviving behaviours hear through <see cref="EventDispatcherExtension"/>, the way to listen from one.
 /// </summary>
 public sealed class EventDispatcher
 {
@@ -33,10 +33,13 @@ public sealed class EventDispatcher
     {
         ArgumentNullException.ThrowIfNull(callback);
         DebugCustom.Assert(eventID != EventID.None, "RemoveListener, event = None !!");
-        Remove(eventID, listeners.GetValueOrDefault(eventID)?.Find(listener => !listener.IsRemoved && listener.Callback == callback));
+        Remove(eventID,
+            listeners.GetValueOrDefault(eventID)?.Find(listener => !listener.IsRemoved && listener.Callback == callback));
     }
 
-    /// <summary>A listener added during a post misses it, as does one removed before its turn. One that throws is dropped.</summary>
+    /// <summary>
+    /// A listener added during a post misses it, as does one removed before its turn. One that throws is dropped.
+    /// </summary>
     public void PostEvent(EventID eventID, object? param = null)
     {
         DebugCustom.Assert(eventID != EventID.None, "PostEvent, event = None !!");
@@ -111,7 +114,8 @@ public sealed class EventDispatcher
 
     private void RemoveWhere(Func<EventListener, bool> isDropped)
     {
-        foreach (var listener in listeners.Values.SelectMany(list => list).Where(isDropped)) listener.IsRemoved = hasRemovals = true;
+        foreach (var listener in listeners.Values.SelectMany(list => list).Where(isDropped))
+            listener.IsRemoved = hasRemovals = true;
         Compact();
     }
 

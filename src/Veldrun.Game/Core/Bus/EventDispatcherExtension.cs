@@ -1,12 +1,13 @@
 namespace Veldrun.Game.Core;
 
 /// <summary>
-/// A behaviour's way to the event bus. Its subscriptions end by themselves, and subscribing the same method again changes nothing,
-/// so there is never anything to undo: <c>this.Listen&lt;int&gt;(EventID.AdjustGold, OnGoldChanged)</c>.
+/// A behaviour's way to the event bus. Its subscriptions end by themselves, and subscribing the same method again changes
+/// nothing, so there is never anything to undo: <c>this.Listen&lt;int&gt;(EventID.AdjustGold, OnGoldChanged)</c>.
 /// </summary>
 public static class EventDispatcherExtension
 {
-    public static void PostEvent(this Behaviour sender, EventID eventID, object? param = null) => EventDispatcher.Post(eventID, param);
+    public static void PostEvent(this Behaviour sender, EventID eventID, object? param = null) =>
+        EventDispatcher.Post(eventID, param);
 
     /// <summary>Hears the event until the behaviour is destroyed, also while it is hidden.</summary>
     public static void Listen(this Behaviour owner, EventID eventID, Action handler) =>

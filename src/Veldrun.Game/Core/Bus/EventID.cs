@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Core;
 
-/// <summary>What can be posted on the <see cref="EventDispatcher"/>. A comment names the parameter of an event that has one.</summary>
+/// <summary>
+/// What can be posted on the <see cref="EventDispatcher"/>. A comment names the parameter of an event that has one.
+/// </summary>
 public enum EventID
 {
     None = 0,

@@ -23,7 +23,8 @@ public sealed partial class GameConfig
     /// <summary>Set once the remote configuration has been applied; before that the start times mean nothing.</summary>
     public bool IsRemoteConfigApplied { get; set; }
 
-    public EventTreasureHuntData eventTreasureHuntData => field ??= Resources.Load<EventTreasureHuntData>(EventTreasureHuntData.PATH);
+    public EventTreasureHuntData eventTreasureHuntData =>
+        field ??= Resources.Load<EventTreasureHuntData>(EventTreasureHuntData.PATH);
     public EventSlotMachineData eventSlotMachineData => field ??= Resources.Load<EventSlotMachineData>(EventSlotMachineData.PATH);
     public EventLegionWarData eventLegionWarData => field ??= Resources.Load<EventLegionWarData>(EventLegionWarData.PATH);
 

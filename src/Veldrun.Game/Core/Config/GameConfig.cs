@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Core;
 
-/// <summary>The game's switches, starting belongings and unlock stages. The remote configuration overwrites some of them.</summary>
+/// <summary>
+/// The game's switches, starting belongings and unlock stages. The remote configuration overwrites some of them.
+/// </summary>
 public sealed partial class GameConfig
 {
     public const string PATH = "Config/game";

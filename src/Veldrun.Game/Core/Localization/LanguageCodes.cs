@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Core;
 
-/// <summary>Converts between the device's ISO 639-1 codes, the game's languages and the codes of the translation service.</summary>
+/// <summary>
+/// Converts between the device's ISO 639-1 codes, the game's languages and the codes of the translation service.
+/// </summary>
 public static class LanguageCodes
 {
     private const string FALLBACK = "EN";
@@ -10,10 +12,11 @@ public static class LanguageCodes
         ["en", "vi", "ko", "ru", "zh", "ja", "fr", "de", "pt", "it", "id", "th", "pl", "es", "tr"];
 
     private static readonly string[] otherLanguages =
-        ["af", "ar", "eu", "bg", "ca", "cs", "da", "nl", "et", "fo", "fi", "el", "hu", "is", "lv", "lt", "ro", "sk", "sl", "sv", "uk"];
+        "af ar eu bg ca cs da nl et fo fi el hu is lv lt ro sk sl sv uk".Split(' ');
 
     /// <summary>The language that a device starts in.</summary>
-    public static LanguageID DefaultFor(string deviceLanguage) => (LanguageID)Math.Max(0, Array.IndexOf(gameLanguages, deviceLanguage));
+    public static LanguageID DefaultFor(string deviceLanguage) =>
+        (LanguageID)Math.Max(0, Array.IndexOf(gameLanguages, deviceLanguage));
 
     public static string CodeOf(LanguageID language) => gameLanguages[(int)language];
 
@@ -25,7 +28,8 @@ public static class LanguageCodes
         "id" => "IN",
         "no" or "nb" or "nn" => "NO",
         "sh" or "sr" or "hr" or "bs" => "SH",
-        _ when gameLanguages.Contains(deviceLanguage) || otherLanguages.Contains(deviceLanguage) => deviceLanguage.ToUpperInvariant(),
+        _ when gameLanguages.Contains(deviceLanguage) || otherLanguages.Contains(deviceLanguage) =>
+            deviceLanguage.ToUpperInvariant(),
         _ => FALLBACK,
     };
 

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Core;
 
-/// <summary>Holds the dictionary of the chosen language, and has chat messages translated. Code reaches it through <see cref="Loc"/>.</summary>
+/// <summary>
+/// Holds the dictionary of the chosen language, and has chat messages translated. Code reaches it through <see cref="Loc"/>.
+/// </summary>
 public sealed class LocalizeManager
 {
     public const string DATA_KEY_LANGUAGE = "LocalizeLanguage";
@@ -41,7 +43,8 @@ public sealed class LocalizeManager
 
     public string GetLocalizeText(string key)
     {
-        if (curLanguage != DEFAULT_LANGUAGE && curDictionary.GetValueOrDefault(key) is { Length: > 0 } translation) return translation;
+        if (curLanguage != DEFAULT_LANGUAGE && curDictionary.GetValueOrDefault(key) is { Length: > 0 } translation)
+            return translation;
         if (DebugCustom.IsEnabled && key.Length > 0 && !IsKey(key) && reportedKeys.Add(key))
             DebugCustom.LogError("New words not translate=" + key);
         return key;

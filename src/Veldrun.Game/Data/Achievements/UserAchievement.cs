@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Data;
 
-/// <summary>How many milestones of an achievement are claimed. Progress is never stored: it is read from the other sections.</summary>
+/// <summary>
+/// How many milestones of an achievement are claimed. Progress is never stored: it is read from the other sections.
+/// </summary>
 public sealed class UserAchievement
 {
     public MissionType type;

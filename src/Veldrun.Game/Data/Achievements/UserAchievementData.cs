@@ -8,7 +8,8 @@ public sealed class UserAchievementData : BaseUserData
 
     public override void InitData()
     {
-        foreach (var achievement in GameData.staticData.achievements) AddAchievement(new UserAchievement { type = achievement.detail.type });
+        foreach (var achievement in GameData.staticData.achievements)
+            AddAchievement(new UserAchievement { type = achievement.detail.type });
     }
 
     public void AddAchievement(UserAchievement record)

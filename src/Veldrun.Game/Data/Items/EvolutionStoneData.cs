@@ -9,8 +9,11 @@ public sealed class EvolutionStoneData : ItemData
 
     public string GetFactionName() => Faction is { } data ? Loc.Get(data.factionName) : "";
 
-    public override string GetName() => Loc.Get("Evolution Stone") + (faction == FactionType.NONE ? "" : " - " + GetFactionName());
+    public override string GetName() =>
+        Loc.Get("Evolution Stone") + (faction == FactionType.NONE ? "" : " - " + GetFactionName());
 
     public override string GetDescription() =>
-        faction == FactionType.NONE ? base.GetDescription() : Loc.Format(description, GetFactionName().Colored(Faction?.color ?? Color.White));
+        faction == FactionType.NONE
+            ? base.GetDescription()
+            : Loc.Format(description, GetFactionName().Colored(Faction?.color ?? Color.White));
 }

@@ -30,7 +30,8 @@ public class ItemData
     public virtual List<RewardData> GetUseRewards(int count) => !isUseable ? [] : type switch
     {
         ItemType.TIME_MACHINE_2 or ItemType.TIME_MACHINE_6 or ItemType.TIME_MACHINE_12 =>
-            GameData.staticData.campaign.GetStageData(GameData.userData.campaign.currentStageId)?.GetTimeMachineRewards(value, count) ?? [],
+            GameData.staticData.campaign.GetStageData(GameData.userData.campaign.currentStageId)
+                ?.GetTimeMachineRewards(value, count) ?? [],
         ItemType.GEMSTONE_BAG_LOW_GRADE => ChestUtils.GetRewardLowGradeGemstoneBag(count),
         ItemType.GEMSTONE_BAG_MID_GRADE => ChestUtils.GetRewardMidGradeGemstoneBag(count),
         ItemType.GEMSTONE_BAG_HIGH_GRADE => ChestUtils.GetRewardHighGradeGemstoneBag(count),

@@ -12,7 +12,9 @@ public static partial class ItemUtils
     public static List<RewardData> IdentifyItems(IEnumerable<RewardData?> items) =>
         items.SelectMany(item => IdentifyItem(item?.Clone())).Shorten();
 
-    /// <summary>What one reward comes to; nothing for one that lacks its detail or names something that the game does not have.</summary>
+    /// <summary>
+    /// What one reward comes to; nothing for one that lacks its detail or names something that the game does not have.
+    /// </summary>
     public static List<RewardData> IdentifyItem(RewardData? item)
     {
         if (item == null) return [];
@@ -27,7 +29,8 @@ public static partial class ItemUtils
         {
             ItemType.GOLD_MULTIPLY_BY_IDLE => [new(ItemType.GOLD, CampaignUtils.GetIdleGold(quantity))],
             ItemType.TOKEN_MULTIPLY_BY_IDLE => [new(ItemType.TOKEN_LEVEL_UP, CampaignUtils.GetIdleTokens(quantity))],
-            ItemType.CHEST_BATTLE_PASS_NORMAL => RewardLists.Draw(quantity, GameConfig.Instance.battlePassData.GetChestNormalRewards),
+            ItemType.CHEST_BATTLE_PASS_NORMAL =>
+                RewardLists.Draw(quantity, GameConfig.Instance.battlePassData.GetChestNormalRewards),
             ItemType.EVOLUTION_STONE_RANDOM => RewardLists.Draw(quantity, RandomEvolutionStone),
             _ => IdentifyByDetail(item.Detail, quantity) ?? [item],
         };
@@ -41,7 +44,9 @@ public static partial class ItemUtils
         RewardTurretDetail turret when Player.turrets.acquiredTurrets.ContainsKey(((int)turret.id).ToDictionaryKey()) =>
             [RewardData.TurretFragments(turret.id, FragmentsWorth(Catalogue.units.GetTurretData(turret.id)!.tier))],
         RewardHeroFragmentDetail { id: HeroID.NONE } random =>
-            Catalogue.units.heroes.GetSummonRandomHeroID(random.tierRandom) is { } hero ? [RewardData.HeroFragments(hero.id, quantity)] : [],
+            Catalogue.units.heroes.GetSummonRandomHeroID(random.tierRandom) is { } hero
+                ? [RewardData.HeroFragments(hero.id, quantity)]
+                : [],
         RewardTurretFragmentDetail { id: TurretID.NONE } random =>
             Catalogue.units.turrets.GetSummonRandomTurretID(random.tierRandom) is { } turret
                 ? [RewardData.TurretFragments(turret.id, quantity)]
@@ -49,7 +54,8 @@ public static partial class ItemUtils
         RewardOutfitDetail { outfitId: not 0 } outfit when Player.heroes.IsAcquiredOutfit((int)outfit.heroId, outfit.outfitId) =>
             [RewardData.HeroFragments(outfit.heroId, StaticValue.FRAGMENT_RETURN_IF_OUTFIT_ACQUIRED)],
         RewardGearChestDetail chest => RewardLists.Draw(quantity, () => RewardData.RandomGear(chest.id)),
-        RewardGemstoneDetail { id: GemstoneID.NONE } random => RewardLists.Draw(quantity, () => RewardData.RandomGemstone(Math.Max(1, random.level))),
+        RewardGemstoneDetail { id: GemstoneID.NONE } random =>
+            RewardLists.Draw(quantity, () => RewardData.RandomGemstone(Math.Max(1, random.level))),
         _ => null,
     };
 

@@ -1,8 +1,8 @@
 namespace Veldrun.Game.Data;
 
 /// <summary>
-/// The one road for granting, spending and counting items: it hands each to the saved section that holds it. A tracking source is a
-/// lower-case label for analytics, such as "mode_campaign"; a product id names the store purchase that a grant pays for.
+/// The one road for granting, spending and counting items: it hands each to the saved section that holds it. A tracking
+/// source is a lower-case label for analytics, such as "mode_campaign"; a product id names the purchase that a grant pays for.
 /// </summary>
 public static partial class ItemUtils
 {
@@ -22,7 +22,9 @@ public static partial class ItemUtils
         }
     }
 
-    /// <summary>Settles what the rewards come to (<see cref="IdentifyItems"/>) and grants that. The list is not changed.</summary>
+    /// <summary>
+    /// Settles what the rewards come to (<see cref="IdentifyItems"/>) and grants that. The list is not changed.
+    /// </summary>
     public static void Receive(
         IEnumerable<RewardData?>? items, bool showPopup, bool playSfx = true, string trackingSource = "", string productId = "")
     {
@@ -31,7 +33,8 @@ public static partial class ItemUtils
         if (showPopup && resolved.Count > 0) UIManager.Instance.ShowRewards(resolved, playSfx);
     }
 
-    public static void Receive(RewardData? item, bool showPopup, bool playSfx = true, string trackingSource = "", string productId = "") =>
+    public static void Receive(
+        RewardData? item, bool showPopup, bool playSfx = true, string trackingSource = "", string productId = "") =>
         Receive([item], showPopup, playSfx, trackingSource, productId);
 
     /// <summary>Spends without testing the balance: ask <see cref="GetQuantityHave"/> first.</summary>
@@ -57,7 +60,8 @@ public static partial class ItemUtils
         _ => 0,
     };
 
-    private static ItemCategory CategoryOf(ItemType type) => GameData.staticData.items.GetData(type)?.category ?? ItemCategory.NONE;
+    private static ItemCategory CategoryOf(ItemType type) =>
+        GameData.staticData.items.GetData(type)?.category ?? ItemCategory.NONE;
 
     private static void Grant(RewardData item, string source, string productId)
     {
@@ -66,13 +70,17 @@ public static partial class ItemUtils
         {
             case RewardHeroDetail hero: Player.heroes.ReceiveHero((int)hero.id, (int)hero.quality, hero.level); break;
             case RewardHeroFragmentDetail hero: Player.heroes.ReceiveFragments((int)hero.id, quantity, source, productId); break;
-            case RewardTurretDetail turret: Player.turrets.ReceiveTurret((int)turret.id, (int)turret.quality, turret.level); break;
-            case RewardTurretFragmentDetail turret: Player.turrets.ReceiveFragments((int)turret.id, quantity, source, productId); break;
+            case RewardTurretDetail turret:
+                Player.turrets.ReceiveTurret((int)turret.id, (int)turret.quality, turret.level);
+                break;
+            case RewardTurretFragmentDetail turret:
+                Player.turrets.ReceiveFragments((int)turret.id, quantity, source, productId);
+                break;
             case RewardGemstoneDetail gemstone: Player.items.ReceiveGemstone(gemstone.id, quantity, source, productId); break;
             case RewardGearDetail gear: Player.gears.ReceiveGear(gear.id, quantity, source, productId); break;
             case RewardOutfitDetail outfit: Player.heroes.UnlockHeroOutfit((int)outfit.heroId, outfit.outfitId); break;
             case RewardFrameDetail frame: Player.profile.UnlockFrame((int)frame.id); break;
-            case RewardArtifactDetail { isFragment: true } artifact: Player.artifacts.ReceiveFragment((int)artifact.id, quantity); break;
+            case RewardArtifactDetail { isFragment: true } part: Player.artifacts.ReceiveFragment((int)part.id, quantity); break;
             case RewardArtifactDetail artifact: Player.artifacts.ReceiveNewArtifact((int)artifact.id, quantity); break;
             default: Receive(item.type, quantity, source, productId); break;
         }

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Data;
 
-/// <summary>The saved section of currencies, counted items and gemstones. Spending stops at nothing; it is never refused.</summary>
+/// <summary>
+/// The saved section of currencies, counted items and gemstones. Spending stops at nothing; it is never refused.
+/// </summary>
 public sealed class UserItemData : BaseUserData
 {
     public long gold;
@@ -123,7 +125,8 @@ public sealed class UserItemData : BaseUserData
 
     protected override string GetDataKey() => UserData.DATA_KEY_ITEMS;
 
-    private static TrackedItem Tracked(ItemType type) => new(type is ItemType.GOLD or ItemType.GEMS ? "money" : "consumables", type);
+    private static TrackedItem Tracked(ItemType type) =>
+        new(type is ItemType.GOLD or ItemType.GEMS ? "money" : "consumables", type);
 
     private static TrackedItem Tracked(GemstoneID id) => new("gemstones", id.ToString(), (int)id);
 

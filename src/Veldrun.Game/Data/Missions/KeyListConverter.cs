@@ -9,7 +9,8 @@ internal sealed class KeyListConverter : JsonConverter<List<string>>
     public override List<string> Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
     [
         .. JsonSerializer.Deserialize<JsonElement[]>(ref reader, options)!
-            .Select(entry => int.TryParse(entry.ToString(), out int id) ? StaticValue.PREFIX_DICTIONARY_KEY + id : entry.ToString()),
+            .Select(entry => entry.ToString())
+            .Select(text => int.TryParse(text, out int id) ? StaticValue.PREFIX_DICTIONARY_KEY + id : text),
     ];
 
     public override void Write(Utf8JsonWriter writer, List<string> value, JsonSerializerOptions options) =>

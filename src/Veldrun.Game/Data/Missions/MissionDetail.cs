@@ -11,5 +11,6 @@ public sealed class MissionDetail
 
     public int GetCampaignStageUnlock() => StaticValue.DEFAULT_CAMPAIGN_STAGE_ID;
 
-    public string GetDescription(int target) => Loc.Format(target < 2 ? formatDescriptionSingular : formatDescriptionFormular, $"{target:n0}");
+    public string GetDescription(int target) =>
+        Loc.Format(target < 2 ? formatDescriptionSingular : formatDescriptionFormular, $"{target:n0}");
 }

@@ -9,7 +9,8 @@ public sealed class MissionProgressData(MissionDuration duration)
     [System.Text.Json.Serialization.JsonConverter(typeof(KeyListConverter))]
     public List<string> claimedChests = [];
 
-    public UserMission? GetData(MissionType type) => missions.Find(mission => mission.type == type).OrLog($"Not found type={type}");
+    public UserMission? GetData(MissionType type) =>
+        missions.Find(mission => mission.type == type).OrLog($"Not found type={type}");
 
     public int GetNumberReadyMission() => missions.Count(mission => mission.IsReady());
 
@@ -23,7 +24,7 @@ public sealed class MissionProgressData(MissionDuration duration)
 
     /// <summary>Ready missions first, then those under way, the claimed ones, and those still to come.</summary>
     public void SortByCompleted() => missions =
-        [.. missions.OrderBy(mission => (mission.staticData?.detail.isComingSoon ?? true, mission.isClaimed, !mission.IsReady()))];
+        [.. missions.OrderBy(entry => (entry.staticData?.detail.isComingSoon ?? true, entry.isClaimed, !entry.IsReady()))];
 
     /// <summary>Drops missions that the game no longer has.</summary>
     public void ValidateData()

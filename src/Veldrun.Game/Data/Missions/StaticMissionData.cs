@@ -14,7 +14,8 @@ public sealed class StaticMissionData
     public static StaticMissionData Of(MissionDuration duration) =>
         duration == MissionDuration.Daily ? GameData.staticData.dailyMissions : GameData.staticData.weeklyMissions;
 
-    public MissionData? GetData(MissionType type) => missions.Find(mission => mission.detail.type == type).OrLog($"Not found mission={type}");
+    public MissionData? GetData(MissionType type) =>
+        missions.Find(mission => mission.detail.type == type).OrLog($"Not found mission={type}");
 
     public int GetMaxPoint() => chestRewards.Select(chest => chest.requirePoint).DefaultIfEmpty().Max();
 

@@ -11,7 +11,8 @@ public sealed class UserMissionData : BaseUserData
     {
         daily.claimedChests.Clear();
         daily.missions.Clear();
-        daily.missions.AddRange(GameData.staticData.dailyMissions.missions.Select(mission => new UserMission { type = mission.detail.type }));
+        daily.missions.AddRange(
+            GameData.staticData.dailyMissions.missions.Select(mission => new UserMission { type = mission.detail.type }));
         isDataChanged = true;
     }
 

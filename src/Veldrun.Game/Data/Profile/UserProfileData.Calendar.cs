@@ -15,7 +15,8 @@ public sealed partial class UserProfileData
     public override void ValidateData()
     {
         if (IsTimeKnown && firstTimeLogin == StaticValue.defaultDate) Change(ref firstTimeLogin, Now);
-        if (loginRewardMonthIndex == -1) Change(ref loginRewardMonthIndex, (lastDayLogin.Date - firstTimeLogin.Date).Days / DAYS_IN_30_DAY_LOGIN);
+        if (loginRewardMonthIndex == -1)
+            Change(ref loginRewardMonthIndex, (lastDayLogin.Date - firstTimeLogin.Date).Days / DAYS_IN_30_DAY_LOGIN);
         if (loginRewardMonthIndex < 0) Change(ref loginRewardMonthIndex, 0);
         ValidateTime();
     }
@@ -52,21 +53,23 @@ public sealed partial class UserProfileData
 
     public void Claim7DayLoginRewards(int dayIndex)
     {
-        if (AddOnce(claimed7DayLogin, dayIndex.ToDictionaryKey())) isCompleted7DayLogin |= claimed7DayLogin.Count >= DAYS_IN_7_DAY_LOGIN;
+        if (AddOnce(claimed7DayLogin, dayIndex.ToDictionaryKey()))
+            isCompleted7DayLogin |= claimed7DayLogin.Count >= DAYS_IN_7_DAY_LOGIN;
     }
 
     /// <summary>It stays on offer until its free days are claimed, and a little longer for the paid ones.</summary>
     public bool Is8DayLoginAvailable()
     {
-        if (!IsTimeKnown || isCompleted7DayLogin || GameData.userData.campaign.currentStageId < STAGE_UNLOCK_8_DAY_LOGIN) return false;
+        if (!IsTimeKnown || isCompleted7DayLogin || GameData.userData.campaign.currentStageId < STAGE_UNLOCK_8_DAY_LOGIN)
+            return false;
         if (claimed8DayLoginFree.Count < DAYS_IN_8_DAY_LOGIN) return true;
         if (countClaimed8DayPaid >= DAYS_IN_8_DAY_LOGIN) return false;
         if (timeDeactiveLogin8Day <= StaticValue.defaultDate) BeginGraceOf8DayLogin();
         return timeDeactiveLogin8Day > Now;
     }
 
-    public bool IsNotify8DayLoginFree() => IsTimeKnown
-        && Enumerable.Range(0, DAYS_IN_8_DAY_LOGIN).Any(day => !claimed8DayLoginFree.Contains(day) && Now >= firstTimeLogin.Date.AddDays(day));
+    public bool IsNotify8DayLoginFree() => IsTimeKnown && Enumerable.Range(0, DAYS_IN_8_DAY_LOGIN)
+        .Any(day => !claimed8DayLoginFree.Contains(day) && Now >= firstTimeLogin.Date.AddDays(day));
 
     public void Claim8DayLoginFree(int dayIndex)
     {

@@ -8,7 +8,8 @@ public sealed partial class UserProfileData
 
     public void WatchAdsSpin() => CountUpTo(ref countWatchAdsSpin, StaticValue.DAILY_LIMIT_WATCH_ADS_SPIN);
 
-    public void WatchAdsOpenChestFreeGems() => CountUpTo(ref countWatchAdsOpenChestFreeGems, StaticValue.DAILY_LIMIT_FREE_GEM_CHEST);
+    public void WatchAdsOpenChestFreeGems() =>
+        CountUpTo(ref countWatchAdsOpenChestFreeGems, StaticValue.DAILY_LIMIT_FREE_GEM_CHEST);
 
     /// <param name="index">The tier of the exchange; the first is paid with an advertisement.</param>
     public void ExchangeGold(int index)

@@ -94,7 +94,9 @@ public sealed partial class UserProfileData : BaseUserData
     {
         if (lastTimeBankUpToServer <= StaticValue.defaultDate) return Loc.Get("We have not synced your data to the server yet.");
         var span = Now - lastTimeBankUpToServer;
-        string ago = span.TotalHours >= 1 ? Loc.Format("{0}h ago", (int)span.TotalHours) : Loc.Format("{0}m ago", Math.Max(1, span.Minutes));
+        string ago = span.TotalHours >= 1
+            ? Loc.Format("{0}h ago", (int)span.TotalHours)
+            : Loc.Format("{0}m ago", Math.Max(1, span.Minutes));
         return Loc.Get("Last time backed up data") + ": " + ago;
     }
 
@@ -115,7 +117,8 @@ public sealed partial class UserProfileData : BaseUserData
         foreach (var (slot, heroId) in lastPlayedTeam.heroes)
         {
             bool isSlot = slot.ToDictionaryIntValue() is >= 0 and < SaveTeamData.HERO_SLOTS;
-            if (!isSlot || !player.heroes.acquiredHeroes.ContainsKey(heroId.ToDictionaryKey())) lastPlayedTeam.heroes.Remove(slot);
+            if (!isSlot || !player.heroes.acquiredHeroes.ContainsKey(heroId.ToDictionaryKey()))
+                lastPlayedTeam.heroes.Remove(slot);
         }
     }
 

@@ -13,13 +13,15 @@ public sealed partial class UserPurchaseData
         Offers.GetData(id) is { } offer && GetPurchasedTimes(id) >= Math.Max(1, offer.limitedBuy);
 
     /// <summary>The unset date for an offer whose time has not begun to run.</summary>
-    public DateTime GetExpiredTime(OfferPackageID id) => offerExpiredDates.GetValueOrDefault(((int)id).ToDictionaryKey(), StaticValue.defaultDate);
+    public DateTime GetExpiredTime(OfferPackageID id) =>
+        offerExpiredDates.GetValueOrDefault(((int)id).ToDictionaryKey(), StaticValue.defaultDate);
 
     /// <summary>1 while some free offer is untaken, else 0.</summary>
     public int GetNumberReadyFreePackages() => Offers.Exists(offer => offer.isFree && !IsBought(offer.id)) ? 1 : 0;
 
     public bool IsPurchasedSelectiveOffers() =>
-        IsBought(OfferPackageID.SELECTIVE_HEROES) && IsBought(OfferPackageID.SELECTIVE_GEMSTONES) && IsBought(OfferPackageID.SELECTIVE_CONSUMABLES);
+        IsBought(OfferPackageID.SELECTIVE_HEROES) && IsBought(OfferPackageID.SELECTIVE_GEMSTONES)
+            && IsBought(OfferPackageID.SELECTIVE_CONSUMABLES);
 
     public bool IsPurchasedAnyPackageGoku() =>
         IsBought(OfferPackageID.GOKU_1) || IsBought(OfferPackageID.GOKU_2) || IsBought(OfferPackageID.GOKU_3);
@@ -31,8 +33,10 @@ public sealed partial class UserPurchaseData
         foreach (var offer in Offers)
         {
             bool isTimed = offer is { period: OfferPackageType.LIMITED, hourExpiredAfterUnlock: > 0 };
-            if (!isTimed || GameData.userData.campaign.currentStageId < offer.stageUnlock || offerExpiredDates.ContainsKey($"{offer.id:D}")) continue;
-            isDataChanged |= offerExpiredDates.TryAdd(((int)offer.id).ToDictionaryKey(), now.AddHours(offer.hourExpiredAfterUnlock));
+            bool isReached = GameData.userData.campaign.currentStageId >= offer.stageUnlock;
+            if (!isTimed || !isReached || offerExpiredDates.ContainsKey($"{offer.id:D}")) continue;
+            isDataChanged |= offerExpiredDates.TryAdd(
+                ((int)offer.id).ToDictionaryKey(), now.AddHours(offer.hourExpiredAfterUnlock));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Data;
 
-/// <summary>The saved section of what the player has bought and claimed. Prices, limits and rewards are the shop's business.</summary>
+/// <summary>
+/// The saved section of what the player has bought and claimed. Prices, limits and rewards are the shop's business.
+/// </summary>
 public sealed partial class UserPurchaseData : BaseUserData
 {
     private const int STAGE_UNLOCK_CAMPAIGN_GEMS = 201;
@@ -59,7 +61,8 @@ public sealed partial class UserPurchaseData : BaseUserData
     public override void RefreshNewDay()
     {
         isClaimedPackageMonthlyGrowthToday = false;
-        if (dayClaimedPackageMonthlyGrowth >= MONTHLY_GROWTH_DAYS) (isActivePackageMonthlyGrowth, dayClaimedPackageMonthlyGrowth) = (false, 0);
+        if (dayClaimedPackageMonthlyGrowth >= MONTHLY_GROWTH_DAYS)
+            (isActivePackageMonthlyGrowth, dayClaimedPackageMonthlyGrowth) = (false, 0);
         battlePassExpToday = 0;
         RestockOffers(OfferPackageType.DAILY);
     }
@@ -118,7 +121,8 @@ public sealed partial class UserPurchaseData : BaseUserData
 
     public void ClaimPackageMonthlyGrowthRewards()
     {
-        if (!isActivePackageMonthlyGrowth || isClaimedPackageMonthlyGrowthToday || dayClaimedPackageMonthlyGrowth > MONTHLY_GROWTH_DAYS) return;
+        if (!isActivePackageMonthlyGrowth || isClaimedPackageMonthlyGrowthToday) return;
+        if (dayClaimedPackageMonthlyGrowth > MONTHLY_GROWTH_DAYS) return;
         dayClaimedPackageMonthlyGrowth++;
         Change(ref isClaimedPackageMonthlyGrowthToday, true);
     }
@@ -129,8 +133,11 @@ public sealed partial class UserPurchaseData : BaseUserData
 
     protected override string GetDataKey() => UserData.DATA_KEY_PURCHASE;
 
-    private static void GrantPack(ItemType type, int quantity, string source, string productId, int vipPoints) => ItemUtils.Receive(
-        [new(type, quantity), vipPoints > 0 ? new RewardData(ItemType.VIP_POINT, vipPoints) : null], true, true, source, productId);
+    private static void GrantPack(ItemType type, int quantity, string source, string productId, int vipPoints)
+    {
+        var bonus = vipPoints > 0 ? new RewardData(ItemType.VIP_POINT, vipPoints) : null;
+        ItemUtils.Receive([new(type, quantity), bonus], showPopup: true, playSfx: true, source, productId);
+    }
 
     private void BuyOnce(ref bool isBought, int vipPoints)
     {

@@ -36,8 +36,10 @@ public sealed partial class RewardData
         RewardHeroFragmentDetail { id: HeroID.NONE } => Loc.Get("Get random hero fragments"),
         RewardHeroFragmentDetail hero => Loc.Format("Used to unlock and evolve hero {0}.", Units.GetHeroData(hero.id)!.heroName),
         RewardTurretFragmentDetail { id: TurretID.NONE } => Loc.Get("Get random turret fragments"),
-        RewardTurretFragmentDetail turret => Loc.Format("Used to unlock and evolve turret {0}.", Units.GetTurretData(turret.id)!.turretName),
-        RewardGemstoneDetail { id: GemstoneID.NONE } random => Loc.Format("Get a random level {0} gemstone", Math.Max(1, random.level)),
+        RewardTurretFragmentDetail turret =>
+            Loc.Format("Used to unlock and evolve turret {0}.", Units.GetTurretData(turret.id)!.turretName),
+        RewardGemstoneDetail { id: GemstoneID.NONE } random =>
+            Loc.Format("Get a random level {0} gemstone", Math.Max(1, random.level)),
         RewardGemstoneDetail gemstone => Catalogue.gemstones.GetData(gemstone.id)!.GetDescriptionAllModes(),
         RewardGearChestDetail chest =>
             Loc.Format("Get a random gear of set {0}", Loc.Get(Catalogue.gears.GetSetData(chest.id)!.setName)),

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Data;
 
-/// <summary>One reward: an item type, a quantity and, for the kinds that are not just counted, the detail that says which one.</summary>
+/// <summary>
+/// One reward: an item type, a quantity and, for the kinds that are not just counted, the detail that says which one.
+/// </summary>
 public sealed partial class RewardData
 {
     public ItemType type;
@@ -62,12 +64,15 @@ public sealed partial class RewardData
     private static StaticUnitData Units => Catalogue.units;
 
     private OutfitData? Outfit =>
-        outfitDetail == null ? null : Units.GetHeroData(outfitDetail.heroId)?.outfits.Find(outfit => outfit.id == outfitDetail.outfitId);
+        outfitDetail == null
+            ? null
+            : Units.GetHeroData(outfitDetail.heroId)?.outfits.Find(outfit => outfit.id == outfitDetail.outfitId);
 
     public static RewardData Hero(HeroID id, Quality quality = Quality.COMMON, int level = 1) =>
         new(ItemType.HERO, 1) { heroDetail = new(id, quality, level) };
 
-    public static RewardData HeroFragments(HeroID id, int quantity) => new(ItemType.HERO_FRAGMENTS, quantity) { heroFragmentDetail = new(id) };
+    public static RewardData HeroFragments(HeroID id, int quantity) =>
+        new(ItemType.HERO_FRAGMENTS, quantity) { heroFragmentDetail = new(id) };
 
     /// <summary>Fragments of a hero who is drawn when they are granted.</summary>
     public static RewardData HeroFragments(Tier tier, int quantity) =>
@@ -76,7 +81,8 @@ public sealed partial class RewardData
     public static RewardData TurretFragments(TurretID id, int quantity) =>
         new(ItemType.TURRET_FRAGMENTS, quantity) { turretFragmentDetail = new(id) };
 
-    public static RewardData Gemstone(GemstoneID id, int quantity) => new(ItemType.GEMSTONE, quantity) { gemstoneDetail = new(id) };
+    public static RewardData Gemstone(GemstoneID id, int quantity) =>
+        new(ItemType.GEMSTONE, quantity) { gemstoneDetail = new(id) };
 
     public static RewardData Gear(GearID id, int quantity) => new(ItemType.GEARS, quantity) { gearDetail = new(id) };
 
@@ -88,7 +94,8 @@ public sealed partial class RewardData
         Catalogue.gemstones.GetRandomGemstone(level) is var id and not GemstoneID.NONE ? Gemstone(id, 1) : null;
 
     /// <summary>Draws one gear of a set now; null when the set has none.</summary>
-    public static RewardData? RandomGear(GearSetID set) => Catalogue.gears.GetRandomGearBySet(set) is { } gear ? Gear(gear.id, 1) : null;
+    public static RewardData? RandomGear(GearSetID set) =>
+        Catalogue.gears.GetRandomGearBySet(set) is { } gear ? Gear(gear.id, 1) : null;
 
     /// <summary>A deep copy, with only the detail that belongs to its type.</summary>
     public RewardData Clone()
@@ -110,7 +117,9 @@ public sealed partial class RewardData
         return copy;
     }
 
-    /// <summary>Whether the two are the same thing, so that their quantities can be added. Random picks are each their own.</summary>
+    /// <summary>
+    /// Whether the two are the same thing, so that their quantities can be added. Random picks are each their own.
+    /// </summary>
     public bool StacksWith(RewardData other) => type == other.type && (Detail, other.Detail) switch
     {
         (RewardHeroDetail a, RewardHeroDetail b) => a.id == b.id && a.quality == b.quality,

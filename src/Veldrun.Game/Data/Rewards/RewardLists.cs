@@ -5,7 +5,9 @@ public static class RewardLists
 {
     public static List<RewardData> Clone(this IEnumerable<RewardData> rewards) => [.. rewards.Select(reward => reward.Clone())];
 
-    /// <summary>Adds like rewards into the first of their kind, in place: <see cref="Clone"/> a list that must not change.</summary>
+    /// <summary>
+    /// Adds like rewards into the first of their kind, in place: <see cref="Clone"/> a list that must not change.
+    /// </summary>
     public static List<RewardData> Shorten(this IEnumerable<RewardData?> rewards)
     {
         var merged = new List<RewardData>();

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Veldrun.Game.Data;
 
-/// <summary>Reads saved JSON. A null where the game never keeps one counts as an absent member, so it cannot crash the game later.</summary>
+/// <summary>
+/// Reads saved JSON. A null where the game never keeps one counts as an absent member, so it cannot crash the game later.
+/// </summary>
 internal static class SaveFormat
 {
     private static readonly JsonSerializerOptions options = new(Json.Options)

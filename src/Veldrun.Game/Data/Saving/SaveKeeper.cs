@@ -3,7 +3,9 @@ using Veldrun.Engine.Storage;
 
 namespace Veldrun.Game.Data;
 
-/// <summary>Saves when the window closes or is minimised, and tells the player, once at Home, of trouble with their save.</summary>
+/// <summary>
+/// Saves when the window closes or is minimised, and tells the player, once at Home, of trouble with their save.
+/// </summary>
 public sealed class SaveKeeper : Singleton<SaveKeeper>
 {
     private readonly Queue<string> notices = new();
@@ -24,7 +26,8 @@ public sealed class SaveKeeper : Singleton<SaveKeeper>
     protected override void Update()
     {
         if (Scene.Name != StaticValue.SCENE_HOME || UIManager.Instance.isFading || UIManager.Instance.notice.Active) return;
-        if (TryTakeNotice(out string? notice)) UIManager.Instance.ShowNotice(notice, isLocalizeContent: false, PopupNoticeType.Yes);
+        if (TryTakeNotice(out string? notice))
+            UIManager.Instance.ShowNotice(notice, isLocalizeContent: false, PopupNoticeType.Yes);
     }
 
     protected override void OnApplicationPause(bool isPaused)
@@ -39,9 +42,12 @@ public sealed class SaveKeeper : Singleton<SaveKeeper>
     private static string Describe(StoreProblem problem) => problem.Kind switch
     {
         StoreProblemKind.RecoveredFromCopy => Loc.Get("Your save could not be read, so its last good copy was loaded."),
-        StoreProblemKind.StartedEmpty => Loc.Get("Your save could not be read and there was no good copy, so a new game was started."),
+        StoreProblemKind.StartedEmpty =>
+            Loc.Get("Your save could not be read and there was no good copy, so a new game was started."),
         _ => Loc.Get("Your progress could not be saved. Please check that the disk has free space."),
-    } + (problem is { Kind: not StoreProblemKind.WriteFailed, Detail.Length: > 0 } ? " " + Loc.Get("The damaged file was kept.") : "");
+    } + (problem is { Kind: not StoreProblemKind.WriteFailed, Detail.Length: > 0 }
+        ? " " + Loc.Get("The damaged file was kept.")
+        : "");
 
     private void Tell(string notice)
     {

@@ -59,7 +59,9 @@ public sealed partial class UserData
         isDataReplaced = false;
     }
 
-    /// <summary>Writes the changed sections, at most once a second; forced, all of them now. They reach the disk with the tick.</summary>
+    /// <summary>
+    /// Writes the changed sections, at most once a second; forced, all of them now. They reach the disk with the tick.
+    /// </summary>
     public void Save(bool isForceSave = false)
     {
         if (!IsLoaded || isDisableSaveDataLocal) return;

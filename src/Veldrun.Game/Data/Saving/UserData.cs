@@ -74,7 +74,9 @@ public sealed partial class UserData
         if (MasterInfo.Instance.GetCurrentDateTime().Date > profile.lastDayLogin.Date) RefreshNewDay();
     }
 
-    /// <summary>Begins a new day, and before it a new month and week where they are due. Nothing happens without the server's time.</summary>
+    /// <summary>
+    /// Begins a new day, and before it a new month and week where they are due. Nothing happens without the server's time.
+    /// </summary>
     public void RefreshNewDay()
     {
         var clock = MasterInfo.Instance;

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Data;
 
-/// <summary>The saved section of how the player likes to play. Sound and language belong to the device, and are not here.</summary>
+/// <summary>
+/// The saved section of how the player likes to play. Sound and language belong to the device, and are not here.
+/// </summary>
 public sealed class UserSettingData : BaseUserData
 {
     public bool isAutoFire = true;

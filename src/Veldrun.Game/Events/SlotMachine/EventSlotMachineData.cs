@@ -10,5 +10,6 @@ public sealed class EventSlotMachineData : BaseGameEventData
     /// <summary>Claims are saved by position, so new ones go at the end.</summary>
     public EventSlotStarRewardMilestone[] starRewards = [];
 
-    public SlotMachineRewardData? GetData(SlotMachineResult resultType) => rewardBySingleSpin.Find(payout => payout.type == resultType);
+    public SlotMachineRewardData? GetData(SlotMachineResult resultType) =>
+        rewardBySingleSpin.Find(payout => payout.type == resultType);
 }

@@ -22,7 +22,8 @@ public sealed class EventTreasureHuntData : BaseGameEventData
 
     public int GetRandomUltimateRewardIndex()
     {
-        int[] inStock = [.. Enumerable.Range(0, ULTIMATE_CANDIDATES).Where(i => GameData.userData.events.treasureHunt.GetRemainingStock(i) > 0)];
+        int[] inStock = [.. Enumerable.Range(0, ULTIMATE_CANDIDATES)
+            .Where(i => GameData.userData.events.treasureHunt.GetRemainingStock(i) > 0)];
         return inStock.Length > 0 ? Rand.Rules.Pick(inStock) : ultimateRewards.Count - 1;
     }
 }

@@ -51,7 +51,8 @@ public sealed class UserEventTreasureHunt : UserEventBase
     public int GetRandomRewardIndex()
     {
         var remaining = Enumerable.Range(0, CELLS).Except(claimedRewards.Values).ToList();
-        if (remaining.Count > (GameData.userData.purchases.isEverPurchased ? HOLD_BACK_FOR_BUYERS : HOLD_BACK)) remaining.Remove(ULTIMATE_REWARD);
+        if (remaining.Count > (GameData.userData.purchases.isEverPurchased ? HOLD_BACK_FOR_BUYERS : HOLD_BACK))
+            remaining.Remove(ULTIMATE_REWARD);
         return remaining.Count > 0 ? Rand.Rules.Pick(remaining) : -1;
     }
 

@@ -6,7 +6,8 @@ public static class FirebaseAnalyticsHelper
     public static void LogEvent(string eventName, params (string Name, object Value)[] parameters) =>
         Try(analytics => analytics.LogEvent(eventName, parameters));
 
-    public static void SetUserProperty(string name, object value) => Try(analytics => analytics.SetUserProperty(name, $"{value}"));
+    public static void SetUserProperty(string name, object value) =>
+        Try(analytics => analytics.SetUserProperty(name, $"{value}"));
 
     private static void Try(Action<IAnalytics> report)
     {

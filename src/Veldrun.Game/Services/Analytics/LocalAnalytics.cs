@@ -3,7 +3,8 @@ using Veldrun.Engine.Storage;
 namespace Veldrun.Game.Services;
 
 /// <summary>Analytics and attribution as lines of JSON in the data folder. Nothing leaves the machine.</summary>
-public sealed class LocalAnalytics(string? dataFolder, long maxBytes = LocalAnalytics.MAX_BYTES) : IAnalytics, IAttribution, IDisposable
+public sealed class LocalAnalytics(string? dataFolder, long maxBytes = LocalAnalytics.MAX_BYTES)
+    : IAnalytics, IAttribution, IDisposable
 {
     public const string FILE = "analytics.log";
 
@@ -16,9 +17,11 @@ public sealed class LocalAnalytics(string? dataFolder, long maxBytes = LocalAnal
     private readonly Dictionary<string, string> userProperties = [];
     private Task writing = Task.CompletedTask;
 
-    public void LogEvent(string eventName, IReadOnlyList<(string Name, object Value)> parameters) => Record("event", eventName, parameters);
+    public void LogEvent(string eventName, IReadOnlyList<(string Name, object Value)> parameters) =>
+        Record("event", eventName, parameters);
 
-    public void SendEvent(string eventName, params (string Name, object Value)[] parameters) => Record("attribution", eventName, parameters);
+    public void SendEvent(string eventName, params (string Name, object Value)[] parameters) =>
+        Record("attribution", eventName, parameters);
 
     public void SetUserProperty(string name, string value)
     {

@@ -9,12 +9,14 @@ public sealed class HttpTranslator(ServiceSettings settings, HttpMessageHandler?
     private static readonly TimeSpan patience = TimeSpan.FromSeconds(15);
 
     public bool IsAvailable =>
-        !string.IsNullOrEmpty(settings.translationApiKey) && Uri.IsWellFormedUriString(settings.translationHost, UriKind.Absolute);
+        !string.IsNullOrEmpty(settings.translationApiKey)
+            && Uri.IsWellFormedUriString(settings.translationHost, UriKind.Absolute);
 
     public async Task<string> Translate(string text, string target, CancellationToken cancel)
     {
         if (!IsAvailable) return "";
-        string url = $"{settings.translationHost.TrimEnd('/')}/language/translate/v2?key={Uri.EscapeDataString(settings.translationApiKey)}";
+        string key = Uri.EscapeDataString(settings.translationApiKey);
+        string url = $"{settings.translationHost.TrimEnd('/')}/language/translate/v2?key={key}";
         using var client = transport == null ? new HttpClient() : new HttpClient(transport, disposeHandler: false);
         client.Timeout = patience;
         using var form = new MultipartFormDataContent
@@ -28,9 +30,11 @@ public sealed class HttpTranslator(ServiceSettings settings, HttpMessageHandler?
         {
             using var response = await client.PostAsync(url, form, cancel).ConfigureAwait(false);
             string body = await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(cancel).ConfigureAwait(false);
-            return JsonNode.Parse(body)?["data"]?["translations"]?.AsArray().FirstOrDefault()?["translatedText"]?.GetValue<string>() ?? "";
+            var translations = JsonNode.Parse(body)?["data"]?["translations"]?.AsArray();
+            return translations?.FirstOrDefault()?["translatedText"]?.GetValue<string>() ?? "";
         }
-        catch (Exception e) when (e is HttpRequestException or OperationCanceledException or JsonException or InvalidOperationException)
+        catch (Exception e)
+            when (e is HttpRequestException or OperationCanceledException or JsonException or InvalidOperationException)
         {
             return "";
         }

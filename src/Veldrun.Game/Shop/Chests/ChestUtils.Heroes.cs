@@ -42,14 +42,17 @@ public static partial class ChestUtils
 
     /// <summary>The SR heroes and then the R heroes, each by faction.</summary>
     public static IOrderedEnumerable<HeroData> GetSummonableHeroes() =>
-        Units.heroes.Where(hero => hero.tier is Tier.R or Tier.SR).OrderByDescending(hero => hero.tier).ThenBy(hero => hero.factionType);
+        Units.heroes.Where(hero => hero.tier is Tier.R or Tier.SR).OrderByDescending(hero => hero.tier)
+            .ThenBy(hero => hero.factionType);
 
     /// <summary>An R hero or an SR turret, in proportion to how many there are of each.</summary>
     private static RewardData PullCommon()
     {
         int heroes = Units.heroes.GetSummonPoolHeroes(Tier.R).Count;
         var turrets = Units.turrets.GetSummonPoolTurrets(Tier.SR);
-        return Rand.Rules.Chance((float)heroes / (heroes + turrets.Count)) ? PullHero(Tier.R) : FragmentsOf(Rand.Rules.Pick(turrets));
+        return Rand.Rules.Chance((float)heroes / (heroes + turrets.Count))
+            ? PullHero(Tier.R)
+            : FragmentsOf(Rand.Rules.Pick(turrets));
     }
 
     /// <summary>A hero on the wishlist is twice as likely as the others of the tier.</summary>
@@ -57,7 +60,8 @@ public static partial class ChestUtils
     {
         var wishlist = GameData.userData.heroes.heroWishlist;
         return FragmentsOf(Rand.Rules.Pick<HeroData>(
-            [.. Units.heroes.GetSummonPoolHeroes(tier).SelectMany(hero => Enumerable.Repeat(hero, wishlist.Contains((int)hero.id) ? 2 : 1))]));
+            [.. Units.heroes.GetSummonPoolHeroes(tier)
+                .SelectMany(hero => Enumerable.Repeat(hero, wishlist.Contains((int)hero.id) ? 2 : 1))]));
     }
 
     private static RewardData FragmentsOf(HeroData hero) =>

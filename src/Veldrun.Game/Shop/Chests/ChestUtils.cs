@@ -34,7 +34,8 @@ public static partial class ChestUtils
 
     /// <summary>What the gemstone chest shows as its contents, by kind and level.</summary>
     public static List<RewardData> GetGemstoneSummonList() =>
-        [.. GameData.staticData.gemstones.OrderBy(gemstone => gemstone.id).Select(gemstone => RewardData.Gemstone(gemstone.id, 1))];
+        [.. GameData.staticData.gemstones.OrderBy(gemstone => gemstone.id)
+            .Select(gemstone => RewardData.Gemstone(gemstone.id, 1))];
 
     public static List<RewardData> GetRewardLowGradeGemstoneBag(int times) =>
         RollGemstones(times, () => Roll(100) switch { 1 => 3, <= 10 => 2, _ => 1 });

@@ -7,5 +7,6 @@ public sealed class EventPackageModelData
     public long timeStart;
     public long timeEnd;
 
-    public bool IsOnSale => MasterInfo.Instance.GetCurrentDateTime().ToMiliseconds() is var now && timeStart <= now && now < timeEnd;
+    public bool IsOnSale =>
+        MasterInfo.Instance.GetCurrentDateTime().ToMiliseconds() is var now && timeStart <= now && now < timeEnd;
 }

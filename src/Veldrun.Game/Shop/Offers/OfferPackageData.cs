@@ -34,7 +34,8 @@ public sealed class OfferPackageData
         get
         {
             double now = MasterInfo.Instance.GetCurrentDateTime().ToMiliseconds();
-            return !isLocked && now >= dateUnlockInMiliseconds && (dateExpiredInMiliseconds <= 0 || now < dateExpiredInMiliseconds);
+            return !isLocked && now >= dateUnlockInMiliseconds
+                && (dateExpiredInMiliseconds <= 0 || now < dateExpiredInMiliseconds);
         }
     }
 
@@ -48,7 +49,8 @@ public sealed class OfferPackageData
     };
 
     /// <summary>Copies of its rewards, and then its VIP points if it has any.</summary>
-    public List<RewardData> GetRewards() => vipPoints > 0 ? [.. rewards.Clone(), new(ItemType.VIP_POINT, vipPoints)] : rewards.Clone();
+    public List<RewardData> GetRewards() =>
+        vipPoints > 0 ? [.. rewards.Clone(), new(ItemType.VIP_POINT, vipPoints)] : rewards.Clone();
 
     public string GetName() => UnitName is { Length: > 0 } unit ? Loc.Get("Bundle") + " " + unit : Loc.Get(displayName);
 

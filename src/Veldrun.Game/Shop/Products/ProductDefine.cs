@@ -85,5 +85,6 @@ public static class ProductDefine
     public static IReadOnlyList<ProductIAP> GetListProducts() => arr;
 
     /// <summary>0 for an id that is not in the catalogue.</summary>
-    public static float GetPriceUsd(string productId) => arr.FirstOrDefault(product => product.productId == productId)?.priceUsd ?? 0;
+    public static float GetPriceUsd(string productId) =>
+        arr.FirstOrDefault(product => product.productId == productId)?.priceUsd ?? 0;
 }

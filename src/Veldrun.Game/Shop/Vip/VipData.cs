@@ -27,7 +27,8 @@ public sealed class VipData
     public bool unlockFastWatchAds;
 
     public List<RewardData> GetDailyRewards() =>
-        [.. new RewardData[] { new(ItemType.GOLD, dailyFreeGold), new(ItemType.GEMS, dailyFreeGems) }.Where(gift => gift.quantity > 0)];
+        [.. new RewardData[] { new(ItemType.GOLD, dailyFreeGold), new(ItemType.GEMS, dailyFreeGems) }
+            .Where(gift => gift.quantity > 0)];
 
     /// <summary>A line for each benefit that it has.</summary>
     public string GetDescription() => string.Concat(
@@ -36,8 +37,10 @@ public sealed class VipData
         Line(afkTokenBonus, Loc.Get("Idle Tokens increased by"), "+" + afkTokenBonus.ToStringRate()),
         dailyFreeGold > 0 ? Loc.Format("Daily free gold: <color=yellow>+{0}</color>", $"{dailyFreeGold:n0}") + "\n" : "",
         dailyFreeGems > 0 ? Loc.Format("Daily free gems: <color=cyan>+{0}</color>", $"{dailyFreeGems:n0}") + "\n" : "",
-        Line(dailyGoldFarmingExtraTurns, Loc.Get("Extra daily Challenge attempts at Gold Farming"), "+" + dailyGoldFarmingExtraTurns),
-        Line(dailyBossHuntingExtraTurns, Loc.Get("Extra daily Challenge attempts at Boss Hunting"), "+" + dailyBossHuntingExtraTurns),
+        Line(dailyGoldFarmingExtraTurns, Loc.Get("Extra daily Challenge attempts at Gold Farming"),
+            "+" + dailyGoldFarmingExtraTurns),
+        Line(dailyBossHuntingExtraTurns, Loc.Get("Extra daily Challenge attempts at Boss Hunting"),
+            "+" + dailyBossHuntingExtraTurns),
         Line(dailyWorldBossExtraTurns, Loc.Get("Extra daily Challenge attempts at World Boss"), "+" + dailyWorldBossExtraTurns),
         Line(pvpAttackBonus, Loc.Get("Arena Team's Attack bonus"), "+" + pvpAttackBonus.ToStringRate()),
         Line(pvpHpBonus, Loc.Get("Arena Team's HP bonus"), "+" + pvpHpBonus.ToStringRate()),

@@ -71,7 +71,8 @@ public static class VipUtils
     public static int GetDailyLimitBossHunting() =>
         StaticValue.DAILY_LIMIT_PLAY_BOSS_HUNTING + (GetCurrentVipData()?.dailyBossHuntingExtraTurns ?? 0);
 
-    public static int GetDailyLimitWorldBoss() => StaticValue.DAILY_LIMIT_PLAY_WORLD_BOSS + (GetCurrentVipData()?.dailyWorldBossExtraTurns ?? 0);
+    public static int GetDailyLimitWorldBoss() =>
+        StaticValue.DAILY_LIMIT_PLAY_WORLD_BOSS + (GetCurrentVipData()?.dailyWorldBossExtraTurns ?? 0);
 
     public static float GetSummonRateBonus() => GetCurrentVipData()?.summonRateIncrease ?? 0;
 

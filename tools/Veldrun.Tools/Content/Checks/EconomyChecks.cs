@@ -12,23 +12,26 @@ internal static class EconomyChecks
 
     public static IEnumerable<string> RewardsCanBeGranted(ContentSurvey survey) => survey.All<RewardData>()
         .Where(reward => !reward.Value.IsKnown || reward.Value.quantity < 1)
-        .Select(reward => $"{reward.Where}: {reward.Value.type} lacks its quantity or detail, or names something that is not in the game");
+        .Select(reward => $"{reward.Where}: {reward.Value.type} lacks its quantity or detail, or is not in the game");
 
     public static IEnumerable<string> EveryItemIsDefinedOnce(ContentSurvey survey) => Enum.GetValues<ItemType>()
-        .Where(type => Catalogue.items.Count(item => item.type == type) != 1).Select(type => $"items: {type} must be defined exactly once");
+        .Where(type => Catalogue.items.Count(item => item.type == type) != 1)
+        .Select(type => $"items: {type} must be defined exactly once");
 
     public static IEnumerable<string> LaddersRise(ContentSurvey survey) =>
     [
         .. Rising("accountLevels", Catalogue.accountLevels.expLevels),
         .. Rising("vip", Catalogue.vip.Select(vip => vip.point)),
         .. Rising("dailyMissions.chestRewards", Catalogue.dailyMissions.chestRewards.Select(chest => chest.requirePoint)),
-        .. Catalogue.achievements.SelectMany(goal => Rising($"achievements {goal.detail.type}", goal.milestones.Select(rung => rung.requirement))),
+        .. Catalogue.achievements.SelectMany(
+            goal => Rising($"achievements {goal.detail.type}", goal.milestones.Select(rung => rung.requirement))),
     ];
 
     public static IEnumerable<string> PricesMatchTheirProducts(ContentSurvey survey) => Catalogue.offerPackages
         .Select(offer => (Where: $"offerPackages {offer.id}", Price: offer.priceUSD, Product: offer.GetProductId()))
         .Concat(Catalogue.campaignBundles.Select(bundle =>
-            (Where: $"campaignBundles {bundle.mapIndex}", Price: bundle.priceUSD, Product: Catalogue.campaignBundles.GetProductId(bundle.mapIndex))))
+            (Where: $"campaignBundles {bundle.mapIndex}", Price: bundle.priceUSD,
+                Product: Catalogue.campaignBundles.GetProductId(bundle.mapIndex))))
         .Where(sale => sale.Product.Length > 0 && sale.Price != ProductDefine.GetPriceUsd(sale.Product))
         .Select(sale => $"{sale.Where}: its price is not that of {sale.Product}");
 
@@ -37,13 +40,17 @@ internal static class EconomyChecks
         var config = GameConfig.Instance;
         var hunt = config.eventTreasureHuntData;
         if (Catalogue.vip.Where((vip, index) => vip.id != index).Any()) yield return "vip: the ids must run from 0 without a gap";
-        if (config.battlePassData.levels.Length <= BattlePassData.MAX_LEVEL) yield return "battlePassData: a level has no rewards";
-        if (hunt.normalRewards.Count < UserEventTreasureHunt.CELLS - 1) yield return "eventTreasureHuntData: a cell has no reward";
-        if (hunt.ultimateRewards.Count < EventTreasureHuntData.ULTIMATE_CANDIDATES) yield return "eventTreasureHuntData: too few ultimate prizes";
+        if (config.battlePassData.levels.Length <= BattlePassData.MAX_LEVEL)
+            yield return "battlePassData: a level has no rewards";
+        if (hunt.normalRewards.Count < UserEventTreasureHunt.CELLS - 1)
+            yield return "eventTreasureHuntData: a cell has no reward";
+        if (hunt.ultimateRewards.Count < EventTreasureHuntData.ULTIMATE_CANDIDATES)
+            yield return "eventTreasureHuntData: too few ultimate prizes";
         if (Catalogue.dailyMissions.missions.Sum(mission => mission.point) < Catalogue.dailyMissions.GetMaxPoint())
             yield return "dailyMissions: the missions' points cannot open the last chest";
     }
 
     private static IEnumerable<string> Rising(string where, IEnumerable<int> steps) =>
-        steps.Zip(steps.Skip(1)).Where(pair => pair.First >= pair.Second).Select(pair => $"{where}: {pair.Second} is not above {pair.First}");
+        steps.Zip(steps.Skip(1)).Where(pair => pair.First >= pair.Second)
+            .Select(pair => $"{where}: {pair.Second} is not above {pair.First}");
 }

@@ -2,7 +2,9 @@ using Veldrun.Game.Data;
 
 namespace Veldrun.Tools.Content;
 
-/// <summary>The experience thresholds of the account levels: each level takes a little more than the last, by a power curve.</summary>
+/// <summary>
+/// The experience thresholds of the account levels: each level takes a little more than the last, by a power curve.
+/// </summary>
 internal static class AccountLevelGenerator
 {
     private const int LEVELS = 120;
@@ -15,8 +17,10 @@ internal static class AccountLevelGenerator
     {
         List<int> totals = [0];
         for (int level = 1; level < LEVELS; level++)
-            totals.Add(totals[^1] + (int)Math.Round((BASE_EXP + GROWING_EXP * Math.Pow(level, EXPONENT)) / ROUNDED_TO) * ROUNDED_TO);
+            totals.Add(
+                totals[^1] + (int)Math.Round((BASE_EXP + GROWING_EXP * Math.Pow(level, EXPONENT)) / ROUNDED_TO) * ROUNDED_TO);
         string rows = string.Join(",\n", totals.Chunk(10).Select(row => "    " + string.Join(", ", row)));
-        return [GeneratedFile.At(StaticAccountLevelData.PATH, nameof(AccountLevelGenerator), $"{{\n  \"expLevels\": [\n{rows}\n  ]\n}}")];
+        return [GeneratedFile.At(
+            StaticAccountLevelData.PATH, nameof(AccountLevelGenerator), $"{{\n  \"expLevels\": [\n{rows}\n  ]\n}}")];
     }
 }

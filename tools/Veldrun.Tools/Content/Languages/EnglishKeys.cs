@@ -22,7 +22,8 @@ public static class EnglishKeys
 
     internal static GeneratedFile FileOf(LanguageID language, IEnumerable<KeyValuePair<string, string>> entries) => new(
         LocalizeManager.PathOf(language) + ".json",
-        JsonSerializer.Serialize(new SortedDictionary<string, string>(entries.ToDictionary(), StringComparer.Ordinal), indented) + "\n");
+        JsonSerializer.Serialize(
+            new SortedDictionary<string, string>(entries.ToDictionary(), StringComparer.Ordinal), indented) + "\n");
 
     private static IEnumerable<(string Where, string Text)> Shown(ContentSurvey survey) => survey.Values
         .Where(found => found is { IsLocalized: true, Value: string }).Select(found => (found.Where, Text: (string)found.Value))

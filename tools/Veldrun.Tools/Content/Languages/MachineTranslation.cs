@@ -27,7 +27,8 @@ public static class MachineTranslation
             var entries = Resources.Load<Dictionary<string, string>>(LocalizeManager.PathOf(language), content);
             string code = LanguageCodes.Get2LetterISOCodeFromSystemLanguage(language);
             foreach (string key in entries.Keys.Where(key => key.Length > 0 && entries[key].Length == 0).ToList())
-                entries[key] = Tidy(await translator.Translate(key, code, CancellationToken.None).ConfigureAwait(false), language);
+                entries[key] =
+                    Tidy(await translator.Translate(key, code, CancellationToken.None).ConfigureAwait(false), language);
             EnglishKeys.FileOf(language, entries).Write(content);
         }
     }

@@ -5,10 +5,13 @@ using Veldrun.Game.Core;
 
 namespace Veldrun.Tools.Content;
 
-/// <summary>Lists all that can be reached from loaded assets through fields, collections and the properties that give a sprite.</summary>
+/// <summary>
+/// Lists all that can be reached from loaded assets through fields, collections and the properties that give a sprite.
+/// </summary>
 internal sealed class AssetWalker
 {
-    private const BindingFlags OWN_MEMBERS = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+    private const BindingFlags OWN_MEMBERS =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
     private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
 
@@ -23,16 +26,20 @@ internal sealed class AssetWalker
         if (value is IEnumerable entries)
         {
             int index = 0;
-            foreach (object? entry in entries is IDictionary map ? map.Values : entries) Walk($"{where}[{index++}]", entry, isLocalized);
+            foreach (object? entry in entries is IDictionary map ? map.Values : entries)
+                Walk($"{where}[{index++}]", entry, isLocalized);
         }
         for (var type = value.GetType(); type?.Assembly == typeof(GameConfig).Assembly; type = type.BaseType)
         {
             // The field behind a property is called <name>k__BackingField.
             foreach (var field in type.GetFields(OWN_MEMBERS))
-                Walk($"{where}.{field.Name.TrimStart('<').Split('>')[0]}", field.GetValue(value), field.IsDefined(typeof(LocalizedAttribute)));
-            foreach (var property in type.GetProperties(OWN_MEMBERS).Where(IsSprite)) Walk($"{where}.{property.Name}", property.GetValue(value));
+                Walk($"{where}.{field.Name.TrimStart('<').Split('>')[0]}", field.GetValue(value),
+                    field.IsDefined(typeof(LocalizedAttribute)));
+            foreach (var property in type.GetProperties(OWN_MEMBERS).Where(IsSprite))
+                Walk($"{where}.{property.Name}", property.GetValue(value));
         }
     }
 
-    private static bool IsSprite(PropertyInfo property) => property.PropertyType == typeof(Sprite) && property.GetIndexParameters() is [];
+    private static bool IsSprite(PropertyInfo property) =>
+        property.PropertyType == typeof(Sprite) && property.GetIndexParameters() is [];
 }

@@ -9,8 +9,8 @@ using Veldrun.Game.Data.Campaign;
 namespace Veldrun.Tools.Content;
 
 /// <summary>
-/// A game on this thread with all its data assets loaded, for checks to look at. The assets are the properties of the configuration
-/// and the catalogue, the campaign, and every class of the game whose PATH constant names a file or folder of its kind.
+/// A game on this thread with all its data assets loaded, for checks to look at. The assets are the properties of the
+/// configuration and the catalogue, the campaign, and every class whose PATH constant names a file or folder of its kind.
 /// </summary>
 public sealed class ContentSurvey : IDisposable
 {
@@ -50,7 +50,8 @@ public sealed class ContentSurvey : IDisposable
 
     public bool WasRead(string file) => filesRead.ContainsKey(file);
 
-    public IEnumerable<(string Where, T Value)> All<T>() => Values.Where(found => found.Value is T).Select(found => (found.Where, (T)found.Value));
+    public IEnumerable<(string Where, T Value)> All<T>() =>
+        Values.Where(found => found.Value is T).Select(found => (found.Where, (T)found.Value));
 
     public void Dispose() => runtime.Dispose();
 
@@ -63,7 +64,8 @@ public sealed class ContentSurvey : IDisposable
     private void LoadByConvention(Type type)
     {
         const BindingFlags STATIC = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static;
-        if (type.GetField("PATH", STATIC) is not { IsLiteral: true } constant || constant.GetRawConstantValue() is not string path) return;
+        if (type.GetField("PATH", STATIC) is not { IsLiteral: true } constant) return;
+        string path = (string)constant.GetRawConstantValue()!;
         bool isFile = Resources.Exists(path);
         if ((isFile ? [path + ".json"] : Content.List(path, ".json")).All(WasRead)) return;
 

@@ -27,7 +27,8 @@ public sealed class SourceScan
     {
         if (!Directory.Exists(folder)) return;
         var trees = Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories).AsParallel()
-            .Select(file => CSharpSyntaxTree.ParseText(File.ReadAllText(file), path: Path.GetRelativePath(folder, file))).ToList();
+            .Select(file => CSharpSyntaxTree.ParseText(File.ReadAllText(file), path: Path.GetRelativePath(folder, file)))
+            .ToList();
         var libraries = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
             .Where(file => file != typeof(Loc).Assembly.Location).Select(file => MetadataReference.CreateFromFile(file));
         var compilation = CSharpCompilation.Create("Scanned", [CSharpSyntaxTree.ParseText(IMPLICIT_USINGS), .. trees], libraries);
@@ -45,7 +46,8 @@ public sealed class SourceScan
     private static bool IsLocalized(ISymbol? symbol) =>
         symbol?.GetAttributes().Any(attribute => attribute.AttributeClass?.Name == nameof(LocalizedAttribute)) == true;
 
-    private static bool MakesSprite(ISymbol? method) => method is IMethodSymbol { IsStatic: true, Name: "op_Implicit" or nameof(Sprite.Named) }
+    private static bool MakesSprite(ISymbol? method) =>
+        method is IMethodSymbol { IsStatic: true, Name: "op_Implicit" or nameof(Sprite.Named) }
         && method.ContainingType.Name == nameof(Sprite);
 
     private static IEnumerable<string> TextsOf(IOperation? value) => value switch
