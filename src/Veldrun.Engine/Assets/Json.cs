@@ -47,8 +47,12 @@ public static class Json
         if (type.Kind != JsonTypeInfoKind.Object) return;
         for (int i = type.Properties.Count - 1; i >= 0; i--)
         {
-            if (type.Properties[i].AttributeProvider is PropertyInfo property && !property.IsDefined(typeof(JsonIncludeAttribute)))
-                type.Properties.RemoveAt(i);
+            if (type.Properties[i].AttributeProvider is PropertyInfo property && !IsData(property)) type.Properties.RemoveAt(i);
         }
     }
+
+    /// <summary>A positional record has no fields: its data are the properties that its constructor names.</summary>
+    private static bool IsData(PropertyInfo property) => property.IsDefined(typeof(JsonIncludeAttribute))
+        || (property.DeclaringType!.GetMethod("<Clone>$") != null && property.DeclaringType.GetConstructors()
+            .Any(constructor => constructor.GetParameters().Any(parameter => parameter.Name == property.Name)));
 }
