@@ -8,6 +8,7 @@ public static class GameSetup
     {
         BackendSetup.Register();
         UIManager.Register(UIKey.RATE_US, () => new LRateUs());
+        HomeSetup.Register();
     }
 
     public static void Start()

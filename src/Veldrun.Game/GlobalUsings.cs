@@ -15,3 +15,4 @@ global using Veldrun.Game.Events;
 global using Veldrun.Game.Home;
 global using Veldrun.Game.Services;
 global using Veldrun.Game.Shop;
+global using Veldrun.Game.Upgrade;

@@ -1,14 +1,164 @@
+using Veldrun.Engine.Input;
+
 namespace Veldrun.Game.Home;
 
-/// <summary>The controller of the Home scene.</summary>
+/// <summary>The controller of the Home scene: it owns the five tabs, and is how other screens get to them.</summary>
 public sealed partial class HomeManager : Singleton<HomeManager>
 {
+    private const float MUSIC_VOLUME = 0.7f;
+    private const int FRAME_RATE = 30;
+
+    private ButtonFooterHome[] footerButtons = [];
+
     /// <summary>Written before Home is loaded, and cleared once the arrival has been handled.</summary>
     public static HomeNavigation navigation
     {
         get => PerRun<Request>.Value.navigation;
         set => PerRun<Request>.Value.navigation = value;
     }
+
+    /// <summary>By <see cref="HomeMenuType"/>.</summary>
+    public BaseUI[] menuControllers { get; private set; } = [];
+
+    public HomeMenuType curMenuIndex { get; private set; }
+    public Lobby lobby { get; private set; } = null!;
+
+    public MenuCampaign Campaign => (MenuCampaign)menuControllers[(int)HomeMenuType.CAMPAIGN];
+    public MenuChallenge Challenge => (MenuChallenge)menuControllers[(int)HomeMenuType.CHALLENGE];
+
+    /// <summary>Set by team selection, which hides the lobby for as long as it is open.</summary>
+    public bool IsPreparingBattle
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshLobby();
+        }
+    }
+
+    /// <summary>Opens a screen of any feature, or says that it is yet to come.</summary>
+    public static BaseUI? OpenScreen(string key)
+    {
+        if (UIManager.HasScreen(key)) return UIManager.Instance.LoadUI(key);
+        UIManager.Instance.ShowToastMessage(MessageTemplateType.COMING_SOON);
+        return null;
+    }
+
+    /// <summary>Whether the campaign has reached a stage; when not, a toast names the stage.</summary>
+    public static bool RequireStage(int stageId)
+    {
+        bool isReached = GameData.userData.campaign.HasReached(stageId);
+        if (!isReached) UIManager.Instance.ShowToastMessageUnlock(stageId);
+        return isReached;
+    }
+
+    public static void OpenGuild() => OpenScreen(UIKey.GUILD);
+
+    public void OpenMenu(HomeMenuType type)
+    {
+        curMenuIndex = type;
+        ShowCurrentMenu();
+    }
+
+    public void OpenMissions() => OpenMenu(HomeMenuType.MISSIONS);
+
+    public void OpenUpgrade(MenuUpgradeType type)
+    {
+        MenuUpgrade.curView = type;
+        OpenMenu(HomeMenuType.UPGRADE);
+    }
+
+    public void OpenShop(ShopTab shopType)
+    {
+        if (!RequireStage(GameConfig.Instance.stageUnlockShop)) return;
+        MenuShop.curTab = shopType;
+        OpenMenu(HomeMenuType.SHOP);
+    }
+
+    /// <returns>False when the challenge is locked, in which case the tab does not change.</returns>
+    public bool OpenChallenge(ChallengeType type)
+    {
+        if (type != ChallengeType.NONE && !Challenge.OpenChallenge(type)) return false;
+        OpenMenu(HomeMenuType.CHALLENGE);
+        return true;
+    }
+
+    public void OpenCampaign(bool isBeginPrepareBattle)
+    {
+        OpenMenu(HomeMenuType.CAMPAIGN);
+        if (!isBeginPrepareBattle) return;
+        CampaignChoice.Continue(navigation);
+        Campaign.BeginBattle();
+    }
+
+    public void OpenPrepareBattle() => OpenScreen(UIKey.PREPARE_BATTLE);
+
+    /// <summary>Refreshes the dots; the server-day loop calls it once a second.</summary>
+    public void CheckNotifications()
+    {
+        foreach (var button in footerButtons) button.CheckNotify();
+        foreach (var menu in menuControllers)
+        {
+            if (menu.ActiveInHierarchy) menu.CheckNotify();
+        }
+    }
+
+    public void Back()
+    {
+        var ui = UIManager.Instance;
+        if (TutorialController.Instance.isActivating || ui.isFading) return;
+        if (ui.CanBack()) ui.Back();
+        else if (Array.Find(menuControllers, menu => menu.IsBackable()) is { } menu) menu.Back();
+        else ui.ShowNotice("Do you want to exit game?", yesCallback: Runtime.Current.RequestQuit);
+    }
+
+    protected override void OnCreate()
+    {
+        DynamicValue.Current.curGameMode = GameMode.IDLE;
+        _ = TrackerController.Instance;
+        lobby = Scene.Add(new Lobby());
+        menuControllers = [new MenuCampaign(), new MenuUpgrade(), new MenuMissions(), new MenuChallenge(), new MenuShop()];
+        footerButtons =
+        [
+            new ButtonFooterCampaign(), new ButtonFooterUpgrade(), new ButtonFooterMission(),
+            new ButtonFooterChallenge(), new ButtonFooterShop(),
+        ];
+        Scene.Add(Layout());
+
+        AudioManager.Instance.PlayMusic(AudioTag.MUSIC_HOME, volume: MUSIC_VOLUME);
+        (Time.TargetFrameRate, Time.Scale) = (FRAME_RATE, 1);
+        GameData.userData.TrackUserProperties();
+    }
+
+    protected override void OnEnable()
+    {
+        DynamicValue.Current.isPowerUpWatchAds = false;
+        AtEndOfFrame(CheckNavigation);
+    }
+
+    protected override void Update()
+    {
+        if (Keyboard.BackReleased) Back();
+    }
+
+    private Widget Layout() => Ui.Stack(
+        Ui.Stack([.. menuControllers.Select(menu => menu.Hidden())]),
+        new Header().Docked(Spot.Top),
+        Ui.Row(footerButtons).Gapped(Space.NONE).High(Extent.FOOTER).Docked(Spot.Bottom)
+            .With(footer => (footer.Background, footer.BlocksPointer) = ("ui/footer", true))
+    ).Named("Home");
+
+    private void ShowCurrentMenu()
+    {
+        foreach (var menu in menuControllers) menu.Active = false;
+        menuControllers[(int)curMenuIndex].Active = true;
+        foreach (var button in footerButtons) button.Highlight(button.type == curMenuIndex);
+        RefreshLobby();
+        CheckNotifications();
+    }
+
+    private void RefreshLobby() => lobby.IsPaused = curMenuIndex != HomeMenuType.CAMPAIGN || IsPreparingBattle;
 
     private sealed class Request
     {

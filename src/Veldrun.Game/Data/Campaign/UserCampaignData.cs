@@ -64,6 +64,8 @@ public sealed class UserCampaignData : BaseUserData
         isDataChanged = true;
     }
 
+    public bool HasReached(int stageId) => currentStageId >= stageId;
+
     /// <summary>The current stage of a difficulty, and whether it is won.</summary>
     public (int StageId, bool IsPassed) GetFront(bool isModeHard) =>
         isModeHard ? (currentStageIdHard, isPassedCurrentStageHard) : (currentStageId, isPassedCurrentStage);

@@ -71,6 +71,8 @@ public sealed partial class UserProfileData
     public bool IsNotify8DayLoginFree() => IsTimeKnown && Enumerable.Range(0, DAYS_IN_8_DAY_LOGIN)
         .Any(day => !claimed8DayLoginFree.Contains(day) && Now >= firstTimeLogin.Date.AddDays(day));
 
+    public bool HasClaimed8DayLoginFree() => claimed8DayLoginFree.Count >= DAYS_IN_8_DAY_LOGIN;
+
     public void Claim8DayLoginFree(int dayIndex)
     {
         if (AddOnce(claimed8DayLoginFree, dayIndex) && claimed8DayLoginFree.Count >= DAYS_IN_8_DAY_LOGIN) BeginGraceOf8DayLogin();

@@ -22,6 +22,10 @@ public sealed partial class UserProfileData
         }
     }
 
+    /// <summary>Whether an advertisement would still buy a gem chest or gold today.</summary>
+    public bool HasFreeShopGoods() => countWatchAdsOpenChestFreeGems < StaticValue.DAILY_LIMIT_FREE_GEM_CHEST
+        || countWatchAdsExchangeGold < StaticValue.DAILY_LIMIT_EXCHANGE_GOLD;
+
     public bool IsAvailableShowRate() => !isRated && !isShowedRateToday && countShowRate < MAX_RATE_PROMPTS;
 
     public void ShowPopupRate()

@@ -28,6 +28,9 @@ public abstract class AllyData : BaseUnitData
 
     public abstract string DisplayName { get; }
 
+    /// <summary>The name of its rig, which is the drawing that its avatar is cut from.</summary>
+    public string? Figure => FigureOf(avatar);
+
     public AttributeData attributeData => GameData.staticData.attributes.GetData(attributeType)!;
 
     public FactionData factionData => GameData.staticData.factions.GetData(factionType)!;
@@ -58,6 +61,8 @@ public abstract class AllyData : BaseUnitData
         }
         return start + sum;
     }
+
+    protected static string? FigureOf(Sprite? portrait) => portrait?.Name.Split('#')[0];
 
     private static int BreakthroughWeight(int step) => step switch
     {

@@ -21,6 +21,9 @@ public class HeroData : AllyData
 
     protected override IReadOnlyList<float> AttackDivisors => attackDivisors;
 
+    /// <summary>The name of its rig in an outfit; 0 is the default look.</summary>
+    public string? GetFigure(int outfitId) => FigureOf(outfits.Find(outfit => outfit.id == outfitId)?.avatar) ?? Figure;
+
     public OutfitData? GetOutfitData(int outfitId) => outfits.Find(outfit => outfit.id == outfitId);
 
     public override Stats CalculateBaseStats(Quality quality, int level)

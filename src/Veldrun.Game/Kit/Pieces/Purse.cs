@@ -11,13 +11,16 @@ public sealed class Purse : Widget
         (Margin, Padding) = (new Insets(Space.MEDIUM, 0, 0, 0), new Insets(38, 0, getMore == null ? Space.MEDIUM : 42, 0));
         Label = AddChild(Ui.Text());
         Icon = AddChild(Ui.Icon(icon, 56).Pinned(Spot.Left, Space.MEDIUM));
-        number = Label.Add(new RollingNumber(Label));
+        number = Label.Add(new RollingNumber(Label, amount => IsExact ? $"{amount:n0}" : amount.ToShortString()));
         if (getMore != null) Plus = AddChild(Ui.IconButton("ui/plus", 45).Pinned(Spot.Right, 2).OnClick(getMore));
     }
 
     public Label Label { get; }
     public Picture Icon { get; }
     public KitButton? Plus { get; }
+
+    /// <summary>Shows every digit instead of the short form.</summary>
+    public bool IsExact { get; set; }
 
     /// <summary>Setting it while the purse is showing counts up or down to the new amount.</summary>
     public long Amount

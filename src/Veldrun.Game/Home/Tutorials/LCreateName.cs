@@ -1,0 +1,31 @@
+namespace Veldrun.Game.Home;
+
+/// <summary>Asks a new player for a name and a language, and starts the first tutorial.</summary>
+public sealed partial class LCreateName : BaseUI
+{
+    protected override void OnEnable()
+    {
+        ClickBtRandom();
+        languages.Selected = LocalizeManager.Instance.curLanguage;
+    }
+
+    private void ClickBtRandom() => ipfName.Text = GameUtils.GetRandomName();
+
+    private void ClickBtConfirm()
+    {
+        string name = ipfName.Text;
+        if (name.Length == 0) UIManager.Instance.ShowToastMessage("Please enter your name");
+        else if (name.All(char.IsAsciiDigit) || !GameUtils.IsValidNickName(name))
+            UIManager.Instance.ShowToastMessageError(MessageErrorType.INVALID_NAME);
+        else Accept(name);
+    }
+
+    private void Accept(string name)
+    {
+        Close();
+        GameData.userData.profile.SetName(name, isNewUser: true);
+        TutorialController.Instance.Begin(TutorialType.WELCOME);
+        AudioManager.Instance.PlaySfx(AudioTag.SFX_CLOSE);
+        languages.Apply();
+    }
+}
