@@ -5,11 +5,17 @@ namespace Veldrun.Engine.Art;
 /// <summary>One SVG file of content/art, with the base it derives from merged in. docs/art.md describes the format.</summary>
 public sealed class Drawing
 {
+    private readonly Dictionary<string, XElement> named = [];
+
     internal Drawing(ArtLibrary library, string path, XElement source)
     {
         Library = library;
         Path = path;
         Root = source.Read("data-base") is { } basePath ? Derive(library.Get(basePath), source, library.Palette) : source;
+        foreach (var element in Root.Descendants())
+        {
+            if (element.Read("id") is { } id) named.TryAdd(id, element);
+        }
         Frame = Root.ReadRect("viewBox") ?? throw new FormatException("the root has no viewBox");
         Outline = Root.Read("data-outline");
         Slice = Root.ReadRect("data-slice") is var (left, top, right, bottom) ? new Insets(left, top, right, bottom) : default;
@@ -34,6 +40,8 @@ public sealed class Drawing
 
     /// <summary>A named cut-out such as "portrait", given by the root's data-portrait.</summary>
     public Rect? Crop(string name) => Root.ReadRect("data-" + name);
+
+    internal XElement? Find(string id) => named.GetValueOrDefault(id);
 
     internal static IEnumerable<XElement> PieceElements(XElement root) =>
         root.Elements().Where(element => element.Name.LocalName == "g" && element.Read("id") != null);

@@ -1,127 +1,167 @@
 using System.Xml.Linq;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Veldrun.Engine.Art;
 
-/// <summary>Expands a drawing's shorthand into plain SVG and records it as a picture. Safe to use from any thread.</summary>
-public sealed class SvgComposer
+/// <summary>
+/// Records a drawing as a picture. It knows the part of SVG that docs/art.md allows, with the shorthand for outlines, shading and
+/// gradients, and rejects the rest. Safe to use from any thread.
+/// </summary>
+public sealed class SvgComposer : IDisposable
 {
-    private const string INK = "#2E1A22";
-    private const string SCENERY_INK = "#2F4044";
+    private const int DEEPEST_USE = 16;
 
-    /// <summary>Pieces are composed on a sheet this far around their pivot, so that none is cut off.</summary>
-    private const int REACH = 2048;
+    private static readonly SKRect sheet = new(-2048, -2048, 2048, 2048);
 
-    private static readonly XNamespace ns = SvgSyntax.Namespace;
+    private readonly SKCanvas canvas;
+    private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private readonly Dictionary<XElement, SKPath> paths = [];
+    private Drawing owner;
+    private int depth;
 
-    /// <summary>The SVG parser fills static tables as it goes and does not promise to be thread-safe.</summary>
-    private static readonly Lock parser = new();
-
-    private readonly Drawing drawing;
-    private readonly XElement definitions = new(ns + "defs");
-    private readonly HashSet<string> defined = [];
-    private int shadedShapes;
-
-    private SvgComposer(Drawing drawing) => this.drawing = drawing;
+    private SvgComposer(SKCanvas canvas, Drawing drawing) => (this.canvas, owner) = (canvas, drawing);
 
     /// <summary>The whole drawing in its own units, a figure in its rest pose.</summary>
-    public static SKPicture Whole(Drawing drawing)
+    public static SKPicture Whole(Drawing drawing) => Record(drawing, composer =>
     {
-        var shapes = drawing.Root.Elements().Where(element => element.Name.LocalName is not ("defs" or "title"));
-        return new SvgComposer(drawing).Record(shapes, Passes(drawing));
-    }
+        foreach (var pen in Pen.Passes(drawing.Outline)) composer.DrawChildren(drawing.Root, pen);
+    });
 
     /// <summary>One piece around its pivot: with the thick line that makes the figure's silhouette, or with the thin one.</summary>
-    public static SKPicture Piece(Drawing drawing, string name, bool silhouette)
+    public static SKPicture Piece(Drawing drawing, string name, bool silhouette) => Record(drawing, composer =>
     {
-        var piece = new XElement(Drawing.PieceElements(drawing.Root).FirstOrDefault(g => g.Read("id") == name)
-            ?? throw new ContentException(ArtLibrary.FileOf(drawing.Path), $"no piece \"{name}\""));
-        piece.SetAttributeValue("transform", null);
-        float[] passes = Passes(drawing);
-        return new SvgComposer(drawing).Record([piece], [silhouette ? passes[0] : passes[^1]]);
+        var piece = Drawing.PieceElements(drawing.Root).FirstOrDefault(g => g.Read("id") == name)
+            ?? throw new FormatException($"no piece \"{name}\"");
+        composer.Draw(piece, Pen.Passes(drawing.Outline)[silhouette ? 0 : ^1], isPlaced: false);
+    });
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        foreach (var path in paths.Values) path.Dispose();
     }
 
-    private static float[] Passes(Drawing drawing) => drawing.Outline switch
+    private static SKPicture Record(Drawing drawing, Action<SvgComposer> draw)
     {
-        "figure" => [9, 3.2f],
-        "icon" => [6, 2.4f],
-        "scenery" => [2.5f],
-        _ => [0],
-    };
-
-    private SKPicture Record(IEnumerable<XElement> shapes, float[] passes)
-    {
-        string file = ArtLibrary.FileOf(drawing.Path);
+        using var recorder = new SKPictureRecorder();
+        using var composer = new SvgComposer(recorder.BeginRecording(sheet, useRTree: true), drawing);
         try
         {
-            using var svg = new SKSvg();
-            string text = Compose(shapes, passes).ToString(SaveOptions.DisableFormatting);
-            SKPicture picture;
-            lock (parser) picture = svg.FromSvg(text) ?? throw new ContentException(file, "nothing to draw");
-            using var recorder = new SKPictureRecorder();
-            var canvas = recorder.BeginRecording(new SKRect(-REACH, -REACH, REACH, REACH), useRTree: true);
-            canvas.Translate(-REACH, -REACH);
-            picture.Playback(canvas);
-            return recorder.EndRecording();
+            draw(composer);
         }
-        catch (Exception e) when (e is not ContentException)
+        catch (FormatException e)
         {
-            throw new ContentException(file, e.Message, e);
+            throw new ContentException(ArtLibrary.FileOf(drawing.Path), e.Message, e);
         }
+        return recorder.EndRecording();
     }
 
-    private XElement Compose(IEnumerable<XElement> shapes, float[] passes)
+    private void DrawChildren(XElement parent, in Pen pen)
     {
-        Define(new XElement(ns + "g", new XAttribute("id", "whole-drawing"), shapes), drawing);
-        string ink = drawing.Outline switch { "figure" or "icon" => INK, "scenery" => SCENERY_INK, _ => "none" };
-        return new XElement(ns + "svg",
-            new XAttribute("width", 2 * REACH), new XAttribute("height", 2 * REACH),
-            new XAttribute("viewBox", $"{-REACH} {-REACH} {2 * REACH} {2 * REACH}"),
-            definitions,
-            passes.Select(width => Use("whole-drawing", new XAttribute("stroke", ink), new XAttribute("stroke-width", width),
-                new XAttribute("stroke-linejoin", "round"), new XAttribute("stroke-linecap", "round"))));
+        foreach (var child in parent.Elements()) Draw(child, pen);
     }
 
-    /// <summary>Adds an element of <paramref name="owner"/> to the definitions, and after it all that it refers to.</summary>
-    private void Define(XElement element, Drawing owner)
+    private void Draw(XElement element, in Pen inherited, bool isPlaced = true)
     {
-        definitions.Add(element);
-        var references = element.DescendantsAndSelf().SelectMany(SvgSyntax.References).ToList();
-        defined.UnionWith(element.DescendantsAndSelf().Select(part => part.Read("id")).OfType<string>());
-        foreach (var href in element.DescendantsAndSelf().Attributes().Where(attribute => attribute.Name.LocalName == "href"))
-            href.Value = "#" + href.Value[(href.Value.IndexOf('#') + 1)..];
-        foreach (var shape in element.DescendantsAndSelf().Where(shape => shape.Read("data-shade") != null).ToList())
-            Shade(shape);
+        string kind = element.Name.LocalName;
+        if (kind is "defs" or "title" or "clipPath" or "linearGradient" or "radialGradient") return;
+        var pen = inherited.With(element);
+        float opacity = element.ReadNumber("opacity", 1);
+        int restorePoint = canvas.Save();
+        if (isPlaced) canvas.Concat(element.ReadTransform().ToSkia());
+        if (element.Read("clip-path") is { } clip) Clip(Resolve(clip));
 
-        foreach (string reference in references)
-        {
-            var (source, id) = reference.Split('#') is [var path, var name] ? (drawing.Library.Get(path), name) : (owner, reference);
-            if (!defined.Add(id)) continue;
-            var target = source.Root.Descendants().FirstOrDefault(candidate => candidate.Read("id") == id);
-            Define(target != null ? new XElement(target)
-                : drawing.Library.Palette.Define(id) ?? throw new FormatException($"nothing is named \"{reference}\""), source);
-        }
+        // A layer is only needed where parts overlap; a lone fill or line can simply be drawn fainter.
+        bool isPlain = kind is not ("g" or "use") && element.Read("data-shade") == null && (pen.Fill == Pen.NONE || pen.Stroke == Pen.NONE);
+        if (isPlain) pen = pen with { FillOpacity = pen.FillOpacity * opacity, StrokeOpacity = pen.StrokeOpacity * opacity };
+        else if (opacity < 1) canvas.SaveLayer(Flat(SKColors.White, opacity));
+
+        if (kind == "g") DrawChildren(element, pen);
+        else if (kind == "use") Use(element, pen);
+        else DrawShape(element, pen);
+        canvas.RestoreToCount(restorePoint);
     }
 
-    /// <summary>Cel-shades a shape: lit rim, then shade and base shifted towards the light, its children, then its line.</summary>
-    private void Shade(XElement shape)
+    private void Use(XElement use, in Pen pen)
     {
-        string[] tones = drawing.Library.Palette.Tones(shape.Read("data-shade")!);
+        string[] address = (use.Read("href") ?? "").Split('#');
+        if (address.Length != 2 || ++depth > DEEPEST_USE) throw new FormatException($"cannot follow {use}");
+        var user = owner;
+        if (address[0].Length > 0) owner = owner.Library.Get(address[0]);
+        canvas.Translate(use.ReadNumber("x"), use.ReadNumber("y"));
+        Draw(Resolve(address[1]), pen);
+        (owner, depth) = (user, depth - 1);
+    }
+
+    private void DrawShape(XElement shape, in Pen pen)
+    {
+        var path = PathOf(shape, pen.IsEvenOdd);
+        if (shape.Read("data-shade") is { } material) Shade(shape, path, owner.Library.Palette.Tones(material), pen);
+        else if (pen.Fill != Pen.NONE) canvas.DrawPath(path, Brush(pen.Fill, pen.FillOpacity, path));
+        if (pen.Stroke == Pen.NONE || pen.Width <= 0) return;
+
+        Brush(pen.Stroke, pen.StrokeOpacity, path);
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, pen.Width);
+        if (pen.Dashes is { } dashes) paint.PathEffect = SKPathEffect.CreateDash([.. dashes, .. dashes], 0);
+        canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>Cel-shades a shape: lit rim, then shade and base shifted towards the light, then its children.</summary>
+    private void Shade(XElement shape, SKPath path, string[] tones, in Pen pen)
+    {
         float[] shift = SvgSyntax.Numbers(shape.Read("data-shift") ?? "-12 -6");
-        string id = $"shaded-{shadedShapes++}";
-        var geometry = shape.Attributes().Where(attribute => attribute.Name.LocalName is not ("id" or "transform" or "fill")
-            && !attribute.Name.LocalName.StartsWith("stroke", StringComparison.Ordinal)).ToList();
-        var group = new XElement(ns + "g", shape.Attributes().Except(geometry),
-            new XElement(ns + "clipPath", new XAttribute("id", id + "-clip"), new XElement(shape.Name, new XAttribute("id", id), geometry)),
-            new XElement(ns + "g", new XAttribute("clip-path", $"url(#{id}-clip)"), new XAttribute("stroke", "none"),
-                Use(id, new XAttribute("fill", tones[0])),
-                Use(id, new XAttribute("fill", tones[2]), new XAttribute("x", Math.Max(-6, shift[0] / 2))),
-                Use(id, new XAttribute("fill", tones[1]), new XAttribute("x", shift[0]), new XAttribute("y", shift[^1])),
-                shape.Elements()),
-            Use(id, new XAttribute("fill", "none")));
-        shape.ReplaceWith(group);
+        canvas.Save();
+        canvas.ClipPath(path, antialias: true);
+        foreach (var (tone, x, y) in new[] { (tones[0], 0, 0), (tones[2], MathF.Max(-6, shift[0] / 2), 0), (tones[1], shift[0], shift[^1]) })
+        {
+            canvas.Translate(x, y);
+            canvas.DrawPath(path, Brush(tone, pen.FillOpacity, path));
+            canvas.Translate(-x, -y);
+        }
+        DrawChildren(shape, pen with { Stroke = Pen.NONE });
+        canvas.Restore();
     }
 
-    private static XElement Use(string id, params XAttribute[] attributes) => new(ns + "use", new XAttribute("href", "#" + id), attributes);
+    private void Clip(XElement clipPath)
+    {
+        var area = new SKPath();
+        foreach (var shape in clipPath.Elements())
+        {
+            using var part = new SKPath(PathOf(shape, shape.Read("clip-rule") == "evenodd"));
+            part.Transform(shape.ReadTransform().ToSkia());
+            using var sofar = area;
+            area = sofar.Op(part, SKPathOp.Union) ?? new SKPath(part);
+        }
+        using (area) canvas.ClipPath(area, antialias: true);
+    }
+
+    private SKPath PathOf(XElement shape, bool isEvenOdd)
+    {
+        if (!paths.TryGetValue(shape, out var path)) paths[shape] = path = SvgShapes.PathOf(shape);
+        path.FillType = isEvenOdd ? SKPathFillType.EvenOdd : SKPathFillType.Winding;
+        return path;
+    }
+
+    private SKPaint Brush(string value, float opacity, SKPath path)
+    {
+        if (!value.StartsWith("url(", StringComparison.Ordinal)) return Flat(SvgSyntax.ColorOf(value), opacity);
+        Flat(SKColors.White, opacity);
+        using var gradient = SvgShapes.GradientOf(Resolve(value), path.TightBounds);
+        paint.Shader = gradient;
+        return paint;
+    }
+
+    private SKPaint Flat(SKColor color, float opacity)
+    {
+        (paint.Style, paint.Shader, paint.PathEffect) = (SKPaintStyle.Fill, null, null);
+        paint.Color = color.WithAlpha((byte)MathF.Round(color.Alpha * Numbers.Clamp01(opacity)));
+        return paint;
+    }
+
+    /// <summary>The element that "id" or "url(#id)" stands for.</summary>
+    private XElement Resolve(string reference)
+    {
+        string id = reference.StartsWith("url(#", StringComparison.Ordinal) ? reference[5..^1] : reference;
+        return owner.Find(id) ?? owner.Library.Palette.Define(id) ?? throw new FormatException($"nothing is named \"{id}\"");
+    }
 }
