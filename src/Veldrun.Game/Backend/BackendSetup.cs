@@ -7,6 +7,9 @@ public static class BackendSetup
     {
         Scene.Register(StaticValue.SCENE_ROOT, () => Scene.Add(new Root()));
         Scene.Register(StaticValue.SCENE_LOGIN, () => Scene.Add(new Login()));
+        UIManager.Register(UIKey.SETTINGS, () => new LSettings());
+        UIManager.Register(UIKey.GIFTCODE, () => new LGiftcode());
+        UIManager.Register(UIKey.PREFERENCES, () => new LPreferences());
     }
 
     /// <summary>Gives the clock and the saved data their way to the game server.</summary>

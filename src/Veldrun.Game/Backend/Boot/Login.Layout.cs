@@ -13,10 +13,10 @@ public sealed partial class Login
         groupLoading = Ui.Column(
             imgLoading = Ui.Bar(Tone.Battle, "icons/castle"),
             txLoading = Ui.Text(Lettering.Heading)
-        ).Docked(Spot.Bottom).Inset(Extent.MEDIUM, Extent.MEDIUM),
+        ).Gapped(Space.SMALL).Docked(Spot.Bottom).Inset(Extent.MEDIUM, Space.LARGE),
         Ui.Text(Lettering.Label.Muted).With(version => version.Text = GameConfig.Instance.VersionText).At(Spot.BottomRight).Inset(Space.MARGIN),
         btTapToPlay = new Button(
             callToPlay = Ui.Stack(Ui.Text("Tap to play", Lettering.Grand.Gold).With(PingPongScale.Breathing()))
-                .At(Spot.Bottom).Inset(0, Extent.CELL)
+                .At(Spot.Bottom).Inset(0, Extent.SMALL)
         ).Hidden().OnClick(ClickBtTapToPlay));
 }

@@ -18,6 +18,15 @@ public sealed partial class Login : View
     private float percentLoading;
     private int shownPercent = -1;
 
+    /// <summary>Puts other data in the place of the player's, and comes back here to load it.</summary>
+    public static void RestartWith(UserData newData)
+    {
+        EventDispatcher.Post(EventID.ReloadSceneLogin);
+        TrackerController.Instance.Reset();
+        GameData.userData.ReplaceWithNewData(newData);
+        UIManager.Instance.FadeToLoadScene(StaticValue.SCENE_LOGIN);
+    }
+
     protected override void OnCreate()
     {
         Time.TargetFrameRate = FRAME_RATE;

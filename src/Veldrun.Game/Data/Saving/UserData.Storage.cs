@@ -21,7 +21,7 @@ public sealed partial class UserData
     /// <summary>Whether <see cref="Load"/> has run. Until then the sections may be missing, and nothing is saved.</summary>
     public bool IsLoaded { get; private set; }
 
-    private bool IsComplete => Array.TrueForAll(Sections, section => section != null);
+    internal bool IsComplete => Array.TrueForAll(Sections, section => section != null);
 
     /// <summary>The data in a backup; null when the text is not one, or lacks a section.</summary>
     public static UserData? Parse(string json) => SaveFormat.Read<UserData>(json) is { IsComplete: true } data ? data : null;
