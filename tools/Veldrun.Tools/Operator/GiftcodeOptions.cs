@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using Veldrun.Server.GiftCodes;
 using Veldrun.Server.Http;
+using GiftcodeData = Veldrun.Server.GiftCodes.GiftcodeData;
 
 namespace Veldrun.Tools.Operator;
 

@@ -4,6 +4,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Veldrun.Server;
 using Veldrun.Server.Http;
+using GiftcodeData = Veldrun.Server.GiftCodes.GiftcodeData;
 
 namespace Veldrun.Tools.Operator;
 
