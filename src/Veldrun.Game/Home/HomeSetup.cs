@@ -7,5 +7,9 @@ public static class HomeSetup
     {
         Scene.Register(StaticValue.SCENE_HOME, () => _ = HomeManager.Instance);
         UIManager.Register(UIKey.CREATE_NAME, () => new LCreateName());
+        UIManager.Register(UIKey.LOGIN_7_DAY, () => new LLogin7Day());
+        UIManager.Register(UIKey.LOGIN_8_DAY, () => new LLogin8Day());
+        UIManager.Register(UIKey.LOGIN_30_DAY, () => new LLogin30Day());
+        UIManager.Register(UIKey.WORLD_BOSS, () => new LWorldBoss());
     }
 }

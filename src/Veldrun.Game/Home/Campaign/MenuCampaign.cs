@@ -26,6 +26,12 @@ public sealed partial class MenuCampaign : BaseUI
         else UIManager.Instance.FadeToLoadScene(StaticValue.SCENE_GAME, Close);
     }
 
+    public void CollectIdleRewards()
+    {
+        if (btnChestAfk.Active) btnChestAfk.Open();
+        else UIManager.Instance.ShowToastMessage("Nothing to collect!");
+    }
+
     public void LoadChestStars()
     {
         if (mapData is not { } map) return;

@@ -1,28 +1,60 @@
 namespace Veldrun.Game.Home;
 
-/// <summary>The tab of Home with the side modes.</summary>
-public sealed partial class MenuChallenge : HomeMenu
+/// <summary>Home's challenge tab: a banner for each side mode.</summary>
+public sealed class MenuChallenge : HomeMenu
 {
+    /// <summary>In the order of <see cref="ChallengeType"/>.</summary>
+    private readonly BannerMode[] challenges =
+    [
+        new BannerModeGoldFarming(), new BannerModeBossHunting(), new BannerModeWorldBoss(), new BannerModeArena(),
+        new BannerModeDungeon(),
+    ];
+
+    private ScrollView scrollView = null!;
+
     /// <summary>The banner to scroll to when the tab is next shown.</summary>
     public static ChallengeType bannerFocus
     {
-        get => PerRun<Selection>.Value.focus;
-        set => PerRun<Selection>.Value.focus = value;
+        get => PerRun<Focus>.Value.banner;
+        set => PerRun<Focus>.Value.banner = value;
     }
 
-    /// <returns>Whether the mode could be opened.</returns>
-    public bool OpenChallenge(ChallengeType type) => type switch
+    /// <summary>Goes to team selection for a side mode or, for a player without heroes, straight into its battle.</summary>
+    public static void BeginBattle(GameMode mode)
     {
-        ChallengeType.WORLD_BOSS => HomeManager.OpenScreen(UIKey.WORLD_BOSS) != null,
-        ChallengeType.ARENA => HomeManager.OpenScreen(UIKey.ARENA) != null,
-        ChallengeType.DUNGEON => HomeManager.OpenScreen(UIKey.DUNGEON) != null,
-        _ => false,
-    };
+        DynamicValue.Current.curGameMode = mode;
+        if (GameData.userData.heroes.acquiredHeroes.Count > 0)
+        {
+            HomeManager.Instance.OpenPrepareBattle();
+            return;
+        }
 
-    protected override Widget Layout() => Page("scenes/hall", Ui.Ribbon("Challenge"), Ui.Text("Coming soon"));
+        GameData.userData.challenges.PlayChallenge(mode);
+        EventDispatcher.Post(EventID.BeginBattle, mode);
+        UIManager.Instance.FadeToLoadScene(StaticValue.SCENE_GAME);
+    }
 
-    private sealed class Selection
+    /// <summary>Opens a mode's screen, if it has one.</summary>
+    /// <returns>Whether the tab should be shown.</returns>
+    public bool OpenChallenge(ChallengeType type) => type == ChallengeType.NONE || (BannerOf(type)?.Open() ?? false);
+
+    protected override Widget Layout() => Page("scenes/hall", Ui.Column(
+        new RefreshTimer(),
+        scrollView = Ui.Scroll(Ui.Column(challenges).Gapped(Space.SMALL).Justified(Align.Start)).Fills()
+    ).Gapped(Space.TINY).Fills());
+
+    protected override void OnEnable()
     {
-        public ChallengeType focus;
+        var usual = BannerOf(ChallengeType.ARENA)!.IsUnlocked ? ChallengeType.ARENA : ChallengeType.GOLD_FARMING;
+        var banner = BannerOf(bannerFocus) ?? BannerOf(usual)!;
+        bannerFocus = ChallengeType.NONE;
+        scrollView.ScrollTo(banner);
+    }
+
+    private BannerMode? BannerOf(ChallengeType type) => challenges.ElementAtOrDefault((int)type - 1);
+
+    private sealed class Focus
+    {
+        public ChallengeType banner;
     }
 }

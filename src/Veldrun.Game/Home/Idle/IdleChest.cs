@@ -48,7 +48,11 @@ public sealed class IdleChest : KitButton
     protected override void OnClick()
     {
         base.OnClick();
+        Open();
+    }
 
+    public void Open()
+    {
         // Read first: this click may be the tutorial's last step.
         int seconds = Seconds;
         TutorialController.Instance.Next();

@@ -45,6 +45,10 @@ public sealed class TrackerController : Singleton<TrackerController>
         if (config.intervalAdBattle <= 0 || config.isPremiumVersion) return;
         if (Player.purchases.isEverPurchased || Player.campaign.currentStageId < STAGE_FIRST_INTERSTITIAL) return;
         if (++state.countBattleShowAds < config.intervalAdBattle) return;
+        MediationAds.Instance.ShowInterstitialAd("interstitial_win_battle", result =>
+        {
+            if (result == ShowResult.Finished) state.countBattleShowAds = 0;
+        });
     }
 
     protected override void OnCreate()
@@ -85,6 +89,7 @@ public sealed class TrackerController : Singleton<TrackerController>
         if (!isHome) return;
         Player.Save();
         Runtime.Current.Store.Flush();
+        MediationAds.Instance.HideBannerAd();
     }
 
     private void SetNewDay() => newDay = ServerClock.GetCurrentDateTime().Date.AddDays(1);
@@ -107,6 +112,7 @@ public sealed class TrackerController : Singleton<TrackerController>
 
     private void PassInHome()
     {
+        HomeManager.Instance.CheckNotifications();
         Reconnect();
         Player.Save();
         GameData.SaveDataToServer();
@@ -121,6 +127,13 @@ public sealed class TrackerController : Singleton<TrackerController>
             DebugCustom.Log("MasterInfo Reconnecting...");
             ServerClock.GetData(callback: OnMasterInfoReconnected);
         }
+
+        if (RemoteConfigManager.Instance.IsFetchedData) return;
+        DebugCustom.Log("RemoteConfigManager is fetching...");
+        RemoteConfigManager.Instance.Fetch(isFetched =>
+        {
+            if (isFetched && Player.IsLoaded) Player.events.CheckTimeEvents();
+        });
     }
 
     private void OnMasterInfoReconnected(MasterInfoResponse? response)

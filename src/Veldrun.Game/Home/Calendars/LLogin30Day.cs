@@ -1,0 +1,84 @@
+namespace Veldrun.Game.Home;
+
+/// <summary>The repeating calendar: one reward a day, which waits for a player who stays away.</summary>
+public sealed class LLogin30Day : BaseUI
+{
+    private const int COLUMNS = 5;
+    private const float CELL_EXTENT = 78;
+
+    private readonly List<Login30DayData> data = Resources.Load<List<Login30DayData>>(Login30DayData.PATH);
+    private DayTile[] elements = null!;
+    private ScrollView scrollRect = null!;
+    private TextButton btClaim = null!;
+    private TextButton btViewAds = null!;
+    private RefreshTimer txTimeRefresh = null!;
+
+    private static UserProfileData Profile => GameData.userData.profile;
+
+    private static bool IsTutorialRunning => TutorialController.Instance.isActivating;
+
+    private int Today => Math.Clamp(Profile.loginRewardIndex, 0, data.Count - 1);
+
+    protected override Widget Layout() => Ui.Popup("Daily Login", Back,
+        scrollRect = Ui.Scroll(Ui.Grid(COLUMNS, elements = [.. data.Select(_ => new DayTile(CELL_EXTENT))])
+            .With(grid => grid.Gap = Space.SMALL).Inset(Space.TINY)),
+        Ui.Row(
+            btClaim = Ui.Button("Claim").OnClick(ClickBtClaim),
+            btViewAds = Ui.AdButton("Claim x2").OnClick(ClickBtViewAds),
+            txTimeRefresh = new RefreshTimer()));
+
+    protected override void RegisterListeners() => this.ListenWhileEnabled(EventID.NewDay, Reload);
+
+    protected override void OnEnable() => Reload();
+
+    private void Reload()
+    {
+        LoadElements();
+        LoadButtons();
+        AtEndOfFrame(() => scrollRect.ScrollTo(elements[Today]));
+    }
+
+    private void LoadElements()
+    {
+        int firstUnclaimed = Profile.isClaimedLoginRewardToday ? Today + 1 : Today;
+        foreach (var (day, tile) in elements.Index())
+        {
+            var status = day < firstUnclaimed ? LoginRewardStatus.CLAIMED : day == Today ? LoginRewardStatus.READY : LoginRewardStatus.LOCKED;
+            var entry = data[day].GetLoginRewardData(Profile.loginRewardMonthIndex);
+            tile.Load(day, entry.rewardData, status, isClickable: true);
+            (tile.Outline.Active, tile.DoubleTag.Active) = (status == LoginRewardStatus.READY, entry.isX2 && day >= firstUnclaimed);
+        }
+    }
+
+    private void LoadButtons()
+    {
+        bool isClaimed = Profile.isClaimedLoginRewardToday;
+        (txTimeRefresh.Active, btClaim.Active) = (isClaimed, !isClaimed);
+        btViewAds.Active = !isClaimed && data[Today].GetLoginRewardData(Profile.loginRewardMonthIndex).isX2;
+        if (isClaimed || IsTutorialRunning) return;
+        btClaim.SetScale(0);
+        btClaim.TweenScale(1, 0.5f).Delayed(1).Eased(Ease.OutBounce);
+    }
+
+    private void ClickBtClaim()
+    {
+        ClaimRewards(isX2: false);
+        TutorialController.Instance.Next();
+    }
+
+    private void ClickBtViewAds()
+    {
+        if (VipUtils.IsUnlockFastAds()) ClaimRewards(isX2: true);
+        else RewardedVideo.Show("rewarded_daily_login", () => ClaimRewards(isX2: true));
+    }
+
+    private void ClaimRewards(bool isX2)
+    {
+        if (Profile.isClaimedLoginRewardToday) return;
+        var reward = data[Today].GetRewards(Profile.loginRewardMonthIndex);
+        if (isX2) reward.quantity *= 2;
+        Profile.ClaimLoginReward();
+        ItemUtils.Receive(reward, showPopup: !IsTutorialRunning, trackingSource: "daily_login");
+        Close();
+    }
+}
