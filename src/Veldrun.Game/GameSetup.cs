@@ -7,6 +7,7 @@ public static class GameSetup
     public static void Install()
     {
         BackendSetup.Register();
+        EquipmentScreens.Register();
         UIManager.Register(UIKey.RATE_US, () => new LRateUs());
         HomeSetup.Register();
     }

@@ -46,4 +46,8 @@ public static partial class StatsUtils
     /// <summary>Two lines that say what something does in each kind of battle.</summary>
     public static string DescribeBothModes(string realTime, string turnBased) =>
         $"{realTime} ({Loc.Get("Campaign")})\n{turnBased} ({Loc.Get("Arena")})";
+
+    /// <summary>"Attack+15%" for a value below 1, and "Attack+500" for any other.</summary>
+    public static string DescribeBonus(StatsModifier bonus) =>
+        $"{GetStatName(bonus.type)}+{(bonus.value < 1 ? bonus.value.ToStringRate() : bonus.value)}";
 }

@@ -27,8 +27,16 @@ public class CellReward : Cell
 
     protected virtual void Explain()
     {
-        if (rewardData?.type == ItemType.AVATAR_FRAME) UIManager.Instance.ShowTooltips(rewardData.GetTitle());
-        else UIManager.Instance.ShowTooltipsItem(rewardData);
+        var manager = UIManager.Instance;
+        switch (rewardData)
+        {
+            case { type: ItemType.CARD_SELECT_HERO or ItemType.CARD_SELECT_EVOLUTION_STONE } when !manager.reward.Active:
+                manager.ShowCardChoice(rewardData.type, rewardData.quantity, isPreview: true);
+                break;
+            case { Detail: RewardGearDetail gear }: manager.ShowGearInfo((int)gear.id); break;
+            case { type: ItemType.AVATAR_FRAME }: manager.ShowTooltips(rewardData.GetTitle()); break;
+            default: manager.ShowTooltipsItem(rewardData); break;
+        }
     }
 
     private void ShowFace(RewardData reward)

@@ -55,6 +55,13 @@ public abstract class BaseUI : View
         if (isPlaySfxClose) AudioManager.Instance.PlaySfx(AudioTag.SFX_CLOSE);
     }
 
+    /// <summary>Closes it at once, without animation or sound.</summary>
+    public void Dismiss()
+    {
+        if (IsClosing) FinishClosing();
+        else Hide();
+    }
+
     public virtual void Back()
     {
         if (isBackable && !IsClosing) Close();

@@ -11,7 +11,7 @@ public sealed partial class UIManager
     public PopupWaiting waiting => field ??= Fix(new PopupWaiting(), OverlayOrder.WAITING);
 
     /// <summary>The fixed popups in the order in which they get the back key.</summary>
-    private BaseUI[] BackablePopups => [notice, reward];
+    private BaseUI[] BackablePopups => [notice, gearInfo, reward];
 
     public void ShowNotice([Localized] string content, bool isLocalizeContent = true, PopupNoticeType popupType = PopupNoticeType.YesNo,
         bool isBackable = true, [Localized] string? title = null, [Localized] string? labelYes = null, [Localized] string? labelNo = null,

@@ -70,6 +70,9 @@ public abstract class UserAlly
         return socket;
     }
 
+    /// <summary>NONE when the socket is empty.</summary>
+    public GemstoneID GetGemstone(int slotIndex) => (GemstoneID)addedGemstones.GetValueOrDefault(slotIndex.ToDictionaryKey());
+
     public void RemoveGemstone(int slotIndex)
     {
         if (addedGemstones.Remove(slotIndex.ToDictionaryKey())) Section.isDataChanged = true;

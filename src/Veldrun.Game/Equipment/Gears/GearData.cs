@@ -29,4 +29,7 @@ public sealed class GearData
 
     public List<StatsModifier> GetModifiers(bool isTurnBased) =>
         (isTurnBased ? modifiers : campaignModifiers).FindAll(modifier => modifier.type != StatsModifierType.NONE);
+
+    /// <summary>Its real-time bonuses on one line.</summary>
+    public string GetSummary() => string.Join("  ", GetModifiers(isTurnBased: false).Select(StatsUtils.DescribeBonus));
 }

@@ -43,4 +43,7 @@ public static class GearUtils
         GearSlotType.BOOTS => Loc.Get("Boots"),
         _ => "",
     };
+
+    /// <summary>A plain gear that stands for its slot.</summary>
+    public static Sprite GetGearSlotIcon(GearSlotType type) => $"icons/gear/{GearOf(GearSetID.RARE_1, type):D}";
 }

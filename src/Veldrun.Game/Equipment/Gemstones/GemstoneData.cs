@@ -13,6 +13,15 @@ public sealed class GemstoneData(GemstoneTypeData typeData, GemstoneLevelData le
 
     public int unitLevelRequire => levelData.levelRequire;
 
+    /// <summary>What combining gives; null at the highest level.</summary>
+    public GemstoneData? NextLevel => GameData.staticData.gemstones.Find(other => other.typeData == typeData && other.level == level + 1);
+
+    /// <summary>How many the player holds outside any socket.</summary>
+    public int QuantityFree => GameData.userData.items.GetQuantityUnusedGemstone(id);
+
+    /// <summary>How many of the next level the free ones would make.</summary>
+    public int Combinations => NextLevel == null ? 0 : QuantityFree / StaticValue.GEMSTONE_REQUIRE_COMBINE;
+
     public List<StatsModifier> GetModifiers(bool isTurnBased)
     {
         var (stat, values) =

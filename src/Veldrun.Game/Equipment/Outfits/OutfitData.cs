@@ -32,8 +32,7 @@ public sealed class OutfitData
 
     private static string Describe(string mode, List<StatsModifier> modifiers)
     {
-        var bonuses = modifiers.Select(
-            m => $"{StatsUtils.GetStatName(m.type)}+{(m.value < 1 ? m.value.ToStringRate() : m.value)}");
+        var bonuses = modifiers.Select(StatsUtils.DescribeBonus);
         return $"{mode}: {string.Join("  ", bonuses).Colored(GameConfig.Instance.colorGreen)}";
     }
 }

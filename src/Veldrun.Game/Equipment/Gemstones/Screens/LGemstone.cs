@@ -1,0 +1,56 @@
+namespace Veldrun.Game.Equipment.Gemstones.Screens;
+
+/// <summary>The screen on which gemstones are socketed and combined.</summary>
+public sealed class LGemstone : BaseUI
+{
+    private TabBar tabs = null!;
+    private BaseUI[] views = null!;
+
+    public static GemstoneTab curView { get => PerRun<Memory>.Value.view; set => PerRun<Memory>.Value.view = value; }
+
+    /// <summary>Opens the screen on the sockets of a unit.</summary>
+    public static void OpenFor(UserAlly unit, bool isViewModeTB = false)
+    {
+        ViewEquipGemstone.Remember(unit);
+        (ViewEquipGemstone.isViewModeTB, curView) = (isViewModeTB, GemstoneTab.EQUIP);
+        UIManager.Instance.LoadUI(UIKey.GEMSTONES);
+    }
+
+    public void ShowView(GemstoneTab type)
+    {
+        tabs.SelectedIndex = (int)(curView = type);
+        foreach (var (i, view) in views.Index()) view.Active = i == (int)curView;
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        EventDispatcher.Post(EventID.ClosePopupGemstone);
+    }
+
+    protected override void RegisterListeners() => tabs.Selected += OnSwitchTab;
+
+    protected override void OnEnable() => ShowView(curView);
+
+    protected override Widget Layout()
+    {
+        views = [new ViewEquipGemstone().Hidden(), new ViewCombineGemstone().Hidden()];
+        return Ui.Screen("Gemstones", Back,
+            tabs = Ui.Tabs(Ui.Tab("Equip", "icons/hero").Named("tabEquip"), Ui.Tab("Combine", "icons/combine").Named("tabCombine")),
+            Ui.Stack(views).Fills()
+        ).WithHeader(ItemPurse.Of(ItemType.GOLD));
+    }
+
+    private void OnSwitchTab(int index)
+    {
+        if (index == (int)curView) return;
+        AudioManager.Instance.PlaySfx(AudioTag.SFX_SELECT);
+        ShowView((GemstoneTab)index);
+        if (curView == GemstoneTab.COMBINE) TutorialController.Instance.Next();
+    }
+
+    private sealed class Memory
+    {
+        public GemstoneTab view;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Veldrun.Game.Shop;
+
+public sealed partial class LChestDetail
+{
+    private readonly ViewChestDetailBase[] views =
+        [new ViewChestDetailHeroes().Hidden(), new ViewChestDetailGemstones().Hidden(), new ViewChestDetailGears().Hidden()];
+
+    private readonly ElementWishlist[] elementWishlist = [new(), new(), new()];
+    private ElementChestDetail[] chests = null!;
+    private ElementGrid<CellReward> cells = null!;
+    private ScrollView scroll = null!;
+    private Widget groupWishlist = null!;
+    private TextButton btChangeWishlist = null!;
+
+    protected override Widget Layout()
+    {
+        chests =
+        [
+            new("Heroes", "icons/chest-gold", "icons/chest-gold-open", () => OnClickChest(ChestDetailType.HEROES)),
+            new("Gemstones", "icons/chest-wood", "icons/chest-wood-open", () => OnClickChest(ChestDetailType.GEMSTONES)),
+            new("Gears", "icons/chest-silver", "icons/chest-silver-open", () => OnClickChest(ChestDetailType.GEARS)),
+        ];
+        return Ui.Popup("Chests", Back,
+            Ui.Grid(chests.Length, chests),
+            Ui.Panel(Surface.Well, scroll = Ui.Scroll(cells = new ElementGrid<CellReward>(5, () => new(88)).Inset(Space.TINY, Space.SMALL)))
+                .Padded(Space.MEDIUM, Space.SMALL).Justified(Align.Start).Fills(),
+            groupWishlist = Ui.Panel(Surface.PaperWell, Ui.Row(
+                Ui.Paragraph("Wishlist").Fills(),
+                Ui.Row(elementWishlist).Gapped(Space.SMALL),
+                btChangeWishlist = Ui.SmallButton("Change", Tone.Secondary).OnClick(() => UIManager.Instance.LoadUI(UIKey.WISHLIST_SUMMON)))),
+            Ui.Stack(views),
+            Ui.Row(ItemPurse.Of(ItemType.SUMMON_SCROLL), ItemPurse.Of(ItemType.GEMS))
+        ).With(popup => popup.Body.AlignY = Align.Stretch);
+    }
+}

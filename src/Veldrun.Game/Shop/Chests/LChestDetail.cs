@@ -1,0 +1,42 @@
+namespace Veldrun.Game.Shop;
+
+/// <summary>Shows what each chest can give, and opens it once or ten times.</summary>
+public sealed partial class LChestDetail : BaseUI
+{
+    private ChestDetailType curChestType;
+
+    public void Open(ChestDetailType chestType)
+    {
+        curChestType = chestType;
+        foreach (var (i, view) in views.Index())
+        {
+            view.Active = i == (int)chestType;
+            chests[i].Highlight(view.Active);
+        }
+        cells.Load(views[(int)chestType].GetContents(), (cell, reward) =>
+        {
+            cell.Load(reward);
+            cell.Quantity.Active = reward.quantity > 1;
+        });
+        (groupWishlist.Active, scroll.Offset) = (chestType == ChestDetailType.HEROES, 0);
+        Present();
+    }
+
+    protected override void RegisterListeners() => this.ListenWhileEnabled(EventID.ChangeSummonWishlist, LoadWishlist);
+
+    protected override void OnEnable()
+    {
+        btChangeWishlist.Active = UIManager.HasScreen(UIKey.WISHLIST_SUMMON);
+        LoadWishlist();
+    }
+
+    private void OnClickChest(ChestDetailType type)
+    {
+        if (type != curChestType) Open(type);
+    }
+
+    private void LoadWishlist()
+    {
+        foreach (var (i, slot) in elementWishlist.Index()) slot.Load(GameData.userData.heroes.heroWishlist.ElementAtOrDefault(i));
+    }
+}
