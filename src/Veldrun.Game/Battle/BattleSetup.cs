@@ -1,0 +1,26 @@
+namespace Veldrun.Game.Battle;
+
+/// <summary>Makes the real-time battle known: its scene, who can touch whom, and its modes, maps, units and screens.</summary>
+public static class BattleSetup
+{
+    public static void Register()
+    {
+        Scene.Register(StaticValue.SCENE_GAME, () => _ = GameController.Instance);
+
+        // No handler checks what it has met, so these four lines are the rule.
+        Triggers.Meet(StaticValue.LAYER_BULLET_PLAYER, StaticValue.LAYER_BODY_ENEMY);
+        Triggers.Meet(StaticValue.LAYER_SENSOR_PLAYER, StaticValue.LAYER_BODY_ENEMY);
+        Triggers.Meet(StaticValue.LAYER_BULLET_ENEMY, StaticValue.LAYER_CASTLE);
+        Triggers.Meet(StaticValue.LAYER_SENSOR_ENEMY, StaticValue.LAYER_CASTLE);
+
+        GameController.RegisterMode(GameMode.CAMPAIGN, () => new ModeCampaign());
+        GameController.RegisterMode(GameMode.TUTORIAL_BATTLE, () => new ModeBattleTutorial());
+        MapIngame.Register();
+        TurretTemplates.Register();
+        BattleScreens.Register();
+        UIManager.Register(UIKey.POWER_UP, () => new LPowerUp());
+
+        // Last, because it takes every enemy for which no class of its own has been registered.
+        EnemyTemplates.RegisterPlainEnemies();
+    }
+}

@@ -1,0 +1,152 @@
+namespace Veldrun.Game.Battle;
+
+/// <summary>Runs the real-time battle of a scene: starts its mode, knows its units, and counts what it has collected.</summary>
+public sealed class GameController : Singleton<GameController>
+{
+    public const string PATH_MODE_PREFABS = "Prefabs/Game Modes/TD";
+
+    private const float SPAWN_HALF_WIDTH = 3;
+    private const float SPAWN_ABOVE_TOP = 0.2f;
+    private const float POWER_UP_DELAY = 1;
+    private const float MUSIC_VOLUME = 0.8f;
+
+    private readonly Dictionary<Node, BaseUnit> unitsByNode = [];
+    private int currentBattleId;
+    private float goldDisplay;
+
+    /// <summary>The x of each of the seven lanes.</summary>
+    public static IReadOnlyList<float> lanes { get; } = [-3, -2, -1, 0, 1, 2, 3];
+
+    public BaseModeController mode { get; private set; } = null!;
+    public MapIngame map => mode.map;
+    public BaseCastle castle => mode.castle;
+    public BaseTurret? turret => mode.turret;
+    public List<BaseHero> heroes => mode.heroes;
+
+    /// <summary>The castle, the turret, the heroes, and each enemy until its body has faded.</summary>
+    public IReadOnlyCollection<BaseUnit> activeUnits => unitsByNode.Values;
+
+    public int countRechargeMp { get; set; }
+    public float expCollected { get; private set; }
+
+    /// <summary>Counted at each death; the coins only move the number that is shown.</summary>
+    public float goldCollected { get; private set; }
+
+    /// <summary>Oldest first. Others search it through <see cref="Targets"/>.</summary>
+    internal List<BaseEnemy> enemies { get; } = [];
+
+    public static void RegisterMode(GameMode type, Func<BaseModeController> create) => Templates.Register(ModePath(type), () =>
+    {
+        var mode = create();
+        mode.type = type;
+        return mode;
+    });
+
+    public static ITemplate<BaseModeController>? GetModePrefab(GameMode type) => Templates.Find<BaseModeController>(ModePath(type));
+
+    public static Vector3 GetRandomSpawnPosition() =>
+        new(Rand.Rules.Range(-SPAWN_HALF_WIDTH, SPAWN_HALF_WIDTH), CameraController.top.Y + SPAWN_ABOVE_TOP, 0);
+
+    /// <summary>
+    /// Brings an enemy onto the field, without a bounty and uncounted (see <see cref="BaseModeController.CountEnemy"/>).
+    /// Without a type it is what its id says: a boss or a normal enemy. Null when the id has no template.
+    /// </summary>
+    public static BaseEnemy? SpawnEnemy(EnemyID id, Vector3 position, int level, EnemyType? type = null)
+    {
+        if (PoolingController.Instance.GetEnemyFromPool(id) is not { } enemy) return null;
+        enemy.type = type ?? BaseEnemy.TypeOf(id);
+        enemy.Active(position, level);
+        return enemy;
+    }
+
+    public void AddUnit(BaseUnit unit)
+    {
+        if (!unitsByNode.TryAdd(unit.Node, unit)) DebugCustom.LogError($"[AddUnit] Already registered={unit.Node}");
+        else if (unit is BaseEnemy enemy) enemies.Add(enemy);
+        unit.battleId = currentBattleId++;
+    }
+
+    public void RemoveUnit(BaseUnit unit)
+    {
+        if (unitsByNode.Remove(unit.Node) && unit is BaseEnemy enemy) enemies.Remove(enemy);
+    }
+
+    public BaseUnit? GetUnit(Node root) => unitsByNode.GetValueOrDefault(root);
+
+    /// <summary>The unit that a collider is part of.</summary>
+    public BaseUnit? GetUnit(Collider collider) => GetUnit(collider.Node.Root);
+
+    /// <summary>Holds or releases every unit's updates and animation.</summary>
+    public void SetActiveAllUnits(bool isActive) => SetActiveUnits<BaseUnit>(isActive);
+
+    public void SetActiveEnemies(bool isActive) => SetActiveUnits<BaseEnemy>(isActive);
+
+    public void SetActiveAllies(bool isActive) => SetActiveUnits<BasePlayer>(isActive);
+
+    public void CollectGold(float value) => goldCollected += MathF.Max(value, 0);
+
+    public void CollectExp(float value) => expCollected += MathF.Max(value, 0);
+
+    public void ShowGoldText(float value)
+    {
+        if (value <= 0) return;
+        goldDisplay += value;
+        UIGamePlay.Instance.PingPongGold();
+        UIGamePlay.Instance.UpdateTextGold(Numbers.Round(goldDisplay));
+    }
+
+    public void RelocateCastle() => castle.Position = CameraController.bottom;
+
+    protected override void OnCreate() => this.Listen<float>(EventID.CollectGold, ShowGoldText);
+
+    protected override void OnStart()
+    {
+        var type = DynamicValue.Current.curGameMode;
+        DynamicValue.Current.isPowerUpWatchAds = false;
+        if (GetModePrefab(type) is not { } prefab)
+        {
+            DebugCustom.LogError($"[GetModePrefab] Not found={type}");
+            return;
+        }
+
+        mode = prefab.Instantiate(Node);
+        mode.Init();
+        if (type != GameMode.IDLE)
+        {
+            UIGamePlay.Instance.Init();
+            string music = Rand.Looks.Chance(0.5f) ? AudioTag.MUSIC_BATTLE_1 : AudioTag.MUSIC_BATTLE_2;
+            AudioManager.Instance.PlayMusic(music, isLoop: true, MUSIC_VOLUME);
+        }
+
+        if (type is GameMode.BOSS or GameMode.FARM_GOLD) OfferPowerUp();
+        else mode.StartGame();
+    }
+
+    private static string ModePath(GameMode type) => $"{PATH_MODE_PREFABS}/{type}";
+
+    private void OfferPowerUp()
+    {
+        mode.isPause = true;
+        Delay(POWER_UP_DELAY, () => UIManager.Instance.LoadUI<LPowerUp>(UIKey.POWER_UP)?.Open(StartAfterOffer));
+    }
+
+    private void StartAfterOffer()
+    {
+        if (!IsAlive) return;
+        mode.isPause = false;
+        mode.StartGame();
+        if (!DynamicValue.Current.isPowerUpWatchAds) return;
+        foreach (var hero in heroes) hero.ReloadStats();
+        turret?.ReloadStats();
+        UIGamePlay.Instance.icPowerUp.SetActive(true);
+    }
+
+    private void SetActiveUnits<T>(bool isActive) where T : BaseUnit
+    {
+        foreach (var unit in unitsByNode.Values.OfType<T>().ToArray())
+        {
+            unit.Enabled = isActive;
+            unit.ActiveAnimation(isPause: !isActive);
+        }
+    }
+}

@@ -1,0 +1,50 @@
+namespace Veldrun.Game.Battle.Hud;
+
+/// <summary>Counts a wait down over a round button: a shadow that sweeps away, a rim that lights up, and the seconds left.</summary>
+public sealed class CooldownDial : Widget
+{
+    private readonly Picture imgCooldown = new Picture("ui/skill-shadow") { FillMode = FillMode.CounterClockwise }.Covering();
+    private readonly Picture rim = new Picture("ui/skill-rim-lit") { FillMode = FillMode.Clockwise }.Covering();
+    private readonly Label txCooldown = Ui.Text(Lettering.Heading).Covering();
+    private float duration;
+    private int shownTenths;
+
+    public CooldownDial() => this.Covering().Carrying(new Picture("ui/skill-rim-dark").Covering(), imgCooldown, rim, txCooldown).Hidden();
+
+    public event Action? Finished;
+
+    public bool IsCounting => Active;
+
+    public float SecondsLeft { get; private set; }
+
+    public void Start(float seconds)
+    {
+        (duration, SecondsLeft, Active) = (seconds, seconds, true);
+        Refresh();
+    }
+
+    public void Finish()
+    {
+        (SecondsLeft, Active) = (0, false);
+        Finished?.Invoke();
+    }
+
+    protected override void Update()
+    {
+        SecondsLeft -= Time.Delta;
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        if (SecondsLeft <= 0)
+        {
+            Finish();
+            return;
+        }
+        imgCooldown.Fill = SecondsLeft / duration;
+        rim.Fill = 1 - imgCooldown.Fill;
+        if (Numbers.Round(SecondsLeft * 10) is var tenths && tenths != shownTenths)
+            (shownTenths, txCooldown.Text) = (tenths, $"{tenths / 10f:f1}");
+    }
+}

@@ -1,0 +1,36 @@
+namespace Veldrun.Game.Battle.Hud;
+
+/// <summary>The upright bar that shows how much of a stage's army has marched in.</summary>
+public sealed class WaveProgress : View
+{
+    private const float TRACK_HEIGHT = 330;
+    private const float GLIDE_SECONDS = 1;
+
+    private Picture imgProgressSpawn = null!;
+    private Picture marker = null!;
+    private Tween? glide;
+
+    public float Value => imgProgressSpawn.Fill;
+
+    /// <summary>A request that comes while the bar is moving is dropped.</summary>
+    public void GlideTo(float share)
+    {
+        if (glide is not { IsRunning: true })
+            glide = Tween.Number(Value, share, GLIDE_SECONDS, Show, this).Eased(Ease.Linear);
+    }
+
+    protected override void OnCreate() => Show(0);
+
+    protected override Widget Layout() => Ui.Stack(
+        Ui.Picture("ui/wave-track"),
+        imgProgressSpawn = Ui.Picture("ui/wave-fill").With(fill => fill.FillMode = FillMode.FromBottom),
+        Ui.Picture("ui/wave-marks"),
+        Ui.Icon("icons/skull", 38).At(Spot.Top).Inset(0, 13),
+        marker = Ui.Icon("ui/wave-marker", Extent.SMALL).Carrying(Ui.Icon("icons/sword", Extent.TINY)));
+
+    private void Show(float share)
+    {
+        imgProgressSpawn.Fill = share;
+        marker.LocalPosition = new Vector3(0, (Value - 0.5f) * TRACK_HEIGHT, 0);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Veldrun.Game.Battle;
+
+/// <summary>
+/// Keeps short-lived objects for reuse, in one pool for each template: projectiles, enemies, effects, texts, coins, models.
+/// It outlives scenes; what it holds does not.
+/// </summary>
+public sealed class PoolingController : Singleton<PoolingController>
+{
+    private readonly Dictionary<object, ObjectPooling<Behaviour>> pools = [];
+    private readonly Dictionary<Behaviour, ObjectPooling<Behaviour>> homeOfTaken = [];
+    private readonly Dictionary<EnemyID, ITemplate<BaseEnemy>?> enemyPrefabs = [];
+
+    /// <summary>The hidden object that was stored last, or a new hidden one.</summary>
+    public T Take<T>(ITemplate<T> template) where T : Behaviour
+    {
+        if (!pools.TryGetValue(template, out var pool)) pools[template] = pool = new ObjectPooling<Behaviour>();
+        var taken = pool.New();
+        while (taken is { IsAlive: false }) taken = pool.New();
+        if (taken == null)
+        {
+            taken = template.Instantiate();
+            taken.Node.SetActive(false);
+        }
+
+        homeOfTaken[taken] = pool;
+        return (T)taken;
+    }
+
+    /// <summary>Hides an object and puts it back where it was taken from. Storing it twice, or a stranger, only hides it.</summary>
+    public void Store(Behaviour taken)
+    {
+        taken.Node.SetActive(false);
+        if (homeOfTaken.Remove(taken, out var pool)) pool.Store(taken);
+    }
+
+    public T GetBulletFromPool<T>(ITemplate<T> template) where T : BaseBullet => Take(template);
+
+    /// <summary>An initialised enemy that waits to be activated; null when the id has no template.</summary>
+    public BaseEnemy? GetEnemyFromPool(EnemyID id)
+    {
+        if (!enemyPrefabs.TryGetValue(id, out var prefab)) prefab = enemyPrefabs[id] = GameUtils.GetEnemyPrefab<BaseEnemy>((int)id);
+        return prefab == null ? null : GetEnemyFromPool(id, prefab);
+    }
+
+    public T GetEnemyFromPool<T>(EnemyID id, ITemplate<T> prefab) where T : BaseEnemy
+    {
+        var enemy = Take(prefab);
+        if (enemy.id != (int)id) enemy.Init((int)id);
+        return enemy;
+    }
+
+    protected override void OnCreate()
+    {
+        Node.SurvivesSceneLoads = true;
+        Scene.Unloaded += _ => ForgetDestroyed();
+    }
+
+    private void ForgetDestroyed()
+    {
+        foreach (var taken in homeOfTaken.Keys.Where(taken => !taken.IsAlive).ToArray()) homeOfTaken.Remove(taken);
+        foreach (var pool in pools.Values)
+        {
+            var survivors = Enumerable.Range(0, pool.Count).Select(_ => pool.New()!).Where(stored => stored.IsAlive).Reverse().ToArray();
+            foreach (var survivor in survivors) pool.Store(survivor);
+        }
+    }
+}

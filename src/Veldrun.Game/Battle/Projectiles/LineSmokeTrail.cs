@@ -1,0 +1,35 @@
+namespace Veldrun.Game.Battle.Projectiles;
+
+/// <summary>A straight line of smoke behind a shot, which drifts, widens and fades, and goes back to its pool after a second.</summary>
+public sealed class LineSmokeTrail(Color startColor) : BaseEffect
+{
+    private const int POINTS = 10;
+    private const float FADE_PER_SECOND = 4;
+    private const float WIDTH_PER_DRIFT = 300;
+
+    private readonly Engine.Effects.Line smokeLine = new("fx/ray", 0);
+    private float smokeChangeAmount;
+
+    public static Template<LineSmokeTrail> Template(Color startColor) => new("smoke-trail", () => new(startColor) { lifeTime = 1 });
+
+    public void Active(Vector3 startPoint, Vector3 lookAtPoint, float length)
+    {
+        var step = (lookAtPoint - startPoint).Normalized * (length / (POINTS - 1));
+        smokeLine.Points.Clear();
+        for (int i = 0; i < POINTS; i++) smokeLine.Points.Add(startPoint + step * i);
+        (smokeChangeAmount, smokeLine.Width, smokeLine.Color) = (0, 0, startColor);
+        Active(startPoint);
+    }
+
+    protected override void OnCreate() => Node.Add(smokeLine);
+
+    protected override void Update()
+    {
+        smokeChangeAmount += Rand.Looks.Range(0.001f, 0.007f) * Time.Delta;
+        float drift = smokeChangeAmount * Time.Delta * Time.TargetFrameRate;
+        var points = smokeLine.Points;
+        for (int i = 0; i < points.Count; i++) points[i] = i % 2 == 0 ? points[i].Offset(-drift, drift / 2) : points[i].Offset(drift, drift);
+        smokeLine.Color = smokeLine.Color.Faded(1 - Numbers.Clamp01(FADE_PER_SECOND * Time.Delta));
+        smokeLine.Width = smokeChangeAmount * WIDTH_PER_DRIFT;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Veldrun.Game.Battle.Projectiles;
+
+/// <summary>Makes the templates of projectiles. Keep each in a static field: a template object is the key of its pool.</summary>
+public static class Shots
+{
+    private const float TRAIL_SECONDS = 0.12f;
+
+    /// <param name="sprite">Drawn pointing up.</param>
+    /// <param name="spin">Degrees a second by which the picture turns, while the flight stays straight.</param>
+    public static Template<T> Template<T>(string sprite, Func<T> create, float radius = 0.12f, Color? trail = null, float spin = 0)
+        where T : BaseBullet => new(sprite, () =>
+        {
+            var root = new Node();
+            root.Add(new CircleCollider(radius) { IsSwept = true });
+            if (trail is { } color) root.Add(new Trail(color, radius * 1.5f, TRAIL_SECONDS));
+            var picture = spin == 0 ? root : root.AddChild("Picture").Add(new Spinner(spin)).Node;
+            picture.Add(new SpriteRenderer(sprite, SortingLayer.Effects));
+            return root.Add(create());
+        });
+}

@@ -1,0 +1,19 @@
+namespace Veldrun.Game.Battle.Results;
+
+/// <summary>Compares the damage that the turret and each hero dealt in the battle.</summary>
+public sealed class LDamageInfo : BaseUI
+{
+    private Column elements = null!;
+
+    protected override void OnEnable()
+    {
+        var mode = GameController.Instance.mode;
+        BasePlayer[] units = [.. mode.heroes.Prepend<BasePlayer?>(mode.turret).OfType<BasePlayer>()];
+        float most = units.Select(unit => unit.totalDamageDealt).DefaultIfEmpty().Max();
+        elements.DestroyChildren();
+        foreach (var unit in units)
+            elements.AddChild(new ElementDamageInfo(unit)).AnimateTexts(unit.totalDamageDealt, most > 0 ? unit.totalDamageDealt / most : 0);
+    }
+
+    protected override Widget Layout() => Ui.Popup("Damage Dealt", Back, elements = Ui.Column().Gapped(Space.SMALL));
+}

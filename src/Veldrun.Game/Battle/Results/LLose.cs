@@ -1,0 +1,65 @@
+namespace Veldrun.Game.Battle.Results;
+
+/// <summary>Ends a lost stage, and shows the ways to grow stronger.</summary>
+public sealed class LLose : BattleResultUI
+{
+    private const int FIRST_TAUGHT_STAGE = 105;
+    private const int LAST_TAUGHT_STAGE = 110;
+
+    private RewardWell groupRewards = null!;
+    private TextButton btReplay = null!;
+    private Picture objTutorialUpgrade = null!;
+    private Widget objTutorialMsg = null!;
+
+    public void Open(List<RewardData>? rewards) => groupRewards.Show(rewards);
+
+    protected override void OnEnable()
+    {
+        AudioManager.Instance.PlayMusic("sfx_lose", isLoop: false);
+        btReplay.Active = Battle.curGameMode == GameMode.CAMPAIGN;
+        bool teachesUpgrades = btReplay.Active && !Battle.isPlayingCampaignHard
+            && Battle.lastPlayedCampaignStage is >= FIRST_TAUGHT_STAGE and <= LAST_TAUGHT_STAGE
+            && !GameData.userData.profile.IsCompletedTutorial(TutorialType.LEVEL_UP_HERO_AND_TURRET);
+        objTutorialUpgrade.Active = objTutorialMsg.Active = teachesUpgrades;
+        if (teachesUpgrades)
+            Battle.isShowTutorialUpgrade = true;
+        else
+        {
+            UIManager.Instance.ShowRecommendPopup();
+            TrackerController.Instance.ShowAdBattle();
+        }
+    }
+
+    protected override Widget Layout() => Frame(new TitleLose(),
+        Ui.Paragraph("The wall has fallen. Come back stronger!", Lettering.Heading),
+        groupRewards = new RewardWell().Hidden(),
+        objTutorialMsg = Ui.Panel(Surface.Bubble, Ui.Paragraph("Level up your heroes and your turret to hold this stage.")),
+        Ui.Row(
+            UpgradeTile("Heroes", "icons/hero").OnClick(ClickBtUpgradeHeroes).Carrying(
+                objTutorialUpgrade = Ui.Icon("icons/hand", Extent.MEDIUM).Pinned(Spot.Right, Space.MEDIUM).With(new Bob(8, 0.8f))),
+            UpgradeTile("Turrets", "icons/turret").OnClick(() => LeaveForHome(HomeNavigation.UPGRADE_TURRETS)),
+            UpgradeTile("Castle", "icons/castle").OnClick(() => LeaveForHome(HomeNavigation.UPGRADE_CASTLE))),
+        Ui.Row(
+            DamageButton(),
+            HomeButton(() => Leave(StaticValue.SCENE_HOME)),
+            btReplay = Ui.Button("Replay", Tone.Primary, "icons/replay").OnClick(ClickBtReplay)));
+
+    private static KitButton UpgradeTile([Localized] string key, Sprite icon) => Ui.Clickable(
+        Ui.Panel(Surface.Plate, Ui.Icon(icon, Extent.CELL), Ui.Text(key)),
+        Ui.Icon("icons/arrow-up", Extent.SMALL).Pinned(Spot.TopRight, Space.TINY).With(new Bob())).Fills();
+
+    private void ClickBtUpgradeHeroes()
+    {
+        if (BattleScreens.IsNewNormalStage)
+            BattleScreens.LogStageClick("upgrade");
+        LeaveForHome(HomeNavigation.UPGRADE_HEROES);
+    }
+
+    private void ClickBtReplay()
+    {
+        if (Battle.isPlayingCampaignHard)
+            Leave(StaticValue.SCENE_GAME);
+        else
+            Leave(StaticValue.SCENE_HOME, GameController.Instance.mode.Replay);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Veldrun.Game.Battle.Results;
+
+/// <summary>Rewards in a sunken tray two rows high, which scrolls when there are more and hides when there are none.</summary>
+public sealed class RewardWell : Panel
+{
+    private const float DEAL_INTERVAL = 0.07f;
+    private const float DEAL_DELAY = 0.2f;
+
+    private readonly RewardGrid grid = new();
+
+    public RewardWell() : base(Surface.PaperWell)
+    {
+        Padding = Space.TINY;
+        AddChild(Ui.Scroll(grid).Padded(Space.SMALL, Space.MEDIUM).With(view => view.MaxHeight = 2 * Extent.CELL + Space.HUGE));
+    }
+
+    public void Show(IReadOnlyList<RewardData>? rewards)
+    {
+        Active = rewards is { Count: > 0 };
+        grid.Load(rewards ?? []);
+        grid.Deal(DEAL_INTERVAL, DEAL_DELAY);
+    }
+
+    /// <summary>Makes room for something beside it.</summary>
+    public void Narrow(int columns) => grid.Columns = Math.Min(grid.Columns, columns);
+}

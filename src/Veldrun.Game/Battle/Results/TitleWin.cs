@@ -1,0 +1,4 @@
+namespace Veldrun.Game.Battle.Results;
+
+/// <summary>The title of a battle that was won.</summary>
+public sealed class TitleWin([Localized] string key) : ResultTitle("machines/title-win", "ui/crest-win", Ui.Ribbon(key), Ui.Rays(440));

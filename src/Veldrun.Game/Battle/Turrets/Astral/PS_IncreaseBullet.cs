@@ -1,0 +1,12 @@
+namespace Veldrun.Game.Battle.Turrets.Astral;
+
+/// <summary>Opens more of the Astral's barrels.</summary>
+public sealed class PS_IncreaseBullet : BaseSkillData
+{
+    public int[] numberBulletIncrease = [];
+
+    public override string GetDescription(int skillLevel) => Describe(skillLevel, numberBulletIncrease.AtLevel(skillLevel));
+
+    public override List<StatsModifier> GetModifierWhenActive(int skillLevel) =>
+        [new(StatsModifierType.INCREASE_BULLET, numberBulletIncrease.AtLevel(skillLevel))];
+}

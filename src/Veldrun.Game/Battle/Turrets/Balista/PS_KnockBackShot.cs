@@ -1,0 +1,15 @@
+namespace Veldrun.Game.Battle.Turrets.Balista;
+
+/// <summary>Gives each of the Balista's arrows a chance to push its victim back.</summary>
+public sealed class PS_KnockBackShot : BaseSkillData
+{
+    private const float SECONDS = 0.1f;
+    private const float DISTANCE = 0.25f;
+
+    public float[] rate = [];
+
+    public override string GetDescription(int skillLevel) => Describe(skillLevel, Rate(rate.AtLevel(skillLevel)));
+
+    protected override List<CrowdControlData> CreateCrowdControl(int skillLevel, BaseUnit unit) =>
+        [new(unit, CrowdControlType.KNOCKBACK, SECONDS, rate.AtLevel(skillLevel), value: DISTANCE)];
+}

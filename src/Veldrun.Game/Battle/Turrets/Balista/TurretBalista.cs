@@ -1,0 +1,61 @@
+namespace Veldrun.Game.Battle.Turrets.Balista;
+
+/// <summary>Shoots fans of arrows that may knock back. In its rage they burn, and every kill bursts into flames.</summary>
+public sealed class TurretBalista : RagingTurret
+{
+    private const int MOST_BURST_VICTIMS = 20;
+    private const float BURST_RADIUS = 1;
+    private const float BURST_DAMAGE = 0.3f;
+
+    // By the number of arrows.
+    private static readonly float[] damagePerArrow = [1, 0.6f, 0.45f, 0.4f];
+
+    private AS_FireRage skillDataFireRage = null!;
+    private List<CrowdControlData>? ccDataNormalShot;
+    private int arrows;
+
+    public TurretBalista() : base("balista-rage", "sfx_roar") => sfxShot = "sfx_arrow";
+
+    protected override float RageDuration => skillDataFireRage.durationRage.AtLevel(levelActiveSkill);
+
+    private List<DamageOverTimeData>? Burn => isRage ? skillDataFireRage.GetDamageOverTimeData(levelActiveSkill, this) : null;
+
+    public override void Init(int id)
+    {
+        base.Init(id);
+        var (multiArrow, knockBack) = (FindSkill<PS_BalistaMultiArrow>(), FindSkill<PS_KnockBackShot>());
+        skillDataFireRage = FindSkill<AS_FireRage>().Data;
+        arrows = 1 + (multiArrow.Level > 0 ? multiArrow.Data.extraArrows.AtLevel(multiArrow.Level) : 0);
+        ccDataNormalShot = knockBack.Level > 0 ? knockBack.Data.GetCrowdControlData(knockBack.Level, this) : null;
+    }
+
+    public override AttackData GetNormalAttackData(float damageMultiply = 1) =>
+        base.GetNormalAttackData(damageMultiply) with { listDamageOverTimeData = Burn, listCrowdControlData = ccDataNormalShot };
+
+    protected override void SetRage(bool isOn)
+    {
+        base.SetRage(isOn);
+        (sfxShot, muzzleFlash) = isOn ? ("sfx_fire", Color.Hex(0xFF7A2E)) : ("sfx_arrow", (Color?)null);
+    }
+
+    protected override void FireVolley()
+    {
+        var attack = GetNormalAttackData(damagePerArrow.AtLevel(arrows));
+        for (int i = 0; i < arrows; i++)
+            FireStraight(isRage ? TurretShots.BurningArrow : TurretShots.Arrow, attack, FanAngle(i, arrows));
+    }
+
+    protected override void OnEnemyDie(ProcessedAttackData data)
+    {
+        if (data.attacker != this || !isRage || data.type == DamageType.SPLASH)
+            return;
+        var center = data.victim.GetCenterBodyPoint();
+        var burst = new AttackData(this, DamageType.SPLASH, damageMultiply: BURST_DAMAGE, listDamageOverTimeData: Burn);
+        Particles.Spawn("explosion", center, BURST_RADIUS);
+        foreach (var enemy in Targets.InCircle(center, BURST_RADIUS, MOST_BURST_VICTIMS))
+        {
+            enemy.TakeAttack(burst);
+            EffectController.Instance.SpawnImpact(TurretShots.FireImpact, enemy.GetCenterBodyPoint());
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Veldrun.Game.Battle.Turrets.Tesla;
+
+/// <summary>A straight bolt whose picture runs along it, with a thin arc crackling around it.</summary>
+public sealed class BandBolt : Bolt
+{
+    private readonly Beam band = new("fx/atom-beam", 0) { TileLength = 1.6f, Scroll = 14 };
+    private readonly Beam arc = new("fx/ray", 0) { Color = Glow, Core = 0.4f };
+
+    public BandBolt()
+    {
+        Add(band);
+        Add(arc);
+    }
+
+    protected override void GenerateLightningBolt(Vector3 start, Vector3 end, float width) =>
+        (band.Target, band.Width, arc.Target, arc.Width, arc.Jag) = (end, width, end, width / 2, width * 0.7f);
+}

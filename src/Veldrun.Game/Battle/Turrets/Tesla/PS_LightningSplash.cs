@@ -1,0 +1,9 @@
+namespace Veldrun.Game.Battle.Turrets.Tesla;
+
+/// <summary>Gives the Tesla's beam more forks.</summary>
+public sealed class PS_LightningSplash : BaseSkillData
+{
+    public int[] bounces = [];
+
+    public override string GetDescription(int skillLevel) => Describe(skillLevel, bounces.AtLevel(skillLevel));
+}

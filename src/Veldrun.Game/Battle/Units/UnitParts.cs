@@ -1,0 +1,29 @@
+namespace Veldrun.Game.Battle.Units;
+
+/// <summary>The pieces that units' templates are made of.</summary>
+public static class UnitParts
+{
+    public const string CENTER_BODY = "Center Body";
+
+    /// <summary>Heroes and the turret are drawn over every enemy that walks.</summary>
+    public const int ORDER_ALLY = 200;
+
+    private const float SHADOW_ASPECT = 0.36f;
+
+    /// <summary>The root of a hero or turret, with its sensor and centre. The caller adds the rig and the fire points.</summary>
+    public static Node Ally(BasePlayer unit, float centerHeight = 0.5f) =>
+        Root(unit, StaticValue.TAG_PLAYER, StaticValue.LAYER_SENSOR_PLAYER, centerHeight);
+
+    public static Node Root(BaseUnit unit, string tag, int sensorLayer, float centerHeight)
+    {
+        var root = new Node { Tag = tag };
+        root.Add(unit);
+        root.AddChild(CENTER_BODY, y: centerHeight);
+        root.AddChild(new Node("Sensor") { Layer = sensorLayer }).Add(new Sensor(unit));
+        return root;
+    }
+
+    /// <summary>Adds a shadow at a node's feet.</summary>
+    public static Node AddShadow(Node root, float width, int order = 0) => root.AddChild("Shadow")
+        .Add(new SpriteRenderer("fx/shadow", SortingLayer.Ground, order) { Size = new Vector2(width, width * SHADOW_ASPECT) }).Node;
+}

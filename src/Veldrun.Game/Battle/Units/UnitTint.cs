@@ -1,0 +1,63 @@
+namespace Veldrun.Game.Battle.Units;
+
+/// <summary>A unit's hit flash, frost and last fade. It is enabled only while one of them is changing.</summary>
+internal sealed class UnitTint(Rig rig) : Component
+{
+    private const float TIME_FLASH = 0.1f;
+    private const float TIME_FADE = 1.5f;
+    private const float FLASH_STRENGTH = 0.85f;
+
+    private static readonly Color frost = Color.Hex(0x5AB4FF).Faded(0.5f);
+
+    private Color flash;
+    private float flashLeft;
+    private float fadeLeft;
+    private Action? faded;
+
+    public bool IsFrozen
+    {
+        get;
+        set
+        {
+            field = value;
+            Paint();
+        }
+    }
+
+    /// <summary>A running flash is not restarted, or a unit under rapid fire would never show its own colours.</summary>
+    public void Flash(Color color)
+    {
+        if (flashLeft > 0) return;
+        (flash, flashLeft, Enabled) = (color, TIME_FLASH, true);
+        Paint();
+    }
+
+    public void FadeOut(Action? done) => (fadeLeft, faded, Enabled) = (TIME_FADE, done, true);
+
+    public void Clear()
+    {
+        (flashLeft, fadeLeft, faded, Enabled) = (0, 0, null, false);
+        Node.Alpha = 1;
+        Paint();
+    }
+
+    protected override void Update()
+    {
+        bool wasFading = fadeLeft > 0;
+        flashLeft -= Time.Delta;
+        fadeLeft -= Time.Delta;
+        Paint();
+        Enabled = flashLeft > 0 || fadeLeft > 0;
+        if (!wasFading) return;
+        Node.Alpha = Ease.InQuad.At(Numbers.Clamp01(fadeLeft / TIME_FADE));
+        if (fadeLeft <= 0) faded?.Invoke();
+    }
+
+    /// <summary>A flash strikes white and cools to its colour as it goes.</summary>
+    private void Paint()
+    {
+        float heat = flashLeft / TIME_FLASH;
+        if (heat > 0) rig.FillTint = Color.Lerp(flash, Color.White, heat).Faded(FLASH_STRENGTH * MathF.Sqrt(heat));
+        else rig.FillTint = IsFrozen ? frost : Color.Clear;
+    }
+}

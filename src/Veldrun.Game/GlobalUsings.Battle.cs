@@ -1,0 +1,14 @@
+global using Veldrun.Engine.Physics;
+global using Veldrun.Engine.Rigs;
+global using Veldrun.Game.Battle;
+global using Veldrun.Game.Battle.Castle;
+global using Veldrun.Game.Battle.Damage;
+global using Veldrun.Game.Battle.Effects;
+global using Veldrun.Game.Battle.Enemies;
+global using Veldrun.Game.Battle.Field;
+global using Veldrun.Game.Battle.Heroes;
+global using Veldrun.Game.Battle.Modes.Campaign;
+global using Veldrun.Game.Battle.Projectiles;
+global using Beam = Veldrun.Engine.Effects.Beam;
+global using Particles = Veldrun.Engine.Effects.Particles;
+global using Trail = Veldrun.Engine.Effects.Trail;
