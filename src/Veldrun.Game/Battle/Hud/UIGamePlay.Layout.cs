@@ -2,8 +2,7 @@ namespace Veldrun.Game.Battle.Hud;
 
 public sealed partial class UIGamePlay
 {
-    /// <summary>The slot of the turret's skill button; heroes take the slots before it.</summary>
-    public const int TURRET_SLOT = 4;
+    private const int TURRET_SLOT = BaseModeController.TURRET_BUTTON_SLOT;
     private const int CASTLE_SKILLS = 4;
     private const float WALL_HEIGHT = 196;
     private const float RAMPART_HEIGHT = 380;
@@ -89,7 +88,7 @@ public sealed partial class UIGamePlay
                     .Carrying(Ui.Icon("icons/shield", 32).Pinned(Spot.Left, Space.MEDIUM))),
             barMp = new CastleGauge(Tone.Secondary, "icons/mana").Fills(0.8f),
             btRechargeMp = RechargeButton()).Gapped(Space.TINY).High(56).Padded(Space.MARGIN - Space.TINY, 0),
-        Ui.Row(skillSlots[2], skillSlots[0], skillSlots[TURRET_SLOT], skillSlots[1], skillSlots[3]).Gapped(26))
+        Ui.Row(skillSlots[0], skillSlots[1], skillSlots[TURRET_SLOT], skillSlots[2], skillSlots[3]).Gapped(26))
         .Gapped(Space.TINY).Justified(Align.Start);
 
     private KitButton RechargeButton()

@@ -7,8 +7,7 @@ public sealed class LDamageInfo : BaseUI
 
     protected override void OnEnable()
     {
-        var mode = GameController.Instance.mode;
-        BasePlayer[] units = [.. mode.heroes.Prepend<BasePlayer?>(mode.turret).OfType<BasePlayer>()];
+        BasePlayer[] units = [.. GameController.Instance.mode.Allies];
         float most = units.Select(unit => unit.totalDamageDealt).DefaultIfEmpty().Max();
         elements.DestroyChildren();
         foreach (var unit in units)

@@ -30,5 +30,6 @@ public static class TurretTemplates
     }
 
     private static void Register(TurretID id, Func<BaseTurret> create) =>
-        Templates.Register(GameUtils.TemplatePath(GameUtils.PATH_PREFAB_TURRETS, (int)id), () => Assemble(create(), new TurretFigure(id)));
+        Templates.Register(GameUtils.TemplatePath(GameUtils.PATH_PREFAB_TURRETS, (int)id),
+            () => Assemble(create(), new TurretFigure(id, hasPedestal: true)));
 }

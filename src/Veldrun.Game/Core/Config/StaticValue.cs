@@ -117,6 +117,9 @@ public static class StaticValue
     public const int LAYER_BULLET_PLAYER = 2;
     public const int LAYER_BULLET_ENEMY = 3;
     public const int LAYER_WORLD_BOSS = 4;
+    public const int LAYER_CASTLE = 5;
+    public const int LAYER_SENSOR_PLAYER = 6;
+    public const int LAYER_SENSOR_ENEMY = 7;
 
     /// <summary>Stands for "not set" in saved data.</summary>
     public static readonly DateTime defaultDate = new(2020, 7, 7, 0, 0, 0, DateTimeKind.Utc);

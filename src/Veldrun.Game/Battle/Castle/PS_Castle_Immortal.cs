@@ -1,0 +1,10 @@
+namespace Veldrun.Game.Battle.Castle;
+
+/// <summary>Once a battle, a castle that is about to fall takes no damage for a while and heals.</summary>
+public sealed class PS_Castle_Immortal : BaseSkillData
+{
+    public float percentHpRegenPerSecond;
+    public float duration;
+
+    public override string GetDescription() => Describe(1, Rate(percentHpRegenPerSecond), duration);
+}

@@ -1,0 +1,9 @@
+namespace Veldrun.Game.Battle.Castle;
+
+/// <summary>The castle takes less damage.</summary>
+public sealed class PS_Castle_ReduceDamage : BaseSkillData
+{
+    public float percentReduce;
+
+    public override string GetDescription() => Describe(1, Rate(percentReduce));
+}

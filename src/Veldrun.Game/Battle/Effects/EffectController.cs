@@ -1,0 +1,60 @@
+namespace Veldrun.Game.Battle.Effects;
+
+/// <summary>Puts short-lived visuals into both kinds of battle: impacts, effects, coins and floating texts, all from pools.</summary>
+public sealed class EffectController : Singleton<EffectController>
+{
+    private static readonly Template<TextDamage> textDamagePrefab = new("text-damage", () => new TextDamage());
+    private static readonly Template<GoldDrop> goldDropPrefab = new("gold-drop", () => new GoldDrop());
+
+    public static ITemplate<BaseEffect> fxExplosive { get; } = Fx.Particles("explosion");
+    public static ITemplate<BaseEffect> fxDieBlood { get; } = Fx.Particles("death");
+    public static ITemplate<BaseEffect> fxHeal { get; } = Fx.Particles("heal");
+
+    // Marks that stay until their owner ends them.
+    public static ITemplate<BaseEffect> fxBleed { get; } = Fx.Particles("poison", tint: Color.Hex(0xEC4A3A));
+    public static ITemplate<BaseEffect> fxPoison { get; } = Fx.Particles("poison");
+    public static ITemplate<BaseEffect> fxBurn { get; } = Fx.Particles("fire");
+    public static ITemplate<BaseEffect> fxStun { get; } = Fx.Particles("stun");
+    public static ITemplate<BaseEffect> fxParalyze { get; } = Fx.Particles("static");
+    public static ITemplate<BaseEffect> fxSilent { get; } = Fx.Pop("icons/status/silence", seconds: 0, scale: 0.5f);
+    public static ITemplate<BaseEffect> fxRooted { get; } = Fx.Pop("fx/boss-1005-roots", seconds: 0);
+    public static ITemplate<BaseEffect> fxFrozen { get; } = Fx.Pop("fx/glaciar-spikes", seconds: 0, scale: 0.8f);
+    public static ITemplate<BaseEffect> fxShieldDefault { get; } = Fx.Pop("fx/boss-1021-shield", seconds: 0, scale: 0.5f);
+    public static ITemplate<BaseEffect> fxShieldWater { get; } = Fx.Pop("fx/boss-1021-shield", seconds: 0, scale: 0.55f);
+
+    /// <summary>Nothing without a template, so that an optional impact needs no check.</summary>
+    public BaseEffect? SpawnImpact(ITemplate<BaseEffect>? impactPrefab, Vector3 position, float scale = 1)
+    {
+        if (impactPrefab == null) return null;
+        var impact = SpawnFx(impactPrefab, position);
+        impact.Node.LocalScale *= scale;
+        return impact;
+    }
+
+    /// <summary>An effect that is yet to be activated.</summary>
+    public T SpawnFx<T>(ITemplate<T> fxPrefab) where T : BaseEffect => PoolingController.Instance.Take(fxPrefab);
+
+    public T SpawnFx<T>(ITemplate<T> fxPrefab, Vector3 position) where T : BaseEffect
+    {
+        var effect = SpawnFx(fxPrefab);
+        effect.Active(position);
+        return effect;
+    }
+
+    public BaseEffect SpawnFxExplosive(Vector3 position) => SpawnFx(fxExplosive, position);
+
+    public void SpawnGold(Vector3 position, float value)
+    {
+        if (value > 0) PoolingController.Instance.Take(goldDropPrefab).Active(position, value);
+    }
+
+    public void ShowTextDamage(Vector3 position, ProcessedAttackData data) => GetTextFromPool().ShowTextDamage(position, data);
+
+    public void ShowTextStatus(Vector3 position, string text) => ShowText(position, text, TextDamage.colorStatus);
+
+    public void ShowTextHeal(Vector3 position, float amount) => ShowText(position, $"+{amount.ToShortString()}", TextDamage.colorHeal);
+
+    public void ShowText(Vector3 position, string text, Color color) => GetTextFromPool().Show(position, text, color);
+
+    public TextDamage GetTextFromPool() => PoolingController.Instance.Take(textDamagePrefab);
+}

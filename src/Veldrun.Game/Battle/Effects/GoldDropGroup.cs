@@ -1,0 +1,29 @@
+namespace Veldrun.Game.Battle.Effects;
+
+/// <summary>Sends the coins that lie on the field to the counter, a batch at a time.</summary>
+public sealed class GoldDropGroup : Singleton<GoldDropGroup>
+{
+    private const float TIME_DELAY_ACTIVE_MOVE = 3.5f;
+    private const float SHORTEST_GAP = 0.1f;
+    private const float LONGEST_GAP = 0.3f;
+
+    private readonly Queue<GoldDrop> goldObjects = [];
+
+    public void AddGold(GoldDrop gold) => goldObjects.Enqueue(gold);
+
+    protected override void OnCreate() => StartRoutine(Collect());
+
+    private IEnumerator<Wait> Collect()
+    {
+        while (true)
+        {
+            for (int batch = goldObjects.Count; batch > 0; batch--)
+            {
+                goldObjects.Dequeue().ActiveMove();
+                yield return Wait.Seconds(Rand.Looks.Range(SHORTEST_GAP, LONGEST_GAP));
+            }
+
+            yield return Wait.Seconds(TIME_DELAY_ACTIVE_MOVE);
+        }
+    }
+}

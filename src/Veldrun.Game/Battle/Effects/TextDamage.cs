@@ -1,0 +1,74 @@
+using Veldrun.Engine.Text;
+
+namespace Veldrun.Game.Battle.Effects;
+
+/// <summary>A number or word that pops up over a unit, rises and fades.</summary>
+public sealed class TextDamage : BaseEffect
+{
+    /// <summary>How much larger critical and defence-ignoring hits are written.</summary>
+    public const float SIZE_FONT_BIGGER = 1.25f;
+
+    private const int ORDER_LAYER_NORMAL = 6;
+    private const int ORDER_LAYER_CRIT = 8;
+    private const float SECONDS = 0.7f;
+    private const float RISE = 0.4f;
+    private const float SCATTER = 0.2f;
+    private const float EDGE_MARGIN = 0.9f;
+    private const float POP_SHARE = 0.28f;
+    private const float POP_SWELL = 0.45f;
+    private const float FADE_SHARE = 0.35f;
+
+    private static readonly TextStyle style = Lettering.Heading with { Sprites = ["icons/stats/crit-rate", "icons/status/debuff-defense"] };
+
+    private readonly TextRenderer textMesh = new(style);
+    private float age;
+
+    public static Color colorCritDamage => Palette.Gold;
+    public static Color colorIgnoreDefenseDamage => Color.Hex(0xD7B5FF);
+    public static Color colorHeal => Palette.Good;
+    public static Color colorStatus => Palette.Mana;
+    public static Color colorCounterAttackDamage => Color.Hex(0xFF9FD0);
+
+    private string CriticalText => field ??= $"<sprite=0> {Loc.Get("Critical")}";
+
+    public static Color ColorOf(DamageType type) => type switch
+    {
+        DamageType.BURN => Color.Hex(0xFFA040),
+        DamageType.POISON => Color.Hex(0xB4E84A),
+        DamageType.BLEED => Palette.Bad,
+        _ => Color.White,
+    };
+
+    public void ShowTextDamage(Vector3 position, ProcessedAttackData data)
+    {
+        if (data.isCrit) Show(position, CriticalText, colorCritDamage, SIZE_FONT_BIGGER, isCrit: true);
+        else if (data.isIgnoreDefense) Show(position, $"<sprite=1> {(long)data.damage}", colorIgnoreDefenseDamage, SIZE_FONT_BIGGER);
+        else Show(position, $"{(long)data.damage}", ColorOf(data.type));
+    }
+
+    /// <param name="isCrit">It is drawn over the other texts.</param>
+    public void Show(Vector3 position, string text, Color color, float fontScaleRate = 1, bool isCrit = false)
+    {
+        (textMesh.Text, textMesh.Color, textMesh.SortingOrder) = (text, color, isCrit ? ORDER_LAYER_CRIT : ORDER_LAYER_NORMAL);
+        (defaultScale, lifeTime, age) = (fontScaleRate, SECONDS, 0);
+        float farthest = CameraController.right.X - EDGE_MARGIN;
+        Active(position with { X = Math.Clamp(position.X + Rand.Looks.Range(-SCATTER, SCATTER), -farthest, farthest) });
+        Pose();
+    }
+
+    protected override void OnCreate() => Node.AddChild("Text").Add(textMesh);
+
+    protected override void Update()
+    {
+        age += Time.Delta;
+        Pose();
+    }
+
+    private void Pose()
+    {
+        float progress = Numbers.Clamp01(age / SECONDS), pop = Numbers.Clamp01(progress / POP_SHARE);
+        textMesh.Node.SetScale(float.Lerp(1 - POP_SWELL, 1, pop) + POP_SWELL * MathF.Sin(pop * MathF.PI));
+        textMesh.Node.LocalPosition = new Vector3(0, RISE * Ease.OutCubic.At(progress), 0);
+        textMesh.Node.Alpha = Numbers.Clamp01((1 - progress) / FADE_SHARE);
+    }
+}

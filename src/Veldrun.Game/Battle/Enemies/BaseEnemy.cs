@@ -1,0 +1,269 @@
+namespace Veldrun.Game.Battle.Enemies;
+
+/// <summary>
+/// An enemy: it walks down until its sensor meets the castle, strikes on its attack animation's event, and when it dies pays its
+/// bounty, fades and goes back to its pool.
+/// </summary>
+public class BaseEnemy : BaseUnit
+{
+    public const int FIRST_BOSS_ID = 1000;
+
+    protected const float SORTING_STEPS_PER_UNIT = 10;
+
+    private const float ELITE_SCALE = 1.3f;
+    private const float HARD_HEALTH_SHARE = 0.5f;
+    private const float TEXT_HEIGHT = 0.5f;
+    private const float STUN_BELOW_BAR = 0.2f;
+    private const float STRIKE_SCALE = 0.6f;
+
+    private static readonly List<StatsModifier> eliteModifiers =
+        [new(StatsModifierType.MAX_HP_PERCENT, 10), new(StatsModifierType.ATTACK_PERCENT, 0.3f)];
+
+    public string animMove = "walk";
+    public string[] listAnimAttack = ["attack"];
+    public string[] listAnimDie = ["die"];
+    public string? sfxDie;
+    public ITemplate<BaseEffect>? fxDie;
+
+    // Filled in by EnemyBody.
+    public Collider colliderBody = null!;
+    public StatusBar? statusBar;
+    public Node? groundShade;
+
+    protected bool isInAttackRange;
+
+    private Vector2 templateScale;
+    private Action? deactive;
+
+    /// <summary>Set before activation, which reads it.</summary>
+    public EnemyType type { get; set; }
+
+    /// <summary>The gold that its death pays. Activation clears it, like the two below.</summary>
+    public float bounty { get; set; }
+
+    public float exp { get; set; }
+
+    /// <summary>It is among the mode's remaining enemies.</summary>
+    public bool isCounted { get; set; }
+
+    public static EnemyType TypeOf(EnemyID id) => (int)id >= FIRST_BOSS_ID ? EnemyType.BOSS : EnemyType.NORMAL;
+
+    public override void Init(int id)
+    {
+        base.Init(id);
+        type = TypeOf((EnemyID)id);
+    }
+
+    public override void Renew()
+    {
+        base.Renew();
+        (currentState, currentAnim, isInAttackRange, isHide) = (UnitState.NONE, "", false, false);
+        (bounty, exp, isCounted) = (0, 0, false);
+        SetDefaultColor();
+        SetInfoEnemyType();
+    }
+
+    public override void Active(Vector3 position)
+    {
+        base.Active(position);
+        PauseAction(false);
+        SwitchState(UnitState.MOVE);
+        statusBar?.Reset();
+        ActiveColliders(true);
+        ActiveGroundShade(true);
+        AdjustSortingOrder();
+        GameController.Instance.AddUnit(this);
+        Enabled = true;
+    }
+
+    public override void Deactive()
+    {
+        base.Deactive();
+        Node.KillTweens();
+        StoreEnemy();
+        GameController.Instance.RemoveUnit(this);
+    }
+
+    /// <summary>Skills may call it to kill outright; a second death pays nothing.</summary>
+    public override void Die()
+    {
+        if (currentState == UnitState.DIE) return;
+        base.Die();
+        statusBar?.Deactive();
+        SpawnBloodDie();
+        GameController.Instance.CollectGold(bounty);
+        GameController.Instance.CollectExp(exp);
+        EffectController.Instance.SpawnGold(Position, bounty);
+        this.PostEvent(EventID.EnemyDie, this);
+    }
+
+    public override void OnUnitEnterSensor(BaseUnit unit) => SetInAttackRange(true);
+
+    public override void OnUnitExitSensor(BaseUnit unit) => SetInAttackRange(false);
+
+    public override void ActiveColliders(bool isActive)
+    {
+        colliderBody.SetActive(isActive);
+        sensor?.SetActive(isActive);
+    }
+
+    public override void KnockBack(float knockBackRange, float knockBackTime = 0)
+    {
+        if (stats.immuneEffects > 0) return;
+        var goal = Position.Offset(0, knockBackRange);
+        if (knockBackTime > 0) Node.TweenMove(goal, knockBackTime);
+        else Position = goal;
+    }
+
+    public override void ActiveStatusEffect(EffectBarType type, bool isActive) => statusBar?.ActiveEffect(type, isActive);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        templateScale = Node.LocalScale;
+    }
+
+    protected override void FixedStep()
+    {
+        if (!isStopUpdateBehaviour) UpdateMove();
+    }
+
+    protected override void Update()
+    {
+        if (isStopUpdateBehaviour) return;
+        UpdateIdle();
+        UpdateAttack();
+        AdjustSortingOrder();
+    }
+
+    protected override void LoadUnitData() => unitData ??= GameData.staticData.units.GetEnemyData(id);
+
+    protected override void LoadStaticModifiers()
+    {
+        if (type == EnemyType.ELITE) AddModifier(eliteModifiers);
+        if (DynamicValue.Current is not { curGameMode: GameMode.CAMPAIGN, isPlayingCampaignHard: true } battle) return;
+        var map = GameData.staticData.campaign.GetMapDataByStageId(battle.lastPlayedCampaignStage);
+        AddModifier(StatsModifierType.MAX_HP_PERCENT, map?.scaleHpModeHard * HARD_HEALTH_SHARE ?? 1);
+    }
+
+    protected override void CalculateCurrentStats()
+    {
+        stats = StatsUtils.CalculateEnemyStats((EnemyID)id, level, modifiers);
+        MatchStrideToSpeed();
+    }
+
+    protected override void UpdateMove()
+    {
+        if (currentState == UnitState.MOVE) Node.LocalPosition = Node.LocalPosition.Offset(0, -stats.moveSpeed * Time.Delta);
+    }
+
+    protected override void UpdateAttack()
+    {
+        if (currentState == UnitState.ATTACK && isInAttackRange && Time.Now - lastTimeAttack > stats.AttackRate) BeginAttack();
+    }
+
+    protected override void PlayAnimationMove()
+    {
+        if (isDead || currentAnim == animMove) return;
+        PlayAnimation(animMove, isLoop: true).Seek(Rand.Looks.Value());
+        MatchStrideToSpeed();
+    }
+
+    protected override void PlayAnimationAttack()
+    {
+        if (isDead || isPlayingAnimationAttack || listAnimAttack.Length == 0) return;
+        isPlayingAnimationAttack = true;
+        PlayAnimation(Rand.Rules.Pick(listAnimAttack)).Speed = CalculateTimeScaleAttack();
+    }
+
+    protected override void PlayAnimationTakeHit()
+    {
+        if (!isDead && !ccController.IsFreeze && skeletonAnimation.Has("hit")) skeletonAnimation.Overlay("hit");
+    }
+
+    protected override void PlayAnimationDie() => PlayAnimation(Rand.Looks.Pick(listAnimDie));
+
+    protected override void OnAnimationEventExecute(ClipEntry entry, ClipEvent e)
+    {
+        if (e.Name != eventAttack) return;
+        PlaySfxAttack();
+        ReleaseNormalAttack();
+    }
+
+    protected override void ReleaseNormalAttack()
+    {
+        StrikeCastle();
+        EffectController.Instance.SpawnImpact(Fx.Hit, Position.Offset(0, -stats.attackRange / 2), STRIKE_SCALE);
+    }
+
+    protected void StrikeCastle(float damageMultiply = 1) =>
+        GameController.Instance.castle.TakeAttack(GetNormalAttackData(damageMultiply));
+
+    protected override void OnAnimationComplete(ClipEntry entry)
+    {
+        if (listAnimDie.Contains(entry.Name)) FadeOut(deactive ??= Deactive);
+        else if (!isDead && listAnimAttack.Contains(entry.Name))
+        {
+            isPlayingAnimationAttack = false;
+            lastTimeAttack = Time.Now;
+            PlayAnimationIdle();
+        }
+    }
+
+    protected override float AdjustDamageByEnemyType(float damageInput, Stats attackerStats) =>
+        type == EnemyType.NORMAL ? damageInput : damageInput * (1 + MathF.Max(attackerStats.extraDamageToBoss, 0));
+
+    protected override void Stun()
+    {
+        base.Stun();
+        if (statusBar != null)
+            ccController.ShowEffect(CrowdControlType.STUN, EffectController.fxStun, statusBar.Position.Offset(0, -STUN_BELOW_BAR));
+    }
+
+    /// <summary>Ordinary hits show no number.</summary>
+    protected override void ShowTextDamage(ProcessedAttackData hit)
+    {
+        if (DynamicValue.Current.curGameMode != GameMode.IDLE && (hit.isCrit || hit.isIgnoreDefense || hit.IsDamageOverTime))
+            EffectController.Instance.ShowTextDamage(GetCenterBodyPoint().Offset(0, TEXT_HEIGHT), hit);
+    }
+
+    protected override void UpdateHpUI() => statusBar?.UpdateHealthBar(hpPercent);
+
+    protected override void FlashColor(Color color) => StartFlash(color);
+
+    protected override void AdjustSortingOrder() =>
+        skeletonAnimation.SortingOrder = (int)((CameraController.top.Y - Position.Y) * SORTING_STEPS_PER_UNIT);
+
+    protected override void PlaySfxDie()
+    {
+        if (sfxDie != null) PlaySfx(sfxDie);
+        else AudioManager.Instance.PlaySfx(AudioManager.Instance.GetSfxEnemyDie());
+    }
+
+    protected virtual void StoreEnemy() => PoolingController.Instance.Store(this);
+
+    protected virtual void SpawnBloodDie() => EffectController.Instance.SpawnFx(fxDie ?? EffectController.fxDieBlood, GetCenterBodyPoint());
+
+    protected virtual void ActiveGroundShade(bool isActive) => groundShade?.SetActive(isActive);
+
+    private void SetInAttackRange(bool isInRange)
+    {
+        (isPlayingAnimationAttack, isInAttackRange) = (false, isInRange);
+        SwitchState(isInRange ? UnitState.ATTACK : UnitState.MOVE);
+    }
+
+    /// <summary>An elite is larger, but reaches no farther.</summary>
+    private void SetInfoEnemyType()
+    {
+        float scale = type == EnemyType.ELITE ? ELITE_SCALE : 1;
+        Node.LocalScale = templateScale * scale;
+        sensor?.Node.SetScale(1 / scale);
+    }
+
+    /// <summary>One pass of the walk for each world unit, so that the feet do not slide.</summary>
+    private void MatchStrideToSpeed()
+    {
+        if (currentAnim == animMove && skeletonAnimation.Current is { } walk && walk.Name == animMove)
+            walk.Speed = stats.moveSpeed * walk.Length;
+    }
+}

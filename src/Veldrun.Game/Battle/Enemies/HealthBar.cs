@@ -1,0 +1,46 @@
+namespace Veldrun.Game.Battle.Enemies;
+
+/// <summary>An enemy's health, with a pale stretch that catches up after each hit. It shows for a while after a change.</summary>
+/// <param name="size">In art units.</param>
+public sealed class HealthBar(Vector2 size) : Renderer(SortingLayer.Texts)
+{
+    private const float VISUAL_HP_TIME_OUT_ANIMATE = 0.5f;
+    private const float LIFE_TIME_BEFORE_HIDE = 4;
+    private const float OUTLINE = 2.5f;
+
+    private static readonly Color healthColor = Color.Hex(0xFF5040);
+    private static readonly Color trailColor = Color.Hex(0xFFF0C0);
+
+    private readonly Sprite capsule = Sprite.Named("fx/capsule").Checked();
+    private float health = 1;
+    private float trailStart = 1;
+    private float timeOfChange;
+    private float timeOfShowing;
+
+    private float Trail => float.Lerp(trailStart, health, Numbers.Clamp01((Time.Now - timeOfChange) / VISUAL_HP_TIME_OUT_ANIMATE));
+
+    public void UpdateHealthBar(float percent)
+    {
+        (trailStart, health, timeOfChange) = (Trail, percent, Time.Now);
+        SetActive(true);
+    }
+
+    public void Reset() => trailStart = health = 1;
+
+    public void Deactive() => SetActive(false);
+
+    protected override void OnEnable() => timeOfShowing = Time.Now;
+
+    protected override void Update()
+    {
+        if (Time.Now - timeOfShowing >= LIFE_TIME_BEFORE_HIDE) Deactive();
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        var full = Rect.Around(Vector2.Zero, size);
+        painter.Stretch(capsule, full.Grow(OUTLINE), ArtToWorld, Palette.Ink);
+        if (Trail > health) painter.Stretch(capsule, full with { Width = full.Width * Trail }, ArtToWorld, trailColor);
+        painter.Stretch(capsule, full with { Width = full.Width * health }, ArtToWorld, healthColor);
+    }
+}
