@@ -97,7 +97,13 @@ public sealed class GameController : Singleton<GameController>
 
     public void RelocateCastle() => castle.Position = CameraController.bottom;
 
-    protected override void OnCreate() => this.Listen<float>(EventID.CollectGold, ShowGoldText);
+    protected override void OnCreate()
+    {
+        this.Listen<float>(EventID.CollectGold, ShowGoldText);
+        var tutorials = TutorialController.Instance;
+        tutorials.UnitsPaused += HoldForLesson;
+        Destroyed += () => tutorials.UnitsPaused -= HoldForLesson;
+    }
 
     protected override void OnStart()
     {
@@ -123,6 +129,14 @@ public sealed class GameController : Singleton<GameController>
     }
 
     private static string ModePath(GameMode type) => $"{PATH_MODE_PREFABS}/{type}";
+
+    private void HoldForLesson(bool isHeld)
+    {
+        if (mode is not { isEndMode: false }) return;
+        SetActiveAllUnits(!isHeld);
+        if (isHeld) mode.PauseEnemyAndSpawn();
+        else mode.ResumeEnemyAndSpawn();
+    }
 
     private void OfferPowerUp()
     {

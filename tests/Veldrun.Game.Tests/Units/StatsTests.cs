@@ -131,7 +131,10 @@ public class StatsTests : NewPlayerTest
         Assert.Null(skill.GetDamageOverTimeData(0, weak));
     }
 
-    private sealed class Caster : BaseUnit;
+    private sealed class Caster : BaseUnit
+    {
+        protected override void CalculateCurrentStats() { }
+    }
 
     private sealed class Ignite : BaseActiveSkillData
     {

@@ -17,8 +17,8 @@ public sealed class EffectController : Singleton<EffectController>
     public static ITemplate<BaseEffect> fxStun { get; } = Fx.Particles("stun");
     public static ITemplate<BaseEffect> fxParalyze { get; } = Fx.Particles("static");
     public static ITemplate<BaseEffect> fxSilent { get; } = Fx.Pop("icons/status/silence", seconds: 0, scale: 0.5f);
-    public static ITemplate<BaseEffect> fxRooted { get; } = Fx.Pop("fx/boss-1005-roots", seconds: 0);
-    public static ITemplate<BaseEffect> fxFrozen { get; } = Fx.Pop("fx/glaciar-spikes", seconds: 0, scale: 0.8f);
+    public static ITemplate<BaseEffect> fxRooted { get; } = Fx.Pop("fx/boss-1005-roots", seconds: 0, scale: 0.7f);
+    public static ITemplate<BaseEffect> fxFrozen { get; } = Fx.Pop("fx/glaciar-spikes", seconds: 0, scale: 0.55f);
     public static ITemplate<BaseEffect> fxShieldDefault { get; } = Fx.Pop("fx/boss-1021-shield", seconds: 0, scale: 0.5f);
     public static ITemplate<BaseEffect> fxShieldWater { get; } = Fx.Pop("fx/boss-1021-shield", seconds: 0, scale: 0.55f);
 

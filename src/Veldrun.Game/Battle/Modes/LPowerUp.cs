@@ -23,17 +23,10 @@ public sealed partial class LPowerUp : BaseUI
         confirm?.Invoke();
     }
 
-    private void ClickBtWatchAdsPowerUp()
+    private void ClickBtWatchAdsPowerUp() => RewardedVideo.Show("rewarded_power_up", () =>
     {
-        UIManager.Instance.ActiveShield(true);
-        MediationAds.Instance.ShowRewardedVideoAd("rewarded_power_up", result =>
-        {
-            UIManager.Instance.ActiveShield(false);
-            if (result == ShowResult.Failed) UIManager.Instance.ShowToastMessageError();
-            if (result != ShowResult.Finished) return;
-            AudioManager.Instance.PlaySfx(AudioTag.SFX_POWER_UP);
-            DynamicValue.Current.isPowerUpWatchAds = true;
-            Close();
-        });
-    }
+        AudioManager.Instance.PlaySfx(AudioTag.SFX_POWER_UP);
+        DynamicValue.Current.isPowerUpWatchAds = true;
+        Close();
+    });
 }
