@@ -3,9 +3,7 @@ namespace Veldrun.Game.Battle.Modes.Campaign;
 /// <summary>A show battle with a borrowed line-up, which cannot be lost and neither pays nor saves.</summary>
 public sealed class ModeBattleTutorial : ModeCampaign
 {
-    private const string PATH = "Battle/TutorialBattle";
-
-    private readonly Script script = Resources.Load<Script>(PATH);
+    private readonly Script script = Resources.Load<Script>(Script.PATH);
 
     protected override CampaignStageData stageDataCurrent => script.inputStageData;
 
@@ -24,6 +22,8 @@ public sealed class ModeBattleTutorial : ModeCampaign
 
     private sealed class Script
     {
+        public const string PATH = "Battle/TutorialBattle";
+
         public int mapIndex = 4;
         public int castleLevel = 180;
         public BattleTurretData inputTurret = new();
