@@ -4,6 +4,6 @@ namespace Veldrun.Game.Home;
 public sealed class LLogin7Day : BaseUI
 {
     protected override Widget Layout() => Ui.Popup("7-Day Login", Back,
-        Ui.Scroll(Ui.Column([.. Resources.Load<List<Login7DayData>>(Login7DayData.PATH)
+        Ui.Scroll(Ui.Column([.. Resources.LoadAll<Login7DayData>(Login7DayData.PATH)
             .Select((day, index) => new ElementLogin7Day(index, day))]).Gapped(Space.SMALL)));
 }

@@ -6,7 +6,7 @@ public sealed class LLogin8Day : BaseUI
     private const int TAB_FREE = 0;
     private const int TAB_PAID = 1;
 
-    private readonly List<Login8DayData> listData = Resources.Load<List<Login8DayData>>(Login8DayData.PATH);
+    private readonly List<Login8DayData> listData = Resources.LoadAll<Login8DayData>(Login8DayData.PATH);
     private TabBar toggles = null!;
     private ViewLogin8DayFree viewFree = null!;
     private ViewLogin8DayPaid viewPaid = null!;

@@ -2,8 +2,9 @@ namespace Veldrun.Game.Home;
 
 public abstract partial class ViewLogin8Day
 {
+    protected const float POSTER_HEIGHT = 176;
+
     private const int COLUMNS = 4;
-    private const float POSTER_HEIGHT = 168;
 
     protected TextButton btClaim = null!;
     protected IconLabel txTimeLeft = null!;
@@ -22,7 +23,7 @@ public abstract partial class ViewLogin8Day
             Poster().Covering(-Space.TINY),
             new Picture("ui/banner-frame").Covering(),
             Ui.Column(
-                txNote = Ui.Text(Lettering.Heading).Left().Wrapping(),
+                txNote = Ui.Text(Lettering.Heading).Left().Wide(Extent.SHOWPIECE).At(Spot.Left),
                 txTimeLeft = Ui.Pill("icons/clock", Lettering.Tiny).At(Spot.Left).Hidden()
             ).Gapped(Space.TINY).Padded(Space.LARGE, 0)
         ).High(POSTER_HEIGHT),

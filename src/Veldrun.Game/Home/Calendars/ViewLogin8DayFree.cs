@@ -11,7 +11,7 @@ public sealed class ViewLogin8DayFree(List<Login8DayData> days) : ViewLogin8Day(
 
     protected override Widget Poster() => Ui.Stack(
         new Picture("scenes/banner-hero") { Fit = PictureFit.Stretch }.Covering(),
-        Ui.Picture(Prize.avatarFull).Wide(Extent.HUGE).At(Spot.BottomRight).Inset(Space.LARGE, 0));
+        Ui.Icon(Prize.GetFigure(outfitId: 0)!, POSTER_HEIGHT - Space.LARGE).At(Spot.Right).Inset(Extent.MEDIUM, 0));
 
     protected override void ClickBtClaim()
     {

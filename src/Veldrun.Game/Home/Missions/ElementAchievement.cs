@@ -30,7 +30,7 @@ public sealed class ElementAchievement : View
 
     protected override Widget Layout() => panel = Ui.Panel(Surface.Paper, Ui.Row(
         Ui.Medallion(icon = Ui.Icon(null), Claims.CELL),
-        Ui.Column(textDescription = Ui.Paragraph().Left(), imgProgress = Ui.Bar()).Gapped(Space.TINY).Fills(),
+        Ui.Column(textDescription = Ui.Note().Left(), imgProgress = Ui.Bar()).Gapped(Space.TINY).Fills(),
         rewardCells = new RewardGrid(2, Claims.CELL),
         Claims.Slot(btnClaim = Ui.SmallButton("Claim").OnClick(OnButtonClaimClicked), labelCompleted = Claims.Done("Completed"))));
 

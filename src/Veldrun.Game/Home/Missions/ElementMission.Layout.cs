@@ -17,7 +17,7 @@ public sealed partial class ElementMission
     protected override Widget Layout() => panel = Ui.Panel(Surface.Paper, Ui.Row(
         Ui.Medallion(icon = Ui.Icon(null), Claims.CELL).Carrying(textQuestPoint = Ui.Amount("icons/star", Lettering.Label)
             .Pinned(Spot.Bottom, Space.SMALL)),
-        Ui.Column(textDescription = Ui.Paragraph().Left(), imgProgress = Ui.Bar()).Gapped(Space.TINY).Fills(),
+        Ui.Column(textDescription = Ui.Note().Left(), imgProgress = Ui.Bar()).Gapped(Space.TINY).Fills(),
         cellReward = new CellReward(Claims.CELL),
         Claims.Slot(
             btGoTo = Ui.SmallButton("Go", Tone.Secondary).OnClick(GoTo),

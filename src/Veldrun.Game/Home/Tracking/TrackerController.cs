@@ -115,7 +115,7 @@ public sealed class TrackerController : Singleton<TrackerController>
         HomeManager.Instance.CheckNotifications();
         Reconnect();
         Player.Save();
-        GameData.SaveDataToServer();
+        if (!LSettings.isOpening) GameData.SaveDataToServer();
     }
 
     private void Reconnect()

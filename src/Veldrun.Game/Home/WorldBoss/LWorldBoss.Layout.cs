@@ -11,6 +11,7 @@ public sealed partial class LWorldBoss
     private IconLabel txSeasonTime = null!;
     private RecyclingList<ElementWorldBossRank> scroller = null!;
     private Widget noteNoData = null!;
+    private Label txNoData = null!;
     private Widget noteLoading = null!;
     private ElementWorldBossRank localPlayerInfo = null!;
     private Widget groupNoteLinkAccount = null!;
@@ -48,7 +49,8 @@ public sealed partial class LWorldBoss
             noteLoading = Ui.Text("Loading...", Lettering.Heading).With(new PingPongAlpha()),
             noteNoData = Ui.Column(
                 Ui.Icon("icons/cup", Extent.LARGE),
-                Ui.Paragraph("No scores yet this season. Be the first to face the dragon!"))
+                txNoData = Ui.Paragraph()
+            ).Padded(Extent.CELL, 0)
         ).Fills()
     ).Gapped(Space.NONE).Padded(Space.SMALL);
 }

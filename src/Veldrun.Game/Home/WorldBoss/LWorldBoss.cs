@@ -46,6 +46,9 @@ public sealed partial class LWorldBoss : BaseUI
         WorldBossLadder.GetLeaderboard(records =>
         {
             if (!IsAlive) return;
+            txNoData.Text = records == null
+                ? Loc.Get("Unable to connect. Please check your network connection.")
+                : Loc.Get("No scores yet this season. Be the first to face the dragon!");
             ShowLeaderboard(records ?? dataLeaderboard);
             GetLocalPlayerData();
         });

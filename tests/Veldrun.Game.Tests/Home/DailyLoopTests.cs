@@ -1,0 +1,156 @@
+using Veldrun.Tools.Play;
+
+namespace Veldrun.Game.Tests.Home;
+
+public sealed class DailyLoopTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Bare();
+
+    private static UserData Player => GameData.userData;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void MissionsCountTheirOwnEventsOnceHoweverOftenHomeLoads()
+    {
+        HomeStaging.Arrive(game, stageId: 210);
+        Scene.Load(StaticValue.SCENE_HOME);
+        game.Wait(0.1);
+        TrackerController.Instance.Reset();
+        Scene.Load(StaticValue.SCENE_HOME);
+        game.Wait(0.1);
+
+        foreach (var mode in (GameMode[])[GameMode.FARM_GOLD, GameMode.ARENA, GameMode.WORLD_BOSS])
+        {
+            DynamicValue.Current.curGameMode = mode;
+            EventDispatcher.Post(EventID.BeginBattle, mode);
+        }
+
+        EventDispatcher.Post(EventID.OpenChest, 10);
+
+        Assert.Equal([(MissionType.OPEN_CHEST, 10), (MissionType.BATTLE_GOLD_FARM, 1)],
+            Player.missions.daily.missions.Where(mission => mission.progress > 0).Select(mission => (mission.type, mission.progress)));
+    }
+
+    [Fact]
+    public void MidnightRenewsTheOpenMissionsTabAndTheNewMissionsCount()
+    {
+        HomeStaging.Arrive(game, stageId: 210);
+        EventDispatcher.Post(EventID.SpinStart);
+        HomeManager.Instance.OpenMissions();
+        game.Expect("Claim");
+
+        game.Sleep(TimeSpan.FromHours(12));
+        game.ExpectNo("Claim");
+        game.Expect("Refreshed after 23:59");
+        EventDispatcher.Post(EventID.SpinStart);
+        game.Wait(3);
+
+        Assert.Equal(1, Mission(MissionType.LUCKY_SPIN).progress);
+    }
+
+    [Fact]
+    public void ADayThatBeginsWhenTheClockReconnectsCountsMissions()
+    {
+        Player.Load();
+        Player.profile.CompleteAllTutorials();
+        Player.profile.userName = "Offline";
+        Scene.Load(StaticValue.SCENE_HOME);
+        game.Wait(1);
+        EventDispatcher.Post(EventID.OpenChest, 5);
+
+        MasterInfo.Instance.RequestTime = answer => answer(WebStatus.SUCCESS, "2027-01-13T08:00:00Z");
+        game.WaitUntil(() => MasterInfo.Instance.IsFetchedData, seconds: 7);
+        EventDispatcher.Post(EventID.OpenChest, 1);
+
+        Assert.Equal(1, Mission(MissionType.OPEN_CHEST).progress);
+    }
+
+    [Fact]
+    public void AClaimPaysItsOwnMissionThoughTheRowsAreSortedAgain()
+    {
+        HomeStaging.Arrive(game, stageId: 210);
+        Mission(MissionType.BATTLE_CAMPAIGN).progress = 3;
+        Mission(MissionType.COLLECT_IDLE_REWARDS).progress = 2;
+        var (gems, gold, idleHour) = (Player.items.gem, Player.items.gold, CampaignUtils.GetIdleGold(1));
+        HomeManager.Instance.OpenMissions();
+
+        ClickAndTakeReward("Fight 3 campaign battles > Claim");
+        Assert.Equal((gems + 10, gold), (Player.items.gem, Player.items.gold));
+
+        ClickAndTakeReward("btWatchAdX2");
+        Assert.Equal(gold + 2 * idleHour, Player.items.gold);
+
+        game.Click("Chest3");
+        game.Click(new Vector2(5, 640));
+        Assert.Empty(Player.missions.daily.claimedChests);
+        ClickAndTakeReward("Chest1");
+        game.Click("Chest1");
+        Assert.Equal(gold + 2 * idleHour + CampaignUtils.GetIdleGold(2), Player.items.gold);
+    }
+
+    [Fact]
+    public void AnInterstitialIsDueEveryFewBattlesUntilOneIsWatched()
+    {
+        var ads = Scene.Add(new CountingAds());
+        HomeStaging.Arrive(game, stageId: 109);
+        GameConfig.Instance.intervalAdBattle = 3;
+
+        Assert.Equal(0, AdsAfter(battles: 5));
+        Player.campaign.currentStageId = 110;
+        Assert.Equal(0, AdsAfter(battles: 2));
+        ads.result = ShowResult.Skipped;
+        Assert.Equal(1, AdsAfter(battles: 1));
+        ads.result = ShowResult.Finished;
+        Assert.Equal(2, AdsAfter(battles: 3));
+        Player.purchases.isEverPurchased = true;
+        Assert.Equal(2, AdsAfter(battles: 5));
+
+        int AdsAfter(int battles)
+        {
+            for (int i = 0; i < battles; i++) TrackerController.Instance.ShowAdBattle();
+            return ads.shown;
+        }
+    }
+
+    [Fact]
+    public void SideModesStopAtTheirDailyLimitAndATicketBuysAnotherDragon()
+    {
+        HomeStaging.Arrive(game, stageId: 303, player => (player.challenges.countPlayedBossHunting, player.challenges.countPlayedWorldBoss) = (3, 2));
+        HomeManager.Instance.OpenChallenge(ChallengeType.NONE);
+
+        game.Click("btPlayBossHuntHard");
+        game.Expect("Please come back tomorrow!");
+        game.ExpectNo("btPlayArena");
+        game.Click("btPlayWorldBoss");
+        game.Click("btBattle");
+        game.Expect("Please buy more tickets");
+        Assert.Equal(GameMode.IDLE, DynamicValue.Current.curGameMode);
+
+        ItemUtils.Receive(ItemType.TICKET_WORLD_BOSS, 1);
+        game.Click("btBattle");
+        Assert.Equal(GameMode.WORLD_BOSS, DynamicValue.Current.curGameMode);
+    }
+
+    private static UserMission Mission(MissionType type) => Player.missions.daily.GetData(type)!;
+
+    private void ClickAndTakeReward(string target)
+    {
+        game.Click(target);
+        game.Wait(1);
+        game.Click("Tap to continue");
+        game.Wait(0.5);
+    }
+
+    private sealed class CountingAds : MediationAds
+    {
+        public int shown;
+        public ShowResult result;
+
+        public override void ShowInterstitialAd(string placement, Action<ShowResult>? callback)
+        {
+            shown++;
+            callback?.Invoke(result);
+        }
+    }
+}
