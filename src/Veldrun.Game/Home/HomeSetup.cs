@@ -11,5 +11,15 @@ public static class HomeSetup
         UIManager.Register(UIKey.LOGIN_8_DAY, () => new LLogin8Day());
         UIManager.Register(UIKey.LOGIN_30_DAY, () => new LLogin30Day());
         UIManager.Register(UIKey.WORLD_BOSS, () => new LWorldBoss());
+        UIManager.Register(UIKey.CAMPAIGN_LINE_MAP, () => new LCampaignLineMap());
+        UIManager.Register(UIKey.IDLE_REWARDS, () => new LIdleRewards());
+        UIManager.Register(UIKey.PREPARE_BATTLE, () => new LPrepareBattle());
+        UIManager.Register(UIKey.FACTION_BONUS, () => new LFactionBonus());
+        UIManager.Register(UIKey.LEVEL_UP, () => new LLevelUp());
+        UIManager.Register(UIKey.UNLOCK_CAMPAIGN_HARD, () => new LUnlockCampaignHard());
+        UIManager.Register(UIKey.UNLOCK_ARENA, () => new LUnlockMode(ChallengeType.ARENA, "scenes/banner-arena", "Arena"));
+        UIManager.Register(UIKey.UNLOCK_DUNGEON, () => new LUnlockMode(ChallengeType.DUNGEON, "scenes/banner-dungeon", "Dungeon"));
+        UIManager.Register(UIKey.UNLOCK_WORLD_BOSS, () =>
+            new LUnlockMode(ChallengeType.WORLD_BOSS, "scenes/banner-dragon", "World Boss"));
     }
 }

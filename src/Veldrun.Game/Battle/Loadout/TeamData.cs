@@ -12,6 +12,24 @@ public sealed class TeamData
     /// <summary>The level of each talent, by its id.</summary>
     public Dictionary<int, int> talents = [];
 
+    /// <summary>A line-up as the player has it now, with the castle and the talents.</summary>
+    public static TeamData Of(SaveTeamData lineUp)
+    {
+        var player = GameData.userData;
+        var team = new TeamData
+        {
+            castle = new BattleCastleData(player.castle),
+            talents = TalentUtils.ConvertTalentData(player.abilites.upgradedTalents),
+        };
+        if (player.turrets.GetData(lineUp.turretId) is { } ownTurret) team.turret = new BattleTurretData(ownTurret);
+        foreach (var (slot, heroId) in lineUp.heroes)
+        {
+            if (player.heroes.GetData(heroId) is { } hero) team.heroes[slot.ToDictionaryIntValue()] = new BattleHeroData(hero);
+        }
+
+        return team;
+    }
+
     /// <summary>A new list of what the talents and the faction bonus give to the turret and to every hero.</summary>
     public List<StatsModifier> GetModifiers() =>
         [.. TalentUtils.GetModifierForAlly(talents), .. GameUtils.GetFactionModifiers(GetFactionBonus())];

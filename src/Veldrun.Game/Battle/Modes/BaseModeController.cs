@@ -107,24 +107,8 @@ public abstract class BaseModeController : Component
         if (!isEndMode) playedTime += Time.Delta;
     }
 
-    protected virtual void LoadTeam()
-    {
-        var player = GameData.userData;
-        var lineUp = player.profile.GetLastPlayedTeam();
-        var team = new TeamData { castle = new BattleCastleData(player.castle) };
-        if (player.turrets.GetData(lineUp.turretId) is { } ownTurret) team.turret = new BattleTurretData(ownTurret);
-        foreach (var (slot, heroId) in lineUp.heroes)
-        {
-            if (player.heroes.GetData(heroId) is { } hero) team.heroes[slot.ToDictionaryIntValue()] = new BattleHeroData(hero);
-        }
-
-        foreach (var (talent, level) in player.abilites.upgradedTalents)
-        {
-            if (talent.ToDictionaryIntValue() is >= 0 and var talentId) team.talents[talentId] = level;
-        }
-
-        DynamicValue.Current.playerTeamData = team;
-    }
+    protected virtual void LoadTeam() =>
+        DynamicValue.Current.playerTeamData = TeamData.Of(GameData.userData.profile.GetLastPlayedTeam());
 
     protected virtual ITemplate<MapIngame>? GetMapPrefab() =>
         MapIngame.FindCampaignMap(CampaignUtils.GetMapIndex(GameData.userData.campaign.currentStageId));

@@ -2,53 +2,67 @@ using Veldrun.Engine.Text;
 
 namespace Veldrun.Game.Core;
 
-/// <summary>A choice among the game's languages, each under its own name.</summary>
-public sealed class LanguagePicker : Grid
+/// <summary>Offers the languages, each under its own name. One that the game cannot show here says why and cannot be chosen.</summary>
+/// <param name="hidesUnavailable">Leaves such languages out instead.</param>
+public sealed class LanguagePicker(bool hidesUnavailable = false) : Grid(columns: 3)
 {
-    /// <summary>By <see cref="LanguageID"/>.</summary>
+    // In the order of LanguageID.
     private static readonly string[] ownNames =
     [
-        "English", "Tiếng Việt", "한국어", "Русский", "中文", "日本語", "Français", "Deutsch", "Português", "Italiano",
-        "Indonesia", "ไทย", "Polski", "Español", "Türkçe",
+        "English", "Tiếng Việt", "한국어", "Русский", "中文", "日本語", "Français", "Deutsch", "Português", "Italiano", "Indonesia", "ไทย",
+        "Polski", "Español", "Türkçe",
     ];
 
-    private readonly KitToggle[] languageButtons;
+    private KitToggle[] languageButtons = [];
+    private LanguageID curLanguageIndex;
 
-    public LanguagePicker() : base(columns: 3)
+    /// <summary>Makes the chosen language the game's, for this run and the next.</summary>
+    /// <returns>Whether that changed anything.</returns>
+    public bool Apply()
     {
-        Gap = Space.SMALL;
-        languageButtons = [.. Enum.GetValues<LanguageID>().Select(language => AddChild(Choice(language)))];
+        if (curLanguageIndex == LocalizeManager.Instance.curLanguage) return false;
+        LocalizeManager.Instance.LoadNewLanguage(curLanguageIndex);
+        Runtime.Current.Store.SetInt(LocalizeManager.DATA_KEY_LANGUAGE, (int)curLanguageIndex);
+        this.PostEvent(EventID.ChangeLanguage);
+        return true;
+    }
+
+    // Looking for fonts takes a moment, so the toggles wait until they are first shown.
+    protected override void OnCreate()
+    {
+        (Gap, CentersLastRow) = (Space.SMALL, true);
+        languageButtons = [.. Enum.GetValues<LanguageID>().Select(language => AddChild(ToggleFor(language)))];
         _ = new ToggleGroup(languageButtons);
     }
 
-    public LanguageID Selected
+    protected override void OnEnable()
     {
-        get => (LanguageID)Array.FindIndex(languageButtons, button => button.IsOn);
-        set => languageButtons[(int)value].IsOn = true;
+        curLanguageIndex = LocalizeManager.Instance.curLanguage;
+        languageButtons[(int)curLanguageIndex].IsOn = true;
     }
 
-    /// <summary>Makes the chosen language the game's, for this run and the next.</summary>
-    public void Apply()
-    {
-        if (Selected == LocalizeManager.Instance.curLanguage) return;
-        LocalizeManager.Instance.LoadNewLanguage(Selected);
-        Runtime.Current.Store.SetInt(LocalizeManager.DATA_KEY_LANGUAGE, (int)Selected);
-        this.PostEvent(EventID.ChangeLanguage);
-    }
-
-    /// <summary>A language for which this computer has no font cannot be chosen.</summary>
-    private static KitToggle Choice(LanguageID language)
+    private KitToggle ToggleFor(LanguageID language)
     {
         bool hasFont = Fonts.CanShow(ownNames[(int)language]);
-        var mark = new Picture("ui/button-battle").Covering().Hidden();
-        var name = Ui.Text().Inset(new Insets(Space.SMALL, 0, Space.SMALL, Space.SMALL));
-        name.Text = hasFont ? ownNames[(int)language] : language.ToString();
-        return new KitToggle(new Picture("ui/button-chrome").Covering(), mark, name)
-        {
-            Mark = mark,
-            Interactable = hasFont,
-            Height = 62,
-            AlignX = Align.Stretch,
-        };
+        string obstacle = !hasFont ? Loc.Key("No font installed")
+            : !Resources.Exists(LocalizeManager.PathOf(language)) ? Loc.Key("Not translated yet")
+            : "";
+        bool isAvailable = obstacle.Length == 0;
+        var mark = Ui.Highlight();
+        var face = Ui.Panel(Surface.Plate,
+            Ui.Text().With(name => name.Text = hasFont ? ownNames[(int)language] : $"{language}"),
+            isAvailable ? null : Ui.Text(obstacle, Lettering.Tiny)
+        ).Gapped(Space.NONE).Justified(Align.Center).Padded(Space.SMALL);
+        var toggle = new KitToggle(face, mark) { Name = $"{language}", Mark = mark, Interactable = isAvailable };
+        toggle.Active = isAvailable || !hidesUnavailable;
+        toggle.Changed += isOn => OnSwitchLanguage(language, isOn);
+        return toggle.High(Extent.CELL - Space.MEDIUM).Stretched();
+    }
+
+    private void OnSwitchLanguage(LanguageID language, bool isOn)
+    {
+        if (!isOn || language == curLanguageIndex) return;
+        AudioManager.Instance.PlaySfx(AudioTag.SFX_SELECT);
+        curLanguageIndex = language;
     }
 }

@@ -11,8 +11,8 @@ public sealed partial class MenuCampaign
     [
         new(new ButtonLogin30Day(), new ButtonLogin8Day(), new ButtonLogin7Day(), new ButtonLuckySpin(), new ButtonInventory()),
         new(new ButtonPackageNeptune(), new ButtonPackageGoku(), new ButtonPackageCampaignGems(), new ButtonPackageMonthlyGrowth()),
-        new(new ButtonBundleCampaign(), new ButtonBundleWeekly(), new ButtonPremiumGift()),
-        new(new ButtonShopOffers(), new ButtonShop()),
+        new(new ButtonBundleCampaign(), new ButtonBundleWeekly(), new ButtonPackageHalloween()),
+        new(new ButtonShopOffers(), new ButtonShop(), new ButtonGuild(), new ButtonRanking(), new ButtonPremiumGift()),
     ];
 
     private readonly BaseButtonEvent[] eventButtons =

@@ -97,6 +97,7 @@ public sealed partial class MenuCampaign : BaseUI
     private void ClickBtBattle()
     {
         TutorialController.Instance.Next();
+        LCampaignLineMap.isShowModeHard = false;
         if (inputFieldCampaignStage.Active && !JumpToTestStage()) return;
         CampaignChoice.ChooseFront(isHard: false);
         BeginBattle();

@@ -4,6 +4,7 @@ namespace Veldrun.Game.Home;
 public sealed class IdleChest : KitButton
 {
     public const int MIN_SECONDS = 60;
+    public const int MAX_SECONDS = StaticValue.MAX_IDLE_TIME_BY_MINUTES * 60;
 
     private const int EMPTY_UNTIL_SECONDS = 120;
     private const int SECONDS_IN_TUTORIAL = 600;
@@ -12,13 +13,14 @@ public sealed class IdleChest : KitButton
     private readonly Picture rays = Ui.Rays(Extent.HUGE + Space.HUGE);
     private readonly Picture chest = Ui.Icon("icons/chest", Extent.LARGE);
     private readonly Picture imgAfkRewards = Ui.Picture().Pinned(Spot.Bottom, Space.TINY);
+    private readonly Picture notifyFull = Ui.Dot();
     private readonly IconLabel txTime = Ui.Pill(style: Lettering.Label.Gold);
     private bool isOpening;
 
     public IdleChest()
     {
         (AlignX, AlignY) = (Align.Center, Align.Center);
-        Face.AddChild(Ui.Column(Ui.Stack(rays, chest, imgAfkRewards).At(Spot.Center), txTime).Gapped(Space.TINY));
+        Face.AddChild(Ui.Column(Ui.Stack(rays, chest, imgAfkRewards, notifyFull).At(Spot.Center), txTime).Gapped(Space.TINY));
     }
 
     private static UserCampaignData Progress => GameData.userData.campaign;
@@ -40,6 +42,7 @@ public sealed class IdleChest : KitButton
         (chest.Sprite, txTime.Text) = ("icons/chest", FormatTime(seconds));
         imgAfkRewards.Active = seconds > EMPTY_UNTIL_SECONDS;
         imgAfkRewards.Sprite = "ui/home/hoard-" + hours switch { < 1 => 1, < 4 => 2, < 7 => 3, < 10 => 4, _ => 5 };
+        notifyFull.Active = seconds >= MAX_SECONDS && GameData.userData.settings.isNotifyIdle;
         rays.Alpha = hours switch { > 6 => 1, > 2 => 0.6f, _ => 0.25f };
     }
 
@@ -69,7 +72,7 @@ public sealed class IdleChest : KitButton
         {
             UIManager.Instance.ActiveShield(false);
             isOpening = false;
-            HomeManager.OpenScreen(UIKey.IDLE_REWARDS);
+            UIManager.Instance.LoadUI<LIdleRewards>(UIKey.IDLE_REWARDS, isBackable: false)?.Open(Progress.currentStageId, seconds);
             AudioManager.Instance.PlaySfx(AudioTag.SFX_COLLECT_GOLD);
         });
     }

@@ -31,6 +31,6 @@ public sealed class TrackerLevel : BaseTracker
         UIManager.Instance.ActiveShield(false);
         if (levelUpData is not { } data) return;
         levelUpData = null;
-        if (UIManager.HasScreen(UIKey.LEVEL_UP)) UIManager.Instance.LoadUI(UIKey.LEVEL_UP);
+        UIManager.Instance.LoadUI<LLevelUp>(UIKey.LEVEL_UP)?.Open(data);
     }
 }

@@ -14,6 +14,6 @@ public sealed partial class LCreateName
             Ui.SquareButton("icons/dice").Named("btRandom").OnClick(ClickBtRandom)),
         Ui.Note("3 to 16 letters, digits, - or _"),
         Ui.Divider(),
-        languages = new LanguagePicker(),
+        languages = new LanguagePicker(hidesUnavailable: true),
         Ui.Button("Confirm").OnClick(ClickBtConfirm));
 }

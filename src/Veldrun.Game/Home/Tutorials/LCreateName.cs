@@ -3,11 +3,7 @@ namespace Veldrun.Game.Home;
 /// <summary>Asks a new player for a name and a language, and starts the first tutorial.</summary>
 public sealed partial class LCreateName : BaseUI
 {
-    protected override void OnEnable()
-    {
-        ClickBtRandom();
-        languages.Selected = LocalizeManager.Instance.curLanguage;
-    }
+    protected override void OnEnable() => ClickBtRandom();
 
     private void ClickBtRandom() => ipfName.Text = GameUtils.GetRandomName();
 

@@ -1,0 +1,16 @@
+namespace Veldrun.Game.Home;
+
+/// <summary>Tells that the campaign can now be fought again in the hard difficulty.</summary>
+public sealed class LUnlockCampaignHard : UnlockPopup
+{
+    protected override string Message => Loc.Key("Hard mode: fight the campaign again against tougher enemies, for new rewards and star chests.");
+
+    protected override Widget Showpiece() =>
+        Ui.Stack(Ui.Icon("icons/swords", Extent.SHOWPIECE), Ui.Icon("icons/skull", Extent.HUGE));
+
+    protected override void GoThere()
+    {
+        (LCampaignLineMap.isShowModeHard, LCampaignLineMap.curTab) = (true, CampaignLineMapTab.ALL);
+        UIManager.Instance.LoadUI(UIKey.CAMPAIGN_LINE_MAP);
+    }
+}

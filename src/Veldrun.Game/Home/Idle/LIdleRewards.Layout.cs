@@ -1,0 +1,33 @@
+using Veldrun.Engine.Effects;
+
+namespace Veldrun.Game.Home;
+
+public sealed partial class LIdleRewards
+{
+    private IconLabel txTimer = null!;
+    private IdleRates rates = null!;
+    private RewardGrid cells = null!;
+    private Widget btX2 = null!;
+    private IconLabel txGoldX2 = null!;
+    private IconLabel txTokenX2 = null!;
+    private Label txPriceX3 = null!;
+    private Switch toggleNotify = null!;
+
+    protected override Widget Layout() => Ui.Popup("Idle Rewards", close: null,
+        Ui.Stack(Ui.Rays(), Ui.Icon("icons/chest-open", Extent.HUGE - Space.LARGE), Ui.Picture("ui/home/hoard-5").Pinned(Spot.Bottom))
+            .With(chest => chest.AddChild("coins").Add(new Particles("coins"))),
+        txTimer = Ui.Pill("icons/clock", Lettering.Heading),
+        rates = new IdleRates(Lettering.Body),
+        Ui.Panel(Surface.PaperWell, Ui.Scroll(cells = new RewardGrid()).With(list => list.MaxHeight = 2 * Extent.LARGE)),
+        Ui.Row(
+            btX2 = Ui.Panel(Surface.Paper,
+                Ui.Row(txGoldX2 = Ui.Amount("icons/gold"), txTokenX2 = Ui.Amount("icons/items/token-level-up")).High(Extent.SMALL),
+                Ui.AdButton("Claim x2").OnClick(ClickBtX2)).Fills(),
+            Ui.Panel(Surface.Paper,
+                txPriceX3 = Ui.Text(Lettering.Heading.Gold).High(Extent.SMALL),
+                Ui.Button("Claim x3", Tone.Battle).OnClick(ClickBtX3)).Fills()),
+        Ui.Button("Claim").Named("btnConfirm").OnClick(() => ClaimAfkRewards(1)),
+        Ui.Row(
+            Ui.Note("Remind me when the chest is full"),
+            toggleNotify = Ui.Switch().With(toggle => toggle.Changed += GameData.userData.settings.ToggleNotifyIdle)));
+}

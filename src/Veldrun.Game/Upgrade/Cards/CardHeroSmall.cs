@@ -1,0 +1,53 @@
+namespace Veldrun.Game.Upgrade;
+
+/// <summary>The small card of a hero as the player has it, for rows and grids.</summary>
+public sealed class CardHeroSmall : Cell
+{
+    private readonly Picture objLocked = Ui.Icon("icons/lock", Extent.SMALL).Hidden();
+    private readonly Picture objSelected = Ui.Icon("icons/check", 56).Hidden();
+    private readonly Picture objDead = Ui.Icon("icons/skull", 56).Hidden();
+    private readonly Bar hpBar = Ui.Bar(Tone.Primary).High(Space.MEDIUM).Padded(3, 3).Covering().Docked(Spot.Top).Hidden();
+    private Action<int>? clickAction;
+
+    public CardHeroSmall(float extent = Extent.CELL) : base(extent)
+    {
+        this.Carrying(objLocked, objSelected, objDead, hpBar.With(bar => bar.MinWidth = 0)).IsSilent = true;
+        Clicked += Click;
+    }
+
+    public int heroId { get; private set; }
+
+    public void Init(int heroId, Action<int>? clickAction)
+    {
+        (this.heroId, this.clickAction, IsClickable) = (heroId, clickAction, clickAction != null);
+        ReloadInfo();
+    }
+
+    public void ReloadInfo()
+    {
+        var (hero, owned) = (GameData.staticData.units.GetHeroData(heroId), GameData.userData.heroes.GetData(heroId));
+        (Active, Name) = (hero != null, "card" + hero?.heroName);
+        this.ShowUnit(hero, (Quality)(owned?.quality ?? 0));
+        SetLock(owned == null);
+        if (owned == null) ShowStars(0);
+        else Quantity.Text = $"{owned.level}";
+    }
+
+    /// <param name="hpPercent">From 0 to 1.</param>
+    public void SetHpPercent(float hpPercent) => (objDead.Active, hpBar.Value, hpBar.Active) = (hpPercent <= 0, hpPercent, true);
+
+    /// <summary>Marks the hero as being in the line-up.</summary>
+    public void Select(bool isOn) => (objSelected.Active, Icon.Alpha) = (isOn, isOn ? 0.45f : 1);
+
+    public void Highlight(bool isOn) => Outline.Active = isOn;
+
+    public void SetLock(bool isOn) => objLocked.Active = Icon.IsGrey = isOn;
+
+    public void SetNotify(bool isOn) => Dot.Active = isOn;
+
+    private void Click()
+    {
+        AudioManager.Instance.PlaySfx(AudioTag.SFX_SELECT);
+        clickAction?.Invoke(heroId);
+    }
+}
