@@ -43,6 +43,74 @@ public sealed class ModeCampaignTests
         Assert.Equal((before + paid, 105, enemies), (Gold, GameData.userData.campaign.currentStageId, Targets.All().Count));
     }
 
+    [Theory]
+    [InlineData(0.75f, 3)]
+    [InlineData(0.74f, 2)]
+    [InlineData(0.5f, 2)]
+    [InlineData(0.49f, 1)]
+    public void StarsFollowTheCastlesHealth(float health, int stars)
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet);
+        battle.Castle.hp = battle.Castle.stats.maxHp * health;
+
+        battle.Mode.EndGame(true);
+
+        Assert.Equal(stars, GameData.userData.campaign.GetStageStars(105, isHardMode: false));
+    }
+
+    [Fact]
+    public void ABossWaveEndsWithItsBossesAndEveryCountedEnemy()
+    {
+        var bosses = new GroupSpawnData { type = EnemyType.BOSS, level = 1, totalMonsters = 2, lineSpawn = LineSpawn.LINE0 };
+        var endless = new GroupSpawnData { level = 1, timeStart = 2, intervalSpawn = 2, totalMonsters = 99 };
+        using var battle = BattleDriver.Start(new BattleOptions
+        {
+            AutoFire = false,
+            Prepare = () => GameData.staticData.campaign.GetStageData(105)!.waves =
+                [new CampaignSpawnWaveData { isBoss = true, quantityBoss = 2, groups = [bosses, endless] }],
+        });
+        battle.Wait(3);
+        List<BaseEnemy> field = [];
+        Targets.All().CopyTo(field);
+        Assert.Equal([EnemyType.BOSS, EnemyType.BOSS, EnemyType.NORMAL], field.Select(enemy => enemy.type));
+        Assert.Equal(-3, field[0].Position.X, 0.3f);
+
+        field[0].Die();
+        field[1].Die();
+        battle.Spawn(0, 0).Die();
+        battle.Wait(5);
+        Assert.Equal((false, 1), (battle.Mode.isEndMode, Targets.All().Count));
+
+        field[2].Die();
+        Assert.True(battle.Mode.isEndMode);
+    }
+
+    [Fact]
+    public void TheTutorialBattleIsWonWithoutAdvancingTheCampaign()
+    {
+        using var battle = BattleDriver.Start(new BattleOptions { Mode = GameMode.TUTORIAL_BATTLE, Stage = 101 });
+        int before = Gold;
+
+        battle.PlayToEnd();
+        battle.Wait(3);
+
+        Assert.Equal((before, 101), (Gold, GameData.userData.campaign.currentStageId));
+    }
+
+    [Fact]
+    public void ASecondBattleStartsFreshAfterOneThatWasLeftInFullSwing()
+    {
+        using var battle = BattleDriver.Start(new BattleOptions { Level = 20 });
+        battle.Game.WaitUntil(() => battle.Mode.countEnemyDie == 3);
+
+        Scene.Load(StaticValue.SCENE_GAME);
+        battle.Game.Tick(2);
+
+        Assert.Equal((0, 2), (battle.Controller.goldCollected, battle.Controller.activeUnits.Count));
+        battle.PlayToEnd();
+        Assert.Equal(106, GameData.userData.campaign.currentStageId);
+    }
+
     [Fact]
     public void TheSameSeedGivesTheSameBattleWhetherOrNotItIsDrawn()
     {

@@ -13,7 +13,7 @@ public sealed class BattleDriver : IDisposable
     public BattleDriver(GameDriver game, BattleOptions options)
     {
         Game = game;
-        if (!GameData.userData.IsLoaded) GameData.userData.Load();
+        if (!GameData.userData.IsLoaded) game.LoadPlayer();
         GameConfig.Instance.isEnableTutorial = false;
         Equip(options);
         var coming = DynamicValue.Current;

@@ -165,7 +165,7 @@ public class BaseEnemy : BaseUnit
     protected override void PlayAnimationMove()
     {
         if (isDead || currentAnim == animMove) return;
-        PlayAnimation(animMove, isLoop: true).Seek(Rand.Looks.Value());
+        PlayAnimation(animMove, isLoop: true).Seek(Rand.Rules.Value());
         MatchStrideToSpeed();
     }
 
@@ -181,7 +181,7 @@ public class BaseEnemy : BaseUnit
         if (!isDead && !ccController.IsFreeze && skeletonAnimation.Has("hit")) skeletonAnimation.Overlay("hit");
     }
 
-    protected override void PlayAnimationDie() => PlayAnimation(Rand.Looks.Pick(listAnimDie));
+    protected override void PlayAnimationDie() => PlayAnimation(Rand.Rules.Pick(listAnimDie));
 
     protected override void OnAnimationEventExecute(ClipEntry entry, ClipEvent e)
     {

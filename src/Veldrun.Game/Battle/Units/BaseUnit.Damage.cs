@@ -57,6 +57,7 @@ public abstract partial class BaseUnit
     public virtual void RemoveCrowdControl(CrowdControlType type)
     {
         if (type is not (CrowdControlType.STUN or CrowdControlType.PARALYZE)) return;
+        if (ccController.IsStun || ccController.IsParalyze) return;
         if (currentState == UnitState.MOVE) BeginMove();
         if (currentState != UnitState.ATTACK) return;
         isPlayingAnimationAttack = false;

@@ -8,7 +8,7 @@ internal sealed class BattlefieldPages : IGalleryPages
     public IEnumerable<GalleryPage> Pages =>
     [
         .. Enumerable.Range(1, 10).Select(map => new GalleryPage($"field-map-{map:00}", game =>
-            _ = new BattleDriver(game, new BattleOptions { Stage = map * 100 + 7, Level = map * map * 2, CastleLevel = map * 20 - 19 }))
+            _ = new BattleDriver(game, new BattleOptions { Stage = map * 100 + 7, Level = map * 30 - 25, CastleLevel = map * 20 - 19 }))
         { Settle = 17 }),
         new("field-status", game => ShowStatusEffects(new BattleDriver(game, BattleOptions.Quiet))) { Settle = 0.2 },
         new("field-power-up", game =>
