@@ -1,0 +1,216 @@
+using Veldrun.Engine.Input;
+using Veldrun.Tools.Battle;
+
+namespace Veldrun.Game.Tests.Battle;
+
+public sealed class BattleScreenTests
+{
+    private static int Gems => ItemUtils.GetQuantityHave(ItemType.GEMS);
+
+    [Fact]
+    public void ASkillWaitsThreeSecondsNeedsItsMpAndThenCoolsDown()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet);
+        var (button, castle) = (battle.Turret.buttonActiveSkill!, battle.Castle);
+        Assert.False(button.TakesClicks);
+        battle.Wait(3);
+
+        castle.AdjustMp(29 - castle.mp);
+        battle.Game.Click(button);
+        Assert.False(button.isCooldown);
+        castle.AdjustMp(1);
+        battle.Game.Click(button);
+        Assert.Equal((0, 30), (castle.mp, castle.mpSpent));
+        Assert.InRange(button.CooldownLeft, 19.5, 20);
+    }
+
+    [Theory]
+    [InlineData(500, 400, true)]
+    [InlineData(500, 1150, false)]
+    [InlineData(760, 400, false)]
+    public void AnAimedSkillIsCastOnlyWhenLetGoOverTheField(float x, float y, bool isCast)
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Turret = TurretID.ASTRAL });
+        battle.Wait(3.1);
+        battle.Game.Click("btSkill4");
+        battle.Game.Drag(battle.Game.PointOf("btSkill4"), new Vector2(x, y));
+
+        var button = (ButtonOrientationSkill)battle.Turret.buttonActiveSkill!;
+        Assert.Equal((isCast, isCast ? 30 : 0, false), (button.isCooldown, battle.Castle.mpSpent, button.areaSkill.Active));
+    }
+
+    [Fact]
+    public void TheFourthRefillIsRefused()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Prepare = () => ItemUtils.Receive(ItemType.GEMS, 100) });
+        int before = Gems;
+        for (int i = 0; i < 4; i++)
+        {
+            battle.Castle.AdjustMpPercent(-1);
+            battle.Game.Click("btRechargeMp");
+        }
+
+        battle.Game.Expect("You can only recharge mp 3 times per match");
+        Assert.Equal((before - 30, 0), (Gems, battle.Castle.mp));
+    }
+
+    [Theory]
+    [InlineData(101, false, false, false)]
+    [InlineData(103, true, true, false)]
+    [InlineData(105, true, true, true)]
+    public void TheFirstStagesHoldControlsBack(int stage, bool pause, bool autoFire, bool rescue)
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = stage });
+        var hud = UIGamePlay.Instance;
+        GameConfig.Instance.isEnableTutorial = true;
+        hud.Init();
+        battle.Game.Key(Key.Back);
+
+        Assert.Equal((pause, pause, autoFire, rescue), (hud.btPause.Active, Time.Scale == 0, hud.toggleAutoFire.Active, hud.btRescue.Active));
+    }
+
+    [Fact]
+    public void EscapeAndMinimisingPauseAndThePauseMenuResumesReplaysAndLeaves()
+    {
+        using var battle = BattleDriver.Start();
+        var (game, first) = (battle.Game, battle.Mode);
+        game.Key(Key.Back);
+        Assert.Equal(0, Time.Scale);
+        game.Key(Key.Back);
+        game.ExpectNo("Resume");
+        Assert.Equal(1, Time.Scale);
+
+        game.Sleep(TimeSpan.FromSeconds(5));
+        game.Click("Replay");
+        game.Wait(1);
+        Assert.NotSame(first, battle.Mode);
+        game.Click("btPause");
+        game.Click("Home");
+        game.Wait(0.1);
+        Assert.Equal((StaticValue.SCENE_HOME, 1), (Scene.Name, Time.Scale));
+    }
+
+    [Fact]
+    public void ARescueRestoresTheCastleTwiceABattleAndOnlyForAFinishedAdvertisement()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet);
+        var (game, castle, gems) = (battle.Game, battle.Castle, Gems);
+        var ads = ScriptedAds.Install();
+        castle.AdjustHpPercent(-0.7f);
+        castle.AdjustMpPercent(-1);
+
+        Watch(ShowResult.Skipped, after: 3);
+        Assert.Equal(0.3, castle.hpPercent, 0.01);
+        Watch(ShowResult.Finished, after: 0);
+        Assert.Equal(0.8, castle.hpPercent, 0.01);
+        Assert.Equal((1, gems + 10, 500), (castle.mpPercent, Gems, battle.Controller.goldCollected));
+        Assert.False(UIGamePlay.Instance.btRescue.IsReady);
+        Watch(ShowResult.Finished, after: 20);
+        Assert.False(UIGamePlay.Instance.btRescue.Active);
+
+        void Watch(ShowResult result, double after)
+        {
+            ads.Result = result;
+            game.Wait(after);
+            game.Click("btRescue");
+            Assert.Equal(0.1f, Time.Scale);
+            game.Click("btReciveVideo");
+            game.Wait(0.5);
+            Assert.True(Time.Scale == 1 && battle.Turret.Enabled);
+            battle.Mode.PauseEnemyAndSpawn();
+        }
+    }
+
+    [Fact]
+    public void MinimisingOverTheRescueOfferLeavesTheBattlePaused()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet);
+        battle.Wait(3.1);
+        battle.Game.Click("btRescue");
+        battle.Game.Sleep(TimeSpan.FromSeconds(5));
+
+        battle.Game.Expect("Resume");
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(103, false, false, false)]
+    [InlineData(104, false, true, false)]
+    [InlineData(106, false, true, true)]
+    [InlineData(106, true, false, false)]
+    public void TheWinScreenOffersTheNextStageAndAMultiplierOnlyLaterAndNeverInAReplay(int stage, bool isReplay, bool next, bool ad)
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = stage });
+        DynamicValue.Current.isPlayingCompletedStage = isReplay;
+        var screen = OpenWin(battle);
+
+        Assert.Equal((next, ad), (battle.Game.Sees("Next"), battle.Game.Sees("X5")));
+        Assert.Equal([true, true, false], screen.AllInChildren<StarWin>().Select(star => star.IsLit));
+    }
+
+    [Fact]
+    public void TheMultiplierPaysTheRestOnce()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 106 });
+        int gold = ItemUtils.GetQuantityHave(ItemType.GOLD);
+        OpenWin(battle);
+        battle.Game.Click("X5");
+
+        Assert.Equal(gold + 400, ItemUtils.GetQuantityHave(ItemType.GOLD));
+        Assert.False(GameData.userData.profile is { isWatchedAdsCampaign: false } || battle.Game.Sees("X5"));
+    }
+
+    [Fact]
+    public void ALostBattleShowsItsDamageReportAndLeadsToTheUpgrades()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet);
+        var game = battle.Game;
+        battle.Turret.totalDamageDealt = 12345.4f;
+        battle.Castle.Die();
+        game.Wait(3);
+        game.Click("btDamageInfo");
+        game.Expect("12,345");
+        game.Key(Key.Back);
+        game.Wait(0.5);
+        game.Key(Key.Back);
+        game.Click("Castle");
+        game.WaitUntil(() => Scene.Name == StaticValue.SCENE_HOME);
+    }
+
+    [Fact]
+    public void DoublingFarmedGoldPaysItAgainAndLeaves()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet);
+        int gold = ItemUtils.GetQuantityHave(ItemType.GOLD);
+        UIManager.Instance.LoadUI<LResultGoldFarming>(UIKey.GAME_RESULT_GOLD_FARM)!.Open([new(ItemType.GOLD, 700)], 3725, 9);
+        battle.Game.Expect("02:05");
+        battle.Game.Click("X2 Gold");
+
+        battle.Game.Expect("total 1,400 gold");
+        Assert.Equal(gold + 700, ItemUtils.GetQuantityHave(ItemType.GOLD));
+        battle.Game.WaitUntil(() => Scene.Name == StaticValue.SCENE_HOME);
+    }
+
+    private static LWin OpenWin(BattleDriver battle)
+    {
+        var screen = UIManager.Instance.LoadUI<LWin>(UIKey.GAME_RESULT_WIN)!;
+        screen.Open([new(ItemType.GOLD, 100)], stars: 2);
+        battle.Wait(2.5);
+        return screen;
+    }
+
+    private sealed class ScriptedAds : MediationAds
+    {
+        public ShowResult Result { get; set; }
+
+        public static ScriptedAds Install()
+        {
+            if (Exists)
+                Instance.Node.Active = false;
+            Reset();
+            return Scene.Add(new ScriptedAds());
+        }
+
+        public override void ShowRewardedVideoAd(string placement, Action<ShowResult>? callback) => callback?.Invoke(Result);
+    }
+}
