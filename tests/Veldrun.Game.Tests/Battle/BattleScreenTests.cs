@@ -1,5 +1,6 @@
 using Veldrun.Engine.Input;
 using Veldrun.Tools.Battle;
+using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.Battle;
 
@@ -80,7 +81,7 @@ public sealed class BattleScreenTests
         game.ExpectNo("Resume");
         Assert.Equal(1, Time.Scale);
 
-        game.Sleep(TimeSpan.FromSeconds(5));
+        Minimise(battle);
         game.Click("Replay");
         game.Wait(1);
         Assert.NotSame(first, battle.Mode);
@@ -122,12 +123,32 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void TheHouseAdvertisementCanBeWatchedWhileTheBattleStandsStill()
+    {
+        using var game = GameDriver.Start();
+        game.Wait(8);
+        game.Click("Tap to play");
+        game.Wait(3);
+        var battle = new BattleDriver(game, BattleOptions.Quiet);
+        battle.Castle.AdjustHpPercent(-0.7f);
+        game.Wait(4);
+        game.Click("btObjectRescue");
+        game.Click("btReciveVideo");
+        game.Wait(6);
+        game.Click("btFinishAd");
+        game.Wait(1);
+
+        Assert.Equal(1, Time.Scale);
+        Assert.True(battle.Castle.hpPercent > 0.79 && !game.Sees("btObjectRescue"));
+    }
+
+    [Fact]
     public void MinimisingOverTheRescueOfferLeavesTheBattlePaused()
     {
         using var battle = BattleDriver.Start(BattleOptions.Quiet);
         battle.Wait(3.1);
         battle.Game.Click("btRescue");
-        battle.Game.Sleep(TimeSpan.FromSeconds(5));
+        Minimise(battle);
 
         battle.Game.Expect("Resume");
         Assert.Equal(0, Time.Scale);
@@ -136,8 +157,9 @@ public sealed class BattleScreenTests
     [Theory]
     [InlineData(103, false, false, false)]
     [InlineData(104, false, true, false)]
-    [InlineData(106, false, true, true)]
-    [InlineData(106, true, false, false)]
+    [InlineData(106, false, false, true)] // The shop has just opened.
+    [InlineData(107, false, true, true)]
+    [InlineData(107, true, false, false)]
     public void TheWinScreenOffersTheNextStageAndAMultiplierOnlyLaterAndNeverInAReplay(int stage, bool isReplay, bool next, bool ad)
     {
         using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = stage });
@@ -189,6 +211,12 @@ public sealed class BattleScreenTests
         battle.Game.Expect("total 1,400 gold");
         Assert.Equal(gold + 700, ItemUtils.GetQuantityHave(ItemType.GOLD));
         battle.Game.WaitUntil(() => Scene.Name == StaticValue.SCENE_HOME);
+    }
+
+    private static void Minimise(BattleDriver battle)
+    {
+        battle.Game.Runtime.SetPaused(true);
+        battle.Game.Runtime.SetPaused(false);
     }
 
     private static LWin OpenWin(BattleDriver battle)

@@ -27,7 +27,7 @@ public sealed class LRescue : BaseUI
 
     protected override void OnDisable()
     {
-        Time.Scale = UIGamePlay.Exists && UIGamePlay.Instance.popupPause is { ActiveInHierarchy: true, IsClosing: false } ? 0 : 1;
+        Time.Scale = UIGamePlay.Exists && UIGamePlay.Instance.IsPaused ? 0 : 1;
         if (GameController.Exists && !Game.mode.isEndMode)
             Game.SetActiveAllUnits(true);
     }

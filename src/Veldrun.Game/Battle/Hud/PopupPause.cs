@@ -9,8 +9,6 @@ public sealed class PopupPause : BaseUI
 
     public override void Back()
     {
-        if (IsClosing)
-            return;
         AudioManager.Instance.PlaySfxClick();
         ClickBtResume();
     }

@@ -5,7 +5,9 @@ public sealed partial class UIGamePlay
     private const int TURRET_SLOT = BaseModeController.TURRET_BUTTON_SLOT;
     private const int CASTLE_SKILLS = 4;
     private const float WALL_HEIGHT = 196;
-    private const float RAMPART_HEIGHT = 380;
+    
+    // Above the heads of the enemies who stand at the wall.
+    private const float RESCUE_HEIGHT = 490;
 
     public AreaControlTurret areaControlTurret = null!;
 
@@ -20,7 +22,8 @@ public sealed partial class UIGamePlay
     public WarningBoss uiWarningBoss = null!;
     public Widget icPowerUp = null!;
     public ButtonRescue btRescue = null!;
-    public readonly ButtonSkillCastleIngame[] castleSkills = [.. Enumerable.Range(0, CASTLE_SKILLS).Select(_ => new ButtonSkillCastleIngame())];
+    public readonly ButtonSkillCastleIngame[] castleSkills =
+        [.. Enumerable.Range(0, CASTLE_SKILLS).Select(_ => new ButtonSkillCastleIngame())];
     public readonly Widget[] skillSlots = [.. Enumerable.Range(0, TURRET_SLOT + 1).Select(_ => SkillSlot())];
 
     private readonly Widget canvas;
@@ -46,9 +49,9 @@ public sealed partial class UIGamePlay
         areaControlTurret = new AreaControlTurret().Inset(new Insets(0, 0, 0, WALL_HEIGHT)),
         groupProgressSpawn = new WaveProgress().At(Spot.TopLeft).Inset(Space.SMALL, 150),
         Ui.Column(TopBar(), SecondRow()).Gapped(Space.SMALL).Docked(Spot.Top).Inset(Space.MARGIN),
-        btRescue = new ButtonRescue().At(Spot.BottomRight).Inset(Space.SMALL, RAMPART_HEIGHT).Hidden(),
+        btRescue = new ButtonRescue().At(Spot.BottomRight).Inset(Space.SMALL, RESCUE_HEIGHT).Hidden(),
         btObjectRescue = Ui.Clickable(Ui.Icon("ui/supply-drop", 170).With(new Bob(6, 2))).Named("btObjectRescue")
-            .At(Spot.BottomLeft).Inset(Space.NONE, RAMPART_HEIGHT).Hidden().OnClick(() => btRescue.Open()),
+            .At(Spot.BottomLeft).Inset(Space.NONE, RESCUE_HEIGHT).Hidden().OnClick(() => btRescue.Open()),
         Wall().High(WALL_HEIGHT).Docked(Spot.Bottom),
         transformCancelSkill = CancelArea().High(WALL_HEIGHT).Docked(Spot.Bottom).With(area => area.Alpha = 0),
         uiWarningBoss = new WarningBoss().Hidden(),

@@ -2,7 +2,7 @@ using Veldrun.Engine.Input;
 
 namespace Veldrun.Game.Battle.Hud;
 
-/// <summary>The screen laid over a real-time battle. The match pushes its values in; its only rule is the limit on MP refills.</summary>
+/// <summary>The screen over a real-time battle. The match pushes its values in; its one rule is the limit on MP refills.</summary>
 public sealed partial class UIGamePlay : Singleton<UIGamePlay>
 {
     public const int MAX_RECHARGE_MP = 3;
@@ -24,7 +24,10 @@ public sealed partial class UIGamePlay : Singleton<UIGamePlay>
 
     private static DynamicValue Battle => DynamicValue.Current;
 
-    private bool CanPause => !isHidePause && !popupPause.Active && !Mode.isEndMode;
+    /// <summary>The pause menu is open, and not just closing.</summary>
+    public bool IsPaused => popupPause is { ActiveInHierarchy: true, IsClosing: false };
+
+    private bool CanPause => !isHidePause && !IsPaused && !Mode.isEndMode && !TutorialController.Instance.isActivating;
 
     public void Init()
     {
@@ -111,7 +114,7 @@ public sealed partial class UIGamePlay : Singleton<UIGamePlay>
             return;
         if (UIManager.Instance.CanBack())
             UIManager.Instance.Back();
-        else if (popupPause.Active)
+        else if (IsPaused)
             popupPause.Back();
         else if (CanPause)
             Pause();

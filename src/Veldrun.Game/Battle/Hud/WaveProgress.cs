@@ -8,7 +8,9 @@ public sealed class WaveProgress : View
 
     private Picture imgProgressSpawn = null!;
     private Picture marker = null!;
+    private Label txProgress = null!;
     private Tween? glide;
+    private int shownPercent = -1;
 
     public float Value => imgProgressSpawn.Fill;
 
@@ -26,11 +28,15 @@ public sealed class WaveProgress : View
         imgProgressSpawn = Ui.Picture("ui/wave-fill").With(fill => fill.FillMode = FillMode.FromBottom),
         Ui.Picture("ui/wave-marks"),
         Ui.Icon("icons/skull", 38).At(Spot.Top).Inset(0, 13),
+        Ui.Column(Ui.Text("WAVE", Lettering.Tiny.Mana), txProgress = Ui.Text(Lettering.Label)).Gapped(-Space.TINY)
+            .Sized(68, 54).Pinned(Spot.Bottom, Space.MEDIUM).With(tag => tag.Background = "ui/well"),
         marker = Ui.Icon("ui/wave-marker", Extent.SMALL).Carrying(Ui.Icon("icons/sword", Extent.TINY)));
 
     private void Show(float share)
     {
         imgProgressSpawn.Fill = share;
         marker.LocalPosition = new Vector3(0, (Value - 0.5f) * TRACK_HEIGHT, 0);
+        if (Numbers.Round(Value * 100) is var percent && percent != shownPercent)
+            (shownPercent, txProgress.Text) = (percent, $"{percent}%");
     }
 }

@@ -3,9 +3,6 @@ namespace Veldrun.Game.Battle.Results;
 /// <summary>Ends a lost stage, and shows the ways to grow stronger.</summary>
 public sealed class LLose : BattleResultUI
 {
-    private const int FIRST_TAUGHT_STAGE = 105;
-    private const int LAST_TAUGHT_STAGE = 110;
-
     private RewardWell groupRewards = null!;
     private TextButton btReplay = null!;
     private Picture objTutorialUpgrade = null!;
@@ -18,7 +15,7 @@ public sealed class LLose : BattleResultUI
         AudioManager.Instance.PlayMusic("sfx_lose", isLoop: false);
         btReplay.Active = Battle.curGameMode == GameMode.CAMPAIGN;
         bool teachesUpgrades = btReplay.Active && !Battle.isPlayingCampaignHard
-            && Battle.lastPlayedCampaignStage is >= FIRST_TAUGHT_STAGE and <= LAST_TAUGHT_STAGE
+            && Battle.lastPlayedCampaignStage is >= TutorialController.FIRST_STAGE_LEVEL_UP and <= TutorialController.LAST_STAGE_LEVEL_UP
             && !GameData.userData.profile.IsCompletedTutorial(TutorialType.LEVEL_UP_HERO_AND_TURRET);
         objTutorialUpgrade.Active = objTutorialMsg.Active = teachesUpgrades;
         if (teachesUpgrades)
@@ -33,7 +30,7 @@ public sealed class LLose : BattleResultUI
     protected override Widget Layout() => Frame(new TitleLose(),
         Ui.Paragraph("The wall has fallen. Come back stronger!", Lettering.Heading),
         groupRewards = new RewardWell().Hidden(),
-        objTutorialMsg = Ui.Panel(Surface.Bubble, Ui.Paragraph("Level up your heroes and your turret to hold this stage.")),
+        objTutorialMsg = Ui.Panel(Surface.Bubble, Ui.Paragraph("Level up your heroes and your turret!")),
         Ui.Row(
             UpgradeTile("Heroes", "icons/hero").OnClick(ClickBtUpgradeHeroes).Carrying(
                 objTutorialUpgrade = Ui.Icon("icons/hand", Extent.MEDIUM).Pinned(Spot.Right, Space.MEDIUM).With(new Bob(8, 0.8f))),

@@ -76,7 +76,7 @@ internal sealed class BattleScreenPages : IGalleryPages
 
     private static GalleryPage Result<T>(string name, string key, Action<T> open) where T : BaseUI => new("result-" + name, game =>
     {
-        Fight(game, new() { Stage = 106 }).Wait(8);
+        Fight(game, new() { Stage = 107 }).Wait(8);
         open(UIManager.Instance.LoadUI<T>(key)!);
     })
     { Settle = 2.3 };

@@ -6,9 +6,9 @@ public sealed class ButtonSkillFireRage : ButtonActiveSkill
     public override void Init(BasePlayer unit)
     {
         base.Init(unit);
-        if (DynamicValue.Current is not
-                { curGameMode: GameMode.CAMPAIGN, lastPlayedCampaignStage: StaticValue.DEFAULT_CAMPAIGN_STAGE_ID, isPlayingCompletedStage: false }
-            || !GameConfig.Instance.isEnableTutorial || GameData.userData.profile.IsCompletedTutorial(TutorialType.CONTROL_TURRET))
+        bool isFirstStage = DynamicValue.Current is
+            { curGameMode: GameMode.CAMPAIGN, lastPlayedCampaignStage: TutorialController.STAGE_WELCOME, isPlayingCompletedStage: false };
+        if (!isFirstStage || !GameConfig.Instance.isEnableTutorial || TutorialController.Instance.IsCompleted(TutorialType.CONTROL_TURRET))
             return;
         Reset();
         Active = false;
