@@ -67,7 +67,22 @@ public sealed class BattleScreenTests
         hud.Init();
         battle.Game.Key(Key.Back);
 
-        Assert.Equal((pause, pause, autoFire, rescue), (hud.btPause.Active, Time.Scale == 0, hud.toggleAutoFire.Active, hud.btRescue.Active));
+        Assert.Equal((pause, pause, autoFire, rescue),
+            (hud.btPause.Active, Time.Scale == 0, hud.toggleAutoFire.Active, hud.btRescue.Active));
+    }
+
+    [Fact]
+    public void InTheFirstStageTheTurretsSkillWaitsForItsTutorialAndIsThenReady()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 101 });
+        var button = battle.Turret.buttonActiveSkill!;
+        GameConfig.Instance.isEnableTutorial = true;
+        button.Init(battle.Turret);
+        Assert.False(button.Active);
+
+        EventDispatcher.Post(EventID.BeginTutorial, TutorialType.USE_SKILL_TURRET);
+        battle.Game.Click(button);
+        Assert.True(button.isCooldown);
     }
 
     [Fact]
@@ -160,7 +175,7 @@ public sealed class BattleScreenTests
     [InlineData(106, false, false, true)] // The shop has just opened.
     [InlineData(107, false, true, true)]
     [InlineData(107, true, false, false)]
-    public void TheWinScreenOffersTheNextStageAndAMultiplierOnlyLaterAndNeverInAReplay(int stage, bool isReplay, bool next, bool ad)
+    public void TheWinScreenOffersNextAndAMultiplierOnlyLaterAndNeverInAReplay(int stage, bool isReplay, bool next, bool ad)
     {
         using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = stage });
         DynamicValue.Current.isPlayingCompletedStage = isReplay;

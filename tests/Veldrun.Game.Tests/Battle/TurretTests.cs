@@ -121,7 +121,25 @@ public sealed class TurretTests
 
         Assert.Equal(2, hits.Count);
         Assert.Equal(0.3, battle.DamageTo(neighbour) / battle.DamageTo(victim), 0.01);
-        Assert.Equal([true, true, false], new[] { victim, neighbour, stranger }.Select(enemy => enemy.debuffController.IsSlowMovement));
+        Assert.Equal([true, true, false],
+            new[] { victim, neighbour, stranger }.Select(enemy => enemy.debuffController.IsSlowMovement));
+    }
+
+    [Theory]
+    [InlineData(0.39f, true, true)]
+    [InlineData(0.45f, true, false)]
+    [InlineData(0.39f, false, false)]
+    public void TheGlaciarShattersOnlyTheFrozenAndWeak(float health, bool isFrozen, bool shatters)
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Turret = TurretID.GLACIAR, Level = 181 });
+        var enemy = battle.Dummy(0, 0);
+        enemy.hp = enemy.stats.maxHp * health;
+        if (isFrozen)
+            enemy.ccController.TakeCC(new CrowdControlData(battle.Turret, CrowdControlType.FREEZE, duration: 5));
+        for (int i = 0; i < 100; i++)
+            enemy.TakeAttack(new AttackData(battle.Turret, DamageType.ACTIVE_SKILL, initialDamage: 0.001f));
+
+        Assert.Equal(shatters, enemy.isDead);
     }
 
     [Fact]
@@ -149,7 +167,8 @@ public sealed class TurretTests
     {
         using var battle = Start(TurretID.ATOM);
         battle.Turret.stats.critRate = 0;
-        var (victim, second, nearest, far) = (battle.Dummy(0, 0), battle.Dummy(-1.6f, 0.5f), battle.Dummy(1, 0.5f), battle.Dummy(0, 3));
+        var (victim, second, nearest, far) =
+            (battle.Dummy(0, 0), battle.Dummy(-1.6f, 0.5f), battle.Dummy(1, 0.5f), battle.Dummy(0, 3));
         battle.Wait(2);
         Assert.Equal(0.4, battle.DamageTo(nearest) / battle.DamageTo(victim), 0.02);
         Assert.Equal(0, battle.DamageTo(second) + battle.DamageTo(far));
@@ -171,7 +190,8 @@ public sealed class TurretTests
         var skills = GameData.staticData.units.turrets.SelectMany(turret => turret.skills).ToList();
 
         Assert.Equal(12, skills.Count);
-        Assert.All(skills, skill => Assert.All([1, 2, 3], level => Assert.Matches(@"^[^{]*\d[^{]*$", skill.GetDescription(level))));
+        Assert.All(skills,
+            skill => Assert.All([1, 2, 3], level => Assert.Matches(@"^[^{]*\d[^{]*$", skill.GetDescription(level))));
     }
 
     private static BattleDriver Start(TurretID id, int level = 1, Quality quality = Quality.LEGENDARY) =>

@@ -1,6 +1,6 @@
 namespace Veldrun.Game.Battle.Hud;
 
-/// <summary>Counts a wait down over a round button: a shadow that sweeps away, a rim that lights up, and the seconds left.</summary>
+/// <summary>Counts a wait down over a round button: a sweeping shadow, a rim that lights up, and the seconds left.</summary>
 public sealed class CooldownDial : Widget
 {
     private readonly Picture imgCooldown = new Picture("ui/skill-shadow") { FillMode = FillMode.CounterClockwise }.Covering();
@@ -9,7 +9,8 @@ public sealed class CooldownDial : Widget
     private float duration;
     private int shownTenths;
 
-    public CooldownDial() => this.Covering().Carrying(new Picture("ui/skill-rim-dark").Covering(), imgCooldown, rim, txCooldown).Hidden();
+    public CooldownDial() =>
+        this.Covering().Carrying(new Picture("ui/skill-rim-dark").Covering(), imgCooldown, rim, txCooldown).Hidden();
 
     public event Action? Finished;
 

@@ -19,8 +19,10 @@ public sealed class LRescue : BaseUI
     protected override void OnEnable()
     {
         rewardCells.Show(offer.dataRewards);
-        txtQuantityHp.Text = Loc.Format("Restore {0} castle's HP immediately.", offer.percentIncreaseHp.ToStringRate(ColorText.GREEN));
-        txtQuantityMP.Text = Loc.Format("Restore {0} castle's MP immediately.", offer.percentIncreaseMp.ToStringRate(ColorText.GREEN));
+        txtQuantityHp.Text =
+            Loc.Format("Restore {0} castle's HP immediately.", offer.percentIncreaseHp.ToStringRate(ColorText.GREEN));
+        txtQuantityMP.Text =
+            Loc.Format("Restore {0} castle's MP immediately.", offer.percentIncreaseMp.ToStringRate(ColorText.GREEN));
         Game.SetActiveAllUnits(false);
         Time.Scale = SLOW_MOTION;
     }

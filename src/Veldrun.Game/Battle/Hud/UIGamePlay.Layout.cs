@@ -72,7 +72,8 @@ public sealed partial class UIGamePlay
             uiWorldBoss = new WorldBossPanel().Hidden()).Gapped(Space.SMALL).At(Spot.Top),
         Ui.Column([
             toggleAutoFire = AutoFireSwitch(),
-            icPowerUp = Ui.Icon("icons/power", ButtonSkillCastleIngame.EXTENT).At(Spot.Right).With(PingPongScale.Breathing()).Hidden(),
+            icPowerUp = Ui.Icon("icons/power", ButtonSkillCastleIngame.EXTENT).At(Spot.Right)
+                .With(PingPongScale.Breathing()).Hidden(),
             .. castleSkills.Select(skill => skill.At(Spot.Right))]).Gapped(Space.SMALL).At(Spot.TopRight));
 
     private Switch AutoFireSwitch()

@@ -2,7 +2,7 @@ using Veldrun.Engine.Input;
 
 namespace Veldrun.Game.Battle.Hud;
 
-/// <summary>The screen over a real-time battle. The match pushes its values in; its one rule is the limit on MP refills.</summary>
+/// <summary>The screen over a real-time battle, into which the match pushes its values.</summary>
 public sealed partial class UIGamePlay : Singleton<UIGamePlay>
 {
     public const int MAX_RECHARGE_MP = 3;
@@ -68,7 +68,8 @@ public sealed partial class UIGamePlay : Singleton<UIGamePlay>
 
     public void ShowCastleShield(bool isShown) => barShield.Active = isShown;
 
-    public void DisableCastleSkill(BaseSkillData skill) => Array.Find(castleSkills, icon => icon.skillData == skill)?.SetUsable(false);
+    public void DisableCastleSkill(BaseSkillData skill) =>
+        Array.Find(castleSkills, icon => icon.skillData == skill)?.SetUsable(false);
 
     public void UpdateCastleShield(float percent) => barShield.Value = percent;
 
@@ -141,7 +142,8 @@ public sealed partial class UIGamePlay : Singleton<UIGamePlay>
             && GameData.userData.campaign.currentStageId >= GameConfig.Instance.stageUnlockCampaignHard;
         (txModeInfo.Text, txModeInfo.Color) = Battle.curGameMode switch
         {
-            GameMode.CAMPAIGN => (CampaignUtils.GetStageNameId(Battle.lastPlayedCampaignStage), isHardStage ? Palette.Bad : Palette.Good),
+            GameMode.CAMPAIGN =>
+                (CampaignUtils.GetStageNameId(Battle.lastPlayedCampaignStage), isHardStage ? Palette.Bad : Palette.Good),
             GameMode.BOSS => (Loc.Get("Boss Hunting"), Battle.isBossHard ? Palette.Bad : Palette.Gold),
             GameMode.FARM_GOLD => (Loc.Get("Gold Farming"), Color.White),
             GameMode.TRIAL => (Loc.Get("Trial"), Color.White),

@@ -36,7 +36,8 @@ public sealed class WarningBoss : View
             Ui.Picture("ui/warning-band"),
             Ui.Row(
                 Ui.Icon("icons/skull", Extent.CELL),
-                Ui.Column(Ui.Text("WARNING", Lettering.Grand.Gold), Ui.Text("A boss is coming!", Lettering.Heading)).Gapped(-Space.SMALL),
+                Ui.Column(Ui.Text("WARNING", Lettering.Grand.Gold), Ui.Text("A boss is coming!", Lettering.Heading))
+                    .Gapped(-Space.SMALL),
                 Ui.Icon("icons/skull", Extent.CELL)).With(PingPongScale.Breathing()))
             .At(Spot.Center).Inset(new Insets(0, 0, 0, Extent.SHOWPIECE)));
 }

@@ -1,6 +1,6 @@
 namespace Veldrun.Game.Battle.Results;
 
-/// <summary>What every screen at the end of a real-time battle has: a frame with a title, the damage report and a way out.</summary>
+/// <summary>What every screen at the end of a real-time battle has: a titled frame, the damage report and a way out.</summary>
 public abstract class BattleResultUI : BaseUI
 {
     protected static DynamicValue Battle => DynamicValue.Current;
@@ -12,14 +12,16 @@ public abstract class BattleResultUI : BaseUI
     {
         var frame = Ui.Popup("", close: null, body);
         frame.Ribbon.Hidden();
-        frame.Body.Carrying(title.Pinned(Spot.Top, ResultTitle.OVERHANG)).Inset(frame.Body.Margin with { Top = ResultTitle.OVERHANG });
+        frame.Body.Carrying(title.Pinned(Spot.Top, ResultTitle.OVERHANG))
+            .Inset(frame.Body.Margin with { Top = ResultTitle.OVERHANG });
         return frame;
     }
 
     protected static KitButton DamageButton() => Ui.SquareButton("icons/chart", Tone.Battle, 80).Named("btDamageInfo")
         .OnClick(() => UIManager.Instance.LoadUI(UIKey.GAME_RESULT_DAMAGE_INFO));
 
-    protected static TextButton HomeButton(Action click) => Ui.Button("Home", Tone.Secondary, "icons/home").Named("btHome").OnClick(click);
+    protected static TextButton HomeButton(Action click) =>
+        Ui.Button("Home", Tone.Secondary, "icons/home").Named("btHome").OnClick(click);
 
     protected void Leave(string scene, Action? afterClosing = null) => UIManager.Instance.FadeToLoadScene(scene, () =>
     {
@@ -27,5 +29,6 @@ public abstract class BattleResultUI : BaseUI
         afterClosing?.Invoke();
     });
 
-    protected void LeaveForHome(HomeNavigation destination) => Leave(StaticValue.SCENE_HOME, () => HomeManager.navigation = destination);
+    protected void LeaveForHome(HomeNavigation destination) =>
+        Leave(StaticValue.SCENE_HOME, () => HomeManager.navigation = destination);
 }

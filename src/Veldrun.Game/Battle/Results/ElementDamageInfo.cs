@@ -9,8 +9,11 @@ public sealed class ElementDamageInfo(BasePlayer unit) : View
     private Bar damageBar = null!;
 
     /// <param name="percent">The share of what the best unit dealt.</param>
-    public void AnimateTexts(float damage, float percent) => Tween.Number(0, 1, COUNT_SECONDS,
-        share => (damageBar.Value, txDamageDealt.Text) = (percent * share, $"{Math.Round((double)damage * share):n0}"), this).Unscaled();
+    public void AnimateTexts(float percent) => Tween.Number(0, 1, COUNT_SECONDS, share =>
+    {
+        damageBar.Value = percent * share;
+        txDamageDealt.Text = $"{Math.Round((double)unit.totalDamageDealt * share):n0}";
+    }, this).Unscaled();
 
     protected override Widget Layout() => Ui.Panel(Surface.PaperWell, Ui.Row(
         Portrait(),

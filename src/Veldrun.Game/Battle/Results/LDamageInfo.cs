@@ -11,7 +11,7 @@ public sealed class LDamageInfo : BaseUI
         float most = units.Select(unit => unit.totalDamageDealt).DefaultIfEmpty().Max();
         elements.DestroyChildren();
         foreach (var unit in units)
-            elements.AddChild(new ElementDamageInfo(unit)).AnimateTexts(unit.totalDamageDealt, most > 0 ? unit.totalDamageDealt / most : 0);
+            elements.AddChild(new ElementDamageInfo(unit)).AnimateTexts(most > 0 ? unit.totalDamageDealt / most : 0);
     }
 
     protected override Widget Layout() => Ui.Popup("Damage Dealt", Back, elements = Ui.Column().Gapped(Space.SMALL));

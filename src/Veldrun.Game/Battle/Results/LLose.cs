@@ -15,7 +15,8 @@ public sealed class LLose : BattleResultUI
         AudioManager.Instance.PlayMusic("sfx_lose", isLoop: false);
         btReplay.Active = Battle.curGameMode == GameMode.CAMPAIGN;
         bool teachesUpgrades = btReplay.Active && !Battle.isPlayingCampaignHard
-            && Battle.lastPlayedCampaignStage is >= TutorialController.FIRST_STAGE_LEVEL_UP and <= TutorialController.LAST_STAGE_LEVEL_UP
+            && Battle.lastPlayedCampaignStage
+                is >= TutorialController.FIRST_STAGE_LEVEL_UP and <= TutorialController.LAST_STAGE_LEVEL_UP
             && !GameData.userData.profile.IsCompletedTutorial(TutorialType.LEVEL_UP_HERO_AND_TURRET);
         objTutorialUpgrade.Active = objTutorialMsg.Active = teachesUpgrades;
         if (teachesUpgrades)
@@ -33,7 +34,8 @@ public sealed class LLose : BattleResultUI
         objTutorialMsg = Ui.Panel(Surface.Bubble, Ui.Paragraph("Level up your heroes and your turret!")),
         Ui.Row(
             UpgradeTile("Heroes", "icons/hero").OnClick(ClickBtUpgradeHeroes).Carrying(
-                objTutorialUpgrade = Ui.Icon("icons/hand", Extent.MEDIUM).Pinned(Spot.Right, Space.MEDIUM).With(new Bob(8, 0.8f))),
+                objTutorialUpgrade = Ui.Icon("icons/hand", Extent.MEDIUM).Pinned(Spot.Right, Space.MEDIUM)
+                    .With(new Bob(8, 0.8f))),
             UpgradeTile("Turrets", "icons/turret").OnClick(() => LeaveForHome(HomeNavigation.UPGRADE_TURRETS)),
             UpgradeTile("Castle", "icons/castle").OnClick(() => LeaveForHome(HomeNavigation.UPGRADE_CASTLE))),
         Ui.Row(

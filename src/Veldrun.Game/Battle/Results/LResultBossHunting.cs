@@ -8,7 +8,8 @@ public sealed class LResultBossHunting : ChallengeResultUI
 
     public void Open(List<RewardData> rewards, int playedTime)
     {
-        (txDifficulty.Text, txDifficulty.Color) = Battle.isBossHard ? (Loc.Get("HARD"), Palette.Bad) : (Loc.Get("NORMAL"), Palette.Gold);
+        (txDifficulty.Text, txDifficulty.Color) =
+            Battle.isBossHard ? (Loc.Get("HARD"), Palette.Bad) : (Loc.Get("NORMAL"), Palette.Gold);
         txTime.Text = BattleScreens.FormatTime(playedTime);
         ShowRewards(rewards);
     }

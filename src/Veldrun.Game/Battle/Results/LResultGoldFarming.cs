@@ -37,7 +37,8 @@ public sealed class LResultGoldFarming : ChallengeResultUI
         ItemUtils.Receive(ItemType.GOLD, goldRewarded, PLACEMENT);
         btX2Gold.Active = false;
         UIManager.Instance.ShowToastMessage(
-            Loc.Format("Congratulations! You've received total <color=yellow>{0:n0}</color> gold", goldRewarded * 2L), isLocalize: false);
+            Loc.Format("Congratulations! You've received total <color=yellow>{0:n0}</color> gold", goldRewarded * 2L),
+                isLocalize: false);
         AudioManager.Instance.PlaySfx(AudioTag.SFX_RECEIVE_REWARD);
         UIManager.Instance.ActiveShield(true);
         Delay(TOAST_SECONDS, NavigationToChallenge);

@@ -16,7 +16,8 @@ public sealed partial class LWin
     protected override Widget Layout() => Frame(new TitleWin("Stage Clear"),
         Ui.Stack(
             Ui.Rays(),
-            Ui.Row([.. objStars.Select((star, index) => star.Named($"star{index}").OnClick(() => ClickStar(index)))]).Gapped(-Space.SMALL),
+            Ui.Row([.. objStars.Select((star, index) => star.Named($"star{index}").OnClick(() => ClickStar(index)))])
+                .Gapped(-Space.SMALL),
             new Node("Confetti") { LocalScale = new Vector2(1.6f) }.Add(confetti).Node),
         txVerdict = Ui.Paragraph("", Lettering.Heading),
         Ui.Row(

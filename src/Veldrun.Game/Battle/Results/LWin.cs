@@ -57,13 +57,15 @@ public sealed partial class LWin : BattleResultUI
             return Stage < current;
         // A feature that has just opened is waiting at Home.
         var config = GameConfig.Instance;
-        int[] unlocks = [config.stageUnlockShop, config.stageUnlockModeGold, config.stageUnlockGemstone, config.stageUnlockTalent];
+        int[] unlocks =
+            [config.stageUnlockShop, config.stageUnlockModeGold, config.stageUnlockGemstone, config.stageUnlockTalent];
         return Stage >= FIRST_STAGE_WITH_NEXT && !CampaignUtils.IsLastStageInMap(Stage) && !unlocks.Contains(current);
     }
 
     private static void ClickStar(int index) => UIManager.Instance.ShowTooltips(index == 0
         ? Loc.Get("Win the battle")
-        : Loc.Format("Base's HP remaining above {0}.", (index == 1 ? TWO_STARS_HP : THREE_STARS_HP).ToStringRate(ColorText.GREEN)),
+        : Loc.Format("Base's HP remaining above {0}.",
+            (index == 1 ? TWO_STARS_HP : THREE_STARS_HP).ToStringRate(ColorText.GREEN)),
         Align.Center);
 
     private static void ShowRecommendPopups()

@@ -1,6 +1,6 @@
 namespace Veldrun.Game.Battle.Turrets;
 
-/// <summary>The castle's gun: it turns to the nearest enemy, or to where the player points, and fires on its attack timer.</summary>
+/// <summary>The castle's gun: it turns to the nearest enemy, or to where the player points, and fires on a timer.</summary>
 public abstract class BaseTurret : BasePlayer
 {
     private const float TIME_OUT_TRACKING_IDLE = 3;
@@ -152,7 +152,7 @@ public abstract class BaseTurret : BasePlayer
             SetAimPoint(target.GetCenterBodyPoint());
     }
 
-    /// <summary>Without automatic fire, the turret goes on firing where it last aimed until a check finds no enemy in reach.</summary>
+    /// <summary>Without automatic fire, it goes on firing where it last aimed until a check finds no enemy in reach.</summary>
     protected virtual void TrackingIdle()
     {
         if (Time.Now - lastTimeManualAim <= TIME_OUT_TRACKING_IDLE)
@@ -208,15 +208,15 @@ public abstract class BaseTurret : BasePlayer
     /// <summary>The projectiles of one normal attack.</summary>
     protected virtual void FireVolley() => Fire(bulletPrefab!, GetNormalAttackData());
 
-    /// <summary>Sends a projectile along the barrel, whatever the target, turned by some degrees and shifted to the right.</summary>
-    protected T FireStraight<T>(
-        ITemplate<T> prefab, AttackData attack, float angle = 0, float shift = 0, float speedMultiply = 1, bool isPiercing = false)
-        where T : BaseBullet
+    /// <summary>Sends a projectile along the barrel, whatever the target, turned by some degrees and shifted right.</summary>
+    protected T FireStraight<T>(ITemplate<T> prefab, AttackData attack,
+        float angle = 0, float shift = 0, float speedMultiply = 1, bool isPiercing = false) where T : BaseBullet
     {
         var bullet = PoolingController.Instance.GetBulletFromPool(prefab);
         bullet.Node.SetScale(scaleBullet);
         (bullet.Node.Rotation, bullet.scaleImpact) = (firePoint.Rotation + angle, scaleImpact);
-        bullet.Active(firePoint.Position + firePoint.Up * bullet.yOffset + firePoint.Right * shift, attack, null, speedMultiply, isPiercing);
+        var start = firePoint.Position + firePoint.Up * bullet.yOffset + firePoint.Right * shift;
+        bullet.Active(start, attack, null, speedMultiply, isPiercing);
         return bullet;
     }
 

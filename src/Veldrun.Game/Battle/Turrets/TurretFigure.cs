@@ -1,6 +1,6 @@
 namespace Veldrun.Game.Battle.Turrets;
 
-/// <summary>A turret's look without its rules: a mount that stays level and a head that turns. Its origin is the swivel.</summary>
+/// <summary>A turret's look without its rules: a level mount and a head that turns. Its origin is the swivel.</summary>
 public sealed class TurretFigure : Node
 {
     private const string MOUNT = "base";

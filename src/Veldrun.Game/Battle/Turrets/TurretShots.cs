@@ -14,7 +14,8 @@ public static class TurretShots
         Shots.Template("shots/astral", () => new BulletAstral { moveSpeed = 18, impactPrefab = StarImpact });
 
     public static Template<BulletAstralSplit> Splinter { get; } =
-        Shots.Template("shots/astral-split", () => new BulletAstralSplit { moveSpeed = 12, impactPrefab = StarImpact }, radius: 0.08f);
+        Shots.Template("shots/astral-split", () => new BulletAstralSplit { moveSpeed = 12, impactPrefab = StarImpact },
+            radius: 0.08f);
 
     public static Template<BaseBullet> Comet { get; } =
         Shots.Template("shots/astral-skill", () => new BaseBullet { moveSpeed = 9, impactPrefab = StarImpact }, radius: 0.18f);
@@ -25,6 +26,6 @@ public static class TurretShots
     public static Template<BaseBullet> Arrow { get; } =
         Shots.Template("shots/balista", () => new BaseBullet { impactPrefab = ArrowImpact, sfxImpact = "sfx_blunt_hit" });
 
-    public static Template<BaseBullet> BurningArrow { get; } = Shots.Template(
-        "shots/balista-fire", () => new BaseBullet { impactPrefab = FireImpact, sfxImpact = "sfx_blunt_hit" }, trail: Color.Hex(0xFF7A2E));
+    public static Template<BaseBullet> BurningArrow { get; } = Shots.Template("shots/balista-fire",
+        () => new BaseBullet { impactPrefab = FireImpact, sfxImpact = "sfx_blunt_hit" }, trail: Color.Hex(0xFF7A2E));
 }

@@ -74,7 +74,8 @@ internal sealed class BattleScreenPages : IGalleryPages
     })
     { Settle = secondsAfterCast };
 
-    private static GalleryPage Result<T>(string name, string key, Action<T> open) where T : BaseUI => new("result-" + name, game =>
+    private static GalleryPage Result<T>(string name, string key, Action<T> open)
+        where T : BaseUI => new("result-" + name, game =>
     {
         Fight(game, new() { Stage = 107 }).Wait(8);
         open(UIManager.Instance.LoadUI<T>(key)!);

@@ -12,7 +12,8 @@ public class ButtonActiveSkill : KitButton
     private readonly Picture disc = new Picture().Covering();
     private readonly Picture icSkill = Ui.Icon(null, EXTENT * 0.66f);
     private readonly CooldownDial imgCooldown = new();
-    private readonly IconLabel txMpConsume = Ui.Pill("icons/mana").Padded(new Insets(0, 0, 12, 0)).High(30).Pinned(Spot.Bottom, Space.SMALL);
+    private readonly IconLabel txMpConsume =
+        Ui.Pill("icons/mana").Padded(new Insets(0, 0, 12, 0)).High(30).Pinned(Spot.Bottom, Space.SMALL);
 
     public ButtonActiveSkill()
     {
@@ -95,8 +96,7 @@ public class ButtonActiveSkill : KitButton
     }
 
     private Sprite? OutfitIcon() =>
-        unit.unitData is HeroData hero && DynamicValue.Current.playerTeamData?.heroes.Values.FirstOrDefault(h => h.id == hero.id) is { } worn
-            && worn.outfitId != 0
-            ? hero.GetOutfitData(worn.outfitId)?.icSkillCampaign
+        unit is BaseHero { battleData.outfitId: not 0 and var outfit, unitData: HeroData hero }
+            ? hero.GetOutfitData(outfit)?.icSkillCampaign
             : null;
 }

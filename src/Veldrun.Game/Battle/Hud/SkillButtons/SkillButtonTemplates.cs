@@ -1,6 +1,6 @@
 namespace Veldrun.Game.Battle.Hud.SkillButtons;
 
-/// <summary>Says which button casts which active skill. A skill without an entry gets the plain button, which is tapped.</summary>
+/// <summary>Says which button casts which active skill. A skill without an entry gets one that is tapped.</summary>
 public static class SkillButtonTemplates
 {
     private const string FOLDER = "Prefabs/UI/Skills/Button Active Skill Ingame/";
@@ -9,5 +9,6 @@ public static class SkillButtonTemplates
         Templates.Register(FOLDER + typeof(TSkill).Name, create);
 
     public static ButtonActiveSkill Create(BaseActiveSkillData skill, Widget slot) =>
-        Templates.Find<ButtonActiveSkill>(FOLDER + skill.GetType().Name)?.Instantiate(slot) ?? slot.AddChild(new ButtonActiveSkill());
+        Templates.Find<ButtonActiveSkill>(FOLDER + skill.GetType().Name)?.Instantiate(slot)
+            ?? slot.AddChild(new ButtonActiveSkill());
 }

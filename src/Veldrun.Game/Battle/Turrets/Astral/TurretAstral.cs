@@ -57,8 +57,8 @@ public sealed class TurretAstral : BaseTurret
         int count = Math.Min((int)stats.increaseBullet + 1, damagePerBullet.Length);
         for (int i = 0; i < count; i++)
         {
-            var bullet = FireStraight(
-                TurretShots.Star, GetNormalAttackData(damagePerBullet[count - 1]), shift: (i - (count - 1) / 2f) * BARREL_SPACING);
+            var bullet = FireStraight(TurretShots.Star, GetNormalAttackData(damagePerBullet[count - 1]),
+                shift: (i - (count - 1) / 2f) * BARREL_SPACING);
             if (split.Level > 0)
                 bullet.SetDataSplit(split.Data.rate.AtLevel(split.Level), split.Data.damageMultiply.AtLevel(split.Level));
             else
@@ -90,8 +90,9 @@ public sealed class TurretAstral : BaseTurret
 
     private void MassFire(int numberBullet, float damageMultiply, float speedMultiply)
     {
+        var attack = GetNormalAttackData(damageMultiply);
         for (int i = 0; i < numberBullet; i++)
-            FireStraight(TurretShots.Comet, GetNormalAttackData(damageMultiply), FanAngle(i, numberBullet), 0, speedMultiply, true);
+            FireStraight(TurretShots.Comet, attack, FanAngle(i, numberBullet), speedMultiply: speedMultiply, isPiercing: true);
         ShowShot();
     }
 }

@@ -6,9 +6,10 @@ public sealed class ButtonSkillFireRage : ButtonActiveSkill
     public override void Init(BasePlayer unit)
     {
         base.Init(unit);
-        bool isFirstStage = DynamicValue.Current is
-            { curGameMode: GameMode.CAMPAIGN, lastPlayedCampaignStage: TutorialController.STAGE_WELCOME, isPlayingCompletedStage: false };
-        if (!isFirstStage || !GameConfig.Instance.isEnableTutorial || TutorialController.Instance.IsCompleted(TutorialType.CONTROL_TURRET))
+        bool isFirstStage = DynamicValue.Current is { curGameMode: GameMode.CAMPAIGN, isPlayingCompletedStage: false }
+            && DynamicValue.Current.lastPlayedCampaignStage == TutorialController.STAGE_WELCOME;
+        if (!isFirstStage || !GameConfig.Instance.isEnableTutorial
+            || TutorialController.Instance.IsCompleted(TutorialType.CONTROL_TURRET))
             return;
         Reset();
         Active = false;

@@ -50,6 +50,7 @@ public sealed class TurretGlaciar : BaseTurret
     private void Splash(ProcessedAttackData hit)
     {
         var center = hit.victim.GetCenterBodyPoint();
+        float damage = splash.Data.damageMultiply * hit.damage;
         Particles.Spawn("ice-splash", center, splash.Data.radius);
         foreach (var enemy in Targets.InCircle(center, splash.Data.radius, MOST_SPLASH_VICTIMS))
         {
@@ -58,7 +59,7 @@ public sealed class TurretGlaciar : BaseTurret
             if (enemy == hit.victim)
                 continue;
             EffectController.Instance.SpawnImpact(TurretShots.IceImpact, enemy.GetCenterBodyPoint());
-            enemy.TakeDamage(new ProcessedAttackData(this, enemy, DamageType.SPLASH, splash.Data.damageMultiply * hit.damage), true);
+            enemy.TakeDamage(new ProcessedAttackData(this, enemy, DamageType.SPLASH, damage), isShowDamage: true);
         }
     }
 
@@ -83,8 +84,8 @@ public sealed class TurretGlaciar : BaseTurret
             enemy.ccController.TakeCC(blizzard.GetCrowdControlData(levelActiveSkill, this));
             Particles.Spawn("ice-spikes", enemy.Position);
         }
-        var strike = new AttackData(
-            this, DamageType.ACTIVE_SKILL, damageMultiply: stats.attackPerSecond * blizzard.damageMultiply.AtLevel(levelActiveSkill));
+        var strike = new AttackData(this, DamageType.ACTIVE_SKILL,
+            damageMultiply: stats.attackPerSecond * blizzard.damageMultiply.AtLevel(levelActiveSkill));
         AtEndOfFrame(() =>
         {
             foreach (var enemy in Targets.All())

@@ -3,8 +3,8 @@ using Veldrun.Engine.Audio;
 namespace Veldrun.Game.Battle.Turrets.Tesla;
 
 /// <summary>
-/// A beam along a turret's barrel. While it is shown it hurts the first enemy in its way once a fire interval, and forks from that one
-/// to its nearest neighbours. Put it below the fire point.
+/// A beam along a turret's barrel. While it is shown it hurts the first enemy in its way once a fire interval, and forks from
+/// that one to its nearest neighbours. Put it below the fire point.
 /// </summary>
 public abstract class ChainBeam : Node
 {
@@ -103,7 +103,8 @@ public abstract class ChainBeam : Node
         var candidates = Targets.InCircle(center, isRaging ? RAGE_FORK_RADIUS : FORK_RADIUS, MOST_CANDIDATES);
         passedOver.Clear();
         passedOver.Add(primary);
-        while (passedOver.Count <= Math.Min(numberChain, MOST_FORKS) && candidates.Nearest(center, except: passedOver) is { } next)
+        while (passedOver.Count <= Math.Min(numberChain, MOST_FORKS)
+            && candidates.Nearest(center, except: passedOver) is { } next)
             passedOver.Add(next);
         if (passedOver.Count > 1)
         {

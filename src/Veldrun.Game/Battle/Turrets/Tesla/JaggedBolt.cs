@@ -22,7 +22,8 @@ public sealed class JaggedBolt : Bolt
             for (int middle = half; middle < SEGMENTS; middle += 2 * half)
             {
                 var (from, to) = (points[middle - half], points[middle + half]);
-                points[middle] = (from + to) / 2 + Angles.Direction(Angles.Of(to - from) + 90) * Rand.Looks.Range(-offset, offset);
+                points[middle] = (from + to) / 2
+                    + Angles.Direction(Angles.Of(to - from) + 90) * Rand.Looks.Range(-offset, offset);
             }
         }
     }
