@@ -50,11 +50,11 @@ public sealed partial class LWorldBoss : BaseUI
                 ? Loc.Get("Unable to connect. Please check your network connection.")
                 : Loc.Get("No scores yet this season. Be the first to face the dragon!");
             ShowLeaderboard(records ?? dataLeaderboard);
-            GetLocalPlayerData();
+            GetLocalPlayerData(hasLeaderboard: records != null);
         });
     }
 
-    private void GetLocalPlayerData()
+    private void GetLocalPlayerData(bool hasLeaderboard)
     {
         groupNoteLinkAccount.Active = !FbController.Instance.IsLoggedIn();
         if (groupNoteLinkAccount.Active) return;
@@ -63,6 +63,7 @@ public sealed partial class LWorldBoss : BaseUI
         {
             UIManager.Instance.ShowWaiting(false);
             if (!IsAlive) return;
+            if (hasLeaderboard && record != null) ShowLeaderboard(WorldBossLadder.Including(dataLeaderboard, record));
             localPlayerInfo.SetData(record, dataLeaderboard.FindIndex(entry => entry.id == record?.id));
             localPlayerInfo.Active = true;
         });

@@ -11,6 +11,13 @@ public static class WorldBossLadder
     public static void GetLeaderboard(Action<List<PlayerWorldBossData>?> callback) =>
         GetLeaderboard(Server.GetCurrentSeasonString(), Challenges.currentBossLeague, callback);
 
+    /// <summary>The leaderboard with a newer record in its place, since the server's answer is kept for some minutes.</summary>
+    public static List<PlayerWorldBossData> Including(List<PlayerWorldBossData> leaderboard, PlayerWorldBossData record) =>
+    [
+        .. leaderboard.Select(entry => entry.id == record.id ? record : entry).Append(record).Distinct()
+            .OrderByDescending(entry => entry.score).Take(WorldBossSeasonData.REWARDED_PLACES),
+    ];
+
     /// <summary>Pays the player's place of last season, once. After any failure the next call tries again.</summary>
     public static void CheckLastSeason()
     {
