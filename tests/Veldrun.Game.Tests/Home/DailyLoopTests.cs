@@ -29,7 +29,8 @@ public sealed class DailyLoopTests : IDisposable
         EventDispatcher.Post(EventID.OpenChest, 10);
 
         Assert.Equal([(MissionType.OPEN_CHEST, 10), (MissionType.BATTLE_GOLD_FARM, 1)],
-            Player.missions.daily.missions.Where(mission => mission.progress > 0).Select(mission => (mission.type, mission.progress)));
+            Player.missions.daily.missions.Where(mission => mission.progress > 0)
+                .Select(mission => (mission.type, mission.progress)));
     }
 
     [Fact]
@@ -90,6 +91,22 @@ public sealed class DailyLoopTests : IDisposable
     }
 
     [Fact]
+    public void ALevelUpAwayFromHomeWaitsForTheNextSceneAndShowsOnce()
+    {
+        HomeStaging.Arrive(game, stageId: 210);
+        Scene.Register("Elsewhere", () => { });
+        Scene.Load("Elsewhere");
+        game.Wait(0.1);
+        ItemUtils.Receive(ItemType.EXP, 5000);
+        game.Wait(2);
+        Assert.Null(UIManager.Instance.TopUI);
+
+        Scene.Load(StaticValue.SCENE_HOME);
+        game.Expect($"Level Up! > {Player.profile.GetAccountLevel()}");
+        Assert.False(TrackerController.Instance.ShowLevelUp(1));
+    }
+
+    [Fact]
     public void AnInterstitialIsDueEveryFewBattlesUntilOneIsWatched()
     {
         var ads = Scene.Add(new CountingAds());
@@ -116,7 +133,8 @@ public sealed class DailyLoopTests : IDisposable
     [Fact]
     public void SideModesStopAtTheirDailyLimitAndATicketBuysAnotherDragon()
     {
-        HomeStaging.Arrive(game, stageId: 303, player => (player.challenges.countPlayedBossHunting, player.challenges.countPlayedWorldBoss) = (3, 2));
+        HomeStaging.Arrive(game, stageId: 303,
+            player => (player.challenges.countPlayedBossHunting, player.challenges.countPlayedWorldBoss) = (3, 2));
         HomeManager.Instance.OpenChallenge(ChallengeType.NONE);
 
         game.Click("btPlayBossHuntHard");

@@ -17,7 +17,8 @@ public sealed class MissionProgressData(MissionDuration duration)
     public int GetCompletedPoints() => missions.Where(mission => mission.isClaimed).Sum(mission => mission.point);
 
     public ChestState GetChestState(int chestIndex) => claimedChests.Contains(chestIndex.ToDictionaryKey()) ? ChestState.OPENED
-        : GetCompletedPoints() < StaticMissionData.Of(duration).GetRequirePoint(chestIndex) ? ChestState.LOCKED : ChestState.READY;
+        : GetCompletedPoints() < StaticMissionData.Of(duration).GetRequirePoint(chestIndex) ? ChestState.LOCKED
+        : ChestState.READY;
 
     public void ClaimReward(int chestIndex)
     {

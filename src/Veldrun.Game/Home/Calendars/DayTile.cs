@@ -22,11 +22,13 @@ public sealed class DayTile(float extent) : View
         cellReward.Load(reward, isClickable);
         objCompleted.Active = status == LoginRewardStatus.CLAIMED;
         cellReward.Alpha = objCompleted.Active ? Claims.DONE_ALPHA : 1;
-        panel.Surface = status == LoginRewardStatus.READY ? Surface.Gold : objCompleted.Active ? Surface.PaperWell : Surface.Paper;
+        panel.Surface = status == LoginRewardStatus.READY ? Surface.Gold
+            : objCompleted.Active ? Surface.PaperWell : Surface.Paper;
     }
 
     protected override Widget Layout() => panel = Ui.Panel(Surface.Paper,
         txDay = Ui.Note(),
-        Ui.Stack(cellReward = new CellReward(extent), objCompleted = Ui.Icon("icons/check", extent * 0.7f), DoubleTag).At(Spot.Center)
+        Ui.Stack(cellReward = new CellReward(extent), objCompleted = Ui.Icon("icons/check", extent * 0.7f), DoubleTag)
+            .At(Spot.Center)
     ).Gapped(Space.TINY).Padded(new Insets(Space.TINY, Space.SMALL, Space.TINY, Space.MARGIN)).Carrying(Outline, Dot);
 }

@@ -43,10 +43,12 @@ public sealed class LLogin30Day : BaseUI
         int firstUnclaimed = Profile.isClaimedLoginRewardToday ? Today + 1 : Today;
         foreach (var (day, tile) in elements.Index())
         {
-            var status = day < firstUnclaimed ? LoginRewardStatus.CLAIMED : day == Today ? LoginRewardStatus.READY : LoginRewardStatus.LOCKED;
+            var status = day < firstUnclaimed ? LoginRewardStatus.CLAIMED
+                : day == Today ? LoginRewardStatus.READY : LoginRewardStatus.LOCKED;
             var entry = data[day].GetLoginRewardData(Profile.loginRewardMonthIndex);
             tile.Load(day, entry.rewardData, status, isClickable: true);
-            (tile.Outline.Active, tile.DoubleTag.Active) = (status == LoginRewardStatus.READY, entry.isX2 && day >= firstUnclaimed);
+            (tile.Outline.Active, tile.DoubleTag.Active) =
+                (status == LoginRewardStatus.READY, entry.isX2 && day >= firstUnclaimed);
         }
     }
 

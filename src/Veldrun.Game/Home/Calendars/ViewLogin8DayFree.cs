@@ -3,7 +3,8 @@ namespace Veldrun.Game.Home;
 /// <summary>The free track, whose days can be claimed in any order and whose last brings a hero.</summary>
 public sealed class ViewLogin8DayFree(List<Login8DayData> days) : ViewLogin8Day(days, isFree: true)
 {
-    protected override string Note => $"{Loc.Get("Login Day 8")}\n<color=yellow>{Loc.Format("Grants Hero {0}", Prize.DisplayName)}</color>";
+    protected override string Note =>
+        $"{Loc.Get("Login Day 8")}\n<color=yellow>{Loc.Format("Grants Hero {0}", Prize.DisplayName)}</color>";
 
     private HeroData Prize => GameData.staticData.units.GetHeroData(Days[^1].freeReward.heroDetail!.id)!;
 

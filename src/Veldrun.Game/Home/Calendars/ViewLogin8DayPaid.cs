@@ -21,14 +21,16 @@ public sealed class ViewLogin8DayPaid(List<Login8DayData> days) : ViewLogin8Day(
     protected override void ClickBtClaim()
     {
         int day = curCardIndex;
-        if (day == Profile.countClaimed8DayPaid) InAppPurchaseController.Instance.BuyProductID(Product.productId, _ => PurchaseSuccess(day));
+        if (day == Profile.countClaimed8DayPaid)
+            InAppPurchaseController.Instance.BuyProductID(Product.productId, _ => PurchaseSuccess(day));
         else UIManager.Instance.ShowToastMessage("Claim previous rewards first!");
     }
 
     private void PurchaseSuccess(int day)
     {
         Profile.Claim8DayLoginPaid();
-        ItemUtils.Receive(Days[day].GetRewards(isFree: false), showPopup: true, playSfx: true, "login_8_day_paid", Product.productId);
+        ItemUtils.Receive(Days[day].GetRewards(isFree: false), showPopup: true, playSfx: true,
+            "login_8_day_paid", Product.productId);
         ReloadInfo();
     }
 

@@ -56,7 +56,8 @@ public abstract class BannerMode([Localized] string title, Sprite art, int unloc
 
     protected void PlayIfEntryLeft(GameMode mode)
     {
-        if (Entries is var (played, limit) && played >= limit) UIManager.Instance.ShowToastMessage(MessageTemplateType.COMEBACK_TOMORROW);
+        if (Entries is var (played, limit) && played >= limit)
+            UIManager.Instance.ShowToastMessage(MessageTemplateType.COMEBACK_TOMORROW);
         else MenuChallenge.BeginBattle(mode);
     }
 

@@ -8,7 +8,8 @@ public sealed class BannerModeArena() : BannerMode("Arena", "scenes/banner-arena
 
     protected override (int Played, int Limit)? Entries => (Challenges.countPlayedArena, StaticValue.DAILY_FREE_ARENA_BATTLE);
 
-    protected override string TimeLine => Loc.Format("Season ends in: {0}", ArenaSeason.GetSeasonTimeLeft().GetFormattedTimerLong());
+    protected override string TimeLine =>
+        Loc.Format("Season ends in: {0}", ArenaSeason.GetSeasonTimeLeft().GetFormattedTimerLong());
 
     protected override bool IsPlayable => UIManager.HasScreen(UIKey.ARENA);
 
@@ -25,7 +26,8 @@ public sealed class BannerModeArena() : BannerMode("Arena", "scenes/banner-arena
 
     protected override Widget Buttons() => Ui.Row(
         btPlay = Ui.SmallButton("Play", Tone.Battle).Named("btPlayArena").OnClick(() => OpenArena()),
-        btConnect = Ui.SmallButton("Connect", Tone.Secondary, "icons/account").OnClick(() => HomeManager.OpenScreen(UIKey.SETTINGS)));
+        btConnect = Ui.SmallButton("Connect", Tone.Secondary, "icons/account")
+            .OnClick(() => HomeManager.OpenScreen(UIKey.SETTINGS)));
 
     private static bool OpenArena()
     {

@@ -1,9 +1,11 @@
 namespace Veldrun.Game.Home;
 
 /// <summary>The banner of boss hunting, whose two difficulties share the day's entries.</summary>
-public sealed class BannerModeBossHunting() : BannerMode("Boss Hunting", "scenes/banner-boss", GameConfig.Instance.stageUnlockModeBoss)
+public sealed class BannerModeBossHunting()
+    : BannerMode("Boss Hunting", "scenes/banner-boss", GameConfig.Instance.stageUnlockModeBoss)
 {
-    protected override (int Played, int Limit)? Entries => (Challenges.countPlayedBossHunting, VipUtils.GetDailyLimitBossHunting());
+    protected override (int Played, int Limit)? Entries =>
+        (Challenges.countPlayedBossHunting, VipUtils.GetDailyLimitBossHunting());
 
     protected override Label Blurb() => Ui.Text("Bring down bosses for their loot", Lettering.Label.Gold);
 

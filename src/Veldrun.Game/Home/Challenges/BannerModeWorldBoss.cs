@@ -1,7 +1,8 @@
 namespace Veldrun.Game.Home;
 
 /// <summary>The banner of the world boss. It counts the free entries only, not the tickets.</summary>
-public sealed class BannerModeWorldBoss() : BannerMode("World Boss", "scenes/banner-dragon", GameConfig.Instance.stageUnlockWorldBoss)
+public sealed class BannerModeWorldBoss()
+    : BannerMode("World Boss", "scenes/banner-dragon", GameConfig.Instance.stageUnlockWorldBoss)
 {
     protected override (int Played, int Limit)? Entries => (Challenges.countPlayedWorldBoss, VipUtils.GetDailyLimitWorldBoss());
 

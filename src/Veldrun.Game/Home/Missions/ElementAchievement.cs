@@ -32,7 +32,9 @@ public sealed class ElementAchievement : View
         Ui.Medallion(icon = Ui.Icon(null), Claims.CELL),
         Ui.Column(textDescription = Ui.Note().Left(), imgProgress = Ui.Bar()).Gapped(Space.TINY).Fills(),
         rewardCells = new RewardGrid(2, Claims.CELL),
-        Claims.Slot(btnClaim = Ui.SmallButton("Claim").OnClick(OnButtonClaimClicked), labelCompleted = Claims.Done("Completed"))));
+        Claims.Slot(
+            btnClaim = Ui.SmallButton("Claim").OnClick(OnButtonClaimClicked),
+            labelCompleted = Claims.Done("Completed"))));
 
     private void OnButtonClaimClicked()
     {

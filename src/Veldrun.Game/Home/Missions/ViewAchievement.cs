@@ -21,5 +21,6 @@ public sealed class ViewAchievement : BaseUI
     protected override void OnEnable() => LoadElements();
 
     private void LoadElements() => elementGroup.ShowRows<ElementAchievement, UserAchievement>(
-        [.. Records.OrderBy(record => (record.IsCompleted(), !record.IsReady(), record.type))], (row, record) => row.Load(record));
+        [.. Records.OrderBy(record => (record.IsCompleted(), !record.IsReady(), record.type))],
+        (row, record) => row.Load(record));
 }

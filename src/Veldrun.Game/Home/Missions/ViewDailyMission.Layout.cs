@@ -2,7 +2,8 @@ namespace Veldrun.Game.Home;
 
 public sealed partial class ViewDailyMission
 {
-    private readonly CellRewardMission[] rewardCells = [.. Catalogue.chestRewards.Select((_, index) => new CellRewardMission(index))];
+    private readonly CellRewardMission[] rewardCells =
+        [.. Catalogue.chestRewards.Select((_, index) => new CellRewardMission(index))];
     private Label textPointAccquired = null!;
     private Bar imgProgressAccquired = null!;
     private Column elementGroup = null!;

@@ -39,7 +39,8 @@ public sealed partial class ViewDailyMission : BaseUI
         foreach (var chest in rewardCells) chest.RefreshState();
     }
 
-    private static float PointShare() => Numbers.Clamp01((float)Daily.GetCompletedPoints() / Math.Max(1, Catalogue.GetMaxPoint()));
+    private static float PointShare() =>
+        Numbers.Clamp01((float)Daily.GetCompletedPoints() / Math.Max(1, Catalogue.GetMaxPoint()));
 
     private void OnCompleteRoutineQuest(UserMission mission)
     {

@@ -1,6 +1,6 @@
 namespace Veldrun.Game.Home;
 
-/// <summary>Follows one side of the player's progress for the <see cref="TrackerController"/>. Its listeners outlive scenes.</summary>
+/// <summary>Follows one side of the player's progress for the <see cref="TrackerController"/>.</summary>
 public abstract class BaseTracker : Component
 {
     public abstract void Init();

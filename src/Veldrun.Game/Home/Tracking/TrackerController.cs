@@ -1,8 +1,8 @@
 namespace Veldrun.Game.Home;
 
 /// <summary>
-/// Keeps the server day for the whole run, once a second: the midnight refresh, the countdown texts and, while Home shows, its dots,
-/// reconnecting and saving. It starts on first use, which must come after the player's data has loaded.
+/// Keeps the server day for the whole run, once a second: the midnight refresh, the countdown texts and, while Home shows,
+/// its dots, reconnecting and saving. It starts on first use, which must come after the player's data has loaded.
 /// </summary>
 public sealed class TrackerController : Singleton<TrackerController>
 {

@@ -1,6 +1,6 @@
 namespace Veldrun.Game.Home;
 
-/// <summary>Holds an account level-up until its popup can show: soon in Home, else on a result screen or in the next scene.</summary>
+/// <summary>Holds an account level-up until its popup can show: in Home, on a result screen or in the next scene.</summary>
 public sealed class TrackerLevel : BaseTracker
 {
     private const float DELAY_IN_HOME = 0.5f;

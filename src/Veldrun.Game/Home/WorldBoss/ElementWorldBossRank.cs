@@ -8,7 +8,8 @@ public sealed class ElementWorldBossRank(Surface surface) : View
     private const float UNIT_EXTENT = 62;
 
     private readonly CellTurret cellTurret = new(UNIT_EXTENT);
-    private readonly CellHero[] cellHeroes = [.. Enumerable.Range(0, SaveTeamData.HERO_SLOTS).Select(_ => new CellHero(UNIT_EXTENT))];
+    private readonly CellHero[] cellHeroes =
+        [.. Enumerable.Range(0, SaveTeamData.HERO_SLOTS).Select(_ => new CellHero(UNIT_EXTENT))];
     private readonly RankBadge rank = new();
     private readonly CellAvatar cellAvatar = new(Claims.CELL);
     private readonly ObjVip objVip = new() { Enabled = false };
@@ -27,7 +28,8 @@ public sealed class ElementWorldBossRank(Surface surface) : View
         objVip.LoadVipByPoint(data.vipPoints);
         (txUserName.Text, txScore.Text) = (data.nickName ?? "", $"{data.score:n0}");
         ShowUnit(cellTurret, data.teamData?.turret, id => (TurretID)id);
-        foreach (var (i, cell) in cellHeroes.Index()) ShowUnit(cell, data.teamData?.heroes?.ElementAtOrDefault(i), id => (HeroID)id);
+        foreach (var (i, cell) in cellHeroes.Index())
+            ShowUnit(cell, data.teamData?.heroes?.ElementAtOrDefault(i), id => (HeroID)id);
     }
 
     protected override Widget Layout() => Ui.Panel(surface,

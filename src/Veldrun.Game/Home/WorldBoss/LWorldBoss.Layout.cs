@@ -29,7 +29,8 @@ public sealed partial class LWorldBoss
             btBattle = Ui.GrandButton("Battle").OnClick(ClickBtBattle),
             txStageUnlock = Ui.Pill("icons/lock", Lettering.Body)
         ).WithBackdrop("maps/dragon").With(screen => screen.Body.Gapped(Space.SMALL)).WithHeader(
-            ItemPurse.Of(ItemType.TICKET_WORLD_BOSS, popupBuyMoreTickets.Present).With(purse => purse.Plus?.Named("btBuyTickets"))),
+            ItemPurse.Of(ItemType.TICKET_WORLD_BOSS, popupBuyMoreTickets.Present)
+                .With(purse => purse.Plus?.Named("btBuyTickets"))),
         popupRewards,
         popupBuyMoreTickets);
 

@@ -1,6 +1,6 @@
 namespace Veldrun.Game.Home;
 
-/// <summary>The world boss's season: today's dragon, the leaderboard of the player's league, and the way into the battle.</summary>
+/// <summary>The world boss's season: today's dragon, the league's leaderboard, and the way into the battle.</summary>
 public sealed partial class LWorldBoss : BaseUI
 {
     private List<PlayerWorldBossData> dataLeaderboard = [];

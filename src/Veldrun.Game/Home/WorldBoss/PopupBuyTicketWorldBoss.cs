@@ -13,7 +13,8 @@ public sealed class PopupBuyTicketWorldBoss : BaseUI
             new CellReward(Extent.LARGE).With(cell => cell.Load(new RewardData(ItemType.TICKET_WORLD_BOSS, quantity)))
         ).Padded(Space.LARGE),
         Ui.Button("").Named($"btBuyX{quantity}").With(button => button.Activated += () => button.Text = product.GetPriceText())
-            .OnClick(() => InAppPurchaseController.Instance.BuyProductID(product.productId, _ => ProcessBuyTickets(product, quantity)))
+            .OnClick(() => InAppPurchaseController.Instance.BuyProductID(
+                product.productId, _ => ProcessBuyTickets(product, quantity)))
     ).Fills();
 
     private void ProcessBuyTickets(ProductIAP product, int quantity)

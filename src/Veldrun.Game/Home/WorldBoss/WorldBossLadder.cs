@@ -1,13 +1,13 @@
 namespace Veldrun.Game.Home;
 
-/// <summary>The player's dealings with the world boss leaderboards. They run to their end even if the screen closes meanwhile.</summary>
+/// <summary>The player's dealings with the world boss leaderboards. They go on if the screen closes.</summary>
 public static class WorldBossLadder
 {
     private static DBWorldBoss Server => DBService.Instance.dbWorldBoss;
 
     private static UserChallengeData Challenges => GameData.userData.challenges;
 
-    /// <summary>Answers with this season's best of the player's league, in order, or null when there was no readable answer.</summary>
+    /// <summary>Answers with this season's best of the player's league, in order; null when nothing readable came.</summary>
     public static void GetLeaderboard(Action<List<PlayerWorldBossData>?> callback) =>
         GetLeaderboard(Server.GetCurrentSeasonString(), Challenges.currentBossLeague, callback);
 
@@ -41,7 +41,7 @@ public static class WorldBossLadder
         }
     }
 
-    /// <summary>Brings the local best and the server's record into step, and answers with the result; null before any score.</summary>
+    /// <summary>Merges the local best with the server's record, and answers with the result; null before any score.</summary>
     public static void SyncLocalPlayer(Action<PlayerWorldBossData?> callback)
     {
         var challenges = Challenges;

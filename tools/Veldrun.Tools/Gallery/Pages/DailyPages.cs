@@ -33,7 +33,8 @@ internal sealed class DailyPages : IGalleryPages
         {
             var daily = player.missions.daily;
             (daily.missions[0].progress, daily.missions[1].progress, daily.missions[3].progress) = (2, 2, 1);
-            foreach (var mission in (UserMission[])[daily.missions[2], daily.missions[5]]) (mission.progress, mission.isClaimed) = (1, true);
+            foreach (var mission in (UserMission[])[daily.missions[2], daily.missions[5]])
+                (mission.progress, mission.isClaimed) = (1, true);
             daily.ClaimReward(0);
         });
         HomeManager.Instance.OpenMissions();
@@ -70,7 +71,8 @@ internal sealed class DailyPages : IGalleryPages
             teamData = new WorldBossTeamData
             {
                 turret = new SimpleAllyData((int)TurretID.ASTRAL, 60 - place, 3),
-                heroes = [.. Enumerable.Range(0, 4 - place % 2).Select(slot => new SimpleAllyData((place + 3 * slot) % 12 + 1, 70 - place, 5 - slot))],
+                heroes = [.. Enumerable.Range(0, 4 - place % 2)
+                    .Select(slot => new SimpleAllyData((place + 3 * slot) % 12 + 1, 70 - place, 5 - slot))],
             },
         })]);
     }

@@ -1,6 +1,6 @@
 namespace Veldrun.Game.Home;
 
-/// <summary>One day of the repeating calendar, with a variant for each month of play. The last variant serves from then on.</summary>
+/// <summary>One day of the repeating calendar, with a variant for each month of play. The last one stays.</summary>
 public sealed class Login30DayData
 {
     public const string PATH = "Scriptable Objects/Login Rewards/30 Days";
