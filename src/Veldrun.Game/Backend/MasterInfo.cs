@@ -10,6 +10,10 @@ public sealed class MasterInfo
 {
     private const int DAYS_PER_WEEK = 7;
 
+    // A time outside these years is garbage, and the calendar could not be worked out from it.
+    private const int MIN_YEAR = 2000;
+    private const int MAX_YEAR = 3000;
+
     private MasterInfoResponse? response;
     private double timeFetchedData;
     private bool isWaitingResponse;
@@ -83,7 +87,7 @@ public sealed class MasterInfo
         // The date comes by itself, or as the member of an object.
         string? date = Json.TryRead(body, out TimeAnswer? answer) ? answer.dateTime : body.Trim('"');
         bool isGood = DateTimeOffset.TryParse(date, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
-            && status == WebStatus.SUCCESS;
+            && status == WebStatus.SUCCESS && time.Year is >= MIN_YEAR and <= MAX_YEAR;
         if (isGood && (response == null || response.dateTime < time.UtcDateTime))
         {
             response = new MasterInfoResponse(time.UtcDateTime);

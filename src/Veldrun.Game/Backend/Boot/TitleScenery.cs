@@ -15,9 +15,9 @@ public sealed class TitleScenery : View
 
     private static readonly (string Figure, Vector2 Feet, float Scale)[] defenders =
     [
-        ("heroes/alleria-rear", new(-190, -470), 0.95f),
-        ("heroes/janna-rear", new(190, -470), 0.95f),
-        ("heroes/sosuke-rear", new(0, -495), 1.15f),
+        ("heroes/alleria-rear", new(-215, -490), 1.35f),
+        ("heroes/janna-rear", new(215, -490), 1.35f),
+        ("heroes/sosuke-rear", new(0, -515), 1.65f),
     ];
 
     private Widget stage = null!;

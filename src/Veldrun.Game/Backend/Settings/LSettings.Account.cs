@@ -136,7 +136,15 @@ public sealed partial class LSettings
         ui.Delay(RESET_DELAY_SECONDS, () =>
         {
             ui.ShowWaiting(false);
-            Login.RestartWith(UserData.CreateDefault());
+            Login.RestartWith(FreshPlayer());
         });
+    }
+
+    private static UserData FreshPlayer()
+    {
+        var player = UserData.CreateDefault();
+        player.profile.userName = GameUtils.GetRandomName();
+        player.profile.firstTimeLogin = player.profile.lastDayLogin = MasterInfo.Instance.GetCurrentDateTime();
+        return player;
     }
 }

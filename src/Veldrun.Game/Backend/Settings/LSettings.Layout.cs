@@ -45,8 +45,8 @@ public sealed partial class LSettings
                     Ui.SquareButton("icons/copy").Named("btCopyId").At(Spot.Center).OnClick(ClickBtCopyFacebookId)),
                 txLastTimeBackedup = Ui.Note(),
                 Ui.Row(
-                    Ui.SmallButton("Log out", Tone.Secondary).Fills().OnClick(ClickBtLogout),
-                    Ui.SmallButton("Delete account", Tone.Danger).Fills().OnClick(ClickBtDeleteAccount))),
+                    Ui.SmallButton("Log out", Tone.Secondary).Fills().Stretched().OnClick(ClickBtLogout),
+                    Ui.SmallButton("Delete account", Tone.Danger).Fills().Stretched().OnClick(ClickBtDeleteAccount))),
             txVersion = Ui.Note()),
         popupLanguage = new PopupLanguage().Hidden(),
         popupChangeName = new PopupChangeName().Hidden());

@@ -14,8 +14,8 @@ public sealed class PopupChangeName : BaseUI
     protected override Widget Layout() => Ui.Popup("Change name", Close,
         txCurrentName = Ui.Text(Lettering.Title.Gold).Literal(),
         inputFieldName = Ui.Input("New name", GameUtils.NICKNAME_MAX_LENGTH).With(input => input.Submitted += ClickBtConfirm),
-        Ui.Note("3 to 16 letters, digits, _ or -"),
-        noteFree = Ui.Text("The first change is free", Lettering.Body.Good),
+        Ui.Note("3 to 16 letters, digits, - or _"),
+        noteFree = Ui.Paragraph("The first change is free"),
         textPrice = Ui.Pill("icons/gem", Lettering.Heading).At(Spot.Center),
         Ui.Row(
             Ui.Button("Cancel", Tone.Secondary).OnClick(Close),

@@ -19,7 +19,8 @@ public sealed partial class SignInDialog
         ipfPassword = Ui.Input("Password", MAX_PASSWORD_LENGTH, isSecret: true),
         ipfRepeatPassword = Ui.Input("Password again", MAX_PASSWORD_LENGTH, isSecret: true),
         txRules = Ui.Note("Choose a password of 8 characters or more that you use nowhere else. It cannot be recovered."),
-        txProblem = Ui.Text(Lettering.Body.Bad).Wrapping().Literal(),
+        txProblem = Ui.Text(Lettering.Body.Bad).Wrapping().Literal().Padded(Space.MEDIUM, Space.SMALL)
+            .With(problem => problem.Background = "ui/well"),
         Ui.Row(
             Ui.Button("Cancel", Tone.Secondary).Named("btCancelSignIn").OnClick(Back),
             btSubmit = Ui.Button("").OnClick(Submit)));
