@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Services;
 
-/// <summary>A dialog of an outside service. It stands above the whole game, takes the back key first and is shown only once.</summary>
+/// <summary>
+/// A dialog of an outside service. It stands above the whole game, takes the back key first and is shown only once.
+/// </summary>
 public abstract class ServiceDialog : BaseUI
 {
     public void Open()

@@ -26,7 +26,8 @@ public sealed class AccountTests : OnlineTest
         string written = File.ReadAllText(Path.Combine(Game.DataFolder!, "save.json")) + string.Concat(Game.Log.Entries);
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, written));
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(Game.DataFolder!, AccountBook.FILE)));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(Path.Combine(Game.DataFolder!, AccountBook.FILE)));
     }
 
     [Fact]
@@ -118,7 +119,8 @@ public sealed class AccountTests : OnlineTest
         Connect("ada", isNew: false);
         var received = Await<List<FbAppRequestData>>(Account.GetDataFromFriendAppRequest);
         Assert.Equal(("bob", "a gift"), (Assert.Single(received).senderName, received[0].data));
-        Assert.Equal([received[0].requestId], Await<List<string>>(done => Account.DeleteDataFromFriendAppRequest(received, done)));
+        Assert.Equal([received[0].requestId],
+            Await<List<string>>(done => Account.DeleteDataFromFriendAppRequest(received, done)));
         Assert.Empty(Await<List<FbAppRequestData>>(Account.GetDataFromFriendAppRequest));
 
         Account.TakeScreenshotForShare();
@@ -140,7 +142,8 @@ public sealed class AccountTests : OnlineTest
         Assert.Contains(cell.AllInChildren<Picture>(), picture => picture.Sprite == hero.avatar);
 
         cell.SetInfoFacebookUser("FB::" + Account.GetID(), avatarId: 0, frameId: 0);
-        Assert.Contains(cell.AllInChildren<Picture>(), picture => picture.Sprite!.Name.EndsWith("/picture", StringComparison.Ordinal));
+        Assert.Contains(cell.AllInChildren<Picture>(),
+            picture => picture.Sprite!.Name.EndsWith("/picture", StringComparison.Ordinal));
         Assert.Equal(before + 1, Network.Count("GET /accounts/"));
     }
 

@@ -3,7 +3,9 @@ using System.Net;
 
 namespace Veldrun.Game.Tests.Backend;
 
-/// <summary>Stands between the game and its server: notes every request, and answers in the server's place where it is told to.</summary>
+/// <summary>
+/// Stands between the game and its server: notes every request, and answers in the server's place where it is told to.
+/// </summary>
 internal sealed class FakeNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
 {
     /// <summary>The code that stands for no answer at all.</summary>

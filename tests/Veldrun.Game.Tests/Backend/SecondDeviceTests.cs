@@ -10,7 +10,8 @@ public sealed class SecondDeviceTests
     public void ProgressFollowsTheAccountToAnotherDataFolder()
     {
         var folder = Directory.CreateTempSubdirectory("veldrun-shared-");
-        using (var server = new EmbeddedServer(new ServerOptions { DatabasePath = Path.Combine(folder.FullName, "db"), PasswordIterations = 1 }))
+        var options = new ServerOptions { DatabasePath = Path.Combine(folder.FullName, "db"), PasswordIterations = 1 };
+        using (var server = new EmbeddedServer(options))
         {
             using (var first = StartOn(server))
             {

@@ -45,7 +45,8 @@ public sealed class ServerClientTests : OnlineTest
         Assert.Equal(rival, Assert.Single(Await<List<PlayerArenaData>>(done => arena.FindOpponents(season, LEAGUE, done))).id);
         var battle = new ArenaRecordDataBDService
         {
-            nickName = "ada", opponentNickName = "rival", opponentId = rival, time = 123, pointChanged = 16, opponentPointChanged = -16,
+            nickName = "ada", opponentNickName = "rival", opponentId = rival, time = 123,
+            pointChanged = 16, opponentPointChanged = 16,
         };
         Assert.True(Await<bool>(done => arena.SaveRecord(season, LEAGUE, battle, done)));
         Assert.True(Await<bool>(done => arena.RevengeDone(me, season, LEAGUE, 123, done)));
@@ -67,7 +68,8 @@ public sealed class ServerClientTests : OnlineTest
         string Enter(string name)
         {
             Connect(name, isNew: true);
-            Assert.True(Await<bool>(done => arena.SaveLocalPlayerData(new() { nickName = name, point = 1000 }, season, LEAGUE, done)));
+            Assert.True(
+                Await<bool>(done => arena.SaveLocalPlayerData(new() { nickName = name, point = 1000 }, season, LEAGUE, done)));
             Assert.True(Await<bool>(done => arena.SaveTeam("", season, LEAGUE, [new TurnBasedHeroData()], done)));
             Assert.True(Await<bool>(done => arena.SaveTalents("", season, LEAGUE, new() { ["z1"] = 4 }, done)));
             return Account.GetID();
@@ -82,8 +84,9 @@ public sealed class ServerClientTests : OnlineTest
         var (week, lastWeek) = (boss.GetCurrentSeasonString(), boss.GetPreviousSeasonString());
         foreach (var (secondsLater, when, league, isForced, requests) in new[]
         {
-            (0, week, LEAGUE, false, 1), (0, week, "league-11", false, 2), (899, week, LEAGUE, false, 2), (1, week, LEAGUE, false, 3),
-            (0, week, LEAGUE, true, 4), (0, lastWeek, LEAGUE, false, 5), (0, lastWeek, LEAGUE, false, 6),
+            (0, week, LEAGUE, false, 1), (0, week, "league-11", false, 2),
+            (899, week, LEAGUE, false, 2), (1, week, LEAGUE, false, 3), (0, week, LEAGUE, true, 4),
+            (0, lastWeek, LEAGUE, false, 5), (0, lastWeek, LEAGUE, false, 6),
         })
         {
             Game.Sleep(TimeSpan.FromSeconds(secondsLater));
@@ -101,7 +104,8 @@ public sealed class ServerClientTests : OnlineTest
         Assert.False(UIManager.Instance.notice.Active);
 
         Operate("remoteconfig", """
-            {"force_update_version_android":101,"version_unlock_tower_android":100,"event_legion_war_heroes":[1],"interval_save_data":60}
+            {"force_update_version_android":101,"version_unlock_tower_android":100,
+             "event_legion_war_heroes":[1],"interval_save_data":60}
             """);
         Game.Restart();
         Game.Expect("A new version is available.");
@@ -118,7 +122,8 @@ public sealed class ServerClientTests : OnlineTest
     [InlineData(200, "null")]
     [InlineData(200, "[null,1]")]
     [InlineData(200, """{"user":null,"url_ping":"file:///","eventPackages":null,"time_event_legion_war":9e18,"dateTime":7}""")]
-    [InlineData(200, """{"event_duration":2147483647,"time_event_legion_war":9000000000000000000,"dateTime":"9999-12-31T23:59:59Z"}""")]
+    [InlineData(200, """{"event_duration":2147483647,"time_event_legion_war":9000000000000000000}""")]
+    [InlineData(200, """{"dateTime":"9999-12-31T23:59:59Z"}""")]
     [InlineData(204, "")]
     [InlineData(403, "")]
     [InlineData(500, "oops")]

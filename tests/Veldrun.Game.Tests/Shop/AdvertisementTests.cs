@@ -10,10 +10,12 @@ public sealed class AdvertisementTests
     [InlineData(true, true, false, 0, ShowResult.Failed)]
     [InlineData(false, true, true, 1, ShowResult.Finished)]
     [InlineData(false, false, true, 0, ShowResult.Failed)]
-    public void ARewardedRequestIsAnsweredOnce(bool hasVideo, bool hasInterstitial, bool canShow, int watched, ShowResult expected)
+    public void ARewardedRequestIsAnsweredOnce(bool hasVideo, bool hasInterstitial, bool canShow, int watched,
+        ShowResult expected)
     {
         using var game = GameDriver.Bare();
-        GameServices.Current.Ads = Scene.Add(new HouseAds { HasRewardedVideos = hasVideo, HasFill = hasInterstitial, CanShow = canShow });
+        GameServices.Current.Ads =
+            Scene.Add(new HouseAds { HasRewardedVideos = hasVideo, HasFill = hasInterstitial, CanShow = canShow });
         Scene.Add(new AdMediationController());
         game.Tick(2);
 

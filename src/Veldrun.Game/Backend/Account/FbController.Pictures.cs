@@ -9,7 +9,9 @@ public sealed partial class FbController
 
     public Sprite? userProfilePicture { get; private set; }
 
-    /// <summary>Gives a player's picture, at once if it has been fetched in this run, and does not answer when there is none.</summary>
+    /// <summary>
+    /// Gives a player's picture, at once if it has been fetched in this run, and does not answer when there is none.
+    /// </summary>
     public void GetAvatar(string playerId, Action<Sprite> callback)
     {
         string id = playerId.Replace(ID_PREFIX, "");
@@ -45,7 +47,8 @@ public sealed partial class FbController
 
     public void GetProfilePictureById(string fbId, Action<Sprite?>? callback) => GetProfilePicture(PictureUrlOf(fbId), callback);
 
-    public void SetProfilePicture(string imageURL, Picture image) => GetProfilePicture(imageURL, picture => image.Sprite = picture ?? image.Sprite);
+    public void SetProfilePicture(string imageURL, Picture image) =>
+        GetProfilePicture(imageURL, picture => image.Sprite = picture ?? image.Sprite);
 
     public void SetProfilePictureById(string fbId, Picture image) => SetProfilePicture(PictureUrlOf(fbId), image);
 

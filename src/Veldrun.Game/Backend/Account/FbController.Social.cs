@@ -12,7 +12,8 @@ public sealed partial class FbController
 
     public bool isSendingDataToFacebook { get; private set; }
 
-    private static string? ScreenshotPath => Runtime.Current.Options.DataFolder is { } folder ? Path.Combine(folder, SCREENSHOT_FILE) : null;
+    private static string? ScreenshotPath =>
+        Runtime.Current.Options.DataFolder is { } folder ? Path.Combine(folder, SCREENSHOT_FILE) : null;
 
     public void TakeScreenshotForShare()
     {
@@ -67,13 +68,15 @@ public sealed partial class FbController
             else if (sent.to != null) callback?.Invoke(sent.to.Split(',').Length);
         }));
 
-    public void SendDataToFriendViaAppRequest(string message, IReadOnlyList<string> friendList, string data, Action<int>? callback) =>
+    public void SendDataToFriendViaAppRequest(string message, IReadOnlyList<string> friendList, string data,
+        Action<int>? callback) =>
         InviteFriends(message, friendList, data, callback);
 
     public void GetDataFromFriendAppRequest(Action<List<FbAppRequestData>>? callback) =>
         GetList("/me/apprequests?fields=id,data,from", "data app request", requests => callback?.Invoke([.. requests
             .Where(request => request.data != null)
-            .Select(request => new FbAppRequestData(request.id!, request.data!, request.from?.id ?? "", request.from?.name ?? ""))]));
+            .Select(request =>
+                new FbAppRequestData(request.id!, request.data!, request.from?.id ?? "", request.from?.name ?? ""))]));
 
     /// <summary>Answers with the ids that were deleted.</summary>
     public void DeleteDataFromFriendAppRequest(IReadOnlyList<FbAppRequestData> requestDataList, Action<List<string>>? callback)
@@ -114,11 +117,13 @@ public sealed partial class FbController
     }
 
     private void GetList(string path, string request, Action<List<GraphEntry>> callback) => WithPermission(READ_PERMISSION, () =>
-        Service.Get(path, result => callback(Read<Wrapped<List<GraphEntry>>>(result, request)?.data?.FindAll(entry => entry?.id != null) ?? [])));
+        Service.Get(path, result =>
+            callback(Read<Wrapped<List<GraphEntry>>>(result, request)?.data?.FindAll(entry => entry?.id != null) ?? [])));
 
     private sealed record Wrapped<T>(T? data);
 
     /// <summary>A person, a picture or an invitation: whichever members the request asked for.</summary>
     private sealed record GraphEntry(
-        string? id, string? name, string? email, string? url, string? data, string? to, GraphEntry? from, Wrapped<GraphEntry>? picture);
+        string? id, string? name, string? email, string? url, string? data, string? to, GraphEntry? from,
+            Wrapped<GraphEntry>? picture);
 }

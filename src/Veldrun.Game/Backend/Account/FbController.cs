@@ -19,8 +19,8 @@ public sealed partial class FbController : Singleton<FbController>
     public bool IsInitialized => Service.IsInitialized;
 
     /// <summary>
-    /// The player is signing in, and it is not settled yet whether the device's data or the account's is kept. Nothing is backed up
-    /// meanwhile, and a game that was closed at that point starts signed out.
+    /// The player is signing in, and it is not settled yet whether the device's data or the account's is kept. Nothing is
+    /// backed up meanwhile, and a game that was closed at that point starts signed out.
     /// </summary>
     public bool IsLinking => Store.HasKey(KEY_LINKING);
 
@@ -31,11 +31,15 @@ public sealed partial class FbController : Singleton<FbController>
 
     /// <summary>The player id of every server record; empty while nobody is signed in.</summary>
     public string GetID() =>
-        DBService.Instance.isLoginSuccess ? DBService.Instance.userId : LoggedInUserInfo == null ? "" : ID_PREFIX + LoggedInUserInfo.id;
+        DBService.Instance.isLoginSuccess ? DBService.Instance.userId : LoggedInUserInfo == null
+            ? ""
+            : ID_PREFIX + LoggedInUserInfo.id;
 
     public string GetTokenFb() => Service.CurrentAccessToken?.TokenString ?? "";
 
-    /// <summary>Starts the service and signs a remembered player in to the game server, which the callback does not wait for.</summary>
+    /// <summary>
+    /// Starts the service and signs a remembered player in to the game server, which the callback does not wait for.
+    /// </summary>
     public void InitFacebook(Action? callback)
     {
         if (IsInitialized) callback?.Invoke();
@@ -53,7 +57,8 @@ public sealed partial class FbController : Singleton<FbController>
 
     public void SaveLoggedInUserInfo()
     {
-        if (LoggedInUserInfo is { } user) Store.SetString(FB_KEY, Json.Write(user with { profileImageURL = PictureAddressOf(user.id) }));
+        if (LoggedInUserInfo is { } user)
+            Store.SetString(FB_KEY, Json.Write(user with { profileImageURL = PictureAddressOf(user.id) }));
         Store.Flush();
     }
 
@@ -117,7 +122,8 @@ public sealed partial class FbController : Singleton<FbController>
         Service.LogIn([permission], result =>
         {
             if (Succeeded(result, "Login")) GetLoggedInUserInfomation(_ => callback?.Invoke(true));
-            else if (mayRetry && result.Error.Contains(OTHER_USER_ERROR)) Logout(() => LogIn(permission, callback, mayRetry: false));
+            else if (mayRetry && result.Error.Contains(OTHER_USER_ERROR))
+                Logout(() => LogIn(permission, callback, mayRetry: false));
             else callback?.Invoke(false);
         });
     });

@@ -14,7 +14,8 @@ public sealed partial class Login
             imgLoading = Ui.Bar(Tone.Battle, "icons/castle"),
             txLoading = Ui.Text(Lettering.Heading)
         ).Gapped(Space.SMALL).Docked(Spot.Bottom).Inset(Extent.MEDIUM, Space.LARGE),
-        Ui.Text(Lettering.Label.Muted).With(version => version.Text = GameConfig.Instance.VersionText).At(Spot.BottomRight).Inset(Space.MARGIN),
+        Ui.Text(Lettering.Label.Muted).With(version => version.Text = GameConfig.Instance.VersionText).At(Spot.BottomRight)
+            .Inset(Space.MARGIN),
         btTapToPlay = new Button(
             callToPlay = Ui.Stack(Ui.Text("Tap to play", Lettering.Grand.Gold).With(PingPongScale.Breathing()))
                 .At(Spot.Bottom).Inset(0, Extent.SMALL)

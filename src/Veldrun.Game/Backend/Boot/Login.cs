@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Backend;
 
-/// <summary>The title screen, behind which the game loads. Every replacement of the player's data comes back through here.</summary>
+/// <summary>
+/// The title screen, behind which the game loads. Every replacement of the player's data comes back through here.
+/// </summary>
 public sealed partial class Login : View
 {
     private const int FRAME_RATE = 60;
@@ -65,8 +67,8 @@ public sealed partial class Login : View
         MasterInfo.Instance.GetData();
         if (!isSuccess || MasterInfo.Instance.GetAppStatus() != AppStatus.FORCE_UPDATE) return;
         AudioManager.Instance.PlaySfx(AudioTag.SFX_NOTIFICATION);
-        UIManager.Instance.ShowNotice("A new version is available.\nPlease update game!", popupType: PopupNoticeType.Yes, isBackable: false,
-            yesCallback: () =>
+        UIManager.Instance.ShowNotice("A new version is available.\nPlease update game!",
+            popupType: PopupNoticeType.Yes, isBackable: false, yesCallback: () =>
             {
                 if (GameConfig.Instance.GetStoreLink() is { Length: > 0 } link) Runtime.Current.Platform.OpenUrl(link);
                 Runtime.Current.RequestQuit();

@@ -3,7 +3,9 @@ using Veldrun.Engine.Rigs;
 
 namespace Veldrun.Game.Backend;
 
-/// <summary>The moving picture of the title screen: three heroes hold their ground before the horde, under drifting embers.</summary>
+/// <summary>
+/// The moving picture of the title screen: three heroes hold their ground before the horde, under drifting embers.
+/// </summary>
 public sealed class TitleScenery : View
 {
     private const float ENTRANCE_SECONDS = 0.5f;

@@ -57,7 +57,8 @@ public sealed partial class DBService
         dbArena.OnNewDay();
     }
 
-    public void DeleteAccount(Action<bool> callback) => SendMethodPost(APIString.deleteData, (status, _) => callback(status == WebStatus.SUCCESS));
+    public void DeleteAccount(Action<bool> callback) =>
+        SendMethodPost(APIString.deleteData, (status, _) => callback(status == WebStatus.SUCCESS));
 
     private void Authenticate(Action<string, Action<bool, string>> request, string credential, Action<bool> callback)
     {

@@ -9,5 +9,7 @@ public sealed class DataLogin
 
     /// <summary>Null for anything but a whole answer.</summary>
     public static DataLogin? Read(string text) =>
-        Json.TryRead(text, out DataLogin? login) && login is { user.id.Length: > 0, token.Length: > 0, refreshToken.Length: > 0 } ? login : null;
+        Json.TryRead(text, out DataLogin? login) && login is { user.id.Length: > 0, token.Length: > 0, refreshToken.Length: > 0 }
+            ? login
+            : null;
 }

@@ -10,7 +10,9 @@ public sealed class PingManager : Singleton<PingManager>
 
     private Action? callback;
 
-    /// <summary>Runs the callback if the page answers, and tells the player if not. Of overlapping callers only the last goes on.</summary>
+    /// <summary>
+    /// Runs the callback if the page answers, and tells the player if not. Of overlapping callers only the last goes on.
+    /// </summary>
     public void CheckPing(Action? callback)
     {
         this.callback = callback;

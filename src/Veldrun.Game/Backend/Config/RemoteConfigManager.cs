@@ -16,7 +16,9 @@ public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
     /// <summary>All defaults until the file has arrived.</summary>
     public RemoteConfigResponse response { get; private set; } = new();
 
-    /// <summary>Tells whether the configuration is in force. A caller who comes while it is being fetched gets no answer.</summary>
+    /// <summary>
+    /// Tells whether the configuration is in force. A caller who comes while it is being fetched gets no answer.
+    /// </summary>
     public void Fetch(Action<bool> callback)
     {
         if (isFetching) return;

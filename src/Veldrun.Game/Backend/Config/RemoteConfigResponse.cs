@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Backend;
 
-/// <summary>The remote configuration file. The default of a member that the file leaves out is applied like a received value.</summary>
+/// <summary>
+/// The remote configuration file. The default of a member that the file leaves out is applied like a received value.
+/// </summary>
 public sealed class RemoteConfigResponse
 {
     public int should_update_version_android;

@@ -5,7 +5,8 @@ public abstract class DBDefault(DBService service)
 {
     protected DBService dataBaseService { get; } = service;
 
-    protected static Action<WebStatus, string> AsFlag(Action<bool>? callback) => (status, _) => callback?.Invoke(status == WebStatus.SUCCESS);
+    protected static Action<WebStatus, string> AsFlag(Action<bool>? callback) => (status, _) =>
+        callback?.Invoke(status == WebStatus.SUCCESS);
 
     /// <summary>The body is passed on after a failure too.</summary>
     protected static Action<WebStatus, string> AsFlagAndText(Action<bool, string>? callback) =>

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Veldrun.Game.Backend;
 
-/// <summary>An endpoint group whose records are kept by season and league, with a cache for the answers that change slowly.</summary>
+/// <summary>
+/// An endpoint group whose records are kept by season and league, with a cache for the answers that change slowly.
+/// </summary>
 public abstract class DBLadder(DBService service, LadderCalendar calendar) : DBDefault(service)
 {
     protected const double LEADERBOARD_SECONDS = 900;
@@ -23,7 +25,9 @@ public abstract class DBLadder(DBService service, LadderCalendar calendar) : DBD
     /// <summary>Forgets the cached answers.</summary>
     public void OnNewDay() => cache.Clear();
 
-    /// <summary>Answers with a JSON object, at once if one younger than <paramref name="lifetime"/> is kept; empty on failure.</summary>
+    /// <summary>
+    /// Answers with a JSON object, at once if one younger than <paramref name="lifetime"/> is kept; empty on failure.
+    /// </summary>
     protected void GetCached(string path, double lifetime, Action<string>? callback)
     {
         double now = Runtime.Current.Clock.Real;

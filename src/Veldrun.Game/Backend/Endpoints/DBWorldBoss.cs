@@ -8,7 +8,8 @@ public sealed class DBWorldBoss(DBService service)
     public const int WORLD_BOSS_SEASON_DAYS = 7;
 
     /// <summary>Last week's is always fetched anew, since it says whether the rewards have been claimed.</summary>
-    public void GetLeaderboard(int numberPlayers, string weekRange, string league, Action<string>? callback, bool isForceRenew = false) =>
+    public void GetLeaderboard(int numberPlayers, string weekRange, string league, Action<string>? callback,
+        bool isForceRenew = false) =>
         GetCached(APIString.Fill(APIString.getRankingWorldBoss, weekRange, league, numberPlayers),
             isForceRenew || weekRange == GetPreviousSeasonString() ? 0 : LEADERBOARD_SECONDS, callback);
 
@@ -23,5 +24,6 @@ public sealed class DBWorldBoss(DBService service)
         dataBaseService.SendMethodPostString(path, challenges.ConvertToPlayerWorldBossData().GetJsonString(), AsFlag(callback));
     }
 
-    public void ClaimLastSeasonRewards(Action<bool>? callback) => dataBaseService.SendMethodPost(APIString.getRewardWorldBoss, AsFlag(callback));
+    public void ClaimLastSeasonRewards(Action<bool>? callback) =>
+        dataBaseService.SendMethodPost(APIString.getRewardWorldBoss, AsFlag(callback));
 }

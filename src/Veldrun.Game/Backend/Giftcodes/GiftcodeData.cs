@@ -30,5 +30,7 @@ public sealed class GiftcodeData
     /// <summary>Null for a text that is not the whole record of that code.</summary>
     public static GiftcodeData? Read(string text, string code) =>
         SaveFormat.Read<GiftcodeData>(text) is { newData: null or { IsComplete: true } } gift
-        && code.Equals(gift.code, StringComparison.OrdinalIgnoreCase) && gift.rewards.TrueForAll(reward => reward != null) ? gift : null;
+        && code.Equals(gift.code, StringComparison.OrdinalIgnoreCase) && gift.rewards.TrueForAll(reward => reward != null)
+            ? gift
+            : null;
 }

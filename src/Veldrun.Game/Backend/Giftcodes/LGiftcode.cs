@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Backend;
 
-/// <summary>Redeems a gift code. Nothing is given until the server has counted the use, so a last use goes to one player only.</summary>
+/// <summary>
+/// Redeems a gift code. Nothing is given until the server has counted the use, so a last use goes to one player only.
+/// </summary>
 public sealed class LGiftcode : BaseUI
 {
     private const int MAX_CODE_LENGTH = 64;
@@ -50,7 +52,8 @@ public sealed class LGiftcode : BaseUI
         if (code.Length == 0) AudioManager.Instance.PlaySfxError();
         else if (code.Contains('#') || code.Contains(' ')) UIManager.Instance.ShowToastMessageError();
         else if (GameData.userData.profile.IsUsedGiftcode(code)) Refuse("You have already used this giftcode");
-        else Ask(DBService.Instance.dbUtility.InputGiftcode, code, refused: _ => Refuse("Invalid giftcode"), text => Check(code, text));
+        else Ask(DBService.Instance.dbUtility.InputGiftcode, code, refused: _ => Refuse("Invalid giftcode"),
+            text => Check(code, text));
     }
 
     private void Ask(Action<string, Action<bool, string>> request, string code, Action<string> refused, Action<string> answered)

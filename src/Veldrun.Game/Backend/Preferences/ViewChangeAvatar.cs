@@ -10,7 +10,8 @@ public sealed class ViewChangeAvatar : BaseUI
 
     public int selectingAvatarId { get; private set; } = GameData.userData.profile.avatarId;
 
-    protected override Widget Layout() => Ui.Scroll(groupElements = Ui.Grid(4).With(grid => grid.Gap = Space.SMALL).Padded(Space.TINY));
+    protected override Widget Layout() =>
+        Ui.Scroll(groupElements = Ui.Grid(4).With(grid => grid.Gap = Space.SMALL).Padded(Space.TINY));
 
     protected override void OnCreate()
     {

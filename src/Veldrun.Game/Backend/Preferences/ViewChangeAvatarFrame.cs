@@ -30,7 +30,8 @@ public sealed class ViewChangeAvatarFrame : BaseUI
     protected override void OnCreate()
     {
         base.OnCreate();
-        var ids = GameData.staticData.avatarFrames.Select(frame => (int)frame.id).Order().OrderByDescending(Profile.IsAcquiredFrame);
+        var ids =
+            GameData.staticData.avatarFrames.Select(frame => (int)frame.id).Order().OrderByDescending(Profile.IsAcquiredFrame);
         elements.AddRange(ids.Select(id => groupElements.AddChild(new ElementAppearance(id, Select).Named($"frame-{id}"))));
     }
 
@@ -51,7 +52,8 @@ public sealed class ViewChangeAvatarFrame : BaseUI
         objLocked.Active = !Profile.IsAcquiredFrame(id);
         btPurchase.Active = objLocked.Active && selectingFrameData is { isAvailablePurchase: true };
         if (selectingFrameData is { } frame)
-            btPurchase.Text = InAppPurchaseController.Instance.GetProduct(frame.GetProductId())?.localizedPriceString ?? $"{frame.priceUsd}$";
+            btPurchase.Text = InAppPurchaseController.Instance.GetProduct(frame.GetProductId())?.localizedPriceString
+                ?? $"{frame.priceUsd}$";
     }
 
     private void ClickBtPurchase()

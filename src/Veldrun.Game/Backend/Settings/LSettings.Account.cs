@@ -84,21 +84,24 @@ public sealed partial class LSettings
     private void AskToSwitch(UserData stored)
     {
         EndRequest();
-        string question = Loc.Format("This account already has data:\n<color=yellow>{0} (Level.{1})</color>\nDo you want to change?",
+        string question = Loc.Format(
+            "This account already has data:\n<color=yellow>{0} (Level.{1})</color>\nDo you want to change?",
             stored.profile.userName, stored.profile.GetAccountLevel());
-        UIManager.Instance.ShowNotice(question, isLocalizeContent: false, labelYes: "Switch", noCallback: Unlink, yesCallback: () =>
+        var ui = UIManager.Instance;
+        ui.ShowNotice(question, isLocalizeContent: false, labelYes: "Switch", noCallback: Unlink, yesCallback: () =>
         {
             FbController.Instance.SaveLoggedInUserInfo();
             Login.RestartWith(stored);
         });
-        UIManager.Instance.notice.IsBackAnswerNo = true;
+        ui.notice.IsBackAnswerNo = true;
     }
 
     private void FailLink(LinkError error)
     {
         EndRequest();
         Unlink();
-        UIManager.Instance.ShowToastMessage($"{Loc.Get("An error occurred. Please try again later...")}(EC{(int)error:00})", isLocalize: false);
+        UIManager.Instance.ShowToastMessage($"{Loc.Get("An error occurred. Please try again later...")}(EC{(int)error:00})",
+            isLocalize: false);
     }
 
     private void EndRequest()
@@ -114,7 +117,10 @@ public sealed partial class LSettings
         + $"<color=red>{Loc.Get("You may lost your current unsaved data.")}</color>",
         isLocalizeContent: false, yesCallback: StartAfresh);
 
-    private void ClickBtDeleteAccount() => UIManager.Instance.ShowNotice("Are you sure to delete your account?", yesCallback: () =>
+    private void ClickBtDeleteAccount() =>
+        UIManager.Instance.ShowNotice("Are you sure to delete your account?", yesCallback: DeleteAccount);
+
+    private void DeleteAccount()
     {
         UIManager.Instance.ShowWaiting(true);
         DBService.Instance.DeleteAccount(isDeleted =>
@@ -123,7 +129,7 @@ public sealed partial class LSettings
             if (isDeleted) StartAfresh();
             else UIManager.Instance.ShowToastMessageError();
         });
-    });
+    }
 
     private void StartAfresh()
     {

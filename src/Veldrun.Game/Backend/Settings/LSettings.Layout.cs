@@ -51,9 +51,13 @@ public sealed partial class LSettings
         popupLanguage = new PopupLanguage().Hidden(),
         popupChangeName = new PopupChangeName().Hidden());
 
-    private static Panel SoundSwitch([Localized] string key, Sprite? icon, Switch toggle, Action<bool> changed) => Ui.Panel(Surface.PaperWell,
-        Ui.Row(Ui.Icon(icon, Extent.SMALL), Ui.Paragraph(key).Left().Fills(), toggle.With(_ => toggle.Changed += changed)).Gapped(Space.SMALL)
-    ).Fills();
+    private static Panel SoundSwitch([Localized] string key, Sprite? icon, Switch toggle, Action<bool> changed)
+    {
+        toggle.Changed += changed;
+        var row = Ui.Row(Ui.Icon(icon, Extent.SMALL), Ui.Paragraph(key).Left().Fills(), toggle).Gapped(Space.SMALL);
+        return Ui.Panel(Surface.PaperWell, row).Fills();
+    }
 
-    private static TextButton Door([Localized] string key, Sprite? icon, Action open) => Ui.Button(key, Tone.Secondary, icon).Stretched().OnClick(open);
+    private static TextButton Door([Localized] string key, Sprite? icon, Action open) =>
+        Ui.Button(key, Tone.Secondary, icon).Stretched().OnClick(open);
 }

@@ -55,7 +55,8 @@ public sealed partial class LSettings : BaseUI
         objNotConnected.Active = !account.IsLoggedIn();
         if (!account.IsLoggedIn()) return;
 
-        txLastTimeBackedup.Text = GameData.userData.profile.GetNoteBackup() + "\n" + Loc.Get("Game data is backed up to server once a day.");
+        txLastTimeBackedup.Text = GameData.userData.profile.GetNoteBackup() + "\n"
+            + Loc.Get("Game data is backed up to server once a day.");
         txFacebookName.Text = account.LoggedInUserInfo?.name ?? "";
         txFacebookID.Text = account.GetID().Replace(FbController.ID_PREFIX, "");
         imgProfilePicture.SetInfoFacebookUser(account.GetID(), avatarId: 0, (int)AvatarFrameId.DEFAULT);

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Core;
 
-/// <summary>Opens, stacks and closes every screen, routes the back key, and owns the common popups, the input shield and the fade.</summary>
+/// <summary>
+/// Opens, stacks and closes every screen, routes the back key, and owns the common popups, the input shield and the fade.
+/// </summary>
 public sealed partial class UIManager : Singleton<UIManager>
 {
     public const string TEMPLATE_FOLDER = "UI/";
@@ -19,10 +21,12 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>The screen on top of the stack.</summary>
     public BaseUI? TopUI => activeUIs.FindLast(screen => screen.IsAlive);
 
-    private ServiceDialog? OpenServiceDialog => rootCanvas.Children.OfType<ServiceDialog>().LastOrDefault(dialog => dialog.Active);
+    private ServiceDialog? OpenServiceDialog =>
+        rootCanvas.Children.OfType<ServiceDialog>().LastOrDefault(dialog => dialog.Active);
 
     /// <summary>Makes a screen available under a key of <see cref="UIKey"/>.</summary>
-    public static void Register(string key, Func<BaseUI> create) => Templates.Register(TEMPLATE_FOLDER + key, () => create().Hidden());
+    public static void Register(string key, Func<BaseUI> create) =>
+        Templates.Register(TEMPLATE_FOLDER + key, () => create().Hidden());
 
     public static bool HasScreen(string key) => Templates.Find<BaseUI>(TEMPLATE_FOLDER + key) != null;
 
@@ -45,11 +49,13 @@ public sealed partial class UIManager : Singleton<UIManager>
     public T? LoadUI<T>(string key, bool isBackable = true, bool isPoolingWhenClose = false) where T : BaseUI =>
         LoadUI(key, isBackable, isPoolingWhenClose) as T;
 
-    public bool CanBack() => !isFading && (TopUI != null || OpenServiceDialog != null || waiting.Active || BackablePopups.Any(popup => popup.Active));
+    public bool CanBack() =>
+        !isFading && (TopUI != null || OpenServiceDialog != null || waiting.Active || BackablePopups.Any(popup => popup.Active));
 
     public void Back()
     {
-        var overlay = activeUIs.Where(screen => screen is { IsAlive: true, isOverlay: true }).MaxBy(screen => screen.Sorting?.Order);
+        var overlay =
+            activeUIs.Where(screen => screen is { IsAlive: true, isOverlay: true }).MaxBy(screen => screen.Sorting?.Order);
         if (OpenServiceDialog is { } dialog) dialog.Back();
         else if (overlay == null) (BackablePopups.FirstOrDefault(popup => popup.IsBackable()) ?? TopUI)?.Back();
         else if (overlay == TopUI) overlay.Back();

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Services;
 
-/// <summary>A house advertisement over the whole screen. It can be closed at any time, and pays only when it has run out.</summary>
+/// <summary>
+/// A house advertisement over the whole screen. It can be closed at any time, and pays only when it has run out.
+/// </summary>
 /// <param name="reward">Null for an advertisement that pays nothing.</param>
 public sealed class HouseAdDialog(HousePoster poster, float seconds, Action? reward, Action closed) : ServiceDialog
 {
@@ -38,7 +40,8 @@ public sealed class HouseAdDialog(HousePoster poster, float seconds, Action? rew
                 Ui.Spacer(),
                 Ui.IconButton("ui/close").Named("btCloseAd").OnClick(Back)),
             Ui.Picture("scenes/logo").High(Extent.HUGE),
-            Ui.Stack(Ui.Rays(2 * Extent.SHOWPIECE), Ui.Icon(poster.Figure, Extent.SHOWPIECE).With(PingPongScale.Breathing())).Fills(),
+            Ui.Stack(Ui.Rays(2 * Extent.SHOWPIECE), Ui.Icon(poster.Figure, Extent.SHOWPIECE).With(PingPongScale.Breathing()))
+                .Fills(),
             Ui.Panel(Surface.Shade,
                 Ui.Text(poster.Headline, Lettering.Headline.Gold),
                 Ui.Paragraph(poster.Slogan, Lettering.Heading)).Padded(Space.LARGE),

@@ -5,8 +5,10 @@ public sealed record HousePoster(string Backdrop, string Figure, string Headline
 {
     public static IReadOnlyList<HousePoster> All { get; } =
     [
-        new("scenes/summon", "icons/chest-gold-open", Loc.Key("Answer the call"), Loc.Key("New heroes are waiting beyond the portal.")),
-        new("scenes/hall", "icons/anvil", Loc.Key("Strike while it is hot"), Loc.Key("Three spare pieces of gear make one better one.")),
+        new("scenes/summon", "icons/chest-gold-open", Loc.Key("Answer the call"),
+            Loc.Key("New heroes are waiting beyond the portal.")),
+        new("scenes/hall", "icons/anvil", Loc.Key("Strike while it is hot"),
+            Loc.Key("Three spare pieces of gear make one better one.")),
         new("scenes/shrine", "icons/crown", Loc.Key("Born to be legends"), Loc.Key("Gather fragments and evolve your heroes.")),
     ];
 

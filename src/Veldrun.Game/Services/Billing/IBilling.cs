@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Services;
 
-/// <summary>A store that takes the player's money. It reports a purchase again, also in later runs, until that is confirmed.</summary>
+/// <summary>
+/// A store that takes the player's money. It reports a purchase again, also in later runs, until that is confirmed.
+/// </summary>
 public interface IBilling
 {
     bool CanRestore { get; }

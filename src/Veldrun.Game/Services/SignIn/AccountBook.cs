@@ -2,7 +2,9 @@ using Veldrun.Engine.Storage;
 
 namespace Veldrun.Game.Services;
 
-/// <summary>What the local sign-in remembers. It holds a credential, so it has a file of its own that only the user can read.</summary>
+/// <summary>
+/// What the local sign-in remembers. It holds a credential, so it has a file of its own that only the user can read.
+/// </summary>
 public sealed class AccountBook
 {
     public const string FILE = "account.json";
@@ -21,7 +23,9 @@ public sealed class AccountBook
     {
         AccountBook? book = null;
         Try(() => book = File.Exists(FilePath) && Json.TryRead(File.ReadAllText(FilePath), out AccountBook? read) ? read : null);
-        return book is { permissions: not null, names: not null, requests: not null } && book.current?.IsWhole() != false ? book : new();
+        return book is { permissions: not null, names: not null, requests: not null } && book.current?.IsWhole() != false
+            ? book
+            : new();
     }
 
     public void Save()

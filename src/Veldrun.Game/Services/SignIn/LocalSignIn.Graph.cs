@@ -12,7 +12,8 @@ public sealed partial class LocalSignIn
     public void Get(string path, Action<GraphResult> callback) => Answer(callback, me => path.Split('?', 2) switch
     {
         ["/me", ..] => new { me.id, me.name },
-        ["/me/friends", ..] => new { data = book.names.Where(other => other.Key != me.id).Select(other => Friend(other.Key, other.Value)) },
+        ["/me/friends", ..] =>
+            new { data = book.names.Where(other => other.Key != me.id).Select(other => Friend(other.Key, other.Value)) },
         ["/me/invitable_friends", ..] => new { data = Array.Empty<object>() },
         ["/me/apprequests", ..] => new { data = book.requests.Where(request => request.to == me.id).Select(Received) },
         ["", var query] => DeleteRequests(me, HttpUtility.ParseQueryString(query)["ids"]),
@@ -29,7 +30,8 @@ public sealed partial class LocalSignIn
         return new { id };
     });
 
-    public void Share(SharedLink link, Action<GraphResult> callback) => Answer(callback, _ => Runtime.Current.Platform.Clipboard = link.Url);
+    public void Share(SharedLink link, Action<GraphResult> callback) =>
+        Answer(callback, _ => Runtime.Current.Platform.Clipboard = link.Url);
 
     public void AppRequest(string message, IReadOnlyList<string> recipients, string data, Action<GraphResult> callback) =>
         Answer(callback, me =>
@@ -41,7 +43,8 @@ public sealed partial class LocalSignIn
             return known.Count == 0 ? null : new { to = string.Join(',', known) };
         });
 
-    private static object Friend(string id, string name) => new { id, name, picture = new { data = new { url = $"/accounts/{id}/picture" } } };
+    private static object Friend(string id, string name) =>
+        new { id, name, picture = new { data = new { url = $"/accounts/{id}/picture" } } };
 
     private object Received(AccountBook.Request request) =>
         new { request.id, request.data, from = new { id = request.from, name = book.names.GetValueOrDefault(request.from, "") } };
@@ -49,7 +52,8 @@ public sealed partial class LocalSignIn
     private Dictionary<string, bool>? DeleteRequests(Account me, string? idList)
     {
         if (!Json.TryRead(idList, out List<string>? ids)) return null;
-        var deleted = ids.Distinct().ToDictionary(id => id, id => book.requests.RemoveAll(request => request.id == id && request.to == me.id) > 0);
+        var deleted = ids.Distinct()
+            .ToDictionary(id => id, id => book.requests.RemoveAll(request => request.id == id && request.to == me.id) > 0);
         book.Save();
         return deleted;
     }
@@ -60,7 +64,9 @@ public sealed partial class LocalSignIn
         GraphResult result;
         try
         {
-            result = book.current is { } me && serve(me) is { } answer ? new(JsonSerializer.Serialize(answer)) : new(Error: "The request was refused.");
+            result = book.current is { } me && serve(me) is { } answer
+                ? new(JsonSerializer.Serialize(answer))
+                : new(Error: "The request was refused.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

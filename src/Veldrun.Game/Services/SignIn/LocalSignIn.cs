@@ -9,7 +9,8 @@ public sealed partial class LocalSignIn : Component, ISignIn
 
     public bool IsInitialized { get; private set; }
 
-    public AccessToken? CurrentAccessToken => book.current is { } account ? new(account.accessToken, account.id, book.permissions) : null;
+    public AccessToken? CurrentAccessToken =>
+        book.current is { } account ? new(account.accessToken, account.id, book.permissions) : null;
 
     public void Init(Action onComplete) => After(Wait.Tick, () =>
     {
@@ -26,7 +27,8 @@ public sealed partial class LocalSignIn : Component, ISignIn
         {
             if (account != null)
             {
-                (book.current, book.names[account.id], book.permissions) = (account, account.name, [.. book.permissions.Union(permissions)]);
+                (book.current, book.names[account.id], book.permissions) =
+                    (account, account.name, [.. book.permissions.Union(permissions)]);
                 book.Save();
             }
             callback(new GraphResult(Cancelled: account == null));

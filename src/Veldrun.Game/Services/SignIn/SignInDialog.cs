@@ -33,13 +33,16 @@ public sealed partial class SignInDialog(Action<Account?> answer) : ServiceDialo
     private void Submit()
     {
         if (!btSubmit.Interactable) return;
-        if (ipfAccountName.Text.Trim().Length == 0 || ipfPassword.Text.Length == 0) Complain(Loc.Get("Please enter a name and a password."));
-        else if (IsCreating && ipfRepeatPassword.Text != ipfPassword.Text) Complain(Loc.Get("The two passwords are not the same."));
+        if (ipfAccountName.Text.Trim().Length == 0 || ipfPassword.Text.Length == 0)
+            Complain(Loc.Get("Please enter a name and a password."));
+        else if (IsCreating && ipfRepeatPassword.Text != ipfPassword.Text)
+            Complain(Loc.Get("The two passwords are not the same."));
         else
         {
             btSubmit.Interactable = txProblem.Active = false;
             string path = IsCreating ? "/accounts/register" : "/accounts/login";
-            WebTransport.Current.Send(WebCall.Form(path, ("name", ipfAccountName.Text.Trim()), ("password", ipfPassword.Text)), OnAnswer);
+            WebTransport.Current.Send(WebCall.Form(path, ("name", ipfAccountName.Text.Trim()), ("password", ipfPassword.Text)),
+                OnAnswer);
         }
     }
 

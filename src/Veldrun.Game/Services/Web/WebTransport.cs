@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Veldrun.Game.Services;
 
-/// <summary>Sends HTTP requests off the main thread. Each is answered exactly once, on the main thread, and in bounded time.</summary>
+/// <summary>
+/// Sends HTTP requests off the main thread. Each is answered exactly once, on the main thread, and in bounded time.
+/// </summary>
 public sealed class WebTransport : IDisposable
 {
     private const string API_VERSION_HEADER = "x-api-ver";
@@ -43,7 +45,8 @@ public sealed class WebTransport : IDisposable
         if (farClient.IsValueCreated) farClient.Value.Dispose();
     }
 
-    private static SocketsHttpHandler Sockets(bool usesProxy) => new() { UseProxy = usesProxy, UseCookies = false, AllowAutoRedirect = false };
+    private static SocketsHttpHandler Sockets(bool usesProxy) =>
+        new() { UseProxy = usesProxy, UseCookies = false, AllowAutoRedirect = false };
 
     private static HttpClient ClientOf(HttpMessageHandler handler, bool ownsHandler = true) =>
         new(handler, ownsHandler) { MaxResponseContentBufferSize = MAX_ANSWER_BYTES };
@@ -65,8 +68,11 @@ public sealed class WebTransport : IDisposable
         limit.CancelAfter(timeout);
         try
         {
-            string url = request.Url.StartsWith('/') ? await server.WaitAsync(limit.Token).ConfigureAwait(false) + request.Url : request.Url;
-            if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https")) return WebAnswer.None;
+            string url = request.Url.StartsWith('/')
+                ? await server.WaitAsync(limit.Token).ConfigureAwait(false) + request.Url
+                : request.Url;
+            if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+                return WebAnswer.None;
 
             using var message = MessageOf(request, address);
             var client = (address.IsLoopback ? nearClient : farClient).Value;

@@ -6,9 +6,11 @@ namespace Veldrun.Game.Shop;
 /// </summary>
 public class MediationAds : Singleton<MediationAds>
 {
-    public virtual void ShowInterstitialAd(string placement, Action<ShowResult>? callback) => callback?.Invoke(ShowResult.Finished);
+    public virtual void ShowInterstitialAd(string placement, Action<ShowResult>? callback) =>
+        callback?.Invoke(ShowResult.Finished);
 
-    public virtual void ShowRewardedVideoAd(string placement, Action<ShowResult>? callback) => callback?.Invoke(ShowResult.Finished);
+    public virtual void ShowRewardedVideoAd(string placement, Action<ShowResult>? callback) =>
+        callback?.Invoke(ShowResult.Finished);
 
     public virtual void LoadBannerAd(Action<ShowResult>? callback) => callback?.Invoke(ShowResult.Finished);
 

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Shop;
 
-/// <summary>Sells store products. What a purchase grants is the buyer's callback; the store hears of it once the grant is on disk.</summary>
+/// <summary>
+/// Sells store products. What a purchase grants is the buyer's callback; the store hears of it once the grant is on disk.
+/// </summary>
 public sealed class InAppPurchaseController : Singleton<InAppPurchaseController>, IBillingListener
 {
     private const float RETRY_SECONDS = 5;
