@@ -124,6 +124,6 @@ public sealed partial class FbController
 
     /// <summary>A person, a picture or an invitation: whichever members the request asked for.</summary>
     private sealed record GraphEntry(
-        string? id, string? name, string? email, string? url, string? data, string? to, GraphEntry? from,
-            Wrapped<GraphEntry>? picture);
+        string? id, string? name, string? email, string? url, string? data, string? to,
+        GraphEntry? from, Wrapped<GraphEntry>? picture);
 }

@@ -30,10 +30,11 @@ public sealed partial class FbController : Singleton<FbController>
     public bool IsLoggedIn() => DBService.Instance.isLoginSuccess || LoggedInUserInfo != null;
 
     /// <summary>The player id of every server record; empty while nobody is signed in.</summary>
-    public string GetID() =>
-        DBService.Instance.isLoginSuccess ? DBService.Instance.userId : LoggedInUserInfo == null
-            ? ""
-            : ID_PREFIX + LoggedInUserInfo.id;
+    public string GetID()
+    {
+        if (DBService.Instance.isLoginSuccess) return DBService.Instance.userId;
+        return LoggedInUserInfo == null ? "" : ID_PREFIX + LoggedInUserInfo.id;
+    }
 
     public string GetTokenFb() => Service.CurrentAccessToken?.TokenString ?? "";
 

@@ -25,8 +25,9 @@ public sealed partial class Login : View
     {
         EventDispatcher.Post(EventID.ReloadSceneLogin);
         TrackerController.Instance.Reset();
-        GameData.userData.ReplaceWithNewData(newData);
-        UIManager.Instance.FadeToLoadScene(StaticValue.SCENE_LOGIN);
+
+        // Not before the scene ends, since its screens would go on to show data that has not been validated.
+        UIManager.Instance.FadeToLoadScene(StaticValue.SCENE_LOGIN, () => GameData.userData.ReplaceWithNewData(newData));
     }
 
     protected override void OnCreate()

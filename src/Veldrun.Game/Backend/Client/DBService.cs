@@ -20,8 +20,8 @@ public sealed partial class DBService : Singleton<DBService>
     public void SendMethodPut(string path, string json, Action<WebStatus, string> callback) =>
         SendSigned(new WebCall(HttpMethod.Put, path) { Body = json }, callback);
 
-    public void SendMethodPostForm(string path, IEnumerable<(string Name, string Value)> form, Action<WebStatus,
-        string> callback) =>
+    public void SendMethodPostForm(string path, IEnumerable<(string Name, string Value)> form,
+        Action<WebStatus, string> callback) =>
         SendSigned(WebCall.Form(path, form), callback);
 
     /// <summary>Sends a request as it is, so without the player's token unless it has one.</summary>

@@ -30,16 +30,17 @@ public sealed partial class UserData
     public static UserData CreateDefault()
     {
         // Sections fill themselves through GameData, which must therefore lead to the new data meanwhile.
-        var (present, fresh) = (GameData.userData, new UserData());
+        // What they announce is not about the present player, so it goes to a bus that nobody listens to.
+        var (present, fresh, bus) = (GameData.userData, new UserData(), EventDispatcher.Instance);
         try
         {
-            GameData.userData = fresh;
+            (GameData.userData, PerRun<EventDispatcher>.Value) = (fresh, new EventDispatcher());
             fresh.FillSections(fromStore: false);
             return fresh;
         }
         finally
         {
-            GameData.userData = present;
+            (GameData.userData, PerRun<EventDispatcher>.Value) = (present, bus);
         }
     }
 
