@@ -1,0 +1,10 @@
+namespace Veldrun.Game.Equipment.Inventory;
+
+/// <summary>The tabs of the inventory.</summary>
+public enum InventoryTab
+{
+    MISC = 0,
+    FRAGMENTS = 1,
+    GEMSTONES = 2,
+    GEARS = 3,
+}

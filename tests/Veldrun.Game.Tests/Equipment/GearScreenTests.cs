@@ -1,0 +1,80 @@
+using Veldrun.Engine.Input;
+
+namespace Veldrun.Game.Tests.Equipment;
+
+public sealed class GearScreenTests : EquipmentTest
+{
+    // The second common set is forged from the first for 850 gold, and the first sells for 150.
+    private const GearID MATERIAL = GearID.COMMON_1_WEAPON;
+    private const GearID TARGET = GearID.COMMON_2_WEAPON;
+
+    [Theory]
+    [InlineData(7, 1700, 1, 2, 0)]
+    [InlineData(3, 5000, 0, 1, 4150)]
+    [InlineData(7, 1699, 7, 0, 1699)]
+    [InlineData(2, 5000, 2, 0, 5000)]
+    public void ForgingTakesThreePiecesAndGoldForEachOrNothing(int held, int gold, int left, int forged, long goldLeft)
+    {
+        Player.gears.ReceiveGear(MATERIAL, held);
+        Player.items.gold = gold;
+        UI.LoadUI(UIKey.GEAR_FORGE);
+        DoubleClick("btForge");
+
+        Assert.Equal((left, forged, goldLeft), (Spare(MATERIAL), Spare(TARGET), Player.items.gold));
+        Assert.Equal(forged > 0, UI.reward.Active);
+    }
+
+    [Fact]
+    public void ADoubleClickSellsTheChosenPiecesOnceAndTheInventoryFollows()
+    {
+        Player.gears.ReceiveGear(MATERIAL, 4);
+        Player.items.gold = 0;
+        UI.LoadUI(UIKey.INVENTORY);
+        Click("Gears", "icons/gear/100", "btSell", "btPlus", "btMinus");
+        DoubleClick("You receive > btSell");
+
+        Assert.Equal((1, 450L), (Spare(MATERIAL), Player.items.gold));
+        Assert.False(UI.gearInfo.Active);
+        Assert.Equal(1, UI.TopUI!.GetInChildren<ElementInventory>()!.rewardData!.quantity);
+    }
+
+    [Fact]
+    public void EquippingFromTheListAsksOnceAndLightsUpTheSetBonus()
+    {
+        Player.gears.ReceiveGear(MATERIAL, 2);
+        Player.gears.ReceiveGear(GearID.COMMON_1_HEAD, 1);
+        Hero.EquipGear(GearID.COMMON_1_HEAD);
+        var requests = new List<int>();
+        UI.Listen<int>(EventID.EquipGear, requests.Add);
+
+        ElementGearEquipped.OpenSlot(Hero, GearSlotType.WEAPON);
+        Click("icons/gear/100");
+        DoubleClick("btEquip");
+        Assert.Equal([100], requests);
+        Assert.Null(UI.TopUI);
+
+        Hero.EquipGear(MATERIAL);
+        ElementGearEquipped.OpenSlot(Hero, GearSlotType.WEAPON);
+        game.Expect("(2/4)");
+        Assert.Contains(UI.gearInfo.AllInChildren<Label>(),
+            label => label.Text.StartsWith("<color=green>(2) Attack+2%</color>\n<color=grey>(3)", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AnUnknownGearOpensNothingAndBackClosesTheGearBeforeTheRewards()
+    {
+        game.Log.ExpectError("Gear data null");
+        UI.ShowGearInfo(999, isActiveBtSell: true);
+        Assert.False(UI.gearInfo.Active);
+
+        UI.ShowRewards(RewardData.Gear(MATERIAL, 1));
+        game.Wait(1);
+        Click("icons/gear/100");
+        game.Expect("Set Bonus");
+        game.Key(Key.Back);
+        game.Wait(1);
+        Assert.Equal((false, true), (UI.gearInfo.Active, UI.reward.Active));
+    }
+
+    private static int Spare(GearID id) => Player.gears.GetQuantityAvailableEquip(id);
+}
