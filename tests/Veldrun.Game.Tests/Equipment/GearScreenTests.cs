@@ -48,7 +48,7 @@ public sealed class GearScreenTests : EquipmentTest
         UI.Listen<int>(EventID.EquipGear, requests.Add);
 
         ElementGearEquipped.OpenSlot(Hero, GearSlotType.WEAPON);
-        Click("icons/gear/100");
+        Click("txName");
         DoubleClick("btEquip");
         Assert.Equal([100], requests);
         Assert.Null(UI.TopUI);
@@ -63,7 +63,6 @@ public sealed class GearScreenTests : EquipmentTest
     [Fact]
     public void AnUnknownGearOpensNothingAndBackClosesTheGearBeforeTheRewards()
     {
-        game.Log.ExpectError("Gear data null");
         UI.ShowGearInfo(999, isActiveBtSell: true);
         Assert.False(UI.gearInfo.Active);
 

@@ -24,7 +24,7 @@ public sealed partial class LInventory
         Ui.Panel(Surface.Plate,
             Ui.Row(
                 cellSelected = new CellReward(),
-                Ui.Column(txItemTitle = Ui.Text(Lettering.Heading).Left(), txItemDescription = Ui.Paragraph().Left())
+                Ui.Column(txItemTitle = Ui.Text(Lettering.Heading).Left(), txItemDescription = Ui.Note().Left())
                     .Gapped(Space.NONE).Fills(),
                 btGoEvolve = Ui.SmallButton("Evolve").OnClick(ClickBtGoEvolve),
                 btGoCombineGemstone = Ui.SmallButton("Combine", Tone.Secondary, "icons/combine").OnClick(ClickBtGoCombineGemstone),

@@ -21,7 +21,7 @@ public sealed class PopupUnlockOutfit : BaseUI
     protected override Widget Layout() => Ui.Popup("Outfit", Back,
         Ui.Stack(Ui.Rays(), icHero = new Cell(Extent.HUGE) { IsClickable = false }).Padded(0, Space.LARGE),
         txOutfitName = Ui.Text(Lettering.Title.Gold),
-        Ui.Panel(Surface.Well, txStats = Ui.Text().Wrapping()),
+        Ui.Panel(Surface.Bubble, txStats = Ui.Text().Wrapping()),
         txNote = Ui.Paragraph());
 
     private static string DescribeSource(OutfitData outfit)

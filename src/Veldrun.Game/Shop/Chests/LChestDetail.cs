@@ -18,7 +18,8 @@ public sealed partial class LChestDetail : BaseUI
             cell.Load(reward);
             cell.Quantity.Active = reward.quantity > 1;
         });
-        (groupWishlist.Active, scroll.Offset) = (chestType == ChestDetailType.HEROES, 0);
+        groupWishlist.Active = banner.Active = chestType == ChestDetailType.HEROES;
+        scroll.Offset = 0;
         Present();
     }
 

@@ -26,19 +26,15 @@ public abstract class ViewChestDetailBase : View
     /// <summary>What opening costs the player now.</summary>
     protected virtual (ItemType Currency, int Amount) GetPrice(int times) => (ItemType.GEMS, GetGemPrice(isSingle: times == 1));
 
-    /// <summary>What stands above the buttons.</summary>
-    protected virtual Widget? Rates() => null;
-
     protected override void OnCreate() => this.ListenWhileEnabled(EventID.OpenChest, CheckChests);
 
     protected override void OnEnable() => CheckChests();
 
     protected override Widget Layout() => Ui.Column(
-        Rates(),
         groupButtons = Ui.Grid(2,
             btOpenX1 = Ui.CostButton("Open x1", Tone.Secondary, "icons/gem").Stretched().OnClick(() => ClickBtOpen(1)),
             btOpenX10 = Ui.CostButton("Open x10", Tone.Magic, "icons/gem").Stretched().OnClick(() => ClickBtOpen(MANY))),
-        Ui.Panel(Surface.Well, Ui.Row(Ui.Icon("icons/lock", Extent.SMALL), txStageUnlock = Ui.Text())).Named("locked")
+        Ui.Panel(Surface.Plate, Ui.Row(Ui.Icon("icons/lock", Extent.SMALL), txStageUnlock = Ui.Text())).Named("locked")
     ).Gapped(Space.SMALL);
 
     private void CheckChests()

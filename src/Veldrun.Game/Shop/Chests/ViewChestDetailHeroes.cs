@@ -19,12 +19,4 @@ public sealed class ViewChestDetailHeroes : ViewChestDetailBase
         UIManager.Instance.OpenSummonHeroes(rewards);
         this.PostEvent(EventID.OpenChest, times);
     }
-
-    protected override Widget Rates()
-    {
-        float rare = (1 + VipUtils.GetSummonRateBonus()) * StaticValue.RATE_SR_UNIT;
-        return Ui.Grid(2,
-            Ui.Paragraph().With(txRateR => txRateR.Text = Loc.Format("Tier R: {0}%", $"{(1 - rare) * 100:0.##}")),
-            Ui.Paragraph().With(txRateSR => txRateSR.Text = Loc.Format("Tier SR: {0}%", $"{rare * 100:0.##}")));
-    }
 }
