@@ -19,12 +19,13 @@ public sealed class FranticClickTests : EquipmentTest
         for (int i = 0; i < CLICKS; i++)
         {
             var screen = UI.TopUI ?? UI.LoadUI(key)!;
+            if (screen.Name != key) screen.Back();
             game.Tick();
-            var buttons = screen.AllInChildren<Button>().Where(button => button.TakesClicks).ToList();
+            var buttons = screen.AllInChildren<Button>().Where(button => button.TakesClicks && button.Name != "btBack").ToList();
             if (buttons.Count == 0) continue;
             var favourites = buttons.FindAll(button => button.Name == favourite || (button as TextButton)?.Text == favourite);
             var choices = favourites.Count > 0 && dice.Next(2) == 0 ? favourites : buttons;
-            var point = Sight.CenterOf(choices[dice.Next(choices.Count)]);
+            var point = Camera.WorldToScreen(choices[dice.Next(choices.Count)].Position);
             for (int repeat = dice.Next(3); repeat >= 0; repeat--) game.Click(point);
 
             Assert.Equal(worth, Worth());

@@ -51,7 +51,8 @@ public sealed class InventoryTests : EquipmentTest
         Click("btMinus", "btnUse");
         game.Wait(0.5);
         var steppers = UI.TopUI!.AllInChildren<Stepper>().ToList();
-        foreach (var button in new[] { steppers[2].Minus, steppers[0].Plus, steppers[0].Plus, steppers[1].Plus, steppers[1].Plus })
+        foreach (var button in
+            new[] { steppers[2].Minus, steppers[0].Plus, steppers[0].Plus, steppers[1].Plus, steppers[1].Plus })
             game.Click(button);
         DoubleClick("btUse");
 
@@ -77,7 +78,8 @@ public sealed class InventoryTests : EquipmentTest
     [InlineData(ChestDetailType.HEROES, "btOpenX1", 0, 299, 0, 299)]
     [InlineData(ChestDetailType.GEMSTONES, "btOpenX10", 10, 6000, 10, 3300)]
     [InlineData(ChestDetailType.GEARS, "btOpenX1", 1, 600, 1, 300)]
-    public void AChestIsPaidOnceInScrollsOrGems(ChestDetailType chest, string button, int scrolls, int gems, int scrollsLeft, int gemsLeft)
+    public void AChestIsPaidOnceInScrollsOrGems(
+        ChestDetailType chest, string button, int scrolls, int gems, int scrollsLeft, int gemsLeft)
     {
         ItemUtils.Receive(ItemType.SUMMON_SCROLL, scrolls);
         Player.items.gem = gems;
@@ -97,7 +99,8 @@ public sealed class InventoryTests : EquipmentTest
     [Fact]
     public void EveryOutfitIsTheRewardOfAnAchievement()
     {
-        var rewards = GameData.staticData.achievements.SelectMany(goal => goal.milestones).SelectMany(milestone => milestone.rewards);
+        var rewards = GameData.staticData.achievements
+            .SelectMany(goal => goal.milestones).SelectMany(milestone => milestone.rewards);
         ItemUtils.Receive(rewards, showPopup: false);
 
         Assert.All(GameData.staticData.units.heroes.SelectMany(hero => hero.outfits),

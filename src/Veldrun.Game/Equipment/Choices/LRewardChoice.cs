@@ -14,7 +14,8 @@ public sealed class LRewardChoice : BaseUI
     }
 
     protected override Widget Layout() => Ui.Popup("Choose a Reward", Back,
-        Ui.Scroll(elements = new ElementGrid<ElementRewardChoice>(3, () => new(Choose)) { Gap = Space.SMALL, CentersLastRow = true }));
+        Ui.Scroll(
+            elements = new ElementGrid<ElementRewardChoice>(3, () => new(Choose)) { Gap = Space.SMALL, CentersLastRow = true }));
 
     private void Choose(RewardData reward)
     {

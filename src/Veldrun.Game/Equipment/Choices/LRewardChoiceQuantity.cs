@@ -41,7 +41,8 @@ public sealed class LRewardChoiceQuantity : BaseUI
             txName = Ui.Text(Lettering.Heading).Left().Fills(),
             txQuantity = Ui.Pill(null, Lettering.Heading.Gold))),
         scrollRect = Ui.Scroll(
-            elements = new ElementGrid<ElementRewardChoiceQuantity>(3, () => new(this)) { Gap = Space.SMALL, CentersLastRow = true }),
+            elements = new ElementGrid<ElementRewardChoiceQuantity>(3, () => new(this))
+                { Gap = Space.SMALL, CentersLastRow = true }),
         btUse = Ui.Button("Use").OnClick(ClickBtUse));
 
     private void ClickBtUse()

@@ -14,7 +14,8 @@ public sealed class GemstoneData(GemstoneTypeData typeData, GemstoneLevelData le
     public int unitLevelRequire => levelData.levelRequire;
 
     /// <summary>What combining gives; null at the highest level.</summary>
-    public GemstoneData? NextLevel => GameData.staticData.gemstones.Find(other => other.typeData == typeData && other.level == level + 1);
+    public GemstoneData? NextLevel =>
+        GameData.staticData.gemstones.Find(other => other.typeData == typeData && other.level == level + 1);
 
     /// <summary>How many the player holds outside any socket.</summary>
     public int QuantityFree => GameData.userData.items.GetQuantityUnusedGemstone(id);

@@ -24,7 +24,8 @@ public static class InventoryContents
         select new RewardData(type, ItemUtils.GetQuantityHave(type));
 
     private static IEnumerable<RewardData> TurretFragments() =>
-        Player.turrets.fragments.Select(held => RewardData.TurretFragments((TurretID)held.Key.ToDictionaryIntValue(), held.Value));
+        Player.turrets.fragments
+            .Select(held => RewardData.TurretFragments((TurretID)held.Key.ToDictionaryIntValue(), held.Value));
 
     private static IEnumerable<RewardData> HeroFragments() =>
         from hero in Catalogue.units.heroes

@@ -16,9 +16,11 @@ public sealed partial class LInventory
         Ui.Column(
             tabs = Ui.Tabs(Ui.Tab("Items"), Ui.Tab("Fragments"), Ui.Tab("Gemstones"), Ui.Tab("Gears")),
             Ui.Panel(Surface.Well,
-                scroll = Ui.Scroll(elements = new ElementGrid<ElementInventory>(5, () => new(OnClickElement)) { Gap = Space.LARGE }
+                scroll = Ui.Scroll(
+                    elements = new ElementGrid<ElementInventory>(5, () => new(OnClickElement)) { Gap = Space.LARGE }
                     .Inset(Space.SMALL, Space.SMALL)),
-                objEmpty = Ui.Column(Ui.Icon("icons/bag", Extent.LARGE), Ui.Paragraph("Nothing here yet", Lettering.Heading)).Covering()
+                objEmpty = Ui.Column(
+                    Ui.Icon("icons/bag", Extent.LARGE), Ui.Paragraph("Nothing here yet", Lettering.Heading)).Covering()
             ).Justified(Align.Start).Fills()
         ).Gapped(Space.NONE).Fills(),
         Ui.Panel(Surface.Plate,
@@ -27,8 +29,10 @@ public sealed partial class LInventory
                 Ui.Column(txItemTitle = Ui.Text(Lettering.Heading).Left(), txItemDescription = Ui.Note().Left())
                     .Gapped(Space.NONE).Fills(),
                 btGoEvolve = Ui.SmallButton("Evolve").OnClick(ClickBtGoEvolve),
-                btGoCombineGemstone = Ui.SmallButton("Combine", Tone.Secondary, "icons/combine").OnClick(ClickBtGoCombineGemstone),
-                btGoForge = Ui.SmallButton("Forge", Tone.Battle, "icons/forge").Carrying(objNotifyForge = Ui.Dot()).OnClick(ClickBtGoForgeGear)
+                btGoCombineGemstone = Ui.SmallButton("Combine", Tone.Secondary, "icons/combine")
+                    .OnClick(ClickBtGoCombineGemstone),
+                btGoForge = Ui.SmallButton("Forge", Tone.Battle, "icons/forge").Carrying(objNotifyForge = Ui.Dot())
+                    .OnClick(ClickBtGoForgeGear)
             ).High(Extent.LARGE).Inset(Space.SMALL, 0),
             groupUseItem = Ui.Row(
                 Step("-10").Named("btnMinus10").OnClick(() => SetCountUse(countUse - BIG_STEP)),
@@ -38,5 +42,6 @@ public sealed partial class LInventory
                 btnUse = Ui.SmallButton("Use").OnClick(OnClickBtUse)).Gapped(Space.SMALL))
     ).WithHeader(ItemPurse.Of(ItemType.GOLD), ItemPurse.Of(ItemType.GEMS));
 
-    private static TextButton Step([Localized] string key) => Ui.SmallButton(key, Tone.Secondary).With(button => button.MinWidth = Extent.MEDIUM);
+    private static TextButton Step([Localized] string key) =>
+        Ui.SmallButton(key, Tone.Secondary).With(button => button.MinWidth = Extent.MEDIUM);
 }

@@ -21,7 +21,9 @@ public sealed partial class LInventory
         var config = GameConfig.Instance;
         switch (item.type)
         {
-            case ItemType.TICKET_WORLD_BOSS: Leave(() => Home.OpenChallenge(ChallengeType.WORLD_BOSS), config.stageUnlockWorldBoss); break;
+            case ItemType.TICKET_WORLD_BOSS:
+                Leave(() => Home.OpenChallenge(ChallengeType.WORLD_BOSS), config.stageUnlockWorldBoss);
+                break;
             case ItemType.TICKET_ARENA: Leave(() => Home.OpenChallenge(ChallengeType.ARENA), config.stageUnlockArena); break;
             case ItemType.TICKET_SPIN: Leave(() => OpenWheel(UIKey.LUCKY_SPIN)); break;
             case ItemType.TICKET_SPIN_GOLDEN: Leave(() => OpenWheel(UIKey.GOLDEN_SPIN)); break;

@@ -22,7 +22,8 @@ public sealed partial class LInventory : BaseUI
 
     protected override void OnEnable()
     {
-        tabs.Tabs[(int)InventoryTab.GEMSTONES].Active = GameData.userData.campaign.HasReached(GameConfig.Instance.stageUnlockGemstone);
+        tabs.Tabs[(int)InventoryTab.GEMSTONES].Active =
+            GameData.userData.campaign.HasReached(GameConfig.Instance.stageUnlockGemstone);
         tabs.SelectedIndex = (int)curTab;
     }
 

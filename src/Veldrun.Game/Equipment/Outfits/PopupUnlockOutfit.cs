@@ -1,6 +1,6 @@
 namespace Veldrun.Game.Equipment.Outfits;
 
-/// <summary>Shows an outfit that the player lacks, and where it is earned. A hero screen keeps it, hidden, last in its layout.</summary>
+/// <summary>Shows a locked outfit and where it is earned. A hero screen keeps it, hidden, last in its layout.</summary>
 public sealed class PopupUnlockOutfit : BaseUI
 {
     private Cell icHero = null!;
@@ -14,7 +14,8 @@ public sealed class PopupUnlockOutfit : BaseUI
             return;
         }
         icHero.ShowOutfit(data.hero, data.id);
-        (txOutfitName.Text, txStats.Text, txNote.Text) = (data.GetOutfitName(), data.GetDescriptionStats().Trim(), DescribeSource(data));
+        (txOutfitName.Text, txStats.Text, txNote.Text) =
+            (data.GetOutfitName(), data.GetDescriptionStats().Trim(), DescribeSource(data));
         Present();
     }
 
@@ -29,7 +30,8 @@ public sealed class PopupUnlockOutfit : BaseUI
         var goals =
             from achievement in GameData.staticData.achievements
             from milestone in achievement.milestones
-            where milestone.rewards.Any(reward => reward.outfitDetail is { } given && (given.heroId, given.outfitId) == (outfit.hero, outfit.id))
+            where milestone.rewards.Any(reward =>
+                reward.outfitDetail is { } given && (given.heroId, given.outfitId) == (outfit.hero, outfit.id))
             select Loc.Format("Reward of the achievement:\n{0}", achievement.detail.GetDescription(milestone.requirement));
         return goals.FirstOrDefault() ?? Loc.Get("This outfit is earned as a reward.");
     }

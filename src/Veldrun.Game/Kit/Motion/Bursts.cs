@@ -12,6 +12,6 @@ public static class Bursts
         node.SetScale(scale);
         var particles = node.Add(new Particles(preset) { UsesRealTime = true, Loops = false, Tint = tint });
         particles.Ended += node.Destroy;
-        particles.Deactivated += () => particles.PlaysOnEnable = false;
+        particles.Deactivated += node.Destroy;
     }
 }

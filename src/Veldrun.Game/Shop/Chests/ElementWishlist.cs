@@ -10,8 +10,10 @@ public sealed class ElementWishlist(float extent = Extent.MEDIUM) : View
     {
         var hero = GameData.staticData.units.GetHeroData(heroId);
         objInfo.Active = hero != null;
-        if (hero != null) objInfo.Show(CellFaces.FrameOf(GameUtils.GetQualityByTier(hero.tier)), hero.avatar, hero.factionData.icon);
+        if (hero != null)
+            objInfo.Show(CellFaces.FrameOf(GameUtils.GetQualityByTier(hero.tier)), hero.avatar, hero.factionData.icon);
     }
 
-    protected override Widget Layout() => Ui.Stack(Ui.Icon("ui/slot", extent), objInfo = new Cell(extent) { IsClickable = false }.Hidden());
+    protected override Widget Layout() =>
+        Ui.Stack(Ui.Icon("ui/slot", extent), objInfo = new Cell(extent) { IsClickable = false }.Hidden());
 }

@@ -29,7 +29,8 @@ public sealed partial class LChestDetail
             groupWishlist = Ui.Panel(Surface.PaperWell, Ui.Row(
                 Ui.Paragraph("Wishlist").Fills(),
                 Ui.Row(elementWishlist).Gapped(Space.SMALL),
-                btChangeWishlist = Ui.SmallButton("Change", Tone.Secondary).OnClick(() => UIManager.Instance.LoadUI(UIKey.WISHLIST_SUMMON)))),
+                btChangeWishlist = Ui.SmallButton("Change", Tone.Secondary)
+                    .OnClick(() => UIManager.Instance.LoadUI(UIKey.WISHLIST_SUMMON)))),
             Ui.Stack(views),
             Ui.Row(ItemPurse.Of(ItemType.SUMMON_SCROLL), ItemPurse.Of(ItemType.GEMS))
         ).With(popup => popup.Body.AlignY = Align.Stretch);

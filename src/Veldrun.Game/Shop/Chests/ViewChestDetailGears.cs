@@ -8,7 +8,8 @@ public sealed class ViewChestDetailGears : ViewChestDetailBase
 
     public override List<RewardData> GetContents() => ChestUtils.GetGearSummonList();
 
-    protected override int GetGemPrice(bool isSingle) => isSingle ? VipUtils.GetCostGearChestX1() : VipUtils.GetCostGearChestX10();
+    protected override int GetGemPrice(bool isSingle) =>
+        isSingle ? VipUtils.GetCostGearChestX1() : VipUtils.GetCostGearChestX10();
 
     protected override void Open(int times) =>
         ItemUtils.Receive(ChestUtils.GetRandomSummonGears(times), showPopup: true, trackingSource: Source);

@@ -7,7 +7,8 @@ public sealed class ViewChestDetailHeroes : ViewChestDetailBase
 
     public override List<RewardData> GetContents() => ChestUtils.GetHeroSummonList();
 
-    protected override int GetGemPrice(bool isSingle) => isSingle ? VipUtils.GetCostDeluxeChestX1() : VipUtils.GetCostDeluxeChestX10();
+    protected override int GetGemPrice(bool isSingle) =>
+        isSingle ? VipUtils.GetCostDeluxeChestX1() : VipUtils.GetCostDeluxeChestX10();
 
     protected override (ItemType Currency, int Amount) GetPrice(int times) =>
         ItemUtils.GetQuantityHave(ItemType.SUMMON_SCROLL) >= times ? (ItemType.SUMMON_SCROLL, times) : base.GetPrice(times);

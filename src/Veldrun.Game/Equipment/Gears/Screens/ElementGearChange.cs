@@ -36,6 +36,7 @@ public sealed class ElementGearChange : View
     private void OnClick()
     {
         bool isFilled = Worn > GearID.NONE;
-        UIManager.Instance.ShowGearInfo((int)cellGear.gearId, heroId, turretId, isActiveBtEquip: !isFilled, isActiveBtReplace: isFilled);
+        UIManager.Instance.ShowGearInfo(
+            (int)cellGear.gearId, heroId, turretId, isActiveBtEquip: !isFilled, isActiveBtReplace: isFilled);
     }
 }

@@ -16,7 +16,8 @@ public sealed class ElementGearEquipped(float extent = Extent.CELL) : View
         var (heroId, turretId) = unit is UserHero ? (unit.id, 0) : (0, unit.id);
         var worn = unit.GetEquippedGearBySlot(slot);
         if (worn == GearID.NONE) UIManager.Instance.LoadUI<LGearChange>(UIKey.GEAR_CHANGE)?.Open(slot, heroId, turretId);
-        else UIManager.Instance.ShowGearInfo((int)worn, heroId, turretId, isActiveBtOpenInventoryChange: true, isActiveBtUnequip: true);
+        else UIManager.Instance.ShowGearInfo((int)worn, heroId, turretId,
+            isActiveBtOpenInventoryChange: true, isActiveBtUnequip: true);
     }
 
     public void Init(GearSlotType slotType, Action<GearSlotType>? clickAction)

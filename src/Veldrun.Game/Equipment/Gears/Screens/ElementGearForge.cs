@@ -26,5 +26,6 @@ public sealed class ElementGearForge : Cell
     public void Highlight(bool isOn) => Outline.Active = isOn;
 
     public void CheckNotify() =>
-        Dot.Active = GameData.userData.gears.GetQuantityAvailableEquip(gearData.materialGearID) >= StaticValue.QUANTITY_MATERIAL_GEAR_FORGE;
+        Dot.Active = GameData.userData.gears.GetQuantityAvailableEquip(gearData.materialGearID)
+            >= StaticValue.QUANTITY_MATERIAL_GEAR_FORGE;
 }

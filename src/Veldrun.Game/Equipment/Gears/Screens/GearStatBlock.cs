@@ -6,7 +6,8 @@ internal sealed class GearStatBlock([Localized] string mode, Sprite icon) : View
     private Widget marker = null!;
     private Label txStats = null!;
 
-    public void Show(IEnumerable<string> lines, bool isNamed) => (txStats.Text, marker.Active) = (string.Join('\n', lines), isNamed);
+    public void Show(IEnumerable<string> lines, bool isNamed) =>
+        (txStats.Text, marker.Active) = (string.Join('\n', lines), isNamed);
 
     protected override Widget Layout() => Ui.Panel(Surface.Bubble,
         marker = Ui.Row(Ui.Icon(icon, Extent.TINY), Ui.Text(mode, Lettering.Label.Mana)).Gapped(Space.SMALL),

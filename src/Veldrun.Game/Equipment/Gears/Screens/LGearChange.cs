@@ -28,5 +28,6 @@ public sealed class LGearChange : BaseUI
             icSlot = Ui.Icon(null, Extent.LARGE).With(icon => (icon.IsGrey, icon.Alpha) = (true, 0.6f)),
             Ui.Paragraph("No spare gear for this slot", Lettering.Heading),
             Ui.Note("Gear is found in campaign battles and in gear chests.")),
-        Ui.Scroll(cells = new ElementGrid<ElementGearChange>(1, () => new()) { Gap = Space.SMALL }.Inset(Space.SMALL, Space.TINY)));
+        Ui.Scroll(
+            cells = new ElementGrid<ElementGearChange>(1, () => new()) { Gap = Space.SMALL }.Inset(Space.SMALL, Space.TINY)));
 }

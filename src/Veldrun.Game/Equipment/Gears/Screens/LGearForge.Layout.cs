@@ -34,7 +34,8 @@ public sealed partial class LGearForge
                     Tab("Weapon", GearSlotType.WEAPON), Tab("Helm", GearSlotType.HEAD),
                     Tab("Armor", GearSlotType.ARMOR), Tab("Boots", GearSlotType.BOOTS)),
                 Ui.Panel(Surface.Well, Ui.Scroll(
-                    elements = new ElementGrid<ElementGearForge>(5, () => new(OnChangeElementForge)).Inset(Space.SMALL, Space.SMALL))
+                    elements = new ElementGrid<ElementGearForge>(5, () => new(OnChangeElementForge))
+                        .Inset(Space.SMALL, Space.SMALL))
                 ).Justified(Align.Start).Fills()
             ).Gapped(Space.NONE).Fills()
         ).WithHeader(ItemPurse.Of(ItemType.GOLD), ItemPurse.Of(ItemType.GEMS)),

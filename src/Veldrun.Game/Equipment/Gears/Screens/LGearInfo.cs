@@ -11,7 +11,8 @@ public sealed partial class LGearInfo : BaseUI
     private int gearId;
 
     /// <summary>The unit ids name the unit for which the gear is viewed, 0 for none. An unknown gear opens nothing.</summary>
-    public void Open(int gearId, int equippedHeroId, int equippedTurretId, bool isActiveBtSell, bool isActiveBtOpenInventoryChange,
+    public void Open(int gearId, int equippedHeroId, int equippedTurretId, bool isActiveBtSell,
+        bool isActiveBtOpenInventoryChange,
         bool isActiveBtEquip, bool isActiveBtUnequip, bool isActiveBtReplace)
     {
         if (GameData.staticData.gears.GetGearData(gearId) is not { } gearData) return;
@@ -58,7 +59,8 @@ public sealed partial class LGearInfo : BaseUI
     private void ClickBtOpenInventoryChange()
     {
         Close();
-        UIManager.Instance.LoadUI<LGearChange>(UIKey.GEAR_CHANGE)?.Open(GearUtils.SlotOf((GearID)gearId), equippedHeroId, equippedTurretId);
+        UIManager.Instance.LoadUI<LGearChange>(UIKey.GEAR_CHANGE)
+            ?.Open(GearUtils.SlotOf((GearID)gearId), equippedHeroId, equippedTurretId);
     }
 
     // Only an overlay stands in front of this popup.

@@ -35,7 +35,8 @@ internal sealed class CombineCircle : View
         Ui.Icon("ui/gem-circle", Extent.SHOWPIECE).With(new AutoRotate { speed = 8 }),
         centre = Ui.Medallion(nextLevelGemstone = Ui.Icon(null), Extent.LARGE).At(Spot.Center),
         .. Enumerable.Range(0, materials.Length).Select(i =>
-            Ui.Medallion(materials[i] = Ui.Icon(null), Extent.CELL - Space.MEDIUM).At(Spot.Center).With(m => m.LocalPosition = PlaceOf(i))),
+            Ui.Medallion(materials[i] = Ui.Icon(null), Extent.CELL - Space.MEDIUM).At(Spot.Center)
+                .With(m => m.LocalPosition = PlaceOf(i))),
     ]);
 
     private static Vector3 PlaceOf(int index) => Angles.Direction(index * 360f / StaticValue.GEMSTONE_REQUIRE_COMBINE) * RADIUS;

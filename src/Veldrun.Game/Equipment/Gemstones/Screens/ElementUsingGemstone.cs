@@ -12,7 +12,8 @@ public sealed class ElementUsingGemstone(int slotIndex, Action<int> removeAction
     public void Load(GemstoneID id, bool isTurnBased)
     {
         gemstoneData = id == GemstoneID.NONE ? null : GameData.staticData.gemstones.GetData(id);
-        (icGemstone.Sprite, btRemove.Active, Alpha) = (gemstoneData?.icon, id != GemstoneID.NONE, id == GemstoneID.NONE ? 0.5f : 1);
+        (icGemstone.Sprite, btRemove.Active, Alpha) =
+            (gemstoneData?.icon, id != GemstoneID.NONE, id == GemstoneID.NONE ? 0.5f : 1);
         txDescription.Text = gemstoneData == null
             ? Loc.Get("Empty")
             : Loc.Format("Lv.{0}: {1}", gemstoneData.level, gemstoneData.GetDescription(isTurnBased));

@@ -36,7 +36,8 @@ public sealed class LGemstone : BaseUI
     {
         views = [new ViewEquipGemstone().Hidden(), new ViewCombineGemstone().Hidden()];
         return Ui.Screen("Gemstones", Back,
-            tabs = Ui.Tabs(Ui.Tab("Equip", "icons/hero").Named("tabEquip"), Ui.Tab("Combine", "icons/combine").Named("tabCombine")),
+            tabs = Ui.Tabs(
+                Ui.Tab("Equip", "icons/hero").Named("tabEquip"), Ui.Tab("Combine", "icons/combine").Named("tabCombine")),
             Ui.Stack(views).Fills()
         ).WithHeader(ItemPurse.Of(ItemType.GOLD));
     }

@@ -17,7 +17,8 @@ public sealed partial class ViewCombineGemstone
                 txHint = Ui.Paragraph(),
                 groupButtons = Ui.Column(
                     btCombine = Ui.CostButton("Combine", Tone.Primary, "icons/gold").Stretched().OnClick(ClickBtCombine),
-                    btCombineAll = Ui.CostButton("Combine All", Tone.Secondary, "icons/gold").Stretched().OnClick(ClickBtCombineAll)
+                    btCombineAll = Ui.CostButton("Combine All", Tone.Secondary, "icons/gold").Stretched()
+                        .OnClick(ClickBtCombineAll)
                 ).Gapped(Space.TINY)
             ).Gapped(Space.TINY).Fills()
         ).Gapped(Space.SMALL).High(Extent.SHOWPIECE + Extent.SMALL),

@@ -23,7 +23,8 @@ public sealed partial class ViewCombineGemstone : BaseUI
 
     private void ReloadInventory()
     {
-        stashGemstones.Load(GameData.staticData.gemstones.OrderBy(gemstone => gemstone.id), (cell, gemstone) => cell.Load(gemstone));
+        stashGemstones.Load(GameData.staticData.gemstones.OrderBy(gemstone => gemstone.id),
+            (cell, gemstone) => cell.Load(gemstone));
         SetInfoCurGemstone();
     }
 

@@ -16,7 +16,8 @@ public sealed partial class ViewEquipGemstone
     {
         txPower = Ui.Pill("icons/power", Lettering.Heading.Gold);
         power = txPower.Add(new RollingNumber(txPower.Label, number => $"{number:n0}"));
-        usingGemstones = [.. Enumerable.Range(0, UserAlly.SOCKET_COUNT).Select(i => new ElementUsingGemstone(i, OnRemoveGemstone))];
+        usingGemstones =
+            [.. Enumerable.Range(0, UserAlly.SOCKET_COUNT).Select(i => new ElementUsingGemstone(i, OnRemoveGemstone))];
         return Ui.Column(
             Ui.Row(
                 Arrow("icons/arrow-left", -1).Named("btPrev"),
@@ -28,7 +29,8 @@ public sealed partial class ViewEquipGemstone
             ).Gapped(Space.SMALL),
             Ui.Grid(UserAlly.SOCKET_COUNT, usingGemstones),
             Ui.Panel(Surface.Well,
-                Ui.Scroll(stashGemstones = new ElementGrid<ElementGemstoneStash>(5, () => new(OnClickGemstone)).Inset(Space.SMALL, 0)),
+                Ui.Scroll(
+                    stashGemstones = new ElementGrid<ElementGemstoneStash>(5, () => new(OnClickGemstone)).Inset(Space.SMALL, 0)),
                 txNoGemstones = Ui.Paragraph("No spare gemstones. Find more in gemstone chests and bags.").Covering(-Space.HUGE)
             ).Justified(Align.Start).Fills(),
             Ui.Panel(Surface.Plate, Ui.Row(

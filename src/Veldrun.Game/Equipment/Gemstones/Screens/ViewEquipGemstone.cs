@@ -133,7 +133,9 @@ public sealed partial class ViewEquipGemstone : BaseUI
     private bool RequireFreeSocket()
     {
         if (Unit.addedGemstones.Count < UserAlly.SOCKET_COUNT) return true;
-        Refuse(Unit is UserHero ? Loc.Get("Hero can equip maximum 3 gemstones") : Loc.Get("Turret can equip maximum 3 gemstones"));
+        Refuse(Unit is UserHero
+            ? Loc.Get("Hero can equip maximum 3 gemstones")
+            : Loc.Get("Turret can equip maximum 3 gemstones"));
         return false;
     }
 
