@@ -5,7 +5,7 @@ public sealed partial class UIGamePlay
     private const int TURRET_SLOT = BaseModeController.TURRET_BUTTON_SLOT;
     private const int CASTLE_SKILLS = 4;
     private const float WALL_HEIGHT = 196;
-    
+
     // Above the heads of the enemies who stand at the wall.
     private const float RESCUE_HEIGHT = 490;
 

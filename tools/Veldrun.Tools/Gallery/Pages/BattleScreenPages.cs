@@ -80,7 +80,7 @@ internal sealed class BattleScreenPages : IGalleryPages
         Fight(game, new() { Stage = 107 }).Wait(8);
         open(UIManager.Instance.LoadUI<T>(key)!);
     })
-    { Settle = 2.3 };
+        { Settle = 2.3 };
 
     private static List<RewardData> Spoils(int count)
     {
