@@ -17,6 +17,7 @@ public static class BattleSetup
         GameController.RegisterMode(GameMode.TUTORIAL_BATTLE, () => new ModeBattleTutorial());
         MapIngame.Register();
         TurretTemplates.Register();
+        HeroTemplates.Register();
         BattleScreens.Register();
         UIManager.Register(UIKey.POWER_UP, () => new LPowerUp());
 

@@ -88,6 +88,17 @@ public class ButtonActiveSkill : KitButton
 
     protected override void OnClick() => Release();
 
+    /// <summary>On the first run of a stage that teaches this button, keeps it ready but hidden until that lesson begins.</summary>
+    protected void HideUntilTutorial(TutorialType lesson, int stage, TutorialType unlessCompleted)
+    {
+        var battle = DynamicValue.Current;
+        if (battle.curGameMode != GameMode.CAMPAIGN || battle.lastPlayedCampaignStage != stage || battle.isPlayingCompletedStage) return;
+        if (!GameConfig.Instance.isEnableTutorial || TutorialController.Instance.IsCompleted(unlessCompleted)) return;
+        Reset();
+        Active = false;
+        this.Listen<TutorialType>(EventID.BeginTutorial, type => Active |= type == lesson);
+    }
+
     private void OnReady()
     {
         Enabled = true;

@@ -6,17 +6,8 @@ public sealed class ButtonSkillFireRage : ButtonActiveSkill
     public override void Init(BasePlayer unit)
     {
         base.Init(unit);
-        bool isFirstStage = DynamicValue.Current is { curGameMode: GameMode.CAMPAIGN, isPlayingCompletedStage: false }
-            && DynamicValue.Current.lastPlayedCampaignStage == TutorialController.STAGE_WELCOME;
-        if (!isFirstStage || !GameConfig.Instance.isEnableTutorial
-            || TutorialController.Instance.IsCompleted(TutorialType.CONTROL_TURRET))
-            return;
-        Reset();
-        Active = false;
+        HideUntilTutorial(TutorialType.USE_SKILL_TURRET, TutorialController.STAGE_WELCOME, unlessCompleted: TutorialType.CONTROL_TURRET);
     }
-
-    protected override void OnCreate() =>
-        this.Listen<TutorialType>(EventID.BeginTutorial, type => Active |= type == TutorialType.USE_SKILL_TURRET);
 
     protected override void OnClick()
     {

@@ -1,0 +1,67 @@
+namespace Veldrun.Game.Battle.Heroes;
+
+// The life of the active skill: the button calls UseActiveSkill, the hero casts, releases, and completes.
+public abstract partial class BaseHero
+{
+    public string animSkill = "skill";
+
+    /// <summary>The animation event on which those heroes release who do not count seconds.</summary>
+    public string eventSkill = "skill";
+
+    /// <summary>The point that the player chose.</summary>
+    protected Vector3 skillDestination;
+
+    private string curAnimSkill = "";
+
+    public bool isPlayingSkill { get; private set; }
+
+    /// <summary>A second call during the cast is ignored.</summary>
+    public sealed override void UseActiveSkill(SkillReleaseData data)
+    {
+        if (isPlayingSkill) return;
+        (isPlayingSkill, skillDestination) = (true, data.position);
+        CastSkill();
+    }
+
+    /// <summary>Plays a skill animation and arranges for <see cref="BaseUnit.ReleaseSkill"/> and <see cref="CompleteSkill"/>.</summary>
+    protected abstract void CastSkill();
+
+    /// <summary>The skill is over, because it completed or because another animation took its place.</summary>
+    protected virtual void OnSkillEnded() { }
+
+    protected virtual void CompleteSkill(float delay) => Delay(delay, EndSkill);
+
+    protected virtual ClipEntry PlayAnimationSkill(bool isLoop = false) => PlayAnimation(curAnimSkill = animSkill, isLoop);
+
+    /// <summary>Turns to <see cref="skillDestination"/> and casts in the pose that points at it.</summary>
+    protected virtual ClipEntry PlayAnimationSkillByDirection(bool isLoop = false)
+    {
+        var pose = AimPoses.For(AngleTo(skillDestination));
+        firePoint = firePoints[(int)pose];
+        Face(right: skillDestination.X >= Position.X);
+        return PlayAnimation(curAnimSkill = AimPoses.SkillClip(pose), isLoop);
+    }
+
+    /// <summary>Releases the skill after a fixed time, and paces the cast so that its throw falls on that moment.</summary>
+    protected void ReleaseSkillAfter(float seconds, ClipEntry cast)
+    {
+        cast.Speed = cast.Clip.TimeOf(eventSkill) / seconds;
+        Delay(seconds, ReleaseSkill);
+    }
+
+    /// <summary>The hero's skill of a class, with the level that it has reached. Call it in <c>Init</c>, after the base.</summary>
+    protected HeroSkill<T> FindSkill<T>() where T : BaseSkillData
+    {
+        int index = Array.FindIndex(unitData!.skills, skill => skill is T);
+        if (index < 0) throw new InvalidOperationException($"{battleData.id} has no skill {typeof(T).Name}.");
+        return new HeroSkill<T>((T)unitData.skills[index], SkillUtils.GetSkillLevel(index, level, (Quality)quality));
+    }
+
+    private void EndSkill()
+    {
+        if (!isPlayingSkill) return;
+        isPlayingSkill = false;
+        if (target == null || currentState == UnitState.IDLE) BeginIdle();
+        OnSkillEnded();
+    }
+}

@@ -1,0 +1,91 @@
+using Veldrun.Tools.Battle;
+using Veldrun.Tools.Play;
+
+namespace Veldrun.Game.Tests.Battle.Heroes;
+
+/// <summary>What holds for every hero that can be played, at every skill level.</summary>
+public sealed class HeroSweepTests
+{
+    private const float LONGEST_SKILL = 12;
+
+    public static TheoryData<HeroID> Heroes()
+    {
+        using var game = GameDriver.Bare();
+        return [.. GameData.staticData.units.heroes.Where(hero => hero.skills.Length > 0).Select(hero => hero.id)];
+    }
+
+    [Theory]
+    [MemberData(nameof(Heroes))]
+    public void AttacksCastsHasItsEffectAndAttacksAgain(HeroID id)
+    {
+        for (int skillLevel = 1; skillLevel <= SkillUtils.MAX_SKILL_LEVEL; skillLevel++)
+        {
+            float DamageDealt(bool casts)
+            {
+                using var battle = Start(id, SkillUtils.GetLevelUnlock(0, skillLevel));
+                Assert.Equal(skillLevel, battle.Hero.levelActiveSkill);
+                for (int i = 0; i < 9; i++) battle.Dummy(i % 3 - 2, i / 3 - 1, EnemyType.ELITE);
+                battle.Wait(2);
+                if (casts) battle.Cast(battle.Hero, -1, 0.5f);
+                battle.Wait(LONGEST_SKILL);
+                float damage = battle.Hero.totalDamageDealt;
+                AssertShoots(battle);
+                return damage;
+            }
+
+            Assert.True(DamageDealt(casts: true) > DamageDealt(casts: false), $"{id}'s skill adds nothing at level {skillLevel}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Heroes))]
+    public void CastsOnAnEmptyFieldAndComesToRest(HeroID id)
+    {
+        using var battle = Start(id, level: 181);
+        battle.Cast(battle.Hero, 2, 3);
+        battle.Wait(LONGEST_SKILL);
+
+        Assert.Equal((false, "idle"), (battle.Hero.isPlayingSkill, battle.Hero.currentAnim));
+        battle.Dummy(0, 0, EnemyType.ELITE);
+        AssertShoots(battle);
+    }
+
+    [Theory]
+    [MemberData(nameof(Heroes))]
+    public void ResumesAfterBeingStoppedInMidSkill(HeroID id)
+    {
+        foreach (var kind in new[] { CrowdControlType.STUN, CrowdControlType.FREEZE, CrowdControlType.ROOTED, CrowdControlType.PARALYZE })
+        {
+            using var battle = Start(id, level: 181);
+            var dummy = battle.Dummy(0, 0, EnemyType.ELITE);
+            battle.Cast(battle.Hero, 0, 0.5f);
+            battle.Wait(0.2);
+            battle.Hero.ccController.TakeCC(new CrowdControlData(dummy, kind, duration: 1));
+            battle.Wait(LONGEST_SKILL);
+            Assert.False(battle.Hero.isPlayingSkill, $"{id} is still casting after {kind}");
+            AssertShoots(battle);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Heroes))]
+    public void HasThreeDescribedSkillsAndAModelForEachOutfit(HeroID id)
+    {
+        using var game = GameDriver.Bare();
+        var hero = GameData.staticData.units.GetHeroData(id)!;
+
+        Assert.Equal([true, false, false], hero.skills.Select(skill => skill.isActiveSkill));
+        Assert.All(hero.skills.SelectMany(skill => Enumerable.Range(1, SkillUtils.MAX_SKILL_LEVEL).Select(skill.GetDescription)),
+            text => Assert.Matches("^[^{}]{10,}$", text));
+        Assert.All(hero.outfits, outfit => Assert.NotNull(
+            Templates.Find<BaseHero>(GameUtils.TemplatePath(GameUtils.PATH_PREFAB_HEROES_INGAME, (int)id, outfit.id))));
+    }
+
+    private static BattleDriver Start(HeroID id, int level) => BattleDriver.Start(BattleOptions.Quiet with { Heroes = [id], Level = level });
+
+    private static void AssertShoots(BattleDriver battle)
+    {
+        var hits = battle.RecordHits();
+        battle.Game.WaitUntil(() => hits.Exists(hit => hit.attacker == battle.Hero && hit.type == DamageType.NORMAL_ATTACK), seconds: 5);
+    }
+}
