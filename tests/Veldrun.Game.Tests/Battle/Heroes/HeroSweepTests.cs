@@ -24,7 +24,7 @@ public sealed class HeroSweepTests
             {
                 using var battle = Start(id, SkillUtils.GetLevelUnlock(0, skillLevel));
                 Assert.Equal(skillLevel, battle.Hero.levelActiveSkill);
-                for (int i = 0; i < 9; i++) battle.Dummy(i % 3 - 2, i / 3 - 1, EnemyType.ELITE);
+                for (int i = 0; i < 9; i++) Target(battle, i % 3 - 2, i / 3 - 1);
                 battle.Wait(2);
                 if (casts) battle.Cast(battle.Hero, -1, 0.5f);
                 battle.Wait(LONGEST_SKILL);
@@ -46,7 +46,7 @@ public sealed class HeroSweepTests
         battle.Wait(LONGEST_SKILL);
 
         Assert.Equal((false, "idle"), (battle.Hero.isPlayingSkill, battle.Hero.currentAnim));
-        battle.Dummy(0, 0, EnemyType.ELITE);
+        Target(battle, 0, 0);
         AssertShoots(battle);
     }
 
@@ -57,7 +57,7 @@ public sealed class HeroSweepTests
         foreach (var kind in new[] { CrowdControlType.STUN, CrowdControlType.FREEZE, CrowdControlType.ROOTED, CrowdControlType.PARALYZE })
         {
             using var battle = Start(id, level: 181);
-            var dummy = battle.Dummy(0, 0, EnemyType.ELITE);
+            var dummy = Target(battle, 0, 0);
             battle.Cast(battle.Hero, 0, 0.5f);
             battle.Wait(0.2);
             battle.Hero.ccController.TakeCC(new CrowdControlData(dummy, kind, duration: 1));
@@ -82,6 +82,14 @@ public sealed class HeroSweepTests
     }
 
     private static BattleDriver Start(HeroID id, int level) => BattleDriver.Start(BattleOptions.Quiet with { Heroes = [id], Level = level });
+
+    /// <summary>An elite, which no passive kills outright, with the health to outlast a hero of any level.</summary>
+    private static BaseEnemy Target(BattleDriver battle, float x, float y)
+    {
+        var dummy = battle.Dummy(x, y, EnemyType.ELITE);
+        dummy.hp = 1e12f;
+        return dummy;
+    }
 
     private static void AssertShoots(BattleDriver battle)
     {
