@@ -10,6 +10,7 @@ public static class GameSetup
         EquipmentScreens.Register();
         UIManager.Register(UIKey.RATE_US, () => new LRateUs());
         HomeSetup.Register();
+        UpgradeSetup.Register();
         BattleSetup.Register();
     }
 

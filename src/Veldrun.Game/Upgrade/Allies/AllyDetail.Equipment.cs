@@ -1,0 +1,78 @@
+using Veldrun.Game.Equipment.Gears.Screens;
+using Veldrun.Game.Equipment.Gemstones.Screens;
+
+namespace Veldrun.Game.Upgrade.Allies;
+
+// The gemstone and gear tabs. The gear popups only announce a choice; it is carried out here, on the unit shown.
+public abstract partial class AllyDetail
+{
+    protected abstract List<GemstoneID> SocketBestGemstones();
+
+    private void ReloadEquipment()
+    {
+        var owned = Unit.Owned;
+        foreach (var element in elementGears) element.Show(owned);
+        TabOf(UpgradeTab.GEARS).Dot.Active = owned != null && elementGears.Any(element => owned.IsNotifyStrongerGear(element.slotType));
+        if (owned == null) return;
+        bool showsTurnBased = owned is UserHero && StatsUtils.ShowsTurnBasedValues;
+        foreach (var (socket, element) in gemstoneElements.Index())
+            element.Load(socket, owned.GetGemstone(socket), OpenLayerGemstones, OnRemoveGemstone, showsTurnBased);
+    }
+
+    private void OpenLayerGemstones()
+    {
+        if (Unit.Owned is { } owned) LGemstone.OpenFor(owned, isViewModeTB);
+    }
+
+    private void OnRemoveGemstone(int socket)
+    {
+        Unit.Owned?.RemoveGemstone(socket);
+        ShowChange(AudioTag.SFX_UNEQUIP);
+    }
+
+    private void AutoEquipGemstones()
+    {
+        if (Unit.Owned is not { } owned) return;
+        if (owned.addedGemstones.Count >= UserAlly.SOCKET_COUNT) UpgradeUi.Refuse(Loc.Get(Texts.SocketsFull));
+        else if (SocketBestGemstones().Count > 0) ShowChange(AudioTag.SFX_EQUIP);
+    }
+
+    private void ClickElementGear(GearSlotType slot)
+    {
+        if (Unit.Owned is { } owned) ElementGearEquipped.OpenSlot(owned, slot);
+    }
+
+    private void OnEquipGear(int gearId)
+    {
+        Unit.Owned?.EquipGear((GearID)gearId);
+        ShowChange(AudioTag.SFX_EQUIP);
+    }
+
+    private void OnUnequipGear(int gearId)
+    {
+        Unit.Owned?.UnequipGear((GearID)gearId);
+        ShowChange(AudioTag.SFX_UNEQUIP);
+    }
+
+    private void ClickBtQuickEquip()
+    {
+        if (Unit.Owned?.AutoEquipGears() == true) ShowChange(AudioTag.SFX_EQUIP);
+        else if (Texts.BestGearsWorn is { } text) UIManager.Instance.ShowToastMessage(text);
+    }
+
+    private void ClickBtQuickUnequipAll()
+    {
+        if (Unit.Owned is { gears.Count: > 0 } owned)
+        {
+            owned.UnequipAllGears();
+            ShowChange(AudioTag.SFX_UNEQUIP);
+        }
+        else if (Texts.NoGearsWorn is { } text) UIManager.Instance.ShowToastMessage(text);
+    }
+
+    private void ShowChange(string sound)
+    {
+        ReloadDynamicInfo();
+        AudioManager.Instance.PlaySfx(sound);
+    }
+}

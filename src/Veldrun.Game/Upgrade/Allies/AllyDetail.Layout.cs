@@ -1,0 +1,105 @@
+using Veldrun.Game.Equipment.Gears.Screens;
+using Veldrun.Game.Equipment.Gemstones.Screens;
+
+namespace Veldrun.Game.Upgrade.Allies;
+
+public abstract partial class AllyDetail
+{
+    /// <summary>The stage of a view that shares the tab with a row of cards.</summary>
+    private const float SMALL_STAGE = 384;
+    private const float SMALL_STAGE_FEET = 322;
+    private const float SMALL_SKILL = 78;
+    private const int MOST_SKILLS = 4;
+
+    private readonly TierBadge icTier = new();
+    private readonly MainStats mainStats = new();
+    private readonly ElementGearEquipped[] elementGears = [.. Enum.GetValues<GearSlotType>().Select(_ => new ElementGearEquipped(Extent.LARGE))];
+    private readonly ElementGemstoneInfoStats[] gemstoneElements =
+        [.. Enumerable.Range(0, UserAlly.SOCKET_COUNT).Select(_ => new ElementGemstoneInfoStats())];
+    private ButtonSkillMenu[] skillButtons = [];
+    private Widget[] tabViews = [];
+    private TabBar tabs = null!;
+    private ProgressPanel progressPanel = null!;
+    private UnlockPanel unlockPanel = null!;
+    private Label txName = null!, txQualityName = null!, txLevel = null!;
+    private RollingNumber txPower = null!;
+    private Stars stars = null!;
+    private Picture icFaction = null!, icAttribute = null!;
+    private KitButton btFaction = null!, btAttribute = null!, btResetLevel = null!;
+
+    /// <summary>A point on the dais.</summary>
+    protected Widget modelPosition { get; } = new Widget().Sized(0, 0).At(Spot.Top);
+
+    /// <summary>The layout of a view of the tab, with the cards to choose a unit from at its bottom.</summary>
+    protected Widget WithCards(Widget cards, params ReadOnlySpan<Node?> onStage) => Ui.Stack(
+        UpgradeUi.Shrine(UpgradeUi.VIEW_TOP + SMALL_STAGE_FEET),
+        UpgradeUi.Body(Stage(SMALL_STAGE, SMALL_STAGE_FEET, SMALL_SKILL, onStage), Panels(), cards).Gapped(Space.NONE));
+
+    protected Widget Stage(float height, float feet, float skillExtent, params ReadOnlySpan<Node?> extras)
+    {
+        skillButtons = [.. Enumerable.Range(0, MOST_SKILLS).Select(index => new ButtonSkillMenu(index, skillExtent, OnClickSkill))];
+        var power = Ui.Pill("icons/power", Lettering.Heading.Gold).Named("txPower");
+        txPower = power.Add(new RollingNumber(power.Label, amount => $"{amount:n0}"));
+        return Ui.Stack([
+            modelPosition.Inset(new Insets(0, feet, 0, 0)),
+            Ui.Column(
+                Ui.Row(icTier, txName = Ui.Text(Lettering.Headline)).Gapped(Space.SMALL),
+                Ui.Row(txQualityName = Ui.Text(Lettering.Label), stars = Ui.Stars()).Gapped(Space.SMALL)
+            ).Gapped(-Space.TINY).At(Spot.Top),
+            Ui.Column(
+                Ui.Row(
+                    btFaction = Ui.Clickable(icFaction = Ui.Icon(null, 56)).OnClick(ClickBtFaction),
+                    btAttribute = Ui.Clickable(icAttribute = Ui.Icon(null, 56)).OnClick(ClickBtAttribute)).Gapped(Space.NONE),
+                Ui.FeatureButton("Trial", "icons/swords").Named("btTrial").OnClick(ClickBtTrial),
+                Ui.FeatureButton("Summon", "icons/scroll").Named("btOpenChestDetail").OnClick(OpenChestDetail)
+            ).Gapped(Space.SMALL).At(Spot.TopLeft).Inset(0, Space.SMALL),
+            Ui.Column(skillButtons).Gapped(Space.TINY).At(Spot.TopRight).Inset(Space.SMALL),
+            power.At(Spot.Bottom).Inset(0, Space.SMALL),
+            .. extras]).High(height);
+    }
+
+    protected Widget Panels()
+    {
+        tabViews = [InfoTab(), GemstonesTab(), GearTab()];
+        return Ui.Column(
+            tabs = Ui.Tabs(
+                Ui.Tab("Info", "icons/chart").Named("tabInfo"),
+                Ui.Tab("Gemstones", "icons/rune-stone").Named("tabGemstones"),
+                Ui.Tab("Gears", "icons/helmet").Named("tabGears")),
+            Ui.Stack(tabViews).Fills()
+        ).Gapped(-Space.TINY).Fills();
+    }
+
+    private Widget InfoTab() => Ui.Panel(Surface.Plate,
+        Ui.Row(
+            Ui.Text("Level", Lettering.Heading),
+            txLevel = Ui.Text(Lettering.Heading.Gold),
+            btResetLevel = Ui.SquareButton("icons/refresh", Tone.Danger, 50).Named("btResetLevel").OnClick(ClickBtResetLevel),
+            Ui.Spacer(),
+            ItemPurse.Of(ItemType.TOKEN_LEVEL_UP),
+            Ui.IconButton("icons/info", 50).Named("btInfoStats").OnClick(ClickBtInfoStats)
+        ).Gapped(Space.SMALL),
+        mainStats,
+        Ui.Stack(
+            progressPanel = new ProgressPanel(LevelUp, ClickBtEvolve),
+            unlockPanel = new UnlockPanel(ClickBtUnlockByFragments, ClickBtBuyByGems, ClickBtViewAds)).Fills());
+
+    private Widget GemstonesTab() => Ui.Panel(Surface.Well, Ui.Row(
+        Ui.Column(gemstoneElements).Gapped(Space.NONE).Fills(),
+        Ui.Column(
+            Ui.FeatureButton("Auto", "icons/arrow-up").Named("btAutoEquipGemstone").OnClick(AutoEquipGemstones),
+            Ui.FeatureButton("Collection", "icons/bag").Named("btCollectionGemstone").OnClick(OpenLayerGemstones))
+    ).Gapped(Space.SMALL)).Padded(Space.MEDIUM, Space.TINY);
+
+    private Widget GearTab()
+    {
+        foreach (var (slot, element) in elementGears.Index()) element.Init((GearSlotType)slot, ClickElementGear);
+        return Ui.Panel(Surface.Plate,
+            Ui.Panel(Surface.Well, Ui.Row(elementGears).Gapped(Space.LARGE)).Fills(),
+            Ui.Row(
+                Ui.SmallButton("Unequip All", Tone.Danger).Named("btQuickUnequip").OnClick(ClickBtQuickUnequipAll),
+                Ui.SmallButton("Quick Equip").Named("btQuickEquip").OnClick(ClickBtQuickEquip),
+                Ui.SmallButton("Forge", Tone.Secondary, "icons/anvil").Named("btGoForge")
+                    .OnClick(() => UIManager.Instance.LoadUI(UIKey.GEAR_FORGE))));
+    }
+}

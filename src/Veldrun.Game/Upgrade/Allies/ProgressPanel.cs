@@ -1,0 +1,44 @@
+namespace Veldrun.Game.Upgrade.Allies;
+
+/// <summary>The level-up and evolve buttons of an owned unit, with what they cost.</summary>
+public sealed class ProgressPanel(Action levelUp, Action evolve) : View
+{
+    private CostButton btLevelUp = null!;
+    private CostButton btEvolve = null!;
+    private CellReward cellStone = null!;
+    private Widget objMaxed = null!;
+    private Picture notifyEvolve = null!;
+    private Label txStoneNeed = null!;
+    private Label txNote = null!;
+
+    public HoldToRepeat Hold { get; private set; } = null!;
+
+    public void Show(AllyGrowth unit, AllyTexts texts)
+    {
+        bool canEvolve = unit.Owned is { IsMaxQuality: false };
+        (btLevelUp.Active, btLevelUp.Interactable) = (canEvolve || !unit.IsAtCap, !unit.IsAtCap);
+        objMaxed.Active = !btLevelUp.Active;
+        btLevelUp.ShowPrice(unit.LevelPrice);
+        txNote.Text = unit.IsAtCap ? (canEvolve ? Loc.Get(texts.EvolveFirst) : "") : unit.WaitsForCastle ? Loc.Get(texts.WaitsForCastle) : "";
+
+        var stones = unit.StonePrice;
+        (btEvolve.Active, cellStone.Parent!.Active) = (canEvolve, canEvolve && stones.Quantity > 0);
+        btEvolve.Cost.ShowFragments(unit, unit.QualityData.fragmentEvolveNextLevel);
+        notifyEvolve.Active = unit.CheckEvolve() == Refusal.None;
+        if (stones.Quantity < 1) return;
+        cellStone.Load(new RewardData(stones.Item, stones.Quantity));
+        (cellStone.Quantity.Text, txStoneNeed.Text) = ("", UpgradeUi.Progress(ItemUtils.GetQuantityHave(stones.Item), stones.Quantity));
+    }
+
+    protected override Widget Layout() => Ui.Column(
+        Ui.Row(
+            btLevelUp = Ui.CostButton("Level Up", Tone.Primary, "icons/gold", UpgradeUi.IconOf(ItemType.TOKEN_LEVEL_UP))
+                .Wide(Extent.SHOWPIECE).Named("btLevelUp")
+                .With(button => (Hold, button.IsSilent) = (button.Add(new HoldToRepeat(button, levelUp)), true)),
+            btEvolve = Ui.CostButton("Evolve", Tone.Magic, "icons/fragment").Named("btEvolve").OnClick(evolve)
+                .Carrying(notifyEvolve = Ui.Dot().Inset(0)),
+            Ui.Column(cellStone = new CellReward(Extent.MEDIUM), txStoneNeed = Ui.Text(Lettering.Label)).Gapped(Space.NONE),
+            objMaxed = Ui.Ribbon("Max Level", RibbonColor.Violet)),
+        txNote = Ui.Text(Lettering.Label.Gold).High(Space.LARGE)
+    ).Gapped(Space.NONE);
+}

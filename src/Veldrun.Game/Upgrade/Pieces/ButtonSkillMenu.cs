@@ -1,0 +1,39 @@
+namespace Veldrun.Game.Upgrade.Pieces;
+
+/// <summary>One skill of a hero or turret: its icon on a medallion, its level, and a lock until it is learnt.</summary>
+public sealed class ButtonSkillMenu : KitButton
+{
+    /// <summary>For the passive skills that have no picture of their own.</summary>
+    private static readonly string[] passiveSkillIcons = ["icons/sword", "icons/shield", "icons/power"];
+
+    private readonly Picture icon = new();
+    private readonly Picture highlight = Ui.Highlight();
+    private readonly Picture objLocked = Ui.Icon("icons/lock", 36).Pinned(Spot.BottomRight);
+    private readonly Label txLevel = Ui.Text(Lettering.Label.Gold).Pinned(Spot.Bottom, Space.TINY);
+    private readonly int index;
+
+    public ButtonSkillMenu(int index, float extent, Action<int> clickAction)
+    {
+        (this.index, Name, IsSilent, Width, Height) = (index, $"btSkill{index}", true, extent, extent);
+        Face.Carrying(Ui.Medallion(icon, extent), objLocked, txLevel, highlight);
+        Clicked += () =>
+        {
+            AudioManager.Instance.PlaySfx(AudioTag.SFX_SELECT);
+            clickAction(index);
+        };
+    }
+
+    /// <summary>Hides itself when the unit has no skill in its slot.</summary>
+    public void Load(AllyGrowth unit, bool isTurnBased, OutfitData? outfit)
+    {
+        var slot = SkillSlot.Of(unit, index, isTurnBased);
+        Active = slot != null;
+        if (slot == null) return;
+        var costume = slot.Skill.isActiveSkill ? (isTurnBased ? outfit?.icSkillTB : outfit?.icSkillCampaign) : null;
+        icon.Sprite = costume ?? slot.Skill.icon ?? passiveSkillIcons.ElementAtOrDefault(index - 1) ?? passiveSkillIcons[0];
+        objLocked.Active = icon.IsGrey = slot.Level < 1;
+        txLevel.Text = isTurnBased || slot.Level < 1 ? "" : Loc.Format("Lv.{0}", slot.Level);
+    }
+
+    public void Highlight(bool isOn) => highlight.Active = isOn;
+}

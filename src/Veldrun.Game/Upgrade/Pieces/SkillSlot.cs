@@ -1,0 +1,35 @@
+namespace Veldrun.Game.Upgrade.Pieces;
+
+/// <summary>A skill as far as one unit has learnt it. Level 0 is locked.</summary>
+public sealed record SkillSlot(BaseSkillData Skill, int Index, int Level, int UnitLevel, bool IsTurnBased)
+{
+    public static SkillSlot? Of(AllyGrowth unit, int index, bool isTurnBased)
+    {
+        if ((isTurnBased ? unit.Definition.turnBasedSkills : unit.Definition.skills).ElementAtOrDefault(index) is not { } skill) return null;
+        int level = isTurnBased ? SkillUtils.GetSkillLevelTB(index, unit.Quality) : SkillUtils.GetSkillLevel(index, unit.Level, unit.Quality);
+        return new SkillSlot(skill, index, level, unit.Level, isTurnBased);
+    }
+
+    /// <summary>What it does at every level, and what opens the levels still locked.</summary>
+    public string Describe()
+    {
+        string kind = Skill.isActiveSkill ? Loc.Get("Active Skill") : Loc.Get("Passive Skill");
+        return $"<color=cyan>{kind}</color>\n" + (IsTurnBased
+            ? Skill.GetDescription(Math.Max(Level, 1))
+            : string.Join("\n\n", DescribeFirstLevel(), DescribeLaterLevel(2), DescribeLaterLevel(3)));
+    }
+
+    private string DescribeFirstLevel()
+    {
+        string text = Level >= 1 ? $"<color=white>{Skill.GetDescription(1)}</color>" : $"<color=grey>{Skill.GetDescription(1)}</color>";
+        if (Level < 1 && Index is 1 or 2) text += Loc.Format(" <color=red>(Unlock at {0} stars)</color>", Index == 1 ? 3 : 5);
+        if (Skill is BaseActiveSkillData active)
+            text += Loc.Format("\n<color=cyan>MP Consume: {0}</color>", active.GetMpConsume(UnitLevel, Level));
+        return text;
+    }
+
+    private string DescribeLaterLevel(int level) => level <= Level
+        ? $"<color=yellow>Lv.{level}: {Skill.GetDescription(level)}</color>"
+        : $"<color=grey>Lv.{level}: {Skill.GetDescription(level)}</color>" +
+            Loc.Format(" <color=red>(Unlock at lv.{0})</color>", SkillUtils.GetLevelUnlock(Index, level));
+}
