@@ -11,6 +11,7 @@ public static class GameSetup
         UIManager.Register(UIKey.RATE_US, () => new LRateUs());
         HomeSetup.Register();
         UpgradeSetup.Register();
+        ShopSetup.Register();
         BattleSetup.Register();
     }
 

@@ -1,19 +1,76 @@
 namespace Veldrun.Game.Shop;
 
-/// <summary>The shop tab of Home.</summary>
+/// <summary>The shop tab of Home: the player's VIP progress above a view for each kind of goods.</summary>
 public sealed partial class MenuShop : HomeMenu
 {
-    /// <summary>The view that the tab opens on.</summary>
+    /// <summary>The view that the tab shows. It is kept for the whole run.</summary>
     public static ShopTab curTab
     {
         get => PerRun<Selection>.Value.tab;
         set => PerRun<Selection>.Value.tab = value;
     }
 
-    protected override Widget Layout() => Page("scenes/hall", Ui.Ribbon("Shop"), Ui.Text("Coming soon"));
+    public void ShowTabView(ShopTab type)
+    {
+        curTab = type;
+        DebugCustom.Log("ShopTab=" + type);
+        foreach (var (tab, view) in tabViews) view.Active = tab == type;
+    }
+
+    protected override void RegisterListeners()
+    {
+        tabs.Selected += OnSwitchTab;
+        this.ListenWhileEnabled(EventID.ReceiveVipPoint, ReloadVip);
+    }
+
+    protected override void OnEnable()
+    {
+        var (config, stage) = (GameConfig.Instance, GameData.userData.campaign.currentStageId);
+        TabOf(ShopTab.EVENTS).Active = tabViews.ContainsKey(ShopTab.EVENTS);
+        TabOf(ShopTab.ARENA).Active = stage >= config.stageUnlockArena;
+        TabOf(ShopTab.DUNGEON).Active = stage >= config.stageUnlockDungeon;
+        TabOf(ShopTab.GUILD).Active = config.isEnableGuild && stage >= config.stageUnlockGuild;
+        ReloadVip();
+        this.EverySecond(CheckNotify);
+        SelectCurrentTab();
+    }
+
+    // The header's plus buttons ask for another view while the shop is already showing.
+    protected override void Update()
+    {
+        if (tabs.SelectedIndex != (int)curTab) SelectCurrentTab();
+    }
+
+    public override void CheckNotify()
+    {
+        TabOf(ShopTab.GEMS).Dot.Active = ViewShopGem.FreeClaimsLeft > 0;
+        TabOf(ShopTab.SUMMON).Dot.Active = ItemUtils.GetQuantityHave(ItemType.SUMMON_SCROLL) > 0;
+    }
+
+    private static void ClickBtOpenVip() => UIManager.Instance.LoadUI<LVip>(UIKey.VIP)?.Open(isShowButtonGoShop: false);
+
+    private Tab TabOf(ShopTab type) => tabs.Tabs[(int)type];
+
+    private void SelectCurrentTab()
+    {
+        if (!tabViews.ContainsKey(curTab)) curTab = ShopTab.GEMS;
+        tabs.SelectedIndex = (int)curTab;
+    }
+
+    private void OnSwitchTab(int index)
+    {
+        AudioManager.Instance.PlaySfx(AudioTag.SFX_SELECT);
+        ShowTabView((ShopTab)index);
+    }
+
+    private void ReloadVip()
+    {
+        txCurVipLevel.Text = Loc.Format("VIP {0}", VipUtils.GetCurrentVipLevel());
+        barVip.ShowVipProgress();
+    }
 
     private sealed class Selection
     {
-        public ShopTab tab;
+        public ShopTab tab = ShopTab.SUMMON;
     }
 }

@@ -1,0 +1,22 @@
+namespace Veldrun.Game.Shop;
+
+/// <summary>A hero who can be wished for.</summary>
+public sealed class ElementChangeWishlist : Card
+{
+    private const float WIDTH = 136;
+
+    private readonly Picture objSelect = Ui.Icon("icons/wish", Extent.SMALL).Pinned(Spot.TopRight, Space.SMALL);
+
+    public ElementChangeWishlist(HeroData heroData, Action<int> clickAction) : base(WIDTH)
+    {
+        (HeroId, IsSilent) = ((int)heroData.id, true);
+        this.ShowUnit(heroData, GameUtils.GetQualityByTier(heroData.tier));
+        Stars.Show(0);
+        Caption.Text = heroData.tier.ToString();
+        this.Carrying(objSelect).OnClick(() => clickAction(HeroId));
+    }
+
+    public int HeroId { get; }
+
+    public void Highlight(bool isOn) => objSelect.Active = Outline.Active = isOn;
+}
