@@ -16,6 +16,10 @@ public sealed partial class UIManager
     public void OpenPopupChestDetail(ChestDetailType type = ChestDetailType.HEROES) =>
         LoadUI<LChestDetail>(UIKey.CHEST_DETAIL)?.Open(type);
 
-    /// <summary>Reveals hero pulls that have been granted already.</summary>
-    public void OpenSummonHeroes(List<RewardData> rewards) => ShowRewards(rewards.Clone().Shorten());
+    /// <summary>Reveals hero pulls that have been granted already, in place of the reveal that may be showing.</summary>
+    public void OpenSummonHeroes(List<RewardData> rewards)
+    {
+        activeUIs.OfType<LSummon>().FirstOrDefault()?.Close();
+        LoadUI<LSummon>(UIKey.SUMMON_CARD)?.Open(rewards);
+    }
 }

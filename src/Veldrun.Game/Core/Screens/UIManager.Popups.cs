@@ -65,13 +65,6 @@ public sealed partial class UIManager
     public void ShowTooltipsItem(RewardData? rewardData) =>
         ShowTooltips(rewardData == null ? "" : $"{rewardData.GetTitle()}\n{rewardData.GetDescription()}".Trim());
 
-    /// <summary>Reveals a hero summon that has been granted, in place of the reveal that may be showing.</summary>
-    public void OpenSummonHeroes(IEnumerable<RewardData> rewards)
-    {
-        activeUIs.OfType<LSummon>().FirstOrDefault()?.Close();
-        LoadUI<LSummon>(UIKey.SUMMON_CARD)?.Open(rewards);
-    }
-
     public void ShowWaiting(bool isOn)
     {
         if (isOn) waiting.Show();

@@ -5,12 +5,10 @@ public sealed partial class LChestDetail
     private readonly ViewChestDetailBase[] views =
         [new ViewChestDetailHeroes().Hidden(), new ViewChestDetailGemstones().Hidden(), new ViewChestDetailGears().Hidden()];
 
-    private readonly ElementWishlist[] elementWishlist = [new(), new(), new()];
     private ElementChestDetail[] chests = null!;
     private ElementGrid<CellReward> cells = null!;
     private ScrollView scroll = null!;
-    private Widget banner = null!, groupWishlist = null!;
-    private TextButton btChangeWishlist = null!;
+    private Widget groupWishlist = null!;
 
     protected override Widget Layout()
     {
@@ -28,9 +26,8 @@ public sealed partial class LChestDetail
                 .Padded(Space.MEDIUM, Space.SMALL).Justified(Align.Start).Fills(),
             groupWishlist = Ui.Panel(Surface.PaperWell, Ui.Row(
                 Ui.Paragraph("Wishlist").Fills(),
-                Ui.Row(elementWishlist).Gapped(Space.SMALL),
-                btChangeWishlist = Ui.SmallButton("Change", Tone.Secondary)
-                    .OnClick(() => UIManager.Instance.LoadUI(UIKey.WISHLIST_SUMMON)))),
+                new WishlistSlots(),
+                Ui.SmallButton("Change", Tone.Secondary).OnClick(() => UIManager.Instance.LoadUI(UIKey.WISHLIST_SUMMON)))),
             Ui.Stack(views),
             Ui.Row(ItemPurse.Of(ItemType.SUMMON_SCROLL), ItemPurse.Of(ItemType.GEMS))
         ).With(popup => popup.Body.AlignY = Align.Stretch);

@@ -23,21 +23,8 @@ public sealed partial class LChestDetail : BaseUI
         Present();
     }
 
-    protected override void RegisterListeners() => this.ListenWhileEnabled(EventID.ChangeSummonWishlist, LoadWishlist);
-
-    protected override void OnEnable()
-    {
-        btChangeWishlist.Active = UIManager.HasScreen(UIKey.WISHLIST_SUMMON);
-        LoadWishlist();
-    }
-
     private void OnClickChest(ChestDetailType type)
     {
         if (type != curChestType) Open(type);
-    }
-
-    private void LoadWishlist()
-    {
-        foreach (var (i, slot) in elementWishlist.Index()) slot.Load(GameData.userData.heroes.heroWishlist.ElementAtOrDefault(i));
     }
 }

@@ -1,23 +1,15 @@
 namespace Veldrun.Game.Shop;
 
 /// <summary>The hero chest, which takes summon scrolls while there are enough and gems otherwise, never a mix.</summary>
-public sealed class ViewChestDetailHeroes : ViewChestDetailBase
+public sealed class ViewChestDetailHeroes() : ViewChestDetailBase(SummonKind.Heroes)
 {
-    protected override string Source => "open_chest_heroes";
-
     public override List<RewardData> GetContents() => ChestUtils.GetHeroSummonList();
 
-    protected override int GetGemPrice(bool isSingle) =>
-        isSingle ? VipUtils.GetCostDeluxeChestX1() : VipUtils.GetCostDeluxeChestX10();
-
-    protected override (ItemType Currency, int Amount) GetPrice(int times) =>
-        ItemUtils.GetQuantityHave(ItemType.SUMMON_SCROLL) >= times ? (ItemType.SUMMON_SCROLL, times) : base.GetPrice(times);
-
-    protected override void Open(int times)
+    protected override Widget Rates()
     {
-        var rewards = ChestUtils.GetRandomSummonHeroes(times);
-        ItemUtils.Receive(rewards, showPopup: false, trackingSource: Source);
-        UIManager.Instance.OpenSummonHeroes(rewards);
-        this.PostEvent(EventID.OpenChest, times);
+        float rare = (1 + VipUtils.GetSummonRateBonus()) * StaticValue.RATE_SR_UNIT;
+        return Ui.Grid(2,
+            Ui.Paragraph().With(txRateR => txRateR.Text = Loc.Format("Tier R: {0}%", $"{(1 - rare) * 100:0.##}")),
+            Ui.Paragraph().With(txRateSR => txRateSR.Text = Loc.Format("Tier SR: {0}%", $"{rare * 100:0.##}")));
     }
 }

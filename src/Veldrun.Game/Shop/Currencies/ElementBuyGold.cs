@@ -61,7 +61,7 @@ public sealed class ElementBuyGold(GoldExchangeData offer) : View
     private void ClickBtWatchAds()
     {
         if (VipUtils.IsUnlockFastAds()) ExchangeSuccess();
-        else RewardedAd.Watch("rewarded_exchange_gold", ExchangeSuccess);
+        else RewardedVideo.Show("rewarded_exchange_gold", ExchangeSuccess);
     }
 
     /// <summary>Tells the player why, when there can be no exchange.</summary>

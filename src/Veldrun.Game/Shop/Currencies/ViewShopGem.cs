@@ -51,7 +51,7 @@ public sealed class ViewShopGem : BaseUI
     private void ClickBtClaimFreeGems()
     {
         if (VipUtils.IsUnlockFastAds()) ClaimFreeGemSuccess();
-        else RewardedAd.Watch("rewarded_chest_free_gems", ClaimFreeGemSuccess);
+        else RewardedVideo.Show("rewarded_chest_free_gems", ClaimFreeGemSuccess);
     }
 
     private void ClaimFreeGemSuccess()

@@ -5,7 +5,7 @@ public sealed class SummonPoster : View
 {
     /// <summary>Where each hero's feet are and how large the hero is, back to front.</summary>
     private static readonly (Vector3 Feet, float Scale)[] places =
-        [(new(-200, -118, 0), 0.85f), (new(200, -118, 0), 0.85f), (new(0, -112, 0), 1.05f)];
+        [(new(-205, -116, 0), 1.15f), (new(205, -116, 0), 1.15f), (new(0, -100, 0), 1.4f)];
 
     protected override Widget Layout()
     {
@@ -15,6 +15,6 @@ public sealed class SummonPoster : View
             var figure = scene.AddChild(new UnitFigure(place.Scale) { LocalPosition = place.Feet });
             figure.Show(hero, facesLeft: place.Feet.X > 0);
         }
-        return Ui.Stack(scene, new Picture("ui/picture-frame").Covering(Space.TINY));
+        return Ui.Stack(scene, new Picture("ui/banner-frame").Covering(Space.TINY));
     }
 }

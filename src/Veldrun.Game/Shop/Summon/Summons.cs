@@ -4,6 +4,7 @@ namespace Veldrun.Game.Shop;
 public static class Summons
 {
     public const int MANY = 10;
+    private const string SFX_CHEST = "sfx_chest_open";
 
     /// <summary>Heroes cost a scroll each when the player has them all. Scrolls and gems are never mixed.</summary>
     public static (ItemType Currency, int Amount) PriceOf(SummonKind kind, int times) => kind switch
@@ -14,12 +15,6 @@ public static class Summons
             (ItemType.GEMS, times == 1 ? VipUtils.GetCostGemstoneChestRareX1() : VipUtils.GetCostGemstoneChestRareX10()),
         _ => (ItemType.GEMS, times == 1 ? VipUtils.GetCostGearChestX1() : VipUtils.GetCostGearChestX10()),
     };
-
-    public static void OpenHeroes(int times) => Open(SummonKind.Heroes, times);
-
-    public static void OpenGemstones(int times) => Open(SummonKind.Gemstones, times);
-
-    public static void OpenGears(int times) => Open(SummonKind.Gears, times);
 
     /// <summary>A player who cannot pay is told so, and nothing else happens.</summary>
     public static void Open(SummonKind kind, int times)
@@ -40,6 +35,7 @@ public static class Summons
         ItemUtils.Consume(currency, amount, source);
         ItemUtils.Receive(rewards, showPopup: kind != SummonKind.Heroes, trackingSource: source);
         if (kind == SummonKind.Heroes) UIManager.Instance.OpenSummonHeroes(rewards);
+        else AudioManager.Instance.PlaySfx(SFX_CHEST);
         EventDispatcher.Post(EventID.OpenChest, times);
     }
 }

@@ -27,8 +27,8 @@ public sealed partial class ViewShopSummon
         groupGears = Chest("Gear", "icons/items/gears-chest", SummonKind.Gears, "btOpenGear")
     ).Gapped(Space.SMALL);
 
-    private static Panel Chest([Localized] string title, Sprite icon, SummonKind kind, string buttonName) => Ui.Panel(Surface.Plate,
-        Ui.Row(
+    private static Panel Chest([Localized] string title, Sprite icon, SummonKind kind, string buttonName) =>
+        Ui.Panel(Surface.Plate, Ui.Row(
             Ui.Stack(Ui.Rays(Extent.LARGE), Ui.Icon(icon, Extent.CELL), Ui.Text(title).Pinned(Spot.Bottom, Space.SMALL)).Fills(),
             new SummonButton(kind, 1).Named(buttonName + "X1"),
             new SummonButton(kind, Summons.MANY).Named(buttonName + "X10")));

@@ -13,10 +13,10 @@ public sealed partial class ViewShopSummon : BaseUI
     private static void ClickBtOpenHero(int times)
     {
         TutorialController.Instance.Next();
-        Summons.OpenHeroes(times);
+        Summons.Open(SummonKind.Heroes, times);
     }
 
-    private static void ClickBtListRewards() => HomeManager.OpenScreen(UIKey.CHEST_DETAIL);
+    private static void ClickBtListRewards() => UIManager.Instance.OpenPopupChestDetail(ChestDetailType.HEROES);
 
     private static void ClickBtListWishlist() => UIManager.Instance.LoadUI(UIKey.WISHLIST_SUMMON);
 }

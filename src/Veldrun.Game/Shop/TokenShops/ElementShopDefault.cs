@@ -6,7 +6,7 @@ public abstract class ElementShopDefault : View
     private const string SOURCE = "shop";
 
     private CellReward cellReward = null!;
-    private CostButton btBuy = null!;
+    private TextButton btBuy = null!;
     private Label txLimit = null!;
     private Widget objSoldOut = null!;
     private ItemData? priceItemData;
@@ -27,14 +27,14 @@ public abstract class ElementShopDefault : View
         Active = priceItemData != null;
         if (priceItemData == null) return;
         cellReward.Load(data.receiveData);
-        (btBuy.Cost.Icon.Sprite, btBuy.Cost.Text) = (priceItemData.icon, data.price.ToShortString());
+        (btBuy.Icon.Sprite, btBuy.Text) = (priceItemData.icon, data.price.ToShortString());
         CheckPurchased();
     }
 
     public void CheckPurchased()
     {
         txLimit.Text = WeeklyLimit > 0 ? $"{Loc.Get("Limit")}: {WeeklyLimit}" : "";
-        (objSoldOut.Active, btBuy.Interactable, cellReward.Icon.IsGrey) = (IsSoldOut, !IsSoldOut, IsSoldOut);
+        (objSoldOut.Active, btBuy.Interactable, cellReward.IsGrey) = (IsSoldOut, !IsSoldOut, IsSoldOut);
     }
 
     protected abstract void SavePurchased();
@@ -42,10 +42,10 @@ public abstract class ElementShopDefault : View
     protected override Widget Layout() => Ui.Panel(Surface.Paper,
         Ui.Stack(
             cellReward = new CellReward().At(Spot.Center),
-            objSoldOut = Ui.Panel(Surface.Shade, Ui.Text("Sold out", Lettering.Heading.Bad)).Padded(Space.SMALL).Docked(Spot.Center)
+            objSoldOut = Ui.Panel(Surface.Well, Ui.Text("Sold out")).Padded(Space.SMALL).Docked(Spot.Center)
         ).Inset(0, Space.TINY),
         txLimit = Ui.Note(),
-        btBuy = Ui.CostButton("", Tone.Primary, "icons/gem").With(button => button.MinWidth = 0).Stretched().OnClick(OnClickBtBuy)
+        btBuy = Ui.SmallButton("", Tone.Primary, "icons/gem").Stretched().OnClick(OnClickBtBuy)
     ).Gapped(Space.TINY);
 
     private void OnClickBtBuy()

@@ -35,7 +35,7 @@ public sealed partial class LVip
                 objClaimed = Ui.Row(Ui.Icon("icons/check", Extent.SMALL), Ui.Text("Claimed", Lettering.Heading.Good)),
                 objLocked = Ui.Row(Ui.Icon("icons/lock", Extent.SMALL), Ui.Text("Not reached yet"))
             ).High(Extent.MEDIUM + Space.SMALL)),
-        Ui.Panel(Surface.Well,
+        Ui.Panel(Surface.Plate,
             txLabelBenefits = Ui.Text(Lettering.Heading.Gold),
             scroll = Ui.Scroll(txDescription = Ui.Note().Left())
         ).High(Extent.SHOWPIECE),

@@ -38,7 +38,8 @@ public sealed partial class LVip : BaseUI
         barProgress.ShowVipProgress();
         txPointToNextLevel.Active = VipProgress.NextLevel != null;
         if (VipProgress.NextLevel is not { } next) return;
-        txPointToNextLevel.Text = Loc.Format("Acquire <color=yellow>{0}</color> VIP Points to reach <color=yellow>VIP {1}</color>",
+        txPointToNextLevel.Text = Loc.Format(
+            "Acquire <color=yellow>{0}</color> VIP Points to reach <color=yellow>VIP {1}</color>",
             next.point - GameData.userData.profile.vipPoints, next.id);
     }
 

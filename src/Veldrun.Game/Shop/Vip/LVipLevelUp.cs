@@ -1,5 +1,3 @@
-using Veldrun.Engine.Effects;
-
 namespace Veldrun.Game.Shop;
 
 /// <summary>Celebrates a new VIP level and grants the rewards of every level gained.</summary>
@@ -47,7 +45,8 @@ public sealed class LVipLevelUp : BaseUI
     {
         var (before, now) = (DynamicValue.Current.lastVipLevel, VipUtils.GetCurrentVipLevel());
         (txLevelPrev.Text, txLevelCurrent.Text) = (Loc.Format("VIP {0}", before), Loc.Format("VIP {0}", now));
-        (txLabelBenefits.Text, txBenefits.Text) = (Loc.Format("VIP {0} Benefits", now), VipUtils.GetVipDescription(now).TrimEnd());
+        txLabelBenefits.Text = Loc.Format("VIP {0} Benefits", now);
+        txBenefits.Text = VipUtils.GetVipDescription(now).TrimEnd();
         (btBackground.Enabled, txLevelMain.Text, txHint.Color) = (false, "", Color.Clear);
         crest.Alpha = objLevels.Alpha = objBenefits.Alpha = 0;
         StartRoutine(Celebrate(before, now));
@@ -64,7 +63,7 @@ public sealed class LVipLevelUp : BaseUI
 
         txLevelMain.Text = $"{now}";
         txLevelMain.PopIn();
-        crest.AddChild("Confetti").Add(new Particles("confetti"));
+        crest.Burst("confetti");
         objLevels.TweenAlpha(1, FADE);
         objBenefits.TweenAlpha(1, FADE).Delayed(BENEFITS_DELAY);
         yield return Wait.Seconds(BENEFITS_DELAY + FADE);

@@ -28,7 +28,7 @@ public sealed class CardSummon : KitButton
         front.Caption.Text = $"x{info.quantity}";
 
         Face.Carrying(
-            Ui.Rays(width * 2.6f).With(rays => rays.Active = info.FxType == CardOpenType.YELLOW),
+            Ui.Rays(width * 2.1f).With(rays => rays.Active = info.FxType == CardOpenType.YELLOW),
             new Picture("ui/glow") { Color = glow, Look = Look.Additive, Fit = PictureFit.Stretch }
                 .Covering(width / 2).With(new PingPongAlpha { alphaMin = 0.6f, flashSpeed = 0.6f }),
             body = Ui.Stack(
@@ -65,6 +65,6 @@ public sealed class CardSummon : KitButton
     {
         (back.Active, front.Active, flash.Alpha) = (false, true, 1);
         flash.TweenAlpha(0, SETTLE);
-        Face.AddChild("Burst").Add(new Particles("shockwave") { Tint = Info.Colors.Glow });
+        Face.Burst("shockwave", tint: Info.Colors.Glow);
     }
 }

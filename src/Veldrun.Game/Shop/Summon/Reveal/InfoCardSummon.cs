@@ -5,7 +5,8 @@ public sealed record InfoCardSummon(bool isHero, int id, int quantity)
 {
     public AllyData? Unit => isHero ? GameData.staticData.units.GetHeroData(id) : GameData.staticData.units.GetTurretData(id);
 
-    public CardOpenType FxType => !isHero ? CardOpenType.VIOLET : Unit is { tier: not Tier.R } ? CardOpenType.YELLOW : CardOpenType.BLUE;
+    public CardOpenType FxType =>
+        !isHero ? CardOpenType.VIOLET : Unit is { tier: not Tier.R } ? CardOpenType.YELLOW : CardOpenType.BLUE;
 
     public (Sprite Back, Quality Frame, Color Glow) Colors => FxType switch
     {

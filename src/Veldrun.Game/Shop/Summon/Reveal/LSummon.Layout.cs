@@ -2,7 +2,7 @@ namespace Veldrun.Game.Shop;
 
 public sealed partial class LSummon
 {
-    private const float SMALL_CARD = 156;
+    private const float SMALL_CARD = 152;
     private const float LARGE_CARD = 300;
 
     private Column objArea = null!;

@@ -69,7 +69,8 @@ public sealed partial class LSummon : BaseUI
             if (!awaitingShowcase.TryDequeue(out var info) || info.Unit is not { } unit) continue;
             (btShowcase.Active, txHint.Active, isShowcaseSkipped) = (true, false, false);
             showcase.Show(info, unit);
-            for (float shown = 0; shown < SHOWCASE_SECONDS && !isShowcaseSkipped; shown += Time.Delta) yield return Wait.EndOfFrame;
+            for (float shown = 0; shown < SHOWCASE_SECONDS && !isShowcaseSkipped; shown += Time.Delta)
+                yield return Wait.EndOfFrame;
             btShowcase.Active = !isOpenX10;
         }
 

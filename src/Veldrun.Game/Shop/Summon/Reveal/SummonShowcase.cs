@@ -6,19 +6,22 @@ namespace Veldrun.Game.Shop;
 public sealed class SummonShowcase : View
 {
     private const string SFX_ARRIVE = "sfx_summon";
-    private const float FIGURE_SCALE = 1.9f;
+    private const float FIGURE_SCALE = 2.9f;
+    private const float BURST_SCALE = 2;
+    private const float SPARKLE_SCALE = 4;
     private const float FLASH = 0.45f;
 
     /// <summary>Places in the picture of the altar, from its middle.</summary>
-    public static readonly Vector3 Portal = new(0, 190, 0);
+    public static Vector3 Portal => new(0, 190, 0);
     private static readonly Vector3 altarTop = new(0, -56, 0);
     private static readonly Vector3 belowAltar = new(0, -280, 0);
 
     private Widget light = null!;
     private Picture glow = null!;
+    private Picture rays = null!;
     private UnitFigure figure = null!;
     private Widget plaque = null!;
-    private Ribbon ribbon = null!;
+    private Kit.Ribbon ribbon = null!;
     private IconLabel txTier = null!;
     private IconLabel txQuantity = null!;
     private Widget flash = null!;
@@ -26,7 +29,7 @@ public sealed class SummonShowcase : View
     public void Show(InfoCardSummon info, AllyData unit)
     {
         Restart();
-        (glow.Color, ribbon.Label.Text) = (info.Colors.Glow, unit.DisplayName);
+        (glow.Color, rays.Color, ribbon.Label.Text) = (info.Colors.Glow, info.Colors.Glow.Faded(0.7f), unit.DisplayName);
         ribbon.Cloth = info.FxType switch
         {
             CardOpenType.YELLOW => RibbonColor.Red,
@@ -39,9 +42,9 @@ public sealed class SummonShowcase : View
         figure.Show(unit);
         figure.Rig?.Set(info.isHero ? "victory" : "skill");
         figure.Rig?.Queue("idle", loop: true);
-        figure.AddChild(new Widget()).AddChild("Burst").Add(new Particles("level-up")).Node.SetScale(FIGURE_SCALE);
+        figure.Burst("level-up", BURST_SCALE);
         if (info.FxType == CardOpenType.YELLOW)
-            figure.AddChild(new Widget { LocalPosition = Portal }).AddChild("Confetti").Add(new Particles("confetti"));
+            light.Burst("confetti");
 
         light.PopIn();
         figure.PopIn(FLASH / 4);
@@ -56,8 +59,9 @@ public sealed class SummonShowcase : View
         Ui.Backdrop("scenes/summon"),
         light = Ui.Stack(
             glow = Ui.Icon("ui/glow", Extent.SHOWPIECE * 2).With(picture => picture.Look = Look.Additive),
-            Ui.Rays(Extent.SHOWPIECE * 3.5f)
-        ).With(rays => rays.LocalPosition = Portal).With(rays => rays.AddChild("Sparkle").Add(new Particles("sparkle")).Node.SetScale(4)),
+            rays = Ui.Rays(Extent.SHOWPIECE * 3.5f).With(picture => picture.Look = Look.Silhouette)
+        ).With(stack => stack.LocalPosition = Portal)
+            .With(stack => stack.AddChild("Sparkle").Add(new Particles("sparkle")).Node.SetScale(SPARKLE_SCALE)),
         figure = new UnitFigure(FIGURE_SCALE) { LocalPosition = altarTop },
         plaque = Ui.Column(
             ribbon = Ui.Ribbon(),

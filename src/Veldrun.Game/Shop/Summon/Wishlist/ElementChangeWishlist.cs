@@ -5,7 +5,7 @@ public sealed class ElementChangeWishlist : Card
 {
     private const float WIDTH = 136;
 
-    private readonly Picture objSelect = Ui.Icon("icons/wish", Extent.SMALL).Pinned(Spot.TopRight, Space.SMALL);
+    private readonly Picture objSelect = Ui.Icon("icons/check").Pinned(Spot.TopRight, Space.MEDIUM);
 
     public ElementChangeWishlist(HeroData heroData, Action<int> clickAction) : base(WIDTH)
     {
@@ -18,5 +18,9 @@ public sealed class ElementChangeWishlist : Card
 
     public int HeroId { get; }
 
-    public void Highlight(bool isOn) => objSelect.Active = Outline.Active = isOn;
+    public void Highlight(bool isOn)
+    {
+        objSelect.Active = Outline.Active = isOn;
+        Face.BackgroundColor = isOn ? Color.White : Palette.Muted;
+    }
 }

@@ -9,7 +9,8 @@ public sealed class ElementWishlist : View
     {
         var hero = GameData.staticData.units.heroes.Find(candidate => (int)candidate.id == heroId);
         objInfo.Active = hero != null;
-        if (hero != null) objInfo.Show(CellFaces.FrameOf(GameUtils.GetQualityByTier(hero.tier)), hero.avatar, hero.factionData.icon);
+        if (hero == null) return;
+        objInfo.Show(CellFaces.FrameOf(GameUtils.GetQualityByTier(hero.tier)), hero.avatar, hero.factionData.icon);
     }
 
     protected override Widget Layout() => Ui.Stack(

@@ -13,9 +13,10 @@ public sealed class LWishlistSummon : BaseUI
     protected override Widget Layout()
     {
         elements = [.. ChestUtils.GetSummonableHeroes().Select(hero => new ElementChangeWishlist(hero, OnClickElement))];
+        var grid = new Grid(COLUMNS, elements) { Gap = Space.SMALL, CentersLastRow = true };
         return Ui.Popup("Wishlist", Back,
             Ui.Paragraph("Wish for up to 3 heroes. Each is twice as likely as the others of its tier."),
-            Ui.Scroll(Ui.Grid(COLUMNS, elements).With(grid => (grid.Gap, grid.CentersLastRow) = (Space.SMALL, true)).Padded(Space.SMALL)),
+            Ui.Scroll(grid.Padded(Space.SMALL, Space.MEDIUM)),
             txCount = Ui.Pill("icons/wish", Lettering.Body),
             Ui.Button("Confirm").Named("btConfirm").OnClick(ClickBtConfirm));
     }

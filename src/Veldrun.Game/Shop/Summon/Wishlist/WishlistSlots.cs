@@ -6,7 +6,7 @@ public sealed class WishlistSlots : View
     private readonly ElementWishlist[] elementWishlist =
         [.. Enumerable.Range(0, LWishlistSummon.MOST_WISHES).Select(_ => new ElementWishlist())];
 
-    protected override Widget Layout() => Ui.Row(elementWishlist);
+    protected override Widget Layout() => Ui.Row(elementWishlist).Gapped(Space.SMALL);
 
     protected override void OnEnable()
     {
