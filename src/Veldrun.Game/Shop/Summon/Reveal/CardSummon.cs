@@ -18,7 +18,7 @@ public sealed class CardSummon : KitButton
 
     public CardSummon(LSummon summonController, InfoCardSummon info, float width)
     {
-        (this.summonController, Info, IsSilent) = (summonController, info, true);
+        (this.summonController, Info, IsSilent, Name) = (summonController, info, true, nameof(CardSummon));
         (Width, Height) = (width, width * Card.HEIGHT_TO_WIDTH);
         var (backSprite, frame, glow) = info.Colors;
 

@@ -9,7 +9,7 @@ public sealed class ElementChangeWishlist : Card
 
     public ElementChangeWishlist(HeroData heroData, Action<int> clickAction) : base(WIDTH)
     {
-        (HeroId, IsSilent) = ((int)heroData.id, true);
+        (HeroId, IsSilent, Name) = ((int)heroData.id, true, nameof(ElementChangeWishlist));
         this.ShowUnit(heroData, GameUtils.GetQualityByTier(heroData.tier));
         Stars.Show(0);
         Caption.Text = heroData.tier.ToString();
