@@ -8,7 +8,7 @@ public sealed partial class LChestDetail
     private ElementChestDetail[] chests = null!;
     private ElementGrid<CellReward> cells = null!;
     private ScrollView scroll = null!;
-    private Widget groupWishlist = null!;
+    private Widget banner = null!, groupWishlist = null!;
 
     protected override Widget Layout()
     {

@@ -12,16 +12,13 @@ public abstract class ViewChestDetailBase(SummonKind kind) : View
     /// <summary>Everything that the chest can give.</summary>
     public abstract List<RewardData> GetContents();
 
-    /// <summary>What stands above the buttons.</summary>
-    protected virtual Widget? Rates() => null;
-
     protected override void OnEnable() => CheckChests();
 
     protected override Widget Layout() => Ui.Column(
         groupButtons = Ui.Grid(2,
             new SummonButton(kind, 1).Stretched().Named("btOpenX1"),
             new SummonButton(kind, Summons.MANY).Stretched().Named("btOpenX10")),
-        Ui.Panel(Surface.Well, Ui.Row(Ui.Icon("icons/lock", Extent.SMALL), txStageUnlock = Ui.Text())).Named("locked")
+        Ui.Panel(Surface.Plate, Ui.Row(Ui.Icon("icons/lock", Extent.SMALL), txStageUnlock = Ui.Text())).Named("locked")
     ).Gapped(Space.SMALL);
 
     private void CheckChests()
