@@ -75,5 +75,28 @@ public sealed class GearScreenTests : EquipmentTest
         Assert.Equal((false, true), (UI.gearInfo.Active, UI.reward.Active));
     }
 
+    [Fact]
+    public void FragmentsLeadToTheirHeroWhoseGearIsReplacedAndTakenOffWithoutLoss()
+    {
+        var tarn = Player.heroes.GetData(HeroID.ALLERIA)!;
+        Player.heroes.ReceiveFragments(tarn.id, 3);
+        Player.gears.ReceiveGear(MATERIAL, 1);
+        Player.gears.ReceiveGear(TARGET, 1);
+        float bare = tarn.GetCombatPower(isTurnBased: false);
+        UI.LoadUI(UIKey.INVENTORY);
+
+        Click("Fragments", "icons/fragment", "btGoEvolve", "tabGears", "btQuickEquip");
+        Assert.Equal([TARGET], tarn.GetEquippedGears());
+        Assert.True(tarn.GetCombatPower(isTurnBased: false) > bare);
+
+        Click("slot-WEAPON", "btOpenInventoryChange", "Farmhand Pitchfork I");
+        DoubleClick("btReplace");
+        Assert.Equal([MATERIAL], tarn.GetEquippedGears());
+
+        Click("slot-WEAPON");
+        DoubleClick("btUnequip");
+        Assert.Equal((1, 1, 0), (Spare(MATERIAL), Spare(TARGET), tarn.gears.Count));
+    }
+
     private static int Spare(GearID id) => Player.gears.GetQuantityAvailableEquip(id);
 }

@@ -67,8 +67,8 @@ public sealed partial class LInventory
 
     private void ClickBtGoEvolve()
     {
-        if (selected?.Detail is RewardHeroFragmentDetail) Leave(() => Home.OpenUpgrade(MenuUpgradeType.HEROES));
-        else if (selected?.Detail is RewardTurretFragmentDetail) Leave(() => Home.OpenUpgrade(MenuUpgradeType.TURRETS));
+        if (selected?.Detail is RewardHeroFragmentDetail hero) Leave(() => MenuUpgrade.OpenHero((int)hero.id));
+        else if (selected?.Detail is RewardTurretFragmentDetail turret) Leave(() => MenuUpgrade.OpenTurret((int)turret.id));
     }
 
     private void ClickBtGoCombineGemstone() => Leave(() =>

@@ -20,6 +20,11 @@ internal sealed class EquipmentPages : IGalleryPages
         Page("forge", game => Open(game, UIKey.GEAR_FORGE, "RARE_2_WEAPON")),
         Page("forge-strike", game => Open(game, UIKey.GEAR_FORGE, "RARE_2_WEAPON", "btForge")) with { Settle = 0.2 },
         Page("gemstone-equip", game => Open(game, UIKey.GEMSTONES, "DIAMOND_LEVEL_2")),
+        Page("gemstone-none", _ =>
+        {
+            GameData.userData.items.gemstones.Clear();
+            LGemstone.OpenFor(GameData.userData.turrets.GetHighestLevelTurret()!);
+        }),
         Page("gemstone-combine", game => Open(game, UIKey.GEMSTONES, "tabCombine", "RUBY_LEVEL_1")),
         Page("gemstone-merge", game => Open(game, UIKey.GEMSTONES, "tabCombine", "RUBY_LEVEL_1", "btCombine"))
             with { Settle = 0.5 },
