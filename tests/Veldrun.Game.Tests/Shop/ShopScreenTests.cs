@@ -162,6 +162,26 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal(2500 + promised, Gems);
     }
 
+    [Theory]
+    [InlineData(ShopTab.SUMMON, ItemType.GEMS)]
+    [InlineData(ShopTab.GOLD, ItemType.GEMS)]
+    [InlineData(ShopTab.ARENA, ItemType.TOKEN_ARENA)]
+    public void WildClickingSpendsButNeverOverdraws(ShopTab tab, ItemType currency)
+    {
+        Visit(tab, gems: 700, new RewardData(ItemType.TOKEN_ARENA, 700));
+        var random = new RandomSource(7);
+        for (int i = 0; i < 500; i++)
+        {
+            game.Click(new Vector2(random.Range(20f, 700f), random.Range(400f, 1120f)));
+            game.Wait(random.Range(0f, 0.3f));
+        }
+
+        // A balance stops at zero, so only the total spent can show an overdraft.
+        long spent = Player.items.GetTotalSpend(currency);
+        Assert.InRange(spent, 1, 700);
+        Assert.Equal(700 - spent, ItemUtils.GetQuantityHave(currency));
+    }
+
     private void Visit(ShopTab tab, int gems, RewardData? gift = null)
     {
         HomeStaging.Arrive(game, stageId: 405, player => (player.items.gem, player.items.gold) = (gems, 0));

@@ -43,7 +43,7 @@ public abstract class ElementShopDefault : View
         Ui.Stack(
             cellReward = new CellReward().At(Spot.Center),
             objSoldOut = Ui.Panel(Surface.Well, Ui.Text("Sold out")).Padded(Space.SMALL).Docked(Spot.Center)
-        ).Inset(0, Space.TINY),
+        ),
         txLimit = Ui.Note(),
         btBuy = Ui.SmallButton("", Tone.Primary, "icons/gem").Stretched().OnClick(OnClickBtBuy)
     ).Gapped(Space.TINY);

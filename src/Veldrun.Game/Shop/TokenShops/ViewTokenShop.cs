@@ -13,7 +13,7 @@ public abstract class ViewTokenShop<TElement>(ItemType token) : BaseUI where TEl
 
     protected override Widget Layout() => Ui.Column(
         Ui.Row(textTimeRefresh = Ui.Pill("icons/clock"), Ui.Spacer(), ItemPurse.Of(token)),
-        Ui.Scroll(shelves = Ui.Grid(COLUMNS)).Fills()
+        Ui.Scroll(shelves = new Grid(COLUMNS) { Gap = Space.SMALL }).Fills()
     ).Gapped(Space.SMALL);
 
     protected override void RegisterListeners()
