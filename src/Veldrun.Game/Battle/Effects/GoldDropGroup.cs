@@ -6,10 +6,16 @@ public sealed class GoldDropGroup : Singleton<GoldDropGroup>
     private const float TIME_DELAY_ACTIVE_MOVE = 3.5f;
     private const float SHORTEST_GAP = 0.1f;
     private const float LONGEST_GAP = 0.3f;
+    private const int MOST_COINS = 60;
 
     private readonly Queue<GoldDrop> goldObjects = [];
 
-    public void AddGold(GoldDrop gold) => goldObjects.Enqueue(gold);
+    /// <summary>When enemies fall faster than coins are collected, the oldest leave at once instead of piling up.</summary>
+    public void AddGold(GoldDrop gold)
+    {
+        goldObjects.Enqueue(gold);
+        if (goldObjects.Count > MOST_COINS) goldObjects.Dequeue().ActiveMove();
+    }
 
     protected override void OnCreate() => StartRoutine(Collect());
 
