@@ -11,7 +11,7 @@ namespace Veldrun.Engine.Graphics;
 internal sealed class Atlas(DrawList frame, bool waitsForArt)
 {
     private const int PAGE_SIZE = 2048;
-    private const int OWN_PAGE_FROM_PIXELS = 400 * 400;
+    private const int OWN_PAGE_FROM_PIXELS = 512 * 512;
     private const int IDLE_FRAMES = 600;
     private const int UPLOAD_BYTES_PER_FRAME = 6 << 20;
     private const float EXACT_SURPLUS = 1.02f;

@@ -42,7 +42,8 @@ public sealed class GameController : Singleton<GameController>
         return mode;
     });
 
-    public static ITemplate<BaseModeController>? GetModePrefab(GameMode type) => Templates.Find<BaseModeController>(ModePath(type));
+    public static ITemplate<BaseModeController>? GetModePrefab(GameMode type) =>
+        Templates.Find<BaseModeController>(ModePath(type));
 
     public static Vector3 GetRandomSpawnPosition() =>
         new(Rand.Rules.Range(-SPAWN_HALF_WIDTH, SPAWN_HALF_WIDTH), CameraController.top.Y + SPAWN_ABOVE_TOP, 0);

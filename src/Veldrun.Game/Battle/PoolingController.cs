@@ -26,7 +26,9 @@ public sealed class PoolingController : Singleton<PoolingController>
         return (T)taken;
     }
 
-    /// <summary>Hides an object and puts it back where it was taken from. Storing it twice, or a stranger, only hides it.</summary>
+    /// <summary>
+    /// Hides an object and puts it back where it was taken from. Storing it twice, or a stranger, only hides it.
+    /// </summary>
     public void Store(Behaviour taken)
     {
         taken.Node.SetActive(false);
@@ -38,7 +40,8 @@ public sealed class PoolingController : Singleton<PoolingController>
     /// <summary>An initialised enemy that waits to be activated; null when the id has no template.</summary>
     public BaseEnemy? GetEnemyFromPool(EnemyID id)
     {
-        if (!enemyPrefabs.TryGetValue(id, out var prefab)) prefab = enemyPrefabs[id] = GameUtils.GetEnemyPrefab<BaseEnemy>((int)id);
+        if (!enemyPrefabs.TryGetValue(id, out var prefab))
+            prefab = enemyPrefabs[id] = GameUtils.GetEnemyPrefab<BaseEnemy>((int)id);
         return prefab == null ? null : GetEnemyFromPool(id, prefab);
     }
 
@@ -60,7 +63,8 @@ public sealed class PoolingController : Singleton<PoolingController>
         foreach (var taken in homeOfTaken.Keys.Where(taken => !taken.IsAlive).ToArray()) homeOfTaken.Remove(taken);
         foreach (var pool in pools.Values)
         {
-            var survivors = Enumerable.Range(0, pool.Count).Select(_ => pool.New()!).Where(stored => stored.IsAlive).Reverse().ToArray();
+            var survivors = Enumerable.Range(0, pool.Count).Select(_ => pool.New()!)
+                .Where(stored => stored.IsAlive).Reverse().ToArray();
             foreach (var survivor in survivors) pool.Store(survivor);
         }
     }

@@ -96,7 +96,8 @@ public sealed class DamageTests : IDisposable
         foreach (bool isPiercing in new[] { true, false })
         {
             var bullet = PoolingController.Instance.GetBulletFromPool(template);
-            bullet.Active(new Vector3(0, -4, 0), new AttackData(battle.Turret, DamageType.ACTIVE_SKILL, 10), isPiercing: isPiercing);
+            bullet.Active(new Vector3(0, -4, 0), new AttackData(battle.Turret, DamageType.ACTIVE_SKILL, 10),
+                isPiercing: isPiercing);
             used.Add(bullet);
             battle.Wait(0.5);
         }

@@ -21,7 +21,8 @@ public sealed class EnemyBaseTests : IDisposable
             battle.Game.WaitUntil(() => battle.Castle.hpPercent < 1, what: $"{id} to hurt the castle");
 
             float distance = enemy.GetCenterBodyPoint().DistanceTo(battle.Turret.Position);
-            Assert.True(enemy.Position.Y > -2.8f && distance < battle.Turret.stats.attackRange, $"{id} stands at {enemy.Position}");
+            Assert.True(enemy.Position.Y > -2.8f && distance < battle.Turret.stats.attackRange,
+                $"{id} stands at {enemy.Position}");
             enemy.Die();
             battle.Game.WaitUntil(() => battle.Controller.activeUnits.Count == 2, seconds: 3, what: $"{id} to fade");
         }
@@ -34,7 +35,8 @@ public sealed class EnemyBaseTests : IDisposable
     public void APooledEnemyStartsEachLifeAfresh()
     {
         var first = battle.Spawn(0, 2);
-        foreach (var (type, scale, health) in new[] { (EnemyType.ELITE, 1.3f, 770), (EnemyType.ELITE, 1.3f, 770), (EnemyType.NORMAL, 1, 70) })
+        var elite = (EnemyType.ELITE, 1.3f, 770);
+        foreach (var (type, scale, health) in new[] { elite, elite, (EnemyType.NORMAL, 1, 70) })
         {
             first.ccController.TakeCC(new CrowdControlData(battle.Turret, CrowdControlType.FREEZE, 60));
             first.Die();

@@ -121,7 +121,8 @@ public sealed class ModeCampaignTests
 
         static List<(float, int, float, Vector3)> Play(int seed, bool isDrawn)
         {
-            using var battle = BattleDriver.Start(new BattleOptions { Stage = 106, Level = 12, Driver = new DriverOptions { Seed = seed } });
+            using var battle =
+                BattleDriver.Start(new BattleOptions { Stage = 106, Level = 12, Driver = new DriverOptions { Seed = seed } });
             List<(float, int, float, Vector3)> hits = [];
             battle.Controller.Listen<ProcessedAttackData>(
                 EventID.EnemyTakeDamage, hit => hits.Add((Time.Now, hit.victim.battleId, hit.damage, hit.victim.Position)));

@@ -53,7 +53,9 @@ public sealed class BattleDriver : IDisposable
         float x, float y, EnemyID id = EnemyID.ENEMY_1_SKELETON_BALANCE_SWORD, int level = 1, EnemyType? type = null) =>
         GameController.SpawnEnemy(id, new Vector3(x, y, 0), level, type) ?? throw new PlayException($"{id} has no template.");
 
-    /// <summary>An enemy that stands still, has no defence and outlasts any test; <see cref="DamageTo"/> reads what it has taken.</summary>
+    /// <summary>
+    /// An enemy that stands still, has no defence and outlasts any test; <see cref="DamageTo"/> reads what it has taken.
+    /// </summary>
     public BaseEnemy Dummy(float x, float y, EnemyType type = EnemyType.NORMAL)
     {
         var dummy = Spawn(x, y, EnemyID.ENEMY_5_SKELETON_FAST_GHOUL, type: type);
@@ -73,7 +75,8 @@ public sealed class BattleDriver : IDisposable
     }
 
     /// <summary>Casts a unit's skill at a point, without its button: free of mana and cooldown.</summary>
-    public void Cast(BasePlayer unit, float x = 0, float y = 0) => unit.UseActiveSkill(new SkillReleaseData(new Vector3(x, y, 0)));
+    public void Cast(BasePlayer unit, float x = 0, float y = 0) =>
+        unit.UseActiveSkill(new SkillReleaseData(new Vector3(x, y, 0)));
 
     public void Wait(double seconds) => Game.Wait(seconds);
 
@@ -89,7 +92,8 @@ public sealed class BattleDriver : IDisposable
         player.settings.ToggleAutoFire(options.AutoFire);
 
         var team = new SaveTeamData { turretId = (int)options.Turret };
-        if (!player.turrets.IsAcquired(team.turretId)) player.turrets.ReceiveTurret(team.turretId, (int)options.Quality, options.Level);
+        if (!player.turrets.IsAcquired(team.turretId))
+            player.turrets.ReceiveTurret(team.turretId, (int)options.Quality, options.Level);
         Raise(player.turrets.GetData(options.Turret)!);
         foreach (var (slot, id) in options.Heroes.Index())
         {

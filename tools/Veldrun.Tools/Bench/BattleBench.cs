@@ -10,7 +10,8 @@ internal static class BattleBench
     private const int TICKS = 3600;
     private const int TICKS_BETWEEN_CASTS = 300;
     private const int TICKS_BETWEEN_PICTURES = 240;
-    private const int ENEMY_LEVEL = 120;
+    private const int ENEMY_LEVEL = 350;
+    private const float ENDLESS_HEALTH = 1e9f;
     private const int STAGES = 5;
 
     private static readonly EnemyID[] kinds = [.. Enum.GetValues<EnemyID>().Where(id => (int)id is >= 1 and <= 5)];
@@ -44,15 +45,16 @@ internal static class BattleBench
     {
         using var battle = BattleDriver.Start(team);
         var painter = new Painter(waitsForArt: true);
+        var dice = Rand.Rules;
         BasePlayer[] allies = [.. battle.Mode.Allies];
         var (milliseconds, bytes, drawCalls) = (new double[TICKS], 0L, 0);
         for (int tick = -WARM_UP_TICKS; tick < TICKS; tick++)
         {
-            battle.Castle.hp = battle.Castle.stats.maxHp;
+            battle.Castle.hp = ENDLESS_HEALTH;
             int missing = enemies - Targets.All().Count;
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             for (int i = 0; i < missing; i++)
-                battle.Spawn(Rand.Rules.Range(-3f, 3f), Rand.Rules.Range(2f, 6.6f), Rand.Rules.Pick(kinds), ENEMY_LEVEL).bounty = 1;
+                battle.Spawn(dice.Range(-3f, 3f), dice.Range(2f, 6.6f), dice.Pick(kinds), ENEMY_LEVEL).bounty = 1;
             for (int i = 0; i < allies.Length; i++)
             {
                 if ((tick + i * TICKS_BETWEEN_CASTS / allies.Length) % TICKS_BETWEEN_CASTS == 0) battle.Cast(allies[i], 0, 1);

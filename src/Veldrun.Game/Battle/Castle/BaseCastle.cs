@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Battle.Castle;
 
-/// <summary>The player's castle: its health decides defeat, and its mana pays for every skill. Behind Home it is only a prop.</summary>
+/// <summary>
+/// The player's castle: its health decides defeat, and its mana pays for every skill. Behind Home it is only a prop.
+/// </summary>
 public partial class BaseCastle : BaseUnit
 {
     private const float REGEN_INTERVAL = 0.5f;
@@ -36,14 +38,20 @@ public partial class BaseCastle : BaseUnit
     public float mpPercent => stats.maxMp > 0 ? Numbers.Clamp01(mp / stats.maxMp) : 0;
 
     /// <summary>What a win would earn now.</summary>
-    public int Stars => hpPercent switch { >= StaticValue.HP_REMAINING_STAR_3 => 3, >= StaticValue.HP_REMAINING_STAR_2 => 2, _ => 1 };
+    public int Stars =>
+        hpPercent switch { >= StaticValue.HP_REMAINING_STAR_3 => 3, >= StaticValue.HP_REMAINING_STAR_2 => 2, _ => 1 };
 
     private static CastleData Definition => GameData.staticData.units.castle;
 
     private static BaseModeController Mode => GameController.Instance.mode;
 
-    private static bool CanFall => DynamicValue.Current is not ({ curGameMode: GameMode.TUTORIAL_BATTLE or GameMode.TRIAL }
-        or { curGameMode: GameMode.CAMPAIGN, isPlayingCampaignHard: false, lastPlayedCampaignStage: < FIRST_STAGE_THAT_CAN_BE_LOST });
+    private static bool CanFall => DynamicValue.Current switch
+    {
+        { curGameMode: GameMode.TUTORIAL_BATTLE or GameMode.TRIAL } => false,
+        { curGameMode: GameMode.CAMPAIGN, isPlayingCampaignHard: false } battle =>
+            battle.lastPlayedCampaignStage >= FIRST_STAGE_THAT_CAN_BE_LOST,
+        _ => true,
+    };
 
     public override void Init()
     {
@@ -148,7 +156,8 @@ public partial class BaseCastle : BaseUnit
         AddModifier(DynamicValue.Current.playerTeamData?.GetCastleModifiers());
         AddIfPositive(StatsModifierType.DAMAGE_REDUCTION, skillDataReduceDamageTaken?.percentReduce ?? 0);
         AddIfPositive(StatsModifierType.MAX_MP_BY_POINT, Definition.mpIncreasePerLevelUpgrade * (battleData.mpUpgradeLevel - 1));
-        AddIfPositive(StatsModifierType.REGEN_MP_BY_POINT, Definition.regenMpIncreasePerLevelUpgrade * (battleData.regenMpUpgradeLevel - 1));
+        AddIfPositive(StatsModifierType.REGEN_MP_BY_POINT,
+            Definition.regenMpIncreasePerLevelUpgrade * (battleData.regenMpUpgradeLevel - 1));
         AddIfPositive(StatsModifierType.REGEN_MP_BY_PERCENT, bonusMpRegenPercent);
         AddIfPositive(StatsModifierType.MAX_HP_PERCENT, allyBuffMaxHp);
         AddIfPositive(StatsModifierType.MAX_MP_BY_PERCENT, allyBuffMaxMp);
@@ -160,7 +169,8 @@ public partial class BaseCastle : BaseUnit
     /// <summary>No status effect, pierce, pure damage or amplification acts on the castle.</summary>
     protected override ProcessedAttackData ProcessAttackData(AttackData attackData)
     {
-        float damage = AdjustDamageAfterDefense(AdjustDamageByDefense(RollDamage(attackData, out bool isCrit), 0), attackData.attacker.stats);
+        float damage = AdjustDamageByDefense(RollDamage(attackData, out bool isCrit), 0);
+        damage = AdjustDamageAfterDefense(damage, attackData.attacker.stats);
         return new ProcessedAttackData(attackData.attacker, this, attackData.type, damage, isCrit);
     }
 
@@ -205,7 +215,8 @@ public partial class BaseCastle : BaseUnit
             if (Mode.isPause) continue;
             if (mpPercent < 1) AdjustMp(stats.regenMpPerSecond * REGEN_INTERVAL);
             if (isDead || hpPercent >= 1) continue;
-            AdjustHp((stats.regenHpPerSecond + stats.maxHp * Definition.maxHpPercentRegen) * (1 + bonusHpRegenPercent) * REGEN_INTERVAL);
+            float perSecond = stats.regenHpPerSecond + stats.maxHp * Definition.maxHpPercentRegen;
+            AdjustHp(perSecond * (1 + bonusHpRegenPercent) * REGEN_INTERVAL);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Battle.Castle;
 
-/// <summary>Builds the wall across the bottom of a battlefield. Heights count from the bottom of the screen, where its node stands.</summary>
+/// <summary>
+/// Builds the wall across the bottom of a battlefield. Heights count from the bottom of the screen, where its node stands.
+/// </summary>
 public static class CastleBody
 {
     private const int ORDER_WALL = 100;

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Battle.Effects;
 
-/// <summary>Puts short-lived visuals into both kinds of battle: impacts, effects, coins and floating texts, all from pools.</summary>
+/// <summary>
+/// Puts short-lived visuals into both kinds of battle: impacts, effects, coins and floating texts, all from pools.
+/// </summary>
 public sealed class EffectController : Singleton<EffectController>
 {
     private static readonly Template<TextDamage> textDamagePrefab = new("text-damage", () => new TextDamage());
@@ -52,7 +54,8 @@ public sealed class EffectController : Singleton<EffectController>
 
     public void ShowTextStatus(Vector3 position, string text) => ShowText(position, text, TextDamage.colorStatus);
 
-    public void ShowTextHeal(Vector3 position, float amount) => ShowText(position, $"+{amount.ToShortString()}", TextDamage.colorHeal);
+    public void ShowTextHeal(Vector3 position, float amount) =>
+        ShowText(position, $"+{amount.ToShortString()}", TextDamage.colorHeal);
 
     public void ShowText(Vector3 position, string text, Color color) => GetTextFromPool().Show(position, text, color);
 

@@ -11,9 +11,11 @@ public static class Fx
 
     /// <summary>A preset of content/effects. One that loops needs a life time, or an owner who ends it.</summary>
     public static Template<BaseEffect> Particles(string preset, float scale = 1, Color? tint = null, float lifeTime = 0) =>
-        new(preset, () => new BaseFxParticle(new Particles(preset) { Tint = tint }) { defaultScale = scale, lifeTime = lifeTime });
+        new(preset, () => new BaseFxParticle(new Particles(preset) { Tint = tint }) { defaultScale = scale,
+            lifeTime = lifeTime });
 
     /// <summary>A picture that springs up and fades; with 0 seconds it stays until its owner ends it.</summary>
-    public static Template<BaseEffect> Pop(string sprite, float seconds = 0.4f, float scale = 1, SortingLayer layer = SortingLayer.Effects) =>
+    public static Template<BaseEffect> Pop(
+        string sprite, float seconds = 0.4f, float scale = 1, SortingLayer layer = SortingLayer.Effects) =>
         new(sprite, () => new FxSprite(new SpriteRenderer(sprite, layer)) { defaultScale = scale, lifeTime = seconds });
 }

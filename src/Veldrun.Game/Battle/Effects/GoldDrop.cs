@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Battle.Effects;
 
-/// <summary>A coin that hops out of a fallen enemy, lies glinting, and at last flies to the counter, which only then counts it.</summary>
+/// <summary>
+/// A coin that hops out of a fallen enemy, lies glinting, and at last flies to the counter, which only then counts it.
+/// </summary>
 public sealed class GoldDrop : Component
 {
     private const float COIN_SCALE = 0.42f;
@@ -58,7 +60,8 @@ public sealed class GoldDrop : Component
     private void Hop()
     {
         float progress = Numbers.Clamp01(age / HOP_SECONDS), turn = age * TURNS_PER_SECOND * MathF.Tau;
-        float height = HOP_HEIGHT * MathF.Abs(MathF.Sin(progress * progress * HOP_BOUNCES * MathF.PI + progress * MathF.PI)) * (1 - progress);
+        float hops = progress + progress * progress * HOP_BOUNCES;
+        float height = HOP_HEIGHT * MathF.Abs(MathF.Sin(hops * MathF.PI)) * (1 - progress);
         Position = Vector3.Lerp(origin, restingPlace, Ease.OutQuad.At(progress));
         coin.Node.LocalPosition = new Vector3(0, REST_HEIGHT + height + BOB_HEIGHT * MathF.Sin(turn), 0);
         coin.Node.LocalScale = new Vector2(float.Lerp(1, NARROWEST, MathF.Pow(MathF.Sin(turn / 2), 8)), 1) * COIN_SCALE;
@@ -67,7 +70,8 @@ public sealed class GoldDrop : Component
     private void Fly(float progress)
     {
         (coin.SortingLayer, coin.SortingOrder) = (SortingLayer.Interface, ORDER_OVER_HUD);
-        coin.Position = Vector3.Lerp(coin.Position, UIGamePlay.Instance.icGold.Position, Ease.InBack.At(Numbers.Clamp01(progress)));
+        coin.Position =
+            Vector3.Lerp(coin.Position, UIGamePlay.Instance.icGold.Position, Ease.InBack.At(Numbers.Clamp01(progress)));
         if (progress < 1) return;
         PoolingController.Instance.Store(this);
         AudioManager.Instance.PlaySfx(AudioTag.SFX_COLLECT_GOLD);

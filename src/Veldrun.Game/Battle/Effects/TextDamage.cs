@@ -18,7 +18,8 @@ public sealed class TextDamage : BaseEffect
     private const float POP_SWELL = 0.45f;
     private const float FADE_SHARE = 0.35f;
 
-    private static readonly TextStyle style = Lettering.Heading with { Sprites = ["icons/stats/crit-rate", "icons/status/debuff-defense"] };
+    private static readonly TextStyle style =
+        Lettering.Heading with { Sprites = ["icons/stats/crit-rate", "icons/status/debuff-defense"] };
 
     private readonly TextRenderer textMesh = new(style);
     private float age;
@@ -42,7 +43,8 @@ public sealed class TextDamage : BaseEffect
     public void ShowTextDamage(Vector3 position, ProcessedAttackData data)
     {
         if (data.isCrit) Show(position, CriticalText, colorCritDamage, SIZE_FONT_BIGGER, isCrit: true);
-        else if (data.isIgnoreDefense) Show(position, $"<sprite=1> {(long)data.damage}", colorIgnoreDefenseDamage, SIZE_FONT_BIGGER);
+        else if (data.isIgnoreDefense)
+            Show(position, $"<sprite=1> {(long)data.damage}", colorIgnoreDefenseDamage, SIZE_FONT_BIGGER);
         else Show(position, $"{(long)data.damage}", ColorOf(data.type));
     }
 

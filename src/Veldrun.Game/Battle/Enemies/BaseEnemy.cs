@@ -217,7 +217,8 @@ public class BaseEnemy : BaseUnit
     {
         base.Stun();
         if (statusBar != null)
-            ccController.ShowEffect(CrowdControlType.STUN, EffectController.fxStun, statusBar.Position.Offset(0, -STUN_BELOW_BAR));
+            ccController.ShowEffect(CrowdControlType.STUN, EffectController.fxStun,
+                statusBar.Position.Offset(0, -STUN_BELOW_BAR));
     }
 
     /// <summary>Ordinary hits show no number.</summary>
@@ -242,7 +243,8 @@ public class BaseEnemy : BaseUnit
 
     protected virtual void StoreEnemy() => PoolingController.Instance.Store(this);
 
-    protected virtual void SpawnBloodDie() => EffectController.Instance.SpawnFx(fxDie ?? EffectController.fxDieBlood, GetCenterBodyPoint());
+    protected virtual void SpawnBloodDie() =>
+        EffectController.Instance.SpawnFx(fxDie ?? EffectController.fxDieBlood, GetCenterBodyPoint());
 
     protected virtual void ActiveGroundShade(bool isActive) => groundShade?.SetActive(isActive);
 

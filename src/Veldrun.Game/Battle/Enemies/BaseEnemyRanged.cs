@@ -8,6 +8,7 @@ public class BaseEnemyRanged : BaseEnemy
 
     protected override void ReleaseNormalAttack()
     {
-        if (bulletPrefab != null) PoolingController.Instance.GetBulletFromPool(bulletPrefab).Active(firePoint, GetNormalAttackData(), target);
+        if (bulletPrefab != null)
+            PoolingController.Instance.GetBulletFromPool(bulletPrefab).Active(firePoint, GetNormalAttackData(), target);
     }
 }

@@ -58,6 +58,7 @@ public sealed class EnemyBody
     {
         var landing = Fx.Impact(impact, scale: 0.6f);
         return Shots.Template(
-            picture.Name, () => new BaseBullet { moveSpeed = shotSpeed, yOffset = 0, impactPrefab = landing }, SHOT_RADIUS, spin: shotSpin);
+            picture.Name, () => new BaseBullet { moveSpeed = shotSpeed, yOffset = 0, impactPrefab = landing }, SHOT_RADIUS,
+            spin: shotSpin);
     }
 }

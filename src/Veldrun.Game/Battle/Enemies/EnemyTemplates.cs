@@ -3,7 +3,8 @@ namespace Veldrun.Game.Battle.Enemies;
 /// <summary>Registers enemies with the bodies that content/Battle/Enemies describes.</summary>
 public sealed class EnemyTemplates
 {
-    private readonly Dictionary<EnemyID, EnemyBody> bodies = Resources.LoadAll<EnemyBody>(EnemyBody.PATH).ToDictionary(body => body.id);
+    private readonly Dictionary<EnemyID, EnemyBody> bodies = Resources.LoadAll<EnemyBody>(EnemyBody.PATH).ToDictionary(body =>
+        body.id);
 
     public static EnemyBody BodyOf(EnemyID id) => PerRun<EnemyTemplates>.Value.bodies[id];
 
@@ -14,11 +15,14 @@ public sealed class EnemyTemplates
     /// <summary>Every body that has no class yet walks and strikes, or shoots if it has a shot.</summary>
     public static void RegisterPlainEnemies()
     {
-        foreach (var body in PerRun<EnemyTemplates>.Value.bodies.Values.Where(body => Templates.Find<BaseEnemy>(PathOf(body.id)) == null))
+        foreach (var (id, body) in PerRun<EnemyTemplates>.Value.bodies)
         {
-            Register(body.id, () => body.shot == null ? new BaseEnemy() : body.isFlying ? new EnemyRangedFlying() : new BaseEnemyRanged());
+            if (Templates.Find<BaseEnemy>(PathOf(id)) == null) Register(id, () => CreatePlain(body));
         }
     }
+
+    private static BaseEnemy CreatePlain(EnemyBody body) =>
+        body.shot == null ? new BaseEnemy() : body.isFlying ? new EnemyRangedFlying() : new BaseEnemyRanged();
 
     private static string PathOf(EnemyID id) => GameUtils.TemplatePath(GameUtils.PATH_PREFAB_ENEMIES_INGAME, (int)id);
 }

@@ -17,7 +17,8 @@ public sealed class HealthBar(Vector2 size) : Renderer(SortingLayer.Texts)
     private float timeOfChange;
     private float timeOfShowing;
 
-    private float Trail => float.Lerp(trailStart, health, Numbers.Clamp01((Time.Now - timeOfChange) / VISUAL_HP_TIME_OUT_ANIMATE));
+    private float Trail =>
+        float.Lerp(trailStart, health, Numbers.Clamp01((Time.Now - timeOfChange) / VISUAL_HP_TIME_OUT_ANIMATE));
 
     public void UpdateHealthBar(float percent)
     {

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Battle.Modes;
 
-/// <summary>A real-time game mode: it builds the match, ends it, pauses and leaves it. A mode replaces the steps that differ.</summary>
+/// <summary>
+/// A real-time game mode: it builds the match, ends it, pauses and leaves it. A mode replaces the steps that differ.
+/// </summary>
 public abstract class BaseModeController : Component
 {
     public const int TURRET_BUTTON_SLOT = 4;
@@ -129,7 +131,8 @@ public abstract class BaseModeController : Component
 
     protected virtual void CreateTurret()
     {
-        if (Team.turret is not { id: not TurretID.NONE } data || GameUtils.GetTurretPrefab<BaseTurret>((int)data.id) is not { } prefab) return;
+        if (Team.turret is not { id: not TurretID.NONE } data) return;
+        if (GameUtils.GetTurretPrefab<BaseTurret>((int)data.id) is not { } prefab) return;
         turret = prefab.Instantiate();
         turret.battleData = data;
         turret.Init((int)data.id);
@@ -191,14 +194,15 @@ public abstract class BaseModeController : Component
     protected (string, object)[] LineUpParameters() =>
     [
         ("battle_id", trackingBattleId),
-        .. Enumerable.Range(0, SaveTeamData.HERO_SLOTS).Select(slot => ($"hero_id_{slot + 1}", (object)$"{GetHeroBySlotIndex(slot)?.id ?? 0}")),
+        .. Enumerable.Range(0, SaveTeamData.HERO_SLOTS)
+            .Select(slot => ($"hero_id_{slot + 1}", (object)$"{GetHeroBySlotIndex(slot)?.id ?? 0}")),
         ("turret_id", $"{turret?.id ?? 0}"),
     ];
 
     private void TrackMode(string eventName, params (string, object)[] more)
     {
         if (!IsTracked) return;
-        FirebaseAnalyticsHelper.LogEvent(
-            eventName, [("battle_id", trackingBattleId), ("mode", $"{type}"), ("mode_id", GetTrackingModeDescription()), .. more]);
+        FirebaseAnalyticsHelper.LogEvent(eventName,
+            [("battle_id", trackingBattleId), ("mode", $"{type}"), ("mode_id", GetTrackingModeDescription()), .. more]);
     }
 }

@@ -37,9 +37,12 @@ public class BaseBullet : Component
 
     protected bool IsEnemyShot => Node.Layer == StaticValue.LAYER_BULLET_ENEMY;
 
-    /// <summary>Fires it at the centre of the target's body, turned aside by some degrees, or without a target straight ahead.</summary>
+    /// <summary>
+    /// Fires it at the centre of the target's body, turned aside by some degrees, or without a target straight ahead.
+    /// </summary>
     public virtual void Active(
-        Node firePoint, AttackData attackData, BaseUnit? target = null, float speedMultiply = 1, bool isPiercing = false, float angle = 0)
+        Node firePoint, AttackData attackData, BaseUnit? target = null, float speedMultiply = 1, bool isPiercing = false,
+        float angle = 0)
     {
         Node.SetScale(1);
         Node.Rotation = target == null ? firePoint.Rotation : Angles.Of(target.GetCenterBodyPoint() - firePoint.Position) + angle;

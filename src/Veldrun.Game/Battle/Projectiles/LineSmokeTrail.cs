@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Battle.Projectiles;
 
-/// <summary>A straight line of smoke behind a shot, which drifts, widens and fades, and goes back to its pool after a second.</summary>
+/// <summary>
+/// A straight line of smoke behind a shot, which drifts, widens and fades, and goes back to its pool after a second.
+/// </summary>
 public sealed class LineSmokeTrail(Color startColor) : BaseEffect
 {
     private const int POINTS = 10;
@@ -10,7 +12,8 @@ public sealed class LineSmokeTrail(Color startColor) : BaseEffect
     private readonly Engine.Effects.Line smokeLine = new("fx/ray", 0);
     private float smokeChangeAmount;
 
-    public static Template<LineSmokeTrail> Template(Color startColor) => new("smoke-trail", () => new(startColor) { lifeTime = 1 });
+    public static Template<LineSmokeTrail> Template(Color startColor) =>
+        new("smoke-trail", () => new(startColor) { lifeTime = 1 });
 
     public void Active(Vector3 startPoint, Vector3 lookAtPoint, float length)
     {
@@ -28,7 +31,8 @@ public sealed class LineSmokeTrail(Color startColor) : BaseEffect
         smokeChangeAmount += Rand.Looks.Range(0.001f, 0.007f) * Time.Delta;
         float drift = smokeChangeAmount * Time.Delta * Time.TargetFrameRate;
         var points = smokeLine.Points;
-        for (int i = 0; i < points.Count; i++) points[i] = i % 2 == 0 ? points[i].Offset(-drift, drift / 2) : points[i].Offset(drift, drift);
+        for (int i = 0; i < points.Count; i++)
+            points[i] = i % 2 == 0 ? points[i].Offset(-drift, drift / 2) : points[i].Offset(drift, drift);
         smokeLine.Color = smokeLine.Color.Faded(1 - Numbers.Clamp01(FADE_PER_SECOND * Time.Delta));
         smokeLine.Width = smokeChangeAmount * WIDTH_PER_DRIFT;
     }

@@ -7,7 +7,8 @@ public static class Shots
 
     /// <param name="sprite">Drawn pointing up.</param>
     /// <param name="spin">Degrees a second by which the picture turns, while the flight stays straight.</param>
-    public static Template<T> Template<T>(string sprite, Func<T> create, float radius = 0.12f, Color? trail = null, float spin = 0)
+    public static Template<T> Template<T>(
+        string sprite, Func<T> create, float radius = 0.12f, Color? trail = null, float spin = 0)
         where T : BaseBullet => new(sprite, () =>
         {
             var root = new Node();

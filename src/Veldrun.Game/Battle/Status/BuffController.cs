@@ -17,7 +17,8 @@ public sealed class BuffController(BaseUnit owner) : StatsAdjustmentController(o
         foreach (var entry in entries) unit.AddModifier(entry.Modifier);
     }
 
-    protected override bool IsSameStack(in Entry held, StatsAdjustmentData data) => held.IsFrom(data) && held.MaxStacks == data.maxStacks;
+    protected override bool IsSameStack(in Entry held, StatsAdjustmentData data) =>
+        held.IsFrom(data) && held.MaxStacks == data.maxStacks;
 
     protected override EffectBarType? IconOf(StatsModifierType type) => type switch
     {

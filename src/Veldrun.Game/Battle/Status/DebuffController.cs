@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Veldrun.Game.Battle.Status;
 
-/// <summary>A unit's timed debuffs. Those of one kind add up for each attacker, and only the strongest attacker's total acts.</summary>
+/// <summary>
+/// A unit's timed debuffs. Those of one kind add up for each attacker, and only the strongest attacker's total acts.
+/// </summary>
 public sealed class DebuffController(BaseUnit owner) : StatsAdjustmentController(owner)
 {
     public bool IsSlowMovement => Has(StatsModifierType.MOVE_SPEED);
@@ -11,7 +13,9 @@ public sealed class DebuffController(BaseUnit owner) : StatsAdjustmentController
 
     public void TakeDebuffs(List<StatsAdjustmentData>? list) => TakeAll(CollectionsMarshal.AsSpan(list));
 
-    /// <summary>Removes the oldest debuff of the same attacker, kind and value, as an area does when the unit leaves it.</summary>
+    /// <summary>
+    /// Removes the oldest debuff of the same attacker, kind and value, as an area does when the unit leaves it.
+    /// </summary>
     public void RemoveChosenDebuff(StatsAdjustmentData debuff) => RemoveChosen(debuff);
 
     public override void RemainModifiers()

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Battle.Units;
 
-/// <summary>A hero or turret: it picks targets among the enemies in its sensor, shoots at them, and hears the battle's events.</summary>
+/// <summary>
+/// A hero or turret: it picks targets among the enemies in its sensor, shoots at them, and hears the battle's events.
+/// </summary>
 public abstract class BasePlayer : BaseUnit
 {
     private const float FARTHEST_TARGET_SQUARED = 1000;
@@ -14,7 +16,9 @@ public abstract class BasePlayer : BaseUnit
     /// <summary>Where projectiles start, and which way they go when there is no target.</summary>
     public Node firePoint = null!;
 
-    /// <summary>In order of entry. An enemy leaves it inside the hit that kills it, so to hit many use <see cref="Targets"/>.</summary>
+    /// <summary>
+    /// In order of entry. An enemy leaves it inside the hit that kills it, so to hit many use <see cref="Targets"/>.
+    /// </summary>
     protected readonly List<BaseUnit> nearbyEnemies = [];
 
     protected ClipEntry? attackEntry;
@@ -87,7 +91,8 @@ public abstract class BasePlayer : BaseUnit
     }
 
     /// <summary>Sends one projectile from the fire point at the target, turned aside by some degrees.</summary>
-    protected T Fire<T>(ITemplate<T> prefab, AttackData attackData, float angle = 0, float speedMultiply = 1, bool isPiercing = false)
+    protected T Fire<T>(
+        ITemplate<T> prefab, AttackData attackData, float angle = 0, float speedMultiply = 1, bool isPiercing = false)
         where T : BaseBullet
     {
         var bullet = PoolingController.Instance.GetBulletFromPool(prefab);

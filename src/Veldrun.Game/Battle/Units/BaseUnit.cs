@@ -1,7 +1,8 @@
 namespace Veldrun.Game.Battle.Units;
 
 /// <summary>
-/// Anything that fights in a real-time battle. It sits on a node without a parent, is initialised once and activated for each life.
+/// Anything that fights in a real-time battle. It sits on a node without a parent, is initialised once and activated for each
+/// life.
 /// </summary>
 public abstract partial class BaseUnit : Component
 {

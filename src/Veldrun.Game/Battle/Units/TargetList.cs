@@ -1,8 +1,8 @@
 namespace Veldrun.Game.Battle.Units;
 
 /// <summary>
-/// What a search of <see cref="Targets"/> found. Walking it skips those who have died since. It is good for this tick only, which is
-/// why it cannot be kept in a field or across a wait; <see cref="CopyTo"/> keeps its enemies.
+/// What a search of <see cref="Targets"/> found. Walking it skips those who have died since. It is good for this tick only,
+/// which is why it cannot be kept in a field or across a wait; <see cref="CopyTo"/> keeps its enemies.
 /// </summary>
 public readonly ref struct TargetList(List<BaseEnemy> found)
 {

@@ -1,8 +1,9 @@
 namespace Veldrun.Game.Battle.Units;
 
 /// <summary>
-/// Finds the enemies that a skill reaches: <c>foreach (var enemy in Targets.InCircle(point, radius)) enemy.TakeAttack(attack);</c>.
-/// Nothing is allocated, and the loop may kill, summon and search again. The searches by shape find bodies that touch the shape.
+/// Finds the enemies that a skill reaches: <c>foreach (var enemy in Targets.InCircle(point, radius))
+/// enemy.TakeAttack(attack);</c>. Nothing is allocated, and the loop may kill, summon and search again. The searches by shape
+/// find bodies that touch the shape.
 /// </summary>
 public sealed class Targets
 {
@@ -43,7 +44,8 @@ public sealed class Targets
         InBox((from + to) / 2, new Vector2(width, Vector2.Distance(from.XY, to.XY)), Angles.Of(to - from), max);
 
     /// <summary>The enemy on the field whose centre is nearest to a point.</summary>
-    public static BaseEnemy? Nearest(Vector3 point, float within = float.PositiveInfinity, ICollection<BaseUnit>? except = null) =>
+    public static BaseEnemy? Nearest(
+        Vector3 point, float within = float.PositiveInfinity, ICollection<BaseUnit>? except = null) =>
         OnField().Nearest(point, within, except);
 
     /// <summary>Any enemy on the field.</summary>

@@ -25,5 +25,5 @@ public static class UnitParts
 
     /// <summary>Adds a shadow at a node's feet.</summary>
     public static Node AddShadow(Node root, float width, int order = 0) => root.AddChild("Shadow")
-        .Add(new SpriteRenderer("fx/shadow", SortingLayer.Ground, order) { Size = new Vector2(width, width * SHADOW_ASPECT) }).Node;
+        .Add(new SpriteRenderer("fx/shadow", SortingLayer.Ground, order) { Size = new Vector2(1, SHADOW_ASPECT) * width }).Node;
 }

@@ -8,7 +8,8 @@ internal sealed class BattlefieldPages : IGalleryPages
     public IEnumerable<GalleryPage> Pages =>
     [
         .. Enumerable.Range(1, 10).Select(map => new GalleryPage($"field-map-{map:00}", game =>
-            _ = new BattleDriver(game, new BattleOptions { Stage = map * 100 + 7, Level = map * 30 - 25, CastleLevel = map * 20 - 19 }))
+            _ = new BattleDriver(game, new BattleOptions { Stage = map * 100 + 7, Level = map * 30 - 25,
+            CastleLevel = map * 20 - 19 }))
         { Settle = 17 }),
         new("field-status", game => ShowStatusEffects(new BattleDriver(game, BattleOptions.Quiet))) { Settle = 0.2 },
         new("field-power-up", game =>
@@ -21,8 +22,10 @@ internal sealed class BattlefieldPages : IGalleryPages
     private static void ShowStatusEffects(BattleDriver battle)
     {
         var turret = battle.Turret;
-        CrowdControlType[] kinds = [CrowdControlType.STUN, CrowdControlType.FREEZE, CrowdControlType.PARALYZE, CrowdControlType.ROOTED];
-        foreach (var (i, kind) in kinds.Index()) battle.Spawn(i * 1.4f - 2, 3).ccController.TakeCC(new CrowdControlData(turret, kind, 9));
+        CrowdControlType[] kinds =
+            [CrowdControlType.STUN, CrowdControlType.FREEZE, CrowdControlType.PARALYZE, CrowdControlType.ROOTED];
+        foreach (var (i, kind) in kinds.Index())
+            battle.Spawn(i * 1.4f - 2, 3).ccController.TakeCC(new CrowdControlData(turret, kind, 9));
         battle.Spawn(-2, 1.5f).dotController.TakeDots(new DamageOverTimeData(turret, DamageOverTimeType.BURN, 9, damage: 12));
         battle.Spawn(-0.6f, 1.5f, EnemyID.ENEMY_2_SKELETON_TANK).debuffController
             .TakeDebuffs(new StatsAdjustmentData(turret, new StatsModifier(StatsModifierType.MOVE_SPEED, -0.5f), 9));

@@ -46,7 +46,9 @@ public partial class ModeCampaign
 
     protected override List<RewardData> GetWinRewards()
     {
-        var rewards = IsReplay ? [new RewardData(ItemType.GOLD, stageDataCurrent.GetIdleGold(1))] : stageDataCurrent.GetCompleteRewards(IsHard);
+        var rewards = IsReplay
+            ? [new RewardData(ItemType.GOLD, stageDataCurrent.GetIdleGold(1))]
+            : stageDataCurrent.GetCompleteRewards(IsHard);
         float collected = GameController.Instance.goldCollected;
         if (!IsReplay && collected > 0) rewards.Find(reward => reward.type == ItemType.GOLD)?.quantity = Numbers.Round(collected);
 
