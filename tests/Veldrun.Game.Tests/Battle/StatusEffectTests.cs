@@ -31,8 +31,8 @@ public sealed class StatusEffectTests : IDisposable
         battle.Wait(1.05);
 
         Assert.Equal(5 - GHOUL_SPEED, enemy.Position.Y, 0.03f);
-        Assert.Equal(("walk", 1, Color.Clear), (enemy.currentAnim, enemy.skeletonAnimation.Speed,
-            enemy.skeletonAnimation.FillTint));
+        Assert.Equal(("walk", 1, Color.Clear),
+            (enemy.currentAnim, enemy.skeletonAnimation.Speed, enemy.skeletonAnimation.FillTint));
         Assert.Empty(Scene.FindAll<BaseEffect>());
     }
 
@@ -43,7 +43,7 @@ public sealed class StatusEffectTests : IDisposable
 
         enemy.TakeAttack(new AttackData(battle.Turret, DamageType.ACTIVE_SKILL,
             listDamageOverTimeData: [Burn(battle.Turret, 10)],
-                listCrowdControlData: [new(battle.Turret, CrowdControlType.STUN, 2)]));
+            listCrowdControlData: [new(battle.Turret, CrowdControlType.STUN, 2)]));
 
         Assert.Equal((false, true), (enemy.ccController.IsStun, enemy.dotController.IsBurning));
     }
@@ -52,9 +52,11 @@ public sealed class StatusEffectTests : IDisposable
     public void DamageOverTimeStacksByAttackerAndAmountAndTicksOnceMoreThanItsSeconds()
     {
         var hits = battle.RecordHits();
-        enemy.dotController.TakeDots([Burn(battle.Turret, 10), Burn(battle.Turret, 10), Burn(battle.Turret, 12),
-        Burn(battle.Castle, 10),
-            new(battle.Turret, DamageOverTimeType.POISON, duration: 1, damage: 5)]);
+        enemy.dotController.TakeDots(
+        [
+            Burn(battle.Turret, 10), Burn(battle.Turret, 10), Burn(battle.Turret, 12), Burn(battle.Castle, 10),
+            new(battle.Turret, DamageOverTimeType.POISON, duration: 1, damage: 5),
+        ]);
 
         battle.Wait(10);
 

@@ -11,8 +11,8 @@ public static class Fx
 
     /// <summary>A preset of content/effects. One that loops needs a life time, or an owner who ends it.</summary>
     public static Template<BaseEffect> Particles(string preset, float scale = 1, Color? tint = null, float lifeTime = 0) =>
-        new(preset, () => new BaseFxParticle(new Particles(preset) { Tint = tint }) { defaultScale = scale,
-            lifeTime = lifeTime });
+        new(preset,
+            () => new BaseFxParticle(new Particles(preset) { Tint = tint }) { defaultScale = scale, lifeTime = lifeTime });
 
     /// <summary>A picture that springs up and fades; with 0 seconds it stays until its owner ends it.</summary>
     public static Template<BaseEffect> Pop(

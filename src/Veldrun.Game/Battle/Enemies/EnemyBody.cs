@@ -57,8 +57,7 @@ public sealed class EnemyBody
     private Template<BaseBullet> CreateBulletPrefab(Sprite picture)
     {
         var landing = Fx.Impact(impact, scale: 0.6f);
-        return Shots.Template(
-            picture.Name, () => new BaseBullet { moveSpeed = shotSpeed, yOffset = 0, impactPrefab = landing }, SHOT_RADIUS,
-            spin: shotSpin);
+        return Shots.Template(picture.Name,
+            () => new BaseBullet { moveSpeed = shotSpeed, yOffset = 0, impactPrefab = landing }, SHOT_RADIUS, spin: shotSpin);
     }
 }

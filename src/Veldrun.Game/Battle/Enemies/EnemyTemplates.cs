@@ -3,8 +3,8 @@ namespace Veldrun.Game.Battle.Enemies;
 /// <summary>Registers enemies with the bodies that content/Battle/Enemies describes.</summary>
 public sealed class EnemyTemplates
 {
-    private readonly Dictionary<EnemyID, EnemyBody> bodies = Resources.LoadAll<EnemyBody>(EnemyBody.PATH).ToDictionary(body =>
-        body.id);
+    private readonly Dictionary<EnemyID, EnemyBody> bodies =
+        Resources.LoadAll<EnemyBody>(EnemyBody.PATH).ToDictionary(body => body.id);
 
     public static EnemyBody BodyOf(EnemyID id) => PerRun<EnemyTemplates>.Value.bodies[id];
 

@@ -7,10 +7,7 @@ internal sealed class BattlefieldPages : IGalleryPages
 {
     public IEnumerable<GalleryPage> Pages =>
     [
-        .. Enumerable.Range(1, 10).Select(map => new GalleryPage($"field-map-{map:00}", game =>
-            _ = new BattleDriver(game, new BattleOptions { Stage = map * 100 + 7, Level = map * 30 - 25,
-            CastleLevel = map * 20 - 19 }))
-        { Settle = 17 }),
+        .. Enumerable.Range(1, 10).Select(MapPage),
         new("field-status", game => ShowStatusEffects(new BattleDriver(game, BattleOptions.Quiet))) { Settle = 0.2 },
         new("field-power-up", game =>
         {
@@ -18,6 +15,12 @@ internal sealed class BattlefieldPages : IGalleryPages
             UIManager.Instance.LoadUI<LPowerUp>(UIKey.POWER_UP)!.Open(() => { });
         }),
     ];
+
+    private static GalleryPage MapPage(int map)
+    {
+        var options = new BattleOptions { Stage = map * 100 + 7, Level = map * 30 - 25, CastleLevel = map * 20 - 19 };
+        return new GalleryPage($"field-map-{map:00}", game => _ = new BattleDriver(game, options)) { Settle = 17 };
+    }
 
     private static void ShowStatusEffects(BattleDriver battle)
     {
