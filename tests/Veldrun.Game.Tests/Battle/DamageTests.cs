@@ -19,7 +19,11 @@ public sealed class DamageTests : IDisposable
         (victim.stats.defense, victim.stats.reduceDamageTaken, victim.stats.amplifyDamageTaken) = (210, 0.4f, -0.2f);
         battle.Turret.stats = new Stats
         {
-            attack = 100, critDamage = 0.5f, defensePierce = pierce, extraDamageToBoss = 0.2f, extraDamageToFrozenEnemy = 0.5f,
+            attack = 100,
+            critDamage = 0.5f,
+            defensePierce = pierce,
+            extraDamageToBoss = 0.2f,
+            extraDamageToFrozenEnemy = 0.5f,
         };
         var hits = battle.RecordHits();
 
