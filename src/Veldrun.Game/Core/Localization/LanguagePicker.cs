@@ -3,7 +3,7 @@ using Veldrun.Engine.Text;
 namespace Veldrun.Game.Core;
 
 /// <summary>Offers the languages, each under its own name. One that the game cannot show here says why and cannot be chosen.</summary>
-/// <param name="hidesUnavailable">Leaves such languages out instead.</param>
+/// <param name="hidesUnavailable">Leaves such languages out instead, and hides altogether when no choice remains.</param>
 public sealed class LanguagePicker(bool hidesUnavailable = false) : Grid(columns: 3)
 {
     // In the order of LanguageID.
@@ -33,6 +33,8 @@ public sealed class LanguagePicker(bool hidesUnavailable = false) : Grid(columns
         (Gap, CentersLastRow) = (Space.SMALL, true);
         languageButtons = [.. Enum.GetValues<LanguageID>().Select(language => AddChild(ToggleFor(language)))];
         _ = new ToggleGroup(languageButtons);
+        curLanguageIndex = LocalizeManager.Instance.curLanguage;
+        Active = languageButtons.Count(button => button.Active) > 1;
     }
 
     protected override void OnEnable()

@@ -22,9 +22,10 @@ public abstract class UnlockPopup : BaseUI
 
     protected sealed override Widget Layout() => Ui.Stack(
         btBackground = Ui.Dim(Back),
+        Ui.Rays(2 * Extent.SHOWPIECE),
         Ui.Column(
             txUnlock = Ui.Ribbon("Unlocked!"),
-            showpiece = Ui.Stack(Ui.Rays(2 * Extent.SHOWPIECE), Showpiece()),
+            showpiece = Showpiece(),
             Ui.Paragraph(Message, Lettering.Heading).Inset(Space.HUGE, 0),
             btConfirm = Ui.Button("Go").OnClick(ClickBtConfirm)
         ).Gapped(Space.LARGE));

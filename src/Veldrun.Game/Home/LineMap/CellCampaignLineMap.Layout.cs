@@ -34,7 +34,7 @@ public sealed partial class CellCampaignLineMap
             Ui.Stack(
                 objInfo = Ui.Panel(Surface.Plate,
                     groupIdleRewards = new IdleRates(Lettering.Label),
-                    rewardCells = new RewardGrid(columns: 5, extent: 68),
+                    rewardCells = new RewardGrid(columns: 6, extent: 56),
                     btBattleBig = Ui.SmallButton("Battle").OnClick(ClickBtBattle)
                 ).At(Spot.Center).Stretched(),
                 btBattleSmall = Ui.SmallButton("Replay", Tone.Secondary, "icons/replay").OnClick(ClickBtBattle)

@@ -15,7 +15,7 @@ internal sealed class HomePages : IGalleryPages
         After("home-team", 108, "btBattle"),
         After("home-faction-bonus", 108, "btBattle", "cardOrdo", "cardMizuki", "btFactionBonus"),
         After("home-map", 108, "btCampaignLineMap"),
-        After("home-map-end", 739, "btCampaignLineMap"),
+        After("home-map-end", 740, "btCampaignLineMap"),
         After("home-map-hard", 405, "btCampaignLineMap", "Hard"),
         After("home-map-stars", 204, "btCampaignLineMap", "tabStars3"),
         Popup<LLevelUp>("home-level-up", UIKey.LEVEL_UP, popup => popup.Open(new LevelUpData(11, 12, [new(ItemType.GEMS, 10)]))),

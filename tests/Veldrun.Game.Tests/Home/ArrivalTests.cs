@@ -1,0 +1,111 @@
+using Veldrun.Engine.Input;
+
+namespace Veldrun.Game.Tests.Home;
+
+public sealed class ArrivalTests : HomeTest
+{
+    [Theory]
+    // A mission's Go ignores what a cancelled pick left behind, and never pays a won last stage twice.
+    [InlineData(HomeNavigation.NONE, 410, false, true, true, 410, false, false)]
+    [InlineData(HomeNavigation.NONE, 120, true, false, false, 120, false, true)]
+    [InlineData(HomeNavigation.NEXT_CAMPAIGN, 410, false, false, false, 410, false, false)]
+    [InlineData(HomeNavigation.NEXT_CAMPAIGN, 1040, true, false, true, 1040, false, true)]
+    // Replay returns to the stage that was lost.
+    [InlineData(HomeNavigation.REPLAY_CAMPAIGN, 1040, true, false, true, 105, false, true)]
+    [InlineData(HomeNavigation.REPLAY_CAMPAIGN, 410, false, true, false, 105, true, false)]
+    public void TheRightStageIsPrepared(
+        HomeNavigation navigation, int front, bool isFrontWon, bool wasHard, bool wasReplay, int stage, bool isHard, bool isReplay)
+    {
+        Arrive(front, player =>
+        {
+            (player.campaign.isPassedCurrentStage, player.campaign.currentStageIdHard) = (isFrontWon, 105);
+            HomeManager.navigation = navigation;
+            if (navigation != HomeNavigation.NONE) CampaignChoice.Choose(105, wasHard, wasReplay);
+        });
+        if (navigation == HomeNavigation.NONE)
+        {
+            CampaignChoice.Choose(105, wasHard, wasReplay);
+            HomeManager.Instance.OpenCampaign(isBeginPrepareBattle: true);
+        }
+
+        Assert.IsType<LPrepareBattle>(UIManager.Instance.TopUI);
+        Assert.Equal((stage, isHard, isReplay), (Run.lastPlayedCampaignStage, Run.isPlayingCampaignHard, Run.isPlayingCompletedStage));
+        Assert.Equal(HomeNavigation.NONE, HomeManager.navigation);
+        Assert.True(HomeManager.Instance.lobby.IsPaused);
+    }
+
+    [Fact]
+    public void ARequestOpensItsTabUnlessTheBattleCameFromTheLineMap()
+    {
+        Arrive(410, _ => HomeManager.navigation = HomeNavigation.UPGRADE_CASTLE);
+        Assert.Equal((HomeMenuType.UPGRADE, MenuUpgradeType.CASTLE), (HomeManager.Instance.curMenuIndex, MenuUpgrade.curView));
+
+        (HomeManager.navigation, Run.isPlayingCampaignHard) = (HomeNavigation.UPGRADE_HEROES, true);
+        ArriveAgain();
+        Assert.IsType<LCampaignLineMap>(UIManager.Instance.TopUI);
+        Assert.Equal(HomeMenuType.CAMPAIGN, HomeManager.Instance.curMenuIndex);
+        Assert.False(CampaignChoice.IsFromLineMap);
+    }
+
+    [Fact]
+    public void AnUnlockIsToldOnceAndLeadsThere()
+    {
+        Arrive(401, _ => Game.Runtime.Store.SetInt(UserData.KEY_UNLOCK_CAMPAIGN_HARD, 0));
+        Game.Wait(2);
+        Game.Click("Go");
+        Assert.True(LCampaignLineMap.isShowModeHard);
+        Game.Expect("Stage 1-1");
+
+        ArriveAgain();
+        Assert.Null(UIManager.Instance.TopUI);
+    }
+
+    [Theory]
+    [InlineData("", "Please enter your name")]
+    [InlineData("12345", "Invalid name")]
+    [InlineData("Al", "Invalid name")]
+    [InlineData("Rook 7", "Invalid name")]
+    public void ANewPlayerMustGiveAProperName(string name, string complaint)
+    {
+        Arrive(101, player => player.profile.userName = null);
+        Game.Wait(1);
+        Game.Key(Key.Back);
+        var field = UIManager.Instance.TopUI!.GetInChildren<TextInput>()!;
+
+        field.Text = name;
+        Game.Click("Confirm");
+        Game.Expect(complaint);
+        Assert.Null(Player.profile.userName);
+
+        field.Text = "Rook_77";
+        Game.Click("Confirm");
+        Game.ExpectNo("Confirm");
+        Assert.Equal(("Rook_77", false), (Player.profile.userName, Player.profile.isChangedName));
+    }
+
+    [Fact]
+    public void TheLockedShopSaysWhenItOpens()
+    {
+        Arrive(105);
+        foreach (string way in (string[])["ButtonFooterShop", "btAddGold", "btAddGem", "ButtonShop"])
+        {
+            Game.Click(way);
+            Game.Expect("Unlock at campaign stage 1-6");
+            Assert.Equal(HomeMenuType.CAMPAIGN, HomeManager.Instance.curMenuIndex);
+        }
+    }
+
+    [Fact]
+    public void ALevelUpShowsItsLevelAndCannotBeDismissedAtOnce()
+    {
+        Arrive(108, player => player.profile.exp = 0);
+        ItemUtils.Receive(ItemType.EXP, 2400);
+        Game.Expect("Level Up!");
+        Game.Click(new Vector2(360, 1100));
+        Game.Wait(2.5);
+        Assert.Contains(UIManager.Instance.TopUI!.AllInChildren<Label>(), label => label.Text == $"{Player.profile.GetAccountLevel()}");
+
+        Game.Click(new Vector2(360, 1100));
+        Game.ExpectNo("Level Up!");
+    }
+}

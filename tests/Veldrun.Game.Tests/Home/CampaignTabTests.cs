@@ -1,0 +1,87 @@
+using Veldrun.Engine.Input;
+
+namespace Veldrun.Game.Tests.Home;
+
+public sealed class CampaignTabTests : HomeTest
+{
+    [Theory]
+    [InlineData(120, false, true, false)]
+    [InlineData(120, true, false, true)]
+    [InlineData(1040, true, false, false)]
+    public void AMapsLastStageOffersBattleOrTheNextMap(int stage, bool isWon, bool offersBattle, bool offersNextMap)
+    {
+        Arrive(stage, player => player.campaign.isPassedCurrentStage = isWon);
+        Assert.Equal((offersBattle, offersNextMap), (Game.Sees("btBattle"), Game.Sees("btNextMap")));
+    }
+
+    [Fact]
+    public void StarsAreCountedForTheCurrentMapAndAChestPaysOnce()
+    {
+        Arrive(208);
+        Game.Expect("21/60");
+        Game.Click("btCampaignLineMap");
+        var chest = Game.PointOf("chest0");
+
+        Game.Click(Game.PointOf("chest1"));
+        Game.Click(chest);
+        Game.Wait(2);
+        Game.Key(Key.Back);
+        Game.Wait(1);
+        Game.Click(chest);
+        Assert.Equal((12400 + 37500, 1860), (Player.items.gold, Player.items.gem));
+    }
+
+    [Fact]
+    public void TheLineMapStartsReplaysAndHardStagesButNoLockedOne()
+    {
+        Arrive(403);
+        Game.Click("btCampaignLineMap");
+        Assert.False(Game.Sees("btReplay404"));
+        Game.Click("btReplay402");
+        Assert.Equal((402, false, true), (Run.lastPlayedCampaignStage, Run.isPlayingCampaignHard, Run.isPlayingCompletedStage));
+
+        Game.Key(Key.Back);
+        Game.Click("Hard");
+        Game.Click("btBattleBig");
+        Assert.Equal((101, true, false), (Run.lastPlayedCampaignStage, Run.isPlayingCampaignHard, Run.isPlayingCompletedStage));
+    }
+
+    [Theory]
+    [InlineData("btnConfirm", 1)]
+    [InlineData("Claim x2", 2)]
+    public void IdleTimeIsOnlySpentByAClaimWhichMultipliesGoldButNotExperience(string button, int factor)
+    {
+        Arrive(108);
+        var stage = GameData.staticData.campaign.GetStageData(108)!;
+        Game.Click("btnChestAfk");
+        Game.Expect("Idle Rewards");
+        Assert.True(Player.campaign.GetAfkTimeInSeconds() >= 5 * 3600);
+
+        Game.Click(button);
+        Game.Wait(0.5);
+        Assert.Equal(12400 + factor * 300 * stage.goldPerMinute, Player.items.gold);
+        Assert.Equal(2400 + 300 * stage.expAccountPerMinute, Player.profile.exp);
+        Assert.InRange(Player.campaign.GetAfkTimeInSeconds(), 0, 2);
+    }
+
+    [Fact]
+    public void LessThanAMinuteIsNothingToCollect()
+    {
+        Arrive(108, player => player.campaign.lastTimeGetAfkRewards = Time.UtcNow.AddSeconds(-55));
+        Game.Click("btnChestAfk");
+        Game.Expect("Nothing to collect!");
+    }
+
+    [Fact]
+    public void AColumnFoldsToItsFirstButtonAndStaysFolded()
+    {
+        Arrive(112);
+        Game.Click("ButtonLogin8Day > btFold");
+        Game.Wait(2);
+        Assert.Equal((true, false), (Game.Sees("ButtonLogin30Day"), Game.Sees("ButtonLogin8Day")));
+
+        Game.Click("ButtonLogin30Day > btFold");
+        Game.Expect("ButtonLogin8Day");
+        Assert.False(Game.Sees("ButtonLogin7Day"));
+    }
+}
