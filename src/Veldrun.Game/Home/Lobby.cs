@@ -5,8 +5,8 @@ namespace Veldrun.Game.Home;
 /// <summary>The world behind the campaign tab: the current map's road, held by the player's team.</summary>
 public sealed class Lobby() : Node(nameof(Lobby))
 {
-    private static readonly Vector2 turretPlace = new(-2.8f, -1.5f);
-    private static readonly Vector2[] heroPlaces = [new(-0.9f, -1.1f), new(-1.1f, -2.1f), new(-1.8f, -0.8f), new(-1.95f, -2.3f)];
+    private static readonly Vector2 turretPlace = new(-2.65f, -1.7f);
+    private static readonly Vector2[] heroPlaces = [new(0.05f, -1), new(-0.1f, -2.2f), new(-1.2f, -0.9f), new(-1.35f, -2.3f)];
 
     /// <summary>True while another tab or team selection covers it.</summary>
     public bool IsPaused

@@ -15,6 +15,15 @@ public sealed class CampaignTabTests : HomeTest
     }
 
     [Fact]
+    public void NextMapMovesOnToItsFirstStage()
+    {
+        Arrive(120, player => player.campaign.isPassedCurrentStage = true);
+        Game.Click("btNextMap");
+        Game.Expect("Tanglewood");
+        Game.Expect("Stage 2-1");
+    }
+
+    [Fact]
     public void StarsAreCountedForTheCurrentMapAndAChestPaysOnce()
     {
         Arrive(208);

@@ -9,8 +9,9 @@ public sealed partial class MenuCampaign
     /// <summary>From left to right.</summary>
     private readonly GroupFeatureButtons[] groupFeatureButtons =
     [
-        new(new ButtonLogin30Day(), new ButtonLogin8Day(), new ButtonLogin7Day(), new ButtonLuckySpin(), new ButtonInventory()),
-        new(new ButtonPackageNeptune(), new ButtonPackageGoku(), new ButtonPackageCampaignGems(), new ButtonPackageMonthlyGrowth()),
+        new(new ButtonLogin30Day(), new ButtonLogin8Day(), new ButtonLogin7Day(), new ButtonLuckySpin(), new ButtonInventory(),
+            new ButtonPackageMonthlyGrowth()),
+        new(new ButtonPackageNeptune(), new ButtonPackageGoku(), new ButtonPackageCampaignGems()),
         new(new ButtonBundleCampaign(), new ButtonBundleWeekly(), new ButtonPackageHalloween()),
         new(new ButtonShopOffers(), new ButtonShop(), new ButtonGuild(), new ButtonRanking(), new ButtonPremiumGift()),
     ];

@@ -10,7 +10,7 @@ public abstract class BaseFeatureButton : FeatureButton
     protected BaseFeatureButton([Localized] string key, Sprite icon, string? screen) : base(key, icon)
     {
         (this.screen, Name, Active) = (screen, GetType().Name, false);
-        Face.AddChild(txTimeLeft.Covering().Docked(Spot.Top).Inset(0, -Space.TINY));
+        Label.Parent!.AddChild(txTimeLeft.Inset(new Insets(0, Space.MEDIUM - Space.TINY, 0, 0)));
     }
 
     protected static UserData Player => GameData.userData;
@@ -35,6 +35,7 @@ public abstract class BaseFeatureButton : FeatureButton
     public bool CheckNotify()
     {
         txTimeLeft.Text = TimeLeft is { } left ? FormatTimeLeft(left.GetFormattedTimerShort()) : "";
+        txTimeLeft.Active = txTimeLeft.Text.Length > 0;
         return Dot.Active = HasNews;
     }
 

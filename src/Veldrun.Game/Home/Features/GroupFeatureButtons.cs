@@ -11,7 +11,7 @@ public sealed class GroupFeatureButtons : Column
 
     public GroupFeatureButtons(params BaseFeatureButton[] buttons) : base(buttons)
     {
-        (this.buttons, AlignY) = (buttons, Align.Start);
+        (this.buttons, AlignY, Gap) = (buttons, Align.Start, Space.SMALL);
         arrow = AddChild(Ui.Clickable(arrowIcon, notifyShow).At(Spot.Center).Named("btFold").OnClick(Toggle));
     }
 

@@ -154,7 +154,7 @@ public sealed partial class LPrepareBattle : BaseUI
         foreach (var slot in slots) slot.SetHero(curTeamData.heroes.GetValueOrDefault(slot.index.ToDictionaryKey(), HeroSlotPrepareBattle.EMPTY));
         foreach (var card in heroCards) card.Select(curTeamData.heroes.ContainsValue(card.heroId));
         foreach (var card in turretCards) card.Highlight(turretCards.Count > 1 && card.turretId == selectingTurretID);
-        turretStand.Show(GameData.staticData.units.GetTurretData(selectingTurretID));
+        turretStand.Show((TurretID)selectingTurretID);
 
         int capacity = Player.castle.GetAvailableHeroSlots();
         foreach (var (i, icon) in slotCapacityIcons.Index())

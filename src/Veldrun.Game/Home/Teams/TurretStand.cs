@@ -1,24 +1,18 @@
-using Veldrun.Engine.Rigs;
-
 namespace Veldrun.Game.Home;
 
 /// <summary>The chosen turret on its pedestal, between the heroes of team selection.</summary>
 public sealed class TurretStand : Widget
 {
-    private readonly Node mount;
-    private TurretData? shown;
+    private readonly Widget swivel;
+    private TurretID shown;
 
-    public TurretStand()
-    {
-        var pedestal = AddChild(Ui.Picture("turrets/pedestal").Pinned(Spot.Bottom, Space.LARGE));
-        mount = pedestal.AddChild(new Widget().Pinned(Spot.Top, -Extent.SMALL));
-    }
+    public TurretStand() => swivel = AddChild(new Widget().Pinned(Spot.Bottom, -Extent.SMALL - Space.SMALL));
 
-    public void Show(TurretData? turret)
+    public void Show(TurretID turret)
     {
         if (turret == shown) return;
         shown = turret;
-        mount.DestroyChildren();
-        if (turret?.Figure is { } figure) mount.AddChild(figure).Add(new Rig(figure)).Set("idle", loop: true);
+        swivel.DestroyChildren();
+        swivel.AddChild(new TurretFigure(turret, hasPedestal: true));
     }
 }

@@ -29,7 +29,20 @@ public sealed class TrackerLevel : BaseTracker
     private void OpenLevelUp()
     {
         UIManager.Instance.ActiveShield(false);
+        OpenAfterRewards();
+    }
+
+    private void OpenAfterRewards()
+    {
         if (levelUpData is not { } data) return;
+
+        // The rewards that brought the level are seen first.
+        if (UIManager.Instance.reward.Active)
+        {
+            After(Wait.Tick, OpenAfterRewards);
+            return;
+        }
+
         levelUpData = null;
         UIManager.Instance.LoadUI<LLevelUp>(UIKey.LEVEL_UP)?.Open(data);
     }
