@@ -9,7 +9,9 @@ public sealed partial class HomeManager
 
     private static UserData Player => GameData.userData;
 
-    /// <summary>Opens a popup that the player did not ask for, after a moment in which no click can land on it by accident.</summary>
+    /// <summary>
+    /// Opens a popup that the player did not ask for, after a moment in which no click can land on it by accident.
+    /// </summary>
     public void Announce(string key, bool isBackable = true, bool playsSound = true)
     {
         UIManager.Instance.ActiveShield(true);
@@ -48,7 +50,8 @@ public sealed partial class HomeManager
                 return true;
         }
 
-        if (stage == GameConfig.Instance.stageUnlockShop && Begin(TutorialType.SUMMON_AND_EVOLVE_HERO)) TopUp(ItemType.SUMMON_SCROLL, 1);
+        if (stage == GameConfig.Instance.stageUnlockShop && Begin(TutorialType.SUMMON_AND_EVOLVE_HERO))
+            TopUp(ItemType.SUMMON_SCROLL, 1);
         else if (stage == GameConfig.Instance.stageUnlockGemstone && Begin(TutorialType.GEMSTONE))
         {
             TopUp(GemstoneID.SAPPHIRE_LEVEL_1, 1);
@@ -115,7 +118,8 @@ public sealed partial class HomeManager
             (config.stageUnlockWorldBoss, UserData.KEY_UNLOCK_MODE_WORLD_BOSS, UIKey.UNLOCK_WORLD_BOSS, UIKey.WORLD_BOSS),
             (config.stageUnlockArena, UserData.KEY_UNLOCK_MODE_ARENA, UIKey.UNLOCK_ARENA, UIKey.ARENA),
             (config.stageUnlockDungeon, UserData.KEY_UNLOCK_MODE_DUNGEON, UIKey.UNLOCK_DUNGEON, UIKey.DUNGEON),
-            (config.stageUnlockCampaignHard, UserData.KEY_UNLOCK_CAMPAIGN_HARD, UIKey.UNLOCK_CAMPAIGN_HARD, UIKey.CAMPAIGN_LINE_MAP),
+            (config.stageUnlockCampaignHard, UserData.KEY_UNLOCK_CAMPAIGN_HARD, UIKey.UNLOCK_CAMPAIGN_HARD,
+                UIKey.CAMPAIGN_LINE_MAP),
         ];
         foreach (var (stage, flag, popup, screen) in unlocks)
         {
@@ -131,8 +135,10 @@ public sealed partial class HomeManager
     private void CheckRecommendPopups()
     {
         var (run, profile) = (DynamicValue.Current, Player.profile);
-        if (GameConfig.Instance.isPremiumVersion && !profile.isClaimedPremiumGifts && TryAnnounce(UIKey.PREMIUM_VERSION_GIFTS)) return;
-        if (!run.isRecommendLogin8Day && profile.Is8DayLoginAvailable() && TryAnnounce(UIKey.LOGIN_8_DAY)) run.isRecommendLogin8Day = true;
+        if (GameConfig.Instance.isPremiumVersion && !profile.isClaimedPremiumGifts && TryAnnounce(UIKey.PREMIUM_VERSION_GIFTS))
+            return;
+        if (!run.isRecommendLogin8Day && profile.Is8DayLoginAvailable() && TryAnnounce(UIKey.LOGIN_8_DAY))
+            run.isRecommendLogin8Day = true;
         else if (!run.isRecommendLogin30Day && !profile.isClaimedLoginRewardToday && TryAnnounce(UIKey.LOGIN_30_DAY))
             run.isRecommendLogin30Day = true;
         else UIManager.Instance.ShowRecommendPopup();

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Home;
 
-/// <summary>Where Home goes on its next arrival. A battle's last screen writes it to <see cref="HomeManager.navigation"/>.</summary>
+/// <summary>
+/// Where Home goes on its next arrival. A battle's last screen writes it to <see cref="HomeManager.navigation"/>.
+/// </summary>
 public enum HomeNavigation
 {
     NONE = 0,

@@ -18,7 +18,8 @@ public static class HomeSetup
         UIManager.Register(UIKey.LEVEL_UP, () => new LLevelUp());
         UIManager.Register(UIKey.UNLOCK_CAMPAIGN_HARD, () => new LUnlockCampaignHard());
         UIManager.Register(UIKey.UNLOCK_ARENA, () => new LUnlockMode(ChallengeType.ARENA, "scenes/banner-arena", "Arena"));
-        UIManager.Register(UIKey.UNLOCK_DUNGEON, () => new LUnlockMode(ChallengeType.DUNGEON, "scenes/banner-dungeon", "Dungeon"));
+        UIManager.Register(UIKey.UNLOCK_DUNGEON,
+            () => new LUnlockMode(ChallengeType.DUNGEON, "scenes/banner-dungeon", "Dungeon"));
         UIManager.Register(UIKey.UNLOCK_WORLD_BOSS, () =>
             new LUnlockMode(ChallengeType.WORLD_BOSS, "scenes/banner-dragon", "World Boss"));
     }

@@ -31,7 +31,8 @@ public sealed class Lobby() : Node(nameof(Lobby))
         var (team, units) = (GameData.userData.profile.GetLastPlayedTeam(), GameData.staticData.units);
         Stand(units.GetTurretData(team.turretId)?.Figure, turretPlace);
         foreach (var (slot, id) in team.heroes)
-            Stand(units.GetHeroData(id)?.GetFigure(GameData.userData.heroes.GetUsingOutfit(id)), heroPlaces[slot.ToDictionaryIntValue()]);
+            Stand(units.GetHeroData(id)?.GetFigure(GameData.userData.heroes.GetUsingOutfit(id)),
+                heroPlaces[slot.ToDictionaryIntValue()]);
     }
 
     private void Stand(string? figure, Vector2 place)

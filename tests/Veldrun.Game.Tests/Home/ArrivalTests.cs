@@ -14,7 +14,8 @@ public sealed class ArrivalTests : HomeTest
     [InlineData(HomeNavigation.REPLAY_CAMPAIGN, 1040, true, false, true, 105, false, true)]
     [InlineData(HomeNavigation.REPLAY_CAMPAIGN, 410, false, true, false, 105, true, false)]
     public void TheRightStageIsPrepared(
-        HomeNavigation navigation, int front, bool isFrontWon, bool wasHard, bool wasReplay, int stage, bool isHard, bool isReplay)
+        HomeNavigation navigation, int front, bool isFrontWon, bool wasHard, bool wasReplay, int stage, bool isHard,
+            bool isReplay)
     {
         Arrive(front, player =>
         {
@@ -29,7 +30,8 @@ public sealed class ArrivalTests : HomeTest
         }
 
         Assert.IsType<LPrepareBattle>(UIManager.Instance.TopUI);
-        Assert.Equal((stage, isHard, isReplay), (Run.lastPlayedCampaignStage, Run.isPlayingCampaignHard, Run.isPlayingCompletedStage));
+        Assert.Equal((stage, isHard, isReplay),
+            (Run.lastPlayedCampaignStage, Run.isPlayingCampaignHard, Run.isPlayingCompletedStage));
         Assert.Equal(HomeNavigation.NONE, HomeManager.navigation);
         Assert.True(HomeManager.Instance.lobby.IsPaused);
     }
@@ -103,7 +105,8 @@ public sealed class ArrivalTests : HomeTest
         Game.Expect("Level Up!");
         Game.Click(new Vector2(360, 1100));
         Game.Wait(2.5);
-        Assert.Contains(UIManager.Instance.TopUI!.AllInChildren<Label>(), label => label.Text == $"{Player.profile.GetAccountLevel()}");
+        Assert.Contains(UIManager.Instance.TopUI!.AllInChildren<Label>(),
+            label => label.Text == $"{Player.profile.GetAccountLevel()}");
 
         Game.Click(new Vector2(360, 1100));
         Game.ExpectNo("Level Up!");

@@ -5,7 +5,8 @@ namespace Veldrun.Game.Tests.Home;
 public sealed class TeamSelectionTests : HomeTest
 {
     /// <summary>The hero id in each slot, 0 for none.</summary>
-    private static int[] Slots => [.. Enumerable.Range(0, 4).Select(slot => Player.profile.lastPlayedTeam.heroes.GetValueOrDefault($"z{slot}"))];
+    private static int[] Slots =>
+        [.. Enumerable.Range(0, 4).Select(slot => Player.profile.lastPlayedTeam.heroes.GetValueOrDefault($"z{slot}"))];
 
     [Fact]
     public void HeroesAreSwappedAndMovedByDraggingAndReturnWhenDroppedElsewhere()

@@ -46,7 +46,8 @@ public sealed class TutorialRunnerTests : IDisposable
     [InlineData(103, 2, TutorialType.GET_SECOND_HERO, true)]
     [InlineData(110, 1, TutorialType.LEVEL_UP_HERO_AND_TURRET, false)]
     [InlineData(111, 1, TutorialType.LEVEL_UP_HERO_AND_TURRET, true)]
-    public void ProgressMakesTutorialsPointlessForAnOwnerOfTwoHeroes(int stage, int castleLevel, TutorialType type, bool isPointless)
+    public void ProgressMakesTutorialsPointlessForAnOwnerOfTwoHeroes(int stage, int castleLevel, TutorialType type,
+        bool isPointless)
     {
         var player = game.LoadPlayer();
         (player.campaign.currentStageId, player.castle.level) = (stage, castleLevel);

@@ -6,14 +6,17 @@ public static class HomeStaging
     private static readonly HeroID[] heroes =
         [HeroID.SOSUKE, HeroID.ALLERIA, HeroID.RAIDEN, HeroID.MIZAKI, HeroID.JANNA, HeroID.JAKE, HeroID.JEANIE, HeroID.LAPIS];
 
-    /// <summary>The player has eight heroes, of whom the first three are in the team, two turrets and five hours of idle time.</summary>
+    /// <summary>
+    /// The player has eight heroes, of whom the first three are in the team, two turrets and five hours of idle time.
+    /// </summary>
     public static void Arrive(GameDriver game, int stageId, Action<UserData>? adjust = null)
     {
         game.LoadPlayer();
         var player = GameData.userData;
         player.profile.CompleteAllTutorials();
         (player.profile.userName, player.profile.avatarId, player.profile.exp) = ("Wallwarden", (int)HeroID.SOSUKE, 2400);
-        (player.campaign.currentStageId, player.campaign.canReceiveAfkRewards) = (stageId, stageId > StaticValue.DEFAULT_CAMPAIGN_STAGE_ID);
+        (player.campaign.currentStageId, player.campaign.canReceiveAfkRewards) =
+            (stageId, stageId > StaticValue.DEFAULT_CAMPAIGN_STAGE_ID);
         player.campaign.lastTimeGetAfkRewards = Time.UtcNow.AddHours(-5);
         (player.items.gold, player.items.gem, player.castle.level) = (12400, 1860, 30);
         player.turrets.ReceiveTurret((int)TurretID.ASTRAL, quality: 1, level: 8);

@@ -5,7 +5,8 @@ public sealed class LUnlockMode(ChallengeType modeType, Sprite banner, [Localize
 {
     private const float FADE_SECONDS = 1.5f;
 
-    private readonly Widget imgLocked = Ui.Stack(Ui.Picture(banner).With(cover => cover.IsGrey = true), Ui.Icon("icons/lock", Extent.LARGE));
+    private readonly Widget imgLocked =
+        Ui.Stack(Ui.Picture(banner).With(cover => cover.IsGrey = true), Ui.Icon("icons/lock", Extent.LARGE));
 
     protected override string Message => Loc.Key("A new challenge awaits you.");
 

@@ -11,14 +11,18 @@ public static class CampaignChoice
     public static void Choose(int stageId, bool isHard, bool isReplay) =>
         (Run.lastPlayedCampaignStage, Run.isPlayingCampaignHard, Run.isPlayingCompletedStage) = (stageId, isHard, isReplay);
 
-    /// <summary>Chooses the furthest stage of a difficulty. A map's last stage may be won already, and then pays nothing again.</summary>
+    /// <summary>
+    /// Chooses the furthest stage of a difficulty. A map's last stage may be won already, and then pays nothing again.
+    /// </summary>
     public static void ChooseFront(bool isHard)
     {
         var (stageId, isPassed) = GameData.userData.campaign.GetFront(isHard);
         Choose(stageId, isHard, isReplay: isPassed);
     }
 
-    /// <summary>Only a battle's own Next or Replay carries its stage over; any other road leads to the normal campaign's front.</summary>
+    /// <summary>
+    /// Only a battle's own Next or Replay carries its stage over; any other road leads to the normal campaign's front.
+    /// </summary>
     public static void Continue(HomeNavigation navigation)
     {
         bool isNext = navigation == HomeNavigation.NEXT_CAMPAIGN, isHard = Run.isPlayingCampaignHard;

@@ -19,5 +19,6 @@ public static class CampaignStages
 
     /// <summary>Whether a star chest waits on any map from one index up to, but without, another.</summary>
     public static bool HasReadyChest(int fromMap, int toMap, bool isHard) =>
-        Enumerable.Range(fromMap, Math.Max(0, toMap - fromMap)).Any(map => GameData.userData.campaign.GetNumberReadyChest(map, isHard) > 0);
+        Enumerable.Range(fromMap, Math.Max(0, toMap - fromMap))
+            .Any(map => GameData.userData.campaign.GetNumberReadyChest(map, isHard) > 0);
 }

@@ -10,11 +10,13 @@ public sealed class CellCampaignProgress : View
     public void Load(int stageId, CampaignStageStatus status, bool isFirst)
     {
         bool isBoss = CampaignStages.HasBoss(stageId);
-        (road.Active, road.Sprite) = (!isFirst, status == CampaignStageStatus.Locked ? "ui/home/trail-ahead" : "ui/home/trail-behind");
+        (road.Active, road.Sprite) =
+            (!isFirst, status == CampaignStageStatus.Locked ? "ui/home/trail-ahead" : "ui/home/trail-behind");
         (bg.Sprite, textStageId.Text) = status switch
         {
             CampaignStageStatus.Passed => ("ui/home/stop-passed", ""),
-            CampaignStageStatus.Battling => (isBoss ? "ui/home/stop-battling-boss" : "ui/home/stop-battling", CampaignUtils.GetStageNameId(stageId)),
+            CampaignStageStatus.Battling =>
+                (isBoss ? "ui/home/stop-battling-boss" : "ui/home/stop-battling", CampaignUtils.GetStageNameId(stageId)),
             _ when isBoss => ("ui/home/stop-boss", ""),
             _ => ("ui/home/stop-locked", $"{CampaignUtils.GetStageIndex(stageId) + 1}"),
         };

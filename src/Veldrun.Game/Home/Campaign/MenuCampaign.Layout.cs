@@ -20,7 +20,8 @@ public sealed partial class MenuCampaign
     [
         new(GameEvent.LEGION_WAR, UIKey.EVENT_LEGION_WAR, Loc.Key("Legion War"), "icons/items/event-legion-war-item"),
         new(GameEvent.LUCKY_MACHINE, UIKey.EVENT_SLOT_MACHINE, Loc.Key("Lucky Machine"), "icons/items/event-slot-machine-ticket"),
-        new(GameEvent.TREASURE_HUNT_6X6, UIKey.EVENT_TREASURE_HUNT, Loc.Key("Treasure Hunt"), "icons/items/event-treasure-hunt-medal"),
+        new(GameEvent.TREASURE_HUNT_6X6, UIKey.EVENT_TREASURE_HUNT, Loc.Key("Treasure Hunt"),
+            "icons/items/event-treasure-hunt-medal"),
     ];
 
     private Ribbon ribbon = null!;

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Home;
 
-/// <summary>The first tab of Home: the current stage and the way into it, the idle chest and the ways to other features.</summary>
+/// <summary>
+/// The first tab of Home: the current stage and the way into it, the idle chest and the ways to other features.
+/// </summary>
 public sealed partial class MenuCampaign : BaseUI
 {
     private const string KEY_TEST_STAGE = "test_campaign_id";
@@ -50,7 +52,8 @@ public sealed partial class MenuCampaign : BaseUI
     {
         LoadStages();
         LoadChestStars();
-        btNewVersion.Active = MasterInfo.Instance.GetAppStatus() != AppStatus.NORMAL && GameConfig.Instance.GetStoreLink().Length > 0;
+        btNewVersion.Active =
+            MasterInfo.Instance.GetAppStatus() != AppStatus.NORMAL && GameConfig.Instance.GetStoreLink().Length > 0;
         inputFieldCampaignStage.Active = GameConfig.Instance.buildMode == BuildMode.Developer;
         inputFieldCampaignStage.Text = Runtime.Current.Store.GetString(KEY_TEST_STAGE, "1-1");
     }
@@ -76,7 +79,8 @@ public sealed partial class MenuCampaign : BaseUI
         txStageProgress.Text = Loc.Format("Stage {0}/{1}", index + 1, map.numberStages);
         btBattle.Subtitle = CampaignStages.Title(stageId);
 
-        bool isMapWon = CampaignUtils.IsCompletedMap(map.mapIndex, isModeHard: false), isLastMap = CampaignUtils.IsLastMap(stageId);
+        bool isMapWon = CampaignUtils.IsCompletedMap(map.mapIndex, isModeHard: false);
+        bool isLastMap = CampaignUtils.IsLastMap(stageId);
         (btBattle.Active, btNextMap.Active, noteCompleted.Active) = (!isMapWon, isMapWon && !isLastMap, isMapWon && isLastMap);
 
         int first = Math.Max(0, Math.Min(index - stops.Length / 2, map.numberStages - stops.Length));
@@ -90,7 +94,8 @@ public sealed partial class MenuCampaign : BaseUI
     private void CheckEvents()
     {
         var clock = MasterInfo.Instance;
-        if (!clock.IsFetchedData || !GameConfig.Instance.IsRemoteConfigApplied || clock.GetAppStatus() != AppStatus.NORMAL) return;
+        if (!clock.IsFetchedData || !GameConfig.Instance.IsRemoteConfigApplied || clock.GetAppStatus() != AppStatus.NORMAL)
+            return;
         foreach (var button in eventButtons) button.CheckAvailable();
     }
 

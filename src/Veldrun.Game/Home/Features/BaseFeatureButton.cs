@@ -47,7 +47,8 @@ public abstract class BaseFeatureButton : FeatureButton
     {
         base.OnClick();
         PerRun<ClickedKinds>.Value.Add(GetType());
-        if (Tracking is var (name, id)) FirebaseAnalyticsHelper.LogEvent("button_click", ("category", "main_menu"), ("name", name), ("id", id));
+        if (Tracking is var (name, id))
+            FirebaseAnalyticsHelper.LogEvent("button_click", ("category", "main_menu"), ("name", name), ("id", id));
         Click();
         CheckNotify();
     }

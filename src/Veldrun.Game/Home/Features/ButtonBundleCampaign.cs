@@ -13,7 +13,8 @@ public sealed class ButtonBundleCampaign() : BaseFeatureButton(Loc.Key("Map Bund
     protected override string FormatTimeLeft(string time) => Loc.Format("Ends in: {0}", time);
 
     private static TimeSpan? TimeLeftOf(int mapIndex, DateTime activated) =>
-        !Player.purchases.IsPurchasedCampaignBundle(mapIndex) && GameData.staticData.campaignBundles.GetData(mapIndex) is { } bundle
+        !Player.purchases.IsPurchasedCampaignBundle(mapIndex) &&
+            GameData.staticData.campaignBundles.GetData(mapIndex) is { } bundle
             ? activated.AddHours(bundle.timeOutByHours) - Now
             : null;
 }

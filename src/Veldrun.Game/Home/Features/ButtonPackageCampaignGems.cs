@@ -7,7 +7,8 @@ public sealed class ButtonPackageCampaignGems() : BaseFeatureButton(Loc.Key("Gem
         (!Purchases.isPurchasedPackageCampaignGems || Purchases.claimedMapRewards.Count < GameConfig.Instance.totalCampaignMaps);
 
     protected override bool HasNews => Purchases.isPurchasedPackageCampaignGems
-        ? Enumerable.Range(0, CampaignUtils.GetLastCompletedMap()).Any(map => !Purchases.claimedMapRewards.Contains(map.ToDictionaryKey()))
+        ? Enumerable.Range(0, CampaignUtils.GetLastCompletedMap())
+            .Any(map => !Purchases.claimedMapRewards.Contains(map.ToDictionaryKey()))
         : IsUnseen;
 
     private static UserPurchaseData Purchases => Player.purchases;

@@ -72,7 +72,8 @@ public sealed class IdleChest : KitButton
         {
             UIManager.Instance.ActiveShield(false);
             isOpening = false;
-            UIManager.Instance.LoadUI<LIdleRewards>(UIKey.IDLE_REWARDS, isBackable: false)?.Open(Progress.currentStageId, seconds);
+            UIManager.Instance.LoadUI<LIdleRewards>(UIKey.IDLE_REWARDS, isBackable: false)
+                ?.Open(Progress.currentStageId, seconds);
             AudioManager.Instance.PlaySfx(AudioTag.SFX_COLLECT_GOLD);
         });
     }

@@ -14,14 +14,16 @@ public sealed partial class LIdleRewards
     private Switch toggleNotify = null!;
 
     protected override Widget Layout() => Ui.Popup("Idle Rewards", close: null,
-        Ui.Stack(Ui.Rays(), Ui.Icon("icons/chest-open", Extent.HUGE - Space.LARGE), Ui.Picture("ui/home/hoard-5").Pinned(Spot.Bottom))
+        Ui.Stack(Ui.Rays(), Ui.Icon("icons/chest-open", Extent.HUGE - Space.LARGE),
+            Ui.Picture("ui/home/hoard-5").Pinned(Spot.Bottom))
             .With(chest => chest.AddChild("coins").Add(new Particles("coins"))),
         txTimer = Ui.Pill("icons/clock", Lettering.Heading),
         rates = new IdleRates(Lettering.Body),
         Ui.Panel(Surface.PaperWell, Ui.Scroll(cells = new RewardGrid()).With(list => list.MaxHeight = 2 * Extent.LARGE)),
         Ui.Row(
             btX2 = Ui.Panel(Surface.Paper,
-                Ui.Row(txGoldX2 = Ui.Amount("icons/gold"), txTokenX2 = Ui.Amount("icons/items/token-level-up")).High(Extent.SMALL),
+                Ui.Row(txGoldX2 = Ui.Amount("icons/gold"), txTokenX2 = Ui.Amount("icons/items/token-level-up"))
+                    .High(Extent.SMALL),
                 Ui.AdButton("Claim x2").OnClick(ClickBtX2)).Fills(),
             Ui.Panel(Surface.Paper,
                 txPriceX3 = Ui.Text(Lettering.Heading.Gold).High(Extent.SMALL),

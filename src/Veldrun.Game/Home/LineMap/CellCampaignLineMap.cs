@@ -34,9 +34,13 @@ public sealed partial class CellCampaignLineMap : View
     {
         bool isPassed = status == CampaignStageStatus.Passed, isBattling = status == CampaignStageStatus.Battling;
         waypoint.Sprite = "ui/home/waypoint-" + status.ToString().ToLowerInvariant();
-        emblem.Sprite = CampaignStages.HasBoss(stageId) ? "icons/skull" : isPassed ? "icons/flag" : isBattling ? "icons/swords" : "icons/lock";
+        emblem.Sprite = CampaignStages.HasBoss(stageId) ? "icons/skull"
+            : isPassed ? "icons/flag"
+            : isBattling ? "icons/swords"
+            : "icons/lock";
         (objInfo.Active, objInfo.Surface) = (!isPassed, isBattling ? Surface.Gold : Surface.Plate);
-        (btBattleSmall.Active, stars.Active, btBattleBig.Active, objHighlight.Active) = (isPassed, isPassed, isBattling, isBattling);
+        (btBattleSmall.Active, stars.Active, btBattleBig.Active, objHighlight.Active) =
+            (isPassed, isPassed, isBattling, isBattling);
     }
 
     private void ClickBtBattle() => LCampaignLineMap.Fight(stageId);

@@ -22,8 +22,10 @@ public sealed class CellCampaignLineMapPassed : View
 
     protected override Widget Layout() => Ui.Panel(Surface.Plate,
         Ui.Row(
-            Ui.Stack(scenery = Ui.Icon(null, Extent.CELL - Space.SMALL), new Picture("ui/highlight").Covering(Space.SMALL)).At(Spot.Center),
-            Ui.Column(txStageNameId = Ui.Text(Lettering.Heading).Left(), txMapName = Ui.Text(Lettering.Label).Left()).Gapped(Space.NONE).Fills(),
+            Ui.Stack(scenery = Ui.Icon(null, Extent.CELL - Space.SMALL), new Picture("ui/highlight").Covering(Space.SMALL))
+                .At(Spot.Center),
+            Ui.Column(txStageNameId = Ui.Text(Lettering.Heading).Left(), txMapName = Ui.Text(Lettering.Label).Left())
+                .Gapped(Space.NONE).Fills(),
             stars = Ui.Stars(Extent.SMALL),
             Ui.SmallButton("Replay", Tone.Secondary).OnClick(() => LCampaignLineMap.Fight(stageId))
         ).Padded(Space.SMALL, 0));

@@ -16,7 +16,8 @@ public sealed partial class LCampaignLineMap
     ).WithHeader(
         groupDifficulty = Ui.Row(
             btModeNormal = Ui.SmallButton("Normal").OnClick(() => SetDifficulty(isHard: false)),
-            btModeHard = Ui.SmallButton("Hard", icon: "icons/skull").OnClick(() => SetDifficulty(isHard: true))).Gapped(Space.SMALL)
+            btModeHard = Ui.SmallButton("Hard", icon: "icons/skull").OnClick(() => SetDifficulty(isHard: true)))
+                .Gapped(Space.SMALL)
     ).With(screen => screen.Body.Gapped(Space.NONE).Padded(Space.NONE));
 
     private static Tab StarTab(int stars) =>

@@ -20,7 +20,8 @@ public sealed partial class LCampaignLineMap : BaseUI
     internal static void Fight(int stageId)
     {
         DynamicValue.Current.curGameMode = GameMode.CAMPAIGN;
-        CampaignChoice.Choose(stageId, isShowModeHard, CampaignStages.StatusOf(stageId, isShowModeHard) == CampaignStageStatus.Passed);
+        CampaignChoice.Choose(stageId, isShowModeHard,
+            CampaignStages.StatusOf(stageId, isShowModeHard) == CampaignStageStatus.Passed);
         UIManager.Instance.LoadUI(UIKey.PREPARE_BATTLE);
     }
 

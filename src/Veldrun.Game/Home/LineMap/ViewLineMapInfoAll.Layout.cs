@@ -22,9 +22,11 @@ public sealed partial class ViewLineMapInfoAll
                 btNext = Ui.SquareButton("icons/arrow-right").At(Spot.Right).Carrying(notifyNext = Ui.Dot())
                     .OnClick(() => ShowMap(viewingMapIndex + 1))),
             Ui.Row(
-                Ui.Column(Ui.Icon("icons/star"), txCompletedStars = Ui.Text(Lettering.Heading)).Gapped(Space.NONE).Wide(Extent.LARGE),
+                Ui.Column(Ui.Icon("icons/star"), txCompletedStars = Ui.Text(Lettering.Heading)).Gapped(Space.NONE)
+                    .Wide(Extent.LARGE),
                 Chests().Fills())
-        ).Inset(new Insets(-Space.TINY, 0, -Space.TINY, -Space.MEDIUM)).Padded(new Insets(Space.LARGE, Space.SMALL, Space.LARGE, Extent.TINY))
+        ).Inset(new Insets(-Space.TINY, 0, -Space.TINY, -Space.MEDIUM))
+            .Padded(new Insets(Space.LARGE, Space.SMALL, Space.LARGE, Extent.TINY))
     ).Gapped(-Space.MEDIUM);
 
     private Widget Chests()

@@ -32,7 +32,9 @@ public sealed partial class ViewLineMapInfoAll : BaseUI
         ReloadCells();
     }
 
-    /// <summary>The road climbs from the first stage at the bottom to the enemy's gate. Hard stages appear as they are reached.</summary>
+    /// <summary>
+    /// The road climbs from the first stage at the bottom to the enemy's gate. Hard stages appear as they are reached.
+    /// </summary>
     private void ReloadCells()
     {
         var map = mapData;

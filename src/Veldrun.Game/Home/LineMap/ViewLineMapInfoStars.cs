@@ -18,7 +18,8 @@ public sealed class ViewLineMapInfoStars : BaseUI
 
     protected override Widget Layout() => Ui.Stack(
         list = Ui.List(() => new CellCampaignLineMapPassed(), CellCampaignLineMapPassed.HEIGHT).Padded(Space.MARGIN),
-        noteNoStage = Ui.Column(Ui.Icon("icons/star-empty", Extent.LARGE), Ui.Text("No stage has this many stars", Lettering.Heading)));
+        noteNoStage =
+            Ui.Column(Ui.Icon("icons/star-empty", Extent.LARGE), Ui.Text("No stage has this many stars", Lettering.Heading)));
 
     private static IEnumerable<int> StageIdsOf(int mapIndex) => Enumerable
         .Range(0, GameData.staticData.campaign.GetMapData(mapIndex)?.numberStages ?? 0)

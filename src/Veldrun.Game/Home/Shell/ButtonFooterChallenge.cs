@@ -17,5 +17,6 @@ public sealed class ButtonFooterChallenge() : ButtonFooterHome(HomeMenuType.CHAL
         }
     }
 
-    private static bool HasPlays(int unlockStage, int played, int limit) => Player.campaign.HasReached(unlockStage) && played < limit;
+    private static bool HasPlays(int unlockStage, int played, int limit) =>
+        Player.campaign.HasReached(unlockStage) && played < limit;
 }

@@ -6,7 +6,8 @@ public abstract class ButtonFooterHome : KitButton
     private const float RAISED_SCALE = 1.36f;
     private const float RAISED_LIFT = 18;
 
-    private readonly Picture objHighlight = new Picture("ui/footer-tab").Covering().Inset(new Insets(0, -Space.LARGE, 0, -Space.SMALL));
+    private readonly Picture objHighlight =
+        new Picture("ui/footer-tab").Covering().Inset(new Insets(0, -Space.LARGE, 0, -Space.SMALL));
     private readonly Picture notify = Ui.Dot();
     private readonly Picture objLocked = Ui.Icon("icons/lock", Extent.SMALL).Pinned(Spot.BottomRight, Space.SMALL).Hidden();
     private readonly Picture icon;
@@ -54,7 +55,8 @@ public abstract class ButtonFooterHome : KitButton
         {
             AudioManager.Instance.PlaySfx(AudioTag.SFX_SELECT);
             HomeManager.Instance.OpenMenu(type);
-            FirebaseAnalyticsHelper.LogEvent("button_click", ("category", "main_menu"), ("name", Tracking.Name), ("id", Tracking.Id));
+            FirebaseAnalyticsHelper.LogEvent("button_click", ("category", "main_menu"), ("name", Tracking.Name),
+                ("id", Tracking.Id));
         }
 
         TutorialController.Instance.Next();

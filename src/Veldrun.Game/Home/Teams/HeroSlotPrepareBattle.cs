@@ -29,7 +29,8 @@ public sealed class HeroSlotPrepareBattle : Widget
         heroModel?.Hidden().Destroy();
         (curHeroId, vacancy.Active) = (id, id == EMPTY);
         heroModel = id != EMPTY && GameData.staticData.units.GetHeroData(id) is { } hero ? new HeroLobby(hero) : null;
-        heroModel?.InitModel(HeroLobbyType.PrepareBattle, this, clickHero, isFacingRight: true, GameData.userData.heroes.GetUsingOutfit(id));
+        heroModel?.InitModel(HeroLobbyType.PrepareBattle, this, clickHero, isFacingRight: true,
+            GameData.userData.heroes.GetUsingOutfit(id));
         heroModel?.SiblingIndex = 0;
     }
 

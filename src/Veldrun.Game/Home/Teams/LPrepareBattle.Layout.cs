@@ -11,7 +11,8 @@ public sealed partial class LPrepareBattle
     /// <summary>From the heroes' feet to the lower edge of the wall's drawing.</summary>
     private const float WALL_BELOW_FEET = 225;
 
-    private readonly Picture[] slotCapacityIcons = [.. Enumerable.Range(0, SaveTeamData.HERO_SLOTS).Select(_ => Ui.Icon(null, 38))];
+    private readonly Picture[] slotCapacityIcons =
+        [.. Enumerable.Range(0, SaveTeamData.HERO_SLOTS).Select(_ => Ui.Icon(null, 38))];
     private HeroSlotPrepareBattle[] slots = null!;
     private ScreenFrame frame = null!;
     private TurretStand turretStand = null!;
@@ -29,13 +30,15 @@ public sealed partial class LPrepareBattle
 
     private Widget Wall()
     {
-        slots = [.. Enumerable.Range(0, SaveTeamData.HERO_SLOTS).Select(index => new HeroSlotPrepareBattle(index, ClickHeroModel))];
+        slots =
+            [.. Enumerable.Range(0, SaveTeamData.HERO_SLOTS).Select(index => new HeroSlotPrepareBattle(index, ClickHeroModel))];
         return Ui.Stack(
             Ui.Picture("castle/wall").Pinned(Spot.Bottom, WALL_BELOW_FEET),
             Ui.Row(slots[0], slots[1], turretStand = new TurretStand().Fills(), slots[2], slots[3])
                 .Gapped(Space.NONE).High(Extent.HUGE).Docked(Spot.Bottom).Inset(Space.SMALL, 0),
             Ui.Clickable(
-                Ui.Column(iconFactionBonus = Ui.Icon(null, Extent.CELL), Ui.Text("Faction Bonus", Lettering.Label)).Gapped(-Space.SMALL)
+                Ui.Column(iconFactionBonus = Ui.Icon(null, Extent.CELL), Ui.Text("Faction Bonus", Lettering.Label))
+                    .Gapped(-Space.SMALL)
             ).At(Spot.TopRight).Inset(Space.MARGIN).Named("btFactionBonus").OnClick(ClickBtFaction)
         ).High(FIELD_HEIGHT);
     }

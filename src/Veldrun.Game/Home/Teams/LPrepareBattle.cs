@@ -52,7 +52,8 @@ public sealed partial class LPrepareBattle : BaseUI
 
     private static void OpenCastle()
     {
-        foreach (var screen in Scene.FindAll<BaseUI>().Where(screen => screen.isLoadFromResources).Reverse().ToList()) screen.Close();
+        foreach (var screen in Scene.FindAll<BaseUI>().Where(screen => screen.isLoadFromResources).Reverse().ToList())
+            screen.Close();
         CampaignChoice.Forget();
         HomeManager.Instance.OpenUpgrade(MenuUpgradeType.CASTLE);
     }
@@ -85,7 +86,8 @@ public sealed partial class LPrepareBattle : BaseUI
     private void InitHeroes()
     {
         var heroes = Player.heroes.acquiredHeroes.Values;
-        foreach (var hero in heroes.OrderByDescending(hero => hero.level).ThenByDescending(hero => hero.quality).ThenBy(hero => hero.id))
+        foreach (var hero in heroes.OrderByDescending(hero => hero.level).ThenByDescending(hero => hero.quality)
+            .ThenBy(hero => hero.id))
         {
             heroCards.Add(groupHeroCards.AddChild(new CardHeroSmall(HERO_CARD_EXTENT)));
             heroCards[^1].Init(hero.id, ClickHeroCard);
@@ -112,7 +114,8 @@ public sealed partial class LPrepareBattle : BaseUI
     {
         TutorialController.Instance.Next();
         if (SlotOf(id) is { } taken) Place(taken, HeroSlotPrepareBattle.EMPTY);
-        else if (curTeamData.heroes.Count < Player.castle.GetAvailableHeroSlots() && SlotOf(HeroSlotPrepareBattle.EMPTY) is { } free)
+        else if (curTeamData.heroes.Count < Player.castle.GetAvailableHeroSlots() &&
+            SlotOf(HeroSlotPrepareBattle.EMPTY) is { } free)
         {
             Place(free, id);
             free.PlayEffect();
@@ -122,7 +125,9 @@ public sealed partial class LPrepareBattle : BaseUI
             UIManager.Instance.ShowToastMessage("Team is full!");
             AudioManager.Instance.PlaySfxError();
         }
-        else UIManager.Instance.ShowNotice("You need upgrade your base to unlock more slot!", labelYes: "Upgrade", yesCallback: OpenCastle);
+        else
+            UIManager.Instance.ShowNotice("You need upgrade your base to unlock more slot!", labelYes: "Upgrade",
+                yesCallback: OpenCastle);
     }
 
     private void ClickHeroModel(int id)
@@ -151,14 +156,16 @@ public sealed partial class LPrepareBattle : BaseUI
 
     private void Refresh()
     {
-        foreach (var slot in slots) slot.SetHero(curTeamData.heroes.GetValueOrDefault(slot.index.ToDictionaryKey(), HeroSlotPrepareBattle.EMPTY));
+        foreach (var slot in slots)
+            slot.SetHero(curTeamData.heroes.GetValueOrDefault(slot.index.ToDictionaryKey(), HeroSlotPrepareBattle.EMPTY));
         foreach (var card in heroCards) card.Select(curTeamData.heroes.ContainsValue(card.heroId));
         foreach (var card in turretCards) card.Highlight(turretCards.Count > 1 && card.turretId == selectingTurretID);
         turretStand.Show((TurretID)selectingTurretID);
 
         int capacity = Player.castle.GetAvailableHeroSlots();
         foreach (var (i, icon) in slotCapacityIcons.Index())
-            (icon.Sprite, icon.Alpha) = (i < capacity ? "icons/helmet" : "icons/lock", i < curTeamData.heroes.Count || i >= capacity ? 1 : 0.4f);
+            (icon.Sprite, icon.Alpha) =
+                (i < capacity ? "icons/helmet" : "icons/lock", i < curTeamData.heroes.Count || i >= capacity ? 1 : 0.4f);
 
         var team = TeamData.Of(ChosenTeam());
         curFactionBonus = team.GetFactionBonus();

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Home;
 
-/// <summary>Runs one tutorial at a time, each only once. Screens call <see cref="Next"/> freely: it does nothing while none runs.</summary>
+/// <summary>
+/// Runs one tutorial at a time, each only once. Screens call <see cref="Next"/> freely: it does nothing while none runs.
+/// </summary>
 public sealed class TutorialController : Singleton<TutorialController>
 {
     public const string TEMPLATE_FOLDER = "Prefabs/Tutorials/";
@@ -79,7 +81,8 @@ public sealed class TutorialController : Singleton<TutorialController>
 
         CompleteIf(stage > STAGE_WELCOME,
             TutorialType.WELCOME, TutorialType.CONTROL_TURRET, TutorialType.SWITCH_AUTO_MODE, TutorialType.USE_SKILL_TURRET);
-        CompleteIf(stage > STAGE_FIRST_HERO || heroes >= 2, TutorialType.GET_FIRST_HERO, TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP);
+        CompleteIf(stage > STAGE_FIRST_HERO || heroes >= 2,
+            TutorialType.GET_FIRST_HERO, TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP);
         CompleteIf(stage > STAGE_SECOND_HERO || (stage == STAGE_SECOND_HERO && hasLeftThePath), TutorialType.GET_SECOND_HERO);
         CompleteIf(stage > STAGE_CLAIM_REWARDS || Profile.isClaimedLoginRewardToday, TutorialType.CLAIM_REWARDS);
         CompleteIf(stage > LAST_STAGE_LEVEL_UP, TutorialType.LEVEL_UP_HERO_AND_TURRET);

@@ -7,7 +7,8 @@ public sealed class TutorialMessage : Panel
 
     private readonly Label textMessage;
 
-    public TutorialMessage([Localized] string key) : base(Surface.Bubble) => (Key, textMessage) = (key, AddChild(Ui.Paragraph(key)));
+    public TutorialMessage([Localized] string key) : base(Surface.Bubble) =>
+        (Key, textMessage) = (key, AddChild(Ui.Paragraph(key)));
 
     /// <summary>The English text.</summary>
     public string Key { get; }
