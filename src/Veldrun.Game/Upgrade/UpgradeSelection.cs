@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Upgrade;
 
-/// <summary>What the upgrade screens last showed. It outlives the Home scene, so that they open where the player left them.</summary>
+/// <summary>
+/// What the upgrade screens last showed. It outlives the Home scene, so that they open where the player left them.
+/// </summary>
 internal sealed class UpgradeSelection
 {
     public MenuUpgradeType view;

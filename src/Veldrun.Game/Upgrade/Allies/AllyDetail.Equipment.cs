@@ -12,7 +12,8 @@ public abstract partial class AllyDetail
     {
         var owned = Unit.Owned;
         foreach (var element in elementGears) element.Show(owned);
-        TabOf(UpgradeTab.GEARS).Dot.Active = owned != null && elementGears.Any(element => owned.IsNotifyStrongerGear(element.slotType));
+        TabOf(UpgradeTab.GEARS).Dot.Active =
+            owned != null && elementGears.Any(element => owned.IsNotifyStrongerGear(element.slotType));
         if (owned == null) return;
         bool showsTurnBased = owned is UserHero && StatsUtils.ShowsTurnBasedValues;
         foreach (var (socket, element) in gemstoneElements.Index())

@@ -6,16 +6,17 @@ namespace Veldrun.Game.Upgrade.Allies;
 public abstract partial class AllyDetail
 {
     /// <summary>The stage of a view that shares the tab with a row of cards.</summary>
-    private const float SMALL_STAGE = 384;
-    private const float SMALL_STAGE_FEET = 322;
-    private const float SMALL_SKILL = 78;
+    internal const float SMALL_STAGE = 384;
+    private const float SMALL_STAGE_FEET = 316;
+    private const float SMALL_SKILL = 72;
     private const int MOST_SKILLS = 4;
 
     private readonly TierBadge icTier = new();
     private readonly MainStats mainStats = new();
-    private readonly ElementGearEquipped[] elementGears = [.. Enum.GetValues<GearSlotType>().Select(_ => new ElementGearEquipped(Extent.LARGE))];
+    private readonly ElementGearEquipped[] elementGears =
+        [.. Enum.GetValues<GearSlotType>().Select(_ => new ElementGearEquipped(Extent.LARGE))];
     private readonly ElementGemstoneInfoStats[] gemstoneElements =
-        [.. Enumerable.Range(0, UserAlly.SOCKET_COUNT).Select(_ => new ElementGemstoneInfoStats())];
+        [.. Enumerable.Range(0, UserAlly.SOCKET_COUNT).Select(i => new ElementGemstoneInfoStats().Named($"gemstoneSocket{i}"))];
     private ButtonSkillMenu[] skillButtons = [];
     private Widget[] tabViews = [];
     private TabBar tabs = null!;
@@ -24,6 +25,7 @@ public abstract partial class AllyDetail
     private Label txName = null!, txQualityName = null!, txLevel = null!;
     private RollingNumber txPower = null!;
     private Stars stars = null!;
+    private Bar levelBar = null!;
     private Picture icFaction = null!, icAttribute = null!;
     private KitButton btFaction = null!, btAttribute = null!, btResetLevel = null!;
 
@@ -37,7 +39,8 @@ public abstract partial class AllyDetail
 
     protected Widget Stage(float height, float feet, float skillExtent, params ReadOnlySpan<Node?> extras)
     {
-        skillButtons = [.. Enumerable.Range(0, MOST_SKILLS).Select(index => new ButtonSkillMenu(index, skillExtent, OnClickSkill))];
+        skillButtons =
+            [.. Enumerable.Range(0, MOST_SKILLS).Select(index => new ButtonSkillMenu(index, skillExtent, OnClickSkill))];
         var power = Ui.Pill("icons/power", Lettering.Heading.Gold).Named("txPower");
         txPower = power.Add(new RollingNumber(power.Label, amount => $"{amount:n0}"));
         return Ui.Stack([
@@ -53,8 +56,8 @@ public abstract partial class AllyDetail
                 Ui.FeatureButton("Trial", "icons/swords").Named("btTrial").OnClick(ClickBtTrial),
                 Ui.FeatureButton("Summon", "icons/scroll").Named("btOpenChestDetail").OnClick(OpenChestDetail)
             ).Gapped(Space.SMALL).At(Spot.TopLeft).Inset(0, Space.SMALL),
-            Ui.Column(skillButtons).Gapped(Space.TINY).At(Spot.TopRight).Inset(Space.SMALL),
-            power.At(Spot.Bottom).Inset(0, Space.SMALL),
+            Ui.Column(skillButtons).Gapped(skillExtent / 12).At(Spot.TopRight).Inset(Space.SMALL),
+            power.At(Spot.Bottom),
             .. extras]).High(height);
     }
 
@@ -75,7 +78,7 @@ public abstract partial class AllyDetail
             Ui.Text("Level", Lettering.Heading),
             txLevel = Ui.Text(Lettering.Heading.Gold),
             btResetLevel = Ui.SquareButton("icons/refresh", Tone.Danger, 50).Named("btResetLevel").OnClick(ClickBtResetLevel),
-            Ui.Spacer(),
+            levelBar = Ui.Bar().High(Extent.TINY).At(Spot.Center).Stretched().Fills(),
             ItemPurse.Of(ItemType.TOKEN_LEVEL_UP),
             Ui.IconButton("icons/info", 50).Named("btInfoStats").OnClick(ClickBtInfoStats)
         ).Gapped(Space.SMALL),

@@ -3,6 +3,8 @@ namespace Veldrun.Game.Upgrade.Allies;
 // Levelling, evolving, resetting and unlocking: the rules decide, and this tells the player.
 public abstract partial class AllyDetail
 {
+    private const float DOUBLE_CLICK_SECONDS = 0.5f;
+
     protected abstract AllyTexts Texts { get; }
 
     protected virtual float EvolveSeconds => 2.5f;
@@ -88,7 +90,8 @@ public abstract partial class AllyDetail
         var unit = Unit;
         int price = unit.Definition.priceGems;
         if (!Accepts(Price.InGems(price).IsAffordable ? Refusal.None : Refusal.Resources)) return;
-        UIManager.Instance.ShowNotice(Loc.Format("Spend <color=cyan>{0:n0} gems</color> for {1}?", price, unit.Definition.DisplayName),
+        UIManager.Instance.ShowNotice(
+            Loc.Format("Spend <color=cyan>{0:n0} gems</color> for {1}?", price, unit.Definition.DisplayName),
             isLocalizeContent: false, yesCallback: () => ReportUnlock(unit.UnlockByGems()));
     }
 
@@ -111,6 +114,8 @@ public abstract partial class AllyDetail
     {
         if (!Accepts(refusal)) return;
         ReloadAllInfo();
+        // The level-up button has appeared under the pointer, where the second half of a double click would land.
+        UIManager.Instance.ActiveShield(true, DOUBLE_CLICK_SECONDS);
         modelPosition.Burst("confetti");
         AudioManager.Instance.PlaySfx(AudioTag.SFX_PURCHASE_SUCCESS);
         UIManager.Instance.ShowToastMessage(Texts.Unlocked);

@@ -111,6 +111,7 @@ public abstract partial class AllyDetail(UpgradeOverlays overlays) : BaseUI
     {
         curStats = CalculateStats();
         txLevel.Text = $"{Unit.Level}/{Unit.QualityData.maxLevelUpgrade}";
+        levelBar.Value = (float)Unit.Level / Unit.QualityData.maxLevelUpgrade;
         txPower.Value = Numbers.Round(curStats.GetCombatPower(isViewModeTB));
         mainStats.Show(curStats, isViewModeTB);
     }
@@ -119,9 +120,7 @@ public abstract partial class AllyDetail(UpgradeOverlays overlays) : BaseUI
     {
         bool isOwned = Unit.Owned != null;
         if (!isOwned || (curTab == UpgradeTab.GEMSTONES && !HasGemstones)) curTab = UpgradeTab.INFO;
-        (tabs.Alpha, tabs.AcceptsInput) = (isOwned ? 1 : 0, isOwned);
-        (TabOf(UpgradeTab.INFO).Active, TabOf(UpgradeTab.GEARS).Active) = (isOwned, isOwned);
-        TabOf(UpgradeTab.GEMSTONES).Active = isOwned && HasGemstones;
+        (tabs.Active, TabOf(UpgradeTab.GEMSTONES).Active) = (isOwned, HasGemstones);
         tabs.SelectedIndex = (int)curTab;
         ShowTabView();
     }
@@ -162,7 +161,8 @@ public abstract partial class AllyDetail(UpgradeOverlays overlays) : BaseUI
 
     private void ClickBtFaction() => UIManager.Instance.ShowTooltips(Unit.Definition.factionData.GetDescription());
 
-    private void ClickBtAttribute() => UIManager.Instance.ShowTooltips(Unit.Definition.attributeData.GetDescription(), Align.Center);
+    private void ClickBtAttribute() =>
+        UIManager.Instance.ShowTooltips(Unit.Definition.attributeData.GetDescription(), Align.Center);
 
     private void ClickBtTrial()
     {

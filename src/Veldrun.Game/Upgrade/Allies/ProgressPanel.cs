@@ -19,7 +19,12 @@ public sealed class ProgressPanel(Action levelUp, Action evolve) : View
         (btLevelUp.Active, btLevelUp.Interactable) = (canEvolve || !unit.IsAtCap, !unit.IsAtCap);
         objMaxed.Active = !btLevelUp.Active;
         btLevelUp.ShowPrice(unit.LevelPrice);
-        txNote.Text = unit.IsAtCap ? (canEvolve ? Loc.Get(texts.EvolveFirst) : "") : unit.WaitsForCastle ? Loc.Get(texts.WaitsForCastle) : "";
+        txNote.Text = unit switch
+        {
+            { IsAtCap: true } => canEvolve ? Loc.Get(texts.EvolveFirst) : "",
+            { WaitsForCastle: true } => Loc.Get(texts.WaitsForCastle),
+            _ => "",
+        };
 
         var stones = unit.StonePrice;
         (btEvolve.Active, cellStone.Parent!.Active) = (canEvolve, canEvolve && stones.Quantity > 0);
@@ -27,7 +32,8 @@ public sealed class ProgressPanel(Action levelUp, Action evolve) : View
         notifyEvolve.Active = unit.CheckEvolve() == Refusal.None;
         if (stones.Quantity < 1) return;
         cellStone.Load(new RewardData(stones.Item, stones.Quantity));
-        (cellStone.Quantity.Text, txStoneNeed.Text) = ("", UpgradeUi.Progress(ItemUtils.GetQuantityHave(stones.Item), stones.Quantity));
+        cellStone.Quantity.Text = "";
+        txStoneNeed.Text = UpgradeUi.Progress(ItemUtils.GetQuantityHave(stones.Item), stones.Quantity);
     }
 
     protected override Widget Layout() => Ui.Column(

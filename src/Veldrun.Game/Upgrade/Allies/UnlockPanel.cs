@@ -25,13 +25,15 @@ public sealed class UnlockPanel(Action byFragments, Action byGems, Action byAds)
 
     public void PulseAds() => btUnlockByAds.Cost.Pulse(0.5f);
 
-    protected override Widget Layout() => Ui.Row(
-        btUnlockByFragments = Ui.CostButton("Unlock", Tone.Primary, "icons/fragment").Named("btUnlockByFragments").OnClick(byFragments)
-            .Carrying(notifyFragments = Ui.Dot().Inset(0)),
-        btUnlockByGems = Ui.CostButton("Buy", Tone.Secondary, "icons/gem").Named("btUnlockByGems").OnClick(byGems),
-        btUnlockByAds = Ui.CostButton("Free", Tone.Magic, "icons/ad").Named("btUnlockByAds").OnClick(byAds)
-            .Carrying(notifyAds = Ui.Dot().Inset(0)),
-        btUnlockByIAP = Ui.Button("Offers", Tone.Battle, "icons/offer").High(104).OnClick(ClickBtBuyByIAP));
+    protected override Widget Layout() => Ui.Column(
+        Ui.Note("Not unlocked yet. Summons bring fragments, and the trial is free."),
+        Ui.Row(
+            btUnlockByFragments = Ui.CostButton("Unlock", Tone.Primary, "icons/fragment").Named("btUnlockByFragments")
+                .OnClick(byFragments).Carrying(notifyFragments = Ui.Dot().Inset(0)),
+            btUnlockByGems = Ui.CostButton("Buy", Tone.Secondary, "icons/gem").Named("btUnlockByGems").OnClick(byGems),
+            btUnlockByAds = Ui.CostButton("Free", Tone.Magic, "icons/ad").Named("btUnlockByAds").OnClick(byAds)
+                .Carrying(notifyAds = Ui.Dot().Inset(0)),
+            btUnlockByIAP = Ui.Button("Offers", Tone.Battle, "icons/offer").High(104).OnClick(ClickBtBuyByIAP)));
 
     private static void ClickBtBuyByIAP() => HomeManager.OpenScreen(UIKey.SHOP_OFFERS);
 }

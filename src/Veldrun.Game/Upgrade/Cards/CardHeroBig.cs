@@ -14,7 +14,7 @@ public sealed class CardHeroBig : Card
     public void Init(HeroGrowth hero, Action<int>? clickAction)
     {
         (heroId, this.clickAction, Enabled) = (hero.Id, clickAction, clickAction != null);
-        (Name, Active) = ($"cardHero{hero.Id}", true);
+        (Name, Active) = ("card" + hero.Definition.heroName, true);
         this.ShowUnit(hero.Definition, hero.Quality);
         icTier.Show(hero.Definition.tier);
         bool isOwned = hero.Owned != null;

@@ -12,7 +12,8 @@ public sealed class ManaUpgrade(Sprite icon, [Localized] string key, string butt
     public void Show(int level, int maxLevel, Func<int, float> valueAt, Price price)
     {
         bool isMax = level >= maxLevel;
-        string gain = isMax ? "" : $"+{UpgradeUi.Plain(valueAt(level + 1) - valueAt(level))}".Colored(GameConfig.Instance.colorGreen);
+        string gain =
+            isMax ? "" : $"+{UpgradeUi.Plain(valueAt(level + 1) - valueAt(level))}".Colored(GameConfig.Instance.colorGreen);
         (txLevel.Text, txValue.Text) = ($"Lv {level}/{maxLevel}", UpgradeUi.Plain(valueAt(level)) + gain);
         (btUpgrade.Active, objMaxLevel.Active) = (!isMax, isMax);
         btUpgrade.Cost.ShowExact(price.Quantity, price.IsAffordable);

@@ -15,7 +15,8 @@ public sealed class PopupTeamLevelRequire : BaseUI
         txRequire.Text = Describe(teamLevelRequire);
         var heroes = GameData.userData.heroes.GetHighestLevelHeroes(cellHeroes.Length);
         Show(cellTurret, GameData.userData.turrets.GetHighestLevelTurret(), teamLevelRequire, MenuUpgrade.OpenTurret);
-        foreach (var (i, cell) in cellHeroes.Index()) Show(cell, heroes.ElementAtOrDefault(i), teamLevelRequire, MenuUpgrade.OpenHero);
+        foreach (var (i, cell) in cellHeroes.Index())
+            Show(cell, heroes.ElementAtOrDefault(i), teamLevelRequire, MenuUpgrade.OpenHero);
         Present();
     }
 

@@ -5,7 +5,8 @@ public sealed class PopupUnlockHeroSlot : BaseUI
 {
     private const float SHIELD_SECONDS = 2;
 
-    private readonly ObjHeroSlot[] slots = [.. GameData.staticData.units.castle.levelUnlockSlot.Select(_ => new ObjHeroSlot(Extent.CELL))];
+    private readonly ObjHeroSlot[] slots =
+        [.. GameData.staticData.units.castle.levelUnlockSlot.Select(_ => new ObjHeroSlot(Extent.CELL))];
 
     public void Open(int openedSlots)
     {

@@ -9,8 +9,10 @@ public sealed partial class ViewUpgradeCastle
     private readonly PopupTeamLevelRequire popupTeamLevelRequire = new();
     private readonly PopupUnlockHeroSlot popupUnlockSlot = new();
     private readonly PopupUnlockSkillCastle popupUnlockSkill = new();
-    private readonly ObjHeroSlot[] heroSlots = [.. castleData.levelUnlockSlot.Select(_ => new ObjHeroSlot(Extent.MEDIUM - Space.SMALL))];
-    private readonly ElementCastleSkillInfo[] skillElements = [.. castleData.skills.Select((_, index) => new ElementCastleSkillInfo(index))];
+    private readonly ObjHeroSlot[] heroSlots =
+        [.. castleData.levelUnlockSlot.Select(_ => new ObjHeroSlot(Extent.MEDIUM - Space.SMALL))];
+    private readonly ElementCastleSkillInfo[] skillElements =
+        [.. castleData.skills.Select((_, index) => new ElementCastleSkillInfo(index))];
     private CostButton btLevelUp = null!;
     private HoldToRepeat hold = null!;
     private Widget objMaxLevel = null!;
@@ -29,7 +31,8 @@ public sealed partial class ViewUpgradeCastle
         UpgradeUi.Body(
             Stage(),
             Ui.Stack(
-                btLevelUp = Ui.CostButton("Level Up", Tone.Primary, "icons/gold", "icons/gem").Wide(Extent.SHOWPIECE).Named("btLevelUp")
+                btLevelUp = Ui.CostButton("Level Up", Tone.Primary, "icons/gold", "icons/gem")
+                    .Wide(Extent.SHOWPIECE).Named("btLevelUp")
                     .With(button => (hold, button.IsSilent) = (button.Add(new HoldToRepeat(button, LevelUp)), true)),
                 objMaxLevel = Ui.Ribbon("Max Level", RibbonColor.Violet)),
             txRequireCampaignStage = Ui.Text(Lettering.Label).High(Space.LARGE),

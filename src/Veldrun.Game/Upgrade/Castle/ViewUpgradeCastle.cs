@@ -23,7 +23,8 @@ public sealed partial class ViewUpgradeCastle(UpgradeOverlays overlays) : BaseUI
 
     protected override void OnEnable() => ReloadAllInfo();
 
-    protected override void OnDisable() => popupUnlockSkill.Active = popupUnlockSlot.Active = popupTeamLevelRequire.Active = false;
+    protected override void OnDisable() =>
+        popupUnlockSkill.Active = popupUnlockSlot.Active = popupTeamLevelRequire.Active = false;
 
     private void ReloadAllInfo()
     {
@@ -42,8 +43,10 @@ public sealed partial class ViewUpgradeCastle(UpgradeOverlays overlays) : BaseUI
             Refusal.TeamLevel => PopupTeamLevelRequire.Describe(CastleGrowth.TeamLevelRequired),
             _ => "",
         };
-        mp.Show(Saved.mpLevel, UserCastleData.MAX_MP_LEVEL, level => MathF.Round(castleData.GetMaxMp(level)), CastleGrowth.MpPrice);
-        regenMp.Show(Saved.regenMpLevel, UserCastleData.MAX_REGEN_MP_LEVEL, castleData.GetMpRegenPerSecond, CastleGrowth.RegenMpPrice);
+        mp.Show(
+            Saved.mpLevel, UserCastleData.MAX_MP_LEVEL, level => MathF.Round(castleData.GetMaxMp(level)), CastleGrowth.MpPrice);
+        regenMp.Show(
+            Saved.regenMpLevel, UserCastleData.MAX_REGEN_MP_LEVEL, castleData.GetMpRegenPerSecond, CastleGrowth.RegenMpPrice);
     }
 
     private void ReloadStats()
@@ -55,7 +58,8 @@ public sealed partial class ViewUpgradeCastle(UpgradeOverlays overlays) : BaseUI
         int slots = Saved.GetAvailableHeroSlots();
         for (int i = 0; i < heroSlots.Length; i++) heroSlots[i].SetLock(i >= slots);
         txNextUnlockSlot.Active = !Saved.IsUnlockAllHeroSlots();
-        if (txNextUnlockSlot.Active) txNextUnlockSlot.Text = Loc.Format("Unlock next hero slot at lv.{0}", castleData.levelUnlockSlot[slots]);
+        if (txNextUnlockSlot.Active)
+            txNextUnlockSlot.Text = Loc.Format("Unlock next hero slot at lv.{0}", castleData.levelUnlockSlot[slots]);
     }
 
     private void LevelUp()
@@ -106,7 +110,8 @@ public sealed partial class ViewUpgradeCastle(UpgradeOverlays overlays) : BaseUI
                 AudioManager.Instance.PlaySfx(AudioTag.SFX_LEVEL_UP);
                 break;
             case Refusal.CastleLevel:
-                UIManager.Instance.ShowToastMessage(Loc.Format("You need upgrade your base to level <color=yellow>{0}</color> first!",
+                UIManager.Instance.ShowToastMessage(Loc.Format(
+                    "You need upgrade your base to level <color=yellow>{0}</color> first!",
                     CastleGrowth.CastleLevelRequiredForRegen), isLocalize: false);
                 break;
             case Refusal.Gems or Refusal.Resources: UpgradeUi.ShowShortage(refusal); break;

@@ -26,7 +26,8 @@ public abstract class HeroDetail(UpgradeOverlays overlays) : AllyDetail(overlays
     /// <summary>The outfits and the switch between the kinds of battle, for the corners of the stage.</summary>
     protected Widget StageCorners()
     {
-        toggleMode = [ModeToggle("Campaign", "icons/flag", isTurnBased: false), ModeToggle("Arena", "icons/arena", isTurnBased: true)];
+        toggleMode =
+            [ModeToggle("Campaign", "icons/flag", isTurnBased: false), ModeToggle("Arena", "icons/arena", isTurnBased: true)];
         _ = new ToggleGroup(toggleMode);
         return Ui.Stack(groupButtonOutfit, Ui.Row(toggleMode).Gapped(Space.TINY).At(Spot.BottomRight));
     }
@@ -53,11 +54,13 @@ public abstract class HeroDetail(UpgradeOverlays overlays) : AllyDetail(overlays
     {
         int[] outfits = [0, .. Unit.Definition.outfits.Select(outfit => outfit.id)];
         groupButtonOutfit.Active = outfits.Length > 1;
-        while (listButtonOutfit.Count < outfits.Length) listButtonOutfit.Add(groupButtonOutfit.AddChild(new ButtonSelectOutfit()));
+        while (listButtonOutfit.Count < outfits.Length)
+            listButtonOutfit.Add(groupButtonOutfit.AddChild(new ButtonSelectOutfit()));
         foreach (var (i, button) in listButtonOutfit.Index())
         {
             button.Active = i < outfits.Length;
-            if (button.Active) button.Named($"btOutfit{i}").Load(curHeroId, outfits[i], ClickBtOutfit);
+            if (button.Active) button.Load(curHeroId, outfits[i], ClickBtOutfit);
+            button.Name = $"btOutfit{i}";
         }
 
         ViewOutfit(Unit.Roster.GetUsingOutfit(curHeroId));
@@ -79,7 +82,8 @@ public abstract class HeroDetail(UpgradeOverlays overlays) : AllyDetail(overlays
     private KitToggle ModeToggle([Localized] string key, Sprite icon, bool isTurnBased)
     {
         var toggle = new KitToggle(Ui.Column(Ui.Icon(icon, 36), Ui.Text(key, Lettering.Tiny)).Gapped(-Space.SMALL)).Sized(92, 68);
-        (toggle.Face.Background, toggle.Face.Padding) = ("ui/button-chrome", new Insets(Space.SMALL, 0, Space.SMALL, Space.SMALL));
+        (toggle.Face.Background, toggle.Face.Padding) =
+            ("ui/button-chrome", new Insets(Space.SMALL, 0, Space.SMALL, Space.SMALL));
         toggle.Name = isTurnBased ? "toggleModeTB" : "toggleModeCampaign";
         toggle.Changed += isOn =>
         {

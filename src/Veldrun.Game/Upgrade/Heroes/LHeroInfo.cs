@@ -1,12 +1,12 @@
 namespace Veldrun.Game.Upgrade.Heroes;
 
 /// <summary>The whole screen for one hero, from which the arrows lead to its neighbours in the hero list.</summary>
-public sealed class LHeroInfo() : HeroDetail(new UpgradeOverlays(Space.MARGIN))
+public sealed class LHeroInfo() : HeroDetail(new UpgradeOverlays(STAGE_TOP + STAGE_HEIGHT, Space.MARGIN))
 {
     private const float STAGE_TOP = 114;
-    private const float STAGE_HEIGHT = 730;
-    private const float FEET = 550;
-    private const float MODEL_SCALE = 1.25f;
+    private const float STAGE_HEIGHT = 756;
+    private const float FEET = 560;
+    private const float MODEL_SCALE = 1.3f;
     private const float ARROWS_FROM_BOTTOM = 130;
 
     protected override float EvolveSeconds => 2;

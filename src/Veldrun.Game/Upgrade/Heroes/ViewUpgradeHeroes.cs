@@ -7,7 +7,8 @@ public sealed class ViewUpgradeHeroes(UpgradeOverlays overlays) : HeroDetail(ove
     private const float CARD_EXTENT = 80;
 
     private readonly FactionFilter factionFilter = new();
-    private readonly CardHeroSmall[] heroCards = [.. GameData.staticData.units.heroes.Select(_ => new CardHeroSmall(CARD_EXTENT))];
+    private readonly CardHeroSmall[] heroCards =
+        [.. GameData.staticData.units.heroes.Select(_ => new CardHeroSmall(CARD_EXTENT))];
 
     protected override HeroGrowth Unit => new(curHeroId) { HasLateGameRules = false };
 
@@ -15,14 +16,16 @@ public sealed class ViewUpgradeHeroes(UpgradeOverlays overlays) : HeroDetail(ove
     {
         modelPosition.SetScale(MODEL_SCALE);
         factionFilter.clickAction = _ => FilterHeroByFaction();
-        var cards = Ui.ScrollSideways(Ui.Row(heroCards).Gapped(Space.SMALL).Justified(Align.Start)).High(CARD_EXTENT + Space.MEDIUM);
-        return WithCards(Ui.Column(cards, factionFilter).Gapped(Space.NONE), StageCorners()).Carrying(popupUnlockOutfit.AboveHome());
+        var cards =
+            Ui.ScrollSideways(Ui.Row(heroCards).Gapped(Space.SMALL).Justified(Align.Start)).High(CARD_EXTENT + Space.MEDIUM);
+        return WithCards(Ui.Column(cards, factionFilter).Gapped(Space.NONE), StageCorners())
+            .Carrying(popupUnlockOutfit.AboveHome());
     }
 
     protected override void OnEnable()
     {
         DynamicValue.Current.isTrialHero = false;
-        foreach (var (card, hero) in heroCards.Zip(HeroGrowth.InListOrder())) card.Named($"cardHero{hero.Id}").Init(hero.Id, ClickHeroCard);
+        foreach (var (card, hero) in heroCards.Zip(HeroGrowth.InListOrder())) card.Init(hero.Id, ClickHeroCard);
         base.OnEnable();
     }
 

@@ -4,6 +4,7 @@ namespace Veldrun.Game.Upgrade.Pieces;
 public sealed class FxEvolve : View
 {
     private const float CARD_WIDTH = 300;
+    private const float CONFETTI_SCALE = 2.5f;
     private const float REVEAL_SHARE = 0.45f;
     private const float TREMBLE_DEGREES = 5;
     private const float TREMBLE_SPEED = 60;
@@ -16,7 +17,9 @@ public sealed class FxEvolve : View
     private Label txMaxLevel = null!;
     private Node confetti = null!;
 
-    /// <summary>No click gets through until it has ended. When it is hidden before that, <paramref name="step"/> is dropped.</summary>
+    /// <summary>
+    /// No click gets through until it has ended. When it is hidden before that, <paramref name="step"/> is dropped.
+    /// </summary>
     public void Play(AllyData unit, Quality from, float duration, Action step)
     {
         Active = false;
@@ -47,6 +50,7 @@ public sealed class FxEvolve : View
             ).Gapped(Space.TINY).Padded(0, Extent.HUGE + Extent.MEDIUM),
             flash = new Widget { Background = Sprite.White });
         confetti = root.AddChild("Confetti").Add(new Particles("confetti")).Node;
+        confetti.SetScale(CONFETTI_SCALE);
         return root;
     }
 
@@ -59,14 +63,15 @@ public sealed class FxEvolve : View
 
     private void Gather(float t)
     {
-        (rays.Alpha, flash.Alpha) = (t, MathF.Pow(t, 4));
+        (rays.Alpha, flash.Alpha) = (t / 2, MathF.Pow(t, 4));
         card.LocalRotation = TREMBLE_DEGREES * t * MathF.Sin(t * TREMBLE_SPEED);
         card.SetScale(1 - t / 5);
     }
 
     private void Reveal(AllyData unit, Quality from)
     {
-        var (before, after) = (GameData.staticData.units.GetQualityData(from)!, GameData.staticData.units.GetQualityData(from + 1)!);
+        var before = GameData.staticData.units.GetQualityData(from)!;
+        var after = GameData.staticData.units.GetQualityData(from + 1)!;
         card.ShowUnit(unit, after.quality);
         (txQuality.Text, txQuality.Color) = (after.GetQualityName(), after.textColor);
         txMaxLevel.Text = Loc.Format("Max level {0} > <color=green>{1}</color>", before.maxLevelUpgrade, after.maxLevelUpgrade);

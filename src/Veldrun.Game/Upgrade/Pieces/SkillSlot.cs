@@ -5,8 +5,11 @@ public sealed record SkillSlot(BaseSkillData Skill, int Index, int Level, int Un
 {
     public static SkillSlot? Of(AllyGrowth unit, int index, bool isTurnBased)
     {
-        if ((isTurnBased ? unit.Definition.turnBasedSkills : unit.Definition.skills).ElementAtOrDefault(index) is not { } skill) return null;
-        int level = isTurnBased ? SkillUtils.GetSkillLevelTB(index, unit.Quality) : SkillUtils.GetSkillLevel(index, unit.Level, unit.Quality);
+        var skills = isTurnBased ? unit.Definition.turnBasedSkills : unit.Definition.skills;
+        if (skills.ElementAtOrDefault(index) is not { } skill) return null;
+        int level = isTurnBased
+            ? SkillUtils.GetSkillLevelTB(index, unit.Quality)
+            : SkillUtils.GetSkillLevel(index, unit.Level, unit.Quality);
         return new SkillSlot(skill, index, level, unit.Level, isTurnBased);
     }
 
@@ -21,7 +24,7 @@ public sealed record SkillSlot(BaseSkillData Skill, int Index, int Level, int Un
 
     private string DescribeFirstLevel()
     {
-        string text = Level >= 1 ? $"<color=white>{Skill.GetDescription(1)}</color>" : $"<color=grey>{Skill.GetDescription(1)}</color>";
+        string text = $"<color={(Level >= 1 ? "white" : "grey")}>{Skill.GetDescription(1)}</color>";
         if (Level < 1 && Index is 1 or 2) text += Loc.Format(" <color=red>(Unlock at {0} stars)</color>", Index == 1 ? 3 : 5);
         if (Skill is BaseActiveSkillData active)
             text += Loc.Format("\n<color=cyan>MP Consume: {0}</color>", active.GetMpConsume(UnitLevel, Level));

@@ -49,5 +49,6 @@ public sealed class LInfoStats : BaseUI
     private void ListRate([Localized] string key, float rate) => List(key, rate.ToStringRate(ColorText.WHITE));
 
     private void List([Localized] string key, string value) => rows.AddChild(
-        Ui.Panel(Surface.PaperWell, Ui.Row(Ui.Paragraph(key).Left().Fills(), new Label(value, Lettering.Body))).Padded(Space.LARGE, Space.SMALL));
+        Ui.Panel(Surface.PaperWell, Ui.Row(Ui.Paragraph(key).Left().Fills(), new Label(value, Lettering.Body)))
+            .Padded(Space.LARGE, Space.SMALL));
 }

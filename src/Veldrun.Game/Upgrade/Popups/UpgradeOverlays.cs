@@ -1,9 +1,12 @@
 namespace Veldrun.Game.Upgrade.Popups;
 
-/// <summary>The popups and flashes that lie over an upgrade screen. The tab's views share one; the hero screen has its own.</summary>
-public sealed class UpgradeOverlays(float bottomMargin) : View
+/// <summary>
+/// The popups and flashes that lie over an upgrade screen. The tab's views share one; the hero screen has its own.
+/// </summary>
+/// <param name="panelsTop">Where the screen's lower panels begin, which a skill's description covers.</param>
+public sealed class UpgradeOverlays(float panelsTop, float bottomMargin) : View
 {
-    public PopupDescriptionSkill popupDescriptionSkill { get; } = new();
+    public PopupDescriptionSkill popupDescriptionSkill { get; } = new(Camera.ScreenSize.Y - panelsTop - bottomMargin);
 
     public PopupConfirmResetLevel popupConfirmResetLevel { get; } = new();
 

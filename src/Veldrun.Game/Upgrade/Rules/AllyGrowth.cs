@@ -49,7 +49,8 @@ public abstract class AllyGrowth(int id)
     public Price ResetRefund =>
         new(Half(Owned?.GetTotalGoldUsed() ?? 0), ItemType.TOKEN_LEVEL_UP, Half(Owned?.GetTotalTokenUsed() ?? 0));
 
-    public bool HasSeenEnoughAds => Definition.countViewAdsToGet > 0 && Roster.GetCountViewAds(id) >= Definition.countViewAdsToGet;
+    public bool HasSeenEnoughAds =>
+        Definition.countViewAdsToGet > 0 && Roster.GetCountViewAds(id) >= Definition.countViewAdsToGet;
 
     /// <summary>Evolution stones, the gate on the team's level, and levels beyond the finished castle's.</summary>
     public bool HasLateGameRules { get; init; } = true;

@@ -1,12 +1,16 @@
 namespace Veldrun.Game.Upgrade.Rules;
 
-/// <summary>How the castle's level, MP and MP regeneration are raised. Every step tests its gates and its price when it is taken.</summary>
+/// <summary>
+/// How the castle's level, MP and MP regeneration are raised. Every step tests its gates and its price when it is taken.
+/// </summary>
 public static class CastleGrowth
 {
     public const int COST_GEM_UPGRADE_CASTLE_MP = 50;
     public const int COST_GEM_UPGRADE_CASTLE_REGEN_MP = 100;
 
-    /// <summary>From this regeneration level on the price is multiplied, first by three and then by one more each level.</summary>
+    /// <summary>
+    /// From this regeneration level on the price is multiplied, first by three and then by one more each level.
+    /// </summary>
     private const int FIRST_STEEP_REGEN_LEVEL = 11;
     private const int FIRST_STEEP_FACTOR = 3;
 
@@ -26,7 +30,8 @@ public static class CastleGrowth
     public static BaseSkillData? NextSkill =>
         Definition.skills.ElementAtOrDefault(Array.IndexOf(Definition.levelUnlockSkills, Castle.level + 1));
 
-    public static Price LevelPrice => new(Costs.GetGoldToNextLevel(Castle.level), ItemType.GEMS, Costs.GetGemToNextLevel(Castle.level));
+    public static Price LevelPrice =>
+        new(Costs.GetGoldToNextLevel(Castle.level), ItemType.GEMS, Costs.GetGemToNextLevel(Castle.level));
 
     public static Price MpPrice => Price.InGems(Castle.mpLevel * COST_GEM_UPGRADE_CASTLE_MP);
 
@@ -41,7 +46,8 @@ public static class CastleGrowth
 
     /// <summary>The level of the weakest among the four best heroes and the best turret; 0 without four heroes.</summary>
     private static int LowestAllyLevel => Math.Min(
-        GameData.userData.heroes.GetHighestLevelHeroes(AllyGrowth.TEAM_HEROES).ElementAtOrDefault(AllyGrowth.TEAM_HEROES - 1)?.level ?? 0,
+        GameData.userData.heroes.GetHighestLevelHeroes(AllyGrowth.TEAM_HEROES)
+            .ElementAtOrDefault(AllyGrowth.TEAM_HEROES - 1)?.level ?? 0,
         GameData.userData.turrets.GetHighestLevelTurret()?.level ?? int.MaxValue);
 
     public static Refusal CheckLevelUp()

@@ -11,10 +11,13 @@ public sealed class HeroGrowth(int id) : AllyGrowth(id)
 
     protected override string Kind => "hero";
 
-    /// <summary>Every hero, the owned ones first and the strongest of them in front; a tutorial needs them in a fixed order.</summary>
+    /// <summary>
+    /// Every hero, the owned ones first and the strongest of them in front; a tutorial needs them in a fixed order.
+    /// </summary>
     public static List<HeroGrowth> InListOrder()
     {
-        var heroes = GameData.staticData.units.heroes.Select(hero => new HeroGrowth((int)hero.id)).ToLookup(hero => hero.Owned != null);
+        var heroes =
+            GameData.staticData.units.heroes.Select(hero => new HeroGrowth((int)hero.id)).ToLookup(hero => hero.Owned != null);
         var owned = DynamicValue.Current.isTutorialRunning
             ? heroes[true].OrderBy(hero => hero.Id)
             : heroes[true].OrderByDescending(hero => hero.Level).ThenByDescending(hero => hero.Quality)

@@ -11,7 +11,8 @@ public static class Trial
         new BattleTurretData((int)TurretID.BALISTA, (int)Quality.LEGENDARY, ESCORT_LEVEL),
         new BattleHeroData(heroId, outfitId, (int)Quality.MYTHIC, UNIT_LEVEL));
 
-    public static void PrepareTurret(int turretId) => Prepare(new BattleTurretData(turretId, (int)Quality.MYTHIC, UNIT_LEVEL), hero: null);
+    public static void PrepareTurret(int turretId) =>
+        Prepare(new BattleTurretData(turretId, (int)Quality.MYTHIC, UNIT_LEVEL), hero: null);
 
     private static void Prepare(BattleTurretData turret, BattleHeroData? hero)
     {

@@ -17,7 +17,8 @@ public sealed class TurretGrowth(int id) : AllyGrowth(id)
         .OrderByDescending(turret => (turret.Owned != null, turret.Level, turret.Quality))];
 
     /// <summary>Its stats with all it wears and the player's talents.</summary>
-    public Stats GetStats() => (Owned is { } turret ? new BattleTurretData(turret) : new BattleTurretData(Id, quality: 0, level: 1))
+    public Stats GetStats() =>
+        (Owned is { } turret ? new BattleTurretData(turret) : new BattleTurretData(Id, quality: 0, level: 1))
         .GetStats(GameData.userData.GetOtherModifiers());
 
     public override void CountAd() => Roster.ViewAdsGetTurret(Id);

@@ -21,7 +21,7 @@ public sealed class ElementTalentSkill(TalentData talent) : View
         bool worksInArena = talent.statsModifierTypeTB != StatsModifierType.NONE && StatsUtils.ShowsTurnBasedValues;
         cell.Show(talent.tierData.imgBackground, talent.icon, worksInArena ? "icons/arena" : null);
         Alpha = curLevel < 1 ? UNLEARNT_ALPHA : 1;
-        (txLevel.Text, txLevel.Color) = (curLevel < 1 ? "" : Loc.Format("Lv.{0}", curLevel), talent.tierData.colorText);
+        (txLevel.Active, txLevel.Text, txLevel.Color) = (curLevel > 0, Loc.Format("Lv.{0}", curLevel), talent.tierData.colorText);
         txName.Text = talent.GetName();
     }
 
@@ -45,9 +45,10 @@ public sealed class ElementTalentSkill(TalentData talent) : View
             highlightUpgraded = Ui.Rays(Extent.SHOWPIECE).Hidden(),
             cell = new Cell(Extent.CELL + Space.SMALL).With(tile => tile.Pressed += Explain)
                 .With(tile => tile.Released += () => UIManager.Instance.tooltips.Close()),
-            txLevel = Ui.Text().Pinned(Spot.Bottom, Space.SMALL)),
+            txLevel = Ui.Text(Lettering.Label).Padded(Space.MEDIUM, Space.TINY).Pinned(Spot.Bottom, Space.MEDIUM)
+                .With(label => label.Background = "ui/pill")),
         txName = Ui.Text(Lettering.Label).Wrapping().High(Extent.SMALL + Space.SMALL)
-    ).Gapped(Space.TINY);
+    ).Gapped(Space.SMALL);
 
     protected override void OnDisable() => HighlightNormal(false);
 

@@ -21,7 +21,8 @@ public sealed partial class ViewUpgradeTalent
     protected override Widget Layout() => Ui.Stack(
         Ui.Backdrop("scenes/hall"),
         objInfoTotal = UpgradeUi.Body(
-            Ui.Row(txUpgradedTimes = Ui.Text().Left().Fills(), txPointHave = ItemPurse.Of(ItemType.TALENT_POINTS)).Padded(Space.SMALL),
+            Ui.Row(txUpgradedTimes = Ui.Text().Left().Fills(), txPointHave = ItemPurse.Of(ItemType.TALENT_POINTS))
+                .Padded(Space.SMALL),
             Ui.Panel(Surface.Shade, Ui.Grid(COLUMNS, elements).With(grid => grid.Gap = Space.SMALL)).Fills(),
             Ui.Stack(
                 btUpgrade = Ui.CostButton("Upgrade", Tone.Primary, "icons/gold", UpgradeUi.IconOf(ItemType.TALENT_POINTS))

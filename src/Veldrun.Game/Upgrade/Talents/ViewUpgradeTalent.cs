@@ -106,7 +106,8 @@ public sealed partial class ViewUpgradeTalent : BaseUI
     private void ClickBtFaster()
     {
         const int LIMIT = StaticValue.DAILY_LIMIT_WATCH_ADS_FASTER_RECOVER_TALENT;
-        if (Abilities.countViewAdsFastRecover >= LIMIT) UpgradeUi.Refuse(Loc.Format("You can only use faster recover {0} times per day!", LIMIT));
+        if (Abilities.countViewAdsFastRecover >= LIMIT)
+            UpgradeUi.Refuse(Loc.Format("You can only use faster recover {0} times per day!", LIMIT));
         else if (VipUtils.IsUnlockFastAds()) FasterRecoverDone();
         else RewardedVideo.Show("rewarded_faster_recover_talent", FasterRecoverDone);
     }
@@ -115,7 +116,8 @@ public sealed partial class ViewUpgradeTalent : BaseUI
     {
         AudioManager.Instance.PlaySfx(AudioTag.SFX_DOWN_GRADE);
         double minutes = TimeSpan.FromSeconds(StaticValue.TIME_REDUCE_BY_FASTER_RECOVER_TALENT_POINTS).TotalMinutes;
-        UIManager.Instance.ShowToastMessage(Loc.Format("You have reduced the waiting time by {0} minutes", minutes), isLocalize: false);
+        UIManager.Instance.ShowToastMessage(
+            Loc.Format("You have reduced the waiting time by {0} minutes", minutes), isLocalize: false);
         Abilities.ViewAdsFasterRecoverTalentPoint();
         Refresh();
     }

@@ -3,11 +3,11 @@ namespace Veldrun.Game.Upgrade.Turrets;
 /// <summary>A turret on an interface screen, which idles and now and then shows off.</summary>
 public sealed class TurretLobby : Widget
 {
-    private const float SCALE = 0.92f;
+    private const float SCALE = 0.84f;
     private const float SECONDS_BETWEEN_SHOTS = 2.5f;
 
     /// <summary>Its figure's origin is the swivel, which is this far above the ground.</summary>
-    private const float SWIVEL_HEIGHT = 12;
+    private const float SWIVEL_HEIGHT = 22;
 
     private readonly Rig rig;
 

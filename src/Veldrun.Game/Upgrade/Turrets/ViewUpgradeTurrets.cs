@@ -24,7 +24,8 @@ public sealed class ViewUpgradeTurrets(UpgradeOverlays overlays) : AllyDetail(ov
         set => UpgradeSelection.Current.turretTab = value;
     }
 
-    protected override Widget Layout() => WithCards(Ui.Row(turretCards).Gapped(Space.LARGE).Inset(new Insets(0, Space.SMALL, 0, -Space.SMALL)));
+    protected override Widget Layout() =>
+        WithCards(Ui.Row(turretCards).Gapped(Space.LARGE).Inset(new Insets(0, Space.SMALL, 0, -Space.SMALL)));
 
     protected override void OnEnable()
     {

@@ -1,0 +1,205 @@
+using Veldrun.Engine.Input;
+using Veldrun.Tools.Play;
+
+namespace Veldrun.Game.Tests.Upgrade;
+
+public sealed class UpgradeScreenTests : IDisposable
+{
+    private const int RICH = 500_000_000;
+
+    private readonly GameDriver game = GameDriver.Bare();
+
+    private static UserData Player => GameData.userData;
+
+    private static UserHero Sosuke => Player.heroes.GetData(HeroID.SOSUKE)!;
+
+    private static UserTurret Balista => Player.turrets.GetData(TurretID.BALISTA)!;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHeroIsHeldUpToTheCastleEvolvedAndResetInEitherView(bool isSideBySide)
+    {
+        GameConfig.Instance.isHeroViewSideBySide = isSideBySide;
+        Arrive(MenuUpgradeType.HEROES, player => player.heroes.ReceiveFragments((int)HeroID.MIZAKI, 500));
+        var hero = Player.heroes.GetData(HeroID.MIZAKI)!;
+        ItemUtils.Receive(new HeroGrowth(hero.id).StonePrice.Item, 500);
+        var (quality, fragments) = (hero.quality, hero.qualityData.fragmentEvolveNextLevel);
+        game.Click("factionFIRE");
+        game.ExpectNo("cardOrdo");
+        game.Click("cardMizuki");
+
+        game.Hold("btLevelUp", 2);
+        game.Expect("Go to upgrade your base?");
+        Assert.Equal(Player.castle.level, hero.level);
+        game.Click("Cancel");
+
+        ClickTwice("btEvolve");
+        game.Key(Key.Back);
+        game.Wait(3);
+        Assert.Equal((quality + 1, 500 - fragments), (hero.quality, Player.heroes.GetQuantityFragmentHave(hero.id)));
+
+        game.Click("btResetLevel");
+        ClickTwice("Reset");
+        Assert.Equal((1, quality + 1, RICH - 100), (hero.level, hero.quality, Player.items.gem));
+    }
+
+    [Fact]
+    public void AHoldStopsSpendingAtTheLastLevel()
+    {
+        Arrive(MenuUpgradeType.TURRETS, player =>
+        {
+            (player.castle.level, Balista.quality, Balista.level) = (200, (int)Quality.IMMORTAL_VI, 319);
+            foreach (var hero in player.heroes.acquiredHeroes.Values) hero.level = 300;
+        });
+        game.Hold("btLevelUp", 2);
+        game.Expect("Max Level");
+        Assert.Equal((320, GameData.staticData.turretLevelUpCost.gold[318]), (Balista.level, RICH - Player.items.gold));
+    }
+
+    [Fact]
+    public void AHoldBuysOnlyWhatCanBePaidAndComplainsOnce()
+    {
+        Arrive(MenuUpgradeType.TURRETS, player => player.items.gold = GameData.staticData.turretLevelUpCost.gold[..3].Sum() + 1);
+        int errors = 0;
+        game.Runtime.Mixer.Played += (_, clip) => errors += clip.Name.Contains(AudioTag.SFX_ERROR) ? 1 : 0;
+        game.Hold("btLevelUp", 3);
+        Assert.Equal((4, 1, 1), (Balista.level, Player.items.gold, errors));
+    }
+
+    [Fact]
+    public void UnitsAreUnlockedByFragmentsGemsAndVideosAndPaidOnce()
+    {
+        Arrive(MenuUpgradeType.TURRETS, player =>
+            player.turrets.acquiredTurrets.Remove(((int)TurretID.ASTRAL).ToDictionaryKey()));
+        Player.turrets.ReceiveFragments((int)TurretID.ASTRAL, 12);
+        game.Click($"cardTurret{TurretID.ASTRAL:D}");
+        ClickTwice("btUnlockByFragments");
+        Assert.Equal((7, RICH), (Player.turrets.GetQuantityFragmentHave((int)TurretID.ASTRAL), Player.items.gold));
+
+        game.Click($"cardTurret{TurretID.ATOM:D}");
+        game.Click("btUnlockByGems");
+        ClickTwice("Confirm");
+        Assert.Equal(Player.turrets.GetData(TurretID.ATOM)!.staticData.priceGems, RICH - Player.items.gem);
+
+        var glaciar = new TurretGrowth((int)TurretID.GLACIAR);
+        for (int i = 1; i < glaciar.Definition.countViewAdsToGet; i++) glaciar.CountAd();
+        game.Click($"cardTurret{glaciar.Id}");
+        game.Click("btUnlockByAds");
+        game.Expect("Claim");
+        Assert.Null(glaciar.Owned);
+        game.Click("btUnlockByAds");
+        Assert.Equal(4, Player.turrets.acquiredTurrets.Count);
+    }
+
+    [Fact]
+    public void TheHeroScreenShowsSkillsOutfitsAndTheFiguresOfTheChosenMode()
+    {
+        Arrive(MenuUpgradeType.HEROES, player => player.gears.ReceiveGear(Enum.GetValues<GearID>()[^1], 1));
+        game.Click("cardSosuke");
+        game.Click("btSkill0");
+        game.Expect("(Unlock at lv.141)");
+        game.Key(Key.Back);
+        game.ExpectNo("Active Skill");
+
+        game.Click("tabGears");
+        game.Click("btQuickEquip");
+        game.Click("toggleModeTB");
+        game.Expect($"{MathF.Round(Sosuke.GetCombatPower(isTurnBased: true)):n0}");
+
+        int outfit = Sosuke.staticData.outfits[0].id;
+        game.Click("btOutfit1");
+        Assert.Equal(0, Sosuke.usingOutfit);
+        Player.heroes.UnlockHeroOutfit(Sosuke.id, outfit);
+        game.Click("btOutfit1");
+        Assert.Equal(outfit, Sosuke.usingOutfit);
+
+        game.Click("btPrev");
+        Assert.Equal(ViewUpgradeHeroList.sortedHeroIds[^1], LHeroInfo.curHeroId);
+    }
+
+    [Fact]
+    public void TheCastleAsksBeforeASkillAndAHoldStopsAtANewSlot()
+    {
+        Arrive(MenuUpgradeType.CASTLE, player => player.castle.level = 19);
+        game.Hold("btLevelUp", 1);
+        game.Click("Cancel");
+        Assert.Equal((19, RICH), (Player.castle.level, Player.items.gold));
+        game.Wait(0.5);
+        game.Click("btLevelUp");
+        ClickTwice("Unlock");
+        Assert.Equal(20, Player.castle.level);
+
+        Player.castle.level = 7;
+        game.Hold("btLevelUp", 4);
+        if (Player.castle.level == 9) game.Click("btLevelUp");
+        game.Click("btConfirmSlot");
+        Assert.Equal(10, Player.castle.level);
+    }
+
+    [Fact]
+    public void TheCastlesTeamGateLeadsToTheChosenHero()
+    {
+        Arrive(MenuUpgradeType.CASTLE, player => player.castle.level = 80);
+        game.Click("btLevelUp");
+        game.Click("Lv.32");
+        game.Expect("btNext");
+        Assert.Equal((int)HeroID.RAIDEN, LHeroInfo.curHeroId);
+    }
+
+    [Fact]
+    public void TalentsAreRolledOneAtATimeAndTheirPointsRecoverAcrossASlowTick()
+    {
+        Arrive(MenuUpgradeType.TALENT, player => player.abilites.ActiveTalentSystem());
+        var abilities = Player.abilites;
+        game.Sleep(TimeSpan.FromMinutes(200));
+        game.Expect("3/20");
+        game.Click("Faster");
+        game.Click("Faster");
+        game.Expect("4/20");
+        ClickTwice("btClaimIdlePoints");
+
+        ClickTwice("btUpgradeTalent");
+        game.Wait(3);
+        Assert.Equal((1, 3, 1000), (abilities.GetTotalTalentLevels(), abilities.talentPoints, RICH - Player.items.gold));
+    }
+
+    [Theory]
+    [InlineData(MenuUpgradeType.HEROES)]
+    [InlineData(MenuUpgradeType.TURRETS)]
+    [InlineData(MenuUpgradeType.CASTLE)]
+    public void FranticClickingPaysExactlyForTheLevelsGained(MenuUpgradeType view)
+    {
+        const int GOLD = 9000;
+        GameConfig.Instance.isHeroViewSideBySide = true;
+        Arrive(view, player => (player.items.gold, player.castle.level, Sosuke.level) = (GOLD, 11, 1));
+        game.Wait(0.5);
+        var (point, random) = (game.PointOf("btLevelUp"), new RandomSource(7));
+        for (int i = 0; i < 60; i++) game.Hold(point, 0.02 + random.Value() * 0.45);
+
+        int castle = GameData.staticData.castleLevelUpCost.gold[10..(Player.castle.level - 1)].Sum();
+        Assert.InRange(Player.items.gold, 0, GOLD - 1);
+        Assert.Equal(GOLD - Player.items.gold, Sosuke.GetTotalGoldUsed() + Balista.GetTotalGoldUsed() + castle);
+    }
+
+    private void Arrive(MenuUpgradeType view, Action<UserData> adjust)
+    {
+        HomeStaging.Arrive(game, stageId: 312, player =>
+        {
+            player.items.gold = player.items.gem = RICH;
+            ItemUtils.Receive(ItemType.TOKEN_LEVEL_UP, RICH);
+            adjust(player);
+        });
+        HomeManager.Instance.OpenUpgrade(view);
+    }
+
+    private void ClickTwice(string target)
+    {
+        game.Wait(0.5);
+        var point = game.PointOf(target);
+        game.Click(point);
+        game.Click(point);
+    }
+}
