@@ -98,6 +98,21 @@ public sealed class ArrivalTests : HomeTest
     }
 
     [Fact]
+    public void OnlyPointsThatRaiseTheVipLevelAreAnnouncedAndTheBadgeOpensTheBenefits()
+    {
+        Arrive(108, player => player.profile.vipPoints = 1000);
+        ItemUtils.Receive(ItemType.VIP_POINT, 1);
+        Game.Wait(1);
+        Assert.Null(UIManager.Instance.TopUI);
+        Game.Click("objVip");
+        Assert.IsType<LVip>(UIManager.Instance.TopUI);
+
+        ItemUtils.Receive(ItemType.VIP_POINT, 20000);
+        Game.Wait(1);
+        Assert.IsType<LVipLevelUp>(UIManager.Instance.TopUI);
+    }
+
+    [Fact]
     public void ALevelUpShowsItsLevelAndCannotBeDismissedAtOnce()
     {
         Arrive(108, player => player.profile.exp = 0);

@@ -22,13 +22,13 @@ public sealed partial class Header : View
 
     private static void CheckVipLevelUp()
     {
-        if (DynamicValue.Current.lastVipLevel < VipUtils.GetCurrentVipLevel() && UIManager.HasScreen(UIKey.VIP_LEVEL_UP))
+        if (DynamicValue.Current.lastVipLevel < VipUtils.GetCurrentVipLevel())
             HomeManager.Instance.Announce(UIKey.VIP_LEVEL_UP, playsSound: false);
     }
 
     private static void ClickAvatar() => HomeManager.OpenScreen(UIKey.PREFERENCES);
 
-    private static void ClickVip() => HomeManager.OpenScreen(UIKey.VIP);
+    private static void ClickVip() => UIManager.Instance.LoadUI<LVip>(UIKey.VIP)?.Open(isShowButtonGoShop: true);
 
     private static void ClickBtSettings() => HomeManager.OpenScreen(UIKey.SETTINGS);
 
