@@ -7,6 +7,8 @@ global using Veldrun.Game.Battle.Effects;
 global using Veldrun.Game.Battle.Enemies;
 global using Veldrun.Game.Battle.Field;
 global using Veldrun.Game.Battle.Heroes;
+global using Veldrun.Game.Battle.Heroes.Passives;
+global using Veldrun.Game.Battle.Heroes.Shared;
 global using Veldrun.Game.Battle.Modes.Campaign;
 global using Veldrun.Game.Battle.Projectiles;
 global using Beam = Veldrun.Engine.Effects.Beam;

@@ -12,11 +12,12 @@ public abstract partial class BaseHero
     protected Vector3 skillDestination;
 
     private string curAnimSkill = "";
+    private ClipEntry? lastCast;
 
     public bool isPlayingSkill { get; private set; }
 
-    /// <summary>A second call during the cast is ignored.</summary>
-    public sealed override void UseActiveSkill(SkillReleaseData data)
+    /// <summary>A second call during the cast is ignored. A hero that needs no cast overrides this.</summary>
+    public override void UseActiveSkill(SkillReleaseData data)
     {
         if (isPlayingSkill) return;
         (isPlayingSkill, skillDestination) = (true, data.position);
@@ -24,12 +25,15 @@ public abstract partial class BaseHero
     }
 
     /// <summary>Plays a skill animation and arranges for <see cref="BaseUnit.ReleaseSkill"/> and <see cref="CompleteSkill"/>.</summary>
-    protected abstract void CastSkill();
+    protected virtual void CastSkill() { }
 
     /// <summary>The skill is over, because it completed or because another animation took its place.</summary>
     protected virtual void OnSkillEnded() { }
 
     protected virtual void CompleteSkill(float delay) => Delay(delay, EndSkill);
+
+    /// <summary>Completes the skill when this cast has played to its end.</summary>
+    protected void CompleteSkillWith(ClipEntry cast) => lastCast = cast;
 
     protected virtual ClipEntry PlayAnimationSkill(bool isLoop = false) => PlayAnimation(curAnimSkill = animSkill, isLoop);
 
@@ -43,10 +47,11 @@ public abstract partial class BaseHero
     }
 
     /// <summary>Releases the skill after a fixed time, and paces the cast so that its throw falls on that moment.</summary>
-    protected void ReleaseSkillAfter(float seconds, ClipEntry cast)
+    protected ClipEntry ReleaseSkillAfter(float seconds, ClipEntry cast)
     {
         cast.Speed = cast.Clip.TimeOf(eventSkill) / seconds;
         Delay(seconds, ReleaseSkill);
+        return cast;
     }
 
     /// <summary>The hero's skill of a class, with the level that it has reached. Call it in <c>Init</c>, after the base.</summary>

@@ -133,6 +133,7 @@ public abstract partial class BaseHero : BasePlayer
     protected override void OnAnimationComplete(ClipEntry entry)
     {
         if (entry == attackEntry) isPlayingAnimationAttack = false;
+        if (entry == lastCast) CompleteSkill(0);
     }
 
     protected virtual void FaceToTarget()

@@ -1,3 +1,4 @@
+using Veldrun.Game.Battle.Heroes.Mizuki;
 using Veldrun.Game.Battle.Heroes.Sosuke;
 
 namespace Veldrun.Game.Battle.Heroes;
@@ -11,7 +12,10 @@ public static class HeroTemplates
     public static void Register()
     {
         Register<HeroSosuke>(HeroID.SOSUKE, outfits: 1);
+        Register<HeroMizuki>(HeroID.MIZAKI, outfits: 1);
+
         SkillButtonTemplates.Register<SK_Sosuke_Active>(() => new ButtonSkill_01_Sosuke());
+        SkillButtonTemplates.Register<SK_Mizuki_Active>(() => new ButtonSkillHorizontalRectangle(AimAreas.Band(MolotovArea.HEIGHT)));
     }
 
     /// <param name="outfits">How many outfits it has besides its own clothes.</param>

@@ -6,7 +6,6 @@ public sealed class HeroSosuke : BaseHero
     private const float THROW_SECONDS = 0.55f;
     private const float CAST_SECONDS = 1;
     private const float FLIGHT_SECONDS = 0.3f;
-    private const int MOST_VICTIMS = 20;
     private const float DECAY_STEP = 0.1f;
 
     private static readonly Template<BaseBullet> cannonball =
@@ -43,13 +42,7 @@ public sealed class HeroSosuke : BaseHero
     {
         base.ReleaseSkill();
         PlaySfx("sfx_cannon");
-        var thrown = EffectController.Instance.SpawnFx(grenadePrefab, firePoint.Position);
-        thrown.Node.TweenRotate(thrown.Node.LocalRotation + 360, FLIGHT_SECONDS);
-        thrown.Node.TweenMove(skillDestination, FLIGHT_SECONDS).OnComplete(() =>
-        {
-            thrown.Deactive();
-            Explode();
-        });
+        Flights.Throw(grenadePrefab, firePoint.Position, skillDestination, FLIGHT_SECONDS, _ => Explode());
     }
 
     protected override void LoadDynamicModifiers()

@@ -1,0 +1,70 @@
+namespace Veldrun.Game.Battle.Heroes;
+
+// The ways of hitting that heroes have in common.
+public abstract partial class BaseHero
+{
+    /// <summary>How many enemies one blast or splash can reach.</summary>
+    protected const int MOST_VICTIMS = 20;
+
+    /// <summary>What a splash shows on those whom it reaches, usually the impact of the ordinary shot.</summary>
+    protected ITemplate<BaseEffect>? splashImpact;
+
+    private float volleyHeading;
+
+    /// <summary>The way from the hero to the point that the player chose.</summary>
+    protected float SkillHeading => Angles.Of(skillDestination - Position);
+
+    /// <summary>A hit worth so many seconds of the hero's damage, with the skill's flat damage and status effects.</summary>
+    protected AttackData SkillAttack<T>(HeroSkill<T> skill, float damageSeconds) where T : BaseActiveSkillData =>
+        new(this, DamageType.ACTIVE_SKILL, skill.Data.initialDamage, stats.attackPerSecond * damageSeconds,
+            listDamageOverTimeData: skill.Data.GetDamageOverTimeData(skill.Level, this),
+            listStatsAdjustmentData: skill.Data.GetDebuffData(skill.Level, this),
+            listCrowdControlData: skill.Data.GetCrowdControlData(skill.Level, this));
+
+    protected static void Blast(Vector3 center, float radius, in AttackData attack)
+    {
+        foreach (var enemy in Targets.InCircle(center, radius, MOST_VICTIMS)) enemy.TakeAttack(attack);
+    }
+
+    /// <summary>Deals a share of a hit to its victim's neighbours. That is final damage: no defence, and never critical.</summary>
+    protected void Splash(in ProcessedAttackData hit, float radius, float share)
+    {
+        foreach (var enemy in Targets.InCircle(hit.victim.GetCenterBodyPoint(), radius, MOST_VICTIMS))
+        {
+            if (enemy == hit.victim) continue;
+            enemy.TakeDamage(new ProcessedAttackData(this, enemy, DamageType.SPLASH, hit.damage * share));
+            ShowImpactOn(enemy);
+        }
+    }
+
+    /// <summary>Gives the victim a passive's debuffs, if the hit was a critical one of this hero's.</summary>
+    protected void DebuffOnCrit<T>(in ProcessedAttackData hit, HeroSkill<T> passive) where T : BaseSkillData
+    {
+        if (hit.isCrit && hit.attacker == this && passive.IsUnlocked)
+            hit.victim.debuffController.TakeDebuffs(passive.Data.GetDebuffData(passive.Level, this));
+    }
+
+    protected void ShowImpactOn(BaseUnit enemy) =>
+        EffectController.Instance.SpawnImpact(splashImpact, enemy.GetCenterBodyPoint());
+
+    /// <summary>Sends one projectile from the fire point in a direction, whatever the target is.</summary>
+    protected T FireAlong<T>(
+        float heading, ITemplate<T> prefab, in AttackData attack, float speedMultiply = 1, bool isPiercing = false)
+        where T : BaseBullet
+    {
+        var bullet = PoolingController.Instance.GetBulletFromPool(prefab);
+        bullet.Node.SetScale(1);
+        bullet.Node.Rotation = heading;
+        bullet.Active(firePoint.Position, attack, null, speedMultiply, isPiercing);
+        return bullet;
+    }
+
+    /// <summary>A fan of the hero's own shots about the target; without one, about the way that the last volley went.</summary>
+    protected void FireVolley(Fan fan, float damageMultiply, bool isPiercing = false)
+    {
+        if (target != null) volleyHeading = Angles.Of(target.GetCenterBodyPoint() - firePoint.Position);
+        var attack = GetNormalAttackData(damageMultiply);
+        foreach (float turn in fan) FireAlong(volleyHeading + turn, bulletPrefab!, attack, isPiercing: isPiercing);
+        PlaySfxAttack();
+    }
+}

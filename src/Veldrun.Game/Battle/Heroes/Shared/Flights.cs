@@ -1,0 +1,38 @@
+namespace Veldrun.Game.Battle.Heroes.Shared;
+
+/// <summary>Things that go to a point in a fixed time and touch nothing on the way. They land whatever befalls the hero.</summary>
+public static class Flights
+{
+    private const float FALL_HEIGHT = 15;
+    private const float FALL_SECONDS = 0.5f;
+    private const float UPSIDE_DOWN = 180;
+
+    private static readonly Template<BaseEffect> landingMark = Fx.Pop("fx/aim-circle", FALL_SECONDS, 0.3f, SortingLayer.Ground);
+
+    /// <summary>It tumbles once on its way.</summary>
+    public static void Throw(ITemplate<BaseEffect> prefab, Vector3 from, Vector3 to, float seconds, Action<Vector3> landed)
+    {
+        var thrown = Send(prefab, from, to, seconds, landed).Node;
+        thrown.TweenRotate(thrown.LocalRotation + 360, seconds);
+    }
+
+    /// <summary>It falls nose first from above the screen, onto a mark on the ground.</summary>
+    public static void Drop(ITemplate<BaseEffect> prefab, Vector3 to, Action<Vector3> landed)
+    {
+        Send(prefab, to.Offset(0, FALL_HEIGHT), to, FALL_SECONDS, landed).Node.LocalRotation = UPSIDE_DOWN;
+        EffectController.Instance.SpawnFx(landingMark, to);
+    }
+
+    /// <param name="prefab">An effect without a life time of its own.</param>
+    public static BaseEffect Send(ITemplate<BaseEffect> prefab, Vector3 from, Vector3 to, float seconds,
+        Action<Vector3>? landed = null, Ease ease = Ease.OutQuad)
+    {
+        var flier = EffectController.Instance.SpawnFx(prefab, from);
+        flier.Node.TweenMove(to, seconds).Eased(ease).OnComplete(() =>
+        {
+            flier.Deactive();
+            landed?.Invoke(to);
+        });
+        return flier;
+    }
+}

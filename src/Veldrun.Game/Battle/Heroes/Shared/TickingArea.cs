@@ -1,0 +1,52 @@
+namespace Veldrun.Game.Battle.Heroes.Shared;
+
+/// <summary>An area that acts on everyone inside it at an interval, and may hold a debuff on them until they leave.</summary>
+public abstract class TickingArea(Collider shape) : SkillArea(shape)
+{
+    /// <summary>The duration for a debuff that only the area removes.</summary>
+    protected const float UNTIL_REMOVED = 1000;
+
+    private const float ROUNDING = 1e-4f;
+
+    private readonly List<BaseEnemy> insideEnemies = [];
+
+    // A victim that dies leaves the list above inside the hit.
+    private readonly List<BaseEnemy> victims = [];
+    private StatsAdjustmentData? debuffData;
+    private float intervalApplyDamage;
+    private float timerApplyDamage;
+
+    public override void Deactive()
+    {
+        while (insideEnemies.Count > 0) OnEnemyExit(insideEnemies[^1]);
+        base.Deactive();
+    }
+
+    protected void Begin(Vector3 position, float duration, float interval, StatsAdjustmentData? debuff = null)
+    {
+        (lifeTime, intervalApplyDamage, timerApplyDamage, debuffData) = (duration, interval, 0, debuff);
+        Active(position);
+    }
+
+    protected abstract void ApplyDamage(BaseEnemy enemy);
+
+    protected override void Update()
+    {
+        if ((timerApplyDamage += Time.Delta) < intervalApplyDamage - ROUNDING) return;
+        timerApplyDamage = 0;
+        victims.Clear();
+        victims.AddRange(insideEnemies);
+        foreach (var enemy in victims) ApplyDamage(enemy);
+    }
+
+    protected override void OnEnemyEnter(BaseEnemy enemy)
+    {
+        if (!insideEnemies.Contains(enemy)) insideEnemies.Add(enemy);
+        if (debuffData != null) enemy.debuffController.TakeDebuffs(debuffData);
+    }
+
+    protected override void OnEnemyExit(BaseEnemy enemy)
+    {
+        if (insideEnemies.Remove(enemy) && debuffData != null) enemy.debuffController.RemoveChosenDebuff(debuffData);
+    }
+}
