@@ -23,7 +23,7 @@ public sealed class MenuUpgrade : HomeMenu
         set => UpgradeSelection.Current.view = value;
     }
 
-    private UpgradeOverlays Overlays { get; } = new(UpgradeUi.VIEW_TOP + AllyDetail.SMALL_STAGE, SafeArea.Bottom - Space.MEDIUM);
+    private UpgradeOverlays Overlays { get; } = new(UpgradeUi.VIEW_TOP + AllyDetail.SMALL_STAGE, SafeArea.Bottom - Space.SMALL);
 
     /// <summary>Puts the selections where the tutorials expect them: the heroes view, Sosuke and the Balista.</summary>
     public static void SelectForTutorial()

@@ -121,6 +121,43 @@ public sealed class UpgradeScreenTests : IDisposable
     }
 
     [Fact]
+    public void EveryHeroCanBeShownWithEverySkillExplained()
+    {
+        Arrive(MenuUpgradeType.HEROES, _ => { });
+        game.Click("cardSosuke");
+        foreach (var hero in HeroGrowth.InListOrder())
+        {
+            game.Expect(hero.Definition.heroName);
+            for (int i = 0; i < hero.Definition.skills.Length; i++)
+            {
+                game.Click($"btSkill{i}");
+                game.Expect(hero.Definition.skills[i].GetSkillName());
+            }
+
+            game.Click("btNext");
+            game.ExpectNo("btCloseSkill");
+        }
+    }
+
+    [Fact]
+    public void AGearChosenInThePopupsGoesOnTheUnitShownAndComesOffAgain()
+    {
+        var gear = GameData.staticData.gears.GetGearData(Enum.GetValues<GearID>()[^1])!;
+        Arrive(MenuUpgradeType.TURRETS, player => player.gears.ReceiveGear(gear.id, 2));
+        game.Click("tabGears");
+        game.Click($"slot-{gear.slotType}");
+        game.Wait(0.5);
+        game.Click(game.PointOf(gear.icon!.Name));
+        ClickTwice("btEquip");
+        Assert.Equal((gear.id, 1), (Balista.GetEquippedGearBySlot(gear.slotType), Player.gears.GetQuantityAvailableEquip(gear.id)));
+
+        game.Wait(0.5);
+        game.Click($"slot-{gear.slotType}");
+        ClickTwice("btUnequip");
+        Assert.Equal((0, 2), (Balista.gears.Count, Player.gears.GetQuantityAvailableEquip(gear.id)));
+    }
+
+    [Fact]
     public void TheCastleAsksBeforeASkillAndAHoldStopsAtANewSlot()
     {
         Arrive(MenuUpgradeType.CASTLE, player => player.castle.level = 19);
@@ -134,7 +171,6 @@ public sealed class UpgradeScreenTests : IDisposable
 
         Player.castle.level = 7;
         game.Hold("btLevelUp", 4);
-        if (Player.castle.level == 9) game.Click("btLevelUp");
         game.Click("btConfirmSlot");
         Assert.Equal(10, Player.castle.level);
     }
