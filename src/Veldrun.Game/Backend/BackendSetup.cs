@@ -11,13 +11,4 @@ public static class BackendSetup
         UIManager.Register(UIKey.GIFTCODE, () => new LGiftcode());
         UIManager.Register(UIKey.PREFERENCES, () => new LPreferences());
     }
-
-    /// <summary>Gives the clock and the saved data their way to the game server.</summary>
-    public static void Connect()
-    {
-        var server = DBService.Instance;
-        MasterInfo.Instance.RequestTime = server.dbUtility.GetTime;
-        GameData.Backup = server.dbUser;
-        ArenaLink.Current.Server = server.dbArena;
-    }
 }

@@ -21,9 +21,6 @@ public sealed class MasterInfo
 
     public static MasterInfo Instance => PerRun<MasterInfo>.Value;
 
-    /// <summary>Sends the time request and passes on its status and body. With no server to ask, it fails.</summary>
-    public Action<Action<WebStatus, string>> RequestTime { get; set; } = static answer => answer(WebStatus.ERROR, "");
-
     public int ANDROID_SHOULD_UPDATE_VERSION { get; set; }
     public int ANDROID_FORCE_UPDATE_VERSION { get; set; }
     public int IOS_SHOULD_UPDATE_VERSION { get; set; }
@@ -48,7 +45,14 @@ public sealed class MasterInfo
         this.callback = callback;
         if (isWaitingResponse) return;
         isWaitingResponse = true;
-        RequestTime(OnTimeAnswered);
+        DBService.Instance.dbUtility.GetTime(OnTimeAnswered);
+    }
+
+    /// <summary>Takes the server's word for the time, unless it is no later than its last.</summary>
+    public void SetServerTime(DateTime utc)
+    {
+        if (response == null || response.dateTime < utc)
+            (response, timeFetchedData) = (new MasterInfoResponse(utc), Runtime.Current.Clock.Real);
     }
 
     /// <summary>The id of a date's week: day and month of its Monday, then day, month and year of its Sunday.</summary>
@@ -88,12 +92,8 @@ public sealed class MasterInfo
         string? date = Json.TryRead(body, out TimeAnswer? answer) ? answer.dateTime : body.Trim('"');
         bool isGood = DateTimeOffset.TryParse(date, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
             && status == WebStatus.SUCCESS && time.Year is >= MIN_YEAR and <= MAX_YEAR;
-        if (isGood && (response == null || response.dateTime < time.UtcDateTime))
-        {
-            response = new MasterInfoResponse(time.UtcDateTime);
-            timeFetchedData = Runtime.Current.Clock.Real;
-        }
-        if (!isGood) DebugCustom.LogError("DBUtility get time error");
+        if (isGood) SetServerTime(time.UtcDateTime);
+        else DebugCustom.LogError("DBUtility get time error");
 
         var waiting = callback;
         (callback, isWaitingResponse) = (null, false);

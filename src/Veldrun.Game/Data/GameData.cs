@@ -21,13 +21,6 @@ public static partial class GameData
         set => PerRun<State>.Value.backupInterval = value;
     }
 
-    /// <summary>Where backups go; with none there are no backups.</summary>
-    public static IBackupService? Backup
-    {
-        get => PerRun<State>.Value.backup;
-        set => PerRun<State>.Value.backup = value;
-    }
-
     public static void Reset() => (PerRun<State>.Value.catalogue, userData) = (new StaticGameData(), new UserData());
 
     public static string GetJsonUserData() => Json.Write(userData);
@@ -37,7 +30,8 @@ public static partial class GameData
     /// </summary>
     public static void SaveDataToServer(bool isForceSave = false, Action<bool>? callback = null)
     {
-        if (Backup is not { IsSignedIn: true } backup || !IsBackupDue(isForceSave))
+        // Until a link is settled, the data on this device may be somebody else's than the account's.
+        if (!DBService.Instance.isLoginSuccess || FbController.Instance.IsLinking || !IsBackupDue(isForceSave))
         {
             callback?.Invoke(false);
             return;
@@ -45,7 +39,7 @@ public static partial class GameData
 
         // The data may have been replaced by the time the server answers.
         var profile = userData.profile;
-        backup.SaveUserData(isCompleted =>
+        DBService.Instance.dbUser.SaveUserData(isCompleted =>
         {
             if (isCompleted) profile.SaveTimeBackUpToServer();
             callback?.Invoke(isCompleted);
@@ -66,7 +60,7 @@ public static partial class GameData
     {
         public StaticGameData catalogue = new();
         public UserData player = new();
-        public IBackupService? backup;
+        public readonly Dictionary<string, CachedArenaData> cachedArenaPlayers = [];
         public float backupInterval = 7200;
         public float lastTimeCheckSave = float.NegativeInfinity;
     }

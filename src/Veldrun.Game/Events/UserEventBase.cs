@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Veldrun.Game.Events;
 
 /// <summary>The player's saved progress in the present edition of one event.</summary>
@@ -6,7 +8,7 @@ public abstract class UserEventBase
     public int dailyAd;
 
     /// <summary>The start of the edition that the progress belongs to.</summary>
-    public DateTime lastPlayedTime = StaticValue.defaultDate;
+    [JsonConverter(typeof(ZonelessDateConverter))] public DateTime lastPlayedTime = StaticValue.defaultDate;
 
     public abstract GameEvent GetEventID();
 

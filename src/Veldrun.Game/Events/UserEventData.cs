@@ -25,7 +25,7 @@ public sealed class UserEventData : BaseUserData
     /// </summary>
     public void CheckTimeEvents()
     {
-        if (!MasterInfo.Instance.IsFetchedData || !GameConfig.Instance.IsRemoteConfigApplied) return;
+        if (!MasterInfo.Instance.IsFetchedData || !RemoteConfigManager.Instance.IsFetchedData) return;
         foreach (var record in Records) record.CheckTime();
     }
 

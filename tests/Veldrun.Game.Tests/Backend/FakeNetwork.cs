@@ -20,6 +20,15 @@ internal sealed class FakeNetwork() : DelegatingHandler(new SocketsHttpHandler {
 
     public void Install() => WebTransport.Current = new WebTransport(this);
 
+    /// <summary>Gives a bare game a server that exists only in its answers; the other requests fail.</summary>
+    public static FakeNetwork Serve(Func<string, string?> answer)
+    {
+        var network = new FakeNetwork { Answer = line => answer(line) is { } body ? (200, body) : (500, "") };
+        GameServices.Current.ServerAddress = Task.FromResult<string?>("http://localhost");
+        network.Install();
+        return network;
+    }
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         string line = $"{request.Method} {request.RequestUri!.PathAndQuery}";

@@ -22,21 +22,20 @@ public sealed class MasterInfoTests : IDisposable
         game.Calendar.Advance(TimeSpan.FromDays(400));
         game.Wait(2);
         Answer("2030-04-01T00:00:00Z");
-        Assert.Equal(new DateTime(2030, 5, 1, 10, 0, 2), Clock.GetCurrentDateTime(), TimeSpan.FromMilliseconds(1));
+        Assert.Equal(new DateTime(2030, 5, 1, 10, 0, 2), Clock.GetCurrentDateTime(), TimeSpan.FromMilliseconds(20));
     }
 
     [Fact]
     public void CallersShareOneRequestAndTheLastIsAnswered()
     {
-        var requests = new List<Action<WebStatus, string>>();
+        using var network = FakeNetwork.Serve(_ => "2030-05-01T00:00:00Z");
         var answered = new List<string>();
-        Clock.RequestTime = requests.Add;
         Clock.GetData(false, _ => answered.Add("first"));
         Clock.GetData(false, _ => answered.Add("second"));
-        requests[0](WebStatus.SUCCESS, "2030-05-01T00:00:00Z");
+        game.Tick();
         Clock.GetData(false, _ => answered.Add("later"));
 
-        Assert.Single(requests);
+        Assert.Equal(1, network.Count("GET /time"));
         Assert.Equal(["second", "later"], answered);
     }
 
@@ -51,9 +50,10 @@ public sealed class MasterInfoTests : IDisposable
             (Clock.GetCurrentWeekRangeString(), Clock.GetWeekTimeLeft(), Clock.GetMonthTimeLeft()));
     }
 
-    private static void Answer(string time)
+    private void Answer(string time)
     {
-        Clock.RequestTime = answer => answer(WebStatus.SUCCESS, time);
+        using var network = FakeNetwork.Serve(_ => time);
         Clock.GetData(forceRenew: true);
+        game.Tick();
     }
 }

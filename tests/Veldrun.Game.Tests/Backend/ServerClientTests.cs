@@ -53,7 +53,7 @@ public sealed class ServerClientTests : OnlineTest
         Assert.True(Await<bool>(done => arena.SavePoint(me, season, LEAGUE, 996, done)));
         Assert.Equal("984", Await<string>(done => arena.GetPoint(rival, season, LEAGUE, (_, text) => done(text))));
         Assert.Contains(rival, Await<string>(done => arena.GetRecord(season, LEAGUE, done)));
-        var mine = Await<PlayerArenaData?>(done => ArenaLink.Current.RequestArenaData(me, done))!;
+        var mine = Await<PlayerArenaData?>(done => GameData.RequestArenaData(me, done))!;
         Assert.Equal((996, 4, 1), (mine.point, mine.GetTalentLevels(), mine.heroes.Count));
 
         Player.challenges.SaveLocalWorldBossHighScore(4321, new WorldBossTeamData());

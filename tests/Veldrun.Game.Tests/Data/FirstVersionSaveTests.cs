@@ -37,6 +37,9 @@ public sealed class FirstVersionSaveTests
             case JsonArray entries:
                 for (int i = 0; i < entries.Count; i++) AssertKept(entries[i], after?.AsArray().ElementAtOrDefault(i));
                 break;
+            case JsonValue value when value.TryGetValue(out DateTime _):
+                Assert.Equal(Json.Read<DateTime>(value.ToJsonString()), Json.Read<DateTime>(after?.ToJsonString() ?? "null"));
+                break;
             default:
                 Assert.True(JsonNode.DeepEquals(before, after), $"{before?.GetPath()} was {before} and is now {after}");
                 break;

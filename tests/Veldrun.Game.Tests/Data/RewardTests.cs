@@ -38,6 +38,19 @@ public sealed class RewardTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ANegativeQuantityOrAWholeUniversalArtifactGivesAndTakesNothing()
+    {
+        string before = GameData.GetJsonUserData();
+        ItemUtils.Receive(
+        [
+            RewardData.HeroFragments(HeroID.SOSUKE, -3), RewardData.TurretFragments(TurretID.ATOM, 0),
+            RewardData.Artifact(ArtifactID.Crossbow, isFragment: true, -3),
+            RewardData.Artifact(ArtifactID.UniversalR, isFragment: false, 1),
+        ], showPopup: false);
+        Assert.Equal(before, GameData.GetJsonUserData());
+    }
+
     [Theory]
     [InlineData(HeroID.SOSUKE, 5)]
     [InlineData(HeroID.ERISS, 20)]

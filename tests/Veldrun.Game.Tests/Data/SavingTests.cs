@@ -50,7 +50,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void UnforcedSavesWriteOnlyChangesAndAtMostOnceASecond()
+    public void ChangesSurviveACrashInAnySceneAndAreWrittenAtMostOnceASecond()
     {
         game.LoadPlayer();
         Player.castle.LevelUp();
@@ -60,7 +60,6 @@ public sealed class SavingTests : IDisposable
         Assert.True(Player.castle.isDataChanged);
 
         game.Wait(0.6);
-        Player.Save();
         game.Restart(quits: false);
         game.LoadPlayer();
         Assert.Equal((2, GameConfig.Instance.gems), (Player.castle.level, Player.items.gem));
@@ -148,40 +147,5 @@ public sealed class SavingTests : IDisposable
 
         Player.ReplaceWithNewData(UserData.CreateDefault());
         Assert.Equal(GameConfig.Instance.gems, game.LoadPlayer().items.gem);
-    }
-
-    [Fact]
-    public void BackupsBeginAtLevelThreeAndKeepTheirInterval()
-    {
-        var server = new Server();
-        GameData.Backup = server;
-        game.LoadPlayer();
-        GameData.SaveDataToServer(isForceSave: true);
-        Assert.Equal(0, server.Attempts);
-
-        Player.profile.ReceiveAccountExp(GameData.staticData.accountLevels.expLevels[2]);
-        (int Seconds, bool Succeeds, int Attempts)[] steps =
-            [(0, false, 1), (29, true, 1), (2, true, 2), (7100, true, 2), (100, true, 3)];
-        foreach (var step in steps)
-        {
-            game.Sleep(TimeSpan.FromSeconds(step.Seconds));
-            server.Succeeds = step.Succeeds;
-            GameData.SaveDataToServer();
-            Assert.Equal(step.Attempts, server.Attempts);
-        }
-    }
-
-    private sealed class Server : IBackupService
-    {
-        public bool IsSignedIn => true;
-        public string PlayerId => "1";
-        public bool Succeeds { get; set; }
-        public int Attempts { get; private set; }
-
-        public void SaveUserData(Action<bool> onDone)
-        {
-            Attempts++;
-            onDone(Succeeds);
-        }
     }
 }

@@ -2,6 +2,7 @@ using Veldrun.Game.Backend;
 using Veldrun.Game.Core;
 using Veldrun.Game.Data;
 using Veldrun.Game.Events;
+using Veldrun.Game.Tests.Backend;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.Events;
@@ -26,18 +27,21 @@ public sealed class EventFrameworkTests : IDisposable
     [Fact]
     public void OnlyANewStartTimeFromTheServerWipesAnEdition()
     {
-        Config.IsRemoteConfigApplied = true;
+        ItemUtils.Receive(ItemType.EVENT_LEGION_WAR_ITEM, 4);
         events.CheckTimeEvents();
+        Assert.Equal(5, events.legionWar.horns);
+
+        using var network = FakeNetwork.Serve(_ => """{"time_event_legion_war":1800000000000}""");
+        RemoteConfigManager.Instance.Fetch(_ => events.CheckTimeEvents());
+        game.Tick();
         ItemUtils.Receive(ItemType.EVENT_LEGION_WAR_ITEM, 9);
         events.PurchaseBattlePass(WAR);
         events.legionWar.WatchDailyAd();
         events.CheckTimeEvents();
-        Config.eventLegionWarTimeStart--;
-        Config.IsRemoteConfigApplied = false;
-        events.CheckTimeEvents();
         Assert.Equal((10, true), (events.legionWar.horns, events.IsPurchasedBattlePass(WAR)));
+        Assert.Contains("\"lastPlayedTime\":\"2027-01-15T08:00:00\"", Json.Write(events));
 
-        Config.IsRemoteConfigApplied = true;
+        Config.eventLegionWarTimeStart--;
         events.CheckTimeEvents();
         Assert.Equal((1, false, 1), (events.legionWar.horns, events.IsPurchasedBattlePass(WAR), events.legionWar.dailyAd));
     }

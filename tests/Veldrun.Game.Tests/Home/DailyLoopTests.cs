@@ -1,3 +1,4 @@
+using Veldrun.Game.Tests.Backend;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.Home;
@@ -60,7 +61,7 @@ public sealed class DailyLoopTests : IDisposable
         game.Wait(1);
         EventDispatcher.Post(EventID.OpenChest, 5);
 
-        MasterInfo.Instance.RequestTime = answer => answer(WebStatus.SUCCESS, "2027-01-13T08:00:00Z");
+        using var network = FakeNetwork.Serve(line => line == "GET /time" ? "2027-01-13T08:00:00Z" : null);
         game.WaitUntil(() => MasterInfo.Instance.IsFetchedData, seconds: 7);
         EventDispatcher.Post(EventID.OpenChest, 1);
 

@@ -1,3 +1,5 @@
+using Veldrun.Game.Tests.Backend;
+
 namespace Veldrun.Game.Tests.Units;
 
 public class ChallengeTests : NewPlayerTest
@@ -71,36 +73,23 @@ public class ChallengeTests : NewPlayerTest
                 slot => new TurnBasedHeroData { id = 1, level = 1, index = slot })] });
     }
 
-    [Theory]
-    [InlineData(true, "57", 37, false)]
-    [InlineData(true, "15", 0, false)]
-    [InlineData(true, "junk", null, false)]
-    [InlineData(false, "", null, true)]
-    public void QuittingAnArenaBattleCostsTwentyPoints(bool answers, string points, int? saved, bool staysOpen)
-    {
-        var server = new FakeServer { answer = (answers, points) };
-        ArenaLink.Current.Server = server;
-        Challenges.PlayArena();
-        Challenges.CheckArena();
-        Assert.Equal((saved, staysOpen), (server.savedPoints, Challenges.isPlayingArena));
-    }
-
     [Fact]
     public void OtherPlayersAreCachedForTwoMinutes()
     {
-        var server = new FakeServer { answer = (true, """[{"point":1},{"point":2}]""") };
-        ArenaLink.Current.Server = server;
+        string answer = """[{"point":1},{"point":2}]""";
+        using var network = FakeNetwork.Serve(_ => answer);
         Assert.Equal(2, Lookup());
-        server.answer = (true, "not json");
+        answer = "not json";
         game.Wait(119);
         Assert.Equal(2, Lookup());
         game.Wait(2);
         Assert.Null(Lookup());
 
-        static int? Lookup()
+        int? Lookup()
         {
             int? point = -1;
-            ArenaLink.Current.GetArenaDataById("rival", entry => point = entry?.point);
+            GameData.GetArenaDataById("rival", entry => point = entry?.point);
+            game.Tick();
             return point;
         }
     }
@@ -136,27 +125,5 @@ public class ChallengeTests : NewPlayerTest
         var rank = new ArenaRankData { dailyRewards = [new(ItemType.GEMS, gems), new(ItemType.TOKEN_ARENA, 40)] };
         Assert.Equal([paid, 40], rank.GetDailyRewards(league).Select(reward => reward.quantity));
         Assert.Equal(gems, rank.dailyRewards[0].quantity);
-    }
-
-    private sealed class FakeServer : IArenaServer
-    {
-        public (bool IsSuccess, string Text) answer;
-        public int? savedPoints;
-
-        public string PlayerId => "me";
-
-        public void GetDataInCurrentWeek(string userId, Action<bool, string> callback) => callback(answer.IsSuccess, answer.Text);
-
-        public void GetPoint(string userId, string weekRange, string league, Action<bool, string> callback) =>
-            callback(answer.IsSuccess, answer.Text);
-
-        public void SavePoint(string userId, string weekRange, string league, int point, Action<bool>? callback) =>
-            savedPoints = point;
-
-        public void SaveTeam(string userId, string weekRange, string league, List<TurnBasedHeroData> heroes,
-            Action<bool>? callback) { }
-
-        public void SaveTalents(string userId, string weekRange, string league, Dictionary<string, int> talents,
-            Action<bool>? callback) { }
     }
 }

@@ -23,11 +23,8 @@ public abstract class NewPlayerTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static void SetServerTime(DateTime time)
-    {
-        MasterInfo.Instance.RequestTime = answer => answer(WebStatus.SUCCESS, $"{time:s}Z");
-        MasterInfo.Instance.GetData(forceRenew: true);
-    }
+    protected static void SetServerTime(DateTime time) =>
+        MasterInfo.Instance.SetServerTime(DateTime.SpecifyKind(time, DateTimeKind.Utc));
 
     protected static UserHero Recruit(HeroID id, Quality quality = Quality.COMMON, int level = 1)
     {

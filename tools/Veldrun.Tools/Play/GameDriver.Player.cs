@@ -11,11 +11,7 @@ public sealed partial class GameDriver
     /// <param name="knowsTime">False leaves the game without the server's time.</param>
     public UserData LoadPlayer(bool knowsTime = true)
     {
-        if (knowsTime)
-        {
-            MasterInfo.Instance.RequestTime = static answer => answer(WebStatus.SUCCESS, $"{Time.UtcNow:O}");
-            MasterInfo.Instance.GetData(forceRenew: true);
-        }
+        if (knowsTime) MasterInfo.Instance.SetServerTime(Time.UtcNow);
         GameData.userData.Load();
         Log.ThrowOnErrors();
         return GameData.userData;

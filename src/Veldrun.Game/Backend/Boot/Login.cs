@@ -65,7 +65,7 @@ public sealed partial class Login : View
 
     private static void OnConfigAnswered(bool isSuccess)
     {
-        MasterInfo.Instance.GetData();
+        MasterInfo.Instance.GetData(callback: static _ => GameData.userData.CatchUpWithServerTime());
         if (!isSuccess || MasterInfo.Instance.GetAppStatus() != AppStatus.FORCE_UPDATE) return;
         AudioManager.Instance.PlaySfx(AudioTag.SFX_NOTIFICATION);
         UIManager.Instance.ShowNotice("A new version is available.\nPlease update game!",
@@ -79,6 +79,9 @@ public sealed partial class Login : View
     private void BeginLoadUserData()
     {
         GameData.userData.Load();
+
+        // The account's backup is now the better copy: it must not be overwritten, and connecting again offers it.
+        if (GameData.userData.HasLostSection) FbController.Instance.Logout();
 
         // In the tick that saves an account's data, so that the two reach the disk together.
         FbController.Instance.FinishLink();

@@ -5,7 +5,7 @@ public sealed class Root : Component
 {
     protected override void OnCreate()
     {
-        BackendSetup.Connect();
+        _ = DBService.Instance;
         _ = UIManager.Instance;
         Scene.Add(new AdMediationController());
         _ = InAppPurchaseController.Instance;

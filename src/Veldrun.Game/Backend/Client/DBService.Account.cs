@@ -8,6 +8,8 @@ public sealed partial class DBService
     /// <summary>Counts the sign-outs, so that an answer from before one cannot sign the player in again.</summary>
     private int logouts;
 
+    private Action? awaitingSignIn;
+
     public bool isLoginSuccess { get; private set; }
 
     /// <summary>A sign-in or a renewal is under way.</summary>
@@ -40,6 +42,13 @@ public sealed partial class DBService
         });
     }
 
+    /// <summary>Runs a request that needs the token now or, unless the player signs out first, as soon as there is one.</summary>
+    public void WhenSignedIn(Action request)
+    {
+        if (isLoginSuccess) request();
+        else awaitingSignIn += request;
+    }
+
     /// <summary>Renews the token. A refresh token works only once, so there is never more than one renewal under way.</summary>
     public void AuthenError()
     {
@@ -53,6 +62,7 @@ public sealed partial class DBService
     public void LogOut()
     {
         logouts++;
+        awaitingSignIn = null;
         (AuthUserInfo, isLoginSuccess, isRequestingLogin, token, refreshToken) = (null, false, false, "", "");
         dbArena.OnNewDay();
     }
@@ -70,6 +80,9 @@ public sealed partial class DBService
             if (logouts == logoutsBefore) (isRequestingLogin, isLoginSuccess) = (false, login != null);
             if (login != null) (userId, token, refreshToken) = (login.user.id, login.token, login.refreshToken);
             callback(login != null);
+            if (!isLoginSuccess) return;
+            (var waiting, awaitingSignIn) = (awaitingSignIn, null);
+            waiting?.Invoke();
         });
     }
 }

@@ -11,7 +11,7 @@ public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
 
     private bool isFetching;
 
-    public bool IsFetchedData => GameConfig.Instance.IsRemoteConfigApplied;
+    public bool IsFetchedData { get; private set; }
 
     /// <summary>All defaults until the file has arrived.</summary>
     public RemoteConfigResponse response { get; private set; } = new();
@@ -74,6 +74,6 @@ public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
         config.isEnableBanner = file.android_enable_banner == 1;
         config.intervalAdBattle = file.android_interval_ad_battle;
         config.isEnableTower = file.version_unlock_tower_android >= 1 && config.version >= file.version_unlock_tower_android;
-        config.IsRemoteConfigApplied = true;
+        IsFetchedData = true;
     }
 }

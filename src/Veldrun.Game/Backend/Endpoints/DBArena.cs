@@ -5,11 +5,9 @@ namespace Veldrun.Game.Backend;
 /// <summary>
 /// The arena's requests. The server knows the local player by the token, so only reads of others send a player id.
 /// </summary>
-public sealed class DBArena(DBService service) : DBLadder(service, ArenaSeason.Calendar), IArenaServer
+public sealed class DBArena(DBService service) : DBLadder(service, ArenaSeason.Calendar)
 {
     private const double RECORD_SECONDS = 60;
-
-    string? IArenaServer.PlayerId => FbController.Instance.IsLoggedIn() ? FbController.Instance.GetID() : null;
 
     public bool IsPrepareNewSeason() => ArenaSeason.IsPrepareNewSeason();
 

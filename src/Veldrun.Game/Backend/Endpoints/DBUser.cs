@@ -1,13 +1,8 @@
 namespace Veldrun.Game.Backend;
 
 /// <summary>The requests about the player's account and its backup. The server knows the player by the token.</summary>
-public sealed class DBUser(DBService service) : DBDefault(service), IBackupService
+public sealed class DBUser(DBService service) : DBDefault(service)
 {
-    // Until a link is settled, the data on this device may be somebody else's than the account's.
-    bool IBackupService.IsSignedIn => dataBaseService.isLoginSuccess && !FbController.Instance.IsLinking;
-
-    string IBackupService.PlayerId => FbController.Instance.GetID();
-
     public void LoginFacebook(string accessToken, Action<bool, string>? callback) =>
         dataBaseService.Send(WebCall.Form(APIString.loginFacebook, ("access_token", accessToken)), AsFlagAndText(callback));
 

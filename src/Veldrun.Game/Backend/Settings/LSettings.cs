@@ -25,7 +25,7 @@ public sealed partial class LSettings : BaseUI
         txVersion.Text = config.VersionText;
         toggleSfx.SetSilently(!AudioManager.Instance.isMuteSfx);
         toggleMusic.SetSilently(!AudioManager.Instance.isMuteMusic);
-        btGiftcode.Active = config.isEnableGiftcode || !config.IsRemoteConfigApplied;
+        btGiftcode.Active = config.isEnableGiftcode || !RemoteConfigManager.Instance.IsFetchedData;
         btCommunity.Active = GameServices.Current.Settings.communityUrl is { Length: > 0 };
         btRestorePurchase.Active = GameServices.Current.Billing.CanRestore;
         LoadUserInfo();

@@ -17,7 +17,4 @@ public sealed partial class DynamicValue
 
     /// <summary>Null while the player has no guild.</summary>
     public GuildInfo? playerGuildInfo;
-
-    /// <summary>Kept by the tutorial runner, for the rules that go easy on a player who is being taught.</summary>
-    public bool isTutorialRunning;
 }

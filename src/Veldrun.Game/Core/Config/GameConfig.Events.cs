@@ -20,9 +20,6 @@ public sealed partial class GameConfig
     public long eventSmashEggTimeStart;
     public long eventCardPairingTimeStart;
 
-    /// <summary>Set once the remote configuration has been applied; before that the start times mean nothing.</summary>
-    public bool IsRemoteConfigApplied { get; set; }
-
     public EventTreasureHuntData eventTreasureHuntData =>
         field ??= Resources.Load<EventTreasureHuntData>(EventTreasureHuntData.PATH);
     public EventSlotMachineData eventSlotMachineData => field ??= Resources.Load<EventSlotMachineData>(EventSlotMachineData.PATH);

@@ -20,7 +20,7 @@ public sealed class UserAchievement
         {
             MissionType.ACCOUNT_LEVEL => player.profile.GetAccountLevel(),
             MissionType.CASTLE_LEVEL => player.castle.level,
-            MissionType.HERO_LEVEL => heroes.Select(hero => hero.level).DefaultIfEmpty().Max(),
+            MissionType.HERO_LEVEL => player.heroes.GetHighestLevel(),
             MissionType.HERO_6_STARS => heroes.Count(hero => (Quality)hero.quality > Quality.LEGENDARY),
             MissionType.COMPLETE_CAMPAIGN_MAP => CampaignUtils.IsCompletedAllMaps(isModeHard: false)
                 ? GameConfig.Instance.totalCampaignMaps

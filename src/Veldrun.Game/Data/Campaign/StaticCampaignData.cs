@@ -34,7 +34,4 @@ public sealed class StaticCampaignData : List<CampaignMapData>
         return waveTemplates.Find(template => template.name == name)
             ?? throw new ContentException(PATH_RESOURCE_WAVE_TEMPLATES, $"no formation is named '{name}'");
     }
-
-    /// <summary>Lets go of the loaded maps; they are read again on the next look-up.</summary>
-    public void ClearMapData() => Clear();
 }

@@ -43,23 +43,16 @@ public sealed partial class UserChallengeData
     /// <summary>Counts a battle that the player quit the game in as lost. Without an answer, the next load tries again.</summary>
     public void CheckArena()
     {
-        if (!isPlayingArena || ArenaLink.Current.Server is not { PlayerId: { } playerId } server) return;
-        string season = ArenaSeason.GetCurrentSeasonString();
-        string league = GetCurrentLeagueStringArena();
-        server.GetPoint(playerId, season, league, (isSuccess, text) =>
-        {
-            if (!isSuccess) return;
-            if (int.TryParse(text, out int points) && points > 0)
-                server.SavePoint(playerId, season, league, Math.Max(points - StaticValue.ARENA_POINT_DECREASE_ON_QUIT, 0));
-            CompleteArenaMatch(isWin: false);
-        });
+        // The data loads in the very tick in which signing in to the server begins.
+        if (isPlayingArena && FbController.Instance.IsLoggedIn()) DBService.Instance.WhenSignedIn(ForfeitArenaMatch);
     }
 
     /// <summary>Saves the defending team, and sends it to the server with the talents if those have changed.</summary>
     public void SaveTeamArena(Dictionary<string, int> team)
     {
         SaveTeamTB(GameMode.ARENA, team);
-        if (ArenaLink.Current.Server is not { PlayerId: { } playerId } server) return;
+        if (!FbController.Instance.IsLoggedIn()) return;
+        var (server, playerId) = (DBService.Instance.dbArena, FbController.Instance.GetID());
 
         var state = DynamicValue.Current;
         string season = state.lastArenaMatchWeekRange is { Length: > 0 } played ? played : ArenaSeason.GetCurrentSeasonString();
@@ -98,6 +91,20 @@ public sealed partial class UserChallengeData
         timeCheckedArenaRewardSeason = MasterInfo.Instance.GetCurrentDateTime();
         arenaLastLeague = arenaCurrentLeague;
         isDataChanged = true;
+    }
+
+    private void ForfeitArenaMatch()
+    {
+        var (server, playerId) = (DBService.Instance.dbArena, FbController.Instance.GetID());
+        string season = ArenaSeason.GetCurrentSeasonString();
+        string league = GetCurrentLeagueStringArena();
+        server.GetPoint(playerId, season, league, (isSuccess, text) =>
+        {
+            if (!isSuccess) return;
+            if (int.TryParse(text, out int points) && points > 0)
+                server.SavePoint(playerId, season, league, Math.Max(points - StaticValue.ARENA_POINT_DECREASE_ON_QUIT, 0));
+            CompleteArenaMatch(isWin: false);
+        });
     }
 
     private void BeginArenaSeason()

@@ -102,7 +102,7 @@ public sealed partial class UserChallengeData : BaseUserData
         var profile = GameData.userData.profile;
         return new PlayerWorldBossData
         {
-            id = ArenaLink.Current.Server?.PlayerId,
+            id = FbController.Instance.IsLoggedIn() ? FbController.Instance.GetID() : null,
             avatarId = profile.avatarId,
             frameId = profile.frameId,
             nickName = profile.userName,

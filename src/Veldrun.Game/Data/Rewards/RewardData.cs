@@ -56,7 +56,9 @@ public sealed partial class RewardData
         RewardGearChestDetail chest => Catalogue.gears.GetSetData(chest.id) != null,
         RewardOutfitDetail outfit => outfit.outfitId == 0 ? Units.GetHeroData(outfit.heroId) != null : Outfit != null,
         RewardFrameDetail frame => Catalogue.avatarFrames.GetData(frame.id) != null,
-        RewardArtifactDetail artifact => Enum.IsDefined(artifact.id) && artifact.id != 0,
+        RewardArtifactDetail artifact => ArtifactUtils.IsUniversal((int)artifact.id)
+            ? artifact.isFragment && Enum.IsDefined(artifact.id)
+            : Catalogue.artifacts.GetArtifactData(artifact.id) != null,
         _ => type < ItemType.HERO && Catalogue.items.GetData(type) != null,
     };
 

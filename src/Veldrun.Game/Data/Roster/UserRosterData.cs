@@ -45,7 +45,7 @@ public abstract class UserRosterData : BaseUserData
 
     public void ReceiveFragments(int id, int quantity, string trackingSource = "", string productId = "")
     {
-        if (FindDefinition(id) is not { } definition) return;
+        if (quantity < 1 || FindDefinition(id) is not { } definition) return;
         int held = fragments.Increase(id.ToDictionaryKey(), quantity);
         int earned = totalEarn.Increase($"{id}", quantity);
         isDataChanged = true;

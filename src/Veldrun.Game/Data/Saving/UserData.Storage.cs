@@ -5,6 +5,7 @@ public sealed partial class UserData
 {
     private const float SAVE_INTERVAL_SECONDS = 1;
 
+    private BaseUserData[] loadedSections = [];
     private float lastTimeSaveData;
     private bool isDataReplaced;
 
@@ -20,6 +21,9 @@ public sealed partial class UserData
 
     /// <summary>Whether <see cref="Load"/> has run. Until then the sections may be missing, and nothing is saved.</summary>
     public bool IsLoaded { get; private set; }
+
+    /// <summary>A section was damaged, had no good copy and was started anew.</summary>
+    public bool HasLostSection { get; private set; }
 
     internal bool IsComplete => Array.TrueForAll(Sections, section => section != null);
 
@@ -51,7 +55,8 @@ public sealed partial class UserData
         if (!isDataReplaced) FillSections(fromStore: true);
         DynamicValue.Current.isAutoFire = settings.isAutoFire;
         ValidateData();
-        (IsLoaded, isDisableSaveDataLocal) = (true, false);
+        GameData.staticData.campaign.GetMapDataByStageId(campaign.currentStageId)?.LoadStages();
+        (loadedSections, IsLoaded, isDisableSaveDataLocal) = (Sections, true, false);
 
         if (isNewUser) RefreshNewDay();
         else CheckNewDay();
@@ -68,7 +73,7 @@ public sealed partial class UserData
         if (!IsLoaded || isDisableSaveDataLocal) return;
         if (!isForceSave && Time.Real - lastTimeSaveData <= SAVE_INTERVAL_SECONDS) return;
         lastTimeSaveData = Time.Real;
-        foreach (var section in Sections) section.Save(isForceSave);
+        foreach (var section in loadedSections) section.Save(isForceSave);
     }
 
     /// <summary>Puts a copy in the place of the player's data; the next <see cref="Load"/> validates and saves it.</summary>
@@ -82,7 +87,7 @@ public sealed partial class UserData
         return true;
     }
 
-    private static T? ReadSection<T>(string key) where T : BaseUserData
+    private T? ReadSection<T>(string key) where T : BaseUserData
     {
         var store = Runtime.Current.Store;
         bool isDamaged = false;
@@ -94,6 +99,7 @@ public sealed partial class UserData
             store.SetAside(key);
             isDamaged = true;
         }
+        HasLostSection |= isDamaged && section == null;
         if (isDamaged) SaveKeeper.Instance.ReportDamagedSection(isRecovered: section != null);
         return section;
     }

@@ -74,6 +74,15 @@ public sealed partial class UserData
         if (MasterInfo.Instance.GetCurrentDateTime().Date > profile.lastDayLogin.Date) RefreshNewDay();
     }
 
+    /// <summary>Makes up for what <see cref="Load"/> had to leave undone because the server's time came after it.</summary>
+    public void CatchUpWithServerTime()
+    {
+        if (!IsLoaded || !MasterInfo.Instance.IsFetchedData) return;
+        CheckNewDay();
+        profile.ValidateData();
+        events.CheckTimeEvents();
+    }
+
     /// <summary>
     /// Begins a new day, and before it a new month and week where they are due. Nothing happens without the server's time.
     /// </summary>
@@ -106,7 +115,8 @@ public sealed partial class UserData
 
     public void TrackUserProperties()
     {
-        if (GameData.Backup?.PlayerId is { Length: > 0 } playerId) FirebaseAnalyticsHelper.SetUserProperty("player_id", playerId);
+        if (FbController.Instance.GetID() is { Length: > 0 } playerId)
+            FirebaseAnalyticsHelper.SetUserProperty("player_id", playerId);
         FirebaseAnalyticsHelper.SetUserProperty("max_stage", campaign.currentStageId);
         FirebaseAnalyticsHelper.SetUserProperty("iap_count", purchases.totalPurchased);
         FirebaseAnalyticsHelper.SetUserProperty("iaa_count", profile.totalAdsWatched);

@@ -37,14 +37,14 @@ public sealed class UserArtifactData : BaseUserData
 
     public void ReceiveFragment(int id, int quantity)
     {
-        if (id <= 0 || quantity == 0) return;
+        if (id <= 0 || quantity < 1) return;
         StockOf(id).Increase(id, quantity);
         isDataChanged = true;
     }
 
     public void ConsumeFragment(int id, int quantity)
     {
-        if (id <= 0 || quantity == 0) return;
+        if (id <= 0 || quantity < 1) return;
         StockOf(id).Withdraw(id, quantity);
         isDataChanged = true;
     }

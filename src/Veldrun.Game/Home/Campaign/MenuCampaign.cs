@@ -94,7 +94,7 @@ public sealed partial class MenuCampaign : BaseUI
     private void CheckEvents()
     {
         var clock = MasterInfo.Instance;
-        if (!clock.IsFetchedData || !GameConfig.Instance.IsRemoteConfigApplied || clock.GetAppStatus() != AppStatus.NORMAL)
+        if (!clock.IsFetchedData || !RemoteConfigManager.Instance.IsFetchedData || clock.GetAppStatus() != AppStatus.NORMAL)
             return;
         foreach (var button in eventButtons) button.CheckAvailable();
     }

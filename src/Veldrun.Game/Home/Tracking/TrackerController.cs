@@ -2,7 +2,7 @@ namespace Veldrun.Game.Home;
 
 /// <summary>
 /// Keeps the server day for the whole run, once a second: the midnight refresh, the countdown texts and, while Home shows,
-/// its dots, reconnecting and saving. It starts on first use, which must come after the player's data has loaded.
+/// its dots, reconnecting and backups. It starts on first use, which must come after the player's data has loaded.
 /// </summary>
 public sealed class TrackerController : Singleton<TrackerController>
 {
@@ -114,7 +114,6 @@ public sealed class TrackerController : Singleton<TrackerController>
     {
         HomeManager.Instance.CheckNotifications();
         Reconnect();
-        Player.Save();
         if (!LSettings.isOpening) GameData.SaveDataToServer();
     }
 
@@ -140,10 +139,8 @@ public sealed class TrackerController : Singleton<TrackerController>
     {
         if (response == null || !Player.IsLoaded) return;
         DebugCustom.Log("MasterInfo Reconnected Success");
-        Player.CheckNewDay();
-        Player.profile.ValidateData();
+        Player.CatchUpWithServerTime();
         SetNewDay();
         this.PostEvent(EventID.MasterInfoReconnect);
-        Player.events.CheckTimeEvents();
     }
 }

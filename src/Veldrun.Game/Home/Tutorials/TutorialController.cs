@@ -16,12 +16,7 @@ public sealed class TutorialController : Singleton<TutorialController>
     /// <summary>Raised with true when a step holds the battle still, and with false when it lets go.</summary>
     public event Action<bool>? UnitsPaused;
 
-    public TutorialType curTutorialType
-    {
-        get;
-        private set => (field, DynamicValue.Current.isTutorialRunning) = (value, value != TutorialType.NONE);
-    }
-
+    public TutorialType curTutorialType { get; private set; }
     public Tutorial? tutorialInstance { get; private set; }
     public bool isActivating => curTutorialType != TutorialType.NONE;
 

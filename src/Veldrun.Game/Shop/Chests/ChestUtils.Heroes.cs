@@ -12,7 +12,7 @@ public static partial class ChestUtils
     /// <summary>Fragments for each pull, unmerged. Of several pulls, each brings gold and tokens first.</summary>
     public static List<RewardData> GetRandomSummonHeroes(int times)
     {
-        if (DynamicValue.Current.isTutorialRunning)
+        if (TutorialController.Instance.isActivating)
         {
             GameData.userData.profile.OpenTutorialChest();
             return [RewardData.HeroFragments(HeroID.SOSUKE, Units.GetQualityData(Quality.COMMON)!.fragmentEvolveNextLevel)];

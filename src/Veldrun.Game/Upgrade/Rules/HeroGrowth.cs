@@ -18,7 +18,7 @@ public sealed class HeroGrowth(int id) : AllyGrowth(id)
     {
         var heroes =
             GameData.staticData.units.heroes.Select(hero => new HeroGrowth((int)hero.id)).ToLookup(hero => hero.Owned != null);
-        var owned = DynamicValue.Current.isTutorialRunning
+        var owned = TutorialController.Instance.isActivating
             ? heroes[true].OrderBy(hero => hero.Id)
             : heroes[true].OrderByDescending(hero => hero.Level).ThenByDescending(hero => hero.Quality)
                 .ThenBy(hero => hero.Definition.factionType).ThenByDescending(hero => hero.Definition.tier);
