@@ -27,6 +27,7 @@ public sealed class InventoryTests : EquipmentTest
             Assert.True(UI.reward.Active || UI.TopUI != inventory, $"{item.type} did nothing");
             Assert.Equal(UI.reward.Active ? 0 : 1, Have(item.type));
             UI.reward.Dismiss();
+            game.Wait(1); // A time machine may bring a level-up, whose popup comes next.
             while (UI.TopUI is { } screen) screen.Dismiss();
         }
     }
