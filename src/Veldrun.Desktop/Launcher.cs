@@ -61,7 +61,7 @@ internal sealed class Launcher(LaunchOptions options)
         window.IsFullScreen = isFullScreen;
 
         using var server = options.Server == null ? StartServer() : null;
-        GameServices.Current.ServerAddress = server?.Address ?? Task.FromResult(options.Server);
+        GameServices.Current.UseServer(server?.Address, options.Server);
         GameSetup.Start();
         loop.Run(quit.Token);
 

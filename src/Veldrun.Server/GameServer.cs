@@ -86,7 +86,7 @@ public sealed class GameServer : IAsyncDisposable
         PlayerEndpoints.Map(routes, players);
         ConfigurationEndpoints.Map(routes, configuration, time);
         GiftCodeEndpoints.Map(routes, giftCodes);
-        ArenaEndpoints.Map(routes, new ArenaStore(database, time), new BattleStore(database), time);
+        ArenaEndpoints.Map(routes, new ArenaStore(database, time), new BattleStore(database, time), time);
         WorldBossEndpoints.Map(routes, new WorldBossStore(database, time), time);
         if (!string.IsNullOrEmpty(options.OperatorKey))
             OperatorEndpoints.Map(routes, options.OperatorKey, players, giftCodes, configuration);

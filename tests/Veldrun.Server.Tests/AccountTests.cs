@@ -37,6 +37,16 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task SigningInOverAndOverKeepsOnlyTheNewestTokens()
+    {
+        var account = await Register("Ann");
+        var first = await Player(account);
+        await Task.WhenAll(Enumerable.Range(0, 40).Select(_ => SignIn(account)));
+        Assert.Equal(403, (await first.Get("/users")).Status);
+        (await (await Player(account)).Get("/users")).Ok();
+    }
+
+    [Fact]
     public async Task ADeviceIsRememberedWhileItRefreshesAndUntilItLogsOut()
     {
         Answer used = await Register("Ann"), idle = await LogIn("Ann");

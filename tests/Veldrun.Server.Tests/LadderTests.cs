@@ -19,6 +19,19 @@ public sealed class LadderTests : ServerTest
     }
 
     [Fact]
+    public async Task OnePlayerCanNeitherDrainAnotherNorBloatWhatOthersRead()
+    {
+        Caller ann = await Enter("Ann", 1000), bob = await Enter("Bob", 1500);
+        long nextWeek = Clock.Now.AddDays(7).ToUnixTimeMilliseconds();
+        Assert.Equal(400, (await ann.Post($"/arenas/record/{ARENA}", Battle(bob.Id, nextWeek))).Status);
+        await Task.WhenAll(Enumerable.Range(1, 120).Select(time => ann.Post($"/arenas/record/{ARENA}", Battle(bob.Id, time))));
+        Assert.Equal("500", (await ann.Get($"/arenas/point/{ARENA}/{bob.Id}")).Ok());
+
+        // Each of these characters is stored and sent as six.
+        Assert.Equal(400, (await ann.Post($"/arenas/talents/{ARENA}", $$"""{"{{new string('<', 10_000)}}":1}""")).Status);
+    }
+
+    [Fact]
     public async Task ADefenderSeesWhoAttackedAndCanMarkTheRevenge()
     {
         Caller ann = await Enter("Ann", 1000), bob = await Enter("Bob", 4);

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Services;
 
-/// <summary>Links and keys from settings.json in the data folder. None has a built-in value; an empty one hides its button.</summary>
+/// <summary>
+/// Links and keys from settings.json in the data folder. None has a built-in value; an empty one hides its button.
+/// </summary>
 public sealed class ServiceSettings
 {
     public const string FILE = "settings.json";
@@ -18,7 +20,8 @@ public sealed class ServiceSettings
         try
         {
             string? file = dataFolder == null ? null : Path.Combine(dataFolder, FILE);
-            return File.Exists(file) && Json.TryRead<ServiceSettings>(File.ReadAllText(file), out var settings) ? settings : new();
+            return File.Exists(file) && Json.TryRead<ServiceSettings>(File.ReadAllText(file), out var settings)
+                ? settings : new();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -10,13 +10,19 @@ internal static class Tokens
 {
     private const int HEX_DIGITS = 64;
 
+    /// <summary>Of each kind. The oldest give way, so that signing in over and over cannot fill the disk.</summary>
+    private const int MOST_PER_PLAYER = 32;
+
     public static string Issue(SqliteConnection db, TokenKind kind, string player, long now)
     {
         string token = RandomNumberGenerator.GetHexString(HEX_DIGITS, lowercase: true);
         db.Execute("""
             DELETE FROM tokens WHERE player = @player AND expires <= @now;
-            INSERT INTO tokens (hash, kind, player, expires) VALUES (@hash, @kind, @player, @expires)
-            """, new { hash = Hash(token), kind, player, now, expires = Expiry(kind, now) });
+            INSERT INTO tokens (hash, kind, player, expires) VALUES (@hash, @kind, @player, @expires);
+            DELETE FROM tokens WHERE rowid IN (
+                SELECT rowid FROM tokens WHERE player = @player AND kind = @kind
+                ORDER BY expires DESC, rowid DESC LIMIT -1 OFFSET @kept)
+            """, new { hash = Hash(token), kind, player, now, expires = Expiry(kind, now), kept = MOST_PER_PLAYER });
         return token;
     }
 

@@ -10,6 +10,10 @@ namespace Veldrun.Server.Arena;
 internal sealed class ArenaStore(Database database, TimeProvider time)
 {
     private const int OPPONENTS = 20;
+
+    /// <summary>In stored characters: a full leaderboard of such entries must still be small enough for a game to take.</summary>
+    private const int LARGEST_ENTRY = 32 * 1024;
+
     private const string IN_LADDER = "season = @Season AND league = @League";
 
     public static PlayerArenaData? Find(SqliteConnection db, string player, Ladder ladder) =>
@@ -61,6 +65,7 @@ internal sealed class ArenaStore(Database database, TimeProvider time)
     {
         entry.Check(player);
         string data = Wire.Write(entry with { Id = player, Records = [] });
+        Refusal.Unless(data.Length <= LARGEST_ENTRY, "The entry is too large.");
         bool hasTeam = entry.Heroes.Count > 0;
         db.Execute("""
             INSERT INTO arena_entries (player, season, league, point, has_team, saved, data)

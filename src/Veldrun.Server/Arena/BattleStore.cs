@@ -7,11 +7,17 @@ using Veldrun.Server.Storage;
 namespace Veldrun.Server.Arena;
 
 /// <summary>Arena battles: the one place where a player's request changes another's points.</summary>
-internal sealed class BattleStore(Database database)
+internal sealed class BattleStore(Database database, TimeProvider clock)
 {
     private const int LISTED = 20;
     private const int LARGEST_CHANGE = 32;
     private const string OWN = "player = @player AND season = @Season AND league = @League";
+
+    /// <summary>Well above what the game allows in two days, which one window can straddle.</summary>
+    private const int ATTACKS_PER_DAY = 100;
+
+    // Results are taken on trust, so this is all that bounds what one player can do to another's points.
+    private readonly AttemptLimiter attacks = new(ATTACKS_PER_DAY, TimeSpan.FromDays(1), clock);
 
     public Dictionary<string, ArenaRecordData> Records(string player, Ladder ladder) => database
         .Read(db => db.Query<(bool Avenged, string Data)>(
@@ -26,9 +32,13 @@ internal sealed class BattleStore(Database database)
         Refusal.Unless(report.OpponentId != player, "A player cannot fight themselves.");
         Refusal.Unless(report is { PointChanged: >= 0 and <= LARGEST_CHANGE, OpponentPointChanged: >= 0 and <= LARGEST_CHANGE },
             "The change of points is out of range.");
-        Refusal.Unless(report.Time > 0 && report.Time <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds(), "That is no time.");
+
+        // A battle from the future would stay at the top of the defender's list.
+        Refusal.Unless(report.Time > 0 && report.Time <= clock.NowMilliseconds() + TimeSpan.MillisecondsPerDay,
+            "That is no time.");
         var attacker = ArenaStore.Require(db, player, ladder);
         var defender = ArenaStore.Require(db, report.OpponentId, ladder);
+        attacks.Take(player);
         Settle(db, ladder, attacker, defender, report.Time, report.IsOpponentWin, report.PointChanged);
         Settle(db, ladder, defender, attacker, report.Time, !report.IsOpponentWin, report.OpponentPointChanged);
     });

@@ -46,6 +46,64 @@ public sealed class AccountTests : OnlineTest
     }
 
     [Theory]
+    [InlineData("GET /users")]
+    [InlineData("POST /users")]
+    public void ALogoutThatCannotBackUpAsksAgain(string failing)
+    {
+        Connect("ada", isNew: true);
+        Player.items.gold = 5;
+        Network.Answer = line => line == failing ? (500, "") : null;
+        LogOut();
+        Game.Expect("could not be backed up");
+        Game.Click("Cancel");
+        Game.Wait(2);
+        Assert.Equal((true, 5), (Account.IsLoggedIn(), Player.items.gold));
+
+        LogOut();
+        Game.Click("Log out anyway");
+        AwaitTitle();
+        Assert.Equal((false, 2000), (Account.IsLoggedIn(), Player.items.gold));
+    }
+
+    [Fact]
+    public void LoggingOutOfADeviceThatIsBehindLeavesTheAccountAlone()
+    {
+        Player.profile.exp = 50;
+        Connect("ada", isNew: true);
+        Player.profile.exp = 0;
+        LogOut();
+        Game.Expect("further progress");
+        Game.Click("Log out anyway");
+        AwaitTitle();
+        Assert.Equal(1, Network.Count("POST /users"));
+    }
+
+    [Fact]
+    public void TheNewPlayerAfterALostSaveIsSignedOutAndCanFetchTheBackup()
+    {
+        Player.profile.SetName("Keeper", isNewUser: true);
+        Connect("ada", isNew: true);
+        Game.Runtime.Store.DeleteKey(UserData.DATA_KEY_PROFILE);
+        Game.Runtime.Store.Flush();
+        Restart(quits: false);
+        Assert.False(Account.IsLoggedIn());
+        Connect("ada", isNew: false);
+        Game.Expect(QUESTION);
+    }
+
+    [Fact]
+    public void AnAccountIsNeitherShownToAnotherServerNorForgottenThere()
+    {
+        Connect("ada", isNew: true);
+        Game.Restart();
+        GameServices.Current.UseServer(own: null, "http://127.0.0.1:1");
+        AwaitTitle();
+        Assert.Equal((false, 0), (Account.IsLoggedIn(), Network.Count("POST /accounts/refresh")));
+        Restart();
+        Assert.True(Server.isLoginSuccess);
+    }
+
+    [Theory]
     [InlineData("cancel")]
     [InlineData("back")]
     [InlineData("quit")]
@@ -99,7 +157,7 @@ public sealed class AccountTests : OnlineTest
         AwaitTitle();
         Assert.Equal((false, 2000), (Account.IsLoggedIn(), Player.items.gold));
         Connect("ada", isNew: false);
-        Game.Expect("txProblem");
+        Game.Expect("Wrong name or password.");
         UIManager.Instance.Back();
         Game.Expect("(EC01)");
     }
@@ -195,10 +253,15 @@ public sealed class AccountTests : OnlineTest
     private void StoreProgressAndLogOut()
     {
         Player.profile.SetName("Keeper", isNewUser: true);
-        ItemUtils.Receive(ItemType.GOLD, 777);
         Connect("ada", isNew: true);
+        ItemUtils.Receive(ItemType.GOLD, 777);
+        LogOut();
+        AwaitTitle();
+    }
+
+    private void LogOut()
+    {
         Game.Click("Log out");
         Game.Click("Confirm");
-        AwaitTitle();
     }
 }

@@ -168,7 +168,7 @@ public sealed partial class GameDriver : IDisposable
             Platform = Platform,
             LogSink = Log.Write,
         });
-        GameServices.Current.ServerAddress = server?.Address ?? Task.FromResult(options.ServerAddress);
+        GameServices.Current.UseServer(server?.Address, options.ServerAddress);
         options.Prepare?.Invoke();
         boot();
         Log.ThrowOnErrors();

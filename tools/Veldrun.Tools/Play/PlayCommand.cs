@@ -13,6 +13,7 @@ internal static class PlayCommand
         var save = new Option<FileInfo>("--save") { Description = "Start from a copy of this save." }.AcceptExistingOnly();
         var dataDir =
             new Option<DirectoryInfo>("--data-dir") { Description = "Play in this data folder instead of a temporary one." };
+        var server = new Option<string>("--server") { Description = "Play on this shared server instead of the game's own." };
         var seed = new Option<int>("--seed") { Description = "Seeds the game and the monkey.", DefaultValueFactory = _ => 1 };
         var language =
             new Option<string>("--language") { Description = "The device's language.", DefaultValueFactory = _ => "en" };
@@ -20,7 +21,7 @@ internal static class PlayCommand
         var size = WindowSize.CreateOption("The size of the window and of the shots.");
         var command = new Command("play", $"Play a script on a fast clock.\n\n{PlayScript.STEPS}")
         {
-            file, save, dataDir, seed, language, window, size,
+            file, save, dataDir, server, seed, language, window, size,
         };
         command.SetAction(call =>
         {
@@ -32,6 +33,7 @@ internal static class PlayCommand
                 {
                     SaveFile = call.GetValue(save)?.FullName ?? script.SaveFile,
                     DataFolder = call.GetValue(dataDir)?.FullName,
+                    ServerAddress = call.GetValue(server)?.TrimEnd('/'),
                     Seed = call.GetValue(seed),
                     Language = call.GetRequiredValue(language),
                 };

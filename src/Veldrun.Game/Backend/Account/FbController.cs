@@ -101,7 +101,10 @@ public sealed partial class FbController : Singleton<FbController>
 
     private void OnInitComplete(Action? callback)
     {
-        if (Service.CurrentAccessToken is { } token && !IsLinking)
+        // The new player who takes the place of a lost save must not be backed up over the account's copy of it.
+        bool isSaveLost = Service.CurrentAccessToken != null && !Store.HasKey(UserData.DATA_KEY_PROFILE);
+        if (IsLinking || isSaveLost) Logout();
+        else if (Service.CurrentAccessToken is { } token)
         {
             SignInToServer();
             LoggedInUserInfo = Json.TryRead(Store.GetString(FB_KEY), out FbUserInfo? user) && user.id == token.UserId
@@ -109,7 +112,6 @@ public sealed partial class FbController : Singleton<FbController>
                 : null;
             GetLoggedInUserInfomation(null);
         }
-        else if (IsLinking) Logout();
         callback?.Invoke();
     }
 

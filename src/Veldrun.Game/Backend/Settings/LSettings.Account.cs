@@ -1,12 +1,12 @@
 namespace Veldrun.Game.Backend;
 
-// Linking the device's data to an account, logging out, and deleting the account.
+// Linking the device's data to an account.
 public sealed partial class LSettings
 {
     private const int CONNECT_BUTTON_ID = 12;
-    private const float RESET_DELAY_SECONDS = 0.5f;
 
-    private bool isRequestingLinkFacebook;
+    /// <summary>A link, a logout or a deletion waits for an answer, which needs this screen to be open.</summary>
+    private bool isRequesting;
 
     /// <summary>The step at which a link failed. The player is shown its number.</summary>
     private enum LinkError
@@ -18,11 +18,13 @@ public sealed partial class LSettings
         UnreadableData = 6,
     }
 
+    private static string Warning(string text) => $"\n<color=red>{text}</color>";
+
     private void ClickBtConnectFacebook()
     {
-        if (isRequestingLinkFacebook) return;
+        if (isRequesting) return;
         FirebaseAnalyticsHelper.LogEvent("button_click", ("category", "setting"), ("name", "connect"), ("id", CONNECT_BUTTON_ID));
-        isRequestingLinkFacebook = true;
+        isRequesting = true;
 
         // Started first, since starting up undoes a link that is under way.
         FbController.Instance.InitFacebook(() =>
@@ -39,7 +41,7 @@ public sealed partial class LSettings
             FailLink(LinkError.SignIn);
             return;
         }
-        UIManager.Instance.ShowWaiting(true);
+        BeginRequest();
         DBService.Instance.AuthenWithFacebook(FbController.Instance.GetTokenFb(), account =>
         {
             if (account == null) FailLink(LinkError.ServerSignIn);
@@ -86,7 +88,8 @@ public sealed partial class LSettings
         EndRequest();
         string question = Loc.Format(
             "This account already has data:\n<color=yellow>{0} (Level.{1})</color>\nDo you want to change?",
-            stored.profile.userName, stored.profile.GetAccountLevel());
+            stored.profile.userName, stored.profile.GetAccountLevel())
+            + Warning(Loc.Get("The progress on this device will be replaced."));
         var ui = UIManager.Instance;
         ui.ShowNotice(question, isLocalizeContent: false, labelYes: "Switch", noCallback: Unlink, yesCallback: () =>
         {
@@ -104,53 +107,9 @@ public sealed partial class LSettings
             isLocalize: false);
     }
 
-    private void EndRequest()
-    {
-        isRequestingLinkFacebook = false;
-        UIManager.Instance.ShowWaiting(false);
-    }
+    private void BeginRequest() => UIManager.Instance.ShowWaiting(isRequesting = true);
+
+    private void EndRequest() => UIManager.Instance.ShowWaiting(isRequesting = false);
 
     private void Unlink() => FbController.Instance.Logout(LoadUserInfo);
-
-    private void ClickBtLogout() => UIManager.Instance.ShowNotice(
-        Loc.Get("Are you sure you want to log out?") + "\n" + Loc.Get("The device will reset to default data.") + "\n"
-        + $"<color=red>{Loc.Get("You may lost your current unsaved data.")}</color>",
-        isLocalizeContent: false, yesCallback: StartAfresh);
-
-    private void ClickBtDeleteAccount() =>
-        UIManager.Instance.ShowNotice("Are you sure to delete your account?", yesCallback: DeleteAccount);
-
-    private void DeleteAccount()
-    {
-        UIManager.Instance.ShowWaiting(true);
-        DBService.Instance.DeleteAccount(isDeleted =>
-        {
-            UIManager.Instance.ShowWaiting(false);
-            if (isDeleted) StartAfresh();
-            else UIManager.Instance.ShowToastMessageError();
-        });
-    }
-
-    private void StartAfresh()
-    {
-        var ui = UIManager.Instance;
-        UserData.isDisableSaveDataLocal = true;
-        FbController.Instance.Logout();
-        CloseAtOnce();
-        TrackerController.Instance.Reset();
-        ui.ShowWaiting(true);
-        ui.Delay(RESET_DELAY_SECONDS, () =>
-        {
-            ui.ShowWaiting(false);
-            Login.RestartWith(FreshPlayer());
-        });
-    }
-
-    private static UserData FreshPlayer()
-    {
-        var player = UserData.CreateDefault();
-        player.profile.userName = GameUtils.GetRandomName();
-        player.profile.firstTimeLogin = player.profile.lastDayLogin = MasterInfo.Instance.GetCurrentDateTime();
-        return player;
-    }
 }

@@ -12,7 +12,7 @@ public sealed partial class LSettings : BaseUI
     {
         if (popupLanguage.Active) popupLanguage.Close();
         else if (popupChangeName.Active) popupChangeName.Close();
-        else if (!isRequestingLinkFacebook) base.Back();
+        else if (!isRequesting) base.Back();
     }
 
     protected override void RegisterListeners() => this.ListenWhileEnabled(EventID.ReloadSceneLogin, CloseAtOnce);

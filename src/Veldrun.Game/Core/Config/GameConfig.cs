@@ -13,7 +13,9 @@ public sealed partial class GameConfig
     public GameTheme gameTheme;
     public bool isEnableTutorial = true;
 
-    /// <summary>The upgrade tab shows the hero cards and the chosen hero at once, instead of a list that opens a screen.</summary>
+    /// <summary>
+    /// The upgrade tab shows the hero cards and the chosen hero at once, instead of a list that opens a screen.
+    /// </summary>
     public bool isHeroViewSideBySide;
     public bool isFakeBg;
     public Color fakeBgColor;

@@ -2,15 +2,17 @@ using Veldrun.Engine.Text;
 
 namespace Veldrun.Game.Core;
 
-/// <summary>Offers the languages, each under its own name. One that the game cannot show here says why and cannot be chosen.</summary>
+/// <summary>
+/// Offers the languages, each under its own name. One that the game cannot show here says why and cannot be chosen.
+/// </summary>
 /// <param name="hidesUnavailable">Leaves such languages out instead, and hides altogether when no choice remains.</param>
 public sealed class LanguagePicker(bool hidesUnavailable = false) : Grid(columns: 3)
 {
     // In the order of LanguageID.
     private static readonly string[] ownNames =
     [
-        "English", "Tiếng Việt", "한국어", "Русский", "中文", "日本語", "Français", "Deutsch", "Português", "Italiano", "Indonesia", "ไทย",
-        "Polski", "Español", "Türkçe",
+        "English", "Tiếng Việt", "한국어", "Русский", "中文", "日本語", "Français", "Deutsch", "Português", "Italiano",
+        "Indonesia", "ไทย", "Polski", "Español", "Türkçe",
     ];
 
     private KitToggle[] languageButtons = [];

@@ -7,7 +7,8 @@ public sealed class LocalizeText : Component
     private readonly string defaultTextKey;
     private string shown;
 
-    public LocalizeText(Label label, string key) => (textContent, defaultTextKey, label.Text) = (label, key, shown = Loc.Get(key));
+    public LocalizeText(Label label, string key) =>
+        (textContent, defaultTextKey, label.Text) = (label, key, shown = Loc.Get(key));
 
     protected override void OnCreate() => this.ListenWhileEnabled(EventID.ChangeLanguage, () => AtEndOfFrame(Refresh));
 

@@ -12,7 +12,8 @@ public sealed class LRateUs : BaseUI
         Ui.Stack(Ui.Rays(), Ui.Icon("icons/castle", Extent.HUGE)),
         Ui.Paragraph("Are you enjoying Veldrun?", Lettering.Heading),
         Ui.Row([.. activeStars.Select((star, i) =>
-            Ui.Clickable(Ui.Icon("icons/star-empty", Extent.CELL), star).Named($"Star{i + 1}").OnClick(() => ClickStar(i)))]).Gapped(Space.TINY),
+            Ui.Clickable(Ui.Icon("icons/star-empty", Extent.CELL), star).Named($"Star{i + 1}")
+                .OnClick(() => ClickStar(i)))]).Gapped(Space.TINY),
         Ui.Row(
             Ui.Button("Later", Tone.Secondary).OnClick(Back),
             Ui.Button("Rate").OnClick(ClickBtRate)));
@@ -38,7 +39,8 @@ public sealed class LRateUs : BaseUI
             UIManager.Instance.ShowToastMessage("Tap a star to give us your rating!");
             return;
         }
-        if (rateCount == STAR_COUNT && GameConfig.Instance.GetStoreLink() is { Length: > 0 } link) Runtime.Current.Platform.OpenUrl(link);
+        if (rateCount == STAR_COUNT && GameConfig.Instance.GetStoreLink() is { Length: > 0 } link)
+            Runtime.Current.Platform.OpenUrl(link);
         UIManager.Instance.ShowToastMessage("Thanks for rating!");
         GameData.userData.profile.OpenStoreRate();
         Close();

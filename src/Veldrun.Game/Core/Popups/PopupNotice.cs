@@ -7,7 +7,9 @@ public sealed partial class PopupNotice : BaseUI
     private Action? noCallback;
     private Action? closeCallback;
 
-    /// <summary>Makes the back key answer the notice that is showing with its "no", for a question that must not stay open.</summary>
+    /// <summary>
+    /// Makes the back key answer the notice that is showing with its "no", for a question that must not stay open.
+    /// </summary>
     public bool IsBackAnswerNo { get; set; }
 
     /// <summary>Showing while a notice is open replaces its content and callbacks.</summary>

@@ -27,7 +27,8 @@ public sealed class Tooltips : BaseUI
     }
 
     protected override Widget Layout() =>
-        bgText = Ui.Panel(Surface.Bubble, textContent = Ui.Paragraph().Padded(Space.SMALL, 0)).At(Spot.Center).With(b => b.MaxWidth = WIDEST);
+        bgText = Ui.Panel(Surface.Bubble, textContent = Ui.Paragraph().Padded(Space.SMALL, 0))
+            .At(Spot.Center).With(b => b.MaxWidth = WIDEST);
 
     protected override void Update()
     {

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Core;
 
-/// <summary>How each kind of thing looks in a <see cref="Cell"/> or on a <see cref="Card"/>. What is unknown shows a question mark.</summary>
+/// <summary>
+/// How each kind of thing looks in a <see cref="Cell"/> or on a <see cref="Card"/>. What is unknown shows a question mark.
+/// </summary>
 public static class CellFaces
 {
     private const string UNKNOWN = "icons/question";
@@ -11,11 +13,14 @@ public static class CellFaces
 
     public static Sprite? FrameOf(Quality quality) => Catalogue.units.GetQualityData(quality)?.bgReward;
 
-    /// <summary>One gold star for each quality up to mythic, then one of them turns prismatic for each immortal quality.</summary>
+    /// <summary>
+    /// One gold star for each quality up to mythic, then one of them turns prismatic for each immortal quality.
+    /// </summary>
     public static (int Count, int Immortal) StarsOf(Quality quality) =>
         (Math.Min((int)quality + 1, MOST_STARS), Math.Max(0, quality - Quality.MYTHIC));
 
-    public static void Show(this Stars stars, Quality quality) => stars.Show(StarsOf(quality).Count, immortal: StarsOf(quality).Immortal);
+    public static void Show(this Stars stars, Quality quality) =>
+        stars.Show(StarsOf(quality).Count, immortal: StarsOf(quality).Immortal);
 
     /// <summary>Fills everything but the caption.</summary>
     public static void ShowUnit(this Card card, AllyData unit, Quality quality)
@@ -42,13 +47,15 @@ public static class CellFaces
         public void ShowFragment(RewardHeroFragmentDetail detail)
         {
             var hero = Catalogue.units.GetHeroData(detail.id);
-            cell.ShowFragment(hero, GameUtils.GetQualityByTier(hero?.tier ?? detail.tierRandom), detail.id == HeroID.NONE ? "icons/hero" : UNKNOWN);
+            cell.ShowFragment(hero, GameUtils.GetQualityByTier(hero?.tier ?? detail.tierRandom),
+                detail.id == HeroID.NONE ? "icons/hero" : UNKNOWN);
         }
 
         public void ShowFragment(RewardTurretFragmentDetail detail)
         {
             bool isRandom = detail.id == TurretID.NONE;
-            cell.ShowFragment(isRandom ? null : Catalogue.units.GetTurretData(detail.id), Quality.ELITE, isRandom ? "icons/turret" : UNKNOWN);
+            cell.ShowFragment(isRandom ? null : Catalogue.units.GetTurretData(detail.id), Quality.ELITE,
+                isRandom ? "icons/turret" : UNKNOWN);
         }
 
         public void ShowGemstone(GemstoneID id)
@@ -72,12 +79,14 @@ public static class CellFaces
         }
 
         public void ShowOutfit(HeroID heroId, int outfitId) =>
-            cell.Show(FrameOf(Quality.LEGENDARY), Catalogue.units.GetHeroData(heroId)?.GetOutfitData(outfitId)?.avatar ?? UNKNOWN, "icons/outfit");
+            cell.Show(FrameOf(Quality.LEGENDARY),
+                Catalogue.units.GetHeroData(heroId)?.GetOutfitData(outfitId)?.avatar ?? UNKNOWN, "icons/outfit");
 
         public void ShowArtifact(ArtifactID id, bool isFragment)
         {
             var artifact = Catalogue.artifacts.inventory.Find(candidate => candidate.id == id);
-            cell.Show(FrameOf(GameUtils.GetQualityByTier(artifact?.tierType ?? Tier.R)), $"icons/artifacts/{id:D}", isFragment ? FRAGMENT : null);
+            cell.Show(FrameOf(GameUtils.GetQualityByTier(artifact?.tierType ?? Tier.R)),
+                $"icons/artifacts/{id:D}", isFragment ? FRAGMENT : null);
         }
 
         private void ShowFragment(AllyData? unit, Quality quality, string standIn)

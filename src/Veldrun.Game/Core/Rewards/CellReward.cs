@@ -53,7 +53,9 @@ public class CellReward : Cell
             case RewardGearChestDetail chest: this.ShowGearChest(chest.id); break;
             case RewardOutfitDetail outfit: this.ShowOutfit(outfit.heroId, outfit.outfitId); break;
             case RewardArtifactDetail artifact: this.ShowArtifact(artifact.id, artifact.isFragment); break;
-            case RewardFrameDetail frame: Show(CellFaces.FrameOf(Quality.ELITE), catalogue.avatarFrames.GetData(frame.id)?.image); break;
+            case RewardFrameDetail frame:
+                Show(CellFaces.FrameOf(Quality.ELITE), catalogue.avatarFrames.GetData(frame.id)?.image);
+                break;
             default: this.ShowItem(reward.Definition); break;
         }
     }

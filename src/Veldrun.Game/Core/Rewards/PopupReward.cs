@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Core;
 
-/// <summary>Shows what the player has just received, one reward after another. Reach it through <c>UIManager.ShowRewards</c>.</summary>
+/// <summary>
+/// Shows what the player has just received, one reward after another. Reach it through <c>UIManager.ShowRewards</c>.
+/// </summary>
 public sealed class PopupReward : BaseUI
 {
     private const int COLUMNS = 4;
@@ -37,5 +39,6 @@ public sealed class PopupReward : BaseUI
         ).Gapped(Space.LARGE).Padded(Space.MARGIN).Docked(Spot.Center).With(new AnimationPopupUI())
     ).OnClick(Close);
 
-    private void AllowClosing(bool isAllowed) => (btnBackground.Enabled, txHint.Color) = (isAllowed, isAllowed ? Color.White : Color.Clear);
+    private void AllowClosing(bool isAllowed) =>
+        (btnBackground.Enabled, txHint.Color) = (isAllowed, isAllowed ? Color.White : Color.Clear);
 }

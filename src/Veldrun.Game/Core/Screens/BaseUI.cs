@@ -7,7 +7,8 @@ public abstract class BaseUI : View
 
     private Tween? closing;
 
-    protected BaseUI() => mainView = AllInChildren<AnimationPopupUI>().FirstOrDefault(panel => panel.Node.GetInParents<BaseUI>() == this);
+    protected BaseUI() =>
+        mainView = AllInChildren<AnimationPopupUI>().FirstOrDefault(panel => panel.Node.GetInParents<BaseUI>() == this);
 
     public bool isOverlay { get; set; }
 
@@ -74,7 +75,9 @@ public abstract class BaseUI : View
 
     internal void FinishClosing() => closing?.Kill(complete: true);
 
-    /// <summary>Runs once, on creation. Subscribe with <c>ListenWhileEnabled</c>: such listeners leave with the screen by themselves.</summary>
+    /// <summary>
+    /// Runs once, on creation. Subscribe with <c>ListenWhileEnabled</c>: such listeners leave with the screen by themselves.
+    /// </summary>
     protected virtual void RegisterListeners() { }
 
     protected override void OnCreate() => RegisterListeners();

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Core;
 
-/// <summary>The orders within <see cref="SortingLayer.Overlay"/> of what stands above all stacked screens, back to front.</summary>
+/// <summary>
+/// The orders within <see cref="SortingLayer.Overlay"/> of what stands above all stacked screens, back to front.
+/// </summary>
 public static class OverlayOrder
 {
     public const int BANNER = 50;

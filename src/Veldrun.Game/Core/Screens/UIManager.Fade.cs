@@ -9,7 +9,9 @@ public sealed partial class UIManager
 
     public bool isFading { get; private set; }
 
-    /// <summary>Swallows every click. It lifts itself after <paramref name="delayDeactive"/> seconds, or ten, so no bug leaves it up.</summary>
+    /// <summary>
+    /// Swallows every click. It lifts itself after <paramref name="delayDeactive"/> seconds, or ten, so no bug leaves it up.
+    /// </summary>
     public void ActiveShield(bool isOn, float delayDeactive = 0)
     {
         shieldUI.Active = isOn;
@@ -17,11 +19,12 @@ public sealed partial class UIManager
     }
 
     /// <summary>The fade runs on game time: restore the time scale before leaving a paused battle.</summary>
-    public void FadeToLoadScene(string? sceneName = null, Action? actionBeforeLoad = null) => Fade(FadeColor.Black, toMaxCallback: () =>
-    {
-        Log.Guard(actionBeforeLoad);
-        if (!string.IsNullOrEmpty(sceneName)) Scene.Load(sceneName);
-    });
+    public void FadeToLoadScene(string? sceneName = null, Action? actionBeforeLoad = null) =>
+        Fade(FadeColor.Black, toMaxCallback: () =>
+        {
+            Log.Guard(actionBeforeLoad);
+            if (!string.IsNullOrEmpty(sceneName)) Scene.Load(sceneName);
+        });
 
     /// <summary>Covers the screen and clears it again. A request during a fade is dropped.</summary>
     public void Fade(FadeColor color = FadeColor.White, float fadingSpeedToMax = 7, float fadingSpeedBackToMin = 1,
@@ -30,12 +33,14 @@ public sealed partial class UIManager
         if (isFading) return;
         isFading = true;
         ActiveShield(true);
-        (imgFade.BackgroundColor, imgFade.Alpha, imgFade.Active) = (color == FadeColor.White ? Color.White : Color.Black, 0, true);
+        imgFade.BackgroundColor = color == FadeColor.White ? Color.White : Color.Black;
+        (imgFade.Alpha, imgFade.Active) = (0, true);
         StartRoutine(Steps());
 
         IEnumerator<Wait> Steps()
         {
-            while ((imgFade.Alpha = Numbers.MoveTowards(imgFade.Alpha, 1, fadingSpeedToMax * Time.Delta)) < 1) yield return Wait.Tick;
+            while ((imgFade.Alpha = Numbers.MoveTowards(imgFade.Alpha, 1, fadingSpeedToMax * Time.Delta)) < 1)
+                yield return Wait.Tick;
             Log.Guard(toMaxCallback);
             do yield return Wait.Tick;
             while ((imgFade.Alpha = Numbers.MoveTowards(imgFade.Alpha, 0, fadingSpeedBackToMin * Time.Delta)) > 0);

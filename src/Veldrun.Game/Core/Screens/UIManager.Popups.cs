@@ -13,8 +13,9 @@ public sealed partial class UIManager
     /// <summary>The fixed popups in the order in which they get the back key.</summary>
     private BaseUI[] BackablePopups => [notice, gearInfo, reward];
 
-    public void ShowNotice([Localized] string content, bool isLocalizeContent = true, PopupNoticeType popupType = PopupNoticeType.YesNo,
-        bool isBackable = true, [Localized] string? title = null, [Localized] string? labelYes = null, [Localized] string? labelNo = null,
+    public void ShowNotice([Localized] string content, bool isLocalizeContent = true,
+        PopupNoticeType popupType = PopupNoticeType.YesNo, bool isBackable = true,
+        [Localized] string? title = null, [Localized] string? labelYes = null, [Localized] string? labelNo = null,
         Action? yesCallback = null, Action? noCallback = null, Action? closeCallback = null) =>
         notice.Show(isLocalizeContent ? Loc.Get(content) : content, popupType, isBackable, Loc.Get(title ?? "Notice"),
             Loc.Get(labelYes ?? "Confirm"), Loc.Get(labelNo ?? "Cancel"), yesCallback, noCallback, closeCallback);

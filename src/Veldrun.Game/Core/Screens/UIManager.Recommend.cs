@@ -15,13 +15,15 @@ public sealed partial class UIManager
         if (Time.Real - Shown.lastTimeShowRecommendPopups < RECOMMEND_INTERVAL) return;
 
         var purchases = GameData.userData.purchases;
-        bool offersNeptune = !Shown.isRecommendBundleNeptune && !purchases.IsCompletedPurchasePackage(OfferPackageID.LIMITED_BUNDLE_NEPTUNE);
+        bool offersNeptune = !Shown.isRecommendBundleNeptune
+            && !purchases.IsCompletedPurchasePackage(OfferPackageID.LIMITED_BUNDLE_NEPTUNE);
         if (!Shown.isRecommendBundleCampaign && purchases.IsAnyCampaignBundleActivating())
             Recommend(ref Shown.isRecommendBundleCampaign, UIKey.BUNDLE_CAMPAIGN);
         else if (offersNeptune && (Shown.isRecommendBundleWeekly || PrefersNeptune())) ShowBundleThor();
         else if (!Shown.isRecommendBundleWeekly) ShowBundleWeekly();
         else if (!Shown.isRecommendShopOffers) ShowShop();
-        else if (!Shown.isRecommendPackageCampaignGems && purchases is { isActivePackageCampaignGems: true, isPurchasedPackageCampaignGems: false })
+        else if (!Shown.isRecommendPackageCampaignGems
+            && purchases is { isActivePackageCampaignGems: true, isPurchasedPackageCampaignGems: false })
             ShowBundleCampaignGems();
     }
 
@@ -31,12 +33,14 @@ public sealed partial class UIManager
 
     public void ShowShop() => Recommend(ref Shown.isRecommendShopOffers, UIKey.SHOP_OFFERS);
 
-    public void ShowBundleCampaignGems() => Recommend(ref Shown.isRecommendPackageCampaignGems, UIKey.PACKAGE_CAMPAIGN_GEMS, chimes: true);
+    public void ShowBundleCampaignGems() =>
+        Recommend(ref Shown.isRecommendPackageCampaignGems, UIKey.PACKAGE_CAMPAIGN_GEMS, chimes: true);
 
     public void ShowBundleEvent(string uiName) => Recommend(ref Shown.isRecommendPackageEvent, uiName);
 
     private static bool PrefersNeptune() =>
-        MasterInfo.Instance.GetCurrentDateTime().DayOfWeek is not (DayOfWeek.Saturday or DayOfWeek.Sunday) && Rand.Rules.Value() < 0.5f;
+        MasterInfo.Instance.GetCurrentDateTime().DayOfWeek is not (DayOfWeek.Saturday or DayOfWeek.Sunday)
+            && Rand.Rules.Value() < 0.5f;
 
     private void Recommend(ref bool wasShown, string key, bool chimes = false)
     {

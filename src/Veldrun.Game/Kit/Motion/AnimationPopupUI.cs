@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Kit;
 
-/// <summary>Pops a dialog's panel open whenever it is shown, and shut on request. It runs on real time, so also in a paused battle.</summary>
+/// <summary>
+/// Pops a dialog's panel open whenever it is shown, and shut on request. It runs on real time, so also in a paused battle.
+/// </summary>
 public sealed class AnimationPopupUI : Component
 {
     private const float SHORT = 0.2f;
@@ -22,7 +24,8 @@ public sealed class AnimationPopupUI : Component
     /// <returns>The tween that ends in the callback, or null when the callback has run already.</returns>
     public Tween? PlayAnimationClose(Action callback)
     {
-        if (openEase != null && closeEase is { } ease) return Play(from: 1, to: 0, fade: SHORT, scale: LONG, ease).OnComplete(callback);
+        if (openEase != null && closeEase is { } ease)
+            return Play(from: 1, to: 0, fade: SHORT, scale: LONG, ease).OnComplete(callback);
         callback();
         return null;
     }

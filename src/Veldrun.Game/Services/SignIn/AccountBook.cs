@@ -10,6 +10,10 @@ public sealed class AccountBook
     public const string FILE = "account.json";
 
     public Account? current;
+
+    /// <summary>The shared server that <see cref="current"/> belongs to; null for the game's own.</summary>
+    public string? server;
+
     public List<string> permissions = [];
 
     /// <summary>The names of all who have signed in on this device, by id. They count as each other's friends.</summary>

@@ -64,7 +64,7 @@ public sealed partial class LocalSignIn
         GraphResult result;
         try
         {
-            result = book.current is { } me && serve(me) is { } answer
+            result = Current is { } me && serve(me) is { } answer
                 ? new(JsonSerializer.Serialize(answer))
                 : new(Error: "The request was refused.");
         }

@@ -10,7 +10,10 @@ public sealed partial class LocalSignIn : Component, ISignIn
     public bool IsInitialized { get; private set; }
 
     public AccessToken? CurrentAccessToken =>
-        book.current is { } account ? new(account.accessToken, account.id, book.permissions) : null;
+        Current is { } account ? new(account.accessToken, account.id, book.permissions) : null;
+
+    /// <summary>An account on another server stays remembered, but its credential is never sent to this one.</summary>
+    private Account? Current => book.server == GameServices.Current.SharedServer ? book.current : null;
 
     public void Init(Action onComplete) => After(Wait.Tick, () =>
     {
@@ -20,13 +23,14 @@ public sealed partial class LocalSignIn : Component, ISignIn
 
     public void LogIn(IReadOnlyList<string> permissions, Action<GraphResult> callback)
     {
-        if (book.current is { } signedIn) After(Wait.Tick, () => Finish(signedIn));
+        if (Current is { } signedIn) After(Wait.Tick, () => Finish(signedIn));
         else new SignInDialog(Finish).Open();
 
         void Finish(Account? account)
         {
             if (account != null)
             {
+                book.server = GameServices.Current.SharedServer;
                 (book.current, book.names[account.id], book.permissions) =
                     (account, account.name, [.. book.permissions.Union(permissions)]);
                 book.Save();
@@ -37,7 +41,7 @@ public sealed partial class LocalSignIn : Component, ISignIn
 
     public void LogOut()
     {
-        if (book.current is not { } account) return;
+        if (Current is not { } account) return;
         WebTransport.Current.Send(WebCall.Form("/accounts/logout", ("access_token", account.accessToken)), null);
         (book.current, book.permissions) = (null, []);
         book.Save();
@@ -45,7 +49,7 @@ public sealed partial class LocalSignIn : Component, ISignIn
 
     public void RefreshCurrentAccessToken(Action callback)
     {
-        if (book.current is not { } account)
+        if (Current is not { } account)
         {
             After(Wait.Tick, callback);
             return;

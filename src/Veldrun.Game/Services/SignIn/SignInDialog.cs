@@ -8,6 +8,16 @@ public sealed partial class SignInDialog(Action<Account?> answer) : ServiceDialo
     private const int MAX_PASSWORD_LENGTH = 128;
     private const int TAB_CREATE = 1;
 
+    /// <summary>The server's refusals that a player can act on. Any other is shown as a general error.</summary>
+    private static readonly string[] knownRefusals =
+    [
+        Loc.Key("A name is 3 to 20 letters, digits, dots, dashes or underscores."),
+        Loc.Key("A password is 8 to 128 characters."),
+        Loc.Key("That name is taken."),
+        Loc.Key("Wrong name or password."),
+        Loc.Key("Too many attempts. Please try again later."),
+    ];
+
     private bool IsCreating => tabs.SelectedIndex == TAB_CREATE;
 
     public override void Back() => Finish(null);
@@ -52,7 +62,8 @@ public sealed partial class SignInDialog(Action<Account?> answer) : ServiceDialo
         btSubmit.Interactable = true;
         if (Account.From(response) is { } account) Finish(account);
         else if (response == WebAnswer.None) Complain(Loc.Get("Unable to connect. Please check your network connection."));
-        else Complain(Loc.Get(ResponseMessage.Read(response.Text) ?? Loc.Key("An error occurred. Please try again later...")));
+        else if (ResponseMessage.Read(response.Text) is { } reason && knownRefusals.Contains(reason)) Complain(Loc.Get(reason));
+        else Complain(Loc.Get("An error occurred. Please try again later..."));
     }
 
     private void Complain(string problem)
