@@ -27,6 +27,8 @@ public sealed class LadderTests : ServerTest
         await Task.WhenAll(Enumerable.Range(1, 120).Select(time => ann.Post($"/arenas/record/{ARENA}", Battle(bob.Id, time))));
         Assert.Equal("500", (await ann.Get($"/arenas/point/{ARENA}/{bob.Id}")).Ok());
 
+        Assert.Equal(400, (await ann.Post($"/v2/arenas/{ARENA}", ArenaEntry("<size=999>Ann", 1000))).Status);
+
         // Each of these characters is stored and sent as six.
         Assert.Equal(400, (await ann.Post($"/arenas/talents/{ARENA}", $$"""{"{{new string('<', 10_000)}}":1}""")).Status);
     }

@@ -17,6 +17,7 @@ internal abstract record PlayerCard
     {
         Refusal.Unless(string.IsNullOrEmpty(Id) || Id == sender, "That is another player's record.");
         Refusal.Unless(NickName is null or { Length: <= LONGEST_NAME }, "The name is too long.");
+        Refusal.Unless(NickName?.Any(c => c == '<' || char.IsControl(c)) != true, "The name holds markup or a line break.");
         Refusal.Unless(Level >= 0, "The level is negative.");
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Veldrun.Game.Core;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Veldrun.Game.Core;
 /// </summary>
 public static class Loc
 {
+    /// <summary>The invariant form, except that a percentage reads "30%" and not "30 %".</summary>
+    private static readonly NumberFormatInfo numbers = NumberFormatInfo.ReadOnly(new() { PercentPositivePattern = 1 });
+
     public static string Get([Localized] string key) => LocalizeManager.Instance.GetLocalizeText(key);
 
     /// <summary>Translates a pattern and fills it in. A translation with broken placeholders gives way to the English.</summary>
@@ -13,11 +18,11 @@ public static class Loc
     {
         try
         {
-            return string.Format(Get(key), args);
+            return string.Format(numbers, Get(key), args);
         }
         catch (FormatException) when (Get(key) != key)
         {
-            return string.Format(key, args);
+            return string.Format(numbers, key, args);
         }
     }
 

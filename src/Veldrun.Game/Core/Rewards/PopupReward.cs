@@ -9,6 +9,9 @@ public sealed class PopupReward : BaseUI
     private const float APPEAR_INTERVAL = 0.1f;
     private const float LONGEST_LOCK = 2;
 
+    /// <summary>Darker than behind a dialog, since the texts here have no panel to hide those of the screen below.</summary>
+    private const float DIM_ALPHA = 0.93f;
+
     private Button btnBackground = null!;
     private RewardGrid groupCell = null!;
     private ScrollView scroll = null!;
@@ -30,7 +33,7 @@ public sealed class PopupReward : BaseUI
 
     // The whole screen is the button, so that a click on the panel closes it too; only the cells take their own clicks.
     protected override Widget Layout() => btnBackground = new Button(
-        Ui.Stack().With(dim => (dim.Background, dim.BackgroundColor) = (Sprite.White, Palette.Dim)),
+        Ui.Stack().With(dim => (dim.Background, dim.BackgroundColor) = (Sprite.White, Palette.Dim with { A = DIM_ALPHA })),
         Ui.Column(
             Ui.Stack(Ui.Rays(Extent.SHOWPIECE * 2), Ui.Ribbon("Rewards")),
             Ui.Panel(Surface.Well, scroll = Ui.Scroll(groupCell = new RewardGrid(COLUMNS, Extent.LARGE).Inset(Space.MEDIUM)))
