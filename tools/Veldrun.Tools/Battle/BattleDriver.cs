@@ -21,7 +21,9 @@ public sealed class BattleDriver : IDisposable
         options.Prepare?.Invoke();
         Scene.Load(StaticValue.SCENE_GAME);
         game.Tick(2);
-        if (!options.HasWaves) Mode.PauseEnemyAndSpawn();
+        if (options.HasWaves) return;
+        Mode.PauseEnemyAndSpawn();
+        Mode.Node.Add(new SpawnHold(Mode));
     }
 
     public GameDriver Game { get; }
@@ -105,5 +107,11 @@ public sealed class BattleDriver : IDisposable
         player.profile.SaveLastPlayedTeam(team);
 
         void Raise(UserAlly ally) => (ally.level, ally.quality) = (options.Level, (int)options.Quality);
+    }
+
+    /// <summary>Keeps the waves away also after a skill has let the mode go on.</summary>
+    private sealed class SpawnHold(BaseModeController mode) : Component
+    {
+        protected override void LateUpdate() => mode.PauseEnemyAndSpawn();
     }
 }

@@ -14,4 +14,8 @@ public readonly record struct AttackData(
     bool isPureDamage = false,
     List<DamageOverTimeData>? listDamageOverTimeData = null,
     List<StatsAdjustmentData>? listStatsAdjustmentData = null,
-    List<CrowdControlData>? listCrowdControlData = null);
+    List<CrowdControlData>? listCrowdControlData = null)
+{
+    /// <summary>The same attack with a share of its multiplier. Flat damage and status effects stay whole.</summary>
+    public AttackData Scaled(float share) => this with { damageMultiply = damageMultiply * share };
+}

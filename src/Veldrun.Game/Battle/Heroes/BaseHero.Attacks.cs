@@ -44,6 +44,14 @@ public abstract partial class BaseHero
             hit.victim.debuffController.TakeDebuffs(passive.Data.GetDebuffData(passive.Level, this));
     }
 
+    /// <summary>So many of the turret and the other heroes, or all of them if there are fewer.</summary>
+    protected IEnumerable<BasePlayer> RandomAllies(int count)
+    {
+        List<BasePlayer> others = [.. GameController.Instance.mode.Allies.Where(ally => ally != this)];
+        others.Shuffle();
+        return others.Take(count);
+    }
+
     protected void ShowImpactOn(BaseUnit enemy) =>
         EffectController.Instance.SpawnImpact(splashImpact, enemy.GetCenterBodyPoint());
 

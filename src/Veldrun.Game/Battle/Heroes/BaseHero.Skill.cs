@@ -35,6 +35,8 @@ public abstract partial class BaseHero
     /// <summary>Completes the skill when this cast has played to its end.</summary>
     protected void CompleteSkillWith(ClipEntry cast) => lastCast = cast;
 
+    protected bool IsCast(ClipEntry entry) => isPlayingSkill && entry.Name == curAnimSkill;
+
     protected virtual ClipEntry PlayAnimationSkill(bool isLoop = false) => PlayAnimation(curAnimSkill = animSkill, isLoop);
 
     /// <summary>Turns to <see cref="skillDestination"/> and casts in the pose that points at it.</summary>

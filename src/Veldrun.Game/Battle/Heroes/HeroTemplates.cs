@@ -1,5 +1,16 @@
+using Veldrun.Game.Battle.Heroes.Alleria;
+using Veldrun.Game.Battle.Heroes.DrStrange;
+using Veldrun.Game.Battle.Heroes.Eriss;
+using Veldrun.Game.Battle.Heroes.Ishii;
+using Veldrun.Game.Battle.Heroes.Jake;
+using Veldrun.Game.Battle.Heroes.Janna;
+using Veldrun.Game.Battle.Heroes.Jeanie;
+using Veldrun.Game.Battle.Heroes.Juster;
+using Veldrun.Game.Battle.Heroes.Lapis;
 using Veldrun.Game.Battle.Heroes.Mizuki;
+using Veldrun.Game.Battle.Heroes.Raiden;
 using Veldrun.Game.Battle.Heroes.Sosuke;
+using Veldrun.Game.Battle.Heroes.Triton;
 
 namespace Veldrun.Game.Battle.Heroes;
 
@@ -13,10 +24,30 @@ public static class HeroTemplates
     {
         Register<HeroSosuke>(HeroID.SOSUKE, outfits: 1);
         Register<HeroMizuki>(HeroID.MIZAKI, outfits: 1);
+        Register<HeroAlleria>(HeroID.ALLERIA, outfits: 1);
+        Register<HeroEriss>(HeroID.ERISS);
+        Register<HeroRaiden>(HeroID.RAIDEN, outfits: 1);
+        Register<HeroDrStrange>(HeroID.VE_ZEZEDEV);
+        Register<HeroJuster>(HeroID.JUSTER);
+        Register<HeroIshii>(HeroID.ISHII);
+        Register<HeroJake>(HeroID.JAKE);
+        Register<HeroJeanie>(HeroID.JEANIE);
+        Register<HeroJanna>(HeroID.JANNA, outfits: 1);
+        Register<HeroLapis>(HeroID.LAPIS);
+        Register<HeroTriton>(HeroID.TRITON);
 
         SkillButtonTemplates.Register<SK_Sosuke_Active>(() => new ButtonSkill_01_Sosuke());
-        SkillButtonTemplates.Register<SK_Mizuki_Active>(() => new ButtonSkillHorizontalRectangle(AimAreas.Band(MolotovArea.HEIGHT)));
+        SkillButtonTemplates.Register<SK_Mizuki_Active>(
+            () => new ButtonSkillHorizontalRectangle(AimAreas.Band(MolotovArea.HEIGHT)));
+        SkillButtonTemplates.Register<SK_Eriss_Active>(() => new ButtonSkill_04_Eriss());
+        SkillButtonTemplates.Register<SK_Lapis_Active>(() => new ButtonSkill_12_Lapis());
+        AimAlongLane<SK_Alleria_Active>(PowerArrow.RADIUS);
+        AimAlongLane<AS_ShotGun>(BulletJakeUltimate.RADIUS);
+        AimAlongLane<SK_Janna_Active>(BulletUltimateJanna.WING_TIP);
     }
+
+    private static void AimAlongLane<TSkill>(float halfWidth) where TSkill : BaseActiveSkillData =>
+        SkillButtonTemplates.Register<TSkill>(() => new ButtonSkillStraightDirection(AimAreas.Lane(halfWidth * 2)));
 
     /// <param name="outfits">How many outfits it has besides its own clothes.</param>
     private static void Register<T>(HeroID id, int outfits = 0) where T : BaseHero, new()

@@ -71,6 +71,10 @@ public abstract class BaseSkillData
     /// <summary>A fraction as descriptions show it: a green percentage.</summary>
     protected static string Rate(float fraction) => fraction.ToStringRate(ColorText.GREEN);
 
+    /// <summary>Leaves out the modifiers that the skill's level does not give yet.</summary>
+    protected static List<StatsModifier> AboveZero(params StatsModifier[] modifiers) =>
+        [.. modifiers.Where(modifier => modifier.value > 0)];
+
     private static string Describe(StatsModifier modifier)
     {
         string name = StatsUtils.GetStatName(modifier.type);

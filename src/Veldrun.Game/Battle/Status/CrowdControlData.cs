@@ -4,6 +4,8 @@ namespace Veldrun.Game.Battle.Status;
 public sealed class CrowdControlData(
     BaseUnit attacker, CrowdControlType type, float duration, float chance = 1, float initialDamage = 0, float value = 0)
 {
+    private const float KNOCK_BACK_SECONDS = 0.1f;
+
     public BaseUnit attacker { get; set; } = attacker;
     public CrowdControlType type { get; set; } = type;
 
@@ -17,6 +19,9 @@ public sealed class CrowdControlData(
 
     /// <summary>The distance of a knock-back.</summary>
     public float value { get; set; } = value;
+
+    public static CrowdControlData KnockBack(BaseUnit attacker, float range) =>
+        new(attacker, CrowdControlType.KNOCKBACK, KNOCK_BACK_SECONDS, value: range);
 
     public CrowdControlData Clone() => (CrowdControlData)MemberwiseClone();
 

@@ -23,9 +23,17 @@ public static class Flights
         EffectController.Instance.SpawnFx(landingMark, to);
     }
 
+    /// <summary>The sight, sound and jolt of one of a series of bombs.</summary>
+    public static void ShowExplosion(Vector3 point, string preset, float radius)
+    {
+        Particles.Spawn(preset, point, radius);
+        AudioManager.Instance.PlaySfx(AudioTag.SFX_EXPLOSIVE_DEFAULT);
+        CameraController.Instance.AddShake(CameraShakeType.Light);
+    }
+
     /// <param name="prefab">An effect without a life time of its own.</param>
-    public static BaseEffect Send(ITemplate<BaseEffect> prefab, Vector3 from, Vector3 to, float seconds,
-        Action<Vector3>? landed = null, Ease ease = Ease.OutQuad)
+    public static T Send<T>(ITemplate<T> prefab, Vector3 from, Vector3 to, float seconds,
+        Action<Vector3>? landed = null, Ease ease = Ease.OutQuad) where T : BaseEffect
     {
         var flier = EffectController.Instance.SpawnFx(prefab, from);
         flier.Node.TweenMove(to, seconds).Eased(ease).OnComplete(() =>

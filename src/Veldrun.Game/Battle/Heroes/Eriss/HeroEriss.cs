@@ -1,0 +1,69 @@
+namespace Veldrun.Game.Battle.Heroes.Eriss;
+
+/// <summary>The firework maker: rockets rain around a point while she goes on shooting, and her other hits splash.</summary>
+public sealed class HeroEriss : BaseHero
+{
+    private const float SECONDS_BETWEEN_ROCKETS = 0.2f;
+
+    private static readonly Template<BaseEffect> sparkle = Fx.Impact("eriss-firework", 0.35f);
+    private static readonly Template<BaseBullet> squib =
+        Shots.Template("shots/eriss", () => new BaseBullet { moveSpeed = 15, impactPrefab = sparkle }, trail: Color.Hex(0xFFE06A));
+
+    private static readonly Template<BaseEffect> rocketPrefab = Fx.Pop("fx/eriss-rocket", seconds: 0);
+
+    private HeroSkill<SK_Eriss_Active> rockets;
+    private HeroSkill<SK_Eriss_Passive_1> rocketSplash;
+
+    public HeroEriss() => (bulletPrefab, splashImpact, sfxShot) = (squib, sparkle, "sfx_rocket");
+
+    public override void Init(int id)
+    {
+        base.Init(id);
+        (rockets, rocketSplash) = (FindSkill<SK_Eriss_Active>(), FindSkill<SK_Eriss_Passive_1>());
+    }
+
+    public override void UseActiveSkill(SkillReleaseData data)
+    {
+        skillDestination = data.position;
+        ReleaseSkill();
+    }
+
+    protected override void ReleaseSkill()
+    {
+        base.ReleaseSkill();
+        PlaySfx("sfx_fireworks");
+        Particles.Spawn("eriss-launch", firePoint.Position);
+        StartRoutine(RoutineRocket());
+    }
+
+    protected override void OnEnemyTakeDamage(ProcessedAttackData data)
+    {
+        base.OnEnemyTakeDamage(data);
+        if (data.attacker == this && rocketSplash.IsUnlocked && data.type is not (DamageType.ACTIVE_SKILL or DamageType.SPLASH))
+            Splash(data, rocketSplash.Data.radius, rocketSplash.Data.damageMultiply.AtLevel(rocketSplash.Level));
+    }
+
+    /// <summary>A point of a ball seen from above, so that more rockets fall near the middle than in a flat circle.</summary>
+    private static Vector3 Scatter(float radius)
+    {
+        Vector3 point;
+        do point = new Vector3(Rand.Rules.Range(-1f, 1f), Rand.Rules.Range(-1f, 1f), Rand.Rules.Range(-1f, 1f));
+        while (point.LengthSquared() > 1);
+        return point with { Z = 0 } * radius;
+    }
+
+    private IEnumerator<Wait> RoutineRocket()
+    {
+        for (int i = 0; i < rockets.Data.numberRockets.AtLevel(rockets.Level); i++)
+        {
+            Flights.Drop(rocketPrefab, skillDestination + Scatter(rockets.Data.radius / 2), Explode);
+            yield return Wait.Seconds(SECONDS_BETWEEN_ROCKETS);
+        }
+    }
+
+    private void Explode(Vector3 point)
+    {
+        Blast(point, rockets.Data.radius, SkillAttack(rockets, rockets.Data.damageMultiplyPerRocket));
+        Flights.ShowExplosion(point, "eriss-firework", rockets.Data.radius);
+    }
+}

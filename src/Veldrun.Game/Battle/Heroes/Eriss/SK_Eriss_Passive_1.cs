@@ -1,0 +1,10 @@
+namespace Veldrun.Game.Battle.Heroes.Eriss;
+
+/// <summary>The splash of Eriss's shots and burns.</summary>
+public sealed class SK_Eriss_Passive_1 : BaseSkillData
+{
+    public float radius;
+    public float[] damageMultiply = [];
+
+    public override string GetDescription(int skillLevel) => Describe(skillLevel, Rate(damageMultiply.AtLevel(skillLevel)));
+}

@@ -1,0 +1,12 @@
+namespace Veldrun.Game.Battle.Heroes.Jake;
+
+/// <summary>The strong shot that follows every few of Jake's ordinary ones.</summary>
+public sealed class PS_StrengthenShot : BaseSkillData
+{
+    /// <summary>The ordinary shots between two strong ones.</summary>
+    public int[] numberShotStrengthen = [];
+    public float multiDamage = 2.5f;
+
+    public override string GetDescription(int skillLevel) =>
+        Describe(skillLevel, numberShotStrengthen.AtLevel(skillLevel), Rate(multiDamage));
+}

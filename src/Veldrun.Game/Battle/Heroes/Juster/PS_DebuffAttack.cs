@@ -1,0 +1,9 @@
+namespace Veldrun.Game.Battle.Heroes.Juster;
+
+/// <summary>The attack that Juster's critical hits take from their victim.</summary>
+public sealed class PS_DebuffAttack() : StackingDebuffPassive(StatsModifierType.ATTACK_PERCENT)
+{
+    public float[] percentAttackDecrease = [];
+
+    protected override float[] Decrease => percentAttackDecrease;
+}

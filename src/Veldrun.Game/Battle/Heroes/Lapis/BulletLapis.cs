@@ -1,0 +1,13 @@
+namespace Veldrun.Game.Battle.Heroes.Lapis;
+
+/// <summary>A crescent, which hurts everyone after its first victim less.</summary>
+public sealed class BulletLapis : BaseBullet
+{
+    public float damageAfterPiercing { get; set; } = 1;
+
+    protected override void Hit(BaseUnit unit)
+    {
+        base.Hit(unit);
+        attackData = attackData with { damageMultiply = damageAfterPiercing };
+    }
+}

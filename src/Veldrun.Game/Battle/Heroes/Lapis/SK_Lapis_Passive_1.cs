@@ -1,0 +1,9 @@
+namespace Veldrun.Game.Battle.Heroes.Lapis;
+
+/// <summary>What Lapis's crescents deal to the enemies behind their first victim.</summary>
+public sealed class SK_Lapis_Passive_1 : BaseSkillData
+{
+    public float[] damageMultiply = [];
+
+    public override string GetDescription(int skillLevel) => Describe(skillLevel, Rate(damageMultiply.AtLevel(skillLevel)));
+}

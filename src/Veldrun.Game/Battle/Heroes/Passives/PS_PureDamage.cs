@@ -1,0 +1,12 @@
+namespace Veldrun.Game.Battle.Heroes.Passives;
+
+/// <summary>Gives every hit a chance to ignore defence.</summary>
+public sealed class PS_PureDamage : BaseSkillData
+{
+    public float[] rate = [];
+
+    public override string GetDescription(int skillLevel) => Describe(skillLevel, Rate(rate.AtLevel(skillLevel)));
+
+    public override List<StatsModifier> GetModifierWhenActive(int skillLevel) =>
+        [new(StatsModifierType.PURE_DAMAGE, rate.AtLevel(skillLevel))];
+}

@@ -1,0 +1,42 @@
+using Veldrun.Tools.Battle;
+
+namespace Veldrun.Tools.Gallery.Pages;
+
+/// <summary>Each real-time hero in the middle of its skill.</summary>
+internal sealed class HeroSkillPages : IGalleryPages
+{
+    private const int VETERAN_LEVEL = 181;
+    private const int ENEMIES = 11;
+    private const float HEALTH = 1e9f;
+
+    public IEnumerable<GalleryPage> Pages =>
+    [
+        Casting(HeroID.SOSUKE, 1),
+        Casting(HeroID.MIZAKI, 1.9),
+        Casting(HeroID.ALLERIA, 0.85),
+        Casting(HeroID.ERISS, 1.02),
+        Casting(HeroID.RAIDEN, 0.72),
+        Casting(HeroID.VE_ZEZEDEV, 2.4),
+        Casting(HeroID.JUSTER, 3.4),
+        Casting(HeroID.ISHII, 1.2),
+        Casting(HeroID.JAKE, 1.2),
+        Casting(HeroID.JEANIE, 0.7),
+        Casting(HeroID.JANNA, 1.3),
+        Casting(HeroID.LAPIS, 0.62),
+        Casting(HeroID.TRITON, 1.1),
+    ];
+
+    private static GalleryPage Casting(HeroID id, double secondsAfterCast) => new($"skill-{id}".ToLowerInvariant(), game =>
+    {
+        HeroID[] team = id == HeroID.JEANIE ? [HeroID.JAKE, id, HeroID.ISHII, HeroID.TRITON] : [id];
+        var battle = new BattleDriver(game, BattleOptions.Quiet with { Heroes = team, Level = VETERAN_LEVEL });
+        for (int i = 0; i < ENEMIES; i++)
+        {
+            var enemy = battle.Spawn(i % 4 * 1.5f - 2.4f + i / 4 * 0.45f, 1.2f + i / 4 * 1.4f + i % 2 * 0.4f, (EnemyID)(i % 5 + 1));
+            enemy.hp = HEALTH;
+        }
+        battle.Wait(1);
+        battle.Cast(battle.Mode.heroes.Find(hero => hero.id == (int)id)!, x: 0.5f, y: 1.6f);
+    })
+    { Settle = secondsAfterCast };
+}
