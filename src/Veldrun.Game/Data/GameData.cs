@@ -39,7 +39,7 @@ public static partial class GameData
 
         // The data may have been replaced by the time the server answers.
         var profile = userData.profile;
-        DBService.Instance.dbUser.SaveUserData(isCompleted =>
+        DBService.Instance.dbUser.BackUp(isCompleted =>
         {
             if (isCompleted) profile.SaveTimeBackUpToServer();
             callback?.Invoke(isCompleted);

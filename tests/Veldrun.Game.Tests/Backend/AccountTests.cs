@@ -66,16 +66,22 @@ public sealed class AccountTests : OnlineTest
     }
 
     [Fact]
-    public void LoggingOutOfADeviceThatIsBehindLeavesTheAccountAlone()
+    public void ADeviceThatIsBehindLeavesTheAccountAlone()
     {
-        Player.profile.exp = 50;
+        Player.profile.exp = 100_000;
         Connect("ada", isNew: true);
-        Player.profile.exp = 0;
+        Assert.True(Await<bool>(done => GameData.SaveDataToServer(isForceSave: true, done)));
+        Restart();
+        Player.profile.exp = 90_000;
+        Assert.False(Await<bool>(done => GameData.SaveDataToServer(isForceSave: true, done)));
+        Assert.True(SaveKeeper.Instance.TryTakeNotice(out _));
+
+        UIManager.Instance.LoadUI(UIKey.SETTINGS);
         LogOut();
         Game.Expect("further progress");
         Game.Click("Log out anyway");
         AwaitTitle();
-        Assert.Equal(1, Network.Count("POST /users"));
+        Assert.Equal(2, Network.Count("POST /users"));
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class OnlineDataTests : OnlineTest
         foreach (var step in steps)
         {
             Game.Sleep(TimeSpan.FromSeconds(step.Seconds));
-            Network.Answer = _ => step.Succeeds ? null : (500, "");
+            Network.Answer = line => step.Succeeds || line != UPLOAD ? null : (500, "");
             Await<bool>(done => GameData.SaveDataToServer(callback: done));
             Assert.Equal(step.Attempts, Network.Count(UPLOAD) - before);
         }

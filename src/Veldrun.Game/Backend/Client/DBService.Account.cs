@@ -65,6 +65,7 @@ public sealed partial class DBService
         awaitingSignIn = null;
         (AuthUserInfo, isLoginSuccess, isRequestingLogin, token, refreshToken) = (null, false, false, "", "");
         dbArena.OnNewDay();
+        dbUser.OnLogOut();
     }
 
     public void DeleteAccount(Action<bool> callback) =>

@@ -18,14 +18,13 @@ public sealed partial class LSettings
             + Loc.Get("Your progress is backed up to your account first."),
         isLocalizeContent: false, yesCallback: BackUpAndLogOut);
 
-    /// <summary>Looks before it writes: a device that was left behind must not undo what was played on another.</summary>
     private void BackUpAndLogOut()
     {
         BeginRequest();
-        DBService.Instance.dbUser.GetUserData((text, isSuccess) =>
+        DBService.Instance.dbUser.IsAccountAhead(isAhead =>
         {
-            if (!isSuccess) OnBackedUp(false);
-            else if (UserData.Parse(text)?.profile.exp > GameData.userData.profile.exp)
+            if (isAhead == null) OnBackedUp(false);
+            else if (isAhead.Value)
                 AskToLogOutAnyway(Loc.Get("Your account holds further progress from another device, which is kept."));
             else DBService.Instance.dbUser.SaveUserData(OnBackedUp);
         });

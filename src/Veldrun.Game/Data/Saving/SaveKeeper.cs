@@ -24,6 +24,10 @@ public sealed class SaveKeeper : Singleton<SaveKeeper>
         ? Loc.Get("Part of your save was damaged and has been restored from its last good copy. The damaged data was kept.")
         : Loc.Get("Part of your save was damaged and had to be started anew. The damaged data was kept.") + BackupHint);
 
+    internal void ReportAccountAhead() => Tell(
+        Loc.Get("Your account holds further progress from another device, which is kept.") + " "
+        + Loc.Get("This device is not backed up meanwhile. To play on from there, log out and sign in again."));
+
     protected override void OnCreate() => Node.SurvivesSceneLoads = true;
 
     protected override void Update()
