@@ -140,6 +140,23 @@ public sealed class UpgradeScreenTests : IDisposable
     }
 
     [Fact]
+    public void ATrialHandsOverTheHeroShownAndHomeReopensOnIt()
+    {
+        Scene.Register(StaticValue.SCENE_GAME, () => { });
+        Arrive(MenuUpgradeType.HEROES, _ => { });
+        game.Click("cardOrdo");
+        game.Click("btTrial");
+        game.WaitUntil(() => Scene.Name == StaticValue.SCENE_GAME);
+        var tried = Assert.Single(DynamicValue.Current.playerTeamData!.heroes.Values);
+        Assert.Equal((HeroID.RAIDEN, 200, GameMode.TRIAL), (tried.id, tried.level, DynamicValue.Current.curGameMode));
+
+        HomeManager.navigation = HomeNavigation.UPGRADE_HEROES;
+        Scene.Load(StaticValue.SCENE_HOME);
+        game.Expect("btNext");
+        game.Expect("modelOrdo");
+    }
+
+    [Fact]
     public void AGearChosenInThePopupsGoesOnTheUnitShownAndComesOffAgain()
     {
         var gear = GameData.staticData.gears.GetGearData(Enum.GetValues<GearID>()[^1])!;
