@@ -64,6 +64,9 @@ public partial class Widget : Node, IStaged
     /// <summary>Draws the widget itself, after its background and before its children.</summary>
     protected virtual void Draw(Painter painter) { }
 
+    /// <summary>Where the pointer goes through a widget that otherwise blocks it.</summary>
+    protected virtual bool HasHoleAt(Vector3 worldPoint) => false;
+
     internal void DrawTree(Painter painter)
     {
         if (Alpha <= 0) return;
@@ -91,7 +94,7 @@ public partial class Widget : Node, IStaged
         {
             if (ChildList[i] is Widget { Active: true, IsSurface: false } child && child.HitTest(point) is { } hit) return hit;
         }
-        return BlocksPointer && Contains(point) ? this : null;
+        return BlocksPointer && Contains(point) && !HasHoleAt(point) ? this : null;
     }
 
     private protected override void OnPlaceChanged() => Runtime.Current.Stage.Surfaces.Set(this, ActiveInHierarchy && IsSurface);

@@ -44,14 +44,14 @@ public sealed partial class HomeManager
                 Begin(stage == TutorialController.STAGE_WELCOME ? TutorialType.WELCOME : TutorialType.GET_FIRST_HERO);
                 return true;
             case TutorialController.STAGE_SECOND_HERO when Begin(TutorialType.GET_SECOND_HERO):
-                TopUp(ItemType.GOLD, GOLD_FOR_SECOND_HERO_TUTORIAL);
+                ItemUtils.TopUp(ItemType.GOLD, GOLD_FOR_SECOND_HERO_TUTORIAL);
                 return true;
             case TutorialController.STAGE_CLAIM_REWARDS when HasEveryKindOfReward() && Begin(TutorialType.CLAIM_REWARDS):
                 return true;
         }
 
         if (stage == GameConfig.Instance.stageUnlockShop && Begin(TutorialType.SUMMON_AND_EVOLVE_HERO))
-            TopUp(ItemType.SUMMON_SCROLL, 1);
+            ItemUtils.TopUp(ItemType.SUMMON_SCROLL, 1);
         else if (stage == GameConfig.Instance.stageUnlockGemstone && Begin(TutorialType.GEMSTONE))
         {
             TopUp(GemstoneID.SAPPHIRE_LEVEL_1, 1);
@@ -67,12 +67,6 @@ public sealed partial class HomeManager
         Player.missions.daily.claimedChests.Count == 0 && Player.missions.daily.GetNumberReadyMission() > 0 &&
         Player.campaign.GetAfkTimeInSeconds() >= IdleChest.MIN_SECONDS && !Player.profile.isClaimedLoginRewardToday;
 
-    private static void TopUp(ItemType type, int total)
-    {
-        int missing = total - ItemUtils.GetQuantityHave(type);
-        if (missing > 0) ItemUtils.Receive(type, missing);
-    }
-
     private static void TopUp(GemstoneID gemstone, int total)
     {
         int missing = total - Player.items.GetQuantityUnusedGemstone(gemstone);
@@ -82,6 +76,7 @@ public sealed partial class HomeManager
     private void CheckNavigation()
     {
         FollowNavigation();
+        if (NewcomerHints.AreWanted) _ = NewcomerHints.Instance;
         if (string.IsNullOrEmpty(Player.profile.userName)) Announce(UIKey.CREATE_NAME, isBackable: false, playsSound: false);
         else if (!CheckTutorials() && navigation == HomeNavigation.NONE && !CheckUnlockPopups()) CheckRecommendPopups();
         ShowCurrentMenu();

@@ -6,6 +6,9 @@ public static class HomeSetup
     public static void Register()
     {
         Scene.Register(StaticValue.SCENE_HOME, () => _ = HomeManager.Instance);
+        BattleLessons.Register();
+        TeamLessons.Register();
+        GrowthLessons.Register();
         UIManager.Register(UIKey.CREATE_NAME, () => new LCreateName());
         UIManager.Register(UIKey.LOGIN_7_DAY, () => new LLogin7Day());
         UIManager.Register(UIKey.LOGIN_8_DAY, () => new LLogin8Day());

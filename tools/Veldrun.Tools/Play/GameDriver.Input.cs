@@ -89,7 +89,7 @@ public sealed partial class GameDriver
     /// <summary>The widgets in sight that have a name, a text or take clicks, one a line with their rectangles.</summary>
     public string Dump() => WidgetSearch.Describe();
 
-    private PlayException Failure(string problem) => new($"{problem}\nScene \"{Scene.Name}\" shows:\n{Dump()}");
+    internal PlayException Failure(string problem) => new($"{problem}\nScene \"{Scene.Name}\" shows:\n{Dump()}");
 
     private Vector2 PointOf(Func<List<Widget>> find, string name, bool mustReact)
     {

@@ -17,6 +17,7 @@ public sealed partial class PlayScript
           type "TEXT"                key Escape|Enter|Tab|Backspace|...
           clock +1d                  moves the calendar by d, h, m or s
           restart [+8h]              quits, stays away and starts again
+          follow ["TARGET"]          does what the tutorial's hand shows, until the target is in sight or the tutorial ends
           monkey STEPS               plays at random
           dump                       shot FILE.png                 save FILE.json
         """;
@@ -105,6 +106,8 @@ public sealed partial class PlayScript
         ["restart", var time] when Duration(time) is { } away => game => game.Restart(away),
         ["monkey", var count] when int.TryParse(count, out int moves) => game =>
             new Monkey(game, game.Runtime.Options.Seed).Play(moves),
+        ["follow"] => game => new Pupil(game).FinishTutorial(),
+        ["follow", var target] => game => new Pupil(game).FollowUntil(() => game.Sees(Unquote(target))),
         ["dump"] => game => output.Write(game.Dump()),
         ["shot", var file] => game => (Shoot ?? (png => game.Shot(png)))(Unquote(file)),
         ["save", var file] => game => game.SaveAs(Unquote(file)),

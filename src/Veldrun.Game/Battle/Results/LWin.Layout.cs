@@ -28,7 +28,7 @@ public sealed partial class LWin
             DamageButton(),
             HomeButton(ClickBtHome).Carrying(
                 handTutorial = Ui.Icon("icons/hand", Extent.CELL).Pinned(Spot.BottomRight, Space.HUGE).With(new Bob(8, 0.8f))),
-            btNext = Ui.Button("Next", Tone.Primary, "icons/play").OnClick(ClickBtNext)));
+            btNext = Ui.Button("Next", Tone.Primary, "icons/play").Named("btNext").OnClick(ClickBtNext)));
 
     private static TextButton MultiplierButton(Sprite currency) => Ui.AdButton("").At(Spot.Center).Hidden()
         .Carrying(Ui.Icon(currency, 56).Pinned(Spot.TopRight, Space.MEDIUM)).With(PingPongScale.Breathing());

@@ -11,6 +11,6 @@ public sealed partial class PopupNotice
         textContent = Ui.Paragraph("", Lettering.Heading).Padded(Space.SMALL, Space.LARGE),
         Ui.Row(
             btnNo = Ui.Button("", Tone.Secondary).OnClick(OnClickBtnNo),
-            btnYes = Ui.Button("").OnClick(OnClickBtnYes))
+            btnYes = Ui.Button("").Named("btnYes").OnClick(OnClickBtnYes))
     ).With(popup => popup.CloseButton.OnClick(OnClickBtnClose));
 }

@@ -22,6 +22,9 @@ public static partial class ItemUtils
         }
     }
 
+    /// <summary>Gives what is missing for the player to hold at least <paramref name="total"/>.</summary>
+    public static void TopUp(ItemType type, int total) => Receive(type, total - GetQuantityHave(type));
+
     /// <summary>
     /// Settles what the rewards come to (<see cref="IdentifyItems"/>) and grants that. The list is not changed.
     /// </summary>

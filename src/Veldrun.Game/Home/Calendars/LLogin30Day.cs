@@ -23,7 +23,7 @@ public sealed class LLogin30Day : BaseUI
         scrollRect = Ui.Scroll(Ui.Grid(COLUMNS, elements = [.. data.Select(_ => new DayTile(CELL_EXTENT))])
             .With(grid => grid.Gap = Space.SMALL).Inset(Space.TINY)),
         Ui.Row(
-            btClaim = Ui.Button("Claim").OnClick(ClickBtClaim),
+            btClaim = Ui.Button("Claim").Named("btClaim").OnClick(ClickBtClaim),
             btViewAds = Ui.AdButton("Claim x2").OnClick(ClickBtViewAds),
             txTimeRefresh = new RefreshTimer()));
 

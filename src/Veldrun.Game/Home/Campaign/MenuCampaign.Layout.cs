@@ -57,7 +57,7 @@ public sealed partial class MenuCampaign
             Ui.Row(
                 Ui.Stack(btnChestAfk = new IdleChest()).Fills(),
                 Ui.Stack(
-                    btBattle = Ui.GrandButton("Battle").OnClick(ClickBtBattle),
+                    btBattle = Ui.GrandButton("Battle").Named("btBattle").OnClick(ClickBtBattle),
                     btNextMap = Ui.GrandButton("Next Map").OnClick(ClickBtNextMap).Hidden(),
                     noteCompleted = Ui.Ribbon("Campaign complete!").Hidden()),
                 Ui.Stack(MapBanner()).Fills()

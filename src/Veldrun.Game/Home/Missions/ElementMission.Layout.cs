@@ -21,7 +21,7 @@ public sealed partial class ElementMission
         cellReward = new CellReward(Claims.CELL),
         Claims.Slot(
             btGoTo = Ui.SmallButton("Go", Tone.Secondary).OnClick(GoTo),
-            btClaim = Ui.SmallButton("Claim").OnClick(ClickBtClaim),
+            btClaim = Ui.SmallButton("Claim").Named("btClaim").OnClick(ClickBtClaim),
             btWatchAdX2 = Ui.SmallButton("", Tone.Magic, "icons/ad").OnClick(ClickBtWatchAdX2),
             labelCompleted = Claims.Done("Completed"),
             groupComingSoon = Ui.Note("Coming soon"))));

@@ -56,6 +56,6 @@ public sealed partial class LPrepareBattle
             Ui.Scroll(groupHeroCards = Ui.Grid(5)).Padded(Space.SMALL, Space.MEDIUM),
             noteNoHeroes = Ui.Text("No heroes of this faction", Lettering.Body.Muted).Covering()
         ).Padded(Space.SMALL, Space.TINY).Fills(),
-        btBattle = Ui.GrandButton("Battle").OnClick(ProcessBattle)
+        btBattle = Ui.GrandButton("Battle").Named("btBattle").OnClick(ProcessBattle)
     ).Inset(new Insets(0, 0, 0, -Space.MEDIUM)).Fills();
 }

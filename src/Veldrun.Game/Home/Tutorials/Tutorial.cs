@@ -19,11 +19,15 @@ public sealed class Tutorial : Widget
     public TutorialType type { get; private set; }
     public int curStepIndex { get; private set; }
 
+    public TutorialStep CurrentStep => steps[curStepIndex];
+
     public void Begin(TutorialType tutorialType)
     {
         (type, curStepIndex, Active) = (tutorialType, 0, true);
         ActiveShield(true);
         this.PostEvent(EventID.BeginTutorial, type);
+        // No lesson outlasts a battle: its targets would be behind the result.
+        this.Listen(EventID.EndGame, Complete);
         pendingStart = Delay(delayTimeStart, ShowCurrentStep);
     }
 
@@ -53,8 +57,8 @@ public sealed class Tutorial : Widget
     {
         pendingStart.Stop();
         foreach (var step in steps) step.Hide();
-        steps[curStepIndex].Init(this, curStepIndex);
-        steps[curStepIndex].Show();
+        CurrentStep.Init(this, curStepIndex);
+        CurrentStep.Show();
     }
 
     public void ActiveShield(bool isOn) => bgShield.Active = isOn;

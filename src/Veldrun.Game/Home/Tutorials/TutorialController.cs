@@ -50,7 +50,10 @@ public sealed class TutorialController : Singleton<TutorialController>
         return true;
     }
 
-    public void Next() => tutorialInstance?.Next();
+    public void Next()
+    {
+        if (tutorialInstance is { CurrentStep.TakesNext: true }) tutorialInstance.Next();
+    }
 
     public bool IsCompleted(TutorialType type) => Profile.IsCompletedTutorial(type);
 
@@ -65,6 +68,8 @@ public sealed class TutorialController : Singleton<TutorialController>
         DebugCustom.Log("[COMPLETE TUTORIAL] " + type);
         tutorialInstance.Destroy();
         (tutorialInstance, curTutorialType) = (null, TutorialType.NONE);
+        // Once the click that ended it has had its effect. A battle saves nothing until it is over.
+        AtEndOfFrame(() => GameData.userData.Save());
     }
 
     /// <summary>Marks the tutorials complete that the player's progress has made pointless.</summary>

@@ -12,6 +12,9 @@ public class TutorialStep(params ReadOnlySpan<Node?> content) : Widget(content)
 
     public int index { get; private set; }
 
+    /// <summary>Whether a screen's report that the player has acted ends this step.</summary>
+    public virtual bool TakesNext => true;
+
     protected Tutorial controller { get; private set; } = null!;
     protected TutorialMessage? message { get; private set; }
 

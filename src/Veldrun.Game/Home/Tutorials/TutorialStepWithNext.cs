@@ -3,7 +3,8 @@ namespace Veldrun.Game.Home;
 /// <summary>A step that only tells something, and moves on with a button of its own.</summary>
 public class TutorialStepWithNext : TutorialStep
 {
-    public TutorialStepWithNext(Button btnNext) : base(btnNext) => btnNext.Clicked += OnClickNext;
+    /// <param name="layout">What holds the button, when there is more to show.</param>
+    public TutorialStepWithNext(Button btnNext, Widget? layout = null) : base(layout ?? btnNext) => btnNext.Clicked += OnClickNext;
 
     protected virtual void OnClickNext() => TutorialController.Instance.Next();
 }

@@ -116,7 +116,7 @@ public partial class ModeCampaign : BaseModeController
 
     private void Teach(TutorialType lesson)
     {
-        if (!isEndMode) TutorialController.Instance.Begin(lesson);
+        if (!isEndMode && !TutorialController.Instance.isActivating) TutorialController.Instance.Begin(lesson);
     }
 
     private void SpawnStage(CampaignSpawnWaveData wave)

@@ -16,7 +16,8 @@ public sealed partial class ViewCombineGemstone
                 txDescription = Ui.Text(Lettering.Label.Good).Wrapping(),
                 txHint = Ui.Paragraph(),
                 groupButtons = Ui.Column(
-                    btCombine = Ui.CostButton("Combine", Tone.Primary, "icons/gold").Stretched().OnClick(ClickBtCombine),
+                    btCombine = Ui.CostButton("Combine", Tone.Primary, "icons/gold").Named("btCombine").Stretched()
+                        .OnClick(ClickBtCombine),
                     btCombineAll = Ui.CostButton("Combine All", Tone.Secondary, "icons/gold").Stretched()
                         .OnClick(ClickBtCombineAll)
                 ).Gapped(Space.TINY)

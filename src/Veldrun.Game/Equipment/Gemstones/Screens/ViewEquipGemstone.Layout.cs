@@ -38,7 +38,7 @@ public sealed partial class ViewEquipGemstone
                     txName = Ui.Text(Lettering.Heading).Left(),
                     txDescription = Ui.Text(Lettering.Body.Good).Left(),
                     txLevelRequire = Ui.Text(Lettering.Label.Bad).Left()).Gapped(Space.NONE).Fills(),
-                btEquip = Ui.SmallButton("Equip").OnClick(ClickBtEquip),
+                btEquip = Ui.SmallButton("Equip").Named("btEquip").OnClick(ClickBtEquip),
                 Ui.SmallButton("Auto", Tone.Secondary).Named("btAutoEquip").OnClick(ClickBtAutoEquip)).High(Extent.CELL)));
     }
 

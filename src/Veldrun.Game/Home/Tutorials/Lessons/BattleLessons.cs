@@ -1,0 +1,90 @@
+using Veldrun.Game.Battle.Heroes.Sosuke;
+using Veldrun.Game.Battle.Hud;
+using Veldrun.Game.Battle.Hud.SkillButtons;
+
+namespace Veldrun.Game.Home;
+
+/// <summary>The tutorials inside the first two battles: aiming, auto fire, skills and mana.</summary>
+internal static class BattleLessons
+{
+    private const float SECONDS_FOR_ENEMIES_TO_APPEAR = 3;
+    private const float SECONDS_TO_WATCH_GRENADE = 1.6f;
+
+    /// <summary>The grenade is shown landing no further up the field than this, to leave room for the bubble.</summary>
+    private const float HIGHEST_AIM = 2.5f;
+
+    private static ButtonActiveSkill? TurretSkill => GameController.Instance.mode.turret?.buttonActiveSkill;
+
+    private static ButtonActiveSkill? Grenade => Scene.Find<ButtonSkill_01_Sosuke>();
+
+    private static BaseCastle Castle => GameController.Instance.castle;
+
+    public static void Register()
+    {
+        TutorialController.Register(TutorialType.CONTROL_TURRET, ControlTurret);
+        TutorialController.Register(TutorialType.SWITCH_AUTO_MODE, SwitchAutoMode);
+        TutorialController.Register(TutorialType.USE_SKILL_TURRET, UseSkillTurret);
+        TutorialController.Register(TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP, UseHeroSkill);
+    }
+
+    private static Tutorial ControlTurret()
+    {
+        var btnNext = Ui.Button("Got it!").At(Spot.Center);
+        var layout = Ui.Stack(
+            Ui.Dim(),
+            Ui.Column(new TutorialMessage("Here they come! Tap the field, or hold and drag, and your turret fires there."), btnNext),
+            new TutorialHand { Target = btnNext });
+        return new(new TutorialStepWithNext(btnNext, layout) { isPauseUnits = true })
+        {
+            delayTimeStart = SECONDS_FOR_ENEMIES_TO_APPEAR,
+        };
+    }
+
+    private static Tutorial SwitchAutoMode() => AtOnce(
+        new StepPointing("Fine shooting! Now switch on AUTO, and the turret picks its own targets.",
+            () => UIGamePlay.Instance.toggleAutoFire)
+        {
+            isPauseUnits = true,
+            Until = () => DynamicValue.Current.isAutoFire,
+        });
+
+    private static Tutorial UseSkillTurret() => AtOnce(
+        new StepPointing("More of them! Tap the turret's skill to set its arrows ablaze.", () => TurretSkill)
+        {
+            isPauseUnits = true,
+            Prepare = () => MakeReady(TurretSkill),
+        });
+
+    private static Tutorial UseHeroSkill() => AtOnce(
+        new StepPointing("Sosuke has a grenade ready. Drag it onto the enemy and let go!", () => Grenade)
+        {
+            isPauseUnits = true,
+            Prepare = () => MakeReady(Grenade),
+            DragsTo = FrontOfTheEnemy,
+            Until = () => Grenade is not { isCooldown: false },
+        },
+        new StepPointing("Skills use mana. When you cannot wait for more, gems refill it. This one is on me!",
+            () => UIGamePlay.Instance.btRechargeMp)
+        {
+            isPauseUnits = true,
+            delayStartTime = SECONDS_TO_WATCH_GRENADE,
+            Prepare = () => ItemUtils.Receive(ItemType.GEMS, Castle.GetCostRechargeMp(), "tutorial"),
+            Unless = () => GameController.Instance.countRechargeMp >= UIGamePlay.MAX_RECHARGE_MP,
+            EndsOnClick = true,
+        });
+
+    private static Tutorial AtOnce(TutorialStep first, params TutorialStep[] others) => new(first, others) { delayTimeStart = 0 };
+
+    private static void MakeReady(ButtonActiveSkill? skill)
+    {
+        if (skill == null) return;
+        skill.Reset();
+        if (Castle.mp < skill.mpConsume) Castle.AdjustMp(Castle.stats.maxMp);
+    }
+
+    private static Vector3 FrontOfTheEnemy()
+    {
+        var front = Scene.FindAll<BaseEnemy>().Where(enemy => enemy.hp > 0).MinBy(enemy => enemy.Position.Y)?.Position ?? default;
+        return new Vector3(front.X, MathF.Min(front.Y, HIGHEST_AIM), 0);
+    }
+}

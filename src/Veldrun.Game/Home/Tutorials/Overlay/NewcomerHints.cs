@@ -1,0 +1,47 @@
+using Veldrun.Game.Battle.Results;
+
+namespace Veldrun.Game.Home;
+
+/// <summary>
+/// Between the tutorials of the first stages, points at the way on without dimming or blocking anything. It is also what leads
+/// a player back who closed the game in the middle of a tutorial that does not start again.
+/// </summary>
+public sealed class NewcomerHints : Singleton<NewcomerHints>
+{
+    private const float LOOK_INTERVAL = 0.5f;
+
+    private readonly TutorialHand hand = new();
+
+    public static bool AreWanted => GameConfig.Instance.isEnableTutorial
+        && GameData.userData.campaign.currentStageId <= TutorialController.STAGE_CLAIM_REWARDS
+        && !TutorialController.Instance.IsCompleted(TutorialType.SUMMON_AND_EVOLVE_HERO);
+
+    protected override void OnCreate()
+    {
+        Node.SurvivesSceneLoads = true;
+        UIManager.Instance.Fix(Ui.Stack(hand), OverlayOrder.TUTORIAL).Active = true;
+    }
+
+    protected override void OnEnable() => StartRoutine(LookAround());
+
+    protected override void Update()
+    {
+        if (!Targets.IsInReach(hand.Target as Button)) hand.Target = null;
+    }
+
+    private static IEnumerable<Button?> WaysOn() =>
+    [
+        Targets.Of<LLevelUp>(), Targets.In<LWin>("btHome"),
+        Targets.In<LPrepareBattle>("btBattle"), Targets.In<MenuCampaign>("btBattle"),
+    ];
+
+    private IEnumerator<Wait> LookAround()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(LOOK_INTERVAL);
+            bool isWanted = GameData.userData.IsLoaded && AreWanted && !TutorialController.Instance.isActivating;
+            hand.Target = isWanted ? WaysOn().FirstOrDefault(Targets.IsInReach) : null;
+        }
+    }
+}

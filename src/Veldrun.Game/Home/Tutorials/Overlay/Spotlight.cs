@@ -1,0 +1,51 @@
+namespace Veldrun.Game.Home;
+
+/// <summary>Dims the screen around a lit area, and stops every click that would not land on one button.</summary>
+public sealed class Spotlight : Widget
+{
+    private const float DIM_SHARE = 0.9f;
+    private const float GLOW_REACH = 14;
+    private const float GLOW_SECONDS = 1;
+
+    private readonly Sprite corners = "ui/spotlight";
+    private readonly Sprite ring = "ui/highlight";
+    private bool isLookingThrough;
+
+    public Spotlight() => BlocksPointer = true;
+
+    public Button? Target { get; set; }
+
+    /// <summary>In interface units around the middle of the screen. Without one, nothing is dimmed.</summary>
+    public Rect? Lit { get; set; }
+
+    protected override bool HasHoleAt(Vector3 worldPoint)
+    {
+        if (isLookingThrough) return true;
+        isLookingThrough = true;
+        bool isOnTarget = Target != null && Targets.ButtonAt(worldPoint) == Target;
+        isLookingThrough = false;
+        return isOnTarget;
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        if (Lit is not { } lit) return;
+        var (all, dim) = (LocalBounds.Union(lit), Palette.Dim.Faded(DIM_SHARE));
+        ReadOnlySpan<Rect> around =
+        [
+            all with { Height = lit.Y - all.Y },
+            all with { Y = lit.Max.Y, Height = all.Max.Y - lit.Max.Y },
+            lit with { X = all.X, Width = lit.X - all.X },
+            lit with { X = lit.Max.X, Width = all.Max.X - lit.Max.X },
+        ];
+        foreach (var part in around)
+        {
+            if (!part.IsEmpty) painter.Stretch(Sprite.White, part, ToWorld, dim);
+        }
+
+        float glow = Time.Real / GLOW_SECONDS % 1;
+        painter.Stretch(corners, lit, ToWorld, dim);
+        painter.Stretch(ring, lit.Grow(glow * GLOW_REACH), ToWorld, Color.White.Faded((1 - glow) / 2));
+        painter.Stretch(ring, lit, ToWorld, Color.White);
+    }
+}

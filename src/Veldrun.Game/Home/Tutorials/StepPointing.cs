@@ -1,0 +1,130 @@
+using Veldrun.Engine.Input;
+
+namespace Veldrun.Game.Home;
+
+/// <summary>
+/// A step that lights one button, says what to do with it and takes no other click. It ends when the button's screen calls
+/// <see cref="TutorialController.Next"/>, unless <see cref="Until"/> or <see cref="EndsOnClick"/> says otherwise.
+/// </summary>
+public class StepPointing : TutorialStep
+{
+    /// <summary>Longer than any fade or shield lasts.</summary>
+    private const float PATIENCE = 15;
+
+    private const float FADE_SECONDS = 0.2f;
+    private const float LIT_MARGIN = 10;
+    private const float DROP_AREA = 1.6f;
+
+    private readonly Func<Button?> findTarget;
+    private readonly Spotlight spotlight = new();
+    private readonly TutorialHand hand = new();
+    private readonly TutorialMessage bubble;
+    private Button? target;
+    private float secondsLost;
+
+    public StepPointing([Localized] string key, Func<Button?> findTarget)
+    {
+        this.findTarget = findTarget;
+        this.Carrying(spotlight, bubble = new TutorialMessage(key).Hidden(), hand);
+    }
+
+    /// <summary>Runs as the step's turn comes, to give the player what it will cost.</summary>
+    public Action? Prepare { get; init; }
+
+    /// <summary>The step is left out when this holds as its turn comes.</summary>
+    public Func<bool>? Unless { get; init; }
+
+    /// <summary>The step lasts, for any number of clicks or none, until this holds.</summary>
+    public Func<bool>? Until { get; init; }
+
+    /// <summary>For a button whose screen does not report to the tutorial.</summary>
+    public bool EndsOnClick { get; init; }
+
+    /// <summary>Makes it a drag, to this point in the world.</summary>
+    public Func<Vector3>? DragsTo { get; init; }
+
+    public override bool TakesNext => Active && target != null && Until == null && !EndsOnClick;
+
+    public override void Show()
+    {
+        Prepare?.Invoke();
+        if (Unless?.Invoke() == true || Until?.Invoke() == true) controller.Next();
+        else base.Show();
+    }
+
+    protected override void OnDisable()
+    {
+        Aim(null);
+        base.OnDisable();
+    }
+
+    protected override void Update()
+    {
+        if (Until?.Invoke() == true)
+        {
+            controller.Next();
+            return;
+        }
+
+        // A pressed target may be moving with the pointer.
+        bool isHeld = Pointer.IsDown && target is { IsPressed: true };
+        if (!isHeld) Seek();
+        float alpha = target == null || (isHeld && DragsTo != null) ? 0 : 1;
+        spotlight.Alpha = Numbers.MoveTowards(spotlight.Alpha, alpha, Time.REAL_DELTA / FADE_SECONDS);
+        bubble.Active = alpha > 0;
+
+        secondsLost = hand.Target == null ? secondsLost + Time.REAL_DELTA : 0;
+        if (secondsLost < PATIENCE) return;
+        // Better a lesson lost than a player locked out.
+        Log.Error($"Tutorial {controller.type} gave up at step {index}: its target is out of reach.");
+        controller.Complete();
+    }
+
+    private static void ScrollTo(Button? button)
+    {
+        if (button?.GetInParents<ScrollView>() is { IsLocked: false } view && !Pointer.IsDown) view.ScrollTo(button);
+    }
+
+    private bool TryReach(Button? button) => Targets.IsInReach(spotlight.Target = button);
+
+    private void Seek()
+    {
+        if (!TryReach(target))
+        {
+            var found = findTarget();
+            ScrollTo(found);
+            Aim(TryReach(found) ? found : null);
+        }
+
+        if (target != null) Light(target);
+        else hand.Target = spotlight.Target = Targets.Interruptions().FirstOrDefault(TryReach);
+    }
+
+    private void Aim(Button? button)
+    {
+        target?.Clicked -= OnClickTarget;
+        (hand.Target, hand.DragsTo) = (target = button, button == null ? null : DragsTo?.Invoke());
+        target?.Clicked += OnClickTarget;
+    }
+
+    private void OnClickTarget()
+    {
+        if (EndsOnClick) controller.Next();
+    }
+
+    /// <summary>Moves the light to the button, and the bubble to the side of it that has more room.</summary>
+    private void Light(Button button)
+    {
+        if (spotlight.Lit == null) spotlight.Alpha = 0;
+        var area = button.WorldBounds;
+        if (hand.DragsTo is { } end) area = area.Union(Rect.Around(end.XY, new Vector2(DROP_AREA)));
+        var lit = Rect.Between(Vector2.Round(area.Min * Camera.PIXELS_PER_UNIT), Vector2.Round(area.Max * Camera.PIXELS_PER_UNIT))
+            .Grow(LIT_MARGIN).Intersect(LocalBounds);
+        spotlight.Lit = lit;
+
+        float clearance = (TutorialMessage.HEIGHT + TutorialHand.LENGTH) / 2 + Space.LARGE;
+        float furthest = (Size.Y - TutorialMessage.HEIGHT) / 2;
+        float y = lit.Center.Y < 0 ? lit.Max.Y + clearance : lit.Y - clearance;
+        bubble.LocalPosition = new Vector3(0, Math.Clamp(y, -furthest, furthest), 0);
+    }
+}

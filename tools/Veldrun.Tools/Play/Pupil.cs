@@ -1,0 +1,67 @@
+using Veldrun.Engine.Graphics;
+using Veldrun.Engine.Input;
+using Veldrun.Engine.Scenes;
+using Veldrun.Game.Battle.Enemies;
+using Veldrun.Game.Core;
+using Veldrun.Game.Home;
+
+namespace Veldrun.Tools.Play;
+
+/// <summary>
+/// A new player, who does what the tutorial's hand shows. Without a hand they shoot at the nearest enemy, or close a popup.
+/// </summary>
+public sealed class Pupil(GameDriver game)
+{
+    private const double SECONDS_BETWEEN_LOOKS = 0.5;
+    private const int MOST_LOOKS = 2000;
+    private const int LOOKS_BEFORE_CLOSING_POPUP = 6;
+
+    private int looksWithoutHand;
+
+    /// <summary>Runs just before each thing that the hand asks for.</summary>
+    public Action? BeforeObeying { get; init; }
+
+    private static TutorialHand? Hand => Scene.Find<TutorialHand>();
+
+    private static bool IsBeingTaught => TutorialController.Instance.isActivating;
+
+    /// <summary>Follows the hand into the next tutorial, if none is running, and to its end.</summary>
+    public void FinishTutorial()
+    {
+        FollowUntil(() => IsBeingTaught);
+        FollowUntil(() => !IsBeingTaught);
+    }
+
+    public void FollowUntil(Func<bool> isThere)
+    {
+        for (int looks = 0; !isThere(); looks++)
+        {
+            if (looks == MOST_LOOKS) throw game.Failure("Following the hand leads nowhere.");
+            var before = Hand?.Target;
+            game.Wait(SECONDS_BETWEEN_LOOKS);
+            if (isThere()) return;
+            if (Hand is not { } hand) Improvise();
+            else if (hand.Target == before) Obey(hand);
+        }
+    }
+
+    private void Obey(TutorialHand hand)
+    {
+        looksWithoutHand = 0;
+        BeforeObeying?.Invoke();
+        var touch = Camera.WorldToScreen(TutorialHand.TouchOn(hand.Target!));
+        if (hand.DragsTo is { } end) game.Drag(touch, Camera.WorldToScreen(end));
+        else game.Click(touch);
+    }
+
+    private void Improvise()
+    {
+        if (IsBeingTaught) return;
+        if (Scene.Name == StaticValue.SCENE_HOME)
+        {
+            if (++looksWithoutHand > LOOKS_BEFORE_CLOSING_POPUP && UIManager.Instance.CanBack()) game.Key(Key.Back);
+        }
+        else if (!DynamicValue.Current.isAutoFire && Scene.FindAll<BaseEnemy>().MinBy(enemy => enemy.Position.Y) is { } enemy)
+            game.Click(Camera.WorldToScreen(enemy.Position));
+    }
+}
