@@ -1,7 +1,139 @@
+using System.Numerics;
+using Veldrun.Engine.Input;
+using Veldrun.Game.Battle.Results;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.Home;
 
-public sealed class FirstHourTests
+public sealed class FirstHourTests : IDisposable
 {
+    private readonly DirectoryInfo saves = Directory.CreateTempSubdirectory("veldrun-first-hour-");
+
+    private static TutorialController Runner => TutorialController.Instance;
+
+    private static UserData Player => GameData.userData;
+
+    private static (TutorialType, int?) Step => (Runner.curTutorialType, Runner.tutorialInstance?.curStepIndex);
+
+    public void Dispose() => saves.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhereverTheGameEndsTheHandLeadsOnAndNoFinishedTutorialRepeats(bool quits)
+    {
+        List<(string Save, TutorialType[] Finished)> stops = [];
+        using (var game = Begin(new DriverOptions()))
+        {
+            game.Click("Confirm");
+            KeepEverySave(game, quits, stops).FollowUntil(() => Runner.IsCompleted(TutorialType.SUMMON_AND_EVOLVE_HERO));
+        }
+
+        foreach (var (save, finished) in stops)
+        {
+            using var game = Begin(new DriverOptions { SaveFile = save });
+            Assert.All(finished, type => Assert.True(Runner.IsCompleted(type), $"{type} is forgotten in {save}"));
+            if (game.Sees("Welcome!")) game.Click("Confirm");
+            new Pupil(game).FollowUntil(() => !Runner.isActivating && IsPastEveryLessonOfTheStage(game));
+        }
+    }
+
+    [Fact]
+    public void TheGemstoneTutorialNeedsNoGoldAndStartsOverAfterARestartAtAnyStep()
+    {
+        List<(string Save, TutorialType[] Finished)> stops = [];
+        using (var game = GameDriver.Bare(new DriverOptions { HasServer = true }))
+        {
+            ArrivePenniless(game, GameConfig.Instance.stageUnlockGemstone, TutorialType.GEMSTONE);
+            KeepEverySave(game, quits: true, stops).FinishTutorial();
+            Assert.Equal(GemstoneID.SAPPHIRE_LEVEL_1, Player.heroes.GetData(HeroID.SOSUKE)!.GetGemstone(0));
+            Assert.Equal(1, Player.items.GetQuantityUnusedGemstone(GemstoneID.TOPAZ_LEVEL_1 + 1));
+        }
+
+        foreach (var (save, _) in stops)
+        {
+            using var game = Begin(new DriverOptions { SaveFile = save });
+            new Pupil(game).FinishTutorial();
+            Assert.Equal(1, Player.items.GetQuantityUnusedGemstone(GemstoneID.TOPAZ_LEVEL_1 + 1));
+        }
+    }
+
+    [Theory]
+    [InlineData(HomeNavigation.NONE)]
+    [InlineData(HomeNavigation.REPLAY_CAMPAIGN)]
+    [InlineData(HomeNavigation.UPGRADE_HEROES)]
+    [InlineData(HomeNavigation.UPGRADE_TURRETS)]
+    [InlineData(HomeNavigation.UPGRADE_CASTLE)]
+    public void APennilessLoserLevelsHeroAndTurretWhicheverWayTheyLeftTheBattle(HomeNavigation way)
+    {
+        using var game = GameDriver.Bare();
+        (HomeManager.navigation, DynamicValue.Current.isShowTutorialUpgrade) = (way, true);
+        DynamicValue.Current.lastPlayedCampaignStage = 107;
+        ArrivePenniless(game, 107, TutorialType.LEVEL_UP_HERO_AND_TURRET);
+        new Pupil(game).FinishTutorial();
+        Assert.Equal((2, 2), (Player.heroes.GetData(HeroID.SOSUKE)!.level, Player.turrets.GetData(TurretID.BALISTA)!.level));
+    }
+
+    [Fact]
+    public void APennilessPlayerSummonsAndEvolvesThoughEveryOtherClickIsTried()
+    {
+        using var game = GameDriver.Bare();
+        ArrivePenniless(game, GameConfig.Instance.stageUnlockShop, TutorialType.SUMMON_AND_EVOLVE_HERO);
+        new Pupil(game) { BeforeObeying = () => ClickEverywhereElse(game) }.FinishTutorial();
+        Assert.Equal(1, Player.heroes.GetData(HeroID.SOSUKE)!.quality);
+    }
+
+    private static GameDriver Begin(DriverOptions options)
+    {
+        var game = GameDriver.Start(options);
+        game.Expect("Tap to play", 10);
+        game.Click("Tap to play");
+        game.WaitUntil(() => Scene.Name == StaticValue.SCENE_HOME && !UIManager.Instance.isFading);
+        return game;
+    }
+
+    private static void ArrivePenniless(GameDriver game, int stage, TutorialType lesson) => HomeStaging.Arrive(game, stage, player =>
+    {
+        player.profile.completedTutorials.Remove(((int)lesson).ToDictionaryKey());
+        var sosuke = player.heroes.GetData(HeroID.SOSUKE)!;
+        (sosuke.level, sosuke.quality, player.items.gold, player.items.gem) = (1, 0, 0, 0);
+        ItemUtils.Consume(ItemType.TOKEN_LEVEL_UP, ItemUtils.GetQuantityHave(ItemType.TOKEN_LEVEL_UP), "test");
+    });
+
+    private static bool IsPastEveryLessonOfTheStage(GameDriver game) => Player.campaign.currentStageId switch
+    {
+        _ when Spotter.IsShowing<LWin>() => true,
+        <= TutorialController.STAGE_FIRST_HERO => false,
+        _ when Runner.IsCompleted(TutorialType.SUMMON_AND_EVOLVE_HERO) => true,
+        _ => Scene.Name == StaticValue.SCENE_GAME && game.Sees("barHp"),
+    };
+
+    private static void ClickEverywhereElse(GameDriver game)
+    {
+        var (step, target) = (Step, Scene.Find<TutorialHand>()!.Target!);
+        game.Key(Key.Back);
+        for (int i = 0; i < 8 * 14; i++)
+        {
+            var point = new Vector2(45 + i % 8 * 90, 55 + i / 8 * 90);
+            if (!target.Contains(Camera.ScreenToWorld(point))) game.Click(point);
+        }
+        Assert.Equal((step, target), (Step, Scene.Find<TutorialHand>()?.Target));
+    }
+
+    /// <summary>A pupil who, before each click, keeps the save that ending the game there would leave, if it is a new one.</summary>
+    private Pupil KeepEverySave(GameDriver game, bool quits, List<(string, TutorialType[])> stops)
+    {
+        List<TutorialType> finished = [];
+        HashSet<string> seen = [];
+        Runner.Listen<TutorialType>(EventID.CompleteTutorial, finished.Add);
+        return new Pupil(game) { BeforeObeying = Keep };
+
+        void Keep()
+        {
+            string file = Path.Combine(saves.FullName, $"{stops.Count} {Step}.json");
+            if (quits) Player.Save(true);
+            game.SaveAs(file);
+            if (seen.Add(File.ReadAllText(file) + finished.Count)) stops.Add((file, [.. finished]));
+        }
+    }
 }

@@ -5,7 +5,8 @@ public sealed class LLose : BattleResultUI
 {
     private RewardWell groupRewards = null!;
     private TextButton btReplay = null!;
-    private Picture objTutorialUpgrade = null!;
+    private KitButton btUpgradeHeroes = null!;
+    private TutorialHand objTutorialUpgrade = null!;
     private Widget objTutorialMsg = null!;
 
     public void Open(List<RewardData>? rewards) => groupRewards.Show(rewards);
@@ -18,7 +19,7 @@ public sealed class LLose : BattleResultUI
             && Battle.lastPlayedCampaignStage
                 is >= TutorialController.FIRST_STAGE_LEVEL_UP and <= TutorialController.LAST_STAGE_LEVEL_UP
             && !GameData.userData.profile.IsCompletedTutorial(TutorialType.LEVEL_UP_HERO_AND_TURRET);
-        objTutorialUpgrade.Active = objTutorialMsg.Active = teachesUpgrades;
+        (objTutorialUpgrade.Target, objTutorialMsg.Active) = (teachesUpgrades ? btUpgradeHeroes : null, teachesUpgrades);
         if (teachesUpgrades)
             Battle.isShowTutorialUpgrade = true;
         else
@@ -33,15 +34,14 @@ public sealed class LLose : BattleResultUI
         groupRewards = new RewardWell().Hidden(),
         objTutorialMsg = Ui.Panel(Surface.Bubble, Ui.Paragraph("Level up your heroes and your turret!")),
         Ui.Row(
-            UpgradeTile("Heroes", "icons/hero").OnClick(ClickBtUpgradeHeroes).Carrying(
-                objTutorialUpgrade = Ui.Icon("icons/hand", Extent.MEDIUM).Pinned(Spot.Right, Space.MEDIUM)
-                    .With(new Bob(8, 0.8f))),
+            btUpgradeHeroes = UpgradeTile("Heroes", "icons/hero").OnClick(ClickBtUpgradeHeroes),
             UpgradeTile("Turrets", "icons/turret").OnClick(() => LeaveForHome(HomeNavigation.UPGRADE_TURRETS)),
             UpgradeTile("Castle", "icons/castle").OnClick(() => LeaveForHome(HomeNavigation.UPGRADE_CASTLE))),
         Ui.Row(
             DamageButton(),
             HomeButton(() => Leave(StaticValue.SCENE_HOME)),
-            btReplay = Ui.Button("Replay", Tone.Primary, "icons/replay").OnClick(ClickBtReplay)));
+            btReplay = Ui.Button("Replay", Tone.Primary, "icons/replay").OnClick(ClickBtReplay))
+    ).Carrying(objTutorialUpgrade = new TutorialHand());
 
     private static KitButton UpgradeTile([Localized] string key, Sprite icon) => Ui.Clickable(
         Ui.Panel(Surface.Plate, Ui.Icon(icon, Extent.CELL), Ui.Text(key)),

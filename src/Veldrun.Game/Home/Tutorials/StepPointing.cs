@@ -85,7 +85,7 @@ public class StepPointing : TutorialStep
         if (button?.GetInParents<ScrollView>() is { IsLocked: false } view && !Pointer.IsDown) view.ScrollTo(button);
     }
 
-    private bool TryReach(Button? button) => Targets.IsInReach(spotlight.Target = button);
+    private bool TryReach(Button? button) => Spotter.IsInReach(spotlight.Target = button);
 
     private void Seek()
     {
@@ -97,7 +97,7 @@ public class StepPointing : TutorialStep
         }
 
         if (target != null) Light(target);
-        else hand.Target = spotlight.Target = Targets.Interruptions().FirstOrDefault(TryReach);
+        else hand.Target = spotlight.Target = Spotter.Interruptions().FirstOrDefault(TryReach);
     }
 
     private void Aim(Button? button)
@@ -112,7 +112,7 @@ public class StepPointing : TutorialStep
         if (EndsOnClick) controller.Next();
     }
 
-    /// <summary>Moves the light to the button, and the bubble to the side of it that has more room.</summary>
+    /// <summary>Moves the light to the button, and the bubble below it if there is room: what it is about is usually above.</summary>
     private void Light(Button button)
     {
         if (spotlight.Lit == null) spotlight.Alpha = 0;
@@ -124,7 +124,7 @@ public class StepPointing : TutorialStep
 
         float clearance = (TutorialMessage.HEIGHT + TutorialHand.LENGTH) / 2 + Space.LARGE;
         float furthest = (Size.Y - TutorialMessage.HEIGHT) / 2;
-        float y = lit.Center.Y < 0 ? lit.Max.Y + clearance : lit.Y - clearance;
-        bubble.LocalPosition = new Vector3(0, Math.Clamp(y, -furthest, furthest), 0);
+        float below = lit.Y - clearance, above = lit.Max.Y + clearance;
+        bubble.LocalPosition = new Vector3(0, below > -furthest ? below : above < furthest ? above : lit.Center.Y, 0);
     }
 }

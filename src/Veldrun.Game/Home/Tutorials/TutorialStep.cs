@@ -3,12 +3,17 @@ namespace Veldrun.Game.Home;
 /// <summary>One step of a <see cref="Tutorial"/>: what is on the screen until the player has done what it asks.</summary>
 public class TutorialStep(params ReadOnlySpan<Node?> content) : Widget(content)
 {
+    private const float LONGEST_WAIT = 8;
+
     public float delayStartTime = 0.2f;
 
     /// <summary>The real-time battle stands still while the step is shown.</summary>
     public bool isPauseUnits;
 
     private Routine pendingShow;
+
+    /// <summary>Holds the step back for a while, until what it speaks of is on the screen.</summary>
+    public Func<bool>? WaitsFor { get; init; }
 
     public int index { get; private set; }
 
@@ -28,12 +33,7 @@ public class TutorialStep(params ReadOnlySpan<Node?> content) : Widget(content)
     public virtual void Show()
     {
         controller.ActiveShield(true);
-        pendingShow = controller.Delay(delayStartTime, () =>
-        {
-            controller.ActiveShield(false);
-            Active = true;
-            if (isPauseUnits) TutorialController.Instance.PauseUnits();
-        });
+        pendingShow = controller.StartRoutine(Appear());
     }
 
     public virtual void Hide()
@@ -47,5 +47,14 @@ public class TutorialStep(params ReadOnlySpan<Node?> content) : Widget(content)
     protected override void OnDisable()
     {
         if (isPauseUnits && TutorialController.Exists) TutorialController.Instance.ResumeUnits();
+    }
+
+    private IEnumerator<Wait> Appear()
+    {
+        yield return Wait.Seconds(delayStartTime);
+        for (float waited = 0; waited < LONGEST_WAIT && WaitsFor?.Invoke() == false; waited += Time.Delta) yield return Wait.Tick;
+        controller.ActiveShield(false);
+        Active = true;
+        if (isPauseUnits) TutorialController.Instance.PauseUnits();
     }
 }

@@ -7,11 +7,10 @@ namespace Veldrun.Game.Home;
 /// <summary>The tutorials inside the first two battles: aiming, auto fire, skills and mana.</summary>
 internal static class BattleLessons
 {
-    private const float SECONDS_FOR_ENEMIES_TO_APPEAR = 3;
     private const float SECONDS_TO_WATCH_GRENADE = 1.6f;
 
-    /// <summary>The grenade is shown landing no further up the field than this, to leave room for the bubble.</summary>
-    private const float HIGHEST_AIM = 2.5f;
+    /// <summary>Below this height an enemy has come out from behind the top of the battle screen.</summary>
+    private const float IN_PLAIN_SIGHT = 4.4f;
 
     private static ButtonActiveSkill? TurretSkill => GameController.Instance.mode.turret?.buttonActiveSkill;
 
@@ -34,10 +33,7 @@ internal static class BattleLessons
             Ui.Dim(),
             Ui.Column(new TutorialMessage("Here they come! Tap the field, or hold and drag, and your turret fires there."), btnNext),
             new TutorialHand { Target = btnNext });
-        return new(new TutorialStepWithNext(btnNext, layout) { isPauseUnits = true })
-        {
-            delayTimeStart = SECONDS_FOR_ENEMIES_TO_APPEAR,
-        };
+        return new(new TutorialStepWithNext(btnNext, layout) { isPauseUnits = true, WaitsFor = IsEnemyInSight });
     }
 
     private static Tutorial SwitchAutoMode() => AtOnce(
@@ -53,6 +49,7 @@ internal static class BattleLessons
         {
             isPauseUnits = true,
             Prepare = () => MakeReady(TurretSkill),
+            WaitsFor = IsEnemyInSight,
         });
 
     private static Tutorial UseHeroSkill() => AtOnce(
@@ -60,7 +57,8 @@ internal static class BattleLessons
         {
             isPauseUnits = true,
             Prepare = () => MakeReady(Grenade),
-            DragsTo = FrontOfTheEnemy,
+            WaitsFor = IsEnemyInSight,
+            DragsTo = () => NearestEnemyInSight()?.Position ?? Vector3.Zero,
             Until = () => Grenade is not { isCooldown: false },
         },
         new StepPointing("Skills use mana. When you cannot wait for more, gems refill it. This one is on me!",
@@ -82,9 +80,8 @@ internal static class BattleLessons
         if (Castle.mp < skill.mpConsume) Castle.AdjustMp(Castle.stats.maxMp);
     }
 
-    private static Vector3 FrontOfTheEnemy()
-    {
-        var front = Scene.FindAll<BaseEnemy>().Where(enemy => enemy.hp > 0).MinBy(enemy => enemy.Position.Y)?.Position ?? default;
-        return new Vector3(front.X, MathF.Min(front.Y, HIGHEST_AIM), 0);
-    }
+    private static bool IsEnemyInSight() => NearestEnemyInSight() != null;
+
+    private static BaseEnemy? NearestEnemyInSight() =>
+        Scene.FindAll<BaseEnemy>().Where(enemy => enemy.hp > 0 && enemy.Position.Y < IN_PLAIN_SIGHT).MinBy(enemy => enemy.Position.Y);
 }

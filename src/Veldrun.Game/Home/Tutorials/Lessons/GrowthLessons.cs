@@ -22,7 +22,7 @@ internal static class GrowthLessons
     // The player may have left the lost battle for any view of the upgrade tab, for Home, or for the team or the map.
     private static Tutorial LevelUp() => new(
         new StepPointing("Not so fast! Let us grow stronger before we try again.",
-            () => Targets.In(UIManager.Instance.TopUI, "btBack"))
+            () => Spotter.In(UIManager.Instance.TopUI, "btBack"))
         {
             Until = () => UIManager.Instance.TopUI == null,
         },
@@ -30,40 +30,40 @@ internal static class GrowthLessons
         OpenSosuke("A little training will turn the tide. Start with Sosuke."),
         GainLevel<HeroDetail>("Each level makes her hit harder. Level her up!", Sosuke),
         CloseHero("Much better! Now for your turret."),
-        new StepPointing("Your turrets are here.", () => Targets.In<MenuUpgrade>("tabTurrets")),
+        new StepPointing("Your turrets are here.", () => Spotter.In<MenuUpgrade>("tabTurrets")),
         GainLevel<ViewUpgradeTurrets>("Give it a level too.", new TurretGrowth((int)TurretID.BALISTA)),
-        new StepPointing("Come back whenever you have gold to spare. Now, to the wall!", Targets.Of<ButtonFooterCampaign>));
+        new StepPointing("One level is only a start: spend your gold here before every hard battle!", Spotter.Of<ButtonFooterCampaign>));
 
     private static Tutorial SummonAndEvolve() => new(
-        new StepPointing("The shop has opened, and I have a surprise for you!", Targets.Of<ButtonFooterShop>),
-        new StepPointing("Heroes are called from afar with summon scrolls.", () => Targets.In<MenuShop>("tabShopSummon"))
+        new StepPointing("The shop has opened, and I have a surprise for you!", Spotter.Of<ButtonFooterShop>),
+        new StepPointing("Heroes are called from afar with summon scrolls.", () => Spotter.In<MenuShop>("tabShopSummon"))
         {
-            Until = Targets.IsShowing<ViewShopSummon>,
+            Until = Spotter.IsShowing<ViewShopSummon>,
         },
-        new StepPointing("You have a scroll. Let us see who answers!", () => Targets.In<ViewShopSummon>("btOpenHeroX1")),
-        new StepPointing("Go on, turn it over!", Targets.Of<CardSummon>),
-        new StepPointing("Fragments of Sosuke! With enough of them a hero can evolve.", () => Targets.In<LSummon>("btBack")),
+        new StepPointing("You have a scroll. Let us see who answers!", () => Spotter.In<ViewShopSummon>("btOpenHeroX1")),
+        new StepPointing("Go on, turn it over!", Spotter.Of<CardSummon>),
+        new StepPointing("Fragments of Sosuke! With enough of them a hero can evolve.", () => Spotter.In<LSummon>("btBack")),
         OpenUpgrades("Let us take them to her."),
         OpenSosuke("There she is. Tap her card."),
         new StepPointing("Evolving makes her stronger and raises her highest level. Try it!",
-            () => Targets.In<HeroDetail>("btEvolve"))
+            () => Spotter.In<HeroDetail>("btEvolve"))
         {
             Unless = () => Sosuke.CheckEvolve() != Refusal.None,
         },
         CloseHero("Look at her shine! Any hero can grow like this."),
-        new StepPointing("The enemy will not know what hit them. Onward!", Targets.Of<ButtonFooterCampaign>));
+        new StepPointing("The enemy will not know what hit them. Onward!", Spotter.Of<ButtonFooterCampaign>));
 
     private static Tutorial Gemstone() => new(
         OpenUpgrades("Our miners have struck gemstones! Let me show you what they do."),
         OpenSosuke("Sosuke loves anything that sparkles."),
-        new StepPointing("Every hero and turret can carry three gemstones.", () => Targets.In<HeroDetail>("tabGemstones")),
-        new StepPointing("Tap a socket.", () => Targets.In<HeroDetail>("gemstoneSocket" + FirstEmptySocket())),
-        new StepPointing("Pick the sapphire.", () => Targets.In<ViewEquipGemstone>(nameof(GemstoneID.SAPPHIRE_LEVEL_1))),
-        new StepPointing("Equip it, and its power is hers.", () => Targets.In<ViewEquipGemstone>("btEquip")),
-        new StepPointing("Spare gemstones are never wasted. Look here.", () => Targets.In<LGemstone>("tabCombine")),
+        new StepPointing("Every hero and turret can carry three gemstones.", () => Spotter.In<HeroDetail>("tabGemstones")),
+        new StepPointing("Tap a socket.", () => Spotter.In<HeroDetail>("gemstoneSocket" + FirstEmptySocket())),
+        new StepPointing("Pick the sapphire.", () => Spotter.In<ViewEquipGemstone>(nameof(GemstoneID.SAPPHIRE_LEVEL_1))),
+        new StepPointing("Equip it, and its power is hers.", () => Spotter.In<ViewEquipGemstone>("btEquip")),
+        new StepPointing("Spare gemstones are never wasted. Look here.", () => Spotter.In<LGemstone>("tabCombine")),
         new StepPointing("You have three topazes. Pick them.",
-            () => Targets.In<ViewCombineGemstone>(nameof(GemstoneID.TOPAZ_LEVEL_1))),
-        new StepPointing("Three of a kind make a finer one. Combine them!", () => Targets.In<ViewCombineGemstone>("btCombine"))
+            () => Spotter.In<ViewCombineGemstone>(nameof(GemstoneID.TOPAZ_LEVEL_1))),
+        new StepPointing("Three of a kind make a finer one. Combine them!", () => Spotter.In<ViewCombineGemstone>("btCombine"))
         {
             Prepare = () => ItemUtils.TopUp(ItemType.GOLD,
                 GameData.staticData.gemstones.GetData(GemstoneID.TOPAZ_LEVEL_1)!.levelData.goldCombineToNextLevel),
@@ -73,17 +73,17 @@ internal static class GrowthLessons
         Enumerable.Range(0, UserAlly.SOCKET_COUNT).FirstOrDefault(i => Sosuke.Owned?.GetGemstone(i) == GemstoneID.NONE);
 
     private static StepPointing OpenUpgrades([Localized] string key) =>
-        new(key, Targets.Of<ButtonFooterUpgrade>) { Unless = Targets.IsShowing<MenuUpgrade> };
+        new(key, Spotter.Of<ButtonFooterUpgrade>) { Unless = Spotter.IsShowing<MenuUpgrade> };
 
     private static StepPointing OpenSosuke([Localized] string key) =>
-        new(key, () => Targets.In<ViewUpgradeHeroList>("cardSosuke")) { Unless = () => HasNoHeroList };
+        new(key, () => Spotter.In<ViewUpgradeHeroList>("cardSosuke")) { Unless = () => HasNoHeroList };
 
     private static StepPointing CloseHero([Localized] string key) =>
-        new(key, () => Targets.In<LHeroInfo>("btBack")) { Unless = () => HasNoHeroList };
+        new(key, () => Spotter.In<LHeroInfo>("btBack")) { Unless = () => HasNoHeroList };
 
     /// <summary>Makes up what the player lacks for the level, and is left out when the unit is at a limit.</summary>
     private static StepPointing GainLevel<TScreen>([Localized] string key, AllyGrowth unit) where TScreen : Node =>
-        new(key, () => Targets.In<TScreen>("btLevelUp"))
+        new(key, () => Spotter.In<TScreen>("btLevelUp"))
         {
             Prepare = () =>
             {

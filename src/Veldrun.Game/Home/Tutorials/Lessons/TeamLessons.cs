@@ -34,21 +34,21 @@ internal static class TeamLessons
         new StepPointing("Another hero has answered the call. Let us find her a place!", Battle),
         Enlist("First put Sosuke back on the wall.", HeroID.SOSUKE),
         new StepPointing("Meet Mizuki, the fire brewer. Tap her card.", () => Card(HeroID.MIZAKI)),
-        new StepPointing("No room on the wall! A bigger base holds more heroes.", () => Targets.In<PopupNotice>("btnYes")),
+        new StepPointing("No room on the wall! A bigger base holds more heroes.", () => Spotter.In<PopupNotice>("btnYes")),
         new StepPointing("I have brought the gold. Keep tapping until the base is level 10!",
-            () => Targets.In<ViewUpgradeCastle>("btLevelUp"))
+            () => Spotter.In<ViewUpgradeCastle>("btLevelUp"))
         {
             Until = () => Player.castle.GetAvailableHeroSlots() > 1,
         },
-        new StepPointing("Splendid! Now there is room for two.", () => Targets.In<PopupUnlockHeroSlot>("btConfirmSlot"))
+        new StepPointing("Splendid! Now there is room for two.", () => Spotter.In<PopupUnlockHeroSlot>("btConfirmSlot"))
         {
             EndsOnClick = true,
         },
-        new StepPointing("Back to the campaign!", Targets.Of<ButtonFooterCampaign>),
+        new StepPointing("Back to the campaign!", Spotter.Of<ButtonFooterCampaign>),
         new StepPointing("Mizuki is waiting. Tap Battle.", Battle),
         Enlist("Tap her card again. This time she fits!", HeroID.MIZAKI),
-        new StepPointing("You decide who stands where. Drag Sosuke to this spot.",
-            () => Targets.In<LPrepareBattle>("modelSosuke"))
+        new StepPointing("You decide who stands where. Drag Sosuke onto Mizuki to swap them.",
+            () => Spotter.In<LPrepareBattle>("modelSosuke"))
         {
             DragsTo = () => Scene.FindAll<HeroSlotPrepareBattle>().First(slot => slot.index == SOSUKES_NEW_SLOT).Position,
             Until = () => Team.GetValueOrDefault(SOSUKES_NEW_SLOT.ToDictionaryKey()) == (int)HeroID.SOSUKE,
@@ -56,31 +56,31 @@ internal static class TeamLessons
         new StepPointing("What a team! Show them what you can do.", StartBattle));
 
     private static Tutorial ClaimRewards() => new(
-        new StepPointing("Hard work pays, Commander. Let us look at your missions.", Targets.Of<ButtonFooterMission>),
-        new StepPointing("This one is done already. Claim your reward!", () => Targets.In<ViewDailyMission>("btClaim"))
+        new StepPointing("Hard work pays, Commander. Let us look at your missions.", Spotter.Of<ButtonFooterMission>),
+        new StepPointing("This one is done already. Claim your reward!", () => Spotter.In<ViewDailyMission>("btClaim"))
         {
             Until = () => IsFirstChestReady || Player.missions.daily.GetNumberReadyMission() == 0,
         },
         new StepPointing("Missions earn points, and points open chests. Open this one!",
-            () => Targets.In<ViewDailyMission>("Chest1"))
+            () => Spotter.In<ViewDailyMission>("Chest1"))
         {
             Until = () => !IsFirstChestReady,
         },
-        new StepPointing("There is more waiting at the wall.", Targets.Of<ButtonFooterCampaign>),
-        new StepPointing("Your heroes gather loot even while you are away. Open the chest!", Targets.Of<IdleChest>),
-        new StepPointing("All yours! It fills up again, so come back often.", () => Targets.In<LIdleRewards>("btnConfirm"))
+        new StepPointing("There is more waiting at the wall.", Spotter.Of<ButtonFooterCampaign>),
+        new StepPointing("Your heroes gather loot even while you are away. Open the chest!", Spotter.Of<IdleChest>),
+        new StepPointing("All yours! It fills up again, so come back often.", () => Spotter.In<LIdleRewards>("btnConfirm"))
         {
             EndsOnClick = true,
         },
-        new StepPointing("One last thing: there is a gift for every day you visit.", Targets.Of<ButtonLogin30Day>)
+        new StepPointing("One last thing: there is a gift for every day you visit.", Spotter.Of<ButtonLogin30Day>)
         {
             delayStartTime = SECONDS_FOR_REWARDS_TO_APPEAR,
         },
-        new StepPointing("Take today's gift. The wall is in good hands!", () => Targets.In<LLogin30Day>("btClaim")));
+        new StepPointing("Take today's gift. The wall is in good hands!", () => Spotter.In<LLogin30Day>("btClaim")));
 
-    private static Button? Battle() => Targets.In<MenuCampaign>("btBattle");
+    private static Button? Battle() => Spotter.In<MenuCampaign>("btBattle");
 
-    private static Button? StartBattle() => Targets.In<LPrepareBattle>("btBattle");
+    private static Button? StartBattle() => Spotter.In<LPrepareBattle>("btBattle");
 
     private static Button? Card(HeroID hero) =>
         Scene.Find<LPrepareBattle>()?.AllInChildren<CardHeroSmall>().FirstOrDefault(card => card.heroId == (int)hero);

@@ -13,7 +13,7 @@ public sealed class NewcomerHints : Singleton<NewcomerHints>
     private readonly TutorialHand hand = new();
 
     public static bool AreWanted => GameConfig.Instance.isEnableTutorial
-        && GameData.userData.campaign.currentStageId <= TutorialController.STAGE_CLAIM_REWARDS
+        && GameData.userData.campaign.currentStageId <= GameConfig.Instance.stageUnlockShop
         && !TutorialController.Instance.IsCompleted(TutorialType.SUMMON_AND_EVOLVE_HERO);
 
     protected override void OnCreate()
@@ -26,13 +26,14 @@ public sealed class NewcomerHints : Singleton<NewcomerHints>
 
     protected override void Update()
     {
-        if (!Targets.IsInReach(hand.Target as Button)) hand.Target = null;
+        if (!Spotter.IsInReach(hand.Target as Button)) hand.Target = null;
     }
 
     private static IEnumerable<Button?> WaysOn() =>
     [
-        Targets.Of<LLevelUp>(), Targets.In<LWin>("btHome"),
-        Targets.In<LPrepareBattle>("btBattle"), Targets.In<MenuCampaign>("btBattle"),
+        Spotter.Of<LLevelUp>(), Spotter.In<LWin>("btNext") ?? Spotter.In<LWin>("btHome"),
+        DynamicValue.Current.isShowTutorialUpgrade ? null : Spotter.In<LLose>("btHome"),
+        Spotter.In<LPrepareBattle>("btBattle"), Spotter.In<MenuCampaign>("btBattle"),
     ];
 
     private IEnumerator<Wait> LookAround()
@@ -41,7 +42,7 @@ public sealed class NewcomerHints : Singleton<NewcomerHints>
         {
             yield return Wait.RealSeconds(LOOK_INTERVAL);
             bool isWanted = GameData.userData.IsLoaded && AreWanted && !TutorialController.Instance.isActivating;
-            hand.Target = isWanted ? WaysOn().FirstOrDefault(Targets.IsInReach) : null;
+            hand.Target = isWanted ? WaysOn().FirstOrDefault(Spotter.IsInReach) : null;
         }
     }
 }

@@ -22,7 +22,7 @@ public sealed class Spotlight : Widget
     {
         if (isLookingThrough) return true;
         isLookingThrough = true;
-        bool isOnTarget = Target != null && Targets.ButtonAt(worldPoint) == Target;
+        bool isOnTarget = Target != null && Spotter.ButtonAt(worldPoint) == Target;
         isLookingThrough = false;
         return isOnTarget;
     }

@@ -21,7 +21,7 @@ public sealed class TutorialHand : Widget
 
     public TutorialHand()
     {
-        this.Sized(0, 0).At(Spot.Center).Hidden();
+        this.Sized(0, 0).Pinned(Spot.Center).Hidden();
         AddChild(picture);
     }
 
@@ -35,8 +35,12 @@ public sealed class TutorialHand : Widget
     public Vector3? DragsTo { get; set; }
 
     /// <summary>Where in the world the fingertip comes down on a widget.</summary>
-    public static Vector3 TouchOn(Widget target) =>
-        target.Position + new Vector3(target.WorldBounds.Size * SideOf(target) * OFF_CENTER, 0);
+    public static Vector3 TouchOn(Widget target)
+    {
+        var size = target.WorldBounds.Size;
+        if (size.X >= Camera.View.Width) size.X = 0;
+        return target.Position + new Vector3(size * SideOf(target) * OFF_CENTER, 0);
+    }
 
     protected override void LateUpdate()
     {

@@ -4,7 +4,7 @@ namespace Veldrun.Game.Home;
 public sealed class TutorialMessage : Widget
 {
     public const float HEIGHT = 250;
-    private const float GUIDE_WIDTH = 190;
+    private const float GUIDE_WIDTH = 206;
     private const float FADE_SECONDS = 1 / 3f;
     private const string GUIDE = "heroes/dr-strange";
 

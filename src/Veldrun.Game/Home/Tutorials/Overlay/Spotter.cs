@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Home;
 
 /// <summary>Finds the buttons that tutorials point at.</summary>
-public static class Targets
+public static class Spotter
 {
     /// <summary>The first showing button of a name, on a screen of a kind.</summary>
     public static Button? In<TScreen>(string name) where TScreen : Node => In(Scene.Find<TScreen>(), name);
