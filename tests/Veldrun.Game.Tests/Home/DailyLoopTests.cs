@@ -72,12 +72,12 @@ public sealed class DailyLoopTests : IDisposable
     public void AClaimPaysItsOwnMissionThoughTheRowsAreSortedAgain()
     {
         HomeStaging.Arrive(game, stageId: 210);
-        Mission(MissionType.BATTLE_CAMPAIGN).progress = 3;
+        Mission(MissionType.BATTLE_CAMPAIGN).progress = 2;
         Mission(MissionType.COLLECT_IDLE_REWARDS).progress = 2;
         var (gems, gold, idleHour) = (Player.items.gem, Player.items.gold, CampaignUtils.GetIdleGold(1));
         HomeManager.Instance.OpenMissions();
 
-        ClickAndTakeReward("Fight 3 campaign battles > Claim");
+        ClickAndTakeReward("Fight 2 campaign battles > Claim");
         Assert.Equal((gems + 10, gold), (Player.items.gem, Player.items.gold));
 
         ClickAndTakeReward("btWatchAdX2");

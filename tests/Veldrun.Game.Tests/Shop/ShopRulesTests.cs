@@ -35,7 +35,6 @@ public sealed class ShopRulesTests : IDisposable
     [Fact]
     public void TheTutorialsChestAlwaysHoldsSosuke()
     {
-        TutorialController.Register(TutorialType.SUMMON_AND_EVOLVE_HERO, () => new Tutorial(new TutorialStep()));
         TutorialController.Instance.Begin(TutorialType.SUMMON_AND_EVOLVE_HERO);
         Assert.Equal(HeroID.SOSUKE, Assert.Single(ChestUtils.GetRandomSummonHeroes(10)).heroFragmentDetail!.id);
         Assert.True(GameData.userData.profile.isOpenedTutorialChest);
