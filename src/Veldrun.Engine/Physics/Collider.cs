@@ -30,29 +30,39 @@ public abstract class Collider : Component
     internal int Life { get; private set; }
 
     internal long Arrival { get; set; }
-    internal long Mark { get; set; }
-    internal Shape Shape { get; private set; }
-    internal Vector2 SweptFrom { get; private set; }
     internal bool Listens => Entered != null || Exited != null;
 
-    /// <summary>The colliders that this one was told of.</summary>
-    internal List<Presence> Contacts { get; } = [];
+    /// <summary>The colliders that this one was told of, each with its place among the footprints of the last step.</summary>
+    internal List<(Presence Other, int Index)> Contacts { get; } = [];
 
-    /// <summary>The colliders that were told of this one.</summary>
-    internal List<Presence> Watchers { get; } = [];
+    /// <summary>Spares a step the look into <see cref="Contacts"/>, which for most of a crowd is empty.</summary>
+    internal bool HasContacts { get; set; }
 
-    private bool HasStepped { get; set; }
+    /// <summary>The colliders that were told of this one, in the order in which they were switched on.</summary>
+    internal List<Collider> Watchers { get; } = [];
+
+    private Vector2? LastCenter { get; set; }
 
     public bool Contains(Vector3 point) => Measure().Overlaps(Shape.Circle(point.XY, 0));
 
     internal abstract Shape Measure();
 
-    internal void BeginStep()
+    internal Footprint BeginStep()
     {
         var shape = Measure();
-        SweptFrom = IsSwept && HasStepped ? Shape.Center : shape.Center;
-        (Shape, HasStepped) = (shape, true);
-        Watchers.Clear();
+        var sweptFrom = IsSwept ? LastCenter ?? shape.Center : shape.Center;
+        LastCenter = shape.Center;
+        return new Footprint(this, shape, sweptFrom);
+    }
+
+    internal void Watch(Presence other, int index)
+    {
+        Contacts.Add((other, index));
+        HasContacts = true;
+        var watchers = other.Collider.Watchers;
+        int place = watchers.Count;
+        while (place > 0 && watchers[place - 1].Arrival > Arrival) place--;
+        watchers.Insert(place, this);
     }
 
     internal void Tell(Collider other, bool hasEntered) => Log.Guard(other, hasEntered ? Entered : Exited);
@@ -60,15 +70,15 @@ public abstract class Collider : Component
     private protected override void OnRunningChanged()
     {
         Life++;
-        HasStepped = false;
+        (LastCenter, HasContacts) = (null, false);
+        foreach (var (other, _) in Contacts) other.Collider.Watchers.Remove(this);
         Contacts.Clear();
         if (IsRunning) Runtime.Current.Triggers.Add(this);
         while (Watchers.Count > 0)
         {
             var watcher = Watchers[0];
             Watchers.RemoveAt(0);
-            if (watcher.Lasts && watcher.Collider.Node.ActiveInHierarchy && !Runtime.Current.Scenes.IsUnloading)
-                watcher.Collider.Tell(this, hasEntered: false);
+            if (watcher.Node.ActiveInHierarchy && !Runtime.Current.Scenes.IsUnloading) watcher.Tell(this, hasEntered: false);
         }
     }
 }

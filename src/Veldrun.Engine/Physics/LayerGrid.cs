@@ -1,8 +1,8 @@
 namespace Veldrun.Engine.Physics;
 
 /// <summary>
-/// The colliders of one layer in one step, each filed under the cell of its centre so that a search finds it once. Those too
-/// large for that are always candidates, and the outermost cells hold all that lies beyond them.
+/// The footprints of one layer in one step, by their indices, each filed under the cell of its centre so that a search finds it
+/// once. Those too large for that are always candidates, and the outermost cells hold all that lies beyond them.
 /// </summary>
 internal sealed class LayerGrid
 {
@@ -12,32 +12,41 @@ internal sealed class LayerGrid
     /// <summary>Up to this many colliders, trying each is quicker than walking cells.</summary>
     private const int FEW = 12;
 
-    private readonly List<Collider> members = [];
-    private readonly List<Collider> large = [];
+    private readonly List<int> members = [];
+    private readonly List<int> large = [];
     private readonly List<int> nextInCell = [];
     private readonly int[] firstInCell = new int[SIDE * SIDE];
     private Vector2 largestExtent;
     private bool isFiled;
 
+    // The corners of the rectangle around all members.
+    private Vector2 lowest = Vector2.PositiveInfinity;
+    private Vector2 highest = Vector2.NegativeInfinity;
+
     public void Clear()
     {
         members.Clear();
-        isFiled = false;
+        (lowest, highest, isFiled) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity, false);
     }
 
-    public void Add(Collider collider) => members.Add(collider);
-
-    /// <summary>Appends every collider that may touch the area.</summary>
-    public void Collect(Rect area, List<Collider> candidates)
+    public void Add(int index, in Footprint footprint)
     {
+        members.Add(index);
+        (lowest, highest) = (Vector2.MinNumber(lowest, footprint.Min), Vector2.MaxNumber(highest, footprint.Max));
+    }
+
+    /// <summary>Appends the index of every footprint that may touch the rectangle between two corners.</summary>
+    public void Collect(Vector2 min, Vector2 max, ReadOnlySpan<Footprint> footprints, List<int> candidates)
+    {
+        if (Vector2.GreaterThanAny(min, highest) || Vector2.LessThanAny(max, lowest)) return;
         if (members.Count <= FEW)
         {
             candidates.AddRange(members);
             return;
         }
-        if (!isFiled) File();
+        if (!isFiled) File(footprints);
         candidates.AddRange(large);
-        Vector2 min = area.Min - largestExtent, max = area.Max + largestExtent;
+        (min, max) = (min - largestExtent, max + largestExtent);
         for (int row = Cell(min.Y), lastRow = Cell(max.Y); row <= lastRow; row++)
         {
             for (int column = Cell(min.X), lastColumn = Cell(max.X); column <= lastColumn; column++)
@@ -49,7 +58,7 @@ internal sealed class LayerGrid
 
     private static int Cell(float coordinate) => Math.Clamp((int)(coordinate / CELL + SIDE / 2), 0, SIDE - 1);
 
-    private void File()
+    private void File(ReadOnlySpan<Footprint> footprints)
     {
         (isFiled, largestExtent) = (true, Vector2.Zero);
         large.Clear();
@@ -57,13 +66,13 @@ internal sealed class LayerGrid
         Array.Fill(firstInCell, -1);
         for (int i = 0; i < members.Count; i++)
         {
-            var collider = members[i];
-            var center = collider.Shape.Center;
-            var extent = collider.Shape.Extent + Vector2.Abs(center - collider.SweptFrom);
+            ref readonly var footprint = ref footprints[members[i]];
+            var center = footprint.Shape.Center;
+            var extent = footprint.Shape.Extent + Vector2.Abs(center - footprint.SweptFrom);
             ref int first = ref firstInCell[Cell(center.Y) * SIDE + Cell(center.X)];
             nextInCell.Add(first);
             if (extent is { X: <= CELL, Y: <= CELL }) (first, largestExtent) = (i, Vector2.Max(largestExtent, extent));
-            else large.Add(collider);
+            else large.Add(members[i]);
         }
     }
 }

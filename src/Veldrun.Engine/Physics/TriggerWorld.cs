@@ -14,11 +14,18 @@ internal sealed class TriggerWorld
     private readonly int[] meets = new int[LAYERS];
     private readonly LayerGrid?[] grids = new LayerGrid?[LAYERS];
     private readonly List<Presence> present = [];
-    private readonly List<Collider> candidates = [];
-    private readonly List<(float Share, float Distance, long Arrival, Collider Collider)> newcomers = [];
-    private readonly List<(Presence Listener, Presence Other, bool HasEntered)> notices = [];
+    private readonly List<Footprint> footprints = [];
+
+    /// <summary>For each footprint of the last step, the index that it has now, or -1.</summary>
+    private readonly List<int> successors = [];
+
+    /// <summary>For each footprint, the last listener that found it among its contacts.</summary>
+    private readonly List<int> knownBy = [];
+
+    private readonly List<int> candidates = [];
+    private readonly List<(float Share, float Distance, int Index)> newcomers = [];
+    private readonly List<(int Listener, int Other, bool HasEntered)> notices = [];
     private long arrivals;
-    private long marks;
 
     /// <summary>In order of arrival; those switched off since the last step are still among them.</summary>
     public ReadOnlySpan<Presence> Present => CollectionsMarshal.AsSpan(present);
@@ -37,83 +44,84 @@ internal sealed class TriggerWorld
 
     public void Step()
     {
-        present.RemoveAll(static presence => !presence.Lasts);
-        if (present.Count == 0) return;
-        foreach (var grid in grids) grid?.Clear();
-        foreach (var presence in present)
+        TakeFootprints();
+        var all = CollectionsMarshal.AsSpan(footprints);
+        for (int i = 0; i < all.Length; i++)
         {
-            presence.Collider.BeginStep();
-            (grids[presence.Collider.Node.Layer] ??= new LayerGrid()).Add(presence.Collider);
+            if (all[i].HasContacts) FindExits(i, all);
+            if (all[i].Listens) FindEntries(i, all);
         }
-        foreach (var presence in present)
+
+        foreach (var notice in notices)
         {
-            if (presence.Collider.Listens) FindChanges(presence);
-        }
-        foreach (var (listener, other, hasEntered) in notices)
-        {
-            if (!listener.Lasts || (hasEntered && !other.Lasts)) continue;
-            if (hasEntered)
-            {
-                listener.Collider.Contacts.Add(other);
-                other.Collider.Watchers.Add(listener);
-            }
-            listener.Collider.Tell(other.Collider, hasEntered);
+            var (listener, other) = (present[notice.Listener], present[notice.Other]);
+            if (!listener.Lasts || (notice.HasEntered && !other.Lasts)) continue;
+            if (notice.HasEntered) listener.Collider.Watch(other, notice.Other);
+            listener.Collider.Tell(other.Collider, notice.HasEntered);
         }
         notices.Clear();
     }
 
-    /// <summary>How far into the step the two first touched, from 0 to 1; null if they did not.</summary>
-    private static float? Touch(Collider a, Collider b)
+    /// <summary>Also drops those who were switched off, so that presences and footprints have the same indices.</summary>
+    private void TakeFootprints()
     {
-        if (!a.IsSwept && b.IsSwept) (a, b) = (b, a);
-        var path = a.Shape.Center - a.SweptFrom;
-        if (path != Vector2.Zero && b.Shape.Cast(a.SweptFrom, path, a.Shape.Radius) is > 0 and var share) return share;
-        return a.Shape.Overlaps(b.Shape) ? 1 : null;
+        foreach (var grid in grids) grid?.Clear();
+        footprints.Clear();
+        successors.Clear();
+        var presences = CollectionsMarshal.AsSpan(present);
+        for (int i = 0; i < presences.Length; i++)
+        {
+            int index = presences[i].Lasts ? footprints.Count : -1;
+            successors.Add(index);
+            if (index < 0) continue;
+            if (index != i) presences[index] = presences[i];
+            var footprint = presences[index].Collider.BeginStep();
+            footprints.Add(footprint);
+            (grids[footprint.Layer] ??= new LayerGrid()).Add(index, footprint);
+        }
+        CollectionsMarshal.SetCount(present, footprints.Count);
+        CollectionsMarshal.SetCount(knownBy, footprints.Count);
+        CollectionsMarshal.AsSpan(knownBy).Fill(-1);
     }
 
-    private void FindChanges(Presence listener)
+    private void FindExits(int listener, ReadOnlySpan<Footprint> all)
     {
-        var self = listener.Collider;
-        var contacts = self.Contacts;
-        long known = ++marks, kept = ++marks;
-        foreach (var contact in contacts)
+        ref readonly var self = ref all[listener];
+        var contacts = CollectionsMarshal.AsSpan(self.Collider.Contacts);
+        int kept = 0;
+        for (int i = 0; i < contacts.Length; i++)
         {
-            if (contact.Lasts) contact.Collider.Mark = known;
-        }
-
-        CollectCandidates(self);
-        newcomers.Clear();
-        foreach (var other in candidates)
-        {
-            if (other == self || Touch(self, other) is not { } share) continue;
-            if (other.Mark == known) other.Mark = kept;
-            else newcomers.Add((share, Vector2.DistanceSquared(self.SweptFrom, other.Shape.Center), other.Arrival, other));
-        }
-
-        int count = 0;
-        for (int i = 0; i < contacts.Count; i++)
-        {
-            var contact = contacts[i];
-            if (!contact.Lasts) continue;
-            if (contact.Collider.Mark == kept)
+            int other = contacts[i].Index = successors[contacts[i].Index];
+            if (other < 0) continue;
+            knownBy[other] = listener;
+            if ((meets[self.Layer] & 1 << all[other].Layer) != 0 && self.Touch(all[other]) != null)
             {
-                contacts[count++] = contact;
-                contact.Collider.Watchers.Add(listener);
+                if (kept != i) contacts[kept] = contacts[i];
+                kept++;
+                continue;
             }
-            else notices.Add((listener, contact, false));
+            all[other].Collider.Watchers.Remove(self.Collider);
+            notices.Add((listener, other, false));
         }
-        contacts.RemoveRange(count, contacts.Count - count);
-
-        newcomers.Sort(static (a, b) => (a.Share, a.Distance, a.Arrival).CompareTo((b.Share, b.Distance, b.Arrival)));
-        foreach (var newcomer in newcomers) notices.Add((listener, new Presence(newcomer.Collider), true));
+        CollectionsMarshal.SetCount(self.Collider.Contacts, kept);
+        self.Collider.HasContacts = kept > 0;
     }
 
-    private void CollectCandidates(Collider self)
+    private void FindEntries(int listener, ReadOnlySpan<Footprint> all)
     {
+        ref readonly var self = ref all[listener];
         candidates.Clear();
-        var area = self.Shape.Bounds;
-        if (self.IsSwept) area = area.Union(Rect.Around(self.SweptFrom, area.Size));
-        for (int layers = meets[self.Node.Layer]; layers != 0; layers &= layers - 1)
-            grids[BitOperations.TrailingZeroCount(layers)]?.Collect(area, candidates);
+        for (int layers = meets[self.Layer]; layers != 0; layers &= layers - 1)
+            grids[BitOperations.TrailingZeroCount(layers)]?.Collect(self.Min, self.Max, all, candidates);
+        if (candidates.Count == 0) return;
+
+        newcomers.Clear();
+        foreach (int other in candidates)
+        {
+            if (other != listener && knownBy[other] != listener && self.Touch(all[other]) is { } share)
+                newcomers.Add((share, Vector2.DistanceSquared(self.SweptFrom, all[other].Shape.Center), other));
+        }
+        newcomers.Sort();
+        foreach (var newcomer in newcomers) notices.Add((listener, newcomer.Index, true));
     }
 }
