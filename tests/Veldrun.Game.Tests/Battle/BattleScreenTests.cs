@@ -186,6 +186,25 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void AWinAsksForARatingOnceADayAndInHardModeNextStartsTheNextStage()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 110 });
+        var (game, campaign) = (battle.Game, GameData.userData.campaign);
+        (campaign.currentStageId, campaign.currentStageIdHard, DynamicValue.Current.isPlayingCampaignHard) = (301, 110, true);
+        battle.Mode.EndGame(true);
+        game.Wait(5);
+        game.Click("Later");
+        game.Click("Next");
+        game.Wait(2);
+        game.Expect("1-11");
+
+        battle.Mode.EndGame(true);
+        game.Wait(5);
+        game.ExpectNo("Rate Us");
+        Assert.Equal(112, campaign.currentStageIdHard);
+    }
+
+    [Fact]
     public void TheMultiplierPaysTheRestOnce()
     {
         using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 106 });

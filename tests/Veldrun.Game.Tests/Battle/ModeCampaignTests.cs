@@ -86,6 +86,19 @@ public sealed class ModeCampaignTests
     }
 
     [Fact]
+    public void TheWaveBarIsFullOnceAllHaveMarchedInEvenIfTheyCameInARush()
+    {
+        var rush = new GroupSpawnData { level = 1, intervalSpawn = 0.1f, totalMonsters = 5 };
+        using var battle = BattleDriver.Start(new BattleOptions
+        {
+            Prepare = () => GameData.staticData.campaign.GetStageData(105)!.waves = [new() { groups = [rush] }],
+        });
+        battle.Wait(2.5);
+
+        battle.Game.Expect("100%");
+    }
+
+    [Fact]
     public void TheTutorialBattleIsWonWithoutAdvancingTheCampaign()
     {
         using var battle = BattleDriver.Start(new BattleOptions { Mode = GameMode.TUTORIAL_BATTLE, Stage = 101 });
@@ -121,16 +134,26 @@ public sealed class ModeCampaignTests
 
         static List<(float, int, float, Vector3)> Play(int seed, bool isDrawn)
         {
-            using var battle =
-                BattleDriver.Start(new BattleOptions { Stage = 106, Level = 12, Driver = new DriverOptions { Seed = seed } });
+            using var battle = BattleDriver.Start(new BattleOptions
+            {
+                Stage = 119,
+                Level = 6,
+                CastleLevel = 30,
+                Heroes = [HeroID.SOSUKE, HeroID.MIZAKI],
+                Driver = new DriverOptions { Seed = seed },
+            });
             List<(float, int, float, Vector3)> hits = [];
             battle.Controller.Listen<ProcessedAttackData>(
                 EventID.EnemyTakeDamage, hit => hits.Add((Time.Now, hit.victim.battleId, hit.damage, hit.victim.Position)));
             var painter = new Painter(waitsForArt: true);
-            for (int second = 0; second < 40; second++)
+            for (int tick = 1; tick <= 30 * 60; tick++)
             {
-                if (second == 12) battle.Cast(battle.Turret);
-                battle.Wait(1);
+                if (tick % (12 * 60) == 0)
+                {
+                    foreach (var ally in battle.Mode.Allies) battle.Cast(ally, 0, 1);
+                }
+
+                battle.Game.Tick();
                 if (!isDrawn) continue;
                 painter.Paint(0.25f);
                 Rand.Looks.Value();

@@ -153,13 +153,30 @@ public sealed class TurretTests
 
         battle.Cast(battle.Turret);
         battle.Wait(1);
-        Assert.True(victim.dotController.IsBurning);
+        Assert.True(victim.dotController.IsBurning && victim.ailmentMarks!.Enabled);
         victim.hp = 1;
         battle.Game.WaitUntil(() => victim.isDead);
+        Assert.False(victim.ailmentMarks!.Enabled);
         Assert.True(neighbour.dotController.IsBurning);
         Assert.Equal(calm * 1.3f * 0.3f, battle.DamageTo(neighbour), 0.5);
         battle.Wait(5);
         Assert.Equal(calm, battle.Turret.stats.attack);
+    }
+
+    [Fact]
+    public void TheBalistasBurnIsAsStrongAsTheTurretOfThisBattle()
+    {
+        using var first = Start(TurretID.BALISTA);
+        float weak = Burn(first);
+        var second = new BattleDriver(first.Game, BattleOptions.Quiet with { Level = first.Turret.level + 20 });
+
+        Assert.True(Burn(second) > weak);
+
+        static float Burn(BattleDriver battle)
+        {
+            battle.Cast(battle.Turret);
+            return battle.Turret.GetNormalAttackData().listDamageOverTimeData![0].damage;
+        }
     }
 
     [Fact]

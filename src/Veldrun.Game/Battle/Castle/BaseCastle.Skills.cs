@@ -60,7 +60,7 @@ public partial class BaseCastle
         PlaySfx("sfx_shield");
         var regeneration = new StatsModifier(StatsModifierType.REGEN_HP_BY_PERCENT_MAX_HP, skill.percentHpRegenPerSecond);
         buffController.TakeBuffs(new StatsAdjustmentData(this, regeneration, skill.duration));
-        UIGamePlay.Instance.castleSkills.FirstOrDefault(icon => icon.skillData == skill)?.SetUsable(false);
+        UIGamePlay.Instance.DisableCastleSkill(skill);
         Delay(MathF.Ceiling(skill.duration / REGEN_INTERVAL) * REGEN_INTERVAL, () =>
         {
             isImmortal = false;

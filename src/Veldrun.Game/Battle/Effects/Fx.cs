@@ -6,6 +6,9 @@ public static class Fx
     /// <summary>The sparks of an ordinary hit.</summary>
     public static Template<BaseEffect> Hit { get; } = Impact("hit");
 
+    /// <summary>What a critical hit adds to its own impact.</summary>
+    public static Template<BaseEffect> Crit { get; } = Impact("crit");
+
     public static Template<BaseEffect> Impact(string preset, float scale = 1, Color? tint = null) =>
         new(preset, () => new BaseImpact(new Particles(preset) { Tint = tint }) { defaultScale = scale });
 

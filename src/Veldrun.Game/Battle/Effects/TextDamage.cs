@@ -13,7 +13,7 @@ public sealed class TextDamage : BaseEffect
     private const float SECONDS = 0.7f;
     private const float RISE = 0.4f;
     private const float SCATTER = 0.2f;
-    private const float EDGE_MARGIN = 0.9f;
+    private const float EDGE_MARGIN = 1.1f;
     private const float POP_SHARE = 0.28f;
     private const float POP_SWELL = 0.45f;
     private const float FADE_SHARE = 0.35f;

@@ -29,10 +29,12 @@ public class BaseEnemy : BaseUnit
     public Collider colliderBody = null!;
     public StatusBar? statusBar;
     public Node? groundShade;
+    public AilmentMarks? ailmentMarks;
 
     protected bool isInAttackRange;
 
     private Vector2 templateScale;
+    private (int Level, Stats? Stats) unmodified;
     private Action? deactive;
 
     /// <summary>Set before activation, which reads it.</summary>
@@ -117,6 +119,8 @@ public class BaseEnemy : BaseUnit
 
     public override void ActiveStatusEffect(EffectBarType type, bool isActive) => statusBar?.ActiveEffect(type, isActive);
 
+    public override void ShowDamageOverTime(bool isShown) => ailmentMarks?.Enabled = isShown;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -148,7 +152,10 @@ public class BaseEnemy : BaseUnit
 
     protected override void CalculateCurrentStats()
     {
-        stats = StatsUtils.CalculateEnemyStats((EnemyID)id, level, modifiers);
+        // Every spawn and every debuff comes through here, so neither record is made anew without need.
+        if (unmodified.Stats == null || unmodified.Level != level)
+            unmodified = (level, (unitData as EnemyData)?.CalculateBaseStats(level) ?? new Stats());
+        StatsUtils.ApplyModifiers(unmodified.Stats, modifiers, into: stats);
         MatchStrideToSpeed();
     }
 
@@ -227,6 +234,8 @@ public class BaseEnemy : BaseUnit
         if (DynamicValue.Current.curGameMode != GameMode.IDLE && (hit.isCrit || hit.isIgnoreDefense || hit.IsDamageOverTime))
             EffectController.Instance.ShowTextDamage(GetCenterBodyPoint().Offset(0, TEXT_HEIGHT), hit);
     }
+
+    protected override void ShowEffectTakeCrit() => EffectController.Instance.SpawnImpact(Fx.Crit, GetCenterBodyPoint());
 
     protected override void UpdateHpUI() => statusBar?.UpdateHealthBar(hpPercent);
 

@@ -17,12 +17,16 @@ public sealed class HealthBar(Vector2 size) : Renderer(SortingLayer.Texts)
     private float timeOfChange;
     private float timeOfShowing;
 
+    // Asked when it is drawn, so that a field full of bars costs a tick nothing.
+    private bool IsShown => Node.Active && Time.Now - timeOfShowing < LIFE_TIME_BEFORE_HIDE;
+
     private float Trail =>
         float.Lerp(trailStart, health, Numbers.Clamp01((Time.Now - timeOfChange) / VISUAL_HP_TIME_OUT_ANIMATE));
 
     public void UpdateHealthBar(float percent)
     {
         (trailStart, health, timeOfChange) = (Trail, percent, Time.Now);
+        if (!IsShown) timeOfShowing = Time.Now;
         SetActive(true);
     }
 
@@ -30,15 +34,9 @@ public sealed class HealthBar(Vector2 size) : Renderer(SortingLayer.Texts)
 
     public void Deactive() => SetActive(false);
 
-    protected override void OnEnable() => timeOfShowing = Time.Now;
-
-    protected override void Update()
-    {
-        if (Time.Now - timeOfShowing >= LIFE_TIME_BEFORE_HIDE) Deactive();
-    }
-
     protected override void Draw(Painter painter)
     {
+        if (!IsShown) return;
         var full = Rect.Around(Vector2.Zero, size);
         painter.Stretch(capsule, full.Grow(OUTLINE), ArtToWorld, Palette.Ink);
         if (Trail > health) painter.Stretch(capsule, full with { Width = full.Width * Trail }, ArtToWorld, trailColor);

@@ -15,6 +15,7 @@ public sealed partial class UIGamePlay : Singleton<UIGamePlay>
     private readonly List<ButtonActiveSkill> skillButtons = [];
     private int shownSeconds = -1;
     private bool isHidePause;
+    private Tween? goldPulse;
 
     public UIGamePlay() => canvas = Layout().Named(nameof(UIGamePlay));
 
@@ -77,7 +78,12 @@ public sealed partial class UIGamePlay : Singleton<UIGamePlay>
 
     public void UpdateTextGold(int gold) => purseGold.Amount = gold;
 
-    public void PingPongGold() => icGold.Pulse(0.35f);
+    /// <summary>A pulse runs to its end, however many coins arrive meanwhile.</summary>
+    public void PingPongGold()
+    {
+        if (goldPulse is not { IsRunning: true })
+            goldPulse = icGold.Pulse(0.35f);
+    }
 
     public void UpdateTextTime(float seconds)
     {

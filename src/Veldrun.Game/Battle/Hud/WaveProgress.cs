@@ -14,9 +14,11 @@ public sealed class WaveProgress : View
 
     public float Value => imgProgressSpawn.Fill;
 
-    /// <summary>A request that comes while the bar is moving is dropped.</summary>
+    /// <summary>A request that comes while the bar is moving is dropped, unless it is the last: none would make up for it.</summary>
     public void GlideTo(float share)
     {
+        if (share >= 1)
+            glide?.Kill();
         if (glide is not { IsRunning: true })
             glide = Tween.Number(Value, share, GLIDE_SECONDS, Show, this).Eased(Ease.Linear);
     }

@@ -8,15 +8,17 @@ public static class Shots
     /// <param name="sprite">Drawn pointing up.</param>
     /// <param name="spin">Degrees a second by which the picture turns, while the flight stays straight.</param>
     /// <param name="wake">A looping preset that it draws along.</param>
-    public static Template<T> Template<T>(
-        string sprite, Func<T> create, float radius = 0.12f, Color? trail = null, float spin = 0, string? wake = null)
+    /// <param name="scale">Of the picture and the trail alone.</param>
+    public static Template<T> Template<T>(string sprite, Func<T> create,
+        float radius = 0.12f, Color? trail = null, float spin = 0, string? wake = null, float scale = 1)
         where T : BaseBullet => new(sprite, () =>
         {
             var root = new Node();
             root.Add(new CircleCollider(radius) { IsSwept = true });
-            if (trail is { } color) root.Add(new Trail(color, radius * 1.5f, TRAIL_SECONDS));
+            if (trail is { } color) root.Add(new Trail(color, radius * 1.5f * scale, TRAIL_SECONDS));
             if (wake != null) root.Add(new Particles(wake, order: -1));
-            var picture = spin == 0 ? root : root.AddChild("Picture").Add(new Spinner(spin)).Node;
+            var picture = root.AddChild(new Node("Picture") { LocalScale = new Vector2(scale) });
+            if (spin != 0) picture.Add(new Spinner(spin));
             picture.Add(new SpriteRenderer(sprite, SortingLayer.Effects));
             return root.Add(create());
         });

@@ -10,8 +10,6 @@ public sealed partial class LWin : BattleResultUI
     private const int FIRST_STAGE_WITH_RATING = 110;
     private const int SKIPS_BEFORE_BEST_OFFER = 5;
     private const float CHANCE_OF_TRIPLE = 0.3f;
-    private const float TWO_STARS_HP = 0.5f;
-    private const float THREE_STARS_HP = 0.75f;
     private const float STARS_DELAY = 1;
     private const float STAR_INTERVAL = 0.25f;
 
@@ -65,7 +63,7 @@ public sealed partial class LWin : BattleResultUI
     private static void ClickStar(int index) => UIManager.Instance.ShowTooltips(index == 0
         ? Loc.Get("Win the battle")
         : Loc.Format("Base's HP remaining above {0}.",
-            (index == 1 ? TWO_STARS_HP : THREE_STARS_HP).ToStringRate(ColorText.GREEN)),
+            (index == 1 ? StaticValue.HP_REMAINING_STAR_2 : StaticValue.HP_REMAINING_STAR_3).ToStringRate(ColorText.GREEN)),
         Align.Center);
 
     private static void ShowRecommendPopups()

@@ -1,6 +1,6 @@
 namespace Veldrun.Game.Battle.Status;
 
-/// <summary>A stun, freeze or other hindrance that a hit may inflict; the victim counts down a clone of it.</summary>
+/// <summary>A stun, freeze or other hindrance that a hit may inflict. Taking it never changes it.</summary>
 public sealed class CrowdControlData(
     BaseUnit attacker, CrowdControlType type, float duration, float chance = 1, float initialDamage = 0, float value = 0)
 {
@@ -9,7 +9,7 @@ public sealed class CrowdControlData(
     public BaseUnit attacker { get; set; } = attacker;
     public CrowdControlType type { get; set; } = type;
 
-    /// <summary>Seconds left.</summary>
+    /// <summary>In seconds.</summary>
     public float duration { get; set; } = duration;
 
     public float chance { get; set; } = chance;
@@ -22,8 +22,4 @@ public sealed class CrowdControlData(
 
     public static CrowdControlData KnockBack(BaseUnit attacker, float range) =>
         new(attacker, CrowdControlType.KNOCKBACK, KNOCK_BACK_SECONDS, value: range);
-
-    public CrowdControlData Clone() => (CrowdControlData)MemberwiseClone();
-
-    public void ReduceDuration(float time) => duration -= time;
 }

@@ -37,6 +37,7 @@ public sealed class DamageOverTimeController(BaseUnit owner) : StatusController(
 
         if (stacks > 0 && stacks >= dot.maxStacks) remainingDots.RemoveAt(oldest);
         remainingDots.Add(new Entry(dot.attacker, dot.attacker.battleId, dot.type, dot.damage, dot.duration));
+        unit.ShowDamageOverTime(true);
         WaitForTick();
     }
 
@@ -47,6 +48,7 @@ public sealed class DamageOverTimeController(BaseUnit owner) : StatusController(
         StopAllRoutines();
         remainingDots.Clear();
         due.Clear();
+        unit.ShowDamageOverTime(false);
     }
 
     protected override void Tick()
@@ -60,6 +62,7 @@ public sealed class DamageOverTimeController(BaseUnit owner) : StatusController(
         // Not at 0 yet: an entry ticks once more than its seconds.
         remainingDots.RemoveAll(static dot => dot.SecondsLeft < 0);
         if (remainingDots.Count > 0) WaitForTick();
+        else unit.ShowDamageOverTime(false);
         DealNext();
     }
 

@@ -1,6 +1,6 @@
 namespace Veldrun.Game.Battle.Status;
 
-/// <summary>A burn, poison or bleed that a hit may inflict; the victim counts down a clone of it.</summary>
+/// <summary>A burn, poison or bleed that a hit may inflict. Taking it never changes it.</summary>
 public sealed class DamageOverTimeData(
     BaseUnit attacker, DamageOverTimeType type, float duration, float damage,
     float initialDamage = 0, float chance = 1, int maxStacks = 1)
@@ -8,7 +8,7 @@ public sealed class DamageOverTimeData(
     public BaseUnit attacker { get; set; } = attacker;
     public DamageOverTimeType type { get; set; } = type;
 
-    /// <summary>Seconds left.</summary>
+    /// <summary>In seconds.</summary>
     public float duration { get; set; } = duration;
 
     /// <summary>The damage of one tick.</summary>
@@ -19,8 +19,4 @@ public sealed class DamageOverTimeData(
 
     public float chance { get; set; } = chance;
     public int maxStacks { get; set; } = maxStacks;
-
-    public DamageOverTimeData Clone() => (DamageOverTimeData)MemberwiseClone();
-
-    public void ReduceDuration(float time) => duration -= time;
 }

@@ -1,13 +1,13 @@
 namespace Veldrun.Game.Battle.Status;
 
-/// <summary>A buff or debuff: a modifier that holds for some seconds. Its carrier counts down a clone of it.</summary>
+/// <summary>A buff or debuff: a modifier that holds for some seconds. Taking it never changes it.</summary>
 public sealed class StatsAdjustmentData(
     BaseUnit attacker, StatsModifier modifier, float duration, float chance = 1, float initialDamage = 0, int maxStacks = 1)
 {
     public BaseUnit attacker { get; set; } = attacker;
     public StatsModifier modifier { get; set; } = modifier;
 
-    /// <summary>Seconds left.</summary>
+    /// <summary>In seconds.</summary>
     public float duration { get; set; } = duration;
 
     public float chance { get; set; } = chance;
@@ -16,8 +16,4 @@ public sealed class StatsAdjustmentData(
     public float initialDamage { get; set; } = initialDamage;
 
     public int maxStacks { get; set; } = maxStacks;
-
-    public StatsAdjustmentData Clone() => (StatsAdjustmentData)MemberwiseClone();
-
-    public void ReduceDuration(float time) => duration -= time;
 }

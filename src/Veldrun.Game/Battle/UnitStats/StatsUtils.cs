@@ -38,11 +38,12 @@ public static partial class StatsUtils
         ApplyModifiers(new Stats { attackTB = boss.attack, maxHpTB = boss.hp, defenseTB = boss.defense, speedTB = boss.speed },
             modifiers);
 
-    /// <summary>New stats with the modifiers folded in and the limits applied; the base record is left as it is.</summary>
-    public static Stats ApplyModifiers(Stats baseStats, IReadOnlyList<StatsModifier>? modifiers)
+    /// <summary>Stats with the modifiers folded in and the limits applied; the base record is left as it is.</summary>
+    /// <param name="into">Stats to overwrite, in place of new ones.</param>
+    public static Stats ApplyModifiers(Stats baseStats, IReadOnlyList<StatsModifier>? modifiers, Stats? into = null)
     {
         var sum = new ModifierSums(stackalloc float[ModifierSums.SIZE], modifiers ?? []);
-        var stats = new Stats();
+        var stats = into ?? new Stats();
         FoldRealTime(baseStats, sum, stats);
         FoldTurnBased(baseStats, sum, stats);
         return stats;

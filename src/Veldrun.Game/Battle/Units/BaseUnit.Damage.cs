@@ -68,6 +68,9 @@ public abstract partial class BaseUnit
 
     public virtual void ActiveStatusEffect(EffectBarType type, bool isActive) { }
 
+    /// <summary>Told when the first burn, poison or bleed takes hold and when the last has gone.</summary>
+    public virtual void ShowDamageOverTime(bool isShown) { }
+
     public virtual void ShowTextStatus(string content) => EffectController.Instance.ShowTextStatus(GetCenterBodyPoint(), content);
 
     protected virtual ProcessedAttackData ProcessAttackData(AttackData attackData)
