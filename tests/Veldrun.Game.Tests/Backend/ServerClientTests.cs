@@ -45,8 +45,12 @@ public sealed class ServerClientTests : OnlineTest
         Assert.Equal(rival, Assert.Single(Await<List<PlayerArenaData>>(done => arena.FindOpponents(season, LEAGUE, done))).id);
         var battle = new ArenaRecordDataBDService
         {
-            nickName = "ada", opponentNickName = "rival", opponentId = rival, time = 123,
-            pointChanged = 16, opponentPointChanged = 16,
+            nickName = "ada",
+            opponentNickName = "rival",
+            opponentId = rival,
+            time = 123,
+            pointChanged = 16,
+            opponentPointChanged = 16,
         };
         Assert.True(Await<bool>(done => arena.SaveRecord(season, LEAGUE, battle, done)));
         Assert.True(Await<bool>(done => arena.RevengeDone(me, season, LEAGUE, 123, done)));

@@ -5,13 +5,14 @@ using Veldrun.Tools.Play;
 namespace Veldrun.Game.Tests.Data;
 
 /// <summary>
-/// The files in tests/saves/v1 were written by the first version, and are never made again: every version must load them.
+/// The files in tests/saves/v1 are in the first version's layout, and are never made again: every version must load them.
 /// </summary>
 public sealed class FirstVersionSaveTests
 {
     [Theory]
     [InlineData("v1/new")]
     [InlineData("v1/played")]
+    [InlineData("v1/veteran")]
     public void EverythingInItSurvivesLoadingAndSaving(string name)
     {
         using var game = GameDriver.Bare(new DriverOptions { SaveFile = Repository.Save(name) });

@@ -105,8 +105,11 @@ public sealed class ShopRulesTests : IDisposable
     public void AnOfferIsSoldOnlyBetweenItsDates(int? startsInHours, int? endsInHours, bool isAvailable)
     {
         Assert.Equal(isAvailable,
-            new OfferPackageData { dateUnlockInMiliseconds = At(startsInHours),
-                dateExpiredInMiliseconds = At(endsInHours) }.isAvailable);
+            new OfferPackageData
+            {
+                dateUnlockInMiliseconds = At(startsInHours),
+                dateExpiredInMiliseconds = At(endsInHours)
+            }.isAvailable);
 
         static long At(int? hours) =>
             hours == null ? 0 : (long)MasterInfo.Instance.GetCurrentDateTime().AddHours(hours.Value).ToMiliseconds();

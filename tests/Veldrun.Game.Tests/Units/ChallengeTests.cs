@@ -69,8 +69,11 @@ public class ChallengeTests : NewPlayerTest
         Assert.Equal([0.22f, 0.2f], Team(0, 1, 2, 3, 4, 5).GetModifiers().Select(bonus => MathF.Round(bonus.value, 3)));
 
         static TeamDataTB Team(params int[] slots) =>
-            new(false, new PlayerArenaData { heroes = [.. slots.Select(
-                slot => new TurnBasedHeroData { id = 1, level = 1, index = slot })] });
+            new(false, new PlayerArenaData
+            {
+                heroes = [.. slots.Select(
+                slot => new TurnBasedHeroData { id = 1, level = 1, index = slot })]
+            });
     }
 
     [Fact]
