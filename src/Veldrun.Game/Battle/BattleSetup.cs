@@ -16,6 +16,7 @@ public static class BattleSetup
         GameController.RegisterMode(GameMode.CAMPAIGN, () => new ModeCampaign());
         GameController.RegisterMode(GameMode.TUTORIAL_BATTLE, () => new ModeBattleTutorial());
         MapIngame.Register();
+        EnemyClasses.Register();
         TurretTemplates.Register();
         HeroTemplates.Register();
         BattleScreens.Register();

@@ -17,6 +17,7 @@ public static class ContentChecks
         MediaChecks.SoundsExist,
         static survey => RigLibrary.Of(survey.Content).Check(),
         static survey => EffectLibrary.Of(survey.Content).Check(),
+        EnemyChecks.RigsFitTheirClasses,
         EconomyChecks.RewardsCanBeGranted,
         EconomyChecks.EveryItemIsDefinedOnce,
         EconomyChecks.LaddersRise,

@@ -27,6 +27,7 @@ public static class CastleBody
         castle.spriteCracks = wall.Add(new SpriteRenderer(null, SortingLayer.Ground, ORDER_WALL + 1));
         castle.fxImmortal = AddDome(root, "fx/castle-immortal");
         castle.fxShield = AddDome(root, "fx/castle-shield");
+        root.AddChild(UnitParts.CENTER_BODY, y: HERO_HEIGHT);
         castle.turretPosition = root.AddChild("Turret", y: TURRET_HEIGHT);
         castle.heroPositions = [.. heroPlaces.Select(x => root.AddChild("Hero", x, HERO_HEIGHT))];
         return castle;

@@ -23,6 +23,10 @@ public class BaseEnemy : BaseUnit
     public string[] listAnimAttack = ["attack"];
     public string[] listAnimDie = ["die"];
     public string? sfxDie;
+
+    /// <summary>A pause that is added to its attack interval.</summary>
+    public float timeRelax;
+
     public ITemplate<BaseEffect>? fxDie;
 
     // Filled in by EnemyBody.
@@ -47,6 +51,13 @@ public class BaseEnemy : BaseUnit
 
     /// <summary>It is among the mode's remaining enemies.</summary>
     public bool isCounted { get; set; }
+
+    /// <summary>What `content check` looks for in its rig.</summary>
+    public virtual IEnumerable<RigNeed> RigNeeds =>
+    [
+        new(animIdle), new(animMove), .. listAnimDie.Select(clip => new RigNeed(clip)),
+        .. listAnimAttack.Select(clip => new RigNeed(clip, eventAttack)),
+    ];
 
     public static EnemyType TypeOf(EnemyID id) => (int)id >= FIRST_BOSS_ID ? EnemyType.BOSS : EnemyType.NORMAL;
 
@@ -166,7 +177,8 @@ public class BaseEnemy : BaseUnit
 
     protected override void UpdateAttack()
     {
-        if (currentState == UnitState.ATTACK && isInAttackRange && Time.Now - lastTimeAttack > stats.AttackRate) BeginAttack();
+        if (currentState == UnitState.ATTACK && isInAttackRange && Time.Now - lastTimeAttack > stats.AttackRate + timeRelax)
+            BeginAttack();
     }
 
     protected override void PlayAnimationMove()
@@ -241,8 +253,10 @@ public class BaseEnemy : BaseUnit
 
     protected override void FlashColor(Color color) => StartFlash(color);
 
-    protected override void AdjustSortingOrder() =>
-        skeletonAnimation.SortingOrder = (int)((CameraController.top.Y - Position.Y) * SORTING_STEPS_PER_UNIT);
+    protected override void AdjustSortingOrder() => SortAt(Position.Y);
+
+    /// <summary>Draws it over all who walk.</summary>
+    protected void SortAsFlying() => SortAt(Position.Y - StaticValue.OFFSET_LAYER_FLY);
 
     protected override void PlaySfxDie()
     {
@@ -256,6 +270,8 @@ public class BaseEnemy : BaseUnit
         EffectController.Instance.SpawnFx(fxDie ?? EffectController.fxDieBlood, GetCenterBodyPoint());
 
     protected virtual void ActiveGroundShade(bool isActive) => groundShade?.SetActive(isActive);
+
+    private void SortAt(float y) => skeletonAnimation.SortingOrder = (int)((CameraController.top.Y - y) * SORTING_STEPS_PER_UNIT);
 
     private void SetInAttackRange(bool isInRange)
     {

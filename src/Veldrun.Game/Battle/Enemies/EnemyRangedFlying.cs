@@ -3,9 +3,5 @@ namespace Veldrun.Game.Battle.Enemies;
 /// <summary>A ranged enemy in the air, drawn over all who walk.</summary>
 public class EnemyRangedFlying : BaseEnemyRanged
 {
-    protected override void AdjustSortingOrder()
-    {
-        base.AdjustSortingOrder();
-        skeletonAnimation.SortingOrder += (int)(StaticValue.OFFSET_LAYER_FLY * SORTING_STEPS_PER_UNIT);
-    }
+    protected override void AdjustSortingOrder() => SortAsFlying();
 }

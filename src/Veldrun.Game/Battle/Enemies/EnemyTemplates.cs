@@ -21,7 +21,7 @@ public sealed class EnemyTemplates
         }
     }
 
-    private static BaseEnemy CreatePlain(EnemyBody body) =>
+    public static BaseEnemy CreatePlain(EnemyBody body) =>
         body.shot == null ? new BaseEnemy() : body.isFlying ? new EnemyRangedFlying() : new BaseEnemyRanged();
 
     private static string PathOf(EnemyID id) => GameUtils.TemplatePath(GameUtils.PATH_PREFAB_ENEMIES_INGAME, (int)id);

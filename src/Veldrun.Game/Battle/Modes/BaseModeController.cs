@@ -88,6 +88,13 @@ public abstract class BaseModeController : Component
         enemy.isCounted = true;
     }
 
+    /// <summary>An enemy has left the field without dying.</summary>
+    public virtual void DiscountEnemy(BaseEnemy enemy)
+    {
+        if (enemy.isCounted) remainingEnemies--;
+        enemy.isCounted = false;
+    }
+
     /// <summary>The gold that each spawned enemy carries. With none, the battle screen has no gold counter.</summary>
     public virtual float GetEnemyBounty() => 0;
 

@@ -52,6 +52,12 @@ public partial class ModeCampaign : BaseModeController
 
     public override void ResumeEnemyAndSpawn() => isSpawnPaused = false;
 
+    public override void DiscountEnemy(BaseEnemy enemy)
+    {
+        base.DiscountEnemy(enemy);
+        CheckEndGame();
+    }
+
     public override float GetEnemyBounty() => (float)stageDataCurrent.gold / Math.Max(totalEnemy, 1);
 
     /// <summary>A spawner has brought an enemy onto the field.</summary>

@@ -1,0 +1,15 @@
+namespace Veldrun.Game.Battle.Enemies.Bosses;
+
+/// <summary>A beam from one of a boss's bones down to the wall, where it throws sparks.</summary>
+public sealed class BossRay : BossAura
+{
+    private const float DRAWN_LENGTH = 6;
+
+    public BossRay(Sprite sprite, string bone) : base(sprite, bone) => (preset, throb, timeSwell) = ("boss-scorch", 0.12f, 0.15f);
+
+    protected override void Resize(float size)
+    {
+        picture.LocalScale = new Vector2(size, (Position.Y - BaseBoss.WallY) / DRAWN_LENGTH);
+        sparks?.Position = Position with { Y = BaseBoss.WallY };
+    }
+}

@@ -1,0 +1,26 @@
+namespace Veldrun.Game.Battle.Enemies.Specials;
+
+/// <summary>A flier that bursts on the castle. That is no death: it pays nothing.</summary>
+public sealed class Bat : BaseEnemy
+{
+    private static readonly Template<BaseEffect> objFxDie = Fx.Impact("boss-1036-burst");
+
+    /// <summary>It leaves no body.</summary>
+    public override void Die()
+    {
+        if (currentState == UnitState.DIE) return;
+        base.Die();
+        Deactive();
+    }
+
+    protected override void BeginAttack()
+    {
+        EffectController.Instance.SpawnImpact(objFxDie, Position);
+        StrikeCastle();
+        CameraController.Instance.AddShake(CameraShakeType.Light);
+        Deactive();
+        GameController.Instance.mode.DiscountEnemy(this);
+    }
+
+    protected override void AdjustSortingOrder() => SortAsFlying();
+}

@@ -1,0 +1,16 @@
+namespace Veldrun.Game.Battle.Enemies.Specials;
+
+/// <summary>A flying bomb: it crashes into the castle and dies there, paying its bounty like any other.</summary>
+public sealed class EnemyPlaneDie : BaseEnemy
+{
+    public override void OnUnitEnterSensor(BaseUnit unit)
+    {
+        StrikeCastle();
+        EffectController.Instance.SpawnFxExplosive(GetCenterBodyPoint());
+        CameraController.Instance.AddShake(CameraShakeType.Heavy);
+        SetImmortal(false);
+        Die();
+    }
+
+    protected override void AdjustSortingOrder() => SortAsFlying();
+}

@@ -1,0 +1,83 @@
+using Veldrun.Game.Battle.Enemies.Bosses;
+using Veldrun.Tools.Battle;
+using static Veldrun.Game.Data.Enemies.EnemyID;
+
+namespace Veldrun.Game.Tests.Battle.Enemies;
+
+public sealed class BossFightTests
+{
+    /// <summary>The multiples of its attack with which each boss hits the castle, in hundredths.</summary>
+    public static TheoryData<EnemyID, int[]> Blows => new()
+    {
+        { BOSS_1000_SKELETON, [100, 300] },
+        { BOSS_1005_JUNGLE_TREE, [100, 150, 200] },
+        { BOSS_1006_JUNGLE_WITCH, [100] },
+        { BOSS_1010_CASTLE_KASSADIN, [100, 300] },
+        { BOSS_1011_CASTLE_DOUBLE_MACE, [200, 300] },
+        { BOSS_1015_GOLEM_GIANT, [43, 100, 150, 300] },
+        { BOSS_1016_GOLEM_DINOSAUR, [50, 100, 300] },
+        { BOSS_1020_PIRATE_CAPTAIN, [100, 150] },
+        { BOSS_1021_PIRATE_SHARK, [100, 200, 300] },
+        { BOSS_1025_SEA_OCTOPUS, [34, 300] },
+        { BOSS_1026_SEA_WARRIOR, [100, 300] },
+        { BOSS_1035_VAMPIRE_WARRIOR, [100, 300] },
+        { BOSS_1036_VAMPIRE_MAGE, [100] },
+        { BOSS_1040_TEMPLE_MAGE, [100, 300] },
+        { BOSS_1041_TEMPLE_WARRIOR, [100, 400] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Blows))]
+    public void ABossMakesEveryMoveAndItsDeathWinsTheStage(EnemyID id, int[] expectedBlows)
+    {
+        using var battle = BattleDriver.Start(new BattleOptions
+        {
+            Heroes = [HeroID.SOSUKE],
+            AutoFire = false,
+            Prepare = () => DynamicValue.Current.lastPlayedCampaignStage = BossStages.FirstOf(id),
+        });
+        battle.Controller.SetActiveAllies(false);
+        BaseBoss? boss = null;
+        battle.Game.WaitUntil(() =>
+        {
+            boss = (BaseBoss?)battle.Controller.activeUnits.FirstOrDefault(unit => unit.id == (int)id);
+            Slay(battle, except: boss);
+            return boss != null;
+        }, seconds: 120);
+
+        HashSet<string> unseen = [.. boss!.MoveNames];
+        SortedSet<int> blows = [];
+        boss.skeletonAnimation.Started += entry => unseen.Remove(entry.Name);
+        unseen.Remove(boss.currentAnim);
+
+        // With this attack and no defence, the castle loses a hundred times each multiple.
+        boss.stats.attack = 100;
+        boss.stats.critRate = battle.Castle.stats.defense = 0;
+        battle.Castle.Listen(EventID.CastleTakeDamage, () =>
+        {
+            blows.Add(Numbers.Round(battle.Castle.stats.maxHp - battle.Castle.hp));
+            battle.Castle.AdjustHpPercent(1);
+        });
+        battle.Game.WaitUntil(() =>
+        {
+            Slay(battle, except: boss);
+            if (blows.Count > 1) boss.hp = boss.stats.maxHp / 3;
+            return unseen.Count == 0 && blows.Count >= expectedBlows.Length;
+        }, seconds: 400);
+        Assert.Equal(expectedBlows, blows);
+
+        Assert.False(battle.Mode.isEndMode);
+        battle.Game.WaitUntil(() =>
+        {
+            Slay(battle);
+            return battle.Mode.isEndMode;
+        }, seconds: 5);
+        Assert.False(battle.Castle.isDead);
+        battle.Game.WaitUntil(() => !boss.Node.Active, seconds: 4);
+    }
+
+    private static void Slay(BattleDriver battle, BaseBoss? except = null)
+    {
+        foreach (var enemy in Targets.Where(enemy => enemy != except)) enemy.Die();
+    }
+}
