@@ -49,10 +49,7 @@ public sealed class BossFightTests
         SortedSet<int> blows = [];
         boss.skeletonAnimation.Started += entry => unseen.Remove(entry.Name);
         unseen.Remove(boss.currentAnim);
-
-        // With this attack and no defence, the castle loses a hundred times each multiple.
-        boss.stats.attack = 100;
-        boss.stats.critRate = battle.Castle.stats.defense = 0;
+        battle.Castle.stats.defense = 0;
         battle.Castle.Listen(EventID.CastleTakeDamage, () =>
         {
             blows.Add(Numbers.Round(battle.Castle.stats.maxHp - battle.Castle.hp));
@@ -60,6 +57,8 @@ public sealed class BossFightTests
         });
         battle.Game.WaitUntil(() =>
         {
+            // With this attack the castle loses a hundred times each multiple. A buff would rebuild the stats.
+            (boss.stats.attack, boss.stats.critRate) = (100, 0);
             Slay(battle, except: boss);
             if (blows.Count > 1) boss.hp = boss.stats.maxHp / 3;
             return unseen.Count == 0 && blows.Count >= expectedBlows.Length;
