@@ -4,11 +4,9 @@ using static Veldrun.Game.Data.Enemies.EnemyID;
 
 namespace Veldrun.Game.Tests.Battle.Enemies;
 
-public sealed class SpecialEnemyTests : IDisposable
+public sealed class SpecialEnemyTests
 {
-    private readonly BattleDriver battle = BattleDriver.Start(BattleOptions.Quiet with { CastleLevel = 19 });
-
-    public void Dispose() => battle.Dispose();
+    private static readonly BattleOptions quiet = BattleOptions.Quiet with { CastleLevel = 19 };
 
     [Theory]
     [InlineData(ENEMY_64_BAT, 0)]
@@ -16,10 +14,10 @@ public sealed class SpecialEnemyTests : IDisposable
     [InlineData(ENEMY_74_TEMPLE_SPECIAL, 10)]
     public void TheLastEnemyWinsTheStageByBurstingOnTheCastle(EnemyID id, float gold)
     {
+        using var battle = BattleDriver.Start(quiet with { HasWaves = true });
         var last = battle.Spawn(0, -2, id);
         (last.bounty, last.Enabled) = (10, false);
         battle.Mode.CountEnemy(last);
-        battle.Mode.ResumeEnemyAndSpawn();
         for (int second = 0; second < 90; second++)
         {
             battle.Wait(1);
@@ -40,6 +38,7 @@ public sealed class SpecialEnemyTests : IDisposable
     [InlineData(ENEMY_45_PIRATE_RANGER_SPECIAL, 2.5)]
     public void AnEnemyFromTheSkyIsOutOfReachUntilItLandsBeforeTheWall(EnemyID id, double seconds)
     {
+        using var battle = BattleDriver.Start(quiet);
         var enemy = battle.Spawn(0, -0.4f, id);
 
         battle.Wait(seconds - 0.1);
@@ -54,6 +53,7 @@ public sealed class SpecialEnemyTests : IDisposable
     [Fact]
     public void ACannonsStoneDoesNoDamageButBringsACountedGolemOfItsLevel()
     {
+        using var battle = BattleDriver.Start(quiet);
         battle.Spawn(0, 2, ENEMY_36_GOLEM_BALANCE_SPECIAL_TOSS_TINY, level: 7);
 
         battle.Game.WaitUntil(() => battle.Mode.remainingEnemies == 1);
@@ -66,6 +66,7 @@ public sealed class SpecialEnemyTests : IDisposable
     [Fact]
     public void ABeamBurnsEveryHalfSecondFromWhenItIsShown()
     {
+        using var battle = BattleDriver.Start(quiet);
         int burns = 0;
         battle.Castle.Listen(EventID.CastleTakeDamage, () => burns++);
         var beam = new Template<LaserZTron>("beam", () => new LaserZTron { unit = battle.Dummy(0, 2) }).Instantiate();
