@@ -1,4 +1,4 @@
 namespace Veldrun.Game.Battle.Enemies;
 
-/// <summary>A clip that an enemy plays, and perhaps an event in it for which it waits. Without either it would stand still for good.</summary>
+/// <summary>A clip that an enemy plays, and perhaps an event in it for which it waits. Without them it would hang.</summary>
 public readonly record struct RigNeed(string Clip, string? Event = null);

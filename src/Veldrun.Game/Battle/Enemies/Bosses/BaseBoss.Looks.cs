@@ -26,7 +26,8 @@ public abstract partial class BaseBoss
     /// <summary>The place on the wall straight below it.</summary>
     protected Vector3 WallPoint => Position with { Y = WallY };
 
-    protected static void ShowOnGround(string preset, Vector3 position) => Particles.Spawn(preset, position, layer: SortingLayer.Units);
+    protected static void ShowOnGround(string preset, Vector3 position) =>
+        Particles.Spawn(preset, position, layer: SortingLayer.Units);
 
     /// <summary>A lasting effect on one of its bones: hidden until it is needed, and again when the boss dies.</summary>
     protected T AddAura<T>(T effect) where T : BossAura
@@ -52,10 +53,12 @@ public abstract partial class BaseBoss
             case "burst":
                 Particles.Spawn("boss-burst", GetCenterBodyPoint() + Rand.Looks.InCircle(BURST_SPREAD), tint: aura);
                 CameraController.Instance.AddShake(CameraShakeType.Light);
+                PlaySfx("sfx_explosion_small");
                 break;
             case "fall":
                 Particles.Spawn("boss-death", GetCenterBodyPoint(), tint: aura);
                 CameraController.Instance.AddShake(CameraShakeType.Heavy);
+                PlaySfx("sfx_explosion_big");
                 break;
         }
     }

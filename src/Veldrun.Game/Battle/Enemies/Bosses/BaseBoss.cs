@@ -110,7 +110,8 @@ public abstract partial class BaseBoss : BaseEnemy
 
     protected void SetRangerAttack(float radius) => sensor!.Radius = radius;
 
-    protected void Descend(float speedMultiply = 1) => Position = Position.Offset(0, -stats.moveSpeed * speedMultiply * Time.Delta);
+    protected void Descend(float speedMultiply = 1) =>
+        Position = Position.Offset(0, -stats.moveSpeed * speedMultiply * Time.Delta);
 
     /// <summary>Runs straight down, with its sensor off, until it meets the castle.</summary>
     protected void Rush(Action impact)

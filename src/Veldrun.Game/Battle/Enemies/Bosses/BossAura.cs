@@ -25,6 +25,10 @@ public class BossAura(Sprite sprite, string bone = "root") : Component
 
     private float age;
 
+    /// <summary>Power that slowly gathers for a blow.</summary>
+    public static BossAura Gathering(Sprite sprite, string bone) =>
+        new(sprite, bone) { degreesPerSecond = 240, timeSwell = 1, preset = "boss-gather" };
+
     public void Show() => Node.Restart();
 
     public void Hide() => SetActive(false);

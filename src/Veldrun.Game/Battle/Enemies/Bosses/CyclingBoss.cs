@@ -1,6 +1,6 @@
 namespace Veldrun.Game.Battle.Enemies.Bosses;
 
-/// <summary>A boss whose first contact starts a cycle of moves, each of which leads to the next. It has no attack timer.</summary>
+/// <summary>A boss whose first contact starts a cycle of moves, each leading to the next. It has no attack timer.</summary>
 public abstract class CyclingBoss(Color aura, string sfxAppear) : BaseBoss(aura, sfxAppear)
 {
     // A glide covers 0.06 of the move speed in each of 30 frames a second.
@@ -29,5 +29,6 @@ public abstract class CyclingBoss(Color aura, string sfxAppear) : BaseBoss(aura,
     /// <summary>Its opening move.</summary>
     protected abstract override void BeginAttack();
 
-    protected void GlideTowards(Vector3 point) => Position = Position.MoveTowards(point, stats.moveSpeed * GLIDE_SPEED_FACTOR * Time.Delta);
+    protected void GlideTowards(Vector3 point) =>
+        Position = Position.MoveTowards(point, stats.moveSpeed * GLIDE_SPEED_FACTOR * Time.Delta);
 }

@@ -91,7 +91,8 @@ public abstract class RoamingBoss(Color aura, string sfxAppear) : CyclingBoss(au
 
     private void CheckMovePointNext()
     {
-        if (Position.DistanceTo(listPosMove[indexPointMove]) < ARRIVAL_DISTANCE && ++indexPointMove == listPosMove.Count) ChooseAttack();
+        if (Position.DistanceTo(listPosMove[indexPointMove]) < ARRIVAL_DISTANCE && ++indexPointMove == listPosMove.Count)
+            ChooseAttack();
     }
 
     private void UpdateMoveForward()

@@ -5,8 +5,8 @@ public sealed class EnemyCanon : BaseEnemyRanged
 {
     private static readonly Template<BaseEffect> landing = Fx.Impact("dust");
 
-    private static readonly Template<BulletEnemyStone> stonePrefab = Shots.Template(
-        "shots/enemy-36", () => new BulletEnemyStone { moveSpeed = 5, yOffset = 0, impactPrefab = landing }, radius: 0.45f, spin: 540);
+    private static readonly Template<BulletEnemyStone> stonePrefab = Shots.Template("shots/enemy-36",
+        () => new BulletEnemyStone { moveSpeed = 5, yOffset = 0, impactPrefab = landing }, radius: 0.45f, spin: 540);
 
     public EnemyCanon() => timeRelax = 2;
 

@@ -8,7 +8,8 @@ public sealed class BossCastleDoubleMace : ClosingBoss
     private const float FAR_RECOVERY_SECONDS = 2;
     private const float FISSURE_DRAWN_LENGTH = 4;
 
-    private static readonly Template<BaseEffect> fissure = Fx.Pop("fx/boss-1011-fissure", FAR_RECOVERY_SECONDS, layer: SortingLayer.Ground);
+    private static readonly Template<BaseEffect> fissure =
+        Fx.Pop("fx/boss-1011-fissure", FAR_RECOVERY_SECONDS, layer: SortingLayer.Ground);
 
     private readonly BossMove slam;
     private readonly BossMove batter;
@@ -35,7 +36,8 @@ public sealed class BossCastleDoubleMace : ClosingBoss
         attackCount++;
         HitCastle(FAR_DAMAGE, CameraShakeType.Medium, "sfx_boss_quake");
         ShowOnGround("boss-1011-quake", Position);
-        EffectController.Instance.SpawnFx(fissure, Position).Node.LocalScale = new Vector2(1, (Position.Y - WallY) / FISSURE_DRAWN_LENGTH);
+        var crack = EffectController.Instance.SpawnFx(fissure, Position);
+        crack.Node.LocalScale = new Vector2(1, (Position.Y - WallY) / FISSURE_DRAWN_LENGTH);
         Particles.Spawn("boss-1011-impact", WallPoint);
     }
 

@@ -42,6 +42,7 @@ public sealed class BossCastleKassadin : CasterBoss
     private void ReleaseSkillStunHero()
     {
         PlaySfx("sfx_strix_chime");
-        if (HinderRandomHero(CrowdControlType.STUN, timeStun) is { } hero) Particles.Spawn("boss-1010-stun", hero.GetCenterBodyPoint());
+        if (HinderRandomHero(CrowdControlType.STUN, timeStun) is { } hero)
+            Particles.Spawn("boss-1010-stun", hero.GetCenterBodyPoint());
     }
 }

@@ -5,6 +5,7 @@ public sealed class BossJungleWitch : CasterBoss
 {
     private const int FEWEST_SUMMONS = 4;
     private const int MOST_SUMMONS = 6;
+    private const int JUNGLE_KINDS = 5;
     private const float SUMMON_DEPTH = 3;
     private const float LANE_SCATTER = 0.3f;
 
@@ -25,7 +26,7 @@ public sealed class BossJungleWitch : CasterBoss
         CameraController.Instance.AddShake(CameraShakeType.Heavy);
         foreach (float lane in GameController.lanes.Take(Rand.Rules.Range(FEWEST_SUMMONS, MOST_SUMMONS + 1)))
         {
-            var kind = (EnemyID)Rand.Rules.Range((int)EnemyID.ENEMY_10_JUNGLE_BALANCE_TREE, (int)EnemyID.ENEMY_14_JUNGLE_FAST_FLY + 1);
+            var kind = EnemyID.ENEMY_10_JUNGLE_BALANCE_TREE + Rand.Rules.Range(0, JUNGLE_KINDS);
             var spot = new Vector3(lane, Position.Y, 0)
                 .Offset(Rand.Rules.Range(-LANE_SCATTER, LANE_SCATTER), Rand.Rules.Range(0, SUMMON_DEPTH));
             Reinforcements.Summon(kind, spot, level + bonusLevelSharkChild, isCounted: false);

@@ -51,7 +51,8 @@ public sealed class BossPirateCaptain_1020 : RoamingBoss
     {
         for (int i = 0; i < CREW; i++)
         {
-            var spot = Position.Offset(Rand.Rules.Range(-CREW_SCATTER, CREW_SCATTER), Rand.Rules.Range(-CREW_SCATTER, CREW_SCATTER));
+            var spot = Position
+                .Offset(Rand.Rules.Range(-CREW_SCATTER, CREW_SCATTER), Rand.Rules.Range(-CREW_SCATTER, CREW_SCATTER));
             SummonEnemy(EnemyID.ENEMY_42_PIRATE_FAST, ClampIntoBox(spot), EnemyType.NORMAL);
         }
     }

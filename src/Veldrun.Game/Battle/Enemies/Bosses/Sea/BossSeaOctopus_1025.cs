@@ -32,7 +32,7 @@ public sealed class BossSeaOctopus_1025 : RoamingBoss
     {
         base.OnCreate();
         objFxLaze = AddAura(new BossRay("fx/boss-1025-beam", "muzzle"));
-        glare = AddAura(new BossAura("fx/boss-1025-charge", "muzzle") { degreesPerSecond = 200, timeSwell = 1, preset = "boss-gather" });
+        glare = AddAura(BossAura.Gathering("fx/boss-1025-charge", "muzzle"));
     }
 
     protected override void BeginAttack()

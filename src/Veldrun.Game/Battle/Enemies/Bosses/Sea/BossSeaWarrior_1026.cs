@@ -1,6 +1,6 @@
 namespace Veldrun.Game.Battle.Enemies.Bosses.Sea;
 
-/// <summary>Tidelord Murrow: sends a wave down the field after each step towards the castle, and at the wall uses his trident.</summary>
+/// <summary>Tidelord Murrow: sends a wave after each step towards the castle, and at the wall uses his trident.</summary>
 public sealed class BossSeaWarrior_1026 : CyclingBoss
 {
     private const float LOWEST_ABOVE_TURRET = 0.5f;

@@ -14,7 +14,8 @@ public sealed class BossTempleWarrior_1041 : RoamingBoss
 
     public BossTempleWarrior_1041() : base(Color.Hex(0xFFB02E), "sfx_sunmane")
     {
-        sunfire = Learn("sunfire", StartMoveSpecial).On(EVENT_SKILL_START, ReleaseSkillRangeStart).On(EVENT_SKILL, ReleaseSkillRangeEnd);
+        sunfire = Learn("sunfire", StartMoveSpecial)
+            .On(EVENT_SKILL_START, ReleaseSkillRangeStart).On(EVENT_SKILL, ReleaseSkillRangeEnd);
         slashLeft = Learn("slash-left", StartMoveSpecial).On(eventAttack, () => ReleaseMelee("boss-1041-slash"));
         slashRight = Learn("slash-right", StartMoveSpecial).On(eventAttack, () => ReleaseMelee("boss-1041-slash-far"));
     }
@@ -22,7 +23,7 @@ public sealed class BossTempleWarrior_1041 : RoamingBoss
     protected override void OnCreate()
     {
         base.OnCreate();
-        objTu = AddAura(new BossAura("fx/boss-1041-channel", MOUTH) { degreesPerSecond = 260, timeSwell = 1, preset = "boss-gather" });
+        objTu = AddAura(BossAura.Gathering("fx/boss-1041-channel", MOUTH));
     }
 
     protected override void BeginAttack() => Play(sunfire);

@@ -24,8 +24,13 @@ public sealed class BossVampireMage_1036 : MageBoss
     protected override void OnCreate()
     {
         base.OnCreate();
-        objFxBlackHold = AddAura(
-            new BossAura("fx/boss-1036-portal", PORTAL) { degreesPerSecond = -220, throb = 0.02f, isBehind = true, preset = "boss-gather" });
+        objFxBlackHold = AddAura(new BossAura("fx/boss-1036-portal", PORTAL)
+        {
+            degreesPerSecond = -220,
+            throb = 0.02f,
+            isBehind = true,
+            preset = "boss-gather",
+        });
     }
 
     protected override void BeginSkill() => Play(summon);

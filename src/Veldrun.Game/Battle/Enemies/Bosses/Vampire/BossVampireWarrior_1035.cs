@@ -39,7 +39,7 @@ public sealed class BossVampireWarrior_1035 : RoamingBoss
     protected override void OnCreate()
     {
         base.OnCreate();
-        objKame = AddAura(new BossAura("fx/boss-1035-orb", "muzzle") { degreesPerSecond = 240, timeSwell = 1, preset = "boss-gather" });
+        objKame = AddAura(BossAura.Gathering("fx/boss-1035-orb", "muzzle"));
     }
 
     protected override void BeginAttack() => Play(orb);
