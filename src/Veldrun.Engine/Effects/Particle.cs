@@ -7,6 +7,9 @@ namespace Veldrun.Engine.Effects;
 /// <param name="Origin">Where the node was in the world at its birth.</param>
 internal readonly record struct Particle(double Birth, int Seed, float Slot, Vector2 Origin)
 {
+    /// <summary>A glow over the whole view would otherwise take a texture of its own, larger than the screen.</summary>
+    private const float SHARP_UP_TO = 2.5f;
+
     private enum Trait
     {
         Life,
@@ -40,7 +43,8 @@ internal readonly record struct Particle(double Birth, int Seed, float Slot, Vec
 
         var color = Color.Lerp(emitter.color, emitter.endColor ?? emitter.color, share);
         if (emitter.tinted && tint is { } chosen) color = chosen.Faded(color.A);
-        painter.Draw(emitter.sprite!, place * toWorld, (color * shade).Faded(emitter.alpha?.At(share) ?? 1), emitter.look);
+        painter.Draw(emitter.sprite!, place * toWorld, (color * shade).Faded(emitter.alpha?.At(share) ?? 1), emitter.look,
+            SHARP_UP_TO);
     }
 
     private float Pick(Vector2 range, Trait trait) => float.Lerp(range.X, range.Y, Roll(trait));

@@ -49,10 +49,11 @@ public sealed partial class Painter(bool waitsForArt = false)
     public void Prepare(Sprite sprite, float scale, Look look = Look.Normal) => Find(sprite, look, scale * pixelScale, exact: false);
 
     /// <summary>Draws a sprite at its own size with its pivot at the origin.</summary>
-    public void Draw(Sprite sprite, in Matrix3x2 toWorld, Color color, Look look = Look.Normal)
+    /// <param name="sharpUpTo">Enlarged further than this, its pixels are stretched instead of being made anew.</param>
+    public void Draw(Sprite sprite, in Matrix3x2 toWorld, Color color, Look look = Look.Normal, float sharpUpTo = float.MaxValue)
     {
         var toPixels = toWorld * worldToPixels;
-        if (Find(sprite, look, ScaleOf(toPixels), exact: false) is not { } raster) return;
+        if (Find(sprite, look, MathF.Min(ScaleOf(toPixels), sharpUpTo * pixelScale), exact: false) is not { } raster) return;
         var area = raster.Frame with { Y = -raster.Frame.Max.Y };
         Emit(raster.Page, area, raster.Texture, toPixels, Pack(color, look), snap: false);
     }

@@ -6,6 +6,7 @@ public class LightningStrike : BaseBullet
     private const float FRAME_SECONDS = 0.05f;
     private const int STRETCHES = 2;
     private const float FULL_WIDTH = 0.96f;
+    private const float FOOT_SCALE = 0.55f;
 
     private static readonly Sprite[] spriteList = ["fx/raiden-bolt-1", "fx/raiden-bolt-2", "fx/raiden-bolt-3"];
 
@@ -28,7 +29,7 @@ public class LightningStrike : BaseBullet
             stretches[i].Size = new Vector2(FULL_WIDTH * thickness, length);
             stretches[i].Node.LocalPosition = new Vector3(0, (i + 0.5f) * length, 0);
         }
-        foot.SetScale(thickness);
+        foot.SetScale(thickness * FOOT_SCALE);
         (timerLifeTime, Node.Alpha) = (0, 1);
         Flicker();
     }

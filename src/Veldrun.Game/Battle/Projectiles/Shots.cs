@@ -7,7 +7,7 @@ public static class Shots
 
     /// <param name="sprite">Drawn pointing up.</param>
     /// <param name="spin">Degrees a second by which the picture turns, while the flight stays straight.</param>
-    /// <param name="wake">A looping preset that it draws along.</param>
+    /// <param name="wake">A looping preset that it draws along. Such a shot is drawn over its own impacts.</param>
     /// <param name="scale">Of the picture and the trail alone.</param>
     public static Template<T> Template<T>(string sprite, Func<T> create,
         float radius = 0.12f, Color? trail = null, float spin = 0, string? wake = null, float scale = 1)
@@ -19,7 +19,7 @@ public static class Shots
             if (wake != null) root.Add(new Particles(wake, order: -1));
             var picture = root.AddChild(new Node("Picture") { LocalScale = new Vector2(scale) });
             if (spin != 0) picture.Add(new Spinner(spin));
-            picture.Add(new SpriteRenderer(sprite, SortingLayer.Effects));
+            picture.Add(new SpriteRenderer(sprite, SortingLayer.Effects, wake == null ? 0 : 1));
             return root.Add(create());
         });
 }

@@ -12,16 +12,16 @@ internal sealed class HeroSkillPages : IGalleryPages
     public IEnumerable<GalleryPage> Pages =>
     [
         Casting(HeroID.SOSUKE, 1),
-        Casting(HeroID.MIZAKI, 1.9),
-        Casting(HeroID.ALLERIA, 0.85),
-        Casting(HeroID.ERISS, 1.02),
+        Casting(HeroID.MIZAKI, 2.08),
+        Casting(HeroID.ALLERIA, 0.7),
+        Casting(HeroID.ERISS, 1.2),
         Casting(HeroID.RAIDEN, 0.72),
         Casting(HeroID.VE_ZEZEDEV, 2.4),
         Casting(HeroID.JUSTER, 3.4),
         Casting(HeroID.ISHII, 1.2),
-        Casting(HeroID.JAKE, 1.2),
+        Casting(HeroID.JAKE, 1.05),
         Casting(HeroID.JEANIE, 0.7),
-        Casting(HeroID.JANNA, 1.3),
+        Casting(HeroID.JANNA, 1.15),
         Casting(HeroID.LAPIS, 0.62),
         Casting(HeroID.TRITON, 1.1),
     ];

@@ -22,7 +22,7 @@ public sealed class HeroJanna : BaseHero
         () => new BulletFireballJanna { moveSpeed = 12, impactPrefab = blaze, sfxImpact = "sfx_explosion_small" }, 0.24f, flame);
 
     private static readonly Template<BulletUltimateJanna> bulletDragonPrefab = Shots.Template("fx/janna-phoenix",
-        () => new BulletUltimateJanna { moveSpeed = 6.5f, outScreenOffset = 2, impactPrefab = blaze, sfxImpact = "sfx_fire" },
+        () => new BulletUltimateJanna { moveSpeed = 6.5f, outScreenOffset = 2, impactPrefab = flare, sfxImpact = "sfx_fire" },
         BulletUltimateJanna.BODY_RADIUS, wake: "janna-wake");
 
     private HeroSkill<SK_Janna_Active> phoenix;

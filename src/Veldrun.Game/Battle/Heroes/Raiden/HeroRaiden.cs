@@ -7,7 +7,7 @@ public sealed class HeroRaiden : BaseHero
     private const float CAST_SECONDS = 1.3f;
     private const int MOST_NEIGHBOURS = 5;
     private const float ATTACK_THICKNESS = 0.8f;
-    private const float CHAIN_THICKNESS = 0.35f;
+    private const float CHAIN_THICKNESS = 0.28f;
     private const float WRATH_THICKNESS = 1.5f;
 
     private static readonly Template<Thunder> thunderPrefab = new("thunder", () => new Thunder());

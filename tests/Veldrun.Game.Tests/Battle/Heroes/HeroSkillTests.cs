@@ -1,0 +1,153 @@
+using Veldrun.Tools.Battle;
+
+namespace Veldrun.Game.Tests.Battle.Heroes;
+
+/// <summary>The active skills that have a rule of their own. The heroes hold their fire, so every hit is the skill's.</summary>
+public sealed class HeroSkillTests
+{
+    [Fact]
+    public void MizukisStripSpansTheFieldDealsItsTotalAndSlowsOnlyThoseInside()
+    {
+        using var battle = Start(HeroID.MIZAKI);
+        BaseEnemy farSide = battle.Dummy(-3, 1.6f), leaver = battle.Dummy(0, 1.6f), behind = battle.Dummy(3, 4);
+        float speed = farSide.stats.moveSpeed;
+        battle.Cast(battle.Hero, 3, 2);
+        battle.Wait(2);
+        leaver.Position = new Vector3(0, -1, 0);
+        battle.Wait(0.1);
+        Assert.Equal(speed * 0.7f, farSide.stats.moveSpeed, 3);
+        Assert.Equal(speed, leaver.stats.moveSpeed);
+
+        battle.Wait(4);
+        Assert.Equal(5, battle.DamageTo(farSide) / battle.Hero.stats.DamagePerSecond, 0.01);
+        Assert.Equal((speed, 0), (farSide.stats.moveSpeed, battle.DamageTo(behind)));
+    }
+
+    [Fact]
+    public void TwoPowerArrowsPierceALineAndEachKnocksItBack()
+    {
+        using var battle = Start(HeroID.ALLERIA);
+        float x = battle.Hero.Position.X;
+        BaseEnemy[] line = [battle.Dummy(x + 0.2f, 0), battle.Dummy(x + 0.2f, 3)];
+        battle.Cast(battle.Hero, x, 1);
+        battle.Wait(4);
+
+        Assert.Equal([1, 4], line.Select(enemy => MathF.Round(enemy.Position.Y, 2)));
+    }
+
+    [Fact]
+    public void TimeStopHoldsTheFieldLetsTheSlainFallAndReleasesTheRest()
+    {
+        using var battle = Start(HeroID.VE_ZEZEDEV);
+        BaseEnemy walker = battle.Spawn(3, 5), slain = battle.Spawn(-3, 5);
+        walker.hp = slain.hp = 1e9f;
+        battle.Cast(battle.Hero);
+        battle.Wait(1.4);
+        var place = walker.Position;
+        slain.Die();
+        battle.Wait(2.8);
+        Assert.Equal((place, false), (walker.Position, slain.Node.Active));
+
+        battle.Wait(0.3);
+        Assert.True(walker.Position.Y < place.Y);
+    }
+
+    [Fact]
+    public void JustersBombsLandFromTheWallUpwards()
+    {
+        using var battle = Start(HeroID.JUSTER);
+        for (int i = 0; i < 28; i++) battle.Dummy(i % 4 * 2 - 3, i / 4 - 2);
+        var hits = battle.RecordHits();
+        battle.Cast(battle.Hero);
+        battle.Wait(2.9);
+        Assert.Empty(hits);
+
+        battle.Wait(3);
+        Assert.True(hits[0].victim.Position.Y <= 0 && hits[^1].victim.Position.Y >= 2);
+    }
+
+    [Fact]
+    public void IshiisFrenzyIsNotExtendedAndLeavesNothingBehind()
+    {
+        using var battle = Start(HeroID.ISHII);
+        float attack = battle.Hero.stats.attack;
+        battle.Cast(battle.Hero);
+        battle.Wait(6.9);
+        battle.Cast(battle.Hero);
+        Assert.Equal(attack * 2, battle.Hero.stats.attack, 0.01);
+
+        battle.Wait(0.2);
+        Assert.Equal(attack, battle.Hero.stats.attack);
+    }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(141, 5)]
+    public void JeaniesChordReachesHerselfAndSomeAllies(int level, int buffed)
+    {
+        HeroID[] team = [HeroID.JEANIE, HeroID.SOSUKE, HeroID.JAKE, HeroID.LAPIS];
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Heroes = team, Level = level });
+        var before = battle.Mode.Allies.ToDictionary(ally => ally, ally => ally.stats.attackPerSecond);
+        battle.Cast(battle.Hero);
+        battle.Wait(1);
+        var faster = before.Keys.Where(ally => ally.stats.attackPerSecond > before[ally]).ToList();
+
+        Assert.Equal(buffed, faster.Count);
+        Assert.Contains(battle.Hero, faster);
+    }
+
+    [Fact]
+    public void APhoenixsWingHitsHalfAsHardAsItsBodyWhichKeepsItsStrength()
+    {
+        using var battle = Start(HeroID.JANNA);
+        float x = battle.Hero.Position.X;
+        BaseEnemy beside = battle.Dummy(x + 1.4f, -1), ahead = battle.Dummy(x + 0.2f, 2);
+        var hits = battle.RecordHits();
+        battle.Cast(battle.Hero, x, 4);
+        battle.Wait(3);
+        float Hardest(BaseEnemy enemy) => hits.Where(hit => hit.victim == enemy).Max(hit => hit.damage);
+
+        Assert.Equal(2, Hardest(beside) / battle.Hero.stats.DamagePerSecond, 0.01);
+        Assert.Equal(4, Hardest(ahead) / battle.Hero.stats.DamagePerSecond, 0.01);
+    }
+
+    [Fact]
+    public void EachWaveHitsEveryEnemyOnce()
+    {
+        using var battle = Start(HeroID.TRITON);
+        BaseEnemy[] enemies = [battle.Dummy(-3, -2), battle.Dummy(0, 1), battle.Dummy(3, 4.5f)];
+        for (int cast = 1; cast <= 2; cast++)
+        {
+            battle.Cast(battle.Hero);
+            battle.Wait(6);
+            Assert.All(enemies, enemy => Assert.Equal(3 * cast, battle.DamageTo(enemy) / battle.Hero.stats.attack, 0.01));
+        }
+    }
+
+    [Theory]
+    [InlineData(HeroID.ERISS, 0.2f)]
+    [InlineData(HeroID.JANNA, 0.35f)]
+    public void ABurnFollowsAnUpgradeBetweenBattles(HeroID id, float share)
+    {
+        using var game = Tools.Play.GameDriver.Bare();
+        foreach (int level in new[] { 61, 80 })
+        {
+            var battle = new BattleDriver(game, BattleOptions.Quiet with { Heroes = [id], Level = level });
+            battle.Hero.ClearTarget();
+            battle.Dummy(0, 0).hp = 1e9f;
+            float expected = battle.Hero.stats.DamagePerSecond * share;
+            var hits = battle.RecordHits();
+            battle.Cast(battle.Hero, 0, 0.4f);
+            battle.Wait(3);
+
+            Assert.Equal(expected, hits.First(hit => hit.type == DamageType.BURN).damage, 0.1);
+        }
+    }
+
+    private static BattleDriver Start(HeroID id)
+    {
+        var battle = BattleDriver.Start(BattleOptions.Quiet with { Heroes = [id] });
+        battle.Hero.ClearTarget();
+        return battle;
+    }
+}
