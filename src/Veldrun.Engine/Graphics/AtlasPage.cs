@@ -1,10 +1,9 @@
 namespace Veldrun.Engine.Graphics;
 
-/// <summary>One texture, filled shelf by shelf.</summary>
+/// <summary>One texture, filled by cutting each picture from the smallest free rectangle that holds it.</summary>
 public sealed class AtlasPage(int width, int height)
 {
-    private readonly List<(int Y, int Height, int Used)> shelves = [];
-    private int usedHeight;
+    private readonly List<(int X, int Y, int Width, int Height)> free = [(0, 0, width, height)];
 
     public int Width => width;
     public int Height => height;
@@ -17,15 +16,21 @@ public sealed class AtlasPage(int width, int height)
 
     internal bool TryPlace(int needWidth, int needHeight, out int x, out int y)
     {
-        int shelf = shelves.FindIndex(s => s.Height >= needHeight && s.Height <= needHeight * 1.3f + 4 && s.Used + needWidth <= width);
-        if (shelf < 0 && needWidth <= width && usedHeight + needHeight <= height)
+        (int best, int least) = (-1, int.MaxValue);
+        for (int i = 0; i < free.Count; i++)
         {
-            shelf = shelves.Count;
-            shelves.Add((usedHeight, Math.Min((needHeight + 7) & ~7, height - usedHeight), 0));
-            usedHeight += shelves[shelf].Height;
+            int area = free[i].Width * free[i].Height;
+            if (area < least && free[i].Width >= needWidth && free[i].Height >= needHeight) (best, least) = (i, area);
         }
-        (x, y) = shelf < 0 ? (0, 0) : (shelves[shelf].Used, shelves[shelf].Y);
-        if (shelf >= 0) shelves[shelf] = shelves[shelf] with { Used = x + needWidth };
-        return shelf >= 0;
+        (x, y) = (0, 0);
+        if (best < 0) return false;
+
+        (x, y, int roomWidth, int roomHeight) = free[best];
+        (int right, int below) = (roomWidth - needWidth, roomHeight - needHeight);
+
+        // The larger remainder stays in one piece.
+        free[best] = (x + needWidth, y, right, right < below ? needHeight : roomHeight);
+        free.Add((x, y + needHeight, right < below ? roomWidth : needWidth, below));
+        return true;
     }
 }
