@@ -26,7 +26,9 @@ public abstract partial class BaseHero
         foreach (var enemy in Targets.InCircle(center, radius, MOST_VICTIMS)) enemy.TakeAttack(attack);
     }
 
-    /// <summary>Deals a share of a hit to its victim's neighbours. That is final damage: no defence, and never critical.</summary>
+    /// <summary>
+    /// Deals a share of a hit to its victim's neighbours. That is final damage: no defence, and never critical.
+    /// </summary>
     protected void Splash(in ProcessedAttackData hit, float radius, float share)
     {
         foreach (var enemy in Targets.InCircle(hit.victim.GetCenterBodyPoint(), radius, MOST_VICTIMS))

@@ -24,7 +24,9 @@ public abstract partial class BaseHero
         CastSkill();
     }
 
-    /// <summary>Plays a skill animation and arranges for <see cref="BaseUnit.ReleaseSkill"/> and <see cref="CompleteSkill"/>.</summary>
+    /// <summary>
+    /// Plays a skill animation and arranges for <see cref="BaseUnit.ReleaseSkill"/> and <see cref="CompleteSkill"/>.
+    /// </summary>
     protected virtual void CastSkill() { }
 
     /// <summary>The skill is over, because it completed or because another animation took its place.</summary>
@@ -56,7 +58,9 @@ public abstract partial class BaseHero
         return cast;
     }
 
-    /// <summary>The hero's skill of a class, with the level that it has reached. Call it in <c>Init</c>, after the base.</summary>
+    /// <summary>
+    /// The hero's skill of a class, with the level that it has reached. Call it in <c>Init</c>, after the base.
+    /// </summary>
     protected HeroSkill<T> FindSkill<T>() where T : BaseSkillData
     {
         int index = Array.FindIndex(unitData!.skills, skill => skill is T);

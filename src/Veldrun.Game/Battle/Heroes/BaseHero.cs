@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Battle.Heroes;
 
-/// <summary>A hero of the real-time battle: it stands on the wall, turns to the nearest enemy and shoots in one of five poses.</summary>
+/// <summary>
+/// A hero of the real-time battle: it stands on the wall, turns to the nearest enemy and shoots in one of five poses.
+/// </summary>
 public abstract partial class BaseHero : BasePlayer
 {
     private const float RESEEK_SECONDS = 1;

@@ -14,7 +14,9 @@ using Veldrun.Game.Battle.Heroes.Triton;
 
 namespace Veldrun.Game.Battle.Heroes;
 
-/// <summary>Registers the heroes of the real-time battle, in each of their outfits, and the buttons of their aimed skills.</summary>
+/// <summary>
+/// Registers the heroes of the real-time battle, in each of their outfits, and the buttons of their aimed skills.
+/// </summary>
 public static class HeroTemplates
 {
     private const float CENTER_HEIGHT = 0.55f;
@@ -59,7 +61,9 @@ public static class HeroTemplates
         }
     }
 
-    /// <summary>Gives a hero its body. Each fire point is where the weapon's muzzle is when that pose's attack is released.</summary>
+    /// <summary>
+    /// Gives a hero its body. Each fire point is where the weapon's muzzle is when that pose's attack is released.
+    /// </summary>
     private static T Assemble<T>(T hero, string figure) where T : BaseHero
     {
         var root = UnitParts.Ally(hero, CENTER_HEIGHT);
@@ -67,7 +71,8 @@ public static class HeroTemplates
         var rig = root.Add(new Rig(figure, SortingLayer.Units, UnitParts.ORDER_ALLY));
         var mirror = root.AddChild("Fire Points");
         hero.firePoints = [.. Enum.GetValues<AimPose>().Select(pose =>
-            mirror.AddChild(new Node(pose.ToString()) { LocalPosition = rig.PointAtEvent("muzzle", AimPoses.AttackClip(pose)) }))];
+            mirror.AddChild(
+                new Node(pose.ToString()) { LocalPosition = rig.PointAtEvent("muzzle", AimPoses.AttackClip(pose)) }))];
         return hero;
     }
 }

@@ -36,7 +36,8 @@ public class LightningStrike : BaseBullet
 
     protected override void OnCreate()
     {
-        for (int i = 0; i < STRETCHES; i++) stretches[i] = Node.AddChild("Bolt").Add(new SpriteRenderer(null, SortingLayer.Effects));
+        for (int i = 0; i < STRETCHES; i++)
+            stretches[i] = Node.AddChild("Bolt").Add(new SpriteRenderer(null, SortingLayer.Effects));
         foot = Node.AddChild("Foot").Add(new SpriteRenderer("fx/raiden-strike", SortingLayer.Effects)).Node;
     }
 

@@ -29,7 +29,9 @@ public sealed class HeroBalanceTests
         return GameData.staticData.units.heroes.FindAll(hero => hero.skills.Length > 0 && !supports.Contains(hero.id));
     }
 
-    /// <summary>An enemy a second walks down and leaves at the wall. They are elites, from which no passive takes a share.</summary>
+    /// <summary>
+    /// An enemy a second walks down and leaves at the wall. They are elites, from which no passive takes a share.
+    /// </summary>
     private static float DamageToAMarch(HeroID id, int level)
     {
         using var battle = BattleDriver.Start(BattleOptions.Quiet with { Heroes = [id], Level = level });

@@ -54,7 +54,8 @@ public sealed class HeroSweepTests
     [MemberData(nameof(Heroes))]
     public void ResumesAfterBeingStoppedInMidSkill(HeroID id)
     {
-        foreach (var kind in new[] { CrowdControlType.STUN, CrowdControlType.FREEZE, CrowdControlType.ROOTED, CrowdControlType.PARALYZE })
+        foreach (var kind in new[] { CrowdControlType.STUN, CrowdControlType.FREEZE, CrowdControlType.ROOTED,
+            CrowdControlType.PARALYZE })
         {
             using var battle = Start(id, level: 181);
             var dummy = Target(battle, 0, 0);
@@ -81,7 +82,8 @@ public sealed class HeroSweepTests
             Templates.Find<BaseHero>(GameUtils.TemplatePath(GameUtils.PATH_PREFAB_HEROES_INGAME, (int)id, outfit.id))));
     }
 
-    private static BattleDriver Start(HeroID id, int level) => BattleDriver.Start(BattleOptions.Quiet with { Heroes = [id], Level = level });
+    private static BattleDriver Start(HeroID id, int level) => BattleDriver.Start(BattleOptions.Quiet
+        with { Heroes = [id], Level = level });
 
     /// <summary>An elite, which no passive kills outright, with the health to outlast a hero of any level.</summary>
     private static BaseEnemy Target(BattleDriver battle, float x, float y)
@@ -94,6 +96,7 @@ public sealed class HeroSweepTests
     private static void AssertShoots(BattleDriver battle)
     {
         var hits = battle.RecordHits();
-        battle.Game.WaitUntil(() => hits.Exists(hit => hit.attacker == battle.Hero && hit.type == DamageType.NORMAL_ATTACK), seconds: 5);
+        battle.Game.WaitUntil(() => hits.Exists(hit => hit.attacker == battle.Hero && hit.type == DamageType.NORMAL_ATTACK),
+            seconds: 5);
     }
 }

@@ -53,7 +53,8 @@ public sealed class SosukeTests
         sosuke.ClearTarget();
         ((SK_Sosuke_Passive_1)sosuke.unitData!.skills[1]).rate = [1];
         float speed = sosuke.stats.attackPerSecond;
-        BaseEnemy[] victims = [battle.Dummy(0, 0, EnemyType.ELITE), .. Enumerable.Range(0, 6).Select(i => battle.Dummy(i - 3, 2))];
+        BaseEnemy[] victims = [battle.Dummy(0, 0, EnemyType.ELITE), .. Enumerable.Range(0, 6).Select(i => battle.Dummy(i - 3,
+            2))];
         foreach (var victim in victims) victim.TakeAttack(sosuke.GetNormalAttackData());
 
         Assert.Equal([victims[0]], victims.Where(victim => !victim.isDead));
@@ -62,5 +63,6 @@ public sealed class SosukeTests
         Assert.Equal(3, sosuke.stackBuffHeadshot);
     }
 
-    private static BattleDriver Start(int level) => BattleDriver.Start(BattleOptions.Quiet with { Heroes = [HeroID.SOSUKE], Level = level });
+    private static BattleDriver Start(int level) => BattleDriver.Start(BattleOptions.Quiet
+        with { Heroes = [HeroID.SOSUKE], Level = level });
 }

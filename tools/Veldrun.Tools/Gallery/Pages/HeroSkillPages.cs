@@ -32,7 +32,8 @@ internal sealed class HeroSkillPages : IGalleryPages
         var battle = new BattleDriver(game, BattleOptions.Quiet with { Heroes = team, Level = VETERAN_LEVEL });
         for (int i = 0; i < ENEMIES; i++)
         {
-            var enemy = battle.Spawn(i % 4 * 1.5f - 2.4f + i / 4 * 0.45f, 1.2f + i / 4 * 1.4f + i % 2 * 0.4f, (EnemyID)(i % 5 + 1));
+            var enemy = battle.Spawn(i % 4 * 1.5f - 2.4f + i / 4 * 0.45f, 1.2f + i / 4 * 1.4f + i % 2 * 0.4f,
+                (EnemyID)(i % 5 + 1));
             enemy.hp = HEALTH;
         }
         battle.Wait(1);

@@ -24,5 +24,6 @@ public sealed class SK_Alleria_Active : BaseActiveSkillData
     ];
 
     protected override List<StatsAdjustmentData> CreateDebuffs(int skillLevel, BaseUnit unit) =>
-        [new(unit, new StatsModifier(StatsModifierType.ARMOR_PERCENT, -percentReduceDefense.AtLevel(skillLevel)), DEBUFF_SECONDS)];
+        [new(unit, new StatsModifier(StatsModifierType.ARMOR_PERCENT, -percentReduceDefense.AtLevel(skillLevel)),
+            DEBUFF_SECONDS)];
 }

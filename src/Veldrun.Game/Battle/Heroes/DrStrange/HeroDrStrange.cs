@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Battle.Heroes.DrStrange;
 
-/// <summary>The witch of hours: she stops time for the enemy, while a great clock on the field sends out piercing rings.</summary>
+/// <summary>
+/// The witch of hours: she stops time for the enemy, while a great clock on the field sends out piercing rings.
+/// </summary>
 public sealed class HeroDrStrange : BaseHero
 {
     private const float CAST_SECONDS = 1.3f;

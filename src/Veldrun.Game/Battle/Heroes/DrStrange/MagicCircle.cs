@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Battle.Heroes.DrStrange;
 
-/// <summary>The clock that lies on the dimmed field while time stands still, and fires a ring of small ones at every tick.</summary>
+/// <summary>
+/// The clock that lies on the dimmed field while time stands still, and fires a ring of small ones at every tick.
+/// </summary>
 public sealed class MagicCircle : BaseEffect
 {
     private const float FIRST_SCALE = 5;
@@ -29,7 +31,8 @@ public sealed class MagicCircle : BaseEffect
 
     protected override void OnCreate()
     {
-        Node.AddChild("Dusk").Add(new SpriteRenderer(Sprite.White, SortingLayer.Ground, -1) { Size = Camera.View.Size * 2, Color = dusk });
+        Node.AddChild("Dusk")
+            .Add(new SpriteRenderer(Sprite.White, SortingLayer.Ground, -1) { Size = Camera.View.Size * 2, Color = dusk });
         face = Node.AddChild("Face").Add(new SpriteRenderer("fx/dr-strange-circle", SortingLayer.Ground, 2)).Node;
         face.Add(new Spinner(DEGREES_PER_SECOND));
     }

@@ -7,7 +7,8 @@ public sealed class HeroEriss : BaseHero
 
     private static readonly Template<BaseEffect> sparkle = Fx.Impact("eriss-firework", 0.35f);
     private static readonly Template<BaseBullet> squib =
-        Shots.Template("shots/eriss", () => new BaseBullet { moveSpeed = 15, impactPrefab = sparkle }, trail: Color.Hex(0xFFE06A));
+        Shots.Template("shots/eriss", () => new BaseBullet { moveSpeed = 15, impactPrefab = sparkle },
+            trail: Color.Hex(0xFFE06A));
 
     private static readonly Template<BaseEffect> rocketPrefab = Fx.Pop("fx/eriss-rocket", seconds: 0);
 

@@ -19,7 +19,8 @@ public sealed class SK_Eriss_Active : BaseActiveSkillData
     protected override List<CrowdControlData> CreateCrowdControl(int skillLevel, BaseUnit unit) =>
         [new(unit, CrowdControlType.STUN, durationStun)];
 
-    protected override List<DamageOverTimeData>? CreateDamageOverTime(int skillLevel, BaseUnit unit) => skillLevel < BURN_FROM_LEVEL
+    protected override List<DamageOverTimeData>? CreateDamageOverTime(int skillLevel, BaseUnit unit) =>
+        skillLevel < BURN_FROM_LEVEL
         ? null
         : [new(unit, DamageOverTimeType.BURN, durationBurn, unit.stats.DamagePerSecond * damageMultiplyBurnPerSecond)];
 }

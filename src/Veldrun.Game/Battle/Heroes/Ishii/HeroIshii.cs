@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Battle.Heroes.Ishii;
 
-/// <summary>The night blade: in his frenzy he is stronger, faster and throws fans of stars. His critical hits crack armour.</summary>
+/// <summary>
+/// The night blade: in his frenzy he is stronger, faster and throws fans of stars. His critical hits crack armour.
+/// </summary>
 public sealed class HeroIshii : BaseHero
 {
     private const float FAN_DAMAGE = 0.4f;

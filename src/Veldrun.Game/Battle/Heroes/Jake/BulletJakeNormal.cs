@@ -39,5 +39,6 @@ public sealed class BulletJakeNormal : BaseBullet
         else base.TrackingDeactive();
     }
 
-    protected override void Hit(BaseUnit unit) => unit.TakeAttack(attackData.Scaled(Falloff(posStart.DistanceTo(Position) / ranger)));
+    protected override void Hit(BaseUnit unit) =>
+        unit.TakeAttack(attackData.Scaled(Falloff(posStart.DistanceTo(Position) / ranger)));
 }

@@ -62,7 +62,8 @@ public sealed class HeroJanna : BaseHero
         base.ReleaseSkill();
         var attack = SkillAttack(phoenix, phoenix.Data.damageMultiply);
         foreach (float turn in new Fan(phoenix.Data.numberBullet.AtLevel(phoenix.Level), PHOENIX_SPACING))
-            FireAlong(SkillHeading + turn, bulletDragonPrefab, attack, isPiercing: true).Node.SetScale(turn == 0 ? 1 : ESCORT_SCALE);
+            FireAlong(SkillHeading + turn, bulletDragonPrefab, attack, isPiercing: true)
+                .Node.SetScale(turn == 0 ? 1 : ESCORT_SCALE);
         buffController.TakeBuffs(phoenix.Data.GetBuffs(phoenix.Level, this));
         EffectController.Instance.SpawnFx(blaze, firePoint.Position);
         PlaySfx("sfx_phoenix");

@@ -14,5 +14,6 @@ public sealed class SK_Janna_Passive_1 : BaseSkillData
     protected override List<StatsAdjustmentData>? CreateDebuffs(int skillLevel, BaseUnit unit) =>
         skillLevel < SkillUtils.MAX_SKILL_LEVEL
             ? null
-            : [new(unit, new StatsModifier(StatsModifierType.MOVE_SPEED, -rateSlow.AtLevel(skillLevel)), durationSlow.AtLevel(skillLevel))];
+            : [new(unit, new StatsModifier(StatsModifierType.MOVE_SPEED, -rateSlow.AtLevel(skillLevel)),
+                durationSlow.AtLevel(skillLevel))];
 }

@@ -11,7 +11,8 @@ public sealed class SK_Jeanie_Active : BaseActiveSkillData
     public int[] numberHeroesBuff = [];
 
     public override string GetDescription(int skillLevel) => Describe(skillLevel,
-        Rate(percentFireRateIncrease), duration, numberHeroesBuff.AtLevel(skillLevel), Rate(percentAttackIncrease.AtLevel(skillLevel)));
+        Rate(percentFireRateIncrease), duration, numberHeroesBuff.AtLevel(skillLevel),
+        Rate(percentAttackIncrease.AtLevel(skillLevel)));
 
     public List<StatsAdjustmentData> GetBuffs(int skillLevel, BaseUnit unit) =>
     [

@@ -40,7 +40,8 @@ public sealed class HeroJuster : BaseHero
     /// <summary>He only calls the plane, which his allies do not hear as a skill.</summary>
     protected override void ReleaseSkill()
     {
-        Flights.Send(planePrefab, CameraController.bottom.Offset(0, -FLIGHT_MARGIN), CameraController.top.Offset(0, FLIGHT_MARGIN),
+        Flights.Send(planePrefab, CameraController.bottom.Offset(0, -FLIGHT_MARGIN), CameraController.top.Offset(0,
+            FLIGHT_MARGIN),
             FLIGHT_SECONDS, ease: Ease.Linear);
         StartRoutine(RoutineBombs());
     }
@@ -69,7 +70,8 @@ public sealed class HeroJuster : BaseHero
         float reach = CameraController.right.X - MARGIN_SIDE;
         for (int i = 1; i <= count; i++)
         {
-            float y = float.Lerp(CameraController.bottom.Y + MARGIN_BOTTOM, CameraController.top.Y - MARGIN_TOP, (float)i / count);
+            float y =
+                float.Lerp(CameraController.bottom.Y + MARGIN_BOTTOM, CameraController.top.Y - MARGIN_TOP, (float)i / count);
             Flights.Drop(bombPrefab, new Vector3(Rand.Rules.Range(-reach, reach), y, 0), Explode);
             yield return Wait.Seconds(SECONDS_BETWEEN_BOMBS);
         }

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Battle.Heroes.Lapis;
 
-/// <summary>The soul collector: moonbeams stun a circle of enemies, her crescents pierce, and every kill makes her stronger.</summary>
+/// <summary>
+/// The soul collector: moonbeams stun a circle of enemies, her crescents pierce, and every kill makes her stronger.
+/// </summary>
 public sealed class HeroLapis : BaseHero
 {
     private const float RELEASE_SECONDS = 0.35f;

@@ -15,7 +15,8 @@ public sealed class MolotovArea() : TickingArea(new BoxCollider(Camera.View.Widt
     private float age;
 
     public void Active(
-        BaseUnit attacker, Vector3 position, float damagePerHit, float duration, float intervalApplyDamage, float percentSlowSpeed)
+        BaseUnit attacker, Vector3 position, float damagePerHit, float duration, float intervalApplyDamage,
+        float percentSlowSpeed)
     {
         (this.attacker, this.damagePerHit, age) = (attacker, damagePerHit, 0);
         var slow = new StatsModifier(StatsModifierType.MOVE_SPEED, -percentSlowSpeed);

@@ -8,7 +8,8 @@ public sealed class PS_IncreaseStats : BaseSkillData
     public float[] bonusAttack = [];
 
     public override string GetDescription(int skillLevel) => Describe(skillLevel,
-        Rate(bonusFireRate.AtLevel(skillLevel)), Rate(bonusCritDamage.AtLevel(skillLevel)), Rate(bonusAttack.AtLevel(skillLevel)));
+        Rate(bonusFireRate.AtLevel(skillLevel)), Rate(bonusCritDamage.AtLevel(skillLevel)),
+        Rate(bonusAttack.AtLevel(skillLevel)));
 
     public override List<StatsModifier> GetModifierWhenActive(int skillLevel) => AboveZero(
         new(StatsModifierType.ATTACK_SPEED, bonusFireRate.AtLevel(skillLevel)),

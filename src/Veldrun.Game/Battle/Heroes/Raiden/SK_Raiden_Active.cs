@@ -17,5 +17,6 @@ public sealed class SK_Raiden_Active : BaseActiveSkillData
         [new(unit, CrowdControlType.PARALYZE, durationStun.AtLevel(skillLevel))];
 
     protected override List<StatsAdjustmentData> CreateDebuffs(int skillLevel, BaseUnit unit) =>
-        [new(unit, new StatsModifier(StatsModifierType.MOVE_SPEED, -percentSlow), durationStun.AtLevel(skillLevel) + durationSlow)];
+        [new(unit, new StatsModifier(StatsModifierType.MOVE_SPEED, -percentSlow),
+            durationStun.AtLevel(skillLevel) + durationSlow)];
 }

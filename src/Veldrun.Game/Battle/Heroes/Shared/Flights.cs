@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Battle.Heroes.Shared;
 
-/// <summary>Things that go to a point in a fixed time and touch nothing on the way. They land whatever befalls the hero.</summary>
+/// <summary>
+/// Things that go to a point in a fixed time and touch nothing on the way. They land whatever befalls the hero.
+/// </summary>
 public static class Flights
 {
     private const float FALL_HEIGHT = 15;

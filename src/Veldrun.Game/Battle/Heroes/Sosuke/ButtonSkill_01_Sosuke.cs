@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Battle.Heroes.Sosuke;
 
-/// <summary>Shows the grenade's radius while it is dragged. In the second stage it hides until the tutorial presents it.</summary>
+/// <summary>
+/// Shows the grenade's radius while it is dragged. In the second stage it hides until the tutorial presents it.
+/// </summary>
 public sealed class ButtonSkill_01_Sosuke : ButtonSkillCircle
 {
     private const TutorialType LESSON = TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP;

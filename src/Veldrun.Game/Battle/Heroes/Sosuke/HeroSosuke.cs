@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Battle.Heroes.Sosuke;
 
-/// <summary>The grenadier: she throws a grenade where the player points, and a lucky shot fells a healthy enemy outright.</summary>
+/// <summary>
+/// The grenadier: she throws a grenade where the player points, and a lucky shot fells a healthy enemy outright.
+/// </summary>
 public sealed class HeroSosuke : BaseHero
 {
     private const float THROW_SECONDS = 0.55f;
@@ -9,7 +11,8 @@ public sealed class HeroSosuke : BaseHero
     private const float DECAY_STEP = 0.1f;
 
     private static readonly Template<BaseBullet> cannonball =
-        Shots.Template("shots/sosuke", () => new BaseBullet { moveSpeed = 16, impactPrefab = Fx.Hit }, trail: Color.Hex(0xFF9A2E));
+        Shots.Template("shots/sosuke", () => new BaseBullet { moveSpeed = 16, impactPrefab = Fx.Hit },
+            trail: Color.Hex(0xFF9A2E));
 
     private static readonly Template<BaseEffect> grenadePrefab = Fx.Pop("fx/sosuke-grenade", seconds: 0);
     private static readonly Template<BaseEffect> fxHeadshot = Fx.Pop("fx/sosuke-headshot", seconds: 0.7f);
@@ -56,7 +59,8 @@ public sealed class HeroSosuke : BaseHero
         base.OnEnemyTakeDamage(data);
         if (data.attacker != this || data.type != DamageType.NORMAL_ATTACK || !headshot.IsUnlocked) return;
         if (data.victim is not BaseEnemy { type: EnemyType.NORMAL, stats.immuneEffects: <= 0 } victim) return;
-        if (victim.hpPercent < headshot.Data.hpPercentTrigger || !Rand.Rules.Chance(headshot.Data.rate.AtLevel(headshot.Level))) return;
+        if (victim.hpPercent < headshot.Data.hpPercentTrigger || !Rand.Rules.Chance(headshot.Data.rate.AtLevel(headshot.Level)))
+            return;
 
         victim.Die();
         EffectController.Instance.SpawnFx(fxHeadshot, victim.GetCenterBodyPoint());

@@ -13,7 +13,8 @@ public sealed class SK_Sosuke_Active : BaseActiveSkillData
 
     public float[] grenadeRadius = [];
 
-    public override string GetDescription(int skillLevel) => Describe(skillLevel, grenadeRadius.AtLevel(skillLevel), Rate(damageMultiply));
+    public override string GetDescription(int skillLevel) =>
+        Describe(skillLevel, grenadeRadius.AtLevel(skillLevel), Rate(damageMultiply));
 
     protected override List<CrowdControlData>? CreateCrowdControl(int skillLevel, BaseUnit unit) =>
         skillLevel < STUN_FROM_LEVEL ? null : [new(unit, CrowdControlType.STUN, STUN_SECONDS)];

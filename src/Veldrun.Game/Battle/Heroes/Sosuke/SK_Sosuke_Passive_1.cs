@@ -16,7 +16,8 @@ public sealed class SK_Sosuke_Passive_1 : BaseSkillData
         ? Describe(skillLevel, Rate(increaseFireRate), buffDuration, maxStack)
         : Describe(skillLevel, Rate(rate.AtLevel(skillLevel)));
 
-    public override List<StatsModifier> GetModifierWhenActive(int skillLevel) => [new(StatsModifierType.HEAD_SHOT_RATE, rate.AtLevel(skillLevel))];
+    public override List<StatsModifier> GetModifierWhenActive(int skillLevel) =>
+        [new(StatsModifierType.HEAD_SHOT_RATE, rate.AtLevel(skillLevel))];
 
     public StatsModifier GetModifierBuffHeadshot(int stack) => new(StatsModifierType.ATTACK_SPEED, increaseFireRate * stack);
 }

@@ -25,6 +25,7 @@ public sealed class SK_Triton_Active : BaseActiveSkillData
     protected override List<StatsAdjustmentData> CreateDebuffs(int skillLevel, BaseUnit unit) =>
     [
         new(unit, new StatsModifier(StatsModifierType.MOVE_SPEED, -percentSlowMovement), durationSlowMovement),
-        new(unit, new StatsModifier(StatsModifierType.AMPLIFY_DAMAGE_TAKEN, amplifyDamage.AtLevel(skillLevel)), amplifyDamageDuration),
+        new(unit, new StatsModifier(StatsModifierType.AMPLIFY_DAMAGE_TAKEN, amplifyDamage.AtLevel(skillLevel)),
+            amplifyDamageDuration),
     ];
 }

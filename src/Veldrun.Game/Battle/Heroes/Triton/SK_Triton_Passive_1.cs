@@ -16,5 +16,6 @@ public sealed class SK_Triton_Passive_1 : BaseSkillData
 
     protected override List<StatsAdjustmentData>? CreateDebuffs(int skillLevel, BaseUnit unit) => skillLevel < BREAK_FROM_LEVEL
         ? null
-        : [new(unit, new StatsModifier(StatsModifierType.ARMOR_PERCENT, -percentReduceDef.AtLevel(skillLevel)), duration, rateReduceDef)];
+        : [new(unit, new StatsModifier(StatsModifierType.ARMOR_PERCENT, -percentReduceDef.AtLevel(skillLevel)), duration,
+            rateReduceDef)];
 }

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Battle.Heroes.Triton;
 
-/// <summary>A wave as wide as the field. It hits each enemy once, however often it catches up with one that it has pushed.</summary>
+/// <summary>
+/// A wave as wide as the field. It hits each enemy once, however often it catches up with one that it has pushed.
+/// </summary>
 public sealed class TritonWave() : SkillArea(new BoxCollider(WIDTH, DEPTH) { Offset = new Vector2(0, DEPTH / 2) })
 {
     private const float WIDTH = 8;
