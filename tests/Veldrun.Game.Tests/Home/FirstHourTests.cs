@@ -83,6 +83,22 @@ public sealed class FirstHourTests : IDisposable
         Assert.Equal(1, Player.heroes.GetData(HeroID.SOSUKE)!.quality);
     }
 
+    [Fact]
+    public void APopupOverTheTargetIsPointedAtAndATargetThatIsGoneLetsThePlayerGo()
+    {
+        using var game = GameDriver.Bare();
+        ArrivePenniless(game, GameConfig.Instance.stageUnlockShop, TutorialType.SUMMON_AND_EVOLVE_HERO);
+        game.Expect("The shop has opened");
+        UIManager.Instance.ShowNotice("A notice", isLocalizeContent: false, PopupNoticeType.Yes);
+        game.Click("btnYes");
+        game.Expect("The shop has opened");
+
+        game.Log.ExpectError("gave up");
+        Scene.Find<ButtonFooterShop>()!.Active = false;
+        game.WaitUntil(() => !Runner.isActivating);
+        game.Click("ButtonFooterUpgrade");
+    }
+
     private static GameDriver Begin(DriverOptions options)
     {
         var game = GameDriver.Start(options);

@@ -68,7 +68,7 @@ public sealed class TutorialController : Singleton<TutorialController>
         DebugCustom.Log("[COMPLETE TUTORIAL] " + type);
         tutorialInstance.Destroy();
         (tutorialInstance, curTutorialType) = (null, TutorialType.NONE);
-        // Once the click that ended it has had its effect. A battle saves nothing until it is over.
+        // As soon as the click that ended it has had its effect, so that not even a power cut brings it back.
         AtEndOfFrame(() => GameData.userData.Save());
     }
 

@@ -8,6 +8,11 @@ internal sealed class HomePages : IGalleryPages
     public IEnumerable<GalleryPage> Pages =>
     [
         new("home-name", game => HomeStaging.Arrive(game, stageId: 101, player => player.profile.userName = "")),
+        new("home-tutorial", game =>
+        {
+            HomeStaging.Arrive(game, stageId: 101, player => player.profile.completedTutorials.Clear());
+            game.Wait(2);
+        }),
         After("home-campaign", 108),
         new("home-campaign-won", game => HomeStaging.Arrive(game, stageId: 540, player =>
             (player.campaign.isPassedCurrentStage, player.profile.vipPoints) = (true, 1000))),

@@ -9,8 +9,8 @@ internal static class BattleLessons
 {
     private const float SECONDS_TO_WATCH_GRENADE = 1.6f;
 
-    /// <summary>Below this height an enemy has come out from behind the top of the battle screen.</summary>
-    private const float IN_PLAIN_SIGHT = 4.4f;
+    /// <summary>The part of the field that nothing of the battle screen covers.</summary>
+    private static readonly Rect plainSight = Rect.Around(Vector2.Zero, new Vector2(5, 8.4f));
 
     private static ButtonActiveSkill? TurretSkill => GameController.Instance.mode.turret?.buttonActiveSkill;
 
@@ -82,6 +82,6 @@ internal static class BattleLessons
 
     private static bool IsEnemyInSight() => NearestEnemyInSight() != null;
 
-    private static BaseEnemy? NearestEnemyInSight() =>
-        Scene.FindAll<BaseEnemy>().Where(enemy => enemy.hp > 0 && enemy.Position.Y < IN_PLAIN_SIGHT).MinBy(enemy => enemy.Position.Y);
+    private static BaseEnemy? NearestEnemyInSight() => Scene.FindAll<BaseEnemy>()
+        .Where(enemy => enemy.hp > 0 && plainSight.Contains(enemy.Position.XY)).MinBy(enemy => enemy.Position.Y);
 }
