@@ -112,7 +112,7 @@ public class StepPointing : TutorialStep
         if (EndsOnClick) controller.Next();
     }
 
-    /// <summary>Moves the light to the button, and the bubble below it if there is room: what it is about is usually above.</summary>
+    /// <summary>Lights the button. The bubble goes below it if there is room: what it is about is usually above.</summary>
     private void Light(Button button)
     {
         if (spotlight.Lit == null) spotlight.Alpha = 0;

@@ -31,7 +31,9 @@ internal static class BattleLessons
         var btnNext = Ui.Button("Got it!").At(Spot.Center);
         var layout = Ui.Stack(
             Ui.Dim(),
-            Ui.Column(new TutorialMessage("Here they come! Tap the field, or hold and drag, and your turret fires there."), btnNext),
+            Ui.Column(
+                new TutorialMessage("Here they come! Tap the field, or hold and drag, and your turret fires there."),
+                btnNext),
             new TutorialHand { Target = btnNext });
         return new(new TutorialStepWithNext(btnNext, layout) { isPauseUnits = true, WaitsFor = IsEnemyInSight });
     }

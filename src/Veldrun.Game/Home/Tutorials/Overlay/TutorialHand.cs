@@ -12,7 +12,7 @@ public sealed class TutorialHand : Widget
     /// <summary>The share of a drag's loop for which the hand rests at each end.</summary>
     private const float DRAG_REST = 0.2f;
 
-    /// <summary>How far from the middle the fingertip goes, as a share of the target's size, so that a caption stays readable.</summary>
+    /// <summary>The fingertip misses the middle by this share of the target's size, to leave its caption readable.</summary>
     private const float OFF_CENTER = 0.25f;
 
     private static readonly Vector2 fingertipInPicture = new(-10, 57);
