@@ -70,6 +70,26 @@ public sealed class HeroSweepTests
 
     [Theory]
     [MemberData(nameof(Heroes))]
+    public void IsDraggedIfItsDescriptionSaysSoAndItsButtonCasts(HeroID id)
+    {
+        using var battle = Start(id, level: 1);
+        var (button, input) = (battle.Hero.buttonActiveSkill!, battle.Game.Runtime.Input);
+        bool isAimed = button.skillData.GetDescription(1).StartsWith("Drag", StringComparison.Ordinal);
+        Assert.Equal(isAimed, button is ButtonOrientationSkill);
+
+        battle.Wait(3.5);
+        input.MovePointer(battle.Game.PointOf("btSkill0"));
+        input.SetPointerDown(true);
+        battle.Wait(0.1);
+        if (isAimed) input.MovePointer(new Vector2(400, 500));
+        battle.Wait(0.1);
+        input.SetPointerDown(false);
+        battle.Wait(0.1);
+        Assert.True(button.isCooldown && battle.Castle.mpSpent > 0);
+    }
+
+    [Theory]
+    [MemberData(nameof(Heroes))]
     public void HasThreeDescribedSkillsAndAModelForEachOutfit(HeroID id)
     {
         using var game = GameDriver.Bare();
