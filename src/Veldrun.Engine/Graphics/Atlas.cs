@@ -11,6 +11,13 @@ namespace Veldrun.Engine.Graphics;
 internal sealed class Atlas(DrawList frame, bool waitsForArt)
 {
     private const int PAGE_SIZE = 2048;
+
+    /// <summary>
+    /// A scene that outgrows its first page moves to one of this size, picture by picture as they are drawn. Spread over two
+    /// pages, a crowd would cost a draw call at every change between them.
+    /// </summary>
+    private const int ROOMY_PAGE_SIZE = 4096;
+
     private const int OWN_PAGE_FROM_PIXELS = 512 * 512;
     private const int IDLE_FRAMES = 600;
     private const int UPLOAD_BYTES_PER_FRAME = 6 << 20;
@@ -57,11 +64,13 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         foreach (var raster in sizes.Ready)
         {
             float ratio = raster.Scale / scale, miss = ratio >= (exact ? 0.99f : MOVING_SHORTFALL) ? MathF.Max(ratio, 1 / ratio) : 4 / ratio;
-            if (miss < bestMiss) (best, bestMiss) = (raster, miss);
+            if (miss <= bestMiss) (best, bestMiss) = (raster, miss);
         }
-        if (bestMiss > (exact ? EXACT_SURPLUS : MOVING_SURPLUS) && !sizes.IsRequested)
+        bool fits = bestMiss <= (exact ? EXACT_SURPLUS : MOVING_SURPLUS);
+        if ((!fits || best!.Page.IsOutgrown) && !sizes.IsRequested)
         {
-            Request(sprite, look, !exact && best?.Scale < scale && best.Frame.Width < BACKDROP_UNITS ? scale * GROWTH_LEAD : scale, sizes);
+            bool isGrowing = !exact && best?.Scale < scale && best.Frame.Width < BACKDROP_UNITS;
+            Request(sprite, look, fits ? best!.Scale : isGrowing ? scale * GROWTH_LEAD : scale, sizes);
             if (waitsForArt) best = sizes.Ready[^1];
         }
         if (best != null) best.Page.LastDrawn = frameNumber;
@@ -70,7 +79,7 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
 
     public Raster Find(in GlyphKey key)
     {
-        if (!glyphs.TryGetValue(key, out var raster)) glyphs[key] = raster = Place(key.Rasterise());
+        if (!glyphs.TryGetValue(key, out var raster) || raster.Page.IsOutgrown) glyphs[key] = raster = Place(key.Rasterise());
         raster.Page.LastDrawn = frameNumber;
         return raster;
     }
@@ -101,10 +110,12 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     {
         int x = 0, y = 0;
         bool isLarge = bitmap.Width * bitmap.Height >= OWN_PAGE_FROM_PIXELS || Math.Max(bitmap.Width, bitmap.Height) > PAGE_SIZE;
-        var page = isLarge ? null : pages.FindLast(shared => shared.TryPlace(bitmap.Width, bitmap.Height, out x, out y));
+        var page = isLarge
+            ? null
+            : pages.FindLast(shared => !shared.IsOutgrown && shared.TryPlace(bitmap.Width, bitmap.Height, out x, out y));
         if (page == null)
         {
-            pages.Add(page = isLarge ? new AtlasPage(bitmap.Width, bitmap.Height) : new AtlasPage(PAGE_SIZE, PAGE_SIZE));
+            pages.Add(page = isLarge ? new AtlasPage(bitmap.Width, bitmap.Height) : NextSharedPage());
             page.TryPlace(bitmap.Width, bitmap.Height, out x, out y);
         }
         page.LastDrawn = frameNumber;
@@ -113,6 +124,13 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         var inner = new Rect(x, y, bitmap.Width, bitmap.Height).Grow(-Bitmap.BORDER);
         var size = new Vector2(page.Width, page.Height);
         return new Raster(page, bitmap.Frame, Rect.Between(inner.Min / size, inner.Max / size), bitmap.Scale);
+    }
+
+    private AtlasPage NextSharedPage()
+    {
+        if (!pages.Exists(page => page.IsShared)) return new AtlasPage(PAGE_SIZE, PAGE_SIZE) { IsShared = true };
+        foreach (var page in pages) page.IsOutgrown = page is { IsShared: true, Width: PAGE_SIZE };
+        return new AtlasPage(ROOMY_PAGE_SIZE, ROOMY_PAGE_SIZE) { IsShared = true };
     }
 
     private void Free(AtlasPage page)

@@ -13,6 +13,10 @@ public sealed class AtlasPage(int width, int height)
 
     internal long LastDrawn { get; set; }
     internal bool IsFreed { get; set; }
+    internal bool IsShared { get; init; }
+
+    /// <summary>What is on it only stands in until it has been made again on a larger page.</summary>
+    internal bool IsOutgrown { get; set; }
 
     internal bool TryPlace(int needWidth, int needHeight, out int x, out int y)
     {

@@ -98,6 +98,22 @@ public sealed class ModeCampaignTests
         battle.Game.Expect("100%");
     }
 
+    [Theory]
+    [InlineData(false, "current_mode_start stage_start current_mode_end stage_end")]
+    [InlineData(true, "current_mode_end")]
+    public void AStageReportsItsStartAndEndButInHardModeOnlyTheEnd(bool isHard, string reported)
+    {
+        var events = new StageEvents();
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with
+        {
+            Prepare = () => (GameServices.Current.Analytics, DynamicValue.Current.isPlayingCampaignHard) = (events, isHard),
+        });
+
+        battle.Castle.Die();
+
+        Assert.Equal(reported, string.Join(' ', events.Names));
+    }
+
     [Fact]
     public void TheTutorialBattleIsWonWithoutAdvancingTheCampaign()
     {
@@ -161,5 +177,17 @@ public sealed class ModeCampaignTests
 
             return hits;
         }
+    }
+
+    private sealed class StageEvents : IAnalytics
+    {
+        public List<string> Names { get; } = [];
+
+        public void LogEvent(string eventName, IReadOnlyList<(string Name, object Value)> parameters)
+        {
+            if (parameters is [("battle_id", _), ..]) Names.Add(eventName);
+        }
+
+        public void SetUserProperty(string name, string value) { }
     }
 }
