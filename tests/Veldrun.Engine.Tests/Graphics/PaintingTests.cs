@@ -93,6 +93,20 @@ public sealed class PaintingTests : EngineTest
     }
 
     [Fact]
+    public void ASceneThatOutgrowsItsPageIsSoonOneBatchAgain()
+    {
+        var painter = new Painter(waitsForArt: true);
+        Scene.Add(new SpriteRenderer("flag"));
+        var growing = Scene.Add(new Picture("flag"));
+        for (int side = 300; side < 500 && painter.Paint(1).Batches[^1].Page.Width <= 2048; side += 2) Grow(side);
+
+        Assert.True(painter.Paint(1).Batches is [{ Page.Width: > 2048 }]);
+        Assert.Empty(painter.Paint(1).Uploads);
+
+        void Grow(int side) => (growing.Width, growing.Height) = (side, side);
+    }
+
+    [Fact]
     public void ArtFromOtherThreadsArrivesAndTheOldSizeStandsInMeanwhile()
     {
         var painter = new Painter();
