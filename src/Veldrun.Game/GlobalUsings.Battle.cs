@@ -10,6 +10,8 @@ global using Veldrun.Game.Battle.Heroes;
 global using Veldrun.Game.Battle.Heroes.Passives;
 global using Veldrun.Game.Battle.Heroes.Shared;
 global using Veldrun.Game.Battle.Modes.Campaign;
+global using Veldrun.Game.Battle.Modes.Challenges;
+global using Veldrun.Game.Battle.Modes.Endless;
 global using Veldrun.Game.Battle.Projectiles;
 global using Beam = Veldrun.Engine.Effects.Beam;
 global using Particles = Veldrun.Engine.Effects.Particles;

@@ -15,6 +15,11 @@ public static class BattleSetup
 
         GameController.RegisterMode(GameMode.CAMPAIGN, () => new ModeCampaign());
         GameController.RegisterMode(GameMode.TUTORIAL_BATTLE, () => new ModeBattleTutorial());
+        GameController.RegisterMode(GameMode.IDLE, () => new ModeIdle());
+        GameController.RegisterMode(GameMode.TRIAL, () => new ModeTrial());
+        GameController.RegisterMode(GameMode.FARM_GOLD, () => new ModeFarmGold());
+        GameController.RegisterMode(GameMode.BOSS, () => new ModeBoss());
+        ModeWorldBoss.Register();
         MapIngame.Register();
         EnemyClasses.Register();
         TurretTemplates.Register();

@@ -108,7 +108,12 @@ public sealed class GameController : Singleton<GameController>
 
     protected override void OnStart()
     {
-        var type = DynamicValue.Current.curGameMode;
+        if (mode == null) StartMode(DynamicValue.Current.curGameMode);
+    }
+
+    /// <summary>Home calls it without waiting for the first tick, by which the player's next mode may already be chosen.</summary>
+    internal void StartMode(GameMode type)
+    {
         DynamicValue.Current.isPowerUpWatchAds = false;
         if (GetModePrefab(type) is not { } prefab)
         {

@@ -21,7 +21,6 @@ public sealed partial class HomeManager : Singleton<HomeManager>
     public BaseUI[] menuControllers { get; private set; } = [];
 
     public HomeMenuType curMenuIndex { get; private set; }
-    public Lobby lobby { get; private set; } = null!;
 
     public MenuCampaign Campaign => (MenuCampaign)menuControllers[(int)HomeMenuType.CAMPAIGN];
     public MenuChallenge Challenge => (MenuChallenge)menuControllers[(int)HomeMenuType.CHALLENGE];
@@ -117,7 +116,7 @@ public sealed partial class HomeManager : Singleton<HomeManager>
     {
         DynamicValue.Current.curGameMode = GameMode.IDLE;
         _ = TrackerController.Instance;
-        lobby = Scene.Add(new Lobby());
+        GameController.Instance.StartMode(GameMode.IDLE);
         menuControllers = [new MenuCampaign(), new MenuUpgrade(), new MenuMissions(), new MenuChallenge(), new MenuShop()];
         footerButtons =
         [
@@ -158,7 +157,13 @@ public sealed partial class HomeManager : Singleton<HomeManager>
         CheckNotifications();
     }
 
-    private void RefreshLobby() => lobby.IsPaused = curMenuIndex != HomeMenuType.CAMPAIGN || IsPreparingBattle;
+    /// <summary>The idle battle rests while another tab or team selection covers it.</summary>
+    private void RefreshLobby()
+    {
+        if (!IsAlive) return;
+        if (curMenuIndex != HomeMenuType.CAMPAIGN || IsPreparingBattle) GameController.Instance.mode.Pause();
+        else GameController.Instance.mode.Resume();
+    }
 
     private sealed class Request
     {

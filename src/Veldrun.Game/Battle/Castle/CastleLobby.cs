@@ -1,7 +1,23 @@
 namespace Veldrun.Game.Battle.Castle;
 
-/// <summary>The castle of the idle battle, which enemies can stop at but never hurt.</summary>
+/// <summary>The castle of the idle battle: an unseen line in front of the allies, which enemies stop at but never hurt.</summary>
 public sealed class CastleLobby : BaseCastle
 {
+    private const float FRONT = -0.65f;
+
+    private static readonly Vector2 shape = new(4, 8);
+    private static readonly Vector2 turretPlace = new(-2.85f, -1.35f);
+    private static readonly Vector2[] heroPlaces = [new(-2, -0.45f), new(-1, -0.9f), new(-1.1f, -2.15f), new(-2.1f, -2.55f)];
+
+    public static CastleLobby Build()
+    {
+        var root = new Node("Castle") { Tag = StaticValue.TAG_CASTLE, Layer = StaticValue.LAYER_CASTLE };
+        var castle = root.Add(new CastleLobby());
+        root.Add(new BoxCollider(shape.X, shape.Y) { Offset = new Vector2(FRONT - shape.X / 2, 0) });
+        castle.turretPosition = root.AddChild("Turret", turretPlace.X, turretPlace.Y);
+        castle.heroPositions = [.. heroPlaces.Select(place => root.AddChild("Hero", place.X, place.Y))];
+        return castle;
+    }
+
     public override void TakeAttack(AttackData attackData) { }
 }

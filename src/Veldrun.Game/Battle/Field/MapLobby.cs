@@ -10,4 +10,6 @@ public sealed class MapLobby : Component
 
     /// <summary>The enemies that come here, each with its template.</summary>
     public required IReadOnlyList<(EnemyID Id, ITemplate<BaseEnemy> Prefab)> enemyPrefabs { get; init; }
+
+    public static string PathOf(int mapIndex) => $"{StaticValue.PATH_PREFAB_MAP_LOBBY}{mapIndex + 1}";
 }

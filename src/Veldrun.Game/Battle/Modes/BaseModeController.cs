@@ -28,12 +28,16 @@ public abstract class BaseModeController : Component
     public bool isPause { get; set; }
 
     public int countEnemyDie { get; private set; }
-    public float playedTime { get; private set; }
+    public float playedTime { get; protected set; }
 
     /// <summary>The turret, then the heroes.</summary>
     public IEnumerable<BasePlayer> Allies => turret == null ? heroes : [turret, .. heroes];
 
     protected static TeamData Team => DynamicValue.Current.playerTeamData!;
+
+    protected static bool CanEarnBattlePassExp =>
+        GameData.userData.campaign.currentStageId >= GameConfig.Instance.stageUnlockBattlePass
+        && GameData.userData.purchases.battlePassExpToday < BattlePassData.MAX_EXP_ACQUIRE_PER_DAY;
 
     private bool IsTracked => type is not (GameMode.IDLE or GameMode.TRIAL or GameMode.TUTORIAL_BATTLE);
 
@@ -140,12 +144,17 @@ public abstract class BaseModeController : Component
     {
         if (Team.turret is not { id: not TurretID.NONE } data) return;
         if (GameUtils.GetTurretPrefab<BaseTurret>((int)data.id) is not { } prefab) return;
+        UIGamePlay.Instance.CreateButtonSkill(PlaceTurret(prefab, data), TURRET_BUTTON_SLOT);
+        UIGamePlay.Instance.areaControlTurret.turret = turret;
+    }
+
+    protected BaseTurret PlaceTurret(ITemplate<BaseTurret> prefab, BattleTurretData data)
+    {
         turret = prefab.Instantiate();
         turret.battleData = data;
         turret.Init((int)data.id);
         turret.Active(castle.turretPosition.Position);
-        UIGamePlay.Instance.CreateButtonSkill(turret, TURRET_BUTTON_SLOT);
-        UIGamePlay.Instance.areaControlTurret.turret = turret;
+        return turret;
     }
 
     protected virtual void CreateHeroes()
@@ -204,6 +213,15 @@ public abstract class BaseModeController : Component
         .. Enumerable.Range(0, SaveTeamData.HERO_SLOTS)
             .Select(slot => ($"hero_id_{slot + 1}", (object)$"{GetHeroBySlotIndex(slot)?.id ?? 0}")),
         ("turret_id", $"{turret?.id ?? 0}"),
+    ];
+
+    /// <summary>What became of the castle's health and mana, for the same events.</summary>
+    protected (string, object)[] CastleParameters() =>
+    [
+        ("hp_remaining", (int)castle.hp),
+        ("hp_ratio", (int)(castle.hpPercent * 100)),
+        ("mp_spend", (int)castle.mpSpent),
+        ("mp_buff", GameController.Instance.countRechargeMp),
     ];
 
     private void TrackMode(string eventName, params (string, object)[] more)

@@ -16,6 +16,11 @@ public sealed class CampaignSpawnWaveData
 
     public List<InfoTemplateWaveData> listTemplateWave = [];
 
+    public IEnumerable<EnemyID> EnemyKinds =>
+        groups.Select(group => group.id).Concat(listTemplateWave.Select(use => use.idEnemyWaveTemplate));
+
+    public int MaxLevel => isUseLevelEnemyObj ? levelEnemyNormalInWave : groups.Select(group => group.level).Append(1).Max();
+
     /// <summary>A boss wave counts as one enemy, whatever it holds.</summary>
     public int EnemyCount =>
         isBoss ? 1 : groups.Sum(group => group.totalMonsters) + listTemplateWave.Sum(use => use.templateWaveData.EnemyCount);

@@ -75,6 +75,8 @@ public sealed class CampaignStageData
 
     public int GetTotalEnemy() => waves.Sum(wave => wave.EnemyCount);
 
+    public int GetMaxEnemyLevel() => waves.Select(wave => wave.MaxLevel).Append(1).Max();
+
     /// <summary>The gold that each enemy carries.</summary>
     public float GetAverageBounty() => (float)gold / Math.Max(GetTotalEnemy(), 1);
 

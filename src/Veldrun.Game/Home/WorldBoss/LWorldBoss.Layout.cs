@@ -4,7 +4,7 @@ public sealed partial class LWorldBoss
 {
     private readonly PopupWorldBossRewards popupRewards = new PopupWorldBossRewards().Hidden();
     private readonly PopupBuyTicketWorldBoss popupBuyMoreTickets = new PopupBuyTicketWorldBoss().Hidden();
-    private Picture dragon = null!;
+    private readonly DragonLobby dragon = new();
     private Picture icBossElement = null!;
     private Label txElement = null!;
     private Ribbon txLadder = null!;
@@ -36,7 +36,7 @@ public sealed partial class LWorldBoss
 
     private Widget Lair() => Ui.Stack(
         Ui.Rays(Extent.SHOWPIECE * 1.5f),
-        dragon = Ui.Picture().High(Extent.SHOWPIECE - Space.HUGE).At(Spot.Top).With(new Bob(height: 6, period: 2.6f)),
+        dragon.Sized(0, 0).At(Spot.Bottom).Inset(Space.NONE, Space.HUGE),
         txLadder = Ui.Ribbon("", RibbonColor.Violet).At(Spot.Bottom),
         Ui.Column(Ui.Medallion(icBossElement = Ui.Icon(null), Claims.CELL), txElement = Ui.Text(Lettering.Label))
             .Gapped(-Space.SMALL).At(Spot.BottomLeft).Inset(Space.MEDIUM, Space.TINY),

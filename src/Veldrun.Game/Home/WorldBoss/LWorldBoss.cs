@@ -73,11 +73,12 @@ public sealed partial class LWorldBoss : BaseUI
     {
         txLadder.Label.Text = Leagues.GetLadderName(Challenges.currentBossLeague);
         txSeasonTime.Text = Loc.Format("Season ends in: {0}", MasterInfo.Instance.GetWeekTimeLeft().GetFormattedTimerLong());
-        (dragon.Sprite, icBossElement.Sprite, txElement.Text) = Challenges.worldBossElement switch
+        dragon.Show(Challenges.worldBossElement);
+        (icBossElement.Sprite, txElement.Text) = Challenges.worldBossElement switch
         {
-            WorldBossElement.WATER => ("bosses/dragon-water", "icons/water", Loc.Get("Water")),
-            WorldBossElement.WIND => ("bosses/dragon-wind", "icons/nature", Loc.Get("Wind")),
-            _ => ("bosses/dragon-fire", "icons/fire", Loc.Get("Fire")),
+            WorldBossElement.WATER => ("icons/water", Loc.Get("Water")),
+            WorldBossElement.WIND => ("icons/nature", Loc.Get("Wind")),
+            _ => ("icons/fire", Loc.Get("Fire")),
         };
     }
 

@@ -7,7 +7,6 @@ public partial class ModeCampaign
     private const float LOST_REPLAY_GOLD_SHARE = 0.05f;
     private const int LEAST_GOLD_FOR_LOSS = 100;
     private const int MOST_GOLD_FOR_LOSS = 1000;
-    private const int BATTLE_PASS_EXP_PER_DAY = 8;
 
     public override void TrackingModeEnd(ModeTrackingState state, int stars = 0)
     {
@@ -21,10 +20,7 @@ public partial class ModeCampaign
             ("win", (int)state),
             ("defeated_enemy", countEnemyDie),
             ("gold_achieve", stageDataCurrent.gold),
-            ("hp_remaining", (int)castle.hp),
-            ("hp_ratio", (int)(castle.hpPercent * 100)),
-            ("mp_spend", (int)castle.mpSpent),
-            ("mp_buff", GameController.Instance.countRechargeMp),
+            .. CastleParameters(),
             ("star", stars),
         ]);
     }
@@ -53,9 +49,7 @@ public partial class ModeCampaign
         if (!IsReplay && collected > 0) rewards.Find(reward => reward.type == ItemType.GOLD)?.quantity = Numbers.Round(collected);
 
         int furthest = GameData.userData.campaign.currentStageId;
-        if (furthest >= GameConfig.Instance.stageUnlockBattlePass
-            && GameData.userData.purchases.battlePassExpToday < BATTLE_PASS_EXP_PER_DAY
-            && CampaignUtils.GetMapIndex(StageId) == CampaignUtils.GetMapIndex(furthest))
+        if (CanEarnBattlePassExp && CampaignUtils.GetMapIndex(StageId) == CampaignUtils.GetMapIndex(furthest))
             rewards.Add(new RewardData(ItemType.BATTLE_PASS_EXP, 1));
         return rewards.Shorten();
     }

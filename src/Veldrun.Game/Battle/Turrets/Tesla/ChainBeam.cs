@@ -44,7 +44,7 @@ public abstract class ChainBeam : Node
     protected override void OnEnable()
     {
         timer = timerApplyDamage = 0;
-        if (DynamicValue.Current.curGameMode == GameMode.IDLE)
+        if (GameController.Instance.mode.type == GameMode.IDLE)
             return;
         hum.Clip = AudioManager.Instance.GetSfxClip("sfx_beam");
         hum.Mute = AudioManager.Instance.isMuteSfx;
