@@ -86,7 +86,8 @@ public sealed class BattleDriver : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private static void Equip(BattleOptions options)
+    /// <summary>Gives the player the stage, the castle and the line-up of a battle.</summary>
+    public static void Equip(BattleOptions options)
     {
         var player = GameData.userData;
         player.campaign.currentStageId = options.Stage;

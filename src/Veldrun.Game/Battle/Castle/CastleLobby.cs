@@ -6,8 +6,8 @@ public sealed class CastleLobby : BaseCastle
     private const float FRONT = -0.65f;
 
     private static readonly Vector2 shape = new(4, 8);
-    private static readonly Vector2 turretPlace = new(-2.85f, -1.35f);
-    private static readonly Vector2[] heroPlaces = [new(-2, -0.45f), new(-1, -0.9f), new(-1.1f, -2.15f), new(-2.1f, -2.55f)];
+    private static readonly Vector2 turretPlace = new(-2.85f, -1.15f);
+    private static readonly Vector2[] heroPlaces = [new(-1.85f, -0.4f), new(-0.95f, -0.95f), new(-1, -2.25f), new(-2, -2.6f)];
 
     public static CastleLobby Build()
     {

@@ -8,7 +8,7 @@ internal sealed class SideModePages : IGalleryPages
 {
     private static readonly BattleOptions team = new()
     {
-        Stage = 310, Level = 70, CastleLevel = 60, Heroes = [HeroID.SOSUKE],
+        Stage = 310, Level = 70, CastleLevel = 60, Heroes = [HeroID.SOSUKE, HeroID.ALLERIA, HeroID.JAKE, HeroID.JEANIE],
     };
 
     public IEnumerable<GalleryPage> Pages =>
@@ -30,11 +30,7 @@ internal sealed class SideModePages : IGalleryPages
 
     private static GalleryPage Idle(int stageId, TurretID turret, params HeroID[] heroes) => new($"mode-idle-{stageId}", game =>
     {
-        HomeStaging.Arrive(game, stageId, player => player.profile.lastPlayedTeam = new SaveTeamData
-        {
-            turretId = (int)turret,
-            heroes = heroes.Index().ToDictionary(slot => slot.Index.ToDictionaryKey(), slot => (int)slot.Item),
-        });
+        HomeStaging.Arrive(game, stageId, _ => BattleDriver.Equip(team with { Stage = stageId, Turret = turret, Heroes = heroes }));
         game.Wait(8);
         game.WaitUntil(() => Targets.Where(enemy => enemy.Position.X < CameraController.right.X).Count >= 3, 120);
     })
