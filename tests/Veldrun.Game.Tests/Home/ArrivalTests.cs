@@ -33,7 +33,7 @@ public sealed class ArrivalTests : HomeTest
         Assert.Equal((stage, isHard, isReplay),
             (Run.lastPlayedCampaignStage, Run.isPlayingCampaignHard, Run.isPlayingCompletedStage));
         Assert.Equal(HomeNavigation.NONE, HomeManager.navigation);
-        Assert.True(HomeManager.Instance.lobby.IsPaused);
+        Assert.True(GameController.Instance.mode.isPause);
     }
 
     [Fact]

@@ -61,7 +61,7 @@ public sealed class TeamSelectionTests : HomeTest
         Game.Click("Astral");
         Game.Key(Key.Back);
         Assert.Equal((int)TurretID.BALISTA, Player.profile.lastPlayedTeam.turretId);
-        Assert.False(HomeManager.Instance.lobby.IsPaused);
+        Assert.False(GameController.Instance.mode.isPause);
 
         Game.Click("btBattle");
         Game.Click("Astral");
