@@ -32,6 +32,12 @@ public class ModeFarmGold : ModeChallenge
         StartSpawnEnemy();
     }
 
+    public override void DiscountEnemy(BaseEnemy enemy)
+    {
+        base.DiscountEnemy(enemy);
+        CheckEndGame();
+    }
+
     public override float GetEnemyBounty() => MathF.Round(maximumGoldReward / ENEMIES_PER_PRIZE);
 
     public override float GetEnemyExp() => MathF.Round(maximumExpReward / ENEMIES_PER_PRIZE);
