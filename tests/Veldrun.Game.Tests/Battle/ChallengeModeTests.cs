@@ -36,22 +36,22 @@ public sealed class ChallengeModeTests
     }
 
     [Theory]
-    [InlineData(false, 72)]
-    [InlineData(true, 150)]
-    public void AHardHuntPaysOnceForTheHealthThatItsBossesLost(bool isWon, int gems)
+    [InlineData(false, 0.48f)]
+    [InlineData(true, 1)]
+    public void AHardHuntPaysOnceForTheHealthThatItsBossesLost(bool isWon, float share)
     {
         using var battle = Begin(GameMode.BOSS, isHard: true);
         var bosses = ((ModeBoss)battle.Mode).bosses;
         battle.Castle.SetImmortal(true);
         battle.Wait(6.2);
-        int before = Items.gem;
+        long before = ItemUtils.GetQuantityHave(ItemType.TOKEN_LEVEL_UP);
         bosses[0].Die();
         bosses[1].hp = bosses[1].stats.maxHp * 0.4f;
         if (!isWon) battle.Mode.EndGame(false);
         foreach (var enemy in Targets.All()) enemy.Die();
 
         Assert.True(battle.Mode.isEndMode);
-        Assert.Equal(gems, Items.gem - before);
+        Assert.Equal(share * CampaignUtils.GetIdleTokens(8), ItemUtils.GetQuantityHave(ItemType.TOKEN_LEVEL_UP) - before, 0.51f);
     }
 
     [Theory]
@@ -119,7 +119,8 @@ public sealed class ChallengeModeTests
 
         string? answer = null;
         var server = DBService.Instance.dbWorldBoss;
-        server.GetPlayerData(server.GetCurrentSeasonString(), GameData.userData.challenges.GetCurrentLeagueStringBoss(), text => answer = text);
+        string league = GameData.userData.challenges.GetCurrentLeagueStringBoss();
+        server.GetPlayerData(server.GetCurrentSeasonString(), league, text => answer = text);
         game.WaitUntil(() => answer != null, 5);
         Assert.True(Json.TryRead<PlayerWorldBossData>(answer!, out var record));
         Assert.Equal((best, 3), (record!.score, record.teamData!.heroes.Count));
