@@ -3,7 +3,7 @@ namespace Veldrun.Game.Home;
 /// <summary>The dragon on the world boss screen, which breathes and now and then roars. Its feet are at the widget's centre.</summary>
 public sealed class DragonLobby : Widget
 {
-    private const float SCALE = 0.64f;
+    private const float SCALE = 0.57f;
     private const float SECONDS_BETWEEN_ROARS = 6;
 
     private readonly Rig rig;

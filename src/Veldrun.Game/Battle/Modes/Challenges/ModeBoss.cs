@@ -10,7 +10,7 @@ public sealed class ModeBoss : ModeFarmGold
     private const float SHARE_WITHOUT_KILL = 0.6f;
 
     private readonly BossHuntingData hunt =
-        Resources.Load<List<BossHuntingData>>(BossHuntingData.PATH).First(data => data.isHard == DynamicValue.Current.isBossHard);
+        Resources.LoadAll<BossHuntingData>(BossHuntingData.PATH).First(data => data.isHard == DynamicValue.Current.isBossHard);
 
     private Routine ieSpawnBoss;
     private int goldReward;
