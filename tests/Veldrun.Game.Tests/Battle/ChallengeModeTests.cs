@@ -139,8 +139,13 @@ public sealed class ChallengeModeTests
 
     private static BattleDriver Begin(GameMode mode, bool isHard = false)
     {
-        var battle = BattleDriver.Start(
-            new BattleOptions { Mode = mode, Stage = 205, AutoFire = false, Prepare = () => DynamicValue.Current.isBossHard = isHard });
+        var battle = BattleDriver.Start(new BattleOptions
+        {
+            Mode = mode,
+            Stage = 205,
+            AutoFire = false,
+            Prepare = () => DynamicValue.Current.isBossHard = isHard,
+        });
         battle.Wait(1.5);
         battle.Game.Click("Start");
         return battle;

@@ -1,6 +1,6 @@
 namespace Veldrun.Game.Home;
 
-/// <summary>The dragon on the world boss screen, which breathes and now and then roars. Its feet are at the widget's centre.</summary>
+/// <summary>The dragon on the world boss screen, which now and then roars. Its feet are at the widget's centre.</summary>
 public sealed class DragonLobby : Widget
 {
     private const float SCALE = 0.57f;

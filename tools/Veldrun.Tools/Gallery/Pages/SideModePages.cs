@@ -8,8 +8,13 @@ internal sealed class SideModePages : IGalleryPages
 {
     private static readonly BattleOptions team = new()
     {
-        Stage = 310, Level = 70, CastleLevel = 60, Heroes = [HeroID.SOSUKE, HeroID.ALLERIA, HeroID.JAKE, HeroID.JEANIE],
+        Stage = 310,
+        Level = 70,
+        CastleLevel = 60,
+        Heroes = [HeroID.SOSUKE, HeroID.ALLERIA, HeroID.JAKE, HeroID.JEANIE],
     };
+
+    private static readonly BattleOptions dragonFight = team with { Mode = GameMode.WORLD_BOSS };
 
     public IEnumerable<GalleryPage> Pages =>
     [
@@ -18,19 +23,21 @@ internal sealed class SideModePages : IGalleryPages
         Idle(508, TurretID.GLACIAR, HeroID.JAKE, HeroID.JEANIE, HeroID.JANNA, HeroID.LAPIS),
         Idle(908, TurretID.ASTRAL, HeroID.TRITON),
         new("mode-trial", game => _ = new BattleDriver(game,
-            team with { Mode = GameMode.TRIAL, Prepare = () => Trial.PrepareHero((int)HeroID.SOSUKE, outfitId: 1) })) { Settle = 14 },
+            team with { Prepare = () => Trial.PrepareHero((int)HeroID.SOSUKE, outfitId: 1) })) { Settle = 14 },
         new("mode-gold", game => Begin(game, GameMode.FARM_GOLD)) { Settle = 16 },
         new("mode-boss-hunt", game => Begin(game, GameMode.BOSS)) { Settle = 14 },
+        Dragon("intro", WorldBossElement.WATER, WorldBossDragonState.INTRO, 3),
         Dragon("wind-up", WorldBossElement.FIRE, WorldBossDragonState.ATTACK_NORMAL, 0.75),
         Dragon("breath", WorldBossElement.FIRE, WorldBossDragonState.ATTACK_FIRE_HOLD, 1.8),
         Dragon("slam", WorldBossElement.WATER, WorldBossDragonState.ATTACK_CC, 1.35),
         Dragon("flight", WorldBossElement.WIND, WorldBossDragonState.ATTACK_FLY, 6.5),
-        new("mode-dragon-result", game => new BattleDriver(game, team with { Mode = GameMode.WORLD_BOSS }).PlayToEnd()) { Settle = 4 },
+        new("mode-dragon-result", game => new BattleDriver(game, dragonFight).PlayToEnd()) { Settle = 4 },
     ];
 
     private static GalleryPage Idle(int stageId, TurretID turret, params HeroID[] heroes) => new($"mode-idle-{stageId}", game =>
     {
-        HomeStaging.Arrive(game, stageId, _ => BattleDriver.Equip(team with { Stage = stageId, Turret = turret, Heroes = heroes }));
+        HomeStaging.Arrive(game, stageId,
+            _ => BattleDriver.Equip(team with { Stage = stageId, Turret = turret, Heroes = heroes }));
         game.Wait(8);
         game.WaitUntil(() => Targets.Where(enemy => enemy.Position.X < CameraController.right.X).Count >= 3, 120);
     })
@@ -47,7 +54,7 @@ internal sealed class SideModePages : IGalleryPages
         new($"mode-dragon-{name}", game =>
         {
             var battle = new BattleDriver(game,
-                team with { Mode = GameMode.WORLD_BOSS, Prepare = () => GameData.userData.challenges.worldBossElement = element });
+                dragonFight with { Prepare = () => GameData.userData.challenges.worldBossElement = element });
             game.WaitUntil(() => ((ModeWorldBoss)battle.Mode).boss?.stateCurrent == attack, 90);
         })
         { Settle = seconds };

@@ -1,6 +1,6 @@
 namespace Veldrun.Game.Battle.Modes.Challenges;
 
-/// <summary>Boss hunting: an escort, then one or two bosses that the player has met. A loss pays for the health they lost.</summary>
+/// <summary>Boss hunting: an escort, then one or two bosses already met. A loss pays for the health they lost.</summary>
 public sealed class ModeBoss : ModeFarmGold
 {
     private const float WARNING_DELAY = 1;

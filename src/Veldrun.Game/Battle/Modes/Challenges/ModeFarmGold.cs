@@ -1,6 +1,6 @@
 namespace Veldrun.Game.Battle.Modes.Challenges;
 
-/// <summary>Gold farming: ever larger and faster waves against the clock, with a share of the prize for each second held.</summary>
+/// <summary>Gold farming: ever larger and faster waves against the clock, paid for each second held.</summary>
 public class ModeFarmGold : ModeChallenge
 {
     /// <summary>How many enemies carry the full prize between them.</summary>
