@@ -22,22 +22,31 @@ public sealed class ArtLibrary
     internal Palette Palette { get; }
 
     /// <summary>The path of every drawing, such as "icons/gold".</summary>
-    public IEnumerable<string> Paths => content.List(FOLDER, EXTENSION).Select(file => file[(FOLDER.Length + 1)..^EXTENSION.Length]);
+    public IEnumerable<string> Paths => PathsIn("");
 
     public static ArtLibrary Of(ContentFolder content) => content.Library(static folder => new ArtLibrary(folder));
 
     public static string FileOf(string path) => $"{FOLDER}/{path}{EXTENSION}";
 
+    public IEnumerable<string> PathsIn(string folder) =>
+        content.List($"{FOLDER}/{folder}", EXTENSION).Select(file => file[(FOLDER.Length + 1)..^EXTENSION.Length]);
+
     public bool Exists(string path) => content.Exists(FileOf(path));
 
     /// <exception cref="ContentException">The file is missing or broken.</exception>
-    public Drawing Get(string path) => drawings.GetOrAdd(path, static (path, library) => library.Load(path), this);
+    public Drawing Get(string path) => Get(path, []);
 
-    private Drawing Load(string path)
+    private Drawing Get(string path, string[] derived) =>
+        drawings.TryGetValue(path, out var known) ? known : drawings.GetOrAdd(path, Load(path, derived));
+
+    private Drawing Load(string path, string[] derived)
     {
         try
         {
-            return new Drawing(this, path, XElement.Parse(content.ReadText(FileOf(path))));
+            if (derived.Contains(path)) throw new FormatException("it is derived from itself");
+            var source = XElement.Parse(content.ReadText(FileOf(path)));
+            var original = source.Read("data-base") is { } basePath ? Get(basePath, [.. derived, path]) : null;
+            return new Drawing(this, path, source, original);
         }
         catch (Exception e) when (e is XmlException or FormatException)
         {

@@ -7,16 +7,17 @@ public sealed class Drawing
 {
     private readonly Dictionary<string, XElement> named = [];
 
-    internal Drawing(ArtLibrary library, string path, XElement source)
+    internal Drawing(ArtLibrary library, string path, XElement source, Drawing? original)
     {
         Library = library;
         Path = path;
-        Root = source.Read("data-base") is { } basePath ? Derive(library.Get(basePath), source, library.Palette) : source;
+        Root = original != null ? Derive(original, source, library.Palette) : source;
         foreach (var element in Root.Descendants())
         {
             if (element.Read("id") is { } id) named.TryAdd(id, element);
         }
         Frame = Root.ReadRect("viewBox") ?? throw new FormatException("the root has no viewBox");
+        if (Frame.IsEmpty) throw new FormatException("the viewBox is empty");
         Outline = Root.Read("data-outline");
         Slice = Root.ReadRect("data-slice") is var (left, top, right, bottom) ? new Insets(left, top, right, bottom) : default;
         Pieces = Outline != "figure" ? [] :

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
@@ -7,10 +6,10 @@ namespace Veldrun.Engine.Art;
 /// <summary>The named materials of content/art/palette.json, and the gradients that a drawing gets just by naming them.</summary>
 internal sealed partial class Palette(Dictionary<string, string[]> materials)
 {
-    private const string FILE = "art/palette.json";
+    private const string PATH = "art/palette";
 
     public static Palette Load(ContentFolder content) =>
-        new(content.Exists(FILE) ? JsonSerializer.Deserialize<Dictionary<string, string[]>>(content.ReadText(FILE)) ?? [] : []);
+        new(content.Exists(PATH + ".json") ? Resources.Load<Dictionary<string, string[]>>(PATH, content) : []);
 
     /// <summary>Rim, base and shade of a material given by name or as three colours.</summary>
     public string[] Tones(string material) =>

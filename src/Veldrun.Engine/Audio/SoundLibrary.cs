@@ -20,6 +20,7 @@ public sealed class SoundLibrary
 
     private readonly Dictionary<string, SoundClip> byNameOrPath = [];
     private readonly List<SoundClip> clips = [];
+    private readonly List<string> problems = [];
 
     private SoundLibrary(ContentFolder content)
     {
@@ -45,7 +46,9 @@ public sealed class SoundLibrary
     /// <summary>Effects first, then music.</summary>
     public IReadOnlyList<SoundClip> Clips => clips;
 
-    /// <exception cref="ContentException">A file is broken, or uses a name that another has taken.</exception>
+    /// <summary>What is wrong with any file or entry. A broken one is left out, and the others play.</summary>
+    public IReadOnlyList<string> Problems => problems;
+
     public static SoundLibrary Of(ContentFolder content) => content.Library(static folder => new SoundLibrary(folder));
 
     /// <summary>Takes a name ("sfx_click") or a resource path ("Audio/Sfx/sfx_click").</summary>
@@ -62,11 +65,11 @@ public sealed class SoundLibrary
         if (!known.TryAdd(name, value)) throw new FormatException("the name is already taken");
     }
 
-    private static void ReadAll<T>(ContentFolder content, string folder, Func<T, string> nameOf, Action<T> add)
+    private void ReadAll<T>(ContentFolder content, string folder, Func<T, string> nameOf, Action<T> add)
     {
         foreach (string file in content.List(folder, ".json"))
         {
-            foreach (var entry in Read<T>(file, content.ReadText(file)))
+            foreach (var entry in Read<T>(content, file))
             {
                 try
                 {
@@ -74,24 +77,26 @@ public sealed class SoundLibrary
                 }
                 catch (FormatException e)
                 {
-                    throw new ContentException(file, $"{nameOf(entry)}: {e.Message}", e);
+                    problems.Add($"{file}: {nameOf(entry)}: {e.Message}");
                 }
             }
         }
     }
 
-    private static T[] Read<T>(string file, string text)
+    private T[] Read<T>(ContentFolder content, string file)
     {
         try
         {
+            string text = content.ReadText(file);
             var entries = text.AsSpan().TrimStart() is ['[', ..]
                 ? JsonSerializer.Deserialize<T?[]>(text, strict)!
                 : [JsonSerializer.Deserialize<T>(text, strict)];
             return [.. entries.Select(entry => entry ?? throw new JsonException("An entry is null."))];
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or ContentException)
         {
-            throw new ContentException(file, $"line {e.LineNumber + 1}: {e.Message}", e);
+            problems.Add(e is JsonException json ? $"{file}: line {json.LineNumber + 1}: {e.Message}" : e.Message);
+            return [];
         }
     }
 }

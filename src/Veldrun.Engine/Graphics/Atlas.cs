@@ -1,12 +1,14 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Veldrun.Engine.Text;
 
 namespace Veldrun.Engine.Graphics;
 
 /// <summary>
-/// Keeps sprites and glyphs on pages at the pixel size at which they are drawn. Sprites are rasterised on other threads; until one
-/// is ready, the nearest size at hand stands in. Pages go when their scene ends or nothing on them has been drawn for a while.
+/// Keeps sprites and glyphs on pages at the pixel size at which they are drawn. Sprites are rasterised on other threads; until
+/// one is ready, the nearest size at hand stands in, and a small one with no stand-in is made on the spot while the frame has
+/// time. Pages go when their scene ends or nothing on them has been drawn for a while.
 /// </summary>
 internal sealed class Atlas(DrawList frame, bool waitsForArt)
 {
@@ -26,6 +28,9 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     private const float MOVING_SHORTFALL = 0.85f;
     private const float GROWTH_LEAD = 1.35f;
     private const float BACKDROP_UNITS = 600;
+    private const int ON_THE_SPOT_PIXELS = 256 * 256;
+
+    private static readonly TimeSpan onTheSpotPerFrame = TimeSpan.FromMilliseconds(4);
 
     /// <summary>Leaves cores for the game itself when a whole scene asks for its art at once.</summary>
     private static readonly TaskFactory workers =
@@ -36,16 +41,21 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     private readonly Dictionary<GlyphKey, Raster> glyphs = [];
     private readonly ConcurrentQueue<(Sizes Sizes, Bitmap Bitmap, string? Problem)> finished = new();
     private long frameNumber;
+    private TimeSpan spareTime;
 
     /// <summary>How many sprites are still being rasterised.</summary>
     public int Pending { get; private set; }
 
+    /// <summary>How many times this frame asked for a sprite and got nothing.</summary>
+    public int Misses { get; private set; }
+
     public void BeginFrame(bool isNewScene)
     {
         frameNumber++;
+        (Misses, spareTime) = (0, onTheSpotPerFrame);
         for (int i = pages.Count - 1; i >= 0; i--)
         {
-            if (isNewScene || frameNumber - pages[i].LastDrawn > IDLE_FRAMES) Free(pages[i]);
+            if (isNewScene || (!pages[i].IsKept && frameNumber - pages[i].LastDrawn > IDLE_FRAMES)) Free(pages[i]);
         }
         for (int bytes = 0; bytes < UPLOAD_BYTES_PER_FRAME && finished.TryDequeue(out var done); bytes += done.Bitmap.Pixels.Length)
             Accept(done);
@@ -57,8 +67,7 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     /// </summary>
     public Raster? Find(Sprite sprite, Look look, float scale, bool exact)
     {
-        if (look == Look.Additive) look = Look.Normal;
-        var sizes = CollectionsMarshal.GetValueRefOrAddDefault(sprites, (sprite, look), out _) ??= new Sizes();
+        var sizes = SizesOf(sprite, look);
         Raster? best = null;
         float bestMiss = float.MaxValue;
         foreach (var raster in sizes.Ready)
@@ -69,12 +78,22 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         bool fits = bestMiss <= (exact ? EXACT_SURPLUS : MOVING_SURPLUS);
         if ((!fits || best!.Page.IsOutgrown) && !sizes.IsRequested)
         {
-            bool isGrowing = !exact && best?.Scale < scale && best.Frame.Width < BACKDROP_UNITS;
-            Request(sprite, look, fits ? best!.Scale : isGrowing ? scale * GROWTH_LEAD : scale, sizes);
-            if (waitsForArt) best = sizes.Ready[^1];
+            if (fits) scale = best!.Scale;
+            else if (!exact && best?.Scale < scale && best.Frame.Width < BACKDROP_UNITS) scale *= GROWTH_LEAD;
+            if (waitsForArt || (best == null && HasTimeFor(sprite, scale))) best = MakeNow(sprite, look, scale, sizes);
+            else Request(sprite, look, scale, sizes);
         }
-        if (best != null) best.Page.LastDrawn = frameNumber;
+        if (best == null) Misses++;
+        else best.Page.LastDrawn = frameNumber;
         return best;
+    }
+
+    /// <summary>Has a sprite that is not yet at hand in any size rasterised on another thread, and keeps it for the scene.</summary>
+    public void Prepare(Sprite sprite, Look look, float scale)
+    {
+        if (waitsForArt || SizesOf(sprite, look) is not { IsRequested: false, Ready.Count: 0 } sizes) return;
+        sizes.IsPrepared = true;
+        Request(sprite, look, scale, sizes);
     }
 
     public Raster Find(in GlyphKey key)
@@ -90,19 +109,34 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         return (sizes, Bitmap.Draw(sprite.Frame, scale, canvas => canvas.DrawPicture(picture)).Restyled(look), problem);
     }
 
+    private Sizes SizesOf(Sprite sprite, Look look) =>
+        CollectionsMarshal.GetValueRefOrAddDefault(sprites, (sprite, look == Look.Additive ? Look.Normal : look), out _) ??= new();
+
+    private bool HasTimeFor(Sprite sprite, float scale) =>
+        spareTime > TimeSpan.Zero && sprite.Size.X * sprite.Size.Y * scale * scale <= ON_THE_SPOT_PIXELS;
+
+    private Raster MakeNow(Sprite sprite, Look look, float scale, Sizes sizes)
+    {
+        long start = Stopwatch.GetTimestamp();
+        Accept(Rasterise(sprite, look, scale, sizes));
+        spareTime -= Stopwatch.GetElapsedTime(start);
+        return sizes.Ready[^1];
+    }
+
     private void Request(Sprite sprite, Look look, float scale, Sizes sizes)
     {
         sizes.IsRequested = true;
         Pending++;
-        if (waitsForArt) Accept(Rasterise(sprite, look, scale, sizes));
-        else workers.StartNew(() => finished.Enqueue(Rasterise(sprite, look, scale, sizes)));
+        workers.StartNew(() => finished.Enqueue(Rasterise(sprite, look, scale, sizes)));
     }
 
     private void Accept((Sizes Sizes, Bitmap Bitmap, string? Problem) done)
     {
-        Pending--;
-        done.Sizes.IsRequested = false;
-        done.Sizes.Ready.Add(Place(done.Bitmap));
+        if (done.Sizes.IsRequested) Pending--;
+        var raster = Place(done.Bitmap);
+        raster.Page.IsKept |= done.Sizes.IsPrepared;
+        done.Sizes.Ready.Add(raster);
+        done.Sizes.IsRequested = done.Sizes.IsPrepared = false;
         if (done.Problem != null) Log.ErrorOnce(done.Problem);
     }
 
@@ -149,5 +183,6 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     {
         public List<Raster> Ready { get; } = [];
         public bool IsRequested { get; set; }
+        public bool IsPrepared { get; set; }
     }
 }

@@ -13,6 +13,9 @@ public sealed class AtlasPage(int width, int height)
 
     internal long LastDrawn { get; set; }
     internal bool IsFreed { get; set; }
+
+    /// <summary>It holds art that was made ahead of need, so it stays however long nothing on it is drawn.</summary>
+    internal bool IsKept { get; set; }
     internal bool IsShared { get; init; }
 
     /// <summary>What is on it only stands in until it has been made again on a larger page.</summary>

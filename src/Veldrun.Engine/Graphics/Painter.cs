@@ -23,6 +23,9 @@ public sealed partial class Painter(bool waitsForArt = false)
     /// <summary>Whether the last frame had all its art at the right size.</summary>
     public bool IsComplete => Pages.Pending == 0;
 
+    /// <summary>Whether the last frame left something out because its art was not ready in any size.</summary>
+    public bool HasGaps => Pages.Misses > 0;
+
     internal PaintState State
     {
         get => state;
@@ -42,11 +45,13 @@ public sealed partial class Painter(bool waitsForArt = false)
         sceneNumber = runtime.Scenes.Loads;
         runtime.Stage.Layout();
         runtime.Stage.Draw(this);
+        if (!waitsForArt) Preload.HandTo(this);
         return frame;
     }
 
     /// <summary>Has a sprite rasterised before it is first shown at <paramref name="scale"/> times its size.</summary>
-    public void Prepare(Sprite sprite, float scale, Look look = Look.Normal) => Find(sprite, look, scale * pixelScale, exact: false);
+    public void Prepare(Sprite sprite, float scale, Look look = Look.Normal) =>
+        Pages.Prepare(sprite, look, MathF.Max(scale * pixelScale, SMALLEST_SCALE));
 
     /// <summary>Draws a sprite at its own size with its pivot at the origin.</summary>
     /// <param name="sharpUpTo">Enlarged further than this, its pixels are stretched instead of being made anew.</param>

@@ -7,6 +7,7 @@ internal sealed class Stage
 {
     public StageList<Renderer> Renderers { get; } = new();
     public StageList<Widget> Surfaces { get; } = new();
+    public Queue<Action<Painter>> Preloads { get; } = [];
     public Camera? Camera { get; set; }
 
     public void Layout()

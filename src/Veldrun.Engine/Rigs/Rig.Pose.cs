@@ -5,6 +5,7 @@ public sealed partial class Rig
 {
     private List<(string Bone, Node Node)>? followers;
     private HashSet<string>? hiddenPieces;
+    private RigModel? preparedModel;
 
     /// <summary>The size at which the drawing is shown; at first that of its entry.</summary>
     public float Scale { get; set; }
@@ -64,6 +65,7 @@ public sealed partial class Rig
 
     protected internal override void Draw(Painter painter)
     {
+        if (preparedModel != Model) PrepareFlash(painter);
         Span<(Matrix3x2 Place, float Alpha)> pose = stackalloc (Matrix3x2, float)[Model.Bones.Length];
         Pose(pose);
         var toWorld = FigureToNode * Node.ToWorld;
@@ -84,6 +86,13 @@ public sealed partial class Rig
             painter.Draw(Model.Bones[i].Sprite!, place, Color with { A = alpha }, Look);
             if (FillTint.A > 0) painter.Draw(Model.Bones[i].Sprite!, place, FillTint.Faded(alpha), Look.Silhouette);
         }
+    }
+
+    /// <summary>A hit flash lasts a few frames, which is too short to wait for its art.</summary>
+    private void PrepareFlash(Painter painter)
+    {
+        preparedModel = Model;
+        foreach (int i in Model.DrawOrder) painter.Prepare(Model.Bones[i].Sprite!, Scale, Look.Silhouette);
     }
 
     private void Pose(Span<(Matrix3x2 Place, float Alpha)> pose, Clip? atEventOf = null)

@@ -41,6 +41,7 @@ internal sealed class SceneGraph
         }
         IsUnloading = false;
         Runtime.Current.Tweens.EndScene();
+        Runtime.Current.Stage.Preloads.Clear();
         if (Name.Length > 0) Announce(Unloaded, Name);
         Name = next;
         Loads++;

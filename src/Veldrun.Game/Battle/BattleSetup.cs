@@ -5,7 +5,7 @@ public static class BattleSetup
 {
     public static void Register()
     {
-        Scene.Register(StaticValue.SCENE_GAME, () => _ = GameController.Instance);
+        Scene.Register(StaticValue.SCENE_GAME, BuildScene);
 
         // No handler checks what it has met, so these four lines are the rule.
         Triggers.Meet(StaticValue.LAYER_BULLET_PLAYER, StaticValue.LAYER_BODY_ENEMY);
@@ -29,5 +29,12 @@ public static class BattleSetup
 
         // Last, because it takes every enemy for which no class of its own has been registered.
         EnemyTemplates.RegisterPlainEnemies();
+    }
+
+    private static void BuildScene()
+    {
+        Preload.Folder("shots");
+        Preload.Folder("fx");
+        _ = GameController.Instance;
     }
 }

@@ -17,7 +17,7 @@ public sealed class SoundLibraryTests
     [InlineData("'sections': ['C'], 'parts': [{'instrument': 'tone', 'play': 'p', 'patterns': {'p': '1:5'}}]", "does not fit")]
     public void ABrokenRecipeNamesItsFileAndItsFault(string members, string fault)
     {
-        string message = Assert.Throws<ContentException>(() => ScratchSounds.Load($"[{{'name': 'a', {members}}}]")).Message;
+        string message = Assert.Single(ScratchSounds.Load($"[{{'name': 'a', {members}}}]").Problems);
         Assert.StartsWith("Audio/Sfx/test.json", message);
         Assert.Contains(fault, message);
     }

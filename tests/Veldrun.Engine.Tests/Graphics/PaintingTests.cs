@@ -115,6 +115,35 @@ public sealed class PaintingTests : EngineTest
         Assert.Equal((1, false), (painter.Paint(1).QuadCount, painter.IsComplete));
     }
 
+    [Fact]
+    public void PreloadedAndSmallArtAreWholeOnTheirFirstFrame()
+    {
+        WriteArt("fx/blast", "viewBox='-300 -300 600 600'", "<circle r='300'/>");
+        var painter = new Painter();
+        Preload.Folder("fx");
+        Assert.True(SpinWait.SpinUntil(() => painter.Paint(1).Uploads.Count == 1, TimeSpan.FromSeconds(30)));
+        for (int frame = 0; frame < 1000; frame++) painter.Paint(1);
+        Scene.Add(new SpriteRenderer("fx/blast"));
+        Scene.Add(new SpriteRenderer("flag"));
+        Assert.Equal((2, false), (painter.Paint(1).QuadCount, painter.HasGaps));
+    }
+
+    [Theory]
+    [InlineData("data-base='bad'", "")]
+    [InlineData("viewBox='0 0 0 0'", "")]
+    [InlineData(SQUARE, "<rect width='wide' height='9'/>")]
+    [InlineData(SQUARE, "<rect width='9' height='9' fill='url(#nothing)'/>")]
+    [InlineData(SQUARE, "<rect width='9' height='9' fill='#12'/>")]
+    [InlineData(SQUARE, "<rect width='9' height='9' transform='translate()'/>")]
+    [InlineData(SQUARE, "<g id='a'><use href='#a'/></g>")]
+    public void AnyFaultInADrawingNamesItsFileAndDrawsAMarker(string attributes, string shapes)
+    {
+        WriteArt("bad", attributes, shapes);
+        Scene.Add(new SpriteRenderer("bad"));
+        Assert.Equal("FF00FF", ColorsAt((360, 640)));
+        Assert.StartsWith("art/bad.svg", TakeErrors());
+    }
+
     private string ColorsAt(params (int X, int Y)[] points)
     {
         uint[] pixels = screen.Capture();

@@ -8,6 +8,7 @@ internal static class BenchCommand
 {
     private static readonly (string Name, Func<IEnumerable<(string Name, double Value)>> Run)[] benches =
     [
+        ("art", ArtBench.Run),
         ("battle", BattleBench.Run),
         ("crowd", CrowdBench.Run),
         ("engine", EngineBench.Run),

@@ -1,4 +1,5 @@
 using Veldrun.Engine.Assets;
+using Veldrun.Engine.Audio;
 using Veldrun.Engine.Effects;
 using Veldrun.Engine.Rigs;
 
@@ -14,6 +15,7 @@ public static class ContentChecks
         FileChecks.TranslationsKeepTheirPlaceholders,
         MediaChecks.DrawingsParse,
         MediaChecks.SpritesExist,
+        static survey => SoundLibrary.Of(survey.Content).Problems,
         MediaChecks.SoundsExist,
         static survey => RigLibrary.Of(survey.Content).Check(),
         static survey => EffectLibrary.Of(survey.Content).Check(),

@@ -21,20 +21,23 @@ internal static class ClipsCommand
         var frames = new Option<int>("--frames") { Description = "Frames of each clip.", DefaultValueFactory = _ => 10 };
         var size = new Option<int>("--size") { Description = "The side of a frame in pixels.", DefaultValueFactory = _ => 180 };
         var command = new Command("clips", "Draw frames across the clips of rigs.") { output, rigs, frames, size };
-        command.SetAction(call => FilmSheet.Run(() =>
-        {
-            int count = call.GetValue(frames), cell = call.GetValue(size);
-            var sheet = new FilmSheet(cell, ROOM, Math.Max(1, SHEET_WIDTH / cell / count) * count);
-            foreach (string[] request in call.GetRequiredValue(rigs).Select(text => text.Split(':')))
-            {
-                var inFolder = RigLibrary.Of(Runtime.Current.Content).Figures.Where(name => name.StartsWith(request[0]));
-                foreach (string name in request[0].EndsWith('/') ? inFolder : [request[0]])
-                    Film(sheet, name, request[1..], count);
-            }
-            sheet.Save(call.GetRequiredValue(output));
-        }));
+        command.SetAction(call =>
+            Write(call.GetRequiredValue(output), call.GetRequiredValue(rigs), call.GetValue(frames), call.GetValue(size)));
         return command;
     }
+
+    /// <returns>The exit code.</returns>
+    public static int Write(FileInfo file, string[] requests, int frames, int cell) => FilmSheet.Run(() =>
+    {
+        var sheet = new FilmSheet(cell, ROOM, Math.Max(1, SHEET_WIDTH / cell / frames) * frames);
+        foreach (string[] request in requests.Select(text => text.Split(':')))
+        {
+            var inFolder = RigLibrary.Of(Runtime.Current.Content).Figures.Where(name => name.StartsWith(request[0]));
+            foreach (string name in request[0].EndsWith('/') ? inFolder : [request[0]])
+                Film(sheet, name, request[1..], frames);
+        }
+        sheet.Save(file);
+    });
 
     private static void Film(FilmSheet sheet, string name, string[] clips, int frames)
     {
@@ -43,7 +46,7 @@ internal static class ClipsCommand
         rig.Position = new Vector3(0, -0.45f, 0);
         foreach (string clip in clips.Length > 0 ? clips : rig.Model.Clips.Keys)
         {
-            Console.WriteLine($"{name} {clip}");
+            sheet.Caption($"{Path.GetFileName(name)} {clip}");
             var entry = rig.Set(clip);
             for (int frame = 0; frame < frames; frame++)
             {

@@ -7,7 +7,7 @@ using Veldrun.Engine.Scenes;
 
 namespace Veldrun.Tools.Gallery;
 
-/// <summary>`effects`: frames across the life of particle presets, and of a trail and a beam.</summary>
+/// <summary>`effects`: frames across the life of particle presets, and of trails, lines and beams.</summary>
 internal static class EffectsCommand
 {
     private const int CELL = 160;
@@ -21,20 +21,23 @@ internal static class EffectsCommand
         var output = new Argument<FileInfo>("png") { Description = "The picture to write." };
         var presets = new Argument<string[]>("preset") { Description = "The presets to show; all, if none is named." };
         var command = new Command("effects", "Draw frames across particle presets.") { output, presets };
-        command.SetAction(call => FilmSheet.Run(() =>
-        {
-            var sheet = new FilmSheet(CELL, SPAN, COLUMNS);
-            string[] named = call.GetValue(presets) ?? [];
-            foreach (string name in named.Length > 0 ? named : EffectLibrary.Of(Runtime.Current.Content).Names)
-            {
-                Console.WriteLine(name);
-                Film(sheet, Scene.Add(new Particles(name)).Node);
-            }
-            if (named.Length == 0) Film(sheet, Ribbons());
-            sheet.Save(call.GetRequiredValue(output));
-        }));
+        command.SetAction(call => Write(call.GetRequiredValue(output), call.GetValue(presets) ?? []));
         return command;
     }
+
+    /// <returns>The exit code.</returns>
+    public static int Write(FileInfo file, string[] named) => FilmSheet.Run(() =>
+    {
+        var sheet = new FilmSheet(CELL, SPAN, COLUMNS);
+        if (named.Length == 0)
+        {
+            Film(sheet, "trail, bolt", Ribbons());
+            Film(sheet, "line, tiled beam", TiledRibbons());
+        }
+        foreach (string name in named.Length > 0 ? named : EffectLibrary.Of(Runtime.Current.Content).Names)
+            Film(sheet, name, Scene.Add(new Particles(name)).Node);
+        sheet.Save(file);
+    });
 
     private static Node Ribbons()
     {
@@ -47,8 +50,18 @@ internal static class EffectsCommand
         return Scene.Add(both);
     }
 
-    private static void Film(FilmSheet sheet, Node node)
+    private static Node TiledRibbons()
     {
+        var both = new Node();
+        both.Add(new Line("fx/band", 0.2f)).Points.AddRange([new(-1, -1, 0), new(-0.3f, 0, 0), new(-1, 0.9f, 0)]);
+        var beam = new Beam("fx/atom-beam", 0.6f) { TileLength = 0.8f, Scroll = 3, Target = new Vector3(0.6f, 1.1f, 0) };
+        both.AddChild("Beam", 0.6f, -1.1f).Add(beam);
+        return Scene.Add(both);
+    }
+
+    private static void Film(FilmSheet sheet, string caption, Node node)
+    {
+        sheet.Caption(caption);
         foreach (int ticks in ticksBetweenFrames)
         {
             for (int i = 0; i < ticks; i++) Runtime.Current.Tick();

@@ -3,7 +3,7 @@ using Veldrun.Game.Core;
 
 namespace Veldrun.Tools.Gallery;
 
-/// <summary>`gallery`: one picture of each screen.</summary>
+/// <summary>`gallery`: one picture of each screen, and contact sheets of units, clips, icons and effects.</summary>
 internal static class GalleryCommand
 {
     public static Command Create()
@@ -12,28 +12,37 @@ internal static class GalleryCommand
         var filter = new Argument<string>("filter") { Description = "Only pages whose name contains this.", DefaultValueFactory = _ => "" };
         var language = new Option<LanguageID>("--language") { Description = "The language to show." };
         var scale = new Option<float>("--scale") { Description = "Pixels to an interface unit.", DefaultValueFactory = _ => 1 };
-        var command = new Command("gallery", "Take a picture of every screen.") { folder, filter, language, scale };
+        var command = new Command("gallery", "Take a picture of every screen and of the art.") { folder, filter, language, scale };
         command.SetAction(call =>
         {
-            var pages = GalleryPage.All.Where(page => page.Name.Contains(call.GetRequiredValue(filter))).ToList();
-            int failures = pages.AsParallel().WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
-                .Count(page => !TryShoot(page, call.GetRequiredValue(folder), call.GetValue(language), call.GetValue(scale)));
-            Console.WriteLine($"{pages.Count - failures} of {pages.Count} pages written to {call.GetRequiredValue(folder)}");
-            return failures == 0 && pages.Count > 0 ? 0 : 1;
+            var into = Directory.CreateDirectory(call.GetRequiredValue(folder).FullName);
+            var pictures = GalleryPage.All
+                .Select(page => (page.Name, Write: Shooter(page, call.GetValue(language), call.GetValue(scale))))
+                .Concat(ContactSheet.All.Select(sheet => (sheet.Name, sheet.Write)))
+                .Where(picture => picture.Name.Contains(call.GetRequiredValue(filter))).ToList();
+            int failures = pictures.AsParallel().WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
+                .Count(picture => !TryWrite(new FileInfo(Path.Combine(into.FullName, picture.Name + ".png")), picture.Write));
+            Console.WriteLine($"{pictures.Count - failures} of {pictures.Count} pictures written to {into}");
+            return failures == 0 && pictures.Count > 0 ? 0 : 1;
         });
         return command;
     }
 
-    private static bool TryShoot(GalleryPage page, DirectoryInfo folder, LanguageID language, float scale)
+    private static Func<FileInfo, int> Shooter(GalleryPage page, LanguageID language, float scale) => file =>
+    {
+        page.Visit(game => game.Shot(file.FullName, scale), language);
+        return 0;
+    };
+
+    private static bool TryWrite(FileInfo file, Func<FileInfo, int> write)
     {
         try
         {
-            page.Visit(game => game.Shot(Path.Combine(folder.FullName, page.Name + ".png"), scale), language);
-            return true;
+            return write(file) == 0;
         }
         catch (Exception e)
         {
-            Console.Error.WriteLine($"{page.Name}: {e}");
+            Console.Error.WriteLine($"{file.Name}: {e}");
             return false;
         }
     }

@@ -37,7 +37,10 @@ internal static class SoundsCommand
 
     private static int Export(DirectoryInfo folder, string filter)
     {
-        var clips = SoundLibrary.Of(ContentFolder.Shipped).Clips.Where(clip => clip.Name.Contains(filter)).ToList();
+        var library = SoundLibrary.Of(ContentFolder.Shipped);
+        foreach (string problem in library.Problems) Console.Error.WriteLine(problem);
+        if (library.Problems.Count > 0) return 1;
+        var clips = library.Clips.Where(clip => clip.Name.Contains(filter)).ToList();
         if (clips.Count == 0)
         {
             Console.Error.WriteLine($"No clip's name contains \"{filter}\".");

@@ -133,9 +133,11 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     private static SoundClip? Find(string path, string complaint)
     {
-        var clip = SoundLibrary.Of(Runtime.Current.Content).Find(path);
-        if (clip == null) DebugCustom.LogWarning(complaint + Path.GetFileName(path));
-        return clip;
+        var library = SoundLibrary.Of(Runtime.Current.Content);
+        if (library.Find(path) is { } clip) return clip;
+        foreach (string problem in library.Problems) Log.ErrorOnce(problem);
+        DebugCustom.LogWarning(complaint + Path.GetFileName(path));
+        return null;
     }
 
     private void PlayEveryTime(string clipName)

@@ -9,7 +9,7 @@ namespace Veldrun.Tools.Content;
 internal static partial class MediaChecks
 {
     public static IEnumerable<string> DrawingsParse(ContentSurvey survey) =>
-        ArtLibrary.Of(survey.Content).Paths.Select(path => Sprite.Named(path).Problem).OfType<string>();
+        ArtLibrary.Of(survey.Content).Paths.Select(path => Sprite.Named(path).Compose().Problem).OfType<string>();
 
     public static IEnumerable<string> SpritesExist(ContentSurvey survey) => survey.All<Sprite>()
         .Concat(survey.Source.Sprites.Select(use => (use.Where, Value: Sprite.Named(use.Text))))

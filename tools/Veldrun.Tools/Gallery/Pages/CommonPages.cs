@@ -6,6 +6,7 @@ internal sealed class CommonPages : IGalleryPages
     public IEnumerable<GalleryPage> Pages =>
     [
         new("common-kit", _ => Scene.Add(new KitSheet())),
+        new("common-scripts", _ => Scene.Add(new ScriptSheet())),
         new("common-notice", _ =>
         {
             Scene.Add(new KitSheet());
