@@ -25,8 +25,8 @@ internal sealed class Launcher(LaunchOptions options)
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.ReportCrash(crash.ExceptionObject);
         try
         {
-            Play();
-            return 0;
+            if (Play()) return 0;
+            Logbook.Fatal(NOT_SAVED, showsBox: !quit.IsCancellationRequested);
         }
         catch (Exception e) when (e is StoreException or WindowException)
         {
@@ -39,7 +39,8 @@ internal sealed class Launcher(LaunchOptions options)
         return 1;
     }
 
-    private void Play()
+    /// <returns>Whether all progress is on the disk.</returns>
+    private bool Play()
     {
         using var runtime = new Runtime(new RuntimeOptions
         {
@@ -67,8 +68,8 @@ internal sealed class Launcher(LaunchOptions options)
 
         runtime.Quit();
         memory.Keep(loop.ChosenSize, window.IsFullScreen);
-        if (!runtime.Store.Flush()) Logbook.Fatal(NOT_SAVED, showsBox: !quit.IsCancellationRequested);
         Log.Info("The game has quit.");
+        return runtime.Store.Flush();
     }
 
     /// <summary>A second signal ends the process at once, for a game that hangs.</summary>

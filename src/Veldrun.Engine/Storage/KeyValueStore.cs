@@ -67,13 +67,6 @@ public sealed class KeyValueStore : IDisposable
 
     public void DeleteKey(string key) => isChanged |= values.Remove(key) | lastGood.Remove(key);
 
-    public void DeleteAll()
-    {
-        values.Clear();
-        lastGood.Clear();
-        isChanged = true;
-    }
-
     /// <summary>The last good copy's text for a key, until that key is written again.</summary>
     public string? GetLastGood(string key) => lastGood.GetValueOrDefault(key);
 

@@ -34,10 +34,14 @@ public static class Fonts
         return previous?.Has(codePoint) == true ? previous : fallbacks.GetOrAdd((Language, codePoint), FromSystem);
     }
 
-    private static FontFace? FromSystem((string Language, int CodePoint) wanted) =>
-        SKFontManager.Default.MatchCharacter("Noto Sans", SKFontStyle.Bold, [wanted.Language], wanted.CodePoint) is { } typeface
-            ? families.GetOrAdd(typeface.FamilyName, static (_, typeface) => new FontFace(typeface), typeface)
-            : null;
+    private static FontFace? FromSystem((string Language, int CodePoint) wanted)
+    {
+        // Left to itself, the system may answer for Thai with a face too thin to carry an outline.
+        var system = SKFontManager.Default;
+        var typeface = (LineBreaks.IsThai(wanted.CodePoint) ? system.MatchFamily("Noto Sans Thai", SKFontStyle.Bold) : null)
+            ?? system.MatchCharacter("Noto Sans", SKFontStyle.Bold, [wanted.Language], wanted.CodePoint);
+        return typeface == null ? null : families.GetOrAdd(typeface.FamilyName, static (_, found) => new FontFace(found), typeface);
+    }
 
     private static FontFace Embedded(string name)
     {

@@ -4,15 +4,37 @@ namespace Veldrun.Engine.Text;
 internal static class LineBreaks
 {
     private const string NEVER_STARTS = "、。，．！？：；）」』】〕ー々…ゃゅょっァィゥェォャュョッ%.,!?:;)ะาำๆฯ";
-    private const string NEVER_ENDS = "（「『【〔(เแโใไ";
+    private const string THAI_LEADING_VOWELS = "เแโใไ";
+    private const string THAI_TRAILING_VOWELS = "ะาำ";
+    private const string THAI_CLOSERS = "ะำๆ";
 
-    public static bool IsAllowed(in Glyph before, in Glyph after)
+    /// <summary>These also stand second in a pair of consonants.</summary>
+    private const string THAI_GLIDES = "รลว";
+
+    private const string NEVER_ENDS = "（「『【〔(" + THAI_LEADING_VOWELS;
+
+    public static bool IsThai(int codePoint) => codePoint is >= 0x0E00 and <= 0x0E7F;
+
+    /// <summary>Whether a line may begin with the glyph at an index.</summary>
+    public static bool IsAllowed(ReadOnlySpan<Glyph> glyphs, int index)
     {
-        if (before.Index == after.Index || after.IsSpace) return false;
+        ref readonly Glyph before = ref glyphs[index - 1], after = ref glyphs[index];
+        if (before.Index == after.Index || after.IsSpace || NEVER_STARTS.Contains(after.Character)) return false;
         if (before.IsSpace) return true;
-        if (NEVER_STARTS.Contains(after.Character) || NEVER_ENDS.Contains(before.Character)) return false;
-        return IsSpaceless(before.Character) || IsSpaceless(after.Character) || (before.Character == '-' && char.IsLetter(after.Character));
+        if (NEVER_ENDS.Contains(before.Character)) return false;
+        if (IsThai(before.Character) && IsThai(after.Character)) return StartsThaiSyllable(before.Character, glyphs[index..]);
+        return IsSpaceless(before.Character) || IsSpaceless(after.Character)
+            || (before.Character == '-' && char.IsLetter(after.Character));
     }
 
-    private static bool IsSpaceless(char c) => c is (>= '\u0E00' and <= '\u0E7F') or (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+    /// <summary>Words would need a dictionary; a syllable surely starts at a leading vowel or a consonant with a vowel.</summary>
+    private static bool StartsThaiSyllable(char before, ReadOnlySpan<Glyph> rest)
+    {
+        char first = rest[0].Character;
+        if (THAI_LEADING_VOWELS.Contains(first) || THAI_CLOSERS.Contains(before)) return true;
+        bool hasVowel = rest is [var head, var next, ..] && (next.Index == head.Index || THAI_TRAILING_VOWELS.Contains(next.Character));
+        return hasVowel && before != 'ห' && !THAI_GLIDES.Contains(first);
+    }
+
+    private static bool IsSpaceless(char c) => IsThai(c) || c is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 }

@@ -87,7 +87,7 @@ public sealed class TextBlock
             int end = start;
             for (; end < all.Length; end++)
             {
-                bool canEnd = end > start && LineBreaks.IsAllowed(all[end - 1], all[end]);
+                bool canEnd = end > start && LineBreaks.IsAllowed(all, end);
                 if (canEnd) best = (end, inked);
                 if (!all[end].IsSpace && pen + all[end].Advance > limit && end > start && all[end].Index != all[end - 1].Index)
                 {

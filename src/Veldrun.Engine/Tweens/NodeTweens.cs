@@ -24,17 +24,14 @@ public static class NodeTweens
         public Tween TweenScale(Vector2 to, float duration) => Scale(node, to, duration, null);
 
         /// <summary>Turns to a local angle by the way the numbers say: from 0 to 720 is two full turns.</summary>
-        public Tween TweenRotate(float to, float duration) => Rotate(node, to, duration, null);
+        public Tween TweenRotate(float to, float duration) => new ValueTween<Node>(node, node, duration, new Vector4(to),
+            static n => new Vector4(n.LocalRotation), static (n, v) => n.LocalRotation = v.X);
 
         public Tween TweenAlpha(float to, float duration) => new ValueTween<Node>(node, node, duration, new Vector4(to),
             static n => new Vector4(n.Alpha), static (n, v) => n.Alpha = v.X);
 
         /// <summary>Swells by <paramref name="amount"/> and rings back to the scale it had.</summary>
         public Tween PunchScale(float amount, float duration) => Scale(node, new Vector2(amount), duration, Punch);
-
-        public Tween PunchPosition(Vector3 amount, float duration) => LocalMove(node, amount, duration, Punch);
-
-        public Tween PunchRotation(float degrees, float duration) => Rotate(node, degrees, duration, Punch);
 
         /// <summary>Trembles within <paramref name="strength"/> of its place, less and less, and ends where it was.</summary>
         public Tween Shake(float strength, float duration) => LocalMove(node, new Vector3(strength, strength, 0), duration, t =>
@@ -59,9 +56,5 @@ public static class NodeTweens
 
     private static ValueTween<Node> Scale(Node node, Vector2 goal, float duration, Func<float, Vector4>? swing) => new(node, node,
         duration, new Vector4(goal, 0, 0), static n => new Vector4(n.LocalScale, 0, 0), static (n, v) => n.LocalScale = v.AsVector2())
-    { Swing = swing };
-
-    private static ValueTween<Node> Rotate(Node node, float goal, float duration, Func<float, Vector4>? swing) => new(node, node,
-        duration, new Vector4(goal), static n => new Vector4(n.LocalRotation), static (n, v) => n.LocalRotation = v.X)
     { Swing = swing };
 }

@@ -13,13 +13,14 @@ public sealed class TextBlockTests : EngineTest
     [InlineData("Die Burg wird angegriffen", 130, "Die Burg |wird |angegriffen")]
     [InlineData("Helden-Ausrüstung", 130, "Helden-|Ausrüstung")]
     [InlineData("Ausrüstung", 100, "Ausrüstung")]
+    [InlineData("En avant !", 90, "En |avant !")]
     [InlineData("a\n\nb", 100, "a\n|\n|b")]
     public void LinesBreakBetweenWords(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', LinesOf(text, width)));
 
     [Theory]
     [InlineData("保卫城墙，击退敌人。（快！）现在就开始吧。", "，。！）", "（")]
-    [InlineData("ป้องกันกำแพงจากศัตรูที่กำลังเข้ามาใกล้", "\u0E31\u0E35\u0E39\u0E48\u0E49ำา", "แเใ")]
+    [InlineData("ป้องกันกำแพงจากศัตรูที่กำลังเข้ามาใกล้", "\u0E31\u0E35\u0E39\u0E48\u0E49ำาง", "แเใ")]
     public void ScriptsWithoutSpacesWrapButKeepTheirMarksTogether(string text, string neverFirst, string neverLast)
     {
         for (float width = 90; width < 180; width += 7)

@@ -25,6 +25,8 @@ internal sealed class HomePages : IGalleryPages
         After("home-map-stars", 204, "btCampaignLineMap", "tabStars3"),
         Popup<LLevelUp>("home-level-up", UIKey.LEVEL_UP, popup => popup.Open(new LevelUpData(11, 12, [new(ItemType.GEMS, 10)]))),
         Popup<LUnlockMode>("home-unlock-mode", UIKey.UNLOCK_WORLD_BOSS),
+        Popup<LUnlockMode>("home-unlock-arena", UIKey.UNLOCK_ARENA),
+        Popup<LUnlockMode>("home-unlock-dungeon", UIKey.UNLOCK_DUNGEON),
         Popup<LUnlockCampaignHard>("home-unlock-hard", UIKey.UNLOCK_CAMPAIGN_HARD),
     ];
 
