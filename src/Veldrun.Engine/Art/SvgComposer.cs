@@ -110,6 +110,7 @@ public sealed class SvgComposer : IDisposable
     private void Shade(XElement shape, SKPath path, string[] tones, in Pen pen)
     {
         float[] shift = SvgSyntax.Numbers(shape.Read("data-shift") ?? "-12 -6");
+        if (shift.Length == 0) throw new FormatException("data-shift needs a number or two");
         canvas.Save();
         canvas.ClipPath(path, antialias: true);
         foreach (var (tone, x, y) in new[] { (tones[0], 0, 0), (tones[2], MathF.Max(-6, shift[0] / 2), 0), (tones[1], shift[0], shift[^1]) })

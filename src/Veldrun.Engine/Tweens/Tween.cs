@@ -126,6 +126,14 @@ public abstract class Tween
     private void Show(float progress)
     {
         if (isYoyo && loopsDone % 2 == 1) progress = 1 - progress;
-        Apply(progress, ease.At(progress));
+        try
+        {
+            Apply(progress, ease.At(progress));
+        }
+        catch (Exception e)
+        {
+            // The tween goes on, because somebody may be waiting for its completion.
+            Log.ErrorOnce(e.ToString());
+        }
     }
 }

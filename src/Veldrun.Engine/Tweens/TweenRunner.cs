@@ -12,15 +12,7 @@ internal sealed class TweenRunner
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
             var tween = tweens[i];
-            try
-            {
-                if (!tween.IsNested) tween.Advance(tween.IgnoresTimeScale ? Clock.TICK : delta);
-            }
-            catch (Exception e)
-            {
-                tween.Kill();
-                Log.Exception(e);
-            }
+            if (!tween.IsNested) tween.Advance(tween.IgnoresTimeScale ? Clock.TICK : delta);
         }
         tweens.RemoveAll(static tween => !tween.IsRunning || tween.IsNested);
     }

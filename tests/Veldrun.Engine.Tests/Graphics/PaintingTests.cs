@@ -135,6 +135,7 @@ public sealed class PaintingTests : EngineTest
     [InlineData(SQUARE, "<rect width='9' height='9' fill='url(#nothing)'/>")]
     [InlineData(SQUARE, "<rect width='9' height='9' fill='#12'/>")]
     [InlineData(SQUARE, "<rect width='9' height='9' transform='translate()'/>")]
+    [InlineData(SQUARE, "<rect width='9' height='9' data-shade='#111 #222 #333' data-shift=''/>")]
     [InlineData(SQUARE, "<g id='a'><use href='#a'/></g>")]
     public void AnyFaultInADrawingNamesItsFileAndDrawsAMarker(string attributes, string shapes)
     {

@@ -62,4 +62,13 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void NoEaseJumps() => Assert.All(Enum.GetValues<Ease>(), ease =>
         Assert.All(Enumerable.Range(0, 1000), step => Assert.Equal(ease.At(step / 1000f), ease.At((step + 1) / 1000f), 0.02f)));
+
+    [Fact]
+    public void ATweenWhoseCallbackThrowsIsReportedAndStillCompletes()
+    {
+        Tween.Number(0, 1, 0.1f, _ => throw new InvalidOperationException("cannot apply")).OnComplete(() => Note("done"));
+        Tick(6);
+        Assert.Equal("done", TakeNotes());
+        Assert.Contains("cannot apply", TakeErrors());
+    }
 }
