@@ -69,7 +69,7 @@ public sealed class GameController : Singleton<GameController>
 
     public void RemoveUnit(BaseUnit unit)
     {
-        if (unitsByNode.Remove(unit.Node) && unit is BaseEnemy enemy) enemies.Remove(enemy);
+        if (unitsByNode.Remove(unit.Node) && unit is BaseEnemy enemy) enemies.Drop(enemy);
     }
 
     public BaseUnit? GetUnit(Node root) => unitsByNode.GetValueOrDefault(root);

@@ -106,15 +106,15 @@ public abstract class BasePlayer : BaseUnit
 
     protected virtual void AddNearbyEnemy(BaseUnit unit)
     {
-        if (!nearbyEnemies.Contains(unit)) nearbyEnemies.Add(unit);
+        if (!nearbyEnemies.Holds(unit)) nearbyEnemies.Add(unit);
     }
 
-    protected virtual void RemoveNearbyEnemy(BaseUnit unit) => nearbyEnemies.Remove(unit);
+    protected virtual void RemoveNearbyEnemy(BaseUnit unit) => nearbyEnemies.Drop(unit);
 
     protected virtual void CheckTarget()
     {
         if (target == null) FindNextTarget();
-        else if (!isCancelingTarget && (target.isHide || !target.IsFighting || !nearbyEnemies.Contains(target)))
+        else if (!isCancelingTarget && (target.isHide || !target.IsFighting || !nearbyEnemies.Holds(target)))
         {
             isCancelingTarget = true;
             AtEndOfFrame(dropTarget ??= DropTarget);

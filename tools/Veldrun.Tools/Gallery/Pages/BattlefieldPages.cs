@@ -29,7 +29,8 @@ internal sealed class BattlefieldPages : IGalleryPages
             [CrowdControlType.STUN, CrowdControlType.FREEZE, CrowdControlType.PARALYZE, CrowdControlType.ROOTED];
         foreach (var (i, kind) in kinds.Index())
             battle.Spawn(i * 1.4f - 2, 3).ccController.TakeCC(new CrowdControlData(turret, kind, 9));
-        battle.Spawn(-2, 1.5f).dotController.TakeDots(new DamageOverTimeData(turret, DamageOverTimeType.BURN, 9, damage: 12));
+        foreach (var (i, kind) in Enum.GetValues<DamageOverTimeType>().Index())
+            battle.Spawn(i * 1.4f - 2, 4.3f).dotController.TakeDots(new DamageOverTimeData(turret, kind, 9, damage: 12));
         battle.Spawn(-0.6f, 1.5f, EnemyID.ENEMY_2_SKELETON_TANK).debuffController
             .TakeDebuffs(new StatsAdjustmentData(turret, new StatsModifier(StatsModifierType.MOVE_SPEED, -0.5f), 9));
         var elite = battle.Spawn(1.6f, 1.5f, EnemyID.ENEMY_2_SKELETON_TANK, type: EnemyType.ELITE);
@@ -44,6 +45,8 @@ internal sealed class BattlefieldPages : IGalleryPages
             enemy.Die();
         }
 
+        EffectController.Instance.SpawnFx(LineSmokeTrail.Template(Color.White))
+            .Active(new Vector3(-2.8f, -2, 0), new Vector3(-1.8f, 2, 0), length: 4);
         elite.TakeAttack(new AttackData(turret, DamageType.ACTIVE_SKILL, 300, critType: AttackCritType.AlwaysCrit));
     }
 }
