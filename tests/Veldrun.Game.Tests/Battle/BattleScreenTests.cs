@@ -157,6 +157,27 @@ public sealed class BattleScreenTests
         Assert.True(battle.Castle.hpPercent > 0.79 && !game.Sees("btObjectRescue"));
     }
 
+    [Theory]
+    [InlineData(ShowResult.Finished, 0.05f)]
+    [InlineData(ShowResult.Skipped, 0)]
+    public void ThePowerUpOfferHoldsTheMatchBackAndOnlyAFinishedAdvertisementEarnsIt(ShowResult result, float critGained)
+    {
+        using var battle = BattleDriver.Start(new BattleOptions { Mode = GameMode.FARM_GOLD, Heroes = [HeroID.SOSUKE] });
+        ScriptedAds.Install().Result = result;
+        float before = CritRates();
+        battle.Wait(4);
+        Assert.Equal(0, Targets.All().Count);
+
+        battle.Game.Click("icons/ad");
+        if (result == ShowResult.Skipped) battle.Game.Click("Start");
+        battle.Game.WaitUntil(() => Targets.All().Count > 0);
+
+        Assert.Equal(before + 2 * critGained, CritRates(), 0.001f);
+        Assert.Equal(critGained > 0, UIGamePlay.Instance.icPowerUp.Active);
+
+        float CritRates() => battle.Mode.Allies.Sum(ally => ally.stats.critRate);
+    }
+
     [Fact]
     public void MinimisingOverTheRescueOfferLeavesTheBattlePaused()
     {

@@ -30,7 +30,7 @@ internal sealed class BattlefieldPages : IGalleryPages
         foreach (var (i, kind) in kinds.Index())
             battle.Spawn(i * 1.4f - 2, 3).ccController.TakeCC(new CrowdControlData(turret, kind, 9));
         foreach (var (i, kind) in Enum.GetValues<DamageOverTimeType>().Index())
-            battle.Spawn(i * 1.4f - 2, 4.3f).dotController.TakeDots(new DamageOverTimeData(turret, kind, 9, damage: 12));
+            battle.Spawn(i * 1.4f - 2, 5.3f).dotController.TakeDots(new DamageOverTimeData(turret, kind, 9, damage: 12));
         battle.Spawn(-0.6f, 1.5f, EnemyID.ENEMY_2_SKELETON_TANK).debuffController
             .TakeDebuffs(new StatsAdjustmentData(turret, new StatsModifier(StatsModifierType.MOVE_SPEED, -0.5f), 9));
         var elite = battle.Spawn(1.6f, 1.5f, EnemyID.ENEMY_2_SKELETON_TANK, type: EnemyType.ELITE);
