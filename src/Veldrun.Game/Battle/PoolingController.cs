@@ -6,16 +6,16 @@ namespace Veldrun.Game.Battle;
 /// </summary>
 public sealed class PoolingController : Singleton<PoolingController>
 {
-    private readonly Dictionary<object, ObjectPooling<Behaviour>> pools = [];
-    private readonly Dictionary<Behaviour, ObjectPooling<Behaviour>> homeOfTaken = [];
+    private readonly Dictionary<object, Pool> pools = [];
+    private readonly Dictionary<Behaviour, Pool> homeOfTaken = [];
     private readonly Dictionary<EnemyID, ITemplate<BaseEnemy>?> enemyPrefabs = [];
 
     /// <summary>The hidden object that was stored last, or a new hidden one.</summary>
     public T Take<T>(ITemplate<T> template) where T : Behaviour
     {
-        if (!pools.TryGetValue(template, out var pool)) pools[template] = pool = new ObjectPooling<Behaviour>();
-        var taken = pool.New();
-        while (taken is { IsAlive: false }) taken = pool.New();
+        if (!pools.TryGetValue(template, out var pool)) pools[template] = pool = new Pool();
+        var taken = pool.Stored.New();
+        while (taken is { IsAlive: false }) taken = pool.Stored.New();
         if (taken == null)
         {
             taken = template.Instantiate();
@@ -23,6 +23,7 @@ public sealed class PoolingController : Singleton<PoolingController>
         }
 
         homeOfTaken[taken] = pool;
+        pool.InUse++;
         return (T)taken;
     }
 
@@ -32,8 +33,11 @@ public sealed class PoolingController : Singleton<PoolingController>
     public void Store(Behaviour taken)
     {
         taken.Node.SetActive(false);
-        if (homeOfTaken.Remove(taken, out var pool)) pool.Store(taken);
+        Release(taken)?.Stored.Store(taken);
     }
+
+    /// <summary>How many objects of a template have been taken and not stored.</summary>
+    public int CountInUse(ITemplate<Behaviour> template) => pools.GetValueOrDefault(template)?.InUse ?? 0;
 
     public T GetBulletFromPool<T>(ITemplate<T> template) where T : BaseBullet => Take(template);
 
@@ -58,14 +62,26 @@ public sealed class PoolingController : Singleton<PoolingController>
         Scene.Unloaded += _ => ForgetDestroyed();
     }
 
+    private Pool? Release(Behaviour taken)
+    {
+        if (homeOfTaken.Remove(taken, out var pool)) pool.InUse--;
+        return pool;
+    }
+
     private void ForgetDestroyed()
     {
-        foreach (var taken in homeOfTaken.Keys.Where(taken => !taken.IsAlive).ToArray()) homeOfTaken.Remove(taken);
+        foreach (var taken in homeOfTaken.Keys.Where(taken => !taken.IsAlive).ToArray()) Release(taken);
         foreach (var pool in pools.Values)
         {
-            var survivors = Enumerable.Range(0, pool.Count).Select(_ => pool.New()!)
+            var survivors = Enumerable.Range(0, pool.Stored.Count).Select(_ => pool.Stored.New()!)
                 .Where(stored => stored.IsAlive).Reverse().ToArray();
-            foreach (var survivor in survivors) pool.Store(survivor);
+            foreach (var survivor in survivors) pool.Stored.Store(survivor);
         }
+    }
+
+    private sealed class Pool
+    {
+        public ObjectPooling<Behaviour> Stored { get; } = new();
+        public int InUse { get; set; }
     }
 }

@@ -5,6 +5,8 @@ namespace Veldrun.Game.Battle.Effects;
 /// </summary>
 public sealed class EffectController : Singleton<EffectController>
 {
+    private const int MOST_IMPACTS_OF_A_KIND = 48;
+
     private static readonly Template<TextDamage> textDamagePrefab = new("text-damage", () => new TextDamage());
     private static readonly Template<GoldDrop> goldDropPrefab = new("gold-drop", () => new GoldDrop());
 
@@ -24,10 +26,13 @@ public sealed class EffectController : Singleton<EffectController>
     public static ITemplate<BaseEffect> fxShieldDefault { get; } = Fx.Pop("fx/boss-1021-shield", seconds: 0, scale: 0.5f);
     public static ITemplate<BaseEffect> fxShieldWater { get; } = Fx.Pop("fx/boss-1021-shield", seconds: 0, scale: 0.55f);
 
-    /// <summary>Nothing without a template, so that an optional impact needs no check.</summary>
+    /// <summary>
+    /// Nothing without a template, so that an optional impact needs no check, and nothing while the field is so full of its like
+    /// that one more would not be seen.
+    /// </summary>
     public BaseEffect? SpawnImpact(ITemplate<BaseEffect>? impactPrefab, Vector3 position, float scale = 1)
     {
-        if (impactPrefab == null) return null;
+        if (impactPrefab == null || PoolingController.Instance.CountInUse(impactPrefab) >= MOST_IMPACTS_OF_A_KIND) return null;
         var impact = SpawnFx(impactPrefab, position);
         impact.Node.LocalScale *= scale;
         return impact;

@@ -267,7 +267,7 @@ public class BaseEnemy : BaseUnit
     protected virtual void StoreEnemy() => PoolingController.Instance.Store(this);
 
     protected virtual void SpawnBloodDie() =>
-        EffectController.Instance.SpawnFx(fxDie ?? EffectController.fxDieBlood, GetCenterBodyPoint());
+        EffectController.Instance.SpawnImpact(fxDie ?? EffectController.fxDieBlood, GetCenterBodyPoint());
 
     protected virtual void ActiveGroundShade(bool isActive) => groundShade?.SetActive(isActive);
 
