@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Veldrun.Engine.Physics;
 
 /// <summary>
@@ -18,14 +20,17 @@ internal readonly struct Footprint(Collider collider, Shape shape, Vector2 swept
     public bool HasContacts { get; } = collider.HasContacts;
 
     /// <summary>The lowest corner of the upright rectangle around its whole way.</summary>
-    public Vector2 Min => Vector2.Min(Shape.Center, SweptFrom) - Shape.Extent;
+    public Vector2 Min => Vector2.MinNative(Shape.Center, SweptFrom) - Shape.Extent;
 
-    public Vector2 Max => Vector2.Max(Shape.Center, SweptFrom) + Shape.Extent;
+    public Vector2 Max => Vector2.MaxNative(Shape.Center, SweptFrom) + Shape.Extent;
 
     /// <summary>How far into the step the two first touched, from 0 to 1; null if they did not.</summary>
-    public float? Touch(in Footprint other)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public float? Touch(in Footprint other) =>
+        IsSwept ? Sweep(other) : other.IsSwept ? other.Sweep(this) : Shape.Overlaps(other.Shape) ? 1 : null;
+
+    private float? Sweep(in Footprint other)
     {
-        if (!IsSwept && other.IsSwept) return other.Touch(this);
         var path = Shape.Center - SweptFrom;
         if (path != Vector2.Zero && other.Shape.Cast(SweptFrom, path, Shape.Radius) is > 0 and var share) return share;
         return Shape.Overlaps(other.Shape) ? 1 : null;

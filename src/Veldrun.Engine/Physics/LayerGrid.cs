@@ -32,7 +32,7 @@ internal sealed class LayerGrid
     public void Add(int index, in Footprint footprint)
     {
         members.Add(index);
-        (lowest, highest) = (Vector2.MinNumber(lowest, footprint.Min), Vector2.MaxNumber(highest, footprint.Max));
+        (lowest, highest) = (Vector2.MinNative(footprint.Min, lowest), Vector2.MaxNative(footprint.Max, highest));
     }
 
     /// <summary>Appends the index of every footprint that may touch the rectangle between two corners.</summary>

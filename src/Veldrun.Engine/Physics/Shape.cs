@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Veldrun.Engine.Physics;
 
 /// <summary>A circle or a turned box in world space.</summary>
@@ -29,14 +31,10 @@ internal readonly struct Shape
 
     public static Shape Box(Vector2 center, Vector2 size, Vector2 right) => new(center, Vector2.Abs(size) / 2, right, false);
 
-    public bool Overlaps(in Shape other)
-    {
-        var gap = other.Center - Center;
-        if (isRound && other.isRound) return gap.LengthSquared() <= (half.X + other.half.X) * (half.X + other.half.X);
-        if (isRound) return other.Overlaps(this);
-        if (!other.isRound) return !Separates(other) && !other.Separates(this);
-        return Vector2.Max(Vector2.Abs(ToLocal(gap)) - half, Vector2.Zero).LengthSquared() <= other.half.X * other.half.X;
-    }
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Overlaps(in Shape other) => isRound && other.isRound
+        ? (other.Center - Center).LengthSquared() <= (half.X + other.half.X) * (half.X + other.half.X)
+        : isRound ? other.BoxOverlaps(this) : BoxOverlaps(other);
 
     /// <summary>How far along its path, from 0 to 1, a moving circle first touches this shape; null if it never does.</summary>
     public float? Cast(Vector2 from, Vector2 path, float radius)
@@ -73,6 +71,13 @@ internal readonly struct Shape
         if (approach <= 0 || discriminant < 0) return null;
         float share = (approach - MathF.Sqrt(discriminant)) / path.LengthSquared();
         return share <= 1 ? share : null;
+    }
+
+    private bool BoxOverlaps(in Shape other)
+    {
+        if (!other.isRound) return !Separates(other) && !other.Separates(this);
+        var outside = Vector2.Max(Vector2.Abs(ToLocal(other.Center - Center)) - half, Vector2.Zero);
+        return outside.LengthSquared() <= other.half.X * other.half.X;
     }
 
     private Vector2 ToLocal(Vector2 direction) => new(Vector2.Dot(direction, right), Vector2.Dot(direction, Up));

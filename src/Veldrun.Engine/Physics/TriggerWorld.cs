@@ -44,6 +44,7 @@ internal sealed class TriggerWorld
 
     public void Step()
     {
+        DropSwitchedOff();
         TakeFootprints();
         var all = CollectionsMarshal.AsSpan(footprints);
         for (int i = 0; i < all.Length; i++)
@@ -62,24 +63,31 @@ internal sealed class TriggerWorld
         notices.Clear();
     }
 
-    /// <summary>Also drops those who were switched off, so that presences and footprints have the same indices.</summary>
+    /// <summary>Afterwards, presences and footprints have the same indices.</summary>
+    private void DropSwitchedOff()
+    {
+        successors.Clear();
+        var presences = CollectionsMarshal.AsSpan(present);
+        int kept = 0;
+        for (int i = 0; i < presences.Length; i++)
+        {
+            bool lasts = presences[i].Lasts;
+            successors.Add(lasts ? kept : -1);
+            if (lasts && kept++ != i) presences[kept - 1] = presences[i];
+        }
+        CollectionsMarshal.SetCount(present, kept);
+    }
+
     private void TakeFootprints()
     {
         foreach (var grid in grids) grid?.Clear();
-        footprints.Clear();
-        successors.Clear();
-        var presences = CollectionsMarshal.AsSpan(present);
-        for (int i = 0; i < presences.Length; i++)
+        CollectionsMarshal.SetCount(footprints, present.Count);
+        var all = CollectionsMarshal.AsSpan(footprints);
+        for (int i = 0; i < all.Length; i++)
         {
-            int index = presences[i].Lasts ? footprints.Count : -1;
-            successors.Add(index);
-            if (index < 0) continue;
-            if (index != i) presences[index] = presences[i];
-            var footprint = presences[index].Collider.BeginStep();
-            footprints.Add(footprint);
-            (grids[footprint.Layer] ??= new LayerGrid()).Add(index, footprint);
+            all[i] = present[i].Collider.BeginStep();
+            (grids[all[i].Layer] ??= new LayerGrid()).Add(i, all[i]);
         }
-        CollectionsMarshal.SetCount(present, footprints.Count);
         CollectionsMarshal.SetCount(knownBy, footprints.Count);
         CollectionsMarshal.AsSpan(knownBy).Fill(-1);
     }
