@@ -88,7 +88,7 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         return best;
     }
 
-    /// <summary>Has a sprite that is not yet at hand in any size rasterised on another thread, and keeps it for the scene.</summary>
+    /// <summary>Has a sprite that is not at hand in any size made on another thread, and keeps it for the scene.</summary>
     public void Prepare(Sprite sprite, Look look, float scale)
     {
         if (waitsForArt || SizesOf(sprite, look) is not { IsRequested: false, Ready.Count: 0 } sizes) return;
@@ -110,7 +110,8 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     }
 
     private Sizes SizesOf(Sprite sprite, Look look) =>
-        CollectionsMarshal.GetValueRefOrAddDefault(sprites, (sprite, look == Look.Additive ? Look.Normal : look), out _) ??= new();
+        CollectionsMarshal.GetValueRefOrAddDefault(sprites, (sprite, look == Look.Additive ? Look.Normal : look), out _)
+            ??= new Sizes();
 
     private bool HasTimeFor(Sprite sprite, float scale) =>
         spareTime > TimeSpan.Zero && sprite.Size.X * sprite.Size.Y * scale * scale <= ON_THE_SPOT_PIXELS;

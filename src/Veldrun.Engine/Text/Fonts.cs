@@ -40,7 +40,8 @@ public static class Fonts
         var system = SKFontManager.Default;
         var typeface = (LineBreaks.IsThai(wanted.CodePoint) ? system.MatchFamily("Noto Sans Thai", SKFontStyle.Bold) : null)
             ?? system.MatchCharacter("Noto Sans", SKFontStyle.Bold, [wanted.Language], wanted.CodePoint);
-        return typeface == null ? null : families.GetOrAdd(typeface.FamilyName, static (_, found) => new FontFace(found), typeface);
+        if (typeface == null) return null;
+        return families.GetOrAdd(typeface.FamilyName, static (_, found) => new FontFace(found), typeface);
     }
 
     private static FontFace Embedded(string name)

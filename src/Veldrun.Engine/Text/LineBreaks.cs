@@ -32,7 +32,8 @@ internal static class LineBreaks
     {
         char first = rest[0].Character;
         if (THAI_LEADING_VOWELS.Contains(first) || THAI_CLOSERS.Contains(before)) return true;
-        bool hasVowel = rest is [var head, var next, ..] && (next.Index == head.Index || THAI_TRAILING_VOWELS.Contains(next.Character));
+        bool hasVowel = rest is [var head, var next, ..]
+            && (next.Index == head.Index || THAI_TRAILING_VOWELS.Contains(next.Character));
         return hasVowel && before != 'ห' && !THAI_GLIDES.Contains(first);
     }
 

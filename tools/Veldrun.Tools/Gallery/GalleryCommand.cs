@@ -12,7 +12,7 @@ internal static class GalleryCommand
         var filter = new Argument<string>("filter") { Description = "Only pages whose name contains this.", DefaultValueFactory = _ => "" };
         var language = new Option<LanguageID>("--language") { Description = "The language to show." };
         var scale = new Option<float>("--scale") { Description = "Pixels to an interface unit.", DefaultValueFactory = _ => 1 };
-        var command = new Command("gallery", "Take a picture of every screen and of the art.") { folder, filter, language, scale };
+        var command = new Command("gallery", "Take pictures of every screen and the art.") { folder, filter, language, scale };
         command.SetAction(call =>
         {
             var into = Directory.CreateDirectory(call.GetRequiredValue(folder).FullName);
