@@ -14,7 +14,7 @@ public sealed class WaveProgress : View
 
     public float Value => imgProgressSpawn.Fill;
 
-    /// <summary>A request that comes while the bar is moving is dropped, unless it is the last: none would make up for it.</summary>
+    /// <summary>A request that comes while the bar is moving is dropped, but never the last: none would make up for it.</summary>
     public void GlideTo(float share)
     {
         if (share >= 1)

@@ -27,7 +27,8 @@ public static class TurretShots
         () => new BaseBullet { moveSpeed = 16, impactPrefab = IceImpact }, 0.16f, trail: Color.Hex(0x7FE0FF), scale: BOLD);
 
     public static Template<BaseBullet> Arrow { get; } = Shots.Template("shots/balista",
-        () => new BaseBullet { impactPrefab = ArrowImpact, sfxImpact = "sfx_blunt_hit" }, trail: Color.Hex(0xFFF4C8), scale: BOLD);
+        () => new BaseBullet { impactPrefab = ArrowImpact, sfxImpact = "sfx_blunt_hit" },
+        trail: Color.Hex(0xFFF4C8), scale: BOLD);
 
     public static Template<BaseBullet> BurningArrow { get; } = Shots.Template("shots/balista-fire",
         () => new BaseBullet { impactPrefab = FireImpact, sfxImpact = "sfx_blunt_hit" }, trail: Color.Hex(0xFF7A2E), scale: BOLD);
