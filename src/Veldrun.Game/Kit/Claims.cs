@@ -14,16 +14,4 @@ public static class Claims
     /// <summary>A tick over a word.</summary>
     public static Column Done([Localized] string key) =>
         Ui.Column(Ui.Icon("icons/check", Extent.SMALL), Ui.Text(key, Lettering.Label.Good)).Gapped(Space.NONE);
-
-    /// <summary>Shows a row for each item, making rows as needed and hiding those left over.</summary>
-    public static void ShowRows<TRow, TItem>(this Widget group, IReadOnlyList<TItem> items, Action<TRow, TItem> fill)
-        where TRow : Widget, new()
-    {
-        while (group.Children.Count < items.Count) group.AddChild(new TRow());
-        for (int i = 0; i < group.Children.Count; i++)
-        {
-            group.Children[i].Active = i < items.Count;
-            if (i < items.Count) fill((TRow)group.Children[i], items[i]);
-        }
-    }
 }

@@ -6,7 +6,7 @@ public sealed partial class ViewDailyMission
         [.. Catalogue.chestRewards.Select((_, index) => new CellRewardMission(index))];
     private Label textPointAccquired = null!;
     private Bar imgProgressAccquired = null!;
-    private Column elementGroup = null!;
+    private ElementGrid<ElementMission> elementGroup = null!;
 
     protected override Widget Layout() => Ui.Column(
         Ui.Panel(Surface.Plate,
@@ -18,7 +18,7 @@ public sealed partial class ViewDailyMission
                 ).Fills().High(Extent.LARGE).Inset(new Insets(0, 0, Extent.SMALL, 0))
             ).Gapped(Space.TINY),
             new RefreshTimer()),
-        Ui.Scroll(elementGroup = Ui.Column().Gapped(Space.SMALL).Justified(Align.Start)).Fills()
+        Ui.Scroll(elementGroup = new ElementGrid<ElementMission>(1, () => new()) { Gap = Space.SMALL }).Fills()
     ).Gapped(Space.TINY);
 
     /// <summary>The stretch of the bar that ends under a chest.</summary>

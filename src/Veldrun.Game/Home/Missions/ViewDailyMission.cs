@@ -30,7 +30,7 @@ public sealed partial class ViewDailyMission : BaseUI
     private void LoadCells()
     {
         Daily.SortByCompleted();
-        elementGroup.ShowRows<ElementMission, UserMission>(Daily.missions, (row, mission) => row.LoadInfo(mission));
+        elementGroup.Load(Daily.missions, (row, mission) => row.LoadInfo(mission));
     }
 
     private void LoadPoints()
