@@ -27,11 +27,7 @@ public sealed class LGiftcode : BaseUI
         ipfCode.Focus();
     }
 
-    private static void Refuse([Localized] string reason)
-    {
-        UIManager.Instance.ShowToastMessage(reason);
-        AudioManager.Instance.PlaySfxError();
-    }
+    private static void Refuse([Localized] string reason) => UIManager.Instance.ShowRefusal(Loc.Get(reason));
 
     private static void Grant(GiftcodeData gift)
     {

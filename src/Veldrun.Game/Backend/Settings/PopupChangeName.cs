@@ -37,11 +37,7 @@ public sealed class PopupChangeName : BaseUI
         if (IsClosing) return;
         var ui = UIManager.Instance;
         string name = inputFieldName.Text;
-        if (name.Length == 0)
-        {
-            ui.ShowToastMessage("Please enter your name");
-            AudioManager.Instance.PlaySfxError();
-        }
+        if (name.Length == 0) ui.ShowRefusal(Loc.Get("Please enter your name"));
         else if (!GameUtils.IsValidNickName(name)) ui.ShowToastMessageError(MessageErrorType.INVALID_NAME);
         else if (ItemUtils.GetQuantityHave(ItemType.GEMS) < price) ui.ShowToastMessageError(MessageErrorType.NOT_ENOUGH_GEMS);
         else

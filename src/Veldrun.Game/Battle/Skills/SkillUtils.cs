@@ -26,6 +26,9 @@ public static class SkillUtils
     public static int GetLevelUnlock(int index, int skillLevel) =>
         (uint)index < unlockLevels.Length ? unlockLevels[index][skillLevel is 2 or 3 ? skillLevel - 1 : 0] : 1;
 
+    /// <summary>The quality that opens a real-time slot.</summary>
+    public static Quality GetQualityUnlock(int index) => slotQualities.ElementAtOrDefault(index);
+
     /// <summary>Turn-based skills have one level, opened by quality.</summary>
     public static int GetSkillLevelTB(int index, Quality heroQuality) => IsOpen(slotQualitiesTB, index, heroQuality) ? 1 : 0;
 

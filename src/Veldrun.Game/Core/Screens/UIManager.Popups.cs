@@ -52,9 +52,12 @@ public sealed partial class UIManager
         if (isPlaySfxError) AudioManager.Instance.PlaySfxError();
     }
 
-    public void ShowToastMessageUnlock(int stageID)
+    public void ShowToastMessageUnlock(int stageID) => ShowRefusal(CampaignUtils.GetMessageUnlockStage(stageID));
+
+    /// <summary>A toast, already translated, with the error sound.</summary>
+    public void ShowRefusal(string message)
     {
-        toast.Show(CampaignUtils.GetMessageUnlockStage(stageID));
+        toast.Show(message);
         AudioManager.Instance.PlaySfxError();
     }
 

@@ -15,6 +15,7 @@ public abstract partial class AllyDetail
         TabOf(UpgradeTab.GEARS).Dot.Active =
             owned != null && elementGears.Any(element => owned.IsNotifyStrongerGear(element.slotType));
         if (owned == null) return;
+        txSetBonus.Show(owned, isViewModeTB);
         bool showsTurnBased = owned is UserHero && StatsUtils.ShowsTurnBasedValues;
         foreach (var (socket, element) in gemstoneElements.Index())
             element.Load(socket, owned.GetGemstone(socket), OpenLayerGemstones, OnRemoveGemstone, showsTurnBased);
@@ -34,7 +35,7 @@ public abstract partial class AllyDetail
     private void AutoEquipGemstones()
     {
         if (Unit.Owned is not { } owned) return;
-        if (owned.addedGemstones.Count >= UserAlly.SOCKET_COUNT) UpgradeUi.Refuse(Loc.Get(Texts.SocketsFull));
+        if (owned.addedGemstones.Count >= UserAlly.SOCKET_COUNT) UIManager.Instance.ShowRefusal(Loc.Get(Texts.SocketsFull));
         else if (SocketBestGemstones().Count > 0) ShowChange(AudioTag.SFX_EQUIP);
     }
 

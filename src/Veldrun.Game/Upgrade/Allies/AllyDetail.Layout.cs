@@ -13,6 +13,7 @@ public abstract partial class AllyDetail
 
     private readonly TierBadge icTier = new();
     private readonly MainStats mainStats = new();
+    private readonly SetBonusLine txSetBonus = new();
     private readonly ElementGearEquipped[] elementGears =
         [.. Enum.GetValues<GearSlotType>().Select(_ => new ElementGearEquipped(Extent.LARGE))];
     private readonly ElementGemstoneInfoStats[] gemstoneElements =
@@ -98,7 +99,8 @@ public abstract partial class AllyDetail
     {
         foreach (var (slot, element) in elementGears.Index()) element.Init((GearSlotType)slot, ClickElementGear);
         return Ui.Panel(Surface.Plate,
-            Ui.Panel(Surface.Well, Ui.Row(elementGears).Gapped(Space.LARGE)).Fills(),
+            Ui.Panel(Surface.Well, Ui.Row(elementGears).Gapped(Space.LARGE), txSetBonus)
+                .Gapped(Space.SMALL).Padded(Space.MEDIUM, Space.TINY).Fills(),
             Ui.Row(
                 Ui.SmallButton("Unequip All", Tone.Danger).Named("btQuickUnequip").OnClick(ClickBtQuickUnequipAll),
                 Ui.SmallButton("Quick Equip").Named("btQuickEquip").OnClick(ClickBtQuickEquip),

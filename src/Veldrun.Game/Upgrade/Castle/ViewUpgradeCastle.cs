@@ -8,6 +8,8 @@ public sealed partial class ViewUpgradeCastle(UpgradeOverlays overlays) : BaseUI
     /// <summary>The tutorial has the player level the castle until it leaves this level.</summary>
     private const int LAST_TUTORIAL_LEVEL = 9;
 
+    private int levelAtPress;
+
     private static UserCastleData Saved => GameData.userData.castle;
 
     private static CastleData castleData => GameData.staticData.units.castle;
@@ -17,6 +19,7 @@ public sealed partial class ViewUpgradeCastle(UpgradeOverlays overlays) : BaseUI
 
     protected override void RegisterListeners()
     {
+        btLevelUp.Pressed += () => levelAtPress = Saved.level;
         this.ListenWhileEnabled(EventID.AdjustGold, ReloadButtons);
         this.ListenWhileEnabled(EventID.AdjustGem, ReloadButtons);
     }
@@ -68,14 +71,14 @@ public sealed partial class ViewUpgradeCastle(UpgradeOverlays overlays) : BaseUI
         switch (CastleGrowth.CheckLevelUp())
         {
             case Refusal.Unavailable: hold.End(); break;
-            case Refusal.CampaignStage: hold.Complain(() => UpgradeUi.Refuse(StageGateText)); break;
+            case Refusal.CampaignStage: hold.Complain(() => UIManager.Instance.ShowRefusal(StageGateText)); break;
             case Refusal.TeamLevel:
                 hold.End();
                 AudioManager.Instance.PlaySfxError();
                 popupTeamLevelRequire.Open(CastleGrowth.TeamLevelRequired);
                 break;
-            // Gems are only ever spent by a click.
-            case var _ when hold.IsHolding && CastleGrowth.LevelPrice.Quantity > 0: break;
+            // Gems are only spent by a click, and letting go of a hold that has run up to their level is not one.
+            case var _ when (hold.IsHolding || Saved.level != levelAtPress) && CastleGrowth.LevelPrice.Quantity > 0: break;
             case Refusal.Resources: hold.Complain(() => UpgradeUi.ShowShortage(Refusal.Resources)); break;
             case var _ when CastleGrowth.NextSkill is { } skill:
                 hold.End();

@@ -11,6 +11,7 @@ public sealed class ButtonSkillMenu : KitButton
     private readonly Picture objLocked = Ui.Icon("icons/lock", 36).Pinned(Spot.BottomRight);
     private readonly Label txLevel = Ui.Text(Lettering.Label.Gold).Pinned(Spot.Bottom, Space.TINY);
     private readonly int index;
+    private SkillSlot? shown;
 
     public ButtonSkillMenu(int index, float extent, Action<int> clickAction)
     {
@@ -28,6 +29,8 @@ public sealed class ButtonSkillMenu : KitButton
     {
         var slot = SkillSlot.Of(unit, index, isTurnBased);
         Active = slot != null;
+        if (slot != null && slot.Skill == shown?.Skill && slot.Level > shown.Level) Celebrate();
+        shown = slot;
         if (slot == null) return;
         var costume = slot.Skill.isActiveSkill ? (isTurnBased ? outfit?.icSkillTB : outfit?.icSkillCampaign) : null;
         icon.Sprite = costume ?? slot.Skill.icon ?? passiveSkillIcons.ElementAtOrDefault(index - 1) ?? passiveSkillIcons[0];
@@ -36,4 +39,17 @@ public sealed class ButtonSkillMenu : KitButton
     }
 
     public void Highlight(bool isOn) => highlight.Active = isOn;
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        shown = null;
+    }
+
+    private void Celebrate()
+    {
+        this.Pulse(0.4f);
+        this.Burst("gem-flash", 0.8f, Palette.Gold);
+        AudioManager.Instance.PlaySfx(AudioTag.SFX_POWER_UP);
+    }
 }

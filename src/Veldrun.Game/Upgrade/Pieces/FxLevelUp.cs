@@ -6,8 +6,8 @@ public sealed class FxLevelUp : View
     private const float DURATION = 0.7f;
     private const float SPARK_SCALE = 2.4f;
     private const float GLOW_HEIGHT = 120;
-    private const float WORDS_FROM = 90;
-    private const float WORDS_TO = 190;
+    private const float WORDS_FROM = 190;
+    private const float WORDS_TO = 250;
 
     private Picture glow = null!;
     private Label words = null!;
@@ -36,7 +36,7 @@ public sealed class FxLevelUp : View
         (glow.Color, glow.LocalPosition) = (Palette.Gold, new Vector3(0, GLOW_HEIGHT, 0));
         sparks = root.AddChild("Sparks").Add(new Particles("level-up")).Node;
         sparks.SetScale(SPARK_SCALE);
-        return root.Carrying(words = Ui.Text("Level Up", Lettering.Title.Gold).At(Spot.Center));
+        return root.Carrying(words = Ui.Text("Level Up", Lettering.Headline).At(Spot.Center));
     }
 
     protected override void OnDisable() => Active = false;

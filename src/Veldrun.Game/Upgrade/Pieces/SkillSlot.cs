@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Upgrade.Pieces;
 
 /// <summary>A skill as far as one unit has learnt it. Level 0 is locked.</summary>
-public sealed record SkillSlot(BaseSkillData Skill, int Index, int Level, int UnitLevel, bool IsTurnBased)
+public sealed record SkillSlot(BaseSkillData Skill, int Index, int Level, int UnitLevel, Quality Quality, bool IsTurnBased)
 {
     public static SkillSlot? Of(AllyGrowth unit, int index, bool isTurnBased)
     {
@@ -10,7 +10,7 @@ public sealed record SkillSlot(BaseSkillData Skill, int Index, int Level, int Un
         int level = isTurnBased
             ? SkillUtils.GetSkillLevelTB(index, unit.Quality)
             : SkillUtils.GetSkillLevel(index, unit.Level, unit.Quality);
-        return new SkillSlot(skill, index, level, unit.Level, isTurnBased);
+        return new SkillSlot(skill, index, level, unit.Level, unit.Quality, isTurnBased);
     }
 
     /// <summary>What it does at every level, and what opens the levels still locked.</summary>
@@ -25,14 +25,25 @@ public sealed record SkillSlot(BaseSkillData Skill, int Index, int Level, int Un
     private string DescribeFirstLevel()
     {
         string text = $"<color={(Level >= 1 ? "white" : "grey")}>{Skill.GetDescription(1)}</color>";
-        if (Level < 1 && Index is 1 or 2) text += Loc.Format(" <color=red>(Unlock at {0} stars)</color>", Index == 1 ? 3 : 5);
+        if (Level < 1) text += DescribeLock();
         if (Skill is BaseActiveSkillData active)
             text += Loc.Format("\n<color=cyan>MP Consume: {0}</color>", active.GetMpConsume(UnitLevel, Level));
         return text;
     }
 
+    /// <summary>A skill needs both stars and a level; the level is named once the unit has the stars.</summary>
+    private string DescribeLock()
+    {
+        var quality = SkillUtils.GetQualityUnlock(Index);
+        return Quality < quality
+            ? Loc.Format(" <color=red>(Unlock at {0} stars)</color>", (int)quality + 1)
+            : DescribeLevelLock(1);
+    }
+
+    private string DescribeLevelLock(int level) =>
+        Loc.Format(" <color=red>(Unlock at lv.{0})</color>", SkillUtils.GetLevelUnlock(Index, level));
+
     private string DescribeLaterLevel(int level) => level <= Level
         ? $"<color=yellow>Lv.{level}: {Skill.GetDescription(level)}</color>"
-        : $"<color=grey>Lv.{level}: {Skill.GetDescription(level)}</color>" +
-            Loc.Format(" <color=red>(Unlock at lv.{0})</color>", SkillUtils.GetLevelUnlock(Index, level));
+        : $"<color=grey>Lv.{level}: {Skill.GetDescription(level)}</color>" + DescribeLevelLock(level);
 }

@@ -50,11 +50,4 @@ internal static class UpgradeUi
 
     public static void ShowShortage(Refusal refusal) => UIManager.Instance.ShowToastMessageError(
         refusal == Refusal.Gems ? MessageErrorType.NOT_ENOUGH_GEMS : MessageErrorType.INSUFFICIENT_RESOURCES);
-
-    /// <summary>A toast, already translated, with the error sound.</summary>
-    public static void Refuse(string message)
-    {
-        UIManager.Instance.ShowToastMessage(message, isLocalize: false);
-        AudioManager.Instance.PlaySfxError();
-    }
 }

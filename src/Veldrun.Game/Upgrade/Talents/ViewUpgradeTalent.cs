@@ -64,7 +64,7 @@ public sealed partial class ViewUpgradeTalent : BaseUI
         switch (TalentGrowth.Upgrade(out int chosen))
         {
             case Refusal.None: StartRoutine(AnimatePick(pool, chosen)); break;
-            case Refusal.Unavailable: UpgradeUi.Refuse(Loc.Get("Your talent skills are already maxed!")); break;
+            case Refusal.Unavailable: UIManager.Instance.ShowRefusal(Loc.Get("Your talent skills are already maxed!")); break;
             case var refusal: UpgradeUi.ShowShortage(refusal); break;
         }
     }
@@ -91,7 +91,7 @@ public sealed partial class ViewUpgradeTalent : BaseUI
 
     private void ClickBtClaimIdlePoints()
     {
-        if (Abilities.idleTalentPoints < 1) UpgradeUi.Refuse(Loc.Get("Nothing to collect!"));
+        if (Abilities.idleTalentPoints < 1) UIManager.Instance.ShowRefusal(Loc.Get("Nothing to collect!"));
         else
         {
             Abilities.ClaimIdleTalentPoints();
@@ -107,7 +107,7 @@ public sealed partial class ViewUpgradeTalent : BaseUI
     {
         const int LIMIT = StaticValue.DAILY_LIMIT_WATCH_ADS_FASTER_RECOVER_TALENT;
         if (Abilities.countViewAdsFastRecover >= LIMIT)
-            UpgradeUi.Refuse(Loc.Format("You can only use faster recover {0} times per day!", LIMIT));
+            UIManager.Instance.ShowRefusal(Loc.Format("You can only use faster recover {0} times per day!", LIMIT));
         else if (VipUtils.IsUnlockFastAds()) FasterRecoverDone();
         else RewardedVideo.Show("rewarded_faster_recover_talent", FasterRecoverDone);
     }

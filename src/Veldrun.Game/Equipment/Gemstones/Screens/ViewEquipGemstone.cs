@@ -33,12 +33,6 @@ public sealed partial class ViewEquipGemstone : BaseUI
 
     protected override void OnDisable() => isViewModeTB = false;
 
-    private static void Refuse(string message)
-    {
-        UIManager.Instance.ShowToastMessage(message, isLocalize: false);
-        AudioManager.Instance.PlaySfxError();
-    }
-
     private void Reload(bool isPlayAnimText)
     {
         SetInfoCurUnit(isPlayAnimText);
@@ -118,10 +112,12 @@ public sealed partial class ViewEquipGemstone : BaseUI
         TutorialController.Instance.Next();
         if (curGemstone is not { QuantityFree: > 0 } gemstone || !RequireFreeSocket()) return;
         if (IsAvailableGemstone(gemstone)) Socket(() => Unit.AddGemstone(gemstone.id));
-        else if (Unit is UserHero)
-            Refuse(Loc.Format("Hero needs <color=yellow>level {0}</color> to equip this gemstone", gemstone.unitLevelRequire));
-        else Refuse(Loc.Format("Turret needs <color=yellow>level {0}</color> to equip this gemstone", gemstone.unitLevelRequire));
+        else UIManager.Instance.ShowRefusal(DescribeLevelNeeded(gemstone.unitLevelRequire));
     }
+
+    private string DescribeLevelNeeded(int level) => Unit is UserHero
+        ? Loc.Format("Hero needs <color=yellow>level {0}</color> to equip this gemstone", level)
+        : Loc.Format("Turret needs <color=yellow>level {0}</color> to equip this gemstone", level);
 
     private void ClickBtAutoEquip()
     {
@@ -133,7 +129,7 @@ public sealed partial class ViewEquipGemstone : BaseUI
     private bool RequireFreeSocket()
     {
         if (Unit.addedGemstones.Count < UserAlly.SOCKET_COUNT) return true;
-        Refuse(Unit is UserHero
+        UIManager.Instance.ShowRefusal(Unit is UserHero
             ? Loc.Get("Hero can equip maximum 3 gemstones")
             : Loc.Get("Turret can equip maximum 3 gemstones"));
         return false;
