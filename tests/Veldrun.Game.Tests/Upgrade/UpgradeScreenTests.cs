@@ -139,21 +139,47 @@ public sealed class UpgradeScreenTests : IDisposable
         }
     }
 
-    [Fact]
-    public void ATrialHandsOverTheHeroShownAndHomeReopensOnIt()
+    [Theory]
+    [InlineData(MenuUpgradeType.HEROES, false, "cardOrdo", "Ordo")]
+    [InlineData(MenuUpgradeType.HEROES, true, "cardOrdo", "Ordo")]
+    [InlineData(MenuUpgradeType.TURRETS, false, "cardTurret2", "Glaciar")]
+    public void ATrialLendsTheUnitShownAndLeadsBackToIt(MenuUpgradeType view, bool isSideBySide, string card, string name)
     {
-        Scene.Register(StaticValue.SCENE_GAME, () => { });
-        Arrive(MenuUpgradeType.HEROES, _ => { });
-        game.Click("cardOrdo");
-        game.Click("btTrial");
-        game.WaitUntil(() => Scene.Name == StaticValue.SCENE_GAME);
-        var tried = Assert.Single(DynamicValue.Current.playerTeamData!.heroes.Values);
-        Assert.Equal((HeroID.RAIDEN, 200, GameMode.TRIAL), (tried.id, tried.level, DynamicValue.Current.curGameMode));
+        GameConfig.Instance.isHeroViewSideBySide = isSideBySide;
+        Arrive(view, _ => { });
+        game.Click(card);
+        ClickTwice("btTrial");
+        game.Expect("btPause", seconds: 10);
+        game.Wait(3);
+        var mode = GameController.Instance.mode;
+        BasePlayer tried = view == MenuUpgradeType.HEROES ? Assert.Single(mode.heroes) : mode.turret!;
+        Assert.Equal((name, 200), (((AllyData)tried.unitData!).DisplayName, tried.level));
 
-        HomeManager.navigation = HomeNavigation.UPGRADE_HEROES;
-        Scene.Load(StaticValue.SCENE_HOME);
-        game.Expect("btNext");
-        game.Expect("modelOrdo");
+        game.Click("btPause");
+        game.Click("btHome");
+        game.Expect("btTrial", seconds: 10);
+        Assert.Equal((view, false), (MenuUpgrade.curView, DynamicValue.Current.isTrialHero));
+        game.Expect(view == MenuUpgradeType.HEROES ? "model" + name : name);
+    }
+
+    [Theory]
+    [InlineData(Quality.COMMON, 41, "(Unlock at 3 stars)</color>\n")]
+    [InlineData(Quality.RARE, 40, ".</color> <color=red>(Unlock at lv.41)")]
+    public void ALockedSkillNamesWhatTheUnitStillLacks(Quality quality, int level, string note)
+    {
+        Arrive(MenuUpgradeType.HEROES, _ => (Sosuke.quality, Sosuke.level) = ((int)quality, level));
+        Assert.Contains(note, SkillSlot.Of(new HeroGrowth(Sosuke.id), 1, isTurnBased: false)!.Describe());
+    }
+
+    [Fact]
+    public void LettingGoOfTheCastlesHoldSpendsNoGems()
+    {
+        int level = Array.FindLastIndex(GameData.staticData.castleLevelUpCost.gems[..45], gems => gems > 0) + 1;
+        Arrive(MenuUpgradeType.CASTLE, player => player.castle.level = level - 2);
+        game.Hold("btLevelUp", 2);
+        Assert.Equal((level, RICH), (Player.castle.level, Player.items.gem));
+        game.Click("btLevelUp");
+        Assert.Equal(level + 1, Player.castle.level);
     }
 
     [Fact]
