@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Veldrun.Tools.Bench;
+using Veldrun.Tools.Campaign;
 using Veldrun.Tools.Content;
 using Veldrun.Tools.Gallery;
 using Veldrun.Tools.Operator;
@@ -17,6 +18,7 @@ var root = new RootCommand("Tools for Veldrun's developers and operators.")
     SoundsCommand.Create(),
     ContentCommand.Create(),
     BenchCommand.Create(),
+    CampaignCommand.Create(),
     OperatorCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -125,6 +125,10 @@ internal static class CampaignPlan
         },
     ];
 
+    /// <summary>The stages of the first maps, in order.</summary>
+    public static IEnumerable<StagePlan> Stages(int maps) =>
+        Maps.Take(maps).SelectMany((map, index) => Enumerable.Range(1, map.Stages).Select(number => new StagePlan(index, number)));
+
     /// <summary>A map's two bosses take turns, then come together.</summary>
     private static EnemyID[][] Rivals(EnemyID first, EnemyID second) => [[first], [second], [first], [first, second]];
 }

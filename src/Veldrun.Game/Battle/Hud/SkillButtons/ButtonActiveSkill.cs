@@ -64,6 +64,13 @@ public class ButtonActiveSkill : KitButton
         Castle.mpSpent += cost;
     }
 
+    /// <summary>Casts it at a point of the field.</summary>
+    public void ReleaseAt(Vector3 point)
+    {
+        releaseData = new SkillReleaseData(point with { Z = 0 });
+        Release();
+    }
+
     /// <summary>Ends the cooldown.</summary>
     public virtual void Reset() => imgCooldown.Finish();
 

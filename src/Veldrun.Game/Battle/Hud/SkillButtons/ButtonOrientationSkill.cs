@@ -45,10 +45,7 @@ public class ButtonOrientationSkill : ButtonActiveSkill
         {
             ShowAim(false);
             if (!isCooldown && Camera.View.Contains(point.XY) && !Contains(point) && !CancelArea.Contains(point))
-            {
-                releaseData = new SkillReleaseData(point with { Z = 0 });
-                Release();
-            }
+                ReleaseAt(point);
         }
         TutorialController.Instance.Next();
     }
