@@ -3,8 +3,9 @@ namespace Veldrun.Game.Home;
 // What the player sees on arriving: the last battle's request, then the name, a tutorial or at most one popup.
 public sealed partial class HomeManager
 {
+    public const int GOLD_FOR_SECOND_HERO_TUTORIAL = 15000;
+
     private const float ANNOUNCE_DELAY = 0.5f;
-    private const int GOLD_FOR_SECOND_HERO_TUTORIAL = 15000;
     private const int TOPAZES_FOR_TUTORIAL = 3;
 
     private static UserData Player => GameData.userData;

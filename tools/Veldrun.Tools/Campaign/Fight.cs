@@ -15,6 +15,28 @@ internal static class Fight
     /// <summary>A skill is kept until enemies have come this far down the field.</summary>
     private const float ENGAGEMENT_LINE = 4.5f;
 
+    public static Outcome Stage(GameDriver game, int stageId)
+    {
+        CampaignChoice.Choose(stageId, isHard: false, isReplay: false);
+        return Begin(game, GameMode.CAMPAIGN);
+    }
+
+    /// <summary>Does what the line-up screen's Battle button does, and plays that battle.</summary>
+    public static Outcome Begin(GameDriver game, GameMode mode)
+    {
+        DynamicValue.Current.curGameMode = mode;
+        GameData.userData.challenges.PlayChallenge(mode);
+        EventDispatcher.Post(EventID.BeginBattle, mode);
+        Scene.Load(StaticValue.SCENE_GAME);
+        game.Tick(2);
+        if (GameController.Instance.mode.isPause)
+        {
+            game.WaitUntil(() => Scene.Find<LPowerUp>() != null);
+            Scene.Find<LPowerUp>()!.Close();
+        }
+        return Play(game);
+    }
+
     public static Outcome Play(GameDriver game)
     {
         var mode = GameController.Instance.mode;

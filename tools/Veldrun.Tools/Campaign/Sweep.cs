@@ -12,10 +12,9 @@ internal static class Sweep
     /// <summary>The weak team's castle is spared until the boss has had this long to show its moves.</summary>
     private const int SECONDS_WITH_THE_BOSS = 20;
 
-    /// <summary>Prints a line for each battle, and gives the number that went wrong.</summary>
-    public static int Run(int maps, int seed, int threads)
+    /// <summary>Prints a line for each battle, and tells whether all went as they should.</summary>
+    public static bool Run(List<StagePlan> stages, int seed, int threads)
     {
-        var stages = CampaignPlan.Stages(maps).ToList();
         var battles = stages.Select(stage => (stage, ShouldWin: true))
             .Concat(stages.Where(stage => stage.IsBoss).Select(stage => (stage, ShouldWin: false))).ToList();
         int failures = 0;
@@ -25,12 +24,12 @@ internal static class Sweep
             if (!isSound) failures++;
         }
         Console.WriteLine($"sweep.battles {battles.Count}\nsweep.failures {failures}");
-        return failures;
+        return failures == 0;
     }
 
     private static (bool IsSound, string Line) Try(StagePlan stage, bool shouldWin, int seed)
     {
-        string name = $"{CampaignUtils.GetStageNameId(stage.Id),-5} {(shouldWin ? "strong" : "weak  ")}";
+        string name = $"{stage.Name,-5} {(shouldWin ? "strong" : "weak  ")}";
         try
         {
             var options = new BattleOptions { Stage = stage.Id, Driver = new() { Seed = seed } };
@@ -56,9 +55,23 @@ internal static class Sweep
             Level = Math.Min((int)stage.TeamLevel + LEVELS_AHEAD, StaticValue.MAX_LEVEL_UPGRADE_TEAM),
             Quality = Quality.IMMORTAL_VI,
             CastleLevel = StaticValue.MAX_LEVEL_UPGRADE_CASTLE,
-            Prepare = () => GameData.userData.castle.mpLevel = UserCastleData.MAX_MP_LEVEL,
+            Prepare = Perfect,
         });
         return Fight.Play(game);
+    }
+
+    /// <summary>All that a team can have beside its levels.</summary>
+    private static void Perfect()
+    {
+        var player = GameData.userData;
+        (player.castle.mpLevel, player.castle.regenMpLevel) = (UserCastleData.MAX_MP_LEVEL, UserCastleData.MAX_REGEN_MP_LEVEL);
+        while (player.abilites.UpgradeRandomTalent() >= 0) { }
+        foreach (var unit in LineUp.Members)
+        {
+            foreach (var gear in GameData.staticData.gears.GetListGearBySet(Enum.GetValues<GearSetID>().Max()))
+                player.gears.ReceiveGear(gear.id, 1);
+            unit.Owned!.AutoEquipGears();
+        }
     }
 
     private static Outcome PlayWeak(BattleOptions options)

@@ -28,15 +28,20 @@ public static class HomeStaging
 
         var run = DynamicValue.Current;
         (run.isRecommendLogin8Day, run.isRecommendLogin30Day, run.lastTimeShowRecommendPopups) = (true, true, Time.Real);
+        SkipUnlockNotices(game);
+
+        adjust?.Invoke(player);
+        Scene.Load(StaticValue.SCENE_HOME);
+        game.Wait(0.1);
+    }
+
+    public static void SkipUnlockNotices(GameDriver game)
+    {
         string[] unlocks =
         [
             UserData.KEY_UNLOCK_CAMPAIGN_HARD, UserData.KEY_UNLOCK_MODE_ARENA,
             UserData.KEY_UNLOCK_MODE_DUNGEON, UserData.KEY_UNLOCK_MODE_WORLD_BOSS,
         ];
         foreach (string flag in unlocks) game.Runtime.Store.SetInt(flag, 1);
-
-        adjust?.Invoke(player);
-        Scene.Load(StaticValue.SCENE_HOME);
-        game.Wait(0.1);
     }
 }

@@ -17,6 +17,10 @@ internal sealed record StagePlan(int MapIndex, int Number)
 
     public int Id => CampaignUtils.GetStageId(MapIndex, Number - 1);
 
+    public string Name => CampaignUtils.GetStageNameId(Id);
+
+    public bool IsLastOfMap => Number == Map.Stages;
+
     /// <summary>How many stages come before it.</summary>
     public int Ordinal => CampaignPlan.Maps.Take(MapIndex).Sum(map => map.Stages) + Number - 1;
 

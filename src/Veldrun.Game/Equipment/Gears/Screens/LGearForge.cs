@@ -3,7 +3,6 @@ namespace Veldrun.Game.Equipment.Gears.Screens;
 /// <summary>The forge, where three spare gears and some gold become one gear of the next set.</summary>
 public sealed partial class LGearForge : BaseUI
 {
-    private const string SOURCE = "forge_gear";
     private const int MATERIALS = StaticValue.QUANTITY_MATERIAL_GEAR_FORGE;
 
     private GearData gearForgeData = null!;
@@ -16,7 +15,7 @@ public sealed partial class LGearForge : BaseUI
     private int quantityMaterialHave => Stock.GetQuantityAvailableEquip(gearForgeData.materialGearID);
     private int quantityMaterialNeed => quantityForge * MATERIALS;
     private int QuantityMax => Math.Max(1, quantityMaterialHave / MATERIALS);
-    private int goldNeed => int.CreateSaturating((long)gearForgeData.setData.goldForge * quantityForge);
+    private int goldNeed => Workshop.GoldToForge(gearForgeData, quantityForge);
     private bool HasGold => ItemUtils.GetQuantityHave(ItemType.GOLD) >= goldNeed;
     private bool HasMaterial => quantityMaterialHave >= quantityMaterialNeed;
 
@@ -78,17 +77,13 @@ public sealed partial class LGearForge : BaseUI
     private void ClickBtForge()
     {
         if (isForging) return;
-        if (!HasGold || !HasMaterial)
+        if (!Workshop.TryForge(gearForgeData, quantityForge))
         {
             UIManager.Instance.ShowToastMessageError(MessageErrorType.INSUFFICIENT_RESOURCES);
             return;
         }
         var forged = RewardData.Gear(gearForgeData.id, quantityForge);
-        ItemUtils.Consume(ItemType.GOLD, goldNeed, SOURCE);
-        Stock.ConsumeGear(gearForgeData.materialGearID, quantityMaterialNeed, SOURCE);
-        Stock.ReceiveGear(gearForgeData.id, quantityForge, SOURCE);
         SetQuantity(QuantityMax);
-        this.PostEvent(EventID.ForgeGear);
 
         isForging = true;
         anvil.Strike(() =>

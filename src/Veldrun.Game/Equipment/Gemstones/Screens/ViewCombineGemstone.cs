@@ -3,8 +3,6 @@ namespace Veldrun.Game.Equipment.Gemstones.Screens;
 /// <summary>Turns three free gemstones of a kind, and some gold, into one of the next level.</summary>
 public sealed partial class ViewCombineGemstone : BaseUI
 {
-    private const string SOURCE = "combine_gemstone";
-
     private GemstoneData? curGemstone;
     private bool isDoingCombineAnimation;
 
@@ -14,12 +12,8 @@ public sealed partial class ViewCombineGemstone : BaseUI
         isDoingCombineAnimation = false;
     }
 
-    private static int CostOf(GemstoneData gemstone, int times) =>
-        int.CreateSaturating((long)gemstone.levelData.goldCombineToNextLevel * times);
-
-    private static bool CanPay(int gold) => ItemUtils.GetQuantityHave(ItemType.GOLD) >= gold;
-
-    private static void ShowCost(CostButton button, int gold) => button.Cost.ShowCost(gold, CanPay(gold));
+    private static void ShowCost(CostButton button, int gold) =>
+        button.Cost.ShowCost(gold, ItemUtils.GetQuantityHave(ItemType.GOLD) >= gold);
 
     private void ReloadInventory()
     {
@@ -47,8 +41,8 @@ public sealed partial class ViewCombineGemstone : BaseUI
         (groupButtons.Active, txHint.Active) = (ready != null, ready == null);
         circle.Show(ready);
         if (ready == null) return;
-        ShowCost(btCombine, CostOf(ready, 1));
-        ShowCost(btCombineAll, CostOf(ready, ready.Combinations));
+        ShowCost(btCombine, Workshop.GoldToCombine(ready, 1));
+        ShowCost(btCombineAll, Workshop.GoldToCombine(ready, ready.Combinations));
     }
 
     private void ClickBtCombine()
@@ -62,16 +56,11 @@ public sealed partial class ViewCombineGemstone : BaseUI
     private void Combine(int mostTimes)
     {
         if (isDoingCombineAnimation || curGemstone is not { Combinations: > 0, NextLevel: { } result } gemstone) return;
-        int times = Math.Min(mostTimes, gemstone.Combinations);
-        int gold = CostOf(gemstone, times);
-        if (!CanPay(gold))
+        if (!Workshop.TryCombine(gemstone, Math.Min(mostTimes, gemstone.Combinations)))
         {
             UIManager.Instance.ShowToastMessageError(MessageErrorType.NOT_ENOUGH_GOLD);
             return;
         }
-        ItemUtils.Consume(ItemType.GOLD, gold, SOURCE);
-        GameData.userData.items.ConsumeGemstone(gemstone.id, times * StaticValue.GEMSTONE_REQUIRE_COMBINE, SOURCE);
-        GameData.userData.items.ReceiveGemstone(result.id, times, SOURCE);
         ReloadInventory();
 
         isDoingCombineAnimation = true;
