@@ -62,6 +62,7 @@ public sealed class TeamSelectionTests : HomeTest
         Game.Key(Key.Back);
         Assert.Equal((int)TurretID.BALISTA, Player.profile.lastPlayedTeam.turretId);
         Assert.False(GameController.Instance.mode.isPause);
+        Assert.Equal(GameMode.IDLE, Run.curGameMode);
 
         Game.Click("btBattle");
         Game.Click("Astral");

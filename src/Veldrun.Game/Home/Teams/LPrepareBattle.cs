@@ -22,8 +22,7 @@ public sealed partial class LPrepareBattle : BaseUI
 
     public override void Back()
     {
-        // A stage that was picked and not fought must not colour the next battle, or the next arrival.
-        if (isBackable) CampaignChoice.Forget();
+        if (isBackable) CallOffBattle();
         base.Back();
     }
 
@@ -54,8 +53,15 @@ public sealed partial class LPrepareBattle : BaseUI
     {
         foreach (var screen in Scene.FindAll<BaseUI>().Where(screen => screen.isLoadFromResources).Reverse().ToList())
             screen.Close();
-        CampaignChoice.Forget();
+        CallOffBattle();
         HomeManager.Instance.OpenUpgrade(MenuUpgradeType.CASTLE);
+    }
+
+    /// <summary>What was picked and not fought must not colour the idle battle, the next one or the next arrival.</summary>
+    private static void CallOffBattle()
+    {
+        CampaignChoice.Forget();
+        DynamicValue.Current.curGameMode = GameMode.IDLE;
     }
 
     private void ShowDestination()
