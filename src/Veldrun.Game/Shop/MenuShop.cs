@@ -32,13 +32,8 @@ public sealed partial class MenuShop : HomeMenu
         TabOf(ShopTab.GUILD).Active = config.isEnableGuild && stage >= config.stageUnlockGuild;
         ReloadVip();
         this.EverySecond(CheckNotify);
-        SelectCurrentTab();
-    }
-
-    // The header's plus buttons ask for another view while the shop is already showing.
-    protected override void Update()
-    {
-        if (tabs.SelectedIndex != (int)curTab) SelectCurrentTab();
+        if (!tabViews.ContainsKey(curTab)) curTab = ShopTab.GEMS;
+        tabs.SelectedIndex = (int)curTab;
     }
 
     public override void CheckNotify()
@@ -50,12 +45,6 @@ public sealed partial class MenuShop : HomeMenu
     private static void ClickBtOpenVip() => UIManager.Instance.LoadUI<LVip>(UIKey.VIP)?.Open(isShowButtonGoShop: false);
 
     private Tab TabOf(ShopTab type) => tabs.Tabs[(int)type];
-
-    private void SelectCurrentTab()
-    {
-        if (!tabViews.ContainsKey(curTab)) curTab = ShopTab.GEMS;
-        tabs.SelectedIndex = (int)curTab;
-    }
 
     private void OnSwitchTab(int index)
     {
