@@ -105,7 +105,7 @@ public sealed class CalendarTests : IDisposable
     public void MissionsAreClaimedOnceSortedByUrgencyAndRenewedDaily()
     {
         var daily = GameData.userData.missions.daily;
-        var (claimed, ready, open) = (daily.missions[0], daily.missions[3], daily.missions[1]);
+        var (claimed, ready, open) = (daily.missions[0], daily.missions[4], daily.missions[1]);
         (claimed.progress, ready.progress) = (claimed.target, ready.target);
         claimed.Complete();
         claimed.Complete();
@@ -114,7 +114,8 @@ public sealed class CalendarTests : IDisposable
         daily.SortByCompleted();
 
         Assert.Equal((claimed.point, 1), (daily.GetCompletedPoints(), daily.GetNumberReadyMission()));
-        Assert.Equal([ready, open, claimed], [daily.missions[0], daily.missions[1], daily.missions[^1]]);
+        Assert.Equal([ready, open, claimed], [daily.missions[0], daily.missions[1], daily.missions[^2]]);
+        Assert.True(daily.missions[^1].staticData!.detail.isComingSoon);
         NextDay();
         Assert.Equal((0, 0, 0), (daily.GetCompletedPoints(), daily.GetNumberReadyMission(), daily.claimedChests.Count));
     }

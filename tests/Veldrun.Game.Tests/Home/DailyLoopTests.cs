@@ -38,17 +38,17 @@ public sealed class DailyLoopTests : IDisposable
     public void MidnightRenewsTheOpenMissionsTabAndTheNewMissionsCount()
     {
         HomeStaging.Arrive(game, stageId: 210);
-        EventDispatcher.Post(EventID.SpinStart);
+        EventDispatcher.Post(EventID.ExchangeGold);
         HomeManager.Instance.OpenMissions();
         game.Expect("Claim");
 
         game.Sleep(TimeSpan.FromHours(12));
         game.ExpectNo("Claim");
         game.Expect("Refreshed after 23:59");
-        EventDispatcher.Post(EventID.SpinStart);
+        EventDispatcher.Post(EventID.ExchangeGold);
         game.Wait(3);
 
-        Assert.Equal(1, Mission(MissionType.LUCKY_SPIN).progress);
+        Assert.Equal(1, Mission(MissionType.EXCHANGE_GOLD).progress);
     }
 
     [Fact]
@@ -149,6 +149,37 @@ public sealed class DailyLoopTests : IDisposable
         ItemUtils.Receive(ItemType.TICKET_WORLD_BOSS, 1);
         game.Click("btBattle");
         Assert.Equal(GameMode.WORLD_BOSS, DynamicValue.Current.curGameMode);
+    }
+
+    [Fact]
+    public void TheLastPointChestNeedsNeitherTheWheelNorBossHunting()
+    {
+        HomeStaging.Arrive(game, GameConfig.Instance.stageUnlockModeGold);
+        var catalogue = GameData.staticData.dailyMissions;
+
+        Assert.Equal(!UIManager.HasScreen(UIKey.LUCKY_SPIN), catalogue.GetData(MissionType.LUCKY_SPIN)!.detail.isComingSoon);
+        Assert.True(catalogue.GetMaxPoint() <= catalogue.missions
+            .Where(mission => mission.detail is { isComingSoon: false, type: not MissionType.BATTLE_BOSS })
+            .Sum(mission => mission.point));
+    }
+
+    [Fact]
+    public void NoFooterDotWaitsForAFeatureThatCannotBePlayed()
+    {
+        HomeStaging.Arrive(game, stageId: 310, player =>
+        {
+            var played = player.challenges;
+            (played.countPlayedGoldFarming, played.countPlayedBossHunting, played.countPlayedWorldBoss) = (1, 2, 1);
+            player.profile.ClaimLoginReward();
+            ItemUtils.Receive(ItemType.TICKET_SPIN, 1);
+        });
+        Assert.Equal((false, true), (HasDot<ButtonFooterCampaign>(), HasDot<ButtonFooterChallenge>()));
+
+        Player.challenges.PlayChallenge(GameMode.WORLD_BOSS);
+        game.Wait(1.1);
+        Assert.False(HasDot<ButtonFooterChallenge>());
+
+        static bool HasDot<T>() where T : ButtonFooterHome => Scene.FindAll<T>().Single().IsDotted;
     }
 
     private static UserMission Mission(MissionType type) => Player.missions.daily.GetData(type)!;

@@ -14,6 +14,10 @@ public abstract class BannerMode([Localized] string title, Sprite art, int unloc
 
     public bool IsUnlocked => GameData.userData.campaign.HasReached(unlockStage);
 
+    public bool IsOpen => IsUnlocked && IsPlayable;
+
+    public bool HasPlaysLeft => IsOpen && Entries is var (played, limit) && played < limit;
+
     protected static UserChallengeData Challenges => GameData.userData.challenges;
 
     /// <summary>Today's plays and their limit; null for a mode without one.</summary>
@@ -22,6 +26,7 @@ public abstract class BannerMode([Localized] string title, Sprite art, int unloc
     /// <summary>How long the mode's period still runs; null for a mode that just follows the day.</summary>
     protected virtual string? TimeLine => null;
 
+    /// <summary>False for a mode whose screen does not exist yet.</summary>
     protected virtual bool IsPlayable => true;
 
     /// <summary>Answers a request from elsewhere to show this mode.</summary>
@@ -30,13 +35,13 @@ public abstract class BannerMode([Localized] string title, Sprite art, int unloc
 
     public virtual void LoadInfo()
     {
-        (objUnlock.Active, txStageUnlock.Active, picture.IsGrey) = (IsUnlocked, !IsUnlocked, !IsUnlocked);
-        txStageUnlock.Text = CampaignUtils.GetMessageUnlockStage(unlockStage);
-        (txTime.Active, txTime.Text) = (IsUnlocked && TimeLine != null, TimeLine ?? "");
+        (objUnlock.Active, txStageUnlock.Active, picture.IsGrey) = (IsOpen, !IsOpen, !IsOpen);
+        txStageUnlock.Text = IsPlayable ? CampaignUtils.GetMessageUnlockStage(unlockStage) : Loc.Get("Coming soon");
+        (txTime.Active, txTime.Text) = (IsOpen && TimeLine != null, TimeLine ?? "");
 
         var (played, limit) = Entries ?? default;
         int left = Math.Clamp(limit - played, 0, limit);
-        (txEntries.Active, objNotify.Active) = (Entries != null, IsUnlocked && IsPlayable && left > 0);
+        (txEntries.Active, objNotify.Active) = (Entries != null, HasPlaysLeft);
         txEntries.Text = left > 0 ? $"{left}/{limit}" : $"<color=red>{left}</color>/{limit}";
     }
 

@@ -18,7 +18,7 @@ public sealed class BannerModeArena() : BannerMode("Arena", "scenes/banner-arena
     public override void LoadInfo()
     {
         base.LoadInfo();
-        btConnect.Active = IsPlayable && !FbController.Instance.IsLoggedIn();
+        btConnect.Active = !FbController.Instance.IsLoggedIn();
         btPlay.Active = !btConnect.Active;
     }
 

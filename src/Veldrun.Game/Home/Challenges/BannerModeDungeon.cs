@@ -6,6 +6,8 @@ public sealed class BannerModeDungeon() : BannerMode("Dungeon", "scenes/banner-d
     protected override string TimeLine => Loc.Format("Refreshed after {0}",
         (Challenges.GetDungeonDayEnd() - MasterInfo.Instance.GetCurrentDateTime()).GetFormattedTimerLong());
 
+    protected override bool IsPlayable => UIManager.HasScreen(UIKey.DUNGEON);
+
     public override bool Open()
     {
         if (!CheckUnlocked()) return false;

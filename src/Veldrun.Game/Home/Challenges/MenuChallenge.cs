@@ -19,6 +19,8 @@ public sealed class MenuChallenge : HomeMenu
         set => PerRun<Focus>.Value.banner = value;
     }
 
+    public bool HasPlaysLeft => Array.Exists(challenges, banner => banner.HasPlaysLeft);
+
     /// <summary>Goes to team selection for a side mode or, for a player without heroes, straight into its battle.</summary>
     public static void BeginBattle(GameMode mode)
     {
@@ -45,8 +47,8 @@ public sealed class MenuChallenge : HomeMenu
 
     protected override void OnEnable()
     {
-        var usual = BannerOf(ChallengeType.ARENA)!.IsUnlocked ? ChallengeType.ARENA : ChallengeType.GOLD_FARMING;
-        var banner = BannerOf(bannerFocus) ?? BannerOf(usual)!;
+        var usual = BannerOf(ChallengeType.ARENA) is { IsOpen: true } arena ? arena : challenges[0];
+        var banner = BannerOf(bannerFocus) ?? usual;
         bannerFocus = ChallengeType.NONE;
         scrollView.ScrollTo(banner);
     }

@@ -5,6 +5,6 @@ public sealed class ButtonFooterCampaign() : ButtonFooterHome(HomeMenuType.CAMPA
 {
     protected override (string Name, string Id) Tracking => ("", "-1");
 
-    protected override bool HasNews =>
-        !Player.profile.isClaimedLoginRewardToday || ItemUtils.GetQuantityHave(ItemType.TICKET_SPIN) > 0;
+    protected override bool HasNews => !Player.profile.isClaimedLoginRewardToday
+        || (UIManager.HasScreen(UIKey.LUCKY_SPIN) && ItemUtils.GetQuantityHave(ItemType.TICKET_SPIN) > 0);
 }

@@ -27,6 +27,8 @@ public abstract class ButtonFooterHome : KitButton
 
     public HomeMenuType type { get; }
 
+    public bool IsDotted => notify.Active;
+
     protected static UserData Player => GameData.userData;
 
     /// <summary>The tab's name and id in the analytics.</summary>
