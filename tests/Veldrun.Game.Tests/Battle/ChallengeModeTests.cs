@@ -54,6 +54,23 @@ public sealed class ChallengeModeTests
         Assert.Equal(share * CampaignUtils.GetIdleTokens(8), ItemUtils.GetQuantityHave(ItemType.TOKEN_LEVEL_UP) - before, 0.51f);
     }
 
+    [Fact]
+    public void AHuntGoesOnPastASummonsDeathAndIsWonWhenItsLastBatBursts()
+    {
+        using var battle = Begin(GameMode.BOSS);
+        battle.Castle.SetImmortal(true);
+        battle.Wait(6.2);
+        var bat = battle.Spawn(0, 0, EnemyID.ENEMY_64_BAT);
+        battle.Mode.CountEnemy(bat);
+        Reinforcements.Summon(EnemyID.ENEMY_42_PIRATE_FAST, Vector3.Zero, level: 1, isCounted: true);
+
+        foreach (var enemy in Targets.Where(enemy => enemy != bat)) enemy.Die();
+        Assert.Equal((false, 1), (battle.Mode.isEndMode, battle.Mode.remainingEnemies));
+
+        battle.PlayToEnd(seconds: 5);
+        Assert.False(battle.Castle.isDead);
+    }
+
     [Theory]
     [InlineData(12_345_678, 37_037)]
     [InlineData(19_999_999, 60_000)]

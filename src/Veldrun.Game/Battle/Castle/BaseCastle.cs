@@ -45,6 +45,8 @@ public partial class BaseCastle : BaseUnit
 
     private static BaseModeController Mode => GameController.Instance.mode;
 
+    private bool IsOpen => !isCastleLobby && !Mode.isEndMode && !isDead;
+
     private static bool CanFall => DynamicValue.Current switch
     {
         { curGameMode: GameMode.TUTORIAL_BATTLE or GameMode.TRIAL } => false,
@@ -78,14 +80,21 @@ public partial class BaseCastle : BaseUnit
         Mode.EndGame(false);
     }
 
+    /// <summary>A shot does no harm once its sender is dead.</summary>
     public override void TakeAttack(AttackData attackData)
     {
-        if (IsOpenTo(attackData.attacker)) TakeDamage(ProcessAttackData(attackData));
+        if (!attackData.attacker.isDead) TakeLingeringAttack(attackData);
+    }
+
+    /// <summary>An attack that lands whatever has become of its sender.</summary>
+    public void TakeLingeringAttack(AttackData attackData)
+    {
+        if (IsOpen) TakeDamage(ProcessAttackData(attackData));
     }
 
     public override void TakeDamage(ProcessedAttackData hit, bool isShowDamage = true)
     {
-        if (!IsOpenTo(hit.attacker) || isImmortal) return;
+        if (!IsOpen || isImmortal) return;
         hp -= AbsorbWithShield(hit.damage);
         if (!TryActiveImmortal() && hp <= 0)
         {
@@ -186,9 +195,6 @@ public partial class BaseCastle : BaseUnit
         spriteRenderer.Color = Color.Lerp(Color.White, color, FLASH_STRENGTH);
         flash = Delay(FLASH_SECONDS, endFlash ??= () => spriteRenderer.Color = Color.White);
     }
-
-    /// <summary>A shot does no harm once its sender is dead.</summary>
-    private bool IsOpenTo(BaseUnit attacker) => !isCastleLobby && !Mode.isEndMode && !attacker.isDead && !isDead;
 
     private void AddIfPositive(StatsModifierType type, float value)
     {

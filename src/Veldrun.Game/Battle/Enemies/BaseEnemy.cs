@@ -101,6 +101,7 @@ public class BaseEnemy : BaseUnit
     public override void Die()
     {
         if (currentState == UnitState.DIE) return;
+        SetImmortal(false);
         base.Die();
         statusBar?.Deactive();
         SpawnBloodDie();

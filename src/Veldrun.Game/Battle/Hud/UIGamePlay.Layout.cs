@@ -6,11 +6,8 @@ public sealed partial class UIGamePlay
     private const int CASTLE_SKILLS = 4;
     private const float WALL_HEIGHT = 196;
 
-    // Above the heads of the enemies who stand at the wall.
-    private const float CRATE_HEIGHT = 490;
-
-    // Below the castle's skills, where enemies only pass by.
-    private const float RESCUE_HEIGHT = 660;
+    // Where enemies only pass by: above the heads of those who stand at the wall, and below the feet of those who shoot.
+    private const float RESCUE_HEIGHT = 490;
 
     public AreaControlTurret areaControlTurret = null!;
 
@@ -54,7 +51,7 @@ public sealed partial class UIGamePlay
         Ui.Column(TopBar(), SecondRow()).Gapped(Space.SMALL).Docked(Spot.Top).Inset(Space.MARGIN),
         btRescue = new ButtonRescue().At(Spot.BottomRight).Inset(Space.SMALL, RESCUE_HEIGHT).Hidden(),
         btObjectRescue = Ui.Clickable(Ui.Icon("ui/supply-drop", 170).With(new Bob(6, 2))).Named("btObjectRescue")
-            .At(Spot.BottomLeft).Inset(Space.NONE, CRATE_HEIGHT).Hidden().OnClick(() => btRescue.Open()),
+            .At(Spot.BottomLeft).Inset(Space.NONE, RESCUE_HEIGHT).Hidden().OnClick(() => btRescue.Open()),
         Wall().High(WALL_HEIGHT).Docked(Spot.Bottom),
         transformCancelSkill = CancelArea().High(WALL_HEIGHT).Docked(Spot.Bottom).With(area => area.Alpha = 0),
         uiWarningBoss = new WarningBoss().Hidden(),

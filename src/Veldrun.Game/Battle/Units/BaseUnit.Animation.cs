@@ -81,6 +81,9 @@ public abstract partial class BaseUnit
 
     protected virtual void AdjustSortingOrder() { }
 
+    /// <summary>How much of its own colours a flash covers.</summary>
+    protected virtual float FlashStrength => 0.85f;
+
     /// <summary>Only those flash who override this to call <see cref="StartFlash"/>.</summary>
     protected virtual void FlashColor(Color color) { }
 
@@ -99,7 +102,7 @@ public abstract partial class BaseUnit
         rig.Started += OnAnimationStart;
         rig.Fired += OnAnimationEventExecute;
         rig.Completed += OnAnimationComplete;
-        tint = Node.Add(new UnitTint(rig) { Enabled = false });
+        tint = Node.Add(new UnitTint(rig, FlashStrength) { Enabled = false });
     }
 
     private void UpdateAnimationSpeed() => rig?.Speed = isAnimationPaused || tint!.IsFrozen ? 0 : 1;

@@ -1,11 +1,10 @@
 namespace Veldrun.Game.Battle.Units;
 
 /// <summary>A unit's hit flash, frost and last fade. It is enabled only while one of them is changing.</summary>
-internal sealed class UnitTint(Rig rig) : Component
+internal sealed class UnitTint(Rig rig, float flashStrength) : Component
 {
     private const float TIME_FLASH = 0.1f;
     private const float TIME_FADE = 1.5f;
-    private const float FLASH_STRENGTH = 0.85f;
 
     private static readonly Color frost = Color.Hex(0x5AB4FF).Faded(0.5f);
 
@@ -57,7 +56,7 @@ internal sealed class UnitTint(Rig rig) : Component
     private void Paint()
     {
         float heat = flashLeft / TIME_FLASH;
-        if (heat > 0) rig.FillTint = Color.Lerp(flash, Color.White, heat).Faded(FLASH_STRENGTH * MathF.Sqrt(heat));
+        if (heat > 0) rig.FillTint = Color.Lerp(flash, Color.White, heat).Faded(flashStrength * MathF.Sqrt(heat));
         else rig.FillTint = IsFrozen ? frost : Color.Clear;
     }
 }

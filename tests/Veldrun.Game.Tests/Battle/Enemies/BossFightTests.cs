@@ -75,6 +75,34 @@ public sealed class BossFightTests
         battle.Game.WaitUntil(() => !boss.Node.Active, seconds: 4);
     }
 
+    [Theory]
+    [InlineData(BOSS_1005_JUNGLE_TREE, CrowdControlType.ROOTED)]
+    [InlineData(BOSS_1010_CASTLE_KASSADIN, CrowdControlType.STUN)]
+    [InlineData(BOSS_1021_PIRATE_SHARK, CrowdControlType.STUN)]
+    [InlineData(BOSS_1025_SEA_OCTOPUS, CrowdControlType.STUN)]
+    [InlineData(BOSS_1026_SEA_WARRIOR, CrowdControlType.FREEZE)]
+    [InlineData(BOSS_1035_VAMPIRE_WARRIOR, CrowdControlType.STUN)]
+    public void ABossHindersAHeroForAWhile(EnemyID id, CrowdControlType kind)
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Heroes = [HeroID.SOSUKE] });
+        battle.Castle.SetImmortal(true);
+        var boss = battle.Spawn(0, 3, id);
+        boss.SetImmortal(true);
+        var hero = battle.Hero.ccController;
+
+        battle.Game.WaitUntil(() => kind switch
+        {
+            CrowdControlType.ROOTED => hero.IsRooted,
+            CrowdControlType.FREEZE => hero.IsFreeze,
+            _ => hero.IsStun,
+        }, seconds: 400);
+        Assert.True(hero.IsDisableAttack);
+
+        boss.Die();
+        Assert.True(boss.isDead);
+        battle.Game.WaitUntil(() => !hero.IsDisableAttack, seconds: 6);
+    }
+
     private static void Slay(BattleDriver battle, BaseBoss? except = null)
     {
         foreach (var enemy in Targets.Where(enemy => enemy != except)) enemy.Die();

@@ -42,6 +42,23 @@ public sealed class BossRuleTests : IDisposable
     }
 
     [Theory]
+    [InlineData(BOSS_1015_GOLEM_GIANT, "rockets", 1.3, 7)]
+    [InlineData(BOSS_1005_JUNGLE_TREE, "thorns", 6.5, 1)]
+    public void RocketsAndThornsOutliveTheirBoss(EnemyID id, string move, double secondsIntoMove, int expectedHits)
+    {
+        var boss = Meet(id, move);
+        battle.Wait(secondsIntoMove);
+        int hits = 0;
+        battle.Castle.SetImmortal(false);
+        battle.Castle.Listen(EventID.CastleTakeDamage, () => hits++);
+
+        boss.Die();
+        battle.Wait(3);
+
+        Assert.Equal(expectedHits, hits);
+    }
+
+    [Theory]
     [InlineData(true, 0.1)]
     [InlineData(false, 4)]
     public void TheFogReleasesItsEnemiesWhenItsBossDiesOrItsTimeIsUp(bool isBossKilled, double seconds)

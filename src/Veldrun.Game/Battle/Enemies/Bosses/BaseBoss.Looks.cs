@@ -12,6 +12,7 @@ public abstract partial class BaseBoss
     private const float MUZZLE_SCALE = 1.8f;
     private const float STEP_SCALE = 1.5f;
     private const float BURST_SPREAD = 0.9f;
+    private const float BAR_BELOW_TOP = 1;
 
     /// <summary>Seconds from its entry to its cry.</summary>
     protected float timeAppear = 1;
@@ -19,6 +20,10 @@ public abstract partial class BaseBoss
     private readonly Color aura;
     private readonly string sfxAppear;
     private readonly List<BossAura> auras = [];
+    private float barHeight;
+
+    /// <summary>The whole team fires at it, so a full flash would hide its wind-ups for much of the fight.</summary>
+    protected override float FlashStrength => 0.3f;
 
     /// <summary>The top of the wall, where blows are seen to land.</summary>
     internal static float WallY => TurretY + WALL_ABOVE_TURRET;
@@ -36,6 +41,10 @@ public abstract partial class BaseBoss
         auras.Add(Node.AddChild(new Node("Aura") { Active = false }).Add(effect));
         return effect;
     }
+
+    /// <summary>A boss is tall and may fight from far up, where the bar over its head would be behind the top bar.</summary>
+    private void KeepBarInView() =>
+        statusBar!.Position = Position with { Y = MathF.Min(Position.Y + barHeight, CameraController.top.Y - BAR_BELOW_TOP) };
 
     private void HideAuras()
     {

@@ -58,6 +58,7 @@ public abstract partial class BaseBoss : BaseEnemy
     protected override void OnCreate()
     {
         base.OnCreate();
+        barHeight = statusBar!.Node.LocalPosition.Y;
         objSensorSpecail = Node.AddChild(new Node("Rush Sensor") { Layer = StaticValue.LAYER_SENSOR_ENEMY });
         objSensorSpecail.Add(new CircleCollider(RUSH_SENSOR_RADIUS)).Entered += _ => StopRush()?.Invoke();
     }
@@ -66,6 +67,7 @@ public abstract partial class BaseBoss : BaseEnemy
     {
         base.Update();
         if (!isStopUpdateBehaviour) UpdateMoveSpecial();
+        KeepBarInView();
     }
 
     /// <summary>Whatever moves it besides the walk with which it enters.</summary>

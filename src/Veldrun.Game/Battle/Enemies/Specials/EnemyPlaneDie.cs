@@ -8,7 +8,6 @@ public sealed class EnemyPlaneDie : BaseEnemy
         StrikeCastle();
         EffectController.Instance.SpawnFxExplosive(GetCenterBodyPoint());
         CameraController.Instance.AddShake(CameraShakeType.Heavy);
-        SetImmortal(false);
         Die();
     }
 

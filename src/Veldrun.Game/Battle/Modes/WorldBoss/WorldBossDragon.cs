@@ -46,6 +46,7 @@ public sealed partial class WorldBossDragon(DragonBody body) : BaseEnemy
     public override void TakeDamage(ProcessedAttackData hit, bool isShowDamage = true)
     {
         if (isImmortal || hit.damage <= 0) return;
+        if (hit.isCrit) ShowEffectTakeCrit();
         if (isShowDamage) ShowTextDamage(hit);
         HitEvents.Post(EventID.EnemyTakeDamage, hit);
         if (GameController.Instance.mode.isEndMode) return;

@@ -86,7 +86,7 @@ public sealed class BossM4StoneGiant : BaseBoss
         Particles.Spawn("boss-warning", spot, scale: 0.6f);
         rocket.Node.TweenMove(spot, ROCKET_FALL_SECONDS).Eased(Ease.Linear).OnComplete(() =>
         {
-            castle.TakeAttack(attack);
+            castle.TakeLingeringAttack(attack);
             rocket.Deactive();
             AudioManager.Instance.PlaySfx("sfx_explosion_small");
             Particles.Spawn(BLAST, spot, scale: 0.8f);

@@ -73,7 +73,7 @@ public sealed class BossJungleTree : ClosingBoss
     private void EndMove()
     {
         isDoingSkill = false;
-        HitCastle(THORN_DAMAGE);
+        castle.TakeLingeringAttack(GetNormalAttackData(THORN_DAMAGE));
         HinderRandomHero(CrowdControlType.ROOTED, timeStun);
     }
 }

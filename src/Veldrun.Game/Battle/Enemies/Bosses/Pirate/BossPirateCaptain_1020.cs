@@ -8,6 +8,7 @@ public sealed class BossPirateCaptain_1020 : RoamingBoss
     private const float CREW_SCATTER = 2;
     private const int SUMMON_LEVEL_BONUS = 50;
     private const string BLINK = "boss-1020-blink";
+    private const string SFX_SUMMON = "sfx_redwake_whistle";
 
     private readonly BossMove callCrew;
     private readonly BossMove callElite;
@@ -16,8 +17,7 @@ public sealed class BossPirateCaptain_1020 : RoamingBoss
     public BossPirateCaptain_1020() : base(Color.Hex(0x5CF0C0), "sfx_redwake")
     {
         callCrew = Learn("call-crew", StartMoveSpecial).On(EVENT_SKILL, SummonCrew);
-        callElite = Learn("call-elite", StartMoveSpecial)
-            .On(EVENT_SKILL, () => SummonEnemy(EnemyID.ENEMY_45_PIRATE_RANGER_SPECIAL, Position, EnemyType.ELITE));
+        callElite = Learn("call-elite", StartMoveSpecial).On(EVENT_SKILL, SummonElite);
         var cutlass = Learn("cutlass", StartMoveSpecial).On(eventAttack, () => Strike(1, "boss-1020-slash"));
         var hook = Learn("hook", StartMoveSpecial).On(eventAttack, () => Strike(HOOK_DAMAGE, "boss-1020-slash-far"));
         var blinkIn = Learn("blink-in", () =>
@@ -47,8 +47,15 @@ public sealed class BossPirateCaptain_1020 : RoamingBoss
         Particles.Spawn(preset, WallPoint);
     }
 
+    private void SummonElite()
+    {
+        PlaySfx(SFX_SUMMON);
+        SummonEnemy(EnemyID.ENEMY_45_PIRATE_RANGER_SPECIAL, Position, EnemyType.ELITE);
+    }
+
     private void SummonCrew()
     {
+        PlaySfx(SFX_SUMMON);
         for (int i = 0; i < CREW; i++)
         {
             var spot = Position
@@ -59,7 +66,6 @@ public sealed class BossPirateCaptain_1020 : RoamingBoss
 
     private void SummonEnemy(EnemyID kind, Vector3 spot, EnemyType rank)
     {
-        PlaySfx("sfx_redwake_whistle");
         Reinforcements.Summon(kind, spot, level + SUMMON_LEVEL_BONUS, isCounted: true, rank);
         ShowOnGround("boss-1020-circle", spot);
     }

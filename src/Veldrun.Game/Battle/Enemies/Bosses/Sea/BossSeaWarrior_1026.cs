@@ -85,7 +85,7 @@ public sealed class BossSeaWarrior_1026 : CyclingBoss
         wave.Node.TweenMoveY(TurretY, WAVE_SECONDS).OnComplete(() =>
         {
             HitCastle(WAVE_DAMAGE, CameraShakeType.Medium);
-            HinderHeroes(CrowdControlType.FREEZE, FREEZE_SECONDS, FREEZE_CHANCE);
+            if (!isDead) HinderHeroes(CrowdControlType.FREEZE, FREEZE_SECONDS, FREEZE_CHANCE);
             foreach (var place in castle.heroPositions) Particles.Spawn(SPLASH, place.Position with { Y = WallY });
             wave.Node.TweenMoveY(TurretY - WAVE_RUN_OUT, WAVE_SECONDS).OnComplete(wave.Deactive);
         });
