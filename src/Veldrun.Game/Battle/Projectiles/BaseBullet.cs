@@ -33,6 +33,9 @@ public class BaseBullet : Component
     /// <summary>The game time at which it was fired.</summary>
     protected float lastTimeActive;
 
+    // A piercing shot that knocks back catches up with its victim, and must not hit it again.
+    private HashSet<int>? piercedUnits;
+
     public float scaleImpact { get; set; } = 1;
 
     protected bool IsEnemyShot => Node.Layer == StaticValue.LAYER_BULLET_ENEMY;
@@ -69,6 +72,7 @@ public class BaseBullet : Component
     {
         SetTagAndLayer();
         (isImpacted, impactUnit, lastTimeActive) = (false, null, Time.Now);
+        piercedUnits?.Clear();
         Enabled = true;
         SetActive(true);
     }
@@ -99,6 +103,7 @@ public class BaseBullet : Component
 
     protected virtual void OnTriggerEnter(Collider other)
     {
+        if (isPiercing && GameController.Instance.GetUnit(other) is { } unit && !(piercedUnits ??= []).Add(unit.battleId)) return;
         ProcessTrigger(other);
         ProcessImpact();
         if (!isPiercing) Deactive();

@@ -1,4 +1,8 @@
+using Veldrun.Game.Battle.Heroes.Alleria;
 using Veldrun.Game.Battle.Heroes.Jake;
+using Veldrun.Game.Battle.Heroes.Janna;
+using Veldrun.Game.Battle.Heroes.Jeanie;
+using Veldrun.Game.Battle.Heroes.Triton;
 using Veldrun.Tools.Battle;
 
 namespace Veldrun.Game.Tests.Battle.Heroes;
@@ -24,11 +28,12 @@ public sealed class HeroPassiveTests
     [Theory]
     [InlineData(1, 2, 0.55f)]
     [InlineData(41, 3, 0.5f)]
+    [InlineData(181, 5, 0.4f)]
     public void LightningChainsOnceEvenWhileThePassiveIsLocked(int level, int chained, float share)
     {
         using var battle = Start(HeroID.RAIDEN, level);
         battle.Hero.ClearTarget();
-        var crowd = Enumerable.Range(0, 5).Select(i => battle.Dummy(i * 0.2f, 2)).ToList();
+        var crowd = Enumerable.Range(0, 7).Select(i => battle.Dummy(i * 0.2f, 2)).ToList();
         var hits = battle.RecordHits();
         crowd[0].TakeAttack(battle.Hero, 1);
         battle.Wait(1);
@@ -95,6 +100,86 @@ public sealed class HeroPassiveTests
         battle.Hero.ReloadStats();
         Assert.Equal(1.3, battle.Hero.stats.attack / attack, 0.001);
     }
+
+    [Theory]
+    [InlineData(HeroID.ALLERIA, 0.8f)]
+    [InlineData(HeroID.TRITON, 0.7f)]
+    public void ALuckyAttackIsTwoVolleysOfThreeInPlaceOfTheOrdinaryOne(HeroID id, float share)
+    {
+        using var battle = Start(id, level: 81);
+        if (id == HeroID.ALLERIA) Skill<SK_Alleria_Passive_1>(battle).rate = [1];
+        else Skill<SK_Triton_Passive_2>(battle).rateMultishot = [1];
+        battle.Hero.stats.critRate = 0;
+        battle.Dummy(battle.Hero.Position.X + 0.2f, -1.5f);
+        var hits = battle.RecordHits();
+        battle.Game.WaitUntil(() => hits.Count > 0, seconds: 3);
+        battle.Wait(0.08);
+        Assert.Equal(3, hits.Count);
+
+        battle.Wait(0.3);
+        Assert.Equal(Enumerable.Repeat(share, 6), hits.Select(hit => MathF.Round(hit.damage / battle.Hero.stats.attack, 2)));
+    }
+
+    [Theory]
+    [InlineData(41, 1)]
+    [InlineData(181, 0.7f)]
+    public void AFireballHitsItsTargetNoHarderThanTheNeighboursAndSlowsOnlyAtItsHighestLevel(int level, float pace)
+    {
+        using var battle = Start(HeroID.JANNA, level);
+        Skill<SK_Janna_Passive_1>(battle).rateFireBall = [1];
+        battle.Hero.stats.critRate = 0;
+        float x = battle.Hero.Position.X + 0.2f;
+        BaseEnemy target = battle.Dummy(x, 0), neighbour = battle.Dummy(x + 1, 0.2f), far = battle.Dummy(x + 3, 1);
+        var hits = battle.RecordHits();
+        battle.Game.WaitUntil(() => hits.Count >= 3, seconds: 3);
+        float Share(BaseEnemy enemy) =>
+            MathF.Round(hits.Where(hit => hit.victim == enemy).Sum(hit => hit.damage) / battle.Hero.stats.attack, 2);
+
+        Assert.Equal([1.5f, 0.5f, 0], new[] { target, neighbour, far }.Select(Share));
+        Assert.Equal(pace, neighbour.stats.moveSpeed / far.stats.moveSpeed, 0.001);
+    }
+
+    [Theory]
+    [InlineData(HeroID.JUSTER)]
+    [InlineData(HeroID.ISHII)]
+    public void OnlyTheHerosOwnCriticalHitsWeakenAndThreeTimesAtMost(HeroID id)
+    {
+        using var battle = Start(id, level: 41);
+        battle.Hero.ClearTarget();
+        var victim = battle.Spawn(0, 2, level: 50);
+        (victim.hp, victim.Enabled) = (1e6f, false);
+        float Stat() => id == HeroID.JUSTER ? victim.stats.attack : victim.stats.defense;
+        void Hit(BaseUnit by, bool isCrit) => victim.TakeDamage(new(by, victim, DamageType.NORMAL_ATTACK, 1, isCrit));
+        float whole = Stat();
+        Hit(battle.Hero, isCrit: false);
+        Hit(battle.Turret, isCrit: true);
+        Assert.Equal(whole, Stat());
+
+        for (int i = 0; i < 5; i++) Hit(battle.Hero, isCrit: true);
+        Assert.Equal(0.7, Stat() / whole, 0.001);
+        battle.Wait(7);
+        Assert.Equal(whole, Stat());
+    }
+
+    [Theory]
+    [InlineData(1, DamageType.NORMAL_ATTACK, false)]
+    [InlineData(41, DamageType.SPLASH, false)]
+    [InlineData(41, DamageType.NORMAL_ATTACK, true)]
+    public void JeaniesOwnShotsParalyseForAWhileOnceHerPassiveIsUnlocked(int level, DamageType type, bool paralyses)
+    {
+        using var battle = Start(HeroID.JEANIE, level);
+        battle.Hero.ClearTarget();
+        Skill<SK_Jeanie_Passive_1>(battle).rate = [1];
+        var victim = battle.Dummy(0, 2);
+        victim.TakeAttack(new AttackData(battle.Hero, type, damageMultiply: 1));
+        battle.Wait(1.4);
+        Assert.Equal(paralyses, victim.ccController.IsParalyze);
+
+        battle.Wait(0.3);
+        Assert.False(victim.ccController.IsParalyze);
+    }
+
+    private static T Skill<T>(BattleDriver battle) => battle.Hero.unitData!.skills.OfType<T>().Single();
 
     private static BattleDriver Start(HeroID id, int level) =>
         BattleDriver.Start(BattleOptions.Quiet with { Heroes = [id], Level = level });

@@ -35,6 +35,44 @@ public sealed class HeroSkillTests
         Assert.Equal([1, 4], line.Select(enemy => MathF.Round(enemy.Position.Y, 2)));
     }
 
+    [Theory]
+    [InlineData(HeroID.ALLERIA, 0.2f, 2)]
+    [InlineData(HeroID.JAKE, 0.2f, 1)]
+    [InlineData(HeroID.JANNA, 0.2f, 1)]
+    [InlineData(HeroID.JANNA, 1.4f, 1)]
+    public void AShotDoesNotHitAgainTheEnemyThatItHasPushedAhead(HeroID id, float aside, int shots)
+    {
+        using var battle = Start(id);
+        float x = battle.Hero.Position.X;
+        battle.Dummy(x + aside, 0);
+        var hits = battle.RecordHits();
+        for (int cast = 1; cast <= 2; cast++)
+        {
+            battle.Cast(battle.Hero, x, 1);
+            battle.Wait(4);
+            Assert.Equal(shots * cast, hits.Count(hit => hit.type == DamageType.ACTIVE_SKILL));
+        }
+    }
+
+    [Fact]
+    public void RocketsScatterHalfARadiusSoThatAllReachTheAimAndNoneGoesFarBeyond()
+    {
+        using var battle = Start(HeroID.ERISS);
+        var aimedAt = battle.Dummy(0, 2);
+        var aim = aimedAt.GetCenterBodyPoint();
+        BaseEnemy atTheEdge = battle.Dummy(1.8f, 2), beyond = battle.Dummy(-2.9f, 2);
+        var hits = battle.RecordHits();
+        for (int cast = 0; cast < 10; cast++)
+        {
+            battle.Cast(battle.Hero, aim.X, aim.Y);
+            battle.Wait(2);
+        }
+
+        Assert.Equal(50 * 1.2, battle.DamageTo(aimedAt) / battle.Hero.stats.DamagePerSecond, 0.01);
+        Assert.InRange(hits.Count(hit => hit.victim == atTheEdge), 5, 45);
+        Assert.Equal(0, battle.DamageTo(beyond));
+    }
+
     [Fact]
     public void TimeStopHoldsTheFieldLetsTheSlainFallAndReleasesTheRest()
     {

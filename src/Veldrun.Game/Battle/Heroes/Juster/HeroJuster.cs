@@ -40,9 +40,8 @@ public sealed class HeroJuster : BaseHero
     /// <summary>He only calls the plane, which his allies do not hear as a skill.</summary>
     protected override void ReleaseSkill()
     {
-        Flights.Send(planePrefab, CameraController.bottom.Offset(0, -FLIGHT_MARGIN), CameraController.top.Offset(0,
-            FLIGHT_MARGIN),
-            FLIGHT_SECONDS, ease: Ease.Linear);
+        Vector3 from = CameraController.bottom.Offset(0, -FLIGHT_MARGIN), to = CameraController.top.Offset(0, FLIGHT_MARGIN);
+        Flights.Send(planePrefab, from, to, FLIGHT_SECONDS, ease: Ease.Linear);
         StartRoutine(RoutineBombs());
     }
 

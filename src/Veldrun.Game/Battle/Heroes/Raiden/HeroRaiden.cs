@@ -5,7 +5,7 @@ public sealed class HeroRaiden : BaseHero
 {
     private const float STRIKE_SECONDS = 0.65f;
     private const float CAST_SECONDS = 1.3f;
-    private const int MOST_NEIGHBOURS = 5;
+    private const int MOST_SHOCKED = 5;
     private const float ATTACK_THICKNESS = 0.8f;
     private const float CHAIN_THICKNESS = 0.28f;
     private const float WRATH_THICKNESS = 1.5f;
@@ -73,7 +73,9 @@ public sealed class HeroRaiden : BaseHero
     {
         int bounces = thunderSplash.Data.GetBounces(thunderSplash.Level);
         var attack = new AttackData(this, DamageType.SPLASH, damageMultiply: SK_Raiden_Passive_1.DamageOfChain(bounces));
-        foreach (var enemy in Targets.InCircle(victim.GetCenterBodyPoint(), thunderSplash.Data.radius, MOST_NEIGHBOURS))
+
+        // The search finds the victim too.
+        foreach (var enemy in Targets.InCircle(victim.GetCenterBodyPoint(), thunderSplash.Data.radius, bounces + 1))
         {
             if (enemy != victim && bounces-- > 0) GetThunder(CHAIN_THICKNESS).Active(enemy, attack, isApplyDamage: true);
         }
@@ -83,7 +85,7 @@ public sealed class HeroRaiden : BaseHero
     {
         float radius = staticField.Data.radius.AtLevel(staticField.Level);
         float share = staticField.Data.percentHealthAsDamage.AtLevel(staticField.Level);
-        foreach (var enemy in Targets.InCircle(center, radius, MOST_NEIGHBOURS))
+        foreach (var enemy in Targets.InCircle(center, radius, MOST_SHOCKED))
         {
             if (enemy.type == EnemyType.NORMAL) enemy.TakeAttack(this, enemy.hp * share, isShowDamage: false);
         }

@@ -12,9 +12,8 @@ public sealed class SK_Sosuke_Passive_1 : BaseSkillData
     public float buffDuration = 5;
     public int maxStack = 5;
 
-    public override string GetDescription(int skillLevel) => skillLevel == 2
-        ? Describe(skillLevel, Rate(increaseFireRate), buffDuration, maxStack)
-        : Describe(skillLevel, Rate(rate.AtLevel(skillLevel)));
+    public override string GetDescription(int skillLevel) =>
+        Describe(skillLevel, Rate(rate.AtLevel(skillLevel)), Rate(increaseFireRate), buffDuration, maxStack);
 
     public override List<StatsModifier> GetModifierWhenActive(int skillLevel) =>
         [new(StatsModifierType.HEAD_SHOT_RATE, rate.AtLevel(skillLevel))];
