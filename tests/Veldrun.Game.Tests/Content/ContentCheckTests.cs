@@ -40,6 +40,11 @@ public sealed class ContentCheckTests
                 ["Stray.json", "rewards[0]: HERO", "Screen.cs(5): art/icons/unheard-of", "sfx_unheard_of", "Well met",
                     "Fare thee well"];
             Assert.All(expected, text => Assert.Contains(text, report));
+
+            Assert.Contains("not translated, the first being", string.Join('\n', Translations.AreComplete(survey)));
+            string german = Translations.Generate(survey).Single(file => file.Path.Contains("German")).Text;
+            Assert.Contains("\"Well met\": \"\"", german);
+            Assert.DoesNotContain("Tap to play", german);
         }
 
         new GeneratedFile("Scriptable Objects/Vip/Top.json", """{ "pionts": 1 }""").Write(copy);

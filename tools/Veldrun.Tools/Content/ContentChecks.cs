@@ -12,7 +12,7 @@ public static class ContentChecks
     [
         FileChecks.EveryAssetIsLoaded,
         FileChecks.GeneratedFilesAreFresh,
-        FileChecks.TranslationsKeepTheirPlaceholders,
+        static _ => Translations.KeepTheirMarkup(),
         MediaChecks.DrawingsParse,
         MediaChecks.SpritesExist,
         static survey => SoundLibrary.Of(survey.Content).Problems,

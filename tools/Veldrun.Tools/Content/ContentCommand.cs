@@ -9,7 +9,7 @@ internal static class ContentCommand
     public static Command Create() => new("content", "Check or rebuild the game's content.")
     {
         Verb("check", "Load every asset strictly and report what is broken, missing or out of date.", Check),
-        Verb("build", "Regenerate the tables and the English key list.", Build),
+        Verb("build", "Regenerate the tables and the keys of the language files.", Build),
         Verb("translate", "Fill the gaps in the language files with the translation service of settings.json here.",
             MachineTranslation.Run),
     };
@@ -26,7 +26,7 @@ internal static class ContentCommand
     private static int Check(ContentFolder content)
     {
         using var survey = new ContentSurvey(content.Root);
-        return Report([.. ContentChecks.Run(survey), .. EnglishKeys.Check(survey)]);
+        return Report([.. ContentChecks.Run(survey), .. EnglishKeys.Check(survey), .. Translations.AreComplete(survey)]);
     }
 
     private static int Build(ContentFolder content)
@@ -37,6 +37,7 @@ internal static class ContentCommand
         using var survey = new ContentSurvey(content.Root);
         if (survey.LoadProblems.Count > 0) return Report(survey.LoadProblems);
         Write(EnglishKeys.Generate(survey), content);
+        foreach (var file in Translations.Generate(survey)) Write(file, content);
         return 0;
     }
 

@@ -11,7 +11,7 @@ public static class EnglishKeys
     private static readonly string path = LocalizeManager.PathOf(LanguageID.English);
 
     public static GeneratedFile Generate(ContentSurvey survey) =>
-        FileOf(LanguageID.English, Shown(survey).Select(use => KeyValuePair.Create(use.Text, use.Text)));
+        FileOf(LanguageID.English, Of(survey).Select(key => KeyValuePair.Create(key, key)));
 
     public static IEnumerable<string> Check(ContentSurvey survey)
     {
@@ -19,6 +19,8 @@ public static class EnglishKeys
         return Shown(survey).Where(use => !listed.ContainsKey(use.Text))
             .Select(use => $"{use.Where}: \"{use.Text}\" is not in {path}.json. Run `content build`.");
     }
+
+    internal static List<string> Of(ContentSurvey survey) => [.. Shown(survey).Select(use => use.Text)];
 
     internal static GeneratedFile FileOf(LanguageID language, IEnumerable<KeyValuePair<string, string>> entries) => new(
         LocalizeManager.PathOf(language) + ".json",
