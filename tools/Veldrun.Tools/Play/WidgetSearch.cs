@@ -5,13 +5,14 @@ using System.Text.RegularExpressions;
 using Veldrun.Engine.Graphics;
 using Veldrun.Engine.Scenes;
 using Veldrun.Engine.Widgets;
+using Veldrun.Game.Core;
 
 namespace Veldrun.Tools.Play;
 
 /// <summary>
 /// Finds active widgets by what a script calls them: their text, their name, their sprite ("icons/gold") or the field in
 /// which their screen keeps them ("btClose"). "Claim#2" is the second in sight, and "Daily Login > Claim" the one
-/// nearest to another in the tree.
+/// nearest to another in the tree. An English text also finds its translation.
 /// </summary>
 internal static partial class WidgetSearch
 {
@@ -29,11 +30,14 @@ internal static partial class WidgetSearch
         }
 
         var names = FieldNames();
+        string shown = LocalizeManager.Instance.IsKey(target) ? LocalizeManager.Instance.GetLocalizeText(target) : target;
         var matches = Scene.FindAll<Widget>().Where(widget => NamesOf(widget, names).Contains(target)
-            || (TextOf(widget) is { } text && (matchesPart ? text.Contains(target) : text == target))).ToList();
+            || (TextOf(widget) is { } text && (Reads(text, target) || Reads(text, shown)))).ToList();
         if (matches.Count > 0 || Numbered().Match(target) is not { Success: true } numbered) return matches;
         return [.. Find(numbered.Groups[1].Value, matchesPart).Where(Sight.CanSee).OrderBy(ReadingOrder)
             .Skip(int.Parse(numbered.Groups[2].Value) - 1).Take(1)];
+
+        bool Reads(string text, string wanted) => matchesPart ? text.Contains(wanted) : text == wanted;
     }
 
     public static string Describe()
