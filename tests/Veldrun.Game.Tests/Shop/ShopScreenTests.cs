@@ -128,6 +128,19 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
+    public void ALimitReachedWhileTheQuestionIsOpenRefusesThePurchase()
+    {
+        Visit(ShopTab.ARENA, gems: 0, new RewardData(ItemType.TOKEN_ARENA, 50_000));
+        var first = GameConfig.Instance.arenaSeasonData.shopData[0];
+        game.Click("btBuy#1");
+        for (int i = 0; i < first.limitByWeek; i++) Player.purchases.BuyArenaItem(first.receiveData.type);
+        game.Click("Confirm");
+
+        game.Expect("Sold out");
+        Assert.Equal(50_000, ItemUtils.GetQuantityHave(ItemType.TOKEN_ARENA));
+    }
+
+    [Fact]
     public void AFourthWishIsRefusedAndOnlyConfirmingKeepsTheWishes()
     {
         Visit(ShopTab.SUMMON, gems: 0);
