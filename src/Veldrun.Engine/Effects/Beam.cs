@@ -1,7 +1,7 @@
 namespace Veldrun.Engine.Effects;
 
 /// <summary>A ray from its node to a point of the world: straight, or crackling like lightning.</summary>
-public sealed class Beam(Sprite sprite, float width) : Ribbon(sprite, width)
+public sealed class Beam(Sprite sprite, float width) : StripRenderer(sprite, width)
 {
     private const float KINK_SPACING = 0.5f;
     private const int MOST_LINKS = 40;

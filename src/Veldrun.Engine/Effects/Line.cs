@@ -1,7 +1,7 @@
 namespace Veldrun.Engine.Effects;
 
 /// <summary>A textured line through points.</summary>
-public sealed class Line(Sprite sprite, float width) : Ribbon(sprite, width)
+public sealed class Line(Sprite sprite, float width) : StripRenderer(sprite, width)
 {
     /// <summary>In the world, unless <see cref="IsLocal"/>.</summary>
     public List<Vector3> Points { get; } = [];

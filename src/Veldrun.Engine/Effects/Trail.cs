@@ -1,7 +1,7 @@
 namespace Veldrun.Engine.Effects;
 
 /// <summary>A tapering, fading ribbon along the way that its node has come. It starts afresh whenever it is shown.</summary>
-public sealed class Trail : Ribbon
+public sealed class Trail : StripRenderer
 {
     private const int MOST_POINTS = 64;
 

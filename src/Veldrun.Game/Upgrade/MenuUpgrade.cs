@@ -1,6 +1,3 @@
-using Veldrun.Game.Upgrade.Castle;
-using Veldrun.Game.Upgrade.Talents;
-
 namespace Veldrun.Game.Upgrade;
 
 /// <summary>The tab of Home in which heroes, turrets, the castle and talents grow.</summary>

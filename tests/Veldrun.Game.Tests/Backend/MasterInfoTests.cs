@@ -1,4 +1,3 @@
-using Veldrun.Game.Backend;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.Backend;

@@ -1,5 +1,3 @@
-using Veldrun.Game.Battle.Turrets.Astral;
-using Veldrun.Game.Battle.Turrets.Tesla;
 using Veldrun.Tools.Battle;
 
 namespace Veldrun.Game.Tests.Battle;

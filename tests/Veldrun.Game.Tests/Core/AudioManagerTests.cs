@@ -1,4 +1,3 @@
-using Veldrun.Game.Core;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.Core;

@@ -1,5 +1,4 @@
 using Veldrun.Engine.Scenes;
-using Veldrun.Game.Core;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.Core;

@@ -1,5 +1,4 @@
 using Veldrun.Engine;
-using Veldrun.Game.Core;
 
 namespace Veldrun.Game.Tests.Core;
 

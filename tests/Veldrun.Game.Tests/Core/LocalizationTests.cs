@@ -1,8 +1,6 @@
 using System.Net;
 using Veldrun.Engine;
 using Veldrun.Engine.Assets;
-using Veldrun.Game.Core;
-using Veldrun.Game.Services;
 using Veldrun.Tools.Content;
 
 namespace Veldrun.Game.Tests.Core;

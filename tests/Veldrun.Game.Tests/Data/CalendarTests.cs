@@ -1,6 +1,3 @@
-using Veldrun.Game.Core;
-using Veldrun.Game.Data;
-using Veldrun.Game.Shop;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.Data;

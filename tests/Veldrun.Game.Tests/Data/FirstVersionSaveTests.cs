@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Veldrun.Game.Data;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.Data;

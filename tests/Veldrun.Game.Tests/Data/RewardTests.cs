@@ -1,9 +1,3 @@
-using Veldrun.Game.Core;
-using Veldrun.Game.Data;
-using Veldrun.Game.Data.Units;
-using Veldrun.Game.Equipment.Gears;
-using Veldrun.Game.Equipment.Gemstones;
-using Veldrun.Game.Services;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.Data;

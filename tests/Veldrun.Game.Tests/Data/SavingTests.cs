@@ -1,8 +1,6 @@
 using System.Text.Json.Nodes;
 using Veldrun.Engine.Assets;
 using Veldrun.Engine.Scenes;
-using Veldrun.Game.Core;
-using Veldrun.Game.Data;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.Data;

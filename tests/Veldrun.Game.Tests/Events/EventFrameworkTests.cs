@@ -1,7 +1,3 @@
-using Veldrun.Game.Backend;
-using Veldrun.Game.Core;
-using Veldrun.Game.Data;
-using Veldrun.Game.Events;
 using Veldrun.Game.Tests.Backend;
 using Veldrun.Tools.Play;
 

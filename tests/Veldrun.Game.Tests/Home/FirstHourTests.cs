@@ -1,6 +1,5 @@
 using System.Numerics;
 using Veldrun.Engine.Input;
-using Veldrun.Game.Battle.Results;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.Home;

@@ -4,7 +4,6 @@ using Veldrun.Engine.Maths;
 using Veldrun.Engine.Scenes;
 using Veldrun.Engine.Text;
 using Veldrun.Engine.Widgets;
-using Veldrun.Game.Services;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.Play;

@@ -1,5 +1,4 @@
 using Veldrun.Engine;
-using Veldrun.Game.Services;
 
 namespace Veldrun.Game.Tests.Services;
 

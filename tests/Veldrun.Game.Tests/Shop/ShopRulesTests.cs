@@ -1,8 +1,3 @@
-using Veldrun.Game.Backend;
-using Veldrun.Game.Core;
-using Veldrun.Game.Data;
-using Veldrun.Game.Data.Units;
-using Veldrun.Game.Shop;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.Shop;

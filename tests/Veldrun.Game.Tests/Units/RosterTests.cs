@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using static Veldrun.Game.Battle.UnitStats.StatsModifierType;
+using static Veldrun.Game.Battle.StatsModifierType;
 
 namespace Veldrun.Game.Tests.Units;
 

@@ -1,4 +1,4 @@
-using static Veldrun.Game.Battle.UnitStats.StatsModifierType;
+using static Veldrun.Game.Battle.StatsModifierType;
 
 namespace Veldrun.Game.Tests.Units;
 

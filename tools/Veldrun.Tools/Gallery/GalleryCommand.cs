@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Veldrun.Game.Core;
 
 namespace Veldrun.Tools.Gallery;
 

@@ -1,5 +1,4 @@
 using Veldrun.Engine;
-using Veldrun.Game.Core;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Tools.Gallery;

@@ -1,6 +1,4 @@
 using Veldrun.Engine;
-using Veldrun.Game.Backend;
-using Veldrun.Game.Data;
 
 namespace Veldrun.Tools.Play;
 

@@ -4,7 +4,6 @@ using Veldrun.Engine;
 using Veldrun.Engine.Graphics;
 using Veldrun.Engine.Storage;
 using Veldrun.Game;
-using Veldrun.Game.Services;
 using Veldrun.Server;
 
 namespace Veldrun.Tools.Play;

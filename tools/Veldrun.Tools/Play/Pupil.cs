@@ -1,9 +1,6 @@
 using Veldrun.Engine.Graphics;
 using Veldrun.Engine.Input;
 using Veldrun.Engine.Scenes;
-using Veldrun.Game.Battle.Enemies;
-using Veldrun.Game.Battle.Results;
-using Veldrun.Game.Upgrade.Rules;
 
 namespace Veldrun.Tools.Play;
 

@@ -5,7 +5,6 @@ using System.Text.RegularExpressions;
 using Veldrun.Engine.Graphics;
 using Veldrun.Engine.Scenes;
 using Veldrun.Engine.Widgets;
-using Veldrun.Game.Core;
 
 namespace Veldrun.Tools.Play;
 

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Castle;
+namespace Veldrun.Game.Battle;
 
 // The four passive skills. The asset of one that the castle's level has not opened is null.
 public partial class BaseCastle

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Castle;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// The player's castle: its health decides defeat, and its mana pays for every skill. Behind Home it is only a prop.

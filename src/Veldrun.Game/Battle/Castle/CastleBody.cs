@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Castle;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// Builds the wall across the bottom of a battlefield. Heights count from the bottom of the screen, where its node stands.

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Castle;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The castle of the idle battle: an unseen line in front of the allies, which enemies stop at but never hurt.</summary>
 public sealed class CastleLobby : BaseCastle

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Castle;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Once a battle, a castle that is about to fall takes no damage for a while and heals.</summary>
 public sealed class PS_Castle_Immortal : BaseSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Castle;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Every few seconds all enemies who are not immune lose a share of their health.</summary>
 public sealed class PS_Castle_LoseEnemyHP : BaseSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Castle;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The castle takes less damage.</summary>
 public sealed class PS_Castle_ReduceDamage : BaseSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Castle;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A castle that is left alone for some seconds gains a shield.</summary>
 public sealed class PS_Castle_Shield : BaseSkillData

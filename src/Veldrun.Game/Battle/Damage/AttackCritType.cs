@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Damage;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Whether an attack is critical: never, by the attacker's crit rate, or always.</summary>
 public enum AttackCritType

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Damage;
+namespace Veldrun.Game.Battle;
 
 /// <summary>An attack on its way to any number of victims. It is a value: derive another from it by <c>with</c>.</summary>
 /// <param name="initialDamage">Flat damage.</param>

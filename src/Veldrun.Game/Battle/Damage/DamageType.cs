@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Damage;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Where damage comes from. The last three are ticks of damage over time.</summary>
 public enum DamageType

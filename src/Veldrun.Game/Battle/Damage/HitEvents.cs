@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Veldrun.Game.Battle.Damage;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Posts hits on the event bus without allocating. Listeners unbox a copy, which they may keep.</summary>
 internal sealed class HitEvents

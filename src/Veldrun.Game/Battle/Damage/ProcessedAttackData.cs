@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Damage;
+namespace Veldrun.Game.Battle;
 
 /// <summary>One hit on one victim, with its final damage.</summary>
 public readonly record struct ProcessedAttackData(

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Effects;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The burst where a hit lands. Whatever its preset, it always ends.</summary>
 public sealed class BaseImpact : BaseFxParticle

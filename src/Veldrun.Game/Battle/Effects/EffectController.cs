@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Effects;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// Puts short-lived visuals into both kinds of battle: impacts, effects, coins and floating texts, all from pools.

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Effects;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A picture that pulses at the feet of a hero or turret, behind it, for as long as a buff lasts.</summary>
 public sealed class FxAura(Sprite sprite, Color sparks) : BaseEffect

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Effects;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// A coin that hops out of a fallen enemy, lies glinting, and at last flies to the counter, which only then counts it.

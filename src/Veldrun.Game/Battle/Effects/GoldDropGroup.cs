@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Effects;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Sends the coins that lie on the field to the counter, a batch at a time.</summary>
 public sealed class GoldDropGroup : Singleton<GoldDropGroup>

@@ -1,6 +1,6 @@
 using Veldrun.Engine.Text;
 
-namespace Veldrun.Game.Battle.Effects;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A number or word that pops up over a unit, rises and fades.</summary>
 public sealed class TextDamage : BaseEffect

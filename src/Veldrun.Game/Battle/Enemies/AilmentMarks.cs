@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// The flames, bubbles and drops on an enemy who is burning, poisoned or bleeding. They are worked out from the time whenever

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// An enemy: it walks down until its sensor meets the castle, strikes on its attack animation's event, and when it dies pays its

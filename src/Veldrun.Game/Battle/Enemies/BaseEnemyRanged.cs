@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies;
+namespace Veldrun.Game.Battle;
 
 /// <summary>An enemy that stops at a distance and shoots straight down at the castle.</summary>
 public class BaseEnemyRanged : BaseEnemy

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies;
+namespace Veldrun.Game.Battle;
 
 /// <summary>One status icon at a time: the latest change decides which, or that there is none.</summary>
 public sealed class EffectBar() : Renderer(SortingLayer.Texts)

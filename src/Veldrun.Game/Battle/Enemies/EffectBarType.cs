@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The icons that an enemy's bar can show.</summary>
 public enum EffectBarType

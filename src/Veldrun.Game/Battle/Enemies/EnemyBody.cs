@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies;
+namespace Veldrun.Game.Battle;
 
 /// <summary>How one kind of enemy looks and what it shoots. Its hit box, bar and shadow are measured from its drawing.</summary>
 public sealed class EnemyBody

@@ -1,15 +1,6 @@
-using Veldrun.Game.Battle.Enemies.Bosses.Castle;
-using Veldrun.Game.Battle.Enemies.Bosses.Golem;
-using Veldrun.Game.Battle.Enemies.Bosses.Jungle;
-using Veldrun.Game.Battle.Enemies.Bosses.Pirate;
-using Veldrun.Game.Battle.Enemies.Bosses.Sea;
-using Veldrun.Game.Battle.Enemies.Bosses.Skeleton;
-using Veldrun.Game.Battle.Enemies.Bosses.Temple;
-using Veldrun.Game.Battle.Enemies.Bosses.Vampire;
-using Veldrun.Game.Battle.Enemies.Specials;
-using static Veldrun.Game.Data.Enemies.EnemyID;
+using static Veldrun.Game.Data.EnemyID;
 
-namespace Veldrun.Game.Battle.Enemies;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The campaign's enemies that have rules of their own.</summary>
 public static class EnemyClasses

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A ranged enemy in the air, drawn over all who walk.</summary>
 public class EnemyRangedFlying : BaseEnemyRanged

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Registers enemies with the bodies that content/Battle/Enemies describes.</summary>
 public sealed class EnemyTemplates

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies;
+namespace Veldrun.Game.Battle;
 
 /// <summary>An enemy's health, with a pale stretch that catches up after each hit. It shows for a while after a change.</summary>
 /// <param name="size">In art units.</param>

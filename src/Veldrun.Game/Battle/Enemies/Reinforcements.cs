@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The enemies that other enemies bring onto the field.</summary>
 public static class Reinforcements

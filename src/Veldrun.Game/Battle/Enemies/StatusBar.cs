@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The health bar and the status icon over an enemy's head.</summary>
 /// <param name="size">Of the health bar, in art units.</param>

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Field;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The edges of the battlefield, which are the same in every window, and the shaking of the view.</summary>
 public sealed class CameraController : Singleton<CameraController>

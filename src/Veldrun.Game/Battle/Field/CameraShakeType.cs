@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Field;
+namespace Veldrun.Game.Battle;
 
 /// <summary>How hard the view shakes.</summary>
 public enum CameraShakeType

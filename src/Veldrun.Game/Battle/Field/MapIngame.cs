@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Field;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A battlefield with its castle.</summary>
 public sealed class MapIngame : Component

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Field;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The ground of the idle battle behind Home.</summary>
 public sealed class MapLobby : Component

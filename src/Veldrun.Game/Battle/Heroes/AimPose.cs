@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The five directions in which a hero aims, by their elevation: 90 is straight up the field.</summary>
 public enum AimPose

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Which pose serves which direction, and the clips that show it.</summary>
 public static class AimPoses

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes;
+namespace Veldrun.Game.Battle;
 
 // The ways of hitting that heroes have in common.
 public abstract partial class BaseHero

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes;
+namespace Veldrun.Game.Battle;
 
 // The life of the active skill: the button calls UseActiveSkill, the hero casts, releases, and completes.
 public abstract partial class BaseHero

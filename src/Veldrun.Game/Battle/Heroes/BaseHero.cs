@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// A hero of the real-time battle: it stands on the wall, turns to the nearest enemy and shoots in one of five poses.

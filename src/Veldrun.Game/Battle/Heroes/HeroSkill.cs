@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A skill's asset together with the level at which one hero has it.</summary>
 public readonly record struct HeroSkill<T>(T Data, int Level) where T : BaseSkillData

@@ -1,18 +1,4 @@
-using Veldrun.Game.Battle.Heroes.Alleria;
-using Veldrun.Game.Battle.Heroes.DrStrange;
-using Veldrun.Game.Battle.Heroes.Eriss;
-using Veldrun.Game.Battle.Heroes.Ishii;
-using Veldrun.Game.Battle.Heroes.Jake;
-using Veldrun.Game.Battle.Heroes.Janna;
-using Veldrun.Game.Battle.Heroes.Jeanie;
-using Veldrun.Game.Battle.Heroes.Juster;
-using Veldrun.Game.Battle.Heroes.Lapis;
-using Veldrun.Game.Battle.Heroes.Mizuki;
-using Veldrun.Game.Battle.Heroes.Raiden;
-using Veldrun.Game.Battle.Heroes.Sosuke;
-using Veldrun.Game.Battle.Heroes.Triton;
-
-namespace Veldrun.Game.Battle.Heroes;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// Registers the heroes of the real-time battle, in each of their outfits, and the buttons of their aimed skills.

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Hud;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The invisible area over the battlefield that turns taps and drags into the turret's aim.</summary>
 public sealed class AreaControlTurret : Button

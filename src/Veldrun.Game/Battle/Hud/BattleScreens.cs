@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Hud;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Registers the screens that open over a real-time battle, and holds what several of them do.</summary>
 public static class BattleScreens

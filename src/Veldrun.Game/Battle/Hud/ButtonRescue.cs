@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Hud;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Opens the rescue offer, at most twice a battle and with a wait before each time.</summary>
 public sealed class ButtonRescue : KitButton

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Hud;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The bar of the castle's HP or MP, which rewrites its text only when a whole number has changed.</summary>
 public sealed class CastleGauge : Widget

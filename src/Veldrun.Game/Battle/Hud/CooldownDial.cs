@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Hud;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Counts a wait down over a round button: a sweeping shadow, a rim that lights up, and the seconds left.</summary>
 public sealed class CooldownDial : Widget

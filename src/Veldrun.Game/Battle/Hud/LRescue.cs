@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Hud;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Offers to restore the castle for an advertisement. The battle is held while it shows.</summary>
 public sealed class LRescue : BaseUI

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Hud;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The pause menu of a real-time battle.</summary>
 public sealed class PopupPause : BaseUI

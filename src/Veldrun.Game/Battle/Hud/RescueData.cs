@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Hud;
+namespace Veldrun.Game.Battle;
 
 /// <summary>What a rescue gives.</summary>
 public sealed class RescueData

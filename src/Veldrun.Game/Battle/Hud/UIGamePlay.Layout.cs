@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Hud;
+namespace Veldrun.Game.Battle;
 
 public sealed partial class UIGamePlay
 {

@@ -1,6 +1,6 @@
 using Veldrun.Engine.Input;
 
-namespace Veldrun.Game.Battle.Hud;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The screen over a real-time battle, into which the match pushes its values.</summary>
 public sealed partial class UIGamePlay : Singleton<UIGamePlay>

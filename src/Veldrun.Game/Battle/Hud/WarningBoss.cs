@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Hud;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The banner and horn that announce a boss.</summary>
 public sealed class WarningBoss : View

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Hud;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The upright bar that shows how much of a stage's army has marched in.</summary>
 public sealed class WaveProgress : View

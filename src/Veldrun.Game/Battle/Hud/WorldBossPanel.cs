@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Hud;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The score, rage and chests of a world boss fight; the mode writes into it.</summary>
 public sealed class WorldBossPanel : View

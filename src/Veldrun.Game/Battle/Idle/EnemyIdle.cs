@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Idle;
+namespace Veldrun.Game.Battle;
 
 /// <summary>An enemy of the idle battle: it walks to the left, hurts nobody and dies without a sound or a reward.</summary>
 public class EnemyIdle : BaseEnemy

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Idle;
+namespace Veldrun.Game.Battle;
 
 /// <summary>An idle enemy that stops at a distance and shoots to the left.</summary>
 public sealed class EnemyIdleRanged : EnemyIdle

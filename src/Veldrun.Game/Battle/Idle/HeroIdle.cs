@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Idle;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A hero of the idle battle: seen from the side, it always faces right and has no skill.</summary>
 public class HeroIdle : BaseHero

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Idle;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The idle hero who calls lightning down on its target.</summary>
 public sealed class HeroRaidenIdle : HeroIdle

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Idle;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The stage and the weapons of the idle battle. The figures and stats are those of the real battle.</summary>
 public sealed class IdleBattleData

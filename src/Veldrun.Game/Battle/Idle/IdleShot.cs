@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Idle;
+namespace Veldrun.Game.Battle;
 
 /// <summary>What an ally of the idle battle fires. It is silent, so that Home's music is left alone.</summary>
 public sealed class IdleShot

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Idle;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Registers an idle form of every hero, outfit, turret and ordinary enemy, and a lobby for every map.</summary>
 public sealed class IdleTemplates

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Idle;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A bolt from the sky in the idle battle: it stands on its victim, hurts it once and fades.</summary>
 public sealed class ThunderLobby : BaseBullet

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Idle;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A turret of the idle battle, which fires by itself whatever the player's setting.</summary>
 public class TurretIdle : BaseTurret

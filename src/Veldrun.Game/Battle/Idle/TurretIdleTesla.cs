@@ -1,6 +1,4 @@
-using Veldrun.Game.Battle.Turrets.Tesla;
-
-namespace Veldrun.Game.Battle.Idle;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The idle turret that holds a beam with one fork on its target.</summary>
 public sealed class TurretIdleTesla : TurretIdle

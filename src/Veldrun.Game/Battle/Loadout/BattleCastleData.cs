@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Loadout;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The castle as a battle takes it.</summary>
 public sealed class BattleCastleData(int level, int mpUpgradeLevel, int regenMpUpgradeLevel)

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Loadout;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A turret with all it wears, as a battle takes it.</summary>
 public sealed class BattleTurretData : BattleAllyData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Loadout;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A hero or turret as a score record remembers it.</summary>
 public sealed class SimpleAllyData(int id, int level, int quality)

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Loadout;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The player's side of a real-time battle.</summary>
 public sealed class TeamData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// A real-time game mode: it builds the match, ends it, pauses and leaves it. A mode replaces the steps that differ.

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes;
+namespace Veldrun.Game.Battle;
 
 public sealed partial class LPowerUp
 {

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Offers a buff for one match in return for an advertisement. The match starts however it closes.</summary>
 public sealed partial class LPowerUp : BaseUI

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes;
+namespace Veldrun.Game.Battle;
 
 /// <summary>How a match ended, as analytics are told.</summary>
 public enum ModeTrackingState

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Projectiles;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A pooled projectile: it flies along its up axis and delivers an attack to the body that it touches.</summary>
 public class BaseBullet : Component

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Projectiles;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A bolt that hangs from the top of the view down to the point where it is activated, flickers, and is gone.</summary>
 public class LightningStrike : BaseBullet

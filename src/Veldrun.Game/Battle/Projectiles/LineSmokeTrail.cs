@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Projectiles;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// A straight line of smoke behind a shot, which drifts, widens and fades, and goes back to its pool after a second.

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Projectiles;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Makes the templates of projectiles. Keep each in a static field: a template object is the key of its pool.</summary>
 public static class Shots

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Projectiles;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Turns its node in game time.</summary>
 public sealed class Spinner(float degreesPerSecond) : Component

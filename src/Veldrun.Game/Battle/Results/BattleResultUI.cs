@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Results;
+namespace Veldrun.Game.Battle;
 
 /// <summary>What every screen at the end of a real-time battle has: a titled frame, the damage report and a way out.</summary>
 public abstract class BattleResultUI : BaseUI

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Results;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The end of a side mode: a few figures, the rewards already paid, and the way back to the challenges.</summary>
 public abstract class ChallengeResultUI : BattleResultUI

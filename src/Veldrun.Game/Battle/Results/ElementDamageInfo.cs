@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Results;
+namespace Veldrun.Game.Battle;
 
 /// <summary>One unit's row in the damage report.</summary>
 public sealed class ElementDamageInfo(BasePlayer unit) : View

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Results;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Compares the damage that the turret and each hero dealt in the battle.</summary>
 public sealed class LDamageInfo : BaseUI

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Results;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Ends a lost stage, and shows the ways to grow stronger.</summary>
 public sealed class LLose : BattleResultUI

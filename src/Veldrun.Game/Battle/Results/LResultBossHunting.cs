@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Results;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The end of a boss hunt.</summary>
 public sealed class LResultBossHunting : ChallengeResultUI

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Results;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The end of a gold farming run, with an offer to double its gold.</summary>
 public sealed class LResultGoldFarming : ChallengeResultUI

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Results;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The end of a fight with the world boss.</summary>
 public sealed class LResultWorldBoss : ChallengeResultUI

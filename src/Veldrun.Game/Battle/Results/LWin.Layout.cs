@@ -1,6 +1,6 @@
 using Veldrun.Engine.Effects;
 
-namespace Veldrun.Game.Battle.Results;
+namespace Veldrun.Game.Battle;
 
 public sealed partial class LWin
 {

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Results;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Celebrates a won stage: its stars, the rewards already paid, and an offer to multiply one of them.</summary>
 public sealed partial class LWin : BattleResultUI

@@ -1,6 +1,6 @@
 using Veldrun.Engine.Effects;
 
-namespace Veldrun.Game.Battle.Results;
+namespace Veldrun.Game.Battle;
 
 /// <summary>One of the win screen's stars: an empty socket into which the gold one slams.</summary>
 public sealed class StarWin : KitButton

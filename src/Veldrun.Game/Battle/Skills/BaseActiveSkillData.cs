@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Skills;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A skill that is cast: it has a cooldown and costs the castle's MP.</summary>
 public abstract class BaseActiveSkillData : BaseSkillData

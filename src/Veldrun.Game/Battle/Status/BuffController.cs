@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Veldrun.Game.Battle.Status;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A unit's timed buffs. They all add up.</summary>
 public sealed class BuffController(BaseUnit owner) : StatsAdjustmentController(owner)

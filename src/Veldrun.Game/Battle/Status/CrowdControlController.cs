@@ -1,6 +1,6 @@
-using static Veldrun.Game.Battle.Status.CrowdControlType;
+using static Veldrun.Game.Battle.CrowdControlType;
 
-namespace Veldrun.Game.Battle.Status;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Keeps each kind of crowd control on a unit until its longest entry has run out.</summary>
 public sealed class CrowdControlController(BaseUnit owner) : StatusController(owner, INTERVAL_TIMER)

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Status;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The ways in which a unit can be hindered.</summary>
 public enum CrowdControlType

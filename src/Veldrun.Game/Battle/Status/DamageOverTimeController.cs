@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Veldrun.Game.Battle.Status;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Deals a unit the sum of its burns, of its poisons and of its bleeds once a second.</summary>
 public sealed class DamageOverTimeController(BaseUnit owner) : StatusController(owner, INTERVAL_APPLY_DAMAGE)

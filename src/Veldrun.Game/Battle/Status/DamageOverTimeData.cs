@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Status;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A burn, poison or bleed that a hit may inflict. Taking it never changes it.</summary>
 public sealed class DamageOverTimeData(

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Veldrun.Game.Battle.Status;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// A unit's timed debuffs. Those of one kind add up for each attacker, and only the strongest attacker's total acts.

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Veldrun.Game.Battle.Status;
+namespace Veldrun.Game.Battle;
 
 /// <summary>What buffs and debuffs share: how they stack, how they run out, and when their icons show.</summary>
 public abstract class StatsAdjustmentController(BaseUnit owner) : StatusController(owner, INTERVAL_TIMER)

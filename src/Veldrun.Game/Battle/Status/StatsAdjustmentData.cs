@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Status;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A buff or debuff: a modifier that holds for some seconds. Taking it never changes it.</summary>
 public sealed class StatsAdjustmentData(

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Status;
+namespace Veldrun.Game.Battle;
 
 /// <summary>What a unit's four status controllers share: a timer that runs only while there is something to count down.</summary>
 public abstract class StatusController : Component

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The castle's gun: it turns to the nearest enemy, or to where the player points, and fires on a timer.</summary>
 public abstract class BaseTurret : BasePlayer

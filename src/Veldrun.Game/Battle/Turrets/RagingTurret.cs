@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A turret whose active skill is a rage: for a while it has that skill's modifiers.</summary>
 public abstract class RagingTurret(string rageEffect, string sfxActiveRage) : BaseTurret

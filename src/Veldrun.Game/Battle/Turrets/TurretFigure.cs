@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A turret's look without its rules: a level mount and a head that turns. Its origin is the swivel.</summary>
 public sealed class TurretFigure : Node

@@ -1,6 +1,4 @@
-using Veldrun.Game.Battle.Turrets.Astral;
-
-namespace Veldrun.Game.Battle.Turrets;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The turrets' projectiles and what they leave on a victim.</summary>
 public static class TurretShots

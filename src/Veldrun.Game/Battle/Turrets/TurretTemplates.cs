@@ -1,9 +1,4 @@
-using Veldrun.Game.Battle.Turrets.Astral;
-using Veldrun.Game.Battle.Turrets.Balista;
-using Veldrun.Game.Battle.Turrets.Glaciar;
-using Veldrun.Game.Battle.Turrets.Tesla;
-
-namespace Veldrun.Game.Battle.Turrets;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Registers the four battle turrets and the buttons of their skills.</summary>
 public static class TurretTemplates

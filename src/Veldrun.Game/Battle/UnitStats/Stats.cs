@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.UnitStats;
+namespace Veldrun.Game.Battle;
 
 /// <summary>All the numbers of one unit, for both kinds of battle. Rates and bonuses are fractions.</summary>
 public sealed class Stats

@@ -1,6 +1,6 @@
-using static Veldrun.Game.Battle.UnitStats.StatsModifierType;
+using static Veldrun.Game.Battle.StatsModifierType;
 
-namespace Veldrun.Game.Battle.UnitStats;
+namespace Veldrun.Game.Battle;
 
 public static partial class StatsUtils
 {

@@ -1,6 +1,6 @@
-using static Veldrun.Game.Battle.UnitStats.StatsModifierType;
+using static Veldrun.Game.Battle.StatsModifierType;
 
-namespace Veldrun.Game.Battle.UnitStats;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Builds a unit's stats from its definition and its modifiers, and holds the limits and formulas on them.</summary>
 public static partial class StatsUtils

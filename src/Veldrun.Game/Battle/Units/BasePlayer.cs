@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Units;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// A hero or turret: it picks targets among the enemies in its sensor, shoots at them, and hears the battle's events.

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Units;
+namespace Veldrun.Game.Battle;
 
 // How a unit moves, looks and sounds.
 public abstract partial class BaseUnit

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Units;
+namespace Veldrun.Game.Battle;
 
 // The one road that every hit takes, and the reactions to crowd control.
 public abstract partial class BaseUnit

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Units;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// Anything that fights in a real-time battle. It sits on a node without a parent, is initialised once and activated for each

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Units;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The circle of a unit's attack range: tells it who comes and who leaves. Its layer decides whom it can meet.</summary>
 public sealed class Sensor(BaseUnit owner) : Component

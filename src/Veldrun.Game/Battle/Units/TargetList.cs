@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Units;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// What a search of <see cref="Targets"/> found. Walking it skips those who have died since. It is good for this tick only,

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Units;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// Finds the enemies that a skill reaches: <c>foreach (var enemy in Targets.InCircle(point, radius))

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Veldrun.Game.Battle.Units;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// Searches lists of units by identity. A list's own search asks each unit whether it is equal, and so fetches a whole crowd

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Units;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The pieces that units' templates are made of.</summary>
 public static class UnitParts

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Units;
+namespace Veldrun.Game.Battle;
 
 /// <summary>What a unit is doing. The last two have no begin step and are for units with a behaviour of their own.</summary>
 public enum UnitState

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Units;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A unit's hit flash, frost and last fade. It is enabled only while one of them is changing.</summary>
 internal sealed class UnitTint(Rig rig, float flashStrength) : Component

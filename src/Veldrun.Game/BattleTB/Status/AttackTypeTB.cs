@@ -1,4 +1,4 @@
-namespace Veldrun.Game.BattleTB.Status;
+namespace Veldrun.Game.BattleTB;
 
 /// <summary>What produced a turn-based hit.</summary>
 public enum AttackTypeTB

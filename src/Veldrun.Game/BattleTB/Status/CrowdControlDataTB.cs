@@ -1,4 +1,4 @@
-namespace Veldrun.Game.BattleTB.Status;
+namespace Veldrun.Game.BattleTB;
 
 /// <summary>A hindrance that a turn-based hit may inflict.</summary>
 public sealed class CrowdControlDataTB(

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.BattleTB.Status;
+namespace Veldrun.Game.BattleTB;
 
 /// <summary>A burn, poison or bleed that a turn-based hit may inflict.</summary>
 public sealed class DamageOverTimeDataTB(

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.BattleTB.Status;
+namespace Veldrun.Game.BattleTB;
 
 /// <summary>A shield, heal or mark that lasts for some rounds.</summary>
 public sealed class EffectOverTimeDataTB(

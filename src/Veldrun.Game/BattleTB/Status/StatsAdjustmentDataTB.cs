@@ -1,4 +1,4 @@
-namespace Veldrun.Game.BattleTB.Status;
+namespace Veldrun.Game.BattleTB;
 
 /// <summary>A turn-based buff or debuff: a modifier that holds for some rounds.</summary>
 public sealed class StatsAdjustmentDataTB(

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.BattleTB.Teams;
+namespace Veldrun.Game.BattleTB;
 
 /// <summary>Makes a team of six random heroes and improves it, one hero at a time, until it has a wanted power.</summary>
 internal static class BotTeamBuilder

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.BattleTB.Teams;
+namespace Veldrun.Game.BattleTB;
 
 /// <summary>What a turn-based team earns for the factions of its heroes. All values are fractions.</summary>
 public sealed class FactionBonusDataTB

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.BattleTB.Teams;
+namespace Veldrun.Game.BattleTB;
 
 /// <summary>One position of a turn-based team: 0 and 1 are the front line, 2 to 5 the back line.</summary>
 public sealed class SlotDataTB

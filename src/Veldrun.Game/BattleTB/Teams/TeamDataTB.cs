@@ -1,4 +1,4 @@
-namespace Veldrun.Game.BattleTB.Teams;
+namespace Veldrun.Game.BattleTB;
 
 /// <summary>One side of a turn-based battle: who stands where, and the modifiers they all share.</summary>
 public sealed class TeamDataTB

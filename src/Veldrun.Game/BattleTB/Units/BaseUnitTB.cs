@@ -1,4 +1,4 @@
-namespace Veldrun.Game.BattleTB.Units;
+namespace Veldrun.Game.BattleTB;
 
 /// <summary>Anything that fights in a turn-based battle.</summary>
 public abstract class BaseUnitTB : Component

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Campaign;
+namespace Veldrun.Game.Data;
 
 /// <summary>One map of the campaign. Its stages are read when they are first needed.</summary>
 public sealed class CampaignMapData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Campaign;
+namespace Veldrun.Game.Data;
 
 /// <summary>One wave of a stage. The next begins when the last enemy of this one has entered.</summary>
 public sealed class CampaignSpawnWaveData

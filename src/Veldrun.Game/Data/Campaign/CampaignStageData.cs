@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Campaign;
+namespace Veldrun.Game.Data;
 
 /// <summary>One stage: its waves, what its first win pays, and what it yields while the player idles on it.</summary>
 public sealed class CampaignStageData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Campaign;
+namespace Veldrun.Game.Data;
 
 /// <summary>
 /// The scheme of stage ids (305 is the fifth stage of the third map), and what follows from the player's stage.

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Campaign;
+namespace Veldrun.Game.Data;
 
 /// <summary>The chance, for each idle minute, of finding a gear of one set.</summary>
 public sealed class GearDropData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Campaign;
+namespace Veldrun.Game.Data;
 
 /// <summary>Enemies of one kind that enter one after another.</summary>
 public sealed class GroupSpawnData

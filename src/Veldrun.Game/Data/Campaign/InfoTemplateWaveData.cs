@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Campaign;
+namespace Veldrun.Game.Data;
 
 /// <summary>One use of a formation in a wave.</summary>
 public sealed class InfoTemplateWaveData

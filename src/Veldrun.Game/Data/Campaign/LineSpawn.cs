@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Campaign;
+namespace Veldrun.Game.Data;
 
 /// <summary>The lane that a group walks down, from the left; NONE is anywhere.</summary>
 public enum LineSpawn

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Campaign;
+namespace Veldrun.Game.Data;
 
 /// <summary>The maps of the campaign that have been looked up so far.</summary>
 public sealed class StaticCampaignData : List<CampaignMapData>

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Campaign;
+namespace Veldrun.Game.Data;
 
 /// <summary>A formation that any wave can use with any enemy.</summary>
 public sealed class TemplateWaveData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Campaign;
+namespace Veldrun.Game.Data;
 
 /// <summary>The saved progress through both difficulties of the campaign: stages, stars, chests and the idle clock.</summary>
 public sealed class UserCampaignData : BaseUserData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Challenges;
+namespace Veldrun.Game.Data;
 
 /// <summary>The modes of the challenge tab.</summary>
 public enum ChallengeType

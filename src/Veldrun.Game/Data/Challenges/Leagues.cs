@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Challenges;
+namespace Veldrun.Game.Data;
 
 /// <summary>The six leagues, numbered from 10, into which the arena and the world boss sort players by power.</summary>
 public static class Leagues

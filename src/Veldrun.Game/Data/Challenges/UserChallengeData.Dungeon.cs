@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Challenges;
+namespace Veldrun.Game.Data;
 
 public sealed partial class UserChallengeData
 {

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Challenges;
+namespace Veldrun.Game.Data;
 
 /// <summary>The saved state of the side modes and ladders: daily runs, the world boss, the arena and the dungeon.</summary>
 public sealed partial class UserChallengeData : BaseUserData

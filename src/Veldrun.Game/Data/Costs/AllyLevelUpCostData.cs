@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Costs;
+namespace Veldrun.Game.Data;
 
 /// <summary>What a hero's or turret's levels cost: entry i takes it from level i + 1 to level i + 2.</summary>
 public abstract class AllyLevelUpCostData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Costs;
+namespace Veldrun.Game.Data;
 
 /// <summary>What a hero's levels cost.</summary>
 public sealed class StaticHeroLevelUpCostData : AllyLevelUpCostData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Enemies;
+namespace Veldrun.Game.Data;
 
 /// <summary>An enemy's role, which decides how it grows with its level.</summary>
 public enum EnemyCategory

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Enemies;
+namespace Veldrun.Game.Data;
 
 /// <summary>The definition of one kind of enemy.</summary>
 public sealed class EnemyData : BaseUnitData

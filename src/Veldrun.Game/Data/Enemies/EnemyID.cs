@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Enemies;
+namespace Veldrun.Game.Data;
 
 /// <summary>The enemies: ordinary ones in tens by theme, campaign bosses from 1000.</summary>
 public enum EnemyID

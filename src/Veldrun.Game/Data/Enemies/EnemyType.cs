@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Enemies;
+namespace Veldrun.Game.Data;
 
 /// <summary>The rank that an enemy is spawned with.</summary>
 public enum EnemyType

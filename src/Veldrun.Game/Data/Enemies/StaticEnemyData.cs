@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Enemies;
+namespace Veldrun.Game.Data;
 
 /// <summary>All enemies and bosses.</summary>
 public sealed class StaticEnemyData : Catalogue<EnemyID, EnemyData>

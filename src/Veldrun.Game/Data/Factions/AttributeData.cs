@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Factions;
+namespace Veldrun.Game.Data;
 
 /// <summary>How one attribute is shown.</summary>
 public sealed class AttributeData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Factions;
+namespace Veldrun.Game.Data;
 
 /// <summary>A hero's or turret's main attribute.</summary>
 public enum AttributeType

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Factions;
+namespace Veldrun.Game.Data;
 
 /// <summary>The bonus a real-time line-up earns by sharing factions; SAME_32 is three of one and two of another.</summary>
 public enum FactionBonusType

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Factions;
+namespace Veldrun.Game.Data;
 
 /// <summary>One faction, and whom it has the advantage over.</summary>
 public sealed class FactionData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Factions;
+namespace Veldrun.Game.Data;
 
 /// <summary>The element that a hero or turret belongs to.</summary>
 public enum FactionType

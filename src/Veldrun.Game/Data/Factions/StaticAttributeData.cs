@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Factions;
+namespace Veldrun.Game.Data;
 
 /// <summary>The three attributes.</summary>
 public sealed class StaticAttributeData : Catalogue<AttributeType, AttributeData>

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Factions;
+namespace Veldrun.Game.Data;
 
 /// <summary>The six factions.</summary>
 public sealed class StaticFactionData : Catalogue<FactionType, FactionData>

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Roster;
+namespace Veldrun.Game.Data;
 
 /// <summary>
 /// What an owned hero and an owned turret share: level, quality, gemstones and gears. Only the caps are enforced here; the

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Veldrun.Game.Data.Roster;
+namespace Veldrun.Game.Data;
 
 /// <summary>One hero that the player owns.</summary>
 public sealed class UserHero : UserAlly

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Veldrun.Game.Data.Roster;
+namespace Veldrun.Game.Data;
 
 /// <summary>The saved heroes, with their fragments, their outfits and the summon wishlist.</summary>
 public sealed class UserHeroData : UserRosterData

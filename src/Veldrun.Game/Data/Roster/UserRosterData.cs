@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Veldrun.Game.Data.Roster;
+namespace Veldrun.Game.Data;
 
 /// <summary>What the hero and turret sections share: fragments, and the progress towards unlocking and evolving units.</summary>
 public abstract class UserRosterData : BaseUserData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Roster;
+namespace Veldrun.Game.Data;
 
 /// <summary>One turret that the player owns.</summary>
 public sealed class UserTurret : UserAlly

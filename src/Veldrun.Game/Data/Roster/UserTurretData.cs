@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Roster;
+namespace Veldrun.Game.Data;
 
 /// <summary>The saved turrets and their fragments.</summary>
 public sealed class UserTurretData : UserRosterData

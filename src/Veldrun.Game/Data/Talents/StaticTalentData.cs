@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Talents;
+namespace Veldrun.Game.Data;
 
 /// <summary>All talents, and the looks of their tiers.</summary>
 public sealed class StaticTalentData : Catalogue<TalentID, TalentData>

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Talents;
+namespace Veldrun.Game.Data;
 
 /// <summary>Whom a talent helps: the heroes and the turret, the castle, or neither.</summary>
 public enum TalentCategory

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Talents;
+namespace Veldrun.Game.Data;
 
 /// <summary>One account-wide bonus, which grows evenly up to its full value at its tier's level cap.</summary>
 public sealed class TalentData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Talents;
+namespace Veldrun.Game.Data;
 
 /// <summary>How the talents of one rarity look.</summary>
 public sealed class TalentTierData

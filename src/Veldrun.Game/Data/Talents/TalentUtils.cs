@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Talents;
+namespace Veldrun.Game.Data;
 
 /// <summary>Turns talent levels, keyed by id or in their saved form, into bonuses.</summary>
 public static class TalentUtils

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Talents;
+namespace Veldrun.Game.Data;
 
 /// <summary>The saved talent levels and talent points, and the recovery of one point an hour.</summary>
 public sealed class UserAbilityData : BaseUserData

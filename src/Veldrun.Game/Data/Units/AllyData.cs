@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Units;
+namespace Veldrun.Game.Data;
 
 /// <summary>What the definitions of heroes and turrets share: they are collected, and they grow by level and quality.</summary>
 public abstract class AllyData : BaseUnitData

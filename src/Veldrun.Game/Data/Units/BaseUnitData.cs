@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Units;
+namespace Veldrun.Game.Data;
 
 /// <summary>What the definition of every unit holds: its level-1 stats and its skills, by slot.</summary>
 public abstract class BaseUnitData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Units;
+namespace Veldrun.Game.Data;
 
 /// <summary>The castle's definition: how it grows, and what its levels open and require.</summary>
 public sealed class CastleData : BaseUnitData

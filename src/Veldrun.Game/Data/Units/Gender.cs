@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Units;
+namespace Veldrun.Game.Data;
 
 /// <summary>A hero's gender, which picks the voice.</summary>
 public enum Gender

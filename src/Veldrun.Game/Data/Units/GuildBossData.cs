@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Units;
+namespace Veldrun.Game.Data;
 
 /// <summary>The guild boss: it fights like a hero, with fixed stats in place of a level curve.</summary>
 public sealed class GuildBossData : HeroData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Units;
+namespace Veldrun.Game.Data;
 
 /// <summary>The heroes, by the number that saves hold. The name a player sees is <see cref="HeroData.heroName"/>.</summary>
 public enum HeroID

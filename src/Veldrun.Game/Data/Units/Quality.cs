@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Units;
+namespace Veldrun.Game.Data;
 
 /// <summary>How far a hero or turret has evolved.</summary>
 public enum Quality

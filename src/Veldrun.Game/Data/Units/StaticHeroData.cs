@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Units;
+namespace Veldrun.Game.Data;
 
 /// <summary>The playable heroes, by rising id.</summary>
 public sealed class StaticHeroData : Catalogue<HeroID, HeroData>

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Units;
+namespace Veldrun.Game.Data;
 
 /// <summary>The playable turrets, by rising id.</summary>
 public sealed class StaticTurretData : Catalogue<TurretID, TurretData>

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Units;
+namespace Veldrun.Game.Data;
 
 /// <summary>The definitions of all heroes, turrets, enemies and qualities, and of the castle.</summary>
 public sealed class StaticUnitData

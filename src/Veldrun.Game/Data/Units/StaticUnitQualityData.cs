@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Units;
+namespace Veldrun.Game.Data;
 
 /// <summary>The twelve qualities.</summary>
 public sealed class StaticUnitQualityData : Catalogue<Quality, UnitQualityData>

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Units;
+namespace Veldrun.Game.Data;
 
 /// <summary>The rarity of a unit, a talent or an artifact.</summary>
 public enum Tier

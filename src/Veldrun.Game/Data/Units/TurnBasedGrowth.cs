@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Units;
+namespace Veldrun.Game.Data;
 
 /// <summary>The four turn-based stats that every hero has at a quality and level, before its own multipliers.</summary>
 internal readonly record struct TurnBasedGrowth(float Attack, float Hp, float Defense, float Speed)

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Units;
+namespace Veldrun.Game.Data;
 
 /// <summary>The definition of one turret.</summary>
 public sealed class TurretData : AllyData

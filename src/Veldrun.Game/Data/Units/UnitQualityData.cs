@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Data.Units;
+namespace Veldrun.Game.Data;
 
 /// <summary>How a quality looks, how far it lets a unit level, and what evolving out of it costs.</summary>
 public sealed class UnitQualityData

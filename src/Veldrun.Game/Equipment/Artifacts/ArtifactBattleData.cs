@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Artifacts;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>An artifact as a battle takes it.</summary>
 public sealed class ArtifactBattleData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Artifacts;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>The definition of one kind of artifact.</summary>
 public sealed class ArtifactData

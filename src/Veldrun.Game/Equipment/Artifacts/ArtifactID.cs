@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Artifacts;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>The kinds of artifact and, from 1000, the universal fragments of each tier.</summary>
 public enum ArtifactID

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Artifacts;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>One turn-based bonus of an artifact, by level.</summary>
 public sealed class ArtifactModifier

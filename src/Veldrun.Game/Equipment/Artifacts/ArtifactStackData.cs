@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Artifacts;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>Equal artifacts that a screen shows in one cell.</summary>
 public sealed class ArtifactStackData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Artifacts;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>What the artifacts of one rarity share, their levels above all.</summary>
 public sealed class ArtifactTierData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Artifacts;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>The exchange rates of universal fragments, and the summon guarantee.</summary>
 public static partial class ArtifactUtils

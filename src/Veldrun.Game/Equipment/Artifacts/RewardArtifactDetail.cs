@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Artifacts;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>Which artifact a reward gives, whole or in fragments.</summary>
 public sealed class RewardArtifactDetail

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Artifacts;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>The definitions of all artifacts and of their three tiers.</summary>
 public sealed class StaticArtifactData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Artifacts;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>One artifact that the player owns.</summary>
 public sealed class UserArtifact(int sourceId)

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Artifacts;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>The saved artifacts, their fragments and the summon counters.</summary>
 public sealed class UserArtifactData : BaseUserData

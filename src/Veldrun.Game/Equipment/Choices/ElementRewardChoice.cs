@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Choices;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>A reward with the button that chooses it.</summary>
 public sealed class ElementRewardChoice(Action<RewardData> choose) : View

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Choices;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>A reward of a choice card's pool, with the number of cards that the player puts on it.</summary>
 public sealed class ElementRewardChoiceQuantity(LRewardChoiceQuantity controller) : View

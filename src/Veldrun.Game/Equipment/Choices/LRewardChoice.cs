@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Choices;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>Lets the player take one reward of a list for one card.</summary>
 public sealed class LRewardChoice : BaseUI

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Choices;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>Lets the player spread some choice cards over the rewards of their pool.</summary>
 public sealed class LRewardChoiceQuantity : BaseUI

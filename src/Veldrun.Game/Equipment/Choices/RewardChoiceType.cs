@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Choices;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>Which card a pick of one reward costs.</summary>
 public enum RewardChoiceType

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gears;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>The definition of one gear.</summary>
 public sealed class GearData

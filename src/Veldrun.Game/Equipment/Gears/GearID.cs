@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gears;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>The gears, numbered set × 10 + slot. Within a slot a higher id is a stronger gear.</summary>
 public enum GearID

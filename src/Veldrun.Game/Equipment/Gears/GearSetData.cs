@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gears;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>A set of four gears: what forging and selling them is worth, and the bonuses for wearing them together.</summary>
 public sealed class GearSetData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gears;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>The gear sets: the tens digit is the tier, the units digit the grade within it.</summary>
 public enum GearSetID

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gears;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>Where a gear is worn.</summary>
 public enum GearSlotType

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gears;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>The arithmetic of gear ids and the rules of set bonuses.</summary>
 public static class GearUtils

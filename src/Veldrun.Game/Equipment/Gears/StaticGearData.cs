@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gears;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>The definitions of all gears and gear sets.</summary>
 public sealed class StaticGearData(IEnumerable<GearData> gears, IEnumerable<GearSetData> gearSets)

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gears;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>The saved stock of spare gears. A gear that a unit wears is in that unit's record, not here.</summary>
 public sealed class UserGearData : BaseUserData

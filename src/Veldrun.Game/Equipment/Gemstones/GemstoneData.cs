@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gemstones;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>One gemstone: a type at a level.</summary>
 public sealed class GemstoneData(GemstoneTypeData typeData, GemstoneLevelData levelData)

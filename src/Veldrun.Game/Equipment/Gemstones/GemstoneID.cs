@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gemstones;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>The gemstones, numbered type × 10 + level.</summary>
 public enum GemstoneID

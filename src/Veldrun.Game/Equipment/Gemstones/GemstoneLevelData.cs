@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gemstones;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>What the six gemstones of one level share.</summary>
 public sealed class GemstoneLevelData

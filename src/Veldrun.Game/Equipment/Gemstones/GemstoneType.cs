@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gemstones;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>The kinds of gemstone; each raises one stat.</summary>
 public enum GemstoneType

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gemstones;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>What the five gemstones of one type share: their look and the stat they raise, by level.</summary>
 public sealed class GemstoneTypeData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gemstones;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>Every gemstone type at every level.</summary>
 public sealed class StaticGemstoneData : Catalogue<GemstoneID, GemstoneData>

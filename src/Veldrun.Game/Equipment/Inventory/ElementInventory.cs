@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Inventory;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>One entry of the inventory, which is selected by a click instead of explained.</summary>
 public sealed class ElementInventory : CellReward

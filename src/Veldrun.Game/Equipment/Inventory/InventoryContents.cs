@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Inventory;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>What each tab of the inventory lists, in the order it is shown.</summary>
 public static class InventoryContents

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Inventory;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>The tabs of the inventory.</summary>
 public enum InventoryTab

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Inventory;
+namespace Veldrun.Game.Equipment;
 
 public sealed partial class LInventory
 {

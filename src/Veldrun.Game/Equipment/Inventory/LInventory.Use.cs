@@ -1,6 +1,4 @@
-using Veldrun.Game.Upgrade;
-
-namespace Veldrun.Game.Equipment.Inventory;
+namespace Veldrun.Game.Equipment;
 
 // Using an item, and the ways from the inventory to other screens.
 public sealed partial class LInventory

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Inventory;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>Lists everything the player holds, and uses it or leads to where it is used.</summary>
 public sealed partial class LInventory : BaseUI

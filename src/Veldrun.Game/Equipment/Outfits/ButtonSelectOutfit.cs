@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Outfits;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>One of a hero's looks in the row of outfits, with a lock while the player does not own it.</summary>
 public sealed class ButtonSelectOutfit : Cell

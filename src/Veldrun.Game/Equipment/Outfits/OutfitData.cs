@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Outfits;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>
 /// Another look for a hero, with bonuses of its own. Outfit 0 is the hero's default look and has no definition.

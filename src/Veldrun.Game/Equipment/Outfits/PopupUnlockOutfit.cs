@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Outfits;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>Shows a locked outfit and where it is earned. A hero screen keeps it, hidden, last in its layout.</summary>
 public sealed class PopupUnlockOutfit : BaseUI

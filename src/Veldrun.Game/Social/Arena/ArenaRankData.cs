@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Social.Arena;
+namespace Veldrun.Game.Social;
 
 /// <summary>One rank of the arena's ladder, and what it pays.</summary>
 public sealed class ArenaRankData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Social.Arena;
+namespace Veldrun.Game.Social;
 
 /// <summary>The arena ranks. Each tier starts at a multiple of ten and climbs from step 5 to step 1.</summary>
 public enum ArenaRankID

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Social.Arena;
+namespace Veldrun.Game.Social;
 
 /// <summary>One battle in a player's record. The id, looks, name and level are the other player's.</summary>
 public sealed class ArenaRecordData

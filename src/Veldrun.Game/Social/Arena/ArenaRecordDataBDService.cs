@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Social.Arena;
+namespace Veldrun.Game.Social;
 
 /// <summary>
 /// A finished battle as the attacker reports it. The first seven members make the attacker's record, and so hold the defender's

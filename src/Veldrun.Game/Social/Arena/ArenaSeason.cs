@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Social.Arena;
+namespace Veldrun.Game.Social;
 
 /// <summary>The arena's calendar of 14-day seasons, and the ids under which the server keeps them.</summary>
 public static class ArenaSeason

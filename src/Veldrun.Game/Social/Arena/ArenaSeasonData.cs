@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Social.Arena;
+namespace Veldrun.Game.Social;
 
 /// <summary>The arena's ladder of ranks and the stock of its shop.</summary>
 public sealed class ArenaSeasonData

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Veldrun.Game.Social.Arena;
+namespace Veldrun.Game.Social;
 
 /// <summary>One player's arena entry for a season and league, as the server keeps it.</summary>
 public sealed class PlayerArenaData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Social.Arena;
+namespace Veldrun.Game.Social;
 
 /// <summary>One hero of an arena team, as the server keeps it.</summary>
 public sealed class TurnBasedHeroData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Social.Dungeon;
+namespace Veldrun.Game.Social;
 
 /// <summary>One opponent of the current dungeon stage, as it is saved.</summary>
 public sealed class DungeonBotData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Social.Dungeon;
+namespace Veldrun.Game.Social;
 
 /// <summary>The dungeon's stages, blessings and shop.</summary>
 public sealed class DungeonData

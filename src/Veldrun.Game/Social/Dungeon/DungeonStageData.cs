@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Social.Dungeon;
+namespace Veldrun.Game.Social;
 
 /// <summary>One stage of the dungeon: a battle with its pay, or a pick of reward cards.</summary>
 public sealed class DungeonStageData

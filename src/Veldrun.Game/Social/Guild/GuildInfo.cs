@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Social.Guild;
+namespace Veldrun.Game.Social;
 
 /// <summary>A guild as the server describes it.</summary>
 public sealed partial class GuildInfo

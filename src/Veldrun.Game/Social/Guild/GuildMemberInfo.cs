@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Social.Guild;
+namespace Veldrun.Game.Social;
 
 /// <summary>A member of a guild, or a player who asks to become one.</summary>
 public sealed class GuildMemberInfo

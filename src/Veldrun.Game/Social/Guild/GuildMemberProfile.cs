@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Social.Guild;
+namespace Veldrun.Game.Social;
 
 /// <summary>What a guild sees of a player.</summary>
 public sealed class GuildMemberProfile

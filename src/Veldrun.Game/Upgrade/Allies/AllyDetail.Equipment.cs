@@ -1,7 +1,4 @@
-using Veldrun.Game.Equipment.Gears.Screens;
-using Veldrun.Game.Equipment.Gemstones.Screens;
-
-namespace Veldrun.Game.Upgrade.Allies;
+namespace Veldrun.Game.Upgrade;
 
 // The gemstone and gear tabs. The gear popups only announce a choice; it is carried out here, on the unit shown.
 public abstract partial class AllyDetail

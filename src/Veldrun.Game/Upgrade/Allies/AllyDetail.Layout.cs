@@ -1,7 +1,4 @@
-using Veldrun.Game.Equipment.Gears.Screens;
-using Veldrun.Game.Equipment.Gemstones.Screens;
-
-namespace Veldrun.Game.Upgrade.Allies;
+namespace Veldrun.Game.Upgrade;
 
 public abstract partial class AllyDetail
 {

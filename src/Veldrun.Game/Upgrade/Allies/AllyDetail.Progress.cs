@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Allies;
+namespace Veldrun.Game.Upgrade;
 
 // Levelling, evolving, resetting and unlocking: the rules decide, and this tells the player.
 public abstract partial class AllyDetail

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Allies;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>
 /// All that the screens of one hero and one turret share: the unit on its dais, its skills and stats, and every way to grow and

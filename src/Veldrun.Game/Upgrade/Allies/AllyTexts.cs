@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Allies;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>The English keys in which the screens of heroes and of turrets differ. A missing one is not said.</summary>
 /// <param name="OtherHeroes">How many heroes the team gate names: a hero is one of the four itself.</param>

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Allies;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>The four stats that matter most in one kind of battle.</summary>
 public sealed class MainStats : View

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Allies;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>The level-up and evolve buttons of an owned unit, with what they cost.</summary>
 public sealed class ProgressPanel(Action levelUp, Action evolve) : View

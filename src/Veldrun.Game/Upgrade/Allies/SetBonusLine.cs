@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Allies;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>The set bonuses that a unit's gear earns, which light up as they are gained.</summary>
 public sealed class SetBonusLine() : Label("", Lettering.Label)

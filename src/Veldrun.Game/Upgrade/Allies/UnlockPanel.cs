@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Allies;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>The ways to get a unit that the player does not own yet.</summary>
 public sealed class UnlockPanel(Action byFragments, Action byGems, Action byAds) : View

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Castle;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>The row of one castle skill, grey until the castle reaches its level.</summary>
 public sealed class ElementCastleSkillInfo(int index) : View

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Castle;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>One of the castle's two mana upgrades: its level, what it gives now and next, and the button that buys it.</summary>
 public sealed class ManaUpgrade(Sprite icon, [Localized] string key, string buttonName, Action buy) : View

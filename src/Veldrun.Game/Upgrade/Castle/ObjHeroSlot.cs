@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Castle;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>One place on the wall for a hero, open or padlocked.</summary>
 public sealed class ObjHeroSlot(float extent) : View

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Castle;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>Shows which of the player's five best units hold the castle back, and leads to each of them.</summary>
 public sealed class PopupTeamLevelRequire : BaseUI

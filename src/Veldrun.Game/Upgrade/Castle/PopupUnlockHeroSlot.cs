@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Castle;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>Celebrates the castle level that makes room for one more hero.</summary>
 public sealed class PopupUnlockHeroSlot : BaseUI

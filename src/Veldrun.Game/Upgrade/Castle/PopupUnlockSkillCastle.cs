@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Castle;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>Presents the skill that the castle's next level brings, before that level is paid for.</summary>
 public sealed class PopupUnlockSkillCastle : BaseUI

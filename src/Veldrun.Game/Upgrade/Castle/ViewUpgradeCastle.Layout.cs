@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Castle;
+namespace Veldrun.Game.Upgrade;
 
 public sealed partial class ViewUpgradeCastle
 {

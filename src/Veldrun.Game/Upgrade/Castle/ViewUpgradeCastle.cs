@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Castle;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>The view in which the castle gains levels, skills, hero slots and mana.</summary>
 public sealed partial class ViewUpgradeCastle(UpgradeOverlays overlays) : BaseUI

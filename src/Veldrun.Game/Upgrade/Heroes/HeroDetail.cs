@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Heroes;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>What both screens of a hero add to those of any unit: outfits, and the figures of turn-based battles.</summary>
 public abstract class HeroDetail(UpgradeOverlays overlays) : AllyDetail(overlays)

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Heroes;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>The whole screen for one hero, from which the arrows lead to its neighbours in the hero list.</summary>
 public sealed class LHeroInfo() : HeroDetail(new UpgradeOverlays(STAGE_TOP + STAGE_HEIGHT, Space.MARGIN))

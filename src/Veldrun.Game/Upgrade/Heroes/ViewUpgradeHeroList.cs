@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Heroes;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>The cards of all heroes, the player's own first. A click opens the hero's screen.</summary>
 public sealed class ViewUpgradeHeroList : BaseUI

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Heroes;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>The tab's other hero view, which shows the chosen hero and the cards of all of them at once.</summary>
 public sealed class ViewUpgradeHeroes(UpgradeOverlays overlays) : HeroDetail(overlays)

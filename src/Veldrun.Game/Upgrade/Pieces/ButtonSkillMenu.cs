@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Pieces;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>One skill of a hero or turret: its icon on a medallion, its level, and a lock until it is learnt.</summary>
 public sealed class ButtonSkillMenu : KitButton

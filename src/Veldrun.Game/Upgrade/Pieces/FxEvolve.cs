@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Pieces;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>The evolution of a unit: its card trembles in gathering light, and bursts into the next quality.</summary>
 public sealed class FxEvolve : View

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Pieces;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>The flash, sparks and rising words at the feet of whatever has just gained a level.</summary>
 public sealed class FxLevelUp : View

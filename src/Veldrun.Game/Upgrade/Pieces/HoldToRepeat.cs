@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Pieces;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>Makes a button act once for a click, and again and again for as long as it is held.</summary>
 public sealed class HoldToRepeat : Component

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Pieces;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>A skill as far as one unit has learnt it. Level 0 is locked.</summary>
 public sealed record SkillSlot(BaseSkillData Skill, int Index, int Level, int UnitLevel, Quality Quality, bool IsTurnBased)

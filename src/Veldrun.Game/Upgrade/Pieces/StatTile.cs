@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Pieces;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>One stat in a small well: its icon, its name and a value that counts up when it grows.</summary>
 public sealed class StatTile : Panel

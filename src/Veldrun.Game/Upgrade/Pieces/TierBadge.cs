@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Pieces;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>The letters of a tier, in its colour.</summary>
 public sealed class TierBadge : Label

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Pieces;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>What the layouts and messages of the upgrade screens have in common.</summary>
 internal static class UpgradeUi

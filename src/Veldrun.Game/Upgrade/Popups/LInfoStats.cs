@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Popups;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>Lists every stat of a unit, for one kind of battle.</summary>
 public sealed class LInfoStats : BaseUI

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Popups;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>Shows what resetting a unit's level gives back and what it costs. The caller does the resetting.</summary>
 public sealed class PopupConfirmResetLevel : BaseUI

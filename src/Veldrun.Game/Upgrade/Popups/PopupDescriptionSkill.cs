@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Popups;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>Explains the chosen skill. It covers only the lower panels, so that the other skills can still be chosen.</summary>
 public sealed class PopupDescriptionSkill(float height) : BaseUI

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Popups;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>
 /// The popups and flashes that lie over an upgrade screen. The tab's views share one; the hero screen has its own.

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Rules;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>
 /// How one hero or turret is unlocked, levelled, evolved and reset. It keeps no state: every step tests its gates and its price

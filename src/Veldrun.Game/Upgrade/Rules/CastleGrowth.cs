@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Rules;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>
 /// How the castle's level, MP and MP regeneration are raised. Every step tests its gates and its price when it is taken.

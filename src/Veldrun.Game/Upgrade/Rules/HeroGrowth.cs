@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Rules;
+namespace Veldrun.Game.Upgrade;
 
 /// <inheritdoc/>
 public sealed class HeroGrowth(int id) : AllyGrowth(id)

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Rules;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>Gold and one other item, which are paid together or not at all.</summary>
 public readonly record struct Price(int Gold, ItemType Item, int Quantity)

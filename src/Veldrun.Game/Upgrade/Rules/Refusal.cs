@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Rules;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>Why a step of growth cannot be taken. A refused step changes nothing.</summary>
 public enum Refusal

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Rules;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>How talents are bought, and how the hours turn into talent points.</summary>
 public static class TalentGrowth

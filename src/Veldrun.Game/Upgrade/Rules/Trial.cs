@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Rules;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>The fixed line-ups with which any hero or turret can be tried, owned or not.</summary>
 public static class Trial

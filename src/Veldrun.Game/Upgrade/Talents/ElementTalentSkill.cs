@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Talents;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>The tile of one talent, which explains itself while it is pressed.</summary>
 public sealed class ElementTalentSkill(TalentData talent) : View

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Talents;
+namespace Veldrun.Game.Upgrade;
 
 public sealed partial class ViewUpgradeTalent
 {

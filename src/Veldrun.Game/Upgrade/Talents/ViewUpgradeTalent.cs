@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Talents;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>The view in which talent points are collected, and spent on a talent drawn at random.</summary>
 public sealed partial class ViewUpgradeTalent : BaseUI

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Turrets;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>A turret on an interface screen, which idles and now and then shows off.</summary>
 public sealed class TurretLobby : Widget

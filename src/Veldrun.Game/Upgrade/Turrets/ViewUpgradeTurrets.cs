@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Upgrade.Turrets;
+namespace Veldrun.Game.Upgrade;
 
 /// <summary>The view of the chosen turret, with the cards of all turrets below it.</summary>
 public sealed class ViewUpgradeTurrets(UpgradeOverlays overlays) : AllyDetail(overlays)

@@ -1,6 +1,5 @@
-using Veldrun.Game.Battle.Enemies.Bosses.Vampire;
 using Veldrun.Tools.Battle;
-using static Veldrun.Game.Data.Enemies.EnemyID;
+using static Veldrun.Game.Data.EnemyID;
 
 namespace Veldrun.Game.Tests.Battle.Enemies;
 

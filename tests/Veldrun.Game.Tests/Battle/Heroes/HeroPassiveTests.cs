@@ -1,8 +1,3 @@
-using Veldrun.Game.Battle.Heroes.Alleria;
-using Veldrun.Game.Battle.Heroes.Jake;
-using Veldrun.Game.Battle.Heroes.Janna;
-using Veldrun.Game.Battle.Heroes.Jeanie;
-using Veldrun.Game.Battle.Heroes.Triton;
 using Veldrun.Tools.Battle;
 
 namespace Veldrun.Game.Tests.Battle.Heroes;

@@ -1,4 +1,3 @@
-using Veldrun.Game.Battle.Heroes.Sosuke;
 using Veldrun.Tools.Battle;
 
 namespace Veldrun.Game.Tests.Battle.Heroes;

@@ -1,8 +1,3 @@
-using Veldrun.Game.Core;
-using Veldrun.Game.Data;
-using Veldrun.Game.Events;
-using Veldrun.Game.Shop;
-
 namespace Veldrun.Tools.Content;
 
 /// <summary>Checks what the rules take for granted about items, rewards, offers and events.</summary>

@@ -1,6 +1,5 @@
 using Veldrun.Engine.Audio;
 using Veldrun.Engine.Rigs;
-using Veldrun.Game.Battle.Enemies.Bosses;
 
 namespace Veldrun.Tools.Content;
 

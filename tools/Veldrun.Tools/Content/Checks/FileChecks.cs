@@ -1,5 +1,3 @@
-using Veldrun.Game.Core;
-
 namespace Veldrun.Tools.Content;
 
 /// <summary>Checks on the data files as files.</summary>

@@ -1,5 +1,3 @@
-using Veldrun.Game.Data;
-
 namespace Veldrun.Tools.Content;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using Veldrun.Engine.Assets;
-using Veldrun.Game.Data.Campaign;
 
 namespace Veldrun.Tools.Content;
 

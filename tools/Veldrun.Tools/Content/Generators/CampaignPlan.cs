@@ -1,5 +1,4 @@
-using Veldrun.Game.Data.Enemies;
-using static Veldrun.Game.Data.Enemies.EnemyID;
+using static Veldrun.Game.Data.EnemyID;
 
 namespace Veldrun.Tools.Content;
 

@@ -1,6 +1,3 @@
-using Veldrun.Game.Core;
-using Veldrun.Game.Data.Costs;
-
 namespace Veldrun.Tools.Content;
 
 /// <summary>The curves behind the level-up costs of heroes, turrets and the castle.</summary>

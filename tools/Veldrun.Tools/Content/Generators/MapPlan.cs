@@ -1,5 +1,3 @@
-using Veldrun.Game.Data.Enemies;
-
 namespace Veldrun.Tools.Content;
 
 /// <summary>What a designer decides about one map; its stages follow from this.</summary>

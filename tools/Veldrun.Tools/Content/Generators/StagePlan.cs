@@ -1,5 +1,3 @@
-using Veldrun.Game.Data.Campaign;
-
 namespace Veldrun.Tools.Content;
 
 /// <summary>Where a stage stands in the campaign, and the team it is made for. Its number counts from 1 on its map.</summary>

@@ -1,7 +1,3 @@
-using Veldrun.Game.Data;
-using Veldrun.Game.Data.Campaign;
-using Veldrun.Game.Data.Units;
-using Veldrun.Game.Equipment.Gears;
 using static Veldrun.Tools.Content.LevelCostGenerator;
 
 namespace Veldrun.Tools.Content;

@@ -1,6 +1,4 @@
 using Veldrun.Engine.Maths;
-using Veldrun.Game.Data.Campaign;
-using Veldrun.Game.Data.Enemies;
 
 namespace Veldrun.Tools.Content;
 

@@ -1,7 +1,4 @@
 using Veldrun.Engine.Assets;
-using Veldrun.Game.Battle.UnitStats;
-using Veldrun.Game.Data.Enemies;
-using Veldrun.Game.Data.Units;
 
 namespace Veldrun.Tools.Content;
 

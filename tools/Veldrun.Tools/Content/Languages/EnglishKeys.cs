@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Veldrun.Engine.Assets;
-using Veldrun.Game.Core;
 
 namespace Veldrun.Tools.Content;
 

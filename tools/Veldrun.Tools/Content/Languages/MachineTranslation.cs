@@ -1,6 +1,4 @@
 using Veldrun.Engine.Assets;
-using Veldrun.Game.Core;
-using Veldrun.Game.Services;
 
 namespace Veldrun.Tools.Content;
 

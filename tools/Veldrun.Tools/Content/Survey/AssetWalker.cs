@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Reflection;
 using Veldrun.Engine.Graphics;
-using Veldrun.Game.Core;
 
 namespace Veldrun.Tools.Content;
 

@@ -2,9 +2,6 @@ using System.Collections.Concurrent;
 using System.Reflection;
 using Veldrun.Engine;
 using Veldrun.Engine.Assets;
-using Veldrun.Game.Core;
-using Veldrun.Game.Data;
-using Veldrun.Game.Data.Campaign;
 
 namespace Veldrun.Tools.Content;
 

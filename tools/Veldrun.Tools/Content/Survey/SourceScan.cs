@@ -4,7 +4,6 @@ using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
 using Microsoft.CodeAnalysis.Operations;
 using Veldrun.Engine.Graphics;
-using Veldrun.Game.Core;
 
 namespace Veldrun.Tools.Content;
 

@@ -1,6 +1,6 @@
 using Veldrun.Tools.Battle;
 using Veldrun.Tools.Play;
-using static Veldrun.Game.Data.Enemies.EnemyID;
+using static Veldrun.Game.Data.EnemyID;
 
 namespace Veldrun.Tools.Gallery.Pages;
 

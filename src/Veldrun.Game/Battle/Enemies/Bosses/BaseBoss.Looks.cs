@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses;
+namespace Veldrun.Game.Battle;
 
 // What a boss shows. Its clips carry cues, which change no rule.
 public abstract partial class BaseBoss

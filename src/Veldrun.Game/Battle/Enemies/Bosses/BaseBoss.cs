@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A campaign boss. Its constructor learns its moves, and its rules say when each is played.</summary>
 public abstract partial class BaseBoss : BaseEnemy

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A picture that stays with one of a boss's bones while it is shown. It swells in, throbs, and may spin.</summary>
 public class BossAura(Sprite sprite, string bone = "root") : Component

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses;
+namespace Veldrun.Game.Battle;
 
 /// <summary>One thing that a boss does: a clip, what the clip's events release, and what follows its end.</summary>
 public sealed class BossMove(string clip, Action? finished)

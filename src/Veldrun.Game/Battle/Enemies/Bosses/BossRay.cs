@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A beam from one of a boss's bones down to the wall, where it throws sparks.</summary>
 public sealed class BossRay : BossAura

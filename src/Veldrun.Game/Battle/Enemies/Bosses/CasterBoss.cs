@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A roaming boss that shoots, rests after each attack, and earns its special with a number of shots.</summary>
 public abstract class CasterBoss : RoamingBoss

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A boss that attacks from afar, gives up some of its range after every few attacks, and ends in melee.</summary>
 /// <param name="attackInWave">It comes closer after one far attack more than this.</param>

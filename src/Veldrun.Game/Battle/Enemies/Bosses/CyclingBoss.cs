@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A boss whose first contact starts a cycle of moves, each leading to the next. It has no attack timer.</summary>
 public abstract class CyclingBoss(Color aura, string sfxAppear) : BaseBoss(aura, sfxAppear)

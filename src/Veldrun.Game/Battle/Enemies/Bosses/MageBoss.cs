@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A roaming boss that, at even odds, shoots from either hand or casts its skill.</summary>
 public abstract class MageBoss : RoamingBoss

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A boss that wanders through a few random points between its attacks, and may march or blink up to the wall.</summary>
 public abstract class RoamingBoss(Color aura, string sfxAppear) : CyclingBoss(aura, sfxAppear)

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Specials;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A flier that bursts on the castle. That is no death: it pays nothing.</summary>
 public sealed class Bat : BaseEnemy

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Specials;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A shot that does no damage, but leaves a small golem where it meets the castle.</summary>
 public sealed class BulletEnemyStone : BaseBullet

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Specials;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The pebble: tumbles and unfolds before it does anything else.</summary>
 public sealed class EnemyBulletCanon : BaseEnemy

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Specials;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The mortarback: lobs curled-up pebbles at the wall, where they unfold and fight.</summary>
 public sealed class EnemyCanon : BaseEnemyRanged

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Specials;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The skyraider: floats into the field out of reach, lands, and only then joins the fight with its bombs.</summary>
 public sealed class EnemyParachute : BaseEnemyRanged

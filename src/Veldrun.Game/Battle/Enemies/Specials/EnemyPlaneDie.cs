@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Specials;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A flying bomb: it crashes into the castle and dies there, paying its bounty like any other.</summary>
 public sealed class EnemyPlaneDie : BaseEnemy

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Specials;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The gargoyle: swoops down far into the field, untouchable until it has landed, and walks from there.</summary>
 public sealed class EnemySpecialMap3 : BaseEnemy

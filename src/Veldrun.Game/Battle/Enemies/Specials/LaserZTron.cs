@@ -1,6 +1,6 @@
 using Line = Veldrun.Engine.Effects.Line;
 
-namespace Veldrun.Game.Battle.Enemies.Specials;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A crackling beam along its up axis, which burns the castle for as long as its owner shows it.</summary>
 public sealed class LaserZTron : BaseBullet

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Alleria;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The archer: power arrows pierce a whole line of enemies, and a lucky shot is two volleys of three.</summary>
 public sealed class HeroAlleria : BaseHero

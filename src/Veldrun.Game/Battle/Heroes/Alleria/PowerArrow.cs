@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Alleria;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A great arrow whose every hit shakes the view.</summary>
 public sealed class PowerArrow : BaseBullet

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Alleria;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The power arrows, which knock back and at higher levels break armour and stun.</summary>
 public sealed class SK_Alleria_Active : BaseActiveSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Alleria;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The chance that the archer's shot is a double volley.</summary>
 public sealed class SK_Alleria_Passive_1 : BaseSkillData

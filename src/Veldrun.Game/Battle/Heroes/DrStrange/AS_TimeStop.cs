@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.DrStrange;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The time stop, and the rings that fly while it lasts.</summary>
 public sealed class AS_TimeStop : BaseActiveSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.DrStrange;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// The witch of hours: she stops time for the enemy, while a great clock on the field sends out piercing rings.

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.DrStrange;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// The clock that lies on the dimmed field while time stands still, and fires a ring of small ones at every tick.

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.DrStrange;
+namespace Veldrun.Game.Battle;
 
 /// <summary>One of the small clocks of a <see cref="MagicCircle"/>'s ring.</summary>
 public sealed class MagicCircleMini : BaseBullet;

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Eriss;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Shows the size of a rocket's blast while it is dragged.</summary>
 public sealed class ButtonSkill_04_Eriss : ButtonSkillCircle

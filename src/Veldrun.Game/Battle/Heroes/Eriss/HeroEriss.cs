@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Eriss;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The firework maker: rockets rain around a point while she goes on shooting, and her other hits splash.</summary>
 public sealed class HeroEriss : BaseHero

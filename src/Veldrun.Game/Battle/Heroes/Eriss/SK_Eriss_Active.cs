@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Eriss;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Eriss's rockets, which stun and from the second level burn.</summary>
 public sealed class SK_Eriss_Active : BaseActiveSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Eriss;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The splash of Eriss's shots and burns.</summary>
 public sealed class SK_Eriss_Passive_1 : BaseSkillData

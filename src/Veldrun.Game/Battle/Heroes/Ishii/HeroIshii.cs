@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Ishii;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// The night blade: in his frenzy he is stronger, faster and throws fans of stars. His critical hits crack armour.

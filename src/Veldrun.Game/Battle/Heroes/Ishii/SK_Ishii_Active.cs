@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Ishii;
+namespace Veldrun.Game.Battle;
 
 /// <summary>What Ishii gains while his frenzy lasts.</summary>
 public sealed class SK_Ishii_Active : BaseActiveSkillData

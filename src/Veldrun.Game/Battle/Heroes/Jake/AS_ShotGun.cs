@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Jake;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Jake's frost shell, which freezes and knocks back.</summary>
 public sealed class AS_ShotGun : BaseActiveSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Jake;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A pellet: it weakens in bands as it flies, drops at the end of its range, and leaves a line of smoke.</summary>
 public sealed class BulletJakeNormal : BaseBullet

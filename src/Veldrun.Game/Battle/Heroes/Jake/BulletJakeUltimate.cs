@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Jake;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The frost shell, whose every hit shakes the view.</summary>
 public sealed class BulletJakeUltimate : BaseBullet

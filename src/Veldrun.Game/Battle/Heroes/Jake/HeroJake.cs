@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Jake;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The trapper: his pellets hurt most from close by, and his frost shell freezes a whole line of enemies.</summary>
 public sealed class HeroJake : BaseHero

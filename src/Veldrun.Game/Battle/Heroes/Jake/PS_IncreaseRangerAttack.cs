@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Jake;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Jake's longer range and further pellets.</summary>
 public sealed class PS_IncreaseRangerAttack : BaseSkillData

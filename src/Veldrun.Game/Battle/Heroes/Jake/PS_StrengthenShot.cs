@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Jake;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The strong shot that follows every few of Jake's ordinary ones.</summary>
 public sealed class PS_StrengthenShot : BaseSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Janna;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A fireball. The enemy that it touches is hurt only as one of the explosion's victims.</summary>
 public sealed class BulletFireballJanna : BaseBullet

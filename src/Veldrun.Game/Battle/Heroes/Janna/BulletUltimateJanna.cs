@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Janna;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A phoenix. Its body and each of its wings hit on their own, the wings half as hard.</summary>
 public sealed class BulletUltimateJanna : BaseBullet

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Janna;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The phoenix queen: her firebirds fan out across the field, and a fireball may follow her shot.</summary>
 public sealed class HeroJanna : BaseHero

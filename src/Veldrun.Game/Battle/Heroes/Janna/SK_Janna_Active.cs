@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Janna;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The phoenixes, which burn and knock back, and the haste that their queen gains by them.</summary>
 public sealed class SK_Janna_Active : BaseActiveSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Janna;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The fireball that may follow a shot, and at the highest level slows.</summary>
 public sealed class SK_Janna_Passive_1 : BaseSkillData

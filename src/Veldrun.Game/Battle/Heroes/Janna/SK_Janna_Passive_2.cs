@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Janna;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The phoenix queen's extra damage to burning enemies.</summary>
 public sealed class SK_Janna_Passive_2 : BaseSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Janna;
+namespace Veldrun.Game.Battle;
 
 /// <summary>One wing of a phoenix. Like the body, it hits each enemy once in a flight.</summary>
 public sealed class TriggerSwingJanna(BulletUltimateJanna phoenix, float length) : SkillArea(new BoxCollider(length, DEPTH))

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Jeanie;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The storm bard: her chord spurs on herself and some of her allies, and her notes may paralyse.</summary>
 public sealed class HeroJeanie : BaseHero

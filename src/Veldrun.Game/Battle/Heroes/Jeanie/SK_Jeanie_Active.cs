@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Jeanie;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The attack speed and attack that Jeanie's chord gives.</summary>
 public sealed class SK_Jeanie_Active : BaseActiveSkillData

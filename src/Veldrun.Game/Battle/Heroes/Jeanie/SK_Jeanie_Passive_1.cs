@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Jeanie;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The paralysis that Jeanie's notes may inflict.</summary>
 public sealed class SK_Jeanie_Passive_1 : BaseSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Juster;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Juster's bombing run.</summary>
 public sealed class AS_PlaneBomb : BaseActiveSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Juster;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The air ace: his bomber lays a row of bombs up the whole field, and his critical hits weaken the victim.</summary>
 public sealed class HeroJuster : BaseHero

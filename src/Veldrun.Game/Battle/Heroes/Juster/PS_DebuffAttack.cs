@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Juster;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The attack that Juster's critical hits take from their victim.</summary>
 public sealed class PS_DebuffAttack() : StackingDebuffPassive(StatsModifierType.ATTACK_PERCENT)

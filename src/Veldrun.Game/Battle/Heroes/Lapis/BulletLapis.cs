@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Lapis;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A crescent, which hurts everyone after its first victim less.</summary>
 public sealed class BulletLapis : BaseBullet

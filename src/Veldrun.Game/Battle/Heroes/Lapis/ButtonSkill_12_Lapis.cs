@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Lapis;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Shows where the moonbeams will fall while it is dragged.</summary>
 public sealed class ButtonSkill_12_Lapis : ButtonSkillCircle

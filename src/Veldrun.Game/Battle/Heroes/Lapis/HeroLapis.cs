@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Lapis;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// The soul collector: moonbeams stun a circle of enemies, her crescents pierce, and every kill makes her stronger.

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Lapis;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Lapis's moonbeams, which stun and at the highest level lower armour.</summary>
 public sealed class SK_Lapis_Active : BaseActiveSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Lapis;
+namespace Veldrun.Game.Battle;
 
 /// <summary>What Lapis's crescents deal to the enemies behind their first victim.</summary>
 public sealed class SK_Lapis_Passive_1 : BaseSkillData

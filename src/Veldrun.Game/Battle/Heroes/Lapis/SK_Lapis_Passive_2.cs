@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Lapis;
+namespace Veldrun.Game.Battle;
 
 /// <summary>What each soul that Lapis has collected gives her.</summary>
 public sealed class SK_Lapis_Passive_2 : BaseSkillData

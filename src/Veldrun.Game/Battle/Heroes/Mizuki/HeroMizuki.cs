@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Mizuki;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The fire brewer: her bottle sets a strip of the field alight, and her critical hits burst.</summary>
 public sealed class HeroMizuki : BaseHero

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Mizuki;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A strip of fire across the field, which burns and slows whoever stands in it.</summary>
 public sealed class MolotovArea() : TickingArea(new BoxCollider(Camera.View.Width, HEIGHT))

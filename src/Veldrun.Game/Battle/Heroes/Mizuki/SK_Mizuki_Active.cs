@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Mizuki;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Mizuki's strip of fire.</summary>
 public sealed class SK_Mizuki_Active : BaseActiveSkillData

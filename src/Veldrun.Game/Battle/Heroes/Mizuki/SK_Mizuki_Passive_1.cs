@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Mizuki;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The burst of Mizuki's critical hits.</summary>
 public sealed class SK_Mizuki_Passive_1 : BaseSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Passives;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Raises attack speed, crit damage and attack: one more of them at each level.</summary>
 public sealed class PS_IncreaseStats : BaseSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Passives;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Gives every hit a chance to ignore defence.</summary>
 public sealed class PS_PureDamage : BaseSkillData

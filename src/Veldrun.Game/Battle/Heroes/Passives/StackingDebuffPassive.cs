@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Passives;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A passive that lowers one stat of a victim for a while, in stacks. The hero says which hits inflict it.</summary>
 public abstract class StackingDebuffPassive(StatsModifierType stat) : BaseSkillData

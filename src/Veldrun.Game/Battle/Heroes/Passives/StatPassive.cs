@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Passives;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A passive that raises one stat for the whole battle.</summary>
 public abstract class StatPassive(StatsModifierType stat) : BaseSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Raiden;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The storm knight: his hits fall from the sky and chain, and his wrath strikes the whole field at once.</summary>
 public sealed class HeroRaiden : BaseHero

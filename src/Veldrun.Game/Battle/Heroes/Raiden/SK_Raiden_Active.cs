@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Raiden;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The storm knight's strike on every enemy, which paralyses and leaves them slow.</summary>
 public sealed class SK_Raiden_Active : BaseActiveSkillData

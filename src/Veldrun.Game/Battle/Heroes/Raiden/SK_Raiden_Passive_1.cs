@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Raiden;
+namespace Veldrun.Game.Battle;
 
 /// <summary>How many enemies the storm knight's hits chain to. The longer the chain, the weaker each of its bolts.</summary>
 public sealed class SK_Raiden_Passive_1 : BaseSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Raiden;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The shock with which the storm knight's critical hits take a share of ordinary enemies' health.</summary>
 public sealed class SK_Raiden_Passive_2 : BaseSkillData

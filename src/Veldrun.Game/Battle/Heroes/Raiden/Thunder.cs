@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Raiden;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A lightning strike on a unit, which is hit a moment after the bolt appears wherever it has gone by then.</summary>
 public sealed class Thunder : LightningStrike

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Shared;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Aims a circle as large as its skill is at the hero's level.</summary>
 public abstract class ButtonSkillCircle() : ButtonOrientationSkill(AimAreas.Circle(radius: 1))

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Shared;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A lucky attack that is two volleys in quick succession.</summary>
 public sealed class DoubleVolley(BaseHero hero, Action fireVolley)

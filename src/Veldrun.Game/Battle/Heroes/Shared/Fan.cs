@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Shared;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// The degrees by which the shots of a fan are turned from its aim. One shot always flies straight, so an even fan leans right.

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Shared;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// Things that go to a point in a fixed time and touch nothing on the way. They land whatever befalls the hero.

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Shared;
+namespace Veldrun.Game.Battle;
 
 /// <summary>An effect with a shape, which hears of the enemies that enter and leave it, also while it moves.</summary>
 public abstract class SkillArea(Collider shape) : BaseEffect

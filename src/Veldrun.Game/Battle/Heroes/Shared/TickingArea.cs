@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Shared;
+namespace Veldrun.Game.Battle;
 
 /// <summary>An area that acts on everyone inside it at an interval, and may hold a debuff on them until they leave.</summary>
 public abstract class TickingArea(Collider shape) : SkillArea(shape)

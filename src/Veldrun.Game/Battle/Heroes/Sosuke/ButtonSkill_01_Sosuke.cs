@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Sosuke;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// Shows the grenade's radius while it is dragged. In the second stage it hides until the tutorial presents it.

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Sosuke;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// The grenadier: she throws a grenade where the player points, and a lucky shot fells a healthy enemy outright.

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Sosuke;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Sosuke's grenade, which at its highest level also stuns those near its centre.</summary>
 public sealed class SK_Sosuke_Active : BaseActiveSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Sosuke;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Sosuke's headshot, and the attack speed that each one gives her.</summary>
 public sealed class SK_Sosuke_Passive_1 : BaseSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Triton;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The tide warden: he throws three tridents at a time, and his wave sweeps the whole field.</summary>
 public sealed class HeroTriton : BaseHero

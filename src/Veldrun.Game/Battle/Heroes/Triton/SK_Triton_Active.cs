@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Triton;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Triton's wave, which slows and at higher levels freezes and makes its victims take more damage.</summary>
 public sealed class SK_Triton_Active : BaseActiveSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Triton;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The chance that Triton's tridents pierce and, from the second level, that they break armour.</summary>
 public sealed class SK_Triton_Passive_1 : BaseSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Triton;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The chance of Triton's second volley, and his extra attack speed and crit rate.</summary>
 public sealed class SK_Triton_Passive_2 : BaseSkillData

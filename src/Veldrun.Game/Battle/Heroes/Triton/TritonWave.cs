@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Heroes.Triton;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// A wave as wide as the field. It hits each enemy once, however often it catches up with one that it has pushed.

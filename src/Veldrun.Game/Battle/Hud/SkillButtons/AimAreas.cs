@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Hud.SkillButtons;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The shapes that show where an aimed skill will land. Sizes are world units.</summary>
 public static class AimAreas

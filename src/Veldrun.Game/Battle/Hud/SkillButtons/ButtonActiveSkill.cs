@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Hud.SkillButtons;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Casts a unit's active skill on a tap, pays for it with the castle's MP and cools down.</summary>
 public class ButtonActiveSkill : KitButton

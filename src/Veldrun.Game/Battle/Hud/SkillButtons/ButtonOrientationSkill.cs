@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Hud.SkillButtons;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Casts a skill where a drag from it is let go. One let go over the wall or off the screen costs nothing.</summary>
 public class ButtonOrientationSkill : ButtonActiveSkill

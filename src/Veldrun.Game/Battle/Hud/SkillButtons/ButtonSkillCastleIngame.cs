@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Hud.SkillButtons;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The icon of one of the castle's passive skills, which tells what it does when tapped.</summary>
 public sealed class ButtonSkillCastleIngame : KitButton

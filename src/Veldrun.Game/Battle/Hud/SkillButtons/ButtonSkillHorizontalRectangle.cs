@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Hud.SkillButtons;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Aims a band across the field at the pointer's height.</summary>
 public class ButtonSkillHorizontalRectangle(Node areaSkill) : ButtonOrientationSkill(areaSkill)

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Hud.SkillButtons;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Aims a line from the unit towards the pointer.</summary>
 public class ButtonSkillStraightDirection(Node areaSkill) : ButtonOrientationSkill(areaSkill)

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Hud.SkillButtons;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Says which button casts which active skill. A skill without an entry gets one that is tapped.</summary>
 public static class SkillButtonTemplates

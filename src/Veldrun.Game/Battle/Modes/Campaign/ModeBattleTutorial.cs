@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes.Campaign;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A show battle with a borrowed line-up, which cannot be lost and neither pays nor saves.</summary>
 public sealed class ModeBattleTutorial : ModeCampaign

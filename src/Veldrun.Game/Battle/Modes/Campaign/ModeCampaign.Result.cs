@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes.Campaign;
+namespace Veldrun.Game.Battle;
 
 // What a stage pays, saves and reports.
 public partial class ModeCampaign

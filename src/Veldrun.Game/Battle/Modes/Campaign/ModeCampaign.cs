@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes.Campaign;
+namespace Veldrun.Game.Battle;
 
 /// <summary>One campaign stage: won when its last enemy has fallen, lost with the castle.</summary>
 public partial class ModeCampaign : BaseModeController

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes.Campaign;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Plays one group of a wave: its enemies enter one after another, from its start time on.</summary>
 /// <param name="template">The use of the formation that the group is part of, if it is.</param>

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes.Challenges;
+namespace Veldrun.Game.Battle;
 
 /// <summary>One difficulty of boss hunting: who comes, and what a full win pays.</summary>
 public sealed class BossHuntingData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes.Challenges;
+namespace Veldrun.Game.Battle;
 
 /// <summary>How the waves of gold farming grow. Each step is already taken for the first wave.</summary>
 public sealed class GoldFarmingData

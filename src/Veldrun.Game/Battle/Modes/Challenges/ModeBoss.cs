@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes.Challenges;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Boss hunting: an escort, then one or two bosses already met. A loss pays for the health they lost.</summary>
 public sealed class ModeBoss : ModeFarmGold

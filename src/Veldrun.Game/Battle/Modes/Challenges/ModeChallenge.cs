@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes.Challenges;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A mode of the challenge tab: won or lost, it pays for what was achieved and shows the same result screen.</summary>
 public abstract class ModeChallenge : BaseModeController

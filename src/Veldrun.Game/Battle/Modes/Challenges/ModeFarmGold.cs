@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes.Challenges;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Gold farming: ever larger and faster waves against the clock, paid for each second held.</summary>
 public class ModeFarmGold : ModeChallenge

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes.Endless;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A small wave of one kind of enemy.</summary>
 /// <param name="interval">The seconds between its enemies.</param>

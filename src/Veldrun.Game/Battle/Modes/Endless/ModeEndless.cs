@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes.Endless;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A mode that never ends and pays nothing: small random waves follow each other, whatever is left of the last.</summary>
 public abstract class ModeEndless : BaseModeController

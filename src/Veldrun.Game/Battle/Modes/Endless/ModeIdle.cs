@@ -1,6 +1,4 @@
-using Veldrun.Game.Battle.Idle;
-
-namespace Veldrun.Game.Battle.Modes.Endless;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The fight behind Home: the last line-up, at a fixed strength, holds the road against enemies from the right.</summary>
 public sealed class ModeIdle : ModeEndless

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes.Endless;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Lets the player try a unit at full strength, for as long as they like.</summary>
 public sealed class ModeTrial : ModeEndless

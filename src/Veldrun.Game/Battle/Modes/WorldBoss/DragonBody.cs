@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes.WorldBoss;
+namespace Veldrun.Game.Battle;
 
 /// <summary>One element's dragon: how it looks and sounds, and which factions it fears and shrugs off.</summary>
 public sealed class DragonBody

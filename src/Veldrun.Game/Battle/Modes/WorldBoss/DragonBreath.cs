@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes.WorldBoss;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The jet from the dragon's mouth to the wall. Each showing shoots out, flickers, and dies away by itself.</summary>
 public sealed class DragonBreath : Node

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes.WorldBoss;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A timed fight with a dragon that cannot die: all damage is score, and the season's best is kept.</summary>
 public sealed class ModeWorldBoss : ModeChallenge

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes.WorldBoss;
+namespace Veldrun.Game.Battle;
 
 /// <summary>One player's world boss record of a season, as the server keeps it.</summary>
 public sealed class PlayerWorldBossData

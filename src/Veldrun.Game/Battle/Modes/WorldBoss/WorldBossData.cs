@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes.WorldBoss;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The length and the chests of a world boss fight, and the three dragons.</summary>
 public sealed class WorldBossData

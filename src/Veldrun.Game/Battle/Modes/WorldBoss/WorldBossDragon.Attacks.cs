@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes.WorldBoss;
+namespace Veldrun.Game.Battle;
 
 // The loop of its four attacks. The loop only starts clips; their events release the hits.
 public sealed partial class WorldBossDragon

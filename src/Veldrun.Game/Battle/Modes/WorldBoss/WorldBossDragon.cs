@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes.WorldBoss;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The world boss: it never walks and never dies. What it takes is the score, and feeds the rage of its attacks.</summary>
 public sealed partial class WorldBossDragon(DragonBody body) : BaseEnemy

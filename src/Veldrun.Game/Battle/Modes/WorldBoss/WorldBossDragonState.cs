@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes.WorldBoss;
+namespace Veldrun.Game.Battle;
 
 /// <summary>What the dragon is doing. The attacks come first, because one of them is drawn by its number.</summary>
 public enum WorldBossDragonState

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes.WorldBoss;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The world boss's element; the number is that of the dragon's template.</summary>
 public enum WorldBossElement

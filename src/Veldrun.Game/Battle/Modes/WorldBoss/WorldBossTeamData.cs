@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Modes.WorldBoss;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The line-up that made a world boss score.</summary>
 public sealed class WorldBossTeamData

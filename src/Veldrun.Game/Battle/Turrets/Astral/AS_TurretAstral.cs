@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets.Astral;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The Astral's barrage.</summary>
 public sealed class AS_TurretAstral : BaseActiveSkillData

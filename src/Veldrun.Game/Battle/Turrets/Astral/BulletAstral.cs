@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets.Astral;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A star that may burst on its victim into three splinters: to the left, ahead and to the right.</summary>
 public sealed class BulletAstral : BaseBullet

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets.Astral;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A splinter of a star, which pierces everyone but the enemy it burst from.</summary>
 public sealed class BulletAstralSplit : BaseBullet

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets.Astral;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Opens more of the Astral's barrels.</summary>
 public sealed class PS_IncreaseBullet : BaseSkillData

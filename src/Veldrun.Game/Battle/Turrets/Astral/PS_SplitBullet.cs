@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets.Astral;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Lets the Astral's stars burst into splinters.</summary>
 public sealed class PS_SplitBullet : BaseSkillData

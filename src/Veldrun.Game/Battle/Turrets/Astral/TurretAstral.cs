@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets.Astral;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Fires stars from one to four barrels. Its skill is a barrage of piercing fans in a chosen direction.</summary>
 public sealed class TurretAstral : BaseTurret

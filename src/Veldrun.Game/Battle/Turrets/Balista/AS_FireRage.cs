@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets.Balista;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The Balista's rage.</summary>
 public sealed class AS_FireRage : BaseActiveSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets.Balista;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The Balista's skill button, which in the first stage stays hidden until the tutorial presents it.</summary>
 public sealed class ButtonSkillFireRage : ButtonActiveSkill

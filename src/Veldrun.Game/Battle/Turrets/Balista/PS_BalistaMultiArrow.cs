@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets.Balista;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Turns the Balista's arrow into a fan.</summary>
 public sealed class PS_BalistaMultiArrow : BaseSkillData

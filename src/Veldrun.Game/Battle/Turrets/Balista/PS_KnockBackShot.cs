@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets.Balista;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Gives each of the Balista's arrows a chance to push its victim back.</summary>
 public sealed class PS_KnockBackShot : BaseSkillData

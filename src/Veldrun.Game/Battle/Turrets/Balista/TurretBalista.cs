@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets.Balista;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Shoots fans of arrows that may knock back. In its rage they burn, and every kill bursts into flames.</summary>
 public sealed class TurretBalista : RagingTurret

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets.Glaciar;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The Glaciar's blizzard.</summary>
 public sealed class AS_TurretGlaciar : BaseActiveSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets.Glaciar;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Lets the Glaciar's splash freeze, and its hits punish the frozen.</summary>
 public sealed class PS_FreezeShot : BaseSkillData

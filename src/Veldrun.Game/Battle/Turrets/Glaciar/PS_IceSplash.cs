@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets.Glaciar;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Spreads each of the Glaciar's hits, and its chill, to the victim's neighbours.</summary>
 public sealed class PS_IceSplash : BaseSkillData

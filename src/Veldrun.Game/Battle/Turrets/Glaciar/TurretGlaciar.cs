@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets.Glaciar;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Fires icicles that splash frost and may shatter the frozen. Its skill is a blizzard over the whole field.</summary>
 public sealed class TurretGlaciar : BaseTurret

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets.Tesla;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The Tesla's rage, and the overload that follows it.</summary>
 public sealed class AS_TurretAtom : BaseActiveSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets.Tesla;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A straight bolt whose picture runs along it, with a thin arc crackling around it.</summary>
 public sealed class BandBolt : Bolt

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets.Tesla;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The picture of one stretch of a chain beam, with sparks at its end.</summary>
 public abstract class Bolt : Node

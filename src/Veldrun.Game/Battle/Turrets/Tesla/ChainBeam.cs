@@ -1,6 +1,6 @@
 using Veldrun.Engine.Audio;
 
-namespace Veldrun.Game.Battle.Turrets.Tesla;
+namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// A beam along a turret's barrel. While it is shown it hurts the first enemy in its way once a fire interval, and forks from

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets.Tesla;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A bolt made by halving a line again and again, and pushing each new midpoint aside half as far as the last.</summary>
 public sealed class JaggedBolt : Bolt

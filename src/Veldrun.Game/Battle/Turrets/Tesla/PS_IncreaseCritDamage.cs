@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets.Tesla;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Makes critical hits hurt more.</summary>
 public sealed class PS_IncreaseCritDamage : BaseSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets.Tesla;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Gives the Tesla's beam more forks.</summary>
 public sealed class PS_LightningSplash : BaseSkillData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Turrets.Tesla;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Holds a forking beam on its target. Its rage adds power and forks, and is paid for with a silent overload.</summary>
 public sealed class TurretTesla() : RagingTurret("atom-rage", "sfx_lightning")

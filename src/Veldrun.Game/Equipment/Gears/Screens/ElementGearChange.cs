@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gears.Screens;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>A spare gear in the list from which a unit's slot is filled.</summary>
 public sealed class ElementGearChange : View

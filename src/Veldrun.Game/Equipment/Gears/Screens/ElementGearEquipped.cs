@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gears.Screens;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>One gear slot of a hero or turret: the gear worn, or the faint shape of what belongs there.</summary>
 public sealed class ElementGearEquipped(float extent = Extent.CELL) : View

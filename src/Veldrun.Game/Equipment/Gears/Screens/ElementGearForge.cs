@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gears.Screens;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>A gear that the forge can make, with a dot when there is material for it.</summary>
 public sealed class ElementGearForge : Cell

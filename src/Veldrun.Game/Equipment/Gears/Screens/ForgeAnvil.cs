@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gears.Screens;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>The anvil with a workpiece on it, and the hammer that strikes it.</summary>
 internal sealed class ForgeAnvil(Widget workpiece) : View

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gears.Screens;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>What a gear or its set gives in one kind of battle, under the name of that kind.</summary>
 internal sealed class GearStatBlock([Localized] string mode, Sprite icon) : View

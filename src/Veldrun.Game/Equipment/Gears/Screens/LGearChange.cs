@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gears.Screens;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>Lists the spare gears of one slot, the strongest first.</summary>
 public sealed class LGearChange : BaseUI

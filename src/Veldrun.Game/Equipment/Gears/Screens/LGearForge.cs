@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gears.Screens;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>The forge, where three spare gears and some gold become one gear of the next set.</summary>
 public sealed partial class LGearForge : BaseUI

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gears.Screens;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>
 /// Shows a gear's stats and set bonuses. It changes nothing itself: the unit screen that is showing answers its events.

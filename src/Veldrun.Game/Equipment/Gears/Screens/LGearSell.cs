@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gears.Screens;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>Sells spare pieces of one gear for gold.</summary>
 public sealed class LGearSell : BaseUI

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gemstones.Screens;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>The circle in which three gemstones stand around the one that they become.</summary>
 internal sealed class CombineCircle : View

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gemstones.Screens;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>A gemstone of the combine grid: faint while there are too few, and with a dot when there are enough.</summary>
 public sealed class ElementGemstoneCombineStash(Action<GemstoneData> clickAction) : ElementGemstoneStash(clickAction)

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gemstones.Screens;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>The row for one socket on the screen of a hero or turret.</summary>
 public sealed class ElementGemstoneInfoStats : View

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gemstones.Screens;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>A gemstone of the player's stock, with the number that are in no socket.</summary>
 public class ElementGemstoneStash : Cell

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gemstones.Screens;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>One socket of the unit shown on the gemstone screen.</summary>
 public sealed class ElementUsingGemstone(int slotIndex, Action<int> removeAction) : View

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gemstones.Screens;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>The five stats that gemstones raise, for one kind of battle.</summary>
 internal sealed class GemstoneStatSheet : View

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gemstones.Screens;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>The screen on which gemstones are socketed and combined.</summary>
 public sealed class LGemstone : BaseUI

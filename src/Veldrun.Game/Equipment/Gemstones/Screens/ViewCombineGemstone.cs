@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gemstones.Screens;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>Turns three free gemstones of a kind, and some gold, into one of the next level.</summary>
 public sealed partial class ViewCombineGemstone : BaseUI

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Equipment.Gemstones.Screens;
+namespace Veldrun.Game.Equipment;
 
 /// <summary>Steps through the player's units and fills their sockets from the stock of gemstones.</summary>
 public sealed partial class ViewEquipGemstone : BaseUI

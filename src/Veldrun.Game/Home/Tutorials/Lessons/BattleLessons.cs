@@ -1,7 +1,3 @@
-using Veldrun.Game.Battle.Heroes.Sosuke;
-using Veldrun.Game.Battle.Hud;
-using Veldrun.Game.Battle.Hud.SkillButtons;
-
 namespace Veldrun.Game.Home;
 
 /// <summary>The tutorials inside the first two battles: aiming, auto fire, skills and mana.</summary>

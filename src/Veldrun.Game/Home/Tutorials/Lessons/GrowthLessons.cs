@@ -1,8 +1,3 @@
-using Veldrun.Game.Equipment.Gemstones.Screens;
-using Veldrun.Game.Upgrade.Heroes;
-using Veldrun.Game.Upgrade.Rules;
-using Veldrun.Game.Upgrade.Turrets;
-
 namespace Veldrun.Game.Home;
 
 /// <summary>The tutorials on growing stronger: levels, the summon and evolution, and gemstones.</summary>

@@ -1,5 +1,3 @@
-using Veldrun.Game.Upgrade.Castle;
-
 namespace Veldrun.Game.Home;
 
 /// <summary>The tutorials that lead from Home into the first battles, and to the rewards after them.</summary>

@@ -1,5 +1,3 @@
-using Veldrun.Game.Battle.Results;
-
 namespace Veldrun.Game.Home;
 
 /// <summary>

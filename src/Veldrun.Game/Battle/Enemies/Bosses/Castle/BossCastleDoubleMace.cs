@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses.Castle;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Baron Bullrend: splits the ground up to the castle from ever closer, then batters the wall itself.</summary>
 public sealed class BossCastleDoubleMace : ClosingBoss

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses.Castle;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Chancellor Strix: shoots, and then either skips through time to strike the wall or stops a hero's clock.</summary>
 public sealed class BossCastleKassadin : CasterBoss

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses.Golem;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Craghold: shoots and rains rockets, and below half health rolls into the castle and goes on with its fists.</summary>
 public sealed class BossM4StoneGiant : BaseBoss

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses.Golem;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Magmadon: fires its twin cannons or stamps the ground, and after every two of those breathes a ray of fire.</summary>
 public sealed class DinosaurM4 : BaseBoss

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses.Jungle;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The tree's line of thorns, one for each defender's place, which hops down the field to the castle.</summary>
 public sealed class BossJungleSkill(Action arrived) : Component

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses.Jungle;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Old Gnarlmaw: spits seeds from ever closer, sends a line of thorns that roots a hero, and ends in melee.</summary>
 public sealed class BossJungleTree : ClosingBoss

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses.Jungle;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Mother Toadcap: flies about in her cauldron, hurls hexes and calls up the jungle, one creature to a lane.</summary>
 public sealed class BossJungleWitch : CasterBoss

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses.Pirate;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Captain Redwake: between his walks he either calls his crew or blinks up to the wall with cutlass or hook.</summary>
 public sealed class BossPirateCaptain_1020 : RoamingBoss

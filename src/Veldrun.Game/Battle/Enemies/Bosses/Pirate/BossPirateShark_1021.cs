@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses.Pirate;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Hammerjaw: opens with a dash into the castle, then bites, slams the ground or shields himself.</summary>
 public sealed class BossPirateShark_1021 : RoamingBoss

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses.Sea;
+namespace Veldrun.Game.Battle;
 
 /// <summary>The Inkmother: stuns heroes with her stare and burns the wall with it, or crawls up to lash it.</summary>
 public sealed class BossSeaOctopus_1025 : RoamingBoss

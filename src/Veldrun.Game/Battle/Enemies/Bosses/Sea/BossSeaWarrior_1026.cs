@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses.Sea;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Tidelord Murrow: sends a wave after each step towards the castle, and at the wall uses his trident.</summary>
 public sealed class BossSeaWarrior_1026 : CyclingBoss

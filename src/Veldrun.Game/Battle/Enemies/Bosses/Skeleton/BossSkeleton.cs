@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses.Skeleton;
+namespace Veldrun.Game.Battle;
 
 /// <summary>King Morrowgrim: charges the castle once he is close, then hacks at it with his sword.</summary>
 public sealed class BossSkeleton : BaseBoss

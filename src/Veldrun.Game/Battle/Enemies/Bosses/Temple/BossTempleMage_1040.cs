@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses.Temple;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Ankhared the Undying: aims small suns at the castle from either hand, or channels a great one onto it.</summary>
 public sealed class BossTempleMage_1040 : MageBoss

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses.Temple;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Sunmane: roars a ball of sunfire at the castle, or marches up to it with his two sickles.</summary>
 public sealed class BossTempleWarrior_1041 : RoamingBoss

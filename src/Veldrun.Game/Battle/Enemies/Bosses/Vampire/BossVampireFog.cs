@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses.Vampire;
+namespace Veldrun.Game.Battle;
 
 /// <summary>A band of fog across the field. Every enemy in it but its maker strikes faster and cannot be hurt.</summary>
 public sealed class BossVampireFog : BaseEffect

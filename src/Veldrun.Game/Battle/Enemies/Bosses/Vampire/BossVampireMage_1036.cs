@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses.Vampire;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Countess Vespera: throws flames from either hand, and opens a portal out of which bats pour.</summary>
 public sealed class BossVampireMage_1036 : MageBoss

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle.Enemies.Bosses.Vampire;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Lord Sanguard: drops an orb of blood on the castle, marches up with his sword, or hides his army in a fog.</summary>
 public sealed class BossVampireWarrior_1035 : RoamingBoss
