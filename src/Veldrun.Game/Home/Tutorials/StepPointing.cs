@@ -125,6 +125,8 @@ public class StepPointing : TutorialStep
         float clearance = (TutorialMessage.HEIGHT + TutorialHand.LENGTH) / 2 + Space.LARGE;
         float furthest = (Size.Y - TutorialMessage.HEIGHT) / 2;
         float below = lit.Y - clearance, above = lit.Max.Y + clearance;
-        bubble.LocalPosition = new Vector3(0, below > -furthest ? below : above < furthest ? above : lit.Center.Y, 0);
+        bool fitsBelow = below > -furthest - TutorialHand.LENGTH / 2;
+        float y = fitsBelow ? MathF.Max(below, -furthest) : above < furthest ? above : lit.Center.Y;
+        bubble.LocalPosition = new Vector3(0, y, 0);
     }
 }

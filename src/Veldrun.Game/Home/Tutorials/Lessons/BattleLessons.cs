@@ -4,6 +4,7 @@ namespace Veldrun.Game.Home;
 internal static class BattleLessons
 {
     private const float SECONDS_TO_WATCH_GRENADE = 1.6f;
+    private const float CROWD_RADIUS = 1.5f;
 
     /// <summary>The part of the field that nothing of the battle screen covers.</summary>
     private static readonly Rect plainSight = Rect.Around(Vector2.Zero, new Vector2(5, 8.4f));
@@ -56,7 +57,7 @@ internal static class BattleLessons
             isPauseUnits = true,
             Prepare = () => MakeReady(Grenade),
             WaitsFor = IsEnemyInSight,
-            DragsTo = () => NearestEnemyInSight()?.Position ?? Vector3.Zero,
+            DragsTo = ThickestCrowd,
             Until = () => Grenade is not { isCooldown: false },
         },
         new StepPointing("Skills use mana. When you cannot wait for more, gems refill it. This one is on me!",
@@ -78,8 +79,12 @@ internal static class BattleLessons
         if (Castle.mp < skill.mpConsume) Castle.AdjustMp(Castle.stats.maxMp);
     }
 
-    private static bool IsEnemyInSight() => NearestEnemyInSight() != null;
+    private static bool IsEnemyInSight() => EnemiesInSight().Any();
 
-    private static BaseEnemy? NearestEnemyInSight() => Scene.FindAll<BaseEnemy>()
-        .Where(enemy => enemy.hp > 0 && plainSight.Contains(enemy.Position.XY)).MinBy(enemy => enemy.Position.Y);
+    private static IEnumerable<Vector3> EnemiesInSight() => Scene.FindAll<BaseEnemy>()
+        .Where(enemy => enemy.hp > 0 && plainSight.Contains(enemy.Position.XY)).Select(enemy => enemy.Position);
+
+    /// <summary>Where the first grenade shows best what a grenade is for.</summary>
+    private static Vector3 ThickestCrowd() => EnemiesInSight()
+        .OrderByDescending(point => Targets.InCircle(point, CROWD_RADIUS).Count).ThenBy(point => point.Y).FirstOrDefault();
 }
