@@ -74,6 +74,21 @@ public sealed class FirstHourTests : IDisposable
     }
 
     [Fact]
+    public void AfterADefeatTheHandLeadsThroughTheTeamsLevelsAndBackToBattle()
+    {
+        using var game = Begin(new DriverOptions());
+        game.Click("Confirm");
+        var pupil = new Pupil(game);
+        pupil.FollowUntil(() => Player.campaign.currentStageId == TutorialController.FIRST_STAGE_LEVEL_UP && game.Sees("barHp")
+            && !Spotter.IsShowing<LWin>() && !GameController.Instance.mode.isEndMode);
+        GameController.Instance.castle.Die();
+        pupil.FollowUntil(() => Spotter.IsShowing<LPrepareBattle>());
+
+        UserAlly[] team = [Player.turrets.GetData(TurretID.BALISTA)!, .. Player.heroes.acquiredHeroes.Values];
+        Assert.Equal([5, 5, 5], team.Select(unit => unit.level));
+    }
+
+    [Fact]
     public void APennilessPlayerSummonsAndEvolvesThoughEveryOtherClickIsTried()
     {
         using var game = GameDriver.Bare();

@@ -42,19 +42,10 @@ public sealed class Pupil(GameDriver game)
         }
     }
 
-    /// <summary>Takes the guide's advice after a defeat, by the rules and without the clicks.</summary>
-    private static void Train()
-    {
-        AllyGrowth[] team =
-            [new TurretGrowth((int)TurretID.BALISTA), new HeroGrowth((int)HeroID.SOSUKE), new HeroGrowth((int)HeroID.MIZAKI)];
-        while (team.Count(unit => unit.LevelUp() == Refusal.None) > 0) { }
-    }
-
     private void Obey(TutorialHand hand)
     {
         looksWithoutHand = 0;
         BeforeObeying?.Invoke();
-        if (Spotter.IsShowing<LLose>() && TutorialController.Instance.IsCompleted(TutorialType.LEVEL_UP_HERO_AND_TURRET)) Train();
         var touch = Camera.WorldToScreen(TutorialHand.TouchOn(hand.Target!));
         if (hand.DragsTo is { } end) game.Drag(touch, Camera.WorldToScreen(end));
         else game.Click(touch);

@@ -34,7 +34,7 @@ public sealed class LLose : BattleResultUI
         groupRewards = new RewardWell().Hidden(),
         objTutorialMsg = Ui.Panel(Surface.Bubble, Ui.Paragraph("Level up your heroes and your turret!")),
         Ui.Row(
-            btUpgradeHeroes = UpgradeTile("Heroes", "icons/hero").OnClick(ClickBtUpgradeHeroes),
+            btUpgradeHeroes = UpgradeTile("Heroes", "icons/hero").Named("btUpgradeHeroes").OnClick(ClickBtUpgradeHeroes),
             UpgradeTile("Turrets", "icons/turret").OnClick(() => LeaveForHome(HomeNavigation.UPGRADE_TURRETS)),
             UpgradeTile("Castle", "icons/castle").OnClick(() => LeaveForHome(HomeNavigation.UPGRADE_CASTLE))),
         Ui.Row(

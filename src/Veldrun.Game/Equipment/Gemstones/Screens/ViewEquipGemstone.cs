@@ -72,7 +72,7 @@ public sealed partial class ViewEquipGemstone : BaseUI
         statSheet.Show(stats, isViewModeTB, isPlayAnimText);
         // A rolling number that has no text yet shows its value at once.
         if (!isPlayAnimText) txPower.Text = "";
-        power.Value = (long)stats.GetCombatPower(isViewModeTB);
+        power.Value = Numbers.Round(stats.GetCombatPower(isViewModeTB));
     }
 
     private void SetInfoCurGemstone()

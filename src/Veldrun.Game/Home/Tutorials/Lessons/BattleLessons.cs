@@ -23,17 +23,12 @@ internal static class BattleLessons
         TutorialController.Register(TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP, UseHeroSkill);
     }
 
-    private static Tutorial ControlTurret()
-    {
-        var btnNext = Ui.Button("Got it!").At(Spot.Center);
-        var layout = Ui.Stack(
-            Ui.Dim(),
-            Ui.Column(
-                new TutorialMessage("Here they come! Tap the field, or hold and drag, and your turret fires there."),
-                btnNext),
-            new TutorialHand { Target = btnNext });
-        return new(new TutorialStepWithNext(btnNext, layout) { isPauseUnits = true, WaitsFor = IsEnemyInSight });
-    }
+    private static Tutorial ControlTurret() => new(
+        new StepTelling("Here they come! Tap the field, or hold and drag, and your turret fires there.")
+        {
+            isPauseUnits = true,
+            WaitsFor = IsEnemyInSight,
+        });
 
     private static Tutorial SwitchAutoMode() => AtOnce(
         new StepPointing("Fine shooting! Now switch on AUTO, and the turret picks its own targets.",

@@ -27,8 +27,7 @@ internal static class GrowthLessons
         CloseHero("Much better! Now for your turret."),
         new StepPointing("Your turrets are here.", () => Spotter.In<MenuUpgrade>("tabTurrets")),
         GainLevel<ViewUpgradeTurrets>("Give it a level too.", new TurretGrowth((int)TurretID.BALISTA)),
-        new StepPointing("One level is only a start: spend your gold here before every hard battle!",
-            Spotter.Of<ButtonFooterCampaign>));
+        new StepTelling("One level is only a start: spend your gold here before every hard battle!"));
 
     private static Tutorial SummonAndEvolve() => new(
         new StepPointing("The shop has opened, and I have a surprise for you!", Spotter.Of<ButtonFooterShop>),

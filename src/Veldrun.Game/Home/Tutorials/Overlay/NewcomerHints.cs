@@ -2,13 +2,15 @@ namespace Veldrun.Game.Home;
 
 /// <summary>
 /// Between the tutorials of the first stages, points at the way on without dimming or blocking anything. It is also what leads
-/// a player back who closed the game in the middle of a tutorial that does not start again.
+/// a player back who closed the game in the middle of a tutorial that does not start again, and one who has lost a battle
+/// to the upgrades.
 /// </summary>
 public sealed class NewcomerHints : Singleton<NewcomerHints>
 {
     private const float LOOK_INTERVAL = 0.5f;
 
     private readonly TutorialHand hand = new();
+    private TrainingRoute? training;
 
     public static bool AreWanted => GameConfig.Instance.isEnableTutorial
         && GameData.userData.campaign.currentStageId <= GameConfig.Instance.stageUnlockShop
@@ -27,11 +29,12 @@ public sealed class NewcomerHints : Singleton<NewcomerHints>
         if (!Spotter.IsInReach(hand.Target as Button)) hand.Target = null;
     }
 
-    private static IEnumerable<Button?> WaysOn() =>
+    private IEnumerable<Button?> WaysOn() =>
     [
         Spotter.Of<LLevelUp>(), Spotter.In<LWin>("btNext") ?? Spotter.In<LWin>("btHome"),
-        DynamicValue.Current.isShowTutorialUpgrade ? null : Spotter.In<LLose>("btHome"),
-        Spotter.In<LPrepareBattle>("btBattle"), Spotter.In<MenuCampaign>("btBattle"),
+        DynamicValue.Current.isShowTutorialUpgrade ? null
+            : Spotter.In<LLose>(training?.Trainee == null ? "btHome" : "btUpgradeHeroes"),
+        Spotter.In<LPrepareBattle>("btBattle"), training?.NextButton(), Spotter.In<MenuCampaign>("btBattle"),
     ];
 
     private IEnumerator<Wait> LookAround()
@@ -40,6 +43,8 @@ public sealed class NewcomerHints : Singleton<NewcomerHints>
         {
             yield return Wait.RealSeconds(LOOK_INTERVAL);
             bool isWanted = GameData.userData.IsLoaded && AreWanted && !TutorialController.Instance.isActivating;
+            if (isWanted && Spotter.IsShowing<LLose>()) training = new(GameData.userData.profile.GetLastPlayedTeam());
+            if (Spotter.IsShowing<LWin>()) training = null;
             hand.Target = isWanted ? WaysOn().FirstOrDefault(Spotter.IsInReach) : null;
         }
     }
