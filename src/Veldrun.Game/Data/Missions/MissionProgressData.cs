@@ -27,8 +27,11 @@ public sealed class MissionProgressData(MissionDuration duration)
     }
 
     /// <summary>Ready missions first, then those under way, the claimed ones, and those still to come.</summary>
-    public void SortByCompleted() => missions =
-        [.. missions.OrderBy(entry => (entry.staticData?.detail.isComingSoon ?? true, entry.isClaimed, !entry.IsReady()))];
+    public void SortByCompleted()
+    {
+        missions = [.. missions.OrderBy(entry => (entry.staticData?.detail.isComingSoon ?? true, entry.isClaimed, !entry.IsReady()))];
+        GameData.userData.missions.isDataChanged = true;
+    }
 
     /// <summary>Drops missions that the game no longer has.</summary>
     public void ValidateData()

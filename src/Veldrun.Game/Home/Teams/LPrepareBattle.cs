@@ -157,6 +157,7 @@ public sealed partial class LPrepareBattle : BaseUI
     {
         if (heroId == HeroSlotPrepareBattle.EMPTY) curTeamData.heroes.Remove(slot.index.ToDictionaryKey());
         else curTeamData.heroes[slot.index.ToDictionaryKey()] = heroId;
+        Player.profile.isDataChanged = true;
         Refresh();
     }
 
