@@ -26,7 +26,7 @@ public sealed record GalleryPage(string Name, Action<GameDriver> Show)
     {
         var options = new DriverOptions
         {
-            SaveFile = Save == null ? null : Path.Combine(Engine.Assets.ContentFolder.Shipped.Root, "..", "tests", "saves", Save + ".json"),
+            SaveFile = Save == null ? null : DriverOptions.TestSave(Save),
             Prepare = () => Runtime.Current.Store.SetInt(LocalizeManager.DATA_KEY_LANGUAGE, (int)language),
         };
         using var game = Boots ? GameDriver.Start(options) : GameDriver.Bare(options);

@@ -26,6 +26,11 @@ public sealed record DriverOptions
     /// <summary>Runs before the game on every start: the place to replace a service or to write to the store.</summary>
     public Action? Prepare { get; init; }
 
+    public Action? BeforeTick { get; init; }
+
     /// <summary>Runs after every tick, as a window does to show it.</summary>
     public Action? AfterTick { get; init; }
+
+    /// <summary>The path of one of the saves in tests/saves.</summary>
+    public static string TestSave(string name) => Path.Combine(ContentFolder.Shipped.Root, "..", "tests", "saves", name + ".json");
 }

@@ -74,6 +74,7 @@ public sealed partial class GameDriver : IDisposable
         {
             if (SettlesBackgroundWork) Runtime.Background.Settle(settlePatience);
             Calendar.Advance(tick);
+            options.BeforeTick?.Invoke();
             Runtime.Tick();
             options.AfterTick?.Invoke();
             Log.ThrowOnErrors();

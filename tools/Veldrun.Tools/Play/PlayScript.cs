@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text.RegularExpressions;
 using Veldrun.Engine.Input;
+using Veldrun.Tools.Endurance;
 
 namespace Veldrun.Tools.Play;
 
@@ -18,7 +19,7 @@ public sealed partial class PlayScript
           clock +1d                  moves the calendar by d, h, m or s
           restart [+8h]              quits, stays away and starts again
           follow ["TARGET"]          does what the tutorial's hand shows, until the target is in sight or the tutorial ends
-          monkey STEPS               plays at random
+          monkey STEPS               plays at random, audits the save and lists the screens that it reached
           dump                       shot FILE.png                 save FILE.json
         """;
 
@@ -83,6 +84,13 @@ public sealed partial class PlayScript
         _ => null,
     };
 
+    private void PlayAtRandom(GameDriver game, int moves)
+    {
+        var monkey = new Monkey(game, game.Runtime.Options.Seed);
+        monkey.Play(moves);
+        output.WriteLine(monkey.Coverage);
+    }
+
     private Action<GameDriver>? Parse(string[] words) => words switch
     {
         ["wait", var time] when Number(time) is { } seconds => game => game.Wait(seconds),
@@ -104,8 +112,7 @@ public sealed partial class PlayScript
         ["clock", var time] when Duration(time) is { } duration => game => game.Sleep(duration),
         ["restart"] => game => game.Restart(),
         ["restart", var time] when Duration(time) is { } away => game => game.Restart(away),
-        ["monkey", var count] when int.TryParse(count, out int moves) => game =>
-            new Monkey(game, game.Runtime.Options.Seed).Play(moves),
+        ["monkey", var count] when int.TryParse(count, out int moves) => game => PlayAtRandom(game, moves),
         ["follow"] => game => new Pupil(game).FinishTutorial(),
         ["follow", var target] => game => new Pupil(game).FollowUntil(() => game.Sees(Unquote(target))),
         ["dump"] => game => output.Write(game.Dump()),

@@ -42,13 +42,18 @@ public sealed class Pupil(GameDriver game)
         }
     }
 
+    internal static void Imitate(GameDriver game, TutorialHand hand)
+    {
+        var touch = Camera.WorldToScreen(TutorialHand.TouchOn(hand.Target!));
+        if (hand.DragsTo is { } end) game.Drag(touch, Camera.WorldToScreen(end));
+        else game.Click(touch);
+    }
+
     private void Obey(TutorialHand hand)
     {
         looksWithoutHand = 0;
         BeforeObeying?.Invoke();
-        var touch = Camera.WorldToScreen(TutorialHand.TouchOn(hand.Target!));
-        if (hand.DragsTo is { } end) game.Drag(touch, Camera.WorldToScreen(end));
-        else game.Click(touch);
+        Imitate(game, hand);
     }
 
     private void Improvise()

@@ -9,7 +9,7 @@ public abstract class BaseUserData
     /// <summary>Set by everything that changes the section, and cleared by saving it.</summary>
     public bool isDataChanged { get; set; }
 
-    internal string Key => GetDataKey();
+    public string Key => GetDataKey();
 
     /// <returns>Whether it was written.</returns>
     public virtual bool Save(bool forceSave = false)

@@ -48,7 +48,7 @@ public sealed partial class UserData
     public DateTime previousLoginDay { get; private set; } = StaticValue.defaultDate;
 
     /// <summary>In the order in which they are validated, refreshed and saved.</summary>
-    private BaseUserData[] Sections =>
+    public BaseUserData[] Sections =>
     [
         profile, campaign, items, heroes, turrets, castle, missions, achievements,
         purchases, challenges, abilites, events, settings, gears, guild, artifacts,
