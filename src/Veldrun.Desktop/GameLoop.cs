@@ -82,9 +82,11 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime) : IDisposab
         window.Present();
         if (hasShownAFrame) return;
 
-        // Sound waits for the first picture, which it would otherwise delay.
+        // All this waits for the first picture, which it would otherwise delay.
         hasShownAFrame = true;
         Log.Info(FIRST_FRAME);
+        Rehearsal.PlayOn();
+        screen.Reserve();
         speaker = Speaker.TryOpen();
         if (speaker != null) SoundLibrary.Of(runtime.Content).Warm();
     }

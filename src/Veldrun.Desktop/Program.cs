@@ -2,7 +2,7 @@ using System.CommandLine;
 using Veldrun.Desktop;
 using Veldrun.Desktop.Display;
 
-Rehearsal.Start();
+Rehearsal.PlayTitle();
 
 var dataDir = new Option<DirectoryInfo>("--data-dir") { Description = "Keep the save, the logs and the server's data here." };
 var server =

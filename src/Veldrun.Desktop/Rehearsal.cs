@@ -1,32 +1,73 @@
 using Veldrun.Engine;
+using Veldrun.Engine.Art;
+using Veldrun.Engine.Assets;
+using Veldrun.Engine.Audio;
+using Veldrun.Engine.Effects;
 using Veldrun.Engine.Graphics;
+using Veldrun.Engine.Rigs;
+using Veldrun.Engine.Scenes;
 using Veldrun.Engine.Text;
 using Veldrun.Game;
+using Veldrun.Game.Battle.Modes;
+using Veldrun.Game.Core;
+using Veldrun.Game.Data;
 
 namespace Veldrun.Desktop;
 
 /// <summary>
-/// Boots a throw-away game, with no save, server or files, on another thread while the window opens. The real one then finds its
-/// code compiled, its fonts loaded and the drawings of its first screen composed.
+/// Plays throw-away games, with no save, server or files, on other threads. The real one then finds its code compiled, its fonts
+/// loaded, its formats known to the serialiser and its drawings parsed.
 /// </summary>
-internal static class Rehearsal
+public static class Rehearsal
 {
     /// <summary>The slowest part of starting is the first drawing, so it does not wait until the game asks for it.</summary>
     private const string TITLE_ART = "scenes/title";
 
     private const float SCALE = 0.1f;
+    private const int TICKS_TO_TITLE = 3;
+    private const int TICKS_PER_SCENE = 5 * Clock.TICKS_PER_SECOND;
 
-    public static void Start()
+    /// <summary>What screens show by the dozen.</summary>
+    private static readonly string[] interfaceArt = ["ui", "icons", "frames", "heroes", "turrets"];
+
+    /// <summary>For while the window opens.</summary>
+    public static void PlayTitle()
     {
         Task.Run(() => Sprite.Named(TITLE_ART).Compose());
         Task.Run(Fonts.Warm);
+        Task.Run(() => SoundLibrary.Of(ContentFolder.Shipped));
+        Task.Run(() => EffectLibrary.Of(ContentFolder.Shipped));
+        Task.Run(() => RigLibrary.Of(ContentFolder.Shipped));
         Task.Run(() =>
         {
             using var runtime = new Runtime();
             GameSetup.Start();
-            runtime.Tick();
-            runtime.Tick();
+            for (int tick = 0; tick < TICKS_TO_TITLE; tick++) runtime.Tick();
             new Painter().Paint(SCALE);
         });
     }
+
+    /// <summary>For while the title screen shows.</summary>
+    public static void PlayOn() => Task.Run(() =>
+    {
+        using var runtime = new Runtime();
+        GameSetup.Install();
+        GameData.staticData.Load();
+        GameData.userData.Load();
+        UserData.Parse(Json.Write(GameData.userData));
+        GameData.userData.profile.CompleteAllTutorials();
+
+        Play(StaticValue.SCENE_HOME);
+        DynamicValue.Current.curGameMode = GameMode.CAMPAIGN;
+        Play(StaticValue.SCENE_GAME);
+        foreach (string path in Templates.Paths.Where(path => path.StartsWith(UIManager.TEMPLATE_FOLDER)))
+            Log.Guard(Templates.Find<BaseUI>(path)!, static screen => screen.Instantiate());
+        foreach (string path in interfaceArt.SelectMany(ArtLibrary.Of(runtime.Content).PathsIn)) Sprite.Named(path).Checked();
+
+        void Play(string scene)
+        {
+            Scene.Load(scene);
+            for (int tick = 0; tick < TICKS_PER_SCENE; tick++) runtime.Tick();
+        }
+    });
 }

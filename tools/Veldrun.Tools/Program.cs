@@ -7,6 +7,7 @@ using Veldrun.Tools.Operator;
 using Veldrun.Tools.Play;
 
 if (args is [StartBench.BARE_WINDOW]) return StartBench.ShowBareWindow();
+if (args is [FreshProcess.OPTION, var measurement]) return FreshProcess.Measure(measurement);
 
 var root = new RootCommand("Tools for Veldrun's developers and operators.")
 {

@@ -7,7 +7,7 @@ using Veldrun.Engine.Audio;
 namespace Veldrun.Desktop.Devices;
 
 /// <summary>Streams the game's mixer to the sound device.</summary>
-internal sealed class Speaker : IDisposable
+public sealed class Speaker : IDisposable
 {
     // About 90 ms ahead: enough to ride out a slow frame, and not yet heard as lag.
     private const int FRAMES_PER_BUFFER = 768;

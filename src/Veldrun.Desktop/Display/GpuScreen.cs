@@ -21,7 +21,7 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
     private readonly Letterbox letterbox = new(window.Device);
     private readonly SpriteEffect effect = new(window.Device);
     private readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-    private readonly HashSet<Texture2D> textures = [];
+    private readonly PageTextures textures = new(window.Device);
     private WindowSize size = window.Size;
     private WindowSize paintedSize = window.Size;
     private long resizedAt;
@@ -35,7 +35,7 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
         if (window.Size is var now && now != size) (size, resizedAt) = (now, Stopwatch.GetTimestamp());
         if (Stopwatch.GetElapsedTime(resizedAt) > resizeSettles) paintedSize = size;
         var frame = painter.Paint(paintedSize.Scale);
-        UpdateTextures(frame);
+        textures.Update(frame);
 
         (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight) =
             (size.Width, size.Height);
@@ -45,6 +45,9 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
         DrawBatches(frame);
         return frame;
     }
+
+    /// <summary>Does the device's slow work for later scenes now, for a moment when a pause does no harm.</summary>
+    public void Reserve() => textures.Reserve();
 
     /// <summary>Draws a frame and writes the whole window to a PNG file.</summary>
     public void SavePng(string file)
@@ -57,7 +60,7 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
 
     public void Dispose()
     {
-        foreach (var texture in textures) texture.Dispose();
+        textures.Dispose();
         quads.Dispose();
         letterbox.Dispose();
         effect.Dispose();
@@ -66,21 +69,6 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
 
     private static Rectangle Pixels(Rect area) =>
         new((int)MathF.Round(area.X), (int)MathF.Round(area.Y), (int)MathF.Round(area.Width), (int)MathF.Round(area.Height));
-
-    private void UpdateTextures(DrawList frame)
-    {
-        foreach (var page in frame.FreedPages)
-        {
-            if (page.Texture is Texture2D texture && textures.Remove(texture)) texture.Dispose();
-            page.Texture = null;
-        }
-        foreach (var (page, x, y, width, height, pixels) in frame.Uploads)
-        {
-            var texture = (Texture2D)(page.Texture ??= new Texture2D(device, page.Width, page.Height));
-            textures.Add(texture);
-            texture.SetData(0, new Rectangle(x, y, width, height), pixels, 0, width * height * 4);
-        }
-    }
 
     private void DrawBatches(DrawList frame)
     {

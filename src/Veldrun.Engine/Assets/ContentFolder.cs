@@ -6,7 +6,7 @@ namespace Veldrun.Engine.Assets;
 public sealed class ContentFolder(string root)
 {
     private static readonly Lazy<ContentFolder> shipped = new(Locate);
-    private readonly ConcurrentDictionary<Type, object> libraries = new();
+    private readonly ConcurrentDictionary<Type, Lazy<object>> libraries = new();
 
     /// <summary>The folder named "content" beside the program or above it.</summary>
     public static ContentFolder Shipped => shipped.Value;
@@ -44,7 +44,7 @@ public sealed class ContentFolder(string root)
 
     /// <summary>The one cache of its type for these files. Games share it, so it must be immutable and thread-safe.</summary>
     public T Library<T>(Func<ContentFolder, T> create) where T : class =>
-        (T)libraries.GetOrAdd(typeof(T), static (_, state) => state.create(state.folder), (create, folder: this));
+        (T)libraries.GetOrAdd(typeof(T), static (_, state) => new(() => state.create(state.folder)), (create, folder: this)).Value;
 
     private static ContentFolder Locate()
     {

@@ -12,14 +12,6 @@ namespace Veldrun.Engine.Graphics;
 /// </summary>
 internal sealed class Atlas(DrawList frame, bool waitsForArt)
 {
-    private const int PAGE_SIZE = 2048;
-
-    /// <summary>
-    /// A scene that outgrows its first page moves to one of this size, picture by picture as they are drawn. Spread over two
-    /// pages, a crowd would cost a draw call at every change between them.
-    /// </summary>
-    private const int ROOMY_PAGE_SIZE = 4096;
-
     private const int OWN_PAGE_FROM_PIXELS = 512 * 512;
     private const int IDLE_FRAMES = 600;
     private const int UPLOAD_BYTES_PER_FRAME = 6 << 20;
@@ -144,7 +136,8 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     private Raster Place(Bitmap bitmap)
     {
         int x = 0, y = 0;
-        bool isLarge = bitmap.Width * bitmap.Height >= OWN_PAGE_FROM_PIXELS || Math.Max(bitmap.Width, bitmap.Height) > PAGE_SIZE;
+        bool isLarge = bitmap.Width * bitmap.Height >= OWN_PAGE_FROM_PIXELS
+            || Math.Max(bitmap.Width, bitmap.Height) > AtlasPage.SIDE;
         var page = isLarge
             ? null
             : pages.FindLast(shared => !shared.IsOutgrown && shared.TryPlace(bitmap.Width, bitmap.Height, out x, out y));
@@ -163,9 +156,9 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
 
     private AtlasPage NextSharedPage()
     {
-        if (!pages.Exists(page => page.IsShared)) return new AtlasPage(PAGE_SIZE, PAGE_SIZE) { IsShared = true };
-        foreach (var page in pages) page.IsOutgrown = page is { IsShared: true, Width: PAGE_SIZE };
-        return new AtlasPage(ROOMY_PAGE_SIZE, ROOMY_PAGE_SIZE) { IsShared = true };
+        if (!pages.Exists(page => page.IsShared)) return new AtlasPage(AtlasPage.SIDE, AtlasPage.SIDE) { IsShared = true };
+        foreach (var page in pages) page.IsOutgrown = page is { IsShared: true, Width: AtlasPage.SIDE };
+        return new AtlasPage(AtlasPage.ROOMY_SIDE, AtlasPage.ROOMY_SIDE) { IsShared = true };
     }
 
     private void Free(AtlasPage page)

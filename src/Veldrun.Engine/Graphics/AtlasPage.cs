@@ -3,10 +3,21 @@ namespace Veldrun.Engine.Graphics;
 /// <summary>One texture, filled by cutting each picture from the smallest free rectangle that holds it.</summary>
 public sealed class AtlasPage(int width, int height)
 {
+    internal const int SIDE = 2048;
+
+    /// <summary>
+    /// A scene that outgrows its first page moves to one of this size, picture by picture as they are drawn. Spread over two
+    /// pages, a crowd would cost a draw call at every change between them.
+    /// </summary>
+    public const int ROOMY_SIDE = 4096;
+
     private readonly List<(int X, int Y, int Width, int Height)> free = [(0, 0, width, height)];
 
     public int Width => width;
     public int Height => height;
+
+    /// <summary>A square page for many pictures, as opposed to one that a large picture has to itself.</summary>
+    public bool IsShared { get; internal init; }
 
     /// <summary>The device's own object for this page.</summary>
     public object? Texture { get; set; }
@@ -16,7 +27,6 @@ public sealed class AtlasPage(int width, int height)
 
     /// <summary>It holds art that was made ahead of need, so it stays however long nothing on it is drawn.</summary>
     internal bool IsKept { get; set; }
-    internal bool IsShared { get; init; }
 
     /// <summary>What is on it only stands in until it has been made again on a larger page.</summary>
     internal bool IsOutgrown { get; set; }

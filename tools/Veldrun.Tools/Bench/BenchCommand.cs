@@ -14,6 +14,8 @@ internal static class BenchCommand
         ("engine", EngineBench.Run),
         ("draw", DrawBench.Run),
         ("start", StartBench.Run),
+        ("screen", ScreenBench.Run),
+        ("memory", MemoryBench.Run),
         ("server", ServerBench.Run),
     ];
 
@@ -31,7 +33,7 @@ internal static class BenchCommand
         return command;
     }
 
-    private static bool TryPrint(string bench, Func<IEnumerable<(string Name, double Value)>> run)
+    internal static bool TryPrint(string bench, Func<IEnumerable<(string Name, double Value)>> run)
     {
         try
         {

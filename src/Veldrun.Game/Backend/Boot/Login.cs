@@ -11,6 +11,9 @@ public sealed partial class Login : View
     private const float FRAMES_WHILE_LOADING = 100;
     private const float TAP_DELAY_SECONDS = 1;
 
+    /// <summary>Long enough for a host to have warmed the serialiser on another thread.</summary>
+    private const float CATALOGUE_DELAY_SECONDS = 2;
+
     /// <summary>The seconds that the server gets to tell the time before the player's data loads.</summary>
     public float timeOutCheckTime = 5;
 
@@ -59,7 +62,7 @@ public sealed partial class Login : View
     /// <summary>A table a tick, so that the picture is there first and keeps moving.</summary>
     private static IEnumerator<Wait> LoadCatalogue()
     {
-        yield return Wait.Tick;
+        yield return Wait.RealSeconds(CATALOGUE_DELAY_SECONDS);
         foreach (object _ in GameData.staticData.LoadOneByOne()) yield return Wait.Tick;
     }
 

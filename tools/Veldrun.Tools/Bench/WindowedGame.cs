@@ -1,0 +1,90 @@
+using Veldrun.Desktop;
+using Veldrun.Desktop.Devices;
+using Veldrun.Desktop.Display;
+using Veldrun.Engine.Audio;
+using Veldrun.Tools.Play;
+
+namespace Veldrun.Tools.Bench;
+
+/// <summary>
+/// A late player's game at Home, in a real window with sound, started as the desktop program starts it. To save time it draws only
+/// the ticks that did something out of the ordinary, and one a second besides.
+/// </summary>
+internal sealed class WindowedGame : IDisposable
+{
+    private const string SAVE = "late";
+    private const int TICKS_BETWEEN_FRAMES = 60;
+    private const double ORDINARY_TICK_MS = 3;
+
+    private static readonly TimeSpan tick = TimeSpan.FromSeconds(Clock.TICK);
+
+    private readonly StallClock clock = new();
+    private readonly PortraitWindow window;
+    private readonly Speaker? speaker;
+    private GpuScreen? screen;
+    private double tickStart;
+    private int ticks;
+
+    public WindowedGame()
+    {
+        Rehearsal.PlayTitle();
+        window = new PortraitWindow(new WindowSize(720, 1280));
+        speaker = Speaker.TryOpen();
+        Game = GameDriver.Start(new DriverOptions
+        {
+            SaveFile = DriverOptions.TestSave(SAVE),
+            Prepare = () =>
+            {
+                screen?.Dispose();
+                screen = new GpuScreen(window);
+            },
+            BeforeTick = () => tickStart = clock.Read(),
+            AfterTick = Show,
+        });
+
+        // The title screen's first frame and what follows it are the start bench's business.
+        for (Game.Tick(2), screen!.Draw(); !screen.IsComplete; screen.Draw()) Thread.Sleep(tick);
+        Rehearsal.PlayOn();
+        screen.Reserve();
+        SoundLibrary.Of(Game.Runtime.Content).Warm();
+    }
+
+    /// <summary>The milliseconds that a tick and the drawing of its frame kept the main thread, without the display's own.</summary>
+    public event Action<double>? Drawn;
+
+    public GameDriver Game { get; }
+
+    public void PassTitleScreen()
+    {
+        // At the real pace, since other threads use this time.
+        for (; !Game.Sees("Tap to play"); Game.Tick()) Thread.Sleep(tick);
+        Game.Click("Tap to play");
+        ArriveAtHome();
+    }
+
+    /// <summary>Waits for Home and closes what greets the player there.</summary>
+    public void ArriveAtHome()
+    {
+        Game.WaitUntil(() => Scene.Name == StaticValue.SCENE_HOME);
+        for (Game.Wait(3); UIManager.Instance.CanBack(); Game.Wait(2)) Game.Key(Engine.Input.Key.Back);
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        screen?.Dispose();
+        speaker?.Dispose();
+        window.Dispose();
+        clock.Dispose();
+    }
+
+    private void Show()
+    {
+        if (++ticks % TICKS_BETWEEN_FRAMES != 0 && clock.Read() - tickStart < ORDINARY_TICK_MS) return;
+        speaker?.Feed(Runtime.Current.Mixer);
+        screen!.Draw();
+        Drawn?.Invoke(clock.Read() - tickStart);
+        window.DiscardEvents();
+        window.Present();
+    }
+}
