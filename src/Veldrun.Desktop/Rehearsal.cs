@@ -8,7 +8,7 @@ using Veldrun.Engine.Rigs;
 using Veldrun.Engine.Scenes;
 using Veldrun.Engine.Text;
 using Veldrun.Game;
-using Veldrun.Game.Battle.Modes;
+using Veldrun.Game.Battle;
 using Veldrun.Game.Core;
 using Veldrun.Game.Data;
 

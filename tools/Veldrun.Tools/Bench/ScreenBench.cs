@@ -5,10 +5,12 @@ namespace Veldrun.Tools.Bench;
 
 /// <summary>
 /// The longest frame in which a screen or an enemy first shows. The monkey opens the screens, and then every enemy is sent in.
-/// Each is timed in several fresh processes, and its best time counts.
+/// Each is timed in several fresh processes, and its best time counts. The title screen, behind which the game loads, has a
+/// figure of its own.
 /// </summary>
 internal static class ScreenBench
 {
+    private const string TITLE = "Title";
     private const int ROUNDS = 3;
     private const int MONKEY_STEPS = 4000;
     private const int SECONDS_PER_ENEMY = 8;
@@ -19,9 +21,12 @@ internal static class ScreenBench
         var stalls = Enumerable.Range(0, ROUNDS).SelectMany(_ => FreshProcess.Run(nameof(ScreenBench)))
             .GroupBy(stall => stall.Name, (name, rounds) => (Name: name, Value: rounds.Min(round => round.Value)))
             .OrderByDescending(stall => stall.Value).ToList();
+        double title = stalls.Find(stall => stall.Name == TITLE).Value;
+        stalls.RemoveAll(stall => stall.Name == TITLE);
         return
         [
             ("screen.open_ms_worst", stalls[0].Value),
+            ("screen.title_ms_worst", title),
             ("screen.openings_timed", stalls.Count),
             .. stalls.Take(SLOWEST_LISTED).Select(stall => ($"screen.open_ms.{stall.Name}", stall.Value)),
         ];
@@ -32,7 +37,7 @@ internal static class ScreenBench
     {
         Dictionary<string, double> stalls = [];
         using var played = new WindowedGame();
-        var (game, coverage, newest) = (played.Game, new Coverage(), "Title");
+        var (game, coverage, newest) = (played.Game, new Coverage(), TITLE);
         played.Drawn += milliseconds =>
         {
             newest = coverage.Look() ?? newest;

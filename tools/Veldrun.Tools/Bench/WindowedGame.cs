@@ -7,7 +7,7 @@ using Veldrun.Tools.Play;
 namespace Veldrun.Tools.Bench;
 
 /// <summary>
-/// A late player's game at Home, in a real window with sound, started as the desktop program starts it. To save time it draws only
+/// A late player's game in a real window with sound, started as the desktop program starts it. To save time it draws only
 /// the ticks that did something out of the ordinary, and one a second besides.
 /// </summary>
 internal sealed class WindowedGame : IDisposable
@@ -41,12 +41,6 @@ internal sealed class WindowedGame : IDisposable
             BeforeTick = () => tickStart = clock.Read(),
             AfterTick = Show,
         });
-
-        // The title screen's first frame and what follows it are the start bench's business.
-        for (Game.Tick(2), screen!.Draw(); !screen.IsComplete; screen.Draw()) Thread.Sleep(tick);
-        Rehearsal.PlayOn();
-        screen.Reserve();
-        SoundLibrary.Of(Game.Runtime.Content).Warm();
     }
 
     /// <summary>The milliseconds that a tick and the drawing of its frame kept the main thread, without the display's own.</summary>
@@ -56,6 +50,15 @@ internal sealed class WindowedGame : IDisposable
 
     public void PassTitleScreen()
     {
+        // Up to its first frame is the start bench's business. What follows that frame is what the game's own loop does.
+        for (Game.Tick(2), screen!.Draw(); !screen.IsComplete; screen.Draw()) Thread.Sleep(tick);
+        window.Present();
+        tickStart = clock.Read();
+        Rehearsal.PlayOn();
+        screen.Reserve();
+        SoundLibrary.Of(Game.Runtime.Content).Warm();
+        Drawn?.Invoke(clock.Read() - tickStart);
+
         // At the real pace, since other threads use this time.
         for (; !Game.Sees("Tap to play"); Game.Tick()) Thread.Sleep(tick);
         Game.Click("Tap to play");
