@@ -10,12 +10,16 @@ public sealed class Background
     private readonly List<Task> running = [];
 
     /// <summary>
-    /// Starts <paramref name="work"/>, which must not touch the game, and gives its result to <paramref name="done"/>. The token is
-    /// cancelled when the run ends. Work should turn the failures it expects into results; any other is logged as an error.
+    /// Starts <paramref name="work"/>, which must not touch the game, and gives its result to <paramref name="done"/>. The
+    /// token is cancelled when the run ends. Work should turn the failures it expects into results; any other is logged as an
+    /// error.
     /// </summary>
-    public static void Run<T>(Func<CancellationToken, Task<T>> work, Action<T> done) => Runtime.Current.Background.Start(work, done);
+    public static void Run<T>(Func<CancellationToken, Task<T>> work, Action<T> done) =>
+        Runtime.Current.Background.Start(work, done);
 
-    /// <summary>Blocks until all work has finished. A host on a fast clock calls it, so that waiting takes no game time.</summary>
+    /// <summary>
+    /// Blocks until all work has finished. A host on a fast clock calls it, so that waiting takes no game time.
+    /// </summary>
     public void Settle(TimeSpan patience)
     {
         if (running.Count > 0) Task.WaitAll([.. running], patience);

@@ -36,7 +36,8 @@ public static class Log
         }
     }
 
-    private static void Write(LogLevel level, string message) => Runtime.CurrentOrNull?.Options.LogSink?.Invoke(new LogEntry(level, message));
+    private static void Write(LogLevel level, string message) =>
+        Runtime.CurrentOrNull?.Options.LogSink?.Invoke(new LogEntry(level, message));
 
     private sealed class Reported : HashSet<string>;
 }

@@ -6,8 +6,9 @@ using Veldrun.Engine.Storage;
 namespace Veldrun.Engine;
 
 /// <summary>
-/// One run of a game. It belongs to the thread that made it, and all static entry points (<see cref="Time"/>, <see cref="Scene"/>,
-/// <see cref="PerRun{T}"/>) lead to that thread's runtime, so nothing survives from one run to the next and runs can go in parallel.
+/// One run of a game. It belongs to the thread that made it, and all static entry points (<see cref="Time"/>, <see
+/// cref="Scene"/>, <see cref="PerRun{T}"/>) lead to that thread's runtime, so nothing survives from one run to the next and
+/// runs can go in parallel.
 /// </summary>
 public sealed class Runtime : IDisposable
 {
@@ -63,6 +64,7 @@ public sealed class Runtime : IDisposable
             Hooks.Run(Hook.FixedStep);
             Triggers.Step();
         }
+
         Hooks.Run(Hook.Update);
         Tweens.Advance(Clock.Delta);
         Routines.Advance(Clock);

@@ -16,6 +16,7 @@ public sealed class Drawing
         {
             if (element.Read("id") is { } id) named.TryAdd(id, element);
         }
+
         Frame = Root.ReadRect("viewBox") ?? throw new FormatException("the root has no viewBox");
         if (Frame.IsEmpty) throw new FormatException("the viewBox is empty");
         Outline = Root.Read("data-outline");
@@ -60,6 +61,7 @@ public sealed class Drawing
             if (replaced != null) replaced.ReplaceWith(element);
             else root.Add(element);
         }
+
         return root;
     }
 
@@ -75,6 +77,7 @@ public sealed class Drawing
                 map[$"url(#{pair.From})"] = $"url(#{pair.To})";
             }
         }
+
         foreach (var attribute in root.Descendants().Attributes().Where(attribute => attribute.Name != "id"))
             attribute.Value = map.GetValueOrDefault(attribute.Value, attribute.Value);
     }

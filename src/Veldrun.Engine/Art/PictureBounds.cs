@@ -29,6 +29,7 @@ internal static class PictureBounds
             (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept((byte)0) + 1));
             (top, bottom) = (Math.Min(top, y), y + 1);
         }
+
         if (right == 0) return new Rect(0, 0, 1, 1);
         var origin = new Vector2(loose.Left, loose.Top);
         return Rect.Between(origin + new Vector2(left, top) * UNITS_PER_PIXEL, origin + new Vector2(right, bottom) * UNITS_PER_PIXEL).Grow(1);

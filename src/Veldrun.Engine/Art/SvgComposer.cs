@@ -19,7 +19,11 @@ public sealed class SvgComposer : IDisposable
     private Drawing owner;
     private int depth;
 
-    private SvgComposer(SKCanvas canvas, Drawing drawing) => (this.canvas, owner) = (canvas, drawing);
+    private SvgComposer(SKCanvas canvas, Drawing drawing)
+    {
+        this.canvas = canvas;
+        owner = drawing;
+    }
 
     /// <summary>The whole drawing in its own units, a figure in its rest pose.</summary>
     public static SKPicture Whole(Drawing drawing) => Record(drawing, composer =>
@@ -27,7 +31,9 @@ public sealed class SvgComposer : IDisposable
         foreach (var pen in Pen.Passes(drawing.Outline)) composer.DrawChildren(drawing.Root, pen);
     });
 
-    /// <summary>One piece around its pivot: with the thick line that makes the figure's silhouette, or with the thin one.</summary>
+    /// <summary>
+    /// One piece around its pivot: with the thick line that makes the figure's silhouette, or with the thin one.
+    /// </summary>
     public static SKPicture Piece(Drawing drawing, string name, bool silhouette) => Record(drawing, composer =>
     {
         var piece = Drawing.PieceElements(drawing.Root).FirstOrDefault(g => g.Read("id") == name)
@@ -53,6 +59,7 @@ public sealed class SvgComposer : IDisposable
         {
             throw new ContentException(ArtLibrary.FileOf(drawing.Path), e.Message, e);
         }
+
         return recorder.EndRecording();
     }
 
@@ -90,7 +97,8 @@ public sealed class SvgComposer : IDisposable
         if (address[0].Length > 0) owner = owner.Library.Get(address[0]);
         canvas.Translate(use.ReadNumber("x"), use.ReadNumber("y"));
         Draw(Resolve(address[1]), pen);
-        (owner, depth) = (user, depth - 1);
+        owner = user;
+        depth = depth - 1;
     }
 
     private void DrawShape(XElement shape, in Pen pen)
@@ -101,7 +109,8 @@ public sealed class SvgComposer : IDisposable
         if (pen.Stroke == Pen.NONE || pen.Width <= 0) return;
 
         Brush(pen.Stroke, pen.StrokeOpacity, path);
-        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, pen.Width);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = pen.Width;
         if (pen.Dashes is { } dashes) paint.PathEffect = SKPathEffect.CreateDash([.. dashes, .. dashes], 0);
         canvas.DrawPath(path, paint);
     }
@@ -119,6 +128,7 @@ public sealed class SvgComposer : IDisposable
             canvas.DrawPath(path, Brush(tone, pen.FillOpacity, path));
             canvas.Translate(-x, -y);
         }
+
         DrawChildren(shape, pen with { Stroke = Pen.NONE });
         canvas.Restore();
     }
@@ -133,6 +143,7 @@ public sealed class SvgComposer : IDisposable
             using var sofar = area;
             area = sofar.Op(part, SKPathOp.Union) ?? new SKPath(part);
         }
+
         using (area) canvas.ClipPath(area, antialias: true);
     }
 
@@ -154,7 +165,9 @@ public sealed class SvgComposer : IDisposable
 
     private SKPaint Flat(SKColor color, float opacity)
     {
-        (paint.Style, paint.Shader, paint.PathEffect) = (SKPaintStyle.Fill, null, null);
+        paint.Style = SKPaintStyle.Fill;
+        paint.Shader = null;
+        paint.PathEffect = null;
         paint.Color = color.WithAlpha((byte)MathF.Round(color.Alpha * Numbers.Clamp01(opacity)));
         return paint;
     }

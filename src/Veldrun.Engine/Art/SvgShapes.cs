@@ -42,7 +42,8 @@ internal static class SvgShapes
         };
     }
 
-    private static SKPath Parse(string? data) => SKPath.ParseSvgPathData(data ?? "") ?? throw new FormatException($"broken path \"{data}\"");
+    private static SKPath Parse(string? data) =>
+        SKPath.ParseSvgPathData(data ?? "") ?? throw new FormatException($"broken path \"{data}\"");
 
     private static SKPath Oval(float x, float y, float radiusX, float radiusY) =>
         Rounded(new SKRect(x - radiusX, y - radiusY, x + radiusX, y + radiusY), radiusX, radiusY);

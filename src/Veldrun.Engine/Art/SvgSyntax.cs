@@ -42,6 +42,7 @@ internal static partial class SvgSyntax
                 _ => throw new FormatException($"things are placed by translate, rotate and scale only, not {step.Value}"),
             } * result;
         }
+
         return result;
     }
 

@@ -66,6 +66,7 @@ internal sealed class Catalogue<T>
                 found.Add(e.Message);
             }
         }
+
         return found;
     }
 }

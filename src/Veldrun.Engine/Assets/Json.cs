@@ -8,9 +8,9 @@ using System.Text.Json.Serialization.Metadata;
 namespace Veldrun.Engine.Assets;
 
 /// <summary>
-/// JSON as it is saved and sent: public fields by name, in declaration order. Absent members keep their constructor values, unknown
-/// ones are ignored, nulls are written, enums are numbers (names as dictionary keys) and dates are ISO UTC. Mark a field
-/// [JsonIgnore] to leave it out, a property [JsonInclude] to take it in.
+/// JSON as it is saved and sent: public fields by name, in declaration order. Absent members keep their constructor values,
+/// unknown ones are ignored, nulls are written, enums are numbers (names as dictionary keys) and dates are ISO UTC. Mark a
+/// field [JsonIgnore] to leave it out, a property [JsonInclude] to take it in.
 /// </summary>
 public static class Json
 {
@@ -39,6 +39,7 @@ public static class Json
         {
             value = default;
         }
+
         return value != null;
     }
 

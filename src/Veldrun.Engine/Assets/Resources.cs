@@ -53,6 +53,7 @@ public static class Resources
             if (text.AsSpan().TrimEnd().EndsWith(']')) assets.AddRange(Parse<List<T>>(file, text));
             else assets.Add(Parse<T>(file, text));
         }
+
         return assets;
     }
 

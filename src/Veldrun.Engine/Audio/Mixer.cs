@@ -70,6 +70,7 @@ public sealed class Mixer
             DropFinished();
             voices.Add(new Voice(channel, clip, volume, isOneShot));
         }
+
         Played?.Invoke(channel, clip);
     }
 
@@ -119,6 +120,7 @@ public sealed class Mixer
         {
             foreach (ref var voice in Voices) voice.MixInto(mix);
         }
+
         for (int i = 0; i < mix.Length; i += 2)
         {
             float left = mix[i] / short.MaxValue, right = mix[i + 1] / short.MaxValue;

@@ -8,7 +8,11 @@ public sealed class SoundChannel
 {
     private readonly Mixer mixer;
 
-    internal SoundChannel(Mixer mixer, int voiceLimit) => (this.mixer, VoiceLimit) = (mixer, voiceLimit);
+    internal SoundChannel(Mixer mixer, int voiceLimit)
+    {
+        this.mixer = mixer;
+        VoiceLimit = voiceLimit;
+    }
 
     /// <summary>How many sounds it plays at once; one more takes the place of the oldest one-shot.</summary>
     public int VoiceLimit { get; }

@@ -37,6 +37,7 @@ internal struct Voice(SoundChannel channel, SoundClip clip, float volume, bool i
             clip.Warm();
             return;
         }
+
         var samples = clip.Render();
         float target = IsStopped || channel.Mute ? 0 : volume * channel.Volume;
         if (position == 0 && !IsStopped) gain = target;

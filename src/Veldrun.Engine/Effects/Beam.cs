@@ -30,6 +30,7 @@ public sealed class Beam(Sprite sprite, float width) : StripRenderer(sprite, wid
             float stray = Scatter.At(shape, i) * ((i + shape) % 2 == 0 ? 1 : -1);
             points[i] = points[0] + path.XY * along + side * stray;
         }
+
         DrawThrough(painter, points);
     }
 }

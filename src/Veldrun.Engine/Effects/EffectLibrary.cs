@@ -47,6 +47,7 @@ public sealed class EffectLibrary
                 throw new FormatException($"{emitter.sprite} has no life");
             if (emitter.delay >= written.duration) throw new FormatException($"{emitter.sprite} starts after the end");
         }
+
         return new EffectPreset { name = written.name, duration = written.duration, loop = written.loop, emitters = emitters };
     }
 

@@ -12,6 +12,7 @@ internal sealed class ParticlePool
         {
             if (effect.IsAlive) return effect;
         }
+
         return Create(preset, waiting);
     }
 

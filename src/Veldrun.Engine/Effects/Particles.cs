@@ -42,13 +42,21 @@ public sealed class Particles : Renderer, IColored
         SortingLayer layer = SortingLayer.Effects)
     {
         var effect = PerRun<ParticlePool>.Value.Take(preset);
-        (effect.Position, effect.Node.LocalRotation, effect.Tint, effect.SortingLayer) = (position, rotation, tint, layer);
+        effect.Position = position;
+        effect.Node.LocalRotation = rotation;
+        effect.Tint = tint;
+        effect.SortingLayer = layer;
         effect.Node.SetScale(scale);
         effect.SetActive(true);
     }
 
     /// <summary>Emits from the preset's start; particles in flight go on.</summary>
-    public void Play() => (elapsed, IsEmitting, isOver) = (0, true, false);
+    public void Play()
+    {
+        elapsed = 0;
+        IsEmitting = true;
+        isOver = false;
+    }
 
     /// <summary>Emits no more, and lets the particles in flight live out their lives.</summary>
     public void Stop() => IsEmitting = false;
@@ -56,7 +64,8 @@ public sealed class Particles : Renderer, IColored
     /// <summary>Stops and removes every particle at once, without <see cref="Ended"/>.</summary>
     public void Clear()
     {
-        (IsEmitting, isOver) = (false, true);
+        IsEmitting = false;
+        isOver = true;
         foreach (var swarm in swarms) swarm.Clear();
     }
 
@@ -87,6 +96,7 @@ public sealed class Particles : Renderer, IColored
             while (swarms[i].TryPeek(out var oldest) && now - oldest.Birth >= preset.emitters[i].life.Y) swarms[i].Dequeue();
             hasParticles |= swarms[i].Count > 0;
         }
+
         if (hasParticles || IsEmitting) return;
         isOver = true;
         if (HidesWhenEnded) SetActive(false);
@@ -111,6 +121,7 @@ public sealed class Particles : Renderer, IColored
             Emit(i, Due(emitter, to) - Due(emitter, from));
             isMoreDue |= to <= (emitter.rate > 0 ? preset.duration : emitter.delay);
         }
+
         IsEmitting = isMoreDue;
     }
 

@@ -7,8 +7,14 @@ public sealed class Trail : StripRenderer
 
     private readonly Queue<(Vector2 Point, double Time)> way = new();
 
-    public Trail(Color color, float width = 0.2f, float seconds = 0.2f) : base("fx/band", width) =>
-        (Color, EndColor, EndWidth, Seconds, SortingOrder) = (color, color.Faded(0), 0, seconds, -1);
+    public Trail(Color color, float width = 0.2f, float seconds = 0.2f) : base("fx/band", width)
+    {
+        Color = color;
+        EndColor = color.Faded(0);
+        EndWidth = 0;
+        Seconds = seconds;
+        SortingOrder = -1;
+    }
 
     /// <summary>How long a spot of the way stays lit.</summary>
     public float Seconds { get; set; }

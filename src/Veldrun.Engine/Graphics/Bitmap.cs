@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Veldrun.Engine.Graphics;
 
-/// <summary>The pixels of a <see cref="Raster"/> before they have a place, with a border so that filtering never reads a neighbour.</summary>
+/// <summary>
+/// The pixels of a <see cref="Raster"/> before they have a place, with a border so that filtering never reads a neighbour.
+/// </summary>
 internal sealed record Bitmap(int Width, int Height, byte[] Pixels, Rect Frame, float Scale)
 {
     public const int BORDER = 1;
@@ -30,6 +32,7 @@ internal sealed record Bitmap(int Width, int Height, byte[] Pixels, Rect Frame, 
             pixels.Slice(width, width).CopyTo(pixels);
             pixels.Slice(rows * width, width).CopyTo(pixels[^width..]);
         }
+
         return new Bitmap(width, height, bytes, frame, scale);
     }
 
@@ -40,6 +43,7 @@ internal sealed record Bitmap(int Width, int Height, byte[] Pixels, Rect Frame, 
             Pixels[i] = Pixels[i + 1] = Pixels[i + 2] =
                 look == Look.Silhouette ? Pixels[i + 3] : (byte)((Pixels[i] * 77 + Pixels[i + 1] * 150 + Pixels[i + 2] * 29) >> 8);
         }
+
         return this;
     }
 }

@@ -1,6 +1,8 @@
 namespace Veldrun.Engine.Graphics;
 
-/// <summary>The view on the world: always the same size, centred on this component's node. The interface does not move with it.</summary>
+/// <summary>
+/// The view on the world: always the same size, centred on this component's node. The interface does not move with it.
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>Art and interface units in one world unit.</summary>

@@ -12,7 +12,9 @@ public sealed partial class Painter
 
     private const float INLINE_SPRITE_RISE = 0.36f;
 
-    /// <summary>Below this pixel size a glyph is rasterised at several offsets within a pixel, to keep the spacing even.</summary>
+    /// <summary>
+    /// Below this pixel size a glyph is rasterised at several offsets within a pixel, to keep the spacing even.
+    /// </summary>
     private const float PHASED_BELOW = 28;
 
     /// <summary>Draws laid-out text with the top left corner of its box at the origin.</summary>
@@ -26,6 +28,7 @@ public sealed partial class Painter
             WritePass(text, toPixels, restScale, outline.Faded(color.A), isOutline: true, text.FontSize * SHADOW_DROP);
             WritePass(text, toPixels, restScale, outline.Faded(color.A), isOutline: true, 0);
         }
+
         WritePass(text, toPixels, restScale, color, isOutline: false, 0);
 
         foreach (ref readonly var glyph in text.Glyphs)

@@ -34,7 +34,9 @@ public sealed partial class Painter(bool waitsForArt = false)
 
     private Atlas Pages => atlas ??= new Atlas(frame, waitsForArt);
 
-    /// <summary>Draws the game at <paramref name="scale"/> pixels an interface unit. The list is valid until the next call.</summary>
+    /// <summary>
+    /// Draws the game at <paramref name="scale"/> pixels an interface unit. The list is valid until the next call.
+    /// </summary>
     public DrawList Paint(float scale)
     {
         var runtime = Runtime.Current;
@@ -79,7 +81,9 @@ public sealed partial class Painter(bool waitsForArt = false)
             snap: state.IsInterface);
     }
 
-    /// <summary>Shows a sector of a sprite, clockwise from the top; a negative <paramref name="amount"/> goes the other way.</summary>
+    /// <summary>
+    /// Shows a sector of a sprite, clockwise from the top; a negative <paramref name="amount"/> goes the other way.
+    /// </summary>
     public void Sector(Sprite sprite, Rect area, float amount, in Matrix3x2 toWorld, Color color, Look look = Look.Normal)
     {
         var toPixels = toWorld * worldToPixels;
@@ -100,8 +104,8 @@ public sealed partial class Painter(bool waitsForArt = false)
     }
 
     /// <summary>
-    /// Draws one link of a trail or beam between two cross-sections in world space. The sprite's width goes across the link and its
-    /// height along it.
+    /// Draws one link of a trail or beam between two cross-sections in world space. The sprite's width goes across the link and
+    /// its height along it.
     /// </summary>
     public void Strip(Sprite sprite, in StripEnd from, in StripEnd to, Look look = Look.Normal)
     {
@@ -130,9 +134,11 @@ public sealed partial class Painter(bool waitsForArt = false)
         return Rect.Between(Vector2.Round(pixels.Min), Vector2.Round(pixels.Max));
     }
 
-    private static float ScaleOf(in Matrix3x2 m) => MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+    private static float ScaleOf(in Matrix3x2 m) =>
+        MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
-    private static Rect Portion(Rect whole, Rect part) => Rect.Between(whole.Min + part.Min * whole.Size, whole.Min + part.Max * whole.Size);
+    private static Rect Portion(Rect whole, Rect part) =>
+        Rect.Between(whole.Min + part.Min * whole.Size, whole.Min + part.Max * whole.Size);
 
     private Raster? FindStretched(Sprite sprite, Rect area, in Matrix3x2 toPixels, Look look)
     {
@@ -195,6 +201,7 @@ public sealed partial class Painter(bool waitsForArt = false)
             topLeft = Vector2.Round(topLeft);
             (across, down) = (new Vector2(far.X - topLeft.X, 0), new Vector2(0, far.Y - topLeft.Y));
         }
+
         var quad = frame.AddQuad(page, state.Clip);
         quad[0] = new Vertex(topLeft, color, texture.Min);
         quad[1] = new Vertex(topLeft + across, color, new Vector2(texture.X + texture.Width, texture.Y));

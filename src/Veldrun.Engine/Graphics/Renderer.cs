@@ -1,6 +1,8 @@
 namespace Veldrun.Engine.Graphics;
 
-/// <summary>A component that draws. In the world it is sorted by layer and order; below a widget it is drawn in tree order.</summary>
+/// <summary>
+/// A component that draws. In the world it is sorted by layer and order; below a widget it is drawn in tree order.
+/// </summary>
 public abstract class Renderer(SortingLayer layer = SortingLayer.Units, int order = 0) : Component, IStaged
 {
     public SortingLayer SortingLayer { get; set; } = layer;

@@ -30,6 +30,7 @@ public sealed class SoftwareScreen(float scale = 1)
                 Fill(batch, corners[0], corners[2], corners[3]);
             }
         }
+
         return pixels;
     }
 
@@ -56,7 +57,9 @@ public sealed class SoftwareScreen(float scale = 1)
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
-    /// <summary>Where an edge crosses a row. Both triangles that share the edge get the same answer, so no pixel is drawn twice.</summary>
+    /// <summary>
+    /// Where an edge crosses a row. Both triangles that share the edge get the same answer, so no pixel is drawn twice.
+    /// </summary>
     private static void Intersect(Vector2 a, Vector2 b, float y, ref float left, ref float right)
     {
         if (a.Y > b.Y) (a, b) = (b, a);

@@ -68,7 +68,9 @@ public sealed class Sprite
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(name))]
     public static implicit operator Sprite?(string? name) => name == null ? null : Named(name);
 
-    /// <summary>Logs the sprite's problem, if it has one. Whatever shows a sprite calls this, so runs without a window notice too.</summary>
+    /// <summary>
+    /// Logs the sprite's problem, if it has one. Whatever shows a sprite calls this, so runs without a window notice too.
+    /// </summary>
     public Sprite Checked()
     {
         if (Problem != null) Log.ErrorOnce(Problem);

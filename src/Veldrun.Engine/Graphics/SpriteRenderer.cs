@@ -13,7 +13,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null, SortingLayer layer = S
 
     public Look Look { get; set; }
 
-    /// <summary>When set, the sprite is stretched (as a nine-slice if it is one) to this size in world units around the node.</summary>
+    /// <summary>
+    /// When set, the sprite is stretched (as a nine-slice if it is one) to this size in world units around the node.
+    /// </summary>
     public Vector2? Size { get; set; }
 
     protected internal override void Draw(Painter painter)

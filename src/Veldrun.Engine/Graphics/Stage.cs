@@ -38,6 +38,7 @@ internal sealed class Stage
             if (node is Widget) return;
             alpha *= node.Alpha;
         }
+
         painter.Reset(eye, alpha);
         if (alpha > 0) Guard(renderer, painter, static (renderer, painter) => renderer.Draw(painter));
     }

@@ -23,6 +23,7 @@ internal sealed class StageList<T> where T : class, IStaged
             item.Seat = new StageSeat(items.Count, arrivals++);
             return;
         }
+
         var last = items[place - 1] = items[^1];
         last.Seat = last.Seat with { Place = place };
         items.RemoveAt(items.Count - 1);

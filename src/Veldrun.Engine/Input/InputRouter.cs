@@ -2,7 +2,9 @@ using Veldrun.Engine.Widgets;
 
 namespace Veldrun.Engine.Input;
 
-/// <summary>Takes the host's input, whether from a mouse or a script, and hands it to the widgets at the start of a tick.</summary>
+/// <summary>
+/// Takes the host's input, whether from a mouse or a script, and hands it to the widgets at the start of a tick.
+/// </summary>
 public sealed class InputRouter
 {
     /// <summary>How far, in world units, a pressed pointer moves before it is dragging.</summary>
@@ -59,10 +61,13 @@ public sealed class InputRouter
         {
             if (surfaces[i].HitTest(point) is { } hit) return hit;
         }
+
         return null;
     }
 
-    /// <summary>Handles at most one press, release or back key a tick, so that the game sees each and can react before the next.</summary>
+    /// <summary>
+    /// Handles at most one press, release or back key a tick, so that the game sees each and can react before the next.
+    /// </summary>
     internal void Dispatch()
     {
         WentDown = WentUp = BackReleased = false;
@@ -76,7 +81,8 @@ public sealed class InputRouter
         hovered?.Hover(true);
     }
 
-    private static Button? ButtonOf(Widget? widget) => widget?.GetInParents<Button>() is { TakesClicks: true } button ? button : null;
+    private static Button? ButtonOf(Widget? widget) =>
+        widget?.GetInParents<Button>() is { TakesClicks: true } button ? button : null;
 
     private void Handle(Kind kind, Vector2 point, Key key, string? text)
     {
@@ -94,7 +100,10 @@ public sealed class InputRouter
 
     private void Down()
     {
-        (IsDown, WentDown, pressedAt, Focus) = (true, true, Position, null);
+        IsDown = true;
+        WentDown = true;
+        pressedAt = Position;
+        Focus = null;
         pressedWidget = WidgetAt(Position);
         pressed = ButtonOf(pressedWidget);
         pressed?.Press(true);
@@ -102,7 +111,8 @@ public sealed class InputRouter
 
     private void Move(Vector3 to)
     {
-        (Position, hasMoved) = (to, true);
+        Position = to;
+        hasMoved = true;
         if (IsDown && dragged == null && to.DistanceTo(pressedAt) > DRAG_THRESHOLD && pressedWidget is { ActiveInHierarchy: true, IsReachable: true })
             BeginDrag((to - pressedAt).XY);
         dragged?.Drag(to);
@@ -114,13 +124,15 @@ public sealed class InputRouter
         {
             if (node is IDraggable candidate && candidate.WantsDrag(direction)) dragged = candidate;
         }
+
         if (dragged != null && dragged != pressed) Release();
         dragged?.BeginDrag(dragged is ScrollView ? pressedAt : Position);
     }
 
     private void Up()
     {
-        (IsDown, WentUp) = (false, true);
+        IsDown = false;
+        WentUp = true;
         var (button, drag) = (pressed, dragged);
         dragged = null;
         Release();

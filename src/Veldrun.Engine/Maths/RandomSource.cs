@@ -13,7 +13,8 @@ public sealed class RandomSource(int seed)
     public float Range(float min, float max) => min + (max - min) * Value();
 
     /// <summary>A draw that excludes <paramref name="max"/>; an empty range gives <paramref name="min"/>.</summary>
-    public int Range(int min, int max) => max <= min ? min : (int)(min + (long)Math.BigMul(Next(), (ulong)((long)max - min), out _));
+    public int Range(int min, int max) =>
+        max <= min ? min : (int)(min + (long)Math.BigMul(Next(), (ulong)((long)max - min), out _));
 
     /// <summary>Whether a draw is at or below the chance. A chance of 0 never hits.</summary>
     public bool Chance(float chance) => Value() <= chance && chance > 0;

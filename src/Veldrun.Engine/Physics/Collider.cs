@@ -70,7 +70,8 @@ public abstract class Collider : Component
     private protected override void OnRunningChanged()
     {
         Life++;
-        (LastCenter, HasContacts) = (null, false);
+        LastCenter = null;
+        HasContacts = false;
         foreach (var (other, _) in Contacts) other.Collider.Watchers.Remove(this);
         Contacts.Clear();
         if (IsRunning) Runtime.Current.Triggers.Add(this);

@@ -26,7 +26,9 @@ internal sealed class LayerGrid
     public void Clear()
     {
         members.Clear();
-        (lowest, highest, isFiled) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity, false);
+        lowest = Vector2.PositiveInfinity;
+        highest = Vector2.NegativeInfinity;
+        isFiled = false;
     }
 
     public void Add(int index, in Footprint footprint)
@@ -44,6 +46,7 @@ internal sealed class LayerGrid
             candidates.AddRange(members);
             return;
         }
+
         if (!isFiled) File(footprints);
         candidates.AddRange(large);
         (min, max) = (min - largestExtent, max + largestExtent);
@@ -60,7 +63,8 @@ internal sealed class LayerGrid
 
     private void File(ReadOnlySpan<Footprint> footprints)
     {
-        (isFiled, largestExtent) = (true, Vector2.Zero);
+        isFiled = true;
+        largestExtent = Vector2.Zero;
         large.Clear();
         nextInCell.Clear();
         Array.Fill(firstInCell, -1);
@@ -71,7 +75,11 @@ internal sealed class LayerGrid
             var extent = footprint.Shape.Extent + Vector2.Abs(center - footprint.SweptFrom);
             ref int first = ref firstInCell[Cell(center.Y) * SIDE + Cell(center.X)];
             nextInCell.Add(first);
-            if (extent is { X: <= CELL, Y: <= CELL }) (first, largestExtent) = (i, Vector2.Max(largestExtent, extent));
+            if (extent is { X: <= CELL, Y: <= CELL })
+            {
+                first = i;
+                largestExtent = Vector2.Max(largestExtent, extent);
+            }
             else large.Add(members[i]);
         }
     }

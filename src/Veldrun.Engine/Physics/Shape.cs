@@ -11,7 +11,10 @@ internal readonly struct Shape
 
     private Shape(Vector2 center, Vector2 half, Vector2 right, bool isRound)
     {
-        (Center, this.half, this.right, this.isRound) = (center, half, right, isRound);
+        Center = center;
+        this.half = half;
+        this.right = right;
+        this.isRound = isRound;
         Extent = isRound ? half : Vector2.Abs(right) * half.X + Vector2.Abs(Up) * half.Y;
     }
 
@@ -52,9 +55,11 @@ internal readonly struct Shape
                 if (MathF.Abs(start[axis]) > reach) return null;
                 continue;
             }
+
             float a = (-reach - start[axis]) / path[axis], b = (reach - start[axis]) / path[axis];
             (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
         }
+
         if (!(enter <= leave)) return null;
 
         // The box grown by the radius has round corners.

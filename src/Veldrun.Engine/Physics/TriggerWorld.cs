@@ -60,6 +60,7 @@ internal sealed class TriggerWorld
             if (notice.HasEntered) listener.Collider.Watch(other, notice.Other);
             listener.Collider.Tell(other.Collider, notice.HasEntered);
         }
+
         notices.Clear();
     }
 
@@ -75,6 +76,7 @@ internal sealed class TriggerWorld
             successors.Add(lasts ? kept : -1);
             if (lasts && kept++ != i) presences[kept - 1] = presences[i];
         }
+
         CollectionsMarshal.SetCount(present, kept);
     }
 
@@ -88,6 +90,7 @@ internal sealed class TriggerWorld
             all[i] = present[i].Collider.BeginStep();
             (grids[all[i].Layer] ??= new LayerGrid()).Add(i, all[i]);
         }
+
         CollectionsMarshal.SetCount(knownBy, footprints.Count);
         CollectionsMarshal.AsSpan(knownBy).Fill(-1);
     }
@@ -108,9 +111,11 @@ internal sealed class TriggerWorld
                 kept++;
                 continue;
             }
+
             all[other].Collider.Watchers.Remove(self.Collider);
             notices.Add((listener, other, false));
         }
+
         CollectionsMarshal.SetCount(self.Collider.Contacts, kept);
         self.Collider.HasContacts = kept > 0;
     }
@@ -129,6 +134,7 @@ internal sealed class TriggerWorld
             if (other != listener && knownBy[other] != listener && self.Touch(all[other]) is { } share)
                 newcomers.Add((share, Vector2.DistanceSquared(self.SweptFrom, all[other].Shape.Center), other));
         }
+
         newcomers.Sort();
         foreach (var newcomer in newcomers) notices.Add((listener, newcomer.Index, true));
     }

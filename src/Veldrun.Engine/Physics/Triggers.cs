@@ -31,6 +31,7 @@ public static class Triggers
             if (IsOn(presence, layers) && presence.Collider.Measure().Cast(from.XY, path, 0) is { } share && share < least)
                 (nearest, least) = (presence.Collider, share);
         }
+
         return nearest == null ? null : new LineHit(nearest, Vector3.Lerp(from, to, least), path.Length() * least);
     }
 
@@ -45,6 +46,7 @@ public static class Triggers
             if (count == found.Length) break;
             if (IsOn(presence, layers) && shape.Overlaps(presence.Collider.Measure())) found[count++] = presence.Collider;
         }
+
         return count;
     }
 }

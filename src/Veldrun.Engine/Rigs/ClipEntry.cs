@@ -3,7 +3,11 @@ namespace Veldrun.Engine.Rigs;
 /// <summary>One playing of a clip.</summary>
 public sealed class ClipEntry
 {
-    internal ClipEntry(Clip clip, bool loops) => (Clip, Loops) = (clip, loops);
+    internal ClipEntry(Clip clip, bool loops)
+    {
+        Clip = clip;
+        Loops = loops;
+    }
 
     public Clip Clip { get; internal set; }
     public string Name => Clip.Name;
@@ -30,7 +34,9 @@ public sealed class ClipEntry
     /// </summary>
     public void Seek(float share)
     {
-        (Seconds, NextEvent, IsComplete) = (Numbers.Clamp01(share) * Length, 0, false);
+        Seconds = Numbers.Clamp01(share) * Length;
+        NextEvent = 0;
+        IsComplete = false;
         while (NextEvent < Clip.Events.Count && Clip.Events[NextEvent].Share < share) NextEvent++;
     }
 }

@@ -21,7 +21,8 @@ public sealed class ClipMachine : Component
 
     private ClipMachine(RigModel model, ClipPlayer player)
     {
-        (this.model, this.player) = (model, player);
+        this.model = model;
+        this.player = player;
         player.Fired += (_, mark) => Fired?.Invoke(mark);
         player.Completed += OnCompleted;
     }

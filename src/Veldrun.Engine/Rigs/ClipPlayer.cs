@@ -35,7 +35,11 @@ internal sealed class ClipPlayer
         return entry;
     }
 
-    public void Overlay(Clip clip) => (overlay, overlaySeconds) = (clip, 0);
+    public void Overlay(Clip clip)
+    {
+        overlay = clip;
+        overlaySeconds = 0;
+    }
 
     public void Clear()
     {
@@ -45,7 +49,12 @@ internal sealed class ClipPlayer
     }
 
     /// <summary>The next clip starts clean: a pooled figure must not rise from the pose in which it died.</summary>
-    public void ForgetPose() => (fading, overlay, hasShown) = (null, null, false);
+    public void ForgetPose()
+    {
+        fading = null;
+        overlay = null;
+        hasShown = false;
+    }
 
     /// <summary>Carries on with the clips of the same names in another model.</summary>
     public void MoveTo(RigModel model)
@@ -67,8 +76,17 @@ internal sealed class ClipPlayer
         entry.Seconds += seconds * entry.Speed;
         while (FireEvents(entry) && entry.Seconds + Clock.SLACK >= entry.Length)
         {
-            if (entry.Loops) (entry.Seconds, entry.NextEvent) = (entry.Seconds - entry.Length, 0);
-            else (entry.Seconds, entry.IsComplete) = (entry.Length, true);
+            if (entry.Loops)
+            {
+                entry.Seconds = entry.Seconds - entry.Length;
+                entry.NextEvent = 0;
+            }
+            else
+            {
+                entry.Seconds = entry.Length;
+                entry.IsComplete = true;
+            }
+
             Log.Guard(entry, Completed);
             if (Current == entry && queue.Count > 0)
             {
@@ -76,6 +94,7 @@ internal sealed class ClipPlayer
                 queue.RemoveAt(0);
                 Begin(next);
             }
+
             if (entry.IsComplete) return;
         }
     }
@@ -92,8 +111,14 @@ internal sealed class ClipPlayer
     private ClipEntry Begin(ClipEntry entry)
     {
         // Of several clips set within one tick, only the last is ever seen.
-        if (Blends && hasShown) (fading, blendLeft) = (Current, BLEND_SECONDS);
-        (Current, hasShown) = (entry, false);
+        if (Blends && hasShown)
+        {
+            fading = Current;
+            blendLeft = BLEND_SECONDS;
+        }
+
+        Current = entry;
+        hasShown = false;
         Log.Guard(entry, Started);
         return entry;
     }

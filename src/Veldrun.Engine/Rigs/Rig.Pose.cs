@@ -79,6 +79,7 @@ public sealed partial class Rig
             if (bone.Edge != null && alpha > 0)
                 painter.Draw(bone.Edge, pose[i].Place, Color with { A = alpha * opacity * opacity }, Look);
         }
+
         foreach (int i in Model.DrawOrder)
         {
             var (place, alpha) = pose[i];

@@ -36,6 +36,7 @@ public sealed class RigModel
         {
             if (Bones[i].Name == name) return i;
         }
+
         Log.ErrorOnce($"The rig {Name} has no bone {name}.");
         return 0;
     }
@@ -53,6 +54,7 @@ public sealed class RigModel
             move.Translation = pivot + motion.Offset - Vector2.TransformNormal(pivot, move);
             pose[i] = i == 0 ? (move, motion.Alpha) : (move * pose[bone.Parent].Place, motion.Alpha * pose[bone.Parent].Alpha);
         }
+
         for (int i = 0; i < Bones.Length; i++)
         {
             var down = Bones[i].Rest * pose[i].Place;

@@ -6,7 +6,11 @@ public readonly struct Routine
     private readonly RoutineState? state;
     private readonly int serial;
 
-    internal Routine(RoutineState state) => (this.state, serial) = (state, state.Serial);
+    internal Routine(RoutineState state)
+    {
+        this.state = state;
+        serial = state.Serial;
+    }
 
     public bool IsRunning => state != null && state.Serial == serial && state.IsLive;
 

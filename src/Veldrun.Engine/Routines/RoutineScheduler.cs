@@ -44,13 +44,15 @@ internal sealed class RoutineScheduler
             if (state.IsLive) waiting[kept++] = state;
             else Recycle(state);
         }
+
         waiting.RemoveRange(kept, waiting.Count - kept);
     }
 
     private RoutineState Enlist(Behaviour owner)
     {
         var state = spare.TryPop(out var used) ? used : new RoutineState();
-        (state.Owner, state.OwnerEpoch) = (owner, owner.RoutineEpoch);
+        state.Owner = owner;
+        state.OwnerEpoch = owner.RoutineEpoch;
         waiting.Add(state);
         return state;
     }
@@ -58,7 +60,9 @@ internal sealed class RoutineScheduler
     private void Recycle(RoutineState state)
     {
         state.Serial++;
-        (state.Owner, state.Steps, state.Action) = (null, null, null);
+        state.Owner = null;
+        state.Steps = null;
+        state.Action = null;
         spare.Push(state);
     }
 
@@ -79,6 +83,7 @@ internal sealed class RoutineScheduler
                 Begin(state, state.Steps.Current);
                 return;
             }
+
             state.Owner = null;
             state.Action?.Invoke();
         }

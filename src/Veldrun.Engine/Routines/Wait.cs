@@ -3,7 +3,11 @@ namespace Veldrun.Engine.Routines;
 /// <summary>What a routine yields to say when it wants to go on.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float duration) => (Kind, Duration) = (kind, duration);
+    private Wait(WaitKind kind, float duration)
+    {
+        Kind = kind;
+        Duration = duration;
+    }
 
     /// <summary>The next tick, whatever the time scale.</summary>
     public static Wait Tick => RealSeconds(0);

@@ -44,10 +44,14 @@ public abstract class Behaviour
     /// <summary>Routines remember this number and end when it changes.</summary>
     internal int RoutineEpoch { get; private set; }
 
-    /// <summary>Runs the steps up to their first wait. They end when the node is hidden; on a hidden node nothing starts.</summary>
+    /// <summary>
+    /// Runs the steps up to their first wait. They end when the node is hidden; on a hidden node nothing starts.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => CanWait ? Runtime.Current.Routines.Start(this, steps) : default;
 
-    /// <summary>Runs the action after some game time, at the earliest on the next tick, unless the node is hidden first.</summary>
+    /// <summary>
+    /// Runs the action after some game time, at the earliest on the next tick, unless the node is hidden first.
+    /// </summary>
     public Routine Delay(float seconds, Action action) => After(Wait.Seconds(seconds), action);
 
     /// <summary>Runs the action after this tick's layout, unless the node is hidden first.</summary>

@@ -38,8 +38,10 @@ internal sealed class HookScheduler
             {
                 if ((behaviour.Hooks & ~behaviour.ListedHooks & (1 << hook)) != 0) listed[hook].Add(behaviour);
             }
+
             behaviour.ListedHooks = behaviour.Hooks;
         }
+
         arriving.Clear();
     }
 
@@ -55,10 +57,12 @@ internal sealed class HookScheduler
                 behaviour.ListedHooks &= ~(1 << (int)hook);
                 continue;
             }
+
             if (kept != i) list[kept] = behaviour;
             kept++;
             behaviour.Run(hook);
         }
+
         list.RemoveRange(kept, list.Count - kept);
     }
 }

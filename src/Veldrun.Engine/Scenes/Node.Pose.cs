@@ -127,6 +127,7 @@ public partial class Node
             toWorld *= Parent.ToWorld;
             worldZ += Parent.worldZ;
         }
+
         isPoseStale = false;
     }
 }

@@ -81,7 +81,8 @@ public partial class Node : Behaviour
     }
 
     /// <summary>Adds an empty child at a local position.</summary>
-    public Node AddChild(string name, float x = 0, float y = 0) => AddChild(new Node(name) { LocalPosition = new Vector3(x, y, 0) });
+    public Node AddChild(string name, float x = 0, float y = 0) =>
+        AddChild(new Node(name) { LocalPosition = new Vector3(x, y, 0) });
 
     /// <summary>
     /// Moves the node to the end of another's children or, with none, to the top level of the scene.
@@ -148,6 +149,7 @@ public partial class Node : Behaviour
         {
             if (component is T match) return match;
         }
+
         return null;
     }
 
@@ -195,6 +197,7 @@ public partial class Node : Behaviour
         {
             if (component is T match) found.Add(match);
         }
+
         foreach (var child in children) child.Collect(found);
     }
 
@@ -206,7 +209,9 @@ public partial class Node : Behaviour
         Parent?.OnChildrenChanged();
     }
 
-    /// <summary>Brings the subtree's flags up to date first and runs hooks afterwards, since hooks may change the tree again.</summary>
+    /// <summary>
+    /// Brings the subtree's flags up to date first and runs hooks afterwards, since hooks may change the tree again.
+    /// </summary>
     private void Refresh()
     {
         bool shouldBeActive = Active && (Parent?.ActiveInHierarchy ?? isSceneRoot);
@@ -246,6 +251,7 @@ public partial class Node : Behaviour
             // A child that moved away in its hook has left its place to the next.
             if (child.Parent != this) i--;
         }
+
         for (int i = 0; i < components.Count; i++) components[i].CreateOnce();
         CreateOnce();
     }

@@ -1,6 +1,8 @@
 namespace Veldrun.Engine.Scenes;
 
-/// <summary>The state behind <see cref="Scene"/>: the top-level nodes, those about to be destroyed, and the scene to load next.</summary>
+/// <summary>
+/// The state behind <see cref="Scene"/>: the top-level nodes, those about to be destroyed, and the scene to load next.
+/// </summary>
 internal sealed class SceneGraph
 {
     public List<Node> Roots { get; } = [];
@@ -39,6 +41,7 @@ internal sealed class SceneGraph
         {
             foreach (var root in leaving) root.DestroyNow();
         }
+
         IsUnloading = false;
         Runtime.Current.Tweens.EndScene();
         Runtime.Current.Stage.Preloads.Clear();

@@ -1,6 +1,8 @@
 namespace Veldrun.Engine.Scenes;
 
-/// <summary>A named recipe for an object. The recipe returns a draft: a node, or a component somewhere in a tree of nodes.</summary>
+/// <summary>
+/// A named recipe for an object. The recipe returns a draft: a node, or a component somewhere in a tree of nodes.
+/// </summary>
 public sealed class Template<T>(string name, Func<T> build) : ITemplate<T> where T : Behaviour
 {
     public string Name => name;

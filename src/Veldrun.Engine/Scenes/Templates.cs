@@ -9,7 +9,8 @@ public static class Templates
         PerRun<Registry>.Value.Add(path, new Template<T>(path, build));
 
     /// <summary>The template at a path, or null when there is none that makes a <typeparamref name="T"/>.</summary>
-    public static ITemplate<T>? Find<T>(string path) where T : Behaviour => PerRun<Registry>.Value.GetValueOrDefault(path) as ITemplate<T>;
+    public static ITemplate<T>? Find<T>(string path) where T : Behaviour =>
+        PerRun<Registry>.Value.GetValueOrDefault(path) as ITemplate<T>;
 
     private sealed class Registry : Dictionary<string, ITemplate<Behaviour>>;
 }

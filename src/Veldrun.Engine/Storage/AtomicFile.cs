@@ -31,6 +31,7 @@ public static class AtomicFile
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
+
         File.Move(temporary, path, overwrite: true);
         if (!OperatingSystem.IsWindows()) FlushFolder(folder);
     }

@@ -1,6 +1,8 @@
 namespace Veldrun.Engine.Storage;
 
-/// <summary>A log file that never grows far beyond a size: a full "name.log" becomes "name.previous.log", in place of the last.</summary>
+/// <summary>
+/// A log file that never grows far beyond a size: a full "name.log" becomes "name.previous.log", in place of the last.
+/// </summary>
 public sealed class CappedFile(string path, long maxBytes)
 {
     private readonly Lock gate = new();

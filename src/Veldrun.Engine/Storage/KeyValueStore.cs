@@ -94,6 +94,7 @@ public sealed class KeyValueStore : IDisposable
         {
             if (copy.ContainsKey(key)) copy[key] = text;
         }
+
         writer.Submit(new StoreSnapshot(new(values), copy, [.. unreadable]));
     }
 

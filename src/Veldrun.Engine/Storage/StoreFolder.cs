@@ -46,6 +46,7 @@ internal sealed class StoreFolder : IDisposable
             var (key, text) = snapshot.Unreadable[textsKept];
             AtomicFile.WriteBytes(UnusedDamagedPath(), StoreFormat.Write(new Dictionary<string, object> { [key] = text }));
         }
+
         AtomicFile.WriteBytes(PathOf(SAVE), StoreFormat.Write(snapshot.Save));
         AtomicFile.WriteBytes(PathOf(COPY), StoreFormat.Write(snapshot.Copy));
     }

@@ -26,8 +26,10 @@ internal static class StoreFormat
                 else if (value is float number) json.WriteNumber(key, number);
                 else json.WriteString(key, (string)value);
             }
+
             json.WriteEndObject();
         }
+
         return buffer.WrittenSpan;
     }
 

@@ -52,6 +52,7 @@ internal sealed class StoreWriter : IDisposable
             isClosing = true;
             Monitor.PulseAll(gate);
         }
+
         thread.Join();
         folder.Dispose();
     }
@@ -72,6 +73,7 @@ internal sealed class StoreWriter : IDisposable
                 if (!isFailing) report(new StoreProblem(StoreProblemKind.WriteFailed, e.Message));
                 isFailing = true;
             }
+
             lock (gate)
             {
                 if (!isFailing && ReferenceEquals(unwritten, snapshot)) unwritten = null;

@@ -12,7 +12,9 @@ public static class Fonts
     private static readonly ConcurrentDictionary<(string Language, int CodePoint), FontFace?> fallbacks = new();
     private static readonly ConcurrentDictionary<string, FontFace> families = new();
 
-    /// <summary>The ISO code of the language on show. It decides between the Chinese, Japanese and Korean forms of a character.</summary>
+    /// <summary>
+    /// The ISO code of the language on show. It decides between the Chinese, Japanese and Korean forms of a character.
+    /// </summary>
     public static string Language
     {
         get => PerRun<Choice>.Value.Language;

@@ -1,6 +1,8 @@
 namespace Veldrun.Engine.Text;
 
-/// <summary>Splits a text into its characters and what the tags &lt;color&gt;, &lt;i&gt;, &lt;b&gt; and &lt;sprite&gt; say of each.</summary>
+/// <summary>
+/// Splits a text into its characters and what the tags &lt;color&gt;, &lt;i&gt;, &lt;b&gt; and &lt;sprite&gt; say of each.
+/// </summary>
 internal sealed class RichText
 {
     public const char SPRITE = '\uFFFC';

@@ -59,6 +59,7 @@ public sealed class TextBlock
                 glyph.At = new Vector2(x, y) + glyph.Offset * FontSize;
                 x += glyph.Advance * FontSize;
             }
+
             y += LINE_HEIGHT * FontSize;
         }
     }
@@ -70,6 +71,7 @@ public sealed class TextBlock
         {
             if (glyph.Index >= index) return glyph.At.X;
         }
+
         return glyphs.Count == 0 ? 0 : glyphs[^1].At.X + glyphs[^1].Advance * FontSize;
     }
 
@@ -94,12 +96,14 @@ public sealed class TextBlock
                     if (best.End > start) (end, inked) = best;
                     if (best.End > start || splitsWords) break;
                 }
+
                 pen += all[end].Advance;
                 if (!all[end].IsSpace) inked = pen;
                 if (all[end].Character != '\n') continue;
                 end++;
                 break;
             }
+
             lines.Add((start, end, inked));
             widest = MathF.Max(widest, inked);
             start = end;

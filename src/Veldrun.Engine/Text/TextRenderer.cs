@@ -19,6 +19,7 @@ public sealed class TextRenderer(TextStyle style) : Renderer(SortingLayer.Texts)
             block.Place(Vector2.Zero, new Vector2(0.5f));
             isStale = false;
         }
+
         painter.Write(block, ArtToWorld, Color);
     }
 }

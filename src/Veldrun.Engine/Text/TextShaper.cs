@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Veldrun.Engine.Text;
 
-/// <summary>Turns a text into glyphs, run by run of one typeface. Each run of the game has one, for the sake of its buffers.</summary>
+/// <summary>
+/// Turns a text into glyphs, run by run of one typeface. Each run of the game has one, for the sake of its buffers.
+/// </summary>
 internal sealed class TextShaper : IDisposable
 {
     private const float SPRITE_EMS = 1.35f;
@@ -23,14 +25,21 @@ internal sealed class TextShaper : IDisposable
             Rune.DecodeFromUtf16(characters[i..], out var rune, out length);
             bool isBlank = characters[i] is '\n' or '\u200B' || rich.Marks[i].Sprite != null;
             var next = isBlank ? null : Fonts.For(rune.Value, style.IsLight, face);
-            if (next == null && !isBlank) (characters[i], next) = ('?', Fonts.Own(style.IsLight));
+            if (next == null && !isBlank)
+            {
+                characters[i] = '?';
+                next = Fonts.Own(style.IsLight);
+            }
+
             if (next != face)
             {
                 ShapeRun(characters, runStart, i, face, glyphs);
                 (face, runStart) = (next, i);
             }
+
             if (isBlank) glyphs.Add(GlyphAt(i) with { Advance = rich.Marks[i].Sprite != null ? SPRITE_EMS : 0 });
         }
+
         ShapeRun(characters, runStart, characters.Length, face, glyphs);
     }
 

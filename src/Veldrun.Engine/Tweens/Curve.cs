@@ -21,7 +21,8 @@ public sealed class Curve
         if (parsed[0].Time != 0 || parsed[^1].Time != 1
             || parsed.Zip(parsed.Skip(1)).Any(pair => pair.First.Time >= pair.Second.Time))
             throw new FormatException($"the times of \"{text}\" do not rise from 0 to 1");
-        (this.text, keys) = (text, [.. parsed]);
+        this.text = text;
+        keys = [.. parsed];
     }
 
     public float At(float time)

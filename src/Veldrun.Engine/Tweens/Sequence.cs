@@ -46,6 +46,7 @@ public sealed class Sequence : Tween
         {
             if (IsRunning && now >= at - Clock.SLACK) tween.Advance(now - MathF.Max(at, played));
         }
+
         played = now;
     }
 }

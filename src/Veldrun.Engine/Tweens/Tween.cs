@@ -43,7 +43,8 @@ public abstract class Tween
         };
 
     /// <summary>A delayed call that, unlike <see cref="Behaviour.Delay"/>, does not depend on any node being shown.</summary>
-    public static Tween After(float seconds, Action action, Behaviour? target = null) => Sequence(target).Wait(seconds).OnComplete(action);
+    public static Tween After(float seconds, Action action, Behaviour? target = null) =>
+        Sequence(target).Wait(seconds).OnComplete(action);
 
     public static Sequence Sequence(Behaviour? target = null) => new(target);
 
@@ -62,7 +63,8 @@ public abstract class Tween
     /// <summary>Plays it <paramref name="count"/> times; a yoyo plays every second time backwards.</summary>
     public Tween Looped(int count = FOREVER, bool yoyo = false)
     {
-        (loops, isYoyo) = (count, yoyo);
+        loops = count;
+        isYoyo = yoyo;
         return this;
     }
 
@@ -105,14 +107,18 @@ public abstract class Tween
                 Log.Guard(completed);
                 return;
             }
+
             Repeat();
         }
+
         Show((float)(time / Duration - loopsDone));
     }
 
     internal void Rewind()
     {
-        (elapsed, loopsDone, IsRunning) = (0, 0, true);
+        elapsed = 0;
+        loopsDone = 0;
+        IsRunning = true;
         Repeat();
     }
 

@@ -14,6 +14,7 @@ internal sealed class TweenRunner
             var tween = tweens[i];
             if (!tween.IsNested) tween.Advance(tween.IgnoresTimeScale ? Clock.TICK : delta);
         }
+
         tweens.RemoveAll(static tween => !tween.IsRunning || tween.IsNested);
     }
 

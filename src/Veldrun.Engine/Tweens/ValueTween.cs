@@ -1,6 +1,8 @@
 namespace Veldrun.Engine.Tweens;
 
-/// <summary>Moves up to four numbers of a subject to their goal or, with a <see cref="Swing"/>, away from their start and back.</summary>
+/// <summary>
+/// Moves up to four numbers of a subject to their goal or, with a <see cref="Swing"/>, away from their start and back.
+/// </summary>
 internal sealed class ValueTween<T>(
     Behaviour? target, T subject, float duration, Vector4 goal, Func<T, Vector4>? read, Action<T, Vector4> write) : Tween(target, duration)
 {

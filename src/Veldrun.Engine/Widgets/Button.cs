@@ -14,7 +14,9 @@ public class Button : Widget, IDraggable
     public event Action? Released;
     public event Action? Clicked;
 
-    /// <summary>The drag events carry the pointer's place in the world. Without listeners, a drag goes to the scroll view around.</summary>
+    /// <summary>
+    /// The drag events carry the pointer's place in the world. Without listeners, a drag goes to the scroll view around.
+    /// </summary>
     public event Action<Vector3>? DragBegan;
     public event Action<Vector3>? Dragged;
     public event Action<Vector3>? DragEnded;

@@ -15,6 +15,7 @@ public struct FlowChildren(List<Node> children)
         {
             if (children[index] is Widget { Active: true, Floats: false }) return true;
         }
+
         return false;
     }
 }

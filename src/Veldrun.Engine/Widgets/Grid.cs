@@ -28,10 +28,12 @@ public class Grid(int columns, params ReadOnlySpan<Node?> children) : Widget(chi
                 (widest, height) = (MathF.Max(widest, need.X), MathF.Max(height, need.Y));
                 row.Add(flow.Current);
             }
+
             float indent = CentersLastRow ? (Columns - row.Count) / 2f : 0;
             for (int i = 0; places && i < row.Count; i++) Place(row[i], new Rect((indent + i) * (cell + Gap), y, cell, height));
             y += height + Gap;
         }
+
         return y == 0 ? Vector2.Zero : new Vector2((widest + Gap) * Columns - Gap, y - Gap);
     }
 }

@@ -17,6 +17,7 @@ public abstract class LinearLayout(int axis, ReadOnlySpan<Node?> children) : Wid
             if (child.Grow > 0) share = MathF.Max(share, Measure(child, With(room, spare * child.Grow / shares))[axis] / child.Grow);
             across = MathF.Max(across, child.Needed[1 - axis]);
         }
+
         return With(new Vector2(across), used + share * shares);
     }
 
@@ -38,7 +39,9 @@ public abstract class LinearLayout(int axis, ReadOnlySpan<Node?> children) : Wid
 
     private Vector2 With(Vector2 vector, float along) => vector.WithElement(axis, along);
 
-    /// <summary>Measures the children that do not grow. In a row that is too narrow, those without a fixed width give way.</summary>
+    /// <summary>
+    /// Measures the children that do not grow. In a row that is too narrow, those without a fixed width give way.
+    /// </summary>
     private (float Used, float Shares, int Gaps) MeasureFixed(Vector2 room)
     {
         float rigid = 0, yielding = 0, shares = 0;
@@ -52,6 +55,7 @@ public abstract class LinearLayout(int axis, ReadOnlySpan<Node?> children) : Wid
             if (Yields(child)) yielding += length;
             else rigid += length;
         }
+
         rigid += Gap * Math.Max(gaps, 0);
         if (yielding == 0 || rigid + yielding <= room[axis] + 0.01f) return (rigid + yielding, shares, gaps);
 
@@ -60,6 +64,7 @@ public abstract class LinearLayout(int axis, ReadOnlySpan<Node?> children) : Wid
         {
             if (child.Grow == 0 && Yields(child)) rigid += Measure(child, With(room, child.Needed[axis] * squeeze))[axis];
         }
+
         return (rigid, shares, gaps);
     }
 

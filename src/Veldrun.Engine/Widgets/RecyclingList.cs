@@ -1,6 +1,8 @@
 namespace Veldrun.Engine.Widgets;
 
-/// <summary>A scrolling list or grid of any length that keeps only the cells in view, and fills them again as they come round.</summary>
+/// <summary>
+/// A scrolling list or grid of any length that keeps only the cells in view, and fills them again as they come round.
+/// </summary>
 public sealed class RecyclingList<TCell>(Func<TCell> createCell, float cellHeight, int columns = 1, float gap = 0)
     : ScrollView(new Widget()) where TCell : Widget
 {
@@ -17,11 +19,13 @@ public sealed class RecyclingList<TCell>(Func<TCell> createCell, float cellHeigh
     private float Pitch => cellHeight + gap;
 
     /// <summary>Replaces the items, keeping the scroll offset as far as the new length allows.</summary>
-    public void Show<T>(IReadOnlyList<T> items, Action<TCell, T> fillCell) => Show(items.Count, (cell, index) => fillCell(cell, items[index]));
+    public void Show<T>(IReadOnlyList<T> items, Action<TCell, T> fillCell) =>
+        Show(items.Count, (cell, index) => fillCell(cell, items[index]));
 
     public void Show(int count, Action<TCell, int> fillCell)
     {
-        (Count, fill) = (count, fillCell);
+        Count = count;
+        fill = fillCell;
         Content.Height = MathF.Max(0, (count + columns - 1) / columns * Pitch - gap);
         for (int i = 0; i < shownItems.Count; i++) shownItems[i] = -1;
         LayoutNow();

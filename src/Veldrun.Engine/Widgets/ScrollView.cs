@@ -36,7 +36,8 @@ public class ScrollView : Widget, IDraggable
         get => offset;
         set
         {
-            (velocity, goal) = (0, null);
+            velocity = 0;
+            goal = null;
             Move(Math.Clamp(value, 0, MaxOffset));
         }
     }
@@ -65,7 +66,12 @@ public class ScrollView : Widget, IDraggable
     bool IDraggable.WantsDrag(Vector2 direction) => !IsLocked && Reach > 0
         && (MathF.Abs(direction[axis]) >= MathF.Abs(direction[1 - axis]) || Parent?.GetInParents<ScrollView>() == null);
 
-    void IDraggable.BeginDrag(Vector3 pointer) => (grip, goal, velocity) = (offset - Along(pointer), null, 0);
+    void IDraggable.BeginDrag(Vector3 pointer)
+    {
+        grip = offset - Along(pointer);
+        goal = null;
+        velocity = 0;
+    }
 
     void IDraggable.Drag(Vector3 pointer)
     {
@@ -80,7 +86,8 @@ public class ScrollView : Widget, IDraggable
     internal bool Wheel(float notches)
     {
         if (IsLocked || Reach == 0) return false;
-        (goal, velocity) = (Math.Clamp((goal ?? offset) - notches * WHEEL_STEP, 0, Reach), 0);
+        goal = Math.Clamp((goal ?? offset) - notches * WHEEL_STEP, 0, Reach);
+        velocity = 0;
         return true;
     }
 
@@ -94,13 +101,19 @@ public class ScrollView : Widget, IDraggable
         }
         else
         {
-            (goal, velocity) = (null, MathF.Abs(velocity) < 0.1f ? 0 : velocity * FRICTION_PER_TICK);
+            goal = null;
+            velocity = MathF.Abs(velocity) < 0.1f ? 0 : velocity * FRICTION_PER_TICK;
             if (velocity != 0) Move(offset + velocity);
         }
+
         offsetLastTick = offset;
     }
 
-    protected override void OnDisable() => (grip, velocity) = (null, 0);
+    protected override void OnDisable()
+    {
+        grip = null;
+        velocity = 0;
+    }
 
     protected override Vector2 MeasureContent(Vector2 room) =>
         Vector2.Min(Measure(Content, room.WithElement(axis, float.PositiveInfinity)), room);

@@ -41,7 +41,11 @@ public class TextInput : Button
         set => Replace(0, text.Length, value);
     }
 
-    public void Focus() => (Runtime.Current.Input.Focus, lastEdit) = (this, Time.Real);
+    public void Focus()
+    {
+        Runtime.Current.Input.Focus = this;
+        lastEdit = Time.Real;
+    }
 
     internal void Type(string typed) => Replace(caret, caret, typed);
 
@@ -90,7 +94,8 @@ public class TextInput : Button
         insert = string.Concat(insert.Where(character => !char.IsControl(character)));
         if (insert.Length > room) insert = insert[..(room > 0 && char.IsHighSurrogate(insert[room - 1]) ? room - 1 : room)];
         string edited = text[..start] + insert + text[end..];
-        (caret, lastEdit) = (start + insert.Length, Time.Real);
+        caret = start + insert.Length;
+        lastEdit = Time.Real;
         if (edited == text) return;
 
         text = edited;

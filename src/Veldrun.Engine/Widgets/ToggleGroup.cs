@@ -1,6 +1,8 @@
 namespace Veldrun.Engine.Widgets;
 
-/// <summary>Toggles of which at most one is on. The old one goes off before the new one comes on; a click never switches one off.</summary>
+/// <summary>
+/// Toggles of which at most one is on. The old one goes off before the new one comes on; a click never switches one off.
+/// </summary>
 public sealed class ToggleGroup
 {
     private readonly List<Toggle> toggles = [];

@@ -30,7 +30,9 @@ public partial class Widget
     /// <summary>What the last measuring asked for, margin included.</summary>
     protected internal Vector2 Needed => needed;
 
-    /// <summary>Lays out the whole tree now instead of at the end of the tick, for code that needs sizes or positions at once.</summary>
+    /// <summary>
+    /// Lays out the whole tree now instead of at the end of the tick, for code that needs sizes or positions at once.
+    /// </summary>
     public void LayoutNow()
     {
         if (Parent is Widget above) above.LayoutNow();
@@ -45,7 +47,10 @@ public partial class Widget
     public void InvalidateLayout()
     {
         for (var widget = this; widget != null; widget = widget.Parent as Widget)
-            (widget.measuredFor, widget.needsArranging) = (Vector2.NaN, true);
+        {
+            widget.measuredFor = Vector2.NaN;
+            widget.needsArranging = true;
+        }
     }
 
     /// <summary>The children that take part in this widget's own arrangement.</summary>
@@ -112,7 +117,8 @@ public partial class Widget
         var size = Vector2.Max(new Vector2(width, height), Vector2.Zero);
         if (size == Size && !needsArranging) return;
 
-        (Size, needsArranging) = (size, false);
+        Size = size;
+        needsArranging = false;
         ArrangeContent(Vector2.Max(size - Padding.Total, Vector2.Zero));
         foreach (var node in ChildList)
         {

@@ -94,6 +94,7 @@ public partial class Widget : Node, IStaged
         {
             if (ChildList[i] is Widget { Active: true, IsSurface: false } child && child.HitTest(point) is { } hit) return hit;
         }
+
         return BlocksPointer && Contains(point) && !HasHoleAt(point) ? this : null;
     }
 
@@ -105,6 +106,7 @@ public partial class Widget : Node, IStaged
         {
             if (component is Renderer { IsRunning: true } renderer) renderer.Draw(painter);
         }
+
         foreach (var child in node.ChildList)
         {
             if (!child.Active) continue;
@@ -113,6 +115,7 @@ public partial class Widget : Node, IStaged
                 if (!widget.IsSurface) widget.DrawTree(painter);
                 continue;
             }
+
             var outer = painter.State;
             painter.State = outer with { Alpha = outer.Alpha * child.Alpha, IsInterface = false };
             DrawContent(child, painter);

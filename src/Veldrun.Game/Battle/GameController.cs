@@ -111,7 +111,9 @@ public sealed class GameController : Singleton<GameController>
         if (mode == null) StartMode(DynamicValue.Current.curGameMode);
     }
 
-    /// <summary>Home calls it without waiting for the first tick, by which the player's next mode may already be chosen.</summary>
+    /// <summary>
+    /// Home calls it without waiting for the first tick, by which the player's next mode may already be chosen.
+    /// </summary>
     internal void StartMode(GameMode type)
     {
         DynamicValue.Current.isPowerUpWatchAds = false;

@@ -25,6 +25,7 @@ internal sealed class Score
             AddPart(part, instruments.GetValueOrDefault(part.Instrument)
                 ?? throw new FormatException($"there is no instrument \"{part.Instrument}\""));
         }
+
         Seconds = IsLoop ? sections.Sum(bars => bars.Length) * StepsPerBar * StepSeconds : SecondsToSilence();
     }
 

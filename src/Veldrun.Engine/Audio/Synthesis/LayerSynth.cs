@@ -47,6 +47,7 @@ internal static class LayerSynth
                 step = Math.Min(hz * Pitch.Ratio(semitones), Limits.MAX_HZ) / Pcm.RATE;
                 if (layer.Fm is { } fm) depth = fm.Index / MathF.Tau * MathF.Exp(Pcm.LOG_OF_SILENCE * time / fm.Decay ?? 0);
             }
+
             float shift = depth == 0 ? 0 : depth * modulator.Next(step * fmRatio % 1, 0);
             samples[i] = centre.Next(step, shift);
             if (detune > 1) samples[i] += ENSEMBLE_GAIN * (sharp.Next(step * detune, shift) + flat.Next(step / detune, shift));
@@ -84,6 +85,7 @@ internal static class LayerSynth
                 float left = (float)(samples.Length - i) / (samples.Length - releaseAt);
                 level *= left * left;
             }
+
             if (layer.Tremolo is { } tremolo) level *= 1 + Swing(tremolo, (float)i / Pcm.RATE);
             samples[i] *= level;
         }

@@ -33,6 +33,7 @@ internal static class Loudness
             energy += blocks[i] - (i >= span ? blocks[i - span] : 0);
             most = Math.Max(most, energy);
         }
+
         return Math.Max(FLOOR, (float)Math.Sqrt(most / (span * BLOCK)));
     }
 }

@@ -35,6 +35,7 @@ internal sealed class Room(Reverb reverb)
             if (i % 2 == 0) left += returns[i];
             else right += returns[i];
         }
+
         float reflection = (left + right) * 2 / walls.Length;
         for (int i = 0; i < walls.Length; i++) walls[i].Push(returns[i] - reflection + (i % 4 < 2 ? input : -input));
         return (left * gain, right * gain);

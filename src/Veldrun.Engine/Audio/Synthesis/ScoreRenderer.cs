@@ -124,6 +124,7 @@ internal sealed class ScoreRenderer
             stereo[2 * i] = Pcm.Limit(left[i] * faded, CEILING);
             stereo[2 * i + 1] = Pcm.Limit(right[i] * faded, CEILING);
         }
+
         return stereo;
     }
 }

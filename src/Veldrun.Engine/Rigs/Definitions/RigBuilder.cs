@@ -22,6 +22,7 @@ internal sealed class RigBuilder
             if (lineage.Exists(entry => entry.name == name)) throw new FormatException($"{name} is its own skeleton");
             lineage.Add(catalogue.Referenced(name));
         }
+
         foreach (var entry in lineage)
         {
             merged.scale ??= entry.scale;

@@ -76,7 +76,8 @@ public partial class BaseCastle
         {
             yield return Wait.Seconds(REGEN_INTERVAL);
             if (Mode.isPause || (secondsWithoutDamage += REGEN_INTERVAL) < skill.interval) continue;
-            (secondsWithoutDamage, curShieldValue) = (0, maxShieldValue);
+            secondsWithoutDamage = 0;
+            curShieldValue = maxShieldValue;
             UpdateShieldProgress();
         }
     }

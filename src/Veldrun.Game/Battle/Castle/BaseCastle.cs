@@ -209,7 +209,8 @@ public partial class BaseCastle : BaseUnit
         allyBuffMaxMp = allies.Sum(ally => ally.buffCastleMp);
         allyBuffDef = allies.Sum(ally => ally.buffCastleDef);
         ReloadStats();
-        (mp, hp) = (stats.maxMp, stats.maxHp);
+        mp = stats.maxMp;
+        hp = stats.maxHp;
         UpdateHpUI();
     }
 

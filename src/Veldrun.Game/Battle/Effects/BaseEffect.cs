@@ -28,7 +28,8 @@ public class BaseEffect : Component
     /// <summary>Keeps its place beside a node until it ends.</summary>
     public BaseEffect Follow(Node node)
     {
-        (leader, offset) = (node, Position - node.Position);
+        leader = node;
+        offset = Position - node.Position;
         return this;
     }
 

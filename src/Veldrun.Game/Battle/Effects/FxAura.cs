@@ -15,7 +15,9 @@ public sealed class FxAura(Sprite sprite, Color sparks) : BaseEffect
 
     public void Active(BaseUnit unit, float seconds)
     {
-        (lifeTime, age, Node.Alpha) = (seconds, 0, 0);
+        lifeTime = seconds;
+        age = 0;
+        Node.Alpha = 0;
         Active(unit.Position);
     }
 

@@ -29,9 +29,13 @@ public sealed class GoldDrop : Component
 
     public void Active(Vector3 position, float value)
     {
-        (this.value, origin, age, timeOfDeparture) = (value, position, 0, null);
+        this.value = value;
+        origin = position;
+        age = 0;
+        timeOfDeparture = null;
         restingPlace = position + Rand.Looks.InCircle(HOP_REACH);
-        (coin.SortingLayer, coin.SortingOrder) = (SortingLayer.Effects, 0);
+        coin.SortingLayer = SortingLayer.Effects;
+        coin.SortingOrder = 0;
         SetActive(true);
         groundShade.SetActive(true);
         GoldDropGroup.Instance.AddGold(this);
@@ -69,7 +73,8 @@ public sealed class GoldDrop : Component
 
     private void Fly(float progress)
     {
-        (coin.SortingLayer, coin.SortingOrder) = (SortingLayer.Interface, ORDER_OVER_HUD);
+        coin.SortingLayer = SortingLayer.Interface;
+        coin.SortingOrder = ORDER_OVER_HUD;
         coin.Position =
             Vector3.Lerp(coin.Position, UIGamePlay.Instance.icGold.Position, Ease.InBack.At(Numbers.Clamp01(progress)));
         if (progress < 1) return;

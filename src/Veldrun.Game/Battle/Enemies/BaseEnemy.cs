@@ -70,8 +70,13 @@ public class BaseEnemy : BaseUnit
     public override void Renew()
     {
         base.Renew();
-        (currentState, currentAnim, isInAttackRange, isHide) = (UnitState.NONE, "", false, false);
-        (bounty, exp, isCounted) = (0, 0, false);
+        currentState = UnitState.NONE;
+        currentAnim = "";
+        isInAttackRange = false;
+        isHide = false;
+        bounty = 0;
+        exp = 0;
+        isCounted = false;
         SetDefaultColor();
         SetInfoEnemyType();
     }
@@ -276,7 +281,8 @@ public class BaseEnemy : BaseUnit
 
     private void SetInAttackRange(bool isInRange)
     {
-        (isPlayingAnimationAttack, isInAttackRange) = (false, isInRange);
+        isPlayingAnimationAttack = false;
+        isInAttackRange = isInRange;
         SwitchState(isInRange ? UnitState.ATTACK : UnitState.MOVE);
     }
 

@@ -25,7 +25,9 @@ public sealed class HealthBar(Vector2 size) : Renderer(SortingLayer.Texts)
 
     public void UpdateHealthBar(float percent)
     {
-        (trailStart, health, timeOfChange) = (Trail, percent, Time.Now);
+        trailStart = Trail;
+        health = percent;
+        timeOfChange = Time.Now;
         if (!IsShown) timeOfShowing = Time.Now;
         SetActive(true);
     }

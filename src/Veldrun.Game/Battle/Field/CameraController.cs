@@ -21,8 +21,11 @@ public sealed class CameraController : Singleton<CameraController>
         MathF.Abs(position.X) <= right.X + margin && MathF.Abs(position.Y) <= top.Y + margin;
 
     /// <summary>Replaces a running shake, even a stronger one.</summary>
-    public void AddShake(float shakeAmount, float shakeDuration) =>
-        (this.shakeAmount, this.shakeDuration) = (shakeAmount, shakeDuration);
+    public void AddShake(float shakeAmount, float shakeDuration)
+    {
+        this.shakeAmount = shakeAmount;
+        this.shakeDuration = shakeDuration;
+    }
 
     public void AddShake(CameraShakeType type)
     {

@@ -20,7 +20,8 @@ public abstract partial class BaseHero
     public override void UseActiveSkill(SkillReleaseData data)
     {
         if (isPlayingSkill) return;
-        (isPlayingSkill, skillDestination) = (true, data.position);
+        isPlayingSkill = true;
+        skillDestination = data.position;
         CastSkill();
     }
 

@@ -28,7 +28,8 @@ public abstract partial class BaseHero : BasePlayer
     public override void Init(int id)
     {
         base.Init(id);
-        (level, quality) = (battleData.level, (int)battleData.quality);
+        level = battleData.level;
+        quality = (int)battleData.quality;
     }
 
     public override void Active(Vector3 position)
@@ -68,6 +69,7 @@ public abstract partial class BaseHero : BasePlayer
             if (currentAnim != curAnimSkill) EndSkill();
             return;
         }
+
         UpdateIdle();
         UpdateAttack();
     }
@@ -75,7 +77,8 @@ public abstract partial class BaseHero : BasePlayer
     protected override void LoadUnitData()
     {
         var data = GameData.staticData.units.GetHeroData(battleData.id);
-        (unitData, faction) = (data, data?.factionType ?? FactionType.NONE);
+        unitData = data;
+        faction = data?.factionType ?? FactionType.NONE;
     }
 
     protected override void LoadStaticModifiers()
@@ -90,7 +93,8 @@ public abstract partial class BaseHero : BasePlayer
     protected override void UpdateIdle()
     {
         if (currentState != UnitState.IDLE || Time.Real - lastTimeCheckUpdateIdle < RESEEK_SECONDS) return;
-        (lastTimeCheckUpdateIdle, target) = (Time.Real, null);
+        lastTimeCheckUpdateIdle = Time.Real;
+        target = null;
         FindNextTarget();
     }
 
@@ -129,6 +133,7 @@ public abstract partial class BaseHero : BasePlayer
             isPlayingAnimationAttack = true;
             attackEntry = PlayAnimation(AimPoses.AttackClip(pose), isLoop: true);
         }
+
         attackEntry?.Speed = CalculateTimeScaleAttack();
     }
 

@@ -24,7 +24,6 @@ public sealed class AreaControlTurret : Button
     private void ManualAim(Vector3 point, bool isClick)
     {
         tutorialControl.Active = false;
-        if (Contains(point))
-            turret?.ManualAim(point, isClick);
+        if (Contains(point)) turret?.ManualAim(point, isClick);
     }
 }

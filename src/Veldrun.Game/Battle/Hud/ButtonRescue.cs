@@ -26,8 +26,7 @@ public sealed class ButtonRescue : KitButton
 
     public void Open()
     {
-        if (!GameController.Instance.mode.isEndMode)
-            UIManager.Instance.LoadUI(UIKey.RESCUE);
+        if (!GameController.Instance.mode.isEndMode) UIManager.Instance.LoadUI(UIKey.RESCUE);
     }
 
     protected override void OnCreate() => this.Listen(EventID.RescueDone, OnRescueDone);
@@ -43,7 +42,9 @@ public sealed class ButtonRescue : KitButton
     private void Offer(float after)
     {
         int remaining = MAX_RESCUE_PER_BATTLE - countRescued;
-        (Active, Enabled, textRemaining.Text) = (remaining > 0, false, $"{remaining}/{MAX_RESCUE_PER_BATTLE}");
+        Active = remaining > 0;
+        Enabled = false;
+        textRemaining.Text = $"{remaining}/{MAX_RESCUE_PER_BATTLE}";
         imgCooldown.Start(after);
     }
 }

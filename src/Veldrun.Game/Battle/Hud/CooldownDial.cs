@@ -20,13 +20,16 @@ public sealed class CooldownDial : Widget
 
     public void Start(float seconds)
     {
-        (duration, SecondsLeft, Active) = (seconds, seconds, true);
+        duration = seconds;
+        SecondsLeft = seconds;
+        Active = true;
         Refresh();
     }
 
     public void Finish()
     {
-        (SecondsLeft, Active) = (0, false);
+        SecondsLeft = 0;
+        Active = false;
         Finished?.Invoke();
     }
 
@@ -43,9 +46,13 @@ public sealed class CooldownDial : Widget
             Finish();
             return;
         }
+
         imgCooldown.Fill = SecondsLeft / duration;
         rim.Fill = 1 - imgCooldown.Fill;
         if (Numbers.Round(SecondsLeft * 10) is var tenths && tenths != shownTenths)
-            (shownTenths, txCooldown.Text) = (tenths, $"{tenths / 10f:f1}");
+        {
+            shownTenths = tenths;
+            txCooldown.Text = $"{tenths / 10f:f1}";
+        }
     }
 }

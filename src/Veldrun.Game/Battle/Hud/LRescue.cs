@@ -30,14 +30,12 @@ public sealed class LRescue : BaseUI
     protected override void OnDisable()
     {
         Time.Scale = UIGamePlay.Exists && UIGamePlay.Instance.IsPaused ? 0 : 1;
-        if (GameController.Exists && !Game.mode.isEndMode)
-            Game.SetActiveAllUnits(true);
+        if (GameController.Exists && !Game.mode.isEndMode) Game.SetActiveAllUnits(true);
     }
 
     protected override void OnApplicationPause(bool isPaused)
     {
-        if (!isPaused)
-            return;
+        if (!isPaused) return;
         isPlayAnimationClose = false;
         Close();
     }
@@ -75,6 +73,7 @@ public sealed class LRescue : BaseUI
                 UIGamePlay.Instance.UpdateTextGems();
             }
         }
+
         Game.castle.AdjustHpPercent(offer.percentIncreaseHp);
         Game.castle.AdjustMpPercent(offer.percentIncreaseMp);
         AudioManager.Instance.PlaySfx(AudioTag.SFX_POWER_UP);

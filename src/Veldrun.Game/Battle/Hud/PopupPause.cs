@@ -26,8 +26,7 @@ public sealed class PopupPause : BaseUI
     private static void ReportInterruption(string button)
     {
         Mode.TrackingModeEnd(ModeTrackingState.Interupt, 0);
-        if (BattleScreens.IsNewNormalStage)
-            BattleScreens.LogStageClick(button);
+        if (BattleScreens.IsNewNormalStage) BattleScreens.LogStageClick(button);
     }
 
     private void ClickBtResume()

@@ -40,14 +40,12 @@ public sealed partial class UIGamePlay : Singleton<UIGamePlay>
         UpdateCastleMP();
         icPowerUp.Active = Battle.isPowerUpWatchAds;
         txCostGemRechargeMp.Text = $"{Castle.GetCostRechargeMp()}";
-        for (int i = 0; i < castleSkills.Length; i++)
-            castleSkills[i].Init(i, Castle.level);
+        for (int i = 0; i < castleSkills.Length; i++) castleSkills[i].Init(i, Castle.level);
     }
 
     public void CreateButtonSkill(BasePlayer unit, int slotIndex)
     {
-        if (unit.unitData?.skills is not [BaseActiveSkillData skill, ..])
-            return;
+        if (unit.unitData?.skills is not [BaseActiveSkillData skill, ..]) return;
         var button = SkillButtonTemplates.Create(skill, skillSlots[slotIndex]).Named($"btSkill{slotIndex}");
         button.Init(unit);
         skillButtons.Add(button);
@@ -62,8 +60,7 @@ public sealed partial class UIGamePlay : Singleton<UIGamePlay>
 
     public void UpdateCastleMP()
     {
-        foreach (var button in skillButtons)
-            button.CheckMP();
+        foreach (var button in skillButtons) button.CheckMP();
         barMp.Show(Castle.mp, Castle.stats.maxMp);
     }
 
@@ -81,15 +78,13 @@ public sealed partial class UIGamePlay : Singleton<UIGamePlay>
     /// <summary>A pulse runs to its end, however many coins arrive meanwhile.</summary>
     public void PingPongGold()
     {
-        if (goldPulse is not { IsRunning: true })
-            goldPulse = icGold.Pulse(0.35f);
+        if (goldPulse is not { IsRunning: true }) goldPulse = icGold.Pulse(0.35f);
     }
 
     public void UpdateTextTime(float seconds)
     {
         int whole = Math.Max((int)seconds, 0);
-        if (whole != shownSeconds)
-            txTime.Text = BattleScreens.FormatTime(shownSeconds = whole);
+        if (whole != shownSeconds) txTime.Text = BattleScreens.FormatTime(shownSeconds = whole);
     }
 
     public void SetProgressSpawn(float endPercent) => groupProgressSpawn.GlideTo(endPercent);
@@ -117,20 +112,15 @@ public sealed partial class UIGamePlay : Singleton<UIGamePlay>
 
     protected override void Update()
     {
-        if (!Keyboard.BackReleased || UIManager.Instance.isFading)
-            return;
-        if (UIManager.Instance.CanBack())
-            UIManager.Instance.Back();
-        else if (IsPaused)
-            popupPause.Back();
-        else if (CanPause)
-            Pause();
+        if (!Keyboard.BackReleased || UIManager.Instance.isFading) return;
+        if (UIManager.Instance.CanBack()) UIManager.Instance.Back();
+        else if (IsPaused) popupPause.Back();
+        else if (CanPause) Pause();
     }
 
     protected override void OnApplicationPause(bool isPaused)
     {
-        if (isPaused)
-            StartRoutine(PauseAfterFade());
+        if (isPaused) StartRoutine(PauseAfterFade());
     }
 
     // A fade runs on game time behind the input shield, so pausing during one would leave the popup out of reach.
@@ -138,8 +128,7 @@ public sealed partial class UIGamePlay : Singleton<UIGamePlay>
     {
         while (UIManager.Instance.isFading)
             yield return Wait.Tick;
-        if (CanPause)
-            Pause();
+        if (CanPause) Pause();
     }
 
     private void SetInfoMode()
@@ -183,6 +172,7 @@ public sealed partial class UIGamePlay : Singleton<UIGamePlay>
             Castle.RechargeMP();
             return;
         }
+
         UIManager.Instance.ShowToastMessage(
             Loc.Format("You can only recharge mp <color=yellow>{0}</color> times per match", MAX_RECHARGE_MP), isLocalize: false);
         AudioManager.Instance.PlaySfxError();

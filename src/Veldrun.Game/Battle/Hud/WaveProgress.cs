@@ -17,8 +17,7 @@ public sealed class WaveProgress : View
     /// <summary>A request that comes while the bar is moving is dropped, but never the last: none would make up for it.</summary>
     public void GlideTo(float share)
     {
-        if (share >= 1)
-            glide?.Kill();
+        if (share >= 1) glide?.Kill();
         if (glide is not { IsRunning: true })
             glide = Tween.Number(Value, share, GLIDE_SECONDS, Show, this).Eased(Ease.Linear);
     }
@@ -39,6 +38,9 @@ public sealed class WaveProgress : View
         imgProgressSpawn.Fill = share;
         marker.LocalPosition = new Vector3(0, (Value - 0.5f) * TRACK_HEIGHT, 0);
         if (Numbers.Round(Value * 100) is var percent && percent != shownPercent)
-            (shownPercent, txProgress.Text) = (percent, $"{percent}%");
+        {
+            shownPercent = percent;
+            txProgress.Text = $"{percent}%";
+        }
     }
 }

@@ -68,7 +68,11 @@ public sealed class IdleTemplates
         var enemy = body.Build(body.shot == null ? new EnemyIdle() : new EnemyIdleRanged());
         enemy.healthShare = data.enemyHealth;
         if (enemy is EnemyIdleRanged ranged)
-            (ranged.firePoint, ranged.bulletPrefab) = (AddFirePoint(enemy.Node, enemy.Node.Get<Rig>()!, LEFT), body.BulletPrefab);
+        {
+            ranged.firePoint = AddFirePoint(enemy.Node, enemy.Node.Get<Rig>()!, LEFT);
+            ranged.bulletPrefab = body.BulletPrefab;
+        }
+
         return enemy;
     }
 

@@ -18,6 +18,7 @@ public abstract class BattleAllyData
         {
             if (key.ToDictionaryIntValue() is >= 0 and var socket) gemstones[socket] = gemstone;
         }
+
         gears = GearUtils.ReadSavedGears(savedGears ?? []);
     }
 

@@ -67,9 +67,17 @@ public abstract class BaseModeController : Component
         OnGameEnded(isWin);
     }
 
-    public virtual void Pause() => (Time.Scale, isPause) = (0, true);
+    public virtual void Pause()
+    {
+        Time.Scale = 0;
+        isPause = true;
+    }
 
-    public virtual void Resume() => (Time.Scale, isPause) = (1, false);
+    public virtual void Resume()
+    {
+        Time.Scale = 1;
+        isPause = false;
+    }
 
     public virtual void Replay() => Leave(StaticValue.SCENE_GAME);
 
@@ -169,7 +177,8 @@ public abstract class BaseModeController : Component
     protected BaseHero PlaceHero(ITemplate<BaseHero> prefab, BattleHeroData data, int slotIndex)
     {
         var hero = prefab.Instantiate();
-        (hero.battleData, hero.slotIndex) = (data, slotIndex);
+        hero.battleData = data;
+        hero.slotIndex = slotIndex;
         hero.Init((int)data.id);
         hero.Active(castle.heroPositions[slotIndex].Position);
         heroes.Add(hero);

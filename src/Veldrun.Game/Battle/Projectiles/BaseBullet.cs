@@ -56,7 +56,9 @@ public class BaseBullet : Component
     public virtual void Active(
         Vector3 spawnPosition, AttackData attackData, BaseUnit? target = null, float speedMultiply = 1, bool isPiercing = false)
     {
-        (this.attackData, this.target, this.isPiercing) = (attackData, target, isPiercing);
+        this.attackData = attackData;
+        this.target = target;
+        this.isPiercing = isPiercing;
         calculatedSpeed = moveSpeed * speedMultiply;
         Active(spawnPosition);
     }
@@ -71,7 +73,9 @@ public class BaseBullet : Component
     public virtual void Active()
     {
         SetTagAndLayer();
-        (isImpacted, impactUnit, lastTimeActive) = (false, null, Time.Now);
+        isImpacted = false;
+        impactUnit = null;
+        lastTimeActive = Time.Now;
         piercedUnits?.Clear();
         Enabled = true;
         SetActive(true);

@@ -29,8 +29,10 @@ public class LightningStrike : BaseBullet
             stretches[i].Size = new Vector2(FULL_WIDTH * thickness, length);
             stretches[i].Node.LocalPosition = new Vector3(0, (i + 0.5f) * length, 0);
         }
+
         foot.SetScale(thickness * FOOT_SCALE);
-        (timerLifeTime, Node.Alpha) = (0, 1);
+        timerLifeTime = 0;
+        Node.Alpha = 1;
         Flicker();
     }
 

@@ -20,7 +20,10 @@ public sealed class LineSmokeTrail(Color startColor) : BaseEffect
         var step = (lookAtPoint - startPoint).Normalized * (length / (POINTS - 1));
         smokeLine.Points.Clear();
         for (int i = 0; i < POINTS; i++) smokeLine.Points.Add(startPoint + step * i);
-        (smokeChangeAmount, smokeLine.Width, smokeLine.Color, smokeLine.EndColor) = (0, 0, startColor, startColor.Faded(0));
+        smokeChangeAmount = 0;
+        smokeLine.Width = 0;
+        smokeLine.Color = startColor;
+        smokeLine.EndColor = startColor.Faded(0);
         Active(startPoint);
     }
 

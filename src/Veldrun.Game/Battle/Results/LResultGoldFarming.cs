@@ -14,7 +14,8 @@ public sealed class LResultGoldFarming : ChallengeResultUI
     public void Open(List<RewardData> rewards, int playedTime, int monsterKilled)
     {
         goldRewarded = rewards.Where(reward => reward.type == ItemType.GOLD).Sum(reward => reward.quantity);
-        (txMonsterKilled.Text, txTime.Text) = ($"{monsterKilled}", BattleScreens.FormatTime(playedTime));
+        txMonsterKilled.Text = $"{monsterKilled}";
+        txTime.Text = BattleScreens.FormatTime(playedTime);
         btX2Gold.Active = goldRewarded > 0;
         ShowRewards(rewards);
     }
@@ -26,10 +27,8 @@ public sealed class LResultGoldFarming : ChallengeResultUI
 
     private void ClickBtX2Gold()
     {
-        if (VipUtils.IsUnlockFastAds())
-            DoubleGoldSuccess();
-        else
-            RewardedVideo.Show(PLACEMENT, DoubleGoldSuccess);
+        if (VipUtils.IsUnlockFastAds()) DoubleGoldSuccess();
+        else RewardedVideo.Show(PLACEMENT, DoubleGoldSuccess);
     }
 
     private void DoubleGoldSuccess()

@@ -8,7 +8,8 @@ public sealed class LResultWorldBoss : ChallengeResultUI
 
     public void Open(List<RewardData> rewards, long score)
     {
-        (txScore.Text, txBestScore.Text) = ($"{score:n0}", $"{GameData.userData.challenges.worldBossBestScore:n0}");
+        txScore.Text = $"{score:n0}";
+        txBestScore.Text = $"{GameData.userData.challenges.worldBossBestScore:n0}";
         ShowRewards(rewards);
     }
 

@@ -25,17 +25,16 @@ public sealed partial class LWin : BattleResultUI
 
     public void Open(List<RewardData> rewards, int stars)
     {
-        (this.rewards, this.stars) = (rewards, Math.Min(stars, objStars.Length));
+        this.rewards = rewards;
+        this.stars = Math.Min(stars, objStars.Length);
         bool isTutorial = Battle.curGameMode == GameMode.TUTORIAL_BATTLE;
         scrollRewards.Show(isTutorial ? null : rewards);
         txVerdict.Text = scrollRewards.Active ? Loc.Get("The wall stands. Take your spoils!") : Loc.Get("The wall stands!");
         btNext.Active = IsCampaign && OffersNextStage();
         handTutorial.Active = isTutorial;
-        if (isTutorial)
-            return;
+        if (isTutorial) return;
         CheckButtonWatchAds();
-        if (!TrackerController.Instance.ShowLevelUp(1))
-            TrackerController.Instance.ShowAdBattle();
+        if (!TrackerController.Instance.ShowLevelUp(1)) TrackerController.Instance.ShowAdBattle();
     }
 
     protected override void OnEnable()
@@ -49,10 +48,8 @@ public sealed partial class LWin : BattleResultUI
     private static bool OffersNextStage()
     {
         int current = GameData.userData.campaign.currentStageId;
-        if (Battle.isPlayingCompletedStage)
-            return false;
-        if (Battle.isPlayingCampaignHard)
-            return Stage < current;
+        if (Battle.isPlayingCompletedStage) return false;
+        if (Battle.isPlayingCampaignHard) return Stage < current;
         // A feature that has just opened is waiting at Home.
         var config = GameConfig.Instance;
         int[] unlocks =
@@ -68,15 +65,13 @@ public sealed partial class LWin : BattleResultUI
 
     private static void ShowRecommendPopups()
     {
-        if (!IsCampaign)
-            return;
+        if (!IsCampaign) return;
         if (Stage >= FIRST_STAGE_WITH_RATING && Profile.IsAvailableShowRate() && !CampaignUtils.IsLastStageInMap(Stage))
         {
             UIManager.Instance.LoadUI(UIKey.RATE_US);
             Profile.ShowPopupRate();
         }
-        else
-            UIManager.Instance.ShowRecommendPopup();
+        else UIManager.Instance.ShowRecommendPopup();
     }
 
     private IEnumerator<Wait> LightStars()
@@ -87,6 +82,7 @@ public sealed partial class LWin : BattleResultUI
             star.Light();
             yield return Wait.Seconds(STAR_INTERVAL);
         }
+
         confetti.Play();
         UIManager.Instance.ActiveShield(false);
         ShowRecommendPopups();
@@ -105,8 +101,7 @@ public sealed partial class LWin : BattleResultUI
         bool hasGems = rewards.Exists(reward => reward.type == ItemType.GEMS);
         btWatchAdXGold.Active = hasGold && (!hasGems || Rand.Rules.Chance(0.5f));
         btWatchAdXGem.Active = hasGems && !btWatchAdXGold.Active;
-        if (hasGold || hasGems)
-            scrollRewards.Narrow(columns: 3);
+        if (hasGold || hasGems) scrollRewards.Narrow(columns: 3);
     }
 
     private void WatchAd(TextButton button, ItemType type, string placement) => RewardedVideo.Show(placement, () =>
@@ -133,12 +128,12 @@ public sealed partial class LWin : BattleResultUI
             BattleScreens.LogStageClick("next");
             LeaveForHome(HomeNavigation.NEXT_CAMPAIGN);
         }
+
         CountSkippedAd();
     }
 
     private void CountSkippedAd()
     {
-        if (btWatchAdXGold.Active)
-            Profile.SkipAdCampaign();
+        if (btWatchAdXGold.Active) Profile.SkipAdCampaign();
     }
 }

@@ -15,14 +15,16 @@ public sealed class StarWin : KitButton
     {
         Face.Carrying(Ui.Icon("icons/star-empty", extent), starActive = Ui.Icon("icons/star", extent).Hidden());
         AddChild(new Node("Burst")).Add(burst);
-        (LocalRotation, AlignY) = (tilt, Align.End);
+        LocalRotation = tilt;
+        AlignY = Align.End;
     }
 
     public bool IsLit => starActive.Active;
 
     public void Light()
     {
-        (starActive.Active, starActive.Alpha) = (true, 0);
+        starActive.Active = true;
+        starActive.Alpha = 0;
         starActive.SetScale(FALL_SCALE);
         starActive.TweenAlpha(1, FALL_SECONDS);
         starActive.TweenScale(1, FALL_SECONDS).Eased(Ease.InQuad).OnComplete(Land);
@@ -33,7 +35,6 @@ public sealed class StarWin : KitButton
         burst.Play();
         this.Pulse();
         AudioManager.Instance.PlaySfx("sfx_star");
-        if (CameraController.Exists)
-            CameraController.Instance.AddShake(CameraShakeType.Medium);
+        if (CameraController.Exists) CameraController.Instance.AddShake(CameraShakeType.Medium);
     }
 }

@@ -95,6 +95,7 @@ public abstract class BaseSkillData
             effects = byLevel[skillLevel] = new StatusEffects(
                 CreateCrowdControl(skillLevel, unit), CreateDebuffs(skillLevel, unit), CreateDamageOverTime(skillLevel, unit));
         }
+
         return effects;
     }
 

@@ -10,7 +10,12 @@ public abstract class StatusController : Component
     private readonly float interval;
     private Routine timer;
 
-    protected StatusController(BaseUnit unit, float interval) => (this.unit, this.interval, tick) = (unit, interval, Tick);
+    protected StatusController(BaseUnit unit, float interval)
+    {
+        this.unit = unit;
+        this.interval = interval;
+        tick = Tick;
+    }
 
     /// <summary>The flat damage that the entries which have just taken hold add to the hit that carried them.</summary>
     public float initialDamage { get; protected set; }

@@ -35,7 +35,8 @@ public abstract class BaseTurret : BasePlayer
 
     public override void Init(int id)
     {
-        (level, quality) = (battleData.level, (int)battleData.quality);
+        level = battleData.level;
+        quality = (int)battleData.quality;
         base.Init(id);
         isAuto = DynamicValue.Current.isAutoFire;
     }
@@ -56,14 +57,20 @@ public abstract class BaseTurret : BasePlayer
     /// <param name="isClick">A tap holds the aim for a while; a drag holds it until <see cref="StopManualAim"/>.</param>
     public virtual void ManualAim(Vector3 position, bool isClick)
     {
-        (target, isFiring, isManualAim, lastTimeManualAim) = (null, true, true, Time.Now);
+        target = null;
+        isFiring = true;
+        isManualAim = true;
+        lastTimeManualAim = Time.Now;
         SetAimPoint(position);
         coroutineDisableManualAim.Stop();
-        if (isClick)
-            coroutineDisableManualAim = Delay(TIME_OUT_DISABLE_MANUAL_AIM, () => isManualAim = false);
+        if (isClick) coroutineDisableManualAim = Delay(TIME_OUT_DISABLE_MANUAL_AIM, () => isManualAim = false);
     }
 
-    public virtual void StopManualAim() => (isManualAim, lastTimeManualAim) = (false, Time.Now);
+    public virtual void StopManualAim()
+    {
+        isManualAim = false;
+        lastTimeManualAim = Time.Now;
+    }
 
     public virtual void SetAimPoint(Vector3 position) => aimPoint = position;
 
@@ -79,8 +86,7 @@ public abstract class BaseTurret : BasePlayer
 
     protected override void Update()
     {
-        if (IsBusy)
-            return;
+        if (IsBusy) return;
         Rotate();
         UpdateAttack();
     }
@@ -88,7 +94,8 @@ public abstract class BaseTurret : BasePlayer
     protected override void LoadUnitData()
     {
         var definition = GameData.staticData.units.GetTurretData(battleData.id)!;
-        (unitData, faction) = (definition, definition.factionType);
+        unitData = definition;
+        faction = definition.factionType;
     }
 
     protected override void LoadStaticModifiers()
@@ -118,21 +125,16 @@ public abstract class BaseTurret : BasePlayer
 
     protected override void UpdateAttack()
     {
-        if (isManualAim)
-            isFiring = true;
-        else if (!isFiring && isAuto)
-            FindNextTarget();
-        else if (isFiring && isAuto)
-            AutoAttack();
-        else if (isFiring)
-            TrackingIdle();
+        if (isManualAim) isFiring = true;
+        else if (!isFiring && isAuto) FindNextTarget();
+        else if (isFiring && isAuto) AutoAttack();
+        else if (isFiring) TrackingIdle();
         Shot();
     }
 
     protected virtual void Shot()
     {
-        if (!isFiring || Time.Now - lastTimeAttack <= stats.AttackRate)
-            return;
+        if (!isFiring || Time.Now - lastTimeAttack <= stats.AttackRate) return;
         lastTimeAttack = Time.Now;
         PlayAnimationAttack();
     }
@@ -141,51 +143,49 @@ public abstract class BaseTurret : BasePlayer
     {
         if (target is not { IsFighting: true, isHide: false } || !nearbyEnemies.Holds(target))
         {
-            if (target is { IsFighting: false })
-                RemoveNearbyEnemy(target);
+            if (target is { IsFighting: false }) RemoveNearbyEnemy(target);
             target = null;
             FindNextTarget();
         }
-        if (target == null)
-            BeginIdle();
-        else
-            SetAimPoint(target.GetCenterBodyPoint());
+
+        if (target == null) BeginIdle();
+        else SetAimPoint(target.GetCenterBodyPoint());
     }
 
     /// <summary>Without automatic fire, it goes on firing where it last aimed until a check finds no enemy in reach.</summary>
     protected virtual void TrackingIdle()
     {
-        if (Time.Now - lastTimeManualAim <= TIME_OUT_TRACKING_IDLE)
-            return;
+        if (Time.Now - lastTimeManualAim <= TIME_OUT_TRACKING_IDLE) return;
         lastTimeManualAim = Time.Now;
-        if (nearbyEnemies.Count == 0)
-            BeginIdle();
+        if (nearbyEnemies.Count == 0) BeginIdle();
     }
 
     protected override void FindNextTarget()
     {
         if (FindNearestTarget() is { } unit)
-            (target, isFiring) = (unit, true);
+        {
+            target = unit;
+            isFiring = true;
+        }
     }
 
     protected override void BeginIdle()
     {
         base.BeginIdle();
-        (target, aimPoint) = (null, defaultAimPosition);
+        target = null;
+        aimPoint = defaultAimPosition;
         isFiring = isManualAim = isPlayingAnimationAttack = false;
     }
 
     protected virtual void OnToggleAutoFire(bool isOn)
     {
         isAuto = isOn;
-        if (!isOn)
-            BeginIdle();
+        if (!isOn) BeginIdle();
     }
 
     protected override void PlayAnimationAttack()
     {
-        if (isPlayingAnimationAttack && currentAnim == animAttack)
-            return;
+        if (isPlayingAnimationAttack && currentAnim == animAttack) return;
         isPlayingAnimationAttack = true;
         attackEntry = PlayAnimation(animAttack, isLoop: true);
         attackEntry.Speed = CalculateTimeScaleAttack();
@@ -193,14 +193,12 @@ public abstract class BaseTurret : BasePlayer
 
     protected override void OnAnimationComplete(ClipEntry entry)
     {
-        if (entry == attackEntry)
-            isPlayingAnimationAttack = false;
+        if (entry == attackEntry) isPlayingAnimationAttack = false;
     }
 
     protected override void ReleaseNormalAttack()
     {
-        if (!isPlayingAnimationAttack)
-            return;
+        if (!isPlayingAnimationAttack) return;
         FireVolley();
         ShowShot();
     }
@@ -214,7 +212,8 @@ public abstract class BaseTurret : BasePlayer
     {
         var bullet = PoolingController.Instance.GetBulletFromPool(prefab);
         bullet.Node.SetScale(scaleBullet);
-        (bullet.Node.Rotation, bullet.scaleImpact) = (firePoint.Rotation + angle, scaleImpact);
+        bullet.Node.Rotation = firePoint.Rotation + angle;
+        bullet.scaleImpact = scaleImpact;
         var start = firePoint.Position + firePoint.Up * bullet.yOffset + firePoint.Right * shift;
         bullet.Active(start, attack, null, speedMultiply, isPiercing);
         return bullet;

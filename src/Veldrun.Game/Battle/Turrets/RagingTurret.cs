@@ -15,8 +15,7 @@ public abstract class RagingTurret(string rageEffect, string sfxActiveRage) : Ba
     /// <summary>A cast during the rage neither lengthens nor restarts it.</summary>
     public override void UseActiveSkill(SkillReleaseData data)
     {
-        if (isRage)
-            return;
+        if (isRage) return;
         SetRage(true);
         PlaySfx(sfxActiveRage);
         coroutineRage = Delay(MathF.Ceiling(RageDuration / RAGE_STEP) * RAGE_STEP, OnRageSpent);
@@ -45,7 +44,6 @@ public abstract class RagingTurret(string rageEffect, string sfxActiveRage) : Ba
     protected override void LoadDynamicModifiers()
     {
         base.LoadDynamicModifiers();
-        if (isRage)
-            AddModifier(unitData!.skills[0].GetModifierWhenActive(levelActiveSkill));
+        if (isRage) AddModifier(unitData!.skills[0].GetModifierWhenActive(levelActiveSkill));
     }
 }

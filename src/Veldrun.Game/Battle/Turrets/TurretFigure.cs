@@ -38,7 +38,6 @@ public sealed class TurretFigure : Node
 
     protected override void OnCreate()
     {
-        if (Rig.Current == null)
-            Rig.Set("idle", loop: true);
+        if (Rig.Current == null) Rig.Set("idle", loop: true);
     }
 }

@@ -40,7 +40,8 @@ public abstract partial class BaseUnit
     public virtual void PlaySfx(string? clip)
     {
         if (clip == null || (clip == lastPlayClip && Time.Real - timeLastPlayClip <= SAME_SOUND_GAP)) return;
-        (lastPlayClip, timeLastPlayClip) = (clip, Time.Real);
+        lastPlayClip = clip;
+        timeLastPlayClip = Time.Real;
         AudioManager.Instance.PlaySfx(clip);
     }
 

@@ -73,7 +73,12 @@ public sealed class Targets
 
     private List<BaseEnemy> NextList()
     {
-        if (tick != Runtime.Current.Clock.Ticks) (tick, listsInUse) = (Runtime.Current.Clock.Ticks, 0);
+        if (tick != Runtime.Current.Clock.Ticks)
+        {
+            tick = Runtime.Current.Clock.Ticks;
+            listsInUse = 0;
+        }
+
         if (listsInUse == lists.Count) lists.Add([]);
         var list = lists[listsInUse++];
         list.Clear();

@@ -22,6 +22,7 @@ internal static class UnitLists
         {
             if (ReferenceEquals(all[i], unit)) return i;
         }
+
         return -1;
     }
 }

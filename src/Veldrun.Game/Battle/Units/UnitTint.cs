@@ -27,15 +27,25 @@ internal sealed class UnitTint(Rig rig, float flashStrength) : Component
     public void Flash(Color color)
     {
         if (flashLeft > 0) return;
-        (flash, flashLeft, Enabled) = (color, TIME_FLASH, true);
+        flash = color;
+        flashLeft = TIME_FLASH;
+        Enabled = true;
         Paint();
     }
 
-    public void FadeOut(Action? done) => (fadeLeft, faded, Enabled) = (TIME_FADE, done, true);
+    public void FadeOut(Action? done)
+    {
+        fadeLeft = TIME_FADE;
+        faded = done;
+        Enabled = true;
+    }
 
     public void Clear()
     {
-        (flashLeft, fadeLeft, faded, Enabled) = (0, 0, null, false);
+        flashLeft = 0;
+        fadeLeft = 0;
+        faded = null;
+        Enabled = false;
         Node.Alpha = 1;
         Paint();
     }

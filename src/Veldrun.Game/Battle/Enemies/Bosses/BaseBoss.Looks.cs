@@ -37,7 +37,8 @@ public abstract partial class BaseBoss
     /// <summary>A lasting effect on one of its bones: hidden until it is needed, and again when the boss dies.</summary>
     protected T AddAura<T>(T effect) where T : BossAura
     {
-        (effect.rig, effect.tint) = (skeletonAnimation, aura);
+        effect.rig = skeletonAnimation;
+        effect.tint = aura;
         auras.Add(Node.AddChild(new Node("Aura") { Active = false }).Add(effect));
         return effect;
     }

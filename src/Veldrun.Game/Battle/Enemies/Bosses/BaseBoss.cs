@@ -22,8 +22,10 @@ public abstract partial class BaseBoss : BaseEnemy
     /// <param name="sfxAppear">Its voice.</param>
     protected BaseBoss(Color aura, string sfxAppear)
     {
-        (this.aura, this.sfxAppear) = (aura, sfxAppear);
-        (listAnimAttack, sfxDie) = ([], sfxAppear);
+        this.aura = aura;
+        this.sfxAppear = sfxAppear;
+        listAnimAttack = [];
+        sfxDie = sfxAppear;
     }
 
     public IReadOnlyCollection<string> MoveNames => moves.Keys;
@@ -101,7 +103,8 @@ public abstract partial class BaseBoss : BaseEnemy
 
     protected void FinishAttack()
     {
-        (isPlayingAnimationAttack, lastTimeAttack) = (false, Time.Now);
+        isPlayingAnimationAttack = false;
+        lastTimeAttack = Time.Now;
         PlayAnimationIdle();
     }
 
@@ -118,7 +121,8 @@ public abstract partial class BaseBoss : BaseEnemy
     /// <summary>Runs straight down, with its sensor off, until it meets the castle.</summary>
     protected void Rush(Action impact)
     {
-        (rushEnded, currentState) = (impact, UnitState.ATTACK);
+        rushEnded = impact;
+        currentState = UnitState.ATTACK;
         sensor!.SetActive(false);
         objSensorSpecail.Active = true;
     }
@@ -159,7 +163,8 @@ public abstract partial class BaseBoss : BaseEnemy
     private Action? StopRush()
     {
         var impact = rushEnded;
-        (rushEnded, objSensorSpecail.Active) = (null, false);
+        rushEnded = null;
+        objSensorSpecail.Active = false;
         return impact;
     }
 }

@@ -5,7 +5,12 @@ public sealed class BossRay : BossAura
 {
     private const float DRAWN_LENGTH = 6;
 
-    public BossRay(Sprite sprite, string bone) : base(sprite, bone) => (preset, throb, timeSwell) = ("boss-scorch", 0.12f, 0.15f);
+    public BossRay(Sprite sprite, string bone) : base(sprite, bone)
+    {
+        preset = "boss-scorch";
+        throb = 0.12f;
+        timeSwell = 0.15f;
+    }
 
     protected override void Resize(float size)
     {

@@ -12,7 +12,9 @@ public abstract class CasterBoss : RoamingBoss
 
     protected CasterBoss(Color aura, string sfxAppear, string sfxShot) : base(aura, sfxAppear)
     {
-        (fewestPoints, distanceMinY, distanceMaxY) = (1, 2, 4);
+        fewestPoints = 1;
+        distanceMinY = 2;
+        distanceMaxY = 4;
         shoot = Learn("attack", CheckStateAttackNext).On(eventAttack, () =>
         {
             Fire("muzzle", 1, sfxShot);

@@ -16,7 +16,8 @@ public abstract class ClosingBoss(Color aura, string sfxAppear, int attackInWave
     public override void Renew()
     {
         base.Renew();
-        (attackCount, isNear) = (0, false);
+        attackCount = 0;
+        isNear = false;
     }
 
     /// <summary>A smaller sensor loses the castle, and so the boss walks on.</summary>
@@ -24,7 +25,8 @@ public abstract class ClosingBoss(Color aura, string sfxAppear, int attackInWave
     {
         if (isNear || attackCount <= attackInWave) return;
         float range = rangerCurrent - rangerReduce;
-        (attackCount, isNear) = (0, range < rangerChangeAttacknear);
+        attackCount = 0;
+        isNear = range < rangerChangeAttacknear;
         SetRangerAttack(isNear ? ranggerAttackNear : range);
     }
 }

@@ -45,7 +45,11 @@ public abstract class RoamingBoss(Color aura, string sfxAppear) : CyclingBoss(au
     }
 
     /// <summary>Walks straight down, and plays the move when it is within a distance of the turret's height.</summary>
-    protected void March(float distance, BossMove move) => (marchDistance, moveAfterMarch) = (distance, move);
+    protected void March(float distance, BossMove move)
+    {
+        marchDistance = distance;
+        moveAfterMarch = move;
+    }
 
     /// <summary>Between a blink's two halves it can be neither hit nor aimed at.</summary>
     protected void SetVanished(bool isVanished)

@@ -12,7 +12,8 @@ public sealed class EnemySpecialMap3 : BaseEnemy
     public override void Active(Vector3 position)
     {
         base.Active(Landing.Below(position, posYmin, posYMax));
-        (currentState, isHide) = (UnitState.NONE, true);
+        currentState = UnitState.NONE;
+        isHide = true;
         ActiveColliders(false);
         Delay(PlayAnimation(animSpear).Length, EndShip);
     }

@@ -23,14 +23,16 @@ public sealed class HeroAlleria : BaseHero
 
     public HeroAlleria()
     {
-        (bulletPrefab, sfxShot) = (arrow, "sfx_arrow");
+        bulletPrefab = arrow;
+        sfxShot = "sfx_arrow";
         multiArrow = new DoubleVolley(this, () => FireVolley(volley, VOLLEY_DAMAGE));
     }
 
     public override void Init(int id)
     {
         base.Init(id);
-        (powerArrow, bonusArrow) = (FindSkill<SK_Alleria_Active>(), FindSkill<SK_Alleria_Passive_1>());
+        powerArrow = FindSkill<SK_Alleria_Active>();
+        bonusArrow = FindSkill<SK_Alleria_Passive_1>();
     }
 
     protected override void ReleaseNormalAttack()

@@ -17,7 +17,11 @@ public sealed class HeroDrStrange : BaseHero
     private MagicCircle? magicCircle;
     private Routine stopped;
 
-    public HeroDrStrange() => (bulletPrefab, sfxShot) = (cog, "sfx_magic");
+    public HeroDrStrange()
+    {
+        bulletPrefab = cog;
+        sfxShot = "sfx_magic";
+    }
 
     public override void Init(int id)
     {

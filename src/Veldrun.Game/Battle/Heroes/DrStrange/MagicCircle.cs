@@ -24,7 +24,8 @@ public sealed class MagicCircle : BaseEffect
         Active(position);
         var attack = new AttackData(hero, DamageType.ACTIVE_SKILL, 0, damageMultiply, AttackCritType.Critable);
         StartRoutine(RoutineFire(attack, numberMiniCircle, intervalDealDamage));
-        (face.Alpha, isFadeToMin) = (1, true);
+        face.Alpha = 1;
+        isFadeToMin = true;
         face.SetScale(FIRST_SCALE);
         face.TweenScale(1, ARRIVAL_SECONDS);
     }
@@ -55,6 +56,7 @@ public sealed class MagicCircle : BaseEffect
                 mini.Node.Rotation = 360f / count * i;
                 mini.Active(Position, attack, isPiercing: true);
             }
+
             AudioManager.Instance.PlaySfx("sfx_clock");
         }
     }

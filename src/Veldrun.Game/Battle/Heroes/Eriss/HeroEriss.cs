@@ -15,12 +15,18 @@ public sealed class HeroEriss : BaseHero
     private HeroSkill<SK_Eriss_Active> rockets;
     private HeroSkill<SK_Eriss_Passive_1> rocketSplash;
 
-    public HeroEriss() => (bulletPrefab, splashImpact, sfxShot) = (squib, sparkle, "sfx_rocket");
+    public HeroEriss()
+    {
+        bulletPrefab = squib;
+        splashImpact = sparkle;
+        sfxShot = "sfx_rocket";
+    }
 
     public override void Init(int id)
     {
         base.Init(id);
-        (rockets, rocketSplash) = (FindSkill<SK_Eriss_Active>(), FindSkill<SK_Eriss_Passive_1>());
+        rockets = FindSkill<SK_Eriss_Active>();
+        rocketSplash = FindSkill<SK_Eriss_Passive_1>();
     }
 
     public override void UseActiveSkill(SkillReleaseData data)

@@ -24,14 +24,19 @@ public sealed class HeroIshii : BaseHero
     private HeroSkill<SK_Ishii_Active> crazy;
     private HeroSkill<SK_Ishii_Passive_1> critReduceDefense;
 
-    public HeroIshii() => (bulletPrefab, sfxShot) = (star, "sfx_slash");
+    public HeroIshii()
+    {
+        bulletPrefab = star;
+        sfxShot = "sfx_slash";
+    }
 
     public bool isCrazy { get; private set; }
 
     public override void Init(int id)
     {
         base.Init(id);
-        (crazy, critReduceDefense) = (FindSkill<SK_Ishii_Active>(), FindSkill<SK_Ishii_Passive_1>());
+        crazy = FindSkill<SK_Ishii_Active>();
+        critReduceDefense = FindSkill<SK_Ishii_Passive_1>();
     }
 
     /// <summary>There is no cast, and his allies hear of no skill. A running frenzy is not extended.</summary>
@@ -59,6 +64,7 @@ public sealed class HeroIshii : BaseHero
             base.ReleaseNormalAttack();
             return;
         }
+
         foreach (float turn in frenzyFan) Fire(bulletCrazyPrefab, GetNormalAttackData(FAN_DAMAGE), turn);
         PlaySfxAttack();
     }

@@ -23,8 +23,12 @@ public sealed class BulletJakeNormal : BaseBullet
 
     /// <param name="posStart">The point from which the range is measured.</param>
     /// <param name="firePoint">Where its smoke begins.</param>
-    public void SetRanger(Vector3 posStart, Vector3 firePoint, float ranger) =>
-        (this.posStart, this.firePoint, this.ranger) = (posStart, firePoint, ranger + RANGE_BONUS);
+    public void SetRanger(Vector3 posStart, Vector3 firePoint, float ranger)
+    {
+        this.posStart = posStart;
+        this.firePoint = firePoint;
+        this.ranger = ranger + RANGE_BONUS;
+    }
 
     public override void Deactive()
     {

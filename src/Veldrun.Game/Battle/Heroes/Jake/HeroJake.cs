@@ -28,12 +28,17 @@ public sealed class HeroJake : BaseHero
     private float rangerVertical;
     private int countAttack;
 
-    public HeroJake() => (bulletPrefab, sfxShot) = (pellet, "sfx_shotgun");
+    public HeroJake()
+    {
+        bulletPrefab = pellet;
+        sfxShot = "sfx_shotgun";
+    }
 
     public override void Init(int id)
     {
         base.Init(id);
-        (shotGun, strengthenShot) = (FindSkill<AS_ShotGun>(), FindSkill<PS_StrengthenShot>());
+        shotGun = FindSkill<AS_ShotGun>();
+        strengthenShot = FindSkill<PS_StrengthenShot>();
         var (reach, reachLevel) = FindSkill<PS_IncreaseRangerAttack>();
         pellets = new Fan(reach.increaseNumberBullet.AtLevel(Math.Max(reachLevel, 1)), PELLET_SPACING);
         rangerVertical = unitData!.baseStats.attackRange + (reachLevel > 0 ? reach.increaseRangger.AtLevel(reachLevel) : 0);

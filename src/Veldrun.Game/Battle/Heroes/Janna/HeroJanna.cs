@@ -29,12 +29,18 @@ public sealed class HeroJanna : BaseHero
     private HeroSkill<SK_Janna_Passive_1> fireBall;
     private Action? releaseFireBall;
 
-    public HeroJanna() => (bulletPrefab, splashImpact, sfxShot) = (feather, flare, "sfx_ember");
+    public HeroJanna()
+    {
+        bulletPrefab = feather;
+        splashImpact = flare;
+        sfxShot = "sfx_ember";
+    }
 
     public override void Init(int id)
     {
         base.Init(id);
-        (phoenix, fireBall) = (FindSkill<SK_Janna_Active>(), FindSkill<SK_Janna_Passive_1>());
+        phoenix = FindSkill<SK_Janna_Active>();
+        fireBall = FindSkill<SK_Janna_Passive_1>();
     }
 
     /// <summary>The explosion counts as a normal attack on each of its victims.</summary>

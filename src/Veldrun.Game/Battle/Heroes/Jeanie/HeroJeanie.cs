@@ -16,12 +16,17 @@ public sealed class HeroJeanie : BaseHero
     private HeroSkill<SK_Jeanie_Active> encore;
     private HeroSkill<SK_Jeanie_Passive_1> paralyzeShot;
 
-    public HeroJeanie() => (bulletPrefab, sfxShot) = (note, "sfx_guitar_note");
+    public HeroJeanie()
+    {
+        bulletPrefab = note;
+        sfxShot = "sfx_guitar_note";
+    }
 
     public override void Init(int id)
     {
         base.Init(id);
-        (encore, paralyzeShot) = (FindSkill<SK_Jeanie_Active>(), FindSkill<SK_Jeanie_Passive_1>());
+        encore = FindSkill<SK_Jeanie_Active>();
+        paralyzeShot = FindSkill<SK_Jeanie_Passive_1>();
     }
 
     protected override void CastSkill()
@@ -40,6 +45,7 @@ public sealed class HeroJeanie : BaseHero
             EffectController.Instance.SpawnFx(fxBuffPrefab).Active(ally, encore.Data.duration);
             EffectController.Instance.SpawnImpact(zap, ally.GetCenterBodyPoint(), scale: 2);
         }
+
         Particles.Spawn("jeanie-chord", GetCenterBodyPoint());
         PlaySfx("sfx_guitar_chord");
     }

@@ -23,12 +23,17 @@ public sealed class HeroJuster : BaseHero
     private HeroSkill<AS_PlaneBomb> bombing;
     private HeroSkill<PS_DebuffAttack> debuffAttack;
 
-    public HeroJuster() => (bulletPrefab, sfxShot) = (acorn, "sfx_cork");
+    public HeroJuster()
+    {
+        bulletPrefab = acorn;
+        sfxShot = "sfx_cork";
+    }
 
     public override void Init(int id)
     {
         base.Init(id);
-        (bombing, debuffAttack) = (FindSkill<AS_PlaneBomb>(), FindSkill<PS_DebuffAttack>());
+        bombing = FindSkill<AS_PlaneBomb>();
+        debuffAttack = FindSkill<PS_DebuffAttack>();
     }
 
     protected override void CastSkill()

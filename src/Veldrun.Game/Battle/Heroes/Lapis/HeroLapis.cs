@@ -24,7 +24,11 @@ public sealed class HeroLapis : BaseHero
     private HeroSkill<SK_Lapis_Passive_1> piercingShot;
     private HeroSkill<SK_Lapis_Passive_2> soulCollector;
 
-    public HeroLapis() => (bulletPrefab, sfxShot) = (crescent, "sfx_scythe");
+    public HeroLapis()
+    {
+        bulletPrefab = crescent;
+        sfxShot = "sfx_scythe";
+    }
 
     /// <summary>Her kills in this battle, also those beyond what her passive counts.</summary>
     public int soulStacked { get; private set; }
@@ -33,7 +37,8 @@ public sealed class HeroLapis : BaseHero
     {
         base.Init(id);
         mysticBeams = FindSkill<SK_Lapis_Active>();
-        (piercingShot, soulCollector) = (FindSkill<SK_Lapis_Passive_1>(), FindSkill<SK_Lapis_Passive_2>());
+        piercingShot = FindSkill<SK_Lapis_Passive_1>();
+        soulCollector = FindSkill<SK_Lapis_Passive_2>();
         scaleBullet = 1 + quality * GROWTH_PER_QUALITY;
     }
 

@@ -17,12 +17,18 @@ public sealed class HeroMizuki : BaseHero
     private HeroSkill<SK_Mizuki_Active> molotov;
     private HeroSkill<SK_Mizuki_Passive_1> critBurst;
 
-    public HeroMizuki() => (bulletPrefab, splashImpact, sfxShot) = (firedrop, flare, "sfx_flask");
+    public HeroMizuki()
+    {
+        bulletPrefab = firedrop;
+        splashImpact = flare;
+        sfxShot = "sfx_flask";
+    }
 
     public override void Init(int id)
     {
         base.Init(id);
-        (molotov, critBurst) = (FindSkill<SK_Mizuki_Active>(), FindSkill<SK_Mizuki_Passive_1>());
+        molotov = FindSkill<SK_Mizuki_Active>();
+        critBurst = FindSkill<SK_Mizuki_Passive_1>();
     }
 
     protected override void CastSkill() => CompleteSkillWith(ReleaseSkillAfter(THROW_SECONDS, PlayAnimationSkill()));

@@ -18,7 +18,9 @@ public sealed class MolotovArea() : TickingArea(new BoxCollider(Camera.View.Widt
         BaseUnit attacker, Vector3 position, float damagePerHit, float duration, float intervalApplyDamage,
         float percentSlowSpeed)
     {
-        (this.attacker, this.damagePerHit, age) = (attacker, damagePerHit, 0);
+        this.attacker = attacker;
+        this.damagePerHit = damagePerHit;
+        age = 0;
         var slow = new StatsModifier(StatsModifierType.MOVE_SPEED, -percentSlowSpeed);
         Begin(position, duration, intervalApplyDamage, new StatsAdjustmentData(attacker, slow, UNTIL_REMOVED));
         StartRoutine(Crackle());

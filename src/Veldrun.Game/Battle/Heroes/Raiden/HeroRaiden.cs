@@ -23,7 +23,8 @@ public sealed class HeroRaiden : BaseHero
     {
         base.Init(id);
         thunderWrath = FindSkill<SK_Raiden_Active>();
-        (thunderSplash, staticField) = (FindSkill<SK_Raiden_Passive_1>(), FindSkill<SK_Raiden_Passive_2>());
+        thunderSplash = FindSkill<SK_Raiden_Passive_1>();
+        staticField = FindSkill<SK_Raiden_Passive_2>();
     }
 
     protected override void ReleaseNormalAttack()
@@ -49,6 +50,7 @@ public sealed class HeroRaiden : BaseHero
             enemy.TakeAttack(attack);
             GetThunder(WRATH_THICKNESS).Active(enemy, attack, isApplyDamage: false);
         }
+
         CameraController.Instance.AddShake(CameraShakeType.Heavy);
         PlaySfx("sfx_thunder_wrath");
     }
@@ -89,6 +91,7 @@ public sealed class HeroRaiden : BaseHero
         {
             if (enemy.type == EnemyType.NORMAL) enemy.TakeAttack(this, enemy.hp * share, isShowDamage: false);
         }
+
         EffectController.Instance.SpawnImpact(fxShock, center, radius);
     }
 }

@@ -24,7 +24,10 @@ public abstract class TickingArea(Collider shape) : SkillArea(shape)
 
     protected void Begin(Vector3 position, float duration, float interval, StatsAdjustmentData? debuff = null)
     {
-        (lifeTime, intervalApplyDamage, timerApplyDamage, debuffData) = (duration, interval, 0, debuff);
+        lifeTime = duration;
+        intervalApplyDamage = interval;
+        timerApplyDamage = 0;
+        debuffData = debuff;
         Active(position);
     }
 

@@ -23,7 +23,11 @@ public sealed class HeroSosuke : BaseHero
     private Routine buffDecay;
     private float timer;
 
-    public HeroSosuke() => (bulletPrefab, sfxShot) = (cannonball, "sfx_gun");
+    public HeroSosuke()
+    {
+        bulletPrefab = cannonball;
+        sfxShot = "sfx_gun";
+    }
 
     public int stackBuffHeadshot { get; private set; }
 
@@ -32,7 +36,8 @@ public sealed class HeroSosuke : BaseHero
     public override void Init(int id)
     {
         base.Init(id);
-        (grenade, headshot) = (FindSkill<SK_Sosuke_Active>(), FindSkill<SK_Sosuke_Passive_1>());
+        grenade = FindSkill<SK_Sosuke_Active>();
+        headshot = FindSkill<SK_Sosuke_Passive_1>();
     }
 
     protected override void CastSkill()
@@ -106,6 +111,7 @@ public sealed class HeroSosuke : BaseHero
                 stackBuffHeadshot--;
                 ReloadStats();
             }
+
             yield return Wait.Seconds(DECAY_STEP);
         }
     }

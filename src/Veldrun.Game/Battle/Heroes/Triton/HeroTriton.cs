@@ -25,7 +25,8 @@ public sealed class HeroTriton : BaseHero
 
     public HeroTriton()
     {
-        (bulletPrefab, sfxShot) = (trident, "sfx_trident");
+        bulletPrefab = trident;
+        sfxShot = "sfx_trident";
         bonusVolley = new DoubleVolley(this, ReleaseMultiTrident);
     }
 
@@ -33,7 +34,8 @@ public sealed class HeroTriton : BaseHero
     {
         base.Init(id);
         wave = FindSkill<SK_Triton_Active>();
-        (piercing, multishot) = (FindSkill<SK_Triton_Passive_1>(), FindSkill<SK_Triton_Passive_2>());
+        piercing = FindSkill<SK_Triton_Passive_1>();
+        multishot = FindSkill<SK_Triton_Passive_2>();
     }
 
     public override AttackData GetNormalAttackData(float damageMultiply = 1) =>

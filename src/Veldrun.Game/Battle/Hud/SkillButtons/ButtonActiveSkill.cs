@@ -17,7 +17,10 @@ public class ButtonActiveSkill : KitButton
 
     public ButtonActiveSkill()
     {
-        (Width, Height, IsSilent, glow.Color) = (EXTENT, EXTENT, true, Palette.Gold);
+        Width = EXTENT;
+        Height = EXTENT;
+        IsSilent = true;
+        glow.Color = Palette.Gold;
         Face.Carrying(glow, disc, icSkill, new Picture("ui/skill-rim").Covering(), imgCooldown, txMpConsume);
         imgCooldown.Finished += OnReady;
     }
@@ -38,7 +41,8 @@ public class ButtonActiveSkill : KitButton
 
     public virtual void Init(BasePlayer unit)
     {
-        (this.unit, unit.buttonActiveSkill) = (unit, this);
+        this.unit = unit;
+        unit.buttonActiveSkill = this;
         skillData = (BaseActiveSkillData)unit.unitData!.skills[0];
         skillLevel = SkillUtils.GetSkillLevel(0, unit.level);
         icSkill.Sprite = OutfitIcon() ?? skillData.icon;
@@ -49,14 +53,14 @@ public class ButtonActiveSkill : KitButton
     /// <summary>Casts the skill if the unit can and the castle has the MP.</summary>
     public virtual void Release()
     {
-        if (!unit.IsAvailableSkill() || GameController.Instance.mode.isEndMode)
-            return;
+        if (!unit.IsAvailableSkill() || GameController.Instance.mode.isEndMode) return;
         CheckMP();
         if (Castle.mp < mpConsume)
         {
             txMpConsume.Pulse();
             return;
         }
+
         float cost = mpConsume;
         unit.UseActiveSkill(releaseData);
         StartCooldown(skillData.GetCooldown(skillLevel) * (1 - unit.stats.decreaseCooldown));
@@ -79,7 +83,11 @@ public class ButtonActiveSkill : KitButton
     {
         float cost = skillData.GetMpConsume(unit.level, skillLevel) * (1 - unit.stats.decreaseMpCost);
         if (cost != mpConsume || txMpConsume.Text.Length == 0)
-            (mpConsume, txMpConsume.Text) = (cost, $"{Numbers.Round(cost)}");
+        {
+            mpConsume = cost;
+            txMpConsume.Text = $"{Numbers.Round(cost)}";
+        }
+
         bool isAffordable = cost <= Castle.mp;
         txMpConsume.Label.Color = isAffordable ? Palette.Mana : Palette.Bad;
         icSkill.IsGrey = disc.IsGrey = !isAffordable;
@@ -95,7 +103,9 @@ public class ButtonActiveSkill : KitButton
 
     protected override void OnClick() => Release();
 
-    /// <summary>On the first run of a stage that teaches this button, keeps it ready but hidden until that lesson begins.</summary>
+    /// <summary>
+    /// On the first run of a stage that teaches this button, keeps it ready but hidden until that lesson begins.
+    /// </summary>
     protected void HideUntilTutorial(TutorialType lesson, int stage, TutorialType unlessCompleted)
     {
         var battle = DynamicValue.Current;

@@ -10,7 +10,8 @@ public class ButtonOrientationSkill : ButtonActiveSkill
     /// <param name="areaSkill">What shows the aim in the world, usually one of <see cref="AimAreas"/>.</param>
     public ButtonOrientationSkill(Node areaSkill)
     {
-        (this.areaSkill, areaSkill.Active) = (areaSkill, false);
+        this.areaSkill = areaSkill;
+        areaSkill.Active = false;
         Face.AddChild(dragHint);
         DragBegan += OnBeginDrag;
         Dragged += OnDrag;
@@ -27,16 +28,14 @@ public class ButtonOrientationSkill : ButtonActiveSkill
 
     protected virtual void OnBeginDrag(Vector3 point)
     {
-        if (isCooldown)
-            return;
+        if (isCooldown) return;
         SetDraggedPosition(point);
         ShowAim(true);
     }
 
     protected virtual void OnDrag(Vector3 point)
     {
-        if (areaSkill.Active)
-            SetDraggedPosition(point);
+        if (areaSkill.Active) SetDraggedPosition(point);
     }
 
     protected virtual void OnEndDrag(Vector3 point)
@@ -47,6 +46,7 @@ public class ButtonOrientationSkill : ButtonActiveSkill
             if (!isCooldown && Camera.View.Contains(point.XY) && !Contains(point) && !CancelArea.Contains(point))
                 ReleaseAt(point);
         }
+
         TutorialController.Instance.Next();
     }
 

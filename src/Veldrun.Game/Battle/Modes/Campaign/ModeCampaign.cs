@@ -130,7 +130,8 @@ public partial class ModeCampaign : BaseModeController
         if (wave.isBoss)
         {
             UIGamePlay.Instance.uiWarningBoss.Show();
-            (isCheckEndGame, bossesLeft) = (true, Math.Max(wave.quantityBoss, 1));
+            isCheckEndGame = true;
+            bossesLeft = Math.Max(wave.quantityBoss, 1);
         }
 
         foreach (var group in wave.groups) listSpawnObj.Add(new(this, group, wave));

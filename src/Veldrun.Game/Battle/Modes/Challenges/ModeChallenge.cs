@@ -25,7 +25,9 @@ public abstract class ModeChallenge : BaseModeController
         if (playedTime > limit) EndGame(false);
     }
 
-    /// <summary>Sends the mode's own analytics event: the line-up, its figures, the gold, and what became of the castle.</summary>
+    /// <summary>
+    /// Sends the mode's own analytics event: the line-up, its figures, the gold, and what became of the castle.
+    /// </summary>
     protected void TrackResult(string eventName, ModeTrackingState state, int gold, params (string, object)[] figures) =>
         FirebaseAnalyticsHelper.LogEvent(eventName,
         [

@@ -86,7 +86,8 @@ public class ModeFarmGold : ModeChallenge
     protected BaseEnemy? SpawnEnemy(EnemyID id, Vector3 position, int level)
     {
         if (GameController.SpawnEnemy(id, position, level) is not { } enemy) return null;
-        (enemy.bounty, enemy.exp) = (GetEnemyBounty(), GetEnemyExp());
+        enemy.bounty = GetEnemyBounty();
+        enemy.exp = GetEnemyExp();
         CountEnemy(enemy);
         return enemy;
     }

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Battle;
 
-/// <summary>A mode that never ends and pays nothing: small random waves follow each other, whatever is left of the last.</summary>
+/// <summary>
+/// A mode that never ends and pays nothing: small random waves follow each other, whatever is left of the last.
+/// </summary>
 public abstract class ModeEndless : BaseModeController
 {
     private const int LEAST_IN_WAVE = 2;

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Battle;
 
-/// <summary>The fight behind Home: the last line-up, at a fixed strength, holds the road against enemies from the right.</summary>
+/// <summary>
+/// The fight behind Home: the last line-up, at a fixed strength, holds the road against enemies from the right.
+/// </summary>
 public sealed class ModeIdle : ModeEndless
 {
     private const int ALLY_LEVEL = 21;

@@ -12,9 +12,16 @@ public sealed class ModeTrial : ModeEndless
     public override void BackToHome()
     {
         var run = DynamicValue.Current;
-        if (run.isTrialBundleEvent) (run.isTrialBundleEvent, HomeManager.navigation) = (false, HomeNavigation.TRIAL_BUNDLE_EVENT);
+        if (run.isTrialBundleEvent)
+        {
+            run.isTrialBundleEvent = false;
+            HomeManager.navigation = HomeNavigation.TRIAL_BUNDLE_EVENT;
+        }
         else if (run.isTrialBundleHeroes)
-            (run.isTrialBundleHeroes, HomeManager.navigation) = (false, HomeNavigation.TRIAL_BUNDLE_HEROES);
+        {
+            run.isTrialBundleHeroes = false;
+            HomeManager.navigation = HomeNavigation.TRIAL_BUNDLE_HEROES;
+        }
         else HomeManager.navigation = run.isTrialHero ? HomeNavigation.UPGRADE_HEROES : HomeNavigation.UPGRADE_TURRETS;
         base.BackToHome();
     }

@@ -19,11 +19,18 @@ public sealed class DragonBreath : Node
 
     public DragonBreath(DragonBody body, Rig dragon) : base("Breath")
     {
-        (this.body, this.dragon, Active) = (body, dragon, false);
+        this.body = body;
+        this.dragon = dragon;
+        Active = false;
         Add(new SpriteRenderer(body.breath, SortingLayer.Effects));
     }
 
-    protected override void OnEnable() => (age, timeOfSpray, LocalScale) = (0, RAMP_SECONDS, Vector2.Zero);
+    protected override void OnEnable()
+    {
+        age = 0;
+        timeOfSpray = RAMP_SECONDS;
+        LocalScale = Vector2.Zero;
+    }
 
     protected override void LateUpdate()
     {

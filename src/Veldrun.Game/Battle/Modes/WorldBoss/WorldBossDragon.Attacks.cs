@@ -85,7 +85,8 @@ public sealed partial class WorldBossDragon
 
     private void Spit(Template<BaseBullet> shot, float damageMultiply, float direction, string sound)
     {
-        (firepointHead.Position, firepointHead.Rotation) = (skeletonAnimation.PointOf("muzzle"), direction);
+        firepointHead.Position = skeletonAnimation.PointOf("muzzle");
+        firepointHead.Rotation = direction;
         PoolingController.Instance.GetBulletFromPool(shot).Active(firepointHead, GetNormalAttackData(damageMultiply));
         PlaySfx(sound);
     }

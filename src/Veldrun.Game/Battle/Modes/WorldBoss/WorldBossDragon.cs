@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Battle;
 
-/// <summary>The world boss: it never walks and never dies. What it takes is the score, and feeds the rage of its attacks.</summary>
+/// <summary>
+/// The world boss: it never walks and never dies. What it takes is the score, and feeds the rage of its attacks.
+/// </summary>
 public sealed partial class WorldBossDragon(DragonBody body) : BaseEnemy
 {
     private const float BLOCK_INCREASE_RAGE_STACK = 300000;
@@ -34,12 +36,14 @@ public sealed partial class WorldBossDragon(DragonBody body) : BaseEnemy
     {
         ActiveColliders(false);
         StopAllRoutines();
-        (stateCurrent, objFxFireHold.Active) = (WorldBossDragonState.NONE, false);
+        stateCurrent = WorldBossDragonState.NONE;
+        objFxFireHold.Active = false;
         animator.Trigger("Leave");
         Delay(TIME_TAKE_OFF, () =>
         {
             ActiveGroundShade(false);
-            (isMoveEndGame, skeletonAnimation.SortingLayer) = (true, SortingLayer.Effects);
+            isMoveEndGame = true;
+            skeletonAnimation.SortingLayer = SortingLayer.Effects;
         });
     }
 

@@ -8,13 +8,16 @@ public sealed class BulletAstral : BaseBullet
     private float splitRate;
     private float splitDamageMultiply;
 
-    public void SetDataSplit(float rate, float damageMultiply) => (splitRate, splitDamageMultiply) = (rate, damageMultiply);
+    public void SetDataSplit(float rate, float damageMultiply)
+    {
+        splitRate = rate;
+        splitDamageMultiply = damageMultiply;
+    }
 
     protected override void Hit(BaseUnit unit)
     {
         base.Hit(unit);
-        if (splitRate > 0 && Rand.Rules.Chance(splitRate))
-            Split(unit);
+        if (splitRate > 0 && Rand.Rules.Chance(splitRate)) Split(unit);
     }
 
     private void Split(BaseUnit victim)

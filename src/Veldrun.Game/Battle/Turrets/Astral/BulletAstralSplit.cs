@@ -7,7 +7,6 @@ public sealed class BulletAstralSplit : BaseBullet
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Root != startUnit?.Node)
-            base.OnTriggerEnter(other);
+        if (other.Node.Root != startUnit?.Node) base.OnTriggerEnter(other);
     }
 }

@@ -14,7 +14,11 @@ public sealed class TurretAstral : BaseTurret
     private Node fxSkill = null!;
     private Routine coroutineSkill;
 
-    public TurretAstral() => (sfxShot, muzzleFlash) = ("sfx_astral_shot", Color.Hex(0xC9A0FF));
+    public TurretAstral()
+    {
+        sfxShot = "sfx_astral_shot";
+        muzzleFlash = Color.Hex(0xC9A0FF);
+    }
 
     public bool isUsingSkill => coroutineSkill.IsRunning;
 
@@ -34,8 +38,7 @@ public sealed class TurretAstral : BaseTurret
 
     public override void ManualAim(Vector3 position, bool isClick)
     {
-        if (!isUsingSkill)
-            base.ManualAim(position, isClick);
+        if (!isUsingSkill) base.ManualAim(position, isClick);
     }
 
     protected override void OnCreate()
@@ -46,10 +49,8 @@ public sealed class TurretAstral : BaseTurret
 
     protected override void OnToggleAutoFire(bool isOn)
     {
-        if (isUsingSkill)
-            isAuto = isOn;
-        else
-            base.OnToggleAutoFire(isOn);
+        if (isUsingSkill) isAuto = isOn;
+        else base.OnToggleAutoFire(isOn);
     }
 
     protected override void FireVolley()
@@ -61,8 +62,7 @@ public sealed class TurretAstral : BaseTurret
                 shift: (i - (count - 1) / 2f) * BARREL_SPACING);
             if (split.Level > 0)
                 bullet.SetDataSplit(split.Data.rate.AtLevel(split.Level), split.Data.damageMultiply.AtLevel(split.Level));
-            else
-                bullet.SetDataSplit(0, 1);
+            else bullet.SetDataSplit(0, 1);
         }
     }
 
@@ -84,6 +84,7 @@ public sealed class TurretAstral : BaseTurret
                 MassFire(skill.numberBullet.AtLevel(levelActiveSkill), skill.damageMultiply, skill.bulletSpeedMultiply);
             yield return Wait.Seconds(interval);
         }
+
         fxSkill.Active = false;
         BeginIdle();
     }

@@ -47,8 +47,7 @@ public sealed class TurretBalista : RagingTurret
 
     protected override void OnEnemyDie(ProcessedAttackData data)
     {
-        if (data.attacker != this || !isRage || data.type == DamageType.SPLASH)
-            return;
+        if (data.attacker != this || !isRage || data.type == DamageType.SPLASH) return;
         var center = data.victim.GetCenterBodyPoint();
         var burst = new AttackData(this, DamageType.SPLASH, damageMultiply: BURST_DAMAGE, listDamageOverTimeData: Burn);
         Particles.Spawn("explosion", center, BURST_RADIUS);

@@ -11,7 +11,12 @@ public sealed class TurretGlaciar : BaseTurret
     private (PS_IceSplash Data, int Level) splash;
     private (PS_FreezeShot Data, int Level) freezeShot;
 
-    public TurretGlaciar() => (bulletPrefab, sfxShot, muzzleFlash) = (TurretShots.Icicle, "sfx_ice", Color.Hex(0x9BE0FF));
+    public TurretGlaciar()
+    {
+        bulletPrefab = TurretShots.Icicle;
+        sfxShot = "sfx_ice";
+        muzzleFlash = Color.Hex(0x9BE0FF);
+    }
 
     public bool isUsingSkill { get; private set; }
 
@@ -22,13 +27,13 @@ public sealed class TurretGlaciar : BaseTurret
     public override void Init(int id)
     {
         base.Init(id);
-        (splash, freezeShot) = (FindSkill<PS_IceSplash>(), FindSkill<PS_FreezeShot>());
+        splash = FindSkill<PS_IceSplash>();
+        freezeShot = FindSkill<PS_FreezeShot>();
     }
 
     public override void UseActiveSkill(SkillReleaseData data)
     {
-        if (isUsingSkill)
-            return;
+        if (isUsingSkill) return;
         isUsingSkill = true;
         PlayAnimation("skill");
         PlaySfx("sfx_wind");
@@ -39,12 +44,9 @@ public sealed class TurretGlaciar : BaseTurret
     protected override void OnEnemyTakeDamage(ProcessedAttackData data)
     {
         base.OnEnemyTakeDamage(data);
-        if (data.attacker != this)
-            return;
-        if (splash.Level > 0 && data.type == DamageType.NORMAL_ATTACK)
-            Splash(data);
-        if (freezeShot.Level > 0)
-            TryShatter(data.victim);
+        if (data.attacker != this) return;
+        if (splash.Level > 0 && data.type == DamageType.NORMAL_ATTACK) Splash(data);
+        if (freezeShot.Level > 0) TryShatter(data.victim);
     }
 
     private void Splash(ProcessedAttackData hit)
@@ -56,8 +58,7 @@ public sealed class TurretGlaciar : BaseTurret
         {
             enemy.ccController.TakeCC(freezeShot.Data?.GetCrowdControlData(freezeShot.Level, this));
             enemy.debuffController.TakeDebuffs(splash.Data.GetDebuffData(splash.Level, this));
-            if (enemy == hit.victim)
-                continue;
+            if (enemy == hit.victim) continue;
             EffectController.Instance.SpawnImpact(TurretShots.IceImpact, enemy.GetCenterBodyPoint());
             enemy.TakeDamage(new ProcessedAttackData(this, enemy, DamageType.SPLASH, damage), isShowDamage: true);
         }
@@ -84,12 +85,12 @@ public sealed class TurretGlaciar : BaseTurret
             enemy.ccController.TakeCC(blizzard.GetCrowdControlData(levelActiveSkill, this));
             Particles.Spawn("ice-spikes", enemy.Position);
         }
+
         var strike = new AttackData(this, DamageType.ACTIVE_SKILL,
             damageMultiply: stats.attackPerSecond * blizzard.damageMultiply.AtLevel(levelActiveSkill));
         AtEndOfFrame(() =>
         {
-            foreach (var enemy in Targets.All())
-                enemy.TakeAttack(strike);
+            foreach (var enemy in Targets.All()) enemy.TakeAttack(strike);
         });
         isUsingSkill = false;
         PlayAnimationIdle();

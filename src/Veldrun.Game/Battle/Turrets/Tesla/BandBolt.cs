@@ -12,6 +12,12 @@ public sealed class BandBolt : Bolt
         Add(arc);
     }
 
-    protected override void GenerateLightningBolt(Vector3 start, Vector3 end, float width) =>
-        (band.Target, band.Width, arc.Target, arc.Width, arc.Jag) = (end, width, end, width / 2, width * 0.7f);
+    protected override void GenerateLightningBolt(Vector3 start, Vector3 end, float width)
+    {
+        band.Target = end;
+        band.Width = width;
+        arc.Target = end;
+        arc.Width = width / 2;
+        arc.Jag = width * 0.7f;
+    }
 }

@@ -17,8 +17,10 @@ public abstract class Bolt : Node
 
     public void Show(Vector3 start, Vector3 end, float width)
     {
-        (Position, Active) = (start, true);
-        (hitEffect.Position, hitEffect.LocalRotation) = (end, Rand.Looks.Range(0f, 360f));
+        Position = start;
+        Active = true;
+        hitEffect.Position = end;
+        hitEffect.LocalRotation = Rand.Looks.Range(0f, 360f);
         hitEffect.SetScale(width * SPARK_TO_WIDTH * Rand.Looks.Range(0.75f, 1.1f));
         GenerateLightningBolt(start, end, width);
     }

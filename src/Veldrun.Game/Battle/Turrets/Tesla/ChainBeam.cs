@@ -32,7 +32,9 @@ public abstract class ChainBeam : Node
 
     protected ChainBeam(BaseTurret turret, Func<Bolt> createBolt) : base("Beam")
     {
-        (this.turret, Active, hum.Loop) = (turret, false, true);
+        this.turret = turret;
+        Active = false;
+        hum.Loop = true;
         bolt = AddChild(createBolt());
         forks = [.. Enumerable.Range(0, MOST_FORKS).Select(_ => AddChild(createBolt()))];
     }
@@ -44,8 +46,7 @@ public abstract class ChainBeam : Node
     protected override void OnEnable()
     {
         timer = timerApplyDamage = 0;
-        if (GameController.Instance.mode.type == GameMode.IDLE)
-            return;
+        if (GameController.Instance.mode.type == GameMode.IDLE) return;
         hum.Clip = AudioManager.Instance.GetSfxClip("sfx_beam");
         hum.Mute = AudioManager.Instance.isMuteSfx;
         hum.Play();
@@ -68,18 +69,17 @@ public abstract class ChainBeam : Node
             timer += TRACE_INTERVAL;
             Trigger();
         }
+
         timer -= Time.Delta;
     }
 
     protected override void LateUpdate()
     {
-        if (victim == null || (timerApplyDamage += Time.Delta) < turret.stats.AttackRate)
-            return;
+        if (victim == null || (timerApplyDamage += Time.Delta) < turret.stats.AttackRate) return;
         timerApplyDamage = 0;
         victim.TakeAttack(turret.GetNormalAttackData());
         // A kill can end the match, which hides the beam and empties the list.
-        for (int i = 0; i < forkVictims.Count; i++)
-            forkVictims[i].TakeAttack(turret.GetNormalAttackData(FORK_DAMAGE));
+        for (int i = 0; i < forkVictims.Count; i++) forkVictims[i].TakeAttack(turret.GetNormalAttackData(FORK_DAMAGE));
     }
 
     private void Trigger()
@@ -87,10 +87,8 @@ public abstract class ChainBeam : Node
         var end = Position + Up * turret.stats.attackRange;
         var hit = Triggers.LineCast(Position, end, 1 << StaticValue.LAYER_BODY_ENEMY);
         victim = hit == null ? null : GameController.Instance.GetUnit(hit.Value.Collider);
-        if (victim == null)
-            forkVictims.Clear();
-        else
-            FindForkVictims(victim);
+        if (victim == null) forkVictims.Clear();
+        else FindForkVictims(victim);
         forkVictims.RemoveAll(static unit => !unit.IsFighting);
         bolt.Show(Position, hit?.Point ?? end, MAIN_WIDTH * (isRaging ? RAGE_WIDENING : 1));
         DrawForks();
@@ -111,6 +109,7 @@ public abstract class ChainBeam : Node
             forkVictims.Clear();
             forkVictims.AddRange(passedOver);
         }
+
         forkVictims.Remove(primary);
     }
 
@@ -120,8 +119,7 @@ public abstract class ChainBeam : Node
         {
             if (i < forkVictims.Count)
                 forks[i].Show(victim!.GetCenterBodyPoint(), forkVictims[i].GetCenterBodyPoint(), FORK_WIDTH);
-            else
-                forks[i].Active = false;
+            else forks[i].Active = false;
         }
     }
 }

@@ -15,7 +15,9 @@ public sealed class JaggedBolt : Bolt
         const int SEGMENTS = 1 << GENERATIONS;
         var points = line.Points;
         System.Runtime.InteropServices.CollectionsMarshal.SetCount(points, SEGMENTS + 1);
-        (points[0], points[SEGMENTS], line.Width) = (start, end, width / 2);
+        points[0] = start;
+        points[SEGMENTS] = end;
+        line.Width = width / 2;
         float offset = start.DistanceTo(end) * CHAOS_FACTOR;
         for (int half = SEGMENTS / 2; half > 0; half /= 2, offset /= 2)
         {

@@ -40,8 +40,7 @@ public sealed class TurretTesla() : RagingTurret("atom-rage", "sfx_lightning")
     protected override void Shot()
     {
         lightning2.Active = isFiring;
-        if (isFiring)
-            PlayAnimationAttack();
+        if (isFiring) PlayAnimationAttack();
     }
 
     protected override void SetRage(bool isOn)
@@ -54,7 +53,8 @@ public sealed class TurretTesla() : RagingTurret("atom-rage", "sfx_lightning")
     protected override void OnRageSpent()
     {
         base.OnRageSpent();
-        (fxOverload.Active, lightning2.Active) = (true, false);
+        fxOverload.Active = true;
+        lightning2.Active = false;
         PlayAnimation("overload", isLoop: true);
         PlaySfx(AudioTag.SFX_DOWN_GRADE);
         overload = Delay(skillDataRage.durationOverload.AtLevel(levelActiveSkill), () =>

@@ -52,7 +52,8 @@ public sealed class BossM4StoneGiant : BaseBoss
     public override void Renew()
     {
         base.Renew();
-        (countAttackNumber, isActivedMoveSpecial) = (0, false);
+        countAttackNumber = 0;
+        isActivedMoveSpecial = false;
     }
 
     protected override void OnCreate()

@@ -38,7 +38,8 @@ public sealed class BossJungleTree : ClosingBoss
     public override void Renew()
     {
         base.Renew();
-        (countAttackNumber, isDoingSkill) = (0, false);
+        countAttackNumber = 0;
+        isDoingSkill = false;
     }
 
     protected override void OnCreate()

@@ -31,7 +31,11 @@ public sealed class BossVampireFog : BaseEffect
         picture = Node.AddChild("Picture").Add(new SpriteRenderer("fx/boss-1035-fog", SortingLayer.Effects)).Node;
     }
 
-    protected override void OnEnable() => (age, picture.Alpha) = (0, 0);
+    protected override void OnEnable()
+    {
+        age = 0;
+        picture.Alpha = 0;
+    }
 
     // A sensor that is switched off reports no exits.
     protected override void OnDisable()
