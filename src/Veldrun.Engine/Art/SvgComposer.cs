@@ -98,7 +98,7 @@ public sealed class SvgComposer : IDisposable
         canvas.Translate(use.ReadNumber("x"), use.ReadNumber("y"));
         Draw(Resolve(address[1]), pen);
         owner = user;
-        depth = depth - 1;
+        depth--;
     }
 
     private void DrawShape(XElement shape, in Pen pen)

@@ -3,7 +3,7 @@ namespace Veldrun.Engine.Effects;
 /// <summary>
 /// Plays a preset of content/effects at its node, which also turns and scales it. It starts over whenever it is shown.
 /// </summary>
-public sealed class Particles : Renderer, IColored
+public sealed class Particles : Renderer
 {
     private readonly EffectPreset preset;
     private readonly Queue<Particle>[] swarms;

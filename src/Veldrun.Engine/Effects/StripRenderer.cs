@@ -3,7 +3,7 @@ namespace Veldrun.Engine.Effects;
 /// <summary>
 /// What lines, beams and trails share: a sprite laid along points, with width and colour changing from start to end.
 /// </summary>
-public abstract class StripRenderer(Sprite sprite, float width) : Renderer(SortingLayer.Effects), IColored
+public abstract class StripRenderer(Sprite sprite, float width) : Renderer(SortingLayer.Effects)
 {
     /// <summary>Keeps the sprite's soft rim out of the seams between tiles.</summary>
     private const float INSET = 0.02f;

@@ -1,7 +1,7 @@
 namespace Veldrun.Engine.Graphics;
 
 /// <summary>Shows one sprite with its pivot on the node.</summary>
-public sealed class SpriteRenderer(Sprite? sprite = null, SortingLayer layer = SortingLayer.Units, int order = 0) : Renderer(layer, order), IColored
+public sealed class SpriteRenderer(Sprite? sprite = null, SortingLayer layer = SortingLayer.Units, int order = 0) : Renderer(layer, order)
 {
     public Sprite? Sprite { get; set => field = value?.Checked(); } = sprite?.Checked();
 

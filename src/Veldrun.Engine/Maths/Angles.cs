@@ -3,6 +3,10 @@ namespace Veldrun.Engine.Maths;
 /// <summary>Angles as the world counts them: degrees counter-clockwise, with 0 pointing up.</summary>
 public static class Angles
 {
+    public const float LEFT = 90;
+    public const float DOWN = 180;
+    public const float RIGHT = -90;
+
     public static Vector3 Direction(float degrees)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));

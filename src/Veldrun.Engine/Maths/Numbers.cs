@@ -6,6 +6,9 @@ public static class Numbers
     /// <summary>The nearest integer, halves to even.</summary>
     public static int Round(float value) => (int)MathF.Round(value);
 
+    /// <summary>The smallest whole number of steps that is not less than the value.</summary>
+    public static float RoundUpTo(float value, float step) => MathF.Ceiling(value / step) * step;
+
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>A step towards the target that never passes it.</summary>

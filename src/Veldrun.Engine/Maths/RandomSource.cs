@@ -24,6 +24,16 @@ public sealed class RandomSource(int seed)
     /// <summary>A uniform point of a disc around the origin.</summary>
     public Vector3 InCircle(float radius) => Angles.Direction(Range(0f, 360f)) * (radius * MathF.Sqrt(Value()));
 
+    /// <summary>A uniform point of a ball, seen from above: more of them fall near the middle than in a disc.</summary>
+    public Vector3 InFlattenedBall(float radius)
+    {
+        while (true)
+        {
+            var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+            if (point.LengthSquared() <= 1) return point with { Z = 0 } * radius;
+        }
+    }
+
     private ulong Next()
     {
         ulong z = state += 0x9E3779B97F4A7C15;

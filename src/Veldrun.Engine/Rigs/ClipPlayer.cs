@@ -66,11 +66,13 @@ internal sealed class ClipPlayer
 
     public void Advance(float seconds)
     {
-        if (overlay != null && (overlaySeconds += seconds) >= overlay.Length) overlay = null;
+        overlaySeconds += seconds;
+        if (overlay != null && overlaySeconds >= overlay.Length) overlay = null;
         if (Current is not { } entry) return;
         hasShown = true;
         if (!(entry.Speed * seconds > 0)) return;
-        if (fading != null && (blendLeft -= seconds * MathF.Max(1, entry.Speed)) <= 0) fading = null;
+        blendLeft -= seconds * MathF.Max(1, entry.Speed);
+        if (fading != null && blendLeft <= 0) fading = null;
         if (entry.IsComplete || !float.IsFinite(entry.Speed)) return;
 
         entry.Seconds += seconds * entry.Speed;
@@ -78,7 +80,7 @@ internal sealed class ClipPlayer
         {
             if (entry.Loops)
             {
-                entry.Seconds = entry.Seconds - entry.Length;
+                entry.Seconds -= entry.Length;
                 entry.NextEvent = 0;
             }
             else

@@ -3,7 +3,7 @@ namespace Veldrun.Engine.Rigs;
 /// <summary>
 /// A figure of content/rigs that plays one clip at a time. It advances and fires its events whether or not it is drawn.
 /// </summary>
-public sealed partial class Rig : Renderer, IColored
+public sealed partial class Rig : Renderer
 {
     public Rig(string name, SortingLayer layer = SortingLayer.Units, int order = 0) : base(layer, order)
     {

@@ -1,7 +1,7 @@
 namespace Veldrun.Engine.Text;
 
 /// <summary>A text in the world, centred on its node. It is only shaped when it is drawn.</summary>
-public sealed class TextRenderer(TextStyle style) : Renderer(SortingLayer.Texts), IColored
+public sealed class TextRenderer(TextStyle style) : Renderer(SortingLayer.Texts)
 {
     private readonly TextBlock block = new();
     private bool isStale = true;

@@ -1,6 +1,6 @@
 namespace Veldrun.Engine.Tweens;
 
-/// <summary>The tweens of a node's pose, opacity and colour.</summary>
+/// <summary>The tweens of a node's pose and opacity.</summary>
 public static class NodeTweens
 {
     private const float SHAKES_PER_SECOND = 18;
@@ -43,10 +43,6 @@ public static class NodeTweens
         /// <summary>Kills the tweens whose target is this node or one of its components.</summary>
         public void KillTweens(bool complete = false) => Runtime.Current.Tweens.Kill(node, complete);
     }
-
-    public static Tween TweenColor<T>(this T subject, Color to, float duration) where T : Behaviour, IColored =>
-        new ValueTween<IColored>(subject, subject, duration, to.ToVector(),
-            static s => s.Color.ToVector(), static (s, v) => s.Color = Color.From(v));
 
     private static Vector4 Punch(float t) => new(MathF.Sin(t * 3 * MathF.PI) * (1 - t) * (1 - t) * 1.4f);
 

@@ -3,7 +3,7 @@ using Veldrun.Engine.Text;
 namespace Veldrun.Engine.Widgets;
 
 /// <summary>Shows a text. Given less room than it needs, it wraps (if it may) and then shrinks.</summary>
-public class Label(string text, TextStyle style) : Widget, IColored
+public class Label(string text, TextStyle style) : Widget
 {
     private readonly TextBlock block = new();
     private bool isShaped;

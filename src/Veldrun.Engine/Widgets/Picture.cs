@@ -1,7 +1,7 @@
 namespace Veldrun.Engine.Widgets;
 
 /// <summary>Shows a sprite, at its own size unless told otherwise.</summary>
-public class Picture(Sprite? sprite = null) : Widget, IColored
+public class Picture(Sprite? sprite = null) : Widget
 {
     public Sprite? Sprite { get; set => Change(ref field, value?.Checked()); } = sprite?.Checked();
     public Color Color { get; set; } = Color.White;

@@ -61,7 +61,7 @@ public partial class BaseCastle
         var regeneration = new StatsModifier(StatsModifierType.REGEN_HP_BY_PERCENT_MAX_HP, skill.percentHpRegenPerSecond);
         buffController.TakeBuffs(new StatsAdjustmentData(this, regeneration, skill.duration));
         UIGamePlay.Instance.DisableCastleSkill(skill);
-        Delay(MathF.Ceiling(skill.duration / REGEN_INTERVAL) * REGEN_INTERVAL, () =>
+        Delay(Numbers.RoundUpTo(skill.duration, REGEN_INTERVAL), () =>
         {
             isImmortal = false;
             fxImmortal?.SetActive(false);
@@ -75,7 +75,9 @@ public partial class BaseCastle
         while (true)
         {
             yield return Wait.Seconds(REGEN_INTERVAL);
-            if (Mode.isPause || (secondsWithoutDamage += REGEN_INTERVAL) < skill.interval) continue;
+            if (Mode.isPause) continue;
+            secondsWithoutDamage += REGEN_INTERVAL;
+            if (secondsWithoutDamage < skill.interval) continue;
             secondsWithoutDamage = 0;
             curShieldValue = maxShieldValue;
             UpdateShieldProgress();

@@ -10,7 +10,6 @@ public sealed class EnemyBody
     private const float SHADOW_SHARE = 0.72f;
     private const float BAR_GAP = 0.08f;
     private const float SHOT_RADIUS = 0.1f;
-    private const float DOWN = 180;
 
     private static readonly Vector2 barSize = new(50, 8);
     private static readonly Vector2 bossBarSize = new(130, 13);
@@ -43,12 +42,10 @@ public sealed class EnemyBody
         enemy.ailmentMarks = root.Add(new AilmentMarks(enemy, tall) { Enabled = false });
         enemy.statusBar = root.AddChild("Status Bar", y: tall + BAR_GAP)
             .Add(new StatusBar(BaseEnemy.TypeOf(id) == EnemyType.BOSS ? bossBarSize : barSize));
-        enemy.colliderBody = root.AddChild("Body", y: tall * CENTER_SHARE).Add(new CircleCollider(tall * BODY_RADIUS_SHARE));
-        enemy.colliderBody.Node.Layer = StaticValue.LAYER_BODY_ENEMY;
+        enemy.colliderBody = UnitParts.AddHitBox(root, tall * CENTER_SHARE, tall * BODY_RADIUS_SHARE);
         if (enemy is BaseEnemyRanged ranged)
         {
-            var muzzle = figure.PointAtEvent("muzzle", enemy.listAnimAttack[0]);
-            ranged.firePoint = root.AddChild(new Node("Fire Point") { LocalPosition = muzzle, LocalRotation = DOWN });
+            ranged.firePoint = UnitParts.AddFirePoint(root, figure, enemy.listAnimAttack[0], Angles.DOWN);
             ranged.bulletPrefab ??= BulletPrefab;
         }
 

@@ -15,7 +15,7 @@ public abstract partial class BaseHero
     protected float SkillHeading => Angles.Of(skillDestination - Position);
 
     /// <summary>A hit worth so many seconds of the hero's damage, with the skill's flat damage and status effects.</summary>
-    protected AttackData SkillAttack<T>(HeroSkill<T> skill, float damageSeconds) where T : BaseActiveSkillData =>
+    protected AttackData SkillAttack<T>(UnitSkill<T> skill, float damageSeconds) where T : BaseActiveSkillData =>
         new(this, DamageType.ACTIVE_SKILL, skill.Data.initialDamage, stats.attackPerSecond * damageSeconds,
             listDamageOverTimeData: skill.Data.GetDamageOverTimeData(skill.Level, this),
             listStatsAdjustmentData: skill.Data.GetDebuffData(skill.Level, this),
@@ -40,7 +40,7 @@ public abstract partial class BaseHero
     }
 
     /// <summary>Gives the victim a passive's debuffs, if the hit was a critical one of this hero's.</summary>
-    protected void DebuffOnCrit<T>(in ProcessedAttackData hit, HeroSkill<T> passive) where T : BaseSkillData
+    protected void DebuffOnCrit<T>(in ProcessedAttackData hit, UnitSkill<T> passive) where T : BaseSkillData
     {
         if (hit.isCrit && hit.attacker == this && passive.IsUnlocked)
             hit.victim.debuffController.TakeDebuffs(passive.Data.GetDebuffData(passive.Level, this));

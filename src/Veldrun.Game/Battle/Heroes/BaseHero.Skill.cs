@@ -40,7 +40,7 @@ public abstract partial class BaseHero
 
     protected bool IsCast(ClipEntry entry) => isPlayingSkill && entry.Name == curAnimSkill;
 
-    protected virtual ClipEntry PlayAnimationSkill(bool isLoop = false) => PlayAnimation(curAnimSkill = animSkill, isLoop);
+    protected virtual ClipEntry PlayAnimationSkill(bool isLoop = false) => PlayCast(animSkill, isLoop);
 
     /// <summary>Turns to <see cref="skillDestination"/> and casts in the pose that points at it.</summary>
     protected virtual ClipEntry PlayAnimationSkillByDirection(bool isLoop = false)
@@ -48,7 +48,7 @@ public abstract partial class BaseHero
         var pose = AimPoses.For(AngleTo(skillDestination));
         firePoint = firePoints[(int)pose];
         Face(right: skillDestination.X >= Position.X);
-        return PlayAnimation(curAnimSkill = AimPoses.SkillClip(pose), isLoop);
+        return PlayCast(AimPoses.SkillClip(pose), isLoop);
     }
 
     /// <summary>Releases the skill after a fixed time, and paces the cast so that its throw falls on that moment.</summary>
@@ -59,14 +59,10 @@ public abstract partial class BaseHero
         return cast;
     }
 
-    /// <summary>
-    /// The hero's skill of a class, with the level that it has reached. Call it in <c>Init</c>, after the base.
-    /// </summary>
-    protected HeroSkill<T> FindSkill<T>() where T : BaseSkillData
+    private ClipEntry PlayCast(string clip, bool isLoop)
     {
-        int index = Array.FindIndex(unitData!.skills, skill => skill is T);
-        if (index < 0) throw new InvalidOperationException($"{battleData.id} has no skill {typeof(T).Name}.");
-        return new HeroSkill<T>((T)unitData.skills[index], SkillUtils.GetSkillLevel(index, level, (Quality)quality));
+        curAnimSkill = clip;
+        return PlayAnimation(clip, isLoop);
     }
 
     private void EndSkill()

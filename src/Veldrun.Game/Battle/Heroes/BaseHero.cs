@@ -145,7 +145,9 @@ public abstract partial class BaseHero : BasePlayer
 
     protected virtual void FaceToTarget()
     {
-        if (target != null) Face(isFacingRight = target.Position.X >= Position.X);
+        if (target == null) return;
+        isFacingRight = target.Position.X >= Position.X;
+        Face(isFacingRight);
     }
 
     protected override void Stun()

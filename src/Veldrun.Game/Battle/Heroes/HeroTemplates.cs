@@ -56,9 +56,8 @@ public static class HeroTemplates
         UnitParts.AddShadow(root, SHADOW_WIDTH);
         var rig = root.Add(new Rig(figure, SortingLayer.Units, UnitParts.ORDER_ALLY));
         var mirror = root.AddChild("Fire Points");
-        hero.firePoints = [.. Enum.GetValues<AimPose>().Select(pose =>
-            mirror.AddChild(
-                new Node(pose.ToString()) { LocalPosition = rig.PointAtEvent("muzzle", AimPoses.AttackClip(pose)) }))];
+        var clips = Enum.GetValues<AimPose>().Select(AimPoses.AttackClip);
+        hero.firePoints = [.. clips.Select(clip => UnitParts.AddFirePoint(mirror, rig, clip))];
         return hero;
     }
 }

@@ -49,7 +49,8 @@ public sealed class CooldownDial : Widget
 
         imgCooldown.Fill = SecondsLeft / duration;
         rim.Fill = 1 - imgCooldown.Fill;
-        if (Numbers.Round(SecondsLeft * 10) is var tenths && tenths != shownTenths)
+        int tenths = Numbers.Round(SecondsLeft * 10);
+        if (tenths != shownTenths)
         {
             shownTenths = tenths;
             txCooldown.Text = $"{tenths / 10f:f1}";

@@ -60,8 +60,8 @@ public sealed partial class UIGamePlay
     private Row TopBar() => Ui.Row(
         btPause = Ui.SquareButton("icons/pause").Named("btPause").OnClick(Pause),
         groupModeInfo = Ui.Row(Ui.Icon("icons/flag", Extent.SMALL), txModeInfo = Ui.Text(Lettering.Title)).Gapped(Space.SMALL)
-            .High(68).Padded(new Insets(14, 0, Space.LARGE, 6))
-            .With(plate => (plate.Background, plate.MinWidth, plate.MaxWidth) = ("ui/plate", 160, 250)),
+            .High(68).Padded(new Insets(14, 0, Space.LARGE, 6)).With(plate => plate.Background = "ui/plate")
+            .With(plate => (plate.MinWidth, plate.MaxWidth) = (160, 250)),
         Ui.Spacer(),
         purseGold = Ui.Purse("icons/gold"),
         purseGems = Ui.Purse("icons/gem")).Gapped(Space.SMALL).High(Extent.MEDIUM);

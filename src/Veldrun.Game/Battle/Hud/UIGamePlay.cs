@@ -84,7 +84,9 @@ public sealed partial class UIGamePlay : Singleton<UIGamePlay>
     public void UpdateTextTime(float seconds)
     {
         int whole = Math.Max((int)seconds, 0);
-        if (whole != shownSeconds) txTime.Text = BattleScreens.FormatTime(shownSeconds = whole);
+        if (whole == shownSeconds) return;
+        shownSeconds = whole;
+        txTime.Text = BattleScreens.FormatTime(whole);
     }
 
     public void SetProgressSpawn(float endPercent) => groupProgressSpawn.GlideTo(endPercent);

@@ -37,7 +37,8 @@ public sealed class WaveProgress : View
     {
         imgProgressSpawn.Fill = share;
         marker.LocalPosition = new Vector3(0, (Value - 0.5f) * TRACK_HEIGHT, 0);
-        if (Numbers.Round(Value * 100) is var percent && percent != shownPercent)
+        int percent = Numbers.Round(Value * 100);
+        if (percent != shownPercent)
         {
             shownPercent = percent;
             txProgress.Text = $"{percent}%";

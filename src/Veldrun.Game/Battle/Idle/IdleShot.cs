@@ -16,7 +16,7 @@ public sealed class IdleShot
     public ITemplate<BaseBullet> CreatePrefab()
     {
         var landing = Fx.Impact(impact, IMPACT_SCALE);
-        return Shots.Template(
-            picture.Name, () => new BaseBullet { moveSpeed = speed, yOffset = 0, impactPrefab = landing }, trail: trail, spin: spin);
+        return Shots.Template(picture.Name, () => new BaseBullet { moveSpeed = speed, yOffset = 0, impactPrefab = landing },
+            trail: trail, spin: spin);
     }
 }

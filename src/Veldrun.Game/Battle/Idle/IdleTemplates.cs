@@ -7,8 +7,7 @@ public sealed class IdleTemplates
     private const float TURRET_SCALE = 0.72f;
     private const float HERO_SHADOW = 0.85f;
     private const float TURRET_SHADOW = 1.4f;
-    private const float LEFT = 90;
-    private const float RIGHT = -90;
+    private const float TURRET_SHADOW_DROP = 0.3f;
 
     private readonly IdleBattleData data = Resources.Load<IdleBattleData>(IdleBattleData.PATH);
 
@@ -30,9 +29,6 @@ public sealed class IdleTemplates
 
     private static string EnemyPath(EnemyID id) => GameUtils.TemplatePath(GameUtils.PATH_PREFAB_ENEMIES_IDLE, (int)id);
 
-    private static Node AddFirePoint(Node root, Rig rig, float direction) => root.AddChild(
-        new Node("Fire Point") { LocalPosition = rig.PointAtEvent("muzzle", "attack"), LocalRotation = direction });
-
     private void RegisterHero(HeroData heroData)
     {
         var shot = data.heroShots.GetValueOrDefault(heroData.id)?.CreatePrefab();
@@ -43,7 +39,8 @@ public sealed class IdleTemplates
                 var hero = shot == null ? new HeroRaidenIdle() : new HeroIdle { bulletPrefab = shot, scaleBullet = SHOT_SCALE };
                 var root = UnitParts.Ally(hero);
                 UnitParts.AddShadow(root, HERO_SHADOW);
-                hero.firePoints = [AddFirePoint(root, root.Add(new Rig(heroData.GetFigure(outfit)!)), RIGHT)];
+                var rig = root.Add(new Rig(heroData.GetFigure(outfit)!));
+                hero.firePoints = [UnitParts.AddFirePoint(root, rig, "attack", Angles.RIGHT)];
                 return hero;
             });
         }
@@ -56,8 +53,8 @@ public sealed class IdleTemplates
         {
             var figure = new TurretFigure(id, hasPedestal: false, TurretIdle.SORTING_ORDER);
             figure.SetScale(TURRET_SCALE);
-            figure.Head.LocalRotation = RIGHT;
-            UnitParts.AddShadow(figure, TURRET_SHADOW).LocalPosition = new Vector3(0, -0.3f, 0);
+            figure.Head.LocalRotation = Angles.RIGHT;
+            UnitParts.AddShadow(figure, TURRET_SHADOW).LocalPosition = new Vector3(0, -TURRET_SHADOW_DROP, 0);
             return TurretTemplates.Assemble(
                 shot == null ? new TurretIdleTesla() : new TurretIdle { bulletPrefab = shot, scaleBullet = SHOT_SCALE }, figure);
         });
@@ -69,7 +66,7 @@ public sealed class IdleTemplates
         enemy.healthShare = data.enemyHealth;
         if (enemy is EnemyIdleRanged ranged)
         {
-            ranged.firePoint = AddFirePoint(enemy.Node, enemy.Node.Get<Rig>()!, LEFT);
+            ranged.firePoint = UnitParts.AddFirePoint(enemy.Node, enemy.Node.Get<Rig>()!, "attack", Angles.LEFT);
             ranged.bulletPrefab = body.BulletPrefab;
         }
 
@@ -78,7 +75,8 @@ public sealed class IdleTemplates
 
     private MapLobby BuildMap(CampaignMapData map)
     {
-        var enemies = map.stages.SelectMany(stage => stage.waves).SelectMany(wave => wave.EnemyKinds).Where(IsOrdinary).Distinct();
+        var enemies = map.stages.SelectMany(stage => stage.waves).SelectMany(wave => wave.EnemyKinds)
+            .Where(IsOrdinary).Distinct();
         var root = new Node();
         root.Add(new SpriteRenderer($"maps/{map.theme}-lobby", SortingLayer.Background));
         var castle = CastleLobby.Build();

@@ -107,7 +107,12 @@ public class BaseBullet : Component
 
     protected virtual void OnTriggerEnter(Collider other)
     {
-        if (isPiercing && GameController.Instance.GetUnit(other) is { } unit && !(piercedUnits ??= []).Add(unit.battleId)) return;
+        if (isPiercing && GameController.Instance.GetUnit(other) is { } unit)
+        {
+            piercedUnits ??= [];
+            if (!piercedUnits.Add(unit.battleId)) return;
+        }
+
         ProcessTrigger(other);
         ProcessImpact();
         if (!isPiercing) Deactive();

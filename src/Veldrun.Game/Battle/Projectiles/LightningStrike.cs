@@ -45,8 +45,10 @@ public class LightningStrike : BaseBullet
 
     protected override void Update()
     {
-        if ((timerLifeTime += Time.Delta) >= lifeTime) Deactive();
-        else if ((timer -= Time.Delta) <= 0) Flicker();
+        timerLifeTime += Time.Delta;
+        timer -= Time.Delta;
+        if (timerLifeTime >= lifeTime) Deactive();
+        else if (timer <= 0) Flicker();
     }
 
     /// <summary>No picture is shown twice in a row, and each is fainter than the last.</summary>

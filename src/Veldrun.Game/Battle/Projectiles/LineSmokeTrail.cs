@@ -8,6 +8,8 @@ public sealed class LineSmokeTrail(Color startColor) : BaseEffect
     private const int POINTS = 10;
     private const float FADE_PER_SECOND = 4;
     private const float WIDTH_PER_DRIFT = 300;
+    private const float SLOWEST_GROWTH = 0.001f;
+    private const float FASTEST_GROWTH = 0.007f;
 
     private readonly Engine.Effects.Line smokeLine = new("fx/ray", 0);
     private float smokeChangeAmount;
@@ -31,7 +33,7 @@ public sealed class LineSmokeTrail(Color startColor) : BaseEffect
 
     protected override void Update()
     {
-        smokeChangeAmount += Rand.Looks.Range(0.001f, 0.007f) * Time.Delta;
+        smokeChangeAmount += Rand.Looks.Range(SLOWEST_GROWTH, FASTEST_GROWTH) * Time.Delta;
         float drift = smokeChangeAmount * Time.Delta * Time.TargetFrameRate;
         var points = smokeLine.Points;
         for (int i = 0; i < points.Count; i++)

@@ -9,6 +9,7 @@ public sealed partial class LWin : BattleResultUI
     private const int FIRST_STAGE_WITH_ADS = 105;
     private const int FIRST_STAGE_WITH_RATING = 110;
     private const int SKIPS_BEFORE_BEST_OFFER = 5;
+    private const int BEST_MULTIPLIER = 5;
     private const float CHANCE_OF_TRIPLE = 0.3f;
     private const float STARS_DELAY = 1;
     private const float STAR_INTERVAL = 0.25f;
@@ -95,7 +96,8 @@ public sealed partial class LWin : BattleResultUI
             return;
         // The best offer goes to a player who has never taken one, or has long ignored them.
         bool isRegular = Profile.isWatchedAdsCampaign && Profile.countSkipAdsCampaign <= SKIPS_BEFORE_BEST_OFFER;
-        multiplyRewardByAds = !isRegular ? 5 : Rand.Rules.Chance(CHANCE_OF_TRIPLE) ? 3 : 2;
+        if (isRegular) multiplyRewardByAds = Rand.Rules.Chance(CHANCE_OF_TRIPLE) ? 3 : 2;
+        else multiplyRewardByAds = BEST_MULTIPLIER;
         btWatchAdXGold.Text = btWatchAdXGem.Text = $"X{multiplyRewardByAds}";
         bool hasGold = rewards.Exists(reward => reward.type == ItemType.GOLD);
         bool hasGems = rewards.Exists(reward => reward.type == ItemType.GEMS);

@@ -99,7 +99,9 @@ public sealed class CrowdControlController(BaseUnit owner) : StatusController(ow
         timedOut = 0;
         for (var type = KNOCKBACK; type <= ROOTED; type++)
         {
-            if (Has(type) && (secondsLeft[(int)type] -= INTERVAL_TIMER) <= ROUNDING) timedOut |= Bit(type);
+            if (!Has(type)) continue;
+            secondsLeft[(int)type] -= INTERVAL_TIMER;
+            if (secondsLeft[(int)type] <= ROUNDING) timedOut |= Bit(type);
         }
 
         WaitForTick();

@@ -20,6 +20,6 @@ public sealed class CrowdControlData(
     /// <summary>The distance of a knock-back.</summary>
     public float value { get; set; } = value;
 
-    public static CrowdControlData KnockBack(BaseUnit attacker, float range) =>
-        new(attacker, CrowdControlType.KNOCKBACK, KNOCK_BACK_SECONDS, value: range);
+    public static CrowdControlData KnockBack(BaseUnit attacker, float range, float chance = 1) =>
+        new(attacker, CrowdControlType.KNOCKBACK, KNOCK_BACK_SECONDS, chance, value: range);
 }

@@ -114,13 +114,6 @@ public abstract class BaseTurret : BasePlayer
     protected override void ResizeSensor() =>
         AtEndOfFrame(() => sensor?.Radius = GetCenterBodyPoint().DistanceTo(CameraController.top.Offset(0, -SENSOR_BELOW_TOP)));
 
-    /// <summary>The turret's skill of a kind and its level, which is 0 while it is locked.</summary>
-    protected (T Data, int Level) FindSkill<T>() where T : BaseSkillData
-    {
-        int slot = Array.FindIndex(unitData!.skills, skill => skill is T);
-        return (slot < 0 ? null! : (T)unitData.skills[slot], SkillUtils.GetSkillLevel(slot, level, (Quality)quality));
-    }
-
     protected virtual void Rotate() => Head.Up = aimPoint - Head.Position;
 
     protected override void UpdateAttack()

@@ -18,7 +18,7 @@ public abstract class RagingTurret(string rageEffect, string sfxActiveRage) : Ba
         if (isRage) return;
         SetRage(true);
         PlaySfx(sfxActiveRage);
-        coroutineRage = Delay(MathF.Ceiling(RageDuration / RAGE_STEP) * RAGE_STEP, OnRageSpent);
+        coroutineRage = Delay(Numbers.RoundUpTo(RageDuration, RAGE_STEP), OnRageSpent);
     }
 
     public void DeactiveRage()

@@ -18,6 +18,12 @@ public static partial class StatsUtils
     public const float MAX_RANGER_ATTACK = 10.5f;
     public const float SOPHIA_AMPLIFY_DAMAGE_VALUE = 0.5f;
 
+    // The defence that, but for its limit, would remove all damage. It grows with the victim's level.
+    private const int FULL_DEFENSE = 500;
+    private const int FULL_DEFENSE_PER_LEVEL = 25;
+    private const int FULL_DEFENSE_TB = 100;
+    private const int FULL_DEFENSE_PER_LEVEL_TB = 8;
+
     private static StaticUnitData Units => GameData.staticData.units;
 
     public static Stats CalculateHeroStats(HeroID id, Quality quality, int level,
@@ -51,11 +57,11 @@ public static partial class StatsUtils
 
     /// <summary>The fraction of real-time damage that a victim's defence removes.</summary>
     public static float GetDamageReducedByDefense(float defense, int level) =>
-        Math.Clamp(defense / (25 * level + 500), 0, MAX_REDUCE_DAMAGE_BY_DEFENSE);
+        Math.Clamp(defense / (FULL_DEFENSE_PER_LEVEL * level + FULL_DEFENSE), 0, MAX_REDUCE_DAMAGE_BY_DEFENSE);
 
     /// <summary>The fraction of turn-based damage that a victim's defence removes.</summary>
     public static float GetDamageReduceByDefenseTB(float defense, int level) =>
-        Math.Clamp(defense / (8 * level + 100), 0, MAX_REDUCE_DAMAGE_BY_DEFENSE);
+        Math.Clamp(defense / (FULL_DEFENSE_PER_LEVEL_TB * level + FULL_DEFENSE_TB), 0, MAX_REDUCE_DAMAGE_BY_DEFENSE);
 
     private static Stats ApplyOrZero(Stats? baseStats, IReadOnlyList<StatsModifier>? modifiers) =>
         baseStats == null ? new Stats() : ApplyModifiers(baseStats, modifiers);

@@ -102,6 +102,14 @@ public abstract class BasePlayer : BaseUnit
         return bullet;
     }
 
+    /// <summary>Its skill of a class, with the level that it has reached. Call it in <c>Init</c>, after the base.</summary>
+    protected UnitSkill<T> FindSkill<T>() where T : BaseSkillData
+    {
+        int slot = Array.FindIndex(unitData!.skills, skill => skill is T);
+        if (slot < 0) throw new InvalidOperationException($"{GetType().Name} has no skill {typeof(T).Name}.");
+        return new UnitSkill<T>((T)unitData.skills[slot], SkillUtils.GetSkillLevel(slot, level, (Quality)quality));
+    }
+
     protected override void PlaySfxAttack() => PlaySfx(sfxShot);
 
     protected virtual void AddNearbyEnemy(BaseUnit unit)

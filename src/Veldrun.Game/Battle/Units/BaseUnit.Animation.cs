@@ -99,7 +99,8 @@ public abstract partial class BaseUnit
 
     private void ConnectSkeleton()
     {
-        if ((rig = Node.GetInChildren<Rig>()) == null) return;
+        rig = Node.GetInChildren<Rig>();
+        if (rig == null) return;
         rig.Started += OnAnimationStart;
         rig.Fired += OnAnimationEventExecute;
         rig.Completed += OnAnimationComplete;

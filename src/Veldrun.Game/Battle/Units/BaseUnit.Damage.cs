@@ -103,8 +103,11 @@ public abstract partial class BaseUnit
     protected float AdjustDamageAfterDefense(float damageInput, Stats attackerStats) =>
         AdjustDamageByReduceTakenDamage(AdjustDamageByCC(AdjustDamageByEnemyType(damageInput, attackerStats), attackerStats));
 
-    protected virtual bool IsIgnoreDefense(AttackData attackData) =>
-        attackData.isPureDamage || (attackData.attacker.stats.pureDamage is > 0 and var chance && Rand.Rules.Chance(chance));
+    protected virtual bool IsIgnoreDefense(AttackData attackData)
+    {
+        float chance = attackData.attacker.stats.pureDamage;
+        return attackData.isPureDamage || (chance > 0 && Rand.Rules.Chance(chance));
+    }
 
     protected virtual float AdjustDamageByDefense(float damageInput, float defensePenetrationPercent) =>
         damageInput * (1 - StatsUtils.GetDamageReducedByDefense((1 - defensePenetrationPercent) * stats.defense, level));

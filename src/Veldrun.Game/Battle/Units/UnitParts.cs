@@ -23,6 +23,18 @@ public static class UnitParts
         return root;
     }
 
+    /// <summary>Adds the circle in which an enemy can be hit.</summary>
+    public static Collider AddHitBox(Node root, float height, float radius)
+    {
+        var body = root.AddChild("Body", y: height);
+        body.Layer = StaticValue.LAYER_BODY_ENEMY;
+        return body.Add(new CircleCollider(radius));
+    }
+
+    /// <summary>Adds a fire point where a rig's muzzle is at the event of a clip, turned by some degrees.</summary>
+    public static Node AddFirePoint(Node parent, Rig rig, string clip, float direction = 0) =>
+        parent.AddChild(new Node("Fire Point") { LocalPosition = rig.PointAtEvent("muzzle", clip), LocalRotation = direction });
+
     /// <summary>Adds a shadow at a node's feet.</summary>
     public static Node AddShadow(Node root, float width, int order = 0) => root.AddChild("Shadow")
         .Add(new SpriteRenderer("fx/shadow", SortingLayer.Ground, order) { Size = new Vector2(1, SHADOW_ASPECT) * width }).Node;

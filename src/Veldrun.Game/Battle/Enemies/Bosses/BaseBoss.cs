@@ -9,7 +9,6 @@ public abstract partial class BaseBoss : BaseEnemy
     /// <summary>The event at which a skill that takes a while begins to show.</summary>
     protected const string EVENT_SKILL_START = "channel";
 
-    private const float DOWN = 180;
     private const float RUSH_SENSOR_RADIUS = 0.6f;
 
     public int muiltiMoveSpecial = 3;
@@ -139,7 +138,7 @@ public abstract partial class BaseBoss : BaseEnemy
     {
         var from = skeletonAnimation.PointOf(bone);
         var bullet = PoolingController.Instance.GetBulletFromPool(EnemyTemplates.BodyOf((EnemyID)id).BulletPrefab!);
-        bullet.Node.Rotation = target == null ? DOWN : Angles.Of(target.GetCenterBodyPoint() - from);
+        bullet.Node.Rotation = target == null ? Angles.DOWN : Angles.Of(target.GetCenterBodyPoint() - from);
         bullet.Active(from, GetNormalAttackData(damageMultiply), target);
         Particles.Spawn("muzzle", from, MUZZLE_SCALE, aura, bullet.Node.Rotation);
         PlaySfx(sfx);

@@ -95,8 +95,9 @@ public abstract class RoamingBoss(Color aura, string sfxAppear) : CyclingBoss(au
 
     private void CheckMovePointNext()
     {
-        if (Position.DistanceTo(listPosMove[indexPointMove]) < ARRIVAL_DISTANCE && ++indexPointMove == listPosMove.Count)
-            ChooseAttack();
+        if (Position.DistanceTo(listPosMove[indexPointMove]) >= ARRIVAL_DISTANCE) return;
+        indexPointMove++;
+        if (indexPointMove == listPosMove.Count) ChooseAttack();
     }
 
     private void UpdateMoveForward()

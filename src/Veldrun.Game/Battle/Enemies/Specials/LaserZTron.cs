@@ -39,7 +39,8 @@ public sealed class LaserZTron : BaseBullet
     protected override void LateUpdate()
     {
         Trace();
-        if ((timerApplyDamage += Time.Delta) < BURN_INTERVAL || unit == null) return;
+        timerApplyDamage += Time.Delta;
+        if (timerApplyDamage < BURN_INTERVAL || unit == null) return;
         timerApplyDamage = 0;
         GameController.Instance.castle.TakeAttack(unit.GetNormalAttackData(BURN_DAMAGE));
         CameraController.Instance.AddShake(CameraShakeType.Medium);

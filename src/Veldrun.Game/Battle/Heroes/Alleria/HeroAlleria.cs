@@ -17,8 +17,8 @@ public sealed class HeroAlleria : BaseHero
         wake: "alleria-wake");
 
     private readonly DoubleVolley multiArrow;
-    private HeroSkill<SK_Alleria_Active> powerArrow;
-    private HeroSkill<SK_Alleria_Passive_1> bonusArrow;
+    private UnitSkill<SK_Alleria_Active> powerArrow;
+    private UnitSkill<SK_Alleria_Passive_1> bonusArrow;
     private int remainingPowerArrow;
 
     public HeroAlleria()

@@ -13,7 +13,7 @@ public sealed class HeroDrStrange : BaseHero
 
     private static readonly Template<MagicCircle> magicCirclePrefab = new("magic-circle", () => new MagicCircle());
 
-    private HeroSkill<AS_TimeStop> timeStop;
+    private UnitSkill<AS_TimeStop> timeStop;
     private MagicCircle? magicCircle;
     private Routine stopped;
 

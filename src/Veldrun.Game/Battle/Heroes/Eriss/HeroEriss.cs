@@ -12,8 +12,8 @@ public sealed class HeroEriss : BaseHero
 
     private static readonly Template<BaseEffect> rocketPrefab = Fx.Pop("fx/eriss-rocket", seconds: 0);
 
-    private HeroSkill<SK_Eriss_Active> rockets;
-    private HeroSkill<SK_Eriss_Passive_1> rocketSplash;
+    private UnitSkill<SK_Eriss_Active> rockets;
+    private UnitSkill<SK_Eriss_Passive_1> rocketSplash;
 
     public HeroEriss()
     {
@@ -50,20 +50,11 @@ public sealed class HeroEriss : BaseHero
             Splash(data, rocketSplash.Data.radius, rocketSplash.Data.damageMultiply.AtLevel(rocketSplash.Level));
     }
 
-    /// <summary>A point of a ball seen from above, so that more rockets fall near the middle than in a flat circle.</summary>
-    private static Vector3 Scatter(float radius)
-    {
-        Vector3 point;
-        do point = new Vector3(Rand.Rules.Range(-1f, 1f), Rand.Rules.Range(-1f, 1f), Rand.Rules.Range(-1f, 1f));
-        while (point.LengthSquared() > 1);
-        return point with { Z = 0 } * radius;
-    }
-
     private IEnumerator<Wait> RoutineRocket()
     {
         for (int i = 0; i < rockets.Data.numberRockets.AtLevel(rockets.Level); i++)
         {
-            Flights.Drop(rocketPrefab, skillDestination + Scatter(rockets.Data.radius / 2), Explode);
+            Flights.Drop(rocketPrefab, skillDestination + Rand.Rules.InFlattenedBall(rockets.Data.radius / 2), Explode);
             yield return Wait.Seconds(SECONDS_BETWEEN_ROCKETS);
         }
     }

@@ -21,8 +21,8 @@ public sealed class HeroIshii : BaseHero
 
     private static readonly Template<FxAura> fxCrazy = FxAura.Template("fx/ishii-frenzy", crimson, scale: 1.2f);
 
-    private HeroSkill<SK_Ishii_Active> crazy;
-    private HeroSkill<SK_Ishii_Passive_1> critReduceDefense;
+    private UnitSkill<SK_Ishii_Active> crazy;
+    private UnitSkill<SK_Ishii_Passive_1> critReduceDefense;
 
     public HeroIshii()
     {
@@ -43,7 +43,7 @@ public sealed class HeroIshii : BaseHero
     public override void UseActiveSkill(SkillReleaseData data)
     {
         if (isCrazy) return;
-        float seconds = MathF.Ceiling(crazy.Data.duration.AtLevel(crazy.Level) / TIMER_STEP) * TIMER_STEP;
+        float seconds = Numbers.RoundUpTo(crazy.Data.duration.AtLevel(crazy.Level), TIMER_STEP);
         SetCrazy(true);
         Delay(seconds, () => SetCrazy(false));
         EffectController.Instance.SpawnFx(fxCrazy).Active(this, seconds);

@@ -22,8 +22,8 @@ public sealed class HeroJake : BaseHero
         () => new BulletJakeUltimate { moveSpeed = 4, impactPrefab = frost, sfxImpact = "sfx_ice" }, BulletJakeUltimate.RADIUS,
         wake: "jake-wake");
 
-    private HeroSkill<AS_ShotGun> shotGun;
-    private HeroSkill<PS_StrengthenShot> strengthenShot;
+    private UnitSkill<AS_ShotGun> shotGun;
+    private UnitSkill<PS_StrengthenShot> strengthenShot;
     private Fan pellets;
     private float rangerVertical;
     private int countAttack;
@@ -46,8 +46,9 @@ public sealed class HeroJake : BaseHero
 
     protected override void ReleaseNormalAttack()
     {
+        countAttack++;
         bool isStrong = strengthenShot.IsUnlocked
-            && ++countAttack > strengthenShot.Data.numberShotStrengthen.AtLevel(strengthenShot.Level);
+            && countAttack > strengthenShot.Data.numberShotStrengthen.AtLevel(strengthenShot.Level);
         if (isStrong) countAttack = 0;
         var attack = GetNormalAttackData((isStrong ? strengthenShot.Data.multiDamage : 1) * PELLET_DAMAGE);
         foreach (float turn in pellets)

@@ -25,8 +25,8 @@ public sealed class HeroJanna : BaseHero
         () => new BulletUltimateJanna { moveSpeed = 6.5f, outScreenOffset = 2, impactPrefab = flare, sfxImpact = "sfx_fire" },
         BulletUltimateJanna.BODY_RADIUS, wake: "janna-wake");
 
-    private HeroSkill<SK_Janna_Active> phoenix;
-    private HeroSkill<SK_Janna_Passive_1> fireBall;
+    private UnitSkill<SK_Janna_Active> phoenix;
+    private UnitSkill<SK_Janna_Passive_1> fireBall;
     private Action? releaseFireBall;
 
     public HeroJanna()

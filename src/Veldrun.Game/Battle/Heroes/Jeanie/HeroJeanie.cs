@@ -13,8 +13,8 @@ public sealed class HeroJeanie : BaseHero
 
     private static readonly Template<FxAura> fxBuffPrefab = FxAura.Template("fx/jeanie-buff", spark, scale: 1.15f);
 
-    private HeroSkill<SK_Jeanie_Active> encore;
-    private HeroSkill<SK_Jeanie_Passive_1> paralyzeShot;
+    private UnitSkill<SK_Jeanie_Active> encore;
+    private UnitSkill<SK_Jeanie_Passive_1> paralyzeShot;
 
     public HeroJeanie()
     {

@@ -20,8 +20,8 @@ public sealed class HeroJuster : BaseHero
     private static readonly Template<BaseEffect> bombPrefab = Fx.Pop("fx/juster-bomb", seconds: 0);
     private static readonly Template<BaseEffect> planePrefab = new("bomber", BuildPlane);
 
-    private HeroSkill<AS_PlaneBomb> bombing;
-    private HeroSkill<PS_DebuffAttack> debuffAttack;
+    private UnitSkill<AS_PlaneBomb> bombing;
+    private UnitSkill<PS_DebuffAttack> debuffAttack;
 
     public HeroJuster()
     {

@@ -20,9 +20,9 @@ public sealed class HeroLapis : BaseHero
     private static readonly Template<BaseEffect> sigil = Fx.Pop("fx/lapis-sigil", seconds: 1.4f, layer: SortingLayer.Ground);
     private static readonly Template<BaseEffect> soul = Fx.Pop("fx/lapis-soul", seconds: 0);
 
-    private HeroSkill<SK_Lapis_Active> mysticBeams;
-    private HeroSkill<SK_Lapis_Passive_1> piercingShot;
-    private HeroSkill<SK_Lapis_Passive_2> soulCollector;
+    private UnitSkill<SK_Lapis_Active> mysticBeams;
+    private UnitSkill<SK_Lapis_Passive_1> piercingShot;
+    private UnitSkill<SK_Lapis_Passive_2> soulCollector;
 
     public HeroLapis()
     {
@@ -78,7 +78,9 @@ public sealed class HeroLapis : BaseHero
 
     protected override void OnEnemyDie(ProcessedAttackData data)
     {
-        if (data.attacker != this || ++soulStacked > soulCollector.Data.maxStacks || !soulCollector.IsUnlocked) return;
+        if (data.attacker != this) return;
+        soulStacked++;
+        if (soulStacked > soulCollector.Data.maxStacks || !soulCollector.IsUnlocked) return;
         ReloadStats();
         Flights.Send(soul, data.victim.GetCenterBodyPoint(), GetCenterBodyPoint(), SOUL_FLIGHT_SECONDS, ease: Ease.InQuad);
     }

@@ -14,8 +14,8 @@ public sealed class HeroMizuki : BaseHero
     private static readonly Template<BaseEffect> fxBurst = Fx.Pop("fx/mizuki-burst", seconds: 0.35f, scale: 1.3f);
     private static readonly Template<MolotovArea> molotovAreaPrefab = new("molotov-area", () => new MolotovArea());
 
-    private HeroSkill<SK_Mizuki_Active> molotov;
-    private HeroSkill<SK_Mizuki_Passive_1> critBurst;
+    private UnitSkill<SK_Mizuki_Active> molotov;
+    private UnitSkill<SK_Mizuki_Passive_1> critBurst;
 
     public HeroMizuki()
     {

@@ -13,9 +13,9 @@ public sealed class HeroRaiden : BaseHero
     private static readonly Template<Thunder> thunderPrefab = new("thunder", () => new Thunder());
     private static readonly Template<BaseEffect> fxShock = Fx.Pop("fx/raiden-shock");
 
-    private HeroSkill<SK_Raiden_Active> thunderWrath;
-    private HeroSkill<SK_Raiden_Passive_1> thunderSplash;
-    private HeroSkill<SK_Raiden_Passive_2> staticField;
+    private UnitSkill<SK_Raiden_Active> thunderWrath;
+    private UnitSkill<SK_Raiden_Passive_1> thunderSplash;
+    private UnitSkill<SK_Raiden_Passive_2> staticField;
 
     public HeroRaiden() => sfxShot = "sfx_thunder_crack";
 
@@ -79,7 +79,9 @@ public sealed class HeroRaiden : BaseHero
         // The search finds the victim too.
         foreach (var enemy in Targets.InCircle(victim.GetCenterBodyPoint(), thunderSplash.Data.radius, bounces + 1))
         {
-            if (enemy != victim && bounces-- > 0) GetThunder(CHAIN_THICKNESS).Active(enemy, attack, isApplyDamage: true);
+            if (enemy == victim || bounces <= 0) continue;
+            bounces--;
+            GetThunder(CHAIN_THICKNESS).Active(enemy, attack, isApplyDamage: true);
         }
     }
 

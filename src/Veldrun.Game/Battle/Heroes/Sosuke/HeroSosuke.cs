@@ -18,8 +18,8 @@ public sealed class HeroSosuke : BaseHero
     private static readonly Template<BaseEffect> fxHeadshot = Fx.Pop("fx/sosuke-headshot", seconds: 0.7f);
     private static readonly Template<BaseEffect> fxBuffHeadshot = Fx.Particles("buff", lifeTime: 0.6f);
 
-    private HeroSkill<SK_Sosuke_Active> grenade;
-    private HeroSkill<SK_Sosuke_Passive_1> headshot;
+    private UnitSkill<SK_Sosuke_Active> grenade;
+    private UnitSkill<SK_Sosuke_Passive_1> headshot;
     private Routine buffDecay;
     private float timer;
 
@@ -105,7 +105,8 @@ public sealed class HeroSosuke : BaseHero
     {
         while (stackBuffHeadshot > 0)
         {
-            if ((timer -= DECAY_STEP) <= 0)
+            timer -= DECAY_STEP;
+            if (timer <= 0)
             {
                 timer = headshot.Data.buffDuration;
                 stackBuffHeadshot--;

@@ -19,9 +19,9 @@ public sealed class HeroTriton : BaseHero
     private static readonly Template<TritonWave> wavePrefab = new("triton-wave", () => new TritonWave());
 
     private readonly DoubleVolley bonusVolley;
-    private HeroSkill<SK_Triton_Active> wave;
-    private HeroSkill<SK_Triton_Passive_1> piercing;
-    private HeroSkill<SK_Triton_Passive_2> multishot;
+    private UnitSkill<SK_Triton_Active> wave;
+    private UnitSkill<SK_Triton_Passive_1> piercing;
+    private UnitSkill<SK_Triton_Passive_2> multishot;
 
     public HeroTriton()
     {

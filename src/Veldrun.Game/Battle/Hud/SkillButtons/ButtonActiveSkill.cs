@@ -109,7 +109,8 @@ public class ButtonActiveSkill : KitButton
     protected void HideUntilTutorial(TutorialType lesson, int stage, TutorialType unlessCompleted)
     {
         var battle = DynamicValue.Current;
-        if (battle.curGameMode != GameMode.CAMPAIGN || battle.lastPlayedCampaignStage != stage || battle.isPlayingCompletedStage) return;
+        if (battle.curGameMode != GameMode.CAMPAIGN || battle.isPlayingCompletedStage) return;
+        if (battle.lastPlayedCampaignStage != stage) return;
         if (!GameConfig.Instance.isEnableTutorial || TutorialController.Instance.IsCompleted(unlessCompleted)) return;
         Reset();
         Active = false;

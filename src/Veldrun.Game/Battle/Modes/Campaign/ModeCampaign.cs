@@ -4,8 +4,8 @@ namespace Veldrun.Game.Battle;
 public partial class ModeCampaign : BaseModeController
 {
     private const float FIRST_WAVE_DELAY = 0.5f;
-    private const int STAGE_TURRET_LESSONS = 101;
-    private const int STAGE_HERO_LESSON = 102;
+    private const int STAGE_TURRET_LESSONS = TutorialController.STAGE_WELCOME;
+    private const int STAGE_HERO_LESSON = TutorialController.STAGE_FIRST_HERO;
     private const int DEATHS_BEFORE_AUTO_LESSON = 2;
     private const int DEATHS_BEFORE_SKILL_LESSON = 5;
     private const float SECONDS_BEFORE_HERO_LESSON = 8;
@@ -61,12 +61,16 @@ public partial class ModeCampaign : BaseModeController
     public override float GetEnemyBounty() => (float)stageDataCurrent.gold / Math.Max(totalEnemy, 1);
 
     /// <summary>A spawner has brought an enemy onto the field.</summary>
-    internal void UpdateProgressSpawn() =>
-        UIGamePlay.Instance.SetProgressSpawn(Numbers.Clamp01((float)++quantityEnemySpawned / Math.Max(totalEnemy, 1)));
+    internal void UpdateProgressSpawn()
+    {
+        quantityEnemySpawned++;
+        UIGamePlay.Instance.SetProgressSpawn(Numbers.Clamp01((float)quantityEnemySpawned / Math.Max(totalEnemy, 1)));
+    }
 
     internal void DoneObjWave()
     {
-        if (--groupsLeftInWave == 0) AtEndOfFrame(NextSpawnWave);
+        groupsLeftInWave--;
+        if (groupsLeftInWave == 0) AtEndOfFrame(NextSpawnWave);
     }
 
     protected override void OnCreate()
@@ -99,7 +103,8 @@ public partial class ModeCampaign : BaseModeController
     {
         listSpawnObj.Clear();
         if (isEndMode || bossesLeft <= 0) return;
-        if (++indexWaveCurrent < stageDataCurrent.waves.Count) SpawnStage(stageDataCurrent.waves[indexWaveCurrent]);
+        indexWaveCurrent++;
+        if (indexWaveCurrent < stageDataCurrent.waves.Count) SpawnStage(stageDataCurrent.waves[indexWaveCurrent]);
         else isCheckEndGame = true;
         CheckEndGame();
     }
@@ -112,7 +117,12 @@ public partial class ModeCampaign : BaseModeController
     protected override void OnEnemyDie(BaseEnemy enemy)
     {
         base.OnEnemyDie(enemy);
-        if (enemy.type == EnemyType.BOSS && --bossesLeft <= 0) StopSpawnEnemy();
+        if (enemy.type == EnemyType.BOSS)
+        {
+            bossesLeft--;
+            if (bossesLeft <= 0) StopSpawnEnemy();
+        }
+
         CheckEndGame();
         if (type != GameMode.CAMPAIGN || StageId != STAGE_TURRET_LESSONS || countEnemyDie < DEATHS_BEFORE_AUTO_LESSON) return;
         UIGamePlay.Instance.toggleAutoFire.SetActive(true);

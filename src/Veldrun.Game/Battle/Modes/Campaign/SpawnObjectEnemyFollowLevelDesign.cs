@@ -12,7 +12,9 @@ internal sealed class SpawnObjectEnemyFollowLevelDesign(
 
     public void Step(float seconds)
     {
-        if (quantityLeft == 0 || (timeToNext -= seconds) >= 0) return;
+        if (quantityLeft == 0) return;
+        timeToNext -= seconds;
+        if (timeToNext >= 0) return;
         timeToNext = group.intervalSpawn;
         quantityLeft--;
         SpawnEnemy();

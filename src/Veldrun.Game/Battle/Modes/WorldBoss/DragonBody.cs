@@ -33,8 +33,7 @@ public sealed class DragonBody
         var root = UnitParts.Root(dragon, StaticValue.TAG_ENEMY, StaticValue.LAYER_DEFAULT, CENTER_HEIGHT);
         root.Add(new Rig(rig));
         dragon.groundShade = UnitParts.AddShadow(root, SHADOW_WIDTH);
-        dragon.colliderBody = root.AddChild("Body", y: BODY_HEIGHT).Add(new CircleCollider(BODY_RADIUS));
-        dragon.colliderBody.Node.Layer = StaticValue.LAYER_BODY_ENEMY;
+        dragon.colliderBody = UnitParts.AddHitBox(root, BODY_HEIGHT, BODY_RADIUS);
         return dragon;
     }
 

@@ -58,7 +58,11 @@ public sealed class ModeWorldBoss : ModeChallenge
     protected override void OnCreate()
     {
         base.OnCreate();
-        this.Listen(EventID.BeginTimer, () => (playedTime, isClockRunning) = (0, true));
+        this.Listen(EventID.BeginTimer, () =>
+        {
+            playedTime = 0;
+            isClockRunning = true;
+        });
     }
 
     protected override void Update()

@@ -7,7 +7,6 @@ public sealed partial class WorldBossDragon
     private const float TIME_MAX_NEXT_ATTACK = 5;
     private const float HEAVY_BLOW = 1.5f;
     private const float METEOR_BLOW = 2;
-    private const float DOWN = 180;
     private const float BLAST_SLANT = 12;
     private const float TIME_STUN = 3;
     private const float TIME_DEBUFF = 5;
@@ -27,9 +26,15 @@ public sealed partial class WorldBossDragon
         (["AttackCC", "AttackCCAside"], 1),
     ];
 
-    private readonly Template<BaseBullet> bulletPrefab = body.CreateShot(body.ball, 6, 1, CameraShakeType.Medium);
-    private readonly Template<BaseBullet> bulletFly1 = body.CreateShot(body.blast, 9, 0.8f, CameraShakeType.Light);
-    private readonly Template<BaseBullet> bulletFly3 = body.CreateShot(body.meteor, 7, 1.7f, CameraShakeType.Heavy);
+    private readonly Template<BaseBullet> bulletPrefab =
+        body.CreateShot(body.ball, speed: 6, impactScale: 1, CameraShakeType.Medium);
+
+    private readonly Template<BaseBullet> bulletFly1 =
+        body.CreateShot(body.blast, speed: 9, impactScale: 0.8f, CameraShakeType.Light);
+
+    private readonly Template<BaseBullet> bulletFly3 =
+        body.CreateShot(body.meteor, speed: 7, impactScale: 1.7f, CameraShakeType.Heavy);
+
     private readonly Template<BaseEffect> fxAttackCC = Fx.Pop(body.slam.Name, TIME_SLAM_MARK, layer: SortingLayer.Ground);
     private readonly Template<BaseEffect> fxWindUp = Fx.Particles("dragon-wind-up", tint: body.glow);
 
@@ -40,10 +45,10 @@ public sealed partial class WorldBossDragon
     {
         switch (e.Name)
         {
-            case "EventReleaseAttackNormal": Spit(bulletPrefab, HEAVY_BLOW, DOWN, body.sfxBallLaunch); break;
-            case "EventReleaseAttackFly1": Spit(bulletFly1, 1, DOWN - BLAST_SLANT, "sfx_rocket"); break;
-            case "EventReleaseAttackFly2": Spit(bulletFly1, 1, DOWN + BLAST_SLANT, "sfx_rocket"); break;
-            case "EventReleaseAttackFly3": Spit(bulletFly3, METEOR_BLOW, DOWN, "sfx_rocket"); break;
+            case "EventReleaseAttackNormal": Spit(bulletPrefab, HEAVY_BLOW, Angles.DOWN, body.sfxBallLaunch); break;
+            case "EventReleaseAttackFly1": Spit(bulletFly1, 1, Angles.DOWN - BLAST_SLANT, "sfx_rocket"); break;
+            case "EventReleaseAttackFly2": Spit(bulletFly1, 1, Angles.DOWN + BLAST_SLANT, "sfx_rocket"); break;
+            case "EventReleaseAttackFly3": Spit(bulletFly3, METEOR_BLOW, Angles.DOWN, "sfx_rocket"); break;
             case "EventReleaseAttackFireHoldStart": ReleaseAttackFireHoldStart(); break;
             case "EventReleaseAttackCC": ReleaseAttackDrop(); break;
             case "wind-up": WindUp(); break;

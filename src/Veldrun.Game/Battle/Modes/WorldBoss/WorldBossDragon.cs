@@ -95,8 +95,11 @@ public sealed partial class WorldBossDragon(DragonBody body) : BaseEnemy
 
     protected override void PlayAnimationMove() { }
 
-    private float AdjustDamageByFaction(float damage, FactionType attacker) =>
-        damage * (attacker == body.weakTo ? 1 + DAMAGE_SCALE_BY_FACTION : attacker == body.resists ? 1 - DAMAGE_SCALE_BY_FACTION : 1);
+    private float AdjustDamageByFaction(float damage, FactionType attacker)
+    {
+        if (attacker == body.weakTo) return damage * (1 + DAMAGE_SCALE_BY_FACTION);
+        return attacker == body.resists ? damage * (1 - DAMAGE_SCALE_BY_FACTION) : damage;
+    }
 
     private void SetPresent(bool isPresent)
     {

@@ -22,7 +22,7 @@ public sealed class BulletAstral : BaseBullet
 
     private void Split(BaseUnit victim)
     {
-        var attack = attackData with { damageMultiply = attackData.damageMultiply * splitDamageMultiply };
+        var attack = attackData.Scaled(splitDamageMultiply);
         for (int side = -1; side <= 1; side++)
         {
             var splinter = PoolingController.Instance.GetBulletFromPool(TurretShots.Splinter);

@@ -10,7 +10,7 @@ public sealed class TurretAstral : BaseTurret
     // By the number of barrels.
     private static readonly float[] damagePerBullet = [1, 0.55f, 0.4f, 0.35f];
 
-    private (PS_SplitBullet Data, int Level) split;
+    private UnitSkill<PS_SplitBullet> split;
     private Node fxSkill = null!;
     private Routine coroutineSkill;
 
@@ -60,7 +60,7 @@ public sealed class TurretAstral : BaseTurret
         {
             var bullet = FireStraight(TurretShots.Star, GetNormalAttackData(damagePerBullet[count - 1]),
                 shift: (i - (count - 1) / 2f) * BARREL_SPACING);
-            if (split.Level > 0)
+            if (split.IsUnlocked)
                 bullet.SetDataSplit(split.Data.rate.AtLevel(split.Level), split.Data.damageMultiply.AtLevel(split.Level));
             else bullet.SetDataSplit(0, 1);
         }

@@ -6,7 +6,8 @@ public sealed class ButtonSkillFireRage : ButtonActiveSkill
     public override void Init(BasePlayer unit)
     {
         base.Init(unit);
-        HideUntilTutorial(TutorialType.USE_SKILL_TURRET, TutorialController.STAGE_WELCOME, unlessCompleted: TutorialType.CONTROL_TURRET);
+        HideUntilTutorial(TutorialType.USE_SKILL_TURRET, TutorialController.STAGE_WELCOME,
+            unlessCompleted: TutorialType.CONTROL_TURRET);
     }
 
     protected override void OnClick()

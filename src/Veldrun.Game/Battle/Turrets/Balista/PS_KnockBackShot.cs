@@ -3,7 +3,6 @@ namespace Veldrun.Game.Battle;
 /// <summary>Gives each of the Balista's arrows a chance to push its victim back.</summary>
 public sealed class PS_KnockBackShot : BaseSkillData
 {
-    private const float SECONDS = 0.1f;
     private const float DISTANCE = 0.25f;
 
     public float[] rate = [];
@@ -11,5 +10,5 @@ public sealed class PS_KnockBackShot : BaseSkillData
     public override string GetDescription(int skillLevel) => Describe(skillLevel, Rate(rate.AtLevel(skillLevel)));
 
     protected override List<CrowdControlData> CreateCrowdControl(int skillLevel, BaseUnit unit) =>
-        [new(unit, CrowdControlType.KNOCKBACK, SECONDS, rate.AtLevel(skillLevel), value: DISTANCE)];
+        [CrowdControlData.KnockBack(unit, DISTANCE, rate.AtLevel(skillLevel))];
 }

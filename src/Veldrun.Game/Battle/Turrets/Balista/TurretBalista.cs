@@ -23,10 +23,11 @@ public sealed class TurretBalista : RagingTurret
     public override void Init(int id)
     {
         base.Init(id);
-        var (multiArrow, knockBack) = (FindSkill<PS_BalistaMultiArrow>(), FindSkill<PS_KnockBackShot>());
+        var multiArrow = FindSkill<PS_BalistaMultiArrow>();
+        var knockBack = FindSkill<PS_KnockBackShot>();
         skillDataFireRage = FindSkill<AS_FireRage>().Data;
-        arrows = 1 + (multiArrow.Level > 0 ? multiArrow.Data.extraArrows.AtLevel(multiArrow.Level) : 0);
-        ccDataNormalShot = knockBack.Level > 0 ? knockBack.Data.GetCrowdControlData(knockBack.Level, this) : null;
+        arrows = 1 + (multiArrow.IsUnlocked ? multiArrow.Data.extraArrows.AtLevel(multiArrow.Level) : 0);
+        ccDataNormalShot = knockBack.IsUnlocked ? knockBack.Data.GetCrowdControlData(knockBack.Level, this) : null;
     }
 
     public override AttackData GetNormalAttackData(float damageMultiply = 1) =>
@@ -35,7 +36,8 @@ public sealed class TurretBalista : RagingTurret
     protected override void SetRage(bool isOn)
     {
         base.SetRage(isOn);
-        (sfxShot, muzzleFlash) = isOn ? ("sfx_fire", Color.Hex(0xFF7A2E)) : ("sfx_arrow", (Color?)null);
+        sfxShot = isOn ? "sfx_fire" : "sfx_arrow";
+        muzzleFlash = isOn ? Color.Hex(0xFF7A2E) : null;
     }
 
     protected override void FireVolley()

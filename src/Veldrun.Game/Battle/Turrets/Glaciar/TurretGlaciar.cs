@@ -8,8 +8,8 @@ public sealed class TurretGlaciar : BaseTurret
     private const float CHARGE_SECONDS = 0.9f;
     private const float CLOUD_HEIGHT = 2.5f;
 
-    private (PS_IceSplash Data, int Level) splash;
-    private (PS_FreezeShot Data, int Level) freezeShot;
+    private UnitSkill<PS_IceSplash> splash;
+    private UnitSkill<PS_FreezeShot> freezeShot;
 
     public TurretGlaciar()
     {
@@ -45,8 +45,8 @@ public sealed class TurretGlaciar : BaseTurret
     {
         base.OnEnemyTakeDamage(data);
         if (data.attacker != this) return;
-        if (splash.Level > 0 && data.type == DamageType.NORMAL_ATTACK) Splash(data);
-        if (freezeShot.Level > 0) TryShatter(data.victim);
+        if (splash.IsUnlocked && data.type == DamageType.NORMAL_ATTACK) Splash(data);
+        if (freezeShot.IsUnlocked) TryShatter(data.victim);
     }
 
     private void Splash(ProcessedAttackData hit)
@@ -56,7 +56,7 @@ public sealed class TurretGlaciar : BaseTurret
         Particles.Spawn("ice-splash", center, splash.Data.radius);
         foreach (var enemy in Targets.InCircle(center, splash.Data.radius, MOST_SPLASH_VICTIMS))
         {
-            enemy.ccController.TakeCC(freezeShot.Data?.GetCrowdControlData(freezeShot.Level, this));
+            enemy.ccController.TakeCC(freezeShot.Data.GetCrowdControlData(freezeShot.Level, this));
             enemy.debuffController.TakeDebuffs(splash.Data.GetDebuffData(splash.Level, this));
             if (enemy == hit.victim) continue;
             EffectController.Instance.SpawnImpact(TurretShots.IceImpact, enemy.GetCenterBodyPoint());

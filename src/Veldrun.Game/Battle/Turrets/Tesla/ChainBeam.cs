@@ -41,8 +41,6 @@ public abstract class ChainBeam : Node
 
     public BaseUnit? victim { get; private set; }
 
-    public IReadOnlyList<BaseUnit> ForkVictims => forkVictims;
-
     protected override void OnEnable()
     {
         timer = timerApplyDamage = 0;
@@ -75,7 +73,9 @@ public abstract class ChainBeam : Node
 
     protected override void LateUpdate()
     {
-        if (victim == null || (timerApplyDamage += Time.Delta) < turret.stats.AttackRate) return;
+        if (victim == null) return;
+        timerApplyDamage += Time.Delta;
+        if (timerApplyDamage < turret.stats.AttackRate) return;
         timerApplyDamage = 0;
         victim.TakeAttack(turret.GetNormalAttackData());
         // A kill can end the match, which hides the beam and empties the list.

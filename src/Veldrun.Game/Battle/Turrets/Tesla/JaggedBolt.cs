@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Veldrun.Game.Battle;
 
 /// <summary>A bolt made by halving a line again and again, and pushing each new midpoint aside half as far as the last.</summary>
@@ -14,7 +16,7 @@ public sealed class JaggedBolt : Bolt
     {
         const int SEGMENTS = 1 << GENERATIONS;
         var points = line.Points;
-        System.Runtime.InteropServices.CollectionsMarshal.SetCount(points, SEGMENTS + 1);
+        CollectionsMarshal.SetCount(points, SEGMENTS + 1);
         points[0] = start;
         points[SEGMENTS] = end;
         line.Width = width / 2;

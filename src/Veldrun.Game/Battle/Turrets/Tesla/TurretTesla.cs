@@ -22,7 +22,7 @@ public sealed class TurretTesla() : RagingTurret("atom-rage", "sfx_lightning")
         base.Init(id);
         var forks = FindSkill<PS_LightningSplash>();
         skillDataRage = FindSkill<AS_TurretAtom>().Data;
-        lightning2.numberChain = normalChains = forks.Level > 0 ? forks.Data.bounces.AtLevel(forks.Level) : 1;
+        lightning2.numberChain = normalChains = forks.IsUnlocked ? forks.Data.bounces.AtLevel(forks.Level) : 1;
     }
 
     protected override void OnCreate()

@@ -9,8 +9,6 @@ public sealed class BossM4StoneGiant : BaseBoss
     private const float RAIN_DAMAGE = 3;
     private const int ROCKETS = 7;
     private const float ROCKET_INTERVAL = 0.2f;
-    private const float ROCKET_FALL_SECONDS = 0.5f;
-    private const float ROCKET_HEIGHT = 15;
     private const float RAIN_RADIUS = 1.5f;
     private const float RAIN_ABOVE_CASTLE = 0.5f;
     private const string BLAST = "boss-1015-blast";
@@ -70,28 +68,14 @@ public sealed class BossM4StoneGiant : BaseBoss
         else PlayAttack(rockets);
     }
 
-    private static Vector3 RandomInUnitSphere()
-    {
-        while (true)
-        {
-            var point = new Vector3(Rand.Rules.Range(-1f, 1f), Rand.Rules.Range(-1f, 1f), Rand.Rules.Range(-1f, 1f));
-            if (point.LengthSquared() <= 1) return point;
-        }
-    }
-
     /// <summary>A rocket that is in the air lands whatever becomes of the giant.</summary>
     private static void DropRocket(Vector3 spot, AttackData attack)
     {
-        var rocket = EffectController.Instance.SpawnFx(rocketPrefab, spot.Offset(0, ROCKET_HEIGHT));
-        rocket.Node.Rotation = Angles.Of(-Vector3.UnitY);
         Particles.Spawn("boss-warning", spot, scale: 0.6f);
-        rocket.Node.TweenMove(spot, ROCKET_FALL_SECONDS).Eased(Ease.Linear).OnComplete(() =>
+        Flights.Fall(rocketPrefab, spot, Ease.Linear, _ =>
         {
             castle.TakeLingeringAttack(attack);
-            rocket.Deactive();
-            AudioManager.Instance.PlaySfx("sfx_explosion_small");
-            Particles.Spawn(BLAST, spot, scale: 0.8f);
-            CameraController.Instance.AddShake(CameraShakeType.Light);
+            Flights.ShowExplosion(spot, BLAST, radius: 0.8f, "sfx_explosion_small");
         });
     }
 
@@ -116,7 +100,7 @@ public sealed class BossM4StoneGiant : BaseBoss
         var center = castle.GetCenterBodyPoint().Offset(0, RAIN_ABOVE_CASTLE);
         for (int i = 0; i < ROCKETS; i++)
         {
-            DropRocket((center + RandomInUnitSphere() * RAIN_RADIUS) with { Z = 0 }, attack);
+            DropRocket(center + Rand.Rules.InFlattenedBall(RAIN_RADIUS), attack);
             yield return Wait.Seconds(ROCKET_INTERVAL);
         }
     }

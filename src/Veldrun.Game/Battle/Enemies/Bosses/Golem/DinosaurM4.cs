@@ -51,7 +51,9 @@ public sealed class DinosaurM4 : BaseBoss
     protected override void PlayAnimationAttack()
     {
         if (isPlayingAnimationAttack) return;
-        if (countAttackNormal++ > numberAttackChangeState) PlayAttack(fireRay);
+        bool isRayDue = countAttackNormal > numberAttackChangeState;
+        countAttackNormal++;
+        if (isRayDue) PlayAttack(fireRay);
         else PlayAttack(CoinFlip() ? cannons : stamp);
     }
 

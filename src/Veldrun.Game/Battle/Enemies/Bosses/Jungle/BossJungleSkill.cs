@@ -28,7 +28,8 @@ public sealed class BossJungleSkill(Action arrived) : Component
         {
             ShowRow("boss-1005-thorns", y, SortingLayer.Units, "sfx_gnarlmaw_thorns");
             yield return Wait.Seconds(timeMove);
-            if ((y -= distanceMove) < end) break;
+            y -= distanceMove;
+            if (y < end) break;
             yield return Wait.Seconds(TIME_BETWEEN_HOPS);
             CameraController.Instance.AddShake(CameraShakeType.Light);
         }

@@ -56,13 +56,11 @@ public sealed class BossVampireWarrior_1035 : RoamingBoss
 
     private void ReleaseSkillLazeEnd()
     {
-        var falling = EffectController.Instance.SpawnFx(orbPrefab, objKame.Position);
         objKame.Hide();
         PlaySfx("sfx_fire");
-        falling.Node.TweenMoveY(TurretY, ORB_SECONDS).OnComplete(() =>
+        Flights.Send(orbPrefab, objKame.Position, objKame.Position with { Y = TurretY }, ORB_SECONDS, point =>
         {
-            Particles.Spawn("boss-1035-impact", falling.Position);
-            falling.Deactive();
+            Particles.Spawn("boss-1035-impact", point);
             HitCastle(ORB_DAMAGE, CameraShakeType.Heavy, "sfx_explosion_big");
             HinderHeroes(CrowdControlType.STUN, STUN_SECONDS, STUN_CHANCE);
         });

@@ -35,7 +35,8 @@ public abstract class TickingArea(Collider shape) : SkillArea(shape)
 
     protected override void Update()
     {
-        if ((timerApplyDamage += Time.Delta) < intervalApplyDamage - ROUNDING) return;
+        timerApplyDamage += Time.Delta;
+        if (timerApplyDamage < intervalApplyDamage - ROUNDING) return;
         timerApplyDamage = 0;
         victims.Clear();
         victims.AddRange(insideEnemies);

@@ -1,13 +1,12 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>
-/// Things that go to a point in a fixed time and touch nothing on the way. They land whatever befalls the hero.
+/// Things that go to a point in a fixed time and touch nothing on the way. They land whatever befalls their sender.
 /// </summary>
 public static class Flights
 {
     private const float FALL_HEIGHT = 15;
     private const float FALL_SECONDS = 0.5f;
-    private const float UPSIDE_DOWN = 180;
 
     private static readonly Template<BaseEffect> landingMark = Fx.Pop("fx/aim-circle", FALL_SECONDS, 0.3f, SortingLayer.Ground);
 
@@ -18,18 +17,22 @@ public static class Flights
         thrown.TweenRotate(thrown.LocalRotation + 360, seconds);
     }
 
-    /// <summary>It falls nose first from above the screen, onto a mark on the ground.</summary>
+    /// <summary>It falls nose first from above the screen.</summary>
+    public static void Fall(ITemplate<BaseEffect> prefab, Vector3 to, Ease ease, Action<Vector3> landed) =>
+        Send(prefab, to.Offset(0, FALL_HEIGHT), to, FALL_SECONDS, landed, ease).Node.LocalRotation = Angles.DOWN;
+
+    /// <summary>It falls onto a mark on the ground.</summary>
     public static void Drop(ITemplate<BaseEffect> prefab, Vector3 to, Action<Vector3> landed)
     {
-        Send(prefab, to.Offset(0, FALL_HEIGHT), to, FALL_SECONDS, landed).Node.LocalRotation = UPSIDE_DOWN;
+        Fall(prefab, to, Ease.OutQuad, landed);
         EffectController.Instance.SpawnFx(landingMark, to);
     }
 
     /// <summary>The sight, sound and jolt of one of a series of bombs.</summary>
-    public static void ShowExplosion(Vector3 point, string preset, float radius)
+    public static void ShowExplosion(Vector3 point, string preset, float radius, string sfx = AudioTag.SFX_EXPLOSIVE_DEFAULT)
     {
         Particles.Spawn(preset, point, radius);
-        AudioManager.Instance.PlaySfx(AudioTag.SFX_EXPLOSIVE_DEFAULT);
+        AudioManager.Instance.PlaySfx(sfx);
         CameraController.Instance.AddShake(CameraShakeType.Light);
     }
 
