@@ -58,7 +58,8 @@ public abstract class OnlineTest : IDisposable
     {
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
         using var request = new HttpRequestMessage(HttpMethod.Post,
-            $"{Game.ServerAddress}/backdoor/{path}") { Content = new StringContent(json) };
+            $"{Game.ServerAddress}/backdoor/{path}")
+        { Content = new StringContent(json) };
         request.Headers.Add(ServerOptions.OPERATOR_KEY_HEADER, GameDriver.OPERATOR_KEY);
         http.Send(request).EnsureSuccessStatusCode().Dispose();
     }

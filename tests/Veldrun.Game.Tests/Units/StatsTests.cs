@@ -37,7 +37,13 @@ public class StatsTests : NewPlayerTest
         var baseStats = new Stats { attackTB = 1, maxHpTB = 1, defenseTB = 1, speedTB = 1 };
         baseStats.LoadBaseStats(new BaseStats
         {
-            attack = 1, maxHp = 1, defense = 1, attackPerSecond = 1, moveSpeed = 1, maxMp = 1, regenMpPerSecond = 1,
+            attack = 1,
+            maxHp = 1,
+            defense = 1,
+            attackPerSecond = 1,
+            moveSpeed = 1,
+            maxMp = 1,
+            regenMpPerSecond = 1,
         });
         string plain = Json.Write(StatsUtils.ApplyModifiers(baseStats, null));
         var idle = Enum.GetValues<StatsModifierType>()
@@ -50,8 +56,15 @@ public class StatsTests : NewPlayerTest
     {
         var stats = new Stats { attack = 100, attackPerSecond = 2, critRate = 0.2f, critDamage = 0.5f };
         Assert.Equal(260, stats.GetCombatPower(isTurnBased: false), 0.01);
-        stats = new Stats { attackTB = 100, critRateTB = 0.2f, critDamageTB = 0.25f, maxHpTB = 600, defenseTB = 40,
-            skillDamageTB = 0.1f };
+        stats = new Stats
+        {
+            attackTB = 100,
+            critRateTB = 0.2f,
+            critDamageTB = 0.25f,
+            maxHpTB = 600,
+            defenseTB = 40,
+            skillDamageTB = 0.1f
+        };
         Assert.Equal(40 + 100 + 120 + 100, stats.GetCombatPower(isTurnBased: true), 0.01);
     }
 

@@ -47,7 +47,12 @@ public sealed class GrowthInBattleTests
     {
         using var battle = BattleDriver.Start(new BattleOptions
         {
-            Stage = 305, Heroes = [HeroID.SOSUKE], Level = 30, Quality = Quality.RARE, CastleLevel = 35, HasWaves = false,
+            Stage = 305,
+            Heroes = [HeroID.SOSUKE],
+            Level = 30,
+            Quality = Quality.RARE,
+            CastleLevel = 35,
+            HasWaves = false,
             Prepare = () =>
             {
                 foreach (var item in new[] { ItemType.GOLD, ItemType.GEMS, ItemType.TOKEN_LEVEL_UP })

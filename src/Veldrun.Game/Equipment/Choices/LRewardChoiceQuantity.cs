@@ -42,7 +42,7 @@ public sealed class LRewardChoiceQuantity : BaseUI
             txQuantity = Ui.Pill(null, Lettering.Heading.Gold))),
         scrollRect = Ui.Scroll(
             elements = new ElementGrid<ElementRewardChoiceQuantity>(3, () => new(this))
-                { Gap = Space.SMALL, CentersLastRow = true }),
+            { Gap = Space.SMALL, CentersLastRow = true }),
         btUse = Ui.Button("Use").OnClick(ClickBtUse));
 
     private void ClickBtUse()

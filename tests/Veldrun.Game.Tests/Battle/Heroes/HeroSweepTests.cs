@@ -103,7 +103,8 @@ public sealed class HeroSweepTests
     }
 
     private static BattleDriver Start(HeroID id, int level) => BattleDriver.Start(BattleOptions.Quiet
-        with { Heroes = [id], Level = level });
+        with
+    { Heroes = [id], Level = level });
 
     /// <summary>An elite, which no passive kills outright, with the health to outlast a hero of any level.</summary>
     private static BaseEnemy Target(BattleDriver battle, float x, float y)

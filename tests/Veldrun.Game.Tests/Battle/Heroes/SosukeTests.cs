@@ -63,5 +63,6 @@ public sealed class SosukeTests
     }
 
     private static BattleDriver Start(int level) => BattleDriver.Start(BattleOptions.Quiet
-        with { Heroes = [HeroID.SOSUKE], Level = level });
+        with
+    { Heroes = [HeroID.SOSUKE], Level = level });
 }

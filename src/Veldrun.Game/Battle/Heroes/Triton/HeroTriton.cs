@@ -40,7 +40,8 @@ public sealed class HeroTriton : BaseHero
 
     public override AttackData GetNormalAttackData(float damageMultiply = 1) =>
         base.GetNormalAttackData(damageMultiply)
-            with { listStatsAdjustmentData = piercing.Data.GetDebuffData(piercing.Level, this) };
+            with
+        { listStatsAdjustmentData = piercing.Data.GetDebuffData(piercing.Level, this) };
 
     protected override void ReleaseNormalAttack()
     {
