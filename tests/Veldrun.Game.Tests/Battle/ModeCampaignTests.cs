@@ -86,6 +86,65 @@ public sealed class ModeCampaignTests
     }
 
     [Fact]
+    public void AGroupKeepsItsTimesAndLaneAFormationItsEnemyAndDelayAndAWaveItsLevelUntilTheCastleFalls()
+    {
+        var swords = new GroupSpawnData
+        {
+            id = EnemyID.ENEMY_1_SKELETON_BALANCE_SWORD,
+            level = 1,
+            timeStart = 2,
+            intervalSpawn = 1,
+            totalMonsters = 4,
+            lineSpawn = LineSpawn.LINE3,
+        };
+
+        // Two groups on the third and the fifth lane, the second 0.6 s after the first.
+        var pair = new InfoTemplateWaveData
+        {
+            template = "pair",
+            idEnemyWaveTemplate = EnemyID.ENEMY_5_SKELETON_FAST_GHOUL,
+            timeStartWaveTemplate = 1,
+        };
+        var wave = new CampaignSpawnWaveData
+        {
+            isUseLevelEnemyObj = true,
+            levelEnemyNormalInWave = 7,
+            groups = [swords],
+            listTemplateWave = [pair],
+        };
+        using var battle = BattleDriver.Start(new BattleOptions
+        {
+            AutoFire = false,
+            Prepare = () => GameData.staticData.campaign.GetStageData(105)!.waves = [wave],
+        });
+        List<(float Time, BaseEnemy Enemy)> arrivals = [];
+        List<BaseEnemy> field = [];
+        battle.Game.WaitUntil(() =>
+        {
+            field.Clear();
+            Targets.All().CopyTo(field);
+            foreach (var enemy in field.Where(enemy => arrivals.All(seen => seen.Enemy != enemy))) arrivals.Add((Time.Now, enemy));
+            return arrivals.Count == 5;
+        });
+
+        // The pair comes at 1 and 1.6 s into the wave, the swords at 2, 3 and 4 s.
+        var ghoul = EnemyID.ENEMY_5_SKELETON_FAST_GHOUL;
+        var sword = EnemyID.ENEMY_1_SKELETON_BALANCE_SWORD;
+        Assert.Equal([ghoul, ghoul, sword, sword, sword], arrivals.Select(arrival => (EnemyID)arrival.Enemy.id));
+        float[] gaps = [0.6f, 0.4f, 1, 1];
+        for (int i = 0; i < gaps.Length; i++) Assert.Equal(gaps[i], arrivals[i + 1].Time - arrivals[i].Time, 1.5f / 60);
+        float[] lanes = [-1, 1, 0, 0, 0];
+        for (int i = 0; i < lanes.Length; i++) Assert.Equal(lanes[i], arrivals[i].Enemy.Position.X, 0.3f);
+        Assert.All(arrivals, arrival => Assert.Equal(7, arrival.Enemy.level));
+        Assert.Equal(5, battle.Mode.remainingEnemies);
+
+        // The fourth sword never comes once the castle has fallen.
+        battle.Castle.Die();
+        battle.Wait(1.5);
+        Assert.Equal(5, Targets.All().Count);
+    }
+
+    [Fact]
     public void TheWaveBarIsFullOnceAllHaveMarchedInEvenIfTheyCameInARush()
     {
         var rush = new GroupSpawnData { level = 1, intervalSpawn = 0.1f, totalMonsters = 5 };
