@@ -167,6 +167,9 @@ public sealed partial class GameDriver : IDisposable
             Calendar = Calendar,
             Platform = Platform,
             LogSink = Log.Write,
+
+            // The developer's log is silent in a release build, but a script or a test is there to see it.
+            Verbose = true,
         });
         GameServices.Current.UseServer(server?.Address, options.ServerAddress);
         options.Prepare?.Invoke();

@@ -19,8 +19,16 @@ internal static class BotTeamBuilder
         var team = new TeamDataTB();
         for (int slot = 0; slot < TeamDataTB.SLOT_COUNT; slot++)
             team.slots.Add(new(slot, new() { id = Rand.Rules.Pick(pool).id, quality = minQuality, level = firstLevel }));
-        if (team.GetBattlePower() >= power) return team;
+        int counts = 1;
+        if (team.GetBattlePower() < power) Improve(team, power, firstLevel, levelBeginScaleStats, minQuality, ref counts);
+        DebugCustom.LogFormat("Power={0}, Counts={1}, RandomTeam={2}", team.GetBattlePower(), counts,
+            string.Join(",", team.Heroes.Select(hero => $"{hero.id}:{hero.level}")));
+        return team;
+    }
 
+    private static void Improve(
+        TeamDataTB team, float power, int firstLevel, int levelBeginScaleStats, Quality minQuality, ref int counts)
+    {
         List<BattleHeroData> heroes = [.. team.Heroes];
         heroes.Shuffle();
         foreach (var improve in Improvements(firstLevel, levelBeginScaleStats, minQuality))
@@ -28,10 +36,10 @@ internal static class BotTeamBuilder
             foreach (var hero in heroes)
             {
                 improve(hero);
-                if (team.GetBattlePower() >= power) return team;
+                counts++;
+                if (team.GetBattlePower() >= power) return;
             }
         }
-        return team;
     }
 
     private static IEnumerable<Action<BattleHeroData>> Improvements(int firstLevel, int levelBeginScaleStats, Quality minQuality)

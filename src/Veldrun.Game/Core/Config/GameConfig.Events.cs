@@ -39,7 +39,7 @@ public sealed partial class GameConfig
         GameEvent.TREASURE_HUNT_6X6 => GameUtils.GetDateTime(eventTreasureHuntTimeStart),
         GameEvent.LUCKY_MACHINE => GameUtils.GetDateTime(eventSlotTimeStart),
         GameEvent.LEGION_WAR => GameUtils.GetDateTime(eventLegionWarTimeStart),
-        _ => StaticValue.defaultDate,
+        _ => Unknown("[GetTimeEventStart] Not implements=", gameEvent, StaticValue.defaultDate),
     };
 
     public DateTime GetTimeEventEnd(GameEvent gameEvent) => GetTimeEventStart(gameEvent).AddDays(eventDuration);
@@ -49,7 +49,7 @@ public sealed partial class GameConfig
         GameEvent.TREASURE_HUNT_6X6 => eventTreasureHuntData,
         GameEvent.LUCKY_MACHINE => eventSlotMachineData,
         GameEvent.LEGION_WAR => eventLegionWarData,
-        _ => null,
+        _ => Unknown<BaseGameEventData?>("[GetEventData] Not implements=", gameEvent, null),
     };
 
     /// <summary>The event's currency; gold for one that has none.</summary>
@@ -60,6 +60,12 @@ public sealed partial class GameConfig
         GameEvent.PREDICTION_ODD_OR_EVEN => ItemType.EVENT_PREDICTION_DICE,
         GameEvent.EXCHANGE => ItemType.EVENT_EXCHANGE_ITEM,
         GameEvent.LEGION_WAR => ItemType.EVENT_LEGION_WAR_ITEM,
-        _ => ItemType.GOLD,
+        _ => Unknown("Not implements=", gameEvent, ItemType.GOLD),
     };
+
+    private static T Unknown<T>(string complaint, GameEvent gameEvent, T fallback)
+    {
+        DebugCustom.LogWarning(complaint + gameEvent);
+        return fallback;
+    }
 }
