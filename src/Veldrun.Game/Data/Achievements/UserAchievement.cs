@@ -31,7 +31,7 @@ public sealed class UserAchievement
             MissionType.ARENA_POINTS => player.challenges.arenaHighestPoints,
             MissionType.PURCHASE_SHOP_ARENA => player.purchases.countBuyShopArena,
             MissionType.PURCHASE_SHOP_DUNGEON => player.purchases.countBuyShopDungeon,
-            _ => 0,
+            _ => NotCounted(type),
         };
     }
 
@@ -49,5 +49,11 @@ public sealed class UserAchievement
     {
         claimedTimes = Math.Min(claimedTimes + 1, MilestoneCount);
         GameData.userData.achievements.isDataChanged = true;
+    }
+
+    private static long NotCounted(MissionType type)
+    {
+        DebugCustom.LogError($"Not implements={type}");
+        return 0;
     }
 }
