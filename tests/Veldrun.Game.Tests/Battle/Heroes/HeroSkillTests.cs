@@ -209,6 +209,25 @@ public sealed class HeroSkillTests
         }
     }
 
+    [Theory]
+    [InlineData(HeroID.ALLERIA, true)]
+    [InlineData(HeroID.JAKE, true)]
+    [InlineData(HeroID.JEANIE, true)]
+    [InlineData(HeroID.LAPIS, true)]
+    [InlineData(HeroID.SOSUKE, false)]
+    [InlineData(HeroID.RAIDEN, false)]
+    public void AStunInMidCastEndsTheSkillAtOnceOnlyForThoseWhoWatchTheirCastWhileHeld(HeroID id, bool endsAtOnce)
+    {
+        using var battle = Start(id);
+        battle.Cast(battle.Hero, 0, 1);
+        battle.Wait(0.2);
+        battle.Hero.ccController.TakeCC(new CrowdControlData(battle.Turret, CrowdControlType.STUN, duration: 1));
+        battle.Wait(0.3);
+        Assert.Equal(!endsAtOnce, battle.Hero.isPlayingSkill);
+        battle.Wait(1.2);
+        Assert.False(battle.Hero.isPlayingSkill);
+    }
+
     private static BattleDriver Start(HeroID id)
     {
         var battle = BattleDriver.Start(BattleOptions.Quiet with { Heroes = [id] });
