@@ -25,6 +25,9 @@ public abstract partial class BaseHero : BasePlayer
 
     public override bool isEnableUseSkill => !ccController.IsDisableAction;
 
+    /// <summary>Whether a skill ends as soon as another animation takes its place even while the hero is held.</summary>
+    protected virtual bool EndsSkillWhileHeld => false;
+
     public override void Init(int id)
     {
         base.Init(id);
@@ -63,12 +66,14 @@ public abstract partial class BaseHero : BasePlayer
 
     protected override void Update()
     {
-        if (ccController.IsDisableAction) return;
+        bool isHeld = ccController.IsDisableAction;
         if (isPlayingSkill)
         {
-            if (currentAnim != curAnimSkill) EndSkill();
+            if ((!isHeld || EndsSkillWhileHeld) && currentAnim != curAnimSkill) EndSkill();
             return;
         }
+
+        if (isHeld) return;
 
         UpdateIdle();
         UpdateAttack();

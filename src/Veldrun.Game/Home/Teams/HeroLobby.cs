@@ -67,10 +67,11 @@ public sealed class HeroLobby : Button
 
     private static float ScaleOf(HeroLobbyType type) => type switch
     {
-        HeroLobbyType.HeroInfo => 1.5f,
-        HeroLobbyType.PrepareBattle => 0.68f,
-        HeroLobbyType.PrepareBattleTB => 0.6f,
-        _ => 0.55f,
+        HeroLobbyType.HeroInfo => 1.3f,
+        HeroLobbyType.PrepareBattle => 0.65f,
+        HeroLobbyType.PrepareBattleTB => 0.55f,
+        HeroLobbyType.Profile or HeroLobbyType.Tower => 0.5f,
+        _ => 1,
     };
 
     private void SetDraggable(bool isDragable)

@@ -74,6 +74,33 @@ public sealed class HeroSkillTests
     }
 
     [Fact]
+    public void WrathStrikesEveryEnemyOnceAndItsSlowOutlastsItsParalysis()
+    {
+        using var battle = Start(HeroID.RAIDEN);
+        BaseEnemy[] field = [battle.Dummy(-2, 1), battle.Dummy(0, 3), battle.Dummy(2, 5)];
+        float speed = field[0].stats.moveSpeed;
+        var hits = battle.RecordHits();
+        battle.Cast(battle.Hero);
+
+        // Released 0.65 s after the press: 2.5 seconds of his damage, 1.5 s of paralysis and then 2 s more of a 30% slow.
+        battle.Wait(1);
+        var strikes = hits.FindAll(hit => hit.type == DamageType.ACTIVE_SKILL);
+        Assert.Equal([1, 1, 1], field.Select(enemy => strikes.Count(hit => hit.victim == enemy)));
+        Assert.All(strikes, hit => Assert.Equal(2.5, hit.damage / battle.Hero.stats.DamagePerSecond, 0.01));
+        AssertHeld(isParalysed: true, slowedTo: 0.7f);
+        battle.Wait(1.5);
+        AssertHeld(isParalysed: false, slowedTo: 0.7f);
+        battle.Wait(2);
+        AssertHeld(isParalysed: false, slowedTo: 1);
+
+        void AssertHeld(bool isParalysed, float slowedTo) => Assert.All(field, enemy =>
+        {
+            Assert.Equal(isParalysed, enemy.ccController.IsParalyze);
+            Assert.Equal(speed * slowedTo, enemy.stats.moveSpeed, 3);
+        });
+    }
+
+    [Fact]
     public void TimeStopHoldsTheFieldLetsTheSlainFallAndReleasesTheRest()
     {
         using var battle = Start(HeroID.VE_ZEZEDEV);
@@ -180,6 +207,25 @@ public sealed class HeroSkillTests
 
             Assert.Equal(expected, hits.First(hit => hit.type == DamageType.BURN).damage, 0.1);
         }
+    }
+
+    [Theory]
+    [InlineData(HeroID.ALLERIA, true)]
+    [InlineData(HeroID.JAKE, true)]
+    [InlineData(HeroID.JEANIE, true)]
+    [InlineData(HeroID.LAPIS, true)]
+    [InlineData(HeroID.SOSUKE, false)]
+    [InlineData(HeroID.RAIDEN, false)]
+    public void AStunInMidCastEndsTheSkillAtOnceOnlyForThoseWhoWatchTheirCastWhileHeld(HeroID id, bool endsAtOnce)
+    {
+        using var battle = Start(id);
+        battle.Cast(battle.Hero, 0, 1);
+        battle.Wait(0.2);
+        battle.Hero.ccController.TakeCC(new CrowdControlData(battle.Turret, CrowdControlType.STUN, duration: 1));
+        battle.Wait(0.3);
+        Assert.Equal(!endsAtOnce, battle.Hero.isPlayingSkill);
+        battle.Wait(1.2);
+        Assert.False(battle.Hero.isPlayingSkill);
     }
 
     private static BattleDriver Start(HeroID id)

@@ -41,30 +41,37 @@ public sealed class HeroSweepTests
     [MemberData(nameof(Heroes))]
     public void CastsOnAnEmptyFieldAndComesToRest(HeroID id)
     {
-        using var battle = Start(id, level: 181);
-        battle.Cast(battle.Hero, 2, 3);
-        battle.Wait(LONGEST_SKILL);
+        for (int skillLevel = 1; skillLevel <= SkillUtils.MAX_SKILL_LEVEL; skillLevel++)
+        {
+            using var battle = Start(id, SkillUtils.GetLevelUnlock(0, skillLevel));
+            battle.Cast(battle.Hero, 2, 3);
+            battle.Wait(LONGEST_SKILL);
 
-        Assert.Equal((false, "idle"), (battle.Hero.isPlayingSkill, battle.Hero.currentAnim));
-        Target(battle, 0, 0);
-        AssertShoots(battle);
+            Assert.Equal((false, "idle"), (battle.Hero.isPlayingSkill, battle.Hero.currentAnim));
+            Target(battle, 0, 0);
+            AssertShoots(battle);
+        }
     }
 
     [Theory]
     [MemberData(nameof(Heroes))]
     public void ResumesAfterBeingStoppedInMidSkill(HeroID id)
     {
-        foreach (var kind in new[] { CrowdControlType.STUN, CrowdControlType.FREEZE, CrowdControlType.ROOTED,
-            CrowdControlType.PARALYZE })
+        CrowdControlType[] kinds =
+            [CrowdControlType.STUN, CrowdControlType.FREEZE, CrowdControlType.ROOTED, CrowdControlType.PARALYZE];
+        for (int skillLevel = 1; skillLevel <= SkillUtils.MAX_SKILL_LEVEL; skillLevel++)
         {
-            using var battle = Start(id, level: 181);
-            var dummy = Target(battle, 0, 0);
-            battle.Cast(battle.Hero, 0, 0.5f);
-            battle.Wait(0.2);
-            battle.Hero.ccController.TakeCC(new CrowdControlData(dummy, kind, duration: 1));
-            battle.Wait(LONGEST_SKILL);
-            Assert.False(battle.Hero.isPlayingSkill, $"{id} is still casting after {kind}");
-            AssertShoots(battle);
+            foreach (var kind in kinds)
+            {
+                using var battle = Start(id, SkillUtils.GetLevelUnlock(0, skillLevel));
+                var dummy = Target(battle, 0, 0);
+                battle.Cast(battle.Hero, 0, 0.5f);
+                battle.Wait(0.2);
+                battle.Hero.ccController.TakeCC(new CrowdControlData(dummy, kind, duration: 1));
+                battle.Wait(LONGEST_SKILL);
+                Assert.False(battle.Hero.isPlayingSkill, $"{id} is still casting after {kind} at skill level {skillLevel}");
+                AssertShoots(battle);
+            }
         }
     }
 

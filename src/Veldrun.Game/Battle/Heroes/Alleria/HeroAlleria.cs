@@ -28,6 +28,8 @@ public sealed class HeroAlleria : BaseHero
         multiArrow = new DoubleVolley(this, () => FireVolley(volley, VOLLEY_DAMAGE));
     }
 
+    protected override bool EndsSkillWhileHeld => true;
+
     public override void Init(int id)
     {
         base.Init(id);

@@ -34,6 +34,8 @@ public sealed class HeroJake : BaseHero
         sfxShot = "sfx_shotgun";
     }
 
+    protected override bool EndsSkillWhileHeld => true;
+
     public override void Init(int id)
     {
         base.Init(id);

@@ -22,6 +22,8 @@ public sealed class HeroJeanie : BaseHero
         sfxShot = "sfx_guitar_note";
     }
 
+    protected override bool EndsSkillWhileHeld => true;
+
     public override void Init(int id)
     {
         base.Init(id);

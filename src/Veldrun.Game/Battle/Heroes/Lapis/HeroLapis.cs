@@ -33,6 +33,8 @@ public sealed class HeroLapis : BaseHero
     /// <summary>Her kills in this battle, also those beyond what her passive counts.</summary>
     public int soulStacked { get; private set; }
 
+    protected override bool EndsSkillWhileHeld => true;
+
     public override void Init(int id)
     {
         base.Init(id);
