@@ -74,6 +74,7 @@ public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
         config.isEnableBanner = file.android_enable_banner == 1;
         config.intervalAdBattle = file.android_interval_ad_battle;
         config.isEnableTower = file.version_unlock_tower_android >= 1 && config.version >= file.version_unlock_tower_android;
+        InAppPurchaseController.Instance.ratePurchase = file.ratePurchase;
         IsFetchedData = true;
     }
 }

@@ -7,6 +7,9 @@ public sealed class InAppPurchaseController : Singleton<InAppPurchaseController>
 {
     private const float RETRY_SECONDS = 5;
 
+    /// <summary>Set by the remote configuration; nothing reads it yet.</summary>
+    public float ratePurchase = 0.65f;
+
     /// <summary>The grant of each product that is being bought.</summary>
     private readonly Dictionary<string, Action<StoreProduct>?> buyProductCallbacks = [];
 
