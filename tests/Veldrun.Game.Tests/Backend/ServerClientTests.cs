@@ -42,7 +42,7 @@ public sealed class ServerClientTests : OnlineTest
         (arena, boss) = (Server.dbArena, Server.dbWorldBoss);
         string me = Enter("ada");
 
-        Assert.Equal(rival, Assert.Single(Await<List<PlayerArenaData>>(done => arena.FindOpponents(season, LEAGUE, done))).id);
+        Assert.Equal(rival, Assert.Single(Await<List<PlayerArenaData>>(done => arena.FindOpponents(season, LEAGUE, null, done))).id);
         var battle = new ArenaRecordDataBDService
         {
             nickName = "ada",
@@ -56,7 +56,7 @@ public sealed class ServerClientTests : OnlineTest
         Assert.True(Await<bool>(done => arena.RevengeDone(me, season, LEAGUE, 123, done)));
         Assert.True(Await<bool>(done => arena.SavePoint(me, season, LEAGUE, 996, done)));
         Assert.Equal("984", Await<string>(done => arena.GetPoint(rival, season, LEAGUE, (_, text) => done(text))));
-        Assert.Contains(rival, Await<string>(done => arena.GetRecord(season, LEAGUE, done)));
+        Assert.Contains(rival, Await<string>(done => arena.GetRecord(me, season, LEAGUE, done)));
         var mine = Await<PlayerArenaData?>(done => GameData.RequestArenaData(me, done))!;
         Assert.Equal((996, 4, 1), (mine.point, mine.GetTalentLevels(), mine.heroes.Count));
 
@@ -143,7 +143,7 @@ public sealed class ServerClientTests : OnlineTest
 
         Assert.Equal((true, false), (Account.IsLoggedIn(), Server.isLoginSuccess));
         Assert.Null(Await<Sprite?>(Account.GetLoggedInUserProfilePicture));
-        Assert.Empty(Await<List<PlayerArenaData>>(done => Server.dbArena.FindOpponents("s", LEAGUE, done)));
+        Assert.Empty(Await<List<PlayerArenaData>>(done => Server.dbArena.FindOpponents("s", LEAGUE, null, done)));
         Await<string>(done => Server.dbWorldBoss.GetLeaderboard(50, "s", LEAGUE, done));
         UIManager.Instance.LoadUI(UIKey.GIFTCODE);
         Game.Type("gift");

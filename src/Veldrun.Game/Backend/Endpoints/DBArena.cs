@@ -35,13 +35,18 @@ public sealed class DBArena(DBService service) : DBLadder(service, ArenaSeason.C
     public void SavePoint(string userId, string weekRange, string league, int point, Action<bool>? callback = null) =>
         Put(APIString.userArenaData, weekRange, league, new JsonObject { ["point"] = point }, callback);
 
-    /// <summary>A failure is an empty list.</summary>
-    public void FindOpponents(string weekRange, string league, Action<List<PlayerArenaData>>? callback) =>
+    /// <summary>A failure is an empty list. The server knows the player's own record, which is not sent.</summary>
+    public void FindOpponents(string weekRange, string league, PlayerArenaData? playerData,
+        Action<List<PlayerArenaData>>? callback) =>
         dataBaseService.SendMethodGet(APIString.Fill(APIString.findArenaOpponents, weekRange, league), AsText(text =>
             callback?.Invoke([.. SaveFormat.Read<List<PlayerArenaData?>>(text)?.OfType<PlayerArenaData>() ?? []])));
 
-    public void GetRecord(string weekRange, string league, Action<string>? callback) =>
+    /// <summary>The local player's newest battles; the server knows whose they are by the token.</summary>
+    public void GetRecord(string userId, string weekRange, string league, Action<string>? callback) =>
         GetCached(APIString.Fill(APIString.arenaRecord, weekRange, league), RECORD_SECONDS, callback);
+
+    /// <summary>Does nothing: the server keeps the season's battles, and shows each player only the newest.</summary>
+    public void DeleteRecord(string userId, string weekRange, string league, long time) { }
 
     /// <summary>This is what moves the points of both players.</summary>
     public void SaveRecord(string weekRange, string league, ArenaRecordDataBDService data, Action<bool>? callback = null) =>
