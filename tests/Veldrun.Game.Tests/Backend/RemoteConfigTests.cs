@@ -48,7 +48,8 @@ public sealed class RemoteConfigTests : IDisposable
         Config.eventLegionWarHeroes = [(HeroID)7];
         using var network = FakeNetwork.Serve(line => line == FILE ? file : null);
         Assert.True(Fetch());
-        Assert.Equal((isTower, heroes), (Config.isEnableTower, string.Join(' ', Config.eventLegionWarHeroes.Select(id => (int)id))));
+        string chosen = string.Join(' ', Config.eventLegionWarHeroes.Select(id => (int)id));
+        Assert.Equal((isTower, heroes), (Config.isEnableTower, chosen));
     }
 
     private bool Fetch()

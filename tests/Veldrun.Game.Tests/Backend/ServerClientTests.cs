@@ -42,7 +42,8 @@ public sealed class ServerClientTests : OnlineTest
         (arena, boss) = (Server.dbArena, Server.dbWorldBoss);
         string me = Enter("ada");
 
-        Assert.Equal(rival, Assert.Single(Await<List<PlayerArenaData>>(done => arena.FindOpponents(season, LEAGUE, null, done))).id);
+        var opponents = Await<List<PlayerArenaData>>(done => arena.FindOpponents(season, LEAGUE, null, done));
+        Assert.Equal(rival, Assert.Single(opponents).id);
         var battle = new ArenaRecordDataBDService
         {
             nickName = "ada",
@@ -63,11 +64,11 @@ public sealed class ServerClientTests : OnlineTest
         Player.challenges.SaveLocalWorldBossHighScore(4321, new WorldBossTeamData());
         Assert.True(Await<bool>(boss.SavePlayerData));
         string bossLeague = Player.challenges.GetCurrentLeagueStringBoss();
-        Assert.Contains("4321", Await<string>(done => boss.GetPlayerData(boss.GetCurrentSeasonString(), bossLeague, done)));
+        Assert.Contains("4321", Await<string>(done => boss.GetPlayerData(me, boss.GetCurrentSeasonString(), bossLeague, done)));
         Game.Sleep(TimeSpan.FromDays(7));
         Assert.False(Await<bool>(Server.dbUser.SaveUserData));
         Assert.Contains(me, Await<string>(done => boss.GetLeaderboard(50, boss.GetPreviousSeasonString(), bossLeague, done)));
-        Assert.True(Await<bool>(boss.ClaimLastSeasonRewards));
+        Assert.True(Await<bool>(done => boss.ClaimLastSeasonRewards(me, bossLeague, done)));
 
         string Enter(string name)
         {

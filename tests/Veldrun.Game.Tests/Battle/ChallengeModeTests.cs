@@ -137,7 +137,7 @@ public sealed class ChallengeModeTests
         string? answer = null;
         var server = DBService.Instance.dbWorldBoss;
         string league = GameData.userData.challenges.GetCurrentLeagueStringBoss();
-        server.GetPlayerData(server.GetCurrentSeasonString(), league, text => answer = text);
+        server.GetPlayerData(FbController.Instance.GetID(), server.GetCurrentSeasonString(), league, text => answer = text);
         game.WaitUntil(() => answer != null, 5);
         Assert.True(Json.TryRead<PlayerWorldBossData>(answer!, out var record));
         Assert.Equal((best, 3), (record!.score, record.teamData!.heroes.Count));

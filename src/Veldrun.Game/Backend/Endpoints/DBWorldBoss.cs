@@ -13,8 +13,8 @@ public sealed class DBWorldBoss(DBService service)
         GetCached(APIString.Fill(APIString.getRankingWorldBoss, weekRange, league, numberPlayers),
             isForceRenew || weekRange == GetPreviousSeasonString() ? 0 : LEADERBOARD_SECONDS, callback);
 
-    /// <summary>The local player's record; empty when there is none.</summary>
-    public void GetPlayerData(string weekRange, string league, Action<string>? callback) =>
+    /// <summary>The local player's record, whom the server knows by the token; empty when there is none.</summary>
+    public void GetPlayerData(string userId, string weekRange, string league, Action<string>? callback) =>
         dataBaseService.SendMethodGet(APIString.Fill(APIString.saveWorldBoss, weekRange, league), AsText(callback));
 
     public void SavePlayerData(Action<bool>? callback = null)
@@ -24,6 +24,7 @@ public sealed class DBWorldBoss(DBService service)
         dataBaseService.SendMethodPostString(path, challenges.ConvertToPlayerWorldBossData().GetJsonString(), AsFlag(callback));
     }
 
-    public void ClaimLastSeasonRewards(Action<bool>? callback) =>
+    /// <summary>Marks last week's record of the player as claimed, in whichever league it is.</summary>
+    public void ClaimLastSeasonRewards(string userId, string league, Action<bool>? callback) =>
         dataBaseService.SendMethodPost(APIString.getRewardWorldBoss, AsFlag(callback));
 }

@@ -29,7 +29,7 @@ public static class WorldBossLadder
             if (records == null) return;
             int place = records.FindIndex(record => record.id == playerId && !record.isClaimedRewards);
             if (place < 0) challenges.CheckRewardLastSeason();
-            else Server.ClaimLastSeasonRewards(isClaimed => Pay(isClaimed, place));
+            else Server.ClaimLastSeasonRewards(playerId, Leagues.GetLeagueString(league), isClaimed => Pay(isClaimed, place));
         });
 
         void Pay(bool isClaimed, int place)
@@ -46,7 +46,7 @@ public static class WorldBossLadder
     {
         var challenges = Challenges;
         string season = Server.GetCurrentSeasonString();
-        Server.GetPlayerData(season, challenges.GetCurrentLeagueStringBoss(), text =>
+        Server.GetPlayerData(FbController.Instance.GetID(), season, challenges.GetCurrentLeagueStringBoss(), text =>
         {
             Json.TryRead<PlayerWorldBossData>(text, out var record);
             if (record != null) challenges.SaveLocalWorldBossHighScore(record.score, record.teamData ?? new WorldBossTeamData());
