@@ -21,6 +21,10 @@ public sealed class ContentCheckTests
         foreach (string file in ContentFolder.Shipped.List("", ""))
             new GeneratedFile(file, ContentFolder.Shipped.ReadText(file)).Write(copy);
         new GeneratedFile("Json/Stray.json", "{}").Write(copy);
+        string pirates = ContentFolder.Shipped.ReadText("rigs/bosses/pirate.json");
+        new GeneratedFile("rigs/bosses/pirate.json", pirates
+            .Replace(".375 sound sfx_boss_swing, .45 attack", ".5 sound sfx_boss_swing, .6 attack")
+            .Replace(".12 glint strike, .6 skill", ".12 glint strike, .6 skil")).Write(copy);
         new GeneratedFile("Scriptable Objects/Vip/Top.json", """{ "id": 99, "rewards": [{ "type": "HERO", "quantity": 1 }] }""")
             .Write(copy);
         new GeneratedFile("../src/Veldrun.Game/Screen.cs", """
@@ -38,7 +42,7 @@ public sealed class ContentCheckTests
             string report = string.Join('\n', ContentChecks.Run(survey).Concat(EnglishKeys.Check(survey)));
             string[] expected =
                 ["Stray.json", "rewards[0]: HERO", "Screen.cs(5): art/icons/unheard-of", "sfx_unheard_of", "Well met",
-                    "Fare thee well"];
+                    "Fare thee well", "strikes at 60 % of cutlass", "has no event skill in call-crew"];
             Assert.All(expected, text => Assert.Contains(text, report));
 
             Assert.Contains("not translated, the first being", string.Join('\n', Translations.AreComplete(survey)));

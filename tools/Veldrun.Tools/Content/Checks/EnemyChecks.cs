@@ -27,7 +27,7 @@ internal static class EnemyChecks
             if (!rig.Clips.TryGetValue(need.Clip, out var clip)) yield return $"has no clip {need.Clip}";
             else if (need.Event == null) continue;
             else if (clip.Events.All(mark => mark.Name != need.Event)) yield return $"has no event {need.Event} in {need.Clip}";
-            else if (need.Event == enemy.eventAttack && enemy is not BaseBoss
+            else if (need.Event == enemy.eventAttack
                 && clip.Events.First(mark => mark.Name == need.Event).Share is < EARLIEST_STRIKE or > LATEST_STRIKE)
                 yield return $"strikes at {clip.TimeOf(need.Event) / clip.Length:P0} of {need.Clip}, not within 30 to 50 %";
         }
