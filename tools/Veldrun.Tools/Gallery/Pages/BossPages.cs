@@ -12,10 +12,10 @@ internal sealed class BossPages : IGalleryPages
     public IEnumerable<GalleryPage> Pages =>
     [
         Page(BOSS_1000_SKELETON, "charge", 1.8),
-        Page(BOSS_1005_JUNGLE_TREE, "thorns", 4.3),
+        Page(BOSS_1005_JUNGLE_TREE, "thorns", 4.16),
         Page(BOSS_1006_JUNGLE_WITCH, "summon", 1.3),
-        Page(BOSS_1010_CASTLE_KASSADIN, "strike", 0.7),
-        Page(BOSS_1011_CASTLE_DOUBLE_MACE, "slam", 1.22),
+        Page(BOSS_1010_CASTLE_KASSADIN, "strike", 0.59),
+        Page(BOSS_1011_CASTLE_DOUBLE_MACE, "slam", 1.04),
         Page(BOSS_1015_GOLEM_GIANT, "rockets", 1.72),
         Page(BOSS_1016_GOLEM_DINOSAUR, "fire-ray", 1.6),
         Page(BOSS_1020_PIRATE_CAPTAIN, "call-crew", 1.15),
@@ -25,7 +25,7 @@ internal sealed class BossPages : IGalleryPages
         Page(BOSS_1035_VAMPIRE_WARRIOR, "fog", 1.35),
         Page(BOSS_1036_VAMPIRE_MAGE, "summon", 3),
         Page(BOSS_1040_TEMPLE_MAGE, "sunfall", 1.4),
-        Page(BOSS_1041_TEMPLE_WARRIOR, "sunfire", 1.15),
+        Page(BOSS_1041_TEMPLE_WARRIOR, "sunfire", 0.86),
         new("boss-death", game => Meet(game, BOSS_1000_SKELETON, "cleave").Die()) { Settle = 1 },
         new("field-arrivals", game =>
         {
