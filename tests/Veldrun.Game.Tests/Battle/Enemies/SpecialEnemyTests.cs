@@ -24,12 +24,14 @@ public sealed class SpecialEnemyTests
         }
 
         float collected = battle.Controller.goldCollected;
+        int deaths = battle.Mode.countEnemyDie;
         Assert.False(battle.Mode.isEndMode);
         last.Enabled = true;
         battle.PlayToEnd(seconds: 3);
 
         Assert.True(battle.Castle.hpPercent < 1);
         Assert.Equal(gold, battle.Controller.goldCollected - collected, 0.01f);
+        Assert.Equal(gold > 0 ? 1 : 0, battle.Mode.countEnemyDie - deaths);
     }
 
     [Theory]
