@@ -73,6 +73,23 @@ public sealed class CampaignTabTests : HomeTest
         Assert.InRange(Player.campaign.GetAfkTimeInSeconds(), 0, 2);
     }
 
+    [Theory]
+    [InlineData(119, "00:01:59", 1)]
+    [InlineData(43259, "12:00:59", 720)]
+    [InlineData(43260, "12:00:00", 720)]
+    [InlineData(90000, "12:00:00", 720)]
+    public void TheIdleRewardsPayWholeMinutesOfAtMostTwelveHours(int seconds, string shown, int minutes)
+    {
+        Arrive(108);
+        var stage = GameData.staticData.campaign.GetStageData(108)!;
+        UIManager.Instance.LoadUI<LIdleRewards>(UIKey.IDLE_REWARDS, isBackable: false)!.Open(108, seconds);
+        Game.Expect(shown);
+
+        Game.Click("btnConfirm");
+        Game.Wait(0.5);
+        Assert.Equal(12400 + minutes * stage.goldPerMinute, Player.items.gold);
+    }
+
     [Fact]
     public void LessThanAMinuteIsNothingToCollect()
     {

@@ -12,7 +12,9 @@ public sealed partial class LIdleRewards : BaseUI
     public void Open(int stageId, int seconds)
     {
         if (GameData.staticData.campaign.GetStageData(stageId) is not { } stage) return;
-        seconds = Math.Min(seconds, IdleChest.MAX_SECONDS);
+
+        // Twelve hours are the most that pay. Less than a minute over them still shows as it is, 12:00:59 at most.
+        if (seconds >= IdleChest.MAX_SECONDS + SECONDS_PER_MINUTE) seconds = IdleChest.MAX_SECONDS;
         rewards = stage.GetIdleRewards(seconds / SECONDS_PER_MINUTE);
         rates.Show(stage);
         cells.Load(rewards);
@@ -39,10 +41,11 @@ public sealed partial class LIdleRewards : BaseUI
 
     private IEnumerator<Wait> RunTimer(int seconds)
     {
-        for (; seconds <= IdleChest.MAX_SECONDS; seconds++)
+        txTimer.Text = IdleChest.FormatTime(seconds);
+        while (seconds < IdleChest.MAX_SECONDS)
         {
-            txTimer.Text = IdleChest.FormatTime(seconds);
             yield return Wait.Seconds(VipUtils.IsUnlockX2IdleSpeed() ? 0.5f : 1);
+            txTimer.Text = IdleChest.FormatTime(++seconds);
         }
     }
 
