@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Veldrun.Desktop;
 using Veldrun.Desktop.Display;
 
@@ -8,7 +9,18 @@ var dataDir = new Option<DirectoryInfo>("--data-dir") { Description = "Keep the 
 var server =
     new Option<string>("--server") { Description = "Play on a shared server instead of the game's own.", HelpName = "url" };
 var size = WindowSize.CreateOption("The window's size, instead of the one it had last time.");
-var seed = new Option<int?>("--seed") { Description = "Seed the game's luck, for the same draws every time." };
+var seed = new Option<int?>("--seed")
+{
+    Description = "Seed the game's luck, for the same draws every time.",
+    HelpName = "number",
+    CustomParser = given =>
+    {
+        if (int.TryParse(given.Tokens[0].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number))
+            return number;
+        given.AddError($"--seed takes a whole number from {int.MinValue} to {int.MaxValue}.");
+        return null;
+    },
+};
 var verbose = new Option<bool>("--verbose") { Description = "Log what developers want to know, and to the console too." };
 server.Validators.Add(given =>
 {

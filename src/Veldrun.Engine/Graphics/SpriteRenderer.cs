@@ -13,6 +13,12 @@ public sealed class SpriteRenderer(Sprite? sprite = null, SortingLayer layer = S
 
     public Look Look { get; set; }
 
+    public Tween TweenColor(Color to, float duration) => ValueTween<SpriteRenderer>.Tint(this, this, to, duration,
+        static sprite => sprite.Color, static (sprite, color) => sprite.Color = color);
+
+    public Tween TweenFillTint(Color to, float duration) => ValueTween<SpriteRenderer>.Tint(this, this, to, duration,
+        static sprite => sprite.FillTint, static (sprite, color) => sprite.FillTint = color);
+
     /// <summary>
     /// When set, the sprite is stretched (as a nine-slice if it is one) to this size in world units around the node.
     /// </summary>

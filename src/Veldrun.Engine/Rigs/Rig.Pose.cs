@@ -32,6 +32,12 @@ public sealed partial class Rig
 
     private Matrix3x2 FigureToNode => Matrix3x2.CreateScale(new Vector2(FlipX ? -Scale : Scale, Scale) / Camera.PIXELS_PER_UNIT);
 
+    public Tween TweenColor(Color to, float duration) =>
+        ValueTween<Rig>.Tint(this, this, to, duration, static rig => rig.Color, static (rig, color) => rig.Color = color);
+
+    public Tween TweenFillTint(Color to, float duration) =>
+        ValueTween<Rig>.Tint(this, this, to, duration, static rig => rig.FillTint, static (rig, color) => rig.FillTint = color);
+
     public void ShowPiece(string piece, bool isShown)
     {
         string name = Model.Bones[Model.BoneOrRoot(piece)].Name;

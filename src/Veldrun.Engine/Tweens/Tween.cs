@@ -42,6 +42,14 @@ public abstract class Tween
             Start = new Vector4(from),
         };
 
+    /// <summary>Hands a colour that runs from one to another, channel by channel, to <paramref name="apply"/>.</summary>
+    public static Tween Color(Color from, Color to, float duration, Action<Color> apply, Behaviour? target = null) =>
+        new ValueTween<Action<Color>>(target, apply, duration, to.ToVector(), null,
+            static (apply, value) => apply(Maths.Color.From(value)))
+        {
+            Start = from.ToVector(),
+        };
+
     /// <summary>A delayed call that, unlike <see cref="Behaviour.Delay"/>, does not depend on any node being shown.</summary>
     public static Tween After(float seconds, Action action, Behaviour? target = null) =>
         Sequence(target).Wait(seconds).OnComplete(action);

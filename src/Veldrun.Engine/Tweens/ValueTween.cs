@@ -13,6 +13,11 @@ internal sealed class ValueTween<T>(
 
     private protected override void Begin() => Start = read?.Invoke(subject) ?? Start;
 
+    /// <summary>Tints a colour of a subject from the one it has when the tween begins.</summary>
+    public static ValueTween<T> Tint(T subject, Behaviour target, Color to, float duration, Func<T, Color> read,
+        Action<T, Color> write) => new(target, subject, duration, to.ToVector(), subject => read(subject).ToVector(),
+        (subject, value) => write(subject, Maths.Color.From(value)));
+
     private protected override void Apply(float progress, float eased) =>
         write(subject, Swing != null ? Start + goal * Swing(progress) : eased == 1 ? goal : Vector4.Lerp(Start, goal, eased));
 }

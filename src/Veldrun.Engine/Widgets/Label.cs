@@ -26,6 +26,7 @@ public class Label(string text, TextStyle style) : Widget
     public bool IsLiteral { get; set => Reshape(ref field, value); }
 
     public Color Color { get; set; } = style.Color;
+
     public bool Wraps { get; set => Change(ref field, value); }
     public Align TextAlign { get; set => Change(ref field, value); } = Align.Center;
 
@@ -52,6 +53,9 @@ public class Label(string text, TextStyle style) : Widget
             return string.Concat(rich.Characters.Where(character => character != RichText.SPRITE));
         }
     }
+
+    public Tween TweenColor(Color to, float duration) =>
+        ValueTween<Label>.Tint(this, this, to, duration, static label => label.Color, static (label, color) => label.Color = color);
 
     protected override Vector2 MeasureContent(Vector2 room)
     {

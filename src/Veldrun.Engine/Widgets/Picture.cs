@@ -14,6 +14,9 @@ public class Picture(Sprite? sprite = null) : Widget
 
     public Tween TweenFill(float to, float duration) => Tween.Number(Fill, to, duration, fill => Fill = fill, this);
 
+    public Tween TweenColor(Color to, float duration) =>
+        ValueTween<Picture>.Tint(this, this, to, duration, static picture => picture.Color, static (picture, color) => picture.Color = color);
+
     protected override Vector2 MeasureContent(Vector2 room)
     {
         if (Sprite == null || Fit != PictureFit.Contain) return base.MeasureContent(room);

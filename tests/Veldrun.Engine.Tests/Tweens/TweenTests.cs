@@ -1,4 +1,6 @@
 using System.Numerics;
+using Veldrun.Engine.Graphics;
+using Veldrun.Engine.Maths;
 using Veldrun.Engine.Scenes;
 using Veldrun.Engine.Tweens;
 
@@ -57,6 +59,27 @@ public sealed class TweenTests : EngineTest
         Assert.True(node.LocalScale.X > 1 && node.Position != Vector3.Zero && node.Rotation > 0);
         Tick(25);
         Assert.Equal((Vector2.One, Vector3.Zero, 0, 1), (node.LocalScale, node.Position, node.Rotation, node.Alpha));
+    }
+
+    [Fact]
+    public void AColourTweenStartsFromTheColourItFindsAndEndsOnItsGoal()
+    {
+        var sprite = node.Add(new SpriteRenderer());
+        var tint = node.AddChild(new Node()).Add(new SpriteRenderer());
+        sprite.TweenColor(new Color(1, 0, 0, 0), 1).Eased(Ease.Linear).Delayed(0.5f).OnComplete(() => Note("red"));
+        tint.TweenFillTint(new Color(0, 0, 1), 1);
+        List<Color> shades = [];
+        Tween.Color(Color.White, new Color(0, 0.5f, 1, 0), 0.5f, shades.Add).Eased(Ease.Linear);
+        sprite.Color = new Color(0, 0, 0);
+
+        Tick(60);
+        Assert.Equal(new Color(0.5f, 0, 0, 0.5f).ToVector(), sprite.Color.ToVector(), Vector4Near);
+        Assert.Equal(new Color(0.5f, 0.75f, 1, 0.5f).ToVector(), shades[14].ToVector(), Vector4Near);
+        Assert.Equal((new Color(0, 0, 1), new Color(0, 0.5f, 1, 0)), (tint.FillTint, shades[^1]));
+        node.KillTweens(complete: true);
+        Assert.Equal((new Color(1, 0, 0, 0), "red"), (sprite.Color, TakeNotes()));
+
+        static bool Vector4Near(Vector4 a, Vector4 b) => Vector4.Distance(a, b) < 1e-5f;
     }
 
     [Fact]
