@@ -56,6 +56,33 @@ public sealed class BattleScreenTests
     }
 
     [Theory]
+    [InlineData(GameMode.CAMPAIGN, 1, 10)]
+    [InlineData(GameMode.TRIAL, 5, 0)]
+    public void ARefillAtFullMpIsNotTakenAndATrialRefillsForNothing(GameMode mode, int refills, int price)
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with
+        {
+            Prepare = () =>
+            {
+                ItemUtils.Receive(ItemType.GEMS, 100);
+                if (mode == GameMode.TRIAL) Trial.PrepareTurret((int)TurretID.GLACIAR);
+            },
+        });
+        int before = Gems;
+        battle.Game.Click("btRechargeMp");
+        Assert.Equal((before, 0), (Gems, GameController.Instance.countRechargeMp));
+
+        for (int i = 0; i < refills; i++)
+        {
+            battle.Castle.AdjustMpPercent(-1);
+            battle.Game.Click("btRechargeMp");
+        }
+
+        Assert.Equal((before - price, refills, 1f), (Gems, GameController.Instance.countRechargeMp, battle.Castle.mpPercent));
+        Assert.False(battle.Game.Sees("You can only recharge mp"));
+    }
+
+    [Theory]
     [InlineData(101, false, false, false)]
     [InlineData(103, true, true, false)]
     [InlineData(105, true, true, true)]

@@ -162,6 +162,22 @@ public sealed class TurretTests
     }
 
     [Fact]
+    public void ASecondCastNeitherLengthensNorRestartsTheRage()
+    {
+        using var battle = Start(TurretID.BALISTA);
+        var turret = (TurretBalista)battle.Turret;
+        battle.Cast(turret);
+        battle.Wait(3);
+        battle.Cast(turret);
+        battle.Wait(2.9);
+        Assert.True(turret.isRage);
+
+        // Six seconds at the first level, counted from the first cast.
+        battle.Wait(0.2);
+        Assert.False(turret.isRage);
+    }
+
+    [Fact]
     public void TheBalistasBurnIsAsStrongAsTheTurretOfThisBattle()
     {
         using var first = Start(TurretID.BALISTA);
