@@ -49,13 +49,19 @@ public class UnitContentTests : NewPlayerTest
     }
 
     [Fact]
-    public void EveryPackageThatAProductSellsIsShelvedAtTheProductsPrice() => Assert.All(
-        Enum.GetValues<OfferPackageID>().Where(id => Shipped.offerPackages.GetPackageProductId(id) != ""), id =>
+    public void EveryPackageAndBundleThatAProductSellsIsShelvedAtTheProductsPrice()
+    {
+        Assert.All(Enum.GetValues<OfferPackageID>().Where(id => Shipped.offerPackages.GetPackageProductId(id) != ""), id =>
         {
             var package = Shipped.offerPackages.GetData(id);
             Assert.True(package != null, $"{id} has no package");
             Assert.Equal(ProductDefine.GetPriceUsd(package.GetProductId()), package.priceUSD);
         });
+        Assert.Equal(Enumerable.Range(1, GameConfig.Instance.totalCampaignMaps - 1),
+            Shipped.campaignBundles.Select(bundle => bundle.mapIndex));
+        Assert.All(Shipped.campaignBundles, bundle => Assert.Equal(
+            ProductDefine.GetPriceUsd(Shipped.campaignBundles.GetProductId(bundle.mapIndex)), bundle.priceUSD));
+    }
 
     [Fact]
     public void TheTutorialCanAffordTheSecondHeroSlot()
