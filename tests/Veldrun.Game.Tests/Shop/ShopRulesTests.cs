@@ -92,6 +92,16 @@ public sealed class ShopRulesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.99f, 60)]
+    [InlineData(19.99f, 1280)]
+    [InlineData(99.99f, 6480)]
+    [InlineData(19.9f, 0)]
+    [InlineData(100f, 0)]
+    [InlineData(3.99f, 0)]
+    public void OnlyTheUsualPricesBringVipPoints(float price, int points) =>
+        Assert.Equal(points, VipUtils.GetVipPointByPrice(price));
+
+    [Theory]
     [InlineData(null, null, true)]
     [InlineData(1, null, false)]
     [InlineData(1, 2, false)]

@@ -118,6 +118,27 @@ public class RosterTests : NewPlayerTest
     }
 
     [Fact]
+    public void ADungeonBotKeepsItsGearListAndEndsWithItsOwnAttackBonus()
+    {
+        var bot = new DungeonBotData { id = (int)HeroID.SOSUKE, level = 1, gears = [0, 110, 111], bonusAttackTB = 0.2f };
+        var withBonus = new BattleHeroData(bot);
+        var without = new BattleHeroData(new DungeonBotData { id = bot.id, level = 1, gears = [0, 110, 111] });
+        Assert.Equal([GearID.NONE, GearID.COMMON_2_WEAPON, GearID.COMMON_2_HEAD], withBonus.gears);
+
+        var (modifiers, plain) = (withBonus.GetModifiers(isTurnBased: true), without.GetModifiers(isTurnBased: true));
+        Assert.Equal(plain.Count + 1, modifiers.Count);
+        Assert.Equal((ATTACK_PERCENT_TB, 0.2f), (modifiers[^1].type, modifiers[^1].value));
+    }
+
+    [Fact]
+    public void ATeamWithoutTurretOrHeroesHasNoPowerButKeepsItsTalents()
+    {
+        var team = new TeamData { talents = { [(int)TalentID.INCREASE_CRIT_DAMAGE] = 3 } };
+        Assert.Equal((0, FactionBonusType.NONE), (team.GetBattlePower(), team.GetFactionBonus()));
+        Assert.Equal([CRIT_DAMAGE, CRIT_DAMAGE_TB], team.GetModifiers().Select(modifier => modifier.type));
+    }
+
+    [Fact]
     public void ArtifactsReuseFreeIdsAndEachHeroCarriesOne()
     {
         var artifacts = Player.artifacts;

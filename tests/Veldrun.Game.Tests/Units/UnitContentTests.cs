@@ -32,6 +32,38 @@ public class UnitContentTests : NewPlayerTest
     }
 
     [Fact]
+    public void VipPerksBeginAboveLevelZeroAndANewcomerEntersTheArenaWith1000Points()
+    {
+        var vip = Shipped.vip;
+        Assert.Equal(Enumerable.Range(0, vip.Count), vip.Select(level => level.id));
+        Assert.Equal(0, vip[0].point);
+        Assert.All(vip.Zip(vip.Skip(1)), pair => Assert.True(pair.First.point < pair.Second.point, $"VIP {pair.Second.id}"));
+        Assert.Equal((false, false), (VipUtils.IsUnlockFastAds(), VipUtils.IsUnlockX2IdleSpeed()));
+        Player.profile.ReceiveVipPoints(vip[^1].point);
+        Assert.Equal((true, true), (VipUtils.IsUnlockFastAds(), VipUtils.IsUnlockX2IdleSpeed()));
+
+        var arena = GameConfig.Instance.arenaSeasonData;
+        Assert.Equal(1000, arena.CalculateNewSeasonPoint(0));
+        Assert.Equal(arena.rankDatas.OrderBy(rank => rank.minPoint), arena.rankDatas);
+        Assert.All(arena.rankDatas, rank => Assert.True(rank.icon != null && rank.dailyRewards.Count > 0, $"{rank.rankId}"));
+    }
+
+    [Fact]
+    public void EveryPackageAndBundleThatAProductSellsIsShelvedAtTheProductsPrice()
+    {
+        Assert.All(Enum.GetValues<OfferPackageID>().Where(id => Shipped.offerPackages.GetPackageProductId(id) != ""), id =>
+        {
+            var package = Shipped.offerPackages.GetData(id);
+            Assert.True(package != null, $"{id} has no package");
+            Assert.Equal(ProductDefine.GetPriceUsd(package.GetProductId()), package.priceUSD);
+        });
+        Assert.Equal(Enumerable.Range(1, GameConfig.Instance.totalCampaignMaps - 1),
+            Shipped.campaignBundles.Select(bundle => bundle.mapIndex));
+        Assert.All(Shipped.campaignBundles, bundle => Assert.Equal(
+            ProductDefine.GetPriceUsd(Shipped.campaignBundles.GetProductId(bundle.mapIndex)), bundle.priceUSD));
+    }
+
+    [Fact]
     public void TheTutorialCanAffordTheSecondHeroSlot()
     {
         var (castle, costs) = (Shipped.units.castle, Shipped.castleLevelUpCost);

@@ -34,26 +34,13 @@ public static class VipUtils
 
     public static string GetVipDescription(int vipLevel) => GetVipData(vipLevel)?.GetDescription() ?? "";
 
-    /// <summary>0 for a price that is not one of the usual ones.</summary>
-    public static int GetVipPointByPrice(float price) => price switch
+    /// <summary>0, and a line in the log, for a price that is not one of the usual ones.</summary>
+    public static int GetVipPointByPrice(float price)
     {
-        0.99f => VIP_POINT_1,
-        1.99f => VIP_POINT_2,
-        2.99f => VIP_POINT_3,
-        4.99f => VIP_POINT_5,
-        5.99f => VIP_POINT_6,
-        9.99f => VIP_POINT_10,
-        11.99f => VIP_POINT_12,
-        14.99f => VIP_POINT_15,
-        19.99f => VIP_POINT_20,
-        24.99f => VIP_POINT_25,
-        29.99f => VIP_POINT_30,
-        39.99f => VIP_POINT_40,
-        49.99f => VIP_POINT_50,
-        59.99f => VIP_POINT_60,
-        99.99f => VIP_POINT_100,
-        _ => 0,
-    };
+        int points = PointsOf(price);
+        if (points == 0) DebugCustom.LogError($"Not implements={price}");
+        return points;
+    }
 
     public static float GetIdleExpBonus() => GetCurrentVipData()?.afkExpBonus ?? 0;
 
@@ -94,4 +81,24 @@ public static class VipUtils
 
     /// <summary>A perk holds from the first level that has it.</summary>
     private static bool HasPerk(Predicate<VipData> hasIt) => GetCurrentVipLevel() >= (Levels.Find(hasIt)?.id ?? 0);
+
+    private static int PointsOf(float price) => price switch
+    {
+        0.99f => VIP_POINT_1,
+        1.99f => VIP_POINT_2,
+        2.99f => VIP_POINT_3,
+        4.99f => VIP_POINT_5,
+        5.99f => VIP_POINT_6,
+        9.99f => VIP_POINT_10,
+        11.99f => VIP_POINT_12,
+        14.99f => VIP_POINT_15,
+        19.99f => VIP_POINT_20,
+        24.99f => VIP_POINT_25,
+        29.99f => VIP_POINT_30,
+        39.99f => VIP_POINT_40,
+        49.99f => VIP_POINT_50,
+        59.99f => VIP_POINT_60,
+        99.99f => VIP_POINT_100,
+        _ => 0,
+    };
 }
