@@ -1,4 +1,6 @@
+using System.Globalization;
 using Veldrun.Engine.Input;
+using Veldrun.Engine.Scenes;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.Upgrade;
@@ -118,6 +120,32 @@ public sealed class UpgradeScreenTests : IDisposable
 
         game.Click("btPrev");
         Assert.Equal(ViewUpgradeHeroList.sortedHeroIds[^1], LHeroInfo.curHeroId);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SwitchingToArenaFiguresCountsWhatWasPutOnInTheOtherMode(bool isSideBySide)
+    {
+        GameConfig.Instance.isHeroViewSideBySide = isSideBySide;
+        Arrive(MenuUpgradeType.HEROES, player =>
+        {
+            // Only a pair of clogs, whose arena bonus is a flat 4 speed, and nothing that could multiply it.
+            (player.gears.unequipGears, player.abilites.upgradedTalents) = ([], []);
+            (Sosuke.gears, Sosuke.addedGemstones) = ([], []);
+            player.artifacts.inventory.ForEach(artifact => artifact.equippedHeroId = 0);
+            player.gears.ReceiveGear(GearID.COMMON_1_BOOTS, 1);
+        });
+        if (!isSideBySide) game.Click("cardSosuke");
+        game.Click("toggleModeTB");
+        long bare = Figure("Speed");
+
+        game.Click("toggleModeCampaign");
+        game.Click("tabGears");
+        game.Click("btQuickEquip");
+        game.Click("toggleModeTB");
+        game.Click("tabInfo");
+        Assert.Equal(bare + 4, Figure("Speed"));
     }
 
     [Fact]
@@ -272,6 +300,14 @@ public sealed class UpgradeScreenTests : IDisposable
             adjust(player);
         });
         HomeManager.Instance.OpenUpgrade(view);
+    }
+
+    /// <summary>The figure on a shown stat tile, once it has finished counting.</summary>
+    private long Figure(string tile)
+    {
+        game.Wait(1);
+        var shown = Scene.FindAll<StatTile>().Single(widget => widget.Name == tile);
+        return long.Parse(shown.AllInChildren<Label>().Last().Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
     }
 
     private void ClickTwice(string target)
