@@ -66,6 +66,17 @@ public sealed class GearScreenTests : EquipmentTest
         UI.ShowGearInfo(999, isActiveBtSell: true);
         Assert.False(UI.gearInfo.Active);
 
+        // Nor does it come back with the last gear shown and its buttons.
+        Player.gears.ReceiveGear(MATERIAL, 1);
+        UI.ShowGearInfo((int)MATERIAL, isActiveBtSell: true);
+        game.Expect("btSell");
+        game.Key(Key.Back);
+        game.ExpectNo("btSell");
+        UI.ShowGearInfo(999, isActiveBtSell: true);
+        game.Wait(1);
+        Assert.False(UI.gearInfo.Active);
+        game.ExpectNo("btSell");
+
         UI.ShowRewards(RewardData.Gear(MATERIAL, 1));
         game.Wait(1);
         Click("icons/gear/100");

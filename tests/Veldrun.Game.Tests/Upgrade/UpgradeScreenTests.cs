@@ -62,6 +62,22 @@ public sealed class UpgradeScreenTests : IDisposable
     }
 
     [Fact]
+    public void AHeroHeldAtItsLastLevelsPaysForTheOneLevelLeft()
+    {
+        Arrive(MenuUpgradeType.HEROES, player =>
+        {
+            player.castle.level = 200;
+            foreach (var hero in player.heroes.acquiredHeroes.Values) hero.level = 300;
+            (Sosuke.quality, Sosuke.level) = ((int)Quality.IMMORTAL_VI, 319);
+        });
+        game.Click("cardSosuke");
+        game.Hold("btLevelUp", 2);
+        game.Expect("Max Level");
+        game.ExpectNo("btLevelUp");
+        Assert.Equal((320, GameData.staticData.heroLevelUpCost.gold[318]), (Sosuke.level, RICH - Player.items.gold));
+    }
+
+    [Fact]
     public void AHoldBuysOnlyWhatCanBePaidAndComplainsOnce()
     {
         Arrive(MenuUpgradeType.TURRETS, player => player.items.gold = GameData.staticData.turretLevelUpCost.gold[..3].Sum() + 1);
