@@ -1,3 +1,5 @@
+using Veldrun.Engine.Input;
+
 namespace Veldrun.Game.Tests.Equipment;
 
 public sealed class InventoryTests : EquipmentTest
@@ -12,6 +14,28 @@ public sealed class InventoryTests : EquipmentTest
         DoubleClick("btnUse");
 
         Assert.Equal((22, 3), (Have(ItemType.GEMSTONE_BAG_LOW_GRADE), Player.items.gemstones.Values.Sum()));
+    }
+
+    [Fact]
+    public void AReopenedInventoryShowsTheTabItWasLeftOnAsItNowIsWithNothingChosen()
+    {
+        ItemUtils.Receive(ItemType.TICKET_SPIN, 1);
+        Select(ItemType.GEMSTONE_BAG_LOW_GRADE, 3);
+        game.Expect("3/3");
+        Click("Gears");
+        game.Key(Key.Back);
+        game.Wait(1);
+        ItemUtils.Receive(ItemType.GEMSTONE_BAG_LOW_GRADE, 2);
+        ItemUtils.Consume(ItemType.TICKET_SPIN, 1, "test");
+
+        var inventory = UI.LoadUI(UIKey.INVENTORY)!;
+        game.Expect("Select a gear to see its bonuses or to sell it.");
+        Click("Items");
+        game.Expect("Select an item to see what it does.");
+        game.ExpectNo("btnUse");
+        var shown = inventory.AllInChildren<ElementInventory>().Where(element => element.ActiveInHierarchy).ToList();
+        Assert.DoesNotContain(shown, element => element.rewardData!.type == ItemType.TICKET_SPIN);
+        Assert.Equal(5, shown.Single(element => element.rewardData!.type == ItemType.GEMSTONE_BAG_LOW_GRADE).rewardData!.quantity);
     }
 
     [Fact]
