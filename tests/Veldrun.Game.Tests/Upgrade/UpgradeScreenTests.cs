@@ -262,13 +262,17 @@ public sealed class UpgradeScreenTests : IDisposable
         Assert.Equal(10, Player.castle.level);
     }
 
-    [Fact]
-    public void TheCastlesTeamGateLeadsToTheChosenHero()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCastlesTeamGateLeadsToTheChosenHero(bool isSideBySide)
     {
+        GameConfig.Instance.isHeroViewSideBySide = isSideBySide;
         Arrive(MenuUpgradeType.CASTLE, player => player.castle.level = 80);
         game.Click("btLevelUp");
         game.Click("Lv.32");
-        game.Expect("btNext");
+        if (!isSideBySide) game.Expect("btNext");
+        game.Expect("modelOrdo");
         Assert.Equal((int)HeroID.RAIDEN, LHeroInfo.curHeroId);
     }
 
