@@ -23,6 +23,21 @@ public class SectionRuleTests : NewPlayerTest
     }
 
     [Fact]
+    public void AWorldBossScoreThatValidationCarriesOverReachesTheStore()
+    {
+        var challenges = Player.challenges;
+        (challenges.worldBossBestScore, challenges.worldBossRankingScore) = (289560, 0);
+        challenges.Save(forceSave: true);
+
+        challenges.ValidateData();
+        challenges.Save();
+        Assert.Contains("\"worldBossRankingScore\":289560", game.Runtime.Store.GetString(challenges.Key));
+
+        challenges.ValidateData();
+        Assert.False(challenges.isDataChanged);
+    }
+
+    [Fact]
     public void AGuildBossRewardIsClaimedOnceADay()
     {
         var guild = Player.guild;

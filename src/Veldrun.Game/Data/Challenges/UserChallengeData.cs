@@ -49,10 +49,13 @@ public sealed partial class UserChallengeData : BaseUserData
 
     public override void ValidateData()
     {
+        string before = Json.Write(this);
         int league = CalculateLeague();
         if (!Enum.IsDefined(worldBossElement)) worldBossElement = WorldBossElement.FIRE;
         if (worldBossRankingScore == 0) worldBossRankingScore = worldBossBestScore;
         SettleLeagues(ref lastBossLeague, ref currentBossLeague, league, isCheckedLastSeason);
+        // What validation settles must reach the disk, or a later reset would find the stored value and lose it.
+        isDataChanged |= Json.Write(this) != before;
     }
 
     public override void RefreshNewDay()
