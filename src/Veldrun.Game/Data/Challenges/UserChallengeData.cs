@@ -52,7 +52,7 @@ public sealed partial class UserChallengeData : BaseUserData
         string before = Json.Write(this);
         int league = CalculateLeague();
         if (!Enum.IsDefined(worldBossElement)) worldBossElement = WorldBossElement.FIRE;
-        if (worldBossRankingScore == 0) worldBossRankingScore = worldBossBestScore;
+        CarryOverRankingScore();
         SettleLeagues(ref lastBossLeague, ref currentBossLeague, league, isCheckedLastSeason);
         // What validation settles must reach the disk, or a later reset would find the stored value and lose it.
         isDataChanged |= Json.Write(this) != before;
@@ -121,7 +121,17 @@ public sealed partial class UserChallengeData : BaseUserData
     {
         if (bestScoreWorldBoss > worldBossBestScore)
             (worldBossBestScore, worldBossTeamData) = (bestScoreWorldBoss, teamDataWorldBoss);
+        CarryOverRankingScore();
         isDataChanged = true;
+    }
+
+    /// <summary>
+    /// The ranking score takes the best score while it has none. Applied as the best score arrives as well as on loading, so
+    /// that a restart finds the data as it was left.
+    /// </summary>
+    private void CarryOverRankingScore()
+    {
+        if (worldBossRankingScore == 0) worldBossRankingScore = worldBossBestScore;
     }
 
     public void CheckRewardLastSeason()
