@@ -17,8 +17,8 @@ internal sealed class KitSheet : View
                 Ui.Bar(Tone.Battle, "icons/star").With(bar => bar.Show(42, 1000)),
                 Ui.Row(Ui.Switch().With(toggle => toggle.IsOn = true), Ui.Switch()),
                 Ui.Pill("icons/clock").With(pill => pill.Text = "07:42:10")).Fills(),
-            Card("sosuke", 4, "Sosuke", "icons/fire"),
-            Card("raiden", 3, "Ordo", "icons/thunder")),
+            Card("sosuke", 4, "Sosuke", "icons/factions/fire"),
+            Card("raiden", 3, "Ordo", "icons/factions/thunder")),
         Ui.Row([.. Enumerable.Range(0, 7).Select(Cell)]).Gapped(Space.SMALL),
         Ui.Row(
             Ui.Panel(Surface.Paper, Ui.Paragraph("Unable to connect. Please check your network connection.")).Fills(),
@@ -38,7 +38,7 @@ internal sealed class KitSheet : View
     {
         card.ShowFrame(quality);
         card.Stars.Show(quality);
-        (card.Portrait.Sprite, card.Faction.Sprite, card.Title.Text, card.Caption.Text) = ($"heroes/{hero}#card", faction, name, "Level 24");
+        (card.Portrait.Sprite, card.Faction.Sprite, card.Title.Text, card.Caption.Text) = ($"heroes/{hero}#card", faction, name, Loc.Format("Lv.{0}", 24));
     });
 
     private static Cell Cell(int quality) => new Cell(90).With(cell =>
