@@ -11,6 +11,8 @@ internal static class LineBreaks
     /// <summary>These also stand second in a pair of consonants.</summary>
     private const string THAI_GLIDES = "รลว";
 
+    private const int MAX_ABBREVIATION = 4;
+
     private const string NEVER_ENDS = "（「『【〔(" + THAI_LEADING_VOWELS;
 
     public static bool IsThai(int codePoint) => codePoint is >= 0x0E00 and <= 0x0E7F;
@@ -20,7 +22,7 @@ internal static class LineBreaks
     {
         ref readonly Glyph before = ref glyphs[index - 1], after = ref glyphs[index];
         if (before.Index == after.Index || after.IsSpace || NEVER_STARTS.Contains(after.Character)) return false;
-        if (before.IsSpace) return true;
+        if (before.IsSpace) return !(before.Character == ' ' && char.IsDigit(after.Character) && EndsInAbbreviation(glyphs[..(index - 1)]));
         if (NEVER_ENDS.Contains(before.Character)) return false;
         if (IsThai(before.Character) && IsThai(after.Character)) return StartsThaiSyllable(before.Character, glyphs[index..]);
         return IsSpaceless(before.Character) || IsSpaceless(after.Character)
@@ -35,6 +37,16 @@ internal static class LineBreaks
         bool hasVowel = rest is [var head, var next, ..]
             && (next.Index == head.Index || THAI_TRAILING_VOWELS.Contains(next.Character));
         return hasVowel && before != 'ห' && !THAI_GLIDES.Contains(first);
+    }
+
+    /// <summary>A short word with a full stop, as in "Lv. 50", keeps the number that follows it on its line.</summary>
+    private static bool EndsInAbbreviation(ReadOnlySpan<Glyph> glyphs)
+    {
+        if (glyphs is not [.., { Character: '.' }]) return false;
+        int first = glyphs.Length - 1;
+        while (first > 0 && char.IsLetter(glyphs[first - 1].Character)) first--;
+        int letters = glyphs[^1].Index - glyphs[first].Index;
+        return letters is >= 1 and <= MAX_ABBREVIATION && (first == 0 || !char.IsDigit(glyphs[first - 1].Character));
     }
 
     private static bool IsSpaceless(char c) => IsThai(c) || c is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');

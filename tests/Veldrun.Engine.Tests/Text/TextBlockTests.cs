@@ -33,6 +33,25 @@ public sealed class TextBlockTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData("Nächster Heldenplatz ab St. 50", "St. 50", true)]
+    [InlineData("Новое место героя на ур. 12", "ур. 12", true)]
+    [InlineData("Kolejne miejsce dla bohatera od poz. 7", "poz. 7", true)]
+    [InlineData("Die Mauer hält bis Welle 50", "Welle 50", false)]
+    [InlineData("Bring the cannon. 50 waves remain", "cannon. 50", false)]
+    public void AnAbbreviationKeepsItsNumberOnItsLine(string text, string pair, bool staysTogether)
+    {
+        string[] words = pair.Split(' ');
+        bool parted = false;
+        for (float width = 60; width < 260; width += 5)
+        {
+            string[] lines = LinesOf(text, width);
+            parted |= lines.Zip(lines[1..]).Any(two => two.First.TrimEnd().EndsWith(words[0]) && two.Second.StartsWith(words[1]));
+        }
+
+        Assert.Equal(!staysTogether, parted);
+    }
+
     [Fact]
     public void ATextWrapsBeforeItShrinks()
     {
