@@ -15,6 +15,7 @@ public sealed class SoundClip
         Name = score.Recipe.Name;
         Length = score.Seconds;
         IsMusic = score.IsLoop;
+        Level = score.Recipe.Level;
         samples = new(() => ScoreRenderer.Render(score));
     }
 
@@ -29,6 +30,9 @@ public sealed class SoundClip
 
     /// <summary>Whether it was composed to loop.</summary>
     public bool IsMusic { get; }
+
+    /// <summary>Decibels from the loudness that all clips share.</summary>
+    internal float Level { get; }
 
     public bool IsRendered => samples.IsValueCreated;
 

@@ -1,11 +1,15 @@
 using Veldrun.Engine.Assets;
 using Veldrun.Engine.Audio;
+using Veldrun.Engine.Audio.Synthesis;
 
 namespace Veldrun.Engine.Tests.Audio;
 
 public sealed class SoundLibraryTests
 {
     private const int RATE = Mixer.SAMPLE_RATE;
+
+    /// <summary>Decibels: how loud every effect is heard, before its own level.</summary>
+    private const float EFFECT_LOUDNESS = -16;
 
     [Theory]
     [InlineData("'layers': [{'wave': 'sine', 'loudness': 1}]", "loudness")]
@@ -47,6 +51,15 @@ public sealed class SoundLibraryTests
         Check(clip, "peak", Peak(samples), 0.1, 0.9);
         Check(clip, "loudest tenth of a second", samples.Chunk(RATE / 5).Max(part => Decibels(part, RATE / 5)), -27, -12);
         Check(clip, "last samples", Peak(samples[^20..]), 0, 0.001);
+    });
+
+    [Fact]
+    public void NoEffectIsMadeQuieterThanItsLevelToSpareItsPeaks() => Parallel.ForEach(Shipped(music: false), clip =>
+    {
+        short[] samples = clip.Render().ToArray();
+        float[] Channel(int side) => [.. samples.Where((_, i) => i % 2 == side).Select(sample => sample / 32768f)];
+        float heard = float.Hypot(Loudness.Of(Channel(0), Loudness.MOMENT), Loudness.Of(Channel(1), Loudness.MOMENT)) / MathF.Sqrt(2);
+        Check(clip, "loudness from its level", 20 * Math.Log10(heard) - (EFFECT_LOUDNESS + clip.Level), -1, 1);
     });
 
     [Fact]
