@@ -12,9 +12,21 @@ public sealed class NewcomerHints : Singleton<NewcomerHints>
     private readonly TutorialHand hand = new();
     private TrainingRoute? training;
 
-    public static bool AreWanted => GameConfig.Instance.isEnableTutorial
-        && GameData.userData.campaign.currentStageId <= GameConfig.Instance.stageUnlockShop
-        && !TutorialController.Instance.IsCompleted(TutorialType.SUMMON_AND_EVOLVE_HERO);
+    /// <summary>
+    /// Until the summon is taught, and until the first defeat has been, wherever among the stages of that lesson it falls.
+    /// </summary>
+    public static bool AreWanted
+    {
+        get
+        {
+            var (config, tutorials) = (GameConfig.Instance, TutorialController.Instance);
+            int stage = GameData.userData.campaign.currentStageId;
+            return config.isEnableTutorial
+                && ((stage <= config.stageUnlockShop && !tutorials.IsCompleted(TutorialType.SUMMON_AND_EVOLVE_HERO))
+                    || (stage <= TutorialController.LAST_STAGE_LEVEL_UP
+                        && !tutorials.IsCompleted(TutorialType.LEVEL_UP_HERO_AND_TURRET)));
+        }
+    }
 
     protected override void OnCreate()
     {
@@ -42,7 +54,9 @@ public sealed class NewcomerHints : Singleton<NewcomerHints>
         while (true)
         {
             yield return Wait.RealSeconds(LOOK_INTERVAL);
-            bool isWanted = GameData.userData.IsLoaded && AreWanted && !TutorialController.Instance.isActivating;
+            // A beaten newcomer is led through the training and back to the battle even after the last lesson.
+            bool isWanted = GameData.userData.IsLoaded && (AreWanted || training != null)
+                && !TutorialController.Instance.isActivating;
             if (isWanted && Spotter.IsShowing<LLose>()) training = new(GameData.userData.profile.GetLastPlayedTeam());
             if (Spotter.IsShowing<LWin>()) training = null;
             hand.Target = isWanted ? WaysOn().FirstOrDefault(Spotter.IsInReach) : null;
