@@ -88,6 +88,32 @@ public sealed class FirstHourTests : IDisposable
         Assert.Equal([5, 5, 5], team.Select(unit => unit.level));
     }
 
+    // The first defeat may come before the shop opens or after its lesson; the training that follows it is the same.
+    [Theory]
+    [InlineData(106)]
+    [InlineData(110)]
+    public void AFirstDefeatAfterTheSummonIsStillLedThroughTheLevelsAndBackToBattle(int stage)
+    {
+        using var game = GameDriver.Bare();
+        HomeStaging.Arrive(game, stage, player =>
+        {
+            player.profile.completedTutorials.Remove(((int)TutorialType.LEVEL_UP_HERO_AND_TURRET).ToDictionaryKey());
+            player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
+            player.heroes.GetData(HeroID.SOSUKE)!.level = 1;
+            player.turrets.GetData(TurretID.BALISTA)!.level = 1;
+            player.items.gold = 1_000_000;
+        });
+        game.Click("btBattle");
+        game.Click("ui_prepare_battle > btBattle");
+        game.WaitUntil(() => game.Sees("barHp"));
+        GameController.Instance.castle.Die();
+        new Pupil(game).FollowUntil(() => Runner.IsCompleted(TutorialType.LEVEL_UP_HERO_AND_TURRET)
+            && Spotter.IsShowing<LPrepareBattle>());
+
+        // One level from the lesson, and the rest of the four from the training.
+        Assert.Equal((5, 5), (Player.heroes.GetData(HeroID.SOSUKE)!.level, Player.turrets.GetData(TurretID.BALISTA)!.level));
+    }
+
     [Fact]
     public void APennilessPlayerSummonsAndEvolvesThoughEveryOtherClickIsTried()
     {

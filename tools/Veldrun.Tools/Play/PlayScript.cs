@@ -19,6 +19,7 @@ public sealed partial class PlayScript
           clock +1d                  moves the calendar by d, h, m or s
           restart [+8h]              quits, stays away and starts again
           follow ["TARGET"]          does what the tutorial's hand shows, until the target is in sight or the tutorial ends
+          play-on TUTORIAL           follows the hand, and without one plays the next stage, until that tutorial is done
           monkey STEPS               plays at random, audits the save and lists the screens that it reached
           dump                       shot FILE.png                 save FILE.json
         """;
@@ -115,6 +116,9 @@ public sealed partial class PlayScript
         ["monkey", var count] when int.TryParse(count, out int moves) => game => PlayAtRandom(game, moves),
         ["follow"] => game => new Pupil(game).FinishTutorial(),
         ["follow", var target] => game => new Pupil(game).FollowUntil(() => game.Sees(Unquote(target))),
+        ["play-on", var name] when Enum.TryParse(name, out TutorialType type) && Enum.IsDefined(type) => game =>
+            new Pupil(game) { PlaysOn = true }.FollowUntil(() =>
+                TutorialController.Instance is { isActivating: false } runner && runner.IsCompleted(type)),
         ["dump"] => game => output.Write(game.Dump()),
         ["shot", var file] => game => (Shoot ?? (png => game.Shot(png)))(Unquote(file)),
         ["save", var file] => game => game.SaveAs(Unquote(file)),

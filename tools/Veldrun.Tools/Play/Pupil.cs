@@ -5,7 +5,8 @@ using Veldrun.Engine.Scenes;
 namespace Veldrun.Tools.Play;
 
 /// <summary>
-/// A new player, who does what the tutorial's hand shows. Without a hand they shoot at the nearest enemy, or close a popup.
+/// A new player, who does what the tutorial's hand shows. Without a hand they shoot at the nearest enemy, or close a popup;
+/// one who plays on also goes into the next battle and home after it.
 /// </summary>
 public sealed class Pupil(GameDriver game)
 {
@@ -17,6 +18,9 @@ public sealed class Pupil(GameDriver game)
 
     /// <summary>Runs just before each thing that the hand asks for.</summary>
     public Action? BeforeObeying { get; init; }
+
+    /// <summary>Whether, with no hand to follow, they start the next stage and come home from its end.</summary>
+    public bool PlaysOn { get; init; }
 
     private static TutorialHand? Hand => Scene.Find<TutorialHand>();
 
@@ -59,11 +63,20 @@ public sealed class Pupil(GameDriver game)
     private void Improvise()
     {
         if (IsBeingTaught) return;
-        if (Scene.Name == StaticValue.SCENE_HOME)
+        if (PlaysOn && WayOn() is { } button) Press(button);
+        else if (Scene.Name == StaticValue.SCENE_HOME)
         {
             if (++looksWithoutHand > LOOKS_BEFORE_CLOSING_POPUP && UIManager.Instance.CanBack()) game.Key(Key.Back);
         }
         else if (!DynamicValue.Current.isAutoFire && Scene.FindAll<BaseEnemy>().MinBy(enemy => enemy.Position.Y) is { } enemy)
             game.Click(Camera.WorldToScreen(enemy.Position));
     }
+
+    private static Button? WayOn() =>
+        Spotter.Interruptions().Concat([
+            Spotter.In<LWin>("btHome"), Spotter.In<LLose>("btHome"), Spotter.In<LPrepareBattle>("btBattle"),
+            Spotter.In<MenuCampaign>("btBattle"),
+        ]).FirstOrDefault(Spotter.IsInReach);
+
+    private void Press(Button button) => game.Click(Camera.WorldToScreen(TutorialHand.TouchOn(button)));
 }

@@ -12,9 +12,16 @@ public sealed class NewcomerHints : Singleton<NewcomerHints>
     private readonly TutorialHand hand = new();
     private TrainingRoute? training;
 
-    public static bool AreWanted => GameConfig.Instance.isEnableTutorial
-        && GameData.userData.campaign.currentStageId <= GameConfig.Instance.stageUnlockShop
+    /// <summary>Until the summon is taught, and until the first defeat has been, wherever among its stages it falls.</summary>
+    public static bool AreWanted => GameConfig.Instance.isEnableTutorial && (IsNewToTheShop || IsNewToDefeat);
+
+    private static int Stage => GameData.userData.campaign.currentStageId;
+
+    private static bool IsNewToTheShop => Stage <= GameConfig.Instance.stageUnlockShop
         && !TutorialController.Instance.IsCompleted(TutorialType.SUMMON_AND_EVOLVE_HERO);
+
+    private static bool IsNewToDefeat => Stage <= TutorialController.LAST_STAGE_LEVEL_UP
+        && !TutorialController.Instance.IsCompleted(TutorialType.LEVEL_UP_HERO_AND_TURRET);
 
     protected override void OnCreate()
     {
@@ -42,8 +49,12 @@ public sealed class NewcomerHints : Singleton<NewcomerHints>
         while (true)
         {
             yield return Wait.RealSeconds(LOOK_INTERVAL);
-            bool isWanted = GameData.userData.IsLoaded && AreWanted && !TutorialController.Instance.isActivating;
-            if (isWanted && Spotter.IsShowing<LLose>()) training = new(GameData.userData.profile.GetLastPlayedTeam());
+            bool isBeaten = Spotter.IsShowing<LLose>();
+            // A first defeat after the summon's lesson, and the training that follows it, are led all the same.
+            bool isWanted = GameData.userData.IsLoaded && GameConfig.Instance.isEnableTutorial
+                && !TutorialController.Instance.isActivating
+                && (IsNewToTheShop || (isBeaten && IsNewToDefeat) || training != null);
+            if (isWanted && isBeaten) training = new(GameData.userData.profile.GetLastPlayedTeam());
             if (Spotter.IsShowing<LWin>()) training = null;
             hand.Target = isWanted ? WaysOn().FirstOrDefault(Spotter.IsInReach) : null;
         }
