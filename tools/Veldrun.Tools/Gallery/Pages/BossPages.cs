@@ -17,8 +17,10 @@ internal sealed class BossPages : IGalleryPages
         Page(BOSS_1010_CASTLE_KASSADIN, "strike", 0.59),
         Page(BOSS_1011_CASTLE_DOUBLE_MACE, "slam", 1.04),
         Page(BOSS_1015_GOLEM_GIANT, "rockets", 1.72),
+        Page(BOSS_1015_GOLEM_GIANT, "roll", 0.6, hpPercent: 0.4f),
         Page(BOSS_1016_GOLEM_DINOSAUR, "fire-ray", 1.6),
         Page(BOSS_1020_PIRATE_CAPTAIN, "call-crew", 1.15),
+        Page(BOSS_1020_PIRATE_CAPTAIN, "blink-in", 0.2),
         Page(BOSS_1021_PIRATE_SHARK, "guard", 1.05),
         Page(BOSS_1025_SEA_OCTOPUS, "stare", 2),
         Page(BOSS_1026_SEA_WARRIOR, "tide", 1.85),
@@ -37,13 +39,15 @@ internal sealed class BossPages : IGalleryPages
         { Settle = 0.6 },
     ];
 
-    private static GalleryPage Page(EnemyID id, string move, double seconds) =>
-        new($"boss-{(int)id}-{move}", game => Meet(game, id, move)) { Settle = seconds };
+    /// <param name="hpPercent">The boss's health, for a move that only comes when it is low.</param>
+    private static GalleryPage Page(EnemyID id, string move, double seconds, float hpPercent = 1) =>
+        new($"boss-{(int)id}-{move}", game => Meet(game, id, move, hpPercent)) { Settle = seconds };
 
-    private static BaseEnemy Meet(GameDriver game, EnemyID id, string move)
+    private static BaseEnemy Meet(GameDriver game, EnemyID id, string move, float hpPercent = 1)
     {
         var battle = new BattleDriver(game, BattleOptions.Quiet with { Stage = BossStages.FirstOf(id), Heroes = [HeroID.SOSUKE] });
         var boss = battle.Spawn(0.4f, 6.5f, id);
+        boss.hp = boss.stats.maxHp * hpPercent;
         boss.SetImmortal(true);
         game.WaitUntil(() =>
         {
