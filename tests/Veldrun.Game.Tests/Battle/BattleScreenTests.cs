@@ -295,6 +295,52 @@ public sealed class BattleScreenTests
         battle.Game.WaitUntil(() => Scene.Name == StaticValue.SCENE_HOME);
     }
 
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData(0.02, 0)] // Left before the interstitial's moment: the battle still counts.
+    [InlineData(0.3, 1)] // Left while it was due: the screen was still fading out and closing.
+    public void AResultScreensInterstitialShowsOverItOnlyAndWaitsForTheNextOneOnceThePlayerHasLeft(
+        double? leaveAfter, int battlesCounted)
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet);
+        var game = battle.Game;
+        InstallHouseAds(game);
+        GameConfig.Instance.intervalAdBattle = 2;
+        GameData.userData.campaign.currentStageId = 310;
+        DynamicValue.Current.countBattleShowAds = battlesCounted;
+        OpenGoldFarmResult();
+
+        if (leaveAfter is not { } seconds)
+        {
+            game.Wait(1);
+            game.Expect("btCloseAd");
+            return;
+        }
+
+        game.Wait(seconds);
+        game.Click("btHome");
+        game.WaitUntil(() => Scene.Name == StaticValue.SCENE_HOME);
+        game.Wait(1.5);
+        game.ExpectNo("btCloseAd");
+
+        // The battle was counted, so the next result screen brings the interstitial that is due by now.
+        OpenGoldFarmResult();
+        game.Wait(1);
+        game.Expect("btCloseAd");
+    }
+
+    private static void InstallHouseAds(GameDriver game)
+    {
+        if (MediationAds.Exists) MediationAds.Instance.Node.Active = false;
+        MediationAds.Reset();
+        GameServices.Current.Ads = Scene.Add(new HouseAds());
+        Scene.Add(new AdMediationController());
+        game.Tick(2);
+    }
+
+    private static void OpenGoldFarmResult() =>
+        UIManager.Instance.LoadUI<LResultGoldFarming>(UIKey.GAME_RESULT_GOLD_FARM)!.Open([new(ItemType.GOLD, 700)], 60, 9);
+
     private static void Minimise(BattleDriver battle)
     {
         battle.Game.Runtime.SetPaused(true);

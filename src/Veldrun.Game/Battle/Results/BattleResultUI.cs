@@ -3,6 +3,8 @@ namespace Veldrun.Game.Battle;
 /// <summary>What every screen at the end of a real-time battle has: a titled frame, the damage report and a way out.</summary>
 public abstract class BattleResultUI : BaseUI
 {
+    private Routine interstitial;
+
     protected static DynamicValue Battle => DynamicValue.Current;
 
     /// <summary>Only a button leaves it: closed by the back key, it would strand the player in a finished battle.</summary>
@@ -23,11 +25,26 @@ public abstract class BattleResultUI : BaseUI
     protected static TextButton HomeButton(Action click) =>
         Ui.Button("Home", Tone.Secondary, "icons/home").Named("btHome").OnClick(click);
 
-    protected void Leave(string scene, Action? afterClosing = null) => UIManager.Instance.FadeToLoadScene(scene, () =>
+    /// <summary>
+    /// Counts the battle at once and shows a due interstitial after a moment on this screen. Once the player has left, it
+    /// waits for the next result screen: the screen still shows while the fade and its closing run, over whatever comes next.
+    /// </summary>
+    protected void ShowAdBattleAfter(float seconds)
     {
-        Close();
-        afterClosing?.Invoke();
-    });
+        interstitial.Stop();
+        if (TrackerController.Instance.CountAdBattle())
+            interstitial = Delay(seconds, TrackerController.Instance.ShowInterstitialBattle);
+    }
+
+    protected void Leave(string scene, Action? afterClosing = null)
+    {
+        interstitial.Stop();
+        UIManager.Instance.FadeToLoadScene(scene, () =>
+        {
+            Close();
+            afterClosing?.Invoke();
+        });
+    }
 
     protected void LeaveForHome(HomeNavigation destination) =>
         Leave(StaticValue.SCENE_HOME, () => HomeManager.navigation = destination);

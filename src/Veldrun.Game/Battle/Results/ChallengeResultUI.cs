@@ -22,7 +22,7 @@ public abstract class ChallengeResultUI : BattleResultUI
         rewardCells.Show(rewards);
         AudioManager.Instance.PlayMusic(AudioTag.SFX_WIN, isLoop: false);
         TrackerController.Instance.ShowLevelUp(1);
-        Delay(INTERSTITIAL_DELAY, TrackerController.Instance.ShowAdBattle);
+        ShowAdBattleAfter(INTERSTITIAL_DELAY);
     }
 
     protected void NavigationToChallenge() => LeaveForHome(HomeNavigation.OPEN_CHALLENGE);

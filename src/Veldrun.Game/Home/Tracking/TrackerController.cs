@@ -41,10 +41,23 @@ public sealed class TrackerController : Singleton<TrackerController>
     /// <summary>Counts a battle and, every few of them, shows an interstitial to a player who has never paid.</summary>
     public void ShowAdBattle()
     {
+        if (CountAdBattle()) ShowInterstitialBattle();
+    }
+
+    /// <summary>Counts a finished battle towards the next interstitial.</summary>
+    /// <returns>Whether one is due now. It stays due until one has been watched.</returns>
+    public bool CountAdBattle()
+    {
         var (config, state) = (GameConfig.Instance, DynamicValue.Current);
-        if (config.intervalAdBattle <= 0 || config.isPremiumVersion) return;
-        if (Player.purchases.isEverPurchased || Player.campaign.currentStageId < STAGE_FIRST_INTERSTITIAL) return;
-        if (++state.countBattleShowAds < config.intervalAdBattle) return;
+        if (config.intervalAdBattle <= 0 || config.isPremiumVersion) return false;
+        if (Player.purchases.isEverPurchased || Player.campaign.currentStageId < STAGE_FIRST_INTERSTITIAL) return false;
+        return ++state.countBattleShowAds >= config.intervalAdBattle;
+    }
+
+    /// <summary>Shows the interstitial that the counted battles have earned; a watched one starts the count again.</summary>
+    public void ShowInterstitialBattle()
+    {
+        var state = DynamicValue.Current;
         MediationAds.Instance.ShowInterstitialAd("interstitial_win_battle", result =>
         {
             if (result == ShowResult.Finished) state.countBattleShowAds = 0;
