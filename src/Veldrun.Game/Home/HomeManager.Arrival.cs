@@ -26,9 +26,11 @@ public sealed partial class HomeManager
 
     private static bool Begin(TutorialType type) => TutorialController.Instance.Begin(type);
 
+    /// <param name="isBackOnLineMap">A tutorial waits for the next arrival: the line map would hide what its hand points at.</param>
     /// <returns>Whether the arrival is taken up by a tutorial.</returns>
-    private static bool CheckTutorials()
+    private static bool CheckTutorials(bool isBackOnLineMap)
     {
+        if (isBackOnLineMap) return false;
         int stage = Player.campaign.currentStageId;
         if (stage is >= TutorialController.FIRST_STAGE_LEVEL_UP and <= TutorialController.LAST_STAGE_LEVEL_UP &&
             DynamicValue.Current.isShowTutorialUpgrade && Begin(TutorialType.LEVEL_UP_HERO_AND_TURRET))
@@ -76,15 +78,17 @@ public sealed partial class HomeManager
 
     private void CheckNavigation()
     {
-        FollowNavigation();
+        bool isBackOnLineMap = FollowNavigation();
         if (NewcomerHints.AreWanted) _ = NewcomerHints.Instance;
         if (string.IsNullOrEmpty(Player.profile.userName)) Announce(UIKey.CREATE_NAME, isBackable: false, playsSound: false);
-        else if (!CheckTutorials() && navigation == HomeNavigation.NONE && !CheckUnlockPopups()) CheckRecommendPopups();
+        else if (!CheckTutorials(isBackOnLineMap) && navigation == HomeNavigation.NONE && !CheckUnlockPopups())
+            CheckRecommendPopups();
         ShowCurrentMenu();
         navigation = HomeNavigation.NONE;
     }
 
-    private void FollowNavigation()
+    /// <returns>Whether it has put the line map back on top, as a battle begun there asks.</returns>
+    private bool FollowNavigation()
     {
         switch (navigation)
         {
@@ -92,7 +96,7 @@ public sealed partial class HomeManager
             case var _ when CampaignChoice.IsFromLineMap:
                 CampaignChoice.Forget();
                 OpenScreen(UIKey.CAMPAIGN_LINE_MAP);
-                break;
+                return true;
             case HomeNavigation.UPGRADE_HEROES: OpenUpgrade(MenuUpgradeType.HEROES); break;
             case HomeNavigation.UPGRADE_TURRETS: OpenUpgrade(MenuUpgradeType.TURRETS); break;
             case HomeNavigation.UPGRADE_CASTLE: OpenUpgrade(MenuUpgradeType.CASTLE); break;
@@ -103,6 +107,7 @@ public sealed partial class HomeManager
             case HomeNavigation.OPEN_DUNGEON: OpenChallenge(ChallengeType.DUNGEON); break;
             case HomeNavigation.OPEN_GUILD_BOSS: OpenGuild(); break;
         }
+        return false;
     }
 
     /// <summary>Tells, once, of the first mode that the campaign has opened.</summary>

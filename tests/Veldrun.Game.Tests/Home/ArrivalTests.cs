@@ -49,6 +49,26 @@ public sealed class ArrivalTests : HomeTest
         Assert.False(CampaignChoice.IsFromLineMap);
     }
 
+    [Theory]
+    [InlineData(TutorialType.CLAIM_REWARDS, TutorialController.STAGE_CLAIM_REWARDS)]
+    [InlineData(TutorialType.LEVEL_UP_HERO_AND_TURRET, TutorialController.FIRST_STAGE_LEVEL_UP)]
+    public void ATutorialWaitsWhileTheLineMapIsBackOnTop(TutorialType lesson, int stage)
+    {
+        Arrive(stage, player =>
+        {
+            player.profile.completedTutorials.Remove(((int)lesson).ToDictionaryKey());
+            player.missions.daily.missions[0].progress = int.MaxValue;
+            (Run.isShowTutorialUpgrade, Run.isPlayingCompletedStage) = (true, true);
+        });
+        Game.Wait(1);
+        Assert.IsType<LCampaignLineMap>(UIManager.Instance.TopUI);
+        Assert.False(TutorialController.Instance.isActivating);
+
+        Game.Click("btBack");
+        ArriveAgain();
+        Assert.Equal(lesson, TutorialController.Instance.curTutorialType);
+    }
+
     [Fact]
     public void AnUnlockIsToldOnceAndLeadsThere()
     {
