@@ -20,7 +20,7 @@ internal static class CampaignPlan
     [
         new("Barrow Fields", "skeleton", Stages: 20)
         {
-            TeamLevel = 28, TeamBonus = 1.4f, Fragments = 0,
+            TeamLevel = 28, TeamBonus = 0.7f, Fragments = 0,
             Enemies =
             [
                 ENEMY_1_SKELETON_BALANCE_SWORD, ENEMY_4_SKELETON_BALANCE_SPEAR, ENEMY_5_SKELETON_FAST_GHOUL,
@@ -30,7 +30,7 @@ internal static class CampaignPlan
         },
         new("Tanglewood", "jungle", Stages: 20)
         {
-            TeamLevel = 55, TeamBonus = 1.6f, Fragments = 10,
+            TeamLevel = 55, TeamBonus = 1.8f, Fragments = 10,
             Enemies =
             [
                 ENEMY_10_JUNGLE_BALANCE_TREE, ENEMY_14_JUNGLE_FAST_FLY, ENEMY_11_JUNGLE_BALANCE_THREE_EYES,
@@ -40,7 +40,7 @@ internal static class CampaignPlan
         },
         new("The Fallen Keep", "castle", Stages: 40)
         {
-            TeamLevel = 80, TeamBonus = 1.9f, Fragments = 10,
+            TeamLevel = 80, TeamBonus = 2.1f, Fragments = 10,
             Enemies =
             [
                 ENEMY_22_CASTLE_BALANCE_LANCE, ENEMY_23_CASTLE_RANGED, ENEMY_24_CASTLE_BALANCE_SWORD, ENEMY_21_CASTLE_TANK,

@@ -5,8 +5,13 @@ internal sealed record StagePlan(int MapIndex, int Number)
 {
     public const int BOSS_INTERVAL = 10;
 
-    private const int TUTORIAL_STAGES = 4;
-    private const float FIRST_TEAM_BONUS = 1.1f;
+    private const int TUTORIAL_STAGES = 5;
+    /// <summary>
+    /// The first map's bonus at its start, which falls to its own by its end. A team just past the tutorials owes more to its
+    /// castle and its skills than to its levels, and the stages after them are where it first meets a defeat, and is shown
+    /// how to level up.
+    /// </summary>
+    private const float FIRST_TEAM_BONUS = 4.4f;
 
     /// <summary>Below 1, for a player who is still finding the controls.</summary>
     private const float TUTORIAL_TEAM_BONUS = 0.9f;

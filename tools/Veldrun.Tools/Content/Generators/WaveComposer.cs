@@ -49,7 +49,7 @@ internal sealed class WaveComposer
 
     private int KindsDue => Math.Min(stage.MapIndex, 1) + 1 + stage.Number / STAGES_BETWEEN_NEW_ENEMIES;
 
-    private int WaveCount => stage.IsBoss ? 2 : stage.Ordinal switch { < 2 => 2, < 8 => 3, < 40 => 4, _ => 5 };
+    private int WaveCount => stage.IsBoss ? 2 : stage.Ordinal switch { < 8 => 3, < 40 => 4, _ => 5 };
 
     private int EliteCount => stage.Beat switch
     {
