@@ -33,7 +33,7 @@ public sealed class GameController : Singleton<GameController>
     public float goldCollected { get; private set; }
 
     /// <summary>Oldest first. Others search it through <see cref="Targets"/>.</summary>
-    internal List<BaseEnemy> enemies { get; } = [];
+    internal UnitSet<BaseEnemy> enemies { get; } = new();
 
     public static void RegisterMode(GameMode type, Func<BaseModeController> create) => Templates.Register(ModePath(type), () =>
     {
@@ -69,7 +69,7 @@ public sealed class GameController : Singleton<GameController>
 
     public void RemoveUnit(BaseUnit unit)
     {
-        if (unitsByNode.Remove(unit.Node) && unit is BaseEnemy enemy) enemies.Drop(enemy);
+        if (unitsByNode.Remove(unit.Node) && unit is BaseEnemy enemy) enemies.Remove(enemy);
     }
 
     public BaseUnit? GetUnit(Node root) => unitsByNode.GetValueOrDefault(root);

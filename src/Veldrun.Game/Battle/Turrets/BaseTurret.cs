@@ -134,7 +134,7 @@ public abstract class BaseTurret : BasePlayer
 
     protected virtual void AutoAttack()
     {
-        if (target is not { IsFighting: true, isHide: false } || !nearbyEnemies.Holds(target))
+        if (target is not { IsFighting: true, isHide: false } || !nearbyEnemies.Contains(target))
         {
             if (target is { IsFighting: false }) RemoveNearbyEnemy(target);
             target = null;

@@ -19,7 +19,7 @@ public abstract class BasePlayer : BaseUnit
     /// <summary>
     /// In order of entry. An enemy leaves it inside the hit that kills it, so to hit many use <see cref="Targets"/>.
     /// </summary>
-    protected readonly List<BaseUnit> nearbyEnemies = [];
+    private protected readonly UnitSet<BaseUnit> nearbyEnemies = new();
 
     protected ClipEntry? attackEntry;
 
@@ -114,15 +114,15 @@ public abstract class BasePlayer : BaseUnit
 
     protected virtual void AddNearbyEnemy(BaseUnit unit)
     {
-        if (!nearbyEnemies.Holds(unit)) nearbyEnemies.Add(unit);
+        nearbyEnemies.Add(unit);
     }
 
-    protected virtual void RemoveNearbyEnemy(BaseUnit unit) => nearbyEnemies.Drop(unit);
+    protected virtual void RemoveNearbyEnemy(BaseUnit unit) => nearbyEnemies.Remove(unit);
 
     protected virtual void CheckTarget()
     {
         if (target == null) FindNextTarget();
-        else if (!isCancelingTarget && (target.isHide || !target.IsFighting || !nearbyEnemies.Holds(target)))
+        else if (!isCancelingTarget && (target.isHide || !target.IsFighting || !nearbyEnemies.Contains(target)))
         {
             isCancelingTarget = true;
             AtEndOfFrame(dropTarget ??= DropTarget);
