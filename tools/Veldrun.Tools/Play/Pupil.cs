@@ -6,7 +6,7 @@ namespace Veldrun.Tools.Play;
 
 /// <summary>
 /// A new player, who does what the tutorial's hand shows. Without a hand they shoot at the nearest enemy, or close a popup;
-/// one who plays on also goes into the next battle and home after it.
+/// one who plays on also goes into the next battle and home after it. Whatever comes up, they close an advertisement.
 /// </summary>
 public sealed class Pupil(GameDriver game)
 {
@@ -62,8 +62,10 @@ public sealed class Pupil(GameDriver game)
 
     private void Improvise()
     {
-        if (IsBeingTaught) return;
-        if (PlaysOn && WayOn() is { } button) Press(button);
+        // An advertisement can come up over any screen, and a player closes it as soon as it can be closed.
+        if (Spotter.In<HouseAdDialog>("btCloseAd") is { } closeAd && Spotter.IsInReach(closeAd)) Press(closeAd);
+        else if (IsBeingTaught) return;
+        else if (PlaysOn && WayOn() is { } button) Press(button);
         else if (Scene.Name == StaticValue.SCENE_HOME)
         {
             if (++looksWithoutHand > LOOKS_BEFORE_CLOSING_POPUP && UIManager.Instance.CanBack()) game.Key(Key.Back);
