@@ -37,6 +37,27 @@ public sealed class GameDriverTests
         Assert.Equal(["Go", "Go", "claim 2", "claim 37", "cell"], clicks);
     }
 
+    [Fact]
+    public void ARepeatPlaysItsStepsUntilTheTargetShowsAndNotOnceMoreThanItNeeds()
+    {
+        using var game = GameDriver.Bare();
+        var (go, sign) = (ButtonFor("Go"), new Label("", style));
+        Scene.Add(new Column(go, sign));
+        go.Clicked += () => sign.Text = clicks.Count == 3 ? "Done" : "";
+
+        Play(game, """
+            repeat until "Done"
+              click "Go"
+              repeat until "Go"  # already in sight, so played not even once
+                click "Absent"
+              end
+            end
+            click "Go"
+            """);
+
+        Assert.Equal(["Go", "Go", "Go", "Go"], clicks);
+    }
+
     [Theory]
     [InlineData("click \"Absent\"", "is not showing")]
     [InlineData("click \"Faded\"", "is hidden")]
@@ -46,6 +67,7 @@ public sealed class GameDriverTests
     [InlineData("expect-no \"Disabled\"", "Expected not to see")]
     [InlineData("type \"words\"", "No text field")]
     [InlineData("wait soon", "not a step")]
+    [InlineData("repeat until \"Absent\"\nclick \"Behind\"", "has no end")]
     public void AStepThatAPlayerCouldNotDoFailsAndSaysWhy(string step, string why)
     {
         using var game = GameDriver.Bare();

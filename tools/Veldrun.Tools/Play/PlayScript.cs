@@ -18,6 +18,7 @@ public sealed partial class PlayScript
           type "TEXT"                key Escape|Enter|Tab|Backspace|...
           clock +1d                  moves the calendar by d, h, m or s
           restart [+8h]              quits, stays away and starts again
+          repeat until "TARGET"     plays the steps up to the matching `end` again and again, until the target is in sight
           follow ["TARGET"]          does what the tutorial's hand shows, until the target is in sight or the tutorial ends
           play-on TUTORIAL           follows the hand, and without one plays the next stage, until that tutorial is done
           monkey STEPS               plays at random, audits the save and lists the screens that it reached
@@ -25,6 +26,7 @@ public sealed partial class PlayScript
         """;
 
     private const double WAIT_FOR_SECONDS = 180;
+    private const int MOST_ROUNDS = 500;
 
     private readonly List<(string Where, Action<GameDriver> Run)> steps = [];
     private readonly TextWriter output;
@@ -34,14 +36,28 @@ public sealed partial class PlayScript
     public PlayScript(string file, string text, TextWriter output)
     {
         (this.output, folder) = (output, Path.GetDirectoryName(Path.GetFullPath(file))!);
+        // The steps of each open repeat, innermost last, with the line that opened it and the target that ends it.
+        Stack<(string Where, string Target, List<(string, Action<GameDriver>)> Body)> repeats = [];
+        var into = steps;
         foreach (var (index, line) in text.Split('\n').Index())
         {
             string where = $"{Path.GetFileName(file)}:{index + 1}: {line.Trim()}";
             string[] words = [.. Word().Matches(line).Select(word => word.Value).TakeWhile(word => word[0] != '#')];
             if (words is ["from", var save] && steps.Count == 0) SaveFile = Path.Combine(folder, Unquote(save));
+            else if (words is ["repeat", "until", ['"', ..] target])
+            {
+                repeats.Push((where, Unquote(target), []));
+                into = repeats.Peek().Body;
+            }
+            else if (words is ["end"] && repeats.TryPop(out var repeat))
+            {
+                into = repeats.TryPeek(out var outer) ? outer.Body : steps;
+                into.Add((repeat.Where, game => Repeat(game, repeat.Target, repeat.Body)));
+            }
             else if (words.Length > 0)
-                steps.Add((where, Parse(words) ?? throw new PlayException($"{where}\nThis is not a step.\n{STEPS}")));
+                into.Add((where, Parse(words) ?? throw new PlayException($"{where}\nThis is not a step.\n{STEPS}")));
         }
+        if (repeats.TryPeek(out var open)) throw new PlayException($"{open.Where}\nThis repeat has no end.\n{STEPS}");
     }
 
     /// <summary>The save that the script wants to start from.</summary>
@@ -50,7 +66,18 @@ public sealed partial class PlayScript
     /// <summary>Takes the picture for a shot step, in place of the driver's own screen.</summary>
     public Action<string>? Shoot { get; set; }
 
-    public void Play(GameDriver game)
+    public void Play(GameDriver game) => Play(game, steps);
+
+    private static void Repeat(GameDriver game, string target, List<(string, Action<GameDriver>)> body)
+    {
+        for (int round = 0; !game.Sees(target); round++)
+        {
+            if (round == MOST_ROUNDS) throw new PlayException($"After {MOST_ROUNDS} rounds, \"{target}\" is still not in sight.");
+            Play(game, body);
+        }
+    }
+
+    private static void Play(GameDriver game, List<(string Where, Action<GameDriver> Run)> steps)
     {
         foreach (var (where, run) in steps)
         {
