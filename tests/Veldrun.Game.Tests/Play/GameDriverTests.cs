@@ -38,12 +38,12 @@ public sealed class GameDriverTests
     }
 
     [Fact]
-    public void ARepeatPlaysItsStepsUntilTheTargetShowsAndNotOnceMoreThanItNeeds()
+    public void ARepeatPlaysItsStepsUntilTheTargetShowsOrGoesAndNotOnceMoreThanItNeeds()
     {
         using var game = GameDriver.Bare();
         var (go, sign) = (ButtonFor("Go"), new Label("", style));
         Scene.Add(new Column(go, sign));
-        go.Clicked += () => sign.Text = clicks.Count == 3 ? "Done" : "";
+        go.Clicked += () => sign.Text = clicks.Count is 3 or 4 ? "Done" : "";
 
         Play(game, """
             repeat until "Done"
@@ -52,10 +52,14 @@ public sealed class GameDriverTests
                 click "Absent"
               end
             end
-            click "Go"
+            click-if "Absent"
+            click-if "Go"
+            repeat while "Done"
+              click "Go"
+            end
             """);
 
-        Assert.Equal(["Go", "Go", "Go", "Go"], clicks);
+        Assert.Equal(["Go", "Go", "Go", "Go", "Go"], clicks);
     }
 
     [Theory]

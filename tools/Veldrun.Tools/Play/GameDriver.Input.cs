@@ -10,6 +10,8 @@ public sealed partial class GameDriver
 {
     /// <summary>How many seconds a step waits for its target, which may still be sliding in.</summary>
     private const double PATIENCE = 3;
+    private const int MOST_BACK_PRESSES = 20;
+    private const double QUIET_SECONDS = 0.5;
 
     private const int TICKS_BETWEEN_LOOKS = 3;
     private const double TAP_SECONDS = 0.03;
@@ -69,6 +71,29 @@ public sealed partial class GameDriver
     {
         Runtime.Input.PressKey(key);
         Tick(2);
+    }
+
+    /// <summary>
+    /// Presses Back, as often as it takes, until nothing is open over the screen of Home or of the battle, and nothing more
+    /// comes up for a moment, as a reward does after its claim.
+    /// </summary>
+    public void CloseAll()
+    {
+        for (int presses = 0, quiet = 0; quiet < TicksIn(QUIET_SECONDS);)
+        {
+            if (UIManager.Instance.CanBack())
+            {
+                if (++presses > MOST_BACK_PRESSES)
+                    throw Failure($"{UIManager.Instance.TopUI?.Name ?? "A popup"} does not close.");
+                Key(Engine.Input.Key.Back);
+                quiet = 0;
+            }
+            else
+            {
+                Tick();
+                quiet++;
+            }
+        }
     }
 
     /// <summary>Whether the player can see, or scroll to, a widget of that name or a text that contains it.</summary>

@@ -14,13 +14,17 @@ public sealed partial class PlayScript
           from FILE                  as the first step: start from this save, named relative to the script
           wait SECONDS               wait-for "TARGET" [SECONDS]
           expect "TARGET"            expect-no "TARGET"            (a part of a text is enough)
-          click PLACE                hold PLACE SECONDS            drag PLACE PLACE        wheel PLACE NOTCHES
+          click PLACE                click-if "TARGET" (only if it is in sight)
+                                     hold PLACE SECONDS            drag PLACE PLACE        wheel PLACE NOTCHES
           type "TEXT"                key Escape|Enter|Tab|Backspace|...
           clock +1d                  moves the calendar by d, h, m or s
           restart [+8h]              quits, stays away and starts again
           repeat until "TARGET"     plays the steps up to the matching `end` again and again, until the target is in sight
+          repeat while "TARGET"     ... for as long as the target is in sight
           follow ["TARGET"]          does what the tutorial's hand shows, until the target is in sight or the tutorial ends
           play-on TUTORIAL           follows the hand, and without one plays the next stage, until that tutorial is done
+          close-all                  presses Back until no popup or opened screen is left over the tab
+          battle                     plays the next stage from Home to its end and comes home, won or lost
           monkey STEPS               plays at random, audits the save and lists the screens that it reached
           dump                       shot FILE.png                 save FILE.json
         """;
@@ -36,23 +40,24 @@ public sealed partial class PlayScript
     public PlayScript(string file, string text, TextWriter output)
     {
         (this.output, folder) = (output, Path.GetDirectoryName(Path.GetFullPath(file))!);
-        // The steps of each open repeat, innermost last, with the line that opened it and the target that ends it.
-        Stack<(string Where, string Target, List<(string, Action<GameDriver>)> Body)> repeats = [];
+        // The steps of each open repeat, innermost last, with the line that opened it and the target that ends it by showing
+        // or, for a while, by going.
+        Stack<(string Where, string Target, bool IsWhile, List<(string, Action<GameDriver>)> Body)> repeats = [];
         var into = steps;
         foreach (var (index, line) in text.Split('\n').Index())
         {
             string where = $"{Path.GetFileName(file)}:{index + 1}: {line.Trim()}";
             string[] words = [.. Word().Matches(line).Select(word => word.Value).TakeWhile(word => word[0] != '#')];
             if (words is ["from", var save] && steps.Count == 0) SaveFile = Path.Combine(folder, Unquote(save));
-            else if (words is ["repeat", "until", ['"', ..] target])
+            else if (words is ["repeat", "until" or "while", ['"', ..] target])
             {
-                repeats.Push((where, Unquote(target), []));
+                repeats.Push((where, Unquote(target), words[1] == "while", []));
                 into = repeats.Peek().Body;
             }
             else if (words is ["end"] && repeats.TryPop(out var repeat))
             {
                 into = repeats.TryPeek(out var outer) ? outer.Body : steps;
-                into.Add((repeat.Where, game => Repeat(game, repeat.Target, repeat.Body)));
+                into.Add((repeat.Where, game => Repeat(game, repeat.Target, repeat.IsWhile, repeat.Body)));
             }
             else if (words.Length > 0)
                 into.Add((where, Parse(words) ?? throw new PlayException($"{where}\nThis is not a step.\n{STEPS}")));
@@ -68,11 +73,12 @@ public sealed partial class PlayScript
 
     public void Play(GameDriver game) => Play(game, steps);
 
-    private static void Repeat(GameDriver game, string target, List<(string, Action<GameDriver>)> body)
+    private static void Repeat(GameDriver game, string target, bool isWhile, List<(string, Action<GameDriver>)> body)
     {
-        for (int round = 0; !game.Sees(target); round++)
+        for (int round = 0; game.Sees(target) == isWhile; round++)
         {
-            if (round == MOST_ROUNDS) throw new PlayException($"After {MOST_ROUNDS} rounds, \"{target}\" is still not in sight.");
+            if (round == MOST_ROUNDS)
+                throw new PlayException($"After {MOST_ROUNDS} rounds, \"{target}\" is {(isWhile ? "still" : "not yet")} in sight.");
             Play(game, body);
         }
     }
@@ -127,6 +133,11 @@ public sealed partial class PlayScript
         ["expect", var target] => game => game.Expect(Unquote(target)),
         ["expect-no", var target] => game => game.ExpectNo(Unquote(target)),
         ["click", var target] => game => game.Click(Unquote(target)),
+        ["click-if", var target] => game =>
+        {
+            if (game.Sees(Unquote(target))) game.Click(Unquote(target));
+        }
+        ,
         ["click", .. var at] when Place(at) is { } place => game => game.Click(place(game)),
         ["hold", .. var at, var time] when (Place(at), Number(time)) is ({ } place, { } seconds) => game =>
             game.Hold(place(game), seconds),
@@ -140,6 +151,8 @@ public sealed partial class PlayScript
         ["clock", var time] when Duration(time) is { } duration => game => game.Sleep(duration),
         ["restart"] => game => game.Restart(),
         ["restart", var time] when Duration(time) is { } away => game => game.Restart(away),
+        ["close-all"] => game => game.CloseAll(),
+        ["battle"] => game => new Pupil(game).PlayStage(),
         ["monkey", var count] when int.TryParse(count, out int moves) => game => PlayAtRandom(game, moves),
         ["follow"] => game => new Pupil(game).FinishTutorial(),
         ["follow", var target] => game => new Pupil(game).FollowUntil(() => game.Sees(Unquote(target))),

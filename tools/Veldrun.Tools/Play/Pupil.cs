@@ -33,6 +33,14 @@ public sealed class Pupil(GameDriver game)
         FollowUntil(() => !IsBeingTaught);
     }
 
+    /// <summary>Goes from Home into the next battle, plays it to its end and comes home, whatever its outcome.</summary>
+    public void PlayStage()
+    {
+        var player = new Pupil(game) { PlaysOn = true, BeforeObeying = BeforeObeying };
+        player.FollowUntil(() => Scene.Name == StaticValue.SCENE_GAME);
+        player.FollowUntil(() => Scene.Name == StaticValue.SCENE_HOME && !IsBeingTaught);
+    }
+
     public void FollowUntil(Func<bool> isThere)
     {
         for (int looks = 0; !isThere(); looks++)
