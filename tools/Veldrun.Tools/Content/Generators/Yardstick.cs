@@ -5,8 +5,11 @@ namespace Veldrun.Tools.Content;
 /// <summary>
 /// Measures teams against enemies with the game's own formulas, so the campaign follows a change of base stats.
 /// </summary>
-internal sealed class Yardstick(ContentFolder content)
+public sealed class Yardstick(ContentFolder content)
 {
+    /// <summary>A level whose step of toughness is this many times the step before it is a jump of the curve.</summary>
+    private const float JUMP = 1.25f;
+
     private readonly Dictionary<EnemyID, EnemyData> enemies =
         Resources.LoadAll<EnemyData>(StaticUnitData.PATH_STATIC_ENEMY_DATA, content).ToDictionary(enemy => enemy.id);
 
@@ -17,7 +20,7 @@ internal sealed class Yardstick(ContentFolder content)
     private readonly TurretData member = Resources.LoadAll<TurretData>(StaticUnitData.PATH_STATIC_TURRET_DATA, content)
         .First(turret => turret.id == TurretID.BALISTA);
 
-    public float TeamDamagePerSecond(StagePlan stage)
+    internal float TeamDamagePerSecond(StagePlan stage)
     {
         int level = stage.IsTutorial ? 1 : (int)stage.TeamLevel;
         var quality = qualities.First(candidate => candidate.maxLevelUpgrade >= level).quality;
@@ -31,11 +34,19 @@ internal sealed class Yardstick(ContentFolder content)
         return stats.maxHp / (1 - StatsUtils.GetDamageReducedByDefense(stats.defense, level));
     }
 
-    /// <summary>The level at which an enemy comes nearest to a toughness.</summary>
+    /// <summary>
+    /// The level at which an enemy comes nearest to a toughness. Where the curve jumps, the level above the jump is taken only
+    /// once the toughness reaches it, so that no stage is made several times harder than its plan.
+    /// </summary>
     public int LevelFor(EnemyID id, float toughness)
     {
-        int level = 1;
-        while (Toughness(id, level + 1) / toughness < toughness / Toughness(id, level)) level++;
-        return level;
+        float step = float.PositiveInfinity;
+        for (int level = 1; ; level++)
+        {
+            float here = Toughness(id, level), next = Toughness(id, level + 1);
+            bool isJump = next / here > step * JUMP;
+            if (isJump ? next > toughness : next / toughness >= toughness / here) return level;
+            step = next / here;
+        }
     }
 }
