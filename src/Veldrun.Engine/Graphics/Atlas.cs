@@ -154,9 +154,14 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         return new Raster(page, bitmap.Frame, Rect.Between(inner.Min / size, inner.Max / size), bitmap.Scale);
     }
 
+    /// <summary>
+    /// The first page of a scene is small. One that outgrows it moves to a roomy page, and what overflows that goes on small
+    /// pages again: the device makes a roomy texture so slowly that only the one handed on from scene to scene is ever used.
+    /// </summary>
     private AtlasPage NextSharedPage()
     {
-        if (!pages.Exists(page => page.IsShared)) return new AtlasPage(AtlasPage.SIDE, AtlasPage.SIDE) { IsShared = true };
+        if (!pages.Exists(page => page.IsShared) || pages.Exists(page => page is { IsShared: true, Width: AtlasPage.ROOMY_SIDE }))
+            return new AtlasPage(AtlasPage.SIDE, AtlasPage.SIDE) { IsShared = true };
         foreach (var page in pages) page.IsOutgrown = page is { IsShared: true, Width: AtlasPage.SIDE };
         return new AtlasPage(AtlasPage.ROOMY_SIDE, AtlasPage.ROOMY_SIDE) { IsShared = true };
     }

@@ -107,6 +107,24 @@ public sealed class PaintingTests : EngineTest
     }
 
     [Fact]
+    public void WhatOverflowsTheRoomyPageGoesOnSmallPagesBesideIt()
+    {
+        // A hundred pictures of 500 by 500 pixels are more than a small page and a roomy one hold together.
+        for (int i = 0; i < 100; i++)
+        {
+            WriteArt($"fx/disc-{i}", "viewBox='-250 -250 500 500'", "<circle r='250'/>");
+            var disc = Scene.Add(new Picture($"fx/disc-{i}"));
+            (disc.Width, disc.Height) = (500, 500);
+        }
+        var painter = new Painter(waitsForArt: true);
+        var placed = painter.Paint(1).Uploads.Select(upload => upload.Page).Distinct().ToList();
+
+        Assert.Equal([2048, 4096, 2048], placed.Take(3).Select(page => page.Width));
+        Assert.Single(placed, page => page.Width > 2048);
+        Assert.All(placed.Skip(2), page => Assert.Equal(2048, page.Width));
+    }
+
+    [Fact]
     public void ArtFromOtherThreadsArrivesAndTheOldSizeStandsInMeanwhile()
     {
         var painter = new Painter();
