@@ -26,11 +26,9 @@ public sealed partial class HomeManager
 
     private static bool Begin(TutorialType type) => TutorialController.Instance.Begin(type);
 
-    /// <param name="isBackOnLineMap">A tutorial waits for the next arrival: the line map would hide what its hand points at.</param>
     /// <returns>Whether the arrival is taken up by a tutorial.</returns>
-    private static bool CheckTutorials(bool isBackOnLineMap)
+    private static bool CheckTutorials()
     {
-        if (isBackOnLineMap) return false;
         int stage = Player.campaign.currentStageId;
         if (stage is >= TutorialController.FIRST_STAGE_LEVEL_UP and <= TutorialController.LAST_STAGE_LEVEL_UP &&
             DynamicValue.Current.isShowTutorialUpgrade && Begin(TutorialType.LEVEL_UP_HERO_AND_TURRET))
@@ -78,10 +76,11 @@ public sealed partial class HomeManager
 
     private void CheckNavigation()
     {
+        // Back on the line map, a tutorial waits for the next arrival: the map would hide what its hand points at.
         bool isBackOnLineMap = FollowNavigation();
         if (NewcomerHints.AreWanted) _ = NewcomerHints.Instance;
         if (string.IsNullOrEmpty(Player.profile.userName)) Announce(UIKey.CREATE_NAME, isBackable: false, playsSound: false);
-        else if (!CheckTutorials(isBackOnLineMap) && navigation == HomeNavigation.NONE && !CheckUnlockPopups())
+        else if ((isBackOnLineMap || !CheckTutorials()) && navigation == HomeNavigation.NONE && !CheckUnlockPopups())
             CheckRecommendPopups();
         ShowCurrentMenu();
         navigation = HomeNavigation.NONE;
