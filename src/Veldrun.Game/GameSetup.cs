@@ -8,7 +8,6 @@ public static class GameSetup
     {
         BackendSetup.Register();
         EquipmentScreens.Register();
-        UIManager.Register(UIKey.RATE_US, () => new LRateUs());
         HomeSetup.Register();
         UpgradeSetup.Register();
         ShopSetup.Register();

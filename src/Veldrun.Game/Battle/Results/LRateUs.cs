@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Core;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Asks the player for a rating, and sends the happiest to the store page.</summary>
 public sealed class LRateUs : BaseUI
