@@ -7,7 +7,7 @@ public static class GameSetup
     public static void Install()
     {
         BackendSetup.Register();
-        EquipmentScreens.Register();
+        EquipmentSetup.Register();
         HomeSetup.Register();
         UpgradeSetup.Register();
         ShopSetup.Register();
