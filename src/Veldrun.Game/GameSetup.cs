@@ -7,8 +7,7 @@ public static class GameSetup
     public static void Install()
     {
         BackendSetup.Register();
-        EquipmentScreens.Register();
-        UIManager.Register(UIKey.RATE_US, () => new LRateUs());
+        EquipmentSetup.Register();
         HomeSetup.Register();
         UpgradeSetup.Register();
         ShopSetup.Register();

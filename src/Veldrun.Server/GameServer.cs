@@ -6,10 +6,8 @@ using Veldrun.Server.Accounts;
 using Veldrun.Server.Arena;
 using Veldrun.Server.Configuration;
 using Veldrun.Server.GiftCodes;
-using Veldrun.Server.Http;
 using Veldrun.Server.Operators;
 using Veldrun.Server.Players;
-using Veldrun.Server.Storage;
 using Veldrun.Server.WorldBoss;
 
 namespace Veldrun.Server;

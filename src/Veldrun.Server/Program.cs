@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Net;
-using Microsoft.Data.Sqlite;
 using Veldrun.Server;
 
 var database = new Option<string>("--database") { Description = "The SQLite file.", DefaultValueFactory = _ => "server.db" };

@@ -61,8 +61,6 @@ public sealed class MasterInfo
 
     public string GetCurrentWeekRangeString() => GetWeekRangeString(GetCurrentDateTime());
 
-    public string GetPreviousWeekRangeString() => GetWeekRangeString(GetCurrentDateTime().AddDays(-DAYS_PER_WEEK));
-
     /// <summary>Until the last second of Sunday.</summary>
     public TimeSpan GetWeekTimeLeft()
     {

@@ -1,5 +1,3 @@
-using Veldrun.Server.Http;
-
 namespace Veldrun.Server.Accounts;
 
 /// <summary>Accounts, sign-in, renewal and profile pictures.</summary>

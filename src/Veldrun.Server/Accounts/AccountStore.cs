@@ -1,8 +1,4 @@
 using System.Security.Cryptography;
-using Dapper;
-using Microsoft.Data.Sqlite;
-using Veldrun.Server.Http;
-using Veldrun.Server.Storage;
 
 namespace Veldrun.Server.Accounts;
 

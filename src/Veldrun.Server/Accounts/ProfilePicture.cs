@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Security.Cryptography;
 using System.Text;
-using Veldrun.Server.Http;
 
 namespace Veldrun.Server.Accounts;
 

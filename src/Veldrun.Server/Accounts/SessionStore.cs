@@ -1,7 +1,3 @@
-using Microsoft.Data.Sqlite;
-using Veldrun.Server.Http;
-using Veldrun.Server.Storage;
-
 namespace Veldrun.Server.Accounts;
 
 /// <summary>The game's sign-in: short-lived bearer tokens, bought with an access token or a refresh token.</summary>

@@ -1,5 +1,3 @@
-using Veldrun.Server.Ladders;
-
 namespace Veldrun.Server.Arena;
 
 /// <summary>One battle in a player's list; the card is the other player's.</summary>

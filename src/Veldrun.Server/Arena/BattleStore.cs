@@ -1,13 +1,7 @@
-using Dapper;
-using Microsoft.Data.Sqlite;
-using Veldrun.Server.Http;
-using Veldrun.Server.Ladders;
-using Veldrun.Server.Storage;
-
 namespace Veldrun.Server.Arena;
 
 /// <summary>Arena battles: the one place where a player's request changes another's points.</summary>
-internal sealed class BattleStore(Database database, TimeProvider clock)
+internal sealed class BattleStore(Database database, TimeProvider time)
 {
     private const int LISTED = 20;
     private const int LARGEST_CHANGE = 32;
@@ -17,7 +11,7 @@ internal sealed class BattleStore(Database database, TimeProvider clock)
     private const int ATTACKS_PER_DAY = 100;
 
     // Results are taken on trust, so this is all that bounds what one player can do to another's points.
-    private readonly AttemptLimiter attacks = new(ATTACKS_PER_DAY, TimeSpan.FromDays(1), clock);
+    private readonly AttemptLimiter attacks = new(ATTACKS_PER_DAY, TimeSpan.FromDays(1), time);
 
     public Dictionary<string, ArenaRecordData> Records(string player, Ladder ladder) => database
         .Read(db => db.Query<(bool Avenged, string Data)>(
@@ -34,7 +28,7 @@ internal sealed class BattleStore(Database database, TimeProvider clock)
             "The change of points is out of range.");
 
         // A battle from the future would stay at the top of the defender's list.
-        Refusal.Unless(report.Time > 0 && report.Time <= clock.NowMilliseconds() + TimeSpan.MillisecondsPerDay,
+        Refusal.Unless(report.Time > 0 && report.Time <= time.NowMilliseconds() + TimeSpan.MillisecondsPerDay,
             "That is no time.");
         var attacker = ArenaStore.Require(db, player, ladder);
         var defender = ArenaStore.Require(db, report.OpponentId, ladder);

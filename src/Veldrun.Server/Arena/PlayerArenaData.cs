@@ -1,6 +1,3 @@
-using Veldrun.Server.Http;
-using Veldrun.Server.Ladders;
-
 namespace Veldrun.Server.Arena;
 
 /// <summary>One player's entry in one arena ladder.</summary>

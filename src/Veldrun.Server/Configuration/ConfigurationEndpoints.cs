@@ -1,5 +1,3 @@
-using Veldrun.Server.Http;
-
 namespace Veldrun.Server.Configuration;
 
 /// <summary>What the game asks before anyone signs in: the time, the configuration and whether the server is there.</summary>

@@ -1,8 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Dapper;
-using Veldrun.Server.Http;
-using Veldrun.Server.Storage;
 
 namespace Veldrun.Server.Configuration;
 

@@ -1,5 +1,3 @@
-using Veldrun.Server.Http;
-
 namespace Veldrun.Server.GiftCodes;
 
 /// <summary>Looking a gift code up and using it.</summary>

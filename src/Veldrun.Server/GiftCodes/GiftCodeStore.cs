@@ -1,8 +1,4 @@
 using System.Text.Json.Nodes;
-using Dapper;
-using Microsoft.Data.Sqlite;
-using Veldrun.Server.Http;
-using Veldrun.Server.Storage;
 
 namespace Veldrun.Server.GiftCodes;
 

@@ -1,5 +1,3 @@
-using Veldrun.Server.Http;
-
 namespace Veldrun.Server.Ladders;
 
 /// <summary>One league in one season: what arena and world-boss records are keyed and ranked by.</summary>

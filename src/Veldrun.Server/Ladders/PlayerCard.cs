@@ -1,5 +1,3 @@
-using Veldrun.Server.Http;
-
 namespace Veldrun.Server.Ladders;
 
 /// <summary>How a player appears in any ladder's records.</summary>

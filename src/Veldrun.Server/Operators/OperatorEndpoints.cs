@@ -3,7 +3,6 @@ using System.Text;
 using System.Text.Json;
 using Veldrun.Server.Configuration;
 using Veldrun.Server.GiftCodes;
-using Veldrun.Server.Http;
 using Veldrun.Server.Players;
 
 namespace Veldrun.Server.Operators;

@@ -1,5 +1,3 @@
-using Veldrun.Server.Http;
-
 namespace Veldrun.Server.Players;
 
 /// <summary>Backup, restore, search and deletion.</summary>

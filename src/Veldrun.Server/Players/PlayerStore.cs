@@ -1,9 +1,5 @@
 using System.Text.Json.Nodes;
-using Dapper;
 using Veldrun.Server.Accounts;
-using Veldrun.Server.Http;
-using Veldrun.Server.Ladders;
-using Veldrun.Server.Storage;
 
 namespace Veldrun.Server.Players;
 

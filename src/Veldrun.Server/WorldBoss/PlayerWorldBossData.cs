@@ -1,6 +1,3 @@
-using Veldrun.Server.Http;
-using Veldrun.Server.Ladders;
-
 namespace Veldrun.Server.WorldBoss;
 
 /// <summary>One player's best fight against the world boss in one week.</summary>

@@ -1,6 +1,3 @@
-using Veldrun.Server.Http;
-using Veldrun.Server.Ladders;
-
 namespace Veldrun.Server.WorldBoss;
 
 /// <summary>The weekly world-boss ladder.</summary>

@@ -1,9 +1,3 @@
-using Dapper;
-using Microsoft.Data.Sqlite;
-using Veldrun.Server.Http;
-using Veldrun.Server.Ladders;
-using Veldrun.Server.Storage;
-
 namespace Veldrun.Server.WorldBoss;
 
 /// <summary>

@@ -124,12 +124,7 @@ public sealed class ChallengeModeTests
     [Fact]
     public void TheBestScoreReachesTheServerAndAWorseOneDoesNotReplaceIt()
     {
-        using var game = GameDriver.Start();
-        game.Wait(8);
-        HomeStaging.Arrive(game, stageId: 303);
-        UIManager.Instance.LoadUI(UIKey.SETTINGS);
-        game.Connect("warden", isNew: true);
-        game.Click("btClose");
+        using var game = SignedInGame.Start(stageId: 303);
 
         long best = Fight(seconds: 20);
         Assert.InRange(Fight(seconds: 9), 1, best - 1);

@@ -1,5 +1,3 @@
-using Veldrun.Game.Tests.Units;
-
 namespace Veldrun.Game.Tests.Data;
 
 /// <summary>Rules of the smaller sections that no screen test reaches on its own.</summary>

@@ -28,12 +28,7 @@ public sealed class WorldBossSeasonTests
     [Fact]
     public void AScoreReachesTheServerAndItsRewardSurvivesAFailedRequest()
     {
-        using var game = GameDriver.Start();
-        game.Wait(8);
-        HomeStaging.Arrive(game, stageId: 303);
-        UIManager.Instance.LoadUI(UIKey.SETTINGS);
-        game.Connect("warden", isNew: true);
-        game.Click("btClose");
+        using var game = SignedInGame.Start(stageId: 303);
         var (items, challenges) = (GameData.userData.items, GameData.userData.challenges);
         challenges.currentBossLeague = challenges.lastBossLeague = Leagues.LOWEST;
         challenges.SaveLocalWorldBossHighScore(48_500, new WorldBossTeamData { heroes = [new((int)HeroID.SOSUKE, 40, 4)] });

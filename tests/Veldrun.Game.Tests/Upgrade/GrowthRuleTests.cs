@@ -1,5 +1,3 @@
-using Veldrun.Game.Tests.Units;
-
 namespace Veldrun.Game.Tests.Upgrade;
 
 public sealed class GrowthRuleTests : NewPlayerTest

@@ -50,8 +50,6 @@ public sealed partial class FbController
     public void SetProfilePicture(string imageURL, Picture image) =>
         GetProfilePicture(imageURL, picture => image.Sprite = picture ?? image.Sprite);
 
-    public void SetProfilePictureById(string fbId, Picture image) => SetProfilePicture(PictureUrlOf(fbId), image);
-
     /// <summary>Without the app's token, so that it may be saved.</summary>
     private static string PictureAddressOf(string id) => APIString.Fill(PICTURE_ADDRESS, id);
 

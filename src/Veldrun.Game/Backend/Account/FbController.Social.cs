@@ -23,8 +23,6 @@ public sealed partial class FbController
     /// <summary>The last screenshot as a PNG; null when none was taken.</summary>
     public byte[]? GetScreenshot() => File.Exists(ScreenshotPath) ? File.ReadAllBytes(ScreenshotPath) : null;
 
-    public void LoginWithPublishAction(Action<bool>? callback) => LogIn(PUBLISH_PERMISSION, callback);
-
     public void ShareScreenshot(string message, Action<bool>? callback) => ShareImage(message, GetScreenshot(), callback);
 
     /// <summary>Ignored while another picture is on its way.</summary>
@@ -46,8 +44,6 @@ public sealed partial class FbController
     public void FeedShare(SharedLink link, Action<bool>? callback) =>
         WithPermission(READ_PERMISSION, () => Service.Share(link, result => Report(result, "feed share", callback)));
 
-    public void ShareLink(string link, Action<bool>? callback) => FeedShare(new SharedLink(link), callback);
-
     /// <summary>Gives a run of at most <paramref name="numberFriend"/> friends from a random place in the list.</summary>
     public void GetFriends(int numberFriend, bool justFriendPlayedGame, Action<List<FbUserInfo>>? callback)
     {
@@ -67,10 +63,6 @@ public sealed partial class FbController
             if (Read<GraphEntry>(result, "invite friends") is not { } sent) callback?.Invoke(0);
             else if (sent.to != null) callback?.Invoke(sent.to.Split(',').Length);
         }));
-
-    public void SendDataToFriendViaAppRequest(string message, IReadOnlyList<string> friendList, string data,
-        Action<int>? callback) =>
-        InviteFriends(message, friendList, data, callback);
 
     public void GetDataFromFriendAppRequest(Action<List<FbAppRequestData>>? callback) =>
         GetList("/me/apprequests?fields=id,data,from", "data app request", requests => callback?.Invoke([.. requests

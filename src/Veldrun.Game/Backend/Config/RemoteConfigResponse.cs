@@ -56,9 +56,4 @@ public sealed class RemoteConfigResponse
     public EventPackageModelData? GetEventPackage(int id) => eventPackages.Find(package => package?.id == id);
 
     public bool IsEventPackageAvailable(EventPackageID id) => GetEventPackage((int)id) is { IsOnSale: true };
-
-    /// <summary>Only once the server has told the time.</summary>
-    public bool IsEventUltimateForgeAvailable() => MasterInfo.Instance.IsFetchedData
-        && MasterInfo.Instance.GetCurrentDateTime().ToMiliseconds() is var now
-        && ultimate_forge_time_start <= now && now < ultimate_forge_time_end;
 }

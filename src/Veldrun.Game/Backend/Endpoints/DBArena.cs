@@ -45,9 +45,6 @@ public sealed class DBArena(DBService service) : DBLadder(service, ArenaSeason.C
     public void GetRecord(string userId, string weekRange, string league, Action<string>? callback) =>
         GetCached(APIString.Fill(APIString.arenaRecord, weekRange, league), RECORD_SECONDS, callback);
 
-    /// <summary>Does nothing: the server keeps the season's battles, and shows each player only the newest.</summary>
-    public void DeleteRecord(string userId, string weekRange, string league, long time) { }
-
     /// <summary>This is what moves the points of both players.</summary>
     public void SaveRecord(string weekRange, string league, ArenaRecordDataBDService data, Action<bool>? callback = null) =>
         Post(APIString.arenaRecord, weekRange, league, data.GetJsonString(), callback);

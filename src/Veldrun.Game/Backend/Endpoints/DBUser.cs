@@ -23,9 +23,6 @@ public sealed class DBUser(DBService service) : DBDefault(service)
     public void GetUserData(Action<string, bool>? callback) =>
         dataBaseService.SendMethodGet(APIString.dataUser, (status, text) => callback?.Invoke(text, status == WebStatus.SUCCESS));
 
-    public void SearchUserByName(string name, Action<string>? callback) =>
-        dataBaseService.SendMethodGet(APIString.Fill(APIString.searchUserByName, name), AsText(callback));
-
     /// <summary>Looks before it first writes: a device that was left behind must not undo what was played on another.</summary>
     public void BackUp(Action<bool> onDone)
     {

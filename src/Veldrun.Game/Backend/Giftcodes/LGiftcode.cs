@@ -3,23 +3,16 @@ namespace Veldrun.Game.Backend;
 /// <summary>
 /// Redeems a gift code. Nothing is given until the server has counted the use, so a last use goes to one player only.
 /// </summary>
-public sealed class LGiftcode : BaseUI
+public sealed partial class LGiftcode : BaseUI
 {
     private const int MAX_CODE_LENGTH = 64;
 
-    private TextInput ipfCode = null!;
     private bool isRedeeming;
 
     public override void Back()
     {
         if (!isRedeeming) base.Back();
     }
-
-    protected override Widget Layout() => Ui.Popup("Gift code", Back,
-        Ui.Stack(Ui.Rays(), Ui.Icon("icons/gift", Extent.LARGE)).Padded(0, Space.MEDIUM),
-        Ui.Paragraph("Enter your code to claim a gift."),
-        ipfCode = Ui.Input("Code", MAX_CODE_LENGTH).With(input => input.Submitted += ClickBtConfirm),
-        Ui.Button("Confirm").At(Spot.Center).OnClick(ClickBtConfirm));
 
     protected override void OnEnable()
     {

@@ -1,10 +1,8 @@
 namespace Veldrun.Game.Backend;
 
 /// <summary>Lets the player choose an avatar and its frame. Nothing is kept until they confirm.</summary>
-public sealed class LPreferences : BaseUI
+public sealed partial class LPreferences : BaseUI
 {
-    private TabBar tabs = null!;
-
     public LPreferences()
     {
         viewChangeFrame.Initialize(this);
@@ -20,14 +18,6 @@ public sealed class LPreferences : BaseUI
         GameData.userData.profile.ChangeAvatar(viewChangeAvatar.selectingAvatarId);
         GameData.userData.profile.ChangeFrame(viewChangeFrame.selectingFrameId);
     }
-
-    protected override Widget Layout() => Ui.Popup("Appearance", Back,
-        tabs = Ui.Tabs(Ui.Tab("Avatars"), Ui.Tab("Frames")),
-        Ui.Panel(Surface.PaperWell,
-            viewChangeAvatar = new ViewChangeAvatar().Fills(),
-            viewChangeFrame = new ViewChangeAvatarFrame().Fills().Hidden()
-        ).High(4 * Extent.LARGE),
-        Ui.Button("Confirm").At(Spot.Center).OnClick(Confirm));
 
     protected override void OnEnable()
     {

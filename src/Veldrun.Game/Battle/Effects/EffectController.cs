@@ -59,9 +59,6 @@ public sealed class EffectController : Singleton<EffectController>
 
     public void ShowTextStatus(Vector3 position, string text) => ShowText(position, text, TextDamage.colorStatus);
 
-    public void ShowTextHeal(Vector3 position, float amount) =>
-        ShowText(position, $"+{amount.ToShortString()}", TextDamage.colorHeal);
-
     public void ShowText(Vector3 position, string text, Color color) => GetTextFromPool().Show(position, text, color);
 
     public TextDamage GetTextFromPool() => PoolingController.Instance.Take(textDamagePrefab);

@@ -26,7 +26,6 @@ public sealed class TextDamage : BaseEffect
 
     public static Color colorCritDamage => Palette.Gold;
     public static Color colorIgnoreDefenseDamage => Color.Hex(0xD7B5FF);
-    public static Color colorHeal => Palette.Good;
     public static Color colorStatus => Palette.Mana;
     public static Color colorCounterAttackDamage => Color.Hex(0xFF9FD0);
 

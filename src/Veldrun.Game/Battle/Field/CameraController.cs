@@ -12,10 +12,6 @@ public sealed class CameraController : Singleton<CameraController>
     public static Vector3 top { get; } = new(0, Camera.View.Max.Y, 0);
     public static Vector3 bottom => new(0, -top.Y, 0);
 
-    public static Vector3 GetTopLeftPosition() => left + top;
-
-    public static Vector3 GetTopRightPosition() => right + top;
-
     /// <summary>The edges count as inside.</summary>
     public static bool IsObjectInScreen(Vector3 position, float margin = 0) =>
         MathF.Abs(position.X) <= right.X + margin && MathF.Abs(position.Y) <= top.Y + margin;

@@ -11,6 +11,7 @@ public static class BattleScreens
     {
         UIManager.Register(UIKey.RESCUE, () => new LRescue());
         UIManager.Register(UIKey.GAME_RESULT_WIN, () => new LWin());
+        UIManager.Register(UIKey.RATE_US, () => new LRateUs());
         UIManager.Register(UIKey.GAME_RESULT_LOSE, () => new LLose());
         UIManager.Register(UIKey.GAME_RESULT_BOSS_HUNT, () => new LResultBossHunting());
         UIManager.Register(UIKey.GAME_RESULT_GOLD_FARM, () => new LResultGoldFarming());

@@ -90,9 +90,6 @@ public abstract class BaseModeController : Component
 
     public BaseHero? GetHeroBySlotIndex(int slotIndex) => heroes.Find(hero => hero.slotIndex == slotIndex);
 
-    public List<BaseUnit> GetUnitByFactions(FactionType faction) =>
-        faction == FactionType.NONE ? [] : [.. Allies.Where(ally => ally.faction == faction)];
-
     /// <summary>Makes an active enemy one of those that must die before the match is won.</summary>
     public void CountEnemy(BaseEnemy enemy)
     {

@@ -1,10 +1,8 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Compares the damage that the turret and each hero dealt in the battle.</summary>
-public sealed class LDamageInfo : BaseUI
+public sealed partial class LDamageInfo : BaseUI
 {
-    private Column elements = null!;
-
     protected override void OnEnable()
     {
         BasePlayer[] units = [.. GameController.Instance.mode.Allies];
@@ -13,6 +11,4 @@ public sealed class LDamageInfo : BaseUI
         foreach (var unit in units)
             elements.AddChild(new ElementDamageInfo(unit)).AnimateTexts(most > 0 ? unit.totalDamageDealt / most : 0);
     }
-
-    protected override Widget Layout() => Ui.Popup("Damage Dealt", Back, elements = Ui.Column().Gapped(Space.SMALL));
 }

@@ -1,11 +1,8 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>The end of a boss hunt.</summary>
-public sealed class LResultBossHunting : ChallengeResultUI
+public sealed partial class LResultBossHunting : ChallengeResultUI
 {
-    private Label txDifficulty = null!;
-    private Label txTime = null!;
-
     public void Open(List<RewardData> rewards, int playedTime)
     {
         (txDifficulty.Text, txDifficulty.Color) =
@@ -13,8 +10,4 @@ public sealed class LResultBossHunting : ChallengeResultUI
         txTime.Text = BattleScreens.FormatTime(playedTime);
         ShowRewards(rewards);
     }
-
-    protected override Widget Layout() => ResultLayout(new TitleWin("Boss Hunting"),
-        Figure("icons/skull", "Difficulty", out txDifficulty),
-        Figure("icons/clock", "Time", out txTime));
 }

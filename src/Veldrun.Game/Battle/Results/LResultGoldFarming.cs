@@ -1,14 +1,11 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>The end of a gold farming run, with an offer to double its gold.</summary>
-public sealed class LResultGoldFarming : ChallengeResultUI
+public sealed partial class LResultGoldFarming : ChallengeResultUI
 {
     private const string PLACEMENT = "rewarded_x2_gold_farm";
     private const float TOAST_SECONDS = 1;
 
-    private Label txMonsterKilled = null!;
-    private Label txTime = null!;
-    private TextButton btX2Gold = null!;
     private int goldRewarded;
 
     public void Open(List<RewardData> rewards, int playedTime, int monsterKilled)
@@ -19,11 +16,6 @@ public sealed class LResultGoldFarming : ChallengeResultUI
         btX2Gold.Active = goldRewarded > 0;
         ShowRewards(rewards);
     }
-
-    protected override Widget Layout() => ResultLayout(new TitleWin("Gold Farming"),
-        Figure("icons/swords", "Monsters killed", out txMonsterKilled),
-        Figure("icons/clock", "Time", out txTime),
-        btX2Gold = Ui.AdButton("X2 Gold").OnClick(ClickBtX2Gold));
 
     private void ClickBtX2Gold()
     {

@@ -33,10 +33,6 @@ public abstract class BaseSkillData
     /// <summary>The modifiers that the skill grants at a level of 1 or more.</summary>
     public virtual List<StatsModifier> GetModifierWhenActive(int skillLevel) => [];
 
-    /// <summary>A line for each modifier of <see cref="GetModifierWhenActive"/>.</summary>
-    public string GetDescriptionStatIncrease(int skillLevel) =>
-        string.Join('\n', GetModifierWhenActive(skillLevel).Select(Describe));
-
     /// <summary>Made once for each caster and level, like the two below; all its hits share the list.</summary>
     public List<CrowdControlData>? GetCrowdControlData(int skillLevel, BaseUnit unit) =>
         EffectsOf(skillLevel, unit)?.CrowdControl;
@@ -74,17 +70,6 @@ public abstract class BaseSkillData
     /// <summary>Leaves out the modifiers that the skill's level does not give yet.</summary>
     protected static List<StatsModifier> AboveZero(params StatsModifier[] modifiers) =>
         [.. modifiers.Where(modifier => modifier.value > 0)];
-
-    private static string Describe(StatsModifier modifier)
-    {
-        string name = StatsUtils.GetStatName(modifier.type);
-        return modifier.type switch
-        {
-            StatsModifierType.IMMUNITY_STUN_TB => name,
-            StatsModifierType.SPEED_TB => $"+{(int)modifier.value} {name}",
-            _ => $"+{modifier.value.ToStringRate(ColorText.WHITE)} {name}",
-        };
-    }
 
     private StatusEffects? EffectsOf(int skillLevel, BaseUnit unit)
     {

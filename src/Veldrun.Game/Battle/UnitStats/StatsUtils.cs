@@ -34,9 +34,6 @@ public static partial class StatsUtils
         TurretID id, Quality quality, int level, IReadOnlyList<StatsModifier>? modifiers = null) =>
         ApplyOrZero(Units.GetTurretData(id)?.CalculateBaseStats(quality, level), modifiers);
 
-    public static Stats CalculateEnemyStats(EnemyID id, int level, IReadOnlyList<StatsModifier>? modifiers = null) =>
-        ApplyOrZero(Units.GetEnemyData(id)?.CalculateBaseStats(level), modifiers);
-
     public static Stats CalculateCastleStats(int level, IReadOnlyList<StatsModifier>? modifiers = null) =>
         ApplyModifiers(Units.castle.CalculateBaseStats(level), modifiers);
 

@@ -54,11 +54,6 @@ public sealed class EventDispatcher
         Compact();
     }
 
-    /// <summary>Drops the listeners that are methods of destroyed behaviours.</summary>
-    public void RemoveRedundancies() => RemoveWhere(static listener => listener.Callback.Target is Behaviour { IsAlive: false });
-
-    public void ClearAllListener() => RemoveWhere(static _ => true);
-
     internal void Subscribe(Behaviour owner, EventID eventID, Delegate handler, Action<object?> callback, bool onlyWhileEnabled)
     {
         if (!owner.IsAlive || !subscriptions.Add((owner, eventID, handler))) return;

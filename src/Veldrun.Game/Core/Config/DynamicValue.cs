@@ -33,7 +33,6 @@ public sealed partial class DynamicValue
     public bool isRecommendShopOffers;
     public bool isRecommendPackageCampaignGems;
     public bool isRecommendBundleCampaign;
-    public bool isRecommendPackageEvent;
 
     public static DynamicValue Current => PerRun<DynamicValue>.Value;
 }

@@ -20,13 +20,11 @@ public static class StaticValue
     public const string SCENE_HOME = "Home";
     public const string SCENE_GAME = "Game";
     public const string SCENE_GAME_TB = "GameTB";
-    public const string SCENE_BATTLE_TUTORIAL = "BattleTutorial";
 
     // Map templates
     public const string PATH_PREFAB_MAP_CAMPAIGN = "Prefabs/Maps/Ingame/map-ingame-";
     public const string PATH_PREFAB_MAP_GOLD = "Prefabs/Maps/Ingame/map-gold";
     public const string PATH_PREFAB_MAP_LOBBY = "Prefabs/Maps/Lobby/map-lobby-";
-    public const string PATH_PREFAB_MAP_LOBBY_EVENT = "Prefabs/Maps/Lobby/map-lobby-event-";
     public const string PATH_PREFAB_MAP_ARENA = "Prefabs/Maps/TurnBased/map-arena";
     public const string PATH_PREFAB_MAP_DUNGEON = "Prefabs/Maps/TurnBased/map-dungeon";
     public const string PATH_PREFAB_MAP_GUILD = "Prefabs/Maps/TurnBased/map-guild";
@@ -34,9 +32,6 @@ public static class StaticValue
     // Campaign and real-time battles
     public const int MAX_IDLE_TIME_BY_MINUTES = 720;
     public const int DEFAULT_CAMPAIGN_STAGE_ID = 101;
-    public const int DEFAULT_GEM_COST_FAST_REWARDS = 100;
-    public const int STAGE_SHOW_INTERSTITIAL_ADS = 201;
-    public const int LIMIT_RECHARGE_MP_PER_GAME = 3;
     public const float OFFSET_LAYER_FLY = 50f;
     public const float HP_REMAINING_STAR_3 = 0.75f;
     public const float HP_REMAINING_STAR_2 = 0.5f;

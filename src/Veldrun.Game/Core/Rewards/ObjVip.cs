@@ -4,16 +4,12 @@ namespace Veldrun.Game.Core;
 public sealed class ObjVip : KitButton
 {
     private readonly Label txVip = Ui.Text(Lettering.Label).Inset(new Insets(Space.SMALL, Space.SMALL, Space.SMALL, 0));
-    private Action? clickAction;
 
     public ObjVip()
     {
         (Width, Height, Face.Background) = (64, 60, "ui/vip");
         Face.AddChild(txVip);
-        Clicked += () => clickAction?.Invoke();
     }
-
-    public void RegisterClickAction(Action? clickAction = null) => this.clickAction = clickAction;
 
     public void LoadVip(int vipLevel) => (txVip.Text, Active) = (vipLevel.ToString(), vipLevel >= 1);
 

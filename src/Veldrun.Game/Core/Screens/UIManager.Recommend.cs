@@ -36,8 +36,6 @@ public sealed partial class UIManager
     public void ShowBundleCampaignGems() =>
         Recommend(ref Shown.isRecommendPackageCampaignGems, UIKey.PACKAGE_CAMPAIGN_GEMS, chimes: true);
 
-    public void ShowBundleEvent(string uiName) => Recommend(ref Shown.isRecommendPackageEvent, uiName);
-
     private static bool PrefersNeptune() =>
         MasterInfo.Instance.GetCurrentDateTime().DayOfWeek is not (DayOfWeek.Saturday or DayOfWeek.Sunday)
             && Rand.Rules.Value() < 0.5f;

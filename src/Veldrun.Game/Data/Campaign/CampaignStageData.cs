@@ -77,9 +77,6 @@ public sealed class CampaignStageData
 
     public int GetMaxEnemyLevel() => waves.Select(wave => wave.MaxLevel).Append(1).Max();
 
-    /// <summary>The gold that each enemy carries.</summary>
-    public float GetAverageBounty() => (float)gold / Math.Max(GetTotalEnemy(), 1);
-
     private static int Yield(float time, int rate) => time <= 0 ? 0 : Numbers.Round(time * rate);
 
     private static IEnumerable<RewardData> FindGemstones(int minutes)

@@ -143,8 +143,6 @@ public sealed partial class UserChallengeData : BaseUserData
 
     public string GetCurrentLeagueStringBoss() => Leagues.GetLeagueString(currentBossLeague);
 
-    public string GetLastLeagueStringBoss() => Leagues.GetLeagueString(lastBossLeague);
-
     /// <summary>The league that the player's best turn-based team belongs in.</summary>
     public int CalculateLeague()
     {

@@ -9,8 +9,6 @@ public sealed class MissionDetail
     [Localized] public string formatDescriptionFormular = "";
     public bool isComingSoon;
 
-    public int GetCampaignStageUnlock() => StaticValue.DEFAULT_CAMPAIGN_STAGE_ID;
-
     public string GetDescription(int target) =>
         Loc.Format(target < 2 ? formatDescriptionSingular : formatDescriptionFormular, $"{target:n0}");
 }

@@ -99,15 +99,6 @@ public sealed partial class UserPurchaseData : BaseUserData
         _ => 0,
     });
 
-    /// <summary>Grants a pack of gold with its VIP points.</summary>
-    public void PurchaseGold(int value) => GrantPack(ItemType.GOLD, value, "buy_gold", "", value switch
-    {
-        1_000_000 => VipUtils.VIP_POINT_10,
-        6_000_000 => VipUtils.VIP_POINT_50,
-        15_000_000 => VipUtils.VIP_POINT_100,
-        _ => 0,
-    });
-
     public void ActivePackageCampaignGem()
     {
         if (!isActivePackageCampaignGems) Change(ref isActivePackageCampaignGems, true);

@@ -1,9 +1,8 @@
 namespace Veldrun.Game.Equipment;
 
 /// <summary>Lets the player take one reward of a list for one card.</summary>
-public sealed class LRewardChoice : BaseUI
+public sealed partial class LRewardChoice : BaseUI
 {
-    private ElementGrid<ElementRewardChoice> elements = null!;
     private RewardChoiceType type;
 
     public void Open(RewardChoiceType type, IEnumerable<RewardData?> rewards, bool isPreview)
@@ -12,10 +11,6 @@ public sealed class LRewardChoice : BaseUI
         elements.Load(rewards.OfType<RewardData>(), (element, reward) => element.Load(reward, isPreview));
         Present();
     }
-
-    protected override Widget Layout() => Ui.Popup("Choose a Reward", Back,
-        Ui.Scroll(
-            elements = new ElementGrid<ElementRewardChoice>(3, () => new(Choose)) { Gap = Space.SMALL, CentersLastRow = true }));
 
     private void Choose(RewardData reward)
     {

@@ -1,16 +1,10 @@
 namespace Veldrun.Game.Equipment;
 
 /// <summary>Lets the player spread some choice cards over the rewards of their pool.</summary>
-public sealed class LRewardChoiceQuantity : BaseUI
+public sealed partial class LRewardChoiceQuantity : BaseUI
 {
     private const string SOURCE = "card_choice";
 
-    private CellReward cellReward = null!;
-    private Label txName = null!;
-    private IconLabel txQuantity = null!;
-    private ScrollView scrollRect = null!;
-    private ElementGrid<ElementRewardChoiceQuantity> elements = null!;
-    private TextButton btUse = null!;
     private ItemType itemType;
     private int maxUse;
 
@@ -34,16 +28,6 @@ public sealed class LRewardChoiceQuantity : BaseUI
     public bool Add() => GetCurUse() < maxUse;
 
     public void Reload() => (txQuantity.Text, btUse.Interactable) = ($"{GetCurUse()}/{maxUse}", GetCurUse() > 0);
-
-    protected override Widget Layout() => Ui.Popup("Choose Rewards", Back,
-        Ui.Panel(Surface.Plate, Ui.Row(
-            cellReward = new CellReward(Extent.MEDIUM),
-            txName = Ui.Text(Lettering.Heading).Left().Fills(),
-            txQuantity = Ui.Pill(null, Lettering.Heading.Gold))),
-        scrollRect = Ui.Scroll(
-            elements = new ElementGrid<ElementRewardChoiceQuantity>(3, () => new(this))
-            { Gap = Space.SMALL, CentersLastRow = true }),
-        btUse = Ui.Button("Use").OnClick(ClickBtUse));
 
     private void ClickBtUse()
     {

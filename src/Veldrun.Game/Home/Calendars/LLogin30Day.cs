@@ -1,31 +1,18 @@
 namespace Veldrun.Game.Home;
 
 /// <summary>The repeating calendar: one reward a day, which waits for a player who stays away.</summary>
-public sealed class LLogin30Day : BaseUI
+public sealed partial class LLogin30Day : BaseUI
 {
     private const int COLUMNS = 5;
     private const float CELL_EXTENT = 78;
 
     private readonly List<Login30DayData> data = Resources.LoadAll<Login30DayData>(Login30DayData.PATH);
-    private DayTile[] elements = null!;
-    private ScrollView scrollRect = null!;
-    private TextButton btClaim = null!;
-    private TextButton btViewAds = null!;
-    private RefreshTimer txTimeRefresh = null!;
 
     private static UserProfileData Profile => GameData.userData.profile;
 
     private static bool IsTutorialRunning => TutorialController.Instance.isActivating;
 
     private int Today => Math.Clamp(Profile.loginRewardIndex, 0, data.Count - 1);
-
-    protected override Widget Layout() => Ui.Popup("Daily Login", Back,
-        scrollRect = Ui.Scroll(Ui.Grid(COLUMNS, elements = [.. data.Select(_ => new DayTile(CELL_EXTENT))])
-            .With(grid => grid.Gap = Space.SMALL).Inset(Space.TINY)),
-        Ui.Row(
-            btClaim = Ui.Button("Claim").Named("btClaim").OnClick(ClickBtClaim),
-            btViewAds = Ui.AdButton("Claim x2").OnClick(ClickBtViewAds),
-            txTimeRefresh = new RefreshTimer()));
 
     protected override void RegisterListeners() => this.ListenWhileEnabled(EventID.NewDay, Reload);
 

@@ -1,24 +1,16 @@
 namespace Veldrun.Game.Home;
 
 /// <summary>The calendar of the first eight days, with a free and a paid track.</summary>
-public sealed class LLogin8Day : BaseUI
+public sealed partial class LLogin8Day : BaseUI
 {
     private const int TAB_FREE = 0;
     private const int TAB_PAID = 1;
 
     private readonly List<Login8DayData> listData = Resources.LoadAll<Login8DayData>(Login8DayData.PATH);
-    private TabBar toggles = null!;
-    private ViewLogin8DayFree viewFree = null!;
-    private ViewLogin8DayPaid viewPaid = null!;
 
     public LLogin8Day() => viewFree.Initialize(this);
 
     public override void CheckNotify() => toggles.Tabs[TAB_FREE].Dot.Active = GameData.userData.profile.IsNotify8DayLoginFree();
-
-    protected override Widget Layout() => Ui.Popup("8-Day Login", Back,
-        toggles = Ui.Tabs(Ui.Tab("Free", "icons/gift"), Ui.Tab("Premium", "icons/crown")).With(tabs => tabs.Selected += ShowView),
-        viewFree = new ViewLogin8DayFree(listData).Hidden(),
-        viewPaid = new ViewLogin8DayPaid(listData).Hidden());
 
     protected override void RegisterListeners() => this.ListenWhileEnabled(EventID.NewDay, CheckNotify);
 

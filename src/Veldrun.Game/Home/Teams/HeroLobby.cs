@@ -15,10 +15,6 @@ public sealed class HeroLobby : Button
 
     private readonly Rig rig;
     private readonly Picture shadow = new("ui/shadow") { Fit = PictureFit.Stretch };
-    private readonly IconLabel txLevel;
-    private readonly Stars stars = Ui.Stars(Space.LARGE);
-    private readonly Bar hpBar = Ui.Bar(Tone.Primary).Sized(Extent.CELL, Space.MEDIUM).Padded(3, 3);
-    private readonly Widget groupInfo;
     private HeroLobbyType type;
     private Action<int>? clickAction;
     private int indexOtherAnim;
@@ -27,12 +23,10 @@ public sealed class HeroLobby : Button
     public HeroLobby(HeroData heroData)
     {
         (this.heroData, Name) = (heroData, "model" + heroData.heroName);
-        txLevel = Ui.Amount(heroData.factionData.icon, Lettering.Label);
         var feet = new Widget(shadow.Pinned(Spot.Center)).Pinned(Spot.Bottom);
         rig = feet.AddChild("figure").Add(new Rig(heroData.Figure!));
         Add(new Poser(this));
-        groupInfo = Ui.Column(stars, txLevel, hpBar).Gapped(Space.NONE).Pinned(Spot.Bottom, Extent.MEDIUM);
-        this.Carrying(feet, groupInfo).At(Spot.Bottom).OnClick(() => clickAction?.Invoke((int)heroData.id));
+        this.Carrying(feet).At(Spot.Bottom).OnClick(() => clickAction?.Invoke((int)heroData.id));
     }
 
     public HeroData heroData { get; }
@@ -44,18 +38,12 @@ public sealed class HeroLobby : Button
         (this.type, this.clickAction, this.outfitId) = (type, clickAction, outfitId);
         Enabled = BlocksPointer = clickAction != null;
         rig.Become(heroData.GetFigure(outfitId)!);
-        (rig.Scale, rig.FlipX, groupInfo.Active) = (ScaleOf(type), !isFacingRight, false);
+        (rig.Scale, rig.FlipX) = (ScaleOf(type), !isFacingRight);
         this.Sized(body.X * rig.Scale, body.Y * rig.Scale);
         shadow.Sized(Width, Width / 4);
         SetDraggable(isFacingRight && type is HeroLobbyType.PrepareBattle or HeroLobbyType.PrepareBattleTB);
         parent.AddChild(this).LocalPosition = Vector3.Zero;
         Intro();
-    }
-
-    public void SetInfo(int level, Quality quality, float hpRemaining = 1)
-    {
-        (txLevel.Text, hpBar.Value, groupInfo.Active) = ($"{level}", hpRemaining, true);
-        stars.Show(quality);
     }
 
     /// <summary>Starts the idling, and the round of poses, from the beginning.</summary>

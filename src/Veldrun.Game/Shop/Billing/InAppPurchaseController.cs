@@ -25,12 +25,6 @@ public sealed class InAppPurchaseController : Singleton<InAppPurchaseController>
 
     public StoreProduct? GetProduct(string productId) => products?.FirstOrDefault(product => product.id == productId);
 
-    public IReadOnlyList<StoreProduct>? GetAllProducts()
-    {
-        if (products == null) DebugCustom.Log("IAP is not Init, return null");
-        return products;
-    }
-
     /// <summary>Starts a purchase. The callback runs once when it is paid, and never when it fails or is cancelled.</summary>
     public void BuyProductID(string productId, Action<StoreProduct>? callback)
     {

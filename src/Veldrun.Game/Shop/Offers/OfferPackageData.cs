@@ -54,7 +54,5 @@ public sealed class OfferPackageData
 
     public string GetName() => UnitName is { Length: > 0 } unit ? Loc.Get("Bundle") + " " + unit : Loc.Get(displayName);
 
-    public string GetSaleLabel() => Loc.Get(saleLabel);
-
     public string GetProductId() => GameData.staticData.offerPackages.GetPackageProductId(id);
 }

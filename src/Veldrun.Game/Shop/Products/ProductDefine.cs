@@ -82,8 +82,6 @@ public static class ProductDefine
         SELECTIVE_GEMSTONES, SELECTIVE_CONSUMABLES,
     ];
 
-    public static IReadOnlyList<ProductIAP> GetListProducts() => arr;
-
     /// <summary>0 for an id that is not in the catalogue.</summary>
     public static float GetPriceUsd(string productId) =>
         arr.FirstOrDefault(product => product.productId == productId)?.priceUsd ?? 0;

@@ -5,13 +5,11 @@ public sealed class CardHeroSmall : Cell
 {
     private readonly Picture objLocked = Ui.Icon("icons/lock", Extent.SMALL).Hidden();
     private readonly Picture objSelected = Ui.Icon("icons/check", 56).Hidden();
-    private readonly Picture objDead = Ui.Icon("icons/skull", 56).Hidden();
-    private readonly Bar hpBar = Ui.Bar(Tone.Primary).High(Space.MEDIUM).Padded(3, 3).Covering().Docked(Spot.Top).Hidden();
     private Action<int>? clickAction;
 
     public CardHeroSmall(float extent = Extent.CELL) : base(extent)
     {
-        this.Carrying(objLocked, objSelected, objDead, hpBar.With(bar => bar.MinWidth = 0)).IsSilent = true;
+        this.Carrying(objLocked, objSelected).IsSilent = true;
         Clicked += Click;
     }
 
@@ -32,9 +30,6 @@ public sealed class CardHeroSmall : Cell
         if (owned == null) ShowStars(0);
         else Quantity.Text = $"{owned.level}";
     }
-
-    /// <param name="hpPercent">From 0 to 1.</param>
-    public void SetHpPercent(float hpPercent) => (objDead.Active, hpBar.Value, hpBar.Active) = (hpPercent <= 0, hpPercent, true);
 
     /// <summary>Marks the hero as being in the line-up.</summary>
     public void Select(bool isOn) => (objSelected.Active, Icon.Alpha) = (isOn, isOn ? 0.45f : 1);

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Upgrade;
 
 /// <summary>Lists what a real-time team gains from units of one faction.</summary>
-public sealed class LFactionBonus : BaseUI
+public sealed partial class LFactionBonus : BaseUI
 {
     private readonly FactionBonusDescription[] notes =
     [
@@ -16,8 +16,4 @@ public sealed class LFactionBonus : BaseUI
     {
         foreach (var note in notes) note.Highlight(note.type == type);
     }
-
-    protected override Widget Layout() => Ui.Popup("Faction Bonus", Back,
-        Ui.Paragraph("Heroes and the turret fight better beside their own faction."),
-        Ui.Column(notes).Gapped(Space.SMALL));
 }

@@ -1,10 +1,8 @@
 namespace Veldrun.Game.Upgrade;
 
 /// <summary>Lists every stat of a unit, for one kind of battle.</summary>
-public sealed class LInfoStats : BaseUI
+public sealed partial class LInfoStats : BaseUI
 {
-    private Column rows = null!;
-
     public void Open(Stats stats, bool isTurnBased)
     {
         rows.DestroyChildren();
@@ -12,8 +10,6 @@ public sealed class LInfoStats : BaseUI
         else ListRealTime(stats);
         Present();
     }
-
-    protected override Widget Layout() => Ui.Popup("Stats", Back, Ui.Scroll(rows = Ui.Column().Gapped(Space.TINY)));
 
     private void ListRealTime(Stats stats)
     {

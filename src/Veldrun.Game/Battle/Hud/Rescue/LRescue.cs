@@ -1,16 +1,13 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Offers to restore the castle for an advertisement. The battle is held while it shows.</summary>
-public sealed class LRescue : BaseUI
+public sealed partial class LRescue : BaseUI
 {
     private const float SLOW_MOTION = 0.1f;
     private const string PLACEMENT = "rewarded_rescue";
     private const string TRACKING_SOURCE = "campaign_rescue";
 
     private readonly RescueData offer = Resources.Load<RescueData>(RescueData.PATH);
-    private RewardWell rewardCells = null!;
-    private Label txtQuantityHp = null!;
-    private Label txtQuantityMP = null!;
 
     private static GameController Game => GameController.Instance;
 
@@ -39,13 +36,6 @@ public sealed class LRescue : BaseUI
         isPlayAnimationClose = false;
         Close();
     }
-
-    protected override Widget Layout() => Ui.Popup("Rescue", Back,
-        Ui.Stack(Ui.Rays(), Ui.Icon("ui/supply-drop", Extent.HUGE).With(new Bob(5, 2))),
-        Ui.Row(Ui.Icon("icons/heart", Extent.SMALL), txtQuantityHp = Ui.Paragraph().Left().Fills()),
-        Ui.Row(Ui.Icon("icons/mana", Extent.SMALL), txtQuantityMP = Ui.Paragraph().Left().Fills()),
-        rewardCells = new RewardWell(),
-        Ui.AdButton("Rescue").Named("btReciveVideo").OnClick(ClickBtRequestVideo));
 
     private void ClickBtRequestVideo()
     {

@@ -1,15 +1,10 @@
 namespace Veldrun.Game.Equipment;
 
 /// <summary>Sells spare pieces of one gear for gold.</summary>
-public sealed class LGearSell : BaseUI
+public sealed partial class LGearSell : BaseUI
 {
     private const string SOURCE = "sell_gear";
 
-    private Label txGearName = null!;
-    private CellGear cellGear = null!;
-    private Stepper stepper = null!;
-    private IconLabel txGoldObtain = null!;
-    private GearData gearData = null!;
     private int quantitySell;
 
     private int quantityMax => GameData.userData.gears.GetQuantityAvailableEquip(gearData.id);
@@ -28,13 +23,6 @@ public sealed class LGearSell : BaseUI
         SetQuantity(quantityMax);
         Present();
     }
-
-    protected override Widget Layout() => Ui.Popup("Sell", Back,
-        cellGear = new CellGear(Extent.LARGE).Inset(0, Space.SMALL),
-        txGearName = Ui.Text(Lettering.Title.Gold),
-        stepper = new Stepper(() => SetQuantity(quantitySell - 1), () => SetQuantity(quantitySell + 1)),
-        Ui.Panel(Surface.PaperWell, Ui.Note("You receive"), txGoldObtain = Ui.Amount("icons/gold", Lettering.Title)),
-        Ui.Button("Sell", Tone.Danger, "icons/sell").Named("btSell").OnClick(ClickBtSell));
 
     private void SetQuantity(int quantity)
     {

@@ -1,11 +1,8 @@
 namespace Veldrun.Game.Equipment;
 
 /// <summary>The screen on which gemstones are socketed and combined.</summary>
-public sealed class LGemstone : BaseUI
+public sealed partial class LGemstone : BaseUI
 {
-    private TabBar tabs = null!;
-    private BaseUI[] views = null!;
-
     public static GemstoneTab curView { get => PerRun<Memory>.Value.view; set => PerRun<Memory>.Value.view = value; }
 
     /// <summary>Opens the screen on the sockets of a unit.</summary>
@@ -31,16 +28,6 @@ public sealed class LGemstone : BaseUI
     protected override void RegisterListeners() => tabs.Selected += OnSwitchTab;
 
     protected override void OnEnable() => ShowView(curView);
-
-    protected override Widget Layout()
-    {
-        views = [new ViewEquipGemstone().Hidden(), new ViewCombineGemstone().Hidden()];
-        return Ui.Screen("Gemstones", Back,
-            tabs = Ui.Tabs(
-                Ui.Tab("Equip", "icons/hero").Named("tabEquip"), Ui.Tab("Combine", "icons/combine").Named("tabCombine")),
-            Ui.Stack(views).Fills()
-        ).WithHeader(ItemPurse.Of(ItemType.GOLD));
-    }
 
     private void OnSwitchTab(int index)
     {

@@ -1,25 +1,13 @@
 namespace Veldrun.Game.Shop;
 
 /// <summary>Lets the player choose the heroes whose chance in a summon is doubled. Only confirming keeps the choice.</summary>
-public sealed class LWishlistSummon : BaseUI
+public sealed partial class LWishlistSummon : BaseUI
 {
     public const int MOST_WISHES = 3;
     private const int COLUMNS = 4;
 
     private ElementChangeWishlist[] elements = [];
-    private IconLabel txCount = null!;
     private List<int> selectedHeroes = [];
-
-    protected override Widget Layout()
-    {
-        elements = [.. ChestUtils.GetSummonableHeroes().Select(hero => new ElementChangeWishlist(hero, OnClickElement))];
-        var grid = new Grid(COLUMNS, elements) { Gap = Space.SMALL, CentersLastRow = true };
-        return Ui.Popup("Wishlist", Back,
-            Ui.Paragraph("Wish for up to 3 heroes. Each is twice as likely as the others of its tier."),
-            Ui.Scroll(grid.Padded(Space.SMALL, Space.MEDIUM)),
-            txCount = Ui.Pill("icons/wish", Lettering.Body),
-            Ui.Button("Confirm").Named("btConfirm").OnClick(ClickBtConfirm));
-    }
 
     protected override void OnEnable()
     {

@@ -1,22 +1,12 @@
-namespace Veldrun.Game.Core;
+namespace Veldrun.Game.Battle;
 
 /// <summary>Asks the player for a rating, and sends the happiest to the store page.</summary>
-public sealed class LRateUs : BaseUI
+public sealed partial class LRateUs : BaseUI
 {
     private const int STAR_COUNT = 5;
 
     private readonly Picture[] activeStars = [.. Enumerable.Range(0, STAR_COUNT).Select(_ => Ui.Icon("icons/star", Extent.CELL))];
     private int rateCount;
-
-    protected override Widget Layout() => Ui.Popup("Rate Us", Back,
-        Ui.Stack(Ui.Rays(), Ui.Icon("icons/castle", Extent.HUGE)),
-        Ui.Paragraph("Are you enjoying Veldrun?", Lettering.Heading),
-        Ui.Row([.. activeStars.Select((star, i) =>
-            Ui.Clickable(Ui.Icon("icons/star-empty", Extent.CELL), star).Named($"Star{i + 1}")
-                .OnClick(() => ClickStar(i)))]).Gapped(Space.TINY),
-        Ui.Row(
-            Ui.Button("Later", Tone.Secondary).OnClick(Back),
-            Ui.Button("Rate").OnClick(ClickBtRate)));
 
     protected override void OnEnable() => ShowRating(0);
 

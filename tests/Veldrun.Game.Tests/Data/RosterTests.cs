@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using static Veldrun.Game.Battle.StatsModifierType;
 
-namespace Veldrun.Game.Tests.Units;
+namespace Veldrun.Game.Tests.Data;
 
 public class RosterTests : NewPlayerTest
 {

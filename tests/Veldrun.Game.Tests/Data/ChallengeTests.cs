@@ -1,6 +1,6 @@
 using Veldrun.Game.Tests.Backend;
 
-namespace Veldrun.Game.Tests.Units;
+namespace Veldrun.Game.Tests.Data;
 
 public class ChallengeTests : NewPlayerTest
 {

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Equipment;
 
 /// <summary>Registers the screens for gear, gemstones and the inventory.</summary>
-public static class EquipmentScreens
+public static class EquipmentSetup
 {
     public static void Register()
     {

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Tests.Units;
+namespace Veldrun.Game.Tests.Data;
 
 public class CampaignTests : NewPlayerTest
 {

@@ -1,6 +1,6 @@
 using static Veldrun.Game.Battle.StatsModifierType;
 
-namespace Veldrun.Game.Tests.Units;
+namespace Veldrun.Game.Tests.Battle;
 
 public class StatsTests : NewPlayerTest
 {

@@ -1,6 +1,6 @@
 using Veldrun.Tools.Play;
 
-namespace Veldrun.Game.Tests.Units;
+namespace Veldrun.Game.Tests;
 
 /// <summary>A test that runs on the shipped content with a new player's data.</summary>
 public abstract class NewPlayerTest : IDisposable
