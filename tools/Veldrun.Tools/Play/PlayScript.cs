@@ -133,11 +133,7 @@ public sealed partial class PlayScript
         ["expect", var target] => game => game.Expect(Unquote(target)),
         ["expect-no", var target] => game => game.ExpectNo(Unquote(target)),
         ["click", var target] => game => game.Click(Unquote(target)),
-        ["click-if", var target] => game =>
-        {
-            if (game.Sees(Unquote(target))) game.Click(Unquote(target));
-        }
-        ,
+        ["click-if", var target] => game => game.ClickIfThere(Unquote(target)),
         ["click", .. var at] when Place(at) is { } place => game => game.Click(place(game)),
         ["hold", .. var at, var time] when (Place(at), Number(time)) is ({ } place, { } seconds) => game =>
             game.Hold(place(game), seconds),
