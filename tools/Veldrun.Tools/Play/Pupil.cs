@@ -36,12 +36,15 @@ public sealed class Pupil(GameDriver game)
         FollowUntil(() => !IsBeingTaught);
     }
 
-    /// <summary>Goes from Home into the next battle, plays it to its end and comes home, whatever its outcome.</summary>
+    /// <summary>
+    /// Goes from Home into the next battle, plays it to its end and comes home, whatever its outcome. A tutorial that Home
+    /// begins on the way back is left, once its hand shows, to whoever plays next.
+    /// </summary>
     public void PlayStage()
     {
         var player = new Pupil(game) { PlaysOn = true, BeforeObeying = BeforeObeying };
         player.FollowUntil(() => Scene.Name == StaticValue.SCENE_GAME);
-        player.FollowUntil(() => Scene.Name == StaticValue.SCENE_HOME && !IsBeingTaught);
+        player.FollowUntil(() => Scene.Name == StaticValue.SCENE_HOME && (!IsBeingTaught || Hand != null));
     }
 
     public void FollowUntil(Func<bool> isThere)
