@@ -28,13 +28,15 @@ public sealed partial class GameDriver
     public void Click(Vector2 point) => Hold(point, TAP_SECONDS);
 
     /// <summary>
-    /// Clicks the target if the player <see cref="Sees"/> it, and lets it be if it goes before it can be reached, as the
-    /// button of a closing popup does. Fails if it stays in sight but cannot be clicked.
+    /// Clicks the target if the player <see cref="Sees"/> it and it takes clicks, and lets it be if it goes before it can be
+    /// reached, as the button of a closing popup does. Fails if it stays in sight but something covers it.
     /// </summary>
     /// <returns>Whether it clicked.</returns>
     public bool ClickIfThere(string target)
     {
-        if (!Sees(target)) return false;
+        static bool TakesClicks(Widget widget) => widget.GetInParents<Button>()?.TakesClicks ?? widget.IsReachable;
+        if (!WidgetSearch.Find(target, matchesPart: true).Exists(widget => Sight.CanSee(widget) && TakesClicks(widget)))
+            return false;
         if (PointOf(() => WidgetSearch.Find(target), target, mustReact: true, unlessGone: true) is not { } point) return false;
         Click(point);
         return true;

@@ -14,7 +14,7 @@ public sealed partial class PlayScript
           from FILE                  as the first step: start from this save, named relative to the script
           wait SECONDS               wait-for "TARGET" [SECONDS]
           expect "TARGET"            expect-no "TARGET"            (a part of a text is enough)
-          click PLACE                click-if "TARGET" (only if it is in sight, and while it stays)
+          click PLACE                click-if "TARGET" (only if it is in sight and takes clicks)
                                      hold PLACE SECONDS            drag PLACE PLACE        wheel PLACE NOTCHES
           type "TEXT"                key Escape|Enter|Tab|Backspace|...
           clock +1d                  moves the calendar by d, h, m or s
