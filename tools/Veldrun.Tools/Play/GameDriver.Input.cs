@@ -29,7 +29,7 @@ public sealed partial class GameDriver
 
     /// <summary>
     /// Clicks the target if the player <see cref="Sees"/> it and it takes clicks, and lets it be if it goes before it can be
-    /// reached, as the button of a closing popup does. Fails if it stays in sight but something covers it.
+    /// reached, as the button of a closing popup does.
     /// </summary>
     /// <returns>Whether it clicked.</returns>
     public bool ClickIfThere(string target)
