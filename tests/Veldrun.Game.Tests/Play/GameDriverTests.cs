@@ -88,6 +88,39 @@ public sealed class GameDriverTests
         Assert.Empty(clicks);
     }
 
+    /// <summary>The closing button goes on the tick after the player has seen it, as a popup's does while it fades out.</summary>
+    [Fact]
+    public void ClickIfPassesOverWhatIsCoveredTakesNoClicksOrGoesAway()
+    {
+        int ticks = 0;
+        Button? closing = null;
+        using var game = GameDriver.Bare(new DriverOptions
+        {
+            AfterTick = () =>
+            {
+                if (++ticks == 7) closing!.Active = false;
+            },
+        });
+        var disabled = ButtonFor("Disabled");
+        disabled.Interactable = false;
+        Scene.Add(new Column(ButtonFor("Behind"), disabled, closing = ButtonFor("Closing"), ButtonFor("Go"))
+        {
+            Justify = Align.Start,
+        });
+        var curtain = Scene.Add(new Widget { Name = "Curtain", Background = Sprite.White, BlocksPointer = true });
+        (curtain.Height, curtain.AlignY) = (100, Align.Start);
+
+        Play(game, """
+            wait 0.1
+            click-if "Closing"
+            click-if "Disabled"
+            click-if "Behind"
+            click-if "Go"
+            """);
+
+        Assert.Equal(["Go"], clicks);
+    }
+
     [Fact]
     public void OnlyExpectedErrorsPass()
     {

@@ -10,10 +10,6 @@ internal static class Fight
 {
     private const double REACTION_SECONDS = 0.5;
     private const float LONGEST_SECONDS = 600;
-    private const float CROWD_RADIUS = 1.5f;
-
-    /// <summary>A skill is kept until enemies have come this far down the field.</summary>
-    private const float ENGAGEMENT_LINE = 4.5f;
 
     public static Outcome Stage(GameDriver game, int stageId)
     {
@@ -42,35 +38,19 @@ internal static class Fight
         var mode = GameController.Instance.mode;
         bool isWin = false;
         mode.Listen<bool>(EventID.EndGame, won => isWin = won);
-        var buttons = new List<ButtonActiveSkill>(mode.Allies.Select(ally => ally.buttonActiveSkill).OfType<ButtonActiveSkill>());
+        var turns = new SkillTurns(mode);
         int casts = 0;
         for (double seconds = 0; !mode.isEndMode; seconds += REACTION_SECONDS)
         {
             if (seconds > LONGEST_SECONDS)
                 throw new PlayException($"The battle does not end; {mode.remainingEnemies} counted enemies are left.");
-            if (TryCast(buttons, mode.castle)) casts++;
+            if (turns.Take() is var (button, point))
+            {
+                button.ReleaseAt(point);
+                if (button.isCooldown) casts++;
+            }
             game.Wait(REACTION_SECONDS);
         }
         return new Outcome(isWin, mode.playedTime, mode.castle.hpPercent, casts);
-    }
-
-    /// <summary>The skills take turns, so that a cheap one does not use up the mana that a dear one waits for.</summary>
-    private static bool TryCast(List<ButtonActiveSkill> buttons, BaseCastle castle)
-    {
-        var next = buttons.Find(button =>
-            !button.isCooldown && button.unit.IsAvailableSkill() && button.mpConsume <= castle.stats.maxMp);
-        if (next == null || next.mpConsume > castle.mp || ThickestCrowd() is not { } point) return false;
-        next.ReleaseAt(point);
-        buttons.Remove(next);
-        buttons.Add(next);
-        return next.isCooldown;
-    }
-
-    private static Vector3? ThickestCrowd()
-    {
-        List<BaseEnemy> enemies = [];
-        Targets.Where(enemy => enemy.Position.Y < ENGAGEMENT_LINE).CopyTo(enemies);
-        return enemies.MaxBy(center => enemies
-            .Where(enemy => (enemy.Position - center.Position).Length() < CROWD_RADIUS).Sum(enemy => enemy.hp))?.Position;
     }
 }

@@ -27,6 +27,21 @@ public sealed partial class GameDriver
 
     public void Click(Vector2 point) => Hold(point, TAP_SECONDS);
 
+    /// <summary>
+    /// Clicks the target if the player <see cref="Sees"/> it and it takes clicks, and lets it be if it goes before it can be
+    /// reached, as the button of a closing popup does.
+    /// </summary>
+    /// <returns>Whether it clicked.</returns>
+    public bool ClickIfThere(string target)
+    {
+        static bool TakesClicks(Widget widget) => widget.GetInParents<Button>()?.TakesClicks ?? widget.IsReachable;
+        if (!WidgetSearch.Find(target, matchesPart: true).Exists(widget => Sight.CanSee(widget) && TakesClicks(widget)))
+            return false;
+        if (PointOf(() => WidgetSearch.Find(target), target, mustReact: true, unlessGone: true) is not { } point) return false;
+        Click(point);
+        return true;
+    }
+
     public void Hold(string target, double seconds) =>
         Hold(PointOf(() => WidgetSearch.Find(target), target, mustReact: true), seconds);
 
@@ -116,7 +131,11 @@ public sealed partial class GameDriver
 
     internal PlayException Failure(string problem) => new($"{problem}\nScene \"{Scene.Name}\" shows:\n{Dump()}");
 
-    private Vector2 PointOf(Func<List<Widget>> find, string name, bool mustReact)
+    private Vector2 PointOf(Func<List<Widget>> find, string name, bool mustReact) =>
+        PointOf(find, name, mustReact, unlessGone: false)!.Value;
+
+    /// <param name="unlessGone">Gives null, and does not fail, when the target is out of sight by then.</param>
+    private Vector2? PointOf(Func<List<Widget>> find, string name, bool mustReact, bool unlessGone)
     {
         string problem = "";
         Vector2? point = null;
@@ -135,6 +154,7 @@ public sealed partial class GameDriver
 
         if (TryWaitUntil(IsReady, PATIENCE) || (TryLeafThroughLists(() => find().Count > 0) && TryWaitUntil(IsReady, PATIENCE)))
             return point!.Value;
+        if (unlessGone && !find().Exists(Sight.CanSee)) return null;
         throw Failure($"\"{name}\" {problem}.");
     }
 

@@ -14,7 +14,7 @@ public sealed partial class PlayScript
           from FILE                  as the first step: start from this save, named relative to the script
           wait SECONDS               wait-for "TARGET" [SECONDS]
           expect "TARGET"            expect-no "TARGET"            (a part of a text is enough)
-          click PLACE                click-if "TARGET" (only if it is in sight)
+          click PLACE                click-if "TARGET" (only if it is in sight and takes clicks)
                                      hold PLACE SECONDS            drag PLACE PLACE        wheel PLACE NOTCHES
           type "TEXT"                key Escape|Enter|Tab|Backspace|...
           clock +1d                  moves the calendar by d, h, m or s
@@ -24,7 +24,8 @@ public sealed partial class PlayScript
           follow ["TARGET"]          does what the tutorial's hand shows, until the target is in sight or the tutorial ends
           play-on TUTORIAL           follows the hand, and without one plays the next stage, until that tutorial is done
           close-all                  presses Back until no popup or opened screen is left over the tab
-          battle                     plays the next stage from Home to its end and comes home, won or lost
+          battle                     plays the next stage from Home to its end and comes home, won or lost, where it
+                                     leaves a tutorial that begins to the next step
           monkey STEPS               plays at random, audits the save and lists the screens that it reached
           dump                       shot FILE.png                 save FILE.json
         """;
@@ -133,11 +134,7 @@ public sealed partial class PlayScript
         ["expect", var target] => game => game.Expect(Unquote(target)),
         ["expect-no", var target] => game => game.ExpectNo(Unquote(target)),
         ["click", var target] => game => game.Click(Unquote(target)),
-        ["click-if", var target] => game =>
-        {
-            if (game.Sees(Unquote(target))) game.Click(Unquote(target));
-        }
-        ,
+        ["click-if", var target] => game => game.ClickIfThere(Unquote(target)),
         ["click", .. var at] when Place(at) is { } place => game => game.Click(place(game)),
         ["hold", .. var at, var time] when (Place(at), Number(time)) is ({ } place, { } seconds) => game =>
             game.Hold(place(game), seconds),

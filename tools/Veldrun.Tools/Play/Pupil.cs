@@ -5,8 +5,10 @@ using Veldrun.Engine.Scenes;
 namespace Veldrun.Tools.Play;
 
 /// <summary>
-/// A new player, who does what the tutorial's hand shows. Without a hand they shoot at the nearest enemy, or close a popup;
-/// one who plays on also goes into the next battle and home after it. Whatever comes up, they close an advertisement.
+/// A new player, who does what the tutorial's hand shows. Without a hand they cast the skills that are ready at the thickest
+/// crowd, as <see cref="SkillTurns"/> chooses, shoot at the nearest enemy, or close a popup; one who plays on also goes into the
+/// next battle, or on to the next map, and home after it. Whatever comes up, they close an advertisement or a request for a
+/// rating.
 /// </summary>
 public sealed class Pupil(GameDriver game)
 {
@@ -15,6 +17,7 @@ public sealed class Pupil(GameDriver game)
     private const int LOOKS_BEFORE_CLOSING_POPUP = 6;
 
     private int looksWithoutHand;
+    private SkillTurns? skills;
 
     /// <summary>Runs just before each thing that the hand asks for.</summary>
     public Action? BeforeObeying { get; init; }
@@ -33,12 +36,15 @@ public sealed class Pupil(GameDriver game)
         FollowUntil(() => !IsBeingTaught);
     }
 
-    /// <summary>Goes from Home into the next battle, plays it to its end and comes home, whatever its outcome.</summary>
+    /// <summary>
+    /// Goes from Home into the next battle, plays it to its end and comes home, whatever its outcome. A tutorial that Home
+    /// begins on the way back is left, once its hand shows, to whoever plays next.
+    /// </summary>
     public void PlayStage()
     {
         var player = new Pupil(game) { PlaysOn = true, BeforeObeying = BeforeObeying };
         player.FollowUntil(() => Scene.Name == StaticValue.SCENE_GAME);
-        player.FollowUntil(() => Scene.Name == StaticValue.SCENE_HOME && !IsBeingTaught);
+        player.FollowUntil(() => Scene.Name == StaticValue.SCENE_HOME && (!IsBeingTaught || Hand != null));
     }
 
     public void FollowUntil(Func<bool> isThere)
@@ -70,22 +76,38 @@ public sealed class Pupil(GameDriver game)
 
     private void Improvise()
     {
-        // An advertisement can come up over any screen, and a player closes it as soon as it can be closed.
-        if (Spotter.In<HouseAdDialog>("btCloseAd") is { } closeAd && Spotter.IsInReach(closeAd)) Press(closeAd);
+        // An advertisement or a request for a rating can come up over any screen, and a player closes it as soon as it can.
+        if (Dismissal() is { } close) Press(close);
         else if (IsBeingTaught) return;
         else if (PlaysOn && WayOn() is { } button) Press(button);
         else if (Scene.Name == StaticValue.SCENE_HOME)
         {
             if (++looksWithoutHand > LOOKS_BEFORE_CLOSING_POPUP && UIManager.Instance.CanBack()) game.Key(Key.Back);
         }
+        else if (Scene.Name == StaticValue.SCENE_GAME && TryCast()) return;
         else if (!DynamicValue.Current.isAutoFire && Scene.FindAll<BaseEnemy>().MinBy(enemy => enemy.Position.Y) is { } enemy)
             game.Click(Camera.WorldToScreen(enemy.Position));
     }
 
+    /// <summary>Taps the skill whose turn it is, or drags it onto the crowd, when its button can be reached.</summary>
+    private bool TryCast()
+    {
+        if (GameController.Instance.mode is not { isEndMode: false, isPause: false, castle: not null } mode) return false;
+        if (skills?.Mode != mode) skills = new SkillTurns(mode);
+        if (skills.Take() is not var (button, point) || !Spotter.IsInReach(button)) return false;
+        var touch = Camera.WorldToScreen(TutorialHand.TouchOn(button));
+        if (button is ButtonOrientationSkill) game.Drag(touch, Camera.WorldToScreen(point));
+        else game.Click(touch);
+        return true;
+    }
+
+    private static Button? Dismissal() =>
+        new[] { Spotter.In<HouseAdDialog>("btCloseAd"), Spotter.In<LRateUs>("btClose") }.FirstOrDefault(Spotter.IsInReach);
+
     private static Button? WayOn() =>
         Spotter.Interruptions().Concat([
             Spotter.In<LWin>("btHome"), Spotter.In<LLose>("btHome"), Spotter.In<LPrepareBattle>("btBattle"),
-            Spotter.In<MenuCampaign>("btBattle"),
+            Spotter.In<MenuCampaign>("btBattle"), Spotter.In<MenuCampaign>("btNextMap"),
         ]).FirstOrDefault(Spotter.IsInReach);
 
     private void Press(Button button) => game.Click(Camera.WorldToScreen(TutorialHand.TouchOn(button)));

@@ -58,7 +58,7 @@ public sealed partial class MenuCampaign
                 Ui.Stack(btnChestAfk = new IdleChest()).Fills(),
                 Ui.Stack(
                     btBattle = Ui.GrandButton("Battle").Named("btBattle").OnClick(ClickBtBattle),
-                    btNextMap = Ui.GrandButton("Next Map").OnClick(ClickBtNextMap).Hidden(),
+                    btNextMap = Ui.GrandButton("Next Map").Named("btNextMap").OnClick(ClickBtNextMap).Hidden(),
                     noteCompleted = Ui.Ribbon("Campaign complete!").Hidden()),
                 Ui.Stack(MapBanner()).Fills()
             ).Gapped(Space.NONE)
