@@ -38,11 +38,9 @@ internal static class ScreenBench
         Dictionary<string, double> stalls = [];
         using var played = new WindowedGame();
         var (game, coverage, newest) = (played.Game, new Coverage(), TITLE);
-        played.Drawn += milliseconds =>
-        {
-            newest = coverage.Look() ?? newest;
-            stalls[newest] = Math.Max(stalls.GetValueOrDefault(newest), milliseconds);
-        };
+        void Count(string name, double milliseconds) => stalls[name] = Math.Max(stalls.GetValueOrDefault(name), milliseconds);
+        played.Drawn += milliseconds => Count(newest = coverage.Look() ?? newest, milliseconds);
+        played.Started += milliseconds => Count(TITLE, milliseconds);
         played.PassTitleScreen();
         new Monkey(game, seed: 1) { AuditsSave = false }.Play(MONKEY_STEPS);
 
