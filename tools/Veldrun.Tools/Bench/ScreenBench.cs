@@ -6,7 +6,7 @@ namespace Veldrun.Tools.Bench;
 /// <summary>
 /// The longest frame in which a screen or an enemy first shows. The monkey opens the screens, and then every enemy is sent in.
 /// Each is timed in several fresh processes, and its best time counts. The title screen, behind which the game loads, has a
-/// figure of its own.
+/// figure of its own, which also takes what the monkey's restarts do behind it: for a player, each is a new process.
 /// </summary>
 internal static class ScreenBench
 {
