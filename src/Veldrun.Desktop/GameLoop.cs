@@ -29,6 +29,17 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime) : IDisposab
     /// <summary>The size that the player gave the window, as opposed to that of a full or maximised one.</summary>
     public WindowSize ChosenSize { get; private set; } = window.Size;
 
+    /// <summary>
+    /// What a start leaves until its first frame shows, since it would delay that frame: the title screen is up, and a pause does
+    /// no harm. A game started again in the same process does it again, as the new process of a player's restart would.
+    /// </summary>
+    public static void FollowFirstFrame(GpuScreen screen, Runtime runtime, Speaker? speaker)
+    {
+        Rehearsal.PlayOn();
+        screen.Reserve();
+        if (speaker != null) SoundLibrary.Of(runtime.Content).Warm();
+    }
+
     /// <summary>Plays until the game or the window wants to quit, or the token is cancelled.</summary>
     public void Run(CancellationToken quit)
     {
@@ -82,12 +93,9 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime) : IDisposab
         window.Present();
         if (hasShownAFrame) return;
 
-        // All this waits for the first picture, which it would otherwise delay.
         hasShownAFrame = true;
         Log.Info(FIRST_FRAME);
-        Rehearsal.PlayOn();
-        screen.Reserve();
         speaker = Speaker.TryOpen();
-        if (speaker != null) SoundLibrary.Of(runtime.Content).Warm();
+        FollowFirstFrame(screen, runtime, speaker);
     }
 }

@@ -6,7 +6,7 @@ namespace Veldrun.Tools.Bench;
 /// <summary>
 /// The longest frame in which a screen or an enemy first shows. The monkey opens the screens, and then every enemy is sent in.
 /// Each is timed in several fresh processes, and its best time counts. The title screen, behind which the game loads, has a
-/// figure of its own.
+/// figure of its own, which also takes what the monkey's restarts do behind it: for a player, each is a new process.
 /// </summary>
 internal static class ScreenBench
 {
@@ -38,11 +38,9 @@ internal static class ScreenBench
         Dictionary<string, double> stalls = [];
         using var played = new WindowedGame();
         var (game, coverage, newest) = (played.Game, new Coverage(), TITLE);
-        played.Drawn += milliseconds =>
-        {
-            newest = coverage.Look() ?? newest;
-            stalls[newest] = Math.Max(stalls.GetValueOrDefault(newest), milliseconds);
-        };
+        void Count(string name, double milliseconds) => stalls[name] = Math.Max(stalls.GetValueOrDefault(name), milliseconds);
+        played.Drawn += milliseconds => Count(newest = coverage.Look() ?? newest, milliseconds);
+        played.Started += milliseconds => Count(TITLE, milliseconds);
         played.PassTitleScreen();
         new Monkey(game, seed: 1) { AuditsSave = false }.Play(MONKEY_STEPS);
 

@@ -1,7 +1,6 @@
 using Veldrun.Desktop;
 using Veldrun.Desktop.Devices;
 using Veldrun.Desktop.Display;
-using Veldrun.Engine.Audio;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Tools.Bench;
@@ -22,6 +21,7 @@ internal sealed class WindowedGame : IDisposable
     private readonly PortraitWindow window;
     private readonly Speaker? speaker;
     private GpuScreen? screen;
+    private bool isRestarting;
     private double tickStart;
     private int ticks;
 
@@ -35,6 +35,8 @@ internal sealed class WindowedGame : IDisposable
             SaveFile = DriverOptions.TestSave(SAVE),
             Prepare = () =>
             {
+                // The first start is shown by PassTitleScreen, a restart by the next tick.
+                isRestarting = screen != null;
                 screen?.Dispose();
                 screen = new GpuScreen(window);
             },
@@ -46,6 +48,12 @@ internal sealed class WindowedGame : IDisposable
     /// <summary>The milliseconds that a tick and the drawing of its frame kept the main thread, without the display's own.</summary>
     public event Action<double>? Drawn;
 
+    /// <summary>
+    /// The milliseconds that a start kept the main thread behind its title screen once the first frame showed, at the first start
+    /// and at every restart, which for a player is a new process.
+    /// </summary>
+    public event Action<double>? Started;
+
     public GameDriver Game { get; }
 
     public void PassTitleScreen()
@@ -53,11 +61,7 @@ internal sealed class WindowedGame : IDisposable
         // Up to its first frame is the start bench's business. What follows that frame is what the game's own loop does.
         for (Game.Tick(2), screen!.Draw(); !screen.IsComplete; screen.Draw()) Thread.Sleep(tick);
         window.Present();
-        tickStart = clock.Read();
-        Rehearsal.PlayOn();
-        screen.Reserve();
-        SoundLibrary.Of(Game.Runtime.Content).Warm();
-        Drawn?.Invoke(clock.Read() - tickStart);
+        FollowFirstFrame();
 
         // At the real pace, since other threads use this time.
         for (; !Game.Sees("Tap to play"); Game.Tick()) Thread.Sleep(tick);
@@ -83,11 +87,21 @@ internal sealed class WindowedGame : IDisposable
 
     private void Show()
     {
-        if (++ticks % TICKS_BETWEEN_FRAMES != 0 && clock.Read() - tickStart < ORDINARY_TICK_MS) return;
+        if (++ticks % TICKS_BETWEEN_FRAMES != 0 && clock.Read() - tickStart < ORDINARY_TICK_MS && !isRestarting) return;
         speaker?.Feed(Runtime.Current.Mixer);
         screen!.Draw();
         Drawn?.Invoke(clock.Read() - tickStart);
         window.DiscardEvents();
         window.Present();
+        if (!isRestarting) return;
+        isRestarting = false;
+        FollowFirstFrame();
+    }
+
+    private void FollowFirstFrame()
+    {
+        double start = clock.Read();
+        GameLoop.FollowFirstFrame(screen!, Game.Runtime, speaker);
+        Started?.Invoke(clock.Read() - start);
     }
 }
