@@ -16,7 +16,7 @@ public sealed class SoundClip
         Length = score.Seconds;
         IsMusic = score.IsLoop;
         Level = score.Recipe.Level;
-        samples = new(() => PackedPcm.Pack(ScoreRenderer.Render(score)));
+        samples = new(() => ScoreRenderer.Render(score));
     }
 
     /// <summary>Such as "sfx_click".</summary>

@@ -32,18 +32,26 @@ internal sealed class PackedPcm
     public long Bytes => data.Length + (long)starts.Length * sizeof(int);
 
     /// <param name="stereo">Left and right samples in turn.</param>
-    public static PackedPcm Pack(ReadOnlySpan<short> stereo)
+    public static PackedPcm Pack(short[] stereo)
     {
         if (stereo.Length % 2 != 0) throw new ArgumentException("Stereo samples come in pairs.", nameof(stereo));
-        int frames = stereo.Length / 2;
+        return Pack(stereo.Length / 2, (first, block) => stereo.AsSpan(2 * first, block.Length).CopyTo(block));
+    }
+
+    /// <summary>Packs stereo that is made a block at a time, so that the whole of it is never held unpacked.</summary>
+    /// <param name="fill">Given the first frame of a block, writes its frames, left and right in turn.</param>
+    public static PackedPcm Pack(int frames, Action<int, Span<short>> fill)
+    {
         var starts = new int[(frames + BLOCK_FRAMES - 1) / BLOCK_FRAMES + 1];
-        using var output = new MemoryStream(stereo.Length);
+        using var output = new MemoryStream(frames * sizeof(short));
         var scratch = new byte[HEADER_BYTES + 2 * BLOCK_FRAMES * (ESCAPE + 32) / 8 + 16];
+        var stereo = new short[2 * BLOCK_FRAMES];
         Span<int> mid = new int[BLOCK_FRAMES], side = new int[BLOCK_FRAMES];
         for (int block = 0; block < starts.Length - 1; block++)
         {
             starts[block] = (int)output.Position;
-            var frame = stereo.Slice(2 * block * BLOCK_FRAMES, 2 * Math.Min(BLOCK_FRAMES, frames - block * BLOCK_FRAMES));
+            var frame = stereo.AsSpan(0, 2 * Math.Min(BLOCK_FRAMES, frames - block * BLOCK_FRAMES));
+            fill(block * BLOCK_FRAMES, frame);
             int count = frame.Length / 2;
             for (int i = 0; i < count; i++)
             {
@@ -117,6 +125,8 @@ internal sealed class PackedPcm
 
         int best = 0;
         for (int order = 1; order <= HIGHEST_ORDER; order++) best = sums[order] < sums[best] ? order : best;
+        Span<uint> misses = stackalloc uint[samples.Length];
+        for (int i = 0; i < samples.Length; i++) misses[i] = Folded(samples, i, best);
 
         // About the best parameter for misses of this mean size; its neighbours are tried too.
         long mean = sums[best] / Math.Max(1, samples.Length);
@@ -125,11 +135,11 @@ internal sealed class PackedPcm
         for (int tried = Math.Max(0, guess - 1); tried <= Math.Min(LARGEST_K, guess + 1); tried++)
         {
             long cost = 0;
-            for (int i = 0; i < samples.Length; i++) cost += Cost(Folded(samples, i, best), tried);
+            foreach (uint miss in misses) cost += Cost(miss, tried);
             if (cost < least) (k, least) = (tried, cost);
         }
 
-        for (int i = 0; i < samples.Length; i++) bits.WriteRice(Folded(samples, i, best), k);
+        foreach (uint miss in misses) bits.WriteRice(miss, k);
         return ((byte)best, (byte)k);
     }
 
