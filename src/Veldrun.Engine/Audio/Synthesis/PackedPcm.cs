@@ -4,10 +4,10 @@ using System.Runtime.InteropServices;
 namespace Veldrun.Engine.Audio.Synthesis;
 
 /// <summary>
-/// Finished stereo, packed without loss to about half its size. Each block of frames is kept as the mean and the difference of
-/// its two sides, each sample guessed from the ones before it, and only the misses written, in a Rice code. A block unpacks on
-/// its own, so that a clip can be played from anywhere; one that the code would not shrink is kept as it is. Safe to read from
-/// any thread.
+/// Finished stereo, packed without loss to between a third and a half of its size. Each block of frames is kept as the mean and
+/// the difference of its two sides, each sample guessed from the ones before it, and only the misses written, in a Rice code. A
+/// block unpacks on its own, so that a clip can be played from anywhere; one that the code would not shrink is kept as it is.
+/// Safe to read from any thread.
 /// </summary>
 internal sealed class PackedPcm
 {
