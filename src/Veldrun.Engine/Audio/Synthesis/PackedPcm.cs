@@ -145,12 +145,28 @@ internal sealed class PackedPcm
 
     private static void Restore(ref BitReader bits, int order, int k, scoped Span<int> samples)
     {
-        for (int i = 0; i < samples.Length; i++)
+        int start = Math.Min(order, samples.Length);
+        for (int i = 0; i < start; i++) samples[i] = Guess(samples, i, order) + Unfolded(bits.ReadRice(k));
+        switch (order)
         {
-            uint folded = bits.ReadRice(k);
-            samples[i] = Guess(samples, i, order) + ((int)(folded >> 1) ^ -(int)(folded & 1));
+            case 0:
+                for (int i = start; i < samples.Length; i++) samples[i] = Unfolded(bits.ReadRice(k));
+                break;
+            case 1:
+                for (int i = start; i < samples.Length; i++) samples[i] = samples[i - 1] + Unfolded(bits.ReadRice(k));
+                break;
+            case 2:
+                for (int i = start; i < samples.Length; i++)
+                    samples[i] = 2 * samples[i - 1] - samples[i - 2] + Unfolded(bits.ReadRice(k));
+                break;
+            default:
+                for (int i = start; i < samples.Length; i++)
+                    samples[i] = 3 * (samples[i - 1] - samples[i - 2]) + samples[i - 3] + Unfolded(bits.ReadRice(k));
+                break;
         }
     }
+
+    private static int Unfolded(uint folded) => (int)(folded >> 1) ^ -(int)(folded & 1);
 
     /// <summary>The sample guessed from those before it in its block: a constant, a line, or a curve through them.</summary>
     private static int Guess(ReadOnlySpan<int> samples, int i, int order) => Math.Min(order, i) switch
@@ -211,6 +227,7 @@ internal sealed class PackedPcm
         private int count;
         private int at;
 
+        /// <remarks>One fill is enough: the longest code, an escape, takes 56 bits.</remarks>
         public uint ReadRice(int k)
         {
             Fill();
@@ -218,16 +235,15 @@ internal sealed class PackedPcm
             if (ones == ESCAPE)
             {
                 Skip(ESCAPE);
-                return Read(32);
+                return Take(32);
             }
 
             Skip(ones + 1);
-            return ((uint)ones << k) | Read(k);
+            return ((uint)ones << k) | Take(k);
         }
 
-        private uint Read(int bits)
+        private uint Take(int bits)
         {
-            Fill();
             uint value = (uint)(pending & ((1ul << bits) - 1));
             Skip(bits);
             return value;
