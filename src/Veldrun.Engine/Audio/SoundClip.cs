@@ -6,7 +6,7 @@ namespace Veldrun.Engine.Audio;
 /// <summary>An effect or a piece of music, synthesised only once somebody listens. Safe to use from any thread.</summary>
 public sealed class SoundClip
 {
-    private readonly Lazy<short[]> samples;
+    private readonly Lazy<PackedPcm> samples;
     private int isRequested;
 
     internal SoundClip(string path, Score score)
@@ -36,14 +36,19 @@ public sealed class SoundClip
 
     public bool IsRendered => samples.IsValueCreated;
 
-    /// <summary>Left and right samples in turn. The first call does the work, so keep it off the main thread.</summary>
-    public ReadOnlySpan<short> Render() => samples.Value;
+    /// <summary>
+    /// Left and right samples in turn, unpacked anew at each call. The first call does the work, so keep it off the main thread.
+    /// </summary>
+    public ReadOnlySpan<short> Render() => samples.Value.Unpack();
+
+    /// <summary>What the mixer plays from, once <see cref="IsRendered"/>; the first call renders.</summary>
+    internal PackedPcm Packed => samples.Value;
 
     /// <summary>Starts rendering on another thread, unless that has been asked for already.</summary>
     public void Warm()
     {
         if (Interlocked.Exchange(ref isRequested, 1) == 0)
-            ThreadPool.QueueUserWorkItem(static clip => clip.Render(), this, preferLocal: false);
+            ThreadPool.QueueUserWorkItem(static clip => _ = clip.Packed, this, preferLocal: false);
     }
 
     public override string ToString() => Name;

@@ -57,7 +57,7 @@ public sealed class SoundLibrary
     /// <summary>Renders every effect on another thread, so that none starts late. Music is rendered when played.</summary>
     public Task Warm() => Task.Run(() =>
     {
-        foreach (var clip in clips.Where(clip => !clip.IsMusic)) clip.Render();
+        foreach (var clip in clips.Where(clip => !clip.IsMusic)) _ = clip.Packed;
     });
 
     private static void AddOnce<T>(Dictionary<string, T> known, string name, T value)

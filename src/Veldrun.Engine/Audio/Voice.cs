@@ -12,6 +12,10 @@ internal struct Voice(SoundChannel channel, SoundClip clip, float volume, bool i
     private int position;
     private float gain;
 
+    /// <summary>The block of the clip that is being played, unpacked.</summary>
+    private short[]? block;
+    private int blockStart = -1;
+
     public readonly SoundChannel Channel => channel;
 
     public readonly bool IsOneShot => isOneShot;
@@ -38,14 +42,23 @@ internal struct Voice(SoundChannel channel, SoundClip clip, float volume, bool i
             return;
         }
 
-        var samples = clip.Render();
+        var packed = clip.Packed;
+        block ??= new short[2 * PackedPcm.BLOCK_FRAMES];
         float target = IsStopped || channel.Mute ? 0 : volume * channel.Volume;
         if (position == 0 && !IsStopped) gain = target;
         for (int i = 0; i < mix.Length && position < frames; i += 2)
         {
+            int at = 2 * (position - blockStart);
+            if (blockStart < 0 || at >= block.Length || at < 0)
+            {
+                blockStart = position - position % PackedPcm.BLOCK_FRAMES;
+                packed.Unpack(blockStart / PackedPcm.BLOCK_FRAMES, block);
+                at = 2 * (position - blockStart);
+            }
+
             if (gain != target) gain = Math.Clamp(target, gain - GAIN_STEP, gain + GAIN_STEP);
-            mix[i] += samples[2 * position] * gain;
-            mix[i + 1] += samples[2 * position + 1] * gain;
+            mix[i] += block[at] * gain;
+            mix[i + 1] += block[at + 1] * gain;
             if (++position == frames && Loops) position = 0;
         }
     }

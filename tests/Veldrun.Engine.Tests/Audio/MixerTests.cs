@@ -1,4 +1,5 @@
 using Veldrun.Engine.Audio;
+using Veldrun.Engine.Audio.Synthesis;
 
 namespace Veldrun.Engine.Tests.Audio;
 
@@ -47,6 +48,28 @@ public sealed class MixerTests
         Assert.NotEqual(0, SettledPeak());
         channel.Stop();
         Assert.Equal((0, false), (SettledPeak(), channel.IsPlaying));
+    }
+
+    [Fact]
+    public void ALoopReadInOddPiecesHasNoSeamWhereItsPackedBlocksOrItsRepeatsMeet()
+    {
+        short[] clip = beep.Render().ToArray();
+        int frames = clip.Length / 2;
+        Assert.NotEqual(0, frames % PackedPcm.BLOCK_FRAMES);
+        var channel = mixer.AddChannel();
+        (channel.Clip, channel.Loop) = (beep, true);
+        channel.Play();
+
+        // 777 frames a read, so that no read ends where a block or the loop does.
+        var heard = new List<short>();
+        var piece = new short[2 * 777];
+        while (heard.Count < 2.5 * clip.Length)
+        {
+            mixer.Read(piece);
+            heard.AddRange(piece);
+        }
+
+        Assert.All(heard.Index(), sample => Assert.InRange(sample.Item - clip[sample.Index % clip.Length], -1, 1));
     }
 
     [Fact]

@@ -10,10 +10,15 @@ internal static class LayerSynth
     private const float CENTS_PER_SEMITONE = 100;
     private const float ENSEMBLE_GAIN = 0.6f;
 
-    public static float[] Render(Layer layer, float hz, float noteSeconds, Noise noise)
+    /// <param name="buffer">Where to render, grown when too small, so that a score renders all its notes in one.</param>
+    /// <returns>The start of the buffer, as long as the sounding.</returns>
+    public static Span<float> Render(Layer layer, float hz, float noteSeconds, Noise noise, ref float[] buffer)
     {
         float gate = layer.Gate(noteSeconds);
-        var samples = new float[Pcm.Frames(gate + layer.Release)];
+        int frames = Pcm.Frames(gate + layer.Release);
+        if (buffer.Length < frames) buffer = new float[frames];
+        var samples = buffer.AsSpan(0, frames);
+        samples.Clear();
         if (layer.Wave == Wave.Pluck) Pluck(samples, hz, noise);
         else Oscillate(samples, layer, hz, noise);
         if (layer.Drive > 0) Distort(samples, layer.Drive);
@@ -25,13 +30,13 @@ internal static class LayerSynth
         return samples;
     }
 
-    private static void Pluck(float[] samples, float hz, Noise noise)
+    private static void Pluck(Span<float> samples, float hz, Noise noise)
     {
         var wire = new PluckedString(hz, noise);
         for (int i = 0; i < samples.Length; i++) samples[i] = wire.Next();
     }
 
-    private static void Oscillate(float[] samples, Layer layer, float hz, Noise noise)
+    private static void Oscillate(Span<float> samples, Layer layer, float hz, Noise noise)
     {
         Oscillator centre = new(layer.Wave, noise, 0), modulator = new(Wave.Sine, noise, 0);
         Oscillator sharp = new(layer.Wave, noise, Math.Abs(noise.Next())), flat = new(layer.Wave, noise, Math.Abs(noise.Next()));
@@ -54,12 +59,12 @@ internal static class LayerSynth
         }
     }
 
-    private static void Distort(float[] samples, float drive)
+    private static void Distort(Span<float> samples, float drive)
     {
         for (int i = 0; i < samples.Length; i++) samples[i] = MathF.Tanh(samples[i] * drive);
     }
 
-    private static void Sweep(float[] samples, Filter settings)
+    private static void Sweep(Span<float> samples, Filter settings)
     {
         var filter = new ResonantFilter(settings.Kind, settings.Q);
         float frames = settings.Time * Pcm.RATE ?? samples.Length;
@@ -71,7 +76,7 @@ internal static class LayerSynth
         }
     }
 
-    private static void Shape(float[] samples, Layer layer, float gate)
+    private static void Shape(Span<float> samples, Layer layer, float gate)
     {
         float attack = layer.Attack * Pcm.RATE, sustain = layer.Sustain;
         float fall = MathF.Exp(Pcm.LOG_OF_SILENCE / (layer.Decay * Pcm.RATE));

@@ -13,7 +13,7 @@ internal static class Loudness
     private const float FLOOR = 1e-9f;
 
     /// <summary>The weighted root mean square of the loudest stretch of so many frames.</summary>
-    public static float Of(float[] samples, int window)
+    public static float Of(ReadOnlySpan<float> samples, int window)
     {
         float bassRate = Pcm.Smoothing(BASS_HZ), trebleRate = Pcm.Smoothing(TREBLE_HZ);
         float bass = 0, belowTreble = 0;

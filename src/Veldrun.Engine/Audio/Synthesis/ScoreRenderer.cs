@@ -20,6 +20,9 @@ internal sealed class ScoreRenderer
     private readonly float[] left, right, send;
     private readonly Noise noise = new();
 
+    /// <summary>Each sounding in turn, for as long as it takes to add it wherever it plays.</summary>
+    private float[] sounding = [];
+
     private ScoreRenderer(Score score)
     {
         this.score = score;
@@ -27,8 +30,7 @@ internal sealed class ScoreRenderer
         (left, right, send) = (new float[frames], new float[frames], new float[frames]);
     }
 
-    /// <returns>Left and right samples in turn.</returns>
-    public static short[] Render(Score score)
+    public static PackedPcm Render(Score score)
     {
         var renderer = new ScoreRenderer(score);
         renderer.AddLayers();
@@ -41,7 +43,7 @@ internal sealed class ScoreRenderer
     {
         foreach (var layer in score.Recipe.Layers)
         {
-            foreach (var (samples, at, level, pan) in Soundings(layer, Pitch.CONCERT_A, 0)) Add(samples, at, level, pan, 1);
+            foreach (var (length, at, level, pan) in Soundings(layer, Pitch.CONCERT_A, 0)) Add(length, at, level, pan, 1);
         }
     }
 
@@ -51,14 +53,15 @@ internal sealed class ScoreRenderer
         foreach (var alike in score.Notes.GroupBy(note => (note.Instrument, note.Pitch, note.Seconds)))
         {
             var (instrument, pitch, seconds) = alike.Key;
-            foreach (var (samples, at, level, pan) in instrument.Layers.SelectMany(layer => Soundings(layer, pitch, seconds)))
+            foreach (var (length, at, level, pan) in instrument.Layers.SelectMany(layer => Soundings(layer, pitch, seconds)))
             {
-                foreach (var note in alike) Add(samples, note.At + at, note.Level + level, note.Pan + pan, note.Send);
+                foreach (var note in alike) Add(length, note.At + at, note.Level + level, note.Pan + pan, note.Send);
             }
         }
     }
 
-    private IEnumerable<(float[] Samples, float At, float Level, float Pan)> Soundings(Layer layer, int pitch, float seconds)
+    /// <returns>How long each sounding is, which is in <see cref="sounding"/> until the next is asked for.</returns>
+    private IEnumerable<(int Length, float At, float Level, float Pan)> Soundings(Layer layer, int pitch, float seconds)
     {
         var repeat = layer.Repeat ?? new Repeat(1, 0);
         float hz = layer.Hz ?? Pitch.Hz(pitch) * layer.Ratio;
@@ -67,7 +70,7 @@ internal sealed class ScoreRenderer
             float semitones = i * repeat.Step + repeat.Scatter * noise.Next();
             float stray = i > 0 && repeat.Scatter > 0 ? noise.Next() : 0;
             yield return (
-                LayerSynth.Render(layer, hz * Pitch.Ratio(semitones), seconds, noise),
+                LayerSynth.Render(layer, hz * Pitch.Ratio(semitones), seconds, noise, ref sounding).Length,
                 layer.At + (i + stray / 2) * repeat.Every,
                 layer.Level - i * repeat.Fade,
                 layer.Pan + stray * SCATTER_PAN);
@@ -75,8 +78,9 @@ internal sealed class ScoreRenderer
     }
 
     // What rings past the end of a loop is heard at its start.
-    private void Add(float[] samples, float at, float level, float pan, float sent)
+    private void Add(int length, float at, float level, float pan, float sent)
     {
+        var samples = sounding.AsSpan(0, length);
         float gain = Pcm.Gain(level);
         var (toRight, toLeft) = MathF.SinCos((Math.Clamp(pan, -1, 1) + 1) * MathF.PI / 4);
         int frame = Pcm.Frames(at);
@@ -109,7 +113,7 @@ internal sealed class ScoreRenderer
         }
     }
 
-    private short[] Master()
+    private PackedPcm Master()
     {
         int window = score.IsLoop ? left.Length : Loudness.MOMENT;
         float loudness = float.Hypot(Loudness.Of(left, window), Loudness.Of(right, window)) / MathF.Sqrt(2);
@@ -117,14 +121,14 @@ internal sealed class ScoreRenderer
         gain = Math.Min(gain, MAX_PEAK / Math.Max(left.Max(Math.Abs), right.Max(Math.Abs)));
 
         float fadeFrames = score.IsLoop ? 1 : left.Length * FADE_SHARE;
-        var stereo = new short[left.Length * 2];
-        for (int i = 0; i < left.Length; i++)
+        return PackedPcm.Pack(left.Length, (first, stereo) =>
         {
-            float faded = gain * Math.Min(1, (left.Length - i) / fadeFrames);
-            stereo[2 * i] = Pcm.Limit(left[i] * faded, CEILING);
-            stereo[2 * i + 1] = Pcm.Limit(right[i] * faded, CEILING);
-        }
-
-        return stereo;
+            for (int i = first; i < first + stereo.Length / 2; i++)
+            {
+                float faded = gain * Math.Min(1, (left.Length - i) / fadeFrames);
+                stereo[2 * (i - first)] = Pcm.Limit(left[i] * faded, CEILING);
+                stereo[2 * (i - first) + 1] = Pcm.Limit(right[i] * faded, CEILING);
+            }
+        });
     }
 }
