@@ -3,7 +3,7 @@ using Veldrun.Engine.Audio.Recipes;
 namespace Veldrun.Engine.Audio.Synthesis;
 
 /// <summary>Turns a score into finished stereo: mixed, given its room, levelled like every other clip and limited.</summary>
-internal sealed class ScoreRenderer
+internal sealed class ScoreRenderer : IDisposable
 {
     private const float EFFECT_LOUDNESS = -16;
     private const float MUSIC_LOUDNESS = -22;
@@ -17,7 +17,7 @@ internal sealed class ScoreRenderer
     private const float SCATTER_PAN = 0.6f;
 
     private readonly Score score;
-    private readonly float[] left, right, send;
+    private readonly ScratchSamples left, right, send;
     private readonly Noise noise = new();
 
     /// <summary>Each sounding in turn, for as long as it takes to add it wherever it plays.</summary>
@@ -27,12 +27,12 @@ internal sealed class ScoreRenderer
     {
         this.score = score;
         int frames = Pcm.Frames(score.Seconds);
-        (left, right, send) = (new float[frames], new float[frames], new float[frames]);
+        (left, right, send) = (new(frames), new(frames), new(frames));
     }
 
     public static PackedPcm Render(Score score)
     {
-        var renderer = new ScoreRenderer(score);
+        using var renderer = new ScoreRenderer(score);
         renderer.AddLayers();
         renderer.AddNotes();
         renderer.AddSpace();
@@ -81,6 +81,7 @@ internal sealed class ScoreRenderer
     private void Add(int length, float at, float level, float pan, float sent)
     {
         var samples = sounding.AsSpan(0, length);
+        Span<float> left = this.left.Span, right = this.right.Span, send = this.send.Span;
         float gain = Pcm.Gain(level);
         var (toRight, toLeft) = MathF.SinCos((Math.Clamp(pan, -1, 1) + 1) * MathF.PI / 4);
         int frame = Pcm.Frames(at);
@@ -96,6 +97,7 @@ internal sealed class ScoreRenderer
 
     private void AddSpace()
     {
+        Span<float> left = this.left.Span, right = this.right.Span, send = this.send.Span;
         var room = score.Recipe.Reverb is { } reverb ? new Room(reverb) : null;
         var bounce = score.Recipe.Echo is { } echo ? new Bounce(echo) : null;
         float rumbleRate = Pcm.Smoothing(RUMBLE_HZ), leftRumble = 0, rightRumble = 0;
@@ -116,13 +118,14 @@ internal sealed class ScoreRenderer
     private PackedPcm Master()
     {
         int window = score.IsLoop ? left.Length : Loudness.MOMENT;
-        float loudness = float.Hypot(Loudness.Of(left, window), Loudness.Of(right, window)) / MathF.Sqrt(2);
+        float loudness = float.Hypot(Loudness.Of(left.Span, window), Loudness.Of(right.Span, window)) / MathF.Sqrt(2);
         float gain = Pcm.Gain((score.IsLoop ? MUSIC_LOUDNESS : EFFECT_LOUDNESS) + score.Recipe.Level) / loudness;
-        gain = Math.Min(gain, MAX_PEAK / Math.Max(left.Max(Math.Abs), right.Max(Math.Abs)));
+        gain = Math.Min(gain, MAX_PEAK / Math.Max(Peak(left.Span), Peak(right.Span)));
 
         float fadeFrames = score.IsLoop ? 1 : left.Length * FADE_SHARE;
         return PackedPcm.Pack(left.Length, (first, stereo) =>
         {
+            Span<float> left = this.left.Span, right = this.right.Span;
             for (int i = first; i < first + stereo.Length / 2; i++)
             {
                 float faded = gain * Math.Min(1, (left.Length - i) / fadeFrames);
@@ -130,5 +133,19 @@ internal sealed class ScoreRenderer
                 stereo[2 * (i - first) + 1] = Pcm.Limit(right[i] * faded, CEILING);
             }
         });
+    }
+
+    public void Dispose()
+    {
+        left.Dispose();
+        right.Dispose();
+        send.Dispose();
+    }
+
+    private static float Peak(ReadOnlySpan<float> samples)
+    {
+        float peak = 0;
+        foreach (float sample in samples) peak = Math.Max(peak, Math.Abs(sample));
+        return peak;
     }
 }
