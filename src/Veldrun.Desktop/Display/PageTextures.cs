@@ -10,7 +10,10 @@ namespace Veldrun.Desktop.Display;
 /// </summary>
 internal sealed class PageTextures(GraphicsDevice device) : IDisposable
 {
+    private const int STAGING_BYTES = 1 << 20;
+
     private readonly HashSet<Texture2D> all = [];
+    private byte[] staging = [];
     private readonly Dictionary<int, Texture2D> spareBySide = [];
 
     /// <summary>Makes the texture that a battle will need.</summary>
@@ -23,16 +26,29 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
     public void Update(DrawList frame)
     {
         foreach (var page in frame.FreedPages) Release(page);
-        foreach (var (page, x, y, width, height, pixels) in frame.Uploads)
-        {
-            page.Texture ??= page.IsShared && spareBySide.Remove(page.Width, out var spare) ? spare : Create(page.Width, page.Height);
-            ((Texture2D)page.Texture).SetData(0, new Rectangle(x, y, width, height), pixels, 0, width * height * 4);
-        }
+        foreach (var upload in frame.Uploads) Apply(upload);
     }
 
     public void Dispose()
     {
         foreach (var texture in all) texture.Dispose();
+    }
+
+    /// <summary>Copies the pixels a band of rows at a time through one reused array, as the device takes only arrays.</summary>
+    private void Apply(in AtlasUpload upload)
+    {
+        var page = upload.Page;
+        var texture = (Texture2D)(page.Texture ??= page.IsShared && spareBySide.Remove(page.Width, out var spare)
+            ? spare
+            : Create(page.Width, page.Height));
+        int rowBytes = upload.Width * 4, bandRows = Math.Max(1, STAGING_BYTES / rowBytes);
+        if (staging.Length < bandRows * rowBytes) staging = new byte[bandRows * rowBytes];
+        for (int row = 0; row < upload.Height; row += bandRows)
+        {
+            int rows = Math.Min(bandRows, upload.Height - row);
+            upload.Pixels.Slice(row * rowBytes, rows * rowBytes).CopyTo(staging);
+            texture.SetData(0, new Rectangle(upload.X, upload.Y + row, upload.Width, rows), staging, 0, rows * rowBytes);
+        }
     }
 
     private Texture2D Create(int width, int height)

@@ -23,6 +23,7 @@ public sealed class PortraitWindow : IDisposable
     public PortraitWindow(WindowSize? size, bool fitsDesktop = false, bool waitsForRetrace = true)
     {
         if (!HasDisplay()) throw new WindowException($"{TITLE} needs a display to open its window on, and found none.");
+        NativeHeap.ReturnLargeBlocks();
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         var desktop = DesktopSize();
         if (size is not { } chosen || (fitsDesktop && (chosen.Width > desktop.Width || chosen.Height > desktop.Height)))

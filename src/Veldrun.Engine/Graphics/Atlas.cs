@@ -49,7 +49,7 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         {
             if (isNewScene || (!pages[i].IsKept && frameNumber - pages[i].LastDrawn > IDLE_FRAMES)) Free(pages[i]);
         }
-        for (int bytes = 0; bytes < UPLOAD_BYTES_PER_FRAME && finished.TryDequeue(out var done); bytes += done.Bitmap.Pixels.Length)
+        for (int bytes = 0; bytes < UPLOAD_BYTES_PER_FRAME && finished.TryDequeue(out var done); bytes += done.Bitmap.Length)
             Accept(done);
     }
 
@@ -147,7 +147,7 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
             page.TryPlace(bitmap.Width, bitmap.Height, out x, out y);
         }
         page.LastDrawn = frameNumber;
-        frame.Uploads.Add(new AtlasUpload(page, x, y, bitmap.Width, bitmap.Height, bitmap.Pixels));
+        frame.Uploads.Add(new AtlasUpload(page, x, y, bitmap));
 
         var inner = new Rect(x, y, bitmap.Width, bitmap.Height).Grow(-Bitmap.BORDER);
         var size = new Vector2(page.Width, page.Height);

@@ -1,49 +1,80 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Veldrun.Engine.Graphics;
 
 /// <summary>
 /// The pixels of a <see cref="Raster"/> before they have a place, with a border so that filtering never reads a neighbour.
+/// They live outside the collected heap and go back the moment the device has copied them: a scene's art passes through here
+/// whole, and as collected arrays it would pile up by the hundred megabytes between full collections.
 /// </summary>
-internal sealed record Bitmap(int Width, int Height, byte[] Pixels, Rect Frame, float Scale)
+internal sealed unsafe class Bitmap : IDisposable
 {
     public const int BORDER = 1;
     private const int LARGEST = 4000;
 
+    private byte* start;
+
+    private Bitmap(int width, int height, Rect frame, float scale)
+    {
+        (Width, Height, Frame, Scale) = (width, height, frame, scale);
+        start = (byte*)NativeMemory.AllocZeroed((nuint)(width * height), 4);
+    }
+
+    ~Bitmap() => Free();
+
+    public int Width { get; }
+    public int Height { get; }
+    public Rect Frame { get; }
+    public float Scale { get; }
+    public int Length => Width * Height * 4;
+
+    /// <summary>Premultiplied RGBA, row after row.</summary>
+    public Span<byte> Pixels => start != null ? new(start, Length) : throw new ObjectDisposedException(nameof(Bitmap));
+
     /// <summary>Rasterises the frame's part of a drawing; the border repeats the outermost pixels. Safe on any thread.</summary>
-    public static unsafe Bitmap Draw(Rect frame, float scale, Action<SKCanvas> draw)
+    public static Bitmap Draw(Rect frame, float scale, Action<SKCanvas> draw)
     {
         int inner = Math.Clamp(Numbers.Round(frame.Width * scale), 1, LARGEST), rows = Math.Clamp(Numbers.Round(frame.Height * scale), 1, LARGEST);
-        int width = inner + 2 * BORDER, height = rows + 2 * BORDER;
-        byte[] bytes = new byte[width * height * 4];
-        fixed (byte* start = bytes)
+        int width = inner + 2 * BORDER;
+        var bitmap = new Bitmap(width, rows + 2 * BORDER, frame, scale);
+        var info = new SKImageInfo(inner, rows, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var surface = SKSurface.Create(info, (nint)(bitmap.start + (width + 1) * 4), width * 4))
         {
-            var info = new SKImageInfo(inner, rows, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using (var surface = SKSurface.Create(info, (nint)(start + (width + 1) * 4), width * 4))
-            {
-                surface.Canvas.Scale(inner / frame.Width, rows / frame.Height);
-                surface.Canvas.Translate(-frame.X, -frame.Y);
-                draw(surface.Canvas);
-            }
-
-            var pixels = new Span<uint>(start, width * height);
-            for (int row = width; row < pixels.Length - width; row += width)
-                (pixels[row], pixels[row + width - 1]) = (pixels[row + 1], pixels[row + width - 2]);
-            pixels.Slice(width, width).CopyTo(pixels);
-            pixels.Slice(rows * width, width).CopyTo(pixels[^width..]);
+            surface.Canvas.Scale(inner / frame.Width, rows / frame.Height);
+            surface.Canvas.Translate(-frame.X, -frame.Y);
+            draw(surface.Canvas);
         }
 
-        return new Bitmap(width, height, bytes, frame, scale);
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.Pixels);
+        for (int row = width; row < pixels.Length - width; row += width)
+            (pixels[row], pixels[row + width - 1]) = (pixels[row + 1], pixels[row + width - 2]);
+        pixels.Slice(width, width).CopyTo(pixels);
+        pixels.Slice(rows * width, width).CopyTo(pixels[^width..]);
+        return bitmap;
     }
 
     public Bitmap Restyled(Look look)
     {
-        for (int i = 0; look is Look.Grey or Look.Silhouette && i < Pixels.Length; i += 4)
+        var pixels = Pixels;
+        for (int i = 0; look is Look.Grey or Look.Silhouette && i < pixels.Length; i += 4)
         {
-            Pixels[i] = Pixels[i + 1] = Pixels[i + 2] =
-                look == Look.Silhouette ? Pixels[i + 3] : (byte)((Pixels[i] * 77 + Pixels[i + 1] * 150 + Pixels[i + 2] * 29) >> 8);
+            pixels[i] = pixels[i + 1] = pixels[i + 2] =
+                look == Look.Silhouette ? pixels[i + 3] : (byte)((pixels[i] * 77 + pixels[i + 1] * 150 + pixels[i + 2] * 29) >> 8);
         }
 
         return this;
+    }
+
+    public void Dispose()
+    {
+        Free();
+        GC.SuppressFinalize(this);
+    }
+
+    private void Free()
+    {
+        NativeMemory.Free(start);
+        start = null;
     }
 }

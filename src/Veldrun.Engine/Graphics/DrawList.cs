@@ -21,6 +21,7 @@ public sealed class DrawList
     {
         QuadCount = 0;
         batches.Clear();
+        foreach (var upload in Uploads) upload.Release();
         Uploads.Clear();
         FreedPages.Clear();
     }

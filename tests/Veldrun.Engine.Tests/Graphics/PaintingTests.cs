@@ -82,8 +82,10 @@ public sealed class PaintingTests : EngineTest
         var painter = new Painter(waitsForArt: true);
         for (int i = 0; i < 50; i++) Scene.Add(new SpriteRenderer("flag")).Node.LocalRotation = i;
         var frame = painter.Paint(1);
-        Assert.Equal((50, 1, 102), (frame.QuadCount, frame.Batches.Length, frame.Uploads.Single().Width));
+        var upload = frame.Uploads.Single();
+        Assert.Equal((50, 1, 102, 102 * 102 * 4), (frame.QuadCount, frame.Batches.Length, upload.Width, upload.Pixels.Length));
         Assert.Empty(painter.Paint(1).Uploads);
+        Assert.Throws<ObjectDisposedException>(() => upload.Pixels.Length);
         Assert.InRange(painter.Paint(2).Uploads.Single().Width, 202, 300);
 
         Scene.Register("next", () => { });
