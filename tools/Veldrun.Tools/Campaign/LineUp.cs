@@ -1,14 +1,32 @@
 namespace Veldrun.Tools.Campaign;
 
 /// <summary>The units that go into the next battle.</summary>
-internal static class LineUp
+public static class LineUp
 {
     public static List<AllyGrowth> Members =>
         [new TurretGrowth(Saved.turretId), .. Saved.heroes.Values.Select(id => new HeroGrowth(id))];
 
     private static SaveTeamData Saved => GameData.userData.profile.GetLastPlayedTeam();
 
-    /// <summary>Gives each free slot to the strongest hero on the bench. Nobody is ever dropped.</summary>
+    /// <summary>
+    /// A hero who has stopped growing, at its cap and unable to evolve, gives its place to the benched hero with the most
+    /// fragments once those would evolve that one past it. Otherwise nobody is dropped.
+    /// </summary>
+    public static void Rotate()
+    {
+        var team = Saved.Clone();
+        foreach (var (slot, id) in team.heroes.ToList())
+        {
+            var member = new HeroGrowth(id);
+            if (!member.IsAtCap || member.CheckEvolve() == Refusal.None) continue;
+            var bench = GameData.userData.heroes.acquiredHeroes.Values.Where(hero => !team.heroes.ContainsValue(hero.id))
+                .Select(hero => new HeroGrowth(hero.id)).MaxBy(hero => hero.Fragments);
+            if (bench != null && QualityWithin(bench) > member.Quality) team.heroes[slot] = bench.Id;
+        }
+        GameData.userData.profile.SaveLastPlayedTeam(team);
+    }
+
+    /// <summary>Gives each free slot to the strongest hero on the bench.</summary>
     public static void Fill()
     {
         var (player, team) = (GameData.userData, Saved.Clone());
@@ -17,5 +35,17 @@ internal static class LineUp
         foreach (var hero in bench.Take(player.castle.GetAvailableHeroSlots() - team.heroes.Count))
             team.heroes[team.heroes.Count.ToDictionaryKey()] = hero.id;
         player.profile.SaveLastPlayedTeam(team);
+    }
+
+    /// <summary>The quality that a hero's own fragments would evolve it to.</summary>
+    private static Quality QualityWithin(HeroGrowth hero)
+    {
+        var (quality, fragments) = (hero.Quality, hero.Fragments);
+        for (var units = GameData.staticData.units; units.GetQualityData(quality + 1) != null; quality++)
+        {
+            fragments -= units.GetQualityData(quality)!.fragmentEvolveNextLevel;
+            if (fragments < 0) break;
+        }
+        return quality;
     }
 }

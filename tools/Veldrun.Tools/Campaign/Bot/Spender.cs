@@ -46,6 +46,7 @@ internal static class Spender
     {
         foreach (var unit in HeroGrowth.InListOrder().Concat<AllyGrowth>(TurretGrowth.InListOrder())) unit.UnlockByFragments();
         LineUp.Fill();
+        LineUp.Rotate();
         foreach (var unit in LineUp.Members.OrderBy(unit => unit.Quality))
         {
             while (unit.Evolve() == Refusal.None) { }

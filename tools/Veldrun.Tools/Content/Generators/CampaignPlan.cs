@@ -62,7 +62,7 @@ internal static class CampaignPlan
         },
         new("Cutlass Cove", "pirate", Stages: 40)
         {
-            TeamLevel = 140, TeamBonus = 2.3f, Fragments = 25,
+            TeamLevel = 140, TeamBonus = 4.2f, Fragments = 25,
             Enemies =
             [
                 ENEMY_40_PIRATE_BALANCE, ENEMY_42_PIRATE_FAST, ENEMY_43_PIRATE_RANGED, ENEMY_41_PIRATE_TANK,
@@ -73,28 +73,28 @@ internal static class CampaignPlan
         },
         new("The Drowned Reef", "sea", Stages: 40)
         {
-            TeamLevel = 175, TeamBonus = 2.1f, Fragments = 35,
+            TeamLevel = 175, TeamBonus = 5.0f, Fragments = 35,
             Enemies = [ENEMY_50_SEA_BALANCE, ENEMY_52_SEA_FAST, ENEMY_53_SEA_RANGED, ENEMY_51_SEA_TANK],
             Specials = [ENEMY_54_SEA_SPECIAL],
             Bosses = Rivals(BOSS_1025_SEA_OCTOPUS, BOSS_1026_SEA_WARRIOR),
         },
         new("Duskmoor", "vampire", Stages: 40)
         {
-            TeamLevel = 205, TeamBonus = 2.0f, Fragments = 50,
+            TeamLevel = 205, TeamBonus = 5.0f, Fragments = 50,
             Enemies = [ENEMY_60_VAMPIRE_BALANCE, ENEMY_62_VAMPIRE_FAST, ENEMY_63_VAMPIRE_RANGER, ENEMY_61_VAMPIRE_TANK],
             Specials = [ENEMY_64_BAT],
             Bosses = Rivals(BOSS_1035_VAMPIRE_WARRIOR, BOSS_1036_VAMPIRE_MAGE),
         },
         new("Temple of the Sun", "temple", Stages: 40)
         {
-            TeamLevel = 240, TeamBonus = 2.2f, Fragments = 60,
+            TeamLevel = 240, TeamBonus = 6.5f, Fragments = 60,
             Enemies = [ENEMY_70_TEMPLE_BALANCE, ENEMY_72_TEMPLE_FAST, ENEMY_73_TEMPLE_RANGER, ENEMY_71_TEMPLE_TANK],
             Specials = [ENEMY_74_TEMPLE_SPECIAL],
             Bosses = Rivals(BOSS_1040_TEMPLE_MAGE, BOSS_1041_TEMPLE_WARRIOR),
         },
         new("The Frozen Wastes", "wastes", Stages: 40)
         {
-            TeamLevel = 280, TeamBonus = 3.0f, Fragments = 75,
+            TeamLevel = 280, TeamBonus = 7.2f, Fragments = 75,
             Enemies =
             [
                 ENEMY_4_SKELETON_BALANCE_SPEAR, ENEMY_62_VAMPIRE_FAST, ENEMY_33_GOLEM_RANGED_1, ENEMY_31_GOLEM_TANK,
@@ -109,7 +109,7 @@ internal static class CampaignPlan
         },
         new("The Rift", "rift", Stages: 40)
         {
-            TeamLevel = 320, TeamBonus = 3.8f, Fragments = 90,
+            TeamLevel = 320, TeamBonus = 8.6f, Fragments = 90,
             Enemies =
             [
                 ENEMY_11_JUNGLE_BALANCE_THREE_EYES, ENEMY_52_SEA_FAST, ENEMY_63_VAMPIRE_RANGER, ENEMY_71_TEMPLE_TANK,
