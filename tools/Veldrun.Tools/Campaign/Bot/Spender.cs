@@ -53,11 +53,18 @@ internal static class Spender
         }
     }
 
-    /// <summary>What is left over once everybody wears the best is made into better things, for next time.</summary>
+    /// <summary>
+    /// The team wears the best, taken from the bench if need be, and what is left over is made into better things for next time.
+    /// </summary>
     private static void Equip()
     {
         bool hasGemstones = Player.campaign.HasReached(GameConfig.Instance.stageUnlockGemstone);
         var team = LineUp.Members.ConvertAll(unit => unit.Owned!);
+        foreach (var benched in Player.heroes.acquiredHeroes.Values.Except<UserAlly>(team))
+        {
+            benched.UnequipAllGears();
+            benched.addedGemstones.Clear();
+        }
         team.ForEach(unit => unit.addedGemstones.Clear());
         foreach (var unit in team)
         {
