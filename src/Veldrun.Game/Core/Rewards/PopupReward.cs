@@ -38,7 +38,7 @@ public sealed class PopupReward : BaseUI
             Ui.Stack(Ui.Rays(Extent.SHOWPIECE * 2), Ui.Ribbon("Rewards")),
             Ui.Panel(Surface.Well, scroll = Ui.Scroll(groupCell = new RewardGrid(COLUMNS, Extent.LARGE).Inset(Space.MEDIUM)))
                 .With(panel => panel.MaxHeight = Extent.SHOWPIECE * 2),
-            txHint = Ui.Text("Tap to continue", Lettering.Heading).With(new PingPongAlpha())
+            txHint = Ui.TapToContinue()
         ).Gapped(Space.LARGE).Padded(Space.MARGIN).Docked(Spot.Center).With(new AnimationPopupUI())
     ).OnClick(Close);
 

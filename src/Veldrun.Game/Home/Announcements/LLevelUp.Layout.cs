@@ -21,5 +21,5 @@ public sealed partial class LLevelUp
                 txLevel = Ui.Text(Lettering.Grand).Inset(new Insets(0, 0, 0, Space.MEDIUM))),
             Ui.Ribbon("Level Up!"),
             groupCells = new RewardGrid(extent: Extent.LARGE),
-            hint = Ui.Text("Tap to continue").Inset(0, Space.HUGE)));
+            hint = Ui.TapToContinue().Inset(0, Space.HUGE)));
 }

@@ -27,6 +27,6 @@ public sealed partial class LVipLevelUp
                 Ui.Icon("icons/arrow-right", Extent.SMALL),
                 txLevelCurrent = Ui.Text(Lettering.Headline.Gold)),
             objBenefits = Ui.Panel(Surface.Plate, txLabelBenefits = Ui.Text(Lettering.Heading.Gold), txBenefits = Ui.Note()),
-            txHint = Ui.Text("Tap to continue", Lettering.Heading).With(new PingPongAlpha())
+            txHint = Ui.TapToContinue()
         ).Gapped(Space.LARGE).Padded(Space.HUGE));
 }
