@@ -13,24 +13,22 @@ internal sealed unsafe class Bitmap : IDisposable
     public const int BORDER = 1;
     private const int LARGEST = 4000;
 
-    private byte* start;
+    private readonly NativeBlock<byte> pixels;
 
     private Bitmap(int width, int height, Rect frame, float scale)
     {
         (Width, Height, Frame, Scale) = (width, height, frame, scale);
-        start = (byte*)NativeMemory.AllocZeroed((nuint)(width * height), 4);
+        pixels = new NativeBlock<byte>(width * height * 4);
     }
-
-    ~Bitmap() => Free();
 
     public int Width { get; }
     public int Height { get; }
     public Rect Frame { get; }
     public float Scale { get; }
-    public int Length => Width * Height * 4;
+    public int Length => pixels.Length;
 
     /// <summary>Premultiplied RGBA, row after row.</summary>
-    public Span<byte> Pixels => start != null ? new(start, Length) : throw new ObjectDisposedException(nameof(Bitmap));
+    public Span<byte> Pixels => pixels.Span;
 
     /// <summary>Rasterises the frame's part of a drawing; the border repeats the outermost pixels. Safe on any thread.</summary>
     public static Bitmap Draw(Rect frame, float scale, Action<SKCanvas> draw)
@@ -39,8 +37,9 @@ internal sealed unsafe class Bitmap : IDisposable
         int width = inner + 2 * BORDER;
         var bitmap = new Bitmap(width, rows + 2 * BORDER, frame, scale);
         var info = new SKImageInfo(inner, rows, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var surface = SKSurface.Create(info, (nint)(bitmap.start + (width + 1) * 4), width * 4))
+        fixed (byte* start = bitmap.Pixels)
         {
+            using var surface = SKSurface.Create(info, (nint)(start + (width + 1) * 4), width * 4);
             surface.Canvas.Scale(inner / frame.Width, rows / frame.Height);
             surface.Canvas.Translate(-frame.X, -frame.Y);
             draw(surface.Canvas);
@@ -66,15 +65,5 @@ internal sealed unsafe class Bitmap : IDisposable
         return this;
     }
 
-    public void Dispose()
-    {
-        Free();
-        GC.SuppressFinalize(this);
-    }
-
-    private void Free()
-    {
-        NativeMemory.Free(start);
-        start = null;
-    }
+    public void Dispose() => pixels.Dispose();
 }

@@ -17,7 +17,7 @@ internal sealed class ScoreRenderer : IDisposable
     private const float SCATTER_PAN = 0.6f;
 
     private readonly Score score;
-    private readonly ScratchSamples left, right, send;
+    private readonly NativeBlock<float> left, right, send;
     private readonly Noise noise = new();
 
     /// <summary>Each sounding in turn, for as long as it takes to add it wherever it plays.</summary>
