@@ -19,9 +19,8 @@ public static class LineUp
         {
             var member = new HeroGrowth(id);
             if (!member.IsAtCap || member.CheckEvolve() == Refusal.None) continue;
-            var bench = GameData.userData.heroes.acquiredHeroes.Values.Where(hero => !team.heroes.ContainsValue(hero.id))
-                .Select(hero => new HeroGrowth(hero.id)).MaxBy(hero => hero.Fragments);
-            if (bench != null && QualityWithin(bench) > member.Quality) team.heroes[slot] = bench.Id;
+            var richest = Bench(team).Select(hero => new HeroGrowth(hero.id)).MaxBy(hero => hero.Fragments);
+            if (richest != null && QualityWithin(richest) > member.Quality) team.heroes[slot] = richest.Id;
         }
         GameData.userData.profile.SaveLastPlayedTeam(team);
     }
@@ -30,12 +29,14 @@ public static class LineUp
     public static void Fill()
     {
         var (player, team) = (GameData.userData, Saved.Clone());
-        var bench = player.heroes.acquiredHeroes.Values.Where(hero => !team.heroes.ContainsValue(hero.id))
-            .OrderByDescending(hero => hero.GetCombatPower(isTurnBased: false)).ToList();
+        var bench = Bench(team).OrderByDescending(hero => hero.GetCombatPower(isTurnBased: false)).ToList();
         foreach (var hero in bench.Take(player.castle.GetAvailableHeroSlots() - team.heroes.Count))
             team.heroes[team.heroes.Count.ToDictionaryKey()] = hero.id;
         player.profile.SaveLastPlayedTeam(team);
     }
+
+    private static IEnumerable<UserHero> Bench(SaveTeamData team) =>
+        GameData.userData.heroes.acquiredHeroes.Values.Where(hero => !team.heroes.ContainsValue(hero.id));
 
     /// <summary>The quality that a hero's own fragments would evolve it to.</summary>
     private static Quality QualityWithin(HeroGrowth hero)
