@@ -138,8 +138,10 @@ public sealed class ArrivalTests : HomeTest
         Arrive(108, player => player.profile.exp = 0);
         ItemUtils.Receive(ItemType.EXP, 2400);
         Game.Expect("Level Up!");
+        Game.ExpectNo("Tap to continue");
         Game.Click(new Vector2(360, 1100));
         Game.Wait(2.5);
+        Game.Expect("Tap to continue");
         Assert.Contains(UIManager.Instance.TopUI!.AllInChildren<Label>(),
             label => label.Text == $"{Player.profile.GetAccountLevel()}");
 

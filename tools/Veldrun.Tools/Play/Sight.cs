@@ -42,8 +42,10 @@ internal static class Sight
         for (var above = node; above != null; above = above.Parent) yield return above;
     }
 
+    /// <summary>Text in a clear colour is not shown either: its outline fades with it.</summary>
     private static bool IsShown(Widget widget) =>
-        widget.ActiveInHierarchy && widget.WorldAlpha >= FAINTEST && !widget.WorldBounds.IsEmpty;
+        widget.ActiveInHierarchy && widget.WorldAlpha * (widget is Label label ? label.Color.A : 1) >= FAINTEST
+        && !widget.WorldBounds.IsEmpty;
 
     private static bool Holds(ScrollView view, Widget widget) => view.WorldBounds.Grow(-FAINTEST).Contains(widget.Position.XY);
 
