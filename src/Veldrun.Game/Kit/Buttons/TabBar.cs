@@ -28,4 +28,21 @@ public sealed class TabBar : Column
         get => Array.IndexOf(Tabs, group.Selected);
         set => Tabs[value].IsOn = true;
     }
+
+    /// <summary>
+    /// The tabs share the rail evenly while every name fits its share. Once one does not, as a long word in some languages
+    /// does, each gets room in proportion to its name, so that no name shrinks far below the others.
+    /// </summary>
+    protected override Vector2 MeasureContent(Vector2 room)
+    {
+        if (float.IsFinite(room.X) && Tabs.Length > 0)
+        {
+            float share = (room.X - 2 * Space.SMALL - Space.TINY * (Tabs.Length - 1)) / Tabs.Length;
+            var natural = Array.ConvertAll(Tabs, tab => Measure(tab, new Vector2(float.PositiveInfinity)).X);
+            bool fits = Array.TrueForAll(natural, width => width <= share);
+            for (int i = 0; i < Tabs.Length; i++) Tabs[i].Grow = fits ? 1 : natural[i];
+        }
+
+        return base.MeasureContent(room);
+    }
 }
