@@ -12,6 +12,7 @@ public static class GameSetup
         UpgradeSetup.Register();
         ShopSetup.Register();
         BattleSetup.Register();
+        BattleTB.BattleSetupTB.Register();
     }
 
     public static void Start()

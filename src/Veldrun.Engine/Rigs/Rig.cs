@@ -59,6 +59,9 @@ public sealed partial class Rig : Renderer
 
     public bool Has(string clip) => Model.Clips.ContainsKey(clip);
 
+    /// <summary>The name of the clip that a name plays, which differs for an alias.</summary>
+    public string ClipName(string clip) => Model.ClipOrStandIn(clip).Name;
+
     public float LengthOf(string clip) => Model.ClipOrStandIn(clip).Length;
 
     /// <summary>

@@ -41,6 +41,8 @@ public sealed class PoolingController : Singleton<PoolingController>
 
     public T GetBulletFromPool<T>(ITemplate<T> template) where T : BaseBullet => Take(template);
 
+    public T GetBulletTBFromPool<T>(ITemplate<T> template) where T : BattleTB.BaseBulletTB => Take(template);
+
     /// <summary>An initialised enemy that waits to be activated; null when the id has no template.</summary>
     public BaseEnemy? GetEnemyFromPool(EnemyID id)
     {

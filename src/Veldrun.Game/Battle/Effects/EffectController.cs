@@ -57,6 +57,13 @@ public sealed class EffectController : Singleton<EffectController>
 
     public void ShowTextDamage(Vector3 position, ProcessedAttackData data) => GetTextFromPool().ShowTextDamage(position, data);
 
+    public void ShowTextDamageTB(Vector3 position, BattleTB.ProcessedAttackDataTB data) =>
+        GetTextFromPool().ShowTextDamage(position, data);
+
+    /// <summary>The amount a heal asked for.</summary>
+    public void ShowTextHeal(Vector3 position, float value) =>
+        ShowText(position, $"+{(long)MathF.Round(value)}", TextDamage.colorHeal);
+
     public void ShowTextStatus(Vector3 position, string text) => ShowText(position, text, TextDamage.colorStatus);
 
     public void ShowText(Vector3 position, string text, Color color) => GetTextFromPool().Show(position, text, color);

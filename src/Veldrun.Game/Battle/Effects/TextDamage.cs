@@ -27,6 +27,7 @@ public sealed class TextDamage : BaseEffect
     public static Color colorCritDamage => Palette.Gold;
     public static Color colorIgnoreDefenseDamage => Color.Hex(0xD7B5FF);
     public static Color colorStatus => Palette.Mana;
+    public static Color colorHeal => Color.Hex(0x76C944);
     public static Color colorCounterAttackDamage => Color.Hex(0xFF9FD0);
 
     private string CriticalText => field ??= $"<sprite=0> {Loc.Get("Critical")}";
@@ -45,6 +46,21 @@ public sealed class TextDamage : BaseEffect
         else if (data.isIgnoreDefense)
             Show(position, $"<sprite=1> {(long)data.damage}", colorIgnoreDefenseDamage, SIZE_FONT_BIGGER);
         else Show(position, $"{(long)data.damage}", ColorOf(data.type));
+    }
+
+    /// <summary>A turn-based hit: a crit is its number, larger and in gold; a tick wears its kind's colour.</summary>
+    public void ShowTextDamage(Vector3 position, BattleTB.ProcessedAttackDataTB data)
+    {
+        string number = $"{(long)MathF.Round(data.damage)}";
+        if (data.isCrit) Show(position, $"<sprite=0> {number}", colorCritDamage, SIZE_FONT_BIGGER, isCrit: true);
+        else if (data.attackType == BattleTB.AttackTypeTB.COUNTER_ATTACK) Show(position, number, colorCounterAttackDamage);
+        else Show(position, number, data.damageType switch
+        {
+            BattleTB.DamageTypeTB.BURN => ColorOf(DamageType.BURN),
+            BattleTB.DamageTypeTB.POISON => ColorOf(DamageType.POISON),
+            BattleTB.DamageTypeTB.BLEED => ColorOf(DamageType.BLEED),
+            _ => Color.White,
+        });
     }
 
     /// <param name="isCrit">It is drawn over the other texts.</param>

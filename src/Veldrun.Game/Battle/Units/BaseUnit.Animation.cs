@@ -3,8 +3,6 @@ namespace Veldrun.Game.Battle;
 // How a unit moves, looks and sounds.
 public abstract partial class BaseUnit
 {
-    private const float SAME_SOUND_GAP = 0.1f;
-
     public string animIdle = "idle";
 
     /// <summary>The animation event that releases a normal attack.</summary>
@@ -15,42 +13,27 @@ public abstract partial class BaseUnit
     /// <summary>The clip that is to last exactly one attack interval; with none, attacks play at their own speed.</summary>
     protected string? animAttackData;
 
-    private Rig? rig;
-    private UnitTint? tint;
-    private bool isAnimationPaused;
-    private string lastPlayClip = "";
-    private float timeLastPlayClip;
+    private BattleFigure? figure;
 
     /// <summary>The clip that was last started by <see cref="PlayAnimation"/>.</summary>
     public string currentAnim { get; protected set; } = "";
 
     /// <summary>The first rig on or below the unit's node. Only the castle has none.</summary>
-    public Rig skeletonAnimation => rig ?? throw new InvalidOperationException($"{Node} has no rig.");
+    public Rig skeletonAnimation => figure?.rig ?? throw new InvalidOperationException($"{Node} has no rig.");
 
     /// <summary>Holds or releases the animation, which keeps the speed it had.</summary>
-    public virtual void ActiveAnimation(bool isPause)
-    {
-        isAnimationPaused = isPause;
-        UpdateAnimationSpeed();
-    }
+    public virtual void ActiveAnimation(bool isPause) => figure?.IsPaused = isPause;
 
-    public virtual void FadeOut(Action? callbackDone = null) => tint?.FadeOut(callbackDone);
+    public virtual void FadeOut(Action? callbackDone = null) => figure?.FadeOut(callbackDone);
 
     /// <summary>Plays a sound by name; the same one again only after a moment.</summary>
-    public virtual void PlaySfx(string? clip)
-    {
-        if (clip == null || (clip == lastPlayClip && Time.Real - timeLastPlayClip <= SAME_SOUND_GAP)) return;
-        lastPlayClip = clip;
-        timeLastPlayClip = Time.Real;
-        AudioManager.Instance.PlaySfx(clip);
-    }
+    public virtual void PlaySfx(string? clip) => figure?.PlaySfx(clip);
 
     /// <summary>Ends the stillness and the tint of a freeze, whatever else the unit does about it.</summary>
-    internal void Thaw()
-    {
-        tint?.IsFrozen = false;
-        UpdateAnimationSpeed();
-    }
+    internal void Thaw() => figure?.Held = null;
+
+    /// <summary>Tints the unit with frost and holds its animation.</summary>
+    internal void Chill() => figure?.Held = BattleFigure.frost;
 
     protected ClipEntry PlayAnimation(string clip, bool isLoop = false)
     {
@@ -66,7 +49,7 @@ public abstract partial class BaseUnit
 
     protected virtual void PlayAnimationIdle()
     {
-        if (rig != null && !isDead && animIdle.Length > 0 && currentAnim != animIdle) PlayAnimation(animIdle, isLoop: true);
+        if (figure != null && !isDead && animIdle.Length > 0 && currentAnim != animIdle) PlayAnimation(animIdle, isLoop: true);
     }
 
     protected virtual void PlayAnimationMove() { }
@@ -88,24 +71,15 @@ public abstract partial class BaseUnit
     /// <summary>Only those flash who override this to call <see cref="StartFlash"/>.</summary>
     protected virtual void FlashColor(Color color) { }
 
-    protected void StartFlash(Color color) => tint?.Flash(color);
+    protected void StartFlash(Color color) => figure?.Flash(color);
 
     /// <summary>Ends a flash and a fade.</summary>
-    protected virtual void SetDefaultColor() => tint?.Clear();
+    protected virtual void SetDefaultColor() => figure?.Clear();
 
     protected virtual void PlaySfxAttack() { }
 
     protected virtual void PlaySfxDie() { }
 
-    private void ConnectSkeleton()
-    {
-        rig = Node.GetInChildren<Rig>();
-        if (rig == null) return;
-        rig.Started += OnAnimationStart;
-        rig.Fired += OnAnimationEventExecute;
-        rig.Completed += OnAnimationComplete;
-        tint = Node.Add(new UnitTint(rig, FlashStrength) { Enabled = false });
-    }
-
-    private void UpdateAnimationSpeed() => rig?.Speed = isAnimationPaused || tint!.IsFrozen ? 0 : 1;
+    private void ConnectSkeleton() =>
+        figure = BattleFigure.Connect(Node, FlashStrength, OnAnimationStart, OnAnimationEventExecute, OnAnimationComplete);
 }

@@ -133,8 +133,7 @@ public abstract partial class BaseUnit
 
     protected virtual void Freeze()
     {
-        tint?.IsFrozen = true;
-        UpdateAnimationSpeed();
+        Chill();
         ccController.ShowEffect(CrowdControlType.FREEZE, EffectController.fxFrozen, Position);
     }
 

@@ -1,19 +1,19 @@
 namespace Veldrun.Game.Battle;
 
-/// <summary>A unit's hit flash, frost and last fade. It is enabled only while one of them is changing.</summary>
+/// <summary>A unit's hit flash, held tint (frost, stone) and last fade. It is enabled only while one of them is changing.</summary>
 internal sealed class UnitTint(Rig rig, float flashStrength) : Component
 {
     private const float TIME_FLASH = 0.1f;
     private const float TIME_FADE = 1.5f;
 
-    private static readonly Color frost = Color.Hex(0x5AB4FF).Faded(0.5f);
-
     private Color flash;
+    private float flashTime = TIME_FLASH;
     private float flashLeft;
     private float fadeLeft;
     private Action? faded;
 
-    public bool IsFrozen
+    /// <summary>A colour laid over the unit until it is taken away, or none.</summary>
+    public Color? Held
     {
         get;
         set
@@ -23,12 +23,14 @@ internal sealed class UnitTint(Rig rig, float flashStrength) : Component
         }
     }
 
+    public bool IsFlashing => flashLeft > 0;
+
     /// <summary>A running flash is not restarted, or a unit under rapid fire would never show its own colours.</summary>
-    public void Flash(Color color)
+    public void Flash(Color color, float seconds = TIME_FLASH)
     {
         if (flashLeft > 0) return;
         flash = color;
-        flashLeft = TIME_FLASH;
+        flashLeft = flashTime = seconds;
         Enabled = true;
         Paint();
     }
@@ -47,7 +49,7 @@ internal sealed class UnitTint(Rig rig, float flashStrength) : Component
         faded = null;
         Enabled = false;
         Node.Alpha = 1;
-        Paint();
+        Held = null;
     }
 
     protected override void Update()
@@ -65,8 +67,8 @@ internal sealed class UnitTint(Rig rig, float flashStrength) : Component
     /// <summary>A flash strikes white and cools to its colour as it goes.</summary>
     private void Paint()
     {
-        float heat = flashLeft / TIME_FLASH;
+        float heat = flashLeft / flashTime;
         if (heat > 0) rig.FillTint = Color.Lerp(flash, Color.White, heat).Faded(flashStrength * MathF.Sqrt(heat));
-        else rig.FillTint = IsFrozen ? frost : Color.Clear;
+        else rig.FillTint = Held ?? Color.Clear;
     }
 }

@@ -12,6 +12,9 @@ public sealed partial class DynamicValue
     /// <summary>The opponent's side.</summary>
     public TeamDataTB? teamB;
 
+    /// <summary>The seed of the next turn-based battle's random stream; without one, each battle draws its own.</summary>
+    public int? seedTB;
+
     public PlayerArenaData? localPlayerArenaData;
     public PlayerArenaData? opponentArenaData;
 

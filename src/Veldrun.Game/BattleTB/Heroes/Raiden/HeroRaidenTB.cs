@@ -1,0 +1,82 @@
+namespace Veldrun.Game.BattleTB;
+
+/// <summary>
+/// Raiden, who fights up close: his ultimate calls bolts down on random enemies from where he stands; blows harden him and may be
+/// answered; he heals at each round's end.
+/// </summary>
+public sealed class HeroRaidenTB : BaseUnitMeleeTB
+{
+    private const float BOLT_HIT_DELAY = 0.2f;
+    private const float END_DELAY = 0.3f;
+
+    private static readonly Template<LightningStrike> thunderPrefab = new("thunder-tb", () => new LightningStrike { lifeTime = 0.5f });
+
+    private SK_RaidenTB_Active? skillDataUltimate;
+    private SK_RaidenTB_Passive_2? skillDataCounterAttack;
+    private SK_RaidenTB_Passive_3? skillDataRestoreHp;
+
+    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    {
+        base.Init(battleData, isTeamA, slotIndex, objSlot);
+        skillDataUltimate = FindSkill<SK_RaidenTB_Active>();
+        skillDataCounterAttack = FindSkill<SK_RaidenTB_Passive_2>();
+        skillDataRestoreHp = FindSkill<SK_RaidenTB_Passive_3>();
+    }
+
+    public override List<BaseUnitTB>? GetActiveSkillTargets() =>
+        Mode?.GetRandomAliveHeroes(!isTeamA, skillDataUltimate?.targets.AtLevel(levelSkillUltimate) ?? 0);
+
+    public override void ReleaseSkill()
+    {
+        base.ReleaseSkill();
+        if (skillDataUltimate is not { } skill) return;
+        var targets = GetActiveSkillTargets();
+        if (targets is not { Count: > 0 })
+        {
+            EndAction();
+            return;
+        }
+
+        foreach (var target in targets)
+        {
+            PoolingController.Instance.Take(thunderPrefab).Active(target.Position);
+            var record = new AttackDataTB(this, AttackTypeTB.ACTIVE_SKILL, DamageTypeTB.ATTACK_BASED, 0,
+                skill.damageMultiply.AtLevel(levelSkillUltimate), AttackCritType.None,
+                listCrowdControlData: skill.GetCrowdControlDataTB(levelSkillUltimate, this));
+            target.Delay(BOLT_HIT_DELAY, () => target.TakeAttack(record));
+        }
+
+        CameraController.Instance.AddShake(CameraShakeType.Medium);
+        FinishUltimate(END_DELAY, UltimateFinish.SoundAndEnd());
+    }
+
+    /// <summary>Blows of attacks and ultimates harden him and may be answered; an answer is never answered.</summary>
+    public override float TakeDamage(ProcessedAttackDataTB? processedAttackData, bool showDamage = true)
+    {
+        float taken = base.TakeDamage(processedAttackData, showDamage);
+        if (isDead || processedAttackData is not { attackType: AttackTypeTB.NORMAL_ATTACK or AttackTypeTB.ACTIVE_SKILL } hit) return taken;
+        if (levelSkillPassive2 < 1 || skillDataCounterAttack is not { } skill) return taken;
+        buffController.TakeBuffs(skill.GetBuffDataTB(levelSkillPassive2, this));
+        if (skill.rateCounterAttack > 0 && hit.attacker is { } attacker && Rules.Value() <= skill.rateCounterAttack)
+        {
+            attacker.TakeAttack(new AttackDataTB(this, AttackTypeTB.COUNTER_ATTACK, DamageTypeTB.ATTACK_BASED, 0,
+                skill.damageCounterAttack.AtLevel(levelSkillPassive2), AttackCritType.None));
+        }
+
+        return taken;
+    }
+
+    public override void OnEndRound()
+    {
+        base.OnEndRound();
+        try
+        {
+            if (!isDead && levelSkillPassive3 > 0 && skillDataRestoreHp is { } skill)
+                RestoreHP(skill.healByMaxHpPercent.AtLevel(levelSkillPassive3) * stats.maxHpTB);
+        }
+        catch (Exception)
+        {
+            // A passive that fails skips its round; the battle goes on.
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Veldrun.Game.BattleTB;
+
+/// <summary>Registers the screens that open over a turn-based battle.</summary>
+public static class BattleScreensTB
+{
+    public static void Register()
+    {
+        UIManager.Register(UIKey.PAUSE_TURN_BASED, () => new LPauseTB());
+        UIManager.Register(UIKey.SPAR_WIN, () => new LWinSpar());
+        UIManager.Register(UIKey.SPAR_LOSE, () => new LLoseSpar());
+        UIManager.Register(UIKey.FACTION_BONUS_TB, () => new LFactionBonusTB());
+    }
+}

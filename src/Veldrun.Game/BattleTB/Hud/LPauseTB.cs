@@ -1,0 +1,49 @@
+namespace Veldrun.Game.BattleTB;
+
+/// <summary>The pause menu of a turn-based battle. The arena and the guild boss can only be resumed: leaving them would dodge the result.</summary>
+public sealed class LPauseTB : BaseUI
+{
+    private TextButton btHome = null!;
+    private TextButton btReplay = null!;
+
+    private static BaseModeControllerTB? Mode => GameControllerTB.Instance.mode;
+
+    /// <summary>Not backable through the manager; the back key resumes.</summary>
+    public override void Back() => ClickBtResume();
+
+    protected override void OnEnable()
+    {
+        bool canLeave = DynamicValue.Current.curGameMode is not (GameMode.ARENA or GameMode.GUILD_BOSS);
+        btHome.Active = btReplay.Active = canLeave;
+    }
+
+    protected override Widget Layout() => Ui.Popup("Pause", ClickBtResume,
+        Ui.Panel(Surface.PaperWell, Ui.Row(new ToggleMusic(), new ToggleSfx()).Gapped(Space.HUGE)),
+        Ui.Row(
+            btHome = Ui.Button("Home", Tone.Danger, "icons/home").Named("btHome").OnClick(ClickBtHome),
+            btReplay = Ui.Button("Replay", Tone.Secondary, "icons/replay").Named("btReplay").OnClick(ClickBtReplay)),
+        Ui.Button("Resume", Tone.Primary, "icons/play").Wide(Extent.SHOWPIECE).Named("btResume").OnClick(ClickBtResume));
+
+    private void ClickBtResume()
+    {
+        AudioManager.Instance.PlaySfxClick();
+        Close();
+        Mode?.Resume();
+    }
+
+    private void ClickBtHome()
+    {
+        AudioManager.Instance.PlaySfxClick();
+        Close();
+        Mode?.BackToHome();
+        Mode?.TrackingModeEnd(ModeTrackingState.Interupt);
+    }
+
+    private void ClickBtReplay()
+    {
+        AudioManager.Instance.PlaySfxClick();
+        Close();
+        Mode?.Replay();
+        Mode?.TrackingModeEnd(ModeTrackingState.Interupt);
+    }
+}
