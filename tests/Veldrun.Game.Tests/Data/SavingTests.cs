@@ -182,6 +182,32 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void LoadedValuesOutOfRangeComeBackIntoItAndAreSaved()
+    {
+        var store = game.Runtime.Store;
+        store.SetString(UserData.DATA_KEY_PROFILE, """{"firstTimeLogin":"9999-12-31T23:00:00Z"}""");
+        store.SetString(UserData.DATA_KEY_CAMPAIGN, """{"currentStageId":99999}""");
+        store.SetString(UserData.DATA_KEY_ITEMS, """{"gold":-1000,"gem":-5,"consumables":{"z20":-3,"z21":2}}""");
+        store.SetString(UserData.DATA_KEY_ABILITIES, """{"lastTimeRecoverTalentPoints":"2027-02-12T12:00:00Z"}""");
+        game.LoadPlayer();
+        var now = MasterInfo.Instance.GetCurrentDateTime();
+
+        Assert.Equal((0L, 0, "z21"), (Player.items.gold, Player.items.gem, string.Join(" ", Player.items.consumables.Keys)));
+        int lastMap = GameConfig.Instance.totalCampaignMaps - 1;
+        var last = GameData.staticData.campaign.GetMapData(lastMap)!;
+        Assert.Equal((CampaignUtils.GetStageId(lastMap, last.numberStages - 1), true),
+            (Player.campaign.currentStageId, Player.campaign.isPassedCurrentStage));
+        Assert.Equal((now, now), (Player.profile.firstTimeLogin, Player.abilites.lastTimeRecoverTalentPoints));
+        Assert.All(new BaseUserData[] { Player.profile, Player.campaign, Player.items, Player.abilites },
+            section => Assert.True(section.isDataChanged, section.Key));
+
+        Player.items.gold = long.MaxValue - 10;
+        ItemUtils.Receive(ItemType.GOLD, 1000);
+        Player.items.Earn(ItemType.GOLD, long.MaxValue);
+        Assert.Equal((long.MaxValue, long.MaxValue), (Player.items.gold, Player.items.GetTotalEarn(ItemType.GOLD)));
+    }
+
+    [Fact]
     public void ACopyReplacesTheSaveOnlyWhenWholeAndLoaded()
     {
         var present = game.LoadPlayer();
