@@ -10,10 +10,11 @@ public sealed class KeyValueStore : IDisposable
     // The copy's text for each key that the game has not written in this run. What came from the save may prove
     // unreadable to the game, so it reaches the copy only by being written again.
     private readonly Dictionary<string, string> lastGood;
-    private readonly List<(string Key, string Text)> unreadable = [];
+    private readonly List<(string Key, object Value)> unreadable = [];
     private readonly ConcurrentQueue<StoreProblem> problems = new();
     private readonly StoreWriter? writer;
     private bool isChanged;
+    private bool isCopyHeld;
 
     private KeyValueStore(StoreFolder? folder)
     {
@@ -71,17 +72,24 @@ public sealed class KeyValueStore : IDisposable
     public string? GetLastGood(string key) => lastGood.GetValueOrDefault(key);
 
     /// <summary>
-    /// Keeps a text that the game cannot read in a file of its own, and puts the last good text in its place.
-    /// If there is none, or it is the very text being set aside, the key is removed.
+    /// Keeps a value that the game cannot read (a text it cannot parse, an empty one, or not a text at all) in a file of its
+    /// own, and puts the last good text in its place; a key that is missing gets its last good text too. If there is none,
+    /// or it is the very text being set aside, the key is removed.
     /// </summary>
     public void SetAside(string key)
     {
-        if (values.GetValueOrDefault(key) is not string text) return;
-        unreadable.Add((key, text));
-        if (lastGood.TryGetValue(key, out string? good) && good != text) values[key] = good;
+        bool isThere = values.TryGetValue(key, out object? value);
+        if (isThere && value is not "") unreadable.Add((key, value!));
+        if (lastGood.TryGetValue(key, out string? good) && !(isThere && value is string text && text == good)) values[key] = good;
         else DeleteKey(key);
         isChanged = true;
     }
+
+    /// <summary>
+    /// Leaves the last good copy on the disk as it is for the rest of this run, because what is saved now has lost something
+    /// that the copy may still hold.
+    /// </summary>
+    public void HoldLastGood() => isCopyHeld = true;
 
     /// <summary>Hands all changes since the last commit to the writer as one snapshot. Free when there are none.</summary>
     public void Commit()
@@ -95,7 +103,7 @@ public sealed class KeyValueStore : IDisposable
             if (copy.ContainsKey(key)) copy[key] = text;
         }
 
-        writer.Submit(new StoreSnapshot(new(values), copy, [.. unreadable]));
+        writer.Submit(new StoreSnapshot(new(values), isCopyHeld ? null : copy, [.. unreadable]));
     }
 
     /// <summary>Commits and waits for the disk.</summary>

@@ -43,12 +43,12 @@ internal sealed class StoreFolder : IDisposable
     {
         for (; textsKept < snapshot.Unreadable.Length; textsKept++)
         {
-            var (key, text) = snapshot.Unreadable[textsKept];
-            AtomicFile.WriteBytes(UnusedDamagedPath(), StoreFormat.Write(new Dictionary<string, object> { [key] = text }));
+            var (key, value) = snapshot.Unreadable[textsKept];
+            AtomicFile.WriteBytes(UnusedDamagedPath(), StoreFormat.Write(new Dictionary<string, object> { [key] = value }));
         }
 
         AtomicFile.WriteBytes(PathOf(SAVE), StoreFormat.Write(snapshot.Save));
-        AtomicFile.WriteBytes(PathOf(COPY), StoreFormat.Write(snapshot.Copy));
+        if (snapshot.Copy != null) AtomicFile.WriteBytes(PathOf(COPY), StoreFormat.Write(snapshot.Copy));
     }
 
     public void Dispose() => hold.Dispose();

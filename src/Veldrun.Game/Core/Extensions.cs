@@ -28,10 +28,13 @@ public static partial class Extensions
 
     /// <inheritdoc cref="Increase{TKey}(Dictionary{TKey, int}, TKey, int)"/>
     public static long Increase<TKey>(this Dictionary<TKey, long> counters, TKey key, long amount) where TKey : notnull =>
-        counters[key] = counters.GetValueOrDefault(key) + amount;
+        counters[key] = counters.GetValueOrDefault(key).SaturatingAdd(amount);
 
     /// <summary>A sum that stops at the ends of the range in place of wrapping around.</summary>
     public static int SaturatingAdd(this int value, int amount) => int.CreateSaturating((long)value + amount);
+
+    /// <inheritdoc cref="SaturatingAdd(int, int)"/>
+    public static long SaturatingAdd(this long value, long amount) => long.CreateSaturating((Int128)value + amount);
 
     /// <summary>The entry of a per-level table, whose first and last entries stand for all levels beyond them.</summary>
     public static T AtLevel<T>(this IReadOnlyList<T> table, int level) => table[Math.Clamp(level - 1, 0, table.Count - 1)];

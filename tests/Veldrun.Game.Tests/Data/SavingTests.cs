@@ -85,6 +85,65 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(garbage, (string?)kept[UserData.DATA_KEY_CASTLE]);
     }
 
+    [Theory]
+    [InlineData(UserData.DATA_KEY_ITEMS, "5")]
+    [InlineData(UserData.DATA_KEY_ITEMS, "\"\"")]
+    [InlineData(UserData.DATA_KEY_ITEMS, null)]
+    [InlineData(UserData.DATA_KEY_HEROES, null)]
+    [InlineData(UserData.DATA_KEY_HEROES, "1.5")]
+    public void ASectionThatIsNoTextEmptyOrMissingComesBackFromTheCopy(string key, string? damage)
+    {
+        game.LoadPlayer().items.gold = 24_840;
+        Player.heroes.ReceiveHero((int)HeroID.SOSUKE, 1, 7);
+        game.Restart();
+        game.LoadPlayer();
+        game.Runtime.Quit();
+        Damage(key, damage);
+        game.Restart();
+
+        Assert.Equal((24_840L, 1), (game.LoadPlayer().items.gold, Player.heroes.acquiredHeroes.Count));
+        Assert.True(SaveKeeper.Instance.TryTakeNotice(out string? notice));
+        Assert.Contains("restored from its last good copy", notice);
+        game.Restart(quits: false);
+        Assert.Equal((24_840L, 1), (game.LoadPlayer().items.gold, Player.heroes.acquiredHeroes.Count));
+    }
+
+    [Fact]
+    public void ASaveThatLostASectionNeverReplacesTheLastGoodCopy()
+    {
+        game.LoadPlayer().items.gold = 24_840;
+        game.Restart();
+        game.LoadPlayer();
+        game.Runtime.Quit();
+        string copy = Path.Combine(folder.FullName, "save.last-good.json");
+        var damagedCopy = JsonNode.Parse(File.ReadAllText(copy))!;
+        damagedCopy[UserData.DATA_KEY_HEROES] = "";
+        File.WriteAllText(copy, damagedCopy.ToJsonString());
+        string before = File.ReadAllText(copy);
+        Damage(UserData.DATA_KEY_HEROES, "\"\"");
+        game.Restart();
+
+        Assert.True(game.LoadPlayer().HasLostSection);
+        Assert.Equal(24_840L, Player.items.gold);
+        ItemUtils.Receive(ItemType.GEMS, 1);
+        game.Wait(2);
+        game.Runtime.Store.Flush();
+        Assert.Equal(before, File.ReadAllText(copy));
+    }
+
+    [Fact]
+    public void ASectionThatTheSaveNeverHadStartsAnewInSilence()
+    {
+        game.LoadPlayer().items.gold = 24_840;
+        game.Restart();
+        game.Runtime.Store.DeleteKey(UserData.DATA_KEY_ARTIFACTS);
+        game.Restart();
+
+        Assert.Equal(24_840L, game.LoadPlayer().items.gold);
+        Assert.False(Player.HasLostSection);
+        Assert.False(SaveKeeper.Instance.TryTakeNotice(out _));
+    }
+
     [Fact]
     public void ASectionWithoutAGoodCopyStartsAnewAndNullsDoNoHarm()
     {
@@ -123,6 +182,32 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void LoadedValuesOutOfRangeComeBackIntoItAndAreSaved()
+    {
+        var store = game.Runtime.Store;
+        store.SetString(UserData.DATA_KEY_PROFILE, """{"firstTimeLogin":"9999-12-31T23:00:00Z"}""");
+        store.SetString(UserData.DATA_KEY_CAMPAIGN, """{"currentStageId":99999}""");
+        store.SetString(UserData.DATA_KEY_ITEMS, """{"gold":-1000,"gem":-5,"consumables":{"z20":-3,"z21":2}}""");
+        store.SetString(UserData.DATA_KEY_ABILITIES, """{"lastTimeRecoverTalentPoints":"2027-02-12T12:00:00Z"}""");
+        game.LoadPlayer();
+        var now = MasterInfo.Instance.GetCurrentDateTime();
+
+        Assert.Equal((0L, 0, "z21"), (Player.items.gold, Player.items.gem, string.Join(" ", Player.items.consumables.Keys)));
+        int lastMap = GameConfig.Instance.totalCampaignMaps - 1;
+        var last = GameData.staticData.campaign.GetMapData(lastMap)!;
+        Assert.Equal((CampaignUtils.GetStageId(lastMap, last.numberStages - 1), true),
+            (Player.campaign.currentStageId, Player.campaign.isPassedCurrentStage));
+        Assert.Equal((now, now), (Player.profile.firstTimeLogin, Player.abilites.lastTimeRecoverTalentPoints));
+        Assert.All(new BaseUserData[] { Player.profile, Player.campaign, Player.items, Player.abilites },
+            section => Assert.True(section.isDataChanged, section.Key));
+
+        Player.items.gold = long.MaxValue - 10;
+        ItemUtils.Receive(ItemType.GOLD, 1000);
+        Player.items.Earn(ItemType.GOLD, long.MaxValue);
+        Assert.Equal((long.MaxValue, long.MaxValue), (Player.items.gold, Player.items.GetTotalEarn(ItemType.GOLD)));
+    }
+
+    [Fact]
     public void ACopyReplacesTheSaveOnlyWhenWholeAndLoaded()
     {
         var present = game.LoadPlayer();
@@ -145,5 +230,15 @@ public sealed class SavingTests : IDisposable
 
         Player.ReplaceWithNewData(UserData.CreateDefault());
         Assert.Equal(GameConfig.Instance.gems, game.LoadPlayer().items.gem);
+    }
+
+    /// <summary>Writes a value of any kind in the section's place in the save, or removes it for null.</summary>
+    private void Damage(string key, string? json)
+    {
+        string file = Path.Combine(folder.FullName, "save.json");
+        var save = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        if (json == null) save.Remove(key);
+        else save[key] = JsonNode.Parse(json);
+        File.WriteAllText(file, save.ToJsonString());
     }
 }

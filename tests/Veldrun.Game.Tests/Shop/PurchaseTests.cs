@@ -48,6 +48,36 @@ public sealed class PurchaseTests : OnlineTest
     }
 
     [Fact]
+    public void AKillAfterThePurchaseReachedTheDiskLeavesItGrantedOnceAndNoLongerPending()
+    {
+        string folder = Game.DataFolder!;
+        var kept = Directory.CreateTempSubdirectory("veldrun-kill-");
+        string[] files = ["save.json", "save.last-good.json"];
+        var buyer = InAppPurchaseController.Instance;
+        buyer.BuyProductID(ProductDefine.GEM_500.productId, _ =>
+        {
+            ItemUtils.Receive(ItemType.GEMS, 500);
+            // What the disk holds once the purchase has been flushed, before anything else is written.
+            buyer.AtEndOfFrame(() =>
+            {
+                foreach (string file in files) File.Copy(Path.Combine(folder, file), Path.Combine(kept.FullName, file));
+            });
+        });
+        Game.Click(CONFIRM);
+        Game.Restart(quits: false, whileClosed: () =>
+        {
+            foreach (string file in files) File.Copy(Path.Combine(kept.FullName, file), Path.Combine(folder, file), true);
+            kept.Delete(recursive: true);
+        });
+        AwaitTitle();
+        Assert.Equal((600, 1, ""), (Player.items.gem, Player.purchases.totalPurchased, Pending));
+
+        Buy(ProductDefine.GEM_500, gems: 500);
+        Game.Wait(1);
+        Assert.Equal((600, true), (Player.items.gem, Game.Sees(CONFIRM)));
+    }
+
+    [Fact]
     public void APurchaseIsNotAcknowledgedUntilTheDiskHasTakenItsGrant()
     {
         // A folder in the save's place makes every write fail.
@@ -60,7 +90,8 @@ public sealed class PurchaseTests : OnlineTest
         Game.Click(CONFIRM);
         Buy(ProductDefine.GEM_500, gems: 500);
         Game.Wait(1);
-        Assert.Equal((600, ProductDefine.GEM_500.productId), (Player.items.gem, Pending));
+        // The end of its pending state waits for the disk together with its grant.
+        Assert.Equal((600, "", false), (Player.items.gem, Pending, Game.Sees(CONFIRM)));
 
         Directory.Delete(save);
         Game.Wait(5);

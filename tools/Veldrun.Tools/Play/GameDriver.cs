@@ -102,10 +102,12 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Ends the game and starts it again on the same save, server and calendar.</summary>
     /// <param name="away">How long it stays closed.</param>
     /// <param name="quits">False gives the game no quit notice, as in a power cut.</param>
-    public void Restart(TimeSpan away = default, bool quits = true)
+    /// <param name="whileClosed">Runs once the game has let go of its data folder, as a kill's test puts back older files.</param>
+    public void Restart(TimeSpan away = default, bool quits = true, Action? whileClosed = null)
     {
         if (quits) Runtime.Quit();
         Runtime.Dispose();
+        whileClosed?.Invoke();
         Calendar.Advance(away);
         Launch();
     }

@@ -209,6 +209,19 @@ public sealed class UserCampaignData : BaseUserData
 
     private void ValidateStages()
     {
+        // A stage past the last map is its last stage, won; one before the first is the first.
+        int lastMap = GameConfig.Instance.totalCampaignMaps - 1;
+        if (CampaignUtils.GetMapIndex(currentStageId) > lastMap &&
+            GameData.staticData.campaign.GetMapData(lastMap) is { } last)
+        {
+            Mend(ref currentStageId, CampaignUtils.GetStageId(lastMap, last.numberStages - 1));
+            isPassedCurrentStage = true;
+        }
+        if (currentStageId < StaticValue.DEFAULT_CAMPAIGN_STAGE_ID)
+        {
+            Mend(ref currentStageId, StaticValue.DEFAULT_CAMPAIGN_STAGE_ID);
+            isPassedCurrentStage = false;
+        }
         if (GameData.staticData.campaign.GetMapDataByStageId(currentStageId) is { } map &&
             CampaignUtils.GetStageIndex(currentStageId) >= map.numberStages)
         {

@@ -27,6 +27,10 @@ public sealed class UserItemData : BaseUserData
 
     public override void ValidateData()
     {
+        Mend(ref gold, Math.Max(0, gold));
+        Mend(ref gem, Math.Max(0, gem));
+        MendCounts(consumables);
+        MendCounts(gemstones);
         foreach (string key in consumables.Keys)
         {
             if (GameData.staticData.items.GetData(key.ToDictionaryIntValue()) == null) isDataChanged |= consumables.Remove(key);
@@ -62,7 +66,7 @@ public sealed class UserItemData : BaseUserData
         switch (type)
         {
             case ItemType.GOLD:
-                Change(ref gold, Math.Max(0, gold + quantity));
+                Change(ref gold, Math.Max(0, gold.SaturatingAdd(quantity)));
                 EventDispatcher.Post(EventID.AdjustGold, quantity);
                 break;
             case ItemType.GEMS:

@@ -26,6 +26,7 @@ public sealed partial class UserProfileData
     {
         if (!IsTimeKnown) return;
         var now = Now;
+        if (firstTimeLogin > now) Mend(ref firstTimeLogin, now);
         if (lastDayLogin > now) Change(ref lastDayLogin, now.Date);
         else if (lastDayLogin == StaticValue.defaultDate)
             Change(ref lastDayLogin, isClaimedLoginRewardToday ? now.Date : now.AddDays(-DAYS_BEFORE_FIRST_LOGIN));

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Veldrun.Game.Data;
 
 /// <summary>
@@ -36,6 +38,24 @@ public abstract class BaseUserData
 
     /// <summary>Sets a field and marks the section changed.</summary>
     protected void Change<T>(ref T member, T value) => (member, isDataChanged) = (value, true);
+
+    /// <summary>Brings a loaded value back into its range, saying so in the log, and marks the section changed.</summary>
+    protected void Mend<T>(ref T member, T value, [CallerArgumentExpression(nameof(member))] string name = "")
+    {
+        if (EqualityComparer<T>.Default.Equals(member, value)) return;
+        Log.Warning($"The saved {name} of {Key} was {member}, out of its range, and is now {value}");
+        Change(ref member, value);
+    }
+
+    /// <summary>Removes the counts below 1 that a damaged save holds, saying so in the log.</summary>
+    protected void MendCounts(Dictionary<string, int> counts, [CallerArgumentExpression(nameof(counts))] string name = "")
+    {
+        foreach (var (id, count) in counts.Where(entry => entry.Value < 1).ToList())
+        {
+            Log.Warning($"The saved {name} of {Key} held {count} of {id}, and now none");
+            isDataChanged |= counts.Remove(id);
+        }
+    }
 
     /// <summary>Adds an entry that the list does not have yet, and then marks the section changed.</summary>
     protected bool AddOnce<T>(List<T> list, T entry)

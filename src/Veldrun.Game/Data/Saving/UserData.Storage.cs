@@ -5,6 +5,13 @@ public sealed partial class UserData
 {
     private const float SAVE_INTERVAL_SECONDS = 1;
 
+    private static readonly string[] sectionKeys =
+    [
+        DATA_KEY_PROFILE, DATA_KEY_CAMPAIGN, DATA_KEY_ITEMS, DATA_KEY_HEROES, DATA_KEY_TURRETS, DATA_KEY_CASTLE,
+        DATA_KEY_MISSIONS, DATA_KEY_ACHIEVEMENTS, DATA_KEY_PURCHASE, DATA_KEY_CHALLENGES, DATA_KEY_ABILITIES,
+        DATA_KEY_EVENTS, DATA_KEY_SETTING, DATA_KEY_GEARS, DATA_KEY_GUILD, DATA_KEY_ARTIFACTS,
+    ];
+
     private BaseUserData[] loadedSections = [];
     private float lastTimeSaveData;
     private bool isDataReplaced;
@@ -87,25 +94,41 @@ public sealed partial class UserData
         return true;
     }
 
-    private T? ReadSection<T>(string key) where T : BaseUserData
+    /// <param name="isSaveStarted">The save holds some section, so a missing one that its copy has was lost.</param>
+    private T? ReadSection<T>(string key, bool isSaveStarted) where T : BaseUserData
     {
         var store = Runtime.Current.Store;
         bool isDamaged = false;
         T? section = null;
 
-        // Setting a text aside puts its last good copy in its place, which gets the same trial.
-        while (store.GetString(key) is { Length: > 0 } text && (section = SaveFormat.Read<T>(text)) == null)
+        // Setting a value aside puts its last good copy in its place, which gets the same trial. A section is always saved
+        // as a text that is not empty, so anything else was damaged.
+        while (true)
         {
+            bool isThere = store.HasKey(key);
+            if (store.GetString(key) is { Length: > 0 } text && (section = SaveFormat.Read<T>(text)) != null) break;
+            // Neither the save nor its copy ever had it: a first start, or a version from before the section.
+            if (!isThere && !(isSaveStarted && store.GetLastGood(key) != null)) break;
             store.SetAside(key);
             isDamaged = true;
         }
-        HasLostSection |= isDamaged && section == null;
-        if (isDamaged) SaveKeeper.Instance.ReportDamagedSection(isRecovered: section != null);
+        if (!isDamaged) return section;
+
+        bool isLost = section == null;
+        Log.Warning(isLost
+            ? $"The saved {key} could not be read and had no good copy, so it started anew"
+            : $"The saved {key} could not be read and came back from its last good copy");
+        // What is saved from now on lacks what the copy may still hold.
+        if (isLost) store.HoldLastGood();
+        HasLostSection |= isLost;
+        SaveKeeper.Instance.ReportDamagedSection(isRecovered: !isLost);
         return section;
     }
 
     private void FillSections(bool fromStore)
     {
+        var store = Runtime.Current.Store;
+        bool isSaveStarted = fromStore && Array.Exists(sectionKeys, store.HasKey);
         isNewUser = Fill(out profile);
         if (isNewUser) profile.RandomAvatar();
         Fill(out campaign);
@@ -128,7 +151,7 @@ public sealed partial class UserData
         bool Fill<T>(out T section) where T : BaseUserData, new()
         {
             section = new T { isDataChanged = true };
-            var stored = fromStore ? ReadSection<T>(section.Key) : null;
+            var stored = fromStore ? ReadSection<T>(section.Key, isSaveStarted) : null;
             if (stored == null) section.InitData();
             else section = stored;
             return stored == null;

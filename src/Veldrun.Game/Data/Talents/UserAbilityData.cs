@@ -33,7 +33,7 @@ public sealed class UserAbilityData : BaseUserData
             ActiveTalentSystem();
             if (!IsIdleStoreFull && !isRecoveringTalentPoints) RestartRecovery();
         }
-        if (lastTimeRecoverTalentPoints > Now) lastTimeRecoverTalentPoints = Now;
+        if (lastTimeRecoverTalentPoints > Now) Mend(ref lastTimeRecoverTalentPoints, Now);
     }
 
     public override void RefreshNewDay()

@@ -12,7 +12,10 @@ public interface IBilling
     /// <summary>A product whose last purchase is still unconfirmed is reported again without a new charge.</summary>
     void InitiatePurchase(StoreProduct product);
 
-    /// <summary>The goods are delivered.</summary>
+    /// <summary>
+    /// The goods are delivered. The end of its pending state is kept in the save, and reaches the disk in the same write as
+    /// the grant.
+    /// </summary>
     void ConfirmPendingPurchase(StoreProduct product);
 
     void RestoreTransactions(Action<bool> callback);

@@ -1,7 +1,8 @@
 namespace Veldrun.Game.Shop;
 
 /// <summary>
-/// Sells store products. What a purchase grants is the buyer's callback; the store hears of it once the grant is on disk.
+/// Sells store products. What a purchase grants is the buyer's callback; its grant and the store's word that it is delivered
+/// reach the disk in one write, so each purchase is granted exactly once.
 /// </summary>
 public sealed class InAppPurchaseController : Singleton<InAppPurchaseController>, IBillingListener
 {
@@ -80,7 +81,17 @@ public sealed class InAppPurchaseController : Singleton<InAppPurchaseController>
 
     void IBillingListener.ProcessPurchase(StoreProduct product)
     {
+        // Reported again while its grant is on the way to the disk, with which its end goes too.
+        if (unsavedGrants.Contains(product.id))
+        {
+            buyProductCallbacks.Remove(product.id);
+            UIManager.Instance.ShowWaiting(false);
+            Store.ConfirmPendingPurchase(product);
+            return;
+        }
+
         // Only a buyer knows what to grant, so a purchase from an earlier run stays pending until the product is bought again.
+        // Its grant and the end of its pending state reach the disk together, so one still pending was never granted.
         if (!buyProductCallbacks.Remove(product.id, out var grant)) return;
 
         UIManager.Instance.ShowWaiting(false);
@@ -93,7 +104,8 @@ public sealed class InAppPurchaseController : Singleton<InAppPurchaseController>
         GameData.userData.purchases.SetEverPurchase(ProductDefine.GetPriceUsd(product.id));
         GameData.SaveDataToServer(isForceSave: true);
         unsavedGrants.Add(product.id);
-        ConfirmWhenSaved(product);
+        Store.ConfirmPendingPurchase(product);
+        SaveGrant(product);
     }
 
     protected override void OnCreate()
@@ -104,15 +116,15 @@ public sealed class InAppPurchaseController : Singleton<InAppPurchaseController>
 
     private void InitializePurchasing() => Store.Initialize(ProductDefine.arr, this);
 
-    private void ConfirmWhenSaved(StoreProduct product)
+    /// <summary>Until the disk has taken the grant, the product cannot be bought again.</summary>
+    private void SaveGrant(StoreProduct product)
     {
         GameData.userData.Save(isForceSave: true);
         if (!Runtime.Current.Store.Flush())
         {
-            After(Wait.RealSeconds(RETRY_SECONDS), () => ConfirmWhenSaved(product));
+            After(Wait.RealSeconds(RETRY_SECONDS), () => SaveGrant(product));
             return;
         }
         unsavedGrants.Remove(product.id);
-        Store.ConfirmPendingPurchase(product);
     }
 }
