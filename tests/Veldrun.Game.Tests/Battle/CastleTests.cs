@@ -64,6 +64,28 @@ public sealed class CastleTests
         Assert.Equal((60, 0), (battle.DamageTo(mortal), battle.DamageTo(immune)));
     }
 
+    [Fact]
+    public void TheCastleRestsWhileALessonHoldsTheBattleAndOnceItIsOver()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 105 });
+        var castle = battle.Castle;
+        Hit(battle, castle.stats.maxHp / 2);
+        castle.AdjustMp(-castle.stats.maxMp);
+
+        TutorialController.Instance.PauseUnits();
+        battle.Wait(3);
+        Assert.Equal((0.5f, 0f), (castle.hpPercent, castle.mpPercent));
+
+        TutorialController.Instance.ResumeUnits();
+        battle.Wait(3);
+        var afterPlay = (castle.hpPercent, castle.mpPercent);
+        Assert.True(afterPlay.hpPercent > 0.5f && afterPlay.mpPercent > 0, $"{afterPlay}");
+
+        battle.Mode.EndGame(true);
+        battle.Wait(3);
+        Assert.Equal(afterPlay, (castle.hpPercent, castle.mpPercent));
+    }
+
     private static void Hit(BattleDriver battle, float damage) =>
         battle.Castle.TakeDamage(new ProcessedAttackData(battle.Dummy(0, 5), battle.Castle, DamageType.NORMAL_ATTACK, damage));
 }

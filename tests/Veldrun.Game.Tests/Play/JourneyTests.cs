@@ -13,7 +13,7 @@ public sealed class JourneyTests
     {
         string file = Path.Combine(Repository.Journeys, journey);
         var script = new PlayScript(file, File.ReadAllText(file), TextWriter.Null) { Shoot = _ => { } };
-        using var game = GameDriver.Start(new DriverOptions { SaveFile = script.SaveFile });
+        using var game = GameDriver.Start(new DriverOptions { SaveFile = script.SaveFile, Language = script.Language ?? "en" });
         script.Play(game);
     }
 }

@@ -35,7 +35,9 @@ internal static class PlayCommand
                     DataFolder = call.GetValue(dataDir)?.FullName,
                     ServerAddress = call.GetValue(server)?.TrimEnd('/'),
                     Seed = call.GetValue(seed),
-                    Language = call.GetRequiredValue(language),
+                    Language = call.GetResult(language) is { Implicit: false } || script.Language == null
+                        ? call.GetRequiredValue(language)
+                        : script.Language,
                 };
                 if (call.GetValue(window)) WindowedPlay.Run(script, options, call.GetValue(size));
                 else PlayHeadless(script, options, call.GetValue(size)?.Scale ?? 1);

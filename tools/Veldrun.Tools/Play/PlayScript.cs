@@ -12,6 +12,7 @@ public sealed partial class PlayScript
         One step a line; # starts a comment. A PLACE is a "TARGET" or a point X Y on the 720x1280 screen. A TARGET is a widget's
         text, name, field or sprite; "Claim#2" is the second such, and "Daily Login > Claim" the one nearest to another.
           from FILE                  as the first step: start from this save, named relative to the script
+          language CODE              before the first step: the device's language, unless --language says another
           wait SECONDS               wait-for "TARGET" [SECONDS]
           expect "TARGET"            expect-no "TARGET"            (a part of a text is enough)
           click PLACE                click-if "TARGET" (only if it is in sight and takes clicks)
@@ -50,6 +51,7 @@ public sealed partial class PlayScript
             string where = $"{Path.GetFileName(file)}:{index + 1}: {line.Trim()}";
             string[] words = [.. Word().Matches(line).Select(word => word.Value).TakeWhile(word => word[0] != '#')];
             if (words is ["from", var save] && steps.Count == 0) SaveFile = Path.Combine(folder, Unquote(save));
+            else if (words is ["language", var code] && steps.Count == 0) Language = Unquote(code);
             else if (words is ["repeat", "until" or "while", ['"', ..] target])
             {
                 repeats.Push((where, Unquote(target), words[1] == "while", []));
@@ -68,6 +70,9 @@ public sealed partial class PlayScript
 
     /// <summary>The save that the script wants to start from.</summary>
     public string? SaveFile { get; }
+
+    /// <summary>The device's language that the script is written for, when it names one.</summary>
+    public string? Language { get; }
 
     /// <summary>Takes the picture for a shot step, in place of the driver's own screen.</summary>
     public Action<string>? Shoot { get; set; }

@@ -75,7 +75,7 @@ public partial class BaseCastle
         while (true)
         {
             yield return Wait.Seconds(REGEN_INTERVAL);
-            if (Mode.isPause) continue;
+            if (IsResting) continue;
             secondsWithoutDamage += REGEN_INTERVAL;
             if (secondsWithoutDamage < skill.interval) continue;
             secondsWithoutDamage = 0;
@@ -89,7 +89,7 @@ public partial class BaseCastle
         while (true)
         {
             yield return Wait.Seconds(skill.interval);
-            if (Mode.isEndMode || Mode.isPause) continue;
+            if (IsResting) continue;
             foreach (var enemy in Targets.Where(static enemy => enemy.stats.immuneEffects <= 0))
                 enemy.TakeAttack(this, enemy.stats.maxHp * skill.percentLostHp, isShowDamage: false);
         }

@@ -47,6 +47,12 @@ public partial class BaseCastle : BaseUnit
 
     private bool IsOpen => !isCastleLobby && !Mode.isEndMode && !isDead;
 
+    /// <summary>
+    /// The castle's timed upkeep waits while the match is paused, while a lesson holds every unit, and once the match is over,
+    /// so that neither a tutorial nor the result screen shows its bars filling.
+    /// </summary>
+    private bool IsResting => Mode.isPause || Mode.isEndMode || !Enabled;
+
     private static bool CanFall => DynamicValue.Current switch
     {
         { curGameMode: GameMode.TUTORIAL_BATTLE or GameMode.TRIAL } => false,
@@ -219,7 +225,7 @@ public partial class BaseCastle : BaseUnit
         while (true)
         {
             yield return Wait.Seconds(REGEN_INTERVAL);
-            if (Mode.isPause) continue;
+            if (IsResting) continue;
             if (mpPercent < 1) AdjustMp(stats.regenMpPerSecond * REGEN_INTERVAL);
             if (isDead || hpPercent >= 1) continue;
             float perSecond = stats.regenHpPerSecond + stats.maxHp * Definition.maxHpPercentRegen;

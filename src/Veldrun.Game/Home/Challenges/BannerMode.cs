@@ -11,6 +11,7 @@ public abstract class BannerMode([Localized] string title, Sprite art, int unloc
     private IconLabel txStageUnlock = null!;
     private IconLabel txEntries = null!;
     private IconLabel txTime = null!;
+    private Button btLocked = null!;
 
     public bool IsUnlocked => GameData.userData.campaign.HasReached(unlockStage);
 
@@ -35,7 +36,7 @@ public abstract class BannerMode([Localized] string title, Sprite art, int unloc
 
     public virtual void LoadInfo()
     {
-        (objUnlock.Active, txStageUnlock.Active, picture.IsGrey) = (IsOpen, !IsOpen, !IsOpen);
+        (objUnlock.Active, txStageUnlock.Active, btLocked.Active, picture.IsGrey) = (IsOpen, !IsOpen, !IsOpen, !IsOpen);
         txStageUnlock.Text = IsPlayable ? CampaignUtils.GetMessageUnlockStage(unlockStage) : Loc.Get("Coming soon");
         (txTime.Active, txTime.Text) = (IsOpen && TimeLine != null, TimeLine ?? "");
 
@@ -59,6 +60,13 @@ public abstract class BannerMode([Localized] string title, Sprite art, int unloc
 
     protected bool CheckUnlocked() => HomeManager.RequireStage(unlockStage);
 
+    /// <summary>A tap on a locked banner says what it waits for.</summary>
+    private void ClickLocked()
+    {
+        if (!IsPlayable) UIManager.Instance.ShowToastMessage(MessageTemplateType.COMING_SOON);
+        else CheckUnlocked();
+    }
+
     protected void PlayIfEntryLeft(GameMode mode)
     {
         if (Entries is var (played, limit) && played >= limit)
@@ -77,7 +85,8 @@ public abstract class BannerMode([Localized] string title, Sprite art, int unloc
             txStageUnlock = Ui.Pill("icons/lock", Lettering.Body).At(Spot.Left).Inset(0, Space.SMALL)
         ).Gapped(Space.NONE).Padded(Space.LARGE, Space.MEDIUM),
         txTime = Ui.Pill("icons/clock", Lettering.Tiny).At(Spot.BottomRight).Inset(Space.MEDIUM),
-        objNotify = Ui.Dot().Inset(Space.SMALL)
+        objNotify = Ui.Dot().Inset(Space.SMALL),
+        btLocked = new Button().Named("btLocked").Covering().OnClick(ClickLocked)
     ).High(HEIGHT);
 
     protected override void RegisterListeners()

@@ -11,7 +11,6 @@ public sealed partial class LIdleRewards
     private IconLabel txGoldX2 = null!;
     private IconLabel txTokenX2 = null!;
     private Label txPriceX3 = null!;
-    private Switch toggleNotify = null!;
 
     protected override Widget Layout() => Ui.Popup("Idle Rewards", close: null,
         Ui.Stack(Ui.Rays(), Ui.Icon("icons/chest-open", Extent.HUGE - Space.LARGE),
@@ -28,8 +27,6 @@ public sealed partial class LIdleRewards
             Ui.Panel(Surface.Paper,
                 txPriceX3 = Ui.Text(Lettering.Heading.Gold).High(Extent.SMALL),
                 Ui.Button("Claim x3", Tone.Battle).OnClick(ClickBtX3)).Fills()),
-        Ui.Button("Claim").Named("btnConfirm").OnClick(() => ClaimAfkRewards(1)),
-        Ui.Row(
-            Ui.Note("Remind me when the chest is full"),
-            toggleNotify = Ui.Switch().With(toggle => toggle.Changed += GameData.userData.settings.ToggleNotifyIdle)));
+        // A desktop has no way to tell a player away from the game that the chest is full, so no reminder is offered.
+        Ui.Button("Claim").Named("btnConfirm").OnClick(() => ClaimAfkRewards(1)));
 }

@@ -32,7 +32,6 @@ public sealed partial class LIdleRewards : BaseUI
 
     protected override void OnEnable()
     {
-        toggleNotify.SetSilently(GameData.userData.settings.isNotifyIdle);
         btX2.Active = VipUtils.GetCurrentVipLevel() < 1;
         txPriceX3.Text = ProductDefine.IDLE_REWARDS_X3.GetPriceText();
     }

@@ -118,6 +118,11 @@ public class StepPointing : TutorialStep
         if (spotlight.Lit == null) spotlight.Alpha = 0;
         var area = button.WorldBounds;
         if (hand.DragsTo is { } end) area = area.Union(Rect.Around(end.XY, new Vector2(DROP_AREA)));
+        // A light that reaches into the button's neighbours, as a drag's does along a bar of skills, takes them in whole.
+        foreach (var neighbour in button.Parent?.Children.OfType<Widget>() ?? [])
+        {
+            if (neighbour.Active && neighbour.WorldBounds.Overlaps(area)) area = area.Union(neighbour.WorldBounds);
+        }
         var lit = Rect.Between(Vector2.Round(area.Min * Camera.PIXELS_PER_UNIT), Vector2.Round(area.Max * Camera.PIXELS_PER_UNIT))
             .Grow(LIT_MARGIN).Intersect(LocalBounds);
         spotlight.Lit = lit;

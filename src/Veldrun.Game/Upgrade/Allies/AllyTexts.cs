@@ -12,7 +12,8 @@ public sealed record AllyTexts(
         Loc.Key("Hero's level cannot be higher than base level.\nGo to upgrade your base?"),
         Loc.Key("Evolve hero to unlock new levels."),
         Loc.Key("Unlock hero successful"),
-        Loc.Key("Hero can equip maximum 3 gemstones"));
+        Loc.Key("Hero can equip maximum 3 gemstones"),
+        Loc.Key("Best gears are being equipped"));
 
     public static AllyTexts Turret { get; } = new(
         AllyGrowth.TEAM_HEROES,

@@ -1,3 +1,5 @@
+using Veldrun.Engine.Input;
+
 namespace Veldrun.Game.Home;
 
 /// <summary>
@@ -9,8 +11,15 @@ public sealed class NewcomerHints : Singleton<NewcomerHints>
 {
     private const float LOOK_INTERVAL = 0.5f;
 
+    /// <summary>
+    /// Pointing the way on, the hand waits for a player who has stopped for this long, so that it does not follow one who
+    /// knows the way. A training after a defeat is led step by step.
+    /// </summary>
+    private const float HESITATION_SECONDS = 2;
+
     private readonly TutorialHand hand = new();
     private TrainingRoute? training;
+    private float lastTouch;
 
     /// <summary>Until the summon is taught, and until the first defeat has been, wherever among its stages it falls.</summary>
     public static bool AreWanted => GameConfig.Instance.isEnableTutorial && (IsNewToTheShop || IsNewToDefeat);
@@ -33,7 +42,8 @@ public sealed class NewcomerHints : Singleton<NewcomerHints>
 
     protected override void Update()
     {
-        if (!Spotter.IsInReach(hand.Target as Button)) hand.Target = null;
+        if (Pointer.WentDown) lastTouch = Time.Real;
+        if (Pointer.WentDown || !Spotter.IsInReach(hand.Target as Button)) hand.Target = null;
     }
 
     private IEnumerable<Button?> WaysOn() =>
@@ -56,7 +66,8 @@ public sealed class NewcomerHints : Singleton<NewcomerHints>
                 && (IsNewToTheShop || (isBeaten && IsNewToDefeat) || training != null);
             if (isWanted && isBeaten) training = new(GameData.userData.profile.GetLastPlayedTeam());
             if (Spotter.IsShowing<LWin>()) training = null;
-            hand.Target = isWanted ? WaysOn().FirstOrDefault(Spotter.IsInReach) : null;
+            bool isHesitating = training != null || Time.Real - lastTouch >= HESITATION_SECONDS;
+            hand.Target = isWanted && isHesitating ? WaysOn().FirstOrDefault(Spotter.IsInReach) : null;
         }
     }
 }

@@ -27,6 +27,7 @@ public sealed partial class LWishlistSummon : BaseUI
         if (!selectedHeroes.Contains(heroId) && selectedHeroes.Count >= MOST_WISHES)
         {
             AudioManager.Instance.PlaySfxError();
+            UIManager.Instance.ShowToastMessage("Wish for up to 3 heroes. Each is twice as likely as the others of its tier.");
             txCount.Pulse();
             return;
         }
