@@ -121,6 +121,31 @@ public sealed class InventoryTests : EquipmentTest
         Assert.Equal(scrolls + gems > scrollsLeft + gemsLeft, prizes > 0);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(40)]
+    public void TheShelvesAreWholeRowsDownToTheFootOfTheViewWithAnItemOnEachOfTheFirst(int kinds)
+    {
+        Player.items.consumables.Clear();
+        foreach (var item in GameData.staticData.items.Where(item => item.category == ItemCategory.CONSUMABLES).Take(kinds))
+            ItemUtils.Receive(item.type, 1);
+        var inventory = UI.LoadUI(UIKey.INVENTORY)!;
+        game.Wait(0.5);
+
+        var scroll = inventory.AllInChildren<ScrollView>().Single();
+        var grid = inventory.AllInChildren<SlotGrid>().Single();
+        var slots = grid.AllInChildren<Picture>().Where(slot => slot.Active).ToList();
+        var items = inventory.AllInChildren<ElementInventory>().Where(element => element.Active).ToList();
+        Assert.Equal(Math.Min(kinds, InventoryContents.Of(InventoryTab.MISC).Count), items.Count);
+        Assert.True(slots.Count % grid.Columns == 0 && slots.Count >= items.Count, $"{slots.Count} slots for {items.Count}");
+        Assert.All(items.Index(), item => Assert.Equal(slots[item.Index].Position, item.Item.Position));
+        float foot = scroll.Position.Y - scroll.Size.Y / 2 / 100, lowest = slots[^1].Position.Y - Extent.CELL / 2 / 100;
+        Assert.True(items.Count > slots.Count - grid.Columns || MathF.Abs(lowest - foot) < Extent.CELL / 100,
+            $"the shelves end {(lowest - foot) * 100:0} above the foot of the view");
+    }
+
     [Fact]
     public void EveryOutfitIsTheRewardOfAnAchievement()
     {

@@ -2,9 +2,12 @@ namespace Veldrun.Game.Equipment;
 
 public sealed partial class LInventory
 {
+    private const int COLUMNS = 5;
+
     private TabBar tabs = null!;
     private ScrollView scroll = null!;
     private ElementGrid<ElementInventory> elements = null!;
+    private SlotGrid slots = null!;
     private CellReward cellSelected = null!;
     private Label txItemTitle = null!, txItemDescription = null!;
     private Widget objEmpty = null!, groupUseItem = null!;
@@ -17,15 +20,16 @@ public sealed partial class LInventory
             tabs = Ui.Tabs(Ui.Tab("Items"), Ui.Tab("Fragments"), Ui.Tab("Gemstones"), Ui.Tab("Gears")),
             Ui.Panel(Surface.Well,
                 scroll = Ui.Scroll(
-                    elements = new ElementGrid<ElementInventory>(5, () => new(OnClickElement)) { Gap = Space.LARGE }
-                    .Inset(Space.SMALL, Space.SMALL)),
-                objEmpty = Ui.Column(
-                    Ui.Icon("icons/bag", Extent.LARGE), Ui.Paragraph("Nothing here yet", Lettering.Heading)).Covering()
+                    Ui.Stack(
+                        slots = new SlotGrid(COLUMNS, Space.LARGE),
+                        elements = new ElementGrid<ElementInventory>(COLUMNS, () => new(OnClickElement)) { Gap = Space.LARGE }
+                    ).Inset(Space.SMALL, Space.SMALL))
             ).Justified(Align.Start).Fills()
         ).Gapped(Space.NONE).Fills(),
         Ui.Panel(Surface.Plate,
             Ui.Row(
                 cellSelected = new CellReward(),
+                objEmpty = Ui.Icon("icons/bag", Extent.CELL),
                 Ui.Column(txItemTitle = Ui.Text(Lettering.Heading).Left(), txItemDescription = Ui.Note().Left())
                     .Gapped(Space.NONE).Fills(),
                 btGoEvolve = Ui.SmallButton("Evolve").OnClick(ClickBtGoEvolve),

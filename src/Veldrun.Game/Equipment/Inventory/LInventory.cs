@@ -41,11 +41,12 @@ public sealed partial class LInventory : BaseUI
             element.Load(reward);
             element.SetNotify(curTab == InventoryTab.MISC && reward.Definition is { isUseable: true, isNotify: true });
         });
-        objEmpty.Active = contents.Count == 0;
         btGoCombineGemstone.Active = curTab == InventoryTab.GEMSTONES;
         btGoForge.Active = curTab == InventoryTab.GEARS;
         objNotifyForge.Active = btGoForge.Active && Enum.GetValues<GearSlotType>().Any(GameData.userData.gears.IsNotifyForge);
         Select(null);
+        scroll.LayoutNow();
+        slots.Fill(contents.Count, scroll.Size.Y - scroll.Padding.Total.Y - Space.SMALL * 2);
     }
 
     private void OnClickElement(RewardData reward)
@@ -59,8 +60,10 @@ public sealed partial class LInventory : BaseUI
         selected = reward;
         foreach (var element in elements.Shown) element.SetHighlight(element.rewardData == reward);
         cellSelected.Load(reward, isClickable: false);
-        cellSelected.Active = txItemTitle.Active = reward != null;
-        txItemTitle.Text = reward?.GetTitle() ?? "";
+        bool isEmpty = !elements.Shown.Any();
+        cellSelected.Active = reward != null;
+        (objEmpty.Active, txItemTitle.Active) = (isEmpty, reward != null || isEmpty);
+        txItemTitle.Text = reward?.GetTitle() ?? (isEmpty ? Loc.Get("Nothing here yet") : "");
         txItemDescription.Text = reward?.GetDescription() ?? (curTab == InventoryTab.GEARS
             ? Loc.Get("Select a gear to see its bonuses or to sell it.")
             : Loc.Get("Select an item to see what it does."));

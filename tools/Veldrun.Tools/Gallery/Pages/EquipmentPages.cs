@@ -32,6 +32,11 @@ internal sealed class EquipmentPages : IGalleryPages
         Page("inventory-fragments", game => Open(game, UIKey.INVENTORY, "Fragments", "icons/fragment#3")),
         Page("inventory-gemstones", game => Open(game, UIKey.INVENTORY, "Gemstones", "icons/gemstones/31")),
         Page("inventory-gears", game => Open(game, UIKey.INVENTORY, "Gears")),
+        new("equipment-inventory-new", game =>
+        {
+            HomeStaging.Arrive(game, StaticValue.DEFAULT_CAMPAIGN_STAGE_ID);
+            UI.LoadUI(UIKey.INVENTORY);
+        }),
         Page("choice-cards", game => Open(game, UIKey.INVENTORY, "icons/items/card-select-hero", "btnUse", "btPlus#2")),
         Page("choice-one", _ => UI.LoadUI<LRewardChoice>(UIKey.REWARD_CHOICE)!.Open(RewardChoiceType.EVOLUTION_STONE,
             ((CardChoiceItemData)GameData.staticData.items.GetData(ItemType.CARD_SELECT_EVOLUTION_STONE)!)
