@@ -11,11 +11,11 @@ public class BaseMapTB : Component
     // Where team A's slots stand, as x and y; team B's are mirrored. The ground lies in the lower middle of the view.
     private static readonly Vector2[] slotPlaces =
     [
-        new(-1.05f, -0.35f), new(-1.25f, -1.95f),
-        new(-2.45f, 0.55f), new(-2.65f, -0.65f), new(-2.85f, -1.85f), new(-2.3f, -3.0f),
+        new(-1.1f, 0.55f), new(-1.25f, -1.75f),
+        new(-2.55f, 1.35f), new(-2.8f, 0.15f), new(-2.55f, -1.05f), new(-2.8f, -2.25f),
     ];
 
-    private static readonly Vector2 halfCentre = new(-1.9f, -0.9f);
+    private static readonly Vector2 halfCentre = new(-1.9f, -0.45f);
 
     /// <param name="scenery">A full-screen picture.</param>
     public BaseMapTB(string scenery)

@@ -13,7 +13,6 @@ public static class HeroTemplatesTB
             bulletUltimatePrefab = sosukeShot,
             impactNormal = Fx.Hit,
             impactSkill = Fx.Crit,
-            sfxAttack = "sfx_shot",
         });
         Register(HeroID.RAIDEN, outfits: 1, () => new HeroRaidenTB { impactNormal = Fx.Hit, impactSkill = Fx.Crit });
     }

@@ -23,8 +23,9 @@ public sealed class StatusGaugeTB(Vector2 size) : Renderer(SortingLayer.Texts)
     protected override void Draw(Painter painter)
     {
         var health = Rect.Around(Vector2.Zero, size);
-        var fuel = new Rect(health.X, health.Max.Y + GAP, size.X, size.Y * ENERGY_SHARE);
-        var all = new Rect(health.X, health.Y, size.X, fuel.Max.Y - health.Y);
+        // Art runs upwards here, so the energy bar below has the smaller y.
+        var fuel = new Rect(health.X, health.Y - GAP - size.Y * ENERGY_SHARE, size.X, size.Y * ENERGY_SHARE);
+        var all = Rect.Between(fuel.Min, health.Max);
         if (energy >= 1)
         {
             float pulse = 0.5f + 0.5f * MathF.Sin(Time.Real * GLOW_PULSE * MathF.Tau);
