@@ -61,6 +61,23 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task LoggingOutEndsEveryTokenOfThatSignInAndNoOther()
+    {
+        Answer phone = await Register("Ann"), tablet = await LogIn("Ann");
+        var first = await SignIn(phone);
+        var renewed = await Guest.Post("/refresh-token", $"refreshToken={first["refreshToken"]}");
+        var other = await SignIn(tablet);
+
+        (await Guest.Post("/accounts/logout", $"access_token={phone["accessToken"]}")).Ok();
+        foreach (string token in new[] { first["token"], renewed["token"] })
+            Assert.Equal(403, (await Bearer(token).Get("/users")).Status);
+        Assert.Equal(400, (await Guest.Post("/refresh-token", $"refreshToken={renewed["refreshToken"]}")).Status);
+        Assert.Equal(400, (await Guest.Post("/accounts/refresh", $"access_token={phone["accessToken"]}")).Status);
+        (await Bearer(other["token"]).Get("/users")).Ok();
+        (await Guest.Post("/refresh-token", $"refreshToken={other["refreshToken"]}")).Ok();
+    }
+
+    [Fact]
     public async Task GuessingAPasswordIsCutShortForAWhile()
     {
         await Register("Ann");
