@@ -75,12 +75,13 @@ public sealed class GameServer : IAsyncDisposable
         var time = options.Time;
         var sessions = new SessionStore(database, time);
         var accounts = new AccountStore(database, options);
-        var players = new PlayerStore(database, time);
+        var pictures = new ProfilePictures(accounts, time);
+        var players = new PlayerStore(database, time, pictures.Forget);
         var giftCodes = new GiftCodeStore(database, time);
         var configuration = new RemoteConfigStore(database, time);
         var routes = new Routes(app, sessions.PlayerOf, options.Log);
 
-        AccountEndpoints.Map(routes, accounts, sessions);
+        AccountEndpoints.Map(routes, accounts, sessions, pictures);
         PlayerEndpoints.Map(routes, players);
         ConfigurationEndpoints.Map(routes, configuration, time);
         GiftCodeEndpoints.Map(routes, giftCodes);

@@ -89,6 +89,24 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task APictureIsTheSameEachTimeAndOneCallerGetsOnlySoManyAMinute()
+    {
+        var ann = await NewPlayer("Ann");
+        string picture = $"/accounts/{ann.Id}/picture";
+        var answers = await Task.WhenAll(Enumerable.Range(0, 320).Select(_ => Http.GetAsync(picture)));
+        var drawn = answers.Where(answer => answer.IsSuccessStatusCode).ToList();
+        Assert.Equal(300, drawn.Count);
+        Assert.All(answers.Except(drawn), answer => Assert.Equal(409, (int)answer.StatusCode));
+        var pictures = await Task.WhenAll(drawn.Select(answer => answer.Content.ReadAsByteArrayAsync()));
+        Assert.Single(pictures.Select(Convert.ToBase64String).Distinct());
+
+        Clock.Now += TimeSpan.FromMinutes(1);
+        (await Guest.Get(picture)).Ok();
+        (await ann.Post("/users/delete")).Ok();
+        Assert.Equal(404, (await Guest.Get(picture)).Status);
+    }
+
+    [Fact]
     public async Task DeletingAnAccountLeavesNothingOfIt()
     {
         Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob");
