@@ -27,9 +27,12 @@ internal sealed class BenchPlayer(HttpClient http, string name)
 
     public int Errors { get; private set; }
 
+    public string Id { get; private set; } = "";
+
     public async Task SignIn(string server)
     {
         string? account = await Send($"{server}/accounts/register", $"name={name}&password=for-the-bench");
+        Id = Member(account, "id");
         token = Member(await Send($"{server}/login/facebook", $"access_token={Member(account, "accessToken")}"), "token");
     }
 

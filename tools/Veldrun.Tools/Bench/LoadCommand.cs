@@ -12,6 +12,7 @@ internal static class LoadCommand
 {
     private const int MOST_PLAYERS = 2000;
     private const int LONGEST_SECONDS = 600;
+    private const int MOST_PICTURES_PER_S = 1000;
     private static readonly TimeSpan requestPatience = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan settle = TimeSpan.FromSeconds(5);
 
@@ -32,27 +33,32 @@ internal static class LoadCommand
             Description = "Each player's pause before each request.",
             DefaultValueFactory = _ => 1000,
         };
+        var pictures = new Option<int>("--pictures-per-s")
+        {
+            Description = $"One more caller asks for this many players' pictures a second, 0 to {MOST_PICTURES_PER_S}.",
+        };
         var command = new Command("load", "Play a crowd against a separate server on loopback, killing and restarting it.")
         {
-            players, seconds, killAt, pause,
+            players, seconds, killAt, pause, pictures,
         };
         command.SetAction(call =>
         {
             int count = call.GetValue(players), length = call.GetValue(seconds), kill = call.GetValue(killAt) ?? length / 2;
             if (count is < 1 or > MOST_PLAYERS || length is < 1 or > LONGEST_SECONDS || kill < 0 || kill >= length
-                || call.GetValue(pause) < 0)
+                || call.GetValue(pause) < 0 || call.GetValue(pictures) is < 0 or > MOST_PICTURES_PER_S)
             {
                 Console.Error.WriteLine("A count, a time or a pause is out of range: see --help.");
                 return 1;
             }
             var run = () => Run(count, TimeSpan.FromSeconds(length), TimeSpan.FromSeconds(kill),
-                TimeSpan.FromMilliseconds(call.GetValue(pause))).GetAwaiter().GetResult();
+                TimeSpan.FromMilliseconds(call.GetValue(pause)), call.GetValue(pictures)).GetAwaiter().GetResult();
             return BenchCommand.TryPrint("load", run) ? 0 : 1;
         });
         return command;
     }
 
-    private static async Task<(string, double)[]> Run(int count, TimeSpan length, TimeSpan killAt, TimeSpan pause)
+    private static async Task<(string, double)[]> Run(int count, TimeSpan length, TimeSpan killAt, TimeSpan pause,
+        int picturesPerSecond)
     {
         var folder = Directory.CreateTempSubdirectory("veldrun-load-");
         try
@@ -71,7 +77,12 @@ internal static class LoadCommand
             await server.Start();
             long began = Stopwatch.GetTimestamp(), killed = long.MaxValue, ready = long.MaxValue;
             long end = began + (long)(length.TotalSeconds * Stopwatch.Frequency);
-            var playing = Task.WhenAll(crowd.Select(player => player.PlayUntil(server.Address, end, pause)));
+            using var flooder = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = requestPatience };
+            var flood = new PictureFlood(flooder, [.. crowd.Select(player => player.Id)]);
+            var playing = Task.WhenAll([
+                .. crowd.Select(player => player.PlayUntil(server.Address, end, pause)),
+                flood.Run(server.Address, picturesPerSecond, end),
+            ]);
             if (killAt > TimeSpan.Zero)
             {
                 await Task.Delay(killAt);
@@ -100,6 +111,9 @@ internal static class LoadCommand
                 ("load.outage_ms", ready == long.MaxValue ? 0 : Stopwatch.GetElapsedTime(killed, ready).TotalMilliseconds),
                 ("load.lost_writes", lost.Sum()),
                 ("load.server_fault_lines", server.Faults),
+                ("load.pictures_answered", flood.Answered),
+                ("load.pictures_refused", flood.Refused),
+                ("load.pictures_failed", flood.Failed),
                 ("load.p50_ms", Percentile(answered, 50)),
                 ("load.p99_ms", Percentile(answered, 99)),
                 ("load.p50_ms_settled", Percentile(settled, 50)),
