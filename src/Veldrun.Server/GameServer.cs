@@ -27,6 +27,9 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>The base URL, without a trailing slash.</summary>
     public string Address { get; private set; } = "";
 
+    /// <summary>Where players reach it: <see cref="ServerOptions.PublicAddress"/>, or else <see cref="Address"/>.</summary>
+    public string PublicAddress { get; private set; } = "";
+
     /// <summary>Returns at once: all the work is done on other threads.</summary>
     public static Task<GameServer> StartAsync(ServerOptions options) => Task.Run(async () =>
     {
@@ -39,6 +42,7 @@ public sealed class GameServer : IAsyncDisposable
             server.MapEndpoints(options);
             await app.StartAsync();
             server.Address = app.Urls.First();
+            server.PublicAddress = options.PublicAddress?.TrimEnd('/') ?? server.Address;
             return server;
         }
         catch
@@ -75,14 +79,15 @@ public sealed class GameServer : IAsyncDisposable
         var time = options.Time;
         var sessions = new SessionStore(database, time);
         var accounts = new AccountStore(database, options);
-        var players = new PlayerStore(database, time);
+        var pictures = new ProfilePictures(accounts, time);
+        var players = new PlayerStore(database, time, pictures.Forget);
         var giftCodes = new GiftCodeStore(database, time);
         var configuration = new RemoteConfigStore(database, time);
         var routes = new Routes(app, sessions.PlayerOf, options.Log);
 
-        AccountEndpoints.Map(routes, accounts, sessions);
+        AccountEndpoints.Map(routes, accounts, sessions, pictures);
         PlayerEndpoints.Map(routes, players);
-        ConfigurationEndpoints.Map(routes, configuration, time);
+        ConfigurationEndpoints.Map(routes, configuration, time, () => PublicAddress);
         GiftCodeEndpoints.Map(routes, giftCodes);
         ArenaEndpoints.Map(routes, new ArenaStore(database, time), new BattleStore(database, time), time);
         WorldBossEndpoints.Map(routes, new WorldBossStore(database, time), time);

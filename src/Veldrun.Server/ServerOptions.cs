@@ -14,6 +14,12 @@ public sealed record ServerOptions
     /// <summary>By default, any free port that only this machine can reach.</summary>
     public IPEndPoint Listen { get; init; } = new(IPAddress.Loopback, 0);
 
+    /// <summary>
+    /// The base URL at which players reach the server, without a trailing slash, for the links that it hands out. By default the
+    /// address it listens on. Never taken from a request, whose Host header is whatever its sender wrote.
+    /// </summary>
+    public string? PublicAddress { get; init; }
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>Without one the operator endpoints do not exist.</summary>

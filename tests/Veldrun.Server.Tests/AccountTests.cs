@@ -61,6 +61,23 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task LoggingOutEndsEveryTokenOfThatSignInAndNoOther()
+    {
+        Answer phone = await Register("Ann"), tablet = await LogIn("Ann");
+        var first = await SignIn(phone);
+        var renewed = await Guest.Post("/refresh-token", $"refreshToken={first["refreshToken"]}");
+        var other = await SignIn(tablet);
+
+        (await Guest.Post("/accounts/logout", $"access_token={phone["accessToken"]}")).Ok();
+        foreach (string token in new[] { first["token"], renewed["token"] })
+            Assert.Equal(403, (await Bearer(token).Get("/users")).Status);
+        Assert.Equal(400, (await Guest.Post("/refresh-token", $"refreshToken={renewed["refreshToken"]}")).Status);
+        Assert.Equal(400, (await Guest.Post("/accounts/refresh", $"access_token={phone["accessToken"]}")).Status);
+        (await Bearer(other["token"]).Get("/users")).Ok();
+        (await Guest.Post("/refresh-token", $"refreshToken={other["refreshToken"]}")).Ok();
+    }
+
+    [Fact]
     public async Task GuessingAPasswordIsCutShortForAWhile()
     {
         await Register("Ann");
@@ -69,6 +86,24 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(409, (await LogIn("Ann")).Status);
         Clock.Now += TimeSpan.FromMinutes(5);
         for (int n = 0; n < 8; n++) (await LogIn("Ann")).Ok();
+    }
+
+    [Fact]
+    public async Task APictureIsTheSameEachTimeAndOneCallerGetsOnlySoManyAMinute()
+    {
+        var ann = await NewPlayer("Ann");
+        string picture = $"/accounts/{ann.Id}/picture";
+        var answers = await Task.WhenAll(Enumerable.Range(0, 320).Select(_ => Http.GetAsync(picture)));
+        var drawn = answers.Where(answer => answer.IsSuccessStatusCode).ToList();
+        Assert.Equal(300, drawn.Count);
+        Assert.All(answers.Except(drawn), answer => Assert.Equal(409, (int)answer.StatusCode));
+        var pictures = await Task.WhenAll(drawn.Select(answer => answer.Content.ReadAsByteArrayAsync()));
+        Assert.Single(pictures.Select(Convert.ToBase64String).Distinct());
+
+        Clock.Now += TimeSpan.FromMinutes(1);
+        (await Guest.Get(picture)).Ok();
+        (await ann.Post("/users/delete")).Ok();
+        Assert.Equal(404, (await Guest.Get(picture)).Status);
     }
 
     [Fact]

@@ -37,5 +37,16 @@ public sealed class ConfigurationTests : ServerTest
         Assert.Equal(1, (int?)(await Config())["is_enable_gift_code"]);
     }
 
+    [Fact]
+    public async Task ThePingLinkIsTheServersOwnWhateverTheRequestSays()
+    {
+        foreach (var caller in new[] { Guest, new Caller(Http, "Host", "elsewhere.example"), Guest with
+                 { Header = "X-Forwarded-Proto", Value = "https" } })
+        {
+            var config = (await caller.Get("/static/remote_config.txt")).Json;
+            Assert.Equal(new Uri(Http.BaseAddress!, "/ping").ToString(), (string?)config["url_ping"]);
+        }
+    }
+
     private async Task<JsonObject> Config() => (await Guest.Get("/static/remote_config.txt")).Json.AsObject();
 }

@@ -19,6 +19,7 @@ var root = new RootCommand("Tools for Veldrun's developers and operators.")
     SoundsCommand.Create(),
     ContentCommand.Create(),
     BenchCommand.Create(),
+    LoadCommand.Create(),
     CampaignCommand.Create(),
     OperatorCommand.Create(),
 };

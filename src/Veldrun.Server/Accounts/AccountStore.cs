@@ -59,6 +59,7 @@ internal sealed class AccountStore(Database database, ServerOptions options)
         return new Account(user.Id, user.Name, accessToken);
     });
 
+    /// <summary>Ends the sign-in: the access token, and every bearer and refresh token bought with it or its renewals.</summary>
     public Task LogOut(string accessToken) => database.Write(db => Tokens.Revoke(db, accessToken));
 
     public bool Exists(string id) =>

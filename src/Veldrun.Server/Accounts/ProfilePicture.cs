@@ -23,7 +23,7 @@ internal static class ProfilePicture
     public static Png Of(string id)
     {
         byte[] traits = SHA256.HashData(Encoding.UTF8.GetBytes(id));
-        return new Png(SIZE, (x, y) => ColourAt(new Vector2(x + 0.5f, y + 0.5f) * 2 / SIZE - Vector2.One, traits));
+        return Png.Draw(SIZE, (x, y) => ColourAt(new Vector2(x + 0.5f, y + 0.5f) * 2 / SIZE - Vector2.One, traits));
     }
 
     // Shapes are signed distances on a square from -1 to 1, y down, painted back to front.

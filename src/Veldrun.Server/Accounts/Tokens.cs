@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Veldrun.Server.Accounts;
 
-/// <summary>Random, expiring tokens. Only their hashes are stored, so a copy of the database signs nobody in.</summary>
+/// <summary>
+/// Random, expiring tokens. Only their hashes are stored, so a copy of the database signs nobody in. The bearer and refresh
+/// tokens of a sign-in belong to its access token: when that is revoked, lapses or gives way, they end with it.
+/// </summary>
 internal static class Tokens
 {
     private const int HEX_DIGITS = 64;
@@ -11,22 +14,27 @@ internal static class Tokens
     /// <summary>Of each kind. The oldest give way, so that signing in over and over cannot fill the disk.</summary>
     private const int MOST_PER_PLAYER = 32;
 
-    public static string Issue(SqliteConnection db, TokenKind kind, string player, long now)
+    /// <summary>A session is the hash of the access token that the new one is bought with; an access token has none.</summary>
+    public static string Issue(SqliteConnection db, TokenKind kind, string player, long now, string? session = null)
     {
         string token = RandomNumberGenerator.GetHexString(HEX_DIGITS, lowercase: true);
         db.Execute("""
             DELETE FROM tokens WHERE player = @player AND expires <= @now;
-            INSERT INTO tokens (hash, kind, player, expires) VALUES (@hash, @kind, @player, @expires);
+            INSERT INTO tokens (hash, kind, player, expires, session) VALUES (@hash, @kind, @player, @expires, @session);
             DELETE FROM tokens WHERE rowid IN (
                 SELECT rowid FROM tokens WHERE player = @player AND kind = @kind
                 ORDER BY expires DESC, rowid DESC LIMIT -1 OFFSET @kept)
-            """, new { hash = Hash(token), kind, player, now, expires = Expiry(kind, now), kept = MOST_PER_PLAYER });
+            """, new { hash = Hash(token), kind, player, now, expires = Expiry(kind, now), kept = MOST_PER_PLAYER, session });
         return token;
     }
 
-    public static User? Owner(SqliteConnection db, TokenKind kind, string token, long now) => db.QuerySingleOrDefault<User>(
-        "SELECT id, name FROM tokens JOIN accounts ON id = player WHERE hash = @hash AND kind = @kind AND expires > @now",
-        new { hash = Hash(token), kind, now });
+    /// <summary>Null unless the token, and the access token of its sign-in, are live.</summary>
+    public static Holder? Owner(SqliteConnection db, TokenKind kind, string token, long now) =>
+        db.QuerySingleOrDefault<Holder>("""
+            SELECT id, name, coalesce(t.session, t.hash) AS session FROM tokens t JOIN accounts ON id = t.player
+            WHERE t.hash = @hash AND t.kind = @kind AND t.expires > @now
+              AND (t.session IS NULL OR EXISTS (SELECT 1 FROM tokens s WHERE s.hash = t.session AND s.expires > @now))
+            """, new { hash = Hash(token), kind, now });
 
     public static void Extend(SqliteConnection db, TokenKind kind, string token, long now) =>
         db.Execute("UPDATE tokens SET expires = @expires WHERE hash = @hash",
@@ -34,6 +42,12 @@ internal static class Tokens
 
     public static void Revoke(SqliteConnection db, string token) =>
         db.Execute("DELETE FROM tokens WHERE hash = @hash", new { hash = Hash(token) });
+
+    /// <summary>A token's owner, and the sign-in that further tokens bought with it belong to.</summary>
+    internal sealed record Holder(string Id, string Name, string Session)
+    {
+        public User User => new(Id, Name);
+    }
 
     private static long Expiry(TokenKind kind, long now) =>
         now + TimeSpan.MillisecondsPerDay * kind switch { TokenKind.Access => 365, TokenKind.Refresh => 30, _ => 1 };

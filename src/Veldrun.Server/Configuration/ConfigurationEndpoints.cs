@@ -5,10 +5,10 @@ internal static class ConfigurationEndpoints
 {
     private const string PING = "/ping";
 
-    public static void Map(Routes routes, RemoteConfigStore configuration, TimeProvider time)
+    public static void Map(Routes routes, RemoteConfigStore configuration, TimeProvider time, Func<string> publicAddress)
     {
         routes.Get("/time", _ => $$"""{"dateTime":"{{time.GetUtcNow().UtcDateTime:yyyy-MM-ddTHH:mm:ss.fff}}Z"}""");
         routes.Get(PING, _ => "ok");
-        routes.Get("/static/remote_config.txt", call => configuration.Current(call.Origin + PING).ToJsonString());
+        routes.Get("/static/remote_config.txt", _ => configuration.Current(publicAddress() + PING).ToJsonString());
     }
 }

@@ -33,9 +33,6 @@ internal sealed class Call(HttpContext context, Func<string, string?> playerOfTo
 
     public string Address => context.Connection.RemoteIpAddress?.ToString() ?? "";
 
-    /// <summary>The server's base URL as this caller reaches it.</summary>
-    public string Origin => $"{(Header("X-Forwarded-Proto") == "https" ? "https" : "http")}://{context.Request.Host}";
-
     /// <summary>Admits signed-in players only, for endpoints that do not care which.</summary>
     public Call SignedIn()
     {

@@ -6,25 +6,35 @@ using Microsoft.AspNetCore.Http;
 namespace Veldrun.Server.Http;
 
 /// <summary>
-/// A square picture as an answer, from red, green and blue of 0 to 255. It spares the server a graphics library.
+/// A square picture as an answer, encoded once from red, green and blue of 0 to 255, so that it can be kept and sent again.
+/// It spares the server a graphics library.
 /// </summary>
-internal sealed class Png(int size, Func<int, int, Vector3> colourAt) : IResult
+internal sealed class Png : IResult
 {
     private const byte BIT_DEPTH = 8;
     private const byte TRUE_COLOUR = 2;
     private const byte NO_FILTER = 0;
     private const uint CRC_POLYNOMIAL = 0xEDB88320;
 
+    private readonly byte[] file;
+
+    private Png(byte[] file) => this.file = file;
+
+    /// <summary>Bytes in the file.</summary>
+    public int Length => file.Length;
+
+    public static Png Draw(int size, Func<int, int, Vector3> colourAt) => new(
+    [
+        0x89, .. "PNG\r\n\x1A\n"u8,
+        .. Chunk([.. "IHDR"u8, .. BigEndian((uint)size), .. BigEndian((uint)size), BIT_DEPTH, TRUE_COLOUR, 0, 0, 0]),
+        .. Chunk([.. "IDAT"u8, .. CompressedRows(size, colourAt)]),
+        .. Chunk([.. "IEND"u8]),
+    ]);
+
     public async Task ExecuteAsync(HttpContext httpContext)
     {
-        byte[] file =
-        [
-            0x89, .. "PNG\r\n\x1A\n"u8,
-            .. Chunk([.. "IHDR"u8, .. BigEndian((uint)size), .. BigEndian((uint)size), BIT_DEPTH, TRUE_COLOUR, 0, 0, 0]),
-            .. Chunk([.. "IDAT"u8, .. CompressedRows()]),
-            .. Chunk([.. "IEND"u8]),
-        ];
         httpContext.Response.ContentType = "image/png";
+        httpContext.Response.ContentLength = file.Length;
         await httpContext.Response.Body.WriteAsync(file);
     }
 
@@ -46,7 +56,7 @@ internal sealed class Png(int size, Func<int, int, Vector3> colourAt) : IResult
         return bytes;
     }
 
-    private byte[] CompressedRows()
+    private static byte[] CompressedRows(int size, Func<int, int, Vector3> colourAt)
     {
         var rows = new List<byte>();
         for (int y = 0; y < size; y++)

@@ -3,8 +3,8 @@ using Veldrun.Server.Accounts;
 
 namespace Veldrun.Server.Players;
 
-/// <summary>Each account's backup, and finding and deleting players.</summary>
-internal sealed class PlayerStore(Database database, TimeProvider time)
+/// <summary>Each account's backup, and finding and deleting players. <c>deleted</c> hears of each deletion once it is on disk.</summary>
+internal sealed class PlayerStore(Database database, TimeProvider time, Action<string> deleted)
 {
     private const int SEARCH_RESULTS = 50;
 
@@ -25,10 +25,14 @@ internal sealed class PlayerStore(Database database, TimeProvider time)
         "SELECT player AS id, name FROM backups WHERE instr(lower(name), lower(@name)) ORDER BY length(name), name LIMIT @limit",
         new { name, limit = SEARCH_RESULTS }));
 
-    public Task Delete(string id) => database.Write(db =>
+    public async Task Delete(string id)
     {
-        if (db.Execute("DELETE FROM accounts WHERE id = @id", new { id }) == 0) throw NoSuchPlayer();
-    });
+        await database.Write(db =>
+        {
+            if (db.Execute("DELETE FROM accounts WHERE id = @id", new { id }) == 0) throw NoSuchPlayer();
+        });
+        deleted(id);
+    }
 
     public PlayerReport Report(string id)
     {
