@@ -98,8 +98,11 @@ public sealed class ShopRulesTests : IDisposable
     [InlineData(19.9f, 0)]
     [InlineData(100f, 0)]
     [InlineData(3.99f, 0)]
-    public void OnlyTheUsualPricesBringVipPoints(float price, int points) =>
+    public void OnlyTheUsualPricesBringVipPoints(float price, int points)
+    {
+        if (points == 0) game.Log.ExpectError("Not implements=");
         Assert.Equal(points, VipUtils.GetVipPointByPrice(price));
+    }
 
     [Theory]
     [InlineData(null, null, true)]
