@@ -91,7 +91,7 @@ public sealed class MasterInfo
         bool isGood = DateTimeOffset.TryParse(date, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
             && status == WebStatus.SUCCESS && time.Year is >= MIN_YEAR and <= MAX_YEAR;
         if (isGood) SetServerTime(time.UtcDateTime);
-        else DebugCustom.LogError("DBUtility get time error");
+        else DebugCustom.LogWarning("DBUtility get time error");
 
         var waiting = callback;
         (callback, isWaitingResponse) = (null, false);

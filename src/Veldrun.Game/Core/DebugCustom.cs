@@ -29,9 +29,13 @@ public static class DebugCustom
     }
 
     /// <summary>
-    /// A failure that the game copes with. A defect, which should fail a test, goes to <see cref="Engine.Log.Error"/>.
+    /// A defect: a lookup that found nothing, a case that is not handled. It fails a test or a play script unless announced.
+    /// A failure that the game copes with, as a lost connection, is a <see cref="LogWarning"/>.
     /// </summary>
-    public static void LogError(object? content) => LogWarning(content);
+    public static void LogError(object? content)
+    {
+        if (IsEnabled) Engine.Log.Error($"{content}");
+    }
 
     /// <summary>Passes on the result of a lookup, with a line in the log when it found nothing.</summary>
     public static T? OrLog<T>(this T? found, string complaint) where T : class

@@ -19,9 +19,8 @@ public static partial class GameData
     public static void RequestArenaData(string id, Action<PlayerArenaData?> callback) =>
         DBService.Instance.dbArena.GetDataInCurrentWeek(id, (isSuccess, text) =>
         {
-            var entries = isSuccess
-                ? SaveFormat.Read<List<PlayerArenaData>>(text).OrLog($"Unreadable arena entry of {id}")
-                : null;
+            var entries = isSuccess ? SaveFormat.Read<List<PlayerArenaData>>(text) : null;
+            if (isSuccess && entries == null) DebugCustom.LogWarning($"Unreadable arena entry of {id}");
             var entry = entries?.LastOrDefault();
             if (entries != null) PerRun<State>.Value.cachedArenaPlayers[id] = new CachedArenaData(Time.Real, entry);
             callback(entry);

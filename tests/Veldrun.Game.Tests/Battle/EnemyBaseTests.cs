@@ -62,4 +62,18 @@ public sealed class EnemyBaseTests : IDisposable
         Assert.Equal((UnitState.MOVE, 1), (enemy.currentState, battle.Castle.hpPercent));
         battle.Game.WaitUntil(() => battle.Castle.hpPercent < 1, seconds: 2);
     }
+
+    [Fact]
+    public void WalkersLowerDownAndFliersHigherUpAreDrawnOverTheRestAndFliersOverAllWhoWalk()
+    {
+        float top = CameraController.top.Y;
+        var (entering, high, low) = (battle.Spawn(-2, top + 0.2f), battle.Spawn(0, 1), battle.Spawn(0, -1));
+        var (highBat, lowBat) = (battle.Spawn(2, 2, EnemyID.ENEMY_64_BAT), battle.Spawn(2, 0, EnemyID.ENEMY_64_BAT));
+        battle.Game.Tick();
+
+        // From the one drawn first to the one drawn last.
+        int[] orders = [.. new[] { entering, high, low, lowBat, highBat }.Select(enemy => enemy.skeletonAnimation.SortingOrder)];
+        Assert.True(orders.Zip(orders.Skip(1)).All(pair => pair.First < pair.Second), string.Join(" ", orders));
+        Assert.InRange(orders[0], 0, 2);
+    }
 }

@@ -145,6 +145,26 @@ public sealed class ModeCampaignTests
     }
 
     [Fact]
+    public void TheFirstIntervalOfAGroupCountsTheStepOfItsFirstEnemy()
+    {
+        var group = new GroupSpawnData { level = 1, timeStart = 0.3f, intervalSpawn = 0.51f, totalMonsters = 4 };
+        using var battle = BattleDriver.Start(new BattleOptions
+        {
+            AutoFire = false,
+            Prepare = () => GameData.staticData.campaign.GetStageData(105)!.waves = [new() { groups = [group] }],
+        });
+        List<float> arrivals = [];
+        battle.Game.WaitUntil(() =>
+        {
+            for (int i = arrivals.Count; i < Targets.All().Count; i++) arrivals.Add(Time.Now);
+            return arrivals.Count == 4;
+        });
+
+        // 0.51 s is 30.6 steps: the second comes 30 steps after the first, and each later one 31 after the last.
+        Assert.Equal([30, 31, 31], arrivals.Zip(arrivals.Skip(1)).Select(pair => (int)MathF.Round((pair.Second - pair.First) * 60)));
+    }
+
+    [Fact]
     public void TheWaveBarIsFullOnceAllHaveMarchedInEvenIfTheyCameInARush()
     {
         var rush = new GroupSpawnData { level = 1, intervalSpawn = 0.1f, totalMonsters = 5 };

@@ -28,6 +28,7 @@ public sealed class RewardTests : IDisposable
             ItemUtils.Receive(item.type, -9);
             ItemUtils.Consume(item.type, 2);
             bool onlyGrows = item.type is ItemType.EXP or ItemType.VIP_POINT or ItemType.BATTLE_PASS_EXP;
+            if (item.type is ItemType.EXP or ItemType.VIP_POINT) game.Log.ExpectError($"Consume item not implement type={item.type}");
             Assert.Equal((item.type, before + (onlyGrows ? 5 : 3)), (item.type, ItemUtils.GetQuantityHave(item.type)));
         }
     }
@@ -35,6 +36,7 @@ public sealed class RewardTests : IDisposable
     [Fact]
     public void ANegativeQuantityOrAWholeUniversalArtifactGivesAndTakesNothing()
     {
+        game.Log.ExpectError("A reward cannot be granted");
         string before = GameData.GetJsonUserData();
         ItemUtils.Receive(
         [
@@ -93,6 +95,8 @@ public sealed class RewardTests : IDisposable
             new((ItemType)999, 1), new(ItemType.GEMS, 7),
         ];
         int gems = Player.items.gem;
+        game.Log.ExpectError("A reward cannot be granted");
+        game.Log.ExpectError("Not found=");
         ItemUtils.Receive(gift, showPopup: false);
         ItemUtils.Receive(gift, showPopup: false);
 

@@ -49,6 +49,7 @@ public class RosterTests : NewPlayerTest
         heroes.ReceiveFragments(LAPIS, 1);
         Assert.True(heroes.IsReadySummon(LAPIS));
         heroes.ConsumeFragments(LAPIS, 5);
+        game.Log.ExpectError("Not found=40");
         heroes.ReceiveFragments((int)HeroID.DAWN, 5);
         heroes.ReceiveHero((int)HeroID.DAWN, 0, 1);
         Assert.Empty(heroes.fragments);

@@ -115,6 +115,7 @@ public class SectionRuleTests : NewPlayerTest
         Assert.Equal((int)TurretID.BALISTA, team.turretId);
         Assert.Equal(new Dictionary<string, int> { ["z0"] = (int)HeroID.SOSUKE }, team.heroes);
 
+        game.Log.ExpectError("Frame not acquired");
         Player.profile.ChangeFrame((int)AvatarFrameId.LUNAR_NEW_YEAR_2021);
         Assert.Equal(0, Player.profile.frameId);
     }

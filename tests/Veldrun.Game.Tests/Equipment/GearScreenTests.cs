@@ -63,6 +63,7 @@ public sealed class GearScreenTests : EquipmentTest
     [Fact]
     public void AnUnknownGearOpensNothingAndBackClosesTheGearBeforeTheRewards()
     {
+        game.Log.ExpectError("Gear data null=999");
         UI.ShowGearInfo(999, isActiveBtSell: true);
         Assert.False(UI.gearInfo.Active);
 

@@ -16,6 +16,9 @@ public sealed class TutorialRunnerTests : IDisposable
         // The game itself never begins this kind, so it has no steps of its own.
         const TutorialType TYPE = TutorialType.UNLOCK_CHALLENGES;
         game.LoadPlayer();
+        game.Log.ExpectError("Tutorial not found");
+        game.Log.ExpectError("New words not translate=");
+        game.Log.ExpectError("Tutorial instance exists");
         Assert.False(Runner.Begin(TYPE));
 
         List<bool> pauses = [];

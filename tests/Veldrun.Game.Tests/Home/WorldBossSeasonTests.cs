@@ -32,6 +32,10 @@ public sealed class WorldBossSeasonTests
         var (items, challenges) = (GameData.userData.items, GameData.userData.challenges);
         challenges.currentBossLeague = challenges.lastBossLeague = Leagues.LOWEST;
         challenges.SaveLocalWorldBossHighScore(48_500, new WorldBossTeamData { heroes = [new((int)HeroID.SOSUKE, 40, 4)] });
+
+        // The leaderboard is the server's: the player has no place on it until it has their score.
+        Visit(game, expect: "48,500 > ?");
+        game.Wait(DBWorldBoss.LEADERBOARD_SECONDS);
         Visit(game, expect: "48,500 > icons/medal-1");
 
         game.Sleep(TimeSpan.FromDays(7));

@@ -28,6 +28,26 @@ public sealed class ShopRulesTests : IDisposable
     }
 
     [Fact]
+    public void EveryHeroPullMakesThreeDrawsRareOrNot()
+    {
+        // Where the game's draws stand is found in the same sequence drawn afresh from the seed.
+        var fresh = new RandomSource(1);
+        float[] sequence = [.. Enumerable.Range(0, 100_000).Select(_ => fresh.Value())];
+        int at = Array.IndexOf(sequence, Rand.Rules.Value());
+        List<(int Draws, bool IsRare)> pulls = [];
+        for (int i = 0; i < 30; i++)
+        {
+            var pull = Assert.Single(ChestUtils.GetRandomSummonHeroes(1));
+            int next = Array.IndexOf(sequence, Rand.Rules.Value(), at + 1);
+            pulls.Add((next - at - 1, pull.quantity == StaticValue.FRAGMENTS_TIER_SR));
+            at = next;
+        }
+
+        Assert.Contains(pulls, pull => pull.IsRare);
+        Assert.All(pulls, pull => Assert.Equal(3, pull.Draws));
+    }
+
+    [Fact]
     public void TheTutorialsChestAlwaysHoldsSosuke()
     {
         TutorialController.Instance.Begin(TutorialType.SUMMON_AND_EVOLVE_HERO);
@@ -98,8 +118,11 @@ public sealed class ShopRulesTests : IDisposable
     [InlineData(19.9f, 0)]
     [InlineData(100f, 0)]
     [InlineData(3.99f, 0)]
-    public void OnlyTheUsualPricesBringVipPoints(float price, int points) =>
+    public void OnlyTheUsualPricesBringVipPoints(float price, int points)
+    {
+        if (points == 0) game.Log.ExpectError("Not implements=");
         Assert.Equal(points, VipUtils.GetVipPointByPrice(price));
+    }
 
     [Theory]
     [InlineData(null, null, true)]

@@ -32,7 +32,7 @@ public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
         {
             isFetching = false;
             if (SaveFormat.Read<RemoteConfigResponse>(text) is { } file) Apply(file);
-            else DebugCustom.LogError("DBUtility GetRemote error");
+            else DebugCustom.LogWarning("DBUtility GetRemote error");
             callback(IsFetchedData);
         });
     }

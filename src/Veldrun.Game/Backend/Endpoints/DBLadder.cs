@@ -7,7 +7,7 @@ namespace Veldrun.Game.Backend;
 /// </summary>
 public abstract class DBLadder(DBService service, LadderCalendar calendar) : DBDefault(service)
 {
-    protected const double LEADERBOARD_SECONDS = 900;
+    public const double LEADERBOARD_SECONDS = 900;
 
     /// <summary>By path, which names the season, the league and the limit.</summary>
     private readonly Dictionary<string, (double AskedAt, string Text)> cache = [];

@@ -15,8 +15,10 @@ public sealed partial class LPreferences : BaseUI
     public void Confirm()
     {
         Close();
-        GameData.userData.profile.ChangeAvatar(viewChangeAvatar.selectingAvatarId);
-        GameData.userData.profile.ChangeFrame(viewChangeFrame.selectingFrameId);
+        var profile = GameData.userData.profile;
+        profile.ChangeAvatar(viewChangeAvatar.selectingAvatarId);
+        // A locked frame can be looked at, but not worn.
+        if (profile.IsAcquiredFrame(viewChangeFrame.selectingFrameId)) profile.ChangeFrame(viewChangeFrame.selectingFrameId);
     }
 
     protected override void OnEnable()

@@ -261,8 +261,8 @@ public class BaseEnemy : BaseUnit
 
     protected override void AdjustSortingOrder() => SortAt(Position.Y);
 
-    /// <summary>Draws it over all who walk.</summary>
-    protected void SortAsFlying() => SortAt(Position.Y - StaticValue.OFFSET_LAYER_FLY);
+    /// <summary>Draws it over all who walk; among those who fly, the higher is drawn over the lower.</summary>
+    protected void SortAsFlying() => SortAt(Position.Y + StaticValue.OFFSET_LAYER_FLY);
 
     protected override void PlaySfxDie()
     {
@@ -277,7 +277,9 @@ public class BaseEnemy : BaseUnit
 
     protected virtual void ActiveGroundShade(bool isActive) => groundShade?.SetActive(isActive);
 
-    private void SortAt(float y) => skeletonAnimation.SortingOrder = (int)((CameraController.top.Y - y) * SORTING_STEPS_PER_UNIT);
+    // By the distance from the top edge, so that one who is still coming in sorts as one just below it.
+    private void SortAt(float y) =>
+        skeletonAnimation.SortingOrder = (int)(MathF.Abs(y - CameraController.top.Y) * SORTING_STEPS_PER_UNIT);
 
     private void SetInAttackRange(bool isInRange)
     {

@@ -37,7 +37,9 @@ public abstract class BattleAllyData
     {
         var catalogue = GameData.staticData;
         foreach (int id in gemstones.Values) modifiers.AddRange(catalogue.gemstones.GetData(id)?.GetModifiers(isTurnBased) ?? []);
-        foreach (var id in gears) modifiers.AddRange(catalogue.gears.GetGearData(id)?.GetModifiers(isTurnBased) ?? []);
+        // A bot's list keeps its empty slots.
+        foreach (var id in gears.Where(id => id != GearID.NONE))
+            modifiers.AddRange(catalogue.gears.GetGearData(id)?.GetModifiers(isTurnBased) ?? []);
         modifiers.AddRange(GearUtils.GetModifierSetBonus(gears, isTurnBased));
     }
 }

@@ -19,7 +19,7 @@ public sealed class ElementDamageInfo(BasePlayer unit) : View
         Portrait(),
         Ui.Column(
             Ui.Row(
-                Ui.Text(((AllyData)unit.unitData!).DisplayName).Left().Fills(),
+                Ui.Text().Literal().Left().Fills().With(name => name.Text = ((AllyData)unit.unitData!).DisplayName),
                 txDamageDealt = Ui.Text(Lettering.Heading.Gold)),
             damageBar = Ui.Bar().With(bar => bar.Value = 0)).Gapped(Space.TINY).Fills())).Padded(Space.MEDIUM, Space.SMALL);
 

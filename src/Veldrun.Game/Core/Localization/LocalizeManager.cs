@@ -45,7 +45,8 @@ public sealed class LocalizeManager
     {
         if (curLanguage != DEFAULT_LANGUAGE && curDictionary.GetValueOrDefault(key) is { Length: > 0 } translation)
             return translation;
-        if (DebugCustom.IsEnabled && key.Length > 0 && !IsKey(key) && reportedKeys.Add(key))
+        // A text without letters, as "-10", is the same in every language and so is not in the list.
+        if (DebugCustom.IsEnabled && key.Any(char.IsLetter) && !IsKey(key) && reportedKeys.Add(key))
             DebugCustom.LogError("New words not translate=" + key);
         return key;
     }
@@ -64,7 +65,7 @@ public sealed class LocalizeManager
         string target = LanguageCodes.Get2LetterISOCodeFromSystemLanguage(Runtime.Current.Platform.Language);
         Background.Run(cancel => translator.Translate(text, target, cancel), translation =>
         {
-            if (translation.Length == 0) DebugCustom.LogError("The translation service gave no translation.");
+            if (translation.Length == 0) DebugCustom.LogWarning("The translation service gave no translation.");
             isTranslating = false;
             callback?.Invoke(translation);
         });

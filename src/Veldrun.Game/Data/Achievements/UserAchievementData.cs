@@ -22,7 +22,8 @@ public sealed class UserAchievementData : BaseUserData
     {
         foreach (var (key, record) in inventory)
         {
-            if (record?.staticData == null) isDataChanged |= inventory.Remove(key);
+            if (record == null || GameData.staticData.achievements.Lookup((int)record.type) == null)
+                isDataChanged |= inventory.Remove(key);
             else if (record.claimedTimes > record.MilestoneCount) Change(ref record.claimedTimes, record.MilestoneCount);
         }
     }

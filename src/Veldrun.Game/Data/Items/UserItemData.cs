@@ -33,7 +33,7 @@ public sealed class UserItemData : BaseUserData
         MendCounts(gemstones);
         foreach (string key in consumables.Keys)
         {
-            if (GameData.staticData.items.GetData(key.ToDictionaryIntValue()) == null) isDataChanged |= consumables.Remove(key);
+            if (GameData.staticData.items.Lookup(key.ToDictionaryIntValue()) == null) isDataChanged |= consumables.Remove(key);
         }
     }
 

@@ -36,6 +36,7 @@ public sealed class MissionProgressData(MissionDuration duration)
     /// <summary>Drops missions that the game no longer has.</summary>
     public void ValidateData()
     {
-        if (missions.RemoveAll(mission => mission?.staticData == null) > 0) GameData.userData.missions.isDataChanged = true;
+        if (missions.RemoveAll(mission => mission == null || StaticMissionData.Of(mission.duration).Lookup(mission.type) == null) > 0)
+            GameData.userData.missions.isDataChanged = true;
     }
 }

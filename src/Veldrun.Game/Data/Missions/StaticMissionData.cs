@@ -14,8 +14,10 @@ public sealed class StaticMissionData
     public static StaticMissionData Of(MissionDuration duration) =>
         duration == MissionDuration.Daily ? GameData.staticData.dailyMissions : GameData.staticData.weeklyMissions;
 
-    public MissionData? GetData(MissionType type) =>
-        missions.Find(mission => mission.detail.type == type).OrLog($"Not found mission={type}");
+    public MissionData? GetData(MissionType type) => Lookup(type).OrLog($"Not found mission={type}");
+
+    /// <summary>Asks quietly, for a save that may name a mission that the game no longer has.</summary>
+    public MissionData? Lookup(MissionType type) => missions.Find(mission => mission.detail.type == type);
 
     public int GetMaxPoint() => chestRewards.Select(chest => chest.requirePoint).DefaultIfEmpty().Max();
 

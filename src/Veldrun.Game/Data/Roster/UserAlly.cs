@@ -127,9 +127,9 @@ public abstract class UserAlly
         var filled = new HashSet<GearSlotType>();
         for (int i = gears.Count - 1; i >= 0; i--)
         {
-            var gear = GameData.staticData.gears.GetGearData(gears[i].ToDictionaryIntValue());
+            var gear = GameData.staticData.gears.Lookup(gears[i].ToDictionaryIntValue());
             if (gear != null && filled.Add(gear.slotType)) continue;
-            if (gear != null) DebugCustom.LogError($"Duplicate slot gear={gear.slotType}");
+            if (gear != null) DebugCustom.LogWarning($"Duplicate slot gear={gear.slotType}");
             gears.RemoveAt(i);
         }
     }

@@ -22,6 +22,9 @@ public sealed class StaticGearData(IEnumerable<GearData> gears, IEnumerable<Gear
         return gear;
     }
 
+    /// <summary>Asks quietly, for what may name a gear that the game no longer has, as an old save or another player.</summary>
+    public GearData? Lookup(int id) => byId.GetValueOrDefault((GearID)id);
+
     public GearData? GetGearData(int id) => GetGearData((GearID)id);
 
     public GearSetData? GetSetData(GearSetID id) => sets.FirstOrDefault(set => set.id == id).OrLog($"Gear set data null={id}");

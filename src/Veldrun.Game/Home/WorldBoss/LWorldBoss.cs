@@ -50,11 +50,12 @@ public sealed partial class LWorldBoss : BaseUI
                 ? Loc.Get("Unable to connect. Please check your network connection.")
                 : Loc.Get("No scores yet this season. Be the first to face the dragon!");
             ShowLeaderboard(records ?? dataLeaderboard);
-            GetLocalPlayerData(hasLeaderboard: records != null);
+            GetLocalPlayerData();
         });
     }
 
-    private void GetLocalPlayerData(bool hasLeaderboard)
+    /// <summary>The player's place is the one on the server's list, and "?" when they are not on it.</summary>
+    private void GetLocalPlayerData()
     {
         groupNoteLinkAccount.Active = !FbController.Instance.IsLoggedIn();
         if (groupNoteLinkAccount.Active) return;
@@ -63,7 +64,6 @@ public sealed partial class LWorldBoss : BaseUI
         {
             UIManager.Instance.ShowWaiting(false);
             if (!IsAlive) return;
-            if (hasLeaderboard && record != null) ShowLeaderboard(WorldBossLadder.Including(dataLeaderboard, record));
             localPlayerInfo.SetData(record, dataLeaderboard.FindIndex(entry => entry.id == record?.id));
             localPlayerInfo.Active = true;
         });

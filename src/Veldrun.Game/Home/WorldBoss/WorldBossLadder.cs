@@ -11,13 +11,6 @@ public static class WorldBossLadder
     public static void GetLeaderboard(Action<List<PlayerWorldBossData>?> callback) =>
         GetLeaderboard(Server.GetCurrentSeasonString(), Challenges.currentBossLeague, callback);
 
-    /// <summary>The leaderboard with a newer record in its place, since the server's answer is kept for some minutes.</summary>
-    public static List<PlayerWorldBossData> Including(List<PlayerWorldBossData> leaderboard, PlayerWorldBossData record) =>
-    [
-        .. leaderboard.Select(entry => entry.id == record.id ? record : entry).Append(record).Distinct()
-            .OrderByDescending(entry => entry.score).Take(WorldBossSeasonData.REWARDED_PLACES),
-    ];
-
     /// <summary>Pays the player's place of last season, once. After any failure the next call tries again.</summary>
     public static void CheckLastSeason()
     {
@@ -41,7 +34,10 @@ public static class WorldBossLadder
         }
     }
 
-    /// <summary>Merges the local best with the server's record, and answers with the result; null before any score.</summary>
+    /// <summary>
+    /// Merges the server's record into the local best, and sends the result when the server is behind. Answers with the
+    /// player's row as it was before the merge, or null before any score.
+    /// </summary>
     public static void SyncLocalPlayer(Action<PlayerWorldBossData?> callback)
     {
         var challenges = Challenges;
@@ -49,10 +45,11 @@ public static class WorldBossLadder
         Server.GetPlayerData(FbController.Instance.GetID(), season, challenges.GetCurrentLeagueStringBoss(), text =>
         {
             Json.TryRead<PlayerWorldBossData>(text, out var record);
+            var shown = record != null || challenges.worldBossBestScore > 0 ? challenges.ConvertToPlayerWorldBossData() : null;
             if (record != null) challenges.SaveLocalWorldBossHighScore(record.score, record.teamData ?? new WorldBossTeamData());
-            var local = record != null || challenges.worldBossBestScore > 0 ? challenges.ConvertToPlayerWorldBossData() : null;
-            if (local != null && (record == null || IsNeedUpdateData(record, local))) Server.SavePlayerData();
-            callback(local);
+            if (shown != null && (record == null || IsNeedUpdateData(record, challenges.ConvertToPlayerWorldBossData())))
+                Server.SavePlayerData();
+            callback(shown);
         });
     }
 

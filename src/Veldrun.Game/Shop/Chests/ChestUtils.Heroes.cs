@@ -28,7 +28,7 @@ public static partial class ChestUtils
                 rewards.Add(new(ItemType.GOLD, Numbers.Round(Rand.Rules.Range(0.8f * gold, 1.2f * gold))));
                 rewards.Add(new(ItemType.TOKEN_LEVEL_UP, Numbers.Round(Rand.Rules.Range(0.5f * tokens, 1.5f * tokens))));
             }
-            rewards.Add(isRare ? PullHero(Tier.SR) : PullCommon());
+            rewards.Add(Pull(isRare));
         }
         return rewards;
     }
@@ -45,13 +45,16 @@ public static partial class ChestUtils
         Units.heroes.Where(hero => hero.tier is Tier.R or Tier.SR).OrderByDescending(hero => hero.tier)
             .ThenBy(hero => hero.factionType);
 
-    /// <summary>An R hero or an SR turret, in proportion to how many there are of each.</summary>
-    private static RewardData PullCommon()
+    /// <summary>
+    /// An SR hero on a rare pull; otherwise an R hero or an SR turret, in proportion to how many there are of each. A rare pull
+    /// draws for the choice too, so that a seed gives the same pulls draw for draw.
+    /// </summary>
+    private static RewardData Pull(bool isRare)
     {
         int heroes = Units.heroes.GetSummonPoolHeroes(Tier.R).Count;
         var turrets = Units.turrets.GetSummonPoolTurrets(Tier.SR);
-        return Rand.Rules.Chance((float)heroes / (heroes + turrets.Count))
-            ? PullHero(Tier.R)
+        return Rand.Rules.Chance(isRare ? 1 : (float)heroes / (heroes + turrets.Count))
+            ? PullHero(isRare ? Tier.SR : Tier.R)
             : FragmentsOf(Rand.Rules.Pick(turrets));
     }
 

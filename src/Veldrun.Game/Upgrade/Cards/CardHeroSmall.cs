@@ -23,7 +23,8 @@ public sealed class CardHeroSmall : Cell
 
     public void ReloadInfo()
     {
-        var (hero, owned) = (GameData.staticData.units.GetHeroData(heroId), GameData.userData.heroes.GetData(heroId));
+        var heroes = GameData.userData.heroes;
+        var (hero, owned) = (GameData.staticData.units.GetHeroData(heroId), heroes.IsAcquired(heroId) ? heroes.GetData(heroId) : null);
         (Active, Name) = (hero != null, "card" + hero?.heroName);
         this.ShowUnit(hero, (Quality)(owned?.quality ?? 0));
         SetLock(owned == null);

@@ -19,7 +19,8 @@ public sealed class CardTurret : Card
     public void ReloadInfo()
     {
         if (GameData.staticData.units.GetTurretData(turretId) is not { } turret) return;
-        var owned = GameData.userData.turrets.GetData(turretId);
+        var turrets = GameData.userData.turrets;
+        var owned = turrets.IsAcquired(turretId) ? turrets.GetData(turretId) : null;
         this.ShowUnit(turret, (Quality)(owned?.quality ?? 0));
         (objLocked.Active, Portrait.IsGrey, Stars.Active) = (owned == null, owned == null, owned != null);
         Caption.Text = Loc.Format("Lv.{0}", owned?.level ?? 1);

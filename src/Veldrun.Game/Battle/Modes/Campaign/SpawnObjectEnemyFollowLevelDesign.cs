@@ -7,21 +7,38 @@ internal sealed class SpawnObjectEnemyFollowLevelDesign(
 {
     private const float LANE_SCATTER = 0.3f;
 
-    private float timeToNext = group.timeStart + (template?.timeStartWaveTemplate ?? 0);
+    private readonly float timeStartWave = group.timeStart + (template?.timeStartWaveTemplate ?? 0);
+    private float timeObject;
+    private float timeCurrentSpawnStep;
+    private bool isSpawn;
     private int quantityLeft = Math.Max(group.totalMonsters, 1);
 
     public void Step(float seconds)
     {
         if (quantityLeft == 0) return;
-        timeToNext -= seconds;
-        if (timeToNext >= 0) return;
-        timeToNext = group.intervalSpawn;
+        timeObject += seconds;
+        if (!isSpawn && timeObject > timeStartWave)
+        {
+            isSpawn = true;
+            Spawn();
+        }
+
+        // The first interval counts the step of the first spawn.
+        if (quantityLeft == 0 || !isSpawn) return;
+        timeCurrentSpawnStep += seconds;
+        if (timeCurrentSpawnStep <= group.intervalSpawn) return;
+        timeCurrentSpawnStep = 0;
+        Spawn();
+    }
+
+    public void Stop() => quantityLeft = 0;
+
+    private void Spawn()
+    {
         quantityLeft--;
         SpawnEnemy();
         if (quantityLeft == 0) mode.DoneObjWave();
     }
-
-    public void Stop() => quantityLeft = 0;
 
     private void SpawnEnemy()
     {
