@@ -133,6 +133,26 @@ public sealed class ScreenManagerTests : IDisposable
         Assert.False(Manager.reward.Active);
     }
 
+    [Theory]
+    [InlineData(UIKey.GEAR_FORGE, "btHelp")]
+    [InlineData(UIKey.SETTINGS, "Language")]
+    [InlineData(UIKey.SETTINGS, "Change name")]
+    public void BackClosesAPopupInsideAScreenBeforeTheScreen(string key, string opener)
+    {
+        HomeStaging.Arrive(game, stageId: 505);
+        var screen = Manager.LoadUI(key)!;
+        game.Wait(0.5);
+        game.Click(opener);
+        game.Wait(0.5);
+        var popup = screen.FrontPopup;
+        Assert.NotNull(popup);
+
+        Back();
+        Assert.Equal((false, true), (popup.Active, screen.Active));
+        Back();
+        Assert.False(screen.Active);
+    }
+
     private void Back()
     {
         Manager.Back();
