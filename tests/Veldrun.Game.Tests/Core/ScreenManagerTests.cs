@@ -153,6 +153,24 @@ public sealed class ScreenManagerTests : IDisposable
         Assert.False(screen.Active);
     }
 
+    [Fact]
+    public void APopupOverAnotherLeavesOneRibbonAndOneCloseButtonInSightUntilItCloses()
+    {
+        HomeStaging.Arrive(game, stageId: 505);
+        var settings = Manager.LoadUI(UIKey.SETTINGS)!.GetInChildren<PopupFrame>()!;
+        var mapRibbon = Scene.FindAll<Ribbon>().Single(ribbon => ribbon.ActiveInHierarchy && ribbon.GetInParents<PopupFrame>() == null);
+        game.Wait(0.5);
+        Assert.Equal((0f, 1f, 1f), (mapRibbon.Alpha, settings.Ribbon.Alpha, settings.CloseButton.Alpha));
+
+        game.Click("Language");
+        game.Wait(0.5);
+        Assert.Equal((0f, 0f, 0f), (mapRibbon.Alpha, settings.Ribbon.Alpha, settings.CloseButton.Alpha));
+        Back();
+        Assert.Equal((0f, 1f, 1f), (mapRibbon.Alpha, settings.Ribbon.Alpha, settings.CloseButton.Alpha));
+        Back();
+        Assert.Equal(1f, mapRibbon.Alpha);
+    }
+
     private void Back()
     {
         Manager.Back();
