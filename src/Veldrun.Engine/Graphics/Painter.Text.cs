@@ -4,7 +4,6 @@ namespace Veldrun.Engine.Graphics;
 
 public sealed partial class Painter
 {
-    private const float SHADOW_DROP = 0.07f;
     private const float ITALIC_SLANT = 0.2f;
 
     /// <summary>Texts in the world pop and drift, so they are rasterised larger than they usually show.</summary>
@@ -25,7 +24,7 @@ public sealed partial class Painter
         if (!(restScale > 0)) return;
         if (text.Style.Outline is { } outline)
         {
-            WritePass(text, toPixels, restScale, outline.Faded(color.A), isOutline: true, text.FontSize * SHADOW_DROP);
+            WritePass(text, toPixels, restScale, outline.Faded(color.A), isOutline: true, text.FontSize * TextBlock.SHADOW_DROP);
             WritePass(text, toPixels, restScale, outline.Faded(color.A), isOutline: true, 0);
         }
 

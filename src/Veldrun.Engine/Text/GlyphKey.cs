@@ -7,7 +7,7 @@ namespace Veldrun.Engine.Text;
 internal readonly record struct GlyphKey(FontFace Face, ushort Id, float Pixels, int Phase, bool IsOutline)
 {
     public const int PHASES = 3;
-    private const float OUTLINE_STROKE = 0.22f;
+    internal const float OUTLINE_STROKE = 0.22f;
 
     public Bitmap Rasterise()
     {

@@ -7,6 +7,7 @@ public sealed class TextBlock
 {
     private const float LINE_HEIGHT = 1.3f;
     private const float BASELINE = 1.0f;
+    internal const float SHADOW_DROP = 0.07f;
     private const float SHRINK_STEP = 0.94f;
     private const float SMALLEST_SHARE = 0.45f;
 
@@ -62,6 +63,36 @@ public sealed class TextBlock
 
             y += LINE_HEIGHT * FontSize;
         }
+    }
+
+    /// <summary>
+    /// Where the placed glyphs leave ink, with their outline and its dropped copy, in the box's units downwards from its top left.
+    /// Marks and descenders reach past the lines' height, so two texts whose boxes touch may still cross.
+    /// </summary>
+    public Rect Ink()
+    {
+        var ink = default(Rect);
+        bool isInked = false;
+        float outline = Style.Outline == null ? 0 : GlyphKey.OUTLINE_STROKE / 2 * FontSize;
+        float drop = Style.Outline == null ? 0 : SHADOW_DROP * FontSize;
+        foreach (ref readonly var glyph in Glyphs)
+        {
+            Rect shape;
+            float scale = FontSize / FontFace.EM;
+            if (glyph.Sprite != null) shape = new Rect(glyph.At.X, glyph.At.Y - glyph.Advance * FontSize, glyph.Advance * FontSize, glyph.Advance * FontSize);
+            else if (glyph.Face == null || glyph.IsSpace || !glyph.Face.Shaper.TryGetGlyphExtents(glyph.Id, out var extents)) continue;
+            else
+            {
+                var topLeft = glyph.At + new Vector2(extents.XBearing, -extents.YBearing) * scale;
+                shape = Rect.Between(topLeft, topLeft + new Vector2(extents.Width, -extents.Height) * scale).Grow(outline);
+                shape = shape.Union(shape with { Y = shape.Y + drop });
+            }
+
+            ink = isInked ? ink.Union(shape) : shape;
+            isInked = true;
+        }
+
+        return ink;
     }
 
     /// <summary>How far from the left of the box the character at an index begins, for a caret.</summary>

@@ -43,6 +43,17 @@ public class Label(string text, TextStyle style) : Widget
         }
     }
 
+    /// <summary>Where the text leaves ink in the world, reaching past its box where marks and descenders do.</summary>
+    public Rect InkBounds
+    {
+        get
+        {
+            var ink = Block.Ink();
+            var topLeft = new Vector2(Padding.Left - Size.X / 2 + ink.X, Size.Y / 2 - Padding.Top - ink.Max.Y);
+            return Rect.Between(topLeft, topLeft + ink.Size).Transform(ToWorld);
+        }
+    }
+
     /// <summary>The text without its tags.</summary>
     public string PlainText
     {

@@ -108,7 +108,7 @@ public sealed partial class HomeManager : Singleton<HomeManager>
         var ui = UIManager.Instance;
         if (TutorialController.Instance.isActivating || ui.isFading) return;
         if (ui.CanBack()) ui.Back();
-        else if (Array.Find(menuControllers, menu => menu.IsBackable()) is { } menu) menu.Back();
+        else if (Array.Find(menuControllers, menu => menu.IsBackable()) is { } menu) menu.TakeBack();
         else ui.ShowNotice("Do you want to exit game?", yesCallback: Runtime.Current.RequestQuit);
     }
 

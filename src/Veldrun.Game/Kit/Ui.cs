@@ -107,6 +107,14 @@ public static partial class Ui
     /// <param name="close">What the close button and a click beside the dialog do, usually <c>Back</c>; null for neither.</param>
     public static PopupFrame Popup([Localized] string title, Action? close, params ReadOnlySpan<Node?> body) => new(title, close, body);
 
+    /// <summary>
+    /// The panel of a celebration, in a popup's frame that hides what is under it, with its rays kept inside. It takes no clicks, so
+    /// a tap on it reaches the dim behind, which is how the player goes on.
+    /// </summary>
+    public static Panel Showcase(params ReadOnlySpan<Node?> body) => Panel(Surface.Frame, body).Gapped(Space.MEDIUM)
+        .Padded(new Insets(44, 40, 44, 52)).With(panel => (panel.Clips, panel.AlignY, panel.Margin) =
+            (true, Align.Center, new Insets(Space.MARGIN, 80, Space.MARGIN, Space.HUGE)));
+
     /// <summary>A whole screen: backdrop, a header with a back button and the title, and a column below.</summary>
     public static ScreenFrame Screen([Localized] string title, Action back, params ReadOnlySpan<Node?> body) => new(title, back, body);
 

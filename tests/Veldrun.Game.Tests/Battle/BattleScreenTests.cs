@@ -113,6 +113,22 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void TextsShownAtOnePlaceRiseApartAndALaterOneKeepsClearOfThose()
+    {
+        using var battle = BattleDriver.Start();
+        var place = new Vector3(0, 1, 0);
+        for (int volley = 0; volley < 3; volley++) EffectController.Instance.ShowText(place, "volley", Color.White);
+        battle.Game.Wait(0.2);
+        EffectController.Instance.ShowText(place, "volley", Color.White);
+        battle.Game.Tick(1);
+
+        var heights = Scene.FindAll<Engine.Text.TextRenderer>().Where(text => text.IsRunning && text.Text == "volley")
+            .Select(text => text.Node.Position.Y).Order().ToList();
+        Assert.Equal(4, heights.Count);
+        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.3f, 1));
+    }
+
+    [Fact]
     public void EscapeAndMinimisingPauseAndThePauseMenuResumesReplaysAndLeaves()
     {
         using var battle = BattleDriver.Start();

@@ -133,6 +133,44 @@ public sealed class ScreenManagerTests : IDisposable
         Assert.False(Manager.reward.Active);
     }
 
+    [Theory]
+    [InlineData(UIKey.GEAR_FORGE, "btHelp")]
+    [InlineData(UIKey.SETTINGS, "Language")]
+    [InlineData(UIKey.SETTINGS, "Change name")]
+    public void BackClosesAPopupInsideAScreenBeforeTheScreen(string key, string opener)
+    {
+        HomeStaging.Arrive(game, stageId: 505);
+        var screen = Manager.LoadUI(key)!;
+        game.Wait(0.5);
+        game.Click(opener);
+        game.Wait(0.5);
+        var popup = screen.FrontPopup;
+        Assert.NotNull(popup);
+
+        Back();
+        Assert.Equal((false, true), (popup.Active, screen.Active));
+        Back();
+        Assert.False(screen.Active);
+    }
+
+    [Fact]
+    public void APopupOverAnotherLeavesOneRibbonAndOneCloseButtonInSightUntilItCloses()
+    {
+        HomeStaging.Arrive(game, stageId: 505);
+        var settings = Manager.LoadUI(UIKey.SETTINGS)!.GetInChildren<PopupFrame>()!;
+        var mapRibbon = Scene.FindAll<Ribbon>().Single(ribbon => ribbon.ActiveInHierarchy && ribbon.GetInParents<PopupFrame>() == null);
+        game.Wait(0.5);
+        Assert.Equal((0f, 1f, 1f), (mapRibbon.Alpha, settings.Ribbon.Alpha, settings.CloseButton.Alpha));
+
+        game.Click("Language");
+        game.Wait(0.5);
+        Assert.Equal((0f, 0f, 0f), (mapRibbon.Alpha, settings.Ribbon.Alpha, settings.CloseButton.Alpha));
+        Back();
+        Assert.Equal((0f, 1f, 1f), (mapRibbon.Alpha, settings.Ribbon.Alpha, settings.CloseButton.Alpha));
+        Back();
+        Assert.Equal(1f, mapRibbon.Alpha);
+    }
+
     private void Back()
     {
         Manager.Back();

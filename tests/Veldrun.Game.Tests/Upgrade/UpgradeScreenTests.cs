@@ -48,6 +48,24 @@ public sealed class UpgradeScreenTests : IDisposable
         Assert.Equal((1, quality + 1, RICH - 100), (hero.level, hero.quality, Player.items.gem));
     }
 
+    [Theory]
+    [InlineData(MenuUpgradeType.TURRETS, 30, 30, 312, false)]
+    [InlineData(MenuUpgradeType.TURRETS, 30, 29, 312, true)]
+    [InlineData(MenuUpgradeType.CASTLE, 20, 1, 110, false)]
+    [InlineData(MenuUpgradeType.CASTLE, 20, 1, 111, true)]
+    public void ALevelUpBehindTheCastleOrAStageIsGreyAndNamesNoPrice(
+        MenuUpgradeType view, int castleLevel, int turretLevel, int stage, bool isOffered)
+    {
+        Arrive(view, player => (player.castle.level, Balista.level) = (castleLevel, turretLevel));
+        Player.campaign.currentStageId = stage;
+        HomeManager.Instance.OpenUpgrade(view == MenuUpgradeType.CASTLE ? MenuUpgradeType.TURRETS : MenuUpgradeType.CASTLE);
+        HomeManager.Instance.OpenUpgrade(view);
+        game.Wait(0.5);
+
+        var button = Scene.FindAll<CostButton>().Single(button => button.Name == "btLevelUp" && button.ActiveInHierarchy);
+        Assert.Equal((isOffered ? Tone.Primary : Tone.Disabled, isOffered), (button.Tone, button.Cost.Active));
+    }
+
     [Fact]
     public void AHoldStopsSpendingAtTheLastLevel()
     {

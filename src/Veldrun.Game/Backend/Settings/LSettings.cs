@@ -10,9 +10,7 @@ public sealed partial class LSettings : BaseUI
 
     public override void Back()
     {
-        if (popupLanguage.Active) popupLanguage.Close();
-        else if (popupChangeName.Active) popupChangeName.Close();
-        else if (!isRequesting) base.Back();
+        if (!isRequesting) base.Back();
     }
 
     protected override void RegisterListeners() => this.ListenWhileEnabled(EventID.ReloadSceneLogin, CloseAtOnce);

@@ -10,6 +10,9 @@ public sealed class EffectController : Singleton<EffectController>
     private static readonly Template<TextDamage> textDamagePrefab = new("text-damage", () => new TextDamage());
     private static readonly Template<GoldDrop> goldDropPrefab = new("gold-drop", () => new GoldDrop());
 
+    /// <summary>The floating texts on show, which a new one keeps clear of.</summary>
+    internal readonly List<TextDamage> risingTexts = [];
+
     public static ITemplate<BaseEffect> fxExplosive { get; } = Fx.Particles("explosion");
     public static ITemplate<BaseEffect> fxDieBlood { get; } = Fx.Particles("death");
     public static ITemplate<BaseEffect> fxHeal { get; } = Fx.Particles("heal");

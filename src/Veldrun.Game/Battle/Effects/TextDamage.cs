@@ -18,10 +18,17 @@ public sealed class TextDamage : BaseEffect
     private const float POP_SWELL = 0.45f;
     private const float FADE_SHARE = 0.35f;
 
+    /// <summary>How far apart two texts at one place are kept, in height and width.</summary>
+    private const float LINE = 0.34f;
+
+    private const float NEIGHBOURHOOD = 1.2f;
+    private const int MOST_LINES_UP = 4;
+
     private static readonly TextStyle style =
         Lettering.Heading with { Sprites = ["icons/stats/crit-rate", "icons/status/debuff-defense"] };
 
     private readonly TextRenderer textMesh = new(style);
+    private List<TextDamage>? neighbours;
     private float age;
 
     public static Color colorCritDamage => Palette.Gold;
@@ -69,11 +76,37 @@ public sealed class TextDamage : BaseEffect
         (textMesh.Text, textMesh.Color, textMesh.SortingOrder) = (text, color, isCrit ? ORDER_LAYER_CRIT : ORDER_LAYER_NORMAL);
         (defaultScale, lifeTime, age) = (fontScaleRate, SECONDS, 0);
         float farthest = CameraController.right.X - EDGE_MARGIN;
-        Active(position with { X = Math.Clamp(position.X + Rand.Looks.Range(-SCATTER, SCATTER), -farthest, farthest) });
+        var start = position with { X = Math.Clamp(position.X + Rand.Looks.Range(-SCATTER, SCATTER), -farthest, farthest) };
+        neighbours = EffectController.Instance.risingTexts;
+        Active(start with { Y = start.Y + FreeHeight(start, neighbours) });
         Pose();
+        neighbours.Add(this);
     }
 
     protected override void OnCreate() => Node.AddChild("Text").Add(textMesh);
+
+    protected override void OnDisable() => neighbours?.Remove(this);
+
+    /// <summary>
+    /// How far above its place a text goes so as to clear those that are rising there already: several hits at once, such as a
+    /// volley of crits, would otherwise be written over each other.
+    /// </summary>
+    private static float FreeHeight(Vector3 place, List<TextDamage> others)
+    {
+        var near = others.Where(text => MathF.Abs(text.Shown.X - place.X) < NEIGHBOURHOOD).Select(text => text.Shown.Y - place.Y).ToList();
+        float lift = 0;
+        for (int line = 0; line < MOST_LINES_UP; line++)
+        {
+            var crossed = near.Where(height => MathF.Abs(height - lift) < LINE).ToList();
+            if (crossed.Count == 0) break;
+            lift = crossed.Max() + LINE;
+        }
+
+        return lift;
+    }
+
+    /// <summary>Where it is now, risen.</summary>
+    private Vector3 Shown => textMesh.Node.Position;
 
     protected override void Update()
     {

@@ -55,7 +55,8 @@ public sealed partial class UIGamePlay
         Wall().High(WALL_HEIGHT).Docked(Spot.Bottom),
         transformCancelSkill = CancelArea().High(WALL_HEIGHT).Docked(Spot.Bottom).With(area => area.Alpha = 0),
         uiWarningBoss = new WarningBoss().Hidden(),
-        popupPause = new PopupPause().Hidden());
+        // Above the coins that fly to the counter, which stop mid-way while the battle is paused.
+        popupPause = new PopupPause().Hidden().With(pause => pause.Sorting = (SortingLayer.Popup, 0)));
 
     private Row TopBar() => Ui.Row(
         btPause = Ui.SquareButton("icons/pause").Named("btPause").OnClick(Pause),

@@ -116,7 +116,7 @@ public sealed partial class UIGamePlay : Singleton<UIGamePlay>
     {
         if (!Keyboard.BackReleased || UIManager.Instance.isFading) return;
         if (UIManager.Instance.CanBack()) UIManager.Instance.Back();
-        else if (IsPaused) popupPause.Back();
+        else if (IsPaused) popupPause.TakeBack();
         else if (CanPause) Pause();
     }
 

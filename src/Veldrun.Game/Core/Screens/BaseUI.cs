@@ -68,6 +68,15 @@ public abstract class BaseUI : View
         if (isBackable && !IsClosing) Close();
     }
 
+    /// <summary>
+    /// The back key's way in: the popup that it shows in front of itself takes it first, as a player expects, then the screen.
+    /// </summary>
+    public void TakeBack() => (FrontPopup ?? this).Back();
+
+    /// <summary>The last open popup laid out inside it, which is in front of the rest; not one that is just closing.</summary>
+    public BaseUI? FrontPopup =>
+        AllInChildren<BaseUI>().LastOrDefault(ui => ui != this && ui.mainView != null && ui is { ActiveInHierarchy: true, IsClosing: false });
+
     /// <summary>Whether the back key should come here. It only says that the screen is showing.</summary>
     public virtual bool IsBackable() => ActiveInHierarchy;
 

@@ -57,8 +57,8 @@ public sealed partial class UIManager : Singleton<UIManager>
         var overlay =
             activeUIs.Where(screen => screen is { IsAlive: true, isOverlay: true }).MaxBy(screen => screen.Sorting?.Order);
         if (OpenServiceDialog is { } dialog) dialog.Back();
-        else if (overlay == null) (BackablePopups.FirstOrDefault(popup => popup.IsBackable()) ?? TopUI)?.Back();
-        else if (overlay == TopUI) overlay.Back();
+        else if (overlay == null) (BackablePopups.FirstOrDefault(popup => popup.IsBackable()) ?? TopUI)?.TakeBack();
+        else if (overlay == TopUI) overlay.TakeBack();
     }
 
     /// <summary>Takes back a screen that has closed itself.</summary>

@@ -13,7 +13,7 @@ public sealed partial class LLevelUp
 
     protected override Widget Layout() => Ui.Stack(
         btnBackground = Ui.Dim(Back),
-        Ui.Column(
+        Ui.Showcase(
             crest = Ui.Stack(
                 Ui.Rays(2 * Extent.SHOWPIECE),
                 wing = Ui.Picture("ui/home/wings"),
@@ -21,5 +21,5 @@ public sealed partial class LLevelUp
                 txLevel = Ui.Text(Lettering.Grand).Inset(new Insets(0, 0, 0, Space.MEDIUM))),
             Ui.Ribbon("Level Up!"),
             groupCells = new RewardGrid(extent: Extent.LARGE),
-            hint = Ui.TapToContinue().Inset(0, Space.HUGE)));
+            hint = Ui.TapToContinue().Inset(0, Space.MEDIUM)));
 }

@@ -9,13 +9,6 @@ public sealed partial class LWorldBoss : BaseUI
 
     private static int FreeEntries => Math.Max(0, VipUtils.GetDailyLimitWorldBoss() - Challenges.countPlayedWorldBoss);
 
-    public override void Back()
-    {
-        if (popupRewards.Active) popupRewards.Close();
-        else if (popupBuyMoreTickets.Active) popupBuyMoreTickets.Close();
-        else Close();
-    }
-
     public void ShowLeaderboard(List<PlayerWorldBossData> records)
     {
         dataLeaderboard = records;

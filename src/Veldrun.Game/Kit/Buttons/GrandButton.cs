@@ -8,7 +8,7 @@ public sealed class GrandButton : KitButton
     public GrandButton([Localized] string key)
     {
         Label = Ui.Text(key, Lettering.Grand);
-        Face.AddChild(Ui.Column(Label, subtitle).Gapped(-Space.SMALL));
+        Face.AddChild(Ui.Column(Label, subtitle).Gapped(Space.SMALL));
         (Face.Background, Face.Padding) = ("ui/button-grand", new Insets(Space.HUGE, 0, Space.HUGE, 18));
         (Width, Height) = (376, 142);
     }

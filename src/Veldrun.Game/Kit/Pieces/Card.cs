@@ -22,7 +22,7 @@ public class Card : KitButton
                 Stars = Ui.Stars(32 * unit),
                 Title = Ui.Text(Lettering.Body with { Size = 25 * unit }),
                 Caption = Ui.Text(Lettering.Label.Gold with { Size = MathF.Max(Lettering.Tiny.Size, 18 * unit) })
-            ).Gapped(-4 * unit).Docked(Spot.Bottom).Inset(16 * unit, 20 * unit),
+            ).Gapped(-2 * unit).Docked(Spot.Bottom).Inset(16 * unit, 20 * unit),
             Faction = Ui.Icon(null, 62 * unit).Pinned(Spot.TopLeft, 10 * unit),
             Outline = Ui.Highlight().Inset(new Insets(-Space.SMALL, -Space.SMALL, -Space.SMALL, 0)),
             Dot = Ui.Dot());

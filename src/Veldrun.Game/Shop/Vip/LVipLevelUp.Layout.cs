@@ -15,7 +15,7 @@ public sealed partial class LVipLevelUp
 
     protected override Widget Layout() => Ui.Stack(
         btBackground = Ui.Dim(Back),
-        Ui.Column(
+        Ui.Showcase(
             crest = Ui.Column(
                 Ui.Stack(
                     Ui.Rays(Extent.SHOWPIECE * 2),
@@ -27,6 +27,5 @@ public sealed partial class LVipLevelUp
                 Ui.Icon("icons/arrow-right", Extent.SMALL),
                 txLevelCurrent = Ui.Text(Lettering.Headline.Gold)),
             objBenefits = Ui.Panel(Surface.Plate, txLabelBenefits = Ui.Text(Lettering.Heading.Gold), txBenefits = Ui.Note()),
-            txHint = Ui.TapToContinue()
-        ).Gapped(Space.LARGE).Padded(Space.HUGE));
+            txHint = Ui.TapToContinue()));
 }

@@ -18,7 +18,7 @@ public sealed class ProgressPanel(Action levelUp, Action evolve) : View
         bool canEvolve = unit.Owned is { IsMaxQuality: false };
         (btLevelUp.Active, btLevelUp.Interactable) = (canEvolve || !unit.IsAtCap, !unit.IsAtCap);
         objMaxed.Active = !btLevelUp.Active;
-        btLevelUp.ShowPrice(unit.LevelPrice);
+        btLevelUp.ShowPrice(unit.LevelPrice, isOffered: !unit.IsAtCap && !unit.WaitsForCastle);
         txNote.Text = unit switch
         {
             { IsAtCap: true } => canEvolve ? Loc.Get(texts.EvolveFirst) : "",

@@ -39,8 +39,9 @@ public sealed partial class ViewUpgradeCastle(UpgradeOverlays overlays) : BaseUI
     private void ReloadButtons()
     {
         (btLevelUp.Active, objMaxLevel.Active) = (!CastleGrowth.IsMaxLevel, CastleGrowth.IsMaxLevel);
-        btLevelUp.ShowPrice(CastleGrowth.LevelPrice);
-        txRequireCampaignStage.Text = CastleGrowth.CheckLevelUp() switch
+        var refusal = CastleGrowth.CheckLevelUp();
+        btLevelUp.ShowPrice(CastleGrowth.LevelPrice, isOffered: refusal != Refusal.CampaignStage);
+        txRequireCampaignStage.Text = refusal switch
         {
             Refusal.CampaignStage => StageGateText,
             Refusal.TeamLevel => PopupTeamLevelRequire.Describe(CastleGrowth.TeamLevelRequired),

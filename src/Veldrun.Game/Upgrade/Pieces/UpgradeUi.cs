@@ -31,12 +31,16 @@ internal static class UpgradeUi
         label.Text = $"{amount:n0}";
     }
 
-    /// <summary>Fills a button that has gold first and the other item second, which is left out when none is asked.</summary>
-    public static void ShowPrice(this CostButton button, Price price)
+    /// <summary>
+    /// Fills a green button that has gold first and the other item second, which is left out when none is asked. A step behind a gate
+    /// names no price and is grey, as a button that is off; a click on it still says what opens the gate.
+    /// </summary>
+    public static void ShowPrice(this CostButton button, Price price, bool isOffered = true)
     {
         button.Costs[0].ShowExact(price.Gold, price.HasGold);
         button.Costs[1].ShowExact(price.Quantity, price.HasItem);
-        button.Costs[1].Active = price.Quantity > 0;
+        (button.Costs[0].Active, button.Costs[1].Active) = (isOffered, isOffered && price.Quantity > 0);
+        button.Tone = isOffered ? Tone.Primary : Tone.Disabled;
     }
 
     public static void ShowFragments(this IconLabel label, AllyGrowth unit, int need) =>

@@ -25,7 +25,7 @@ internal sealed class KitSheet : View
             Ui.Panel(Surface.Plate, Ui.Note("An error occurred. Please try again later...")).Fills(),
             Ui.Medallion(Ui.Icon("icons/bomb"))),
         Ui.Input("Invalid name", 16),
-        Ui.Row(Ui.FeatureButton("Guide", "icons/days").With(feature => feature.Dot.Active = true), Ui.GrandButton("Confirm"), Ui.SquareButton("icons/pause"))
+        Ui.Row(Ui.FeatureButton("Guide", "icons/days").With(feature => feature.Dot.Active = true), Ui.GrandButton("Battle").With(button => button.Subtitle = Loc.Format("Stage {0}", "6-15")), Ui.SquareButton("icons/pause"))
     ).WithHeader(Ui.Purse("icons/gold", () => { }).With(purse => purse.Amount = 12400), Ui.Purse("icons/gem").With(purse => purse.Amount = 860));
 
     private static void Price(CostButton button)
