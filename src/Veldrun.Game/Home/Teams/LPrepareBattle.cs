@@ -201,7 +201,7 @@ public sealed partial class LPrepareBattle : BaseUI
         Delay(START_DELAY, () =>
         {
             ui.ActiveShield(false);
-            ui.FadeToLoadScene(StaticValue.SCENE_GAME, Close);
+            BattleRoutes.FadeToBattle(run.curGameMode, Close);
         });
     }
 }

@@ -167,7 +167,7 @@ public abstract partial class AllyDetail(UpgradeOverlays overlays) : BaseUI
     private void ClickBtTrial()
     {
         PrepareTrial();
-        UIManager.Instance.FadeToLoadScene(StaticValue.SCENE_GAME, Leave);
+        BattleRoutes.FadeToBattle(DynamicValue.Current.curGameMode, Leave);
     }
 
     private static void OpenChestDetail() => UIManager.Instance.OpenPopupChestDetail(ChestDetailType.HEROES);
