@@ -9,6 +9,7 @@ using Veldrun.Engine.Scenes;
 using Veldrun.Engine.Text;
 using Veldrun.Game;
 using Veldrun.Game.Battle;
+using Veldrun.Game.BattleTB;
 using Veldrun.Game.Core;
 using Veldrun.Game.Data;
 
@@ -26,6 +27,13 @@ public static class Rehearsal
     private const float SCALE = 0.1f;
     private const int TICKS_TO_TITLE = 3;
     private const int TICKS_PER_SCENE = 5 * Clock.TICKS_PER_SECOND;
+
+    /// <summary>A friendly match asks nothing of the server and costs nothing, so a throw-away game can play it.</summary>
+    private const GameMode WARMED_TURN_BASED_MODE = GameMode.SPAR;
+
+    private const float SPARRING_POWER = 20_000;
+    private const int SPARRING_LEVEL = 20;
+    private const int SPARRING_SCALE_LEVEL = 200;
 
     /// <summary>What screens show by the dozen.</summary>
     private static readonly string[] interfaceArt = ["ui", "icons", "frames", "heroes", "turrets"];
@@ -47,6 +55,9 @@ public static class Rehearsal
         });
     }
 
+    private static TeamDataTB SparringTeam() =>
+        GameUtils.CreateRandomTeamTB(SPARRING_POWER, SPARRING_LEVEL, SPARRING_SCALE_LEVEL, Quality.COMMON, isSrHeroOnly: false);
+
     /// <summary>For while the title screen shows.</summary>
     public static void PlayOn() => Task.Run(() =>
     {
@@ -58,8 +69,8 @@ public static class Rehearsal
         GameData.userData.profile.CompleteAllTutorials();
 
         Play(StaticValue.SCENE_HOME);
-        DynamicValue.Current.curGameMode = GameMode.CAMPAIGN;
-        Play(StaticValue.SCENE_GAME);
+        Fight(GameMode.CAMPAIGN);
+        if (BattleRoutes.IsBuilt(BattleKind.TurnBased)) Fight(WARMED_TURN_BASED_MODE);
         foreach (string path in Templates.Paths.Where(path => path.StartsWith(UIManager.TEMPLATE_FOLDER)))
             Log.Guard(Templates.Find<BaseUI>(path)!, static screen => screen.Instantiate());
         foreach (string path in interfaceArt.SelectMany(ArtLibrary.Of(runtime.Content).PathsIn)) Sprite.Named(path).Checked();
@@ -68,6 +79,14 @@ public static class Rehearsal
         {
             Scene.Load(scene);
             for (int tick = 0; tick < TICKS_PER_SCENE; tick++) runtime.Tick();
+        }
+
+        void Fight(GameMode mode)
+        {
+            var run = DynamicValue.Current;
+            run.curGameMode = mode;
+            if (BattleRoutes.KindOf(mode) == BattleKind.TurnBased) (run.teamA, run.teamB) = (SparringTeam(), SparringTeam());
+            Play(BattleRoutes.SceneOf(mode));
         }
     });
 }

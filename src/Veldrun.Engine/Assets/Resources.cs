@@ -43,15 +43,19 @@ public static class Resources
         Parse<T>(path + EXTENSION, (content ?? Content).ReadText(path + EXTENSION));
 
     /// <summary>Every asset in a folder and below it, by file name. A file holds one asset or an array of them.</summary>
-    public static List<T> LoadAll<T>(string folder, ContentFolder? content = null)
+    public static List<T> LoadAll<T>(string folder, ContentFolder? content = null) =>
+        [.. LoadAllFrom<T>(folder, content).Select(found => found.Asset)];
+
+    /// <summary>The same as <see cref="LoadAll"/>, with the file that each asset is in, for a report that names it.</summary>
+    public static List<(string File, T Asset)> LoadAllFrom<T>(string folder, ContentFolder? content = null)
     {
         content ??= Content;
-        var assets = new List<T>();
+        var assets = new List<(string, T)>();
         foreach (string file in content.List(folder, EXTENSION))
         {
             string text = content.ReadText(file);
-            if (text.AsSpan().TrimEnd().EndsWith(']')) assets.AddRange(Parse<List<T>>(file, text));
-            else assets.Add(Parse<T>(file, text));
+            if (text.AsSpan().TrimEnd().EndsWith(']')) assets.AddRange(Parse<List<T>>(file, text).Select(asset => (file, asset)));
+            else assets.Add((file, Parse<T>(file, text)));
         }
 
         return assets;

@@ -25,6 +25,9 @@ public static class Scene
 
     public static void Register(string name, Action build) => Graph.Builders[name] = build;
 
+    /// <summary>Whether a scene of that name can be loaded, for what is only there in some builds.</summary>
+    public static bool IsRegistered(string name) => Graph.Builders.ContainsKey(name);
+
     /// <summary>Replaces the scene at the end of this tick. Of two requests in one tick the later holds.</summary>
     public static void Load(string name) => Graph.Pending = name;
 

@@ -91,7 +91,8 @@ public sealed partial class HomeManager : Singleton<HomeManager>
         Campaign.BeginBattle();
     }
 
-    public void OpenPrepareBattle() => OpenScreen(UIKey.PREPARE_BATTLE);
+    /// <summary>Opens the team screen of the mode that <see cref="DynamicValue.curGameMode"/> holds.</summary>
+    public void OpenPrepareBattle() => OpenScreen(BattleRoutes.TeamScreenOf(DynamicValue.Current.curGameMode));
 
     /// <summary>Refreshes the dots; the server-day loop calls it once a second.</summary>
     public void CheckNotifications()

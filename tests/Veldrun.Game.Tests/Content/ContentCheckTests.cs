@@ -27,6 +27,12 @@ public sealed class ContentCheckTests
             .Replace(".12 glint strike, .6 skill", ".12 glint strike, .6 skil")).Write(copy);
         new GeneratedFile("Scriptable Objects/Vip/Top.json", """{ "id": 99, "rewards": [{ "type": "HERO", "quantity": 1 }] }""")
             .Write(copy);
+        const string HEROES = "Scriptable Objects/Heroes/";
+        new GeneratedFile(HEROES + "Triton.json", ContentFolder.Shipped.ReadText(HEROES + "Triton.json")
+            .Replace("\"id\": \"TRITON\",", "\"id\": \"TRITON\", \"battles\": [\"RealTime\", \"TurnBased\"],")).Write(copy);
+        var planned = ContentFolder.Shipped.ReadText(HEROES + "Planned.json").Split('\n')
+            .Select(line => line.Contains("\"ROUGE\"") ? line.Replace(", \"isLocked\": true", "") : line);
+        new GeneratedFile(HEROES + "Planned.json", string.Join('\n', planned)).Write(copy);
         new GeneratedFile("../src/Veldrun.Game/Screen.cs", """
             class LocalizedAttribute : Attribute;
             class Screen
@@ -42,7 +48,8 @@ public sealed class ContentCheckTests
             string report = string.Join('\n', ContentChecks.Run(survey).Concat(EnglishKeys.Check(survey)));
             string[] expected =
                 ["Stray.json", "rewards[0]: HERO", "Screen.cs(5): art/icons/unheard-of", "sfx_unheard_of", "Well met",
-                    "Fare thee well", "strikes at 60 % of cutlass", "has no event skill in call-crew"];
+                    "Fare thee well", "strikes at 60 % of cutlass", "has no event skill in call-crew",
+                    "Heroes/Triton.json TRITON: plays in the TurnBased battle", "Heroes/Planned.json ROUGE: plays in the RealTime battle"];
             Assert.All(expected, text => Assert.Contains(text, report));
 
             Assert.Contains("not translated, the first being", string.Join('\n', Translations.AreComplete(survey)));

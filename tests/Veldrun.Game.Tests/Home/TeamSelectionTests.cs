@@ -73,6 +73,17 @@ public sealed class TeamSelectionTests : HomeTest
         Assert.Equal(TurretID.ASTRAL, Run.playerTeamData!.turret!.id);
     }
 
+    [Fact]
+    public void AHeroOfTheOtherBattleAloneIsNeitherOfferedNorFielded()
+    {
+        Arrive(108);
+        GameData.staticData.units.GetHeroData(HeroID.RAIDEN)!.battles = [BattleKind.TurnBased];
+        Game.Click("btBattle");
+        Game.Expect("cardSosuke");
+        Assert.False(Game.Sees("cardOrdo") || Game.Sees("modelOrdo"));
+        Assert.Equal([1, 3, 0, 0], Slots);
+    }
+
     private void Open()
     {
         Arrive(108);

@@ -20,6 +20,7 @@ public static class ContentChecks
         static survey => RigLibrary.Of(survey.Content).Check(),
         static survey => EffectLibrary.Of(survey.Content).Check(),
         EnemyChecks.RigsFitTheirClasses,
+        HeroChecks.EachBattleHasItsClass,
         EconomyChecks.RewardsCanBeGranted,
         EconomyChecks.EveryItemIsDefinedOnce,
         EconomyChecks.LaddersRise,

@@ -79,7 +79,7 @@ public abstract class BaseModeController : Component
         isPause = false;
     }
 
-    public virtual void Replay() => Leave(StaticValue.SCENE_GAME);
+    public virtual void Replay() => Leave(BattleRoutes.SceneOf(type));
 
     public virtual void BackToHome() => Leave(StaticValue.SCENE_HOME);
 

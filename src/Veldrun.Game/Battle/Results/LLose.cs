@@ -33,7 +33,7 @@ public sealed partial class LLose : BattleResultUI
     private void ClickBtReplay()
     {
         if (Battle.isPlayingCampaignHard)
-            Leave(StaticValue.SCENE_GAME);
+            Leave(BattleRoutes.SceneOf(Battle.curGameMode));
         else
             Leave(StaticValue.SCENE_HOME, GameController.Instance.mode.Replay);
     }

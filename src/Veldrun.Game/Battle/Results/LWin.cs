@@ -124,7 +124,7 @@ public sealed partial class LWin : BattleResultUI
     private void ClickBtNext()
     {
         if (Battle.isPlayingCampaignHard)
-            Leave(StaticValue.SCENE_GAME, () => Battle.lastPlayedCampaignStage = GameData.userData.campaign.currentStageIdHard);
+            Leave(BattleRoutes.SceneOf(Battle.curGameMode), () => Battle.lastPlayedCampaignStage = GameData.userData.campaign.currentStageIdHard);
         else
         {
             BattleScreens.LogStageClick("next");

@@ -24,6 +24,9 @@ public static partial class ItemUtils
             return [];
         }
 
+        // Planned content may already name a hero whose battle this game does not have yet.
+        if (HeroOf(item.Detail) is { } granted && !Catalogue.units.heroes.IsObtainable(granted)) return [];
+
         int quantity = item.quantity;
         return item.type switch
         {
@@ -56,6 +59,15 @@ public static partial class ItemUtils
         RewardGearChestDetail chest => RewardLists.Draw(quantity, () => RewardData.RandomGear(chest.id)),
         RewardGemstoneDetail { id: GemstoneID.NONE } random =>
             RewardLists.Draw(quantity, () => RewardData.RandomGemstone(Math.Max(1, random.level))),
+        _ => null,
+    };
+
+    /// <summary>The hero that a reward gives or gives a part of, if it names one.</summary>
+    private static HeroID? HeroOf(object? detail) => detail switch
+    {
+        RewardHeroDetail hero => hero.id,
+        RewardHeroFragmentDetail { id: not HeroID.NONE } fragments => fragments.id,
+        RewardOutfitDetail outfit => outfit.heroId,
         _ => null,
     };
 

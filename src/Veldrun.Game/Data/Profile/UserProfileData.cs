@@ -108,7 +108,7 @@ public sealed partial class UserProfileData : BaseUserData
 
     public void SaveLastPlayedTeam(SaveTeamData team) => Change(ref lastPlayedTeam, team.Clone());
 
-    /// <summary>Takes out of the line-up whatever the player does not own.</summary>
+    /// <summary>Takes out of the line-up whatever the player does not own, and any hero that the real-time battle lacks.</summary>
     public void ValidateLastPlayedTeam()
     {
         var player = GameData.userData;
@@ -117,7 +117,8 @@ public sealed partial class UserProfileData : BaseUserData
         foreach (var (slot, heroId) in lastPlayedTeam.heroes)
         {
             bool isSlot = slot.ToDictionaryIntValue() is >= 0 and < SaveTeamData.HERO_SLOTS;
-            if (!isSlot || !player.heroes.acquiredHeroes.ContainsKey(heroId.ToDictionaryKey()))
+            if (!isSlot || !player.heroes.acquiredHeroes.ContainsKey(heroId.ToDictionaryKey())
+                || !GameData.staticData.units.heroes.IsPlayable(heroId, BattleKind.RealTime))
                 lastPlayedTeam.heroes.Remove(slot);
         }
     }

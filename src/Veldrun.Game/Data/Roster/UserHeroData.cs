@@ -17,7 +17,8 @@ public sealed class UserHeroData : UserRosterData
 
     protected override string AnalyticsCategory => "hero";
 
-    protected override IEnumerable<int> CatalogueIds => GameData.staticData.units.heroes.Select(hero => (int)hero.id);
+    protected override IEnumerable<int> CatalogueIds =>
+        GameData.staticData.units.heroes.Select(hero => (int)hero.id).Where(GameData.staticData.units.heroes.IsObtainable);
 
     public override void InitData()
     {

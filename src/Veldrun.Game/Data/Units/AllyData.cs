@@ -14,7 +14,7 @@ public abstract class AllyData : BaseUnitData
     public AttributeType attributeType;
     public FactionType factionType;
 
-    /// <summary>A locked unit is planned but not playable, and is left out of the catalogue.</summary>
+    /// <summary>A locked unit is planned but plays in no battle yet, and is left out of the catalogue.</summary>
     public bool isLocked;
 
     /// <summary>Below 1 when it is not sold for gems.</summary>

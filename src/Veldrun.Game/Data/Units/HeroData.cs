@@ -14,6 +14,12 @@ public class HeroData : AllyData
     public float defMultiplyTB = 1;
     public float speedMultiplyTB = 1;
 
+    /// <summary>
+    /// The battles that it plays in, each with a class of its own there; `content check` holds the two together. Unless its file
+    /// says otherwise, a hero fights in the real-time battle alone.
+    /// </summary>
+    public List<BattleKind> battles = [BattleKind.RealTime];
+
     /// <summary>The hero comes with a paid bundle.</summary>
     public bool isBuyBundle;
 

@@ -25,7 +25,7 @@ public sealed partial class MenuCampaign : BaseUI
     {
         DynamicValue.Current.curGameMode = GameMode.CAMPAIGN;
         if (GameData.userData.heroes.acquiredHeroes.Count > 0) HomeManager.Instance.OpenPrepareBattle();
-        else UIManager.Instance.FadeToLoadScene(StaticValue.SCENE_GAME, Close);
+        else BattleRoutes.FadeToBattle(GameMode.CAMPAIGN, Close);
     }
 
     public void CollectIdleRewards()

@@ -33,7 +33,7 @@ public sealed class MenuChallenge : HomeMenu
 
         GameData.userData.challenges.PlayChallenge(mode);
         EventDispatcher.Post(EventID.BeginBattle, mode);
-        UIManager.Instance.FadeToLoadScene(StaticValue.SCENE_GAME);
+        BattleRoutes.FadeToBattle(mode);
     }
 
     /// <summary>Opens a mode's screen, if it has one.</summary>

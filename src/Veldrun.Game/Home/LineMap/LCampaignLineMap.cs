@@ -22,7 +22,7 @@ public sealed partial class LCampaignLineMap : BaseUI
         DynamicValue.Current.curGameMode = GameMode.CAMPAIGN;
         CampaignChoice.Choose(stageId, isShowModeHard,
             CampaignStages.StatusOf(stageId, isShowModeHard) == CampaignStageStatus.Passed);
-        UIManager.Instance.LoadUI(UIKey.PREPARE_BATTLE);
+        UIManager.Instance.LoadUI(BattleRoutes.TeamScreenOf(GameMode.CAMPAIGN));
     }
 
     internal static void ShowStageName(Label label, int stageId) =>

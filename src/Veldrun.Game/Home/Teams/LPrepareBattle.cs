@@ -91,7 +91,8 @@ public sealed partial class LPrepareBattle : BaseUI
 
     private void InitHeroes()
     {
-        var heroes = Player.heroes.acquiredHeroes.Values;
+        var catalogue = GameData.staticData.units.heroes;
+        var heroes = Player.heroes.acquiredHeroes.Values.Where(hero => catalogue.IsPlayable(hero.id, BattleKind.RealTime));
         foreach (var hero in heroes.OrderByDescending(hero => hero.level).ThenByDescending(hero => hero.quality)
             .ThenBy(hero => hero.id))
         {
@@ -201,7 +202,7 @@ public sealed partial class LPrepareBattle : BaseUI
         Delay(START_DELAY, () =>
         {
             ui.ActiveShield(false);
-            ui.FadeToLoadScene(StaticValue.SCENE_GAME, Close);
+            BattleRoutes.FadeToBattle(run.curGameMode, Close);
         });
     }
 }

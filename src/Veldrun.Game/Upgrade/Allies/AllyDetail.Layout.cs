@@ -25,7 +25,7 @@ public abstract partial class AllyDetail
     private Stars stars = null!;
     private Bar levelBar = null!;
     private Picture icFaction = null!, icAttribute = null!;
-    private KitButton btFaction = null!, btAttribute = null!, btResetLevel = null!;
+    private KitButton btFaction = null!, btAttribute = null!, btResetLevel = null!, btTrial = null!;
 
     /// <summary>A point on the dais.</summary>
     protected Widget modelPosition { get; } = new Widget().Sized(0, 0).At(Spot.Top);
@@ -51,7 +51,7 @@ public abstract partial class AllyDetail
                 Ui.Row(
                     btFaction = Ui.Clickable(icFaction = Ui.Icon(null, 56)).OnClick(ClickBtFaction),
                     btAttribute = Ui.Clickable(icAttribute = Ui.Icon(null, 56)).OnClick(ClickBtAttribute)).Gapped(Space.NONE),
-                Ui.FeatureButton("Trial", "icons/swords").Named("btTrial").OnClick(ClickBtTrial),
+                btTrial = Ui.FeatureButton("Trial", "icons/swords").Named("btTrial").OnClick(ClickBtTrial),
                 Ui.FeatureButton("Summon", "icons/scroll").Named("btOpenChestDetail").OnClick(OpenChestDetail)
             ).Gapped(Space.SMALL).At(Spot.TopLeft).Inset(0, Space.SMALL),
             Ui.Column(skillButtons).Gapped(skillExtent / 12).At(Spot.TopRight).Inset(Space.SMALL),

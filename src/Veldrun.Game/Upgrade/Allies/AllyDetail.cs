@@ -20,6 +20,9 @@ public abstract partial class AllyDetail(UpgradeOverlays overlays) : BaseUI
 
     protected virtual OutfitData? ViewedOutfit => null;
 
+    /// <summary>Whether the unit can be tried out in a real-time battle.</summary>
+    protected virtual bool HasTrial => true;
+
     protected virtual UpgradeTab curTab { get; set; }
 
     private static bool HasGemstones => GameData.userData.campaign.HasReached(GameConfig.Instance.stageUnlockGemstone);
@@ -101,6 +104,7 @@ public abstract partial class AllyDetail(UpgradeOverlays overlays) : BaseUI
         (txName.Text, txQualityName.Text) = (definition.DisplayName, quality.GetQualityName());
         txName.Color = txQualityName.Color = quality.textColor;
         icTier.Show(definition.tier);
+        btTrial.Active = HasTrial;
         stars.Show(Unit.Quality);
         (icFaction.Sprite, btFaction.Active) = (definition.factionData.icon, definition.factionType != FactionType.NONE);
         btAttribute.Active = definition is HeroData { attributeType: not AttributeType.NONE };
@@ -167,7 +171,7 @@ public abstract partial class AllyDetail(UpgradeOverlays overlays) : BaseUI
     private void ClickBtTrial()
     {
         PrepareTrial();
-        UIManager.Instance.FadeToLoadScene(StaticValue.SCENE_GAME, Leave);
+        BattleRoutes.FadeToBattle(DynamicValue.Current.curGameMode, Leave);
     }
 
     private static void OpenChestDetail() => UIManager.Instance.OpenPopupChestDetail(ChestDetailType.HEROES);

@@ -23,6 +23,8 @@ public abstract class HeroDetail(UpgradeOverlays overlays) : AllyDetail(overlays
 
     protected override OutfitData? ViewedOutfit => Unit.Definition.GetOutfitData(viewingOutfitId);
 
+    protected override bool HasTrial => GameData.staticData.units.heroes.IsPlayable(curHeroId, BattleKind.RealTime);
+
     /// <summary>The outfits and the switch between the kinds of battle, for the corners of the stage.</summary>
     protected Widget StageCorners()
     {

@@ -46,7 +46,7 @@ public sealed class PopupPause : BaseUI
     {
         Time.Scale = 1;
         Close();
-        Scene.Load(StaticValue.SCENE_GAME);
+        Scene.Load(BattleRoutes.SceneOf(DynamicValue.Current.curGameMode));
         ReportInterruption("replay");
     }
 }

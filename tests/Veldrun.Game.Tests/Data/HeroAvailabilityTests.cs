@@ -1,0 +1,46 @@
+namespace Veldrun.Game.Tests.Data;
+
+public sealed class HeroAvailabilityTests : NewPlayerTest
+{
+    private const BattleKind RT = BattleKind.RealTime, TB = BattleKind.TurnBased;
+
+    /// <summary>
+    /// The battles that Lapis is made for and whether this game has the turn-based one; then whether each battle's team screen
+    /// may list it, and whether a summon or a reward may bring it.
+    /// </summary>
+    public static TheoryData<BattleKind[], bool, bool, bool, bool> Cases => new()
+    {
+        { [RT], false, true, false, true },
+        { [RT, TB], false, true, true, true },
+        { [TB], false, false, true, false },
+        { [TB], true, false, true, true },
+        { [], true, false, false, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void AHeroIsListedWhereItFightsAndGainedOnlyWhileOneOfItsBattlesIsInTheGame(
+        BattleKind[] battles, bool hasTurnBased, bool inRealTime, bool inTurnBased, bool isGained)
+    {
+        if (hasTurnBased) Scene.Register(StaticValue.SCENE_GAME_TB, () => { });
+        var (heroes, lapis) = (Shipped.units.heroes, Shipped.units.GetHeroData(HeroID.LAPIS)!);
+        lapis.battles = [.. battles];
+
+        Assert.Equal((inRealTime, inTurnBased), (heroes.IsPlayable(HeroID.LAPIS, RT), heroes.IsPlayable(HeroID.LAPIS, TB)));
+        Assert.Equal(inTurnBased, heroes.PlayableIn(TB).Contains(lapis));
+        Assert.Equal(isGained, heroes.GetSummonPoolHeroes(lapis.tier).Contains(lapis));
+        ItemUtils.Receive([RewardData.HeroFragments(HeroID.LAPIS, 3), RewardData.Hero(HeroID.LAPIS)], showPopup: false);
+        Assert.Equal((isGained, isGained ? 3 : 0),
+            (Player.heroes.IsAcquired((int)HeroID.LAPIS), Player.heroes.GetQuantityFragmentHave((int)HeroID.LAPIS)));
+    }
+
+    [Fact]
+    public void EveryHeroOfTheCatalogueFightsInRealTimeAndThePlannedOnesNowhere()
+    {
+        var heroes = Shipped.units.heroes;
+        Assert.Equal(13, heroes.Count);
+        Assert.Equal(heroes, heroes.PlayableIn(RT));
+        Assert.All(heroes, hero => Assert.True(BattleRoutes.HasHeroClass(hero.id, RT), $"{hero.id}"));
+        Assert.False(heroes.IsPlayable(HeroID.ROUGE, RT) || heroes.IsPlayable(HeroID.ROUGE, TB));
+    }
+}
