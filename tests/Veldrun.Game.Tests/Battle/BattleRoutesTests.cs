@@ -29,11 +29,9 @@ public sealed class BattleRoutesTests : NewPlayerTest
     }
 
     [Fact]
-    public void TheTurnBasedBattleIsThereOnlyOnceItsSceneIsRegistered()
+    public void BothBattlesAreInTheGame()
     {
         Assert.True(BattleRoutes.IsBuilt(BattleKind.RealTime));
-        Assert.False(BattleRoutes.IsBuilt(BattleKind.TurnBased));
-        Scene.Register(StaticValue.SCENE_GAME_TB, () => { });
         Assert.True(BattleRoutes.IsBuilt(BattleKind.TurnBased));
     }
 }

@@ -5,24 +5,22 @@ public sealed class HeroAvailabilityTests : NewPlayerTest
     private const BattleKind RT = BattleKind.RealTime, TB = BattleKind.TurnBased;
 
     /// <summary>
-    /// The battles that Lapis is made for and whether this game has the turn-based one; then whether each battle's team screen
-    /// may list it, and whether a summon or a reward may bring it.
+    /// The battles that Lapis is made for; then whether each battle's team screen may list it, and whether a summon or a reward
+    /// may bring it. Both battles are in the game.
     /// </summary>
-    public static TheoryData<BattleKind[], bool, bool, bool, bool> Cases => new()
+    public static TheoryData<BattleKind[], bool, bool, bool> Cases => new()
     {
-        { [RT], false, true, false, true },
-        { [RT, TB], false, true, true, true },
-        { [TB], false, false, true, false },
-        { [TB], true, false, true, true },
-        { [], true, false, false, false },
+        { [RT], true, false, true },
+        { [RT, TB], true, true, true },
+        { [TB], false, true, true },
+        { [], false, false, false },
     };
 
     [Theory]
     [MemberData(nameof(Cases))]
     public void AHeroIsListedWhereItFightsAndGainedOnlyWhileOneOfItsBattlesIsInTheGame(
-        BattleKind[] battles, bool hasTurnBased, bool inRealTime, bool inTurnBased, bool isGained)
+        BattleKind[] battles, bool inRealTime, bool inTurnBased, bool isGained)
     {
-        if (hasTurnBased) Scene.Register(StaticValue.SCENE_GAME_TB, () => { });
         var (heroes, lapis) = (Shipped.units.heroes, Shipped.units.GetHeroData(HeroID.LAPIS)!);
         lapis.battles = [.. battles];
 
@@ -41,6 +39,6 @@ public sealed class HeroAvailabilityTests : NewPlayerTest
         Assert.Equal(13, heroes.Count);
         Assert.Equal(heroes, heroes.PlayableIn(RT));
         Assert.All(heroes, hero => Assert.True(BattleRoutes.HasHeroClass(hero.id, RT), $"{hero.id}"));
-        Assert.False(heroes.IsPlayable(HeroID.ROUGE, RT) || heroes.IsPlayable(HeroID.ROUGE, TB));
+        Assert.DoesNotContain(heroes, hero => hero.id == HeroID.ROUGE);
     }
 }
