@@ -17,6 +17,7 @@ public static class HomeSetup
         UIManager.Register(UIKey.CAMPAIGN_LINE_MAP, () => new LCampaignLineMap());
         UIManager.Register(UIKey.IDLE_REWARDS, () => new LIdleRewards());
         UIManager.Register(UIKey.PREPARE_BATTLE, () => new LPrepareBattle());
+        UIManager.Register(UIKey.PREPARE_BATTLE_TB, () => new LPrepareBattleTB());
         UIManager.Register(UIKey.FACTION_BONUS, () => new LFactionBonus());
         UIManager.Register(UIKey.LEVEL_UP, () => new LLevelUp());
         UIManager.Register(UIKey.UNLOCK_CAMPAIGN_HARD, () => new LUnlockCampaignHard());

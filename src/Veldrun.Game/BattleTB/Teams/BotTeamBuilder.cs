@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Makes a team of six random heroes and improves it, one hero at a time, until it has a wanted power.</summary>
-internal static class BotTeamBuilder
+public static class BotTeamBuilder
 {
     /// <summary>Where the search gives up on a power that no team reaches.</summary>
     private const int MAX_LEVEL = 600;

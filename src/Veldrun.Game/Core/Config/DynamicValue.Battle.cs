@@ -15,6 +15,9 @@ public sealed partial class DynamicValue
     /// <summary>The seed of the next turn-based battle's random stream; without one, each battle draws its own.</summary>
     public int? seedTB;
 
+    /// <summary>The gems that today's entry to the guild boss costs, set by the screen that offers it.</summary>
+    public int gemCostPlayGuildBoss;
+
     public PlayerArenaData? localPlayerArenaData;
     public PlayerArenaData? opponentArenaData;
 

@@ -6,12 +6,15 @@ public sealed class BannerModeArena() : BannerMode("Arena", "scenes/banner-arena
     private TextButton btPlay = null!;
     private TextButton btConnect = null!;
 
-    protected override (int Played, int Limit)? Entries => (Challenges.countPlayedArena, StaticValue.DAILY_FREE_ARENA_BATTLE);
+    /// <summary>The ladder's free battles, once the ladder is in the game; a spar has no limit.</summary>
+    protected override (int Played, int Limit)? Entries =>
+        UIManager.HasScreen(UIKey.ARENA) ? (Challenges.countPlayedArena, StaticValue.DAILY_FREE_ARENA_BATTLE) : null;
 
     protected override string TimeLine =>
         Loc.Format("Season ends in: {0}", ArenaSeason.GetSeasonTimeLeft().GetFormattedTimerLong());
 
-    protected override bool IsPlayable => UIManager.HasScreen(UIKey.ARENA);
+    /// <summary>A spar is always there to be fought, even before the ladder itself.</summary>
+    protected override bool IsPlayable => true;
 
     public override bool Open() => CheckUnlocked() && OpenArena();
 
@@ -19,12 +22,13 @@ public sealed class BannerModeArena() : BannerMode("Arena", "scenes/banner-arena
     {
         base.LoadInfo();
         btConnect.Active = !FbController.Instance.IsLoggedIn();
-        btPlay.Active = !btConnect.Active;
+        btPlay.Active = !btConnect.Active && UIManager.HasScreen(UIKey.ARENA);
     }
 
     protected override Label Blurb() => Ui.Text("Climb past other players' teams", Lettering.Label.Gold);
 
     protected override Widget Buttons() => Ui.Row(
+        Ui.SmallButton("Spar", Tone.Secondary).Named("btSpar").OnClick(SparOpponent.Challenge),
         btPlay = Ui.SmallButton("Play", Tone.Battle).Named("btPlayArena").OnClick(() => OpenArena()),
         btConnect = Ui.SmallButton("Connect", Tone.Secondary, "icons/account")
             .OnClick(() => HomeManager.OpenScreen(UIKey.SETTINGS)));

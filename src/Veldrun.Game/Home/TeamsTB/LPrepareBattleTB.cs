@@ -1,0 +1,287 @@
+using Veldrun.Engine.Input;
+
+namespace Veldrun.Game.Home;
+
+/// <summary>
+/// Where the player places up to six heroes against the opponent's team for a turn-based battle, whose mode and opponent the caller
+/// has set. Each mode remembers its own team; the arena saves the player's record on the server before it lets the battle start.
+/// </summary>
+public sealed partial class LPrepareBattleTB : BaseUI
+{
+    private const int FREE_ARENA_BATTLES = 10;
+    private const string TAG_PLAY_ARENA = "play_arena";
+    private const string TAG_PLAY_GUILD_BOSS = "play_guild_boss";
+
+    private readonly List<CardHeroSmall> heroCards = [];
+
+    /// <summary>Team A as it is being edited: slot key to hero id, a copy of the saved team.</summary>
+    private Dictionary<string, int> myHeroes = [];
+
+    private bool isShowOnlyMyTeam;
+    private bool isStarting;
+    private int draggedHeroId;
+
+    private static GameMode Mode => DynamicValue.Current.curGameMode;
+    private static UserData Player => GameData.userData;
+
+    public void Open(bool isShowOnlyMyTeam)
+    {
+        this.isShowOnlyMyTeam = isShowOnlyMyTeam;
+        groupTeamB.Active = formationTeamB.Active = !isShowOnlyMyTeam;
+    }
+
+    public override void Back()
+    {
+        if (isStarting) return;
+        base.Back();
+    }
+
+    protected override void RegisterListeners()
+    {
+        this.ListenWhileEnabled<HeroID>(EventID.BeginDragHero, id => draggedHeroId = (int)id);
+        this.ListenWhileEnabled(EventID.EndDragHero, DropHero);
+    }
+
+    protected override void OnEnable()
+    {
+        isStarting = false;
+        AcceptsInput = true;
+        CreateTeamA();
+        CreateTeamB();
+        CreateCardHeroes();
+        FilterHeroByFaction();
+        HighlightTeamA();
+    }
+
+    private void CreateTeamA()
+    {
+        myHeroes = new(Player.challenges.GetSavedTeamTB(Mode));
+        if (Mode == GameMode.DUNGEON)
+        {
+            foreach (var (key, id) in myHeroes.ToList())
+            {
+                if (Player.challenges.GetDungeonHeroHpPercent(id) <= 0) myHeroes.Remove(key);
+            }
+        }
+
+        foreach (var (id, key) in myHeroes.Select(pair => (pair.Value, pair.Key)).ToList())
+        {
+            if (!Player.heroes.IsAcquired(id)) myHeroes.Remove(key);
+        }
+
+        foreach (var slot in slotTeamA) slot.SetHero(HeroSlotPrepareBattle.EMPTY);
+    }
+
+    private void CreateTeamB()
+    {
+        foreach (var slot in slotTeamB) slot.SetHero(HeroSlotPrepareBattle.EMPTY);
+        var teamB = DynamicValue.Current.teamB;
+        if (teamB == null) return;
+        foreach (var slot in teamB.slots)
+        {
+            if (slot.heroData is not { } hero || slot.slotIndex is < 0 or >= TeamDataTB.SLOT_COUNT) continue;
+            if (GameData.staticData.units.GetHeroData(hero.id) == null) continue;
+            slotTeamB[slot.slotIndex].SetHero((int)hero.id, hero.outfitId, HeroLobbyType.PrepareBattleTB, isFacingRight: false);
+            slotTeamB[slot.slotIndex].ShowInfo(hero.level, (int)hero.quality, hero.hpRemaining, Mode == GameMode.DUNGEON);
+        }
+
+        txPowerTeamB.Text = $"{teamB.GetBattlePower():n0}";
+        btFactionB.Load(teamB);
+    }
+
+    private void CreateCardHeroes()
+    {
+        if (heroCards.Count > 0) return;
+        var catalogue = GameData.staticData.units.heroes;
+        var heroes = Player.heroes.acquiredHeroes.Values.Where(hero => catalogue.IsPlayable(hero.id, BattleKind.TurnBased));
+        foreach (var hero in heroes.OrderByDescending(hero => hero.level).ThenByDescending(hero => hero.quality).ThenBy(hero => hero.id))
+        {
+            heroCards.Add(groupHeroCards.AddChild(new CardHeroSmall(HERO_CARD_EXTENT)));
+            heroCards[^1].Init(hero.id, ClickHeroCard);
+        }
+    }
+
+    private void FilterHeroByFaction()
+    {
+        foreach (var card in heroCards) card.Active = factionFilter.Admits(card.heroId);
+        noteNoHeroes.Active = !heroCards.Exists(card => card.Active);
+    }
+
+    private void HighlightTeamA()
+    {
+        foreach (var slot in slotTeamA)
+        {
+            int id = myHeroes.GetValueOrDefault(slot.index.ToDictionaryKey(), HeroSlotPrepareBattle.EMPTY);
+            slot.SetHero(id, id == HeroSlotPrepareBattle.EMPTY ? 0 : Player.heroes.GetUsingOutfit(id), HeroLobbyType.PrepareBattleTB);
+            if (id != HeroSlotPrepareBattle.EMPTY && Player.heroes.GetData(id) is { } hero)
+            {
+                float health = Mode == GameMode.DUNGEON ? Player.challenges.GetDungeonHeroHpPercent(id) : 1;
+                slot.ShowInfo(hero.level, hero.quality, health, Mode == GameMode.DUNGEON);
+            }
+        }
+
+        foreach (var card in heroCards) card.Select(myHeroes.ContainsValue(card.heroId));
+        var team = GetCurrentTeamData();
+        btFactionA.Load(team);
+        txPowerTeamA.Text = $"{team.GetBattlePower():n0}";
+    }
+
+    /// <summary>The team A that the battle gets; in duels with the VIP level's bonuses against other players.</summary>
+    private TeamDataTB GetCurrentTeamData()
+    {
+        var vip = Mode is GameMode.ARENA or GameMode.SPAR ? VipUtils.GetCurrentVipData() : null;
+        var team = new TeamDataTB { isTeamA = true, otherModifiers = Player.GetOtherModifiers() };
+        foreach (var slot in slotTeamA)
+        {
+            if (!myHeroes.TryGetValue(slot.index.ToDictionaryKey(), out int id) || Player.heroes.GetData(id) is not { } hero) continue;
+            var data = new BattleHeroData(hero);
+            data.bonusAttackTB += vip?.pvpAttackBonus ?? 0;
+            data.bonusHpTB += vip?.pvpHpBonus ?? 0;
+            team.slots.Add(new SlotDataTB(slot.index, data));
+        }
+
+        return team;
+    }
+
+    private void ClickHeroCard(int id)
+    {
+        if (Mode == GameMode.DUNGEON && Player.challenges.GetDungeonHeroHpPercent(id) <= 0)
+        {
+            AudioManager.Instance.PlaySfxError();
+            return;
+        }
+
+        if (myHeroes.FirstOrDefault(pair => pair.Value == id) is { Key: { } key }) myHeroes.Remove(key);
+        else if (myHeroes.Count >= TeamDataTB.SLOT_COUNT)
+        {
+            UIManager.Instance.ShowToastMessage("Team is full!");
+            AudioManager.Instance.PlaySfxError();
+            return;
+        }
+        else
+        {
+            int free = Enumerable.Range(0, TeamDataTB.SLOT_COUNT).First(i => !myHeroes.ContainsKey(i.ToDictionaryKey()));
+            myHeroes[free.ToDictionaryKey()] = id;
+            slotTeamA[free].PlayEffect();
+        }
+
+        HighlightTeamA();
+    }
+
+    private void ClickHeroModel(int id)
+    {
+        if (myHeroes.FirstOrDefault(pair => pair.Value == id) is { Key: { } key }) myHeroes.Remove(key);
+        HighlightTeamA();
+    }
+
+    private void DropHero()
+    {
+        var target = Array.Find(slotTeamA, slot => slot.Contains(Pointer.Position));
+        var origin = Array.Find(slotTeamA, slot => slot.curHeroId == draggedHeroId);
+        if (target == null || origin == null || origin == target) return;
+        string from = origin.index.ToDictionaryKey(), to = target.index.ToDictionaryKey();
+        if (myHeroes.TryGetValue(to, out int displaced)) myHeroes[from] = displaced;
+        else myHeroes.Remove(from);
+        myHeroes[to] = draggedHeroId;
+        AudioManager.Instance.PlaySfx(AudioTag.SFX_EQUIP);
+        HighlightTeamA();
+    }
+
+    private void ClickBtHelp()
+    {
+        AudioManager.Instance.PlaySfxClick();
+        UIManager.Instance.LoadUI(UIKey.FACTION_ADVANTAGES);
+    }
+
+    private void ClickBtBeginBattle()
+    {
+        if (isStarting) return;
+        if (myHeroes.Count == 0)
+        {
+            Refuse("Your team needs at least one hero!");
+            return;
+        }
+
+        if (Mode != GameMode.GUILD_BOSS && DynamicValue.Current.teamB is not { slots.Count: > 0 })
+        {
+            Refuse("Invalid opponent!");
+            return;
+        }
+
+        AudioManager.Instance.PlaySfxClick();
+        Player.heroes.CheckPowerTeamTB();
+        DynamicValue.Current.teamA = GetCurrentTeamData();
+        if (Mode == GameMode.ARENA) SaveArenaThenFight();
+        else
+        {
+            if (Mode == GameMode.DUNGEON)
+            {
+                foreach (var slot in DynamicValue.Current.teamA.slots)
+                    slot.heroData!.hpRemaining = Player.challenges.GetDungeonHeroHpPercent((int)slot.heroData.id);
+            }
+            else if (Mode == GameMode.GUILD_BOSS)
+            {
+                Player.guild.PlayGuildBoss();
+                int fee = DynamicValue.Current.gemCostPlayGuildBoss;
+                if (fee > 0) ItemUtils.Consume(ItemType.GEMS, fee, TAG_PLAY_GUILD_BOSS);
+            }
+
+            Player.challenges.SaveTeamTB(Mode, myHeroes);
+            Fight();
+        }
+    }
+
+    /// <summary>
+    /// The arena counts the battle on the server first. A failed save puts the day's count back, so a retry neither uses up a free
+    /// battle nor costs a ticket early; no second press is taken while the save is pending.
+    /// </summary>
+    private void SaveArenaThenFight()
+    {
+        var record = DynamicValue.Current.localPlayerArenaData;
+        if (record == null)
+        {
+            Refuse("Invalid opponent!");
+            return;
+        }
+
+        isStarting = true;
+        var today = MasterInfo.Instance.GetCurrentDateTime().Date;
+        var counted = record.dailyPlayed;
+        int played = record.GetDailyPlayed() + 1;
+        DynamicValue.Current.lastArenaMatchWeekRange = DBService.Instance.dbArena.GetCurrentSeasonString();
+        record.dailyPlayed = new() { [today] = played };
+        DBService.Instance.dbArena.SaveLocalPlayerData(record, DynamicValue.Current.lastArenaMatchWeekRange,
+            Player.challenges.GetCurrentLeagueStringArena(), isSuccess =>
+            {
+                if (!isSuccess)
+                {
+                    record.dailyPlayed = counted;
+                    isStarting = false;
+                    UIManager.Instance.ShowToastMessageError(MessageErrorType.NETWORK_CONNECTION_FAILED);
+                    return;
+                }
+
+                Player.challenges.PlayArena();
+                Player.challenges.SaveTeamArena(myHeroes);
+                if (played > FREE_ARENA_BATTLES) ItemUtils.Consume(ItemType.TICKET_ARENA, 1, TAG_PLAY_ARENA);
+                Fight();
+            });
+    }
+
+    private void Fight()
+    {
+        isStarting = true;
+        AcceptsInput = false;
+        BattleRoutes.FadeToBattle(Mode, () =>
+        {
+            Close();
+            this.PostEvent(EventID.BeginBattleTB);
+        });
+    }
+
+    private static void Refuse([Localized] string message)
+    {
+        UIManager.Instance.ShowToastMessage(message);
+        AudioManager.Instance.PlaySfxError();
+    }
+}
