@@ -14,7 +14,7 @@ internal sealed class BattlefieldPages : IGalleryPages
             HeroID[] line = [HeroID.SOSUKE, HeroID.RAIDEN, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE];
             _ = new BattleDriverTB(game, BattleDriverTB.Team(true, Quality.LEGENDARY, 30, line),
                 BattleDriverTB.Team(false, Quality.LEGENDARY, 30, [.. line.Reverse()]));
-        }) { Settle = 4 },
+        }) { Settle = 9 },
         new("field-power-up", game =>
         {
             _ = new BattleDriver(game, BattleOptions.Quiet);
