@@ -29,6 +29,14 @@ public sealed class SparTests
     }
 
     [Fact]
+    public void TheSparIsFoughtOnItsOwnSceneryInTheScene()
+    {
+        using var battle = BattleDriverTB.Start(Team(true, Quality.ELITE, HeroID.SOSUKE), Team(false, Quality.ELITE, HeroID.RAIDEN));
+        Assert.Same(battle.Mode.map, Scene.Find<BaseMapTB>());
+        Assert.Contains(Scene.FindAll<SpriteRenderer>(), drawn => drawn.Sprite?.Name == ModeSpar.MAP);
+    }
+
+    [Fact]
     public void TheSameTeamsAndSeedGiveTheSameBattle()
     {
         (bool, int, float) Play()

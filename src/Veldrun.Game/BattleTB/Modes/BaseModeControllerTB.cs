@@ -186,7 +186,7 @@ public abstract class BaseModeControllerTB : Component
     protected virtual void CreateMap()
     {
         if (GetMapPrefab() is not { } created) return;
-        map = created;
+        map = Scene.Add(created);
         map.Init();
     }
 

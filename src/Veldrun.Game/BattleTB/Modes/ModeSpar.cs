@@ -3,7 +3,7 @@ namespace Veldrun.Game.BattleTB;
 /// <summary>A friendly duel: it pays nothing, saves nothing and reports nothing, and offers a rematch.</summary>
 public sealed class ModeSpar : BaseModeControllerTB
 {
-    public const string MAP = "maps/temple";
+    public const string MAP = "maps/arena";
     private const float RESULT_DELAY = 0.5f;
 
     public override void EndGame(bool isTeamAWin)

@@ -2,13 +2,19 @@ using Veldrun.Tools.Battle;
 
 namespace Veldrun.Tools.Gallery.Pages;
 
-/// <summary>Each campaign map in the middle of a stage, and what status effects look like.</summary>
+/// <summary>Each campaign map in the middle of a stage, a turn-based spar under way, and what status effects look like.</summary>
 internal sealed class BattlefieldPages : IGalleryPages
 {
     public IEnumerable<GalleryPage> Pages =>
     [
         .. Enumerable.Range(1, 10).Select(MapPage),
         new("field-status", game => ShowStatusEffects(new BattleDriver(game, BattleOptions.Quiet))) { Settle = 0.2 },
+        new("battle-tb-spar", game =>
+        {
+            HeroID[] line = [HeroID.SOSUKE, HeroID.RAIDEN, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE];
+            _ = new BattleDriverTB(game, BattleDriverTB.Team(true, Quality.LEGENDARY, 30, line),
+                BattleDriverTB.Team(false, Quality.LEGENDARY, 30, [.. line.Reverse()]));
+        }) { Settle = 9 },
         new("field-power-up", game =>
         {
             _ = new BattleDriver(game, BattleOptions.Quiet);
