@@ -9,5 +9,6 @@ public static class BattleScreensTB
         UIManager.Register(UIKey.SPAR_WIN, () => new LWinSpar());
         UIManager.Register(UIKey.SPAR_LOSE, () => new LLoseSpar());
         UIManager.Register(UIKey.FACTION_BONUS_TB, () => new LFactionBonusTB());
+        UIManager.Register(UIKey.FACTION_ADVANTAGES, () => new LFactionAdvantages());
     }
 }

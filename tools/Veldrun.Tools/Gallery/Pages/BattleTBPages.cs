@@ -20,6 +20,23 @@ internal sealed class BattleTBPages : IGalleryPages
             Spar(game).Wait(2);
             game.Click("btFactionA");
         }),
+        new("team-tb-spar", game =>
+        {
+            HomeStaging.Arrive(game, stageId: 312, player =>
+            {
+                player.heroes.ReceiveHero((int)HeroID.SOSUKE, (int)Quality.LEGENDARY, 70);
+                player.heroes.ReceiveHero((int)HeroID.RAIDEN, (int)Quality.ELITE, 64);
+            });
+            game.Click("ButtonFooterChallenge");
+            game.Click("btSpar");
+        }) { Settle = 1.5 },
+        new("team-tb-advantages", game =>
+        {
+            HomeStaging.Arrive(game, stageId: 312);
+            game.Click("ButtonFooterChallenge");
+            game.Click("btSpar");
+            game.Click("btHelp");
+        }),
         Result("battle-tb-win-spar", UIKey.SPAR_WIN),
         Result("battle-tb-lose-spar", UIKey.SPAR_LOSE),
     ];
