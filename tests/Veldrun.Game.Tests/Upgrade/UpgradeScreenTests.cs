@@ -67,6 +67,18 @@ public sealed class UpgradeScreenTests : IDisposable
     }
 
     [Fact]
+    public void FragmentsPastWhatAnEvolutionAsksShowAsEnough()
+    {
+        Arrive(MenuUpgradeType.HEROES, player => player.heroes.ReceiveFragments((int)HeroID.MIZAKI, 500));
+        game.Click("factionFIRE");
+        game.Click("cardMizuki");
+        int need = Player.heroes.GetData(HeroID.MIZAKI)!.qualityData.fragmentEvolveNextLevel;
+
+        var cost = Scene.FindAll<CostButton>().Single(button => button.Name == "btEvolve" && button.ActiveInHierarchy).Cost;
+        Assert.Equal($"{need}/{need}", cost.Text);
+    }
+
+    [Fact]
     public void AHoldStopsSpendingAtTheLastLevel()
     {
         Arrive(MenuUpgradeType.TURRETS, player =>
