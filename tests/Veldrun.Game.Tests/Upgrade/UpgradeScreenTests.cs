@@ -245,6 +245,18 @@ public sealed class UpgradeScreenTests : IDisposable
         Assert.Contains(note, SkillSlot.Of(new HeroGrowth(Sosuke.id), 1, isTurnBased: false)!.Describe());
     }
 
+    [Theory]
+    [InlineData(Quality.COMMON, new[] { true, false, false })]
+    [InlineData(Quality.RARE, new[] { true, true, false })]
+    [InlineData(Quality.ELITE, new[] { true, true, true })]
+    public void AHerosStarsOpenItsTurnBasedPassives(Quality quality, bool[] open)
+    {
+        Arrive(MenuUpgradeType.HEROES, _ => Sosuke.quality = (int)quality);
+        var slots = Enumerable.Range(0, open.Length).Select(i => SkillSlot.Of(new HeroGrowth(Sosuke.id), i, isTurnBased: true)!);
+        Assert.Equal(open, slots.Select(slot => slot.Level >= 1));
+        Assert.All(slots.Where(slot => slot.Level < 1), slot => Assert.Contains("(Unlock at", slot.Describe()));
+    }
+
     [Fact]
     public void LettingGoOfTheCastlesHoldSpendsNoGems()
     {
