@@ -46,9 +46,6 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
         return frame;
     }
 
-    /// <summary>Does the device's slow work for later scenes now, for a moment when a pause does no harm.</summary>
-    public void Reserve() => textures.Reserve();
-
     /// <summary>Draws a frame and writes the whole window to a PNG file.</summary>
     public void SavePng(string file)
     {

@@ -35,7 +35,8 @@ internal static class MemoryBench
         ];
     }
 
-    private static void Fight(GameDriver game)
+    /// <summary>From Home, the next stage of the campaign, played to its end.</summary>
+    internal static void Fight(GameDriver game)
     {
         game.Click("btBattle");
         game.Wait(1);
