@@ -35,6 +35,9 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
         if (window.Size is var now && now != size) (size, resizedAt) = (now, Stopwatch.GetTimestamp());
         if (Stopwatch.GetElapsedTime(resizedAt) > resizeSettles) paintedSize = size;
         var frame = painter.Paint(paintedSize.Scale);
+
+        // A scene has just ended, and the first frame of the next is late in any case: the moment for slow work.
+        if (frame.FreedPages.Count > 0) QuietStart.End();
         textures.Update(frame);
 
         (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight) =

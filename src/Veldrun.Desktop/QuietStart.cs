@@ -1,0 +1,33 @@
+using System.Runtime;
+
+namespace Veldrun.Desktop;
+
+/// <summary>
+/// No collection from the start of the process until the title ends. While the title's first seconds move, the rehearsals on
+/// other threads allocate, and every collection would stop the title for tens of milliseconds on a slow machine. Beyond the
+/// allowance the collector works as usual.
+/// </summary>
+public static class QuietStart
+{
+    /// <summary>Several times what a start allocates before the player can tap on the title.</summary>
+    private const long ALLOWANCE = 192L << 20;
+
+    public static void Begin()
+    {
+        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion) GC.TryStartNoGCRegion(ALLOWANCE);
+    }
+
+    /// <summary>For the end of the title, when the first frame of the next scene is late in any case.</summary>
+    public static void End()
+    {
+        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion) return;
+        try
+        {
+            GC.EndNoGCRegion();
+        }
+        catch (InvalidOperationException)
+        {
+            // The allowance ran out, and the collector has already gone back to its usual ways.
+        }
+    }
+}
