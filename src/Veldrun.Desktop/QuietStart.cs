@@ -14,7 +14,15 @@ public static class QuietStart
 
     public static void Begin()
     {
-        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion) GC.TryStartNoGCRegion(ALLOWANCE);
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) return;
+        try
+        {
+            GC.TryStartNoGCRegion(ALLOWANCE);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            // A collector set up with a smaller heap than the allowance; the start then collects as usual.
+        }
     }
 
     /// <summary>For the end of the title, when the first frame of the next scene is late in any case.</summary>
