@@ -36,6 +36,11 @@ public static class QuietStart
         catch (InvalidOperationException)
         {
             // The allowance ran out, and the collector has already gone back to its usual ways.
+            return;
         }
+
+        // What the title left is mostly garbage. Collected and compacted at once, the memory that the allowance held goes back
+        // to the system now, instead of over the following minutes.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 }
