@@ -12,6 +12,9 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime) : IDisposab
 {
     public const string FIRST_FRAME = "The first frame is showing.";
 
+    /// <summary>Logged once the title's art is all drawn, which may be some frames after the first.</summary>
+    public const string FIRST_PICTURE = "The first whole picture is showing.";
+
     /// <summary>The last picture of a scene stays for at most this long while the art of the next is rasterised.</summary>
     private static readonly TimeSpan artPatience = TimeSpan.FromSeconds(0.6);
 
@@ -22,6 +25,7 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime) : IDisposab
     private readonly TickPacer pacer = new();
     private Speaker? speaker;
     private bool hasShownAFrame;
+    private bool hasShownAPicture;
     private bool isSceneNew = true;
     private long? heldSince;
     private long lastFrame = Stopwatch.GetTimestamp();
@@ -30,13 +34,12 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime) : IDisposab
     public WindowSize ChosenSize { get; private set; } = window.Size;
 
     /// <summary>
-    /// What a start leaves until its first frame shows, since it would delay that frame: the title screen is up, and a pause does
-    /// no harm. A game started again in the same process does it again, as the new process of a player's restart would.
+    /// What a start leaves until its title shows whole, since it would delay that picture. Both go on other threads, so that the
+    /// title keeps moving. A game started again in the same process does it again, as the new process of a player's restart would.
     /// </summary>
-    public static void FollowFirstFrame(GpuScreen screen, Runtime runtime, Speaker? speaker)
+    public static void FollowFirstPicture(Runtime runtime, Speaker? speaker)
     {
         Rehearsal.PlayOn();
-        screen.Reserve();
         if (speaker != null) SoundLibrary.Of(runtime.Content).Warm();
     }
 
@@ -91,11 +94,13 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime) : IDisposab
             return;
         (isSceneNew, heldSince) = (false, null);
         window.Present();
-        if (hasShownAFrame) return;
-
+        if (!hasShownAFrame) Log.Info(FIRST_FRAME);
         hasShownAFrame = true;
-        Log.Info(FIRST_FRAME);
+        if (hasShownAPicture || !screen.IsComplete) return;
+
+        hasShownAPicture = true;
+        Log.Info(FIRST_PICTURE);
         speaker = Speaker.TryOpen();
-        FollowFirstFrame(screen, runtime, speaker);
+        FollowFirstPicture(runtime, speaker);
     }
 }

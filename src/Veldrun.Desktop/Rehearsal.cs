@@ -41,6 +41,7 @@ public static class Rehearsal
     /// <summary>For while the window opens.</summary>
     public static void PlayTitle()
     {
+        QuietStart.Begin();
         Task.Run(() => Sprite.Named(TITLE_ART).Compose());
         Task.Run(Fonts.Warm);
         Task.Run(() => SoundLibrary.Of(ContentFolder.Shipped));

@@ -36,6 +36,9 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
         if (Stopwatch.GetElapsedTime(resizedAt) > resizeSettles) paintedSize = size;
         Engine.Runtime.Current.ScreenSize = paintedSize.Screen;
         var frame = painter.Paint(paintedSize.Scale);
+
+        // A scene has just ended, and the first frame of the next is late in any case: the moment for slow work.
+        if (frame.FreedPages.Count > 0) QuietStart.End();
         textures.Update(frame);
 
         (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight) =
@@ -46,9 +49,6 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
         DrawBatches(frame);
         return frame;
     }
-
-    /// <summary>Does the device's slow work for later scenes now, for a moment when a pause does no harm.</summary>
-    public void Reserve() => textures.Reserve();
 
     /// <summary>Draws a frame and writes the whole window to a PNG file.</summary>
     public void SavePng(string file)

@@ -16,22 +16,26 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
     private byte[] staging = [];
     private readonly Dictionary<int, Texture2D> spareBySide = [];
 
-    /// <summary>Makes the texture that a battle will need.</summary>
-    public void Reserve()
-    {
-        const int SIDE = AtlasPage.ROOMY_SIDE;
-        if (!all.Any(texture => texture.Width == SIDE)) spareBySide[SIDE] = Create(SIDE, SIDE);
-    }
-
     public void Update(DrawList frame)
     {
         foreach (var page in frame.FreedPages) Release(page);
+        if (frame.FreedPages.Count > 0) Reserve();
         foreach (var upload in frame.Uploads) Apply(upload);
     }
 
     public void Dispose()
     {
         foreach (var texture in all) texture.Dispose();
+    }
+
+    /// <summary>
+    /// Makes the texture that a battle will need, which stalls the device for a few frames. A scene has just ended, so the first
+    /// frame of the next is late in any case, and none of the title's frames are held up by it.
+    /// </summary>
+    private void Reserve()
+    {
+        const int SIDE = AtlasPage.ROOMY_SIDE;
+        if (!all.Any(texture => texture.Width == SIDE)) spareBySide[SIDE] = Create(SIDE, SIDE);
     }
 
     /// <summary>Copies the pixels a band of rows at a time through one reused array, as the device takes only arrays.</summary>

@@ -10,6 +10,9 @@ internal sealed class Stage
     public Queue<Action<Painter>> Preloads { get; } = [];
     public Camera? Camera { get; set; }
 
+    /// <summary>Counts the frames, so that what a node's ancestors give its renderers is worked out once a frame.</summary>
+    private int frame;
+
     public void Layout()
     {
         for (int i = 0; i < Surfaces.Unsorted.Count; i++) Log.Guard(Surfaces.Unsorted[i], static surface => surface.LayoutNow());
@@ -20,25 +23,23 @@ internal sealed class Stage
         var renderers = Renderers.Sort();
         var eye = Camera?.Position.XY ?? Vector2.Zero;
         int next = 0;
+        frame++;
         foreach (var surface in Surfaces.Sort())
         {
             var key = StageList<Widget>.KeyOf(surface);
-            while (next < renderers.Length && StageList<Renderer>.KeyOf(renderers[next]) < key) Draw(painter, renderers[next++], eye);
+            while (next < renderers.Length && StageList<Renderer>.KeyOf(renderers[next]) < key)
+                Draw(painter, renderers[next++], eye, frame);
             painter.Reset(surface.Root is Widget ? Vector2.Zero : eye, surface.Parent?.WorldAlpha ?? 1);
             Guard(surface, painter, static (surface, painter) => surface.DrawTree(painter));
         }
-        while (next < renderers.Length) Draw(painter, renderers[next++], eye);
+        while (next < renderers.Length) Draw(painter, renderers[next++], eye, frame);
     }
 
-    private static void Draw(Painter painter, Renderer renderer, Vector2 eye)
+    /// <summary>A renderer under a widget is drawn by that widget's tree instead.</summary>
+    private static void Draw(Painter painter, Renderer renderer, Vector2 eye, int frame)
     {
-        float alpha = 1;
-        for (var node = renderer.Node; node != null; node = node.Parent)
-        {
-            if (node is Widget) return;
-            alpha *= node.Alpha;
-        }
-
+        float alpha = renderer.Node.StagedAlpha(frame);
+        if (alpha < 0) return;
         painter.Reset(eye, alpha);
         if (alpha > 0) Guard(renderer, painter, static (renderer, painter) => renderer.Draw(painter));
     }

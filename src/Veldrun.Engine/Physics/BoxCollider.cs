@@ -3,7 +3,15 @@ namespace Veldrun.Engine.Physics;
 /// <summary>A rectangular trigger that turns and scales with its node.</summary>
 public sealed class BoxCollider(float width = 1, float height = 1) : Collider
 {
-    public Vector2 Size { get; set; } = new(width, height);
+    public Vector2 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            Remeasure();
+        }
+    } = new(width, height);
 
     internal override Shape Measure()
     {

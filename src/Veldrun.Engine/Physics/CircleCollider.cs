@@ -3,7 +3,15 @@ namespace Veldrun.Engine.Physics;
 /// <summary>A round trigger. It grows with the larger of its node's two scales.</summary>
 public sealed class CircleCollider(float radius = 0.5f) : Collider
 {
-    public float Radius { get; set; } = radius;
+    public float Radius
+    {
+        get;
+        set
+        {
+            field = value;
+            Remeasure();
+        }
+    } = radius;
 
     internal override Shape Measure()
     {

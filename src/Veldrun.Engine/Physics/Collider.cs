@@ -18,13 +18,21 @@ public abstract class Collider : Component
     public event Action<Collider>? Exited;
 
     /// <summary>The centre, in the node's space.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get;
+        set
+        {
+            field = value;
+            Remeasure();
+        }
+    }
 
     /// <summary>For shots: it also enters whatever it passed through since the last step, nearest first.</summary>
     public bool IsSwept { get; set; }
 
     /// <summary>The smallest upright rectangle around it in the world.</summary>
-    public Rect Bounds => Measure().Bounds;
+    public Rect Bounds => Shape.Bounds;
 
     /// <summary>Changes whenever the collider is switched on or off.</summary>
     internal int Life { get; private set; }
@@ -43,13 +51,30 @@ public abstract class Collider : Component
 
     private Vector2? LastCenter { get; set; }
 
-    public bool Contains(Vector3 point) => Measure().Overlaps(Shape.Circle(point.XY, 0));
+    /// <summary>The pose of the node that <see cref="Shape"/> was measured at; 0 for none, since a worked-out pose counts from 1.</summary>
+    private int measuredAt;
+
+    /// <summary>Measured again only when the node or the collider has changed, as most of a crowd stands still in a tick.</summary>
+    internal Shape Shape
+    {
+        get
+        {
+            int pose = Node.PoseStamp;
+            if (pose != measuredAt) (field, measuredAt) = (Measure(), pose);
+            return field;
+        }
+    }
+
+    public bool Contains(Vector3 point) => Shape.Overlaps(Shape.Circle(point.XY, 0));
 
     internal abstract Shape Measure();
 
+    /// <summary>For a change to the collider's own size or place, which its node's pose does not show.</summary>
+    private protected void Remeasure() => measuredAt = 0;
+
     internal Footprint BeginStep()
     {
-        var shape = Measure();
+        var shape = Shape;
         var sweptFrom = IsSwept ? LastCenter ?? shape.Center : shape.Center;
         LastCenter = shape.Center;
         return new Footprint(this, shape, sweptFrom);

@@ -28,7 +28,7 @@ public static class Triggers
         (Collider? nearest, float least) = (null, float.MaxValue);
         foreach (var presence in World.Present)
         {
-            if (IsOn(presence, layers) && presence.Collider.Measure().Cast(from.XY, path, 0) is { } share && share < least)
+            if (IsOn(presence, layers) && presence.Collider.Shape.Cast(from.XY, path, 0) is { } share && share < least)
                 (nearest, least) = (presence.Collider, share);
         }
 
@@ -44,7 +44,7 @@ public static class Triggers
         foreach (var presence in World.Present)
         {
             if (count == found.Length) break;
-            if (IsOn(presence, layers) && shape.Overlaps(presence.Collider.Measure())) found[count++] = presence.Collider;
+            if (IsOn(presence, layers) && shape.Overlaps(presence.Collider.Shape)) found[count++] = presence.Collider;
         }
 
         return count;

@@ -8,12 +8,16 @@ public partial class Node
     private Matrix3x2 toWorld;
     private float worldZ;
     private bool isPoseStale = true;
+    private int poseStamp;
+    private int stagedFrame;
+    private float stagedAlpha;
 
     public Vector3 LocalPosition
     {
         get;
         set
         {
+            if (field == value) return;
             field = value;
             InvalidatePose();
         }
@@ -24,6 +28,7 @@ public partial class Node
         get;
         set
         {
+            if (field == value) return;
             field = value;
             InvalidatePose();
         }
@@ -35,6 +40,7 @@ public partial class Node
         get;
         set
         {
+            if (field == value) return;
             field = value;
             InvalidatePose();
         }
@@ -69,6 +75,28 @@ public partial class Node
 
     /// <summary>The opacity after that of every node above.</summary>
     public float WorldAlpha => Alpha * (Parent?.WorldAlpha ?? 1);
+
+    /// <summary>
+    /// The world opacity for the stage's renderers, or -1 at or below a widget. Worked out once a frame for each node, as rigs
+    /// hang dozens of renderers below one root.
+    /// </summary>
+    internal float StagedAlpha(int frame)
+    {
+        if (stagedFrame == frame) return stagedAlpha;
+        float above = this is Widget ? -1 : Parent?.StagedAlpha(frame) ?? 1;
+        (stagedFrame, stagedAlpha) = (frame, above < 0 ? -1 : above * Alpha);
+        return stagedAlpha;
+    }
+
+    /// <summary>Changes whenever <see cref="ToWorld"/> is worked out anew, so that what is measured from it can be kept.</summary>
+    internal int PoseStamp
+    {
+        get
+        {
+            if (isPoseStale) UpdatePose();
+            return poseStamp;
+        }
+    }
 
     public ref readonly Matrix3x2 ToWorld
     {
@@ -129,5 +157,6 @@ public partial class Node
         }
 
         isPoseStale = false;
+        poseStamp++;
     }
 }

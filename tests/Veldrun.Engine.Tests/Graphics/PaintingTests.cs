@@ -41,6 +41,22 @@ public sealed class PaintingTests : EngineTest
     }
 
     [Fact]
+    public void ARendererFollowsItsAncestorsOpacityFromFrameToFrameAndLeavesWidgetsToDrawIt()
+    {
+        var holder = Scene.Add(new Node("holder"));
+        holder.AddChild(new Node()).Add(new SpriteRenderer("flag"));
+        Assert.Equal("FF0000", ColorsAt((335, 615)));
+        holder.Alpha = 0.5f;
+        Assert.Equal("800000", ColorsAt((335, 615)));
+        holder.Alpha = 0;
+        Assert.Equal("000000", ColorsAt((335, 615)));
+
+        holder.Alpha = 1;
+        holder.SetParent(Scene.Add(new Widget { Sorting = (SortingLayer.Ground, 0) }));
+        Assert.Equal("FF0000", ColorsAt((335, 615)));
+    }
+
+    [Fact]
     public void ANineSliceKeepsItsBorderAndAClipCutsItOff()
     {
         WriteArt("frame", SQUARE + " data-slice='30 30 30 30'",

@@ -122,6 +122,39 @@ public sealed class TriggerTests
         }
     }
 
+    /// <summary>A sensor's shape is kept from tick to tick, so each way of moving or resizing it must be seen.</summary>
+    [Theory]
+    [InlineData("parent moved")]
+    [InlineData("parent scaled")]
+    [InlineData("offset")]
+    [InlineData("size")]
+    public void ASensorThatStandsStillIsMeasuredAgainWhenAnythingMovesIt(string change)
+    {
+        using var runtime = Start();
+        Put("body", 0, 0);
+        var holder = Scene.Add(new Node("holder") { LocalPosition = new Vector3(0.6f, 0, 0) });
+        var sensor = holder.AddChild(new Node { Layer = SENSOR }).Add(new BoxCollider(1, 1));
+        sensor.Entered += other => heard.Add("+" + other.Node.Name);
+        sensor.Exited += other => heard.Add("-" + other.Node.Name);
+        runtime.Tick();
+        runtime.Tick();
+        Assert.Equal(["+body"], heard);
+
+        Action move = change switch
+        {
+            "parent moved" => () => holder.LocalPosition = new Vector3(5, 0, 0),
+            "parent scaled" => () => holder.SetScale(0.1f),
+            "offset" => () => sensor.Offset = new Vector2(0, 5),
+            _ => () => sensor.Size = new Vector2(0.1f),
+        };
+        runtime.Tick();
+        Assert.Equal(["+body"], heard);
+        move();
+        runtime.Tick();
+        Assert.Equal(["+body", "-body"], heard);
+        Assert.False(sensor.Contains(Vector3.Zero));
+    }
+
     [Fact]
     public void SearchesRespectTurnedBoxesLayersAndTheBuffersSize()
     {

@@ -1,9 +1,13 @@
 using System.Diagnostics;
 using Veldrun.Tools.Battle;
+using Veldrun.Tools.Play;
 
 namespace Veldrun.Tools.Bench;
 
-/// <summary>A field that is kept full of enemies while the turret and four heroes fire and cast, and an ordinary stage.</summary>
+/// <summary>
+/// A field that is kept full of enemies while the turret and four heroes fire and cast, painted between ticks as the window does,
+/// and how much faster than real time a light stage and the heaviest stage of the last map play without a window.
+/// </summary>
 internal static class BattleBench
 {
     private const int WARM_UP_TICKS = 3600;
@@ -13,6 +17,9 @@ internal static class BattleBench
     private const int ENEMY_LEVEL = 350;
     private const float ENDLESS_HEALTH = 1e9f;
     private const int STAGES = 5;
+    private const int LAST_MAP = 9;
+    private const double REACTION_SECONDS = 0.5;
+    private const double LONGEST_BATTLE_SECONDS = 600;
 
     private static readonly EnemyID[] kinds = [.. Enum.GetValues<EnemyID>().Where(id => (int)id is >= 1 and <= 5)];
 
@@ -29,52 +36,89 @@ internal static class BattleBench
         var large = Besiege(1000);
         var usual = Besiege(150, isDrawn: true);
         var small = Besiege(100);
+        var light = team with { Stage = 115, Level = 20, CastleLevel = 20, HasWaves = true };
+        var heavy = team with { Stage = HeaviestStage(LAST_MAP), HasWaves = true };
         return
         [
             ("battle.allies", usual.Allies),
             ("battle.tick_ms_mean", usual.Milliseconds.Average()),
             ("battle.tick_ms_p99", usual.Milliseconds.Order().ElementAt(TICKS * 99 / 100)),
+            ("battle.tick_ms_max", usual.Milliseconds.Max()),
+            ("battle.pause_ms_max", usual.LongestPause),
             ("battle.alloc_bytes_per_tick", usual.Bytes / TICKS),
             ("battle.draw_calls", usual.DrawCalls),
             ("battle.cost_10x_enemies", large.Milliseconds.Median() / small.Milliseconds.Median()),
-            ("battle.headless_speedup", Enumerable.Range(0, STAGES).Select(_ => Speedup()).Median()),
+            ("battle.headless_speedup_light", Enumerable.Range(0, STAGES).Select(_ => Speedup(light, casts: false)).Median()),
+            ("battle.heavy_stage", heavy.Stage),
+            ("battle.headless_speedup_heavy", Enumerable.Range(0, STAGES).Select(_ => Speedup(heavy, casts: true)).Median()),
         ];
     }
 
-    private static (double[] Milliseconds, double Bytes, int DrawCalls, int Allies) Besiege(int enemies, bool isDrawn = false)
+    /// <summary>
+    /// Every tick is painted, as in the window, though only the tick is timed: painting changes what the tick finds in the
+    /// caches. The longest pause is that of the collections in one frame, whichever half of it they fell in.
+    /// </summary>
+    private static (double[] Milliseconds, double Bytes, int DrawCalls, int Allies, double LongestPause) Besiege(
+        int enemies, bool isDrawn = false)
     {
-        using var battle = BattleDriver.Start(team);
+        using var battle = StartSiege();
         var painter = new Painter(waitsForArt: true);
-        var dice = Rand.Rules;
         BasePlayer[] allies = [.. battle.Mode.Allies];
-        var (milliseconds, bytes, drawCalls) = (new double[TICKS], 0L, 0);
+        var (milliseconds, bytes, drawCalls, longestPause) = (new double[TICKS], 0L, 0, 0.0);
         for (int tick = -WARM_UP_TICKS; tick < TICKS; tick++)
         {
-            battle.Castle.hp = ENDLESS_HEALTH;
-            int missing = enemies - Targets.All().Count;
+            var paused = GC.GetTotalPauseDuration();
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            for (int i = 0; i < missing; i++)
-                battle.Spawn(dice.Range(-3f, 3f), dice.Range(2f, 6.6f), dice.Pick(kinds), ENEMY_LEVEL).bounty = 1;
-            for (int i = 0; i < allies.Length; i++)
-            {
-                if ((tick + i * TICKS_BETWEEN_CASTS / allies.Length) % TICKS_BETWEEN_CASTS == 0) battle.Cast(allies[i], 0, 1);
-            }
-
+            KeepUp(battle, allies, enemies, tick);
             battle.Game.Runtime.Tick();
+            double tickMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            long tickBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            int batches = painter.Paint(1).Batches.Length;
             if (tick < 0) continue;
-            milliseconds[tick] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
-            if (isDrawn && tick % TICKS_BETWEEN_PICTURES == 0) drawCalls = Math.Max(drawCalls, painter.Paint(1).Batches.Length);
+            (milliseconds[tick], bytes) = (tickMs, bytes + tickBytes);
+            longestPause = Math.Max(longestPause, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
+            if (isDrawn && tick % TICKS_BETWEEN_PICTURES == 0) drawCalls = Math.Max(drawCalls, batches);
         }
 
-        return (milliseconds, bytes, drawCalls, allies.Length);
+        return (milliseconds, bytes, drawCalls, allies.Length, longestPause);
     }
 
-    private static double Speedup()
+    /// <summary>The siege's team, on an endless field and with no waves: <see cref="KeepUp"/> brings the enemies.</summary>
+    internal static BattleDriver StartSiege() => BattleDriver.Start(team);
+
+    /// <summary>Before a tick of the siege: the field is filled up again, and each ally casts in turn.</summary>
+    internal static void KeepUp(BattleDriver battle, BasePlayer[] allies, int enemies, int tick)
     {
-        using var battle = BattleDriver.Start(team with { Stage = 115, Level = 20, CastleLevel = 20, HasWaves = true });
+        var dice = Rand.Rules;
+        battle.Castle.hp = ENDLESS_HEALTH;
+        int missing = enemies - Targets.All().Count;
+        for (int i = 0; i < missing; i++)
+            battle.Spawn(dice.Range(-3f, 3f), dice.Range(2f, 6.6f), dice.Pick(kinds), ENEMY_LEVEL).bounty = 1;
+        for (int i = 0; i < allies.Length; i++)
+        {
+            if ((tick + i * TICKS_BETWEEN_CASTS / allies.Length) % TICKS_BETWEEN_CASTS == 0) battle.Cast(allies[i], 0, 1);
+        }
+    }
+
+    /// <summary>The stage of the map with the most enemies to fight, the strongest of them breaking a tie.</summary>
+    private static int HeaviestStage(int map)
+    {
+        using var game = BattleDriver.Start(team);
+        return GameData.staticData.campaign.GetMapData(map)!.stages
+            .MaxBy(stage => (stage.GetTotalEnemy(), stage.GetMaxEnemyLevel()))!.id;
+    }
+
+    /// <summary>Game seconds played a second, with every ally's skill cast as an attentive player would, or none.</summary>
+    private static double Speedup(BattleOptions options, bool casts)
+    {
+        using var battle = BattleDriver.Start(options);
+        var turns = new SkillTurns(battle.Mode);
         long start = Stopwatch.GetTimestamp();
-        battle.PlayToEnd();
+        for (double seconds = 0; !battle.Mode.isEndMode && seconds < LONGEST_BATTLE_SECONDS; seconds += REACTION_SECONDS)
+        {
+            if (casts && turns.Take() is var (button, point)) button.ReleaseAt(point);
+            battle.Wait(REACTION_SECONDS);
+        }
         return battle.Mode.playedTime / Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 }

@@ -23,21 +23,33 @@ internal static class BenchCommand
     {
         var name = new Argument<string>("name") { Description = "One bench; all if left out.", Arity = ArgumentArity.ZeroOrOne };
         name.AcceptOnlyFromAmong([.. benches.Select(bench => bench.Name)]);
-        var command = new Command("bench", "Measure speed and print the figures. Build in Release.") { name };
+        var check = new Option<bool>("--check")
+        {
+            Description = "Fail, with a line on the error stream for each, when a figure is out of its bounds.",
+        };
+        var command = new Command("bench", "Measure speed and print the figures. Build in Release.") { name, check };
         command.SetAction(call =>
         {
             string? chosen = call.GetValue(name);
-            return benches.Where(bench => chosen == null || bench.Name == chosen)
-                .Count(bench => !TryPrint(bench.Name, bench.Run));
+            var breaches = new List<string>();
+            int failed = benches.Where(bench => chosen == null || bench.Name == chosen)
+                .Count(bench => !TryPrint(bench.Name, bench.Run, breaches));
+            if (!call.GetValue(check)) return failed;
+            foreach (string breach in breaches) Console.Error.WriteLine($"out of bounds: {breach}");
+            return failed + breaches.Count;
         });
         return command;
     }
 
-    internal static bool TryPrint(string bench, Func<IEnumerable<(string Name, double Value)>> run)
+    internal static bool TryPrint(string bench, Func<IEnumerable<(string Name, double Value)>> run, List<string>? breaches = null)
     {
         try
         {
-            foreach (var figure in run()) Console.WriteLine($"{figure.Name} {figure.Value:0.###}");
+            foreach (var figure in run())
+            {
+                Console.WriteLine($"{figure.Name} {figure.Value:0.###}");
+                if (Bounds.Breach(figure.Name, figure.Value) is { } breach) breaches?.Add(breach);
+            }
             return true;
         }
         catch (WindowException e)

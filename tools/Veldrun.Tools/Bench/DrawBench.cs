@@ -4,76 +4,161 @@ using Microsoft.Xna.Framework.Graphics;
 using Veldrun.Desktop.Display;
 using Veldrun.Engine;
 using Veldrun.Engine.Graphics;
+using Veldrun.Tools.Play;
 using Color = Microsoft.Xna.Framework.Color;
 using Vector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace Veldrun.Tools.Bench;
 
 /// <summary>
-/// A whole frame of animated rigs (tick, paint, draw, present) against a sprite batch that is handed the same quads.
+/// The game's drawing of real scenes against a sprite batch that is handed the same quads, with the same colours, clips, blending
+/// and draw calls: the title, Home and a battle of a late player, and the siege of the battle bench. For each, the median of the
+/// time until the frame is handed to the device (the CPU's side) and until it has been presented (the whole frame). Ticks are
+/// not counted.
 /// </summary>
 internal static class DrawBench
 {
-    private const int WARM_UP_FRAMES = 300;
+    private const int WARM_UP_FRAMES = 120;
     private const int FRAMES = 300;
+    private const int SIEGE_ENEMIES = 150;
+    private const int TICKS_BETWEEN_LOOKS = 30;
+
+    private static readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     public static IEnumerable<(string, double)> Run()
     {
-        using var runtime = new Runtime();
         using var window = new PortraitWindow(new WindowSize(540, 960), waitsForRetrace: false);
-        using var screen = new GpuScreen(window, waitsForArt: true);
         using var batch = new SpriteBatch(window.Device);
-        Crowd.AddRigs();
-
-        List<double> ours = [], bare = [];
-        List<BareQuad> quads = [];
-        for (int i = 0; i < WARM_UP_FRAMES + FRAMES; i++)
+        List<(string, double)> figures = [];
+        using (var game = GameDriver.Start(new DriverOptions { SaveFile = DriverOptions.TestSave("late") }))
         {
-            window.DiscardEvents();
-            long start = Stopwatch.GetTimestamp();
-            runtime.Tick();
-            var frame = screen.Draw();
-            window.Present();
-            ours.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            figures.AddRange(Measure("title", window, batch, () => game.Tick()));
+            game.WaitUntil(() => game.Sees("Tap to play"));
+            game.Click("Tap to play");
+            WindowedGame.ArriveAtHome(game);
+            figures.AddRange(Measure("home", window, batch, () => game.Tick()));
 
-            Collect(frame, quads);
-            start = Stopwatch.GetTimestamp();
-            DrawBare(batch, quads);
-            window.Present();
-            bare.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            game.Click("btBattle");
+            game.Wait(1);
+            game.Click("btBattle");
+            game.WaitUntil(() => Scene.Name == StaticValue.SCENE_GAME);
+            game.Wait(1);
+            if (UIManager.Instance.CanBack()) game.Key(Engine.Input.Key.Back);
+            var turns = new SkillTurns(GameController.Instance.mode);
+            int ticks = 0;
+            figures.AddRange(Measure("battle", window, batch, () =>
+            {
+                if (++ticks % TICKS_BETWEEN_LOOKS == 0 && turns.Take() is var (button, point)) button.ReleaseAt(point);
+                game.Tick();
+            }));
         }
-        double frameMs = ours.Skip(WARM_UP_FRAMES).Median(), bareMs = bare.Skip(WARM_UP_FRAMES).Median();
-        return [("draw.quads", quads.Count), ("draw.frame_ms", frameMs), ("draw.bare_ms", bareMs),
-            ("draw.ratio_to_bare", frameMs / bareMs)];
+
+        using (var siege = BattleBench.StartSiege())
+        {
+            BasePlayer[] allies = [.. siege.Mode.Allies];
+            int tick = 0;
+            figures.AddRange(Measure("siege", window, batch, () =>
+            {
+                BattleBench.KeepUp(siege, allies, SIEGE_ENEMIES, tick++);
+                siege.Game.Tick();
+            }));
+        }
+        return figures;
     }
 
-    private static void Collect(DrawList frame, List<BareQuad> quads)
+    private static IEnumerable<(string, double)> Measure(string scene, PortraitWindow window, SpriteBatch batch, Action tick)
     {
-        quads.Clear();
-        foreach (var (page, _, first, count) in frame.Batches)
+        using var screen = new GpuScreen(window, waitsForArt: true);
+        var (ours, bare) = (new Timing(), new Timing());
+        List<BareBatch> batches = [];
+        for (int i = 0; i < WARM_UP_FRAMES + FRAMES; i++)
         {
+            tick();
+            window.DiscardEvents();
+            long start = Stopwatch.GetTimestamp();
+            var frame = screen.Draw();
+            ours.Add(start, window, i >= WARM_UP_FRAMES);
+
+            Collect(frame, batches);
+            start = Stopwatch.GetTimestamp();
+            DrawBare(batch, batches);
+            bare.Add(start, window, i >= WARM_UP_FRAMES);
+        }
+
+        string name = $"draw.{scene}";
+        return
+        [
+            ($"{name}.quads", batches.Sum(each => each.Quads.Count)),
+            ($"{name}.cpu_ms", ours.Cpu.Median()),
+            ($"{name}.bare_cpu_ms", bare.Cpu.Median()),
+            ($"{name}.frame_ms", ours.Whole.Median()),
+            ($"{name}.bare_frame_ms", bare.Whole.Median()),
+            ($"{name}.cpu_ratio_to_bare", ours.Cpu.Median() / bare.Cpu.Median()),
+            ($"{name}.ratio_to_bare", ours.Whole.Median() / bare.Whole.Median()),
+        ];
+    }
+
+    private static void Collect(DrawList frame, List<BareBatch> batches)
+    {
+        int count = 0;
+        foreach (var (page, clip, first, quadCount) in frame.Batches)
+        {
+            if (batches.Count == count) batches.Add(new BareBatch());
+            var each = batches[count++];
+            (each.Texture, each.Clip) = ((Texture2D)page.Texture!, new Rectangle(
+                (int)MathF.Round(clip.X), (int)MathF.Round(clip.Y), (int)MathF.Round(clip.Width), (int)MathF.Round(clip.Height)));
+            each.Quads.Clear();
             var pageSize = new Vector2(page.Width, page.Height);
-            for (int quad = first; quad < first + count; quad++)
+            for (int quad = first; quad < first + quadCount; quad++)
             {
                 var corners = frame.Vertices.AsSpan(quad * 4, 4);
                 Vector2 across = corners[1].Position - corners[0].Position, down = corners[3].Position - corners[0].Position;
                 Vector2 corner = corners[0].Texture * pageSize, size = corners[2].Texture * pageSize - corner;
-                quads.Add(new BareQuad((Texture2D)page.Texture!, corners[0].Position,
-                    new Rectangle(corner.ToPoint(), size.ToPoint()),
-                    MathF.Atan2(across.Y, across.X), new Vector2(across.Length(), down.Length()) / size));
+                each.Quads.Add(new BareQuad(corners[0].Position, new Rectangle(corner.ToPoint(), size.ToPoint()),
+                    new Color(corners[0].Color), MathF.Atan2(across.Y, across.X), new Vector2(across.Length(), down.Length()) / size));
             }
+        }
+
+        batches.RemoveRange(count, batches.Count - count);
+    }
+
+    /// <summary>A batch of the game's is a run of the sprite batch, under its clip, blended as the game blends.</summary>
+    private static void DrawBare(SpriteBatch batch, List<BareBatch> batches)
+    {
+        var device = batch.GraphicsDevice;
+        device.Clear(Color.Black);
+        foreach (var each in batches)
+        {
+            device.ScissorRectangle = each.Clip;
+            batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, scissored);
+            foreach (var (at, source, color, turn, scale) in each.Quads)
+                batch.Draw(each.Texture, at, source, color, turn, Vector2.Zero, scale, SpriteEffects.None, 0);
+            batch.End();
         }
     }
 
-    private static void DrawBare(SpriteBatch batch, List<BareQuad> quads)
+    private readonly record struct BareQuad(Vector2 At, Rectangle Source, Color Color, float Turn, Vector2 Scale);
+
+    private sealed class BareBatch
     {
-        batch.GraphicsDevice.RasterizerState = RasterizerState.CullNone;
-        batch.GraphicsDevice.Clear(Color.Black);
-        batch.Begin();
-        foreach (var (texture, at, source, turn, scale) in quads)
-            batch.Draw(texture, at, source, Color.White, turn, Vector2.Zero, scale, SpriteEffects.None, 0);
-        batch.End();
+        public Texture2D Texture { get; set; } = null!;
+        public Rectangle Clip { get; set; }
+        public List<BareQuad> Quads { get; } = [];
     }
 
-    private readonly record struct BareQuad(Texture2D Texture, Vector2 At, Rectangle Source, float Turn, Vector2 Scale);
+    /// <summary>Milliseconds until a frame went to the device, and until the window had presented it.</summary>
+    private sealed class Timing
+    {
+        public List<double> Cpu { get; } = [];
+        public List<double> Whole { get; } = [];
+
+        public void Add(long start, PortraitWindow window, bool counts)
+        {
+            double cpu = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            window.Present();
+            if (!counts) return;
+            Cpu.Add(cpu);
+            Whole.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+    }
 }

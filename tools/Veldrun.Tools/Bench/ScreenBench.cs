@@ -5,8 +5,9 @@ namespace Veldrun.Tools.Bench;
 
 /// <summary>
 /// The longest frame in which a screen or an enemy first shows. The monkey opens the screens, and then every enemy is sent in.
-/// Each is timed in several fresh processes, and its best time counts. The title screen, behind which the game loads, has a
-/// figure of its own, which also takes what the monkey's restarts do behind it: for a player, each is a new process.
+/// Each is timed in several fresh processes; its best time is the figure, and its worst beside it shows how far a busy machine
+/// moves it. The title screen, behind which the game loads, has figures of its own, which also take what the monkey's restarts do
+/// behind it: for a player, each is a new process.
 /// </summary>
 internal static class ScreenBench
 {
@@ -19,16 +20,22 @@ internal static class ScreenBench
     public static IEnumerable<(string, double)> Run()
     {
         var stalls = Enumerable.Range(0, ROUNDS).SelectMany(_ => FreshProcess.Run(nameof(ScreenBench)))
-            .GroupBy(stall => stall.Name, (name, rounds) => (Name: name, Value: rounds.Min(round => round.Value)))
-            .OrderByDescending(stall => stall.Value).ToList();
-        double title = stalls.Find(stall => stall.Name == TITLE).Value;
+            .GroupBy(stall => stall.Name, (name, rounds) => (Name: name, Best: rounds.Min(round => round.Value),
+                Worst: rounds.Max(round => round.Value)))
+            .OrderByDescending(stall => stall.Best).ToList();
+        var title = stalls.Find(stall => stall.Name == TITLE);
         stalls.RemoveAll(stall => stall.Name == TITLE);
         return
         [
-            ("screen.open_ms_worst", stalls[0].Value),
-            ("screen.title_ms_worst", title),
+            ("screen.open_ms_worst", stalls[0].Best),
+            ("screen.open_ms_worst_in_any_round", stalls.Max(stall => stall.Worst)),
+            ("screen.title_ms_worst", title.Best),
+            ("screen.title_ms_worst_in_any_round", title.Worst),
             ("screen.openings_timed", stalls.Count),
-            .. stalls.Take(SLOWEST_LISTED).Select(stall => ($"screen.open_ms.{stall.Name}", stall.Value)),
+            .. stalls.Take(SLOWEST_LISTED).SelectMany(stall => new[]
+            {
+                ($"screen.open_ms.{stall.Name}", stall.Best), ($"screen.open_ms_in_worst_round.{stall.Name}", stall.Worst),
+            }),
         ];
     }
 

@@ -7,7 +7,8 @@ using Color = Microsoft.Xna.Framework.Color;
 namespace Veldrun.Tools.Bench;
 
 /// <summary>
-/// From the start of the game's process to its first whole frame, against a process that only opens a MonoGame window.
+/// From the start of the game's process to its first frame and to the first frame that shows the title with all its art, against
+/// a process that only opens a MonoGame window and shows one black frame, in the same run.
 /// </summary>
 internal static class StartBench
 {
@@ -22,10 +23,18 @@ internal static class StartBench
         try
         {
             var rounds = Enumerable.Range(0, ROUNDS).Select(_ => (
-                Game: Time("Veldrun.Desktop", "--verbose", "--size", "540x960", "--data-dir", folder.FullName),
-                Bare: Time("Veldrun.Tools", BARE_WINDOW))).ToList();
-            double game = rounds.Select(round => round.Game).Median(), bare = rounds.Select(round => round.Bare).Median();
-            return [("start.first_frame_ms", game), ("start.bare_ms", bare), ("start.ratio_to_bare", game / bare)];
+                Game: Time("Veldrun.Desktop", [GameLoop.FIRST_FRAME, GameLoop.FIRST_PICTURE],
+                    "--verbose", "--size", "540x960", "--data-dir", folder.FullName),
+                Bare: Time("Veldrun.Tools", [GameLoop.FIRST_FRAME], BARE_WINDOW)[0])).ToList();
+            double frame = rounds.Select(round => round.Game[0]).Median(), title = rounds.Select(round => round.Game[1]).Median();
+            double bare = rounds.Select(round => round.Bare).Median();
+            return
+            [
+                ("start.first_frame_ms", frame),
+                ("start.title_ms", title),
+                ("start.bare_ms", bare),
+                ("start.ratio_to_bare", title / bare),
+            ];
         }
         finally
         {
@@ -40,17 +49,22 @@ internal static class StartBench
         return 0;
     }
 
-    private static double Time(string program, params string[] arguments)
+    /// <returns>The milliseconds from the start of the process until it said each of the lines, in their order.</returns>
+    private static double[] Time(string program, string[] lines, params string[] arguments)
     {
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(
             new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments) { RedirectStandardError = true })!;
         try
         {
+            var times = new double[lines.Length];
             string said = "";
-            while (!said.EndsWith(GameLoop.FIRST_FRAME))
-                said = process.StandardError.ReadLine() ?? throw new WindowException(said);
-            return clock.Elapsed.TotalMilliseconds;
+            for (int line = 0; line < lines.Length; line++)
+            {
+                while (!said.EndsWith(lines[line])) said = process.StandardError.ReadLine() ?? throw new WindowException(said);
+                times[line] = clock.Elapsed.TotalMilliseconds;
+            }
+            return times;
         }
         finally
         {

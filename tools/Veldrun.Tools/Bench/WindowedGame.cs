@@ -61,7 +61,7 @@ internal sealed class WindowedGame : IDisposable
         // Up to its first frame is the start bench's business. What follows that frame is what the game's own loop does.
         for (Game.Tick(2), screen!.Draw(); !screen.IsComplete; screen.Draw()) Thread.Sleep(tick);
         window.Present();
-        FollowFirstFrame();
+        FollowFirstPicture();
 
         // At the real pace, since other threads use this time.
         for (; !Game.Sees("Tap to play"); Game.Tick()) Thread.Sleep(tick);
@@ -70,10 +70,12 @@ internal sealed class WindowedGame : IDisposable
     }
 
     /// <summary>Waits for Home and closes what greets the player there.</summary>
-    public void ArriveAtHome()
+    public void ArriveAtHome() => ArriveAtHome(Game);
+
+    public static void ArriveAtHome(GameDriver game)
     {
-        Game.WaitUntil(() => Scene.Name == StaticValue.SCENE_HOME);
-        for (Game.Wait(3); UIManager.Instance.CanBack(); Game.Wait(2)) Game.Key(Engine.Input.Key.Back);
+        game.WaitUntil(() => Scene.Name == StaticValue.SCENE_HOME);
+        for (game.Wait(3); UIManager.Instance.CanBack(); game.Wait(2)) game.Key(Engine.Input.Key.Back);
     }
 
     public void Dispose()
@@ -95,13 +97,13 @@ internal sealed class WindowedGame : IDisposable
         window.Present();
         if (!isRestarting) return;
         isRestarting = false;
-        FollowFirstFrame();
+        FollowFirstPicture();
     }
 
-    private void FollowFirstFrame()
+    private void FollowFirstPicture()
     {
         double start = clock.Read();
-        GameLoop.FollowFirstFrame(screen!, Game.Runtime, speaker);
+        GameLoop.FollowFirstPicture(Game.Runtime, speaker);
         Started?.Invoke(clock.Read() - start);
     }
 }
