@@ -8,13 +8,20 @@ public sealed class HeroAlleriaTB : BaseUnitRangedTB
     /// <summary>Where her arrows leave from, before and above her body's centre.</summary>
     private static readonly Vector3 ultimateOffset = new(0.35f, 0.15f, 0);
 
+    /// <summary>Her arrows fly unturned, so the point from which they leave faces forward.</summary>
+    private const float FORWARD = -90;
+
     private SK_AlleriaTB_Active? skillDataUltimate;
 
     public Node ultimatePoint { get; private set; } = null!;
 
     public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
     {
-        ultimatePoint ??= groupPoints.AddChild(new Node("Ultimate Point") { LocalPosition = centerBodyPoint.LocalPosition + ultimateOffset });
+        ultimatePoint ??= groupPoints.AddChild(new Node("Ultimate Point")
+        {
+            LocalPosition = centerBodyPoint.LocalPosition + ultimateOffset,
+            LocalRotation = FORWARD,
+        });
         base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_AlleriaTB_Active>();
     }
