@@ -117,7 +117,7 @@ public sealed class ErissRaidenTests
         Assert.Same(first, raiden.GetThunder());
     }
 
-    /// <summary>Attacks and ultimates, and the ticks of an ultimate, harden him; passive ticks and answers do not.</summary>
+    /// <summary>Attacks and ultimates, and the real ticks of an ultimate's burn, harden him; a passive's bleed and answers do not.</summary>
     [Theory]
     [InlineData(AttackTypeTB.NORMAL_ATTACK, DamageTypeTB.ATTACK_BASED, true)]
     [InlineData(AttackTypeTB.ACTIVE_SKILL, DamageTypeTB.ATTACK_BASED, true)]
@@ -136,7 +136,15 @@ public sealed class ErissRaidenTests
             if (hit.victim == foe) answers.Add(hit);
         });
 
-        raiden.TakeDamage(new ProcessedAttackDataTB(foe, raiden, type, damageType, 1, false, false));
+        if (damageType.IsDamageOverTime())
+        {
+            var kind = damageType == DamageTypeTB.BURN ? DamageOverTimeType.BURN : DamageOverTimeType.BLEED;
+            raiden.TakeDOTs([new DamageOverTimeDataTB(foe, type, kind, 2, 0.1f)]);
+            raiden.damageOverTimeController.ApplyDamageAndReduceDuration();
+            battle.Wait(0.5);
+        }
+        else raiden.TakeDamage(new ProcessedAttackDataTB(foe, raiden, type, damageType, 1, false, false));
+
         Assert.Equal(reacts ? 1 : 0, raiden.buffController.GetStacks(StatsModifierType.ARMOR_PERCENT_TB));
         Assert.Equal(reacts ? [AttackTypeTB.COUNTER_ATTACK] : [], answers.Select(hit => hit.attackType));
         Assert.DoesNotContain(answers, hit => hit.isCrit);
