@@ -4,6 +4,16 @@ namespace Veldrun.Game.BattleTB;
 public static class HeroTemplatesTB
 {
     private static readonly Template<BaseBulletTB> sosukeShot = Shot("shots/sosuke");
+    private static readonly Template<BaseBulletTB> mizukiShot = Shot("shots/mizuki");
+    private static readonly Template<BaseBulletTB> mizukiFlask = Shot("shots/mizuki", scale: 1.6f);
+    private static readonly Template<BaseBulletTB> alleriaShot = Shot("shots/alleria");
+    private static readonly Template<BaseBulletTB> alleriaPowerArrow = Shot("fx/alleria-power-arrow");
+    private static readonly Template<BaseBulletTB> erissShot = Shot("shots/eriss");
+    private static readonly Template<BaseBulletTB> erissRocket = Shot("fx/eriss-rocket");
+    private static readonly Template<BaseEffect> mizukiFlare = Fx.Impact("fire-burst", 0.5f);
+    private static readonly Template<BaseEffect> alleriaGust = Fx.Impact("alleria-gust");
+    private static readonly Template<BaseEffect> erissSparkle = Fx.Impact("eriss-firework", 0.35f);
+    private static readonly Template<ThunderTB> raidenThunder = new("thunder-tb", ThunderTB.Create);
 
     public static void Register()
     {
@@ -13,8 +23,48 @@ public static class HeroTemplatesTB
             bulletUltimatePrefab = sosukeShot,
             impactNormal = Fx.Hit,
             impactSkill = Fx.Crit,
+            sfxAttack = "sfx_gun",
+            sfxUltimateRelease = "sfx_cannon",
         });
-        Register(HeroID.RAIDEN, outfits: 1, () => new HeroRaidenTB { impactNormal = Fx.Hit, impactSkill = Fx.Crit });
+        Register(HeroID.MIZAKI, outfits: 1, () => new HeroMizukiTB
+        {
+            bulletPrefab = mizukiShot,
+            bulletUltimatePrefab = mizukiFlask,
+            impactNormal = mizukiFlare,
+            impactSkill = mizukiFlare,
+            sfxAttack = "sfx_flask",
+            sfxUltimateRelease = "sfx_flask",
+            sfxUltimateImpact = "sfx_bottle_break",
+        });
+        Register(HeroID.ALLERIA, outfits: 1, () => new HeroAlleriaTB
+        {
+            bulletPrefab = alleriaShot,
+            bulletUltimatePrefab = alleriaPowerArrow,
+            impactNormal = Fx.Hit,
+            impactSkill = alleriaGust,
+            sfxAttack = "sfx_arrow",
+            sfxUltimateRelease = "sfx_power_arrow",
+            sfxUltimateImpact = "sfx_blunt_hit",
+        });
+        Register(HeroID.ERISS, outfits: 0, () => new HeroErissTB
+        {
+            bulletPrefab = erissShot,
+            bulletUltimatePrefab = erissRocket,
+            impactNormal = erissSparkle,
+            impactSkill = erissSparkle,
+            sfxAttack = "sfx_rocket",
+            sfxUltimateRelease = "sfx_fireworks",
+            sfxUltimateImpact = "sfx_explosion_small",
+        });
+        Register(HeroID.RAIDEN, outfits: 1, () => new HeroRaidenTB
+        {
+            thunderPrefab = raidenThunder,
+            impactNormal = Fx.Hit,
+            impactSkill = Fx.Crit,
+            sfxAttack = "sfx_thunder_crack",
+            sfxUltimateRelease = "sfx_thunder_wrath",
+            sfxUltimateImpact = "sfx_thunder_crack",
+        });
     }
 
     /// <summary>Whether a hero has a turn-based class.</summary>

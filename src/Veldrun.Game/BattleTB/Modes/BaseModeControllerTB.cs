@@ -132,13 +132,19 @@ public abstract class BaseModeControllerTB : Component
     public List<BaseUnitTB> GetAliveHeroes() => [.. GetAliveHeroes(true), .. GetAliveHeroes(false)];
 
     /// <summary>Up to that many of a team's living units, in a fresh random order.</summary>
-    public List<BaseUnitTB> GetRandomAliveHeroes(bool isTeamA, int count)
+    public List<BaseUnitTB> GetRandomAliveHeroes(bool isTeamA, int count) => TakeRandom(GetAliveHeroes(isTeamA), count);
+
+    /// <summary>Up to that many of the units, each given a fresh random key and taken in the keys' order.</summary>
+    public List<BaseUnitTB> TakeRandom(List<BaseUnitTB> units, int count)
     {
         if (count <= 0) return [];
-        var alive = GetAliveHeroes(isTeamA);
-        var keys = alive.ToDictionary(unit => unit, _ => random.Value());
-        return [.. alive.OrderBy(unit => keys[unit]).Take(count)];
+        var keys = units.ToDictionary(unit => unit, _ => random.Value());
+        return [.. units.OrderBy(unit => keys[unit]).Take(count)];
     }
+
+    /// <summary>Up to that many of a team's living units, the highest by a stat first; ties keep the team's order.</summary>
+    public List<BaseUnitTB> GetAliveHeroesByHighest(bool isTeamA, Func<BaseUnitTB, float> stat, int count) =>
+        count <= 0 ? [] : [.. GetAliveHeroes(isTeamA).OrderByDescending(stat).Take(count)];
 
     public List<BaseUnitTB> GetAliveFrontliveHeroes(bool isTeamA) => [.. Team(isTeamA).Where(unit => !unit.isDead && unit.isFrontline)];
 

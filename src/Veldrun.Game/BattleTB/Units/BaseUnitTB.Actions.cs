@@ -130,6 +130,10 @@ public abstract partial class BaseUnitTB
 
     public virtual List<BaseUnitTB>? GetActiveSkillTargets() => null;
 
+    /// <summary>A target rule's own finds, or that many random enemies when it found nobody.</summary>
+    protected List<BaseUnitTB> OrRandomEnemies(List<BaseUnitTB>? found, int count) =>
+        found is { Count: > 0 } ? found : Mode?.GetRandomAliveHeroes(!isTeamA, count) ?? [];
+
     /// <summary>The impact sound when the ultimate's hits arrive, and the end of the turn as the finish says.</summary>
     protected void FinishUltimate(float travel, UltimateFinish finish)
     {

@@ -4,7 +4,7 @@ using Veldrun.Tools.Play;
 
 namespace Veldrun.Tools.Gallery.Pages;
 
-/// <summary>A spar under way, its pause and faction bonuses, and the two ends of a spar.</summary>
+/// <summary>A spar under way, its pause and faction bonuses, each hero's ultimate in flight, and the two ends of a spar.</summary>
 internal sealed class BattleTBPages : IGalleryPages
 {
     public IEnumerable<GalleryPage> Pages =>
@@ -37,6 +37,12 @@ internal sealed class BattleTBPages : IGalleryPages
             game.Click("btSpar");
             game.Click("btHelp");
         }),
+        Ultimate("sosuke", HeroID.SOSUKE, flight: 0.08),
+        Ultimate("mizuki", HeroID.MIZAKI, flight: 0.1),
+        Ultimate("alleria", HeroID.ALLERIA, flight: 0.18),
+        Ultimate("alleria-b", HeroID.ALLERIA, flight: 0.18, isTeamA: false),
+        Ultimate("eriss", HeroID.ERISS, flight: 0.3),
+        Ultimate("raiden", HeroID.RAIDEN, flight: 0.1),
         Result("battle-tb-win-spar", UIKey.SPAR_WIN),
         Result("battle-tb-lose-spar", UIKey.SPAR_LOSE),
     ];
@@ -44,6 +50,24 @@ internal sealed class BattleTBPages : IGalleryPages
     private static BattleDriverTB Spar(GameDriver game) => new(game,
         BattleDriverTB.Team(true, Quality.LEGENDARY, 60, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.SOSUKE, HeroID.RAIDEN),
         BattleDriverTB.Team(false, Quality.ELITE, 60, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.RAIDEN, HeroID.SOSUKE));
+
+    /// <summary>
+    /// The hero, in the back line of team A or of team B, with a full bar from the start: the picture is taken that long after its
+    /// release.
+    /// </summary>
+    private static GalleryPage Ultimate(string name, HeroID hero, double flight, bool isTeamA = true) => new($"battle-tb-{name}", game =>
+    {
+        HeroID[] own = [HeroID.RAIDEN, HeroID.SOSUKE, hero], other = [HeroID.SOSUKE, HeroID.RAIDEN, HeroID.ERISS, HeroID.MIZAKI];
+        var battle = new BattleDriverTB(game, BattleDriverTB.Team(true, Quality.LEGENDARY, 60, isTeamA ? own : other),
+            BattleDriverTB.Team(false, Quality.LEGENDARY, 60, isTeamA ? other : own));
+        var caster = (isTeamA ? battle.TeamA : battle.TeamB)[2];
+        bool released = false;
+        battle.Mode.Listen<int>(EventID.HeroUseUltimateTB, id => released |= id == caster.battleId);
+        caster.ReceiveEnergy(BaseUnitTB.ENERGY_FULL);
+        game.WaitUntil(() => released);
+        game.Wait(flight);
+    })
+    { Settle = 0 };
 
     private static GalleryPage Result(string name, string key) => new(name, game =>
     {

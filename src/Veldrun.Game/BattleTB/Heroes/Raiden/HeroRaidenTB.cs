@@ -9,7 +9,10 @@ public sealed class HeroRaidenTB : BaseUnitMeleeTB
     private const float BOLT_HIT_DELAY = 0.2f;
     private const float END_DELAY = 0.3f;
 
-    private static readonly Template<LightningStrike> thunderPrefab = new("thunder-tb", () => new LightningStrike { lifeTime = 0.5f });
+    /// <summary>The bolts he has made, for the whole battle; a hidden one strikes again.</summary>
+    private readonly List<ThunderTB> thunders = [];
+
+    public ITemplate<ThunderTB>? thunderPrefab;
 
     private SK_RaidenTB_Active? skillDataUltimate;
     private SK_RaidenTB_Passive_2? skillDataCounterAttack;
@@ -39,7 +42,7 @@ public sealed class HeroRaidenTB : BaseUnitMeleeTB
 
         foreach (var target in targets)
         {
-            PoolingController.Instance.Take(thunderPrefab).Active(target.Position);
+            GetThunder()?.Active(target.Position);
             var record = new AttackDataTB(this, AttackTypeTB.ACTIVE_SKILL, DamageTypeTB.ATTACK_BASED, 0,
                 skill.damageMultiply.AtLevel(levelSkillUltimate), AttackCritType.None,
                 listCrowdControlData: skill.GetCrowdControlDataTB(levelSkillUltimate, this));
@@ -48,6 +51,17 @@ public sealed class HeroRaidenTB : BaseUnitMeleeTB
 
         CameraController.Instance.AddShake(CameraShakeType.Medium);
         FinishUltimate(END_DELAY, UltimateFinish.SoundAndEnd());
+    }
+
+    /// <summary>The first of his bolts that is not striking, or a new one.</summary>
+    public ThunderTB? GetThunder()
+    {
+        if (thunders.Find(bolt => bolt.IsAlive && !bolt.Node.Active) is { } free) return free;
+        if (thunderPrefab == null) return null;
+        var made = thunderPrefab.Instantiate();
+        made.SetActive(false);
+        thunders.Add(made);
+        return made;
     }
 
     /// <summary>Blows of attacks and ultimates harden him and may be answered; an answer is never answered.</summary>

@@ -10,7 +10,7 @@ public sealed class SK_RaidenTB_Active : UltimateSkillDataTB
 
     public override string GetDescription(int skillLevel) => skillLevel < 1
         ? ""
-        : Describe(skillLevel, targets.AtLevel(skillLevel), Rate(damageMultiply.AtLevel(skillLevel)),
+        : Describe(skillLevel, Rate(damageMultiply.AtLevel(skillLevel)), targets.AtLevel(skillLevel),
             Rate(rateParalyze.AtLevel(skillLevel)), durationParalyze);
 
     public override List<CrowdControlDataTB>? GetCrowdControlDataTB(int skillLevel, BaseUnitTB unit) => skillLevel < 1

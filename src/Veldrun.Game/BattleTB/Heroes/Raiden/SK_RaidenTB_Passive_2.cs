@@ -11,7 +11,7 @@ public sealed class SK_RaidenTB_Passive_2 : BaseSkillData
 
     public override string GetDescription(int skillLevel) => skillLevel < 1
         ? ""
-        : Describe(skillLevel, Rate(defenseIncrease.AtLevel(skillLevel)), duration, maxStacks, Rate(rateCounterAttack),
+        : Describe(skillLevel, Rate(defenseIncrease.AtLevel(skillLevel)), duration, Rate(rateCounterAttack),
             Rate(damageCounterAttack.AtLevel(skillLevel)));
 
     public override List<StatsAdjustmentDataTB>? GetBuffDataTB(int skillLevel, BaseUnitTB unit) => skillLevel < 1

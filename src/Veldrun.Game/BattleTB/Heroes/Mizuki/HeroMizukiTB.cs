@@ -1,0 +1,38 @@
+namespace Veldrun.Game.BattleTB;
+
+/// <summary>Mizuki: one flask at the enemy with the highest attack, which weakens it while her own attack rises.</summary>
+public sealed class HeroMizukiTB : BaseUnitRangedTB
+{
+    private const float TRAVEL = 0.2f;
+    private const float COMPLETE_DELAY = 0.5f;
+
+    private SK_MizukiTB_Active? skillDataUltimate;
+
+    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    {
+        base.Init(battleData, isTeamA, slotIndex, objSlot);
+        skillDataUltimate = FindSkill<SK_MizukiTB_Active>();
+    }
+
+    public override List<BaseUnitTB>? GetActiveSkillTargets() =>
+        Mode?.GetAliveHeroesByHighest(!isTeamA, unit => unit.stats.attackTB, skillDataUltimate?.targets ?? 0);
+
+    /// <summary>Without a target nothing flies, yet the impact sound plays and the skill completes as usual.</summary>
+    public override void ReleaseSkill()
+    {
+        base.ReleaseSkill();
+        if (skillDataUltimate is not { } skill) return;
+        if (!isDead) TakeBuffs(skill.GetBuffDataTB(levelSkillUltimate, this));
+        var finish = UltimateFinish.CompleteSkill(COMPLETE_DELAY);
+        var targets = GetActiveSkillTargets();
+        if (targets is not { Count: > 0 })
+        {
+            FinishUltimate(TRAVEL, finish);
+            return;
+        }
+
+        ReleaseVolley(targets, TRAVEL, _ => new AttackDataTB(this, AttackTypeTB.ACTIVE_SKILL, DamageTypeTB.ATTACK_BASED, 0,
+            skill.damageMultiply.AtLevel(levelSkillUltimate), AttackCritType.Critable,
+            listStatsAdjustmentData: skill.GetDebuffDataTB(levelSkillUltimate, this)), finish, VolleyArrival.Explosion);
+    }
+}
