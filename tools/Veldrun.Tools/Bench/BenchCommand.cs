@@ -10,6 +10,7 @@ internal static class BenchCommand
     [
         ("art", ArtBench.Run),
         ("battle", BattleBench.Run),
+        ("battle_tb", BattleTBBench.Run),
         ("crowd", CrowdBench.Run),
         ("engine", EngineBench.Run),
         ("draw", DrawBench.Run),

@@ -15,6 +15,8 @@ public static class Bounds
         ("battle.alloc_bytes_per_tick", 0, 2048),
         ("battle.headless_speedup_light", 200, double.MaxValue),
         ("battle.headless_speedup_heavy", 30, double.MaxValue),
+        ("battle_tb.headless_speedup", 200, double.MaxValue),
+        ("battle_tb.ultimate_frame_ms_max", 0, 16),
         ("crowd.alloc_bytes_per_tick", 0, 64),
         ("engine.alloc_bytes_per_tick", 0, 64),
         ("draw.*.cpu_ratio_to_bare", 0, 3),

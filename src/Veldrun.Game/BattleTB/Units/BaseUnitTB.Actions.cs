@@ -23,10 +23,12 @@ public abstract partial class BaseUnitTB
     private int sortingOrder;
     private int turnSerial;
     private bool isFlashingColor;
-    private bool isFocused;
 
     /// <summary>Between <see cref="BeginAction"/> and its <see cref="EndAction"/>.</summary>
     public bool isActing { get; private set; }
+
+    /// <summary>Its ultimate has the field, darkened under it.</summary>
+    public bool isFocused { get; private set; }
 
     /// <summary>How many of its turns have ended; each turn ends once.</summary>
     public int turnsEnded { get; private set; }
