@@ -1,0 +1,40 @@
+using Veldrun.Tools.Battle;
+
+namespace Veldrun.Game.Tests.BattleTB;
+
+/// <summary>What the heroes' tests share: a hero that takes the first turn with a full bar, and the times of its ultimate.</summary>
+internal static class HeroesTBPlay
+{
+    public static TeamDataTB Team(bool isTeamA, Quality quality, params HeroID[] heroes) => BattleDriverTB.Team(isTeamA, quality, 30, heroes);
+
+    /// <summary>Its side's asset of a skill class, which both sides share; a test may change it for its own battle.</summary>
+    public static T Skill<T>(this BaseUnitTB unit) where T : BaseSkillData => unit.heroData!.turnBasedSkills.OfType<T>().Single();
+
+    public static void Kill(this BaseUnitTB unit) => unit.hp = 0;
+
+    public static ProcessedAttackDataTB Blow(BaseUnitTB from, BaseUnitTB to, float damage, AttackTypeTB type = AttackTypeTB.NORMAL_ATTACK) =>
+        new(from, to, type, DamageTypeTB.ATTACK_BASED, damage, false, false);
+
+    /// <summary>
+    /// Plays the battle's first turn, given to the unit with a full bar: seconds from its release to its first hit on an enemy (null
+    /// without one) and to the end of its turn.
+    /// </summary>
+    public static (double? firstHit, double end) PlayUltimate(this BattleDriverTB battle, BaseUnitTB unit)
+    {
+        unit.TakeBuffs([new(unit, new StatsModifier(StatsModifierType.SPEED_TB, 10000), 5)]);
+        unit.ReceiveEnergy(BaseUnitTB.ENERGY_FULL);
+        double released = -1;
+        double? firstHit = null;
+        battle.Mode.Listen<int>(EventID.HeroUseUltimateTB, id =>
+        {
+            if (id == unit.battleId && released < 0) released = Time.Now;
+        });
+        battle.Mode.Listen<ProcessedAttackDataTB>(EventID.HeroTakeDamageTB, hit =>
+        {
+            if (released >= 0 && firstHit == null && hit.victim?.isTeamA != unit.isTeamA) firstHit = Time.Now - released;
+        });
+        battle.Game.WaitUntil(() => battle.Mode.turnsEnded >= 1, 10);
+        Assert.True(released >= 0, $"{unit} did not release its ultimate");
+        return (firstHit, Time.Now - released);
+    }
+}
