@@ -15,14 +15,29 @@ internal static class HeroesTBPlay
     public static ProcessedAttackDataTB Blow(BaseUnitTB from, BaseUnitTB to, float damage, AttackTypeTB type = AttackTypeTB.NORMAL_ATTACK) =>
         new(from, to, type, DamageTypeTB.ATTACK_BASED, damage, false, false);
 
+    /// <summary>Seconds from the release to the first blow on an enemy and to the end of the turn, a tick or two either way.</summary>
+    public static void AssertUltimateTimes(HeroID hero, bool enemiesAlive, double? firstHit, double end)
+    {
+        const double span = 0.05;
+        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, hero), Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.SOSUKE));
+        if (!enemiesAlive)
+        {
+            foreach (var foe in battle.TeamB) foe.Kill();
+        }
+
+        var (hit, ended) = battle.PlayUltimate(battle.TeamA[0]);
+        Assert.Equal(firstHit.HasValue, hit.HasValue);
+        if (hit is { } seconds) Assert.InRange(seconds, firstHit!.Value - span, firstHit.Value + span);
+        Assert.InRange(ended, end - span, end + span);
+    }
+
     /// <summary>
     /// Plays the battle's first turn, given to the unit with a full bar: seconds from its release to its first hit on an enemy (null
     /// without one) and to the end of its turn.
     /// </summary>
     public static (double? firstHit, double end) PlayUltimate(this BattleDriverTB battle, BaseUnitTB unit)
     {
-        unit.TakeBuffs([new(unit, new StatsModifier(StatsModifierType.SPEED_TB, 10000), 5)]);
-        unit.ReceiveEnergy(BaseUnitTB.ENERGY_FULL);
+        battle.GiveFirstUltimate(unit);
         double released = -1;
         double? firstHit = null;
         battle.Mode.Listen<int>(EventID.HeroUseUltimateTB, id =>

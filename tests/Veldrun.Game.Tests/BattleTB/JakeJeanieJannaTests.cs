@@ -6,8 +6,6 @@ namespace Veldrun.Game.Tests.BattleTB;
 /// <summary>Jake, who freezes the fastest and hardens his team when low; Jeanie, who strikes the weakest and lifts her back line; Janna and her burns.</summary>
 public sealed class JakeJeanieJannaTests
 {
-    private const float SPAN = 0.05f;
-
     private static BattleDriverTB Start(TeamDataTB a, TeamDataTB b) => BattleDriverTB.Start(a, b);
 
     [Theory]
@@ -184,21 +182,8 @@ public sealed class JakeJeanieJannaTests
     [InlineData(HeroID.JEANIE, false, null, 0.5)]
     [InlineData(HeroID.JANNA, true, 0.5, 0.5)]
     [InlineData(HeroID.JANNA, false, null, 0)]
-    [InlineData(HeroID.LAPIS, true, 0.2, 1)]
-    [InlineData(HeroID.LAPIS, false, null, 1)]
-    public void UltimatesLandAndEndTheTurnOnTime(HeroID hero, bool enemiesAlive, double? firstHit, double end)
-    {
-        using var battle = Start(Team(true, Quality.UNCOMMON, hero), Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.SOSUKE));
-        if (!enemiesAlive)
-        {
-            foreach (var foe in battle.TeamB) foe.Kill();
-        }
-
-        var (hit, ended) = battle.PlayUltimate(battle.TeamA[0]);
-        Assert.Equal(firstHit.HasValue, hit.HasValue);
-        if (hit is { } seconds) Assert.InRange(seconds, firstHit!.Value - SPAN, firstHit.Value + SPAN);
-        Assert.InRange(ended, end - SPAN, end + SPAN);
-    }
+    public void UltimatesLandAndEndTheTurnOnTime(HeroID hero, bool enemiesAlive, double? firstHit, double end) =>
+        AssertUltimateTimes(hero, enemiesAlive, firstHit, end);
 
     [Fact]
     public void ASparOfJakeJeanieJannaAndLapisPlaysToItsEnd()
