@@ -1,4 +1,5 @@
 using Veldrun.Tools.Battle;
+using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.BattleTB;
 
@@ -14,6 +15,19 @@ internal static class HeroesTBPlay
 
     public static ProcessedAttackDataTB Blow(BaseUnitTB from, BaseUnitTB to, float damage, AttackTypeTB type = AttackTypeTB.NORMAL_ATTACK) =>
         new(from, to, type, DamageTypeTB.ATTACK_BASED, damage, false, false);
+
+    /// <summary>Each turn-based skill of the hero says what it does at level 1, every number in place, and nothing when off.</summary>
+    public static void AssertDescribed(HeroID hero)
+    {
+        using var game = GameDriver.Bare();
+        var skills = GameData.staticData.units.GetHeroData(hero)!.turnBasedSkills;
+        Assert.Equal([true, .. skills.Skip(1).Select(_ => false)], skills.Select(skill => skill.isActiveSkill));
+        Assert.All(skills, skill =>
+        {
+            Assert.Matches(@"^[^{}]*\d[^{}]*$", skill.GetDescription(1));
+            Assert.Equal("", skill.GetDescription(0));
+        });
+    }
 
     /// <summary>Seconds from the release to the first blow on an enemy and to the end of the turn, a tick or two either way.</summary>
     public static void AssertUltimateTimes(HeroID hero, bool enemiesAlive, double? firstHit, double end)

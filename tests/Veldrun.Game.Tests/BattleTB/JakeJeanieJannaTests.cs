@@ -185,6 +185,12 @@ public sealed class JakeJeanieJannaTests
     public void UltimatesLandAndEndTheTurnOnTime(HeroID hero, bool enemiesAlive, double? firstHit, double end) =>
         AssertUltimateTimes(hero, enemiesAlive, firstHit, end);
 
+    [Theory]
+    [InlineData(HeroID.JAKE)]
+    [InlineData(HeroID.JEANIE)]
+    [InlineData(HeroID.JANNA)]
+    public void EverySkillSaysWhatItDoes(HeroID hero) => AssertDescribed(hero);
+
     [Fact]
     public void ASparOfJakeJeanieJannaAndLapisPlaysToItsEnd()
     {

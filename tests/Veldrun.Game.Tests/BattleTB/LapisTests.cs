@@ -14,6 +14,9 @@ public sealed class LapisTests
     public void HerBlowsLandAFifthOfASecondAfterTheReleaseAndTheTurnEndsASecondAfterIt(bool enemiesAlive, double? firstHit, double end) =>
         AssertUltimateTimes(HeroID.LAPIS, enemiesAlive, firstHit, end);
 
+    [Fact]
+    public void EverySkillSaysWhatItDoes() => AssertDescribed(HeroID.LAPIS);
+
     /// <summary>The weakest of her living team by hit points, herself included, each a shield sized by her own maximum health.</summary>
     [Theory]
     [InlineData(2, new[] { 300f, 100, 200 }, new[] { 1, 2 })]
