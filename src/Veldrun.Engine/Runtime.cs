@@ -38,6 +38,9 @@ public sealed class Runtime : IDisposable
     public Mixer Mixer { get; } = new();
     public bool IsPaused { get; private set; }
 
+    /// <summary>The screen in interface units, as <see cref="Camera.ShapedFor"/> gives it for the window.</summary>
+    public Vector2 ScreenSize { get; set; } = Camera.DesignSize;
+
     /// <summary>The game has asked to be closed; the host answers with <see cref="Quit"/>.</summary>
     public bool WantsToQuit { get; private set; }
 

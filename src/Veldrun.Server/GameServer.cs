@@ -17,6 +17,12 @@ namespace Veldrun.Server;
 /// </summary>
 public sealed class GameServer : IAsyncDisposable
 {
+    /// <summary>
+    /// Connections that may wait to be accepted. A crowd that comes back together after a restart is far more than the usual 512,
+    /// and a connection turned away tries again only a second later.
+    /// </summary>
+    private const int CONNECTION_BACKLOG = 4096;
+
     private static readonly TimeSpan shutdownGrace = TimeSpan.FromSeconds(1);
 
     private readonly WebApplication app;
@@ -69,7 +75,7 @@ public sealed class GameServer : IAsyncDisposable
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = 2 * Call.LARGE_BODY;
             kestrel.Listen(options.Listen);
-        });
+        }).UseSockets(sockets => sockets.Backlog = CONNECTION_BACKLOG);
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
         return builder.Build();
     }

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Veldrun.Tools.Bench;
 using Veldrun.Tools.Campaign;
 using Veldrun.Tools.Content;
+using Veldrun.Tools.Endurance;
 using Veldrun.Tools.Gallery;
 using Veldrun.Tools.Operator;
 using Veldrun.Tools.Play;
@@ -22,5 +23,6 @@ var root = new RootCommand("Tools for Veldrun's developers and operators.")
     LoadCommand.Create(),
     CampaignCommand.Create(),
     OperatorCommand.Create(),
+    KillCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -34,6 +34,7 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
     {
         if (window.Size is var now && now != size) (size, resizedAt) = (now, Stopwatch.GetTimestamp());
         if (Stopwatch.GetElapsedTime(resizedAt) > resizeSettles) paintedSize = size;
+        Engine.Runtime.Current.ScreenSize = paintedSize.Screen;
         var frame = painter.Paint(paintedSize.Scale);
         textures.Update(frame);
 

@@ -12,22 +12,25 @@ public readonly record struct WindowSize(int Width, int Height)
 
     public static WindowSize Smallest => new(180, 320);
 
+    /// <summary>The game's screen in interface units: taller in a taller window.</summary>
+    public Vector2 Screen => Camera.ShapedFor((float)Height / Width);
+
     /// <summary>Pixels an interface unit, with the whole game in view.</summary>
-    public float Scale => MathF.Min(Width / Camera.ScreenSize.X, Height / Camera.ScreenSize.Y);
+    public float Scale => MathF.Min(Width / Screen.X, Height / Screen.Y);
 
     /// <summary>The whole pixels in the middle that the game takes.</summary>
     public Rect GameArea
     {
         get
         {
-            var size = Vector2.Round(Camera.ScreenSize * Scale);
+            var size = Vector2.Round(Screen * Scale);
             return new Rect(MathF.Floor((Width - size.X) / 2), MathF.Floor((Height - size.Y) / 2), size.X, size.Y);
         }
     }
 
     /// <summary>The size with the game's own shape.</summary>
     public static WindowSize Portrait(float height) =>
-        new(Numbers.Round(height * Camera.ScreenSize.X / Camera.ScreenSize.Y), (int)height);
+        new(Numbers.Round(height * Camera.DesignSize.X / Camera.DesignSize.Y), (int)height);
 
     /// <summary>Reads "540x960"; null for anything that is not a usable size.</summary>
     public static WindowSize? Parse(string? text) =>

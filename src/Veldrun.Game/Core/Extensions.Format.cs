@@ -6,6 +6,14 @@ public static partial class Extensions
     private const long MILLION = 1_000_000;
     private const long BILLION = 1_000_000_000;
 
+    /// <summary>
+    /// "3/5": how far towards a goal. A count past the goal shows as the goal, "5/5", since the goal is what the player is told.
+    /// </summary>
+    public static string OutOf(this long done, long goal) => $"{Math.Min(done, goal):n0}/{goal:n0}";
+
+    /// <inheritdoc cref="OutOf(long, long)"/>
+    public static string OutOf(this int done, int goal) => ((long)done).OutOf(goal);
+
     /// <summary>A fraction as a percentage: 0.15 gives "15%".</summary>
     public static string ToStringRate(this float num, ColorText color = ColorText.NONE)
     {

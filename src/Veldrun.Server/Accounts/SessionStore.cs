@@ -20,7 +20,7 @@ internal sealed class SessionStore(Database database, TimeProvider time)
         long now = time.NowMilliseconds();
         // Not 403, which would send the game straight back here to renew.
         var user = Tokens.Owner(db, kind, token, now) ?? throw Refusal.BadRequest("Please log in again.");
-        return new Login(user.User, Tokens.Issue(db, TokenKind.Bearer, user.Id, now, user.Session),
-            Tokens.Issue(db, TokenKind.Refresh, user.Id, now, user.Session));
+        return new Login(user.User, Tokens.Issue(db, TokenKind.Bearer, user.Id, now, user.SignIn),
+            Tokens.Issue(db, TokenKind.Refresh, user.Id, now, user.SignIn));
     }
 }

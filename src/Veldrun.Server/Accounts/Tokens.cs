@@ -14,26 +14,26 @@ internal static class Tokens
     /// <summary>Of each kind. The oldest give way, so that signing in over and over cannot fill the disk.</summary>
     private const int MOST_PER_PLAYER = 32;
 
-    /// <summary>A session is the hash of the access token that the new one is bought with; an access token has none.</summary>
-    public static string Issue(SqliteConnection db, TokenKind kind, string player, long now, string? session = null)
+    /// <summary>A sign-in is the hash of the access token that the new one is bought with; an access token has none.</summary>
+    public static string Issue(SqliteConnection db, TokenKind kind, string player, long now, string? signIn = null)
     {
         string token = RandomNumberGenerator.GetHexString(HEX_DIGITS, lowercase: true);
         db.Execute("""
             DELETE FROM tokens WHERE player = @player AND expires <= @now;
-            INSERT INTO tokens (hash, kind, player, expires, session) VALUES (@hash, @kind, @player, @expires, @session);
+            INSERT INTO tokens (hash, kind, player, expires, sign_in) VALUES (@hash, @kind, @player, @expires, @signIn);
             DELETE FROM tokens WHERE rowid IN (
                 SELECT rowid FROM tokens WHERE player = @player AND kind = @kind
                 ORDER BY expires DESC, rowid DESC LIMIT -1 OFFSET @kept)
-            """, new { hash = Hash(token), kind, player, now, expires = Expiry(kind, now), kept = MOST_PER_PLAYER, session });
+            """, new { hash = Hash(token), kind, player, now, expires = Expiry(kind, now), kept = MOST_PER_PLAYER, signIn });
         return token;
     }
 
     /// <summary>Null unless the token, and the access token of its sign-in, are live.</summary>
     public static Holder? Owner(SqliteConnection db, TokenKind kind, string token, long now) =>
         db.QuerySingleOrDefault<Holder>("""
-            SELECT id, name, coalesce(t.session, t.hash) AS session FROM tokens t JOIN accounts ON id = t.player
+            SELECT id, name, coalesce(t.sign_in, t.hash) AS signIn FROM tokens t JOIN accounts ON id = t.player
             WHERE t.hash = @hash AND t.kind = @kind AND t.expires > @now
-              AND (t.session IS NULL OR EXISTS (SELECT 1 FROM tokens s WHERE s.hash = t.session AND s.expires > @now))
+              AND (t.sign_in IS NULL OR EXISTS (SELECT 1 FROM tokens s WHERE s.hash = t.sign_in AND s.expires > @now))
             """, new { hash = Hash(token), kind, now });
 
     public static void Extend(SqliteConnection db, TokenKind kind, string token, long now) =>
@@ -44,7 +44,7 @@ internal static class Tokens
         db.Execute("DELETE FROM tokens WHERE hash = @hash", new { hash = Hash(token) });
 
     /// <summary>A token's owner, and the sign-in that further tokens bought with it belong to.</summary>
-    internal sealed record Holder(string Id, string Name, string Session)
+    internal sealed record Holder(string Id, string Name, string SignIn)
     {
         public User User => new(Id, Name);
     }

@@ -58,19 +58,21 @@ internal sealed class Png : IResult
 
     private static byte[] CompressedRows(int size, Func<int, int, Vector3> colourAt)
     {
-        var rows = new List<byte>();
+        byte[] rows = new byte[size * (1 + 3 * size)];
+        int at = 0;
         for (int y = 0; y < size; y++)
         {
-            rows.Add(NO_FILTER);
+            rows[at++] = NO_FILTER;
             for (int x = 0; x < size; x++)
             {
                 var colour = Vector3.Clamp(colourAt(x, y), Vector3.Zero, new Vector3(byte.MaxValue));
-                rows.AddRange((byte)colour.X, (byte)colour.Y, (byte)colour.Z);
+                (rows[at], rows[at + 1], rows[at + 2]) = ((byte)colour.X, (byte)colour.Y, (byte)colour.Z);
+                at += 3;
             }
         }
 
         using var compressed = new MemoryStream();
-        using (var zlib = new ZLibStream(compressed, CompressionLevel.Optimal)) zlib.Write([.. rows]);
+        using (var zlib = new ZLibStream(compressed, CompressionLevel.Optimal)) zlib.Write(rows);
         return compressed.ToArray();
     }
 }

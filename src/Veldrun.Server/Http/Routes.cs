@@ -12,6 +12,8 @@ internal sealed class Routes(IEndpointRouteBuilder app, Func<string, string?> pl
 {
     public void Get(string path, Func<Call, object?> read) => Map(HttpMethods.Get, path, call => Task.FromResult(read(call)));
 
+    public void Get<T>(string path, Func<Call, Task<T>> read) => Map(HttpMethods.Get, path, async call => await read(call));
+
     public void Post<T>(string path, Func<Call, Task<T>> write) => Map(HttpMethods.Post, path, async call => await write(call));
 
     public void Post(string path, Func<Call, Task> write) => Map(HttpMethods.Post, path, Silent(write));

@@ -8,6 +8,28 @@ public sealed class BattleScreenTests
 {
     private static int Gems => ItemUtils.GetQuantityHave(ItemType.GEMS);
 
+    [Theory]
+    [InlineData(1080, 1920, 6.4f)]
+    [InlineData(1080, 2340, 7.8f)]
+    [InlineData(1920, 1080, 6.4f)]
+    public void ATallerWindowSeesMoreOfTheFieldWithItsBarsAtTheEdgesAndEnemiesFightOnlyInClearView(int width, int height, float top)
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with
+        {
+            Prepare = () => Runtime.Current.ScreenSize = Camera.ShapedFor((float)height / width),
+        });
+        Assert.Equal((3.6f, top, -top), (CameraController.right.X, CameraController.top.Y, battle.Castle.Position.Y));
+        Assert.Equal(top + 0.2f, GameController.GetRandomSpawnPosition().Y, 0.001f);
+        Assert.InRange(Camera.ScreenToWorld(battle.Game.PointOf("btPause")).Y, CameraController.clearTop, top);
+
+        // One that finds the castle in its reach while under the top bar walks on into clear view before it strikes.
+        var enemy = battle.Spawn(0, CameraController.clearTop);
+        enemy.OnUnitEnterSensor(battle.Castle);
+        Assert.Equal(UnitState.MOVE, enemy.currentState);
+        battle.Game.WaitUntil(() => enemy.currentState == UnitState.ATTACK);
+        Assert.True(2 * enemy.GetCenterBodyPoint().Y - enemy.Position.Y < CameraController.clearTop);
+    }
+
     [Fact]
     public void ASkillWaitsThreeSecondsNeedsItsMpAndThenCoolsDown()
     {

@@ -49,7 +49,8 @@ public sealed class ContentCheckTests
             string[] expected =
                 ["Stray.json", "rewards[0]: HERO", "Screen.cs(5): art/icons/unheard-of", "sfx_unheard_of", "Well met",
                     "Fare thee well", "strikes at 60 % of cutlass", "has no event skill in call-crew",
-                    "Heroes/Triton.json TRITON: plays in the TurnBased battle", "Heroes/Planned.json ROUGE: plays in the RealTime battle"];
+                    "Heroes/Triton.json TRITON: plays in the TurnBased battle", "Heroes/Planned.json ROUGE: plays in the RealTime battle",
+                    "Heroes/Triton.json TRITON: has 0 turn-based skills"];
             Assert.All(expected, text => Assert.Contains(text, report));
 
             Assert.Contains("not translated, the first being", string.Join('\n', Translations.AreComplete(survey)));

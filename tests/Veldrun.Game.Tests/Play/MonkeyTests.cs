@@ -34,6 +34,7 @@ public sealed class MonkeyTests
 
         player.items.gold = -1;
         Finds("/items/gold is -1", audit.CheckSave);
+        // Loading would mend it, which the next check would count as a change of its own.
         player.items.gold = 0;
 
         // The sections that are saved are those that were loaded.

@@ -67,6 +67,18 @@ public sealed class UpgradeScreenTests : IDisposable
     }
 
     [Fact]
+    public void FragmentsPastWhatAnEvolutionAsksShowAsEnough()
+    {
+        Arrive(MenuUpgradeType.HEROES, player => player.heroes.ReceiveFragments((int)HeroID.MIZAKI, 500));
+        game.Click("factionFIRE");
+        game.Click("cardMizuki");
+        int need = Player.heroes.GetData(HeroID.MIZAKI)!.qualityData.fragmentEvolveNextLevel;
+
+        var cost = Scene.FindAll<CostButton>().Single(button => button.Name == "btEvolve" && button.ActiveInHierarchy).Cost;
+        Assert.Equal($"{need}/{need}", cost.Text);
+    }
+
+    [Fact]
     public void AHoldStopsSpendingAtTheLastLevel()
     {
         Arrive(MenuUpgradeType.TURRETS, player =>
@@ -231,6 +243,18 @@ public sealed class UpgradeScreenTests : IDisposable
     {
         Arrive(MenuUpgradeType.HEROES, _ => (Sosuke.quality, Sosuke.level) = ((int)quality, level));
         Assert.Contains(note, SkillSlot.Of(new HeroGrowth(Sosuke.id), 1, isTurnBased: false)!.Describe());
+    }
+
+    [Theory]
+    [InlineData(Quality.COMMON, new[] { true, false, false })]
+    [InlineData(Quality.RARE, new[] { true, true, false })]
+    [InlineData(Quality.ELITE, new[] { true, true, true })]
+    public void AHerosStarsOpenItsTurnBasedPassives(Quality quality, bool[] open)
+    {
+        Arrive(MenuUpgradeType.HEROES, _ => Sosuke.quality = (int)quality);
+        var slots = Enumerable.Range(0, open.Length).Select(i => SkillSlot.Of(new HeroGrowth(Sosuke.id), i, isTurnBased: true)!);
+        Assert.Equal(open, slots.Select(slot => slot.Level >= 1));
+        Assert.All(slots.Where(slot => slot.Level < 1), slot => Assert.Contains("(Unlock at", slot.Describe()));
     }
 
     [Fact]

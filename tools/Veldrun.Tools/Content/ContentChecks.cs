@@ -21,6 +21,7 @@ public static class ContentChecks
         static survey => EffectLibrary.Of(survey.Content).Check(),
         EnemyChecks.RigsFitTheirClasses,
         HeroChecks.EachBattleHasItsClass,
+        HeroChecks.TurnBasedHeroesHaveSkillsAndClips,
         EconomyChecks.RewardsCanBeGranted,
         EconomyChecks.EveryItemIsDefinedOnce,
         EconomyChecks.LaddersRise,

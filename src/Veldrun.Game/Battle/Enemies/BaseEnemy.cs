@@ -176,9 +176,14 @@ public class BaseEnemy : BaseUnit
         MatchStrideToSpeed();
     }
 
+    /// <summary>Whether its whole figure is below the battle's top bar, so that the player sees what it does.</summary>
+    public bool IsInClearView() => 2 * GetCenterBodyPoint().Y - Position.Y < CameraController.clearTop;
+
     protected override void UpdateMove()
     {
-        if (currentState == UnitState.MOVE) Node.LocalPosition = Node.LocalPosition.Offset(0, -stats.moveSpeed * Time.Delta);
+        if (currentState != UnitState.MOVE) return;
+        Node.LocalPosition = Node.LocalPosition.Offset(0, -stats.moveSpeed * Time.Delta);
+        if (isInAttackRange && IsInClearView()) SetInAttackRange(true);
     }
 
     protected override void UpdateAttack()
@@ -285,7 +290,8 @@ public class BaseEnemy : BaseUnit
     {
         isPlayingAnimationAttack = false;
         isInAttackRange = isInRange;
-        SwitchState(isInRange ? UnitState.ATTACK : UnitState.MOVE);
+        // One that reaches its target from under the top bar walks on until it is in clear view.
+        SwitchState(isInRange && IsInClearView() ? UnitState.ATTACK : UnitState.MOVE);
     }
 
     /// <summary>An elite is larger, but reaches no farther.</summary>

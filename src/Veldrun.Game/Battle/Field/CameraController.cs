@@ -6,11 +6,15 @@ public sealed class CameraController : Singleton<CameraController>
     private float shakeAmount;
     private float shakeDuration;
 
-    // The edges are those of the view at rest, so that a shake never changes the rules.
+    // The edges are those of the view at rest, so that a shake never changes the rules. The sides are always 3.6 from the
+    // middle, and a taller window moves the top and the bottom out.
     public static Vector3 left => new(-right.X, 0, 0);
-    public static Vector3 right { get; } = new(Camera.View.Max.X, 0, 0);
-    public static Vector3 top { get; } = new(0, Camera.View.Max.Y, 0);
+    public static Vector3 right => new(Camera.View.Max.X, 0, 0);
+    public static Vector3 top => new(0, Camera.View.Max.Y, 0);
     public static Vector3 bottom => new(0, -top.Y, 0);
+
+    /// <summary>The lower edge of the battle's top bar, which holds the stage and the purses: below it the field is in clear view.</summary>
+    public static float clearTop => top.Y - UIGamePlay.TOP_BAR_HEIGHT / Camera.PIXELS_PER_UNIT;
 
     /// <summary>The edges count as inside.</summary>
     public static bool IsObjectInScreen(Vector3 position, float margin = 0) =>

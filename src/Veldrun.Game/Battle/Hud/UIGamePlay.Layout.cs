@@ -6,6 +6,9 @@ public sealed partial class UIGamePlay
     private const int CASTLE_SKILLS = 4;
     private const float WALL_HEIGHT = 196;
 
+    /// <summary>From the top edge of the screen to the lower edge of the pause button, the stage and the purses.</summary>
+    public const float TOP_BAR_HEIGHT = Space.MARGIN + Extent.MEDIUM;
+
     // Where enemies only pass by: above the heads of those who stand at the wall, and below the feet of those who shoot.
     private const float RESCUE_HEIGHT = 490;
 

@@ -29,6 +29,8 @@ public static class SkillUtils
     /// <summary>The quality that opens a real-time slot.</summary>
     public static Quality GetQualityUnlock(int index) => slotQualities.ElementAtOrDefault(index);
 
+    public static Quality GetQualityUnlockTB(int index) => slotQualitiesTB.ElementAtOrDefault(index);
+
     /// <summary>Turn-based skills have one level, opened by quality.</summary>
     public static int GetSkillLevelTB(int index, Quality heroQuality) => IsOpen(slotQualitiesTB, index, heroQuality) ? 1 : 0;
 

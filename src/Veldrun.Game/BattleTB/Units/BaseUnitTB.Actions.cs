@@ -23,9 +23,13 @@ public abstract partial class BaseUnitTB
     private int sortingOrder;
     private int turnSerial;
     private bool isFlashingColor;
+    private bool isFocused;
 
     /// <summary>Between <see cref="BeginAction"/> and its <see cref="EndAction"/>.</summary>
     public bool isActing { get; private set; }
+
+    /// <summary>How many of its turns have ended; each turn ends once.</summary>
+    public int turnsEnded { get; private set; }
 
     public Rig? skeletonAnimation => figure?.rig;
 
@@ -74,6 +78,8 @@ public abstract partial class BaseUnitTB
         }
 
         isActing = false;
+        turnsEnded++;
+        if (isFocused) SetFocusCharacter(false);
         Mode?.OnActionEnded(this);
     }
 
@@ -105,8 +111,10 @@ public abstract partial class BaseUnitTB
         EffectController.Instance.SpawnImpact(impactNormal, target.CenterBody);
     }
 
+    /// <summary>Every ultimate plays over a darkened field; the end of the turn lifts the veil.</summary>
     protected virtual void BeginSkill()
     {
+        SetFocusCharacter(true);
         if (animSkill.Length == 0) ReleaseSkill();
         else PlayAnimationSkill();
     }
@@ -183,6 +191,8 @@ public abstract partial class BaseUnitTB
     /// <summary>Darkens the field under the caster, whose figure rises above it, and hides every living unit's bar meanwhile.</summary>
     protected void SetFocusCharacter(bool isOn)
     {
+        if (isOn == isFocused) return;
+        isFocused = isOn;
         UIGamePlayTB.Current?.ActiveFadeBlack(isOn);
         figure?.rig.SortingOrder = isOn ? FOCUS_ORDER + sortingOrder : sortingOrder;
         if (Mode == null) return;

@@ -73,11 +73,12 @@ public sealed class UserHeroData : UserRosterData
     public List<UserHero> GetHighestLevelHeroes(int countTake) =>
         [.. acquiredHeroes.Values.OrderByDescending(hero => hero.level).ThenByDescending(hero => hero.quality).Take(countTake)];
 
-    /// <summary>The six heroes of the highest turn-based power, the strongest in slot 0.</summary>
+    /// <summary>The six heroes of the turn-based battle of the highest power, the strongest in slot 0.</summary>
     public TeamDataTB GetMostPowerTeamDataTB() => new()
     {
         otherModifiers = GameData.userData.GetOtherModifiers(),
         slots = [.. acquiredHeroes.Values
+            .Where(hero => GameData.staticData.units.heroes.IsPlayable(hero.id, BattleKind.TurnBased))
             .OrderByDescending(hero => hero.GetCombatPower(isTurnBased: true))
             .Take(TeamDataTB.SLOT_COUNT)
             .Select((hero, slot) => new SlotDataTB(slot, hero.GetBattleHeroData()))],

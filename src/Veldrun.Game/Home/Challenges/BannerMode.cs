@@ -43,7 +43,7 @@ public abstract class BannerMode([Localized] string title, Sprite art, int unloc
         var (played, limit) = Entries ?? default;
         int left = Math.Clamp(limit - played, 0, limit);
         (txEntries.Active, objNotify.Active) = (Entries != null, HasPlaysLeft);
-        txEntries.Text = left > 0 ? $"{left}/{limit}" : $"<color=red>{left}</color>/{limit}";
+        txEntries.Text = left > 0 ? left.OutOf(limit) : $"<color=red>{left}</color>/{limit}";
     }
 
     protected static bool CheckVersion()

@@ -24,7 +24,7 @@ public sealed class ElementAchievement : View
         (panel.Surface, Alpha) = (isReady ? Surface.Gold : Surface.Paper, isCompleted ? Claims.DONE_ALPHA : 1);
         imgProgress.Value = isCompleted ? 1 : (float)progress / milestone.requirement;
         imgProgress.Tone = isCompleted || isReady ? Tone.Primary : Tone.Battle;
-        imgProgress.Label.Text = isCompleted ? Loc.Get("Completed") : $"{progress:n0}/{milestone.requirement:n0}";
+        imgProgress.Label.Text = isCompleted ? Loc.Get("Completed") : progress.OutOf(milestone.requirement);
         (btnClaim.Active, btnClaim.Interactable, labelCompleted.Active) = (!isCompleted, isReady, isCompleted);
     }
 

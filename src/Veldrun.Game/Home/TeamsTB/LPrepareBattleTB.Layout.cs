@@ -4,7 +4,8 @@ public sealed partial class LPrepareBattleTB
 {
     private const float HERO_CARD_EXTENT = 108;
     private const float SLOT_WIDTH = 104;
-    private const float SLOT_HEIGHT = 112;
+    private const float SLOT_HEIGHT = 118;
+    private const float FIELD_HEIGHT = 610;
 
     private HeroSlotPrepareBattle[] slotTeamA = null!;
     private HeroSlotPrepareBattle[] slotTeamB = null!;
@@ -19,6 +20,7 @@ public sealed partial class LPrepareBattleTB
     private Label noteNoHeroes = null!;
 
     protected override Widget Layout() => Ui.Screen("Team", Back, Field(), Roster())
+        .WithHeader(Ui.SquareButton("icons/info", Tone.Secondary, 64).Named("btHelp").OnClick(ClickBtHelp))
         .With(screen => screen.Body.Gapped(Space.SMALL).Padded(Space.NONE));
 
     private static HeroSlotPrepareBattle[] Slots(Action<int> click) =>
@@ -43,9 +45,7 @@ public sealed partial class LPrepareBattleTB
                     groupTeamB = Side(txPowerTeamB = Ui.Pill("icons/power", Lettering.Heading.Gold).Named("txPowerTeamB"),
                         btFactionB = new ButtonFactionBonus().Named("btFactionB"))).Gapped(Space.SMALL),
                 Ui.Row(formationA, Ui.Spacer(), formationTeamB).Padded(Space.SMALL, 0))
-                .Gapped(Space.SMALL).Padded(Space.SMALL),
-            Ui.SquareButton("icons/info", Tone.Secondary, 64).Named("btHelp").At(Spot.BottomRight).Inset(Space.MARGIN)
-                .OnClick(ClickBtHelp));
+                .Gapped(Space.SMALL).Padded(Space.SMALL)).High(FIELD_HEIGHT);
     }
 
     private static Column Side(IconLabel power, ButtonFactionBonus ring) => Ui.Column(power, ring).Gapped(Space.TINY).Fills();

@@ -80,7 +80,7 @@ public sealed partial class LWorldBoss : BaseUI
         int unlockStage = GameConfig.Instance.stageUnlockWorldBoss;
         btBattle.Active = GameData.userData.campaign.HasReached(unlockStage);
         (txStageUnlock.Active, txStageUnlock.Text) = (!btBattle.Active, CampaignUtils.GetMessageUnlockStage(unlockStage));
-        btBattle.Subtitle = Loc.Format("Free entries: {0}/{1}", FreeEntries, VipUtils.GetDailyLimitWorldBoss());
+        btBattle.Subtitle = Loc.Format("Free entries: {0}/{1}", Math.Min(FreeEntries, VipUtils.GetDailyLimitWorldBoss()), VipUtils.GetDailyLimitWorldBoss());
     }
 
     private void ClickBtBattle()

@@ -35,9 +35,9 @@ public sealed class Bar : Widget
         set => (field, fill.Sprite) = (value, "ui/fill-" + value.ToString().ToLowerInvariant());
     }
 
-    /// <summary>Shows "current/goal" and fills the bar to match.</summary>
-    public void Show(long current, long goal) =>
-        (Value, Label.Text) = (goal > 0 ? (float)current / goal : 1, $"{current.ToShortString()}/{goal.ToShortString()}");
+    /// <summary>Shows "current/goal", the current never past the goal, and fills the bar to match.</summary>
+    public void Show(long current, long goal) => (Value, Label.Text) =
+        (goal > 0 ? (float)current / goal : 1, $"{Math.Min(current, goal).ToShortString()}/{goal.ToShortString()}");
 
     public Tween GlideTo(float value, float duration = 0.3f)
     {

@@ -47,7 +47,7 @@ public sealed class ElementBuyGold(GoldExchangeData offer) : View
         (btWatchAds.Active, btExchange.Active) = (offer.isExchangeByAds, !offer.isExchangeByAds);
         btWatchAds.Interactable = notify.Active = Remaining > 0;
         btExchange.Tone = Remaining > 0 ? Tone.Primary : Tone.Disabled;
-        txLimit.Text = $"{Loc.Get("Limit")}: {Math.Max(0, Remaining)}/{DailyLimit}";
+        txLimit.Text = $"{Loc.Get("Limit")}: {Math.Max(0, Remaining).OutOf(DailyLimit)}";
     }
 
     private void OnClick()

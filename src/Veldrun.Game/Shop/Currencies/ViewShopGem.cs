@@ -43,7 +43,7 @@ public sealed class ViewShopGem : BaseUI
 
     private void CheckFreeChests()
     {
-        txRemainingChanceFreeGems.Text = Loc.Format("CHANCE: {0}/{1}", FreeClaimsLeft, DAILY_LIMIT);
+        txRemainingChanceFreeGems.Text = Loc.Format("CHANCE: {0}/{1}", Math.Min(FreeClaimsLeft, DAILY_LIMIT), DAILY_LIMIT);
         foreach (var (i, pip) in objRemainingChanceFreeGems.Index()) pip.Active = i < FreeClaimsLeft;
         btClaimFreeGems.Interactable = notifyFreeGems.Active = FreeClaimsLeft > 0;
     }

@@ -27,6 +27,6 @@ public static class VipProgress
     }
 
     public static void ShowVipProgress(this Bar bar) => (bar.Value, bar.Label.Text) = NextLevel is { } next
-        ? ((float)Profile.vipPoints / next.point, $"{Profile.vipPoints:n0}/{next.point:n0}")
+        ? ((float)Profile.vipPoints / next.point, ((long)Profile.vipPoints).OutOf(next.point))
         : (1, $"{VipUtils.GetCurrentVipData()?.point}");
 }

@@ -19,7 +19,7 @@ public sealed class UnlockPanel(Action byFragments, Action byGems, Action byAds)
         btUnlockByGems.Cost.ShowExact(definition.priceGems, Price.InGems(definition.priceGems).IsAffordable);
         (btUnlockByAds.Active, notifyAds.Active) = (definition.countViewAdsToGet > 0, unit.HasSeenEnoughAds);
         btUnlockByAds.Cost.Text =
-            unit.HasSeenEnoughAds ? Loc.Get("Claim") : $"{unit.Roster.GetCountViewAds(unit.Id)}/{definition.countViewAdsToGet}";
+            unit.HasSeenEnoughAds ? Loc.Get("Claim") : unit.Roster.GetCountViewAds(unit.Id).OutOf(definition.countViewAdsToGet);
         btUnlockByIAP.Active = definition is HeroData { isBuyBundle: true, priceGems: < 1, countViewAdsToGet: < 1 };
     }
 

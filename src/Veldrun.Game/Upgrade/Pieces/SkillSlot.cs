@@ -18,9 +18,15 @@ public sealed record SkillSlot(BaseSkillData Skill, int Index, int Level, int Un
     {
         string kind = Skill.isActiveSkill ? Loc.Get("Active Skill") : Loc.Get("Passive Skill");
         return $"<color=cyan>{kind}</color>\n" + (IsTurnBased
-            ? Skill.GetDescription(Math.Max(Level, 1))
+            ? DescribeTurnBased()
             : string.Join("\n\n", DescribeFirstLevel(), DescribeLaterLevel(2), DescribeLaterLevel(3)));
     }
+
+    /// <summary>A turn-based skill has one level, which the hero's stars open.</summary>
+    private string DescribeTurnBased() => Level >= 1
+        ? Skill.GetDescription(Level)
+        : $"<color=grey>{Skill.GetDescription(1)}</color>"
+            + Loc.Format(" <color=red>(Unlock at {0} stars)</color>", (int)SkillUtils.GetQualityUnlockTB(Index) + 1);
 
     private string DescribeFirstLevel()
     {

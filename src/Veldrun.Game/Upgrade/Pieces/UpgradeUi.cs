@@ -47,7 +47,7 @@ internal static class UpgradeUi
         (label.Icon.Sprite, label.Icon.Background, label.Icon.Padding, label.Text) = (unit.Definition.avatar,
             CellFaces.FrameOf(GameUtils.GetQualityByTier(unit.Definition.tier)), Space.TINY, Progress(unit.Fragments, need));
 
-    public static string Progress(int have, int need) => have < need ? $"<color=red>{have}</color>/{need}" : $"{have}/{need}";
+    public static string Progress(int have, int need) => have < need ? $"<color=red>{have:n0}</color>/{need:n0}" : have.OutOf(need);
 
     /// <summary>A number with at most two decimals.</summary>
     public static string Plain(float number) => $"{number:0.##}";

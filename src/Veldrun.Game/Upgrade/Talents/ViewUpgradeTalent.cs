@@ -52,7 +52,8 @@ public sealed partial class ViewUpgradeTalent : BaseUI
         var left = TimeSpan.FromSeconds(StaticValue.TIME_RECOVER_TALENT_POINTS_BY_SECOND) - TalentGrowth.Waited;
         txNextIdlePoints.Text = Loc.Format("Next Talent Point in: <color=yellow>{0}</color>", $@"{left:hh\:mm\:ss}");
         txIdlePoints.Text = Loc.Format(
-            "Idle Talent Points: <color=yellow>{0}/{1}</color>", Abilities.idleTalentPoints, StaticValue.MAX_TALENT_POINTS_IDLE);
+            "Idle Talent Points: <color=yellow>{0}/{1}</color>",
+            Math.Min(Abilities.idleTalentPoints, StaticValue.MAX_TALENT_POINTS_IDLE), StaticValue.MAX_TALENT_POINTS_IDLE);
         notifyClaim.Active = Abilities.idleTalentPoints > 0;
     }
 

@@ -119,7 +119,7 @@ public sealed class ModeWorldBoss : ModeChallenge
         var panel = UIGamePlay.Instance.uiWorldBoss;
         long? goal = Score < data.rewardMilestones[^1] ? data.rewardMilestones[chestRewarded + 1] : null;
         panel.imgScoreProgressWorldBoss.Value = (float)Score / goal ?? 1;
-        panel.txScoreWorldBoss.Text = goal == null ? $"{Score:n0}" : $"{Score:n0}/{goal:n0}";
+        panel.txScoreWorldBoss.Text = goal is { } next ? Score.OutOf(next) : $"{Score:n0}";
         ShowCount(panel.txWorldBossRage, boss?.rageStacks ?? 0);
         ShowCount(panel.txChestRewarded, chestRewarded);
     }

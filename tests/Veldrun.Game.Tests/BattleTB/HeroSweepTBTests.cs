@@ -1,0 +1,75 @@
+using Veldrun.Tools.Battle;
+
+namespace Veldrun.Game.Tests.BattleTB;
+
+/// <summary>Every turn-based hero on either side ends each of its turns exactly once, whatever befalls it in them.</summary>
+public sealed class HeroSweepTBTests
+{
+    public enum Trouble
+    {
+        None,
+        NoTarget,
+        KilledMidUltimate,
+        FrozenMidUltimate,
+        Stunned,
+        DoubleSpeed,
+    }
+
+    public static TheoryData<HeroID, bool, Trouble> Cases()
+    {
+        var cases = new TheoryData<HeroID, bool, Trouble>();
+        using var game = Veldrun.Tools.Play.GameDriver.Bare();
+        foreach (var hero in GameData.staticData.units.heroes.PlayableIn(BattleKind.TurnBased))
+        {
+            foreach (bool isTeamA in new[] { true, false })
+            {
+                foreach (var trouble in Enum.GetValues<Trouble>()) cases.Add(hero.id, isTeamA, trouble);
+            }
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void EveryTurnEndsOnce(HeroID id, bool isTeamA, Trouble trouble)
+    {
+        var hero = BattleDriverTB.Team(isTeamA, Quality.LEGENDARY, 40, id);
+        var foes = BattleDriverTB.Team(!isTeamA, Quality.ELITE, 40, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE);
+        using var battle = BattleDriverTB.Start(isTeamA ? hero : foes, isTeamA ? foes : hero);
+        var mode = battle.Mode;
+        var unit = (isTeamA ? battle.TeamA : battle.TeamB)[0];
+        var enemies = isTeamA ? battle.TeamB : battle.TeamA;
+        if (trouble == Trouble.DoubleSpeed) GameData.userData.settings.ToggleX2TurnBased(true);
+        mode.ReloadGameSpeed();
+
+        bool hasCast = false;
+        mode.Listen<int>(EventID.HeroUseUltimateTB, caster =>
+        {
+            if (caster != unit.battleId) return;
+            hasCast = true;
+            if (trouble == Trouble.KilledMidUltimate) Kill(unit);
+            if (trouble == Trouble.FrozenMidUltimate) unit.TakeCCs([new(enemies[0], CrowdControlType.FREEZE, 2)]);
+        });
+        // Before the first round: a full bar for its first turn, and a stun that takes that turn away.
+        unit.ReceiveEnergy(BaseUnitTB.ENERGY_FULL);
+        if (trouble == Trouble.Stunned) unit.TakeCCs([new(enemies[0], CrowdControlType.STUN, 1)]);
+        const int ended = 0;
+        battle.Game.WaitUntil(() => mode.curHeroBattleId == unit.battleId && (unit.isActing || unit.turnsEnded > ended), 60);
+        // Its turn has begun and it has not chosen yet: the ultimate finds nobody.
+        if (trouble == Trouble.NoTarget)
+        {
+            foreach (var enemy in enemies) Kill(enemy);
+        }
+
+        battle.Game.WaitUntil(() => unit.turnsEnded > ended, 40);
+        battle.Wait(0.5);
+        Assert.Equal(ended + 1, unit.turnsEnded);
+        Assert.Equal(trouble != Trouble.Stunned, hasCast);
+        if (trouble == Trouble.NoTarget) Assert.True(mode.isEndGame);
+        else battle.PlayToEnd();
+    }
+
+    private static void Kill(BaseUnitTB unit) =>
+        unit.TakeDamage(new ProcessedAttackDataTB(null, unit, AttackTypeTB.PASSIVE_SKILL, DamageTypeTB.ATTACK_BASED, 1e9f, false, false));
+}
