@@ -8,6 +8,9 @@ namespace Veldrun.Tools.Battle;
 /// </summary>
 public sealed class BattleDriverTB : IDisposable
 {
+    private const float FIRST_SPEED = 10000;
+    private const int FIRST_ROUNDS = 5;
+
     public BattleDriverTB(GameDriver game, TeamDataTB teamA, TeamDataTB teamB, int seed = 1, GameMode mode = GameMode.SPAR)
     {
         Game = game;
@@ -48,6 +51,21 @@ public sealed class BattleDriverTB : IDisposable
     };
 
     public void Wait(double seconds) => Game.Wait(seconds);
+
+    /// <summary>Makes the unit the fastest of the battle, with a full bar: the first turn of the next round is its ultimate.</summary>
+    public void GiveFirstUltimate(BaseUnitTB unit)
+    {
+        unit.TakeBuffs([new(unit, new StatsModifier(StatsModifierType.SPEED_TB, FIRST_SPEED), FIRST_ROUNDS)]);
+        unit.ReceiveEnergy(BaseUnitTB.ENERGY_FULL);
+    }
+
+    /// <summary>Plays until the unit releases its ultimate.</summary>
+    public void WaitForUltimate(BaseUnitTB unit, double seconds = 10)
+    {
+        bool released = false;
+        Mode.Listen<int>(EventID.HeroUseUltimateTB, id => released |= id == unit.battleId);
+        Game.WaitUntil(() => released, seconds);
+    }
 
     public void PlayToEnd(double seconds = 1200) => Game.WaitUntil(() => Mode.isEndGame, seconds);
 

@@ -14,6 +14,15 @@ public static class HeroTemplatesTB
     private static readonly Template<BaseEffect> alleriaGust = Fx.Impact("alleria-gust");
     private static readonly Template<BaseEffect> erissSparkle = Fx.Impact("eriss-firework", 0.35f);
     private static readonly Template<ThunderTB> raidenThunder = new("thunder-tb", ThunderTB.Create);
+    private static readonly Template<BaseBulletTB> jakeShell = Shot("fx/jake-shell", 0.6f);
+    private static readonly Template<BaseBulletTB> jeanieShot = Shot("shots/jeanie");
+    private static readonly Template<BaseBulletTB> jannaShot = Shot("shots/janna");
+    private static readonly Template<BaseBulletTB> jannaPhoenix = Shot("fx/janna-phoenix", 0.5f);
+    private static readonly Template<BaseEffect> jeanieZap = Fx.Impact("lightning", 0.6f);
+    private static readonly Template<BaseEffect> jeanieLift = Fx.Pop("fx/jeanie-buff", seconds: 0.8f, scale: 0.6f);
+    private static readonly Template<BaseEffect> jannaFlare = Fx.Impact("fire-burst", 0.6f);
+    private static readonly Template<BaseEffect> lapisCut = Fx.Impact("slash", 0.7f, Color.Hex(0xB9C8FF));
+    private static readonly Template<BaseEffect> lapisSigil = Fx.Pop("fx/lapis-sigil", seconds: 1.2f, layer: SortingLayer.Ground);
 
     public static void Register()
     {
@@ -64,6 +73,43 @@ public static class HeroTemplatesTB
             sfxAttack = "sfx_thunder_crack",
             sfxUltimateRelease = "sfx_thunder_wrath",
             sfxUltimateImpact = "sfx_thunder_crack",
+        });
+        Register(HeroID.JAKE, outfits: 0, () => new HeroJakeTB
+        {
+            bulletUltimatePrefab = jakeShell,
+            impactNormal = Fx.Hit,
+            sfxAttack = "sfx_shotgun",
+            sfxUltimateRelease = "sfx_frost_shell",
+            sfxUltimateImpact = "sfx_ice",
+        });
+        Register(HeroID.JEANIE, outfits: 0, () => new HeroJeanieTB
+        {
+            bulletPrefab = jeanieShot,
+            bulletUltimatePrefab = jeanieShot,
+            impactNormal = Fx.Hit,
+            impactSkill = jeanieZap,
+            prefabFxBuff = jeanieLift,
+            sfxAttack = "sfx_guitar_note",
+            sfxUltimateRelease = "sfx_guitar_chord",
+        });
+        Register(HeroID.JANNA, outfits: 1, () => new HeroJannaTB
+        {
+            bulletPrefab = jannaShot,
+            bulletUltimatePrefab = jannaPhoenix,
+            impactNormal = Fx.Hit,
+            impactSkill = jannaFlare,
+            sfxAttack = "sfx_ember",
+            sfxUltimateRelease = "sfx_phoenix",
+            sfxUltimateImpact = "sfx_fire",
+        });
+        Register(HeroID.LAPIS, outfits: 0, () => new HeroLapisTB
+        {
+            impactNormal = Fx.Hit,
+            impactSkill = lapisCut,
+            prefabSkill = lapisSigil,
+            sfxAttack = "sfx_scythe",
+            sfxUltimateRelease = "sfx_moonbeams",
+            sfxUltimateImpact = "sfx_slash",
         });
     }
 

@@ -43,6 +43,10 @@ internal sealed class BattleTBPages : IGalleryPages
         Ultimate("alleria-b", HeroID.ALLERIA, flight: 0.18, isTeamA: false),
         Ultimate("eriss", HeroID.ERISS, flight: 0.3),
         Ultimate("raiden", HeroID.RAIDEN, flight: 0.1),
+        Ultimate("jake", HeroID.JAKE, flight: 0.2),
+        Ultimate("jeanie", HeroID.JEANIE, flight: 0.12),
+        Ultimate("janna", HeroID.JANNA, flight: 0.3),
+        Ultimate("lapis", HeroID.LAPIS, flight: 0.25),
         Result("battle-tb-win-spar", UIKey.SPAR_WIN),
         Result("battle-tb-lose-spar", UIKey.SPAR_LOSE),
     ];

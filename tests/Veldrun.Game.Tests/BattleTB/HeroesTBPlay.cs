@@ -1,0 +1,69 @@
+using Veldrun.Tools.Battle;
+using Veldrun.Tools.Play;
+
+namespace Veldrun.Game.Tests.BattleTB;
+
+/// <summary>What the heroes' tests share: a hero that takes the first turn with a full bar, and the times of its ultimate.</summary>
+internal static class HeroesTBPlay
+{
+    public static TeamDataTB Team(bool isTeamA, Quality quality, params HeroID[] heroes) => BattleDriverTB.Team(isTeamA, quality, 30, heroes);
+
+    /// <summary>Its side's asset of a skill class, which both sides share; a test may change it for its own battle.</summary>
+    public static T Skill<T>(this BaseUnitTB unit) where T : BaseSkillData => unit.heroData!.turnBasedSkills.OfType<T>().Single();
+
+    public static void Kill(this BaseUnitTB unit) => unit.hp = 0;
+
+    public static ProcessedAttackDataTB Blow(BaseUnitTB from, BaseUnitTB to, float damage, AttackTypeTB type = AttackTypeTB.NORMAL_ATTACK) =>
+        new(from, to, type, DamageTypeTB.ATTACK_BASED, damage, false, false);
+
+    /// <summary>Each turn-based skill of the hero says what it does at level 1, every number in place, and nothing when off.</summary>
+    public static void AssertDescribed(HeroID hero)
+    {
+        using var game = GameDriver.Bare();
+        var skills = GameData.staticData.units.GetHeroData(hero)!.turnBasedSkills;
+        Assert.Equal([true, .. skills.Skip(1).Select(_ => false)], skills.Select(skill => skill.isActiveSkill));
+        Assert.All(skills, skill =>
+        {
+            Assert.Matches(@"^[^{}]*\d[^{}]*$", skill.GetDescription(1));
+            Assert.Equal("", skill.GetDescription(0));
+        });
+    }
+
+    /// <summary>Seconds from the release to the first blow on an enemy and to the end of the turn, a tick or two either way.</summary>
+    public static void AssertUltimateTimes(HeroID hero, bool enemiesAlive, double? firstHit, double end)
+    {
+        const double span = 0.05;
+        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, hero), Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.SOSUKE));
+        if (!enemiesAlive)
+        {
+            foreach (var foe in battle.TeamB) foe.Kill();
+        }
+
+        var (hit, ended) = battle.PlayUltimate(battle.TeamA[0]);
+        Assert.Equal(firstHit.HasValue, hit.HasValue);
+        if (hit is { } seconds) Assert.InRange(seconds, firstHit!.Value - span, firstHit.Value + span);
+        Assert.InRange(ended, end - span, end + span);
+    }
+
+    /// <summary>
+    /// Plays the battle's first turn, given to the unit with a full bar: seconds from its release to its first hit on an enemy (null
+    /// without one) and to the end of its turn.
+    /// </summary>
+    public static (double? firstHit, double end) PlayUltimate(this BattleDriverTB battle, BaseUnitTB unit)
+    {
+        battle.GiveFirstUltimate(unit);
+        double released = -1;
+        double? firstHit = null;
+        battle.Mode.Listen<int>(EventID.HeroUseUltimateTB, id =>
+        {
+            if (id == unit.battleId && released < 0) released = Time.Now;
+        });
+        battle.Mode.Listen<ProcessedAttackDataTB>(EventID.HeroTakeDamageTB, hit =>
+        {
+            if (released >= 0 && firstHit == null && hit.victim?.isTeamA != unit.isTeamA) firstHit = Time.Now - released;
+        });
+        battle.Game.WaitUntil(() => battle.Mode.turnsEnded >= 1, 10);
+        Assert.True(released >= 0, $"{unit} did not release its ultimate");
+        return (firstHit, Time.Now - released);
+    }
+}
