@@ -14,6 +14,14 @@ public sealed class UserEventData : BaseUserData
 
     private UserEventBase[] Records => [treasureHunt, slotMachine, legionWar];
 
+    public override void ValidateData()
+    {
+        Mend(ref treasureHunt.items, Math.Max(0, treasureHunt.items));
+        Mend(ref slotMachine.items, Math.Max(0, slotMachine.items));
+        Mend(ref slotMachine.stars, Math.Max(0, slotMachine.stars));
+        Mend(ref legionWar.horns, Math.Max(0, legionWar.horns));
+    }
+
     public override void RefreshNewDay()
     {
         foreach (var record in Records) record.RefreshNewDay();

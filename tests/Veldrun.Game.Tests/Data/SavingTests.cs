@@ -208,6 +208,38 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void OtherBalancesTotalsAndDatesOutOfRangeComeBackIntoIt()
+    {
+        const string FAR = "9999-12-31T23:00:00Z";
+        string offer = ((int)OfferPackageID.TERM_STARTER_PACK).ToDictionaryKey();
+        var store = game.Runtime.Store;
+        store.SetString(UserData.DATA_KEY_ABILITIES, """{"talentPoints":-5,"idleTalentPoints":-1,"totalEarn":{"500":-3}}""");
+        store.SetString(UserData.DATA_KEY_PROFILE, $$$"""{"vipPoints":-10,"exp":-1,"timeDeactiveLogin8Day":"{{{FAR}}}","totalSpend":{"1":-2}}""");
+        store.SetString(UserData.DATA_KEY_PURCHASE,
+            $$$"""{"battlePassExp":-7,"totalPurchased":-1,"activatedCampaignBundles":{"z1":"{{{FAR}}}"},"offerExpiredDates":{"{{{offer}}}":"{{{FAR}}}"}}""");
+        store.SetString(UserData.DATA_KEY_EVENTS,
+            """{"treasureHunt":{"items":-1},"slotMachine":{"items":-2,"stars":-3},"legionWar":{"horns":-4}}""");
+        store.SetString(UserData.DATA_KEY_ITEMS, """{"totalEarn":{"10":-4},"spentGemstones":{"1":-1}}""");
+        store.SetString(UserData.DATA_KEY_TURRETS, """{"fragments":{"z1":-3},"totalSpend":{"1":-3}}""");
+        game.LoadPlayer();
+        var now = MasterInfo.Instance.GetCurrentDateTime();
+
+        var (abilities, profile, purchases, events) = (Player.abilites, Player.profile, Player.purchases, Player.events);
+        Assert.Equal((0, 0, 0L), (abilities.talentPoints, abilities.idleTalentPoints, abilities.totalEarn.GetValueOrDefault("500")));
+        Assert.Equal((0, 0, now.Date.AddDays(2), 0L),
+            (profile.vipPoints, profile.exp, profile.timeDeactiveLogin8Day, profile.totalSpend.GetValueOrDefault("1")));
+        Assert.Equal((0, 0, now, now.AddHours(72)), (purchases.battlePassExp, purchases.totalPurchased,
+            purchases.activatedCampaignBundles["z1"], purchases.offerExpiredDates[offer]));
+        Assert.Equal((0, 0, 0, 0), (events.treasureHunt.items, events.slotMachine.items, events.slotMachine.stars, events.legionWar.horns));
+        Assert.Equal((0L, 0), (Player.items.GetTotalEarn(ItemType.GOLD), Player.items.spentGemstones.Count));
+        Assert.Equal((0, 0), (Player.turrets.GetQuantityFragmentHave(1), Player.turrets.GetTotalSpend(1)));
+        // Home asks this on every arrival, and a date at the end of the calendar threw.
+        _ = purchases.IsAnyCampaignBundleActivating();
+        Assert.All(new BaseUserData[] { abilities, profile, purchases, events, Player.items, Player.turrets },
+            section => Assert.True(section.isDataChanged, section.Key));
+    }
+
+    [Fact]
     public void ACopyReplacesTheSaveOnlyWhenWholeAndLoaded()
     {
         var present = game.LoadPlayer();

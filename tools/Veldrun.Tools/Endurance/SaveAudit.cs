@@ -9,7 +9,7 @@ public sealed class SaveAudit(GameDriver game)
     /// <summary>Members with these endings say "none" with -1.</summary>
     private static readonly string[] mayBeNegative = ["Index", "League"];
 
-    private Dictionary<string, (long Held, long Net)> accounts = [];
+    private Dictionary<string, (Int128 Held, Int128 Net)> accounts = [];
     private UserData? audited;
 
     private static UserData Player => GameData.userData;
@@ -21,7 +21,8 @@ public sealed class SaveAudit(GameDriver game)
         var now = Accounts().ToDictionary(account => account.Name, account => (account.Held, account.Net));
         foreach (var (name, before) in audited == Player ? accounts : [])
         {
-            long balance = before.Held + now[name].Net - before.Net;
+            // Wide enough for a balance that stopped at the largest number while its earnings went on counting.
+            var balance = before.Held + now[name].Net - before.Net;
             if (balance < 0) throw game.Failure($"The balance of {name} went to {balance}.");
         }
         (accounts, audited) = (now, Player);
@@ -56,13 +57,13 @@ public sealed class SaveAudit(GameDriver game)
         Compare(before, Json.Write(Player), "The save does not reload equal");
     }
 
-    private static IEnumerable<(string Name, long Held, long Net)> Accounts()
+    private static IEnumerable<(string Name, Int128 Held, Int128 Net)> Accounts()
     {
         var (items, talents, heroes, turrets) = (Player.items, Player.abilites, Player.heroes, Player.turrets);
         foreach (var type in Enum.GetValues<ItemType>().Distinct())
         {
-            yield return ($"{type}", items.GetQuantityHave(type) + talents.GetQuantityHave(type),
-                items.GetTotalEarn(type) - items.GetTotalSpend(type) + talents.GetTotalEarn(type) - talents.GetTotalSpend(type));
+            yield return ($"{type}", (Int128)items.GetQuantityHave(type) + talents.GetQuantityHave(type),
+                (Int128)items.GetTotalEarn(type) - items.GetTotalSpend(type) + talents.GetTotalEarn(type) - talents.GetTotalSpend(type));
         }
         foreach (var id in Enum.GetValues<GemstoneID>())
         {

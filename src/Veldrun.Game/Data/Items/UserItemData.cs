@@ -31,6 +31,10 @@ public sealed class UserItemData : BaseUserData
         Mend(ref gem, Math.Max(0, gem));
         MendCounts(consumables);
         MendCounts(gemstones);
+        MendTotals(earnedGemstones);
+        MendTotals(spentGemstones);
+        MendTotals(totalEarn);
+        MendTotals(totalSpend);
         foreach (string key in consumables.Keys)
         {
             if (GameData.staticData.items.Lookup(key.ToDictionaryIntValue()) == null) isDataChanged |= consumables.Remove(key);

@@ -18,6 +18,10 @@ public sealed partial class UserProfileData
         if (loginRewardMonthIndex == -1)
             Change(ref loginRewardMonthIndex, (lastDayLogin.Date - firstTimeLogin.Date).Days / DAYS_IN_30_DAY_LOGIN);
         if (loginRewardMonthIndex < 0) Change(ref loginRewardMonthIndex, 0);
+        Mend(ref vipPoints, Math.Max(0, vipPoints));
+        Mend(ref exp, Math.Max(0, exp));
+        MendTotals(totalEarn);
+        MendTotals(totalSpend);
         ValidateTime();
     }
 
@@ -31,6 +35,9 @@ public sealed partial class UserProfileData
         else if (lastDayLogin == StaticValue.defaultDate)
             Change(ref lastDayLogin, isClaimedLoginRewardToday ? now.Date : now.AddDays(-DAYS_BEFORE_FIRST_LOGIN));
         if (lastTimeBankUpToServer > now) Change(ref lastTimeBankUpToServer, now.AddSeconds(-GameData.intervalBackup));
+        // Its grace never runs longer than from today.
+        var graceEnd = now.Date.AddDays(DAYS_OF_GRACE_8_DAY_LOGIN);
+        if (timeDeactiveLogin8Day > graceEnd) Mend(ref timeDeactiveLogin8Day, graceEnd);
     }
 
     public override void RefreshNewDay()

@@ -40,6 +40,19 @@ public sealed partial class UserPurchaseData
         }
     }
 
+    /// <summary>
+    /// Pulls back what a wrong clock left in the future: a bundle's activation to now, and an offer's end to at most its whole
+    /// time from now.
+    /// </summary>
+    public void ValidateTime()
+    {
+        if (!MasterInfo.Instance.IsFetchedData) return;
+        var now = MasterInfo.Instance.GetCurrentDateTime();
+        MendDates(activatedCampaignBundles, _ => now);
+        MendDates(offerExpiredDates,
+            key => now.AddHours(Math.Max(0, Offers.GetData(key.ToDictionaryIntValue())?.hourExpiredAfterUnlock ?? 0)));
+    }
+
     public void ActiveCampaignBundle(int mapIndex) =>
         isDataChanged |= activatedCampaignBundles.TryAdd(mapIndex.ToDictionaryKey(), MasterInfo.Instance.GetCurrentDateTime());
 

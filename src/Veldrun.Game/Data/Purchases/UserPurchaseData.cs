@@ -52,6 +52,9 @@ public sealed partial class UserPurchaseData : BaseUserData
 
     public override void ValidateData()
     {
+        Mend(ref battlePassExp, Math.Max(0, battlePassExp));
+        Mend(ref totalPurchased, Math.Max(0, totalPurchased));
+        ValidateTime();
         if (GameData.userData.campaign.currentStageId >= STAGE_UNLOCK_CAMPAIGN_GEMS) ActivePackageCampaignGem();
         CheckExpiredPackages();
         if (shopArenaHeroList.Count == 0) SetNewWeekArenaHeroes(isRandom: false);

@@ -32,6 +32,7 @@ public sealed class UserHeroData : UserRosterData
 
     public override void ValidateData()
     {
+        base.ValidateData();
         foreach (var hero in acquiredHeroes.Values) hero.ValidateGears();
         CheckPowerTeamTB();
     }

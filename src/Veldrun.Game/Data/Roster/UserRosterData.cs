@@ -16,6 +16,13 @@ public abstract class UserRosterData : BaseUserData
     /// <summary>The ids of all playable units of this kind, owned or not.</summary>
     protected abstract IEnumerable<int> CatalogueIds { get; }
 
+    public override void ValidateData()
+    {
+        MendCounts(fragments);
+        MendTotals(totalEarn);
+        MendTotals(totalSpend);
+    }
+
     public bool IsAcquired(int id) => FindOwned(id) != null;
 
     public int GetQuantityFragmentHave(int id) => fragments.GetValueOrDefault(id.ToDictionaryKey());

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 
 namespace Veldrun.Game.Data;
@@ -48,12 +49,32 @@ public abstract class BaseUserData
     }
 
     /// <summary>Removes the counts below 1 that a damaged save holds, saying so in the log.</summary>
-    protected void MendCounts(Dictionary<string, int> counts, [CallerArgumentExpression(nameof(counts))] string name = "")
+    protected void MendCounts(Dictionary<string, int> counts, [CallerArgumentExpression(nameof(counts))] string name = "") =>
+        MendBelow(counts, 1, name);
+
+    /// <summary>Removes the negative lifetime totals that a damaged save holds, saying so in the log.</summary>
+    protected void MendTotals<T>(Dictionary<string, T> totals, [CallerArgumentExpression(nameof(totals))] string name = "")
+        where T : INumber<T> => MendBelow(totals, T.Zero, name);
+
+    private void MendBelow<T>(Dictionary<string, T> counts, T least, string name) where T : INumber<T>
     {
-        foreach (var (id, count) in counts.Where(entry => entry.Value < 1).ToList())
+        foreach (var (id, count) in counts.Where(entry => entry.Value < least).ToList())
         {
             Log.Warning($"The saved {name} of {Key} held {count} of {id}, and now none");
             isDataChanged |= counts.Remove(id);
+        }
+    }
+
+    /// <summary>Brings each date later than its latest allowed back to that, saying so in the log.</summary>
+    protected void MendDates(Dictionary<string, DateTime> dates, Func<string, DateTime> latest,
+        [CallerArgumentExpression(nameof(dates))] string name = "")
+    {
+        foreach (var (key, date) in dates.ToList())
+        {
+            var last = latest(key);
+            if (date <= last) continue;
+            Log.Warning($"The saved {name} of {Key} held {date:u} for {key}, in the future, and now {last:u}");
+            (dates[key], isDataChanged) = (last, true);
         }
     }
 

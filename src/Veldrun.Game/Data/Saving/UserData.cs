@@ -80,6 +80,7 @@ public sealed partial class UserData
         if (!IsLoaded || !MasterInfo.Instance.IsFetchedData) return;
         CheckNewDay();
         profile.ValidateData();
+        purchases.ValidateTime();
         events.CheckTimeEvents();
     }
 

@@ -27,6 +27,10 @@ public sealed class UserAbilityData : BaseUserData
 
     public override void ValidateData()
     {
+        Mend(ref talentPoints, Math.Max(0, talentPoints));
+        Mend(ref idleTalentPoints, Math.Max(0, idleTalentPoints));
+        MendTotals(totalEarn);
+        MendTotals(totalSpend);
         if (!MasterInfo.Instance.IsFetchedData) return;
         if (GameData.userData.campaign.currentStageId >= GameConfig.Instance.stageUnlockTalent)
         {
