@@ -94,7 +94,7 @@ internal static class CampaignPlan
         },
         new("The Frozen Wastes", "wastes", Stages: 40)
         {
-            TeamLevel = 280, TeamBonus = 7.6f, Fragments = 75,
+            TeamLevel = 280, TeamBonus = 7.0f, Fragments = 75,
             Enemies =
             [
                 ENEMY_4_SKELETON_BALANCE_SPEAR, ENEMY_62_VAMPIRE_FAST, ENEMY_33_GOLEM_RANGED_1, ENEMY_31_GOLEM_TANK,
@@ -109,7 +109,7 @@ internal static class CampaignPlan
         },
         new("The Rift", "rift", Stages: 40)
         {
-            TeamLevel = 320, TeamBonus = 9.0f, Fragments = 90,
+            TeamLevel = 320, TeamBonus = 8.4f, Fragments = 90,
             Enemies =
             [
                 ENEMY_11_JUNGLE_BALANCE_THREE_EYES, ENEMY_52_SEA_FAST, ENEMY_63_VAMPIRE_RANGER, ENEMY_71_TEMPLE_TANK,
