@@ -14,7 +14,7 @@ public sealed class HeroJusterTB : BaseUnitRangedTB
     private const float OFF_VIEW = 4;
 
     private const string PLANE_PICTURE = "fx/juster-plane";
-    private const float PLANE_SCALE = 0.9f;
+    private const float PLANE_SCALE = 0.55f;
 
     private SK_JusterActiveTB? skillDataUltimate;
     private SK_JusterPassiveTB_1? skillDataNormalShot;
