@@ -235,6 +235,26 @@ public sealed class DrStrangeJusterIshiiTests
         Assert.Equal(stacksAfterEachRound, stacks);
     }
 
+    [Theory]
+    [InlineData(HeroID.VE_ZEZEDEV, 4)]
+    [InlineData(HeroID.JUSTER, 3)]
+    [InlineData(HeroID.ISHII, 3)]
+    public void EachSkillTextIsFilledAtItsLevelAndEmptyWhileItIsOff(HeroID hero, int skills)
+    {
+        using var battle = Start(Team(true, Quality.UNCOMMON, hero), Team(false, Quality.UNCOMMON, HeroID.SOSUKE));
+        var list = battle.TeamA[0].heroData!.turnBasedSkills;
+        Assert.Equal(skills, list.Length);
+        Assert.True(list[0].isActiveSkill);
+        Assert.All(list.Skip(1), skill => Assert.False(skill.isActiveSkill));
+        Assert.All(list, skill =>
+        {
+            string text = skill.GetDescription(1);
+            Assert.NotEmpty(text);
+            Assert.DoesNotContain("{", text);
+            Assert.Equal("", skill.GetDescription(0));
+        });
+    }
+
     [Fact]
     public void ASparOfYsmayJusterAndIshiiPlaysToItsEndWithEachOfThemReleasingAnUltimate()
     {
