@@ -23,6 +23,11 @@ public static class HeroTemplatesTB
     private static readonly Template<BaseEffect> jannaFlare = Fx.Impact("fire-burst", 0.6f);
     private static readonly Template<BaseEffect> lapisCut = Fx.Impact("slash", 0.7f, Color.Hex(0xB9C8FF));
     private static readonly Template<BaseEffect> lapisSigil = Fx.Pop("fx/lapis-sigil", seconds: 1.2f, layer: SortingLayer.Ground);
+    private static readonly Template<BaseBulletTB> drStrangeShot = Shot("shots/dr-strange");
+    private static readonly Template<BaseBulletTB> justerShot = Shot("shots/juster");
+    private static readonly Template<BaseBulletTB> justerRocket = Shot("fx/juster-bomb", 0.6f);
+    private static readonly Template<BaseBulletTB> ishiiShot = Shot("shots/ishii");
+    private static readonly Template<BaseEffect> ishiiHold = Fx.Impact("slash", 0.9f, Color.Hex(0xFF3A5A));
 
     public static void Register()
     {
@@ -110,6 +115,32 @@ public static class HeroTemplatesTB
             sfxAttack = "sfx_scythe",
             sfxUltimateRelease = "sfx_moonbeams",
             sfxUltimateImpact = "sfx_slash",
+        });
+        Register(HeroID.VE_ZEZEDEV, outfits: 0, () => new HeroDrStrangeTB
+        {
+            bulletPrefab = drStrangeShot,
+            bulletUltimatePrefab = drStrangeShot,
+            impactNormal = Fx.Hit,
+            sfxAttack = "sfx_magic",
+            sfxUltimateRelease = "sfx_time_stop",
+            sfxUltimateImpact = "sfx_clock",
+        });
+        Register(HeroID.JUSTER, outfits: 0, () => new HeroJusterTB
+        {
+            bulletPrefab = justerShot,
+            bulletUltimatePrefab = justerRocket,
+            impactNormal = Fx.Hit,
+            sfxAttack = "sfx_cork",
+            sfxUltimateRelease = "sfx_bomber",
+            sfxUltimateImpact = AudioTag.SFX_EXPLOSIVE_DEFAULT,
+        });
+        Register(HeroID.ISHII, outfits: 0, () => new HeroIshiiTB
+        {
+            bulletPrefab = ishiiShot,
+            impactNormal = Fx.Hit,
+            impactSkill = ishiiHold,
+            sfxAttack = "sfx_slash",
+            sfxUltimateRelease = "sfx_frenzy",
         });
     }
 

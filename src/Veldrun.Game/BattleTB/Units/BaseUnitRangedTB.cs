@@ -5,6 +5,7 @@ public abstract class BaseUnitRangedTB : BaseUnitTB
 {
     public const float SHOT_TIME = 0.15f;
     private const float AFTER_SHOT = 1;
+    private const float SKY_DROP_HEIGHT = 15;
 
     public Node firePoint = null!;
 

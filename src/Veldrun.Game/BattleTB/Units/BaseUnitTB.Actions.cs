@@ -340,7 +340,7 @@ public abstract partial class BaseUnitTB
     }
 
     // A clip may be an alias of the rig's own clip, such as "attack" for "shoot".
-    private string ClipOf(string clip) => figure?.rig.ClipName(clip) ?? clip;
+    protected string ClipOf(string clip) => figure?.rig.ClipName(clip) ?? clip;
 
     /// <summary>Waits of an action belong to the scene's controller, so they end even if the unit is hidden meanwhile.</summary>
     private static void Later(float seconds, Action action) => GameControllerTB.Instance.Delay(seconds, action);

@@ -18,6 +18,16 @@ public abstract partial class BaseUnitTB
         VolleyArrival arrival = VolleyArrival.SkillImpact, VolleyLaunch launch = default) =>
         ReleaseVolley(targets, travel, StandardLanding(recordFor, arrival, launch), finish, launch);
 
+    /// <summary>The standard ultimate whose hits depend on each target's place in the list.</summary>
+    protected bool ReleaseVolley(List<BaseUnitTB>? targets, float travel, Func<BaseUnitTB, int, AttackDataTB> recordFor,
+        UltimateFinish finish, VolleyArrival arrival = VolleyArrival.SkillImpact, VolleyLaunch launch = default) =>
+        ReleaseVolley(targets, travel, StandardLanding(ByPlace(targets, recordFor), arrival, launch), finish, launch);
+
+    /// <summary>Only the shots of a volley, each hit by its target's place; the hero ends its turn itself.</summary>
+    protected void LaunchVolley(List<BaseUnitTB> targets, float travel, Func<BaseUnitTB, int, AttackDataTB> recordFor,
+        VolleyArrival arrival = VolleyArrival.SkillImpact, VolleyLaunch launch = default) =>
+        LaunchVolley(targets, travel, StandardLanding(ByPlace(targets, recordFor), arrival, launch), launch);
+
     /// <summary>The standard ultimate with a landing of the hero's own, which returns the shot to its pool.</summary>
     protected bool ReleaseVolley(List<BaseUnitTB>? targets, float travel, Action<BaseUnitTB, BaseBulletTB?> land, UltimateFinish finish,
         VolleyLaunch launch = default)
@@ -84,6 +94,13 @@ public abstract partial class BaseUnitTB
         ShowArrival(arrival, target);
         if (launch.fromSky) shot?.Deactive();
     };
+
+    // The place is that in the list as the volley was released.
+    private static Func<BaseUnitTB, AttackDataTB> ByPlace(List<BaseUnitTB>? targets, Func<BaseUnitTB, int, AttackDataTB> recordFor)
+    {
+        var places = targets?.Select((target, i) => (target, i)).ToDictionary(pair => pair.target, pair => pair.i) ?? [];
+        return target => recordFor(target, places[target]);
+    }
 
     /// <summary>What shows where an ultimate's shot lands; a dead target still gets it.</summary>
     protected void ShowArrival(VolleyArrival arrival, BaseUnitTB target)

@@ -47,6 +47,9 @@ internal sealed class BattleTBPages : IGalleryPages
         Ultimate("jeanie", HeroID.JEANIE, flight: 0.12),
         Ultimate("janna", HeroID.JANNA, flight: 0.3),
         Ultimate("lapis", HeroID.LAPIS, flight: 0.25),
+        Ultimate("dr-strange", HeroID.VE_ZEZEDEV, flight: 0.15),
+        Ultimate("juster", HeroID.JUSTER, flight: 0.4),
+        Ultimate("ishii", HeroID.ISHII, flight: 0.3),
         Result("battle-tb-win-spar", UIKey.SPAR_WIN),
         Result("battle-tb-lose-spar", UIKey.SPAR_LOSE),
     ];
