@@ -65,7 +65,8 @@ public sealed class HeroSweepTBTests
         battle.Game.WaitUntil(() => unit.turnsEnded > ended, 40);
         battle.Wait(0.5);
         Assert.Equal(ended + 1, unit.turnsEnded);
-        Assert.Equal(trouble != Trouble.Stunned, hasCast);
+        // A hero immune to stuns casts all the same.
+        Assert.Equal(trouble != Trouble.Stunned || unit.stats.immunityStunTB > 0, hasCast);
         if (trouble == Trouble.NoTarget) Assert.True(mode.isEndGame);
         else battle.PlayToEnd();
     }

@@ -343,7 +343,7 @@ public abstract partial class BaseUnitTB
     protected string ClipOf(string clip) => figure?.rig.ClipName(clip) ?? clip;
 
     /// <summary>Waits of an action belong to the scene's controller, so they end even if the unit is hidden meanwhile.</summary>
-    private static void Later(float seconds, Action action) => GameControllerTB.Instance.Delay(seconds, action);
+    protected static void Later(float seconds, Action action) => GameControllerTB.Instance.Delay(seconds, action);
 
     private void ConnectFigure() =>
         figure = BattleFigure.Connect(Node, 0.85f, OnAnimationStart, OnAnimationEventExecute, OnAnimationComplete, isGapFromEveryPlay: false);

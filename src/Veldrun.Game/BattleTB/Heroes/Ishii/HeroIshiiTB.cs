@@ -30,23 +30,25 @@ public sealed class HeroIshiiTB : BaseUnitRangedTB
     public override List<BaseUnitTB>? GetActiveSkillTargets() =>
         Mode?.GetRandomAliveHeroes(!isTeamA, skillDataUltimate?.targets ?? 0);
 
-    /// <summary>At the skill animation's cue: the targets are chosen and held until the animation ends.</summary>
+    /// <summary>
+    /// At the skill animation's cue: the targets are chosen and held until the animation would end. That moment is kept by the battle,
+    /// not by his animation, which a freeze holds and his death replaces; his turn ends all the same.
+    /// </summary>
     public override void ReleaseSkill()
     {
         base.ReleaseSkill();
         skillRoutine.Stop();
         skillRoutine = StartRoutine(RoutineSkill());
+        Later(HoldSeconds(), Unleash);
     }
 
-    /// <summary>The end of the skill animation lets go of the held targets: each one still alive takes its hit, and the turn ends.</summary>
-    protected override void OnAnimationComplete(ClipEntry entry)
+    /// <summary>Each held target still alive takes its hit, if he still stands, and the turn ends.</summary>
+    private void Unleash()
     {
-        base.OnAnimationComplete(entry);
-        if (entry.Clip.Name != ClipOf(animSkill)) return;
         skillRoutine.Stop();
-        PlayAnimationIdle();
-        if (skillDataUltimate is { } skill)
+        if (!isDead && skillDataUltimate is { } skill)
         {
+            PlayAnimationIdle();
             foreach (var target in ultimateTargets.ToList())
             {
                 target.TakeAttack(new AttackDataTB(this, AttackTypeTB.ACTIVE_SKILL, DamageTypeTB.ATTACK_BASED, 0,
@@ -55,7 +57,15 @@ public sealed class HeroIshiiTB : BaseUnitRangedTB
             }
         }
 
-        GameControllerTB.Instance.Delay(END_DELAY, EndAction);
+        Later(END_DELAY, EndAction);
+    }
+
+    /// <summary>What is left of the skill animation after its cue.</summary>
+    private float HoldSeconds()
+    {
+        if (skeletonAnimation is not { } rig || animSkill.Length == 0) return 0;
+        var clip = rig.Model.Clips[ClipOf(animSkill)];
+        return clip.Length - clip.TimeOf(eventSkill);
     }
 
     /// <summary>Whoever lives through one of his hits is slowed, before the hit's own statuses reach it.</summary>
