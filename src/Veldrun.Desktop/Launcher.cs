@@ -2,8 +2,10 @@ using System.Runtime.InteropServices;
 using Veldrun.Desktop.Devices;
 using Veldrun.Desktop.Display;
 using Veldrun.Engine;
+using Veldrun.Engine.Assets;
 using Veldrun.Engine.Storage;
 using Veldrun.Game;
+using Veldrun.Game.Backend;
 using Veldrun.Game.Services;
 using Veldrun.Server;
 
@@ -82,6 +84,7 @@ internal sealed class Launcher(LaunchOptions options)
     private EmbeddedServer StartServer() => new(new ServerOptions
     {
         DatabasePath = Path.Combine(options.DataFolder, EmbeddedServer.DATABASE_FILE),
+        DrawPortrait = new AccountPortraits(ContentFolder.Shipped).Draw,
         Log = line => log.Write(new LogEntry(LogLevel.Error, line)),
     });
 }

@@ -85,8 +85,8 @@ public sealed class GameServer : IAsyncDisposable
         var time = options.Time;
         var sessions = new SessionStore(database, time);
         var accounts = new AccountStore(database, options);
-        var pictures = new ProfilePictures(accounts, time);
-        var players = new PlayerStore(database, time, pictures.Forget);
+        var pictures = new ProfilePictures(accounts, time, options.DrawPortrait);
+        var players = new PlayerStore(database, time, pictures.Forget, pictures.Forget);
         var giftCodes = new GiftCodeStore(database, time);
         var configuration = new RemoteConfigStore(database, time);
         var routes = new Routes(app, sessions.PlayerOf, options.Log);

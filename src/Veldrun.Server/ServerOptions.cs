@@ -28,6 +28,13 @@ public sealed record ServerOptions
     /// <summary>Hears of requests that failed through the server's own fault, on any thread. Nothing else is logged.</summary>
     public Action<string>? Log { get; init; }
 
+    /// <summary>
+    /// Draws the portrait of the hero that a player chose as their avatar, for their account's picture: given the avatar and the
+    /// side in pixels, the bytes of a PNG file, or null for an avatar that it does not know. Called on any thread. Without it, or
+    /// when it gives nothing, an account's picture is a coat of arms.
+    /// </summary>
+    public Func<int, int, byte[]?>? DrawPortrait { get; init; }
+
     /// <summary>The PBKDF2 cost of new passwords.</summary>
     public int PasswordIterations { get; init; } = 600_000;
 

@@ -107,6 +107,26 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task APictureIsThePortraitOfTheHeroLastChosenInABackupAndElseACoatOfArms()
+    {
+        var ann = await NewPlayer("Ann");
+        string address = $"/accounts/{ann.Id}/picture";
+        async Task<byte[]> Picture() => await Http.GetByteArrayAsync(address);
+        byte[] arms = await Picture(), portrait = PortraitOf(130).ToArray();
+        Assert.Equal("PNG"u8.ToArray(), arms[1..4]);
+
+        // Avatar 0 is the account's own picture and keeps the hero chosen before; a hero that the host cannot draw gets the arms.
+        foreach (var (avatar, expected) in new[] { (0, arms), (PORTRAYED_HERO, portrait), (0, portrait), (99, arms), (0, arms) })
+        {
+            (await ann.Post("/users", $$"""{"profile":{"userName":"Ann","avatarId":{{avatar}} } }""")).Ok();
+            Assert.Equal(expected, await Picture());
+        }
+        (await ann.Post("/users", $$"""{"profile":{"avatarId":{{PORTRAYED_HERO}} } }""")).Ok();
+        await Restart();
+        Assert.Equal(portrait, await Picture());
+    }
+
+    [Fact]
     public async Task DeletingAnAccountLeavesNothingOfIt()
     {
         Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob");

@@ -9,6 +9,9 @@ public abstract class ServerTest : IAsyncLifetime
     protected const string ARENA = "46-261208012023/league-10";
     protected const string BOSS = "90-261201012023/league-10";
     protected const string PASSWORD = "correct-horse";
+
+    /// <summary>The only hero whose portrait the test server's host can draw.</summary>
+    protected const int PORTRAYED_HERO = 7;
     private const string OPERATOR_KEY = "a key for these tests";
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("veldrun-server-");
@@ -53,6 +56,9 @@ public abstract class ServerTest : IAsyncLifetime
         await Start(operatorKey);
     }
 
+    /// <summary>What the test server's host draws for <see cref="PORTRAYED_HERO"/>.</summary>
+    protected static ReadOnlySpan<byte> PortraitOf(int size) => size == 130 ? "portrait of 7 at 130"u8 : "a portrait at another size"u8;
+
     protected Caller Bearer(string token, string id = "") => new(Http, "Authorization", $"Bearer {token}", id);
 
     protected Task<Answer> Register(string name) => Guest.Post("/accounts/register", $"name={name}&password={PASSWORD}");
@@ -82,6 +88,7 @@ public abstract class ServerTest : IAsyncLifetime
             Time = Clock,
             OperatorKey = operatorKey,
             PasswordIterations = 1,
+            DrawPortrait = (avatar, size) => avatar == PORTRAYED_HERO ? [.. PortraitOf(size)] : null,
             Log = faults.Add,
         });
         Http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(server.Address) };

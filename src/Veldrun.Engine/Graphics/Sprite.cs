@@ -80,6 +80,27 @@ public sealed class Sprite
     /// <summary>The picture in art units, or a marker and what is wrong. Slow the first time, and safe on any thread.</summary>
     public (SKPicture Picture, string? Problem) Compose() => recording.Value;
 
+    /// <summary>
+    /// The picture fitted into a square of <paramref name="size"/> pixels, centred on transparency, as the bytes of a PNG file.
+    /// Safe on any thread.
+    /// </summary>
+    public byte[] EncodePng(int size)
+    {
+        var (picture, _) = Compose();
+        var frame = Frame;
+        using var surface = SKSurface.Create(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(size / 2f, size / 2f);
+        canvas.Scale(size / Math.Max(frame.Width, frame.Height));
+        canvas.Translate(-frame.Center.X, -frame.Center.Y);
+        canvas.ClipRect(new SKRect(frame.X, frame.Y, frame.X + frame.Width, frame.Y + frame.Height));
+        canvas.DrawPicture(picture);
+        using var image = surface.Snapshot();
+        using var file = image.Encode(SKEncodedImageFormat.Png, 100);
+        return file.ToArray();
+    }
+
     public override string ToString() => Name;
 
     private static SKPicture Marker() => Flat(SKColors.Magenta);

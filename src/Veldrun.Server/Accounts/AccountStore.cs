@@ -62,8 +62,9 @@ internal sealed class AccountStore(Database database, ServerOptions options)
     /// <summary>Ends the sign-in: the access token, and every bearer and refresh token bought with it or its renewals.</summary>
     public Task LogOut(string accessToken) => database.Write(db => Tokens.Revoke(db, accessToken));
 
-    public bool Exists(string id) =>
-        database.Read(db => db.ExecuteScalar<bool>("SELECT count(*) FROM accounts WHERE id = @id", new { id }));
+    /// <summary>The hero whose portrait the account shows, 0 for none; null for no such account.</summary>
+    public int? AvatarOf(string id) =>
+        database.Read(db => db.ExecuteScalar<int?>("SELECT avatar FROM accounts WHERE id = @id", new { id }));
 
     private static bool IsName(string name) =>
         name.Length is >= 3 and <= 20 && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-' or '.');

@@ -7,7 +7,7 @@ namespace Veldrun.Server.Accounts;
 /// <summary>An account's picture: a coat of arms whose colours, division and charge follow from its id.</summary>
 internal static class ProfilePicture
 {
-    private const int SIZE = 130;
+    public const int SIZE = 130;
     private const float OUTLINE = 0.06f;
     private const float RIM = 0.08f;
 

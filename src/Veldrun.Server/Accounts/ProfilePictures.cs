@@ -3,10 +3,11 @@ using Microsoft.Extensions.Caching.Memory;
 namespace Veldrun.Server.Accounts;
 
 /// <summary>
-/// Hands out profile pictures, each drawn once and kept until its account is deleted, to callers who ask within reason:
-/// drawing one costs far more than answering any other request.
+/// Hands out profile pictures, each drawn once and kept until its account is deleted or chooses another hero, to callers who
+/// ask within reason: drawing one costs far more than answering any other request. A picture is the chosen hero's portrait,
+/// drawn by <c>drawPortrait</c>, or else the account's coat of arms.
 /// </summary>
-internal sealed class ProfilePictures(AccountStore accounts, TimeProvider time)
+internal sealed class ProfilePictures(AccountStore accounts, TimeProvider time, Func<int, int, byte[]?>? drawPortrait)
 {
     /// <summary>Enough for every face on a full leaderboard and the arena's opponents, several times over.</summary>
     private const int PER_CALLER_PER_MINUTE = 300;
@@ -24,15 +25,17 @@ internal sealed class ProfilePictures(AccountStore accounts, TimeProvider time)
     public async Task<Png> Of(string id, string caller)
     {
         callers.Take(caller);
-        // Asked every time: a picture kept a moment before its account's deletion must not outlive it.
-        if (!accounts.Exists(id)) throw Refusal.NotFound("No such player.");
-        if (kept.TryGetValue(id, out Png? picture)) return picture!;
+        // Asked every time: a picture kept a moment before its account's deletion or new avatar must not outlive it. A picture is
+        // kept under its avatar too, so that one drawn from the old avatar while the new one was being saved is never handed out.
+        int avatar = accounts.AvatarOf(id) ?? throw Refusal.NotFound("No such player.");
+        if (kept.TryGetValue(id, out (int Avatar, Png Picture) entry) && entry.Avatar == avatar) return entry.Picture;
         await drawing.WaitAsync();
         try
         {
-            if (kept.TryGetValue(id, out picture)) return picture!;
-            picture = ProfilePicture.Of(id);
-            return kept.Set(id, picture, new MemoryCacheEntryOptions { Size = picture.Length });
+            if (kept.TryGetValue(id, out entry) && entry.Avatar == avatar) return entry.Picture;
+            var picture = Draw(id, avatar);
+            kept.Set(id, (avatar, picture), new MemoryCacheEntryOptions { Size = picture.Length });
+            return picture;
         }
         finally
         {
@@ -41,4 +44,7 @@ internal sealed class ProfilePictures(AccountStore accounts, TimeProvider time)
     }
 
     public void Forget(string id) => kept.Remove(id);
+
+    private Png Draw(string id, int avatar) =>
+        avatar > 0 && drawPortrait?.Invoke(avatar, ProfilePicture.SIZE) is { } portrait ? Png.Of(portrait) : ProfilePicture.Of(id);
 }

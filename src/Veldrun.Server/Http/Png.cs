@@ -23,6 +23,9 @@ internal sealed class Png : IResult
     /// <summary>Bytes in the file.</summary>
     public int Length => file.Length;
 
+    /// <summary>A file that has been encoded already.</summary>
+    public static Png Of(byte[] file) => new(file);
+
     public static Png Draw(int size, Func<int, int, Vector3> colourAt) => new(
     [
         0x89, .. "PNG\r\n\x1A\n"u8,

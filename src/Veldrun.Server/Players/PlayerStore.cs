@@ -3,19 +3,28 @@ using Veldrun.Server.Accounts;
 
 namespace Veldrun.Server.Players;
 
-/// <summary>Each account's backup, and finding and deleting players. <c>deleted</c> hears of each deletion once it is on disk.</summary>
-internal sealed class PlayerStore(Database database, TimeProvider time, Action<string> deleted)
+/// <summary>
+/// Each account's backup, and finding and deleting players. <c>deleted</c> hears of each deletion once it is on disk, and
+/// <c>avatarChanged</c> hears of a backup that chose another hero's portrait, once it is on disk.
+/// </summary>
+internal sealed class PlayerStore(Database database, TimeProvider time, Action<string> deleted, Action<string> avatarChanged)
 {
     private const int SEARCH_RESULTS = 50;
 
-    public Task Save(string player, Backup backup, string data)
+    public async Task Save(string player, Backup backup, string data)
     {
         string name = backup.Profile.UserName ?? "";
         // The name is only there to be searched for: no name is worth refusing a backup.
         name = name[..Math.Min(name.Length, PlayerCard.LONGEST_NAME)];
-        return database.Write(db => db.Execute(
-            "REPLACE INTO backups (player, name, saved, data) VALUES (@player, @name, @now, @data)",
-            new { player, name, now = time.NowMilliseconds(), data }));
+        int avatar = backup.Profile.AvatarId;
+        bool isNewAvatar = await database.WriteAndGet(db =>
+        {
+            db.Execute("REPLACE INTO backups (player, name, saved, data) VALUES (@player, @name, @now, @data)",
+                new { player, name, now = time.NowMilliseconds(), data });
+            return avatar > 0
+                && db.Execute("UPDATE accounts SET avatar = @avatar WHERE id = @player AND avatar <> @avatar", new { player, avatar }) > 0;
+        });
+        if (isNewAvatar) avatarChanged(player);
     }
 
     public string? Load(string player) =>

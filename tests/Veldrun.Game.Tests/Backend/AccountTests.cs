@@ -193,6 +193,25 @@ public sealed class AccountTests : OnlineTest
     }
 
     [Fact]
+    public void SigningUpKeepsTheChosenPortraitAsTheAccountsPicture()
+    {
+        var hero = GameData.staticData.units.heroes[2];
+        Player.profile.ChangeAvatar((int)hero.id);
+        Connect("ada", isNew: true);
+        Assert.Equal(0, Player.profile.avatarId);
+
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        using var answer = http.Send(new HttpRequestMessage(HttpMethod.Get, $"{Game.ServerAddress}/accounts/{Account.GetID()}/picture"));
+        using var file = new MemoryStream();
+        answer.EnsureSuccessStatusCode().Content.ReadAsStream().CopyTo(file);
+        byte[] picture = file.ToArray();
+        Assert.Equal(new AccountPortraits(ContentFolder.Shipped).Draw((int)hero.id, 130), picture);
+        using var decoded = SkiaSharp.SKBitmap.Decode(picture);
+        Assert.Equal((130, 130), (decoded.Width, decoded.Height));
+        Assert.NotEqual(0, decoded.GetPixel(65, 65).Alpha);
+    }
+
+    [Fact]
     public void APictureThatArrivesLateIsKeptButNotShownForAnotherPlayer()
     {
         Connect("ada", isNew: true);

@@ -133,6 +133,24 @@ public sealed class ArrivalTests : HomeTest
     }
 
     [Fact]
+    public void ThePurchaseThatReachesVip1IsFollowedByItsGemsAndScrollInTheRewardPopup()
+    {
+        Arrive(108, player => player.profile.vipPoints = 0);
+        var (gems, scrolls) = (Player.items.gem, ItemUtils.GetQuantityHave(ItemType.SUMMON_SCROLL));
+        Game.Click("ButtonFooterShop");
+        Game.Click("tabShopGems");
+        Game.Click("btnBuyGem100");
+        Game.Click("btConfirmPurchase");
+        Game.Click("Tap to continue");
+        Game.Expect("VIP Level Up");
+        Game.WaitUntil(() => UIManager.Instance.reward.Active, seconds: 10);
+        Assert.Equal((gems + 100 + 100, scrolls + 1), (Player.items.gem, ItemUtils.GetQuantityHave(ItemType.SUMMON_SCROLL)));
+        Game.Click("Tap to continue");
+        Game.Click("Tap to continue");
+        Game.ExpectNo("VIP Level Up");
+    }
+
+    [Fact]
     public void ALevelUpShowsItsLevelAndCannotBeDismissedAtOnce()
     {
         Arrive(108, player => player.profile.exp = 0);

@@ -115,6 +115,56 @@ public sealed class FirstHourTests : IDisposable
     }
 
     [Fact]
+    public void TheHandThatShowsTheWayOnHidesNoWordOfWhatItPointsAt()
+    {
+        using var game = GameDriver.Bare();
+        HomeStaging.Arrive(game, 104, player =>
+            player.profile.completedTutorials.Remove(((int)TutorialType.SUMMON_AND_EVOLVE_HERO).ToDictionaryKey()));
+        foreach (var (way, screen) in new (Action, string)[]
+                 {
+                     (() => { }, "Home"), (() => game.Click("btBattle"), "the team"),
+                     (() => { game.Click("ui_prepare_battle > btBattle"); game.WaitUntil(() => game.Sees("barHp")); GameController.Instance.castle.Die(); }, "Defeat"),
+                 })
+        {
+            way();
+            game.Wait(3);
+            var hand = Scene.Find<TutorialHand>()!;
+            Assert.True(hand.Target != null, $"no hand on {screen}");
+            var hidden = hand.Target.Node.AllInChildren<Label>()
+                .Where(label => label.ActiveInHierarchy && label.InkBounds.Overlaps(hand.Covers))
+                .Select(label => label.Text);
+            Assert.True(!hidden.Any(), $"the hand hides \"{string.Join(", ", hidden)}\" on {screen}");
+        }
+    }
+
+    [Fact]
+    public void TheLightOfADragToACrowdOnTheRightCutsNoSkillSlot()
+    {
+        using var game = GameDriver.Bare();
+        HomeStaging.Arrive(game, TutorialController.STAGE_FIRST_HERO, player =>
+        {
+            player.profile.completedTutorials.Remove(((int)TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP).ToDictionaryKey());
+            player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
+            player.heroes.acquiredHeroes = new() { [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)! };
+        });
+        game.Click("btBattle");
+        game.Click("ui_prepare_battle > btBattle");
+        // The crowd gathers right of the middle, so that the light reaches into the last slot but not past it.
+        game.WaitUntil(() =>
+        {
+            foreach (var enemy in Scene.FindAll<BaseEnemy>()) enemy.Position = enemy.Position with { X = 1.5f };
+            return Scene.Find<Spotlight>() is { Lit: not null, Target: not null };
+        });
+        game.Tick(2);
+
+        var lit = Scene.Find<Spotlight>()!.Lit!.Value;
+        var slots = UIGamePlay.Instance.skillSlots.Select(slot => slot.WorldBounds)
+            .Select(world => Rect.Between(world.Min * Camera.PIXELS_PER_UNIT, world.Max * Camera.PIXELS_PER_UNIT)).ToList();
+        Assert.True(slots[^1].Overlaps(lit), $"the light {lit} misses the last slot {slots[^1]}");
+        Assert.All(slots.Where(lit.Overlaps), slot => Assert.Equal(slot, slot.Intersect(lit)));
+    }
+
+    [Fact]
     public void APennilessPlayerSummonsAndEvolvesThoughEveryOtherClickIsTried()
     {
         using var game = GameDriver.Bare();

@@ -1,9 +1,11 @@
 using System.Runtime.CompilerServices;
 using Veldrun.Desktop;
 using Veldrun.Engine;
+using Veldrun.Engine.Assets;
 using Veldrun.Engine.Graphics;
 using Veldrun.Engine.Storage;
 using Veldrun.Game;
+using Veldrun.Game.Backend;
 using Veldrun.Server;
 
 namespace Veldrun.Tools.Play;
@@ -155,6 +157,7 @@ public sealed partial class GameDriver : IDisposable
         Time = Calendar,
         OperatorKey = OPERATOR_KEY,
         PasswordIterations = 1,
+        DrawPortrait = new AccountPortraits(ContentFolder.Shipped).Draw,
         Log = line => Log.Write(new LogEntry(LogLevel.Error, line)),
     });
 

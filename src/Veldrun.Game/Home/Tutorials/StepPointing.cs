@@ -15,6 +15,9 @@ public class StepPointing : TutorialStep
     private const float LIT_MARGIN = 10;
     private const float DROP_AREA = 1.6f;
 
+    /// <summary>How much larger than the lit button a widget beside it may be and still be lit whole when the light reaches it.</summary>
+    private const float PEER_SIZE = 1.5f;
+
     private readonly Func<Button?> findTarget;
     private readonly Spotlight spotlight = new();
     private readonly TutorialHand hand = new();
@@ -118,10 +121,17 @@ public class StepPointing : TutorialStep
         if (spotlight.Lit == null) spotlight.Alpha = 0;
         var area = button.WorldBounds;
         if (hand.DragsTo is { } end) area = area.Union(Rect.Around(end.XY, new Vector2(DROP_AREA)));
-        // A light that reaches into the button's neighbours, as a drag's does along a bar of skills, takes them in whole.
-        foreach (var neighbour in button.Parent?.Children.OfType<Widget>() ?? [])
+        // A light that reaches into the button's peers, as a drag's does along a bar of skills, takes them in whole: anything of
+        // about the button's size beside it, or beside what holds it, as the other slots of the bar.
+        var peerSize = button.WorldBounds.Size * PEER_SIZE;
+        for (var holder = (Widget)button; holder.Parent is Widget parent; holder = parent)
         {
-            if (neighbour.Active && neighbour.WorldBounds.Overlaps(area)) area = area.Union(neighbour.WorldBounds);
+            foreach (var peer in parent.Children.OfType<Widget>())
+            {
+                var bounds = peer.WorldBounds;
+                if (peer.ActiveInHierarchy && bounds.Size.X <= peerSize.X && bounds.Size.Y <= peerSize.Y && bounds.Overlaps(area))
+                    area = area.Union(bounds);
+            }
         }
         var lit = Rect.Between(Vector2.Round(area.Min * Camera.PIXELS_PER_UNIT), Vector2.Round(area.Max * Camera.PIXELS_PER_UNIT))
             .Grow(LIT_MARGIN).Intersect(LocalBounds);

@@ -12,12 +12,30 @@ public sealed class TutorialHand : Widget
     /// <summary>The share of a drag's loop for which the hand rests at each end.</summary>
     private const float DRAG_REST = 0.2f;
 
-    /// <summary>The fingertip misses the middle by this share of the target's size, to leave its caption readable.</summary>
-    private const float OFF_CENTER = 0.25f;
+    /// <summary>
+    /// The fingertip misses the middle by this share of the target's size, towards the corner that the hand comes from, so that
+    /// the hand lies beside a centred caption and not on it.
+    /// </summary>
+    private const float OFF_CENTER = 0.35f;
+
+    /// <summary>Less hidden than this, in square world units, is as good as nothing.</summary>
+    private const float NEGLIGIBLE = 1e-4f;
+
+    /// <summary>How often the hand looks again at what it would hide, as the screen under it changes.</summary>
+    private const float RECONSIDER_SECONDS = 0.5f;
+
+    /// <summary>The part of the screen that the hand covers, around the fingertip when it comes from the lower right.</summary>
+    private static readonly Rect cover = new(-20, -115, 110, 115);
+
+    /// <summary>The quarters that a hand may come from, the usual first.</summary>
+    private static readonly Vector2[] sides = [new(1, -1), new(-1, -1), new(1, 1), new(-1, 1)];
 
     private static readonly Vector2 fingertipInPicture = new(-10, 57);
 
     private readonly Picture picture = Ui.Icon("icons/hand", LENGTH).Pinned(Spot.Center);
+    private Vector2 side;
+    private Widget? sideFor;
+    private float sideChosenAt;
 
     public TutorialHand()
     {
@@ -34,18 +52,18 @@ public sealed class TutorialHand : Widget
 
     public Vector3? DragsTo { get; set; }
 
+    /// <summary>The part of the world that the hand hides as it taps.</summary>
+    public Rect Covers => Covered(Position, side);
+
     /// <summary>Where in the world the fingertip comes down on a widget.</summary>
-    public static Vector3 TouchOn(Widget target)
-    {
-        var size = target.WorldBounds.Size;
-        if (size.X >= Camera.View.Width) size.X = 0;
-        return target.Position + new Vector3(size * SideOf(target) * OFF_CENTER, 0);
-    }
+    public static Vector3 TouchOn(Widget target) => TouchOn(target, SideOf(target));
 
     protected override void LateUpdate()
     {
         if (Target is not { IsAlive: true }) return;
-        var (side, touch) = (SideOf(Target), TouchOn(Target));
+        if (sideFor != Target || Time.Real - sideChosenAt >= RECONSIDER_SECONDS)
+            (side, sideFor, sideChosenAt) = (SideOf(Target), Target, Time.Real);
+        var touch = TouchOn(Target, side);
         LocalRotation = side.X * (side.Y < 0 || DragsTo != null ? TILT : 180 - TILT);
         float lift = 0;
         if (DragsTo is { } end)
@@ -59,10 +77,44 @@ public sealed class TutorialHand : Widget
         picture.LocalPosition = new Vector3(-fingertipInPicture.X, -fingertipInPicture.Y - lift, 0);
     }
 
-    /// <summary>The quarter that the hand comes from: the lower right, unless the screen ends there.</summary>
+    private static Vector3 TouchOn(Widget target, Vector2 side)
+    {
+        var size = target.WorldBounds.Size;
+        if (size.X >= Camera.View.Width) size.X = 0;
+        return target.Position + new Vector3(size * side * OFF_CENTER, 0);
+    }
+
+    /// <summary>
+    /// The quarter that the hand comes from: of those in which it stays on the screen, the one where it hides the least of any
+    /// text, its target's caption included, and the lower right among equals.
+    /// </summary>
     private static Vector2 SideOf(Widget target)
     {
+        var texts = Scene.FindAll<Label>()
+            .Where(label => label.WorldAlpha > 0 && label.Text.Length > 0)
+            .Select(label => label.InkBounds)
+            .ToList();
+        (Vector2 Side, float Hidden)? best = null;
+        foreach (var side in sides)
+        {
+            var hand = Covered(TouchOn(target, side), side);
+            if (hand.Intersect(Camera.View) != hand) continue;
+            float hidden = texts.Where(hand.Overlaps).Sum(text => Area(hand.Intersect(text)));
+            if (best == null || hidden < best.Value.Hidden - NEGLIGIBLE) best = (side, hidden);
+        }
+        if (best != null) return best.Value.Side;
+
         var room = Camera.View.Grow(-LENGTH / Camera.PIXELS_PER_UNIT);
         return new Vector2(target.Position.X > room.Max.X ? -1 : 1, target.Position.Y < room.Y ? 1 : -1);
     }
+
+    /// <summary>The part of the world that the hand covers, touching there from that quarter.</summary>
+    private static Rect Covered(Vector3 touch, Vector2 side)
+    {
+        var mirror = side * new Vector2(1, -1) / Camera.PIXELS_PER_UNIT;
+        var (near, far, at) = (cover.Min * mirror, cover.Max * mirror, new Vector2(touch.X, touch.Y));
+        return Rect.Between(at + Vector2.Min(near, far), at + Vector2.Max(near, far));
+    }
+
+    private static float Area(Rect rect) => Math.Max(0, rect.Width) * Math.Max(0, rect.Height);
 }
