@@ -109,6 +109,24 @@ public sealed class RulesTBTests : IDisposable
         Assert.Equal(hp + 150, Foe.hp);
     }
 
+    [Theory]
+    [InlineData("btPause")]
+    [InlineData("btPause", "btResume")]
+    [InlineData("btPause", "btReplay")]
+    [InlineData("btFactionA")]
+    public void EachButtonOfTheBattleClicksOnce(params string[] path)
+    {
+        int clicks = 0;
+        battle.Game.Runtime.Mixer.Played += (_, clip) => clicks += clip.Name.Contains(AudioTag.SFX_CLICK) ? 1 : 0;
+        foreach (string button in path)
+        {
+            clicks = 0;
+            battle.Game.Click(button);
+        }
+
+        Assert.Equal(1, clicks);
+    }
+
     [Fact]
     public void AHitRestartsNoHitAnimationAlreadyPlaying()
     {

@@ -34,4 +34,19 @@ public sealed class TeamSelectionTBTests
         Assert.Equal(tickets - ticketsSpent, GameData.userData.items.GetQuantityHave(ItemType.TICKET_ARENA));
         Assert.Equal(isServerUp, Scene.Name == StaticValue.SCENE_GAME_TB);
     }
+
+    [Fact]
+    public void AnEmptyTeamIsRefusedWithTheErrorSoundAlone()
+    {
+        using var game = GameDriver.Bare();
+        HomeStaging.Arrive(game, stageId: 312);
+        var run = DynamicValue.Current;
+        (run.curGameMode, run.teamB) = (GameMode.SPAR, BattleDriverTB.Team(false, Quality.ELITE, 30, HeroID.RAIDEN));
+        ((LPrepareBattleTB)HomeManager.OpenScreen(UIKey.PREPARE_BATTLE_TB)!).Open(isShowOnlyMyTeam: false);
+        var sounds = new List<string>();
+        game.Runtime.Mixer.Played += (_, clip) => sounds.Add(clip.Name);
+        game.Click("btBeginBattle");
+        game.Expect("Your team needs at least one hero!");
+        Assert.Equal([AudioTag.SFX_ERROR], sounds.Where(name => name.Contains("sfx_")));
+    }
 }

@@ -106,11 +106,7 @@ public sealed partial class UIGamePlayTB : Singleton<UIGamePlayTB>
         btFactionB.Load(dynamic.teamB);
     }
 
-    private void ClickBtPause()
-    {
-        AudioManager.Instance.PlaySfxClick();
-        Pause();
-    }
+    private void ClickBtPause() => Pause();
 
     private void OnToggleSpeedX2(bool isOn)
     {

@@ -187,11 +187,7 @@ public sealed partial class LPrepareBattleTB : BaseUI
         HighlightTeamA();
     }
 
-    private void ClickBtHelp()
-    {
-        AudioManager.Instance.PlaySfxClick();
-        UIManager.Instance.LoadUI(UIKey.FACTION_ADVANTAGES);
-    }
+    private void ClickBtHelp() => UIManager.Instance.LoadUI(UIKey.FACTION_ADVANTAGES);
 
     private void ClickBtBeginBattle()
     {
