@@ -27,6 +27,28 @@ public sealed class RulesTBTests : IDisposable
         battle.Game.ExpectNo("btResume");
     }
 
+    [Fact]
+    public void UnitsOfEqualSpeedTakeTheirTurnsTeamAFirstAndTheEarlierMadeFirst()
+    {
+        foreach (var unit in battle.Mode.GetAllHeroes()) unit.stats.speedTB = 100;
+        Foe.stats.speedTB = 101;
+        battle.Wait(BaseModeControllerTB.START_DELAY + 0.1);
+        Assert.Equal([Foe, Unit, battle.TeamA[1], battle.TeamB[1]], battle.Mode.sortedHeroBySpeed);
+    }
+
+    [Fact]
+    public void ABattleNobodyCanWinIsLostByTeamAAfterTheFiftiethRoundAndEndsOnce()
+    {
+        foreach (var unit in battle.Mode.GetAllHeroes()) unit.hp = 1e9f;
+        int ends = 0;
+        battle.Mode.Listen<bool>(EventID.EndGameTB, _ => ends++);
+        battle.PlayToEnd(3000);
+        var mode = battle.Mode;
+        Assert.Equal((false, 49, 35), (mode.isTeamAWin, mode.turnIndex, mode.countDeathMatchBuffs));
+        mode.EndGame(true);
+        Assert.Equal((1, false), (ends, mode.isTeamAWin));
+    }
+
     public enum Hit
     {
         Plain,
