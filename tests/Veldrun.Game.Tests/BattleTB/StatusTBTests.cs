@@ -86,4 +86,93 @@ public sealed class StatusTBTests : IDisposable
         Assert.False(Foe.damageOverTimeController.IsBurning);
         Assert.True(Foe.damageOverTimeController.IsPoisoning);
     }
+
+    public enum Landing
+    {
+        StunOnTheImmune,
+        FreezeOnTheImmuneToStuns,
+        FreezeOnTheFullyResistant,
+        ThreeStunsOfOneAttacker,
+        ThreePoisonsOfOneAttackerWithTwoStacks,
+        ThreePoisonsOfTwoAttackersWithTwoStacks,
+        UniqueMarkOverThree,
+        ShieldOfNothing,
+    }
+
+    [Theory]
+    [InlineData(Landing.StunOnTheImmune, 0)]
+    [InlineData(Landing.FreezeOnTheImmuneToStuns, 1)]
+    [InlineData(Landing.FreezeOnTheFullyResistant, 0)]
+    [InlineData(Landing.ThreeStunsOfOneAttacker, 3)]
+    [InlineData(Landing.ThreePoisonsOfOneAttackerWithTwoStacks, 2)]
+    [InlineData(Landing.ThreePoisonsOfTwoAttackersWithTwoStacks, 3)]
+    [InlineData(Landing.UniqueMarkOverThree, 1)]
+    [InlineData(Landing.ShieldOfNothing, 0)]
+    public void AStatusLandsAndStacksByItsKindsRules(Landing landing, int kept)
+    {
+        var poison = (BaseUnitTB from) => new DamageOverTimeDataTB(from, AttackTypeTB.ACTIVE_SKILL, DamageOverTimeType.POISON, 2, 0.2f, maxStacks: 2);
+        var mark = (bool isUnique) => new EffectOverTimeDataTB(Unit, EffectOverTimeType.RUBEUS_FRENZY, 3, 1, isUnique: isUnique);
+        switch (landing)
+        {
+            case Landing.StunOnTheImmune or Landing.FreezeOnTheImmuneToStuns:
+                Foe.stats.immunityStunTB = 1;
+                Foe.TakeCCs([new(Unit, CrowdControlType.STUN, 2), new(Unit, CrowdControlType.FREEZE, 2)]);
+                break;
+            case Landing.FreezeOnTheFullyResistant:
+                Foe.stats.ccResistanceTB = 1.5f;
+                Foe.TakeCCs([new(Unit, CrowdControlType.FREEZE, 2)]);
+                break;
+            case Landing.ThreeStunsOfOneAttacker:
+                for (int i = 0; i < 3; i++) Foe.TakeCCs([new(Unit, CrowdControlType.STUN, 2)]);
+                break;
+            case Landing.ThreePoisonsOfOneAttackerWithTwoStacks:
+                for (int i = 0; i < 3; i++) Foe.TakeDOTs([poison(Unit)]);
+                break;
+            case Landing.ThreePoisonsOfTwoAttackersWithTwoStacks:
+                Foe.TakeDOTs([poison(Unit), poison(Unit), poison(battle.TeamA[1])]);
+                break;
+            case Landing.UniqueMarkOverThree:
+                Foe.TakeEffectOverTime([mark(false), mark(false), mark(false), mark(true)]);
+                break;
+            case Landing.ShieldOfNothing:
+                Foe.TakeEffectOverTime([new EffectOverTimeDataTB(Unit, EffectOverTimeType.SHIELD_ABSORB_DAMAGE, 3, 0)]);
+                break;
+        }
+
+        int stacks = landing switch
+        {
+            Landing.StunOnTheImmune or Landing.ThreeStunsOfOneAttacker => Foe.ccController.GetStacks(CrowdControlType.STUN),
+            Landing.FreezeOnTheImmuneToStuns or Landing.FreezeOnTheFullyResistant => Foe.ccController.GetStacks(CrowdControlType.FREEZE),
+            Landing.UniqueMarkOverThree => Foe.effectOverTimeController.GetStacks(EffectOverTimeType.RUBEUS_FRENZY),
+            Landing.ShieldOfNothing => Foe.effectOverTimeController.GetStacks(EffectOverTimeType.SHIELD_ABSORB_DAMAGE),
+            _ => Foe.damageOverTimeController.GetStacks(DamageOverTimeType.POISON),
+        };
+        Assert.Equal(kept, stacks);
+    }
+
+    [Fact]
+    public void RoundsCountTheRoundOfArrivalAndABarShowsWhatTheyHold()
+    {
+        Foe.TakeBuffs([Buff(Unit, 10, 0), Buff(Foe, 10, 2)]);
+        Assert.Contains((IconStatusTypeTB.BUFF_SPEED, "2"), Foe.StatusBar!.ShownIcons);
+        Foe.TakeCCs([new(Unit, CrowdControlType.DISARM, 2)]);
+        Assert.Contains((IconStatusTypeTB.DISARM, ""), Foe.StatusBar.ShownIcons);
+        Foe.ReloadStats();
+        Assert.DoesNotContain(Foe.StatusBar.ShownIcons, icon => icon.type == IconStatusTypeTB.DISARM);
+        Assert.True(Foe.ccController.isDisarm);
+
+        Foe.hp = 1;
+        Foe.TakeEffectOverTime([new EffectOverTimeDataTB(Unit, EffectOverTimeType.HEAL_OVER_TIME, 2, 40)]);
+        var healed = new List<float>();
+        for (int round = 0; round < 3; round++)
+        {
+            float before = Foe.hp;
+            Foe.OnEndRound();
+            healed.Add(Foe.hp - before);
+        }
+
+        Assert.Equal([40f, 40f, 0f], healed);
+        Assert.False(Foe.ccController.isDisarm);
+        Assert.Equal(0, Foe.buffController.GetStacks(StatsModifierType.SPEED_TB));
+    }
 }

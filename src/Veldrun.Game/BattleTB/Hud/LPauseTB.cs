@@ -8,8 +8,12 @@ public sealed class LPauseTB : BaseUI
 
     private static BaseModeControllerTB? Mode => GameControllerTB.Instance.mode;
 
-    /// <summary>Not backable through the manager; the back key resumes.</summary>
-    public override void Back() => ClickBtResume();
+    /// <summary>Not backable through the manager; the back key resumes, with the click its buttons make.</summary>
+    public override void Back()
+    {
+        AudioManager.Instance.PlaySfxClick();
+        ClickBtResume();
+    }
 
     protected override void OnEnable()
     {
@@ -26,14 +30,12 @@ public sealed class LPauseTB : BaseUI
 
     private void ClickBtResume()
     {
-        AudioManager.Instance.PlaySfxClick();
         Close();
         Mode?.Resume();
     }
 
     private void ClickBtHome()
     {
-        AudioManager.Instance.PlaySfxClick();
         Close();
         Mode?.BackToHome();
         Mode?.TrackingModeEnd(ModeTrackingState.Interupt);
@@ -41,7 +43,6 @@ public sealed class LPauseTB : BaseUI
 
     private void ClickBtReplay()
     {
-        AudioManager.Instance.PlaySfxClick();
         Close();
         Mode?.Replay();
         Mode?.TrackingModeEnd(ModeTrackingState.Interupt);

@@ -67,8 +67,13 @@ public sealed partial class UIGamePlayTB : Singleton<UIGamePlayTB>
 
     protected override void Update()
     {
-        if (!Keyboard.BackReleased || UIManager.Instance.isFading || IsPaused) return;
-        if (UIManager.Instance.CanBack()) UIManager.Instance.Back();
+        if (!Keyboard.BackReleased || UIManager.Instance.isFading) return;
+        // The pause menu is not backable, so the back key resumes it here; once it is closing, the key waits for it.
+        if (UIManager.Instance.TopUI is LPauseTB pause)
+        {
+            if (!pause.IsClosing) pause.Back();
+        }
+        else if (UIManager.Instance.CanBack()) UIManager.Instance.Back();
         else Pause();
     }
 
@@ -101,11 +106,7 @@ public sealed partial class UIGamePlayTB : Singleton<UIGamePlayTB>
         btFactionB.Load(dynamic.teamB);
     }
 
-    private void ClickBtPause()
-    {
-        AudioManager.Instance.PlaySfxClick();
-        Pause();
-    }
+    private void ClickBtPause() => Pause();
 
     private void OnToggleSpeedX2(bool isOn)
     {

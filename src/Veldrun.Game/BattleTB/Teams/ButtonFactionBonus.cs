@@ -43,9 +43,5 @@ public sealed class ButtonFactionBonus : KitButton
         }
     }
 
-    private void OpenBonus()
-    {
-        AudioManager.Instance.PlaySfxClick();
-        UIManager.Instance.LoadUI<LFactionBonusTB>(UIKey.FACTION_BONUS_TB)?.Open(teamData);
-    }
+    private void OpenBonus() => UIManager.Instance.LoadUI<LFactionBonusTB>(UIKey.FACTION_BONUS_TB)?.Open(teamData);
 }

@@ -222,11 +222,11 @@ public abstract partial class BaseUnitTB
 
     protected virtual void PlayAnimationSkill() => PlayOnce(animSkill);
 
-    /// <summary>Only over idle, and never on a frozen unit: a hit does not interrupt an attack or a skill.</summary>
+    /// <summary>Only over idle, and never on a frozen unit: a hit interrupts no attack, no skill and no other hit.</summary>
     public virtual void PlayAnimationTakeHit()
     {
         if (figure == null || animHit.Length == 0 || ccController.isFreeze) return;
-        if (figure.rig.Current?.Clip.Name == animIdle || figure.rig.Current?.Clip.Name == animHit) figure.rig.Set(animHit);
+        if (figure.rig.Current?.Clip.Name == ClipOf(animIdle)) figure.rig.Set(animHit);
     }
 
     protected virtual void PlayAnimationDie() => PlayOnce(animDie);

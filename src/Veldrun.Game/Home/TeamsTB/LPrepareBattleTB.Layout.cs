@@ -56,6 +56,7 @@ public sealed partial class LPrepareBattleTB
             Ui.Scroll(groupHeroCards = Ui.Grid(5)).Padded(Space.SMALL, Space.MEDIUM),
             noteNoHeroes = Ui.Text("No heroes of this faction", Lettering.Body.Muted).Covering()
         ).Padded(Space.SMALL, Space.TINY).Fills(),
-        Ui.GrandButton("Battle").Named("btBeginBattle").OnClick(ClickBtBeginBattle)
+        // It clicks only once the team and the opponent are fit for battle; a refusal sounds its error alone.
+        Ui.GrandButton("Battle").Named("btBeginBattle").With(button => button.IsSilent = true).OnClick(ClickBtBeginBattle)
     ).Inset(new Insets(0, 0, 0, -Space.MEDIUM)).Fills();
 }

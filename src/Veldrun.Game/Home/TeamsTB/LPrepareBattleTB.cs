@@ -187,11 +187,7 @@ public sealed partial class LPrepareBattleTB : BaseUI
         HighlightTeamA();
     }
 
-    private void ClickBtHelp()
-    {
-        AudioManager.Instance.PlaySfxClick();
-        UIManager.Instance.LoadUI(UIKey.FACTION_ADVANTAGES);
-    }
+    private void ClickBtHelp() => UIManager.Instance.LoadUI(UIKey.FACTION_ADVANTAGES);
 
     private void ClickBtBeginBattle()
     {
@@ -268,15 +264,23 @@ public sealed partial class LPrepareBattleTB : BaseUI
             });
     }
 
+    /// <summary>Into the battle behind a fade; when a fade is already under way and takes no other, at once, for it is paid for.</summary>
     private void Fight()
     {
         isStarting = true;
         AcceptsInput = false;
-        BattleRoutes.FadeToBattle(Mode, () =>
+        void Leave()
         {
             Close();
             this.PostEvent(EventID.BeginBattleTB);
-        });
+        }
+
+        if (!UIManager.Instance.isFading) BattleRoutes.FadeToBattle(Mode, Leave);
+        else
+        {
+            Leave();
+            Scene.Load(BattleRoutes.SceneOf(Mode));
+        }
     }
 
     private static void Refuse([Localized] string message)

@@ -1,0 +1,52 @@
+using Veldrun.Tools.Battle;
+using Veldrun.Tools.Play;
+
+namespace Veldrun.Game.Tests.BattleTB;
+
+/// <summary>Turn-based team selection as a player meets it on Home, for the arena's daily count and tickets.</summary>
+public sealed class TeamSelectionTBTests
+{
+    [Theory]
+    [InlineData(9, true, 10, 0)]
+    [InlineData(10, true, 11, 1)]
+    [InlineData(10, false, 10, 0)]
+    public void AnArenaBattleIsCountedOnlyOnceTheServerHasItAndFromTheEleventhCostsATicket(
+        int playedToday, bool isServerUp, int counted, int ticketsSpent)
+    {
+        using var game = isServerUp ? SignedInGame.Start(stageId: 312) : GameDriver.Bare();
+        if (!isServerUp) HomeStaging.Arrive(game, stageId: 312);
+        GameData.userData.items.Receive(ItemType.TICKET_ARENA, 5);
+        GameData.userData.challenges.CheckArenaLeague();
+        long tickets = GameData.userData.items.GetQuantityHave(ItemType.TICKET_ARENA);
+        var today = MasterInfo.Instance.GetCurrentDateTime().Date;
+        var record = new PlayerArenaData { dailyPlayed = new() { [today] = playedToday } };
+        var run = DynamicValue.Current;
+        (run.curGameMode, run.localPlayerArenaData, run.userNameOpponent) = (GameMode.ARENA, record, "Rival");
+        run.teamB = BattleDriverTB.Team(false, Quality.ELITE, 30, HeroID.RAIDEN);
+        ((LPrepareBattleTB)HomeManager.OpenScreen(UIKey.PREPARE_BATTLE_TB)!).Open(isShowOnlyMyTeam: false);
+        game.Click("cardSosuke");
+        // The arena's own battle comes later: today its scene finds no mode to play.
+        if (isServerUp) game.Log.ExpectError("Not found=ARENA");
+        game.Click("btBeginBattle");
+        game.Wait(1);
+
+        Assert.Equal(counted, record.GetDailyPlayed());
+        Assert.Equal(tickets - ticketsSpent, GameData.userData.items.GetQuantityHave(ItemType.TICKET_ARENA));
+        Assert.Equal(isServerUp, Scene.Name == StaticValue.SCENE_GAME_TB);
+    }
+
+    [Fact]
+    public void AnEmptyTeamIsRefusedWithTheErrorSoundAlone()
+    {
+        using var game = GameDriver.Bare();
+        HomeStaging.Arrive(game, stageId: 312);
+        var run = DynamicValue.Current;
+        (run.curGameMode, run.teamB) = (GameMode.SPAR, BattleDriverTB.Team(false, Quality.ELITE, 30, HeroID.RAIDEN));
+        ((LPrepareBattleTB)HomeManager.OpenScreen(UIKey.PREPARE_BATTLE_TB)!).Open(isShowOnlyMyTeam: false);
+        var sounds = new List<string>();
+        game.Runtime.Mixer.Played += (_, clip) => sounds.Add(clip.Name);
+        game.Click("btBeginBattle");
+        game.Expect("Your team needs at least one hero!");
+        Assert.Equal([AudioTag.SFX_ERROR], sounds.Where(name => name.Contains("sfx_")));
+    }
+}
