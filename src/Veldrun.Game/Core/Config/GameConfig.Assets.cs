@@ -15,11 +15,12 @@ public sealed partial class GameConfig
     public DungeonData dungeonData => field ??= DungeonData.Load();
     public BattlePassData battlePassData => field ??= Resources.Load<BattlePassData>(BattlePassData.PATH);
 
-    /// <summary>Gives a developer's new game every hero, well advanced.</summary>
+    /// <summary>Gives a developer's new game every hero that it can have, well advanced.</summary>
     public void AddNewHeroStart()
     {
         if (buildMode != BuildMode.Developer) return;
-        startingHeroes.AddRange(GameData.staticData.units.heroes.Select(hero =>
+        var heroes = GameData.staticData.units.heroes;
+        startingHeroes.AddRange(heroes.Where(hero => heroes.IsObtainable(hero.id)).Select(hero =>
             new BattleHeroData((int)hero.id, outfitId: 0, quality: Rand.Rules.Range(3, 11), level: Rand.Rules.Range(100, 300))));
     }
 }

@@ -21,11 +21,14 @@ public sealed class MenuChallenge : HomeMenu
 
     public bool HasPlaysLeft => Array.Exists(challenges, banner => banner.HasPlaysLeft);
 
-    /// <summary>Goes to team selection for a side mode or, for a player without heroes, straight into its battle.</summary>
+    /// <summary>
+    /// Goes to team selection for a side mode or, for a player without heroes, straight into its real-time battle: the castle
+    /// and the turret fight without them, but no turn-based battle does.
+    /// </summary>
     public static void BeginBattle(GameMode mode)
     {
         DynamicValue.Current.curGameMode = mode;
-        if (GameData.userData.heroes.acquiredHeroes.Count > 0)
+        if (GameData.userData.heroes.acquiredHeroes.Count > 0 || BattleRoutes.KindOf(mode) == BattleKind.TurnBased)
         {
             HomeManager.Instance.OpenPrepareBattle();
             return;
