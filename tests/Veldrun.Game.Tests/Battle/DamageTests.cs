@@ -109,4 +109,18 @@ public sealed class DamageTests : IDisposable
         Assert.Equal((20, 10), (battle.DamageTo(first), battle.DamageTo(second)));
         Assert.False(Assert.Single(used).Node.Active);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlainHitAllocatesNothing(bool isShowDamage)
+    {
+        var dummy = battle.Dummy(0, 1);
+        dummy.TakeAttack(battle.Turret, 1, isShowDamage: isShowDamage);
+        battle.Game.Tick();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int hit = 0; hit < 100; hit++) dummy.TakeAttack(battle.Turret, 1, isShowDamage: isShowDamage);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

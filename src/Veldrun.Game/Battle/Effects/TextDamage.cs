@@ -93,13 +93,19 @@ public sealed class TextDamage : BaseEffect
     /// </summary>
     private static float FreeHeight(Vector3 place, List<TextDamage> others)
     {
-        var near = others.Where(text => MathF.Abs(text.Shown.X - place.X) < NEIGHBOURHOOD).Select(text => text.Shown.Y - place.Y).ToList();
         float lift = 0;
         for (int line = 0; line < MOST_LINES_UP; line++)
         {
-            var crossed = near.Where(height => MathF.Abs(height - lift) < LINE).ToList();
-            if (crossed.Count == 0) break;
-            lift = crossed.Max() + LINE;
+            float? highestCrossed = null;
+            foreach (var text in others)
+            {
+                float height = text.Shown.Y - place.Y;
+                if (MathF.Abs(text.Shown.X - place.X) < NEIGHBOURHOOD && MathF.Abs(height - lift) < LINE)
+                    highestCrossed = MathF.Max(highestCrossed ?? height, height);
+            }
+
+            if (highestCrossed is not { } highest) break;
+            lift = highest + LINE;
         }
 
         return lift;
