@@ -14,7 +14,7 @@ public class BaseMapTB : Component
     private static readonly Vector2[] slotPlaces =
     [
         new(-1.1f, 1.1f), new(-1.25f, -2.5f),
-        new(-2.45f, 2.0f), new(-2.75f, 0.2f), new(-2.45f, -1.6f), new(-2.75f, -3.4f),
+        new(-2.35f, 2.0f), new(-2.6f, 0.2f), new(-2.35f, -1.6f), new(-2.6f, -3.4f),
     ];
 
     private static readonly Vector2 halfCentre = new(-1.9f, -0.7f);
