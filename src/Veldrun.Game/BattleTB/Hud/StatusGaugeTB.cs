@@ -37,8 +37,8 @@ public sealed class StatusGaugeTB(Vector2 size) : Renderer(SortingLayer.Texts)
         float pulse = isFull ? 0.5f + 0.5f * MathF.Sin(Time.Real * GLOW_PULSE * MathF.Tau) : 0;
         if (isFull)
         {
-            painter.Stretch(capsule, all.Grow(OUTLINE + GLOW_REACH * (0.6f + 0.4f * pulse)), ArtToWorld, glowColor.Faded(0.25f + 0.2f * pulse));
-            painter.Stretch(capsule, all.Grow(OUTLINE + GLOW_REACH * 0.45f), ArtToWorld, glowColor.Faded(0.5f + 0.3f * pulse));
+            painter.Stretch(capsule, all.Grow(OUTLINE + GLOW_REACH * (0.6f + 0.4f * pulse)), ArtToWorld, glowColor.Faded(0.35f + 0.25f * pulse));
+            painter.Stretch(capsule, all.Grow(OUTLINE + GLOW_REACH * 0.45f), ArtToWorld, glowColor.Faded(0.6f + 0.3f * pulse));
         }
 
         painter.Stretch(capsule, all.Grow(OUTLINE), ArtToWorld, Palette.Ink);
