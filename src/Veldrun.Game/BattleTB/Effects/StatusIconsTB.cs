@@ -40,21 +40,48 @@ public static class StatusIconsTB
         _ => IconStatusTypeTB.NONE,
     };
 
-    public static bool IsDebuff(IconStatusTypeTB type) => type is >= DEBUFF_ACCURACY and <= DEBUFF_SPEED;
-
-    /// <summary>The picture of an icon; a debuff shares its stat's picture and is drawn as a loss.</summary>
-    public static string PictureOf(IconStatusTypeTB type) => (IsDebuff(type) ? type + DEBUFF_OFFSET : type) switch
+    /// <summary>
+    /// The picture of an icon: each kind has its own. A buff is its stat with an arrow up, the same stat's debuff the same picture
+    /// with the arrow down, so a loss reads as one whatever the stat.
+    /// </summary>
+    public static string PictureOf(IconStatusTypeTB type) => type switch
     {
         IconStatusTypeTB.BURN => "icons/status/burn",
         POISON => "icons/status/poison",
         BLEED => "icons/status/bleed",
-        BUFF_ATTACK or BUFF_PURE_DAMAGE or BUFF_SKILL_DAMAGE => "icons/status/buff-attack",
-        BUFF_CRIT_RATE or BUFF_CRIT_DAMAGE or BUFF_ACCURACY => "icons/status/buff-crit",
-        BUFF_DEF or BUFF_DEF_PIERCE or BUFF_BLOCK or BUFF_REDUCE_DAMAGE or BUFF_CC_RESISTANCE => "icons/status/buff-defense",
+        BUFF_ACCURACY => "icons/status/buff-accuracy",
+        BUFF_ATTACK => "icons/status/buff-attack",
+        BUFF_CC_RESISTANCE => "icons/status/buff-cc-resistance",
+        BUFF_CRIT_DAMAGE => "icons/status/buff-crit-damage",
+        BUFF_CRIT_RATE => "icons/status/buff-crit",
+        BUFF_DEF => "icons/status/buff-defense",
+        BUFF_DEF_PIERCE => "icons/status/buff-def-pierce",
+        BUFF_BLOCK => "icons/status/buff-block",
+        BUFF_HEAL_EFFECT => "icons/status/buff-heal-effect",
+        BUFF_HEAL_OVER_TIME => "icons/status/buff-heal-over-time",
+        BUFF_PURE_DAMAGE => "icons/status/buff-pure-damage",
+        BUFF_REDUCE_DAMAGE => "icons/status/buff-damage-reduction",
+        BUFF_SKILL_DAMAGE => "icons/status/buff-skill-damage",
         BUFF_SPEED => "icons/status/buff-speed",
-        BUFF_HEAL_EFFECT or BUFF_HEAL_OVER_TIME or IconStatusTypeTB.HEAL_OVER_TIME => "icons/status/heal",
-        DISARM => "icons/status/silence",
-        SOPHIA_AMPLIFY_DAMAGE => "icons/status/debuff-defense",
-        _ => "icons/status/buff-attack",
+        DEBUFF_ACCURACY => "icons/status/debuff-accuracy",
+        DEBUFF_ATTACK => "icons/status/debuff-attack",
+        DEBUFF_CC_RESISTANCE => "icons/status/debuff-cc-resistance",
+        DEBUFF_CRIT_DAMAGE => "icons/status/debuff-crit-damage",
+        DEBUFF_CRIT_RATE => "icons/status/debuff-crit",
+        DEBUFF_DEF => "icons/status/debuff-defense",
+        DEBUFF_DEF_PIERCE => "icons/status/debuff-def-pierce",
+        DEBUFF_BLOCK => "icons/status/debuff-block",
+        DEBUFF_HEAL_EFFECT => "icons/status/debuff-heal-effect",
+        DEBUFF_HEAL_OVER_TIME => "icons/status/debuff-heal-over-time",
+        DEBUFF_PURE_DAMAGE => "icons/status/debuff-pure-damage",
+        DEBUFF_REDUCE_DAMAGE => "icons/status/debuff-damage-reduction",
+        DEBUFF_SKILL_DAMAGE => "icons/status/debuff-skill-damage",
+        DEBUFF_SPEED => "icons/status/debuff-speed",
+        DISARM => "icons/status/disarm",
+        RUZUDUVI_NINJA_SOUL => "icons/status/mark-ninja-soul",
+        IconStatusTypeTB.HEAL_OVER_TIME => "icons/status/heal-over-time",
+        RUBEUS_FRENZY => "icons/status/mark-frenzy",
+        SOPHIA_AMPLIFY_DAMAGE => "icons/status/mark-amplify",
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "a status without an icon"),
     };
 }

@@ -8,14 +8,16 @@ public class BaseMapTB : Component
 {
     public const int SLOTS = TeamDataTB.SLOT_COUNT;
 
-    // Where team A's slots stand, as x and y; team B's are mirrored. The ground lies in the lower middle of the view.
+    // Where team A's slots stand, as x and y; team B's are mirrored. The back line is a staggered column down the whole floor, a
+    // figure and its bar apart, and the front line stands in two of its gaps, nearer the middle. Each figure keeps clear of the
+    // screen's edge and of its neighbours' bars.
     private static readonly Vector2[] slotPlaces =
     [
-        new(-1.1f, 0.55f), new(-1.25f, -1.75f),
-        new(-2.55f, 1.35f), new(-2.8f, 0.15f), new(-2.55f, -1.05f), new(-2.8f, -2.25f),
+        new(-1.1f, 1.1f), new(-1.25f, -2.5f),
+        new(-2.35f, 2.0f), new(-2.6f, 0.2f), new(-2.35f, -1.6f), new(-2.6f, -3.4f),
     ];
 
-    private static readonly Vector2 halfCentre = new(-1.9f, -0.45f);
+    private static readonly Vector2 halfCentre = new(-1.9f, -0.7f);
 
     /// <param name="scenery">A full-screen picture.</param>
     public BaseMapTB(string scenery)

@@ -4,7 +4,7 @@ namespace Veldrun.Game.BattleTB;
 public sealed class SlotIngameTB : Component
 {
     /// <summary>How far in front of a unit a melee attacker stands.</summary>
-    private const float STRIKE_DISTANCE = 1.1f;
+    private const float STRIKE_DISTANCE = 1.35f;
 
     public bool isTeamA { get; private set; }
     public int index { get; private set; }

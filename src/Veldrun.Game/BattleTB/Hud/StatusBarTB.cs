@@ -8,33 +8,52 @@ namespace Veldrun.Game.BattleTB;
 /// </summary>
 public sealed class StatusBarTB : Component
 {
-    private const float ICON_SIZE = 0.24f;
-    private const float ICON_GAP = 0.02f;
-    private const float ICONS_HEIGHT = 0.2f;
-    private const float BADGE_X = -0.48f;
+    private const float ICON_SIZE = 0.3f;
+    private const float ICON_GAP = 0.05f;
+    private const float ICONS_HEIGHT = 0.3f;
     private const int MAX_ICONS = 6;
 
-    private static readonly Vector2 gaugeSize = new(72, 9);
+    // From left to right: the faction's shield, the level on a dark plate, and the bars; together centred over the unit.
+    private const float GAUGE_X = 0.26f;
+    private const float PLATE_X = -0.24f;
+    private const float FACTION_X = -0.48f;
+    private const float LEFT_END = -0.62f;
+    private const float RIGHT_END = 0.62f;
+
+    private static readonly Vector2 gaugeSize = new(72, 19);
+    private static readonly Vector2 plateSize = new(26, 23);
     private static readonly TextStyle levelStyle = Lettering.Label with { Size = 16 };
-    private static readonly TextStyle stackStyle = Lettering.Label with { Size = 14 };
+    private static readonly TextStyle stackStyle = Lettering.Label with { Size = 17 };
 
     private readonly StatusGaugeTB gauge = new(gaugeSize);
-    private readonly SpriteRenderer icFaction = new(null, SortingLayer.Texts, 1) { Size = new Vector2(0.24f) };
+    private readonly LevelPlateTB plate = new(plateSize);
+    private readonly SpriteRenderer icFaction = new(null, SortingLayer.Texts, 3) { Size = new Vector2(0.3f) };
     private readonly TextRenderer txLevel = new(levelStyle) { SortingOrder = 2 };
     private readonly List<(IconStatusTypeTB type, Node node, TextRenderer stacks)> statusIcons = [];
     private Node groupStatus = null!;
+    private bool isTeamA = true;
 
-    public bool isAlly { set => gauge.isAlly = value; }
+    /// <summary>Team A's health is green and team B's red; each row of icons runs from its outer end towards the middle of the field.</summary>
+    public bool IsTeamA
+    {
+        set
+        {
+            (isTeamA, gauge.isAlly) = (value, value);
+            Arrange();
+        }
+    }
 
     public void SetInfo(BattleHeroData data)
     {
         if (GameData.staticData.units.GetHeroData(data.id) is not { } hero)
         {
             icFaction.Node.SetActive(false);
+            plate.Node.SetActive(false);
             return;
         }
 
         icFaction.Node.SetActive(true);
+        plate.Node.SetActive(true);
         icFaction.Sprite = ButtonFactionBonus.IconOf(hero.factionType);
         txLevel.Text = $"{data.level}";
         txLevel.Color = GameData.staticData.units.GetQualityData((Quality)data.quality)?.textColor ?? Color.White;
@@ -43,7 +62,7 @@ public sealed class StatusBarTB : Component
     /// <summary>A boss shows no level, and its faction only when it has one.</summary>
     public void SetInfoBoss(FactionType factionType)
     {
-        txLevel.Node.SetActive(false);
+        plate.Node.SetActive(false);
         bool isKnown = factionType != FactionType.NONE && GameData.staticData.factions.GetData(factionType) != null;
         icFaction.Node.SetActive(isKnown);
         if (isKnown) icFaction.Sprite = ButtonFactionBonus.IconOf(factionType);
@@ -63,12 +82,9 @@ public sealed class StatusBarTB : Component
         if (index < 0)
         {
             var node = groupStatus.AddChild(type.ToString());
-            node.Add(new SpriteRenderer(StatusIconsTB.PictureOf(type), SortingLayer.Texts, 3)
-            {
-                Size = new Vector2(ICON_SIZE),
-                Color = StatusIconsTB.IsDebuff(type) ? Color.Hex(0xFF9F80) : Color.White,
-            });
-            var count = node.AddChild("Stacks", ICON_SIZE * 0.3f, -ICON_SIZE * 0.3f).Add(new TextRenderer(stackStyle) { SortingOrder = 4 });
+            node.Add(new SpriteRenderer(StatusIconsTB.PictureOf(type), SortingLayer.Texts, 3) { Size = new Vector2(ICON_SIZE) });
+            // The count stands at the top right, clear of the arrow that tells a gain from a loss.
+            var count = node.AddChild("Stacks", ICON_SIZE * 0.4f, ICON_SIZE * 0.3f).Add(new TextRenderer(stackStyle) { SortingOrder = 4 });
             statusIcons.Add((type, node, count));
             index = statusIcons.Count - 1;
         }
@@ -101,18 +117,21 @@ public sealed class StatusBarTB : Component
 
     protected override void OnCreate()
     {
-        Node.AddChild("Gauge").Add(gauge);
-        Node.AddChild("Faction", BADGE_X, 0).Add(icFaction);
-        icFaction.Node.AddChild("Level", 0, -0.02f).Add(txLevel);
+        Node.AddChild("Gauge", GAUGE_X, 0).Add(gauge);
+        Node.AddChild("Plate", PLATE_X, 0).Add(plate);
+        plate.Node.AddChild("Level", 0, -0.01f).Add(txLevel);
+        Node.AddChild("Faction", FACTION_X, 0.02f).Add(icFaction);
         groupStatus = Node.AddChild("Status", 0, ICONS_HEIGHT);
     }
 
-    // The shown icons stand in one centred row, in the order their kinds first came.
+    // The shown icons stand in one row, in the order their kinds first came, starting over the outer end of the bars so that a
+    // long row grows into the field and never off the screen.
     private void Arrange()
     {
         var shown = statusIcons.Where(icon => icon.node.Active).Take(MAX_ICONS).ToList();
-        float width = shown.Count * ICON_SIZE + (shown.Count - 1) * ICON_GAP;
-        for (int i = 0; i < shown.Count; i++) shown[i].node.LocalPosition = new Vector3(-width / 2 + ICON_SIZE / 2 + i * (ICON_SIZE + ICON_GAP), 0, 0);
+        float first = isTeamA ? LEFT_END + ICON_SIZE / 2 : RIGHT_END - ICON_SIZE / 2;
+        float step = (isTeamA ? 1 : -1) * (ICON_SIZE + ICON_GAP);
+        for (int i = 0; i < shown.Count; i++) shown[i].node.LocalPosition = new Vector3(first + i * step, 0, 0);
         foreach (var hidden in statusIcons.Where(icon => icon.node.Active).Skip(MAX_ICONS)) hidden.node.SetActive(false);
     }
 }

@@ -100,6 +100,7 @@ public abstract partial class BaseUnitTB : Component
         LoadUnitData();
         LoadLevelSkill();
         SetDirection(isTeamA);
+        if (statusBar != null) statusBar.IsTeamA = isTeamA;
         InitSortingOrder();
     }
 

@@ -15,6 +15,7 @@ internal sealed class BattleTBPages : IGalleryPages
             Spar(game).Wait(3);
             game.Key(Key.Back);
         }),
+        new("battle-tb-statuses", Statuses) { Settle = 0 },
         new("battle-tb-faction-bonus", game =>
         {
             Spar(game).Wait(2);
@@ -57,6 +58,28 @@ internal sealed class BattleTBPages : IGalleryPages
     private static BattleDriverTB Spar(GameDriver game) => new(game,
         BattleDriverTB.Team(true, Quality.LEGENDARY, 60, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.SOSUKE, HeroID.RAIDEN),
         BattleDriverTB.Team(false, Quality.ELITE, 60, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.RAIDEN, HeroID.SOSUKE));
+
+    /// <summary>
+    /// Every kind of status icon over the twelve units before the first turn, six on the first and three on most others, with stacks
+    /// of one to four and one of twelve, and a full energy bar on each team.
+    /// </summary>
+    private static void Statuses(GameDriver game)
+    {
+        HeroID[] six = [HeroID.RAIDEN, HeroID.SOSUKE, HeroID.JAKE, HeroID.JEANIE, HeroID.JANNA, HeroID.LAPIS];
+        var battle = new BattleDriverTB(game, BattleDriverTB.Team(true, Quality.LEGENDARY, 60, six),
+            BattleDriverTB.Team(false, Quality.ELITE, 60, [.. six.Reverse()]));
+        var units = battle.TeamA.Concat(battle.TeamB).ToList();
+        var kinds = Enum.GetValues<IconStatusTypeTB>().Where(kind => kind != IconStatusTypeTB.NONE).ToList();
+        for (int i = 0; i < kinds.Count; i++)
+        {
+            var unit = units[i < 6 ? 0 : 1 + (i - 6) / 3];
+            unit.ActiveIconStatus(kinds[i], i == 7 ? 12 : i % 4 + 1);
+        }
+
+        battle.TeamA[1].ReceiveEnergy(BaseUnitTB.ENERGY_FULL);
+        battle.TeamB[3].ReceiveEnergy(BaseUnitTB.ENERGY_FULL);
+        game.Wait(0.2);
+    }
 
     /// <summary>
     /// The hero, in the back line of team A or of team B, with a full bar from the start: the picture is taken that long after its
