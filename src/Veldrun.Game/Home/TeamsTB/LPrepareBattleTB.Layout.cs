@@ -4,7 +4,7 @@ public sealed partial class LPrepareBattleTB
 {
     private const float HERO_CARD_EXTENT = 108;
     private const float SLOT_WIDTH = 104;
-    private const float SLOT_HEIGHT = 118;
+    private const float SLOT_HEIGHT = 112;
     private const float FIELD_HEIGHT = 610;
 
     private HeroSlotPrepareBattle[] slotTeamA = null!;
@@ -31,9 +31,9 @@ public sealed partial class LPrepareBattleTB
     {
         slotTeamA = Slots(ClickHeroModel);
         slotTeamB = Slots(_ => { });
-        var formationA = Ui.Row(Ui.Column(slotTeamA[2..]).Gapped(Space.NONE), Ui.Column(slotTeamA[..2]).Gapped(Space.LARGE))
+        var formationA = Ui.Row(Ui.Column(slotTeamA[2..]).Gapped(Space.SMALL), Ui.Column(slotTeamA[..2]).Gapped(Space.LARGE))
             .Gapped(Space.NONE);
-        formationTeamB = Ui.Row(Ui.Column(slotTeamB[..2]).Gapped(Space.LARGE), Ui.Column(slotTeamB[2..]).Gapped(Space.NONE))
+        formationTeamB = Ui.Row(Ui.Column(slotTeamB[..2]).Gapped(Space.LARGE), Ui.Column(slotTeamB[2..]).Gapped(Space.SMALL))
             .Gapped(Space.NONE);
         return Ui.Stack(
             Ui.Backdrop(ModeSpar.MAP),
