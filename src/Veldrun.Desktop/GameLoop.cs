@@ -91,7 +91,11 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime) : IDisposab
     {
         screen.Draw();
         if (isSceneNew && !screen.IsComplete && Stopwatch.GetElapsedTime(heldSince ??= Stopwatch.GetTimestamp()) < artPatience)
+        {
+            // The last picture stays, and the rasterisers have other threads: a moment for slow work that no one sees.
+            screen.Reserve();
             return;
+        }
         (isSceneNew, heldSince) = (false, null);
         window.Present();
         if (!hasShownAFrame) Log.Info(FIRST_FRAME);

@@ -5,15 +5,18 @@ namespace Veldrun.Desktop;
 /// <summary>
 /// No collection from the start of the process until the title ends. While the title's first seconds move, the rehearsals on
 /// other threads allocate, and every collection would stop the title for tens of milliseconds on a slow machine. Beyond the
-/// allowance the collector works as usual.
+/// allowance the collector works as usual. Once the title has ended, full collections run beside the game instead of stopping it.
 /// </summary>
 public static class QuietStart
 {
     /// <summary>Several times what a start allocates before the player can tap on the title.</summary>
     private const long ALLOWANCE = 192L << 20;
 
+    private static bool isOver;
+
     public static void Begin()
     {
+        isOver = false;
         if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) return;
         try
         {
@@ -25,10 +28,20 @@ public static class QuietStart
         }
     }
 
-    /// <summary>For the end of the title, when the first frame of the next scene is late in any case.</summary>
+    /// <summary>For the end of the title.</summary>
     public static void End()
     {
-        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion) return;
+        if (isOver) return;
+        isOver = true;
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) Collect();
+
+        // A full collection that stops the game holds a battle's frame for longer than a frame lasts; in the background it
+        // costs a frame a few milliseconds. It still stops the game when memory runs short.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+    }
+
+    private static void Collect()
+    {
         try
         {
             GC.EndNoGCRegion();
@@ -39,8 +52,8 @@ public static class QuietStart
             return;
         }
 
-        // What the title left is mostly garbage. Collected and compacted at once, the memory that the allowance held goes back
-        // to the system now, instead of over the following minutes.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        // What the title left is mostly garbage. Collected now, the memory that the allowance held goes back to the system soon,
+        // instead of over the following minutes; in the background, so that the next scene's frames are not held up by it.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 }

@@ -50,6 +50,12 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
         return frame;
     }
 
+    /// <summary>
+    /// Does the device's slow work for later scenes, for a frame that is drawn but not shown while the art of a new scene is
+    /// still on its way.
+    /// </summary>
+    public void Reserve() => textures.Reserve();
+
     /// <summary>Draws a frame and writes the whole window to a PNG file.</summary>
     public void SavePng(string file)
     {

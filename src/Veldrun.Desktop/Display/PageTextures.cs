@@ -19,7 +19,6 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
     public void Update(DrawList frame)
     {
         foreach (var page in frame.FreedPages) Release(page);
-        if (frame.FreedPages.Count > 0) Reserve();
         foreach (var upload in frame.Uploads) Apply(upload);
     }
 
@@ -29,10 +28,10 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// Makes the texture that a battle will need, which stalls the device for a few frames. A scene has just ended, so the first
-    /// frame of the next is late in any case, and none of the title's frames are held up by it.
+    /// Makes the texture that a battle will need, which stalls the device for a few frames: for a frame that is not shown, while
+    /// the art of a new scene is rasterised on other threads.
     /// </summary>
-    private void Reserve()
+    public void Reserve()
     {
         const int SIDE = AtlasPage.ROOMY_SIDE;
         if (!all.Any(texture => texture.Width == SIDE)) spareBySide[SIDE] = Create(SIDE, SIDE);

@@ -13,6 +13,8 @@ public sealed class BoundsTests
     [InlineData("draw.ratio_to_bare", 9, null)]
     [InlineData("server.lost_writes", double.NaN, "server.lost_writes NaN is above 0")]
     [InlineData("memory.peak_mb", 1e6, null)]
+    [InlineData("smooth.battle_frame_ms_max", 40, "smooth.battle_frame_ms_max 40 is above 33")]
+    [InlineData("smooth.battle_frame_ms_max_in_worst_round", 90, null)]
     public void AFigureFailsOnlyOutsideTheBoundsOfItsOwnName(string name, double value, string? breach) =>
         Assert.Equal(breach, Bounds.Breach(name, value));
 }

@@ -17,6 +17,7 @@ internal static class BenchCommand
         ("start", StartBench.Run),
         ("screen", ScreenBench.Run),
         ("memory", MemoryBench.Run),
+        ("smooth", SmoothBench.Run),
         ("server", ServerBench.Run),
     ];
 

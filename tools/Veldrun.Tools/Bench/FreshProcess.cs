@@ -13,6 +13,7 @@ internal static class FreshProcess
     {
         [nameof(ScreenBench)] = ScreenBench.Tour,
         [nameof(MemoryBench)] = MemoryBench.Commute,
+        [nameof(SmoothBench)] = SmoothBench.Tour,
     };
 
     public static List<(string Name, double Value)> Run(string measurement)

@@ -7,7 +7,7 @@ namespace Veldrun.Tools.Bench;
 
 /// <summary>
 /// A late player's game in a real window with sound, started as the desktop program starts it. To save time it draws only
-/// the ticks that did something out of the ordinary, and one a second besides.
+/// the ticks that did something out of the ordinary, and one a second besides, unless it is told to draw every tick.
 /// </summary>
 internal sealed class WindowedGame : IDisposable
 {
@@ -54,12 +54,22 @@ internal sealed class WindowedGame : IDisposable
     /// </summary>
     public event Action<double>? Started;
 
+    /// <summary>
+    /// The milliseconds from the start of a tick until its frame was presented, the display's own work included, for each frame
+    /// after the title's first picture.
+    /// </summary>
+    public event Action<double>? Presented;
+
+    /// <summary>Draws and presents every tick, as the game's own loop does, instead of only the unusual ones.</summary>
+    public bool DrawsEveryTick { get; init; }
+
     public GameDriver Game { get; }
 
     public void PassTitleScreen()
     {
         // Up to its first frame is the start bench's business. What follows that frame is what the game's own loop does.
-        for (Game.Tick(2), screen!.Draw(); !screen.IsComplete; screen.Draw()) Thread.Sleep(tick);
+        Game.Tick(2);
+        HoldUntilComplete();
         window.Present();
         FollowFirstPicture();
 
@@ -89,15 +99,32 @@ internal sealed class WindowedGame : IDisposable
 
     private void Show()
     {
-        if (++ticks % TICKS_BETWEEN_FRAMES != 0 && clock.Read() - tickStart < ORDINARY_TICK_MS && !isRestarting) return;
+        bool isOrdinary = ++ticks % TICKS_BETWEEN_FRAMES != 0 && clock.Read() - tickStart < ORDINARY_TICK_MS;
+        if (isOrdinary && !DrawsEveryTick && !isRestarting) return;
         speaker?.Feed(Runtime.Current.Mixer);
+        if (isRestarting)
+        {
+            HoldUntilComplete();
+            tickStart = clock.Read();
+        }
         screen!.Draw();
         Drawn?.Invoke(clock.Read() - tickStart);
         window.DiscardEvents();
         window.Present();
+        Presented?.Invoke(clock.Read() - tickStart);
         if (!isRestarting) return;
         isRestarting = false;
         FollowFirstPicture();
+    }
+
+    /// <summary>As the game's loop holds a new scene's frames while its art is rasterised, using the time as it does.</summary>
+    private void HoldUntilComplete()
+    {
+        for (screen!.Draw(); !screen.IsComplete; screen.Draw())
+        {
+            screen.Reserve();
+            Thread.Sleep(tick);
+        }
     }
 
     private void FollowFirstPicture()
