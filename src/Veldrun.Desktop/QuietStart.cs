@@ -40,6 +40,15 @@ public static class QuietStart
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
     }
 
+    /// <summary>
+    /// For the first frame of a scene after the title. What the last scene left is garbage, and collected now, beside the new
+    /// scene's first frames, it does not call for a full collection that stops the game a second into it.
+    /// </summary>
+    public static void CollectBehind()
+    {
+        if (isOver) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
+
     private static void Collect()
     {
         try

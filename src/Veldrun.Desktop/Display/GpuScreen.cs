@@ -25,6 +25,7 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
     private WindowSize size = window.Size;
     private WindowSize paintedSize = window.Size;
     private long resizedAt;
+    private string? shownScene;
 
     /// <summary>Whether the last frame had all its art.</summary>
     public bool IsComplete => painter.IsComplete;
@@ -37,7 +38,13 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
         Engine.Runtime.Current.ScreenSize = paintedSize.Screen;
         var frame = painter.Paint(paintedSize.Scale);
 
-        // A scene has just ended, and the first frame of the next is late in any case: the moment for slow work.
+        if (Engine.Scenes.Scene.Name != shownScene)
+        {
+            shownScene = Engine.Scenes.Scene.Name;
+            QuietStart.CollectBehind();
+        }
+
+        // A scene has just ended: the title's quiet start is over.
         if (frame.FreedPages.Count > 0) QuietStart.End();
         textures.Update(frame);
 
