@@ -112,10 +112,10 @@ public class RosterTests : NewPlayerTest
         Player.artifacts.inventory[0].Equip(hero.id);
 
         StatsModifierType[] gemstone = [ATTACK_TB], gears = [ATTACK_TB, SPEED_TB, MAX_HP_TB], twoOfASet = [MAX_HP_PERCENT_TB];
-        StatsModifierType[] outfit = [ATTACK_PERCENT_TB, MAX_HP_PERCENT_TB], artifactOfItsFaction = [ATTACK_PERCENT_TB, BLOCK_TB];
+        StatsModifierType[] outfit = [ATTACK_PERCENT_TB, MAX_HP_PERCENT_TB], artifactOfItsFaction = [ATTACK_PERCENT_TB, CRIT_RATE_TB, BLOCK_TB];
         Assert.Equal([.. gemstone, .. gears, .. twoOfASet, .. outfit, .. artifactOfItsFaction],
             hero.GetBattleHeroData().GetModifiers(isTurnBased: true).Select(modifier => modifier.type));
-        Assert.Single(Player.artifacts.inventory[0].SourceData!.GetModifiers(1, FactionType.WATER, isTurnBased: true));
+        Assert.Equal(2, Player.artifacts.inventory[0].SourceData!.GetModifiers(1, FactionType.WATER, isTurnBased: true).Count);
     }
 
     [Fact]

@@ -134,7 +134,7 @@ public sealed class InventoryTests : EquipmentTest
         var inventory = UI.LoadUI(UIKey.INVENTORY)!;
         game.Wait(0.5);
 
-        var scroll = inventory.AllInChildren<ScrollView>().Single();
+        var scroll = inventory.AllInChildren<ScrollView>().Single(view => view.ActiveInHierarchy);
         var grid = inventory.AllInChildren<SlotGrid>().Single();
         var slots = grid.AllInChildren<Picture>().Where(slot => slot.Active).ToList();
         var items = inventory.AllInChildren<ElementInventory>().Where(element => element.Active).ToList();

@@ -9,6 +9,9 @@ public sealed record GalleryPage(string Name, Action<GameDriver> Show)
     /// <summary>Boots the whole game with its server instead of starting on an empty scene.</summary>
     public bool Boots { get; init; }
 
+    /// <summary>Runs the game's server in a page that does not boot, for what asks the network first.</summary>
+    public bool HasServer { get; init; }
+
     /// <summary>The save under tests/saves to start from; without one the player is new.</summary>
     public string? Save { get; init; }
 
@@ -27,6 +30,7 @@ public sealed record GalleryPage(string Name, Action<GameDriver> Show)
         var options = new DriverOptions
         {
             SaveFile = Save == null ? null : DriverOptions.TestSave(Save),
+            HasServer = HasServer ? true : null,
             Prepare = () => Runtime.Current.Store.SetInt(LocalizeManager.DATA_KEY_LANGUAGE, (int)language),
         };
         using var game = Boots ? GameDriver.Start(options) : GameDriver.Bare(options);

@@ -7,6 +7,7 @@ public static class CellFaces
 {
     private const string UNKNOWN = "icons/question";
     private const string FRAGMENT = "icons/fragment";
+    private const string ARTIFACT = "icons/items/artifact";
     private const int MOST_STARS = 6;
 
     private static StaticGameData Catalogue => GameData.staticData;
@@ -82,11 +83,13 @@ public static class CellFaces
             cell.Show(FrameOf(Quality.LEGENDARY),
                 Catalogue.units.GetHeroData(heroId)?.GetOutfitData(outfitId)?.avatar ?? UNKNOWN, "icons/outfit");
 
+        /// <summary>An artifact wears the relic badge, so that it never reads as gear; a fragment of one also has its mark.</summary>
         public void ShowArtifact(ArtifactID id, bool isFragment)
         {
-            var artifact = Catalogue.artifacts.inventory.Find(candidate => candidate.id == id);
-            cell.Show(FrameOf(GameUtils.GetQualityByTier(artifact?.tierType ?? Tier.R)),
-                $"icons/artifacts/{id:D}", isFragment ? FRAGMENT : null);
+            var artifact = Catalogue.artifacts.Lookup(id);
+            var tier = artifact?.tierType ?? (ArtifactUtils.IsUniversal((int)id) ? (Tier)(id - ArtifactID.UniversalR) : Tier.R);
+            cell.Show(FrameOf(GameUtils.GetQualityByTier(tier)), artifact?.icon ?? $"icons/artifacts/{id:D}", ARTIFACT);
+            if (isFragment || ArtifactUtils.IsUniversal((int)id)) cell.Mark.Sprite = FRAGMENT;
         }
 
         private void ShowFragment(AllyData? unit, Quality quality, string standIn)

@@ -19,6 +19,9 @@ public sealed class StaticArtifactData
 
     public ArtifactData? GetArtifactData(int id) => GetArtifactData((ArtifactID)id);
 
+    /// <summary>Asks quietly, for an id that a save or a screen may hold from elsewhere.</summary>
+    public ArtifactData? Lookup(ArtifactID id) => inventory.Find(artifact => artifact.id == id);
+
     public ArtifactTierData? GetTierData(Tier type) => tiers.Find(tier => tier.type == type).OrLog($"Not found={type}");
 
     public List<ArtifactData> GetPoolByTier(Tier type) => inventory.FindAll(artifact => artifact.tierType == type);

@@ -11,7 +11,8 @@ public static class InventoryContents
         InventoryTab.MISC => [.. Consumables()],
         InventoryTab.FRAGMENTS => [.. TurretFragments(), .. HeroFragments()],
         InventoryTab.GEMSTONES => [.. Gemstones()],
-        _ => [.. Gears()],
+        InventoryTab.GEARS => [.. Gears()],
+        _ => [],
     };
 
     private static IEnumerable<int> SortedIds(Dictionary<string, int> stock) =>

@@ -7,4 +7,5 @@ public enum InventoryTab
     FRAGMENTS = 1,
     GEMSTONES = 2,
     GEARS = 3,
+    ARTIFACTS = 4,
 }

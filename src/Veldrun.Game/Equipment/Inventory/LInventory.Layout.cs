@@ -14,19 +14,23 @@ public sealed partial class LInventory
     private Stepper stepper = null!;
     private TextButton btnUse = null!, btGoCombineGemstone = null!, btGoEvolve = null!, btGoForge = null!;
     private Picture objNotifyForge = null!;
+    private Widget itemsPage = null!, itemPlate = null!;
+    private ViewInventoryArtifacts artifactsPage = null!;
 
     protected override Widget Layout() => Ui.Screen("Inventory", Back,
         Ui.Column(
-            tabs = Ui.Tabs(Ui.Tab("Items"), Ui.Tab("Fragments"), Ui.Tab("Gemstones"), Ui.Tab("Gears")),
-            Ui.Panel(Surface.Well,
+            tabs = Ui.Tabs(Ui.Tab("Items"), Ui.Tab("Fragments"), Ui.Tab("Gemstones"), Ui.Tab("Gears"),
+                Ui.Tab("Artifacts").Named("tabArtifacts")),
+            Ui.Stack(itemsPage = Ui.Panel(Surface.Well,
                 scroll = Ui.Scroll(
                     Ui.Stack(
                         slots = new SlotGrid(COLUMNS, Space.LARGE),
                         elements = new ElementGrid<ElementInventory>(COLUMNS, () => new(OnClickElement)) { Gap = Space.LARGE }
                     ).Inset(Space.SMALL, Space.SMALL))
-            ).Justified(Align.Start).Fills()
+            ).Justified(Align.Start),
+                Ui.Panel(Surface.Well, artifactsPage = new ViewInventoryArtifacts()).Justified(Align.Start).Hidden()).Fills()
         ).Gapped(Space.NONE).Fills(),
-        Ui.Panel(Surface.Plate,
+        itemPlate = Ui.Panel(Surface.Plate,
             Ui.Row(
                 cellSelected = new CellReward(),
                 objEmpty = Ui.Icon("icons/bag", Extent.CELL),

@@ -18,6 +18,12 @@ public sealed partial class LInventory : BaseUI
         tabs.Selected += OnSwitchTab;
         foreach (var change in new[] { EventID.UseRewardChoice, EventID.ForgeGear, EventID.SellGear, EventID.ClosePopupGemstone })
             this.ListenWhileEnabled(change, () => AtEndOfFrame(ReloadElements));
+        foreach (var change in new[]
+                 {
+                     EventID.SummonArtifact, EventID.LevelUpArtifact, EventID.DismantleArtifact, EventID.UnlockArtifact,
+                     EventID.UpgradeUniversalArtifact, EventID.EquipArtifact, EventID.UnequipArtifact,
+                 })
+            this.ListenWhileEnabled(change, () => AtEndOfFrame(ReloadElements));
     }
 
     protected override void OnEnable()
@@ -35,6 +41,14 @@ public sealed partial class LInventory : BaseUI
 
     private void ReloadElements()
     {
+        bool isArtifacts = curTab == InventoryTab.ARTIFACTS;
+        (itemsPage.Active, itemPlate.Active, artifactsPage.Parent!.Active) = (!isArtifacts, !isArtifacts, isArtifacts);
+        if (isArtifacts)
+        {
+            artifactsPage.Reload();
+            return;
+        }
+
         var contents = InventoryContents.Of(curTab);
         elements.Load(contents, (element, reward) =>
         {

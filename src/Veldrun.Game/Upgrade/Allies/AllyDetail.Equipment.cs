@@ -5,6 +5,11 @@ public abstract partial class AllyDetail
 {
     protected abstract List<GemstoneID> SocketBestGemstones();
 
+    /// <summary>A slot beside the gears that only some units have, such as a hero's artifact.</summary>
+    protected virtual Widget? ArtifactSlot() => null;
+
+    protected virtual void ReloadArtifact() { }
+
     private void ReloadEquipment()
     {
         var owned = Unit.Owned;
@@ -13,6 +18,7 @@ public abstract partial class AllyDetail
             owned != null && elementGears.Any(element => owned.IsNotifyStrongerGear(element.slotType));
         if (owned == null) return;
         txSetBonus.Show(owned, isViewModeTB);
+        ReloadArtifact();
         bool showsTurnBased = owned is UserHero && StatsUtils.ShowsTurnBasedValues;
         foreach (var (socket, element) in gemstoneElements.Index())
             element.Load(socket, owned.GetGemstone(socket), OpenLayerGemstones, OnRemoveGemstone, showsTurnBased);

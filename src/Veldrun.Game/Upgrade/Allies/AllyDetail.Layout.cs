@@ -95,8 +95,9 @@ public abstract partial class AllyDetail
     private Widget GearTab()
     {
         foreach (var (slot, element) in elementGears.Index()) element.Init((GearSlotType)slot, ClickElementGear);
+        var artifact = ArtifactSlot();
         return Ui.Panel(Surface.Plate,
-            Ui.Panel(Surface.Well, Ui.Row(elementGears).Gapped(Space.LARGE), txSetBonus)
+            Ui.Panel(Surface.Well, Ui.Row([.. elementGears, artifact]).Gapped(artifact == null ? Space.LARGE : Space.MEDIUM), txSetBonus)
                 .Gapped(Space.SMALL).Padded(Space.MEDIUM, Space.TINY).Fills(),
             Ui.Row(
                 Ui.SmallButton("Unequip All", Tone.Danger).Named("btQuickUnequip").OnClick(ClickBtQuickUnequipAll),

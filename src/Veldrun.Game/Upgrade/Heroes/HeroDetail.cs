@@ -6,6 +6,7 @@ public abstract class HeroDetail(UpgradeOverlays overlays) : AllyDetail(overlays
     private readonly List<ButtonSelectOutfit> listButtonOutfit = [];
     private readonly Row groupButtonOutfit = Ui.Row().Gapped(Space.SMALL).At(Spot.BottomLeft).Inset(Space.SMALL, Space.MEDIUM);
     private KitToggle[] toggleMode = [];
+    private ElementArtifactEquipped? artifactSlot;
     private HeroLobby? heroModel;
     private int viewingOutfitId;
 
@@ -38,6 +39,10 @@ public abstract class HeroDetail(UpgradeOverlays overlays) : AllyDetail(overlays
     {
         base.RegisterListeners();
         this.ListenWhileEnabled<OutfitData>(EventID.BuyOutfitSuccess, OnBuyOutfit);
+        foreach (var change in (EventID[])[EventID.EquipArtifact, EventID.UnequipArtifact])
+            this.ListenWhileEnabled<int>(change, _ => ReloadDynamicInfo());
+        foreach (var change in (EventID[])[EventID.LevelUpArtifact, EventID.DismantleArtifact, EventID.UnlockArtifact])
+            this.ListenWhileEnabled(change, ReloadDynamicInfo);
     }
 
     protected override void OnEnable()
@@ -69,6 +74,10 @@ public abstract class HeroDetail(UpgradeOverlays overlays) : AllyDetail(overlays
     }
 
     protected override void PrepareTrial() => Trial.PrepareHero(curHeroId, viewingOutfitId);
+
+    protected override Widget ArtifactSlot() => artifactSlot = new ElementArtifactEquipped(Extent.LARGE);
+
+    protected override void ReloadArtifact() => artifactSlot?.Show(Unit.Owned as UserHero);
 
     protected override List<GemstoneID> SocketBestGemstones() => Unit.Owned?.AutoEquipGemstones(isViewModeTB) ?? [];
 

@@ -1,0 +1,276 @@
+using Veldrun.Tools.Play;
+
+namespace Veldrun.Game.Tests.Equipment;
+
+/// <summary>
+/// The artifact screens on Home late in the campaign, with the game's own server answering the network probe. R artifacts
+/// level at 50, 150, 300 experience and are worth 100 more as material; a dust gives 10.
+/// </summary>
+public sealed class ArtifactTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Bare(new DriverOptions { HasServer = true });
+
+    public ArtifactTests() => HomeStaging.Arrive(game, stageId: 505);
+
+    private static UserData Player => GameData.userData;
+    private static UserArtifactData Artifacts => Player.artifacts;
+    private static UIManager UI => UIManager.Instance;
+    private static UserHero Hero => Player.heroes.GetData(HeroID.SOSUKE)!;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0f, 1, ItemType.ARTIFACT, Tier.SSR, false, 1)]
+    [InlineData(0.002f, 1, ItemType.ARTIFACT, Tier.SSR, false, 1)]
+    [InlineData(0.017f, 1, ItemType.ARTIFACT, Tier.SR, false, 1)]
+    [InlineData(0.04f, 1, ItemType.ARTIFACT, Tier.SSR, true, 10)]
+    [InlineData(0.1f, 1, ItemType.ARTIFACT, Tier.SR, true, 20)]
+    [InlineData(0.2f, 1, ItemType.ARTIFACT, Tier.R, false, 1)]
+    [InlineData(0.4f, 1, ItemType.ARTIFACT, Tier.R, true, 30)]
+    [InlineData(0.4000001f, 1, ItemType.ARTIFACT_DUST, Tier.R, false, 200)]
+    [InlineData(0.9f, 2, ItemType.ARTIFACT_DUST, Tier.R, false, 200)]
+    [InlineData(0.9f, 3, ItemType.ARTIFACT_DUST, Tier.R, false, 30)]
+    [InlineData(0.9f, 20, ItemType.ARTIFACT_DUST, Tier.R, false, 30)]
+    [InlineData(1f, 21, ItemType.ARTIFACT_DUST, Tier.R, false, 10)]
+    [InlineData(1f, 100, ItemType.ARTIFACT_DUST, Tier.R, false, 10)]
+    public void APullFollowsTheLadder(float pull, int dust, ItemType type, Tier tier, bool isFragment, int quantity)
+    {
+        var reward = ArtifactUtils.GetRewardSummonAt(pull, () => dust);
+        Assert.Equal((type, quantity), (reward.type, reward.quantity));
+        if (type != ItemType.ARTIFACT) return;
+        Assert.Equal(isFragment, reward.artifactDetail!.isFragment);
+        Assert.Equal(tier, GameData.staticData.artifacts.GetArtifactData(reward.artifactDetail.id)!.tierType);
+    }
+
+    [Fact]
+    public void TooFewTicketsOfferTheShopAndTenPullGrantsAndSurvivesARestart()
+    {
+        Player.items.Receive(ItemType.ARTIFACT_SUMMON_TICKET, 9);
+        var summon = UI.LoadUI<LArtifactSummon>(UIKey.ARTIFACT_SUMMON)!;
+        game.Click("btSummonX10");
+        Assert.Equal("Insufficient resources", UI.toast.Text);
+        game.ExpectNo("btBuy", 0.3);
+        game.Expect("btBuy");
+        Assert.Equal((9, 0), (ItemUtils.GetQuantityHave(ItemType.ARTIFACT_SUMMON_TICKET), Artifacts.totalSummons));
+
+        game.Click("btBuy");
+        Assert.Equal(10, ItemUtils.GetQuantityHave(ItemType.ARTIFACT_SUMMON_TICKET));
+        int whole = Artifacts.inventory.Count, dust = ItemUtils.GetQuantityHave(ItemType.ARTIFACT_DUST);
+        game.Click("btSummonX10");
+        game.WaitUntil(() => summon.GetInChildren<ArtifactReveal>()!.IsPlaying, 5);
+        Assert.Equal((0, 10), (ItemUtils.GetQuantityHave(ItemType.ARTIFACT_SUMMON_TICKET), Artifacts.totalSummons));
+        Assert.Equal("10/100", summon.AllInChildren<Label>().First(label => label.Name == "txGuarantee").Text);
+        Assert.True(Artifacts.inventory.Count > whole || ItemUtils.GetQuantityHave(ItemType.ARTIFACT_DUST) > dust ||
+            Artifacts.fragments.Count > 0);
+
+        game.Key(Veldrun.Engine.Input.Key.Back);
+        game.Key(Veldrun.Engine.Input.Key.Back);
+        game.WaitUntil(() => UI.reward.Active, 3);
+        var held = (Artifacts.inventory.Count, ItemUtils.GetQuantityHave(ItemType.ARTIFACT_DUST), Artifacts.fragments.Sum(part => part.Value));
+        game.Restart();
+        game.LoadPlayer();
+        Assert.Equal(held, (Artifacts.inventory.Count, ItemUtils.GetQuantityHave(ItemType.ARTIFACT_DUST),
+            Artifacts.fragments.Sum(part => part.Value)));
+        Assert.Equal(10, Artifacts.totalSummons);
+    }
+
+    [Theory]
+    [InlineData(230, 0, 2, 0, "230/100")]
+    [InlineData(230, 1000, 2, 2, "30/100")]
+    [InlineData(99, 1000, 0, 0, "99/100")]
+    public void TheGuaranteeNeedsVipThreeAndPaysEveryHundred(int pulls, int vipPoints, int badge, int granted, string after)
+    {
+        (Artifacts.totalSummons, Player.profile.vipPoints) = (pulls, vipPoints);
+        var summon = UI.LoadUI<LArtifactSummon>(UIKey.ARTIFACT_SUMMON)!;
+        Assert.Equal(badge, summon.countGuarantee);
+        game.Click("btRewardGuarantee");
+        Assert.Equal(granted, Artifacts.inventory.Count(artifact => artifact.SourceData!.tierType == Tier.SR));
+        Assert.Equal(after, summon.AllInChildren<Label>().First(label => label.Name == "txGuarantee").Text);
+        if (badge > 0 && granted == 0) Assert.Equal("You need Vip 3 to get guarantee rewards", UI.toast.Text);
+    }
+
+    [Theory]
+    [InlineData(450, "btMax", 2)]
+    [InlineData(450, "btPlus10", 2)]
+    [InlineData(450, "btPlus10,btMinus10", 1)]
+    [InlineData(450, "btMinus", 1)]
+    [InlineData(199, "btMax", 0)]
+    [InlineData(199, "btPlus,btMinus10,btMin", 0)]
+    public void TicketsCostTwoHundredGemsAndNeverMoreThanHeld(int gems, string clicks, int quantity)
+    {
+        ItemUtils.Consume(ItemType.GEMS, ItemUtils.GetQuantityHave(ItemType.GEMS));
+        ItemUtils.Receive(ItemType.GEMS, gems);
+        UI.LoadUI(UIKey.ARTIFACT_SUMMON);
+        game.Click("btBuyTicket");
+        foreach (string click in clicks.Split(',')) game.Click(click);
+        var popup = UI.TopUI!.GetInChildren<PopupBuyArtifactTicket>()!;
+        Assert.Equal(quantity, popup.quantityBuy);
+        game.Click("btBuy");
+        Assert.Equal((quantity, gems - 200 * quantity),
+            (ItemUtils.GetQuantityHave(ItemType.ARTIFACT_SUMMON_TICKET), ItemUtils.GetQuantityHave(ItemType.GEMS)));
+    }
+
+    [Fact]
+    public void LevelUpGainsOneLevelRefundsTheRestAsDustAndADoubleClickCountsOnce()
+    {
+        var upgraded = Give(ArtifactID.Crossbow, exp: 60);
+        var material = Give(ArtifactID.OgreAxe, exp: 400);
+        Player.items.Receive(ItemType.ARTIFACT_DUST, 20);
+        var screen = UI.LoadUI<LArtifactUpgrade>(UIKey.ARTIFACT_UPGRADE)!;
+        screen.Open(upgraded.id);
+        game.Click("material");
+        game.Click("btUse");
+        Assert.Equal((500, 410), (screen.expTotalAdded, screen.expExceed));
+        Assert.Equal("510/100", screen.AllInChildren<Label>().First(label => label.Name == "txExp").Text);
+
+        var point = game.PointOf("btLevelUp");
+        game.Click(point);
+        game.Click(point);
+        game.Wait(1.5);
+        Assert.Equal(150, upgraded.exp);
+        Assert.Equal(3, upgraded.GetLevel());
+        Assert.Null(Artifacts.GetAcquiredArtifact(material.id));
+        Assert.Equal(20 + 41, ItemUtils.GetQuantityHave(ItemType.ARTIFACT_DUST));
+    }
+
+    [Fact]
+    public void DustAloneSpendsWhatItUsesAndWornArtifactsAreNoMaterial()
+    {
+        var upgraded = Give(ArtifactID.Crossbow, exp: 60);
+        Give(ArtifactID.Shuriken, exp: 0).Equip((int)HeroID.SOSUKE);
+        Give(ArtifactID.OgreAxe, exp: 0);
+        Give(ArtifactID.OgreAxe, exp: 0);
+        Player.items.Receive(ItemType.ARTIFACT_DUST, 30);
+        var screen = UI.LoadUI<LArtifactUpgrade>(UIKey.ARTIFACT_UPGRADE)!;
+        screen.Open(upgraded.id);
+        var rows = screen.Materials.Rows.ToList();
+        Assert.Equal([(ArtifactID.OgreAxe, 2)], rows.Select(row => ((ArtifactID)row.data!.idSource, row.curQuantity)));
+
+        game.Click("btDustInventory");
+        game.Click("btPlus10");
+        game.Click("btPlus");
+        game.Click("btUse");
+        Assert.Equal((120, 30), (screen.expTotalAdded, screen.expExceed));
+        game.Click("btLevelUp");
+        game.Wait(1.5);
+        Assert.Equal((150, 30 - 12 + 3), (upgraded.exp, ItemUtils.GetQuantityHave(ItemType.ARTIFACT_DUST)));
+    }
+
+    [Fact]
+    public void DismantleAsksBeforeAnSsrGoesAndPaysUniversalFragments()
+    {
+        Give(ArtifactID.Crossbow, exp: 0);
+        Give(ArtifactID.Crossbow, exp: 0);
+        Give(ArtifactID.DemonEye, exp: 0);
+        Give(ArtifactID.OgreAxe, exp: 0).Equip((int)HeroID.SOSUKE);
+        var screen = UI.LoadUI<LArtifactDismantle>(UIKey.ARTIFACT_DISMANTLE)!;
+        Assert.Equal(2, screen.Materials.Rows.Count());
+        foreach (string row in new[] { "material", "material#2" })
+        {
+            game.Click(row);
+            game.Click("btMax");
+            game.Click("btUse");
+        }
+
+        Assert.Equal((2, 0, 1), (screen.addedArtifact_R, screen.addedArtifact_SR, screen.addedArtifact_SSR));
+        game.Click("btDismantle");
+        game.Click("Cancel");
+        Assert.Equal(4, Artifacts.inventory.Count);
+        game.Click("btDismantle");
+        game.Click("Confirm");
+        Assert.Equal((60, 0, 10), (Artifacts.GetQuantityFragmentHave(1000), Artifacts.GetQuantityFragmentHave(1001),
+            Artifacts.GetQuantityFragmentHave(1002)));
+        Assert.Equal([ArtifactID.OgreAxe], Artifacts.inventory.Select(artifact => (ArtifactID)artifact.sourceId));
+    }
+
+    [Theory]
+    [InlineData(ArtifactID.UniversalR, 320, 0, 2, 20, 2)]
+    [InlineData(ArtifactID.UniversalR, 320, 1, 2, 20, 20)]
+    [InlineData(ArtifactID.UniversalSR, 199, 1, 0, 199, 0)]
+    [InlineData(ArtifactID.UniversalSR, 199, 0, 1, 99, 1)]
+    [InlineData(ArtifactID.UniversalSSR, 60, 0, 2, 0, 2)]
+    public void UniversalFragmentsBuyArtifactsOrTheNextTier(ArtifactID id, int held, int view, int start, int left, int gained)
+    {
+        Artifacts.ReceiveFragment((int)id, held);
+        var screen = UI.LoadUI<LArtifactUniversal>(UIKey.ARTIFACT_UNIVERSAL)!;
+        screen.Open(id);
+        if (view == 1) game.Click("tabUpgrade");
+        Assert.Equal(start, screen.quantityExchange);
+        game.Click(view == 1 ? "btUpgrade" : "btExchange");
+        Assert.Equal(left, Artifacts.GetQuantityFragmentHave((int)id));
+        if (view == 1) Assert.Equal(gained, Artifacts.GetQuantityFragmentHave((int)id + 1));
+        else Assert.Equal(gained, Artifacts.inventory.Count(artifact => (int)artifact.SourceData!.tierType == id - ArtifactID.UniversalR));
+    }
+
+    [Fact]
+    public void FragmentsOfAKindUnlockAsManyAsTheyMakeAndMinStopsIt()
+    {
+        Artifacts.ReceiveFragment((int)ArtifactID.Crossbow, 45);
+        var screen = UI.LoadUI<LArtifactUnlock>(UIKey.ARTIFACT_UNLOCK)!;
+        screen.Open(ArtifactID.Crossbow);
+        Assert.Equal(2, screen.quantityExchange);
+        game.Click("btMin");
+        game.Click("btExchange");
+        Assert.Equal(45, Artifacts.GetQuantityFragmentHave((int)ArtifactID.Crossbow));
+        game.Click("btMax");
+        game.Click("btExchange");
+        Assert.Equal((5, 2), (Artifacts.GetQuantityFragmentHave((int)ArtifactID.Crossbow), Artifacts.inventory.Count));
+    }
+
+    [Fact]
+    public void EquippingRaisesAttackAndPowerInBothBattlesAndALowHeroIsRefused()
+    {
+        var ssr = Give(ArtifactID.DemonEye, exp: 0);
+        var r = Give(ArtifactID.OgreAxe, exp: 0);
+        Give(ArtifactID.Crossbow, exp: 0).Equip((int)HeroID.RAIDEN);
+        var growth = new HeroGrowth((int)HeroID.SOSUKE);
+        var (before, beforeTB) = (growth.GetStats(0, false), growth.GetStats(0, true));
+
+        var list = UI.LoadUI<LArtifactChange>(UIKey.ARTIFACT_CHANGE)!;
+        list.Open((int)HeroID.SOSUKE);
+        Assert.Contains(list.Shown, row => row.data!.equippedHeroId == (int)HeroID.RAIDEN &&
+            row.Cell.Corner.Sprite == Player.heroes.GetData(HeroID.RAIDEN)!.staticData.avatar);
+
+        list.ShowPopupInfo(ssr.id);
+        game.Click("btEquip");
+        Assert.Equal("Your hero is not high enough level to equip this Artifact", UI.toast.Text);
+        Assert.Equal(0, ssr.equippedHeroId);
+
+        list.ShowPopupInfo(r.id);
+        game.Click("btEquip");
+        Assert.Equal((int)HeroID.SOSUKE, r.equippedHeroId);
+        var (after, afterTB) = (growth.GetStats(0, false), growth.GetStats(0, true));
+        Assert.True(after.attack > before.attack);
+        Assert.True(afterTB.attackTB > beforeTB.attackTB);
+        Assert.True(after.GetCombatPower(false) > before.GetCombatPower(false));
+        Assert.True(afterTB.GetCombatPower(true) > beforeTB.GetCombatPower(true));
+        game.Wait(1);
+        Assert.False(list.Active);
+    }
+
+    [Fact]
+    public void TheGalleryShowsEveryKindAtItsTopLevelAndTheFactionLineLightsForItsFaction()
+    {
+        var gallery = UI.LoadUI<LArtifactGallery>(UIKey.ARTIFACT_GALLERY)!;
+        var kinds = GameData.staticData.artifacts.inventory;
+        Assert.Equal(kinds.Select(kind => kind.id).OrderDescending(), gallery.Cells.Select(cell => cell.id));
+        Assert.All(gallery.Cells, cell => Assert.Equal(kinds.First(kind => kind.id == cell.id).tier.maxLevel, cell.ShownLevel));
+
+        var info = UI.LoadUI<LArtifactInfo>(UIKey.ARTIFACT_INFO)!;
+        info.Open(ArtifactID.DemonEye, 0);
+        var description = info.GetInChildren<ArtifactStatDescription>()!;
+        Assert.Equal(ArtifactStatDescription.colorDeactive, description.ArenaLines[2].Color);
+        Assert.True(description.FactionNote.ActiveInHierarchy);
+        description.CheckFactionBonus(FactionType.DARK);
+        Assert.Equal(ArtifactStatDescription.colorActive, description.ArenaLines[2].Color);
+        Assert.Equal("Attack +20%", description.CampaignLines[0].Text);
+    }
+
+    private static UserArtifact Give(ArtifactID id, int exp)
+    {
+        Artifacts.ReceiveNewArtifact((int)id, 1);
+        var artifact = Artifacts.inventory[^1];
+        artifact.IncreaseExp(exp);
+        return artifact;
+    }
+}
