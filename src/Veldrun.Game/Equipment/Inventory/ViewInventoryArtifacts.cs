@@ -61,9 +61,9 @@ public sealed class ViewInventoryArtifacts : View
         Ui.Scroll(Ui.Column(
             Heading("Artifacts"),
             noteArtifacts = Ui.Note("No artifacts yet. Summon them with artifact tickets."),
-            artifacts = Grid(OpenArtifact),
-            groupFragments = Ui.Column(Heading("Fragments"), fragments = Grid(OpenFragment)).Gapped(Space.SMALL),
-            groupUniversal = Ui.Column(Heading("Universal Fragments"), universals = Grid(OpenUniversal)).Gapped(Space.SMALL)
+            artifacts = Grid(OpenArtifact, "artifactCell"),
+            groupFragments = Ui.Column(Heading("Fragments"), fragments = Grid(OpenFragment, "fragmentCell")).Gapped(Space.SMALL),
+            groupUniversal = Ui.Column(Heading("Universal Fragments"), universals = Grid(OpenUniversal, "universalCell")).Gapped(Space.SMALL)
         ).Gapped(Space.SMALL).Inset(Space.SMALL, Space.SMALL)).Fills(),
         Ui.Row(
             txDust = Ui.Pill("icons/items/artifact-dust", Lettering.Heading).Named("txDust"),
@@ -79,9 +79,9 @@ public sealed class ViewInventoryArtifacts : View
 
     private static Label Heading([Localized] string key) => Ui.Text(key, Lettering.Heading.Gold).Left();
 
-    private static ElementGrid<Cell> Grid(Action<int> open) => new(COLUMNS, () =>
+    private static ElementGrid<Cell> Grid(Action<int> open, string name) => new(COLUMNS, () =>
     {
-        var cell = new CellArtifact();
+        var cell = new CellArtifact { Name = name };
         cell.Opening = open;
         return cell;
     })
