@@ -9,5 +9,6 @@ public static class ShopSetup
         UIManager.Register(UIKey.WISHLIST_SUMMON, () => new LWishlistSummon());
         UIManager.Register(UIKey.VIP, () => new LVip());
         UIManager.Register(UIKey.VIP_LEVEL_UP, () => new LVipLevelUp());
+        UIManager.Register(UIKey.BATTLE_PASS, () => new LBattlePass());
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class MenuCampaign
     [
         new(new ButtonLogin30Day(), new ButtonLogin8Day(), new ButtonLogin7Day(), new ButtonLuckySpin(), new ButtonInventory(),
             new ButtonPackageMonthlyGrowth()),
-        new(new ButtonPackageNeptune(), new ButtonPackageGoku(), new ButtonPackageCampaignGems()),
+        new(new BannerBattlePass(), new ButtonPackageNeptune(), new ButtonPackageGoku(), new ButtonPackageCampaignGems()),
         new(new ButtonBundleCampaign(), new ButtonBundleWeekly(), new ButtonPackageHalloween()),
         new(new ButtonShopOffers(), new ButtonShop(), new ButtonGuild(), new ButtonRanking(), new ButtonPremiumGift()),
     ];
