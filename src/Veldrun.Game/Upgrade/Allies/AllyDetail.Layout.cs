@@ -11,8 +11,10 @@ public abstract partial class AllyDetail
     private readonly TierBadge icTier = new();
     private readonly MainStats mainStats = new();
     private readonly SetBonusLine txSetBonus = new();
-    private readonly ElementGearEquipped[] elementGears =
-        [.. Enum.GetValues<GearSlotType>().Select(_ => new ElementGearEquipped(Extent.LARGE))];
+    /// <summary>The size of a gear slot when a unit also has an artifact slot in the row.</summary>
+    protected const float SLOT_BESIDE_ARTIFACT = 112;
+
+    private ElementGearEquipped[] elementGears = [];
     private readonly ElementGemstoneInfoStats[] gemstoneElements =
         [.. Enumerable.Range(0, UserAlly.SOCKET_COUNT).Select(i => new ElementGemstoneInfoStats().Named($"gemstoneSocket{i}"))];
     private ButtonSkillMenu[] skillButtons = [];
@@ -94,10 +96,12 @@ public abstract partial class AllyDetail
 
     private Widget GearTab()
     {
-        foreach (var (slot, element) in elementGears.Index()) element.Init((GearSlotType)slot, ClickElementGear);
         var artifact = ArtifactSlot();
+        float extent = artifact == null ? Extent.LARGE : SLOT_BESIDE_ARTIFACT;
+        elementGears = [.. Enum.GetValues<GearSlotType>().Select(_ => new ElementGearEquipped(extent))];
+        foreach (var (slot, element) in elementGears.Index()) element.Init((GearSlotType)slot, ClickElementGear);
         return Ui.Panel(Surface.Plate,
-            Ui.Panel(Surface.Well, Ui.Row([.. elementGears, artifact]).Gapped(artifact == null ? Space.LARGE : Space.MEDIUM), txSetBonus)
+            Ui.Panel(Surface.Well, Ui.Row([.. elementGears, artifact]).Gapped(artifact == null ? Space.LARGE : Space.SMALL), txSetBonus)
                 .Gapped(Space.SMALL).Padded(Space.MEDIUM, Space.TINY).Fills(),
             Ui.Row(
                 Ui.SmallButton("Unequip All", Tone.Danger).Named("btQuickUnequip").OnClick(ClickBtQuickUnequipAll),

@@ -75,7 +75,7 @@ public abstract class HeroDetail(UpgradeOverlays overlays) : AllyDetail(overlays
 
     protected override void PrepareTrial() => Trial.PrepareHero(curHeroId, viewingOutfitId);
 
-    protected override Widget ArtifactSlot() => artifactSlot = new ElementArtifactEquipped(Extent.LARGE);
+    protected override Widget ArtifactSlot() => artifactSlot = new ElementArtifactEquipped(SLOT_BESIDE_ARTIFACT);
 
     protected override void ReloadArtifact() => artifactSlot?.Show(Unit.Owned as UserHero);
 

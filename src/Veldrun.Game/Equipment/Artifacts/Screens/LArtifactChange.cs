@@ -7,7 +7,7 @@ namespace Veldrun.Game.Equipment;
 public sealed class LArtifactChange : BaseUI
 {
     private ElementGrid<ElementArtifactChange> elements = null!;
-    private Widget noteNoArtifact = null!;
+    private Widget noteNoArtifact = null!, list = null!;
 
     public int heroId { get; private set; }
 
@@ -31,6 +31,7 @@ public sealed class LArtifactChange : BaseUI
         var candidates = GameData.userData.artifacts.inventory.Where(artifact => artifact.id != worn).ToList();
         elements.Load(ArtifactStackData.Group(candidates, byWearer: true), (element, stack) => element.Load(this, stack));
         noteNoArtifact.Active = candidates.Count == 0;
+        list.Active = !noteNoArtifact.Active;
         Present();
     }
 
@@ -55,7 +56,7 @@ public sealed class LArtifactChange : BaseUI
             Ui.Icon("icons/items/artifact", Extent.LARGE).With(icon => (icon.IsGrey, icon.Alpha) = (true, 0.6f)),
             Ui.Paragraph("No artifacts yet", Lettering.Heading),
             Ui.Note("Summon artifacts with artifact tickets.")),
-        Ui.Scroll(elements = new ElementGrid<ElementArtifactChange>(4, () => new()) { Gap = Space.MEDIUM }
+        list = Ui.Scroll(elements = new ElementGrid<ElementArtifactChange>(4, () => new()) { Gap = Space.MEDIUM }
             .Inset(Space.SMALL, Space.TINY)).High(640),
         Ui.Button("Summon", Tone.Magic, "icons/items/artifact-summon-ticket").Named("btSummon").OnClick(ClickBtSummon));
 
