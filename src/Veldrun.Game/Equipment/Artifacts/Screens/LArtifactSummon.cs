@@ -47,7 +47,7 @@ public sealed partial class LArtifactSummon : BaseUI
             GameData.userData.artifacts.Summon(times);
             ReloadTickets();
             CheckGuarantee();
-            reveal.Play(rewards, () => UIManager.Instance.ShowRewards(rewards));
+            reveal.Play(rewards, () => UIManager.Instance.ShowRewards(rewards.Shorten()));
         });
     }
 
