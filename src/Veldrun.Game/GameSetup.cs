@@ -11,6 +11,7 @@ public static class GameSetup
         HomeSetup.Register();
         UpgradeSetup.Register();
         ShopSetup.Register();
+        Events.EventsSetup.Register();
         BattleSetup.Register();
         BattleTB.BattleSetupTB.Register();
     }

@@ -1,0 +1,76 @@
+using Veldrun.Tools.Play;
+
+namespace Veldrun.Game.Tests.Events;
+
+/// <summary>An event's check-in track on Home: a day opens every 24 hours, and the event pass adds its rewards to every day.</summary>
+public sealed class EventCheckInTests : IDisposable
+{
+    private const GameEvent WAR = GameEvent.LEGION_WAR;
+
+    private readonly GameDriver game = GameDriver.Bare();
+
+    public EventCheckInTests() => HomeStaging.Arrive(game, stageId: 505);
+
+    private static UserEventData Events => GameData.userData.events;
+    private static EventCheckInData[] Days => GameConfig.Instance.GetEventData(WAR)!.checkinPrizes;
+    private static int Horns => ItemUtils.GetQuantityHave(GameConfig.Instance.GetEventItemType(WAR));
+
+    /// <summary>A VIP level gained over the screen, or a rewards popup.</summary>
+    private static bool Covered =>
+        UIManager.Instance.reward.Active || Scene.FindAll<LVipLevelUp>().Any(screen => screen.ActiveInHierarchy);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void OnlyOpenedDaysAreClaimedAndThePassAddsItsRewardsToADayTaken()
+    {
+        var screen = Open(day: 2);
+        Assert.Equal([true, true, false], screen.Elements.Take(3).Select(row => row.IsClaimable));
+        Assert.Equal(Days[0].GetFreeRewards().Count + Days[1].GetFreeRewards().Count, screen.UnclaimedRewards.Count);
+
+        int horns = Horns;
+        game.Click("day1 > btClaim");
+        Assert.Equal(horns + Days[0].freeItems, Horns);
+        game.Key(Veldrun.Engine.Input.Key.Back);
+        Assert.True(screen.Elements[0].OffersPass);
+
+        game.Click("btBuyPass");
+        game.Click("btConfirmPurchase");
+        game.WaitUntil(() => Covered, 3);
+        for (int i = 0; i < 8 && Covered; i++)
+        {
+            game.Wait(1);
+            game.Key(Veldrun.Engine.Input.Key.Back);
+        }
+
+        Assert.True(Events.IsPurchasedBattlePass(WAR));
+        Assert.True(screen.Elements[0].IsClaimable);
+        horns = Horns;
+        game.Click("day1 > btClaim");
+        Assert.Equal(horns + Days[0].paidItems, Horns);
+        Assert.True(screen.Elements[0].IsAllClaimed);
+    }
+
+    [Fact]
+    public void ClaimAllAfterTheEndTakesEveryDayOnceAndThePassGivesItsVipPoints()
+    {
+        Assert.Equal(1280, VipUtils.GetVipPointByPrice(19.99f));
+        EventCalendar.OpenOnDay(WAR, day: GameConfig.Instance.eventDuration + 2);
+        Events.PurchaseBattlePass(WAR);
+        LEventCheckIn.eventType = WAR;
+        var screen = UIManager.Instance.LoadUI<LEventCheckIn>(UIKey.EVENT_CHECK_IN)!;
+        int expected = Days.Sum(day => day.freeItems + day.paidItems), horns = Horns;
+        game.Click("btClaimAll");
+        Assert.Equal(horns + expected, Horns);
+        Assert.Empty(screen.UnclaimedRewards);
+        Assert.All(screen.Elements, row => Assert.True(row.IsAllClaimed));
+        Assert.False(Events.IsNotifyDailyRewards(WAR));
+    }
+
+    private static LEventCheckIn Open(int day)
+    {
+        EventCalendar.OpenOnDay(WAR, day);
+        LEventCheckIn.eventType = WAR;
+        return UIManager.Instance.LoadUI<LEventCheckIn>(UIKey.EVENT_CHECK_IN)!;
+    }
+}
