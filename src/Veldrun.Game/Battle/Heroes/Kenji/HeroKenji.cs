@@ -50,6 +50,7 @@ public sealed class HeroKenji : BaseHero
     public override void Active(Vector3 position)
     {
         base.Active(position);
+        Node.Alpha = 1;
         standPoint = Position;
         countAttack = 0;
         statBuffAfterCast.Clear();
