@@ -39,11 +39,13 @@ public static partial class Extensions
     /// <summary>The entry of a per-level table, whose first and last entries stand for all levels beyond them.</summary>
     public static T AtLevel<T>(this IReadOnlyList<T> table, int level) => table[Math.Clamp(level - 1, 0, table.Count - 1)];
 
-    public static void Shuffle<T>(this IList<T> list)
+    /// <param name="luck">The rules' own luck unless another is given.</param>
+    public static void Shuffle<T>(this IList<T> list, RandomSource? luck = null)
     {
+        luck ??= Rand.Rules;
         for (int last = list.Count - 1; last > 0; last--)
         {
-            int drawn = Rand.Rules.Range(0, last + 1);
+            int drawn = luck.Range(0, last + 1);
             (list[drawn], list[last]) = (list[last], list[drawn]);
         }
     }

@@ -23,6 +23,12 @@ public static class HeroTemplates
         Register<HeroJanna>(HeroID.JANNA, outfits: 1);
         Register<HeroLapis>(HeroID.LAPIS);
         Register<HeroTriton>(HeroID.TRITON);
+        Register<HeroJoker>(HeroID.JOKER, outfits: 1);
+        Register<HeroKenji>(HeroID.KENJI);
+        Register<HeroBrun>(HeroID.BRUN);
+        Register<HeroNatisha>(HeroID.NATISHA);
+        Register<HeroNidia>(HeroID.NIDIA);
+        Register<HeroRubeus>(HeroID.RUBEUS);
 
         SkillButtonTemplates.Register<SK_Sosuke_Active>(() => new ButtonSkill_01_Sosuke());
         SkillButtonTemplates.Register<SK_Mizuki_Active>(
@@ -32,6 +38,7 @@ public static class HeroTemplates
         AimAlongLane<SK_Alleria_Active>(PowerArrow.RADIUS);
         AimAlongLane<AS_ShotGun>(BulletJakeUltimate.RADIUS);
         AimAlongLane<SK_Janna_Active>(BulletUltimateJanna.WING_TIP);
+        AimAlongLane<AS_Nidia>(HeroNidia.BOLT_RADIUS);
     }
 
     private static void AimAlongLane<TSkill>(float halfWidth) where TSkill : BaseActiveSkillData =>

@@ -42,8 +42,9 @@ public sealed partial class UserPurchaseData
 
     private static IEnumerable<HeroID> DrawHeroes(Tier tier)
     {
+        // One draw of the rules' luck whatever the size of the roster, so that a new hero changes nothing after it.
         var pool = GameData.staticData.units.heroes.GetSummonPoolHeroes(tier);
-        pool.Shuffle();
+        pool.Shuffle(new RandomSource(Rand.Rules.Range(0, int.MaxValue)));
         return pool.Take(WEEKLY_HEROES_PER_TIER).Select(hero => hero.id);
     }
 

@@ -24,6 +24,12 @@ internal sealed class HeroSkillPages : IGalleryPages
         Casting(HeroID.JANNA, 1.15),
         Casting(HeroID.LAPIS, 0.62),
         Casting(HeroID.TRITON, 1.1),
+        Casting(HeroID.JOKER, 1.6),
+        Casting(HeroID.KENJI, 0.7),
+        Casting(HeroID.BRUN, 1.4),
+        Casting(HeroID.NATISHA, 0.9),
+        Casting(HeroID.NIDIA, 0.75),
+        Casting(HeroID.RUBEUS, 0.8),
     ];
 
     private static GalleryPage Casting(HeroID id, double secondsAfterCast) => new($"skill-{id}".ToLowerInvariant(), game =>
