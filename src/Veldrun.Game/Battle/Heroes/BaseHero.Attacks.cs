@@ -72,9 +72,16 @@ public abstract partial class BaseHero
     /// <summary>A fan of the hero's own shots about the target; without one, about the way that the last volley went.</summary>
     protected void FireVolley(Fan fan, float damageMultiply, bool isPiercing = false)
     {
-        if (target != null) volleyHeading = Angles.Of(target.GetCenterBodyPoint() - firePoint.Position);
+        float heading = AimVolley();
         var attack = GetNormalAttackData(damageMultiply);
-        foreach (float turn in fan) FireAlong(volleyHeading + turn, bulletPrefab!, attack, isPiercing: isPiercing);
+        foreach (float turn in fan) FireAlong(heading + turn, bulletPrefab!, attack, isPiercing: isPiercing);
         PlaySfxAttack();
+    }
+
+    /// <summary>The way to the target, or without one the way that the last volley went: the aim of a fan of shots.</summary>
+    protected float AimVolley()
+    {
+        if (target != null) volleyHeading = Angles.Of(target.GetCenterBodyPoint() - firePoint.Position);
+        return volleyHeading;
     }
 }

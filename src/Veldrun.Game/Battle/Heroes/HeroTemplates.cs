@@ -23,6 +23,12 @@ public static class HeroTemplates
         Register<HeroJanna>(HeroID.JANNA, outfits: 1);
         Register<HeroLapis>(HeroID.LAPIS);
         Register<HeroTriton>(HeroID.TRITON);
+        Register<HeroRouge>(HeroID.ROUGE);
+        Register<HeroKaren>(HeroID.KAREN);
+        Register<HeroGil>(HeroID.GIL);
+        Register<HeroNoir>(HeroID.NOIR);
+        Register<HeroNymbus>(HeroID.NYMBUS);
+        Register<HeroBen>(HeroID.BEN);
 
         SkillButtonTemplates.Register<SK_Sosuke_Active>(() => new ButtonSkill_01_Sosuke());
         SkillButtonTemplates.Register<SK_Mizuki_Active>(
@@ -32,7 +38,15 @@ public static class HeroTemplates
         AimAlongLane<SK_Alleria_Active>(PowerArrow.RADIUS);
         AimAlongLane<AS_ShotGun>(BulletJakeUltimate.RADIUS);
         AimAlongLane<SK_Janna_Active>(BulletUltimateJanna.WING_TIP);
+        AimAlongLane<AS_KarenUltimate>(BulletKarenUltimate.RADIUS);
+        AimAlongLane<SK_Noir_Active>(HeroNoir.DAGGER_SPREAD);
+        SkillButtonTemplates.Register<SK_Rouge_Active>(() => new ButtonSkill_13_Rouge());
+        AimAlongBand<SK_Nymbus_Active>(HeroNymbus.WALL_HEIGHT);
+        AimAlongBand<SK_Ben_Active>(HeroBen.BAND_HEIGHT);
     }
+
+    private static void AimAlongBand<TSkill>(float height) where TSkill : BaseActiveSkillData =>
+        SkillButtonTemplates.Register<TSkill>(() => new ButtonSkillBand((_, _) => height));
 
     private static void AimAlongLane<TSkill>(float halfWidth) where TSkill : BaseActiveSkillData =>
         SkillButtonTemplates.Register<TSkill>(() => new ButtonSkillStraightDirection(AimAreas.Lane(halfWidth * 2)));

@@ -1,9 +1,10 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>
-/// The degrees by which the shots of a fan are turned from its aim. One shot always flies straight, so an even fan leans right.
+/// The degrees by which the shots of a fan are turned from its aim. One shot always flies straight, so an even fan leans right,
+/// unless it is <paramref name="Centred"/>: then an even fan has no straight shot and leans neither way.
 /// </summary>
-public readonly record struct Fan(int Count, float Spacing)
+public readonly record struct Fan(int Count, float Spacing, bool Centred = false)
 {
     public Enumerator GetEnumerator() => new(this);
 
@@ -11,7 +12,8 @@ public readonly record struct Fan(int Count, float Spacing)
     {
         private int index = -1;
 
-        public readonly float Current => (index - fan.Count / 2) * fan.Spacing;
+        public readonly float Current =>
+            (index - fan.Count / 2) * fan.Spacing + (fan.Centred && fan.Count % 2 == 0 ? fan.Spacing / 2 : 0);
 
         public bool MoveNext() => ++index < fan.Count;
     }
