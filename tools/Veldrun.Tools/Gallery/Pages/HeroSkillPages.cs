@@ -24,6 +24,12 @@ internal sealed class HeroSkillPages : IGalleryPages
         Casting(HeroID.JANNA, 1.15),
         Casting(HeroID.LAPIS, 0.62),
         Casting(HeroID.TRITON, 1.1),
+        Casting(HeroID.ROUGE, 0.68),
+        Casting(HeroID.KAREN, 0.75),
+        Casting(HeroID.GIL, 0.34),
+        Casting(HeroID.NOIR, 0.8),
+        Casting(HeroID.NYMBUS, 1),
+        Casting(HeroID.BEN, 1.1),
     ];
 
     private static GalleryPage Casting(HeroID id, double secondsAfterCast) => new($"skill-{id}".ToLowerInvariant(), game =>

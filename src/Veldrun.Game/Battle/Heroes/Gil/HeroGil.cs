@@ -16,7 +16,7 @@ public sealed class HeroGil : BaseHero
     private static readonly Template<BaseBullet> bolt =
         Shots.Template("shots/gil", () => new BaseBullet { moveSpeed = 17, impactPrefab = jolt }, trail: spark);
 
-    private static readonly Template<LineSmokeTrail> prefabLineSmoke = LineSmokeTrail.Template(Color.Hex(0xFFF2B0));
+    private static readonly Template<LineSmokeTrail> prefabLineSmoke = LineSmokeTrail.Template(Color.Hex(0xFFE066), startWidth: 0.12f);
     private static readonly Template<FxAura> fxFrenzy = FxAura.Template("fx/gil-frenzy", spark, scale: 1.2f);
 
     private readonly List<BaseUnit> enemiesAttackSkill = [];
