@@ -31,6 +31,9 @@ public sealed class HeroKaren : BaseHero
 
     public int quantityTrapMax => trap.IsUnlocked ? trap.Data.quantityTraps.AtLevel(trap.Level) : 0;
 
+    /// <summary>A cast that another animation cut short is over at once, held or not.</summary>
+    protected override bool EndsSkillWhileHeld => true;
+
     private bool isUltimateStunAll => ultimate.Level >= SkillUtils.MAX_SKILL_LEVEL;
 
     public override void Init(int id)

@@ -34,6 +34,9 @@ public sealed class HeroNoir : BaseHero
     /// <summary>The hero's, not a cast's: a new cast starts the count again, and every running one counts it down.</summary>
     public int remainingDaggerWaves { get; private set; }
 
+    /// <summary>A cast that another animation cut short is over at once, held or not.</summary>
+    protected override bool EndsSkillWhileHeld => true;
+
     public override void Init(int id)
     {
         base.Init(id);
