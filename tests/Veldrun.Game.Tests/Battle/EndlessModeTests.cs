@@ -49,7 +49,7 @@ public sealed class EndlessModeTests
         Assert.False(battle.Mode.isEndMode);
 
         // How many are left depends on the luck of the waves: from 20 to 33 over the first six seeds.
-        Assert.InRange(Targets.All().Count, 0, 35);
+        Assert.InRange(Targets.All().Count, 0, 25);
 
         battle.Mode.BackToHome();
         Assert.Equal((expected, false), (HomeManager.navigation, DynamicValue.Current.isTrialBundleEvent));

@@ -60,13 +60,13 @@ public class SectionRuleTests : NewPlayerTest
         Assert.Equal(
             Shipped.units.turrets.Select(turret => turret.id),
             pool.TakeWhile(reward => reward.type == ItemType.TURRET_FRAGMENTS).Select(reward => reward.turretFragmentDetail!.id));
-        // SR: nature three times, thunder twice, water twice, light, dark three times; then R: fire twice, nature, light,
-        // dark. Heroes of one faction stay in the catalogue's order, and no SSR hero is offered.
+        // SR: fire, nature three times, thunder twice, water twice, light, dark four times; then R: fire twice, nature,
+        // thunder, water, light twice, dark. Heroes of one faction stay in the catalogue's order, and no SSR hero is offered.
         Assert.Equal(
         [
-            HeroID.JUSTER, HeroID.BRUN, HeroID.NIDIA, HeroID.RAIDEN, HeroID.JEANIE, HeroID.JAKE, HeroID.NATISHA,
-            HeroID.ERISS, HeroID.LAPIS, HeroID.JOKER, HeroID.RUBEUS,
-            HeroID.SOSUKE, HeroID.MIZAKI, HeroID.ALLERIA, HeroID.KENJI, HeroID.ISHII,
+            HeroID.ROUGE, HeroID.JUSTER, HeroID.BRUN, HeroID.NIDIA, HeroID.RAIDEN, HeroID.JEANIE, HeroID.JAKE,
+            HeroID.NATISHA, HeroID.ERISS, HeroID.LAPIS, HeroID.NOIR, HeroID.JOKER, HeroID.RUBEUS,
+            HeroID.SOSUKE, HeroID.MIZAKI, HeroID.ALLERIA, HeroID.GIL, HeroID.KAREN, HeroID.KENJI, HeroID.BEN, HeroID.ISHII,
         ], pool.Skip(4).Select(reward => reward.heroFragmentDetail!.id));
         Assert.All(pool, reward => Assert.Equal(30, reward.quantity));
     }

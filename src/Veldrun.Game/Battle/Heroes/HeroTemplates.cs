@@ -29,6 +29,12 @@ public static class HeroTemplates
         Register<HeroNatisha>(HeroID.NATISHA);
         Register<HeroNidia>(HeroID.NIDIA);
         Register<HeroRubeus>(HeroID.RUBEUS);
+        Register<HeroRouge>(HeroID.ROUGE, outfits: 1);
+        Register<HeroKaren>(HeroID.KAREN);
+        Register<HeroGil>(HeroID.GIL);
+        Register<HeroNoir>(HeroID.NOIR);
+        Register<HeroNymbus>(HeroID.NYMBUS);
+        Register<HeroBen>(HeroID.BEN);
 
         SkillButtonTemplates.Register<SK_Sosuke_Active>(() => new ButtonSkill_01_Sosuke());
         SkillButtonTemplates.Register<SK_Mizuki_Active>(
@@ -39,7 +45,15 @@ public static class HeroTemplates
         AimAlongLane<AS_ShotGun>(BulletJakeUltimate.RADIUS);
         AimAlongLane<SK_Janna_Active>(BulletUltimateJanna.WING_TIP);
         AimAlongLane<AS_Nidia>(HeroNidia.BOLT_RADIUS);
+        AimAlongLane<AS_KarenUltimate>(BulletKarenUltimate.RADIUS);
+        AimAlongLane<SK_Noir_Active>(HeroNoir.DAGGER_SPREAD);
+        SkillButtonTemplates.Register<SK_Rouge_Active>(() => new ButtonSkill_13_Rouge());
+        AimAlongBand<SK_Nymbus_Active>(HeroNymbus.WALL_HEIGHT);
+        AimAlongBand<SK_Ben_Active>(HeroBen.BAND_HEIGHT);
     }
+
+    private static void AimAlongBand<TSkill>(float height) where TSkill : BaseActiveSkillData =>
+        SkillButtonTemplates.Register<TSkill>(() => new ButtonSkillBand((_, _) => height));
 
     private static void AimAlongLane<TSkill>(float halfWidth) where TSkill : BaseActiveSkillData =>
         SkillButtonTemplates.Register<TSkill>(() => new ButtonSkillStraightDirection(AimAreas.Lane(halfWidth * 2)));

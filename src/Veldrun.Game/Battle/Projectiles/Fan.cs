@@ -2,13 +2,10 @@ namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// The degrees by which the shots of a fan are turned from its aim. One shot always flies straight, so an even fan leans right,
-/// unless it is <see cref="Centred"/>.
+/// unless it is <paramref name="Centred"/>: then an even fan has no straight shot and leans neither way.
 /// </summary>
-public readonly record struct Fan(int Count, float Spacing)
+public readonly record struct Fan(int Count, float Spacing, bool Centred = false)
 {
-    /// <summary>An even fan lies evenly about its aim, half a spacing to either side of it, and no shot flies straight.</summary>
-    public bool Centred { get; init; }
-
     public Enumerator GetEnumerator() => new(this);
 
     /// <summary>What each shot of a volley of so many is worth, as a share of one shot.</summary>

@@ -2,8 +2,9 @@ namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// A straight line of smoke behind a shot, which drifts, widens and fades, and goes back to its pool after a second.
+/// One that marks a blow rather than a flight starts out with some width, so that it shows at once.
 /// </summary>
-public sealed class LineSmokeTrail(Color startColor) : BaseEffect
+public sealed class LineSmokeTrail(Color startColor, float startWidth = 0) : BaseEffect
 {
     private const int POINTS = 10;
     private const float FADE_PER_SECOND = 4;
@@ -14,8 +15,8 @@ public sealed class LineSmokeTrail(Color startColor) : BaseEffect
     private readonly Engine.Effects.Line smokeLine = new("fx/ray", 0);
     private float smokeChangeAmount;
 
-    public static Template<LineSmokeTrail> Template(Color startColor) =>
-        new("smoke-trail", () => new(startColor) { lifeTime = 1 });
+    public static Template<LineSmokeTrail> Template(Color startColor, float startWidth = 0) =>
+        new("smoke-trail", () => new(startColor, startWidth) { lifeTime = 1 });
 
     public void Active(Vector3 startPoint, Vector3 lookAtPoint, float length)
     {
@@ -23,7 +24,7 @@ public sealed class LineSmokeTrail(Color startColor) : BaseEffect
         smokeLine.Points.Clear();
         for (int i = 0; i < POINTS; i++) smokeLine.Points.Add(startPoint + step * i);
         smokeChangeAmount = 0;
-        smokeLine.Width = 0;
+        smokeLine.Width = startWidth;
         smokeLine.Color = startColor;
         smokeLine.EndColor = startColor.Faded(0);
         Active(startPoint);
@@ -39,6 +40,6 @@ public sealed class LineSmokeTrail(Color startColor) : BaseEffect
         for (int i = 0; i < points.Count; i++)
             points[i] = i % 2 == 0 ? points[i].Offset(-drift, drift / 2) : points[i].Offset(drift, drift);
         smokeLine.Color = smokeLine.Color.Faded(1 - Numbers.Clamp01(FADE_PER_SECOND * Time.Delta));
-        smokeLine.Width = smokeChangeAmount * WIDTH_PER_DRIFT;
+        smokeLine.Width = startWidth + smokeChangeAmount * WIDTH_PER_DRIFT;
     }
 }

@@ -30,6 +30,12 @@ internal sealed class HeroSkillPages : IGalleryPages
         Casting(HeroID.NATISHA, 0.9),
         Casting(HeroID.NIDIA, 0.75),
         Casting(HeroID.RUBEUS, 0.8),
+        Casting(HeroID.ROUGE, 0.68),
+        Casting(HeroID.KAREN, 0.75),
+        Casting(HeroID.GIL, 0.34),
+        Casting(HeroID.NOIR, 0.8),
+        Casting(HeroID.NYMBUS, 1),
+        Casting(HeroID.BEN, 1.1),
     ];
 
     private static GalleryPage Casting(HeroID id, double secondsAfterCast) => new($"skill-{id}".ToLowerInvariant(), game =>

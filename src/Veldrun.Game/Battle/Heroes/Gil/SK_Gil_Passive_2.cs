@@ -1,0 +1,12 @@
+namespace Veldrun.Game.Battle;
+
+/// <summary>Gil's extra crit damage.</summary>
+public sealed class SK_Gil_Passive_2 : BaseSkillData
+{
+    public float[] rateIncrease = [];
+
+    public override string GetDescription(int skillLevel) => Describe(skillLevel, Rate(rateIncrease.AtLevel(skillLevel)));
+
+    public override List<StatsModifier> GetModifierWhenActive(int skillLevel) =>
+        [new(StatsModifierType.CRIT_DAMAGE, rateIncrease.AtLevel(skillLevel))];
+}
