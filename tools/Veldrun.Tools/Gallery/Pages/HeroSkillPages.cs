@@ -24,6 +24,10 @@ internal sealed class HeroSkillPages : IGalleryPages
         Casting(HeroID.JANNA, 1.15),
         Casting(HeroID.LAPIS, 0.62),
         Casting(HeroID.TRITON, 1.1),
+        Casting(HeroID.LILY, 1.35),
+        Casting(HeroID.ANNIE, 1.2),
+        Casting(HeroID.KAIN, 1.1),
+        Casting(HeroID.LILLIA, 1.5),
     ];
 
     private static GalleryPage Casting(HeroID id, double secondsAfterCast) => new($"skill-{id}".ToLowerInvariant(), game =>
