@@ -60,12 +60,12 @@ public class SectionRuleTests : NewPlayerTest
         Assert.Equal(
             Shipped.units.turrets.Select(turret => turret.id),
             pool.TakeWhile(reward => reward.type == ItemType.TURRET_FRAGMENTS).Select(reward => reward.turretFragmentDetail!.id));
-        // SR: nature, thunder twice, water, light, dark; then R: fire twice, nature, dark. Heroes of one faction stay in
-        // the catalogue's order, and no SSR hero is offered.
+        // SR: nature, thunder three times, water twice, light, dark; then R: fire twice, nature twice, dark. Heroes of one
+        // faction stay in the catalogue's order, and no SSR hero is offered, nor one that no player can have.
         Assert.Equal(
         [
-            HeroID.JUSTER, HeroID.RAIDEN, HeroID.JEANIE, HeroID.JAKE, HeroID.ERISS, HeroID.LAPIS,
-            HeroID.SOSUKE, HeroID.MIZAKI, HeroID.ALLERIA, HeroID.ISHII,
+            HeroID.JUSTER, HeroID.RAIDEN, HeroID.JEANIE, HeroID.ANNIE, HeroID.JAKE, HeroID.LILLIA, HeroID.ERISS, HeroID.LAPIS,
+            HeroID.SOSUKE, HeroID.MIZAKI, HeroID.ALLERIA, HeroID.LILY, HeroID.ISHII,
         ], pool.Skip(4).Select(reward => reward.heroFragmentDetail!.id));
         Assert.All(pool, reward => Assert.Equal(30, reward.quantity));
     }

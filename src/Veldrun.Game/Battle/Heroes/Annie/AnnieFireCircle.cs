@@ -1,8 +1,8 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>
-/// Annie's circle of fire. It burns and slows whoever stands in it at every tick, from the moment it is lit; its glow rises
-/// and falls.
+/// Annie's circle of fire. It burns and slows whoever stands in it at every tick, from the moment it is lit; its rim stays
+/// bright while the glow inside rises and falls.
 /// </summary>
 public sealed class AnnieFireCircle() : TickingArea(new CircleCollider(1))
 {
@@ -33,8 +33,9 @@ public sealed class AnnieFireCircle() : TickingArea(new CircleCollider(1))
     protected override void OnCreate()
     {
         base.OnCreate();
-        Node.AddChild("Ring").Add(spriteRenderer);
-        Node.AddChild("Flames").Add(new Particles("annie-flames", SortingLayer.Ground, 3));
+        Node.AddChild("Glow").Add(spriteRenderer);
+        Node.AddChild("Ring").Add(new SpriteRenderer("fx/annie-ring", SortingLayer.Ground, 3));
+        Node.AddChild("Flames").Add(new Particles("annie-flames", SortingLayer.Ground, 4));
     }
 
     protected override void ApplyDamage(BaseEnemy enemy) => enemy.TakeAttack(tick);
