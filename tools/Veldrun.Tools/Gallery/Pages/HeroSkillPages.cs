@@ -26,7 +26,7 @@ internal sealed class HeroSkillPages : IGalleryPages
         Casting(HeroID.TRITON, 1.1),
         Casting(HeroID.LILY, 1.35),
         Casting(HeroID.ANNIE, 1.2),
-        Casting(HeroID.KAIN, 1.1),
+        Casting(HeroID.KAIN, 1.45),
         Casting(HeroID.LILLIA, 1.5),
     ];
 
