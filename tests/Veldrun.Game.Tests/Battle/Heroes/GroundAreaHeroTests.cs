@@ -92,10 +92,15 @@ public sealed class GroundAreaHeroTests
     public void APoisonIsMadeFromTheHeroOfItsOwnBattleAfterAnUpgrade()
     {
         using var first = Start(HeroID.LILLIA, level: 41);
+        var (firstMire, firstVenom) = (first.Hero.unitData!.skills[0], first.Hero.unitData.skills[1]);
+        float weaker = firstMire.GetDamageOverTimeData(3, first.Hero)![0].damage;
+        firstVenom.GetDamageOverTimeData(3, first.Hero);
         var second = new BattleDriver(first.Game, BattleOptions.Quiet with { Heroes = [HeroID.LILLIA], Level = 181 });
         var (mire, venom) = ((SK_Lillia_Active)second.Hero.unitData!.skills[0], (SK_Lillia_Passive_1)second.Hero.unitData.skills[1]);
         float damagePerSecond = second.Hero.stats.DamagePerSecond;
 
+        Assert.Same(firstMire, mire);
+        Assert.True(damagePerSecond * mire.damagePoison > weaker);
         Assert.Equal(damagePerSecond * mire.damagePoison, mire.GetDamageOverTimeData(3, second.Hero)![0].damage);
         Assert.Equal(damagePerSecond * venom.damagePoison, venom.GetDamageOverTimeData(3, second.Hero)![0].damage);
     }
