@@ -50,5 +50,21 @@ public static partial class Extensions
         }
     }
 
+    /// <summary>
+    /// Moves so many different items, drawn at random, to the front and returns them. It draws once for each, so a longer list
+    /// does not change what is drawn after it.
+    /// </summary>
+    public static IEnumerable<T> Draw<T>(this IList<T> list, int count)
+    {
+        count = Math.Min(count, list.Count);
+        for (int i = 0; i < count; i++)
+        {
+            int drawn = Rand.Rules.Range(i, list.Count);
+            (list[drawn], list[i]) = (list[i], list[drawn]);
+        }
+
+        return list.Take(count);
+    }
+
     private sealed class KeyCache : Dictionary<int, string>;
 }

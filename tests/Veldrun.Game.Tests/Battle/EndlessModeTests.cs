@@ -48,7 +48,6 @@ public sealed class EndlessModeTests
         battle.Wait(120);
         Assert.False(battle.Mode.isEndMode);
 
-        // How many are left depends on the luck of the waves: from 20 to 33 over the first six seeds.
         Assert.InRange(Targets.All().Count, 0, 25);
 
         battle.Mode.BackToHome();

@@ -59,6 +59,20 @@ public sealed class HelperTests : IDisposable
         Assert.All(orders.Values, count => Assert.InRange(count, 900, 1100));
     }
 
+    /// <summary>How long the list is. A draw of three spends a number for each, so what follows it is the same for any list.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(40)]
+    public void ADrawOfSomeItemsSpendsOneNumberForEachWhateverTheLength(int length)
+    {
+        var seeded = new RandomSource(runtime.Options.Seed);
+        for (int i = 0; i < 3; i++) seeded.Range(0, 2);
+        var drawn = Enumerable.Range(0, length).ToList().Draw(3).ToList();
+
+        Assert.Equal((3, seeded.Value()), (drawn.Distinct().Count(), Rand.Rules.Value()));
+    }
+
     [Fact]
     public void APoolGivesTheNewestFirstAndKeepsTheOldestEight()
     {

@@ -15,7 +15,9 @@ public static class DamageTrial
 
     private static readonly HeroID[] supports = [HeroID.JEANIE];
 
-    /// <summary>Each unit's damage as a share of the median of its peers. Supports are left out.</summary>
+    /// <summary>
+    /// Each unit's damage as a share of the median of its peers. Supports are left out, and so are heroes that no player can have.
+    /// </summary>
     public static List<(string Unit, float Ratio)> Compare(int level)
     {
         var (turrets, heroes) = Fighters();
@@ -32,7 +34,8 @@ public static class DamageTrial
     {
         using var game = GameDriver.Bare();
         var units = GameData.staticData.units;
-        return (units.turrets, units.heroes.FindAll(hero => hero.skills.Length > 0 && !supports.Contains(hero.id)));
+        return (units.turrets, units.heroes.FindAll(hero =>
+            hero.skills.Length > 0 && units.heroes.IsObtainable(hero.id) && !supports.Contains(hero.id)));
     }
 
     private static IEnumerable<(string, float)> AgainstMedian(IEnumerable<(string Name, BattleOptions Options)> peers)

@@ -29,11 +29,14 @@ public abstract partial class BaseHero
     /// <summary>
     /// Deals a share of a hit to its victim's neighbours. That is final damage: no defence, and never critical.
     /// </summary>
-    protected void Splash(in ProcessedAttackData hit, float radius, float share)
+    /// <param name="debuffs">What each neighbour takes with its share.</param>
+    protected void Splash(
+        in ProcessedAttackData hit, float radius, float share, List<StatsAdjustmentData>? debuffs = null)
     {
         foreach (var enemy in Targets.InCircle(hit.victim.GetCenterBodyPoint(), radius, MOST_VICTIMS))
         {
             if (enemy == hit.victim) continue;
+            if (debuffs != null) enemy.debuffController.TakeDebuffs(debuffs);
             enemy.TakeDamage(new ProcessedAttackData(this, enemy, DamageType.SPLASH, hit.damage * share));
             ShowImpactOn(enemy);
         }

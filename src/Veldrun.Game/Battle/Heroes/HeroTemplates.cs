@@ -35,12 +35,20 @@ public static class HeroTemplates
         Register<HeroNoir>(HeroID.NOIR);
         Register<HeroNymbus>(HeroID.NYMBUS);
         Register<HeroBen>(HeroID.BEN);
+        Register<HeroLily>(HeroID.LILY);
+        Register<HeroAnnie>(HeroID.ANNIE);
+        Register<HeroKain>(HeroID.KAIN);
+        Register<HeroLillia>(HeroID.LILLIA, outfits: 1);
+        Register<HeroNikita>(HeroID.NIKITA);
 
         SkillButtonTemplates.Register<SK_Sosuke_Active>(() => new ButtonSkill_01_Sosuke());
         SkillButtonTemplates.Register<SK_Mizuki_Active>(
             () => new ButtonSkillHorizontalRectangle(AimAreas.Band(MolotovArea.HEIGHT)));
         SkillButtonTemplates.Register<SK_Eriss_Active>(() => new ButtonSkill_04_Eriss());
         SkillButtonTemplates.Register<SK_Lapis_Active>(() => new ButtonSkill_12_Lapis());
+        SkillButtonTemplates.Register<SK_Annie_Active>(() => new ButtonSkill_29_Annie());
+        SkillButtonTemplates.Register<SK_Kain_Active>(() => new ButtonSkill_30_Kain());
+        SkillButtonTemplates.Register<SK_Lillia_Active>(() => new ButtonSkill_33_Lillia());
         AimAlongLane<SK_Alleria_Active>(PowerArrow.RADIUS);
         AimAlongLane<AS_ShotGun>(BulletJakeUltimate.RADIUS);
         AimAlongLane<SK_Janna_Active>(BulletUltimateJanna.WING_TIP);

@@ -18,8 +18,9 @@ public static class Flights
     }
 
     /// <summary>It falls nose first from above the screen.</summary>
-    public static void Fall(ITemplate<BaseEffect> prefab, Vector3 to, Ease ease, Action<Vector3> landed) =>
-        Send(prefab, to.Offset(0, FALL_HEIGHT), to, FALL_SECONDS, landed, ease).Node.LocalRotation = Angles.DOWN;
+    public static void Fall(
+        ITemplate<BaseEffect> prefab, Vector3 to, Ease ease, Action<Vector3> landed, float seconds = FALL_SECONDS) =>
+        Send(prefab, to.Offset(0, FALL_HEIGHT), to, seconds, landed, ease).Node.LocalRotation = Angles.DOWN;
 
     /// <summary>It falls onto a mark on the ground.</summary>
     public static void Drop(ITemplate<BaseEffect> prefab, Vector3 to, Action<Vector3> landed)

@@ -19,6 +19,9 @@ public abstract class BaseActiveSkillData : BaseSkillData
 
     public override bool isActiveSkill => true;
 
+    /// <summary>False for a skill whose button does nothing yet: no player is given its hero.</summary>
+    public virtual bool hasEffect => true;
+
     public float GetCooldown(int skillLevel) =>
         skillLevel >= 1 && skillLevel <= cooldown.Length ? cooldown[skillLevel - 1] : DEFAULT_COOLDOWN;
 

@@ -15,6 +15,7 @@ public abstract class TickingArea(Collider shape) : SkillArea(shape)
     private StatsAdjustmentData? debuffData;
     private float intervalApplyDamage;
     private float timerApplyDamage;
+    private int ticksLeft;
 
     public override void Deactive()
     {
@@ -22,11 +23,17 @@ public abstract class TickingArea(Collider shape) : SkillArea(shape)
         base.Deactive();
     }
 
-    protected void Begin(Vector3 position, float duration, float interval, StatsAdjustmentData? debuff = null)
+    /// <param name="ticksAtOnce">
+    /// The first tick falls on the first frame in which the area has met those inside it, and one falls every interval while
+    /// the duration lasts: three seconds at half a second are six ticks. Otherwise the first waits an interval.
+    /// </param>
+    protected void Begin(
+        Vector3 position, float duration, float interval, StatsAdjustmentData? debuff = null, bool ticksAtOnce = false)
     {
         lifeTime = duration;
         intervalApplyDamage = interval;
-        timerApplyDamage = 0;
+        timerApplyDamage = ticksAtOnce ? interval : 0;
+        ticksLeft = ticksAtOnce ? (int)MathF.Ceiling(duration / interval - ROUNDING) : int.MaxValue;
         debuffData = debuff;
         Active(position);
     }
@@ -35,9 +42,11 @@ public abstract class TickingArea(Collider shape) : SkillArea(shape)
 
     protected override void Update()
     {
+        if (ticksLeft <= 0) return;
         timerApplyDamage += Time.Delta;
         if (timerApplyDamage < intervalApplyDamage - ROUNDING) return;
         timerApplyDamage = 0;
+        ticksLeft--;
         victims.Clear();
         victims.AddRange(insideEnemies);
         foreach (var enemy in victims) ApplyDamage(enemy);

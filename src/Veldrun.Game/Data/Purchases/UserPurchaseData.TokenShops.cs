@@ -40,13 +40,8 @@ public sealed partial class UserPurchaseData
     private static List<int> WeeklyHeroes(bool isRandom, IEnumerable<HeroID> configured) =>
         [.. (isRandom ? DrawHeroes(Tier.R).Concat(DrawHeroes(Tier.SR)) : configured).Select(id => (int)id)];
 
-    private static IEnumerable<HeroID> DrawHeroes(Tier tier)
-    {
-        // One draw of the rules' luck whatever the size of the roster, so that a new hero changes nothing after it.
-        var pool = GameData.staticData.units.heroes.GetSummonPoolHeroes(tier);
-        pool.Shuffle(new RandomSource(Rand.Rules.Range(0, int.MaxValue)));
-        return pool.Take(WEEKLY_HEROES_PER_TIER).Select(hero => hero.id);
-    }
+    private static IEnumerable<HeroID> DrawHeroes(Tier tier) =>
+        GameData.staticData.units.heroes.GetSummonPoolHeroes(tier).Draw(WEEKLY_HEROES_PER_TIER).Select(hero => hero.id);
 
     private void Buy(Dictionary<string, int> counts, int id, ref int total)
     {

@@ -14,7 +14,9 @@ public sealed class StaticHeroData : Catalogue<HeroID, HeroData>
 
     public bool IsPlayable(int id, BattleKind kind) => IsPlayable((HeroID)id, kind);
 
-    /// <summary>Whether the player may gain the hero: it fights in a battle that this game has.</summary>
+    /// <summary>
+    /// Whether the player may gain the hero: it fights in a battle that this game has, and its skill does something there.
+    /// </summary>
     public bool IsObtainable(HeroID id) => GetData(id) is { } hero && IsObtainable(hero);
 
     public bool IsObtainable(int id) => IsObtainable((HeroID)id);
@@ -31,5 +33,6 @@ public sealed class StaticHeroData : Catalogue<HeroID, HeroData>
 
     private static bool IsPlayable(HeroData hero, BattleKind kind) => hero.battles.Contains(kind);
 
-    private static bool IsObtainable(HeroData hero) => hero.battles.Exists(BattleRoutes.IsBuilt);
+    private static bool IsObtainable(HeroData hero) =>
+        hero.battles.Exists(BattleRoutes.IsBuilt) && hero.skills is not [BaseActiveSkillData { hasEffect: false }, ..];
 }

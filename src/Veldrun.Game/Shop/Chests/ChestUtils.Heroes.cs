@@ -40,9 +40,10 @@ public static partial class ChestUtils
         .. GetSummonableHeroes().ThenBy(hero => hero.id).Select(FragmentsOf),
     ];
 
-    /// <summary>The SR heroes and then the R heroes, each by faction.</summary>
+    /// <summary>The SR heroes and then the R heroes that a player can have, each by faction.</summary>
     public static IOrderedEnumerable<HeroData> GetSummonableHeroes() =>
-        Units.heroes.Where(hero => hero.tier is Tier.R or Tier.SR).OrderByDescending(hero => hero.tier)
+        Units.heroes.Where(hero => hero.tier is Tier.R or Tier.SR && Units.heroes.IsObtainable(hero.id))
+            .OrderByDescending(hero => hero.tier)
             .ThenBy(hero => hero.factionType);
 
     /// <summary>

@@ -3,7 +3,7 @@ using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.Battle.Heroes;
 
-/// <summary>What holds for every hero that can be played, at every skill level.</summary>
+/// <summary>What holds for every hero that a player can have, at every skill level.</summary>
 public sealed class HeroSweepTests
 {
     private const float LONGEST_SKILL = 12;
@@ -11,7 +11,8 @@ public sealed class HeroSweepTests
     public static TheoryData<HeroID> Heroes()
     {
         using var game = GameDriver.Bare();
-        return [.. GameData.staticData.units.heroes.Where(hero => hero.skills.Length > 0).Select(hero => hero.id)];
+        var heroes = GameData.staticData.units.heroes;
+        return [.. heroes.Where(hero => hero.skills.Length > 0 && heroes.IsObtainable(hero.id)).Select(hero => hero.id)];
     }
 
     [Theory]

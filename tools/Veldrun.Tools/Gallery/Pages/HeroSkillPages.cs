@@ -36,6 +36,10 @@ internal sealed class HeroSkillPages : IGalleryPages
         Casting(HeroID.NOIR, 0.8),
         Casting(HeroID.NYMBUS, 1),
         Casting(HeroID.BEN, 1.1),
+        Casting(HeroID.LILY, 1.35),
+        Casting(HeroID.ANNIE, 1.2),
+        Casting(HeroID.KAIN, 1.45),
+        Casting(HeroID.LILLIA, 1.5),
     ];
 
     private static GalleryPage Casting(HeroID id, double secondsAfterCast) => new($"skill-{id}".ToLowerInvariant(), game =>

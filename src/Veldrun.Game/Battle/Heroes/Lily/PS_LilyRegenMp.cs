@@ -1,0 +1,9 @@
+namespace Veldrun.Game.Battle;
+
+/// <summary>The castle's faster mana while Lily is on the wall.</summary>
+public sealed class PS_LilyRegenMp : BaseSkillData
+{
+    public float[] percentBonus = [];
+
+    public override string GetDescription(int skillLevel) => Describe(skillLevel, Rate(percentBonus.AtLevel(skillLevel)));
+}
