@@ -23,6 +23,12 @@ public static class HeroTemplates
         Register<HeroJanna>(HeroID.JANNA, outfits: 1);
         Register<HeroLapis>(HeroID.LAPIS);
         Register<HeroTriton>(HeroID.TRITON);
+        Register<HeroChad>(HeroID.CHAD);
+        Register<HeroKratos>(HeroID.KRATOS);
+        Register<HeroGoku>(HeroID.GOKU);
+        Register<HeroKardel>(HeroID.KARDEL);
+        Register<HeroSophie>(HeroID.SOPHIE);
+        Register<HeroLucian>(HeroID.ZELOS);
 
         SkillButtonTemplates.Register<SK_Sosuke_Active>(() => new ButtonSkill_01_Sosuke());
         SkillButtonTemplates.Register<SK_Mizuki_Active>(
@@ -32,6 +38,10 @@ public static class HeroTemplates
         AimAlongLane<SK_Alleria_Active>(PowerArrow.RADIUS);
         AimAlongLane<AS_ShotGun>(BulletJakeUltimate.RADIUS);
         AimAlongLane<SK_Janna_Active>(BulletUltimateJanna.WING_TIP);
+        SkillButtonTemplates.Register<SK_Chad_Active>(() => new ButtonSkill_20_Chad());
+        AimAlongLane<SK_Kratos_Active>(KratosAxeUltimate.LANE_HALF_WIDTH);
+        AimAlongLane<AS_Goku>(GokuKame.WIDTH / 2);
+        AimAlongLane<SK_Lucian_Active>(HeroLucian.BARRELS_HALF_WIDTH);
     }
 
     private static void AimAlongLane<TSkill>(float halfWidth) where TSkill : BaseActiveSkillData =>
