@@ -36,7 +36,7 @@ public sealed class HeroAvailabilityTests : NewPlayerTest
     public void EveryHeroOfTheCatalogueFightsInRealTimeAndThePlannedOnesNowhere()
     {
         var heroes = Shipped.units.heroes;
-        Assert.Equal(13, heroes.Count);
+        Assert.Equal(19, heroes.Count);
         Assert.Equal(heroes, heroes.PlayableIn(RT));
         Assert.All(heroes, hero => Assert.True(BattleRoutes.HasHeroClass(hero.id, RT), $"{hero.id}"));
         Assert.DoesNotContain(heroes, hero => hero.id == HeroID.ROUGE);

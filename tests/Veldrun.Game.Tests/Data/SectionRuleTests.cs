@@ -60,12 +60,12 @@ public class SectionRuleTests : NewPlayerTest
         Assert.Equal(
             Shipped.units.turrets.Select(turret => turret.id),
             pool.TakeWhile(reward => reward.type == ItemType.TURRET_FRAGMENTS).Select(reward => reward.turretFragmentDetail!.id));
-        // SR: nature, thunder twice, water, light, dark; then R: fire twice, nature, dark. Heroes of one faction stay in
-        // the catalogue's order, and no SSR hero is offered.
+        // SR: fire, nature, thunder twice, water, light twice, dark; then R: fire twice, nature, thunder, dark. Heroes of one
+        // faction stay in the catalogue's order, and no SSR hero is offered.
         Assert.Equal(
         [
-            HeroID.JUSTER, HeroID.RAIDEN, HeroID.JEANIE, HeroID.JAKE, HeroID.ERISS, HeroID.LAPIS,
-            HeroID.SOSUKE, HeroID.MIZAKI, HeroID.ALLERIA, HeroID.ISHII,
+            HeroID.KARDEL, HeroID.JUSTER, HeroID.RAIDEN, HeroID.JEANIE, HeroID.JAKE, HeroID.ERISS, HeroID.SOPHIE, HeroID.LAPIS,
+            HeroID.SOSUKE, HeroID.MIZAKI, HeroID.ALLERIA, HeroID.CHAD, HeroID.ISHII,
         ], pool.Skip(4).Select(reward => reward.heroFragmentDetail!.id));
         Assert.All(pool, reward => Assert.Equal(30, reward.quantity));
     }

@@ -35,7 +35,7 @@ public sealed class ShopRulesTests : IDisposable
         float[] sequence = [.. Enumerable.Range(0, 100_000).Select(_ => fresh.Value())];
         int at = Array.IndexOf(sequence, Rand.Rules.Value());
         List<(int Draws, bool IsRare)> pulls = [];
-        for (int i = 0; i < 30; i++)
+        for (int i = 0; i < 100; i++)
         {
             var pull = Assert.Single(ChestUtils.GetRandomSummonHeroes(1));
             int next = Array.IndexOf(sequence, Rand.Rules.Value(), at + 1);

@@ -88,7 +88,7 @@ public abstract partial class BaseHero
         var side = attack.Scaled(sideShare);
         foreach (float turn in fan)
         {
-            bool isPiercing = pierceChance >= 1 || Rand.Rules.Chance(pierceChance);
+            bool isPiercing = pierceChance >= 1 || (pierceChance > 0 && Rand.Rules.Chance(pierceChance));
             FireAlong(volleyHeading + turn, prefab, turn == 0 ? attack : side, isPiercing: isPiercing);
         }
 

@@ -36,6 +36,8 @@ public sealed class HeroGoku : BaseHero
     /// <summary>The beam while it is shown.</summary>
     public GokuKame? Kame => kame is { Node.ActiveInHierarchy: true } ? kame : null;
 
+    protected override bool EndsSkillWhileHeld => true;
+
     private float Duration => ultimate.Data.duration.AtLevel(ultimate.Level);
 
     public override void Init(int id)

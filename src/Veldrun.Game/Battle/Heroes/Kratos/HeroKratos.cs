@@ -36,6 +36,8 @@ public sealed class HeroKratos : BaseHero
     /// <summary>The great axe while it flies.</summary>
     public KratosAxeUltimate? FlyingAxe => axeUltimate is { Node.ActiveInHierarchy: true } ? axeUltimate : null;
 
+    protected override bool EndsSkillWhileHeld => true;
+
     private float Radius => ultimate.Data.radius.AtLevel(ultimate.Level);
 
     public override void Init(int id)
@@ -45,6 +47,9 @@ public sealed class HeroKratos : BaseHero
         piercingAxe = FindSkill<SK_Kratos_Passive_1>();
         focus = FindSkill<SK_Kratos_Passive_2>();
     }
+
+    /// <summary>Takes the great axe off the field.</summary>
+    public void DeactiveUltimate() => FlyingAxe?.Deactive();
 
     /// <summary>One hit of the great axe, which may make its victim bleed.</summary>
     public AttackData AxeAttack(float damageMultiply) => new(this, DamageType.ACTIVE_SKILL,
@@ -63,7 +68,7 @@ public sealed class HeroKratos : BaseHero
         base.ReleaseSkill();
         var way = (skillDestination - Position) with { Z = 0 };
         float heading = way.LengthSquared() <= 1e-10f ? 0 : Angles.Of(way);
-        if (FlyingAxe is { } flying) flying.Deactive();
+        DeactiveUltimate();
         axeUltimate = EffectController.Instance.SpawnFx(axeUltimatePrefab);
         axeUltimate.Init(this, Radius);
         axeUltimate.Active(firePoint.Position, heading, ultimate.Data.intervalApplyDamage, ultimate.Data.damageMultiply);

@@ -26,8 +26,6 @@ public sealed class HeroSophie : BaseHero
         sfxShot = "sfx_sophie_shot";
     }
 
-    protected override bool EndsSkillWhileHeld => true;
-
     public override void Init(int id)
     {
         base.Init(id);
