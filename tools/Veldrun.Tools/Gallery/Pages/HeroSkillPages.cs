@@ -33,8 +33,7 @@ internal sealed class HeroSkillPages : IGalleryPages
     ];
 
     /// <param name="slug">For a hero whose pictures are named otherwise than its id.</param>
-    private static GalleryPage Casting(HeroID id, double secondsAfterCast, string? slug = null) =>
-        new($"skill-{slug ?? id.ToString().ToLowerInvariant()}", game =>
+    private static GalleryPage Casting(HeroID id, double secondsAfterCast, string? slug = null) => new(Name(id, slug), game =>
     {
         HeroID[] team = id is HeroID.JEANIE or HeroID.SOPHIE ? [HeroID.JAKE, id, HeroID.ISHII, HeroID.TRITON] : [id];
         var battle = new BattleDriver(game, BattleOptions.Quiet with { Heroes = team, Level = VETERAN_LEVEL });
@@ -47,5 +46,7 @@ internal sealed class HeroSkillPages : IGalleryPages
         battle.Wait(1);
         battle.Cast(battle.Mode.heroes.Find(hero => hero.id == (int)id)!, x: 0.5f, y: 1.6f);
     })
-        { Settle = secondsAfterCast };
+    { Settle = secondsAfterCast };
+
+    private static string Name(HeroID id, string? slug) => $"skill-{slug ?? id.ToString().ToLowerInvariant()}";
 }
