@@ -31,6 +31,33 @@ public sealed class AimedSkillHeroTests
             Assert.Equal(barrage.totalDamageMultiply * chad.stats.DamagePerSecond, blasts.Sum(hit => hit.damage), 0.01);
     }
 
+    [Fact]
+    public void ChadsShardsSpareTheEnemyHitAndDealTheirShareToThoseAround()
+    {
+        using var battle = Start(HeroID.CHAD, level: 181);
+        var chad = (HeroChad)battle.Hero;
+        var shrapnel = (SK_Chad_Passive_1)chad.unitData!.skills[1];
+        shrapnel.rateSplit = [1];
+        chad.ClearTarget();
+        var (x, y) = (chad.Position.X, 2f);
+        var struck = battle.Dummy(x, y);
+
+        // An arc beyond the one that is hit, out of the shots' way.
+        BaseEnemy[] ring = [.. Enumerable.Range(1, 9).Select(i => battle.Dummy(x + 1.2f * MathF.Cos(i * MathF.PI / 10),
+            y + 0.3f + 1.2f * MathF.Sin(i * MathF.PI / 10)))];
+        var hits = battle.RecordHits();
+        chad.OnUnitEnterSensor(struck);
+        battle.Wait(3);
+
+        var plain = hits.FindAll(hit => !hit.isCrit && hit.type == DamageType.NORMAL_ATTACK);
+        var onStruck = plain.FindAll(hit => hit.victim == struck);
+        var onRing = plain.FindAll(hit => hit.victim != struck);
+        Assert.NotEmpty(onStruck);
+        Assert.NotEmpty(onRing);
+        Assert.All(onStruck, hit => Assert.Equal(onStruck[0].damage, hit.damage, 2));
+        Assert.All(onRing, hit => Assert.Equal(onStruck[0].damage * shrapnel.damageMultiply[2], hit.damage, 2));
+    }
+
     [Theory]
     [InlineData(TurretID.BALISTA, new[] { HeroID.CHAD }, 0)]
     [InlineData(TurretID.ATOM, new[] { HeroID.CHAD, HeroID.ERISS }, 1)]
