@@ -30,9 +30,9 @@ public sealed class ContentCheckTests
         const string HEROES = "Scriptable Objects/Heroes/";
         new GeneratedFile(HEROES + "Triton.json", ContentFolder.Shipped.ReadText(HEROES + "Triton.json")
             .Replace("\"id\": \"TRITON\",", "\"id\": \"TRITON\", \"battles\": [\"RealTime\", \"TurnBased\"],")).Write(copy);
-        var planned = ContentFolder.Shipped.ReadText(HEROES + "Planned.json").Split('\n')
-            .Select(line => line.Contains("\"ZELOS\"") ? line.Replace(", \"isLocked\": true", "") : line);
-        new GeneratedFile(HEROES + "Planned.json", string.Join('\n', planned)).Write(copy);
+        new GeneratedFile(HEROES + "Planned.json", """
+            [{ "id": "YURI", "heroName": "Yuri", "tier": "R", "factionType": "FIRE", "attributeType": "AGILITY", "gender": "MALE" }]
+            """).Write(copy);
         new GeneratedFile("../src/Veldrun.Game/Screen.cs", """
             class LocalizedAttribute : Attribute;
             class Screen
@@ -49,7 +49,7 @@ public sealed class ContentCheckTests
             string[] expected =
                 ["Stray.json", "rewards[0]: HERO", "Screen.cs(5): art/icons/unheard-of", "sfx_unheard_of", "Well met",
                     "Fare thee well", "strikes at 60 % of cutlass", "has no event skill in call-crew",
-                    "Heroes/Triton.json TRITON: plays in the TurnBased battle", "Heroes/Planned.json ZELOS: plays in the RealTime battle",
+                    "Heroes/Triton.json TRITON: plays in the TurnBased battle", "Heroes/Planned.json YURI: plays in the RealTime battle",
                     "Heroes/Triton.json TRITON: has 0 turn-based skills"];
             Assert.All(expected, text => Assert.Contains(text, report));
 

@@ -33,12 +33,12 @@ public sealed class HeroAvailabilityTests : NewPlayerTest
     }
 
     [Fact]
-    public void EveryHeroOfTheCatalogueFightsInRealTimeAndThePlannedOnesNowhere()
+    public void EveryHeroOfTheCatalogueFightsInRealTimeAndNoneIsMissing()
     {
         var heroes = Shipped.units.heroes;
-        Assert.Equal(30, heroes.Count);
+        Assert.Equal(36, heroes.Count);
         Assert.Equal(heroes, heroes.PlayableIn(RT));
         Assert.All(heroes, hero => Assert.True(BattleRoutes.HasHeroClass(hero.id, RT), $"{hero.id}"));
-        Assert.DoesNotContain(heroes, hero => hero.id == HeroID.ZELOS);
+        Assert.Equal(Enum.GetValues<HeroID>().Where(id => id is > HeroID.NONE and <= HeroID.TRITON), heroes.Select(hero => hero.id).Order());
     }
 }

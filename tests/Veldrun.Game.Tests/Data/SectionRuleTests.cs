@@ -60,15 +60,15 @@ public class SectionRuleTests : NewPlayerTest
         Assert.Equal(
             Shipped.units.turrets.Select(turret => turret.id),
             pool.TakeWhile(reward => reward.type == ItemType.TURRET_FRAGMENTS).Select(reward => reward.turretFragmentDetail!.id));
-        // SR: fire, nature three times, thunder three times, water three times, light, dark four times; then R: fire twice,
-        // nature twice, thunder, water, light twice, dark. Heroes of one faction stay in the catalogue's order, and no SSR hero
-        // is offered, nor one that no player can have.
+        // SR: fire twice, nature three times, thunder three times, water three times, light twice, dark four times; then R:
+        // fire twice, nature twice, thunder twice, water, light twice, dark. Heroes of one faction stay in the catalogue's order,
+        // and no SSR hero is offered, nor one that no player can have.
         Assert.Equal(
         [
-            HeroID.ROUGE, HeroID.JUSTER, HeroID.BRUN, HeroID.NIDIA, HeroID.RAIDEN, HeroID.JEANIE, HeroID.ANNIE, HeroID.JAKE,
-            HeroID.NATISHA, HeroID.LILLIA, HeroID.ERISS, HeroID.LAPIS, HeroID.NOIR, HeroID.JOKER, HeroID.RUBEUS,
-            HeroID.SOSUKE, HeroID.MIZAKI, HeroID.ALLERIA, HeroID.LILY, HeroID.GIL, HeroID.KAREN, HeroID.KENJI, HeroID.BEN,
-            HeroID.ISHII,
+            HeroID.ROUGE, HeroID.KARDEL, HeroID.JUSTER, HeroID.BRUN, HeroID.NIDIA, HeroID.RAIDEN, HeroID.JEANIE, HeroID.ANNIE,
+            HeroID.JAKE, HeroID.NATISHA, HeroID.LILLIA, HeroID.ERISS, HeroID.SOPHIE, HeroID.LAPIS, HeroID.NOIR, HeroID.JOKER,
+            HeroID.RUBEUS, HeroID.SOSUKE, HeroID.MIZAKI, HeroID.ALLERIA, HeroID.LILY, HeroID.GIL, HeroID.CHAD, HeroID.KAREN,
+            HeroID.KENJI, HeroID.BEN, HeroID.ISHII,
         ], pool.Skip(4).Select(reward => reward.heroFragmentDetail!.id));
         Assert.All(pool, reward => Assert.Equal(30, reward.quantity));
     }

@@ -35,8 +35,8 @@ public sealed class ShopRulesTests : IDisposable
         float[] sequence = [.. Enumerable.Range(0, 100_000).Select(_ => fresh.Value())];
         int at = Array.IndexOf(sequence, Rand.Rules.Value());
         List<(int Draws, bool IsRare)> pulls = [];
-        // A rare pull is one in ten: sixty pulls all but surely hold one, whatever the roster.
-        for (int i = 0; i < 60; i++)
+        // A rare pull is one in ten: a hundred pulls all but surely hold one, whatever the roster.
+        for (int i = 0; i < 100; i++)
         {
             var pull = Assert.Single(ChestUtils.GetRandomSummonHeroes(1));
             int next = Array.IndexOf(sequence, Rand.Rules.Value(), at + 1);

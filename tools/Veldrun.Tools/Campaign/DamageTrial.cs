@@ -13,7 +13,7 @@ public static class DamageTrial
     private const int SECOND_OF_FIRST_CAST = 8;
     private const float LAST_ROW = -2;
 
-    private static readonly HeroID[] supports = [HeroID.JEANIE];
+    private static readonly HeroID[] supports = [HeroID.JEANIE, HeroID.SOPHIE];
 
     /// <summary>
     /// Each unit's damage as a share of the median of its peers. Supports are left out, and so are heroes that no player can have.

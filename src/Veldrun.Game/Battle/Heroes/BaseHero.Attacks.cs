@@ -4,7 +4,7 @@ namespace Veldrun.Game.Battle;
 public abstract partial class BaseHero
 {
     /// <summary>How many enemies one blast or splash can reach.</summary>
-    protected const int MOST_VICTIMS = 20;
+    public const int MOST_VICTIMS = 20;
 
     /// <summary>What a splash shows on those whom it reaches, usually the impact of the ordinary shot.</summary>
     protected ITemplate<BaseEffect>? splashImpact;
@@ -60,15 +60,16 @@ public abstract partial class BaseHero
     protected void ShowImpactOn(BaseUnit enemy) =>
         EffectController.Instance.SpawnImpact(splashImpact, enemy.GetCenterBodyPoint());
 
-    /// <summary>Sends one projectile from the fire point in a direction, whatever the target is.</summary>
+    /// <summary>Sends one projectile from the fire point, or another point, in a direction, whatever the target is.</summary>
     protected T FireAlong<T>(
-        float heading, ITemplate<T> prefab, in AttackData attack, float speedMultiply = 1, bool isPiercing = false)
+        float heading, ITemplate<T> prefab, in AttackData attack, float speedMultiply = 1, bool isPiercing = false,
+        Vector3? from = null)
         where T : BaseBullet
     {
         var bullet = PoolingController.Instance.GetBulletFromPool(prefab);
         bullet.Node.SetScale(1);
         bullet.Node.Rotation = heading;
-        bullet.Active(firePoint.Position, attack, null, speedMultiply, isPiercing);
+        bullet.Active(from ?? firePoint.Position, attack, null, speedMultiply, isPiercing);
         return bullet;
     }
 
@@ -86,5 +87,21 @@ public abstract partial class BaseHero
     {
         if (target != null) volleyHeading = Angles.Of(target.GetCenterBodyPoint() - firePoint.Position);
         return volleyHeading;
+    }
+
+    /// <summary>
+    /// A fan whose straight shot carries the whole attack and the others a share of it. Each shot pierces by its own luck.
+    /// </summary>
+    protected void FireSpread(Fan fan, ITemplate<BaseBullet> prefab, in AttackData attack, float sideShare, float pierceChance)
+    {
+        AimVolley();
+        var side = attack.Scaled(sideShare);
+        foreach (float turn in fan)
+        {
+            bool isPiercing = pierceChance >= 1 || (pierceChance > 0 && Rand.Rules.Chance(pierceChance));
+            FireAlong(volleyHeading + turn, prefab, turn == 0 ? attack : side, isPiercing: isPiercing);
+        }
+
+        PlaySfxAttack();
     }
 }

@@ -40,6 +40,12 @@ public static class HeroTemplates
         Register<HeroKain>(HeroID.KAIN);
         Register<HeroLillia>(HeroID.LILLIA, outfits: 1);
         Register<HeroNikita>(HeroID.NIKITA);
+        Register<HeroChad>(HeroID.CHAD);
+        Register<HeroKratos>(HeroID.KRATOS);
+        Register<HeroGoku>(HeroID.GOKU);
+        Register<HeroKardel>(HeroID.KARDEL, outfits: 1);
+        Register<HeroSophie>(HeroID.SOPHIE);
+        Register<HeroLucian>(HeroID.ZELOS);
 
         SkillButtonTemplates.Register<SK_Sosuke_Active>(() => new ButtonSkill_01_Sosuke());
         SkillButtonTemplates.Register<SK_Mizuki_Active>(
@@ -58,6 +64,10 @@ public static class HeroTemplates
         SkillButtonTemplates.Register<SK_Rouge_Active>(() => new ButtonSkill_13_Rouge());
         AimAlongBand<SK_Nymbus_Active>(HeroNymbus.WALL_HEIGHT);
         AimAlongBand<SK_Ben_Active>(HeroBen.BAND_HEIGHT);
+        SkillButtonTemplates.Register<SK_Chad_Active>(() => new ButtonSkill_20_Chad());
+        AimAlongLane<SK_Kratos_Active>(KratosAxeUltimate.LANE_HALF_WIDTH);
+        AimAlongLane<AS_Goku>(GokuKame.WIDTH / 2);
+        AimAlongLane<SK_Lucian_Active>(HeroLucian.BARRELS_HALF_WIDTH);
     }
 
     private static void AimAlongBand<TSkill>(float height) where TSkill : BaseActiveSkillData =>

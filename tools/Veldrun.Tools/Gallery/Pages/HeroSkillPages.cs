@@ -40,11 +40,18 @@ internal sealed class HeroSkillPages : IGalleryPages
         Casting(HeroID.ANNIE, 1.2),
         Casting(HeroID.KAIN, 1.45),
         Casting(HeroID.LILLIA, 1.5),
+        Casting(HeroID.CHAD, 0.75),
+        Casting(HeroID.KRATOS, 1.1),
+        Casting(HeroID.GOKU, 1.6),
+        Casting(HeroID.KARDEL, 0.9),
+        Casting(HeroID.SOPHIE, 1.0),
+        Casting(HeroID.ZELOS, 1.2, slug: "lucian"),
     ];
 
-    private static GalleryPage Casting(HeroID id, double secondsAfterCast) => new($"skill-{id}".ToLowerInvariant(), game =>
+    /// <param name="slug">For a hero whose pictures are named otherwise than its id.</param>
+    private static GalleryPage Casting(HeroID id, double secondsAfterCast, string? slug = null) => new(Name(id, slug), game =>
     {
-        HeroID[] team = id == HeroID.JEANIE ? [HeroID.JAKE, id, HeroID.ISHII, HeroID.TRITON] : [id];
+        HeroID[] team = id is HeroID.JEANIE or HeroID.SOPHIE ? [HeroID.JAKE, id, HeroID.ISHII, HeroID.TRITON] : [id];
         var battle = new BattleDriver(game, BattleOptions.Quiet with { Heroes = team, Level = VETERAN_LEVEL });
         for (int i = 0; i < ENEMIES; i++)
         {
@@ -56,4 +63,6 @@ internal sealed class HeroSkillPages : IGalleryPages
         battle.Cast(battle.Mode.heroes.Find(hero => hero.id == (int)id)!, x: 0.5f, y: 1.6f);
     })
     { Settle = secondsAfterCast };
+
+    private static string Name(HeroID id, string? slug) => $"skill-{slug ?? id.ToString().ToLowerInvariant()}";
 }

@@ -1,0 +1,130 @@
+namespace Veldrun.Game.Battle;
+
+/// <summary>
+/// The rocketeer: his shots may burst into shards, his barrage curves in on a point in waves, and he grows stronger with every
+/// comrade of his faction.
+/// </summary>
+public sealed class HeroChad : BaseHero
+{
+    private const float LAUNCH_DELAY = 0.3f;
+    private const float SECONDS_BETWEEN_WAVES = 0.15f;
+    private const float SCATTER = 0.75f;
+    private const float SPREAD = 30;
+    private const float LAUNCHER_SIDE = 0.28f;
+    private const float LAUNCHER_HEIGHT = 0.9f;
+
+    private static readonly Color spark = Color.Hex(0x8FD0FF);
+    private static readonly Template<BaseEffect> zap = Fx.Impact("chad-spark", 0.6f);
+    private static readonly Template<BulletChadSplit> shardPrefab =
+        Shots.Template("shots/chad-shard", () => new BulletChadSplit { moveSpeed = 12, impactPrefab = zap }, 0.08f, spark);
+
+    private static readonly Template<BulletChad> slug =
+        Shots.Template("shots/chad", () => new BulletChad { moveSpeed = 16, impactPrefab = zap, bulletSplitPrefab = shardPrefab },
+            trail: spark);
+
+    private static readonly Template<RocketChad> rocketPrefab =
+        Shots.Template("shots/chad-rocket", () => new RocketChad { moveSpeed = 14 }, wake: "chad-exhaust");
+
+    private static readonly Template<BaseEffect> blast = Fx.Impact("chad-blast");
+
+    private UnitSkill<SK_Chad_Active> ultimate;
+    private UnitSkill<SK_Chad_Passive_1> splitShot;
+    private UnitSkill<SK_Chad_Passive_2> buffSameFaction;
+
+    public HeroChad()
+    {
+        bulletPrefab = slug;
+        splashImpact = zap;
+        prefabImpactSkill = blast;
+        sfxShot = "sfx_chad_shot";
+    }
+
+    /// <summary>The other members of his line-up, turret included, who share his faction.</summary>
+    public int sameFactionAllies { get; private set; }
+
+    public override void Init(int id)
+    {
+        base.Init(id);
+        ultimate = FindSkill<SK_Chad_Active>();
+        splitShot = FindSkill<SK_Chad_Passive_1>();
+        buffSameFaction = FindSkill<SK_Chad_Passive_2>();
+        sameFactionAllies = buffSameFaction.IsUnlocked ? CountSameFaction() : 0;
+    }
+
+    /// <summary>A second call during the barrage moves where its rockets go off.</summary>
+    public override void UseActiveSkill(SkillReleaseData data)
+    {
+        skillDestination = data.position;
+        base.UseActiveSkill(data);
+    }
+
+    protected override void LoadStaticModifiers()
+    {
+        base.LoadStaticModifiers();
+        if (buffSameFaction.IsUnlocked && sameFactionAllies > 0)
+            AddModifier(buffSameFaction.Data.GetSameFactionBuffs(buffSameFaction.Level, sameFactionAllies));
+    }
+
+    protected override void ReleaseNormalAttack()
+    {
+        var shot = Fire(slug, GetNormalAttackData());
+        if (splitShot.IsUnlocked)
+        {
+            shot.SetDataSplit(splitShot.Data.rateSplit.AtLevel(splitShot.Level),
+                splitShot.Data.damageMultiply.AtLevel(splitShot.Level));
+        }
+        else shot.SetDataSplit(0, 1);
+
+        PlaySfxAttack();
+    }
+
+    protected override void CastSkill()
+    {
+        PlayAnimationSkill(isLoop: true);
+        Delay(LAUNCH_DELAY, ReleaseSkill);
+    }
+
+    protected override void ReleaseSkill()
+    {
+        base.ReleaseSkill();
+        StartRoutine(RoutineRockets());
+    }
+
+    private IEnumerator<Wait> RoutineRockets()
+    {
+        for (int remainingRocketWaves = ultimate.Data.totalWaves; remainingRocketWaves >= 1; remainingRocketWaves--)
+        {
+            for (int k = 0; k < 2; k++)
+            {
+                var destination = skillDestination + Rand.Rules.InFlattenedBall(SCATTER);
+                var rocket = PoolingController.Instance.GetBulletFromPool(rocketPrefab);
+                var launcher = Position.Offset((k == 0 ? -1 : 1) * LAUNCHER_SIDE, LAUNCHER_HEIGHT);
+                rocket.Active(launcher, 0, destination, () => Explode(destination));
+                rocket.Rotate(Rand.Rules.Range(-SPREAD, SPREAD));
+            }
+
+            PlaySfx("sfx_chad_launch");
+            yield return Wait.Seconds(SECONDS_BETWEEN_WAVES);
+        }
+
+        CompleteSkill(0);
+    }
+
+    /// <summary>The blast shows where the rocket landed, and hurts all around the point that is chosen now.</summary>
+    private void Explode(Vector3 destination)
+    {
+        EffectController.Instance.SpawnFx(blast, destination);
+        float share = ultimate.Data.totalDamageMultiply / (2 * ultimate.Data.totalWaves);
+        Blast(skillDestination, ultimate.Data.radius.AtLevel(ultimate.Level), SkillAttack(ultimate, share));
+        PlaySfx("sfx_chad_blast");
+    }
+
+    private int CountSameFaction()
+    {
+        if (faction == FactionType.NONE || DynamicValue.Current.playerTeamData is not { } team) return 0;
+        var units = GameData.staticData.units;
+        int count = team.turret != null && units.GetTurretData(team.turret.id)?.factionType == faction ? 1 : 0;
+        count += team.heroes.Values.Count(hero => units.GetHeroData(hero.id)?.factionType == faction);
+        return Math.Max(count - 1, 0);
+    }
+}

@@ -1,0 +1,89 @@
+namespace Veldrun.Game.Battle;
+
+/// <summary>
+/// A rocket that flies straight for a moment, then curves in to its end point and goes off there. It touches nothing on the way:
+/// what it does is its sender's arrival action, which runs exactly once, at the latest when the flight's time is up.
+/// </summary>
+public sealed class RocketChad : BaseBullet
+{
+    /// <summary>Within this distance of its end point, squared, it has arrived.</summary>
+    public const float ARRIVAL_SQUARED = 0.3f;
+
+    /// <summary>How far its heading, as a unit vector, may turn in a second.</summary>
+    public float rotateSpeed = 9;
+
+    public float delayBeforeChase = 0.12f;
+    public float intervalRotate = 0.01f;
+
+    /// <summary>Whatever its course, it arrives after so many seconds.</summary>
+    public float mostSeconds = 0.9f;
+
+    private float timer;
+    private float timerRotate;
+    private float flown;
+    private Action? applyDamageAction;
+
+    public Vector3 endPosition { get; private set; }
+
+    /// <summary>Launches it from a point along a heading. A later turn-based rocket waits for the same arrival.</summary>
+    public void Active(Vector3 spawnPosition, float heading, Vector3 endPosition, Action? applyDamageAction)
+    {
+        this.endPosition = endPosition;
+        this.applyDamageAction = applyDamageAction;
+        (timer, timerRotate, flown) = (0, 0, 0);
+        Node.Rotation = heading;
+        calculatedSpeed = moveSpeed;
+        Active(spawnPosition);
+    }
+
+    /// <summary>Spreads its first heading.</summary>
+    public void Rotate(float degrees) => Node.Rotation += degrees;
+
+    protected override void Move()
+    {
+        flown += Time.Delta;
+        if (timer < delayBeforeChase) timer += Time.Delta;
+        else if (Chase()) return;
+
+        if (flown >= mostSeconds)
+        {
+            Arrive();
+            return;
+        }
+
+        Position += Node.Up * (calculatedSpeed * Time.Delta);
+    }
+
+    /// <summary>It ends only by arriving.</summary>
+    protected override void TrackingDeactive() { }
+
+    protected override void OnTriggerEnter(Collider other) { }
+
+    /// <summary>True when it has arrived.</summary>
+    private bool Chase()
+    {
+        timerRotate += Time.Delta;
+        var toEnd = endPosition - Position;
+        if (timerRotate > intervalRotate)
+        {
+            timerRotate = 0;
+            var wanted = toEnd.LengthSquared() <= 1e-10f ? Vector3.Zero : Vector3.Normalize(toEnd);
+            var step = wanted - Node.Up;
+            float most = rotateSpeed * Time.Delta;
+            var heading = step.Length() <= most ? wanted : Node.Up + Vector3.Normalize(step) * most;
+            if (heading.LengthSquared() > 1e-10f) Node.Rotation = Angles.Of(heading);
+        }
+
+        if (toEnd.LengthSquared() > ARRIVAL_SQUARED) return false;
+        Arrive();
+        return true;
+    }
+
+    private void Arrive()
+    {
+        var action = applyDamageAction;
+        applyDamageAction = null;
+        Deactive();
+        action?.Invoke();
+    }
+}

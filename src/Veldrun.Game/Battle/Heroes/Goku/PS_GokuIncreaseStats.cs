@@ -1,0 +1,24 @@
+namespace Veldrun.Game.Battle;
+
+/// <summary>Tamarin's lasting crit rate, attack speed and attack.</summary>
+public sealed class PS_GokuIncreaseStats : BaseSkillData
+{
+    public float[] bonusCritRate = [];
+    public float[] bonusFireRate = [];
+    public float[] bonusAttack = [];
+
+    public override string GetDescription(int skillLevel) => skillLevel switch
+    {
+        1 => Describe(skillLevel, Rate(bonusCritRate.AtLevel(1))),
+        2 => Describe(skillLevel, Rate(bonusFireRate.AtLevel(2))),
+        3 => Describe(skillLevel, Rate(bonusAttack.AtLevel(3))),
+        _ => "",
+    };
+
+    public override List<StatsModifier> GetModifierWhenActive(int skillLevel) => skillLevel <= 0
+        ? []
+        : AboveZero(
+            new(StatsModifierType.ATTACK_SPEED, bonusFireRate.AtLevel(skillLevel)),
+            new(StatsModifierType.CRIT_RATE, bonusCritRate.AtLevel(skillLevel)),
+            new(StatsModifierType.ATTACK_PERCENT, bonusAttack.AtLevel(skillLevel)));
+}
