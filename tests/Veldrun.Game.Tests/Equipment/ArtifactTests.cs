@@ -266,6 +266,74 @@ public sealed class ArtifactTests : IDisposable
         Assert.Equal("Attack +20%", description.CampaignLines[0].Text);
     }
 
+    [Theory]
+    [InlineData(ArtifactID.Broadsword, FactionType.FIRE, true)]
+    [InlineData(ArtifactID.Broadsword, FactionType.WATER, false)]
+    [InlineData(ArtifactID.DemonEye, FactionType.DARK, true)]
+    [InlineData(ArtifactID.DemonEye, FactionType.FIRE, false)]
+    public void TheFactionLineOfAnSrOrSsrLightsOnlyForItsFaction(ArtifactID id, FactionType owner, bool isLit)
+    {
+        var info = UI.LoadUI<LArtifactInfo>(UIKey.ARTIFACT_INFO)!;
+        info.Open(id, 0);
+        var description = info.GetInChildren<ArtifactStatDescription>()!;
+        description.CheckFactionBonus(owner);
+        var color = isLit ? ArtifactStatDescription.colorActive : ArtifactStatDescription.colorDeactive;
+        Assert.Equal((color, color), (description.ArenaLines[2].Color, description.FactionNote.Color));
+    }
+
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData((int)HeroID.RAIDEN, true, false)]
+    [InlineData((int)HeroID.SOSUKE, false, true)]
+    public void EquipAndUnequipShowOnlyForAHeroAndSayWhetherItWearsIt(int heroId, bool showsEquip, bool showsUnequip)
+    {
+        var worn = Give(ArtifactID.OgreAxe, exp: 0);
+        worn.Equip((int)HeroID.SOSUKE);
+        Give(ArtifactID.Crossbow, exp: 0).Equip((int)HeroID.RAIDEN);
+        var info = UI.LoadUI<LArtifactInfoUser>(UIKey.ARTIFACT_INFO_USER)!;
+        info.Open(worn.id);
+        if (heroId > 0) info.CheckButton(heroId);
+        info.ActiveUpgrade(true);
+        game.Expect("btUpgrade");
+        Assert.Equal((showsEquip, showsUnequip),
+            (Named<TextButton>(info, "btEquip").ActiveInHierarchy, Named<TextButton>(info, "btUnequip").ActiveInHierarchy));
+    }
+
+    [Theory]
+    [InlineData((int)ArtifactID.Crossbow, 20, true)]
+    [InlineData((int)ArtifactID.Crossbow, 19, false)]
+    [InlineData(99, 500, false)]
+    [InlineData((int)ArtifactID.UniversalR, 150, true)]
+    [InlineData((int)ArtifactID.UniversalR, 149, false)]
+    [InlineData((int)ArtifactID.UniversalSSR, 30, true)]
+    public void FragmentsThatMakeAnArtifactDotTheInventorysArtifactTab(int id, int held, bool isNotified)
+    {
+        Artifacts.ReceiveFragment(id, held);
+        Assert.Equal(isNotified, Artifacts.IsNotifyExchangeFragment());
+        UI.LoadUI(UIKey.INVENTORY);
+        game.Click("tabArtifacts");
+        Assert.Equal(isNotified, Named<Tab>(UI.TopUI!, "tabArtifacts").Dot.Active);
+    }
+
+    [Fact]
+    public void TheHerosEmptySlotIsDottedOnceASummonBringsAnArtifactItMayWear()
+    {
+        game.Click("ButtonFooterUpgrade");
+        game.Click("cardSosuke");
+        game.Click("tabGears");
+        var slot = UI.TopUI!.GetInChildren<ElementArtifactEquipped>()!;
+        Assert.False(slot.HasNews);
+        var summon = UI.LoadUI<LArtifactSummon>(UIKey.ARTIFACT_SUMMON)!;
+        Artifacts.ReceiveNewArtifact((int)ArtifactID.Crossbow, 1);
+        Artifacts.Summon(1);
+        summon.Back();
+        game.Wait(0.5);
+        Assert.True(slot.HasNews);
+    }
+
+    private static T Named<T>(Node root, string name) where T : Node =>
+        root.AllInChildren<T>().First(node => node.Name == name);
+
     private static UserArtifact Give(ArtifactID id, int exp)
     {
         Artifacts.ReceiveNewArtifact((int)id, 1);

@@ -45,7 +45,8 @@ public sealed class LArtifactInfoUser : BaseUI
         }
 
         statDescription.Load(userAr.sourceId, userAr.exp);
-        btOpenListArtifact.Active = false;
+        // Equip and Unequip act for a hero, so only CheckButton shows them.
+        (btOpenListArtifact.Active, btEquip.Active, btUnequip.Active) = (false, false, false);
         groupButtons.Active = false;
         Present();
     }
