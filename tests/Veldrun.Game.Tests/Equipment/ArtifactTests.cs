@@ -1,3 +1,4 @@
+using System.Globalization;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.Equipment;
@@ -329,6 +330,72 @@ public sealed class ArtifactTests : IDisposable
         summon.Back();
         game.Wait(0.5);
         Assert.True(slot.HasNews);
+    }
+
+    [Fact]
+    public void TheTurnBasedTeamSelectionCountsTheWornArtifactsPower()
+    {
+        long PowerOfSosukeAlone()
+        {
+            var run = DynamicValue.Current;
+            (run.curGameMode, run.teamB) = (GameMode.SPAR, null);
+            var screen = (LPrepareBattleTB)HomeManager.OpenScreen(UIKey.PREPARE_BATTLE_TB)!;
+            screen.Open(isShowOnlyMyTeam: false);
+            game.Click("cardSosuke");
+            long power = long.Parse(Named<IconLabel>(screen, "txPowerTeamA").Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+            screen.Close();
+            game.Wait(0.5);
+            return power;
+        }
+
+        long bare = PowerOfSosukeAlone();
+        Give(ArtifactID.OgreAxe, exp: 0).Equip((int)HeroID.SOSUKE);
+        Assert.True(PowerOfSosukeAlone() > bare);
+    }
+
+    [Theory]
+    [InlineData("unlock", "btPlus", AudioTag.SFX_SELECT)]
+    [InlineData("unlock", "btMin,btExchange", AudioTag.SFX_SELECT + "," + AudioTag.SFX_ERROR)]
+    [InlineData("universal", "btMin,btExchange", AudioTag.SFX_SELECT + "," + AudioTag.SFX_ERROR)]
+    [InlineData("tickets", "btMax,btBuy", AudioTag.SFX_SELECT + "," + AudioTag.SFX_ERROR)]
+    [InlineData("summon", "btBuyTicket", AudioTag.SFX_CLICK)]
+    [InlineData("summon", "btSummonX1", AudioTag.SFX_ERROR)]
+    [InlineData("equip", "btEquip", AudioTag.SFX_ERROR)]
+    [InlineData("upgrade", "slot0", "")]
+    public void EachPressSoundsOnceAndARefusalOnlyWithTheError(string screen, string clicks, string played)
+    {
+        ItemUtils.Consume(ItemType.GEMS, ItemUtils.GetQuantityHave(ItemType.GEMS));
+        switch (screen)
+        {
+            case "unlock":
+                Artifacts.ReceiveFragment((int)ArtifactID.Crossbow, 45);
+                UI.LoadUI<LArtifactUnlock>(UIKey.ARTIFACT_UNLOCK)!.Open(ArtifactID.Crossbow);
+                break;
+            case "universal":
+                Artifacts.ReceiveFragment((int)ArtifactID.UniversalR, 150);
+                UI.LoadUI<LArtifactUniversal>(UIKey.ARTIFACT_UNIVERSAL)!.Open(ArtifactID.UniversalR);
+                break;
+            case "tickets":
+                UI.LoadUI(UIKey.ARTIFACT_SUMMON);
+                game.Click("btBuyTicket");
+                break;
+            case "summon":
+                UI.LoadUI(UIKey.ARTIFACT_SUMMON);
+                break;
+            case "equip":
+                UI.LoadUI<LArtifactChange>(UIKey.ARTIFACT_CHANGE)!.Open((int)HeroID.SOSUKE);
+                UI.LoadUI<LArtifactChange>(UIKey.ARTIFACT_CHANGE)!.ShowPopupInfo(Give(ArtifactID.DemonEye, exp: 0).id);
+                break;
+            case "upgrade":
+                UI.LoadUI<LArtifactUpgrade>(UIKey.ARTIFACT_UPGRADE)!.Open(Give(ArtifactID.Crossbow, exp: 0).id);
+                break;
+        }
+
+        game.Wait(0.6);
+        var sounds = new List<string>();
+        game.Runtime.Mixer.Played += (_, clip) => sounds.Add(clip.Name);
+        foreach (string click in clicks.Split(',')) game.Click(click);
+        Assert.Equal(played, string.Join(",", sounds.Where(name => name.StartsWith("sfx_", StringComparison.Ordinal))));
     }
 
     private static T Named<T>(Node root, string name) where T : Node =>

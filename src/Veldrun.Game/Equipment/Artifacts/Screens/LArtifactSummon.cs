@@ -83,9 +83,5 @@ public sealed partial class LArtifactSummon : BaseUI
         CheckGuarantee();
     }
 
-    private void ClickBtBuyTicket()
-    {
-        AudioManager.Instance.PlaySfxClick();
-        popupBuyTicket.Present();
-    }
+    private void ClickBtBuyTicket() => popupBuyTicket.Present();
 }
