@@ -398,6 +398,32 @@ public sealed class ArtifactTests : IDisposable
         Assert.Equal(played, string.Join(",", sounds.Where(name => name.StartsWith("sfx_", StringComparison.Ordinal))));
     }
 
+    [Theory]
+    [InlineData(1, FactionType.FIRE, true, "ATTACK_PERCENT_TB,CRIT_RATE_TB,BLOCK_TB")]
+    [InlineData(1, FactionType.WATER, true, "ATTACK_PERCENT_TB,CRIT_RATE_TB")]
+    [InlineData(10, FactionType.WATER, false, "ATTACK_PERCENT,CRIT_RATE")]
+    [InlineData(0, FactionType.FIRE, true, "")]
+    [InlineData(-1, FactionType.FIRE, false, "")]
+    public void AFactionsArenaBonusGoesOnlyToAHeroOfIt(int level, FactionType owner, bool isTurnBased, string types)
+    {
+        var broadsword = GameData.staticData.artifacts.GetArtifactData(ArtifactID.Broadsword)!;
+        var modifiers = broadsword.GetModifiers(level, owner, isTurnBased);
+        Assert.Equal(types, string.Join(",", modifiers.Select(modifier => modifier.type)));
+        if (level == 10 && !isTurnBased) Assert.Equal(0.19f, modifiers[0].value, 5);
+    }
+
+    [Theory]
+    [InlineData(ArtifactID.Broadsword, 3)]
+    [InlineData(ArtifactID.JaggedDagger, 2)]
+    [InlineData(ArtifactID.OgreAxe, 1)]
+    public void TheBattleSnapshotGivesAFireWearerOnlyTheFireBonus(ArtifactID id, int added)
+    {
+        Assert.Equal(FactionType.FIRE, Hero.staticData.factionType);
+        int bare = Hero.GetBattleHeroData().GetModifiers(isTurnBased: true).Count;
+        Give(id, exp: 0).Equip((int)HeroID.SOSUKE);
+        Assert.Equal(bare + added, Hero.GetBattleHeroData().GetModifiers(isTurnBased: true).Count);
+    }
+
     private static T Named<T>(Node root, string name) where T : Node =>
         root.AllInChildren<T>().First(node => node.Name == name);
 
