@@ -75,6 +75,25 @@ public sealed class ArtifactTests : IDisposable
         Assert.Equal(10, Artifacts.totalSummons);
     }
 
+    [Fact]
+    public void WithoutTheNetworkASummonRollsGrantsAndSpendsNothing()
+    {
+        Player.items.Receive(ItemType.ARTIFACT_SUMMON_TICKET, 10);
+        var held = (Artifacts.inventory.Count, ItemUtils.GetQuantityHave(ItemType.ARTIFACT_DUST));
+        UI.LoadUI(UIKey.ARTIFACT_SUMMON);
+        var online = WebTransport.Current;
+        new Backend.FakeNetwork { Answer = _ => (500, "") }.Install();
+        game.Click("btSummonX10");
+        game.WaitUntil(() => UI.toast.Text == "Unable to connect. Please check your network connection.", 3);
+        Assert.Equal((10, 0), (ItemUtils.GetQuantityHave(ItemType.ARTIFACT_SUMMON_TICKET), Artifacts.totalSummons));
+        Assert.Equal(held, (Artifacts.inventory.Count, ItemUtils.GetQuantityHave(ItemType.ARTIFACT_DUST)));
+
+        WebTransport.Current = online;
+        game.Click("btSummonX1");
+        game.WaitUntil(() => Artifacts.totalSummons == 1, 3);
+        Assert.Equal(9, ItemUtils.GetQuantityHave(ItemType.ARTIFACT_SUMMON_TICKET));
+    }
+
     [Theory]
     [InlineData(230, 0, 2, 0, "230/100")]
     [InlineData(230, 1000, 2, 2, "30/100")]
