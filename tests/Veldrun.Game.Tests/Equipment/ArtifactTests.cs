@@ -373,6 +373,23 @@ public sealed class ArtifactTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, "Exp: 0/50", 0f, true)]
+    [InlineData(100, "Exp: 100/150", 0.5f, true)]
+    [InlineData(9999, "Max Level", 1f, false)]
+    public void AnOwnedArtifactsInfoShowsItsExperienceAndOffersUpgradeBelowTheTop(int exp, string text, float bar, bool upgrades)
+    {
+        var crossbow = Give(ArtifactID.Crossbow, exp);
+        var info = UI.LoadUI<LArtifactInfoUser>(UIKey.ARTIFACT_INFO_USER)!;
+        info.Open(crossbow.id);
+        info.ActiveUpgrade(true);
+        game.Expect("Require Lv.20");
+        Assert.Equal((text, bar, upgrades),
+            (Named<Label>(info, "txExp").Text, info.GetInChildren<Bar>()!.Value, Named<TextButton>(info, "btUpgrade").ActiveInHierarchy));
+        var description = info.GetInChildren<ArtifactStatDescription>()!;
+        Assert.Equal((1, 1), (description.CampaignLines.Count(line => line.Active), description.ArenaLines.Count(line => line.Active)));
+    }
+
+    [Theory]
     [InlineData("unlock", "btPlus", AudioTag.SFX_SELECT)]
     [InlineData("unlock", "btMin,btExchange", AudioTag.SFX_SELECT + "," + AudioTag.SFX_ERROR)]
     [InlineData("universal", "btMin,btExchange", AudioTag.SFX_SELECT + "," + AudioTag.SFX_ERROR)]
