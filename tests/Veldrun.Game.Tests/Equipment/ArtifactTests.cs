@@ -1,3 +1,4 @@
+using System.Globalization;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.Equipment;
@@ -72,6 +73,20 @@ public sealed class ArtifactTests : IDisposable
         Assert.Equal(held, (Artifacts.inventory.Count, ItemUtils.GetQuantityHave(ItemType.ARTIFACT_DUST),
             Artifacts.fragments.Sum(part => part.Value)));
         Assert.Equal(10, Artifacts.totalSummons);
+    }
+
+    [Fact]
+    public void WithoutTheNetworkASummonRollsGrantsAndSpendsNothing()
+    {
+        Player.items.Receive(ItemType.ARTIFACT_SUMMON_TICKET, 10);
+        var held = (Artifacts.inventory.Count, ItemUtils.GetQuantityHave(ItemType.ARTIFACT_DUST));
+        UI.LoadUI(UIKey.ARTIFACT_SUMMON);
+        using var offline = new Backend.FakeNetwork { Answer = _ => (500, "") };
+        offline.Install();
+        game.Click("btSummonX10");
+        game.WaitUntil(() => UI.toast.Text == "Unable to connect. Please check your network connection.", 3);
+        Assert.Equal((10, 0), (ItemUtils.GetQuantityHave(ItemType.ARTIFACT_SUMMON_TICKET), Artifacts.totalSummons));
+        Assert.Equal(held, (Artifacts.inventory.Count, ItemUtils.GetQuantityHave(ItemType.ARTIFACT_DUST)));
     }
 
     [Theory]
@@ -265,6 +280,183 @@ public sealed class ArtifactTests : IDisposable
         Assert.Equal(ArtifactStatDescription.colorActive, description.ArenaLines[2].Color);
         Assert.Equal("Attack +20%", description.CampaignLines[0].Text);
     }
+
+    [Theory]
+    [InlineData(ArtifactID.Broadsword, FactionType.FIRE, true)]
+    [InlineData(ArtifactID.Broadsword, FactionType.WATER, false)]
+    [InlineData(ArtifactID.DemonEye, FactionType.DARK, true)]
+    [InlineData(ArtifactID.DemonEye, FactionType.FIRE, false)]
+    public void TheFactionLineOfAnSrOrSsrLightsOnlyForItsFaction(ArtifactID id, FactionType owner, bool isLit)
+    {
+        var info = UI.LoadUI<LArtifactInfo>(UIKey.ARTIFACT_INFO)!;
+        info.Open(id, 0);
+        var description = info.GetInChildren<ArtifactStatDescription>()!;
+        description.CheckFactionBonus(owner);
+        var color = isLit ? ArtifactStatDescription.colorActive : ArtifactStatDescription.colorDeactive;
+        Assert.Equal((color, color), (description.ArenaLines[2].Color, description.FactionNote.Color));
+    }
+
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData((int)HeroID.RAIDEN, true, false)]
+    [InlineData((int)HeroID.SOSUKE, false, true)]
+    public void EquipAndUnequipShowOnlyForAHeroAndSayWhetherItWearsIt(int heroId, bool showsEquip, bool showsUnequip)
+    {
+        var worn = Give(ArtifactID.OgreAxe, exp: 0);
+        worn.Equip((int)HeroID.SOSUKE);
+        Give(ArtifactID.Crossbow, exp: 0).Equip((int)HeroID.RAIDEN);
+        var info = UI.LoadUI<LArtifactInfoUser>(UIKey.ARTIFACT_INFO_USER)!;
+        info.Open(worn.id);
+        if (heroId > 0) info.CheckButton(heroId);
+        info.ActiveUpgrade(true);
+        game.Expect("btUpgrade");
+        Assert.Equal((showsEquip, showsUnequip),
+            (Named<TextButton>(info, "btEquip").ActiveInHierarchy, Named<TextButton>(info, "btUnequip").ActiveInHierarchy));
+    }
+
+    [Theory]
+    [InlineData((int)ArtifactID.Crossbow, 20, true)]
+    [InlineData((int)ArtifactID.Crossbow, 19, false)]
+    [InlineData(99, 500, false)]
+    [InlineData((int)ArtifactID.UniversalR, 150, true)]
+    [InlineData((int)ArtifactID.UniversalR, 149, false)]
+    [InlineData((int)ArtifactID.UniversalSSR, 30, true)]
+    public void FragmentsThatMakeAnArtifactDotTheInventorysArtifactTab(int id, int held, bool isNotified)
+    {
+        Artifacts.ReceiveFragment(id, held);
+        Assert.Equal(isNotified, Artifacts.IsNotifyExchangeFragment());
+        UI.LoadUI(UIKey.INVENTORY);
+        game.Click("tabArtifacts");
+        Assert.Equal(isNotified, Named<Tab>(UI.TopUI!, "tabArtifacts").Dot.Active);
+    }
+
+    [Fact]
+    public void TheHerosEmptySlotIsDottedOnceASummonBringsAnArtifactItMayWear()
+    {
+        game.Click("ButtonFooterUpgrade");
+        game.Click("cardSosuke");
+        game.Click("tabGears");
+        var slot = UI.TopUI!.GetInChildren<ElementArtifactEquipped>()!;
+        Assert.False(slot.HasNews);
+        var summon = UI.LoadUI<LArtifactSummon>(UIKey.ARTIFACT_SUMMON)!;
+        Artifacts.ReceiveNewArtifact((int)ArtifactID.Crossbow, 1);
+        Artifacts.Summon(1);
+        summon.Back();
+        game.Wait(0.5);
+        Assert.True(slot.HasNews);
+    }
+
+    [Fact]
+    public void TheTurnBasedTeamSelectionCountsTheWornArtifactsPower()
+    {
+        long PowerOfSosukeAlone()
+        {
+            var run = DynamicValue.Current;
+            (run.curGameMode, run.teamB) = (GameMode.SPAR, null);
+            var screen = (LPrepareBattleTB)HomeManager.OpenScreen(UIKey.PREPARE_BATTLE_TB)!;
+            screen.Open(isShowOnlyMyTeam: false);
+            game.Click("cardSosuke");
+            long power = long.Parse(Named<IconLabel>(screen, "txPowerTeamA").Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+            screen.Close();
+            game.Wait(0.5);
+            return power;
+        }
+
+        long bare = PowerOfSosukeAlone();
+        Give(ArtifactID.OgreAxe, exp: 0).Equip((int)HeroID.SOSUKE);
+        Assert.True(PowerOfSosukeAlone() > bare);
+    }
+
+    [Theory]
+    [InlineData(0, "Exp: 0/50", 0f, true)]
+    [InlineData(100, "Exp: 100/150", 0.5f, true)]
+    [InlineData(9999, "Max Level", 1f, false)]
+    public void AnOwnedArtifactsInfoShowsItsExperienceAndOffersUpgradeBelowTheTop(int exp, string text, float bar, bool upgrades)
+    {
+        var crossbow = Give(ArtifactID.Crossbow, exp);
+        var info = UI.LoadUI<LArtifactInfoUser>(UIKey.ARTIFACT_INFO_USER)!;
+        info.Open(crossbow.id);
+        info.ActiveUpgrade(true);
+        game.Expect("Require Lv.20");
+        Assert.Equal((text, bar, upgrades),
+            (Named<Label>(info, "txExp").Text, info.GetInChildren<Bar>()!.Value, Named<TextButton>(info, "btUpgrade").ActiveInHierarchy));
+        var description = info.GetInChildren<ArtifactStatDescription>()!;
+        Assert.Equal((1, 1), (description.CampaignLines.Count(line => line.Active), description.ArenaLines.Count(line => line.Active)));
+    }
+
+    [Theory]
+    [InlineData("unlock", "btPlus", AudioTag.SFX_SELECT)]
+    [InlineData("unlock", "btMin,btExchange", AudioTag.SFX_SELECT + "," + AudioTag.SFX_ERROR)]
+    [InlineData("universal", "btMin,btExchange", AudioTag.SFX_SELECT + "," + AudioTag.SFX_ERROR)]
+    [InlineData("tickets", "btMax,btBuy", AudioTag.SFX_SELECT + "," + AudioTag.SFX_ERROR)]
+    [InlineData("summon", "btBuyTicket", AudioTag.SFX_CLICK)]
+    [InlineData("summon", "btSummonX1", AudioTag.SFX_ERROR)]
+    [InlineData("equip", "btEquip", AudioTag.SFX_ERROR)]
+    [InlineData("upgrade", "slot0", "")]
+    public void EachPressSoundsOnceAndARefusalOnlyWithTheError(string screen, string clicks, string played)
+    {
+        ItemUtils.Consume(ItemType.GEMS, ItemUtils.GetQuantityHave(ItemType.GEMS));
+        switch (screen)
+        {
+            case "unlock":
+                Artifacts.ReceiveFragment((int)ArtifactID.Crossbow, 45);
+                UI.LoadUI<LArtifactUnlock>(UIKey.ARTIFACT_UNLOCK)!.Open(ArtifactID.Crossbow);
+                break;
+            case "universal":
+                Artifacts.ReceiveFragment((int)ArtifactID.UniversalR, 150);
+                UI.LoadUI<LArtifactUniversal>(UIKey.ARTIFACT_UNIVERSAL)!.Open(ArtifactID.UniversalR);
+                break;
+            case "tickets":
+                UI.LoadUI(UIKey.ARTIFACT_SUMMON);
+                game.Click("btBuyTicket");
+                break;
+            case "summon":
+                UI.LoadUI(UIKey.ARTIFACT_SUMMON);
+                break;
+            case "equip":
+                UI.LoadUI<LArtifactChange>(UIKey.ARTIFACT_CHANGE)!.Open((int)HeroID.SOSUKE);
+                UI.LoadUI<LArtifactChange>(UIKey.ARTIFACT_CHANGE)!.ShowPopupInfo(Give(ArtifactID.DemonEye, exp: 0).id);
+                break;
+            case "upgrade":
+                UI.LoadUI<LArtifactUpgrade>(UIKey.ARTIFACT_UPGRADE)!.Open(Give(ArtifactID.Crossbow, exp: 0).id);
+                break;
+        }
+
+        game.Wait(0.6);
+        var sounds = new List<string>();
+        game.Runtime.Mixer.Played += (_, clip) => sounds.Add(clip.Name);
+        foreach (string click in clicks.Split(',')) game.Click(click);
+        Assert.Equal(played, string.Join(",", sounds.Where(name => name.StartsWith("sfx_", StringComparison.Ordinal))));
+    }
+
+    [Theory]
+    [InlineData(1, FactionType.FIRE, true, "ATTACK_PERCENT_TB,CRIT_RATE_TB,BLOCK_TB")]
+    [InlineData(1, FactionType.WATER, true, "ATTACK_PERCENT_TB,CRIT_RATE_TB")]
+    [InlineData(10, FactionType.WATER, false, "ATTACK_PERCENT,CRIT_RATE")]
+    [InlineData(0, FactionType.FIRE, true, "")]
+    [InlineData(-1, FactionType.FIRE, false, "")]
+    public void AFactionsArenaBonusGoesOnlyToAHeroOfIt(int level, FactionType owner, bool isTurnBased, string types)
+    {
+        var broadsword = GameData.staticData.artifacts.GetArtifactData(ArtifactID.Broadsword)!;
+        var modifiers = broadsword.GetModifiers(level, owner, isTurnBased);
+        Assert.Equal(types, string.Join(",", modifiers.Select(modifier => modifier.type)));
+        if (level == 10 && !isTurnBased) Assert.Equal(0.19f, modifiers[0].value, 5);
+    }
+
+    [Theory]
+    [InlineData(ArtifactID.Broadsword, 3)]
+    [InlineData(ArtifactID.JaggedDagger, 2)]
+    [InlineData(ArtifactID.OgreAxe, 1)]
+    public void TheBattleSnapshotGivesAFireWearerOnlyTheFireBonus(ArtifactID id, int added)
+    {
+        Assert.Equal(FactionType.FIRE, Hero.staticData.factionType);
+        int bare = Hero.GetBattleHeroData().GetModifiers(isTurnBased: true).Count;
+        Give(id, exp: 0).Equip((int)HeroID.SOSUKE);
+        Assert.Equal(bare + added, Hero.GetBattleHeroData().GetModifiers(isTurnBased: true).Count);
+    }
+
+    private static T Named<T>(Node root, string name) where T : Node =>
+        root.AllInChildren<T>().First(node => node.Name == name);
 
     private static UserArtifact Give(ArtifactID id, int exp)
     {

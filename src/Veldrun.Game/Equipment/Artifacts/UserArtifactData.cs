@@ -49,9 +49,12 @@ public sealed class UserArtifactData : BaseUserData
         isDataChanged = true;
     }
 
-    /// <summary>Whether some fragments can be turned into an artifact now.</summary>
+    /// <summary>
+    /// Whether some fragments can be turned into an artifact now, which dots the inventory's artifact tab. Fragments of a kind that
+    /// the catalogue no longer has count for nothing.
+    /// </summary>
     public bool IsNotifyExchangeFragment() =>
-        fragments.Any(held => held.Value >= GameData.staticData.artifacts.GetArtifactData(held.Key)?.tier.fragmentUnlock) ||
+        fragments.Any(held => held.Value >= GameData.staticData.artifacts.Lookup((ArtifactID)held.Key)?.tier.fragmentUnlock) ||
         universal.Any(held => ArtifactUtils.GetUniversalFragmentRequireExchange(held.Key) is >= 1 and var cost &&
             held.Value >= cost);
 

@@ -43,6 +43,7 @@ public sealed partial class LInventory : BaseUI
     {
         bool isArtifacts = curTab == InventoryTab.ARTIFACTS;
         (itemsPage.Active, itemPlate.Active, artifactsPage.Parent!.Active) = (!isArtifacts, !isArtifacts, isArtifacts);
+        tabs.Tabs[(int)InventoryTab.ARTIFACTS].Dot.Active = GameData.userData.artifacts.IsNotifyExchangeFragment();
         if (isArtifacts)
         {
             artifactsPage.Reload();

@@ -83,6 +83,8 @@ public sealed class ViewInventoryArtifacts : View
     {
         var cell = new CellArtifact { Name = name };
         cell.Opening = open;
+        // The fragment's mark holds the top right, so the dot that says it makes an artifact goes to the left.
+        cell.Dot.Pinned(Spot.TopLeft, Space.SMALL);
         return cell;
     })
     { Gap = Space.LARGE };

@@ -39,7 +39,8 @@ public abstract class HeroDetail(UpgradeOverlays overlays) : AllyDetail(overlays
     {
         base.RegisterListeners();
         this.ListenWhileEnabled<OutfitData>(EventID.BuyOutfitSuccess, OnBuyOutfit);
-        foreach (var change in (EventID[])[EventID.EquipArtifact, EventID.UnequipArtifact])
+        foreach (var change in (EventID[])[EventID.EquipArtifact, EventID.UnequipArtifact, EventID.SummonArtifact,
+                     EventID.ClaimArtifactGuarantee])
             this.ListenWhileEnabled<int>(change, _ => ReloadDynamicInfo());
         foreach (var change in (EventID[])[EventID.LevelUpArtifact, EventID.DismantleArtifact, EventID.UnlockArtifact])
             this.ListenWhileEnabled(change, ReloadDynamicInfo);

@@ -59,10 +59,10 @@ public sealed class ArtifactStatDescription : View
 
     public void Load(ArtifactID sourceId, int exp) => Load((int)sourceId, exp);
 
-    /// <summary>Lights the faction's bonus for a hero of that faction; only an SSR artifact has one to light.</summary>
+    /// <summary>Lights the faction's bonus for a hero of that faction. SR and SSR artifacts have one, as their third arena line.</summary>
     public void CheckFactionBonus(FactionType ownerFaction)
     {
-        if (arData is not { tierType: Tier.SSR } kind || kind.arenaModifiers.Length <= FACTION_LINE) return;
+        if (arData is not { } kind || kind.arenaModifiers.Length <= FACTION_LINE) return;
         var entry = kind.arenaModifiers[FACTION_LINE];
         if (entry.faction == FactionType.NONE) return;
         txArenaStats[FACTION_LINE].Color = ownerFaction == entry.faction ? colorActive : colorDeactive;

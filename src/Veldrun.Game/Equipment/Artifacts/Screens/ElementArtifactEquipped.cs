@@ -12,6 +12,9 @@ public sealed class ElementArtifactEquipped(float extent = Extent.CELL) : View
 
     public int heroId { get; private set; }
 
+    /// <summary>Whether the dot shows: the hero wears none, and a free one that it may wear is there.</summary>
+    public bool HasNews => notify.Active;
+
     /// <summary>What a click on the slot opens for the hero.</summary>
     public static void Open(int heroId)
     {

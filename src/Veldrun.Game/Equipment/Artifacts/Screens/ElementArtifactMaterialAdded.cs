@@ -49,11 +49,12 @@ public sealed class ElementArtifactMaterialAdded : View
         groupDust = Ui.Column(Ui.Icon("icons/items/artifact-dust", 64), txDust = Ui.Text(Lettering.Label))
             .Gapped(-Space.TINY).Hidden(),
         cellArtifact = new CellArtifact().Hidden()
-    ).Sized(Extent.CELL, Extent.CELL).OnClick(OnClick);
+    ).Sized(Extent.CELL, Extent.CELL).Quiet().OnClick(OnClick);
 
     private void OnClick()
     {
         if (IsEmpty()) return;
+        AudioManager.Instance.PlaySfxClick();
         Reset();
         if (state == CellState.Dust) actionRemoveDust?.Invoke(quantity);
         else if (state == CellState.Artifact) actionRemoveMaterial?.Invoke(inventoryIndex, quantity);

@@ -45,7 +45,8 @@ public sealed class LArtifactInfoUser : BaseUI
         }
 
         statDescription.Load(userAr.sourceId, userAr.exp);
-        btOpenListArtifact.Active = false;
+        // Equip and Unequip act for a hero, so only CheckButton shows them.
+        (btOpenListArtifact.Active, btEquip.Active, btUnequip.Active) = (false, false, false);
         groupButtons.Active = false;
         Present();
     }
@@ -87,8 +88,8 @@ public sealed class LArtifactInfoUser : BaseUI
         groupButtons = Ui.Row(
             btOpenListArtifact = Ui.SmallButton("Change", Tone.Secondary).Named("btOpenListArtifact").OnClick(ClickBtOpenListArtifact),
             btUpgrade = Ui.SmallButton("Upgrade", Tone.Battle).Named("btUpgrade").OnClick(ClickBtUpgrade),
-            btUnequip = Ui.SmallButton("Unequip", Tone.Danger).Named("btUnequip").OnClick(ClickBtUnequip),
-            btEquip = Ui.SmallButton("Equip").Named("btEquip").OnClick(ClickBtEquip)
+            btUnequip = Ui.SmallButton("Unequip", Tone.Danger).Named("btUnequip").Quiet().OnClick(ClickBtUnequip),
+            btEquip = Ui.SmallButton("Equip").Named("btEquip").Quiet().OnClick(ClickBtEquip)
         ).Gapped(Space.SMALL).Hidden());
 
     private void ClickBtUpgrade()

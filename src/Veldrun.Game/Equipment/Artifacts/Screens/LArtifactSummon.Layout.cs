@@ -47,5 +47,6 @@ public sealed partial class LArtifactSummon
         popupBuyTicket = new PopupBuyArtifactTicket().Hidden());
 
     private TextButton SummonButton([Localized] string key, int times) =>
-        Ui.Button(key, times > 1 ? Tone.Magic : Tone.Primary, "icons/items/artifact-summon-ticket").OnClick(() => Summon(times));
+        Ui.Button(key, times > 1 ? Tone.Magic : Tone.Primary, "icons/items/artifact-summon-ticket").Quiet()
+            .OnClick(() => Summon(times));
 }

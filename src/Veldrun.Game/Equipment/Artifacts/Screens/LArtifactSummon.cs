@@ -11,9 +11,6 @@ public sealed partial class LArtifactSummon : BaseUI
 
     public int countGuarantee { get; private set; }
 
-    /// <summary>Whether the screen waits for the network before a pull.</summary>
-    public bool IsAwaitingProbe { get; private set; }
-
     public void CheckGuarantee()
     {
         int progress = GameData.userData.artifacts.GetSummonProgress();
@@ -36,10 +33,8 @@ public sealed partial class LArtifactSummon : BaseUI
             return;
         }
 
-        IsAwaitingProbe = true;
         PingManager.Instance.CheckPing(() =>
         {
-            IsAwaitingProbe = false;
             if (ItemUtils.GetQuantityHave(ItemType.ARTIFACT_SUMMON_TICKET) < times) return;
             var rewards = ArtifactUtils.GetRewardSummon(times);
             ItemUtils.Receive(rewards, showPopup: false, trackingSource: SOURCE);
@@ -83,9 +78,5 @@ public sealed partial class LArtifactSummon : BaseUI
         CheckGuarantee();
     }
 
-    private void ClickBtBuyTicket()
-    {
-        AudioManager.Instance.PlaySfxClick();
-        popupBuyTicket.Present();
-    }
+    private void ClickBtBuyTicket() => popupBuyTicket.Present();
 }

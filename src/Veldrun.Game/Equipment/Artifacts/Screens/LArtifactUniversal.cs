@@ -92,8 +92,8 @@ public sealed class LArtifactUniversal : BaseUI
             () => quantityExchange = maxExchange,
             SetText, out txQuantityExchange),
         Ui.Row(
-            btExchange = Ui.Button("Exchange").Named("btExchange").OnClick(ClickBtExchange),
-            btUpgrade = Ui.Button("Upgrade", Tone.Magic).Named("btUpgrade").OnClick(ClickBtUpgrade).Hidden()));
+            btExchange = Ui.Button("Exchange").Named("btExchange").Quiet().OnClick(ClickBtExchange),
+            btUpgrade = Ui.Button("Upgrade", Tone.Magic).Named("btUpgrade").Quiet().OnClick(ClickBtUpgrade).Hidden()));
 
     private void ClickBtExchange()
     {

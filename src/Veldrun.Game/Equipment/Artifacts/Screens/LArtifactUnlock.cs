@@ -40,7 +40,7 @@ public sealed class LArtifactUnlock : BaseUI
             () => quantityExchange = 0,
             () => quantityExchange = maxExchange,
             Reload, out txQuantityExchange),
-        Ui.Button("Unlock").Named("btExchange").OnClick(ClickBtExchange));
+        Ui.Button("Unlock").Named("btExchange").Quiet().OnClick(ClickBtExchange));
 
     private void ClickBtExchange()
     {

@@ -36,7 +36,7 @@ public sealed class PopupBuyArtifactTicket : BaseUI
             minus10: () => quantityBuy = Math.Max(minBuy, quantityBuy - 10),
             plus10: () => quantityBuy = Math.Min(maxBuy, quantityBuy + 10)),
         txGemCost = Ui.Pill("icons/gem", Lettering.Heading).Named("txGemCost"),
-        Ui.Button("Buy", Tone.Primary).Named("btBuy").OnClick(ClickBtBuy));
+        Ui.Button("Buy", Tone.Primary).Named("btBuy").Quiet().OnClick(ClickBtBuy));
 
     protected override void OnEnable()
     {
