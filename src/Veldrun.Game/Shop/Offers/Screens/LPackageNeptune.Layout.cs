@@ -1,0 +1,27 @@
+namespace Veldrun.Game.Shop;
+
+public sealed partial class LPackageNeptune
+{
+    private const float FIGURE_SCALE = 1.6f;
+
+    private readonly List<ElementRewardBundle> rewardCells = [];
+    private Label txTitle = null!;
+    private UnitFigure figure = null!;
+    private Row groupSkills = null!;
+    private Column groupRewards = null!;
+    private TextButton txPrice = null!;
+
+    protected override Widget Layout() => Ui.Popup("Hot Bundle", Back,
+        txTitle = Ui.Text(Lettering.Title.Gold),
+        Ui.Stack(
+            Ui.Rays(Extent.SHOWPIECE),
+            figure = new UnitFigure(FIGURE_SCALE).Pinned(Spot.Bottom, Space.LARGE),
+            Ui.Ribbon("Limited", RibbonColor.Violet).With(ribbon => (ribbon.MinWidth, ribbon.Height) = (0, 60))
+                .Pinned(Spot.TopLeft)
+        ).High(Extent.SHOWPIECE),
+        Ui.Column(
+            Ui.Text("Skills", Lettering.Label),
+            groupSkills = Ui.Row().Gapped(Space.SMALL)).Gapped(Space.TINY),
+        Ui.Panel(Surface.PaperWell, groupRewards = Ui.Column().Gapped(Space.SMALL)),
+        txPrice = Ui.Button("", Tone.Battle).Named("btBuy").OnClick(ClickBtBuy));
+}
