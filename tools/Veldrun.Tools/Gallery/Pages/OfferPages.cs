@@ -30,6 +30,11 @@ internal sealed class OfferPages : IGalleryPages
             player.purchases.isClaimedPackageMonthlyGrowthToday = true;
         }),
         Page("offer-premium-gift", UIKey.PREMIUM_VERSION_GIFTS),
+        new("offer-home-buttons", game => HomeStaging.Arrive(game, 301, player =>
+        {
+            player.purchases.ActiveCampaignBundle(1);
+            player.purchases.isActivePackageCampaignGems = true;
+        })) { Settle = 1.5 },
     ];
 
     private static GalleryPage Page(string name, string screen, Action<UserData>? adjust = null) => new(name, game =>
