@@ -35,7 +35,7 @@ public sealed class ElementBundleCampaign : View
         (this.controller, this.bundle, this.expiry) = (controller, bundle, expiry);
         Name = $"bundle{bundle.mapIndex + 1}";
         txBundleName.Text = Loc.Format("Bundle Complete Map {0}", bundle.mapIndex + 1);
-        txValueMultiply.Text = $"{bundle.valueMultiply * 100:n0}%";
+        txValueMultiply.Text = OfferTexts.Share(bundle.valueMultiply);
         productId = GameData.staticData.campaignBundles.GetProductId(bundle.mapIndex);
         btBuy.Text = OfferTexts.PriceOf(productId, bundle.priceUSD);
 
@@ -58,9 +58,7 @@ public sealed class ElementBundleCampaign : View
         Ui.Row(
             Ui.Icon("icons/chest-gold", Extent.MEDIUM),
             txBundleName = Ui.Text(Lettering.Heading).Left().Fills(),
-            Ui.Panel(Surface.Gold,
-                Ui.Column(txValueMultiply = Ui.Text(Lettering.Heading), Ui.Text("Value", Lettering.Tiny)).Gapped(Space.NONE)
-            ).Padded(Space.SMALL, Space.TINY)),
+            OfferTexts.ValueBadge(out txValueMultiply)),
         Ui.Panel(Surface.PaperWell,
             scrollRect = Ui.ScrollSideways(rewardCells = Ui.Row().Gapped(Space.SMALL)).High(Claims.CELL + Space.MEDIUM)),
         Ui.Row(

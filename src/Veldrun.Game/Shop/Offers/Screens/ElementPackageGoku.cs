@@ -3,8 +3,10 @@ namespace Veldrun.Game.Shop;
 /// <summary>One hero pack: its name, what it holds and its price.</summary>
 public sealed class ElementPackageGoku(HeroPackData pack) : View
 {
+    private const float CELL = 72;
+
     private RewardGrid rewardCells = null!;
-    private Label txName = null!;
+    private Label txName = null!, txValue = null!;
     private TextButton txPrice = null!;
 
     public OfferPackageID packageId => pack.packageId;
@@ -30,13 +32,16 @@ public sealed class ElementPackageGoku(HeroPackData pack) : View
         Ui.Row(
             Ui.Icon("icons/hero", Extent.SMALL),
             txName = Ui.Text(Lettering.Heading).Left().Fills(),
-            txPrice = Ui.SmallButton("", Tone.Battle).Named($"btBuy{(int)pack.packageId}").OnClick(ClickBtBuy)),
-        rewardCells = new RewardGrid(5, Claims.CELL)
+            OfferTexts.ValueBadge(out txValue)),
+        Ui.Row(
+            rewardCells = new RewardGrid(5, CELL).Fills(),
+            txPrice = Ui.SmallButton("", Tone.Battle).Named($"btBuy{(int)pack.packageId}").OnClick(ClickBtBuy))
     ).Gapped(Space.SMALL);
 
     protected override void OnEnable()
     {
         txName.Text = Loc.Get(pack.displayName);
+        txValue.Text = OfferTexts.Share(pack.valueMultiply);
         LoadPrice();
         LoadRewards();
     }

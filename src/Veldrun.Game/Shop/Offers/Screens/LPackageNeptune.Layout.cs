@@ -5,7 +5,8 @@ public sealed partial class LPackageNeptune
     private const float FIGURE_SCALE = 1.6f;
 
     private readonly List<ElementRewardBundle> rewardCells = [];
-    private Label txTitle = null!;
+    private Label txTitle = null!, txValue = null!;
+    private Ribbon txLabel = null!;
     private UnitFigure figure = null!;
     private Row groupSkills = null!;
     private Column groupRewards = null!;
@@ -15,9 +16,10 @@ public sealed partial class LPackageNeptune
         txTitle = Ui.Text(Lettering.Title.Gold),
         Ui.Stack(
             Ui.Rays(Extent.SHOWPIECE),
-            figure = new UnitFigure(FIGURE_SCALE).Pinned(Spot.Bottom, Space.LARGE),
-            Ui.Ribbon("Limited", RibbonColor.Violet).With(ribbon => (ribbon.MinWidth, ribbon.Height) = (0, 60))
-                .Pinned(Spot.TopLeft)
+            figure = new UnitFigure(FIGURE_SCALE).Pinned(Spot.Bottom, 2 * Space.LARGE),
+            txLabel = Ui.Ribbon("", RibbonColor.Violet).With(ribbon => (ribbon.MinWidth, ribbon.Height) = (0, 60))
+                .Pinned(Spot.TopLeft),
+            OfferTexts.ValueBadge(out txValue).Pinned(Spot.TopRight)
         ).High(Extent.SHOWPIECE),
         Ui.Column(
             Ui.Text("Skills", Lettering.Label),

@@ -28,6 +28,8 @@ public sealed partial class LPackageNeptune : BaseUI
         }
 
         txTitle.Text = dataPackage?.GetName() ?? "";
+        txValue.Text = OfferTexts.Share(dataPackage?.valueMultiply ?? 0);
+        txLabel.Label.Text = dataPackage?.saleLabel is { Length: > 0 } label ? Loc.Get(label) : Loc.Get("Limited");
         if (Hero is not { } hero) return;
         figure.Show(hero);
         foreach (var (index, skill) in hero.skills.Take(MAX_SKILLS).Index())

@@ -16,5 +16,9 @@ public sealed class HeroPackData
 {
     public OfferPackageID packageId;
     [Localized] public string displayName = "";
+
+    /// <summary>The value claim as a fraction, shown as a share.</summary>
+    public float valueMultiply;
+
     public List<RewardData> rewards = [];
 }

@@ -10,6 +10,17 @@ public static class OfferTexts
 
     public static string Vip(int points) => $"+{points:n0}";
 
+    /// <summary>A value claim as a share: 5 reads "500%".</summary>
+    public static string Share(float valueMultiply) => $"{valueMultiply * 100:n0}%";
+
+    /// <summary>The gold badge of a value claim, with its label set to <paramref name="text"/>.</summary>
+    public static Panel ValueBadge(out Label text)
+    {
+        var badge = Ui.Panel(Surface.Gold,
+            Ui.Column(text = Ui.Text(Lettering.Heading), Ui.Text("Value", Lettering.Tiny)).Gapped(Space.NONE));
+        return badge.Padded(Space.SMALL, Space.TINY);
+    }
+
     /// <summary>The store's price or, until the store has answered, the list price.</summary>
     public static string PriceOf(string productId, float listPriceUsd) =>
         InAppPurchaseController.Instance.GetProduct(productId)?.localizedPriceString ?? $"{listPriceUsd:0.00}$";
