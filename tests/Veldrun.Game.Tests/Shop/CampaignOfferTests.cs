@@ -42,6 +42,24 @@ public sealed class CampaignOfferTests : IDisposable
     }
 
     [Fact]
+    public void FinishingMapTwoPutsItsBundleInThePlayersWayAndOnAHomeButton()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 220 });
+        battle.Mode.EndGame(true);
+        battle.Wait(2.1);
+        var profile = GameData.userData.profile;
+        (profile.userName, DynamicValue.Current.isRecommendLogin8Day, DynamicValue.Current.isRecommendLogin30Day) =
+            ("Wallwarden", true, true);
+        profile.CompleteAllTutorials();
+        Scene.Load(StaticValue.SCENE_HOME);
+        battle.Game.WaitUntil(() => UI.TopUI is LBundleCampaign, 3);
+        battle.Game.Expect("Bundle Complete Map 2");
+        battle.Game.Key(Veldrun.Engine.Input.Key.Back);
+        battle.Game.Expect("ButtonBundleCampaign");
+        battle.Game.Expect("Ends in: 23:59:5");
+    }
+
+    [Fact]
     public void AnotherWinOfTheLastStageKeepsTheFirstActivationTime()
     {
         using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 220 });
