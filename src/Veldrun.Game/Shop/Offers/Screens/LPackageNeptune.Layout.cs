@@ -3,6 +3,7 @@ namespace Veldrun.Game.Shop;
 public sealed partial class LPackageNeptune
 {
     private const float FIGURE_SCALE = 1.6f;
+    private const float FEET_LIFT = 40;
 
     private readonly List<ElementRewardBundle> rewardCells = [];
     private Label txTitle = null!, txValue = null!;
@@ -16,7 +17,7 @@ public sealed partial class LPackageNeptune
         txTitle = Ui.Text(Lettering.Title.Gold),
         Ui.Stack(
             Ui.Rays(Extent.SHOWPIECE),
-            figure = new UnitFigure(FIGURE_SCALE).Pinned(Spot.Bottom, 2 * Space.LARGE),
+            figure = new UnitFigure(FIGURE_SCALE).Pinned(Spot.Bottom, -FEET_LIFT),
             txLabel = Ui.Ribbon("", RibbonColor.Violet).With(ribbon => (ribbon.MinWidth, ribbon.Height) = (0, 60))
                 .Pinned(Spot.TopLeft),
             OfferTexts.ValueBadge(out txValue).Pinned(Spot.TopRight)
