@@ -10,5 +10,11 @@ public static class ShopSetup
         UIManager.Register(UIKey.VIP, () => new LVip());
         UIManager.Register(UIKey.VIP_LEVEL_UP, () => new LVipLevelUp());
         UIManager.Register(UIKey.BATTLE_PASS, () => new LBattlePass());
+        UIManager.Register(UIKey.BUNDLE_CAMPAIGN, () => new LBundleCampaign());
+        UIManager.Register(UIKey.PACKAGE_CAMPAIGN_GEMS, () => new LPackageCampaignGem());
+        UIManager.Register(UIKey.PACKAGE_NEPTUNE, () => new LPackageNeptune());
+        UIManager.Register(UIKey.PACKAGE_GOKU, () => new LPackageGoku());
+        UIManager.Register(UIKey.PACKAGE_MONTHLY_GROWTH, () => new LPackageMonthlyGrowth());
+        UIManager.Register(UIKey.PREMIUM_VERSION_GIFTS, () => new LPremiumGifts());
     }
 }

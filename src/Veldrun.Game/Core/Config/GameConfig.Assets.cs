@@ -14,6 +14,9 @@ public sealed partial class GameConfig
     public ArenaSeasonData arenaSeasonData => field ??= ArenaSeasonData.Load();
     public DungeonData dungeonData => field ??= DungeonData.Load();
     public BattlePassData battlePassData => field ??= Resources.Load<BattlePassData>(BattlePassData.PATH);
+    public DataPackageCampaignGem campaignGemPackageData =>
+        field ??= Resources.Load<DataPackageCampaignGem>(DataPackageCampaignGem.PATH);
+    public OfferShelfData offerShelves => field ??= Resources.Load<OfferShelfData>(OfferShelfData.PATH);
 
     /// <summary>Gives a developer's new game every hero that it can have, well advanced.</summary>
     public void AddNewHeroStart()

@@ -6,7 +6,9 @@ namespace Veldrun.Game.Data;
 public sealed partial class UserPurchaseData : BaseUserData
 {
     private const int STAGE_UNLOCK_CAMPAIGN_GEMS = 201;
-    private const int MONTHLY_GROWTH_DAYS = 30;
+    public const int MONTHLY_GROWTH_DAYS = 30;
+    public const int VIP_POINTS_CAMPAIGN_GEMS = VipUtils.VIP_POINT_10;
+    public const int VIP_POINTS_MONTHLY_GROWTH = VipUtils.VIP_POINT_5;
 
     public bool isEverPurchased;
     public int totalPurchased;
@@ -107,11 +109,11 @@ public sealed partial class UserPurchaseData : BaseUserData
         if (!isActivePackageCampaignGems) Change(ref isActivePackageCampaignGems, true);
     }
 
-    public void PurchasePackageCampaignGem() => BuyOnce(ref isPurchasedPackageCampaignGems, VipUtils.VIP_POINT_10);
+    public void PurchasePackageCampaignGem() => BuyOnce(ref isPurchasedPackageCampaignGems, VIP_POINTS_CAMPAIGN_GEMS);
 
     public void ClaimPackageCampaignGem(int mapIndex) => AddOnce(claimedMapRewards, mapIndex.ToDictionaryKey());
 
-    public void PurchasePackageMonthlyGrowth() => BuyOnce(ref isActivePackageMonthlyGrowth, VipUtils.VIP_POINT_5);
+    public void PurchasePackageMonthlyGrowth() => BuyOnce(ref isActivePackageMonthlyGrowth, VIP_POINTS_MONTHLY_GROWTH);
 
     public void ClaimPackageMonthlyGrowthRewards()
     {

@@ -3,8 +3,8 @@ namespace Veldrun.Game.Home;
 /// <summary>Leads to the package that pays gems for every completed map.</summary>
 public sealed class ButtonPackageCampaignGems() : BaseFeatureButton(Loc.Key("Gem Fund"), "icons/gem", UIKey.PACKAGE_CAMPAIGN_GEMS)
 {
-    protected override bool IsOffered => Purchases.isActivePackageCampaignGems &&
-        (!Purchases.isPurchasedPackageCampaignGems || Purchases.claimedMapRewards.Count < GameConfig.Instance.totalCampaignMaps);
+    protected override bool IsOffered => Purchases.isActivePackageCampaignGems && (!Purchases.isPurchasedPackageCampaignGems
+        || Purchases.claimedMapRewards.Count < LPackageCampaignGem.packageData.Shown.Count());
 
     protected override bool HasNews => Purchases.isPurchasedPackageCampaignGems
         ? Enumerable.Range(0, CampaignUtils.GetLastCompletedMap())
