@@ -31,11 +31,18 @@ internal static class BattleBench
         HasWaves = false,
     };
 
+    /// <summary>Four of the heroes that came to the wall last, each casting as the first four do.</summary>
+    private static readonly BattleOptions newcomers = team with
+    {
+        Heroes = [HeroID.CHAD, HeroID.KRATOS, HeroID.GOKU, HeroID.ZELOS],
+    };
+
     public static IEnumerable<(string, double)> Run()
     {
         var large = Besiege(1000);
         var usual = Besiege(150, isDrawn: true);
         var small = Besiege(100);
+        var fresh = Besiege(150, isDrawn: true, siege: newcomers);
         var light = team with { Stage = 115, Level = 20, CastleLevel = 20, HasWaves = true };
         var heavy = team with { Stage = HeaviestStage(LAST_MAP), HasWaves = true };
         return
@@ -47,6 +54,8 @@ internal static class BattleBench
             ("battle.pause_ms_max", usual.LongestPause),
             ("battle.alloc_bytes_per_tick", usual.Bytes / TICKS),
             ("battle.draw_calls", usual.DrawCalls),
+            ("battle.newcomers_tick_ms_p99", fresh.Milliseconds.Order().ElementAt(TICKS * 99 / 100)),
+            ("battle.newcomers_alloc_bytes_per_tick", fresh.Bytes / TICKS),
             ("battle.cost_10x_enemies", large.Milliseconds.Median() / small.Milliseconds.Median()),
             ("battle.headless_speedup_light", Enumerable.Range(0, STAGES).Select(_ => Speedup(light, casts: false)).Median()),
             ("battle.heavy_stage", heavy.Stage),
@@ -59,9 +68,9 @@ internal static class BattleBench
     /// caches. The longest pause is that of the collections in one frame, whichever half of it they fell in.
     /// </summary>
     private static (double[] Milliseconds, double Bytes, int DrawCalls, int Allies, double LongestPause) Besiege(
-        int enemies, bool isDrawn = false)
+        int enemies, bool isDrawn = false, BattleOptions? siege = null)
     {
-        using var battle = StartSiege();
+        using var battle = BattleDriver.Start(siege ?? team);
         var painter = new Painter(waitsForArt: true);
         BasePlayer[] allies = [.. battle.Mode.Allies];
         var (milliseconds, bytes, drawCalls, longestPause) = (new double[TICKS], 0L, 0, 0.0);

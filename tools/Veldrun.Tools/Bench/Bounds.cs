@@ -13,6 +13,8 @@ public static class Bounds
         ("battle.tick_ms_max", 0, 33),
         ("battle.pause_ms_max", 0, 16),
         ("battle.alloc_bytes_per_tick", 0, 2048),
+        ("battle.newcomers_tick_ms_p99", 0, 8),
+        ("battle.newcomers_alloc_bytes_per_tick", 0, 2048),
         ("battle.headless_speedup_light", 200, double.MaxValue),
         ("battle.headless_speedup_heavy", 30, double.MaxValue),
         ("battle_tb.headless_speedup", 200, double.MaxValue),
