@@ -3,5 +3,9 @@ namespace Veldrun.Game.Events;
 /// <summary>Makes the screens of the time-limited events known.</summary>
 public static class EventsSetup
 {
-    public static void Register() => UIManager.Register(UIKey.EVENT_CHECK_IN, () => new LEventCheckIn());
+    public static void Register()
+    {
+        UIManager.Register(UIKey.EVENT_CHECK_IN, () => new LEventCheckIn());
+        UIManager.Register(UIKey.EVENT_SLOT_MACHINE, () => new LEventSlotMachine());
+    }
 }

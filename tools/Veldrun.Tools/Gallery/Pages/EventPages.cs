@@ -11,7 +11,22 @@ internal sealed class EventPages : IGalleryPages
     [
         new("event-check-in", game => CheckIn(game, GameEvent.LEGION_WAR, isPassBought: false)),
         new("event-check-in-pass", game => CheckIn(game, GameEvent.LUCKY_MACHINE, isPassBought: true)),
+        new("event-slot-machine", game => Machine(game)),
+        new("event-slot-machine-spin", game => Machine(game, "btSpin")) { HasServer = true, Settle = 0.9 },
+        new("event-slot-machine-won", game => Machine(game, "btSpin")) { HasServer = true, Settle = 4 },
+        new("event-slot-machine-stars", game => Machine(game, "btStarRewards")),
+        new("event-slot-machine-payouts", game => Machine(game, "btHelp")),
+        new("event-slot-machine-tickets", game => Machine(game, "btBuyTicket")),
     ];
+
+    private static void Machine(GameDriver game, params string[] clicks)
+    {
+        HomeStaging.Arrive(game, STAGE);
+        EventCalendar.OpenOnDay(GameEvent.LUCKY_MACHINE, day: 3);
+        GameData.userData.events.slotMachine.ReceiveSlotStars(120);
+        UIManager.Instance.LoadUI(UIKey.EVENT_SLOT_MACHINE);
+        foreach (string click in clicks) game.Click(click);
+    }
 
     private static void CheckIn(GameDriver game, GameEvent gameEvent, bool isPassBought)
     {
