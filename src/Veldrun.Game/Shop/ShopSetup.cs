@@ -10,5 +10,8 @@ public static class ShopSetup
         UIManager.Register(UIKey.VIP, () => new LVip());
         UIManager.Register(UIKey.VIP_LEVEL_UP, () => new LVipLevelUp());
         UIManager.Register(UIKey.BATTLE_PASS, () => new LBattlePass());
+        UIManager.Register(UIKey.SHOP_OFFERS, () => new LShopOffers());
+        UIManager.Register(UIKey.BUNDLE_WEEKLY, () => new LBundleWeekly());
+        UIManager.Register(UIKey.PACKAGE_EVENT_HALLOWEEN, () => new LPackageHalloween());
     }
 }

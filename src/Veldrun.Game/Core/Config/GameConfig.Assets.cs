@@ -15,6 +15,15 @@ public sealed partial class GameConfig
     public DungeonData dungeonData => field ??= DungeonData.Load();
     public BattlePassData battlePassData => field ??= Resources.Load<BattlePassData>(BattlePassData.PATH);
 
+    public LevelInvestmentData levelInvestmentData =>
+        field ??= Resources.Load<LevelInvestmentData>(LevelInvestmentData.PATH);
+
+    public IReadOnlyList<SelectivePackageData> selectivePackages =>
+        field ??= [.. Resources.LoadAll<SelectivePackageData>(SelectivePackageData.PATH)];
+
+    public IReadOnlyList<EventPackageData> eventPackages =>
+        field ??= [.. Resources.LoadAll<EventPackageData>(EventPackageData.PATH)];
+
     /// <summary>Gives a developer's new game every hero that it can have, well advanced.</summary>
     public void AddNewHeroStart()
     {

@@ -64,6 +64,7 @@ public static class ProductDefine
     public static ProductIAP SELECTIVE_HEROES { get; } = new("veldrun.selective.heroes", 9.99f);
     public static ProductIAP SELECTIVE_GEMSTONES { get; } = new("veldrun.selective.gemstone", 9.99f);
     public static ProductIAP SELECTIVE_CONSUMABLES { get; } = new("veldrun.selective.consumable", 9.99f);
+    public static ProductIAP PACKAGE_EVENT_HALLOWEEN { get; } = new("veldrun.package.event.halloween", 9.99f);
 
     /// <summary>In the order in which they are registered with the store.</summary>
     public static IReadOnlyList<ProductIAP> arr { get; } =
@@ -79,7 +80,7 @@ public static class ProductDefine
         BUNDLE_CAMPAIGN_9, BUNDLE_CAMPAIGN_10, LOGIN_8_DAY, EVENT_BATTLE_PASS_10_DAYS, EVENT_BATTLE_PASS_14_DAYS,
         MEDAL_TREASURE_HUNT_X50, MEDAL_TREASURE_HUNT_X250, TICKET_SLOT_MACHINE_X10, TICKET_SLOT_MACHINE_X120,
         EVENT_LEGION_HORN_X4, EVENT_LEGION_HORN_X20, IDLE_REWARDS_X3, BATTLE_PASS, LEVEL_INVESTMENT, SELECTIVE_HEROES,
-        SELECTIVE_GEMSTONES, SELECTIVE_CONSUMABLES,
+        SELECTIVE_GEMSTONES, SELECTIVE_CONSUMABLES, PACKAGE_EVENT_HALLOWEEN,
     ];
 
     /// <summary>0 for an id that is not in the catalogue.</summary>
