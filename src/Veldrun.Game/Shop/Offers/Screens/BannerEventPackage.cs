@@ -40,6 +40,9 @@ public sealed class BannerEventPackage : View
         Active = true;
     }
 
+    /// <summary>The bonus, or else the sale, truncated to a whole percentage.</summary>
+    public string BadgeText => txPercentBonus.Parent!.Active ? txPercentBonus.Text : "";
+
     public void LoadInfo()
     {
         if (packageData is not { } package)
@@ -51,7 +54,7 @@ public sealed class BannerEventPackage : View
         txName.Text = Loc.Get(package.displayName);
         picture.Sprite = package.picture;
         txPercentBonus.Parent!.Active = package.percentBonus > 0 || package.percentSale > 0;
-        txPercentBonus.Text = package.percentBonus > 0 ? $"+{(int)(package.percentBonus * 100)}%"
+        txPercentBonus.Text = package.percentBonus > 0 ? $"{(int)(package.percentBonus * 100)}%"
             : $"-{(int)(package.percentSale * 100)}%";
         string productId = package.GetProductId();
         txPrice.Text = OfferLabels.PriceOf(productId, package.priceUsd);

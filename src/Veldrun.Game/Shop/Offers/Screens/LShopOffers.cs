@@ -19,6 +19,8 @@ public sealed partial class LShopOffers : BaseUI
 
     public BaseUI ViewOf(OfferPackageType period) => views[(int)period];
 
+    public bool HasDot(OfferPackageType period) => TabOf(period).Dot.Active;
+
     public void ShowView(OfferPackageType period)
     {
         curView = period;
