@@ -17,8 +17,8 @@ public sealed class OfferListTests : IDisposable
     [InlineData(OfferPackageType.DAILY, OfferPackageID.DAILY_1, OfferPackageID.DAILY_1, OfferPackageID.DAILY_8)]
     [InlineData(OfferPackageType.LIMITED, OfferPackageID.LIMITED_BUNDLE_GEARS_LV1, OfferPackageID.TERM_UNIVERSAL_HEROES,
         OfferPackageID.LIMITED_BUNDLE_GEARS_LV1)]
-    [InlineData(OfferPackageType.WEEKLY, OfferPackageID.WEEKLY_1, OfferPackageID.WEEKLY_1, OfferPackageID.WEEKLY_SPECIAL_3)]
-    public void EachPeriodListsItsOffersFromTheirStageInItsOrderWithTheBoughtOutLast(
+    [InlineData(OfferPackageType.WEEKLY, OfferPackageID.WEEKLY_1, OfferPackageID.WEEKLY_1, OfferPackageID.WEEKLY_3)]
+    public void EachPeriodListsItsOffersFromTheirStageInItsOrderAndNoWeekendOfferOnAWeekday(
         OfferPackageType period, OfferPackageID bought, OfferPackageID first, OfferPackageID last)
     {
         Purchases.PurchasePackage(bought);
@@ -26,6 +26,7 @@ public sealed class OfferListTests : IDisposable
         Assert.All(packages, package => Assert.True(package.period == period && package.stageUnlock <= STAGE));
         Assert.DoesNotContain(packages, package => package.stageUnlock > STAGE);
         Assert.Equal((first, last), (packages[0].id, packages[^1].id));
+        Assert.DoesNotContain(packages, package => package.isOnlyWeekend);
     }
 
     [Fact]
@@ -72,6 +73,7 @@ public sealed class OfferListTests : IDisposable
     [Fact]
     public void APaidOfferIsGrantedOnceWithItsVipPointsAndStaysBoughtAcrossARestart()
     {
+        GameData.userData.profile.vipPoints = MAX_VIP;
         var (gems, points) = (ItemUtils.GetQuantityHave(ItemType.GEMS), GameData.userData.profile.vipPoints);
         Open(OfferPackageType.DAILY);
         Buy(game, "offer102 > btBuy");

@@ -8,6 +8,9 @@ public static class OfferLabels
     /// <summary>A countdown turns red when less than this is left.</summary>
     public static readonly TimeSpan urgent = TimeSpan.FromHours(12);
 
+    /// <summary>Saturday and Sunday by the server's clock, when the weekend's offers are sold.</summary>
+    public static bool IsWeekend => MasterInfo.Instance.GetCurrentDateTime().DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday;
+
     /// <summary>A fraction as a whole percentage, halves to even: 0.5 reads 50%.</summary>
     public static string Percent(float fraction) => $"{Math.Round(fraction * 100, MidpointRounding.ToEven):0}%";
 

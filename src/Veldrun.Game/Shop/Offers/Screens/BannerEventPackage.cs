@@ -73,7 +73,7 @@ public sealed class BannerEventPackage : View
 
     protected override Widget Layout() => Ui.Panel(Surface.Gold,
         Ui.Row(
-            Ui.Stack(Ui.Rays(Extent.LARGE), picture = Ui.Icon(null, Extent.MEDIUM).Pinned(Spot.Center),
+            Ui.Stack(Ui.Rays(Extent.LARGE), picture = Ui.Icon(null, Extent.CELL).Pinned(Spot.Center),
                 Ui.Panel(Surface.Plate, txPercentBonus = Ui.Text(Lettering.Heading)).Padded(Space.SMALL, Space.NONE)
                     .Pinned(Spot.BottomRight).Hidden()
             ).Sized(Extent.LARGE, Extent.LARGE),
@@ -86,7 +86,7 @@ public sealed class BannerEventPackage : View
             ).Gapped(Space.TINY).Fills()),
         Ui.Row(cellRewards).Gapped(Space.SMALL),
         Ui.Stack(
-            btBuy = Ui.Button("", Tone.Battle).Named("btBuyEventPackage").OnClick(ClickBtBuy),
+            btBuy = Ui.Button("").Named("btBuyEventPackage").OnClick(ClickBtBuy),
             objPurchased = Ui.Row(Ui.Icon("icons/check", Extent.SMALL), Ui.Text("Purchased", Lettering.Heading.Gold))
                 .Gapped(Space.TINY).Hidden()
         ).Stretched()

@@ -43,7 +43,7 @@ public sealed class ElementBundleWeekly : OfferRow
         if (packageData is not { } package) return;
         bool isBoughtOut = Purchases.IsCompletedPurchasePackage(package.id);
         (objPurchased.Active, objInfoState.Active) = (isBoughtOut, !isBoughtOut);
-        objWeekend.Active = !isBoughtOut && package.isOnlyWeekend && LBundleWeekly.IsWeekend;
+        objWeekend.Active = !isBoughtOut && package.isOnlyWeekend && OfferLabels.IsWeekend;
         plate.Surface = objWeekend.Active ? Surface.Gold : Surface.Paper;
         txLimited.Text = OfferLabels.Limit(Remaining, package.limitedBuy);
         txLimited.Active = package.limitedBuy > 1;

@@ -11,14 +11,11 @@ public sealed partial class LBundleWeekly : BaseUI
 
     public IReadOnlyList<ElementBundleWeekly> Elements => elements;
 
-    /// <summary>Saturday and Sunday by the server's clock.</summary>
-    public static bool IsWeekend => MasterInfo.Instance.GetCurrentDateTime().DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday;
-
     /// <summary>The weekly offers, the weekend's only at the weekend: unsold first, then the weekend's, then by price.</summary>
     public static List<OfferPackageData> InitData()
     {
         var purchases = GameData.userData.purchases;
-        bool isWeekend = IsWeekend;
+        bool isWeekend = OfferLabels.IsWeekend;
         return [.. GameData.staticData.offerPackages
             .Where(package => package.period == OfferPackageType.WEEKLY && (!package.isOnlyWeekend || isWeekend))
             .OrderBy(package => purchases.IsCompletedPurchasePackage(package.id))

@@ -18,13 +18,17 @@ public sealed class ViewOffer(OfferPackageType period) : BaseUI
     /// <summary>The offers that the view lists, in their order.</summary>
     public IReadOnlyList<OfferPackageData> Packages => dataPackages ??= LoadDataPackages(period);
 
-    /// <summary>Those of the period that are on sale from the player's stage, ordered for the period's shelf.</summary>
+    /// <summary>
+    /// Those of the period that are on sale from the player's stage, the weekend's only at the weekend, ordered for the period's
+    /// shelf.
+    /// </summary>
     public static List<OfferPackageData> LoadDataPackages(OfferPackageType period)
     {
         var purchases = GameData.userData.purchases;
         int stage = GameData.userData.campaign.currentStageId;
-        var kept = GameData.staticData.offerPackages
-            .Where(package => package.period == period && package.isAvailable && package.stageUnlock <= stage);
+        bool isWeekend = OfferLabels.IsWeekend;
+        var kept = GameData.staticData.offerPackages.Where(package => package.period == period && package.isAvailable
+            && package.stageUnlock <= stage && (!package.isOnlyWeekend || isWeekend));
         return period switch
         {
             OfferPackageType.LIMITED => [.. kept
