@@ -6,7 +6,7 @@ namespace Veldrun.Game.Tests.Shop;
 /// <summary>The offer lists of the offers screen: which offers each period lists and in what order, their rows and their sale.</summary>
 public sealed class OfferListTests : IDisposable
 {
-    private readonly GameDriver game = GameDriver.Bare();
+    private GameDriver game = GameDriver.Bare();
 
     public OfferListTests() => HomeStaging.Arrive(game, STAGE);
 
@@ -68,6 +68,36 @@ public sealed class OfferListTests : IDisposable
         Purchases.RefreshNewDay();
         Open(OfferPackageType.DAILY);
         game.Expect("offer101 > btFree");
+    }
+
+    [Theory]
+    [InlineData(false, false, 0)]
+    [InlineData(false, true, 1)]
+    [InlineData(true, false, 1)]
+    public void TheFreeOfferPaysForAWatchedAdvertisementOrAtOnceWithTheVipBenefit(bool isFastAds, bool watches, int claims)
+    {
+        game.Dispose();
+        game = GameDriver.Start();
+        game.Wait(8);
+        game.Click("Tap to play");
+        game.WaitUntil(() => Scene.Name == StaticValue.SCENE_HOME);
+        game.Wait(2);
+        HomeStaging.Arrive(game, STAGE, player => player.profile.vipPoints = isFastAds ? MAX_VIP : 0);
+        Open(OfferPackageType.DAILY);
+        game.Click("offer101 > btFree");
+        if (!isFastAds)
+        {
+            game.Expect("btFinishAd");
+            if (watches)
+            {
+                game.Wait(6);
+                game.Click("btFinishAd");
+            }
+            else game.Click("btCloseAd");
+        }
+
+        game.Wait(1);
+        Assert.Equal(claims, Purchases.GetPurchasedTimes(OfferPackageID.DAILY_1));
     }
 
     [Fact]
