@@ -29,8 +29,8 @@ public abstract class OfferRow : View
     /// <summary>A price before the sale, struck through; hidden until shown.</summary>
     public static Widget StruckPrice(Label price) => Ui.Stack(
         price,
-        new Picture(Sprite.White) { Height = 3, Color = Palette.Bad }.Stretched().At(Spot.Center).Inset(-Space.TINY, 0)
-    ).Hidden();
+        new Picture(Sprite.White) { Fit = PictureFit.Stretch, Color = Palette.Bad }.Covering().Inset(-Space.TINY, 11)
+    ).At(Spot.Center).Hidden();
 
     protected static Widget Badge(Label text, Surface surface) => Ui.Panel(surface, text).Padded(Space.MEDIUM, Space.TINY).Hidden();
 
