@@ -4,6 +4,7 @@ public sealed partial class MenuShop
 {
     private readonly Dictionary<ShopTab, BaseUI> tabViews = new()
     {
+        [ShopTab.EVENTS] = new ViewShopEvent(),
         [ShopTab.GEMS] = new ViewShopGem(),
         [ShopTab.GOLD] = new ViewShopGold(),
         [ShopTab.SUMMON] = new ViewShopSummon(),

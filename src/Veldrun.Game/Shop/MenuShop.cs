@@ -26,13 +26,15 @@ public sealed partial class MenuShop : HomeMenu
     protected override void OnEnable()
     {
         var (config, stage) = (GameConfig.Instance, GameData.userData.campaign.currentStageId);
-        TabOf(ShopTab.EVENTS).Active = tabViews.ContainsKey(ShopTab.EVENTS);
+        var events = (ViewShopEvent)tabViews[ShopTab.EVENTS];
+        events.CheckAvailable();
+        TabOf(ShopTab.EVENTS).Active = events.isAvailable;
         TabOf(ShopTab.ARENA).Active = stage >= config.stageUnlockArena;
         TabOf(ShopTab.DUNGEON).Active = stage >= config.stageUnlockDungeon;
         TabOf(ShopTab.GUILD).Active = config.isEnableGuild && stage >= config.stageUnlockGuild;
         ReloadVip();
         this.EverySecond(CheckNotify);
-        if (!tabViews.ContainsKey(curTab)) curTab = ShopTab.GEMS;
+        if (curTab == ShopTab.EVENTS && !events.isAvailable) curTab = ShopTab.GEMS;
         tabs.SelectedIndex = (int)curTab;
     }
 

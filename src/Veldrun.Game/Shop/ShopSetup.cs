@@ -16,5 +16,8 @@ public static class ShopSetup
         UIManager.Register(UIKey.PACKAGE_GOKU, () => new LPackageGoku());
         UIManager.Register(UIKey.PACKAGE_MONTHLY_GROWTH, () => new LPackageMonthlyGrowth());
         UIManager.Register(UIKey.PREMIUM_VERSION_GIFTS, () => new LPremiumGifts());
+        UIManager.Register(UIKey.SHOP_OFFERS, () => new LShopOffers());
+        UIManager.Register(UIKey.BUNDLE_WEEKLY, () => new LBundleWeekly());
+        UIManager.Register(UIKey.PACKAGE_EVENT_HALLOWEEN, () => new LPackageHalloween());
     }
 }

@@ -8,7 +8,7 @@ namespace Veldrun.Tools.Play;
 /// A new player, who does what the tutorial's hand shows. Without a hand they cast the skills that are ready at the thickest
 /// crowd, as <see cref="SkillTurns"/> chooses, shoot at the nearest enemy, or close a popup; one who plays on also goes into the
 /// next battle, or on to the next map, and home after it. Whatever comes up, they close an advertisement, a request for a
-/// rating or an offer that the shop puts in their way.
+/// rating or an offer that is put in their way.
 /// </summary>
 public sealed class Pupil(GameDriver game)
 {
@@ -76,7 +76,8 @@ public sealed class Pupil(GameDriver game)
 
     private void Improvise()
     {
-        // An advertisement, a request for a rating or an offer can come up over any screen; a player closes it when it can.
+        // An advertisement, a request for a rating or an offer can come up over any screen, and a player closes it as soon as it
+        // can.
         if (Dismissal() is { } close) Press(close);
         else if (IsBeingTaught) return;
         else if (PlaysOn && WayOn() is { } button) Press(button);
@@ -102,11 +103,11 @@ public sealed class Pupil(GameDriver game)
     }
 
     private static Button? Dismissal() =>
-        new[]
-        {
-            Spotter.In<HouseAdDialog>("btCloseAd"), Spotter.In<LRateUs>("btClose"), Spotter.In<LBundleCampaign>("btClose"),
-            Spotter.In<LPackageNeptune>("btClose"), Spotter.In<LPackageCampaignGem>("btClose"),
-        }.FirstOrDefault(Spotter.IsInReach);
+        new[] { Spotter.In<HouseAdDialog>("btCloseAd"), Spotter.In<LRateUs>("btClose"), OfferInTheWay() }
+            .FirstOrDefault(Spotter.IsInReach);
+
+    private static Button? OfferInTheWay() => UIManager.Instance.TopUI is { } top && UIManager.RecommendedScreens.Contains(top.Name)
+        ? Spotter.In(top, "btBack") ?? Spotter.In(top, "btClose") : null;
 
     private static Button? WayOn() =>
         Spotter.Interruptions().Concat([

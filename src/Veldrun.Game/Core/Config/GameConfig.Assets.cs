@@ -18,6 +18,15 @@ public sealed partial class GameConfig
         field ??= Resources.Load<DataPackageCampaignGem>(DataPackageCampaignGem.PATH);
     public OfferShelfData offerShelves => field ??= Resources.Load<OfferShelfData>(OfferShelfData.PATH);
 
+    public LevelInvestmentData levelInvestmentData =>
+        field ??= Resources.Load<LevelInvestmentData>(LevelInvestmentData.PATH);
+
+    public IReadOnlyList<SelectivePackageData> selectivePackages =>
+        field ??= [.. Resources.LoadAll<SelectivePackageData>(SelectivePackageData.PATH)];
+
+    public IReadOnlyList<EventPackageData> eventPackages =>
+        field ??= [.. Resources.LoadAll<EventPackageData>(EventPackageData.PATH)];
+
     /// <summary>Gives a developer's new game every hero that it can have, well advanced.</summary>
     public void AddNewHeroStart()
     {

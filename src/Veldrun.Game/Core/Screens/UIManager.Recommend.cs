@@ -7,6 +7,10 @@ public sealed partial class UIManager
     private const float RECOMMEND_INTERVAL = 240;
     private const float RECOMMEND_DELAY = 0.5f;
 
+    /// <summary>The screens that are put in the player's way.</summary>
+    public static IReadOnlyList<string> RecommendedScreens { get; } =
+        [UIKey.BUNDLE_CAMPAIGN, UIKey.PACKAGE_NEPTUNE, UIKey.BUNDLE_WEEKLY, UIKey.SHOP_OFFERS, UIKey.PACKAGE_CAMPAIGN_GEMS];
+
     private static DynamicValue Shown => DynamicValue.Current;
 
     public void ShowRecommendPopup()

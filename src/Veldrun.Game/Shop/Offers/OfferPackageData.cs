@@ -54,5 +54,8 @@ public sealed class OfferPackageData
 
     public string GetName() => UnitName is { Length: > 0 } unit ? Loc.Get("Bundle") + " " + unit : Loc.Get(displayName);
 
+    /// <summary>Its label, translated; empty for none.</summary>
+    public string GetSaleLabel() => saleLabel.Length == 0 ? "" : Loc.Get(saleLabel);
+
     public string GetProductId() => GameData.staticData.offerPackages.GetPackageProductId(id);
 }

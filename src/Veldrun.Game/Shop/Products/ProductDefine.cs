@@ -68,6 +68,7 @@ public static class ProductDefine
     public static ProductIAP PACKAGE_HERO_PACK_1 { get; } = new("veldrun.package.hero.pack1", 4.99f);
     public static ProductIAP PACKAGE_HERO_PACK_2 { get; } = new("veldrun.package.hero.pack2", 9.99f);
     public static ProductIAP PACKAGE_HERO_PACK_3 { get; } = new("veldrun.package.hero.pack3", 19.99f);
+    public static ProductIAP PACKAGE_EVENT_HALLOWEEN { get; } = new("veldrun.package.event.halloween", 9.99f);
 
     /// <summary>In the order in which they are registered with the store.</summary>
     public static IReadOnlyList<ProductIAP> arr { get; } =
@@ -84,7 +85,7 @@ public static class ProductDefine
         MEDAL_TREASURE_HUNT_X50, MEDAL_TREASURE_HUNT_X250, TICKET_SLOT_MACHINE_X10, TICKET_SLOT_MACHINE_X120,
         EVENT_LEGION_HORN_X4, EVENT_LEGION_HORN_X20, IDLE_REWARDS_X3, BATTLE_PASS, LEVEL_INVESTMENT, SELECTIVE_HEROES,
         SELECTIVE_GEMSTONES, SELECTIVE_CONSUMABLES, PACKAGE_MONTHLY_GROWTH, PACKAGE_HERO_PACK_1, PACKAGE_HERO_PACK_2,
-        PACKAGE_HERO_PACK_3,
+        PACKAGE_HERO_PACK_3, PACKAGE_EVENT_HALLOWEEN,
     ];
 
     /// <summary>0 for an id that is not in the catalogue.</summary>

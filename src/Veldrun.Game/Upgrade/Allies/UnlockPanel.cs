@@ -35,5 +35,10 @@ public sealed class UnlockPanel(Action byFragments, Action byGems, Action byAds)
                 .Carrying(notifyAds = Ui.Dot().Inset(0)),
             btUnlockByIAP = Ui.Button("Offers", Tone.Battle, "icons/offer").High(104).OnClick(ClickBtBuyByIAP)));
 
-    private static void ClickBtBuyByIAP() => HomeManager.OpenScreen(UIKey.SHOP_OFFERS);
+    /// <summary>A unit sold in a bundle is found among the limited offers.</summary>
+    private static void ClickBtBuyByIAP()
+    {
+        LShopOffers.curView = OfferPackageType.LIMITED;
+        HomeManager.OpenScreen(UIKey.SHOP_OFFERS);
+    }
 }

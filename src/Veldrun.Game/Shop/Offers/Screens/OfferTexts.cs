@@ -21,24 +21,13 @@ public static class OfferTexts
         return badge.Padded(Space.SMALL, Space.TINY);
     }
 
-    /// <summary>The store's price or, until the store has answered, the list price.</summary>
-    public static string PriceOf(string productId, float listPriceUsd) =>
-        InAppPurchaseController.Instance.GetProduct(productId)?.localizedPriceString ?? $"{listPriceUsd:0.00}$";
+    /// <inheritdoc cref="OfferLabels.PriceOf"/>
+    public static string PriceOf(string productId, float listPriceUsd) => OfferLabels.PriceOf(productId, listPriceUsd);
 
     /// <summary>"Ends in" with the time left, for the rows that do not last.</summary>
     public static string EndsIn(TimeSpan left) => Loc.Format("Bundle disappears in: {0}", left.GetFormattedTimerShort());
 
-    /// <summary>
-    /// Starts the purchase of an offer through the store, or says why there is none. The grant runs once the store reports the
-    /// purchase, and the store then keeps it on disk with what the grant changed.
-    /// </summary>
-    public static void Buy(string productId, bool isSoldOut, bool isOnSale, Action grant)
-    {
-        var manager = UIManager.Instance;
-        if (isSoldOut) manager.ShowToastMessage("Sold out");
-        else if (!isOnSale) manager.ShowToastMessage("This offer is not on sale now");
-        else if (InAppPurchaseController.Instance.GetProduct(productId) == null)
-            manager.ShowToastMessage("The store is not ready yet, try again later");
-        else InAppPurchaseController.Instance.BuyProductID(productId, _ => grant());
-    }
+    /// <inheritdoc cref="OfferLabels.Buy"/>
+    public static void Buy(string productId, bool isSoldOut, bool isOnSale, Action grant) =>
+        OfferLabels.Buy(productId, isSoldOut, grant, isOnSale);
 }
