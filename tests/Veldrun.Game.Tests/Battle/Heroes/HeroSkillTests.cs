@@ -228,6 +228,30 @@ public sealed class HeroSkillTests
         Assert.False(battle.Hero.isPlayingSkill);
     }
 
+    [Theory]
+    [InlineData(HeroID.ROUGE, false)]
+    [InlineData(HeroID.KAREN, false)]
+    [InlineData(HeroID.GIL, false)]
+    [InlineData(HeroID.NOIR, false)]
+    [InlineData(HeroID.JOKER, false)]
+    [InlineData(HeroID.CHAD, false)]
+    [InlineData(HeroID.LILY, false)]
+    [InlineData(HeroID.KENJI, true)]
+    [InlineData(HeroID.BRUN, true)]
+    [InlineData(HeroID.KRATOS, true)]
+    [InlineData(HeroID.GOKU, true)]
+    [InlineData(HeroID.NATISHA, true)]
+    public void AlliesHearOfACastOnlyFromTheHeroesWhoAnnounceIt(HeroID id, bool isHeard)
+    {
+        using var battle = Start(id);
+        List<int> casters = [];
+        battle.Controller.Listen<int>(EventID.UseActiveSkill, casters.Add);
+        battle.Cast(battle.Hero, 0, 1);
+        battle.Wait(3);
+
+        Assert.Equal(isHeard ? [battle.Hero.battleId] : [], casters);
+    }
+
     private static BattleDriver Start(HeroID id)
     {
         var battle = BattleDriver.Start(BattleOptions.Quiet with { Heroes = [id] });

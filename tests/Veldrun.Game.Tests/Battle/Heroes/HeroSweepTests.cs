@@ -1,3 +1,4 @@
+using System.Globalization;
 using Veldrun.Tools.Battle;
 using Veldrun.Tools.Play;
 
@@ -108,6 +109,52 @@ public sealed class HeroSweepTests
             text => Assert.Matches("^[^{}]{10,}$", text));
         Assert.All(hero.outfits, outfit => Assert.NotNull(
             Templates.Find<BaseHero>(GameUtils.TemplatePath(GameUtils.PATH_PREFAB_HEROES_INGAME, (int)id, outfit.id))));
+    }
+
+    /// <summary>
+    /// A number of a skill's table that changes at a level is shown in that level's text, as a rate or as it is, unless the
+    /// text shows a figure made from it (<paramref name="shownOtherwise"/>).
+    /// </summary>
+    [Theory]
+    [InlineData(HeroID.ROUGE)]
+    [InlineData(HeroID.KAREN)]
+    [InlineData(HeroID.GIL, "SK_Gil_Passive_1.listStatsIncrease", "SK_Gil_Passive_1.statsUp")]
+    [InlineData(HeroID.NOIR)]
+    [InlineData(HeroID.JOKER)]
+    [InlineData(HeroID.KENJI)]
+    [InlineData(HeroID.BRUN, "PS_BrunMultishot.numberBulletIncrease")]
+    [InlineData(HeroID.CHAD)]
+    [InlineData(HeroID.LILY)]
+    [InlineData(HeroID.KRATOS, "SK_Kratos_Active.radius")]
+    [InlineData(HeroID.GOKU, "AS_Goku.damageMultiply")]
+    [InlineData(HeroID.NATISHA)]
+    public void EachLevelsTextShowsTheNumbersThatChangeAtIt(HeroID id, params string[] shownOtherwise)
+    {
+        using var game = GameDriver.Bare();
+        List<string> unsaid = [];
+        foreach (var skill in GameData.staticData.units.GetHeroData(id)!.skills)
+        {
+            foreach (var field in skill.GetType().GetFields()
+                .Where(field => field.Name != "cooldown" && !shownOtherwise.Contains($"{skill.GetType().Name}.{field.Name}")))
+            {
+                float[]? values = field.GetValue(skill) switch
+                {
+                    float[] floats => floats,
+                    int[] ints => [.. ints.Select(value => (float)value)],
+                    _ => null,
+                };
+                for (int level = 2; level <= Math.Min(values?.Length ?? 0, SkillUtils.MAX_SKILL_LEVEL); level++)
+                {
+                    float value = values![level - 1];
+                    string text = skill.GetDescription(level);
+                    if (value != values[level - 2] && !text.Contains(value.ToStringRate(ColorText.GREEN), StringComparison.Ordinal)
+                        && !text.Contains(value.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal))
+                        unsaid.Add($"{skill.GetType().Name}.{field.Name} at level {level}: {text}");
+                }
+            }
+        }
+
+        Assert.Empty(unsaid);
     }
 
     private static BattleDriver Start(HeroID id, int level) => BattleDriver.Start(BattleOptions.Quiet

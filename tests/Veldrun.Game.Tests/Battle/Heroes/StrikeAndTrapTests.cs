@@ -75,19 +75,30 @@ public sealed class StrikeAndTrapTests
         Assert.Equal(struck, victims.Distinct().Order());
     }
 
+    /// <summary>A stun, after which he has no one left to strike, does not end the frenzy: only its time does.</summary>
     [Theory]
-    [InlineData(1, 3)]
-    [InlineData(141, 4)]
-    public void TheFrenzyHastensGilForItsTimeOnly(int level, float seconds)
+    [InlineData(1, 3, false)]
+    [InlineData(141, 4, false)]
+    [InlineData(1, 3, true)]
+    public void TheFrenzyHastensGilForItsTimeOnly(int level, float seconds, bool isStunned)
     {
         using var battle = Start(HeroID.GIL, level);
         var gil = battle.Hero;
-        Tough(battle.Dummy(gil.Position.X, 1));
+        var dummy = Tough(battle.Dummy(gil.Position.X, 1));
         battle.Wait(1);
         float calm = gil.stats.attackPerSecond;
         battle.Cast(gil);
-        battle.Wait(seconds - 0.2);
+        battle.Wait(0.5);
+        if (isStunned)
+        {
+            gil.ccController.TakeCC(new CrowdControlData(battle.Turret, CrowdControlType.STUN, duration: 0.5f));
+            dummy.hp = 1;
+            dummy.TakeAttack(battle.Turret, 10);
+        }
+
+        battle.Wait(seconds - 0.7);
         float frenzied = gil.stats.attackPerSecond;
+        Assert.True(gil.isPlayingSkill);
         battle.Wait(0.4);
 
         Assert.Equal(calm * 1.5f, frenzied, 0.01);

@@ -78,16 +78,11 @@ public sealed class HeroChad : BaseHero
         PlaySfxAttack();
     }
 
+    /// <summary>The barrage begins by itself a moment into the cast. His allies hear of no skill.</summary>
     protected override void CastSkill()
     {
         PlayAnimationSkill(isLoop: true);
-        Delay(LAUNCH_DELAY, ReleaseSkill);
-    }
-
-    protected override void ReleaseSkill()
-    {
-        base.ReleaseSkill();
-        StartRoutine(RoutineRockets());
+        Delay(LAUNCH_DELAY, () => StartRoutine(RoutineRockets()));
     }
 
     private IEnumerator<Wait> RoutineRockets()

@@ -15,13 +15,8 @@ public sealed class SK_Chad_Active : BaseActiveSkillData
     /// <summary>How long the slow outlasts the stun.</summary>
     public float durationSlow;
 
-    public override string GetDescription(int skillLevel) => skillLevel switch
-    {
-        1 => Describe(skillLevel, Rate(totalDamageMultiply), Rate(rateStun), durationStun),
-        2 => Describe(skillLevel, Rate(percentSlow.AtLevel(2)), durationSlow),
-        3 => Describe(skillLevel, radius.AtLevel(3)),
-        _ => "",
-    };
+    public override string GetDescription(int skillLevel) => Describe(skillLevel, Rate(totalDamageMultiply), Rate(rateStun),
+        durationStun, Rate(percentSlow.AtLevel(skillLevel)), durationSlow, radius.AtLevel(skillLevel));
 
     protected override List<CrowdControlData> CreateCrowdControl(int skillLevel, BaseUnit unit) =>
         [new(unit, CrowdControlType.STUN, durationStun, rateStun)];

@@ -7,13 +7,8 @@ public sealed class SK_Chad_Passive_2 : BaseSkillData
     public float[] buffFireRate = [];
     public float[] buffCritDamage = [];
 
-    public override string GetDescription(int skillLevel) => skillLevel switch
-    {
-        1 => Describe(skillLevel, Rate(buffAttack.AtLevel(1))),
-        2 => Describe(skillLevel, Rate(buffFireRate.AtLevel(2))),
-        3 => Describe(skillLevel, Rate(buffCritDamage.AtLevel(3))),
-        _ => "",
-    };
+    public override string GetDescription(int skillLevel) => Describe(skillLevel, Rate(buffAttack.AtLevel(skillLevel)),
+        Rate(buffFireRate.AtLevel(skillLevel)), Rate(buffCritDamage.AtLevel(skillLevel)));
 
     public List<StatsModifier> GetSameFactionBuffs(int skillLevel, int sameFactionAllies) =>
         skillLevel <= 0 || sameFactionAllies <= 0

@@ -61,7 +61,7 @@ public sealed class HeroGil : BaseHero
         return enemiesAttackSkill;
     }
 
-    /// <summary>There is no cast, and his allies hear of no skill. The frenzy ends after its time, or when he is stopped.</summary>
+    /// <summary>There is no cast, and his allies hear of no skill. The frenzy lasts its whole time, even when he is stopped.</summary>
     protected override void CastSkill()
     {
         ReloadStats();
@@ -86,10 +86,11 @@ public sealed class HeroGil : BaseHero
         ReloadStats();
     }
 
+    /// <summary>While he is held he strikes no more, but another pose does not end his frenzy: only its time does.</summary>
     protected override void Update()
     {
-        if (isPlayingSkill && !ccController.IsDisableAction) UpdateSkillSpecial();
-        base.Update();
+        if (!isPlayingSkill) base.Update();
+        else if (!ccController.IsDisableAction) UpdateSkillSpecial();
     }
 
     protected override void LoadDynamicModifiers()

@@ -7,13 +7,8 @@ public sealed class PS_GokuIncreaseStats : BaseSkillData
     public float[] bonusFireRate = [];
     public float[] bonusAttack = [];
 
-    public override string GetDescription(int skillLevel) => skillLevel switch
-    {
-        1 => Describe(skillLevel, Rate(bonusCritRate.AtLevel(1))),
-        2 => Describe(skillLevel, Rate(bonusFireRate.AtLevel(2))),
-        3 => Describe(skillLevel, Rate(bonusAttack.AtLevel(3))),
-        _ => "",
-    };
+    public override string GetDescription(int skillLevel) => Describe(skillLevel, Rate(bonusCritRate.AtLevel(skillLevel)),
+        Rate(bonusFireRate.AtLevel(skillLevel)), Rate(bonusAttack.AtLevel(skillLevel)));
 
     public override List<StatsModifier> GetModifierWhenActive(int skillLevel) => skillLevel <= 0
         ? []

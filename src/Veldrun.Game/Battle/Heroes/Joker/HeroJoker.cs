@@ -86,16 +86,11 @@ public sealed class HeroJoker : BaseHero
         PlaySfxAttack();
     }
 
+    /// <summary>The rain begins by itself a moment into the throw. His allies hear of no skill.</summary>
     protected override void CastSkill()
     {
         CompleteSkillWith(PlayAnimationSkill());
-        Delay(RAIN_DELAY, ReleaseSkill);
-    }
-
-    protected override void ReleaseSkill()
-    {
-        base.ReleaseSkill();
-        StartRoutine(RoutineCardRain());
+        Delay(RAIN_DELAY, () => StartRoutine(RoutineCardRain()));
     }
 
     /// <summary>Volleys of cards fly up from random points of a line just above the turret. It always runs its full time.</summary>

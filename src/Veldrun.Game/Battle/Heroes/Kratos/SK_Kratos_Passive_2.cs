@@ -14,7 +14,7 @@ public sealed class SK_Kratos_Passive_2 : BaseSkillData
     {
         1 => Describe(skillLevel, Rate(buffSpeedPerStack), maxStack),
         2 => Describe(skillLevel, Rate(buffAttackWhenMaxStack.AtLevel(2))),
-        3 => Describe(skillLevel),
+        3 => Describe(skillLevel, Rate(buffAttackWhenMaxStack.AtLevel(3))),
         _ => "",
     };
 

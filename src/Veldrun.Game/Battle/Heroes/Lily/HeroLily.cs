@@ -39,18 +39,17 @@ public sealed class HeroLily : BaseHero
         castle.ReloadStats();
     }
 
-    /// <summary>The rain begins a moment into her song, and the song lasts as long as the rain.</summary>
+    /// <summary>
+    /// The rain begins by itself a moment into her song, and the song lasts as long as the rain. Her allies hear of no skill.
+    /// </summary>
     protected override void CastSkill()
     {
         PlayAnimationSkill(isLoop: true);
-        Delay(RAIN_DELAY, ReleaseSkill);
-    }
-
-    protected override void ReleaseSkill()
-    {
-        base.ReleaseSkill();
-        PlaySfx("sfx_lily_rain");
-        StartRoutine(RoutineNova());
+        Delay(RAIN_DELAY, () =>
+        {
+            PlaySfx("sfx_lily_rain");
+            StartRoutine(RoutineNova());
+        });
     }
 
     protected override void OnEnemyTakeDamage(ProcessedAttackData data)
