@@ -15,6 +15,9 @@ public sealed class HeroGokuTB : BaseUnitMeleeTB
     private const float COMPLETE_DELAY = 0.5f;
     private const float SHAKE = 0.25f;
 
+    /// <summary>How far in front of his body the beam starts, so that its glow leaves him in sight.</summary>
+    private const float BEAM_AHEAD = 0.4f;
+
     /// <summary>The glow of the charge before the beam.</summary>
     public ITemplate<BaseEffect>? fxKameCharge;
 
@@ -103,13 +106,14 @@ public sealed class HeroGokuTB : BaseUnitMeleeTB
         });
     }
 
-    /// <summary>The beam from his body towards the enemy side, level with the field.</summary>
+    /// <summary>The beam from just in front of his body towards the enemy side, level with the field.</summary>
     private GokuKame? ShowBeam()
     {
         if (kamePrefab == null) return null;
+        float ahead = isTeamA ? 1 : -1;
         var beam = objKame = EffectController.Instance.SpawnFx(kamePrefab);
         beam.isTurnBased = true;
-        beam.Active(CenterBody, Angles.Of(new Vector3(isTeamA ? 1 : -1, 0, 0)));
+        beam.Active(CenterBody.Offset(ahead * BEAM_AHEAD, 0), Angles.Of(new Vector3(ahead, 0, 0)));
         return beam;
     }
 }
