@@ -66,6 +66,26 @@ public sealed class KratosGokuTests
     public void UltimatesLandAndEndTheTurnOnTime(HeroID hero, double firstHit, double end) =>
         AssertUltimateTimes(hero, enemiesAlive: true, firstHit, end);
 
+    /// <summary>An answer to his blow kills him mid-ultimate: his turn still ends once, on the battle's clock, and the beam goes.</summary>
+    [Theory]
+    [InlineData(HeroID.KRATOS)]
+    [InlineData(HeroID.GOKU)]
+    public void ACounterThatKillsHimMidUltimateStillEndsHisTurnOnce(HeroID hero)
+    {
+        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, hero, HeroID.SOSUKE),
+            Team(false, Quality.ELITE, HeroID.RAIDEN, HeroID.RAIDEN));
+        var caster = battle.TeamA[0];
+        battle.TeamB[0].Skill<SK_RaidenTB_Passive_2>().rateCounterAttack = 1;
+        caster.hp = 1;
+        battle.GiveFirstUltimate(caster);
+        battle.WaitForUltimate(caster);
+        Assert.True(caster.isDead);
+        battle.Game.WaitUntil(() => battle.Mode.turnsEnded >= 1, 5);
+        battle.Wait(1);
+        Assert.Equal((1, false), (caster.turnsEnded, caster.isActing));
+        if (caster is HeroGokuTB goku) Assert.False(goku.objKame!.Node.ActiveInHierarchy);
+    }
+
     /// <summary>Each normal blow strips armour, at most three stacks, a fourth pushing out the oldest; he hardens after each attack.</summary>
     [Theory]
     [InlineData(Quality.UNCOMMON, 0)]
