@@ -5,6 +5,9 @@ namespace Veldrun.Game.Tests.BattleTB;
 /// <summary>Every turn-based hero on either side ends each of its turns exactly once, whatever befalls it in them.</summary>
 public sealed class HeroSweepTBTests
 {
+    /// <summary>Heroes whose ultimate looks for its target before anything else, and with nobody there is not released at all.</summary>
+    private static readonly HashSet<HeroID> targetBeforeRelease = [HeroID.KRATOS];
+
     public enum Trouble
     {
         None,
@@ -53,7 +56,11 @@ public sealed class HeroSweepTBTests
         });
         // Before the first round: a full bar for its first turn, and a stun that takes that turn away.
         unit.ReceiveEnergy(BaseUnitTB.ENERGY_FULL);
-        if (trouble == Trouble.Stunned) unit.TakeCCs([new(enemies[0], CrowdControlType.STUN, 1)]);
+        // Resistance may shake a stun off: it is put on again until it holds, which it never does on a hero immune to stuns.
+        bool isImmune = unit.stats.immunityStunTB > 0;
+        for (int tries = 0; trouble == Trouble.Stunned && !isImmune && !unit.ccController.isStun && tries < 20; tries++)
+            unit.TakeCCs([new(enemies[0], CrowdControlType.STUN, 1)]);
+        bool isStunned = unit.ccController.isStun;
         const int ended = 0;
         battle.Game.WaitUntil(() => mode.curHeroBattleId == unit.battleId && (unit.isActing || unit.turnsEnded > ended), 60);
         // Its turn has begun and it has not chosen yet: the ultimate finds nobody.
@@ -66,7 +73,8 @@ public sealed class HeroSweepTBTests
         battle.Wait(0.5);
         Assert.Equal(ended + 1, unit.turnsEnded);
         // A hero immune to stuns casts all the same.
-        Assert.Equal(trouble != Trouble.Stunned || unit.stats.immunityStunTB > 0, hasCast);
+        Assert.Equal(trouble == Trouble.Stunned && !isImmune, isStunned);
+        Assert.Equal(!isStunned && !(trouble == Trouble.NoTarget && targetBeforeRelease.Contains(id)), hasCast);
         if (trouble == Trouble.NoTarget) Assert.True(mode.isEndGame);
         else battle.PlayToEnd();
     }

@@ -28,6 +28,11 @@ public static class HeroTemplatesTB
     private static readonly Template<BaseBulletTB> justerRocket = Shot("fx/juster-bomb", 0.6f);
     private static readonly Template<BaseBulletTB> ishiiShot = Shot("shots/ishii");
     private static readonly Template<BaseEffect> ishiiHold = Fx.Impact("slash", 0.9f, Color.Hex(0xFF3A5A));
+    private static readonly Template<BaseEffect> kratosChop = Fx.Impact("slash", 0.7f, Color.Hex(0xFF8A3C));
+    private static readonly Template<BaseEffect> kratosCleave = Fx.Impact("shockwave", 0.8f, Color.Hex(0xFF8A3C));
+    private static readonly Template<BaseEffect> gokuBurst = Fx.Impact("goku-burst", 0.6f);
+    private static readonly Template<BaseEffect> gokuCharge = Fx.Particles("goku-charge", lifeTime: 0.6f);
+    private static readonly Template<GokuKame> gokuKame = GokuKame.Template();
 
     public static void Register()
     {
@@ -141,6 +146,25 @@ public static class HeroTemplatesTB
             impactSkill = ishiiHold,
             sfxAttack = "sfx_slash",
             sfxUltimateRelease = "sfx_frenzy",
+        });
+        Register(HeroID.KRATOS, outfits: 0, () => new HeroKratosTB
+        {
+            animAttack = "slash",
+            fxSkill = kratosCleave,
+            impactNormal = kratosChop,
+            sfxAttack = "sfx_kratos_throw",
+            sfxUltimateRelease = "sfx_kratos_whirl",
+        });
+        Register(HeroID.GOKU, outfits: 0, () => new HeroGokuTB
+        {
+            animAttack = "thrust",
+            fxKameCharge = gokuCharge,
+            kamePrefab = gokuKame,
+            impactNormal = gokuBurst,
+            sfxAttack = "sfx_goku_shot",
+            sfxCharge = "sfx_goku_charge",
+            sfxUltimateImpact = "sfx_goku_beam",
+            sfxBeamEnd = "sfx_goku_beam_end",
         });
     }
 

@@ -22,6 +22,13 @@ public abstract class BaseUnitMeleeTB : BaseUnitTB
         Node.TweenMove(target.objSlot.opponentPosition, MOVE_TIME).OnComplete(PlayAnimationAttack);
     }
 
+    /// <summary>An ultimate that opens with a walk: under the focus to the point, where the skill plays and its event releases it.</summary>
+    protected void WalkToSkill(Vector3 position, Action? arrived = null)
+    {
+        SetFocusCharacter(true);
+        MoveToSkillPosition(position, arrived);
+    }
+
     /// <summary>A unit killed in its own attack still lands the blow it began, and ends its turn where it fell.</summary>
     protected override void ReleaseNormalAttack()
     {

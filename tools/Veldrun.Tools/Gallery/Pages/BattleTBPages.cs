@@ -51,6 +51,8 @@ internal sealed class BattleTBPages : IGalleryPages
         Ultimate("dr-strange", HeroID.VE_ZEZEDEV, flight: 0.15),
         Ultimate("juster", HeroID.JUSTER, flight: 0.4),
         Ultimate("ishii", HeroID.ISHII, flight: 0.3),
+        Ultimate("kratos", HeroID.KRATOS, flight: 0.3),
+        Ultimate("goku", HeroID.GOKU, flight: 0.6),
         Result("battle-tb-win-spar", UIKey.SPAR_WIN),
         Result("battle-tb-lose-spar", UIKey.SPAR_LOSE),
     ];
