@@ -13,7 +13,7 @@ public sealed class SK_GilTB_Active : UltimateSkillDataTB
     public override string GetDescription(int skillLevel) => skillLevel < 1
         ? ""
         : Describe(skillLevel, Rate(damageMultiply.AtLevel(skillLevel)), Rate(defIncrease.AtLevel(skillLevel)), Rate(rateStun),
-            durationStun);
+            durationStun, targets, durationBuff);
 
     public override List<CrowdControlDataTB>? GetCrowdControlDataTB(int skillLevel, BaseUnitTB unit) =>
         skillLevel < 1 ? [] : [new(unit, CrowdControlType.STUN, durationStun, rateStun)];

@@ -11,7 +11,8 @@ public sealed class SK_KarenActiveTB : UltimateSkillDataTB
 
     public override string GetDescription(int skillLevel) => skillLevel < 1
         ? ""
-        : Describe(skillLevel, Rate(damageMultiply.AtLevel(skillLevel)), targets, Rate(accuracyIncrease.AtLevel(skillLevel)), durationBuff);
+        : Describe(skillLevel, Rate(damageMultiply.AtLevel(skillLevel)), targets, Rate(accuracyIncrease.AtLevel(skillLevel)), durationBuff,
+            maxBuffStacks);
 
     public override List<StatsAdjustmentDataTB>? GetBuffDataTB(int skillLevel, BaseUnitTB unit) => skillLevel < 1
         ? []
