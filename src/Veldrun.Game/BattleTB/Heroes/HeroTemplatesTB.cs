@@ -29,7 +29,7 @@ public static class HeroTemplatesTB
     private static readonly Template<BaseBulletTB> ishiiShot = Shot("shots/ishii");
     private static readonly Template<BaseEffect> ishiiHold = Fx.Impact("slash", 0.9f, Color.Hex(0xFF3A5A));
     private static readonly Template<BaseBulletTB> rougeShot = Shot("shots/rouge");
-    private static readonly Template<BaseBulletTB> rougeRain = Shot("shots/rouge-rain");
+    private static readonly Template<BaseBulletTB> rougeRain = Shot("shots/rouge-rain", 1.5f);
     private static readonly Template<BaseEffect> rougeSting = Fx.Impact("hit", 0.8f, Color.Hex(0xFF4A5E));
     private static readonly Template<BaseEffect> rougeRainHit = Fx.Impact("rouge-rain-hit", 0.7f);
     private static readonly Template<BaseBulletTB> karenShot = Shot("shots/karen");
@@ -37,6 +37,7 @@ public static class HeroTemplatesTB
     private static readonly Template<BaseEffect> karenSplash = Fx.Impact("splash", 0.5f);
     private static readonly Template<BaseEffect> karenHarpoonHit = Fx.Impact("karen-harpoon-hit");
     private static readonly Template<BaseBulletTB> gilShot = Shot("shots/gil");
+    private static readonly Template<BaseBulletTB> gilBolt = Shot("shots/gil", 1.6f);
     private static readonly Template<BaseEffect> gilJolt = Fx.Impact("lightning", 0.5f);
     private static readonly Template<BaseEffect> gilBlast = Fx.Impact("lightning", 0.9f);
 
@@ -176,7 +177,7 @@ public static class HeroTemplatesTB
         Register(HeroID.GIL, outfits: 0, () => new HeroGilTB
         {
             bulletPrefab = gilShot,
-            bulletUltimatePrefab = gilShot,
+            bulletUltimatePrefab = gilBolt,
             impactNormal = gilJolt,
             impactSkill = gilBlast,
             sfxAttack = "sfx_gil_shot",
