@@ -45,6 +45,19 @@ internal static class HeroesTBPlay
         Assert.InRange(ended, end - span, end + span);
     }
 
+    /// <summary>Plays the battle's first turn, given to the unit with the bar it has: the enemies that its normal attack struck.</summary>
+    public static List<BaseUnitTB> FirstNormalAttackVictims(this BattleDriverTB battle, BaseUnitTB unit)
+    {
+        var victims = new List<BaseUnitTB>();
+        battle.Mode.Listen<ProcessedAttackDataTB>(EventID.HeroTakeDamageTB, hit =>
+        {
+            if (hit.attacker == unit && hit.attackType == AttackTypeTB.NORMAL_ATTACK) victims.Add(hit.victim!);
+        });
+        unit.TakeBuffs([new(unit, new StatsModifier(StatsModifierType.SPEED_TB, 10_000), 5)]);
+        battle.Game.WaitUntil(() => battle.Mode.turnsEnded >= 1, 10);
+        return victims;
+    }
+
     /// <summary>
     /// Plays the battle's first turn, given to the unit with a full bar: seconds from its release to its first hit on an enemy (null
     /// without one) and to the end of its turn.

@@ -33,6 +33,18 @@ public static class HeroTemplatesTB
     private static readonly Template<BaseEffect> gokuBurst = Fx.Impact("goku-burst", 0.6f);
     private static readonly Template<BaseEffect> gokuCharge = Fx.Particles("goku-charge", lifeTime: 0.6f);
     private static readonly Template<GokuKame> gokuKame = GokuKame.Template();
+    private static readonly Template<BaseBulletTB> rougeShot = Shot("shots/rouge");
+    private static readonly Template<BaseBulletTB> rougeRain = Shot("shots/rouge-rain", 1.5f);
+    private static readonly Template<BaseEffect> rougeSting = Fx.Impact("hit", 0.8f, Color.Hex(0xFF4A5E));
+    private static readonly Template<BaseEffect> rougeRainHit = Fx.Impact("rouge-rain-hit", 0.7f);
+    private static readonly Template<BaseBulletTB> karenShot = Shot("shots/karen");
+    private static readonly Template<BaseBulletTB> karenHarpoon = Shot("fx/karen-harpoon", 0.8f);
+    private static readonly Template<BaseEffect> karenSplash = Fx.Impact("splash", 0.5f);
+    private static readonly Template<BaseEffect> karenHarpoonHit = Fx.Impact("karen-harpoon-hit");
+    private static readonly Template<BaseBulletTB> gilShot = Shot("shots/gil");
+    private static readonly Template<BaseBulletTB> gilBolt = Shot("shots/gil", 1.6f);
+    private static readonly Template<BaseEffect> gilJolt = Fx.Impact("lightning", 0.5f);
+    private static readonly Template<BaseEffect> gilBlast = Fx.Impact("lightning", 0.9f);
 
     public static void Register()
     {
@@ -165,6 +177,36 @@ public static class HeroTemplatesTB
             sfxCharge = "sfx_goku_charge",
             sfxUltimateImpact = "sfx_goku_beam",
             sfxBeamEnd = "sfx_goku_beam_end",
+        });
+        Register(HeroID.ROUGE, outfits: 1, () => new HeroRougeTB
+        {
+            bulletPrefab = rougeShot,
+            bulletUltimatePrefab = rougeRain,
+            impactNormal = rougeSting,
+            impactSkill = rougeRainHit,
+            sfxAttack = "sfx_rouge_arrow",
+            sfxUltimateRelease = "sfx_rouge_rain",
+            sfxUltimateImpact = "sfx_blunt_hit",
+        });
+        Register(HeroID.KAREN, outfits: 0, () => new HeroKarenTB
+        {
+            bulletPrefab = karenShot,
+            bulletUltimatePrefab = karenHarpoon,
+            impactNormal = karenSplash,
+            impactSkill = karenHarpoonHit,
+            sfxAttack = "sfx_karen_dart",
+            sfxUltimateRelease = "sfx_karen_harpoon",
+            sfxUltimateImpact = "sfx_blunt_hit",
+        });
+        Register(HeroID.GIL, outfits: 0, () => new HeroGilTB
+        {
+            bulletPrefab = gilShot,
+            bulletUltimatePrefab = gilBolt,
+            impactNormal = gilJolt,
+            impactSkill = gilBlast,
+            sfxAttack = "sfx_gil_shot",
+            sfxUltimateRelease = "sfx_gil_frenzy",
+            sfxUltimateImpact = "sfx_gil_strike",
         });
     }
 

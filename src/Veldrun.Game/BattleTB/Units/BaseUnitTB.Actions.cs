@@ -136,8 +136,11 @@ public abstract partial class BaseUnitTB
     protected List<BaseUnitTB> OrRandomEnemies(List<BaseUnitTB>? found, int count) =>
         found is { Count: > 0 } ? found : Mode?.GetRandomAliveHeroes(!isTeamA, count) ?? [];
 
-    /// <summary>The impact sound when the ultimate's hits arrive, and the end of the turn as the finish says.</summary>
-    protected void FinishUltimate(float travel, UltimateFinish finish)
+    /// <summary>
+    /// The impact sound when the ultimate's hits arrive, and the end of the turn as the finish says; what comes after the end, if
+    /// anything, runs once the turn is over.
+    /// </summary>
+    protected void FinishUltimate(float travel, UltimateFinish finish, Action? afterEnd = null)
     {
         Later(travel, () =>
         {
@@ -145,8 +148,9 @@ public abstract partial class BaseUnitTB
             if (!finish.endsWithSound) return;
             if (finish.shake is { } shake) CameraController.Instance.AddShake(shake);
             EndAction();
+            afterEnd?.Invoke();
         });
-        if (!finish.endsWithSound) CompleteSkill(finish.completeDelay, isBackToPosition: false);
+        if (!finish.endsWithSound) CompleteSkill(finish.completeDelay, finish.backToSlot, afterEnd);
     }
 
     /// <summary>The hero's turn-based skill of a class: the last such entry of its list.</summary>

@@ -64,7 +64,8 @@ public abstract partial class BaseUnitTB
             {
                 // It falls onto where the target stands, not onto its body.
                 goal = target.Position;
-                shot.Active(goal.Offset(0, VolleyLaunch.SKY_HEIGHT), goal);
+                var start = goal.Offset(launch.skyDrift, VolleyLaunch.SKY_HEIGHT);
+                shot.Active(start, launch.skyDrift == 0 ? goal : target.CenterBody);
             }
             else if (launch.point is { } point)
             {
@@ -109,6 +110,9 @@ public abstract partial class BaseUnitTB
         {
             case VolleyArrival.SkillImpact:
                 EffectController.Instance.SpawnImpact(impactSkill, target.CenterBody);
+                break;
+            case VolleyArrival.SkillImpactOnGround:
+                EffectController.Instance.SpawnImpact(impactSkill, target.Position);
                 break;
             case VolleyArrival.Explosion:
                 EffectController.Instance.SpawnFxExplosive(target.Position);

@@ -53,6 +53,9 @@ internal sealed class BattleTBPages : IGalleryPages
         Ultimate("ishii", HeroID.ISHII, flight: 0.3),
         Ultimate("kratos", HeroID.KRATOS, flight: 0.3),
         Ultimate("goku", HeroID.GOKU, flight: 0.6),
+        Ultimate("rouge", HeroID.ROUGE, flight: 0.2),
+        Ultimate("karen", HeroID.KAREN, flight: 0.15),
+        Ultimate("gil", HeroID.GIL, flight: 0.12),
         Result("battle-tb-win-spar", UIKey.SPAR_WIN),
         Result("battle-tb-lose-spar", UIKey.SPAR_LOSE),
     ];
