@@ -1,7 +1,8 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>An area that acts on everyone inside it at an interval, and may hold a debuff on them until they leave.</summary>
-public abstract class TickingArea(Collider shape) : SkillArea(shape)
+/// <param name="mostVictims">How many of those inside one tick reaches, the first to have come in.</param>
+public abstract class TickingArea(Collider shape, int mostVictims = int.MaxValue) : SkillArea(shape)
 {
     /// <summary>The duration for a debuff that only the area removes.</summary>
     protected const float UNTIL_REMOVED = 1000;
@@ -48,7 +49,7 @@ public abstract class TickingArea(Collider shape) : SkillArea(shape)
         timerApplyDamage = 0;
         ticksLeft--;
         victims.Clear();
-        victims.AddRange(insideEnemies);
+        for (int i = 0; i < insideEnemies.Count && i < mostVictims; i++) victims.Add(insideEnemies[i]);
         foreach (var enemy in victims) ApplyDamage(enemy);
     }
 

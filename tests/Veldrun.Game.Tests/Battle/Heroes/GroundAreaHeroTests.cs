@@ -39,6 +39,22 @@ public sealed class GroundAreaHeroTests
         Assert.Equal(0, battle.DamageTo(outside));
     }
 
+    /// <summary>The hero, and when its area's first tick has fallen and its second not yet.</summary>
+    [Theory]
+    [InlineData(HeroID.ANNIE, 0.7)]
+    [InlineData(HeroID.LILLIA, 1)]
+    public void ATickOfAnAreaReachesTwentyOfACrowdAtMost(HeroID id, double seconds)
+    {
+        using var battle = Start(id, level: 1);
+        List<BaseEnemy> crowd = [];
+        for (int i = 0; i < 25; i++) crowd.Add(battle.Dummy(-0.8f + i % 5 * 0.4f, 1.2f + i / 5 * 0.4f));
+        var hits = battle.RecordHits();
+        battle.Cast(battle.Hero, 0, 2);
+        battle.Wait(seconds);
+
+        Assert.Equal(BaseHero.MOST_VICTIMS, hits.Count(hit => hit.type == DamageType.ACTIVE_SKILL && crowd.Contains(hit.victim)));
+    }
+
     /// <summary>Where the dying enemy stands, and whether its neighbour 1 away is stunned; one 2 away never is.</summary>
     [Theory]
     [InlineData(0, true)]

@@ -192,6 +192,7 @@ public sealed class HeroSkillTests
     [Theory]
     [InlineData(HeroID.ERISS, 0.2f)]
     [InlineData(HeroID.JANNA, 0.35f)]
+    [InlineData(HeroID.RUBEUS, 0.3f)]
     public void ABurnFollowsAnUpgradeBetweenBattles(HeroID id, float share)
     {
         using var game = Tools.Play.GameDriver.Bare();
@@ -214,6 +215,11 @@ public sealed class HeroSkillTests
     [InlineData(HeroID.JAKE, true)]
     [InlineData(HeroID.JEANIE, true)]
     [InlineData(HeroID.LAPIS, true)]
+    [InlineData(HeroID.ANNIE, true)]
+    [InlineData(HeroID.KAIN, true)]
+    [InlineData(HeroID.SOPHIE, true)]
+    [InlineData(HeroID.ZELOS, true)]
+    [InlineData(HeroID.LILLIA, false)]
     [InlineData(HeroID.SOSUKE, false)]
     [InlineData(HeroID.RAIDEN, false)]
     public void AStunInMidCastEndsTheSkillAtOnceOnlyForThoseWhoWatchTheirCastWhileHeld(HeroID id, bool endsAtOnce)

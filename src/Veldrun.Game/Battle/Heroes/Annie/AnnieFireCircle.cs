@@ -4,7 +4,7 @@ namespace Veldrun.Game.Battle;
 /// Annie's circle of fire. It burns and slows whoever stands in it at every tick, from the moment it is lit; its rim stays
 /// bright while the glow inside rises and falls.
 /// </summary>
-public sealed class AnnieFireCircle() : TickingArea(new CircleCollider(1))
+public sealed class AnnieFireCircle() : TickingArea(new CircleCollider(1), BaseHero.MOST_VICTIMS)
 {
     private const float ALPHA_LOW = 0.1f;
     private const float ALPHA_HIGH = 0.6f;

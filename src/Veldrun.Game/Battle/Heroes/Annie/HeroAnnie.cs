@@ -33,6 +33,8 @@ public sealed class HeroAnnie : BaseHero
     /// <summary>While the circle burns; she shoots again long before it goes out.</summary>
     public bool isActiveUltimate => fxFireCircle is { IsAlive: true, Node.Active: true };
 
+    protected override bool EndsSkillWhileHeld => true;
+
     public override void Init(int id)
     {
         base.Init(id);

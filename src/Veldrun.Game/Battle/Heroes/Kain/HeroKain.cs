@@ -27,6 +27,8 @@ public sealed class HeroKain : BaseHero
         sfxShot = "sfx_kain_shot";
     }
 
+    protected override bool EndsSkillWhileHeld => true;
+
     public override void Init(int id)
     {
         base.Init(id);

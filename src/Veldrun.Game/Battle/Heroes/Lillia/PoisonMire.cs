@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Nerine's mire. Whoever stands in it is hurt, slowed and poisoned at every tick, from the moment it spreads.</summary>
-public sealed class PoisonMire() : TickingArea(new CircleCollider(1))
+public sealed class PoisonMire() : TickingArea(new CircleCollider(1), BaseHero.MOST_VICTIMS)
 {
     private AttackData tick;
 

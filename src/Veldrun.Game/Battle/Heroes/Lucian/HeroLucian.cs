@@ -46,6 +46,8 @@ public sealed class HeroLucian : BaseHero
     /// <summary>The shots of the barrage fired so far in this battle.</summary>
     public int skillShots { get; private set; }
 
+    protected override bool EndsSkillWhileHeld => true;
+
     public override void Init(int id)
     {
         base.Init(id);

@@ -26,6 +26,8 @@ public sealed class HeroSophie : BaseHero
         sfxShot = "sfx_sophie_shot";
     }
 
+    protected override bool EndsSkillWhileHeld => true;
+
     public override void Init(int id)
     {
         base.Init(id);
