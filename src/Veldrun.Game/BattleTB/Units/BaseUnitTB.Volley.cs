@@ -64,7 +64,7 @@ public abstract partial class BaseUnitTB
             {
                 // It falls onto where the target stands, not onto its body.
                 goal = target.Position;
-                shot.Active(goal.Offset(0, VolleyLaunch.SKY_HEIGHT), goal);
+                shot.Active(goal.Offset(launch.skyShiftX, VolleyLaunch.SKY_HEIGHT), goal);
             }
             else if (launch.point is { } point)
             {
