@@ -51,6 +51,10 @@ internal sealed class BattleTBPages : IGalleryPages
         Ultimate("dr-strange", HeroID.VE_ZEZEDEV, flight: 0.15),
         Ultimate("juster", HeroID.JUSTER, flight: 0.4),
         Ultimate("ishii", HeroID.ISHII, flight: 0.3),
+        Ultimate("brun", HeroID.BRUN, flight: 0.2),
+        Ultimate("chad", HeroID.CHAD, flight: 0.35),
+        Ultimate("lily", HeroID.LILY, flight: 0.2),
+        Ultimate("lily-b", HeroID.LILY, flight: 0.2, isTeamA: false),
         Result("battle-tb-win-spar", UIKey.SPAR_WIN),
         Result("battle-tb-lose-spar", UIKey.SPAR_LOSE),
     ];
