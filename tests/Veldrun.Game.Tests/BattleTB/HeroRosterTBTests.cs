@@ -28,6 +28,20 @@ public sealed class HeroRosterTBTests
         StatsModifierType.ARMOR_BREAK_TB,
     })]
     [InlineData(HeroID.SOSUKE, Quality.ELITE, new[] { StatsModifierType.MAX_HP_PERCENT_TB })]
+    [InlineData(HeroID.BRUN, Quality.RARE,
+        new[] { StatsModifierType.ATTACK_PERCENT_TB, StatsModifierType.MAX_HP_PERCENT_TB, StatsModifierType.ARMOR_PERCENT_TB })]
+    [InlineData(HeroID.BRUN, Quality.ELITE, new[]
+    {
+        StatsModifierType.ATTACK_PERCENT_TB, StatsModifierType.MAX_HP_PERCENT_TB, StatsModifierType.ARMOR_PERCENT_TB,
+        StatsModifierType.EXTRA_DAMAGE_TO_STRENGTH_TB,
+    })]
+    [InlineData(HeroID.CHAD, Quality.ELITE, new[] { StatsModifierType.ATTACK_PERCENT_TB, StatsModifierType.ARMOR_BREAK_TB })]
+    [InlineData(HeroID.CHAD, Quality.LEGENDARY,
+        new[] { StatsModifierType.ATTACK_PERCENT_TB, StatsModifierType.ARMOR_BREAK_TB, StatsModifierType.EXTRA_DAMAGE_TO_PARALYZED_UNIT_TB })]
+    [InlineData(HeroID.LILY, Quality.LEGENDARY, new[]
+    {
+        StatsModifierType.ATTACK_PERCENT_TB, StatsModifierType.MAX_HP_PERCENT_TB, StatsModifierType.CRIT_RATE_TB, StatsModifierType.ACCURACY_TB,
+    })]
     public void StatPassivesCountFromTheQualityOfTheirPlace(HeroID hero, Quality quality, StatsModifierType[] types)
     {
         using var game = GameDriver.Bare();

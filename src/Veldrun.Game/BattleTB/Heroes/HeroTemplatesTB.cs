@@ -27,6 +27,13 @@ public static class HeroTemplatesTB
     private static readonly Template<BaseBulletTB> justerShot = Shot("shots/juster");
     private static readonly Template<BaseBulletTB> justerRocket = Shot("fx/juster-bomb", 0.6f);
     private static readonly Template<BaseBulletTB> ishiiShot = Shot("shots/ishii");
+    private static readonly Template<BaseBulletTB> chadShot = Shot("shots/chad");
+    private static readonly Template<BaseEffect> chadBlast = Fx.Impact("chad-blast", 0.6f);
+    private static readonly Template<BaseBulletTB> lilyShot = Shot("shots/lily");
+    private static readonly Template<BaseBulletTB> lilyIceBall = Shot("shots/lily", scale: 1.8f);
+    private static readonly Template<BaseEffect> lilyBloom = Fx.Impact("lily-bloom", 0.5f);
+    private static readonly Template<BaseEffect> brunThorns = Fx.Impact("brun-thorns", 0.45f);
+    private static readonly Template<FxUltimateBrun> brunGrove = new("brun-grove-tb", () => new FxUltimateBrun { fadeSeconds = 0.5f });
     private static readonly Template<BaseEffect> ishiiHold = Fx.Impact("slash", 0.9f, Color.Hex(0xFF3A5A));
     private static readonly Template<BaseEffect> kratosChop = Fx.Impact("slash", 0.7f, Color.Hex(0xFF8A3C));
     private static readonly Template<BaseEffect> kratosCleave = Fx.Impact("shockwave", 0.8f, Color.Hex(0xFF8A3C));
@@ -207,6 +214,33 @@ public static class HeroTemplatesTB
             sfxAttack = "sfx_gil_shot",
             sfxUltimateRelease = "sfx_gil_frenzy",
             sfxUltimateImpact = "sfx_gil_strike",
+        });
+        Register(HeroID.BRUN, outfits: 0, () => new HeroBrunTB
+        {
+            fxUltimatePrefab = brunGrove,
+            impactNormal = brunThorns,
+            sfxAttack = "sfx_brun_thorn",
+            sfxUltimateRelease = "sfx_brun_grove",
+            sfxUltimateImpact = "sfx_brun_thorn",
+        });
+        Register(HeroID.CHAD, outfits: 0, () => new HeroChadTB
+        {
+            bulletPrefab = chadShot,
+            rocketPrefab = HeroChad.rocketPrefab,
+            impactNormal = Fx.Hit,
+            impactSkill = chadBlast,
+            sfxAttack = "sfx_chad_shot",
+            sfxUltimateRelease = "sfx_chad_launch",
+            sfxUltimateImpact = "sfx_chad_blast",
+        });
+        Register(HeroID.LILY, outfits: 0, () => new HeroLilyTB
+        {
+            bulletPrefab = lilyShot,
+            bulletUltimatePrefab = lilyIceBall,
+            impactNormal = lilyBloom,
+            sfxAttack = "sfx_lily_shot",
+            sfxUltimateRelease = "sfx_lily_rain",
+            sfxUltimateImpact = "sfx_lily_shot",
         });
     }
 

@@ -56,6 +56,10 @@ internal sealed class BattleTBPages : IGalleryPages
         Ultimate("rouge", HeroID.ROUGE, flight: 0.2),
         Ultimate("karen", HeroID.KAREN, flight: 0.15),
         Ultimate("gil", HeroID.GIL, flight: 0.12),
+        Ultimate("brun", HeroID.BRUN, flight: 0.2),
+        Ultimate("chad", HeroID.CHAD, flight: 0.35),
+        Ultimate("lily", HeroID.LILY, flight: 0.2),
+        Ultimate("lily-b", HeroID.LILY, flight: 0.2, isTeamA: false),
         Result("battle-tb-win-spar", UIKey.SPAR_WIN),
         Result("battle-tb-lose-spar", UIKey.SPAR_LOSE),
     ];

@@ -5,17 +5,20 @@ public sealed class FxUltimateBrun : BaseEffect
 {
     public const string ANIMATION_NAME = "animation";
 
-    private const float FADE_SECONDS = 1.5f;
     private const float GROW_SECONDS = 0.35f;
 
     /// <summary>From its showing to its first hurt.</summary>
     public float delayApplyDamage = 0.3f;
 
+    /// <summary>How long it takes to fade once ended.</summary>
+    public float fadeSeconds = 1.5f;
+
     private Node canopy = null!;
     private Particles leaves = null!;
     private bool isFading;
 
-    public void Active(Vector3 position, Action<FxUltimateBrun> callback)
+    /// <summary>Grows in at a point; the callback, if any, comes when it is ready to hurt.</summary>
+    public void Active(Vector3 position, Action<FxUltimateBrun>? callback)
     {
         isFading = false;
         Active(position);
@@ -23,7 +26,7 @@ public sealed class FxUltimateBrun : BaseEffect
         canopy.SetScale(0.6f);
         canopy.TweenScale(1, GROW_SECONDS).Eased(Ease.OutBack);
         leaves.Play();
-        Delay(delayApplyDamage, () => callback(this));
+        if (callback != null) Delay(delayApplyDamage, () => callback(this));
     }
 
     public override void Deactive()
@@ -31,7 +34,7 @@ public sealed class FxUltimateBrun : BaseEffect
         if (isFading) return;
         isFading = true;
         leaves.Stop();
-        Node.TweenAlpha(0, FADE_SECONDS).OnComplete(base.Deactive);
+        Node.TweenAlpha(0, fadeSeconds).OnComplete(base.Deactive);
     }
 
     protected override void OnCreate()

@@ -22,7 +22,8 @@ public sealed class HeroChad : BaseHero
         Shots.Template("shots/chad", () => new BulletChad { moveSpeed = 16, impactPrefab = zap, bulletSplitPrefab = shardPrefab },
             trail: spark);
 
-    private static readonly Template<RocketChad> rocketPrefab =
+    /// <summary>The barrage's rocket; his turn-based form fires it too.</summary>
+    public static readonly Template<RocketChad> rocketPrefab =
         Shots.Template("shots/chad-rocket", () => new RocketChad { moveSpeed = 14 }, wake: "chad-exhaust");
 
     private static readonly Template<BaseEffect> blast = Fx.Impact("chad-blast");
