@@ -15,6 +15,9 @@ public sealed class HeroSweepTBTests
         DoubleSpeed,
     }
 
+    /// <summary>Heroes that dash to their target pick it before they release: with nobody to pick they keep their bar.</summary>
+    private static readonly HashSet<HeroID> choosesBeforeRelease = [HeroID.NOIR, HeroID.KENJI];
+
     public static TheoryData<HeroID, bool, Trouble> Cases()
     {
         var cases = new TheoryData<HeroID, bool, Trouble>();
@@ -54,6 +57,8 @@ public sealed class HeroSweepTBTests
         // Before the first round: a full bar for its first turn, and a stun that takes that turn away.
         unit.ReceiveEnergy(BaseUnitTB.ENERGY_FULL);
         if (trouble == Trouble.Stunned) unit.TakeCCs([new(enemies[0], CrowdControlType.STUN, 1)]);
+        // A hero immune to stuns, or one that resists this one, casts all the same.
+        bool isHeld = unit.ccController.isStun;
         const int ended = 0;
         battle.Game.WaitUntil(() => mode.curHeroBattleId == unit.battleId && (unit.isActing || unit.turnsEnded > ended), 60);
         // Its turn has begun and it has not chosen yet: the ultimate finds nobody.
@@ -65,8 +70,9 @@ public sealed class HeroSweepTBTests
         battle.Game.WaitUntil(() => unit.turnsEnded > ended, 40);
         battle.Wait(0.5);
         Assert.Equal(ended + 1, unit.turnsEnded);
-        // A hero immune to stuns casts all the same.
-        Assert.Equal(trouble != Trouble.Stunned || unit.stats.immunityStunTB > 0, hasCast);
+        bool picksNobody = trouble == Trouble.NoTarget && choosesBeforeRelease.Contains(id);
+        Assert.Equal(!(trouble == Trouble.Stunned && isHeld) && !picksNobody, hasCast);
+        if (picksNobody) Assert.Equal(BaseUnitTB.ENERGY_FULL, unit.energy);
         if (trouble == Trouble.NoTarget) Assert.True(mode.isEndGame);
         else battle.PlayToEnd();
     }

@@ -28,6 +28,14 @@ public static class HeroTemplatesTB
     private static readonly Template<BaseBulletTB> justerRocket = Shot("fx/juster-bomb", 0.6f);
     private static readonly Template<BaseBulletTB> ishiiShot = Shot("shots/ishii");
     private static readonly Template<BaseEffect> ishiiHold = Fx.Impact("slash", 0.9f, Color.Hex(0xFF3A5A));
+    private static readonly Template<BaseBulletTB> noirShot = Shot("shots/noir");
+    private static readonly Template<BaseEffect> noirCut = Fx.Impact("slash", 0.8f, Color.Hex(0xA86BFF));
+    private static readonly Template<BaseBulletTB> jokerCard = Shot("shots/joker");
+    private static readonly Template<BaseBulletTB> jokerUltimateCard = Shot("shots/joker-ultimate");
+    private static readonly Template<BaseEffect> jokerCards = Fx.Impact("joker-cards", 0.5f);
+    private static readonly Template<BaseEffect> kenjiSlash = Fx.Impact("slash", 0.5f);
+    private static readonly Template<BaseEffect> kenjiCut = Fx.Impact("kenji-cut", 0.8f);
+    private static readonly Template<BaseEffect> kenjiStrike = Fx.Pop("fx/kenji-strike", seconds: 0.8f, scale: 1.2f);
 
     public static void Register()
     {
@@ -141,6 +149,33 @@ public static class HeroTemplatesTB
             impactSkill = ishiiHold,
             sfxAttack = "sfx_slash",
             sfxUltimateRelease = "sfx_frenzy",
+        });
+        Register(HeroID.NOIR, outfits: 0, () => new HeroNoirTB
+        {
+            bulletPrefab = noirShot,
+            impactNormal = noirCut,
+            impactSkill = noirCut,
+            sfxAttack = "sfx_noir_shot",
+            sfxUltimateRelease = "sfx_noir_daggers",
+            sfxUltimateImpact = "sfx_slash",
+        });
+        Register(HeroID.JOKER, outfits: 1, () => new HeroJokerTB
+        {
+            bulletPrefab = jokerCard,
+            bulletUltimatePrefab = jokerUltimateCard,
+            impactNormal = jokerCards,
+            sfxAttack = "sfx_joker_card",
+            sfxUltimateRelease = "sfx_joker_rain",
+            sfxUltimateImpact = "sfx_joker_card",
+        });
+        Register(HeroID.KENJI, outfits: 0, () => new HeroKenjiTB
+        {
+            impactNormal = kenjiSlash,
+            impactSkill = kenjiCut,
+            fxSkill = kenjiStrike,
+            sfxAttack = "sfx_kenji_slash",
+            sfxUltimateRelease = "sfx_kenji_dash",
+            sfxUltimateImpact = "sfx_kenji_big_hit",
         });
     }
 
