@@ -51,6 +51,9 @@ internal sealed class BattleTBPages : IGalleryPages
         Ultimate("dr-strange", HeroID.VE_ZEZEDEV, flight: 0.15),
         Ultimate("juster", HeroID.JUSTER, flight: 0.4),
         Ultimate("ishii", HeroID.ISHII, flight: 0.3),
+        Ultimate("noir", HeroID.NOIR, flight: 0.1),
+        Ultimate("motley", HeroID.JOKER, flight: 0.15),
+        Ultimate("kenji", HeroID.KENJI, flight: 0.1),
         Result("battle-tb-win-spar", UIKey.SPAR_WIN),
         Result("battle-tb-lose-spar", UIKey.SPAR_LOSE),
     ];
