@@ -2,9 +2,18 @@ using Veldrun.Tools.Battle;
 
 namespace Veldrun.Game.Tests.BattleTB;
 
-/// <summary>The ultimates of Noir, Motley and Kenji go for the least health in points, not in share, a tie to the earlier in the team.</summary>
+/// <summary>
+/// What Noir, Motley and Kenji share: texts that say what each skill does, and ultimates that go for the least health in points, not
+/// in share, a tie to the earlier in the team.
+/// </summary>
 public sealed class NoirMotleyKenjiTargetTests
 {
+    [Theory]
+    [InlineData(HeroID.NOIR)]
+    [InlineData(HeroID.JOKER)]
+    [InlineData(HeroID.KENJI)]
+    public void EachSkillSaysWhatItDoesWithEveryNumberInPlace(HeroID hero) => HeroesTBPlay.AssertDescribed(hero);
+
     /// <param name="health">The enemies' hit points, slot by slot; slots 2 and 3 are the back line.</param>
     /// <param name="expected">The slots struck, in the order the rule gives them.</param>
     [Theory]

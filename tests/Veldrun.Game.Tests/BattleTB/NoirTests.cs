@@ -59,6 +59,22 @@ public sealed class NoirTests
         Assert.Equal(crit + passive.critIncrease[0], noir.stats.critRateTB, 1e-4f);
     }
 
+    /// <summary>The battle, not his animation, ends his turn: a counter that kills him as he strikes ends it all the same, once.</summary>
+    [Fact]
+    public void ACounterThatKillsHimMidUltimateStillEndsHisTurnOnce()
+    {
+        using var battle = BattleDriverTB.Start(BattleDriverTB.Team(true, Quality.UNCOMMON, 30, HeroID.NOIR),
+            BattleDriverTB.Team(false, Quality.ELITE, 30, HeroID.RAIDEN));
+        var noir = battle.TeamA[0];
+        battle.TeamB[0].Skill<SK_RaidenTB_Passive_2>().rateCounterAttack = 1;
+        noir.hp = 1;
+        new UltimateProbe(battle, noir).WaitForRelease();
+        Assert.True(noir.isDead);
+        battle.Game.WaitUntil(() => !noir.isActing, 3);
+        battle.Wait(1);
+        Assert.Equal(1, noir.turnsEnded);
+    }
+
     [Fact]
     public void ABlowThatAShieldSwallowsWholeHealsNothing()
     {
