@@ -67,6 +67,7 @@ public sealed class NoirTests
             BattleDriverTB.Team(false, Quality.ELITE, 30, HeroID.RAIDEN));
         var noir = battle.TeamA[0];
         battle.TeamB[0].Skill<SK_RaidenTB_Passive_2>().rateCounterAttack = 1;
+        noir.Skill<SK_NoirTB_Active>().hpRestoreByAttack[0] = 0;
         noir.hp = 1;
         new UltimateProbe(battle, noir).WaitForRelease();
         Assert.True(noir.isDead);
