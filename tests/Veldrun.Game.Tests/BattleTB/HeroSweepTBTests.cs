@@ -5,9 +5,6 @@ namespace Veldrun.Game.Tests.BattleTB;
 /// <summary>Every turn-based hero on either side ends each of its turns exactly once, whatever befalls it in them.</summary>
 public sealed class HeroSweepTBTests
 {
-    /// <summary>Heroes whose ultimate looks for its target before anything else, and with nobody there is not released at all.</summary>
-    private static readonly HashSet<HeroID> targetBeforeRelease = [HeroID.KRATOS];
-
     public enum Trouble
     {
         None,
@@ -17,6 +14,12 @@ public sealed class HeroSweepTBTests
         Stunned,
         DoubleSpeed,
     }
+
+    /// <summary>
+    /// Heroes that go to their target pick it before they release: with nobody to pick their ultimate is not released at all and
+    /// they keep their bar.
+    /// </summary>
+    private static readonly HashSet<HeroID> choosesBeforeRelease = [HeroID.NOIR, HeroID.KENJI, HeroID.KRATOS];
 
     public static TheoryData<HeroID, bool, Trouble> Cases()
     {
@@ -74,7 +77,9 @@ public sealed class HeroSweepTBTests
         Assert.Equal(ended + 1, unit.turnsEnded);
         // A hero immune to stuns casts all the same.
         Assert.Equal(trouble == Trouble.Stunned && !isImmune, isStunned);
-        Assert.Equal(!isStunned && !(trouble == Trouble.NoTarget && targetBeforeRelease.Contains(id)), hasCast);
+        bool picksNobody = trouble == Trouble.NoTarget && choosesBeforeRelease.Contains(id);
+        Assert.Equal(!isStunned && !picksNobody, hasCast);
+        if (picksNobody) Assert.Equal(BaseUnitTB.ENERGY_FULL, unit.energy);
         if (trouble == Trouble.NoTarget) Assert.True(mode.isEndGame);
         else battle.PlayToEnd();
     }

@@ -14,6 +14,9 @@ public sealed class DamageOverTimeControllerTB(BaseUnitTB unit) : StatusControll
 
     public int GetStacks(DamageOverTimeType type) => entries.GetStacks(type);
 
+    /// <summary>The entries of a kind, oldest first; none when it is absent.</summary>
+    public List<StatusEntryTB<DamageOverTimeDataTB>>? GetData(DamageOverTimeType type) => entries.Get(type);
+
     /// <summary>No resistance applies. One attacker keeps at most its stack limit of like entries: same attack type and strength.</summary>
     public void TakeDots(List<DamageOverTimeDataTB>? list)
     {

@@ -52,6 +52,14 @@ public static class HeroTemplatesTB
     private static readonly Template<BaseBulletTB> gilBolt = Shot("shots/gil", 1.6f);
     private static readonly Template<BaseEffect> gilJolt = Fx.Impact("lightning", 0.5f);
     private static readonly Template<BaseEffect> gilBlast = Fx.Impact("lightning", 0.9f);
+    private static readonly Template<BaseBulletTB> noirShot = Shot("shots/noir");
+    private static readonly Template<BaseEffect> noirCut = Fx.Impact("slash", 0.8f, Color.Hex(0xA86BFF));
+    private static readonly Template<BaseBulletTB> jokerCard = Shot("shots/joker");
+    private static readonly Template<BaseBulletTB> jokerUltimateCard = Shot("shots/joker-ultimate");
+    private static readonly Template<BaseEffect> jokerCards = Fx.Impact("joker-cards", 0.5f);
+    private static readonly Template<BaseEffect> kenjiSlash = Fx.Impact("slash", 0.5f);
+    private static readonly Template<BaseEffect> kenjiCut = Fx.Impact("kenji-cut", 0.8f);
+    private static readonly Template<BaseEffect> kenjiStrike = Fx.Pop("fx/kenji-strike", seconds: 0.8f, scale: 1.2f);
 
     public static void Register()
     {
@@ -241,6 +249,33 @@ public static class HeroTemplatesTB
             sfxAttack = "sfx_lily_shot",
             sfxUltimateRelease = "sfx_lily_rain",
             sfxUltimateImpact = "sfx_lily_shot",
+        });
+        Register(HeroID.NOIR, outfits: 0, () => new HeroNoirTB
+        {
+            bulletPrefab = noirShot,
+            impactNormal = noirCut,
+            impactSkill = noirCut,
+            sfxAttack = "sfx_noir_shot",
+            sfxUltimateRelease = "sfx_noir_daggers",
+            sfxUltimateImpact = "sfx_slash",
+        });
+        Register(HeroID.JOKER, outfits: 1, () => new HeroJokerTB
+        {
+            bulletPrefab = jokerCard,
+            bulletUltimatePrefab = jokerUltimateCard,
+            impactNormal = jokerCards,
+            sfxAttack = "sfx_joker_card",
+            sfxUltimateRelease = "sfx_joker_rain",
+            sfxUltimateImpact = "sfx_joker_card",
+        });
+        Register(HeroID.KENJI, outfits: 0, () => new HeroKenjiTB
+        {
+            impactNormal = kenjiSlash,
+            impactSkill = kenjiCut,
+            fxSkill = kenjiStrike,
+            sfxAttack = "sfx_kenji_slash",
+            sfxUltimateRelease = "sfx_kenji_dash",
+            sfxUltimateImpact = "sfx_kenji_big_hit",
         });
     }
 

@@ -146,6 +146,10 @@ public abstract class BaseModeControllerTB : Component
     public List<BaseUnitTB> GetAliveHeroesByHighest(bool isTeamA, Func<BaseUnitTB, float> stat, int count) =>
         count <= 0 ? [] : [.. GetAliveHeroes(isTeamA).OrderByDescending(stat).Take(count)];
 
+    /// <summary>Up to that many of a team's living units, the lowest by a stat first; ties keep the team's order.</summary>
+    public List<BaseUnitTB> GetAliveHeroesByLowest(bool isTeamA, Func<BaseUnitTB, float> stat, int count) =>
+        count <= 0 ? [] : [.. GetAliveHeroes(isTeamA).OrderBy(stat).Take(count)];
+
     public List<BaseUnitTB> GetAliveFrontliveHeroes(bool isTeamA) => [.. Team(isTeamA).Where(unit => !unit.isDead && unit.isFrontline)];
 
     public List<BaseUnitTB> GetAliveBacklineHeroes(bool isTeamA) => [.. Team(isTeamA).Where(unit => !unit.isDead && unit.isBackline)];

@@ -94,6 +94,9 @@ public abstract partial class BaseUnitTB
         return line.Count == 0 ? [] : [line.MinBy(unit => unit.hpPercent)!];
     }
 
+    /// <summary>Whom a normal attack would strike now, by the unit's own rule.</summary>
+    public List<BaseUnitTB> NormalAttackTargets() => GetNormalAttackTargets();
+
     public virtual AttackDataTB GetNormalAttackData() => new(this, AttackTypeTB.NORMAL_ATTACK, DamageTypeTB.ATTACK_BASED);
 
     /// <summary>Melee and ranged units say how they reach their target.</summary>

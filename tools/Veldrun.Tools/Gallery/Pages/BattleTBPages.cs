@@ -60,6 +60,9 @@ internal sealed class BattleTBPages : IGalleryPages
         Ultimate("chad", HeroID.CHAD, flight: 0.35),
         Ultimate("lily", HeroID.LILY, flight: 0.2),
         Ultimate("lily-b", HeroID.LILY, flight: 0.2, isTeamA: false),
+        Ultimate("noir", HeroID.NOIR, flight: 0.1),
+        Ultimate("motley", HeroID.JOKER, flight: 0.15),
+        Ultimate("kenji", HeroID.KENJI, flight: 0.1),
         Result("battle-tb-win-spar", UIKey.SPAR_WIN),
         Result("battle-tb-lose-spar", UIKey.SPAR_LOSE),
     ];
