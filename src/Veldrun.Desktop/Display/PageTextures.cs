@@ -28,13 +28,15 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// Makes the texture that a battle will need, which stalls the device for a few frames: for a frame that is not shown, while
-    /// the art of a new scene is rasterised on other threads.
+    /// Makes the textures that later frames will need, which stall the device: for a frame that is not shown, while the art of a
+    /// new scene is rasterised on other threads. A scene whose first page fills, or whose first text follows pictures that have
+    /// pages of their own, soon needs a small one, which costs a frame; a battle needs the roomy one, which costs several.
     /// </summary>
     public void Reserve()
     {
-        const int SIDE = AtlasPage.ROOMY_SIDE;
-        if (!all.Any(texture => texture.Width == SIDE)) spareBySide[SIDE] = Create(SIDE, SIDE);
+        if (!spareBySide.ContainsKey(AtlasPage.SIDE)) spareBySide[AtlasPage.SIDE] = Create(AtlasPage.SIDE, AtlasPage.SIDE);
+        if (!all.Any(texture => texture.Width == AtlasPage.ROOMY_SIDE))
+            spareBySide[AtlasPage.ROOMY_SIDE] = Create(AtlasPage.ROOMY_SIDE, AtlasPage.ROOMY_SIDE);
     }
 
     /// <summary>Copies the pixels a band of rows at a time through one reused array, as the device takes only arrays.</summary>

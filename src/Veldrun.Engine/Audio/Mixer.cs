@@ -23,6 +23,9 @@ public sealed class Mixer
     private readonly Lock gate = new();
     private readonly List<Voice> voices = new(2 * MAX_VOICES);
     private readonly float[] block = new float[BLOCK_SAMPLES];
+
+    /// <summary>The unpacking arrays of voices that have ended: a battle starts several sounds a second.</summary>
+    private readonly Stack<short[]> spareBlocks = new();
     private float secondsUnread = PATIENCE_SECONDS;
     private float envelope;
 
@@ -110,7 +113,14 @@ public sealed class Mixer
         }
     }
 
-    private void DropFinished() => voices.RemoveAll(static voice => voice.IsFinished);
+    private void DropFinished()
+    {
+        foreach (ref var voice in Voices)
+        {
+            if (voice.IsFinished && voice.TakeBlock() is { } spare) spareBlocks.Push(spare);
+        }
+        voices.RemoveAll(static voice => voice.IsFinished);
+    }
 
     private void ReadBlock(Span<short> stereo)
     {
@@ -118,7 +128,7 @@ public sealed class Mixer
         mix.Clear();
         if (!IsPaused)
         {
-            foreach (ref var voice in Voices) voice.MixInto(mix);
+            foreach (ref var voice in Voices) voice.MixInto(mix, spareBlocks);
         }
 
         for (int i = 0; i < mix.Length; i += 2)

@@ -33,8 +33,19 @@ internal struct Voice(SoundChannel channel, SoundClip clip, float volume, bool i
         gain = 0;
     }
 
-    /// <summary>Adds itself to interleaved stereo. A clip that is not rendered yet waits, so the caller never does.</summary>
-    public void MixInto(Span<float> mix)
+    /// <summary>Hands back the array that it unpacked into, for another voice to use.</summary>
+    public short[]? TakeBlock()
+    {
+        var taken = block;
+        (block, blockStart) = (null, -1);
+        return taken;
+    }
+
+    /// <summary>
+    /// Adds itself to interleaved stereo. A clip that is not rendered yet waits, so the caller never does. The array that it unpacks
+    /// into comes from <paramref name="spares"/> when there is one.
+    /// </summary>
+    public void MixInto(Span<float> mix, Stack<short[]> spares)
     {
         if (!clip.IsRendered)
         {
@@ -43,7 +54,7 @@ internal struct Voice(SoundChannel channel, SoundClip clip, float volume, bool i
         }
 
         var packed = clip.Packed;
-        block ??= new short[2 * PackedPcm.BLOCK_FRAMES];
+        block ??= spares.TryPop(out var spare) ? spare : new short[2 * PackedPcm.BLOCK_FRAMES];
         float target = IsStopped || channel.Mute ? 0 : volume * channel.Volume;
         if (position == 0 && !IsStopped) gain = target;
         for (int i = 0; i < mix.Length && position < frames; i += 2)

@@ -3,7 +3,8 @@ namespace Veldrun.Engine.Graphics;
 /// <summary>One texture, filled by cutting each picture from the smallest free rectangle that holds it.</summary>
 public sealed class AtlasPage(int width, int height)
 {
-    internal const int SIDE = 2048;
+    /// <summary>The side of the page that a scene starts with, and of those that take what a roomy page cannot.</summary>
+    public const int SIDE = 2048;
 
     /// <summary>
     /// A scene that outgrows its first page moves to one of this size, picture by picture as they are drawn. Spread over two

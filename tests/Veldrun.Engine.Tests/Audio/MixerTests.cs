@@ -94,6 +94,23 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void SoundAfterSoundPlaysWithoutAllocatingOnceTheFirstHasEnded()
+    {
+        beep.Render();
+        var channel = mixer.AddChannel();
+        var piece = new short[2 * 768];
+        long before = 0;
+        for (int sound = 0; sound < 4; sound++)
+        {
+            if (sound == 1) before = GC.GetAllocatedBytesForCurrentThread();
+            channel.PlayOneShot(beep);
+            while (channel.IsPlaying) mixer.Read(piece);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void AClipIsRenderedInTheBackgroundOnceSomebodyListens()
     {
         mixer.AddChannel().PlayOneShot(beep);
