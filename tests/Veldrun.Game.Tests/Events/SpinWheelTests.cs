@@ -114,6 +114,23 @@ public sealed class SpinWheelTests : IDisposable
         game.ExpectNo("txTimeRefresh", 0.1);
     }
 
+    [Theory]
+    [InlineData("btBuyTicketX1", 1)]
+    [InlineData("btBuyTicketX12", 12)]
+    public void AGoldenTicketPackArrivesAtOnceAndEnablesTheSpin(string pack, int tickets)
+    {
+        var screen = UIManager.Instance.LoadUI<LGoldenSpin>(UIKey.GOLDEN_SPIN)!;
+        var spin = screen.AllInChildren<TextButton>().Single(button => button.Name == "btSpinByTicket");
+        Assert.False(spin.Interactable);
+        game.Click(pack);
+        game.Click("btConfirmPurchase");
+        game.WaitUntil(() => ItemUtils.GetQuantityHave(ItemType.TICKET_SPIN_GOLDEN) == tickets, 3);
+        Assert.Equal("Purchase successful", UIManager.Instance.toast.Text);
+        Assert.Contains(analytics, line => line.StartsWith("earn_resource") && line.Contains(",buy_ticket_spin_golden,"));
+        Assert.True(spin.Interactable);
+        game.Expect($"{tickets}");
+    }
+
     private sealed class Recorder : List<string>, IAnalytics
     {
         public void LogEvent(string eventName, IReadOnlyList<(string Name, object Value)> parameters) =>
