@@ -19,6 +19,7 @@ internal sealed class EventPages : IGalleryPages
         new("event-slot-machine-tickets", game => Machine(game, "btBuyTicket")),
         new("lucky-spin", game => Wheel(game, UIKey.LUCKY_SPIN, ItemType.TICKET_SPIN)),
         new("lucky-spin-turning", game => Wheel(game, UIKey.LUCKY_SPIN, ItemType.TICKET_SPIN, "btSpinByTicket")) { Settle = 1.5 },
+        new("lucky-spin-won", game => Wheel(game, UIKey.LUCKY_SPIN, ItemType.TICKET_SPIN, "btSpinByTicket")) { Settle = 7.5 },
         new("golden-spin", game => Wheel(game, UIKey.GOLDEN_SPIN, ItemType.TICKET_SPIN_GOLDEN)),
         new("golden-spin-turning", game => Wheel(game, UIKey.GOLDEN_SPIN, ItemType.TICKET_SPIN_GOLDEN, "btSpinByTicket")) { Settle = 1.5 },
     ];
