@@ -111,8 +111,8 @@ public sealed class CalendarTests : IDisposable
         daily.SortByCompleted();
 
         Assert.Equal((claimed.point, 1), (daily.GetCompletedPoints(), daily.GetNumberReadyMission()));
-        Assert.Equal([ready, open, claimed], [daily.missions[0], daily.missions[1], daily.missions[^2]]);
-        Assert.True(daily.missions[^1].staticData!.detail.isComingSoon);
+        Assert.Equal([ready, open, claimed], [daily.missions[0], daily.missions[1], daily.missions[^1]]);
+        Assert.DoesNotContain(daily.missions, mission => mission.staticData!.detail.isComingSoon);
         NextDay();
         Assert.Equal((0, 0, 0), (daily.GetCompletedPoints(), daily.GetNumberReadyMission(), daily.claimedChests.Count));
     }

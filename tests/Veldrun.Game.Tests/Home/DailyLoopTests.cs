@@ -173,11 +173,12 @@ public sealed class DailyLoopTests : IDisposable
             player.profile.ClaimLoginReward();
             ItemUtils.Receive(ItemType.TICKET_SPIN, 1);
         });
-        Assert.Equal((false, true), (HasDot<ButtonFooterCampaign>(), HasDot<ButtonFooterChallenge>()));
+        Assert.Equal((true, true), (HasDot<ButtonFooterCampaign>(), HasDot<ButtonFooterChallenge>()));
 
+        ItemUtils.Consume(ItemType.TICKET_SPIN, 1);
         Player.challenges.PlayChallenge(GameMode.WORLD_BOSS);
         game.Wait(1.1);
-        Assert.False(HasDot<ButtonFooterChallenge>());
+        Assert.Equal((false, false), (HasDot<ButtonFooterCampaign>(), HasDot<ButtonFooterChallenge>()));
 
         static bool HasDot<T>() where T : ButtonFooterHome => Scene.FindAll<T>().Single().IsDotted;
     }

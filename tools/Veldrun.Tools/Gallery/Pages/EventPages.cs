@@ -17,7 +17,20 @@ internal sealed class EventPages : IGalleryPages
         new("event-slot-machine-stars", game => Machine(game, "btStarRewards")),
         new("event-slot-machine-payouts", game => Machine(game, "btHelp")),
         new("event-slot-machine-tickets", game => Machine(game, "btBuyTicket")),
+        new("lucky-spin", game => Wheel(game, UIKey.LUCKY_SPIN, ItemType.TICKET_SPIN)),
+        new("lucky-spin-turning", game => Wheel(game, UIKey.LUCKY_SPIN, ItemType.TICKET_SPIN, "btSpinByTicket")) { Settle = 1.5 },
+        new("lucky-spin-won", game => Wheel(game, UIKey.LUCKY_SPIN, ItemType.TICKET_SPIN, "btSpinByTicket")) { Settle = 7.5 },
+        new("golden-spin", game => Wheel(game, UIKey.GOLDEN_SPIN, ItemType.TICKET_SPIN_GOLDEN)),
+        new("golden-spin-turning", game => Wheel(game, UIKey.GOLDEN_SPIN, ItemType.TICKET_SPIN_GOLDEN, "btSpinByTicket")) { Settle = 1.5 },
     ];
+
+    private static void Wheel(GameDriver game, string key, ItemType ticket, params string[] clicks)
+    {
+        HomeStaging.Arrive(game, STAGE);
+        ItemUtils.Receive(ticket, 3);
+        UIManager.Instance.LoadUI(key);
+        foreach (string click in clicks) game.Click(click);
+    }
 
     private static void Machine(GameDriver game, params string[] clicks)
     {
