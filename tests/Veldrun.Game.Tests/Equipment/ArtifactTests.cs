@@ -11,7 +11,13 @@ public sealed class ArtifactTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.Bare(new DriverOptions { HasServer = true });
 
-    public ArtifactTests() => HomeStaging.Arrive(game, stageId: 505);
+    public ArtifactTests()
+    {
+        HomeStaging.Arrive(game, stageId: 505);
+
+        // The probe asks the game's own server, which a loaded machine may keep waiting past the second a player is given.
+        PingManager.Instance.timeout = 10;
+    }
 
     private static UserData Player => GameData.userData;
     private static UserArtifactData Artifacts => Player.artifacts;

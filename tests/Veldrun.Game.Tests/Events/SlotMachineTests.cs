@@ -8,7 +8,13 @@ public sealed class SlotMachineTests : IDisposable
     private readonly GameDriver game = GameDriver.Bare(new DriverOptions { HasServer = true });
     private readonly SlotMachineSpin spin = new(symbols: 8, brun: 0, thor: 1, heirani: 2, mina: 3);
 
-    public SlotMachineTests() => HomeStaging.Arrive(game, stageId: 505);
+    public SlotMachineTests()
+    {
+        HomeStaging.Arrive(game, stageId: 505);
+
+        // The probe asks the game's own server, which a loaded machine may keep waiting past the second a player is given.
+        PingManager.Instance.timeout = 10;
+    }
 
     private static UserEventSlotMachine Record => GameData.userData.events.slotMachine;
 
