@@ -19,7 +19,7 @@ public sealed class HeroSweepTBTests
     /// Heroes that go to their target pick it before they release: with nobody to pick their ultimate is not released at all and
     /// they keep their bar.
     /// </summary>
-    private static readonly HashSet<HeroID> choosesBeforeRelease = [HeroID.NOIR, HeroID.KENJI, HeroID.KRATOS];
+    private static readonly HashSet<HeroID> choosesBeforeRelease = [HeroID.NOIR, HeroID.KENJI, HeroID.KRATOS, HeroID.KARDEL, HeroID.BEN];
 
     public static TheoryData<HeroID, bool, Trouble> Cases()
     {

@@ -60,6 +60,12 @@ public static class HeroTemplatesTB
     private static readonly Template<BaseEffect> kenjiSlash = Fx.Impact("slash", 0.5f);
     private static readonly Template<BaseEffect> kenjiCut = Fx.Impact("kenji-cut", 0.8f);
     private static readonly Template<BaseEffect> kenjiStrike = Fx.Pop("fx/kenji-strike", seconds: 0.8f, scale: 1.2f);
+    private static readonly Template<BaseBulletTB> nidiaShot = Shot("shots/nidia");
+    private static readonly Template<BaseBulletTB> nidiaBolt = Shot("fx/nidia-bolt");
+    private static readonly Template<BaseEffect> nidiaSting = Fx.Impact("nidia-sting", 0.4f);
+    private static readonly Template<BaseEffect> kardelFlash = Fx.Impact("fire-burst", 0.5f);
+    private static readonly Template<BaseEffect> benCut = Fx.Impact("slash", 0.6f, Color.Hex(0xFFD36A));
+    private static readonly Template<BaseEffect> benCleave = Fx.Impact("slash", 1f, Color.Hex(0xFFD36A));
 
     public static void Register()
     {
@@ -276,6 +282,29 @@ public static class HeroTemplatesTB
             sfxAttack = "sfx_kenji_slash",
             sfxUltimateRelease = "sfx_kenji_dash",
             sfxUltimateImpact = "sfx_kenji_big_hit",
+        });
+        Register(HeroID.NIDIA, outfits: 0, () => new HeroNidiaTB
+        {
+            bulletPrefab = nidiaShot,
+            bulletUltimatePrefab = nidiaBolt,
+            impactNormal = nidiaSting,
+            sfxAttack = "sfx_nidia_shot",
+            sfxUltimateRelease = "sfx_nidia_volley",
+        });
+        Register(HeroID.KARDEL, outfits: 1, () => new HeroKardelTB
+        {
+            animAttack = "slash",
+            impactNormal = Fx.Hit,
+            sfxAttack = "sfx_kardel_shot",
+            sfxUltimateRelease = "sfx_kardel_rage",
+        });
+        Register(HeroID.BEN, outfits: 0, () => new HeroBenTB
+        {
+            animAttack = "slash",
+            impactNormal = benCut,
+            impactSkill = benCleave,
+            sfxAttack = "sfx_ben_throw",
+            sfxUltimateRelease = "sfx_ben_glaives",
         });
     }
 

@@ -29,6 +29,26 @@ public abstract class BaseUnitMeleeTB : BaseUnitTB
         MoveToSkillPosition(position, arrived);
     }
 
+    /// <summary>
+    /// The dash that opens an ultimate aimed at one enemy: to the first of the skill's targets, drawn over it, with no veil; the skill
+    /// plays on arrival and its event releases it. With no target the turn ends and nobody is returned.
+    /// </summary>
+    protected BaseUnitTB? DashToSkillTarget()
+    {
+        var targets = GetActiveSkillTargets();
+        if (targets is not { Count: > 0 })
+        {
+            EndAction();
+            return null;
+        }
+
+        var target = targets[0];
+        defaultSortingOrder = GetSortingOrder();
+        SetSortingOrder(target.GetSortingOrder() + 1);
+        MoveToSkillPosition(target.objSlot.opponentPosition);
+        return target;
+    }
+
     /// <summary>A unit killed in its own attack still lands the blow it began, and ends its turn where it fell.</summary>
     protected override void ReleaseNormalAttack()
     {

@@ -63,6 +63,9 @@ internal sealed class BattleTBPages : IGalleryPages
         Ultimate("noir", HeroID.NOIR, flight: 0.1),
         Ultimate("motley", HeroID.JOKER, flight: 0.15),
         Ultimate("kenji", HeroID.KENJI, flight: 0.1),
+        Ultimate("nidia", HeroID.NIDIA, flight: 0.2),
+        Ultimate("kardel", HeroID.KARDEL, flight: 0.1),
+        Ultimate("ben", HeroID.BEN, flight: 0.1),
         Result("battle-tb-win-spar", UIKey.SPAR_WIN),
         Result("battle-tb-lose-spar", UIKey.SPAR_LOSE),
     ];

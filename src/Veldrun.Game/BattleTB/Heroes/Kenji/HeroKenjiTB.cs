@@ -36,17 +36,7 @@ public sealed class HeroKenjiTB : BaseUnitMeleeTB
     /// <summary>He dashes to his target, drawn over it, with no veil; the skill's cue at his arrival strikes.</summary>
     protected override void BeginSkill()
     {
-        var targets = GetActiveSkillTargets();
-        if (targets is not { Count: > 0 })
-        {
-            EndAction();
-            return;
-        }
-
-        var target = ultimateTarget = targets[0];
-        defaultSortingOrder = GetSortingOrder();
-        SetSortingOrder(target.GetSortingOrder() + 1);
-        MoveToSkillPosition(target.objSlot.opponentPosition);
+        if (DashToSkillTarget() is { } target) ultimateTarget = target;
     }
 
     /// <summary>The souls held now strengthen the blow and its bleed, and all go with it; he walks back a second later.</summary>

@@ -1,0 +1,10 @@
+namespace Veldrun.Game.BattleTB;
+
+/// <summary>Each blow Kardel takes heals him.</summary>
+public sealed class SK_KardelTB_Passive_2 : BaseSkillData
+{
+    public float[] percentHealByAttack = [];
+
+    public override string GetDescription(int skillLevel) =>
+        skillLevel < 1 ? "" : Describe(skillLevel, Rate(percentHealByAttack.AtLevel(skillLevel)));
+}
