@@ -60,6 +60,12 @@ public static class HeroTemplatesTB
     private static readonly Template<BaseEffect> kenjiSlash = Fx.Impact("slash", 0.5f);
     private static readonly Template<BaseEffect> kenjiCut = Fx.Impact("kenji-cut", 0.8f);
     private static readonly Template<BaseEffect> kenjiStrike = Fx.Pop("fx/kenji-strike", seconds: 0.8f, scale: 1.2f);
+    private static readonly Template<BaseBulletTB> natishaShard = Shot("shots/natisha");
+    private static readonly Template<BaseEffect> natishaFrost = Fx.Impact("frost", 0.4f);
+    private static readonly Template<BaseEffect> natishaShatter = Fx.Impact("natisha-shatter", 1);
+    private static readonly Template<BaseBulletTB> nymbusSpark = Shot("shots/nymbus");
+    private static readonly Template<BaseEffect> nymbusJolt = Fx.Impact("lightning", 0.5f);
+    private static readonly Template<BaseEffect> nymbusStrike = Fx.Impact("lightning", 0.9f);
 
     public static void Register()
     {
@@ -276,6 +282,24 @@ public static class HeroTemplatesTB
             sfxAttack = "sfx_kenji_slash",
             sfxUltimateRelease = "sfx_kenji_dash",
             sfxUltimateImpact = "sfx_kenji_big_hit",
+        });
+        Register(HeroID.NATISHA, outfits: 0, () => new HeroNatishaTB
+        {
+            bulletPrefab = natishaShard,
+            impactNormal = natishaFrost,
+            impactSkill = natishaShatter,
+            sfxAttack = "sfx_natisha_shard",
+            sfxUltimateRelease = "sfx_natisha_swords",
+            sfxUltimateImpact = "sfx_ice",
+        });
+        Register(HeroID.NYMBUS, outfits: 0, () => new HeroNymbusTB
+        {
+            bulletPrefab = nymbusSpark,
+            impactNormal = nymbusJolt,
+            impactSkill = nymbusStrike,
+            sfxAttack = "sfx_nymbus_spark",
+            sfxUltimateRelease = "sfx_nymbus_wall",
+            sfxUltimateImpact = "sfx_thunder_crack",
         });
     }
 
