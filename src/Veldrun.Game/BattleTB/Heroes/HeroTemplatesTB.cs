@@ -66,6 +66,12 @@ public static class HeroTemplatesTB
     private static readonly Template<BaseEffect> kardelFlash = Fx.Impact("fire-burst", 0.5f);
     private static readonly Template<BaseEffect> benCut = Fx.Impact("slash", 0.6f, Color.Hex(0xFFD36A));
     private static readonly Template<BaseEffect> benCleave = Fx.Impact("slash", 1f, Color.Hex(0xFFD36A));
+    private static readonly Template<BaseBulletTB> natishaShard = Shot("shots/natisha");
+    private static readonly Template<BaseEffect> natishaFrost = Fx.Impact("frost", 0.4f);
+    private static readonly Template<BaseEffect> natishaShatter = Fx.Impact("natisha-shatter", 1);
+    private static readonly Template<BaseBulletTB> nymbusSpark = Shot("shots/nymbus");
+    private static readonly Template<BaseEffect> nymbusJolt = Fx.Impact("lightning", 0.5f);
+    private static readonly Template<BaseEffect> nymbusStrike = Fx.Impact("lightning", 0.9f);
 
     public static void Register()
     {
@@ -305,6 +311,24 @@ public static class HeroTemplatesTB
             impactSkill = benCleave,
             sfxAttack = "sfx_ben_throw",
             sfxUltimateRelease = "sfx_ben_glaives",
+        });
+        Register(HeroID.NATISHA, outfits: 0, () => new HeroNatishaTB
+        {
+            bulletPrefab = natishaShard,
+            impactNormal = natishaFrost,
+            impactSkill = natishaShatter,
+            sfxAttack = "sfx_natisha_shard",
+            sfxUltimateRelease = "sfx_natisha_swords",
+            sfxUltimateImpact = "sfx_ice",
+        });
+        Register(HeroID.NYMBUS, outfits: 0, () => new HeroNymbusTB
+        {
+            bulletPrefab = nymbusSpark,
+            impactNormal = nymbusJolt,
+            impactSkill = nymbusStrike,
+            sfxAttack = "sfx_nymbus_spark",
+            sfxUltimateRelease = "sfx_nymbus_wall",
+            sfxUltimateImpact = "sfx_thunder_crack",
         });
     }
 

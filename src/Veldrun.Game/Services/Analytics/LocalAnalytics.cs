@@ -32,7 +32,7 @@ public sealed class LocalAnalytics(string? dataFolder, long maxBytes = LocalAnal
 
     /// <summary>Gives the last lines a moment to reach the disk: the one wait that the game allows, since it is ending.</summary>
 #pragma warning disable RS0030
-    public void Dispose() => writing.Wait(TimeSpan.FromSeconds(2));
+    public void Dispose() => writing.Wait(TimeSpan.FromSeconds(10));
 #pragma warning restore RS0030
 
     private void Record(string kind, string name, IReadOnlyList<(string Name, object Value)> parameters)

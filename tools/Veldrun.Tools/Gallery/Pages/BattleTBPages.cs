@@ -66,6 +66,8 @@ internal sealed class BattleTBPages : IGalleryPages
         Ultimate("nidia", HeroID.NIDIA, flight: 0.2),
         Ultimate("kardel", HeroID.KARDEL, flight: 0.1),
         Ultimate("ben", HeroID.BEN, flight: 0.1),
+        Ultimate("natisha", HeroID.NATISHA, flight: 0.1),
+        Ultimate("nymbus", HeroID.NYMBUS, flight: 0.1),
         Result("battle-tb-win-spar", UIKey.SPAR_WIN),
         Result("battle-tb-lose-spar", UIKey.SPAR_LOSE),
     ];
