@@ -63,6 +63,40 @@ public sealed class ShopOffersTests : IDisposable
         Assert.False(screen.HasDot(OfferPackageType.DAILY));
     }
 
+    [Theory]
+    [InlineData(false, false, false, false, true, OfferPackageType.DAILY, OfferPackageType.DAILY)]
+    [InlineData(true, false, true, false, true, OfferPackageType.DAILY, OfferPackageType.DAILY)]
+    [InlineData(true, true, true, false, false, OfferPackageType.LIMITED, OfferPackageType.LIMITED)]
+    [InlineData(true, true, true, true, true, OfferPackageType.LIMITED, OfferPackageType.LIMITED)]
+    [InlineData(true, true, false, false, true, OfferPackageType.LIMITED, OfferPackageType.SPECIAL)]
+    public void HomesOffersButtonIsDottedAsTheTabsAreAndOpensOnTheTabMostWorthALook(bool openedLimited, bool tookFree,
+        bool boughtAllSelective, bool milestoneReady, bool dotted, OfferPackageType lowDraw, OfferPackageType highDraw)
+    {
+        if (openedLimited)
+        {
+            Open();
+            game.Click("tabLimited");
+            game.Key(Veldrun.Engine.Input.Key.Back);
+            game.Wait(1);
+        }
+        if (tookFree) Purchases.PurchasePackage(OfferPackageID.DAILY_1);
+        if (boughtAllSelective)
+        {
+            foreach (var id in (OfferPackageID[])
+                [OfferPackageID.SELECTIVE_HEROES, OfferPackageID.SELECTIVE_GEMSTONES, OfferPackageID.SELECTIVE_CONSUMABLES])
+                Purchases.PurchasePackage(id);
+        }
+        if (milestoneReady)
+        {
+            (Purchases.isPurchasedLevel, Purchases.claimedLevel) = (true, 0);
+            GameData.userData.profile.exp = GameData.staticData.accountLevels.expLevels[11];
+        }
+
+        Assert.Equal(dotted, new Veldrun.Game.Home.ButtonShopOffers().CheckNotify());
+        Assert.Equal((lowDraw, highDraw),
+            (Veldrun.Game.Home.ButtonShopOffers.ChooseView(0.3f), Veldrun.Game.Home.ButtonShopOffers.ChooseView(0.9f)));
+    }
+
     private LShopOffers Open()
     {
         var screen = UIManager.Instance.LoadUI<LShopOffers>(UIKey.SHOP_OFFERS)!;

@@ -54,11 +54,11 @@ public static class OfferLabels
     /// Grants what was paid for and books it. A grant that fails is logged and the player told, and the purchase is still booked,
     /// so that it is not sold twice; the store saves both with the purchase.
     /// </summary>
-    public static void Grant(IEnumerable<RewardData> rewards, string source, string productId, Action book)
+    public static void Grant(IEnumerable<RewardData> rewards, string source, string productId, Action book, bool playSfx = true)
     {
         try
         {
-            ItemUtils.Receive(rewards, showPopup: true, playSfx: true, source, productId);
+            ItemUtils.Receive(rewards, showPopup: true, playSfx, source, productId);
         }
         catch (Exception error)
         {

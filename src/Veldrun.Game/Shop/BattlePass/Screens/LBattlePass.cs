@@ -76,14 +76,15 @@ public sealed partial class LBattlePass : BaseUI
     }
 
     private void ClickBtPurchase() =>
-        InAppPurchaseController.Instance.BuyProductID(ProductDefine.BATTLE_PASS.productId, _ => PurchaseBattlePassDone());
+        OfferLabels.Buy(ProductDefine.BATTLE_PASS.productId, Pass.isPurchasedBattlePass, PurchaseBattlePassDone);
 
+    /// <summary>Grants the VIP points, without the popup's own sound, and opens the premium track.</summary>
     private void PurchaseBattlePassDone()
     {
-        Pass.PurchaseBattlePass();
         AudioManager.Instance.PlaySfx(AudioTag.SFX_PURCHASE_SUCCESS);
+        OfferLabels.Grant([new RewardData(ItemType.VIP_POINT, 300)], "battle_pass", ProductDefine.BATTLE_PASS.productId,
+            Pass.PurchaseBattlePass, playSfx: false);
         ReloadAll(jump: false);
-        ItemUtils.Receive(new RewardData(ItemType.VIP_POINT, 300), showPopup: true, playSfx: false, trackingSource: "battle_pass");
     }
 
     private void ClickBtClaimAllRewards()

@@ -84,8 +84,7 @@ public sealed class ElementBundleCampaign : View
     private void BuyBundleSuccess(BundleCampaignData bought)
     {
         AudioManager.Instance.PlaySfx(AudioTag.SFX_RECEIVE_REWARD);
-        ItemUtils.Receive(bought.GetRewards(), showPopup: true, playSfx: true, "bundle_campaign", productId);
-        Purchases.PurchaseCampaignBundle(bought.mapIndex);
+        OfferLabels.Grant(bought.GetRewards(), "bundle_campaign", productId, () => Purchases.PurchaseCampaignBundle(bought.mapIndex));
         this.PostEvent(EventID.BuyBundleCampaignSuccess, bought.mapIndex);
         if (bundle != bought) return;
         Active = false;

@@ -51,8 +51,7 @@ public sealed class ElementPackageGoku(HeroPackData pack) : View
 
     private void BuySuccess()
     {
-        GameData.userData.purchases.PurchasePackage(packageId);
-        ItemUtils.Receive(GetRewards(), showPopup: true, playSfx: true, "package_goku", productId);
+        OfferLabels.Grant(GetRewards(), "package_goku", productId, () => GameData.userData.purchases.PurchasePackage(packageId));
         this.PostEvent(EventID.BuyPackageGokuSuccess);
     }
 }

@@ -108,9 +108,8 @@ public sealed partial class LPackageMonthlyGrowth : BaseUI
 
     private void ProcessBuySuccess()
     {
-        ItemUtils.Receive([new(ItemType.GEMS, REWARD_PURCHASE_GEMS), new(ItemType.SUMMON_SCROLL, REWARD_PURCHASE_KEYS)],
-            showPopup: true, playSfx: true, SOURCE, Product.productId);
-        Purchases.PurchasePackageMonthlyGrowth();
+        OfferLabels.Grant([new(ItemType.GEMS, REWARD_PURCHASE_GEMS), new(ItemType.SUMMON_SCROLL, REWARD_PURCHASE_KEYS)],
+            SOURCE, Product.productId, Purchases.PurchasePackageMonthlyGrowth);
         ReloadState();
         AudioManager.Instance.PlaySfx(AudioTag.SFX_PURCHASE_SUCCESS);
     }

@@ -62,8 +62,8 @@ public sealed partial class LPackageNeptune : BaseUI
     {
         if (dataPackage is not { } package) return;
         AudioManager.Instance.PlaySfx(AudioTag.SFX_RECEIVE_REWARD);
-        ItemUtils.Receive(package.GetRewards(), showPopup: true, playSfx: true, "package_neptune", Product.productId);
-        GameData.userData.purchases.PurchasePackage(package.id);
+        OfferLabels.Grant(package.GetRewards(), "package_neptune", Product.productId,
+            () => GameData.userData.purchases.PurchasePackage(package.id));
         this.PostEvent(EventID.BuyOfferSuccess, package);
         Close();
     }
