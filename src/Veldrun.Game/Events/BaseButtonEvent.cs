@@ -17,12 +17,21 @@ public class BaseButtonEvent : KitButton
         Clicked += Click;
     }
 
+    public string TimeLeft => txTimeLeft.Active ? txTimeLeft.Text : "";
+
+    /// <summary>
+    /// Shows the button while its event runs, with the time left; an event kept open whatever the time shows no countdown.
+    /// </summary>
     /// <returns>Whether the button is shown.</returns>
     public virtual bool CheckAvailable()
     {
-        var left = GameConfig.Instance.GetTimeEventEnd(gameEvent) - MasterInfo.Instance.GetCurrentDateTime();
-        (txTimeLeft.Active, txTimeLeft.Text) = (left > TimeSpan.Zero, Loc.Format("Ends in: {0}", left.GetFormattedTimerShort()));
-        return Active = UIManager.HasScreen(screen) && GameConfig.Instance.IsEventActive(gameEvent);
+        var config = GameConfig.Instance;
+        var (now, start, end) = (MasterInfo.Instance.GetCurrentDateTime(), config.GetTimeEventStart(gameEvent), config.GetTimeEventEnd(gameEvent));
+        bool isRunning = start <= now && now < end;
+        txTimeLeft.Text = !config.activeEvents.Contains(gameEvent) && isRunning
+            ? Loc.Format("Ends in: {0}", (end - now).GetFormattedTimerLong()) : "";
+        txTimeLeft.Active = txTimeLeft.Text.Length > 0;
+        return Active = UIManager.HasScreen(screen) && config.IsEventActive(gameEvent);
     }
 
     protected virtual void Click()

@@ -61,9 +61,15 @@ public sealed class UserEventData : BaseUserData
 
     public bool IsPurchasedBattlePass(GameEvent eventType) => isPurchasedBattlePass.GetValueOrDefault((int)eventType);
 
-    /// <summary>A day opens that many times 24 hours after the event's start.</summary>
-    public bool IsPassedDayCheckIn(GameEvent eventType, int index) =>
-        (MasterInfo.Instance.GetCurrentDateTime() - GameConfig.Instance.GetTimeEventStart(eventType)).TotalDays >= index;
+    /// <summary>
+    /// A day opens that many times 24 hours after the event's start. An event that the server never gave a start opens none,
+    /// though its edition ended long ago.
+    /// </summary>
+    public bool IsPassedDayCheckIn(GameEvent eventType, int index)
+    {
+        var start = GameConfig.Instance.GetTimeEventStart(eventType);
+        return start > DateTime.UnixEpoch && (MasterInfo.Instance.GetCurrentDateTime() - start).TotalDays >= index;
+    }
 
     public bool IsClaimedFreeBattlePass(GameEvent eventType, int index) =>
         claimedFreePass.GetValueOrDefault((int)eventType)?.Contains(index) ?? false;

@@ -21,6 +21,26 @@ public sealed class EventCheckInTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Theory]
+    [InlineData(false, -1, false, "")]
+    [InlineData(false, 0, true, "Ends in: 10 Days 0 Hour")]
+    [InlineData(false, 1, true, "Ends in: 9 Days 23 Hours")]
+    [InlineData(false, 239, true, "Ends in: 1 Hour")]
+    [InlineData(false, 240, false, "")]
+    [InlineData(true, -1, true, "")]
+    [InlineData(true, 1, true, "")]
+    [InlineData(true, 300, true, "")]
+    public void AnEventButtonShowsInItsWindowAndAKeptOpenEventHasNoCountdown(
+        bool isKeptOpen, int hoursFromStart, bool isShown, string timeLeft)
+    {
+        var config = GameConfig.Instance;
+        if (isKeptOpen) config.activeEvents.Add(GameEvent.LUCKY_MACHINE);
+        var button = new BaseButtonEvent(
+            GameEvent.LUCKY_MACHINE, UIKey.EVENT_SLOT_MACHINE, Loc.Key("Lucky Machine"), "icons/items/event-slot-machine-ticket");
+        config.eventSlotTimeStart = (long)MasterInfo.Instance.GetCurrentDateTime().ToMiliseconds() - hoursFromStart * 3_600_000L;
+        Assert.Equal((isShown, timeLeft), (button.CheckAvailable(), button.TimeLeft));
+    }
+
     [Fact]
     public void OnlyOpenedDaysAreClaimedAndThePassAddsItsRewardsToADayTaken()
     {

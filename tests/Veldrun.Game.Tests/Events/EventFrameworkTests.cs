@@ -60,6 +60,16 @@ public sealed class EventFrameworkTests : IDisposable
         Assert.Empty(Config.GetActiveEvents());
     }
 
+    [Fact]
+    public void AnEventWithoutAStartOpensNoCheckInDay()
+    {
+        Config.eventLegionWarTimeStart = 0;
+        events.ClaimAllCheckInRewards(WAR);
+        Assert.False(events.IsPassedDayCheckIn(WAR, 0));
+        Assert.False(events.IsNotifyDailyRewards(WAR));
+        Assert.Empty(events.claimedFreePass.GetValueOrDefault(5) ?? []);
+    }
+
     [Theory]
     [InlineData(false, 13)]
     [InlineData(true, 7)]

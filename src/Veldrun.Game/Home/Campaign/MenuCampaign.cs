@@ -46,6 +46,12 @@ public sealed partial class MenuCampaign : BaseUI
         this.ListenWhileEnabled(EventID.MasterInfoReconnect, CheckNotify);
         this.ListenWhileEnabled(EventID.ClosePopupIdleRewards, btnChestAfk.LoadAfkRewards);
         this.ListenWhileEnabled(EventID.ChangeLanguage, LoadStages);
+        this.ListenWhileEnabled(EventID.ChangeLanguage, CheckEvents);
+    }
+
+    protected override void OnApplicationPause(bool isPaused)
+    {
+        if (!isPaused && ActiveInHierarchy) CheckEvents();
     }
 
     protected override void OnEnable()
