@@ -69,6 +69,8 @@ public sealed class SlotMachineTests : IDisposable
         EventCalendar.OpenOnDay(GameEvent.LUCKY_MACHINE, day: 2);
         var screen = UIManager.Instance.LoadUI<LEventSlotMachine>(UIKey.EVENT_SLOT_MACHINE)!;
         Assert.Equal(UserEventSlotMachine.STARTING_TICKETS, Record.items);
+        game.Tick(2);
+        AssertWindowsHoldWhatTheyShow(screen);
         game.Click("btSpin");
         game.WaitUntil(() => screen.isSpinning, 3);
         Assert.Equal(UserEventSlotMachine.STARTING_TICKETS - 1, Record.items);
@@ -79,6 +81,23 @@ public sealed class SlotMachineTests : IDisposable
 
         game.WaitUntil(() => !screen.isSpinning, 6);
         Assert.Equal(screen.Spin.result, screen.Columns.Select(column => column.Shown.ToList()));
+        game.Tick(2);
+        AssertWindowsHoldWhatTheyShow(screen);
+    }
+
+    /// <summary>Each reel's window frames its three symbols whole, top to bottom, and nothing else.</summary>
+    private static void AssertWindowsHoldWhatTheyShow(LEventSlotMachine screen)
+    {
+        foreach (var column in screen.Columns)
+        {
+            var window = column.WorldBounds;
+            var seen = column.AllInChildren<Picture>()
+                .Where(picture => picture.Sprite != null && window.Overlaps(picture.WorldBounds.Grow(-1)))
+                .OrderByDescending(picture => picture.WorldBounds.Y).ToList();
+            Assert.Equal(column.Shown.Select(screen.GetIconByIndex), seen.Select(picture => picture.Sprite));
+            foreach (var bounds in seen.Select(picture => picture.WorldBounds))
+                Assert.True(window.Grow(0.01f).Contains(bounds.Min) && window.Grow(0.01f).Contains(bounds.Max), $"{bounds} sticks out of {window}");
+        }
     }
 
     [Fact]

@@ -14,6 +14,9 @@ public sealed partial class LEventSlotMachine
     private PopupSlotMachineRewardSpin popupRewardSpin = null!;
     private PopupSlotMachineRewardStars popupRewardStars = null!;
 
+    // The cabinet is drawn at this size, its window just larger than the reels' well, so it is never stretched.
+    private const float CABINET_WIDTH = 590, CABINET_HEIGHT = 650;
+
     protected override Widget Layout()
     {
         colums = [new SlotMachineColumn(this), new SlotMachineColumn(this), new SlotMachineColumn(this)];
@@ -30,13 +33,12 @@ public sealed partial class LEventSlotMachine
                     new ButtonEventDailyRewards(GameEvent.LUCKY_MACHINE)).Gapped(Space.SMALL),
                 Ui.Stack(
                     Ui.Rays(Extent.SHOWPIECE * 2).With(rays => rays.Alpha = 0.5f),
-                    Ui.Panel(Surface.Gold,
-                        Ui.Stack(
-                            Ui.Panel(Surface.Well, Ui.Row(colums).Gapped(Space.SMALL)).Padded(Space.SMALL),
-                            payLine = new Picture("ui/highlight") { Fit = PictureFit.Stretch }
-                                .Sized(SlotMachineColumn.SYMBOL * 3 + Space.SMALL * 4, SlotMachineColumn.SYMBOL + Space.SMALL)
-                                .At(Spot.Center))
-                    ).Padded(Space.MEDIUM).At(Spot.Center)
+                    new Picture("ui/slot-machine") { Fit = PictureFit.Stretch }.Sized(CABINET_WIDTH, CABINET_HEIGHT).At(Spot.Center),
+                    Ui.Stack(
+                        Ui.Panel(Surface.Well, Ui.Row(colums).Gapped(Space.SMALL)).Padded(Space.SMALL),
+                        payLine = new Picture("ui/highlight") { Fit = PictureFit.Stretch }
+                            .Sized(SlotMachineColumn.SYMBOL * 3 + Space.SMALL * 4, SlotMachineColumn.SYMBOL + Space.SMALL)
+                            .At(Spot.Center)).At(Spot.Center)
                 ).Fills(),
                 objRewardInfo = Ui.Panel(Surface.Plate, Ui.Row(
                     Ui.Text("You won", Lettering.Heading),

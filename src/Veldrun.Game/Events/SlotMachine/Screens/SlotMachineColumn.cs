@@ -38,7 +38,8 @@ public sealed class SlotMachineColumn : Widget
         for (int i = 0; i < VISIBLE; i++) items[RUN + i].Sprite = machine.GetIconByIndex(ids[i]);
         tape.LocalPosition = Vector3.Zero;
         LayoutNow();
-        tape.LocalPosition = new Vector3(0, RUN * SYMBOL / 100, 0);
+        // Offsets are in interface units: raised by the run, the tape's tail fills the window.
+        tape.LocalPosition = new Vector3(0, RUN * SYMBOL, 0);
     }
 
     /// <summary>Spins down to <paramref name="symbols"/> at the machine's speed, then tells the machine.</summary>
@@ -51,10 +52,10 @@ public sealed class SlotMachineColumn : Widget
         ids = [.. symbols];
         for (int i = 0; i < VISIBLE; i++) items[i].Sprite = machine.GetIconByIndex(ids[i]);
 
-        var top = new Vector3(0, RUN * SYMBOL / 100, 0);
+        var top = new Vector3(0, RUN * SYMBOL, 0);
         tape.LocalPosition = top;
         float seconds = SECONDS / machine.speed;
-        var overshoot = new Vector3(0, -SYMBOL * 0.12f / 100, 0);
+        var overshoot = new Vector3(0, -SYMBOL * 0.12f, 0);
         motion = Tween.Sequence(tape)
             .Then(tape.TweenLocalMove(overshoot, seconds).Eased(Ease.InOutCubic))
             .Then(tape.TweenLocalMove(Vector3.Zero, SETTLE / machine.speed).Eased(Ease.OutBack))
@@ -64,7 +65,7 @@ public sealed class SlotMachineColumn : Widget
     private void OnSpinDone()
     {
         for (int i = 0; i < VISIBLE; i++) items[RUN + i].Sprite = items[i].Sprite;
-        tape.LocalPosition = new Vector3(0, RUN * SYMBOL / 100, 0);
+        tape.LocalPosition = new Vector3(0, RUN * SYMBOL, 0);
         machine.OnColumnSpinDone();
     }
 }
