@@ -63,7 +63,7 @@ public static class HeroTemplatesTB
     private static readonly Template<BaseBulletTB> kainBall = Shot("fx/kain-ball", 0.5f);
     private static readonly Template<BaseEffect> kainSmite = Fx.Impact("kain-smite", 0.5f);
     private static readonly Template<BaseEffect> kainBlast = Fx.Impact("kain-smite", 0.8f);
-    private static readonly Template<BaseEffect> annieRing = Fx.Pop("fx/annie-ring", seconds: 0, scale: 2.5f, layer: SortingLayer.Effects);
+    private static readonly Template<BaseEffect> annieRing = Fx.Pop("fx/annie-ring", seconds: 0, scale: 1.6f);
     private static readonly Template<BaseEffect> annieSpark = Fx.Impact("annie-spark", 0.5f);
     private static readonly Template<BaseEffect> annieBurst = Fx.Impact("annie-burst", 0.8f);
     private static readonly Template<BaseBulletTB> rubeusShot = Shot("shots/rubeus");

@@ -63,6 +63,9 @@ internal sealed class BattleTBPages : IGalleryPages
         Ultimate("noir", HeroID.NOIR, flight: 0.1),
         Ultimate("motley", HeroID.JOKER, flight: 0.15),
         Ultimate("kenji", HeroID.KENJI, flight: 0.1),
+        Ultimate("annie", HeroID.ANNIE, flight: 0.5),
+        Ultimate("kain", HeroID.KAIN, flight: 0.15),
+        Ultimate("rubeus", HeroID.RUBEUS, flight: 0.4),
         Result("battle-tb-win-spar", UIKey.SPAR_WIN),
         Result("battle-tb-lose-spar", UIKey.SPAR_LOSE),
     ];
