@@ -59,6 +59,16 @@ public static class HeroTemplatesTB
     private static readonly Template<BaseEffect> jokerCards = Fx.Impact("joker-cards", 0.5f);
     private static readonly Template<BaseEffect> kenjiSlash = Fx.Impact("slash", 0.5f);
     private static readonly Template<BaseEffect> kenjiCut = Fx.Impact("kenji-cut", 0.8f);
+    private static readonly Template<BaseBulletTB> kainShot = Shot("shots/kain");
+    private static readonly Template<BaseBulletTB> kainBall = Shot("fx/kain-ball", 0.5f);
+    private static readonly Template<BaseEffect> kainSmite = Fx.Impact("kain-smite", 0.5f);
+    private static readonly Template<BaseEffect> kainBlast = Fx.Impact("kain-smite", 0.8f);
+    private static readonly Template<BaseEffect> annieRing = Fx.Pop("fx/annie-ring", seconds: 0, scale: 1.6f);
+    private static readonly Template<BaseEffect> annieSpark = Fx.Impact("annie-spark", 0.5f);
+    private static readonly Template<BaseEffect> annieBurst = Fx.Impact("annie-burst", 0.8f);
+    private static readonly Template<BaseBulletTB> rubeusShot = Shot("shots/rubeus");
+    private static readonly Template<BaseBulletTB> rubeusSword = Shot("fx/rubeus-sword", 0.6f);
+    private static readonly Template<BaseEffect> rubeusEmber = Fx.Impact("fire-burst", 0.35f);
     private static readonly Template<BaseEffect> kenjiStrike = Fx.Pop("fx/kenji-strike", seconds: 0.8f, scale: 1.2f);
     private static readonly Template<BaseBulletTB> nidiaShot = Shot("shots/nidia");
     private static readonly Template<BaseBulletTB> nidiaBolt = Shot("fx/nidia-bolt");
@@ -329,6 +339,35 @@ public static class HeroTemplatesTB
             sfxAttack = "sfx_nymbus_spark",
             sfxUltimateRelease = "sfx_nymbus_wall",
             sfxUltimateImpact = "sfx_thunder_crack",
+        });
+        Register(HeroID.ANNIE, outfits: 0, () => new HeroAnnieTB
+        {
+            fxRingPrefab = annieRing,
+            impactNormal = annieSpark,
+            impactSkill = annieBurst,
+            sfxAttack = "sfx_annie_shot",
+            sfxUltimateRelease = "sfx_annie_circle",
+            sfxUltimateImpact = "sfx_annie_burst",
+        });
+        Register(HeroID.RUBEUS, outfits: 0, () => new HeroRubeusTB
+        {
+            bulletPrefab = rubeusShot,
+            bulletUltimatePrefab = rubeusSword,
+            impactNormal = rubeusEmber,
+            impactSkill = rubeusEmber,
+            sfxAttack = "sfx_rubeus_bolt",
+            sfxUltimateRelease = "sfx_rubeus_swords",
+            sfxUltimateImpact = "sfx_fire",
+        });
+        Register(HeroID.KAIN, outfits: 0, () => new HeroKainTB
+        {
+            bulletPrefab = kainShot,
+            bulletUltimatePrefab = kainBall,
+            impactNormal = kainSmite,
+            impactSkill = kainBlast,
+            sfxAttack = "sfx_kain_shot",
+            sfxUltimateRelease = "sfx_kain_shot",
+            sfxUltimateImpact = "sfx_kain_impact",
         });
     }
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Where the shots of an ultimate's volley start: the fire point, a point of the hero's own, or high above each target.</summary>
-public readonly record struct VolleyLaunch(Node? point, bool fromSky, float skyDrift = 0)
+public readonly record struct VolleyLaunch(Node? point, bool fromSky, float skyDrift = 0, bool ontoBody = false)
 {
     /// <summary>How far above its target a falling shot starts.</summary>
     public const float SKY_HEIGHT = 15;
@@ -15,6 +15,9 @@ public readonly record struct VolleyLaunch(Node? point, bool fromSky, float skyD
     /// Each shot falls from high above and to one side of where its target stands, pointing at its body, and lands where it stands.
     /// </summary>
     public static VolleyLaunch SlantedDrop(float drift) => new(null, true, drift);
+
+    /// <summary>Each shot falls from high above and to one side of where its target stands, and lands on its body.</summary>
+    public static VolleyLaunch SlantedDropOntoBody(float drift) => new(null, true, drift, ontoBody: true);
 
     /// <summary>From the hero's own point, level with the target's body.</summary>
     public static VolleyLaunch From(Node point) => new(point, false);

@@ -62,10 +62,10 @@ public abstract partial class BaseUnitTB
             Vector3 goal;
             if (launch.fromSky)
             {
-                // It falls onto where the target stands, not onto its body.
-                goal = target.Position;
-                var start = goal.Offset(launch.skyDrift, VolleyLaunch.SKY_HEIGHT);
-                shot.Active(start, launch.skyDrift == 0 ? goal : target.CenterBody);
+                // It falls onto where the target stands, not onto its body, unless the launch says so.
+                var start = target.Position.Offset(launch.skyDrift, VolleyLaunch.SKY_HEIGHT);
+                goal = launch.ontoBody ? target.CenterBody : target.Position;
+                shot.Active(start, launch.skyDrift == 0 && !launch.ontoBody ? goal : target.CenterBody);
             }
             else if (launch.point is { } point)
             {

@@ -68,6 +68,9 @@ internal sealed class BattleTBPages : IGalleryPages
         Ultimate("ben", HeroID.BEN, flight: 0.1),
         Ultimate("natisha", HeroID.NATISHA, flight: 0.1),
         Ultimate("nymbus", HeroID.NYMBUS, flight: 0.1),
+        Ultimate("annie", HeroID.ANNIE, flight: 0.5),
+        Ultimate("kain", HeroID.KAIN, flight: 0.15),
+        Ultimate("rubeus", HeroID.RUBEUS, flight: 0.4),
         Result("battle-tb-win-spar", UIKey.SPAR_WIN),
         Result("battle-tb-lose-spar", UIKey.SPAR_LOSE),
     ];
