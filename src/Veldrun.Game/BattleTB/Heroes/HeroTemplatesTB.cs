@@ -59,6 +59,7 @@ public static class HeroTemplatesTB
     private static readonly Template<BaseEffect> jokerCards = Fx.Impact("joker-cards", 0.5f);
     private static readonly Template<BaseEffect> kenjiSlash = Fx.Impact("slash", 0.5f);
     private static readonly Template<BaseEffect> kenjiCut = Fx.Impact("kenji-cut", 0.8f);
+    private static readonly Template<BaseEffect> nikitaSplash = Fx.Impact("splash", 0.4f);
     private static readonly Template<BaseEffect> kenjiStrike = Fx.Pop("fx/kenji-strike", seconds: 0.8f, scale: 1.2f);
 
     public static void Register()
@@ -276,6 +277,11 @@ public static class HeroTemplatesTB
             sfxAttack = "sfx_kenji_slash",
             sfxUltimateRelease = "sfx_kenji_dash",
             sfxUltimateImpact = "sfx_kenji_big_hit",
+        });
+        Register(HeroID.NIKITA, outfits: 0, () => new HeroNikitaTB
+        {
+            impactNormal = nikitaSplash,
+            sfxAttack = "sfx_nikita_shot",
         });
     }
 
