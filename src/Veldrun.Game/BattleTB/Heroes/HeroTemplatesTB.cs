@@ -59,6 +59,9 @@ public static class HeroTemplatesTB
     private static readonly Template<BaseEffect> jokerCards = Fx.Impact("joker-cards", 0.5f);
     private static readonly Template<BaseEffect> kenjiSlash = Fx.Impact("slash", 0.5f);
     private static readonly Template<BaseEffect> kenjiCut = Fx.Impact("kenji-cut", 0.8f);
+    private static readonly Template<BaseBulletTB> sophieShot = Shot("shots/sophie");
+    private static readonly Template<BaseEffect> sophieGlint = Fx.Impact("sophie-glint", 0.6f);
+    private static readonly Template<BaseEffect> sophieBlessing = Fx.Impact("sophie-blessing", 0.6f);
     private static readonly Template<BaseEffect> nikitaSplash = Fx.Impact("splash", 0.4f);
     private static readonly Template<BaseEffect> kenjiStrike = Fx.Pop("fx/kenji-strike", seconds: 0.8f, scale: 1.2f);
 
@@ -282,6 +285,15 @@ public static class HeroTemplatesTB
         {
             impactNormal = nikitaSplash,
             sfxAttack = "sfx_nikita_shot",
+        });
+        Register(HeroID.SOPHIE, outfits: 0, () => new HeroSophieTB
+        {
+            bulletPrefab = sophieShot,
+            impactNormal = sophieGlint,
+            impactSkill = sophieGlint,
+            impactHeart = sophieBlessing,
+            sfxAttack = "sfx_sophie_shot",
+            sfxUltimateRelease = "sfx_sophie_blessing",
         });
     }
 
