@@ -63,6 +63,8 @@ internal sealed class BattleTBPages : IGalleryPages
         Ultimate("noir", HeroID.NOIR, flight: 0.1),
         Ultimate("motley", HeroID.JOKER, flight: 0.15),
         Ultimate("kenji", HeroID.KENJI, flight: 0.1),
+        Ultimate("nikita", HeroID.NIKITA, flight: 0.05),
+        Ultimate("sophie", HeroID.SOPHIE, flight: 0.1),
         Result("battle-tb-win-spar", UIKey.SPAR_WIN),
         Result("battle-tb-lose-spar", UIKey.SPAR_LOSE),
     ];
