@@ -69,6 +69,10 @@ public static class HeroTemplatesTB
     private static readonly Template<BaseBulletTB> rubeusShot = Shot("shots/rubeus");
     private static readonly Template<BaseBulletTB> rubeusSword = Shot("fx/rubeus-sword", 0.6f);
     private static readonly Template<BaseEffect> rubeusEmber = Fx.Impact("fire-burst", 0.35f);
+    private static readonly Template<BaseBulletTB> sophieShot = Shot("shots/sophie");
+    private static readonly Template<BaseEffect> sophieGlint = Fx.Impact("sophie-glint", 0.6f);
+    private static readonly Template<BaseEffect> sophieBlessing = Fx.Impact("sophie-blessing", 0.6f);
+    private static readonly Template<BaseEffect> nikitaSplash = Fx.Impact("splash", 0.4f);
     private static readonly Template<BaseEffect> kenjiStrike = Fx.Pop("fx/kenji-strike", seconds: 0.8f, scale: 1.2f);
     private static readonly Template<BaseBulletTB> nidiaShot = Shot("shots/nidia");
     private static readonly Template<BaseBulletTB> nidiaBolt = Shot("fx/nidia-bolt");
@@ -368,6 +372,20 @@ public static class HeroTemplatesTB
             sfxAttack = "sfx_kain_shot",
             sfxUltimateRelease = "sfx_kain_shot",
             sfxUltimateImpact = "sfx_kain_impact",
+        });
+        Register(HeroID.NIKITA, outfits: 0, () => new HeroNikitaTB
+        {
+            impactNormal = nikitaSplash,
+            sfxAttack = "sfx_nikita_shot",
+        });
+        Register(HeroID.SOPHIE, outfits: 0, () => new HeroSophieTB
+        {
+            bulletPrefab = sophieShot,
+            impactNormal = sophieGlint,
+            impactSkill = sophieGlint,
+            impactHeart = sophieBlessing,
+            sfxAttack = "sfx_sophie_shot",
+            sfxUltimateRelease = "sfx_sophie_blessing",
         });
     }
 

@@ -225,11 +225,17 @@ public abstract partial class BaseUnitTB
         UpdateStatusUI();
     }
 
+    /// <summary>What a hero's passive adds to the energy of its normal attack.</summary>
+    protected virtual int EnergyBonusOfNormalAttack => 0;
+
+    /// <summary>What a hero's passive adds to the energy it gains from a hit.</summary>
+    protected virtual int EnergyBonusWhenHit => 0;
+
     /// <summary>A silenced unit at full energy gathers skill damage instead.</summary>
     protected virtual void AdjustEnergyByNormalAttack()
     {
         if (energy >= ENERGY_FULL && !isEnableSkill) AddSkillDamageStack(STACK_SILENCED_ATTACK);
-        else ReceiveEnergy(ENERGY_NORMAL_ATTACK);
+        else ReceiveEnergy(ENERGY_NORMAL_ATTACK + EnergyBonusOfNormalAttack);
     }
 
     /// <summary>Only attacks and ultimates give energy; a normal attack on a full bar gathers skill damage instead.</summary>
@@ -239,7 +245,7 @@ public abstract partial class BaseUnitTB
         if (processedAttackData.damageType is not (DamageTypeTB.ATTACK_BASED or DamageTypeTB.HP_PERCENT)) return;
         if (energy >= ENERGY_FULL && processedAttackData.attackType == AttackTypeTB.NORMAL_ATTACK)
             AddSkillDamageStack(processedAttackData.isCrit ? STACK_HIT_CRIT : STACK_HIT);
-        else ReceiveEnergy(processedAttackData.isCrit ? ENERGY_HIT_CRIT : ENERGY_HIT);
+        else ReceiveEnergy((processedAttackData.isCrit ? ENERGY_HIT_CRIT : ENERGY_HIT) + EnergyBonusWhenHit);
     }
 
     protected virtual void AdjustEnergyByReleaseSkill()

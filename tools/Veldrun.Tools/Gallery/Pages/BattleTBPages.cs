@@ -71,6 +71,8 @@ internal sealed class BattleTBPages : IGalleryPages
         Ultimate("annie", HeroID.ANNIE, flight: 0.5),
         Ultimate("kain", HeroID.KAIN, flight: 0.15),
         Ultimate("rubeus", HeroID.RUBEUS, flight: 0.4),
+        Ultimate("nikita", HeroID.NIKITA, flight: 0.05),
+        Ultimate("sophie", HeroID.SOPHIE, flight: 0.1),
         Result("battle-tb-win-spar", UIKey.SPAR_WIN),
         Result("battle-tb-lose-spar", UIKey.SPAR_LOSE),
     ];
