@@ -12,9 +12,7 @@ public sealed partial class LGoldenSpin
                 Ui.Spacer(),
                 Ui.FeatureButton("Lucky Wheel", "icons/items/ticket-spin").Named("btLuckySpin").OnClick(ClickBtOtherWheel)
             ).Gapped(Space.SMALL),
-            Ui.Stack(
-                Ui.Rays(Extent.SHOWPIECE * 2).With(rays => rays.Alpha = 0.6f),
-                MakeWheel(isGolden: true).At(Spot.Center)).Fills(),
+            WheelStage(isGolden: true),
             Ui.Row(
                 Pack("btBuyTicketX1", 1, out txPriceX1, () => ClickBtBuyTicket(ProductDefine.TICKET_GOLDEN_SPIN_X1, 1)),
                 btSpinByTicket = Ui.Button("Spin", Tone.Primary, "icons/items/ticket-spin-golden").Named("btSpinByTicket")

@@ -13,9 +13,7 @@ public sealed partial class LLuckySpin
                 Ui.Spacer(),
                 Ui.FeatureButton("Golden Wheel", "icons/items/ticket-spin-golden").Named("btGoldenSpin").OnClick(ClickBtOtherWheel)
             ).Gapped(Space.SMALL),
-            Ui.Stack(
-                Ui.Rays(Extent.SHOWPIECE * 2).With(rays => rays.Alpha = 0.45f),
-                MakeWheel(isGolden: false).At(Spot.Center)).Fills(),
+            WheelStage(isGolden: false),
             Ui.Row(
                 btSpinByTicket = Ui.Button("Spin", Tone.Primary, "icons/items/ticket-spin").Named("btSpinByTicket")
                     .OnClick(ClickBtSpinByTickets).Fills(),

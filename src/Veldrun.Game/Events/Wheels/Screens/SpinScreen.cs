@@ -48,6 +48,11 @@ public abstract partial class SpinScreen : BaseUI
 
     protected SpinWheel MakeWheel(bool isGolden) => spinWheel = new SpinWheel(isGolden).Named("spinWheel");
 
+    /// <summary>The wheel in the middle of the screen, on rays that shine brighter behind the golden one.</summary>
+    protected Widget WheelStage(bool isGolden) => Ui.Stack(
+        Ui.Rays(Extent.SHOWPIECE * 2).With(rays => rays.Alpha = isGolden ? 0.6f : 0.45f),
+        MakeWheel(isGolden).At(Spot.Center)).Fills();
+
     protected void Spin()
     {
         if (isTurning || spinWheel.IsSpinning()) return;
