@@ -102,6 +102,7 @@ public sealed class GameServer : IAsyncDisposable
         GiftCodeEndpoints.Map(routes, giftCodes);
         ArenaEndpoints.Map(routes, new ArenaStore(database, time), new BattleStore(database, time), time);
         WorldBossEndpoints.Map(routes, new WorldBossStore(database, time), time);
+        // What the players do in guilds and rooms goes through these two, which anything else that plays inside the server calls too.
         var guilds = new GuildStore(database, time, (name, player) => chat?.LeaveGuildRoom(name, player));
         chat = new ChatRooms(database, time, guilds);
         GuildEndpoints.Map(routes, guilds);

@@ -39,6 +39,10 @@ public sealed class ChatTests : ServerTest
         (await bob.Post("/chat/world", Message("missed"))).Ok();
         await using var back = await RoomListener.Open(ann, "world", lastEventId: lastId);
         Assert.Equal(["missed"], (await back.Next()).Messages.Select(said => (string?)said!["content"]));
+        await using var third = await RoomListener.Open(ann, "world");
+        Assert.False(await later.Ends(TimeSpan.FromMilliseconds(200)));
+        await using var fourth = await RoomListener.Open(ann, "world");
+        Assert.True(await later.Ends());
     }
 
     [Fact]

@@ -35,11 +35,11 @@ public sealed class RoomListener : IAsyncDisposable
         return await snapshots.Reader.ReadAsync(timeout.Token);
     }
 
-    /// <summary>True when the server ends the stream.</summary>
-    public async Task<bool> Ends()
+    /// <summary>True when the server ends the stream in time.</summary>
+    public async Task<bool> Ends(TimeSpan? wait = null)
     {
-        await reading.WaitAsync(patience);
-        return !snapshots.Reader.TryRead(out _);
+        await Task.WhenAny(reading, Task.Delay(wait ?? patience));
+        return reading.IsCompleted;
     }
 
     public async ValueTask DisposeAsync()

@@ -24,6 +24,8 @@ internal sealed class ChatRooms(Database database, TimeProvider time, GuildStore
     /// <summary>A follower that falls this far behind is let go, and catches up when it comes back.</summary>
     private const int BACKLOG = 256;
 
+    private const int FOLLOWINGS_PER_ROOM = 3;
+
     private readonly Lock gate = new();
     private readonly Dictionary<(Room, string), List<Follower>> followers = [];
     private readonly AttemptLimiter speakers = new(MESSAGES_PER_MINUTE, TimeSpan.FromMinutes(1), time);
@@ -76,7 +78,7 @@ internal sealed class ChatRooms(Database database, TimeProvider time, GuildStore
         lock (gate)
         {
             foreach (var follower in followers.GetValueOrDefault(key) ?? [])
-                if (!follower.Heard.Writer.TryWrite(stored)) follower.Heard.Writer.TryComplete();
+                if (!follower.Heard.Writer.TryWrite(stored)) follower.Close();
         }
         return stored.Message;
     }
@@ -94,6 +96,9 @@ internal sealed class ChatRooms(Database database, TimeProvider time, GuildStore
         lock (gate)
         {
             if (!followers.TryGetValue(key, out var list)) followers[key] = list = [];
+            // A game that lost its connection unnoticed comes back before the server notices: the oldest gives way.
+            var own = list.Where(other => other.Player == player && !other.IsClosed).ToList();
+            foreach (var stale in own.Take(own.Count - FOLLOWINGS_PER_ROOM + 1)) stale.Close();
             list.Add(follower);
         }
         var first = database.Read(db => db.Query<(long Seq, string Data)>("""
@@ -127,8 +132,7 @@ internal sealed class ChatRooms(Database database, TimeProvider time, GuildStore
         lock (gate)
         {
             foreach (var (key, list) in followers)
-                foreach (var follower in list.Where(follower => matches((key, follower))))
-                    follower.Heard.Writer.TryComplete();
+                foreach (var follower in list.Where(follower => matches((key, follower)))) follower.Close();
         }
     }
 
@@ -140,7 +144,19 @@ internal sealed class ChatRooms(Database database, TimeProvider time, GuildStore
         }
     }
 
-    private sealed record Follower(string Player, Channel<(long Seq, ChatMessage Message)> Heard);
+    private sealed class Follower(string player, Channel<(long Seq, ChatMessage Message)> heard)
+    {
+        public string Player => player;
+        public Channel<(long Seq, ChatMessage Message)> Heard => heard;
+        public bool IsClosed { get; private set; }
+
+        /// <summary>Its stream ends once it has sent what it already heard.</summary>
+        public void Close()
+        {
+            IsClosed = true;
+            heard.Writer.TryComplete();
+        }
+    }
 }
 
 /// <summary>One follower's view of a room: its first snapshot, then what is said; disposing it stops following.</summary>

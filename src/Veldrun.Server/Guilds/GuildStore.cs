@@ -164,10 +164,11 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
 
     public Task Answer(string player, string applicant, bool isAccepted) => Lead(player, (db, guild) =>
     {
+        // Checked first: the request of a player who joined elsewhere went when they joined.
+        if (isAccepted && Find(db, applicant) != null) throw Refusal.Conflict(IN_OTHER_GUILD);
         if (db.Execute("DELETE FROM guild_requests WHERE guild = @Id AND player = @applicant", new { guild.Id, applicant }) == 0)
             throw Refusal.NotFound("No such request.");
         if (!isAccepted) return null;
-        if (Find(db, applicant) != null) throw Refusal.Conflict(IN_OTHER_GUILD);
         if (guild.Members.Count >= MAX_MEMBERS) throw Refusal.Conflict(FULL);
         Enter(db, applicant, guild.Id);
         return null;
