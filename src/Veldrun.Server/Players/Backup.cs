@@ -17,7 +17,11 @@ internal sealed record Backup(Backup.ProfileSection Profile)
         public static ProfileSection Of(string? stored, string accountName)
         {
             var profile = stored == null ? new ProfileSection() : Wire.Read<ProfileSection>(stored);
-            return string.IsNullOrEmpty(profile.UserName) ? profile with { UserName = accountName } : profile;
+            return profile with
+            {
+                UserName = string.IsNullOrEmpty(profile.UserName) ? accountName : profile.UserName,
+                LastDayLogin = DateTime.SpecifyKind(profile.LastDayLogin, DateTimeKind.Utc),
+            };
         }
     }
 }

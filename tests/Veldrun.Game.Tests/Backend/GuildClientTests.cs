@@ -26,6 +26,9 @@ public sealed class GuildClientTests : OnlineTest
 
         bob.Post("/guilds/disband", "");
         bob.Post("/guilds/request-join", $"guildId={guild.id}");
+        Assert.True(Await<bool>(done => Guilds.GetUserGuild((ok, _) => done(ok))));
+        guild = Run.playerGuildInfo!;
+        Assert.Equal(["ada", "bob"], guild.members.Select(member => member.profile.userName));
         guild.UpdateLog(new GuildLog("bob", GuildLogAction.Join));
         guild.UpdateLog(new GuildLog("lost", GuildLogAction.Kick));
         Game.Tick(5);
