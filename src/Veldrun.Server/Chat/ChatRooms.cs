@@ -71,8 +71,9 @@ internal sealed class ChatRooms(Database database, TimeProvider time, GuildStore
                 INSERT INTO chat_messages (room, guild, sender, data) VALUES (@room, @guild, @player, @data) RETURNING seq
                 """, new { room = Name(key.Room), guild = key.Guild, player, data = Wire.Write(said) });
             db.Execute("""
-                DELETE FROM chat_messages WHERE room = @room AND guild = @guild AND seq <= @seq - @kept
-                """, new { room = Name(key.Room), guild = key.Guild, seq, kept = KEPT_PER_ROOM });
+                DELETE FROM chat_messages WHERE room = @room AND guild = @guild AND seq <= (
+                  SELECT seq FROM chat_messages WHERE room = @room AND guild = @guild ORDER BY seq DESC LIMIT 1 OFFSET @kept)
+                """, new { room = Name(key.Room), guild = key.Guild, kept = KEPT_PER_ROOM });
             return (Seq: seq, Message: said);
         });
         lock (gate)
@@ -92,7 +93,7 @@ internal sealed class ChatRooms(Database database, TimeProvider time, GuildStore
         Refusal.Unless(limit is > 0 && limit <= ReadLimit(room), $"A room is read up to {ReadLimit(room)} messages at a time.");
         var (key, _) = KeyOf(player, room);
         var follower = new Follower(player, Channel.CreateBounded<(long, ChatMessage)>(
-            new BoundedChannelOptions(BACKLOG) { SingleReader = true, FullMode = BoundedChannelFullMode.DropWrite }));
+            new BoundedChannelOptions(BACKLOG) { SingleReader = true, FullMode = BoundedChannelFullMode.Wait }));
         lock (gate)
         {
             if (!followers.TryGetValue(key, out var list)) followers[key] = list = [];
@@ -101,12 +102,20 @@ internal sealed class ChatRooms(Database database, TimeProvider time, GuildStore
             foreach (var stale in own.Take(own.Count - FOLLOWINGS_PER_ROOM + 1)) stale.Close();
             list.Add(follower);
         }
-        var first = database.Read(db => db.Query<(long Seq, string Data)>("""
-                SELECT seq, data FROM chat_messages WHERE room = @room AND guild = @guild AND seq > @after ORDER BY seq DESC LIMIT @limit
-                """, new { room = Name(key.Room), guild = key.Guild, after, limit })
-            .Select(row => (row.Seq, Wire.Read<ChatMessage>(row.Data)))
-            .ToList());
-        return new Following(first, follower.Heard.Reader, () => Forget(key, follower));
+        try
+        {
+            var first = database.Read(db => db.Query<(long Seq, string Data)>("""
+                    SELECT seq, data FROM chat_messages WHERE room = @room AND guild = @guild AND seq > @after ORDER BY seq DESC LIMIT @limit
+                    """, new { room = Name(key.Room), guild = key.Guild, after, limit })
+                .Select(row => (row.Seq, Wire.Read<ChatMessage>(row.Data)))
+                .ToList());
+            return new Following(first, follower.Heard.Reader, () => Forget(key, follower));
+        }
+        catch
+        {
+            Forget(key, follower);
+            throw;
+        }
     }
 
     /// <summary>Lets go of a player's followings of a guild's room, or of everybody's for null.</summary>
