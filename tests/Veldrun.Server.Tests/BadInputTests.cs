@@ -8,7 +8,7 @@ public sealed class BadInputTests : ServerTest
     [
         "POST /users", $"POST /v2/arenas/{ARENA}", $"PUT /arenas/{ARENA}", $"POST /arenas/record/{ARENA}",
         $"PUT /arenas/team/{ARENA}", $"POST /arenas/talents/{ARENA}", $"PUT /arenas/revenge/{ARENA}",
-        $"POST /worldboss/{BOSS}",
+        $"POST /worldboss/{BOSS}", "POST /chat/world",
     ];
 
     private static readonly string[] playerCalls =
@@ -22,13 +22,16 @@ public sealed class BadInputTests : ServerTest
         "POST /guilds/update/description", "POST /guilds/update/auto-accept", "POST /guilds/update/buffs", "POST /guilds/update/log",
         "POST /guilds/request-join", "POST /guilds/response-join", "POST /guilds/decline-all-requests", "POST /guilds/member/leader",
         "POST /guilds/member/kick", "POST /guilds/exp/increase", "POST /guilds/daily-boss-token", "POST /guilds/checkin",
-        "GET /chat/world", "GET /chat/guild", "GET /chat/recruitment", "POST /chat/world", "POST /chat/guild", "POST /chat/recruitment",
+        "GET /chat/world", "GET /chat/guild", "GET /chat/recruitment", "POST /chat/guild", "POST /chat/recruitment",
     ];
 
     private static readonly string[] forms =
     [
         "POST /accounts/register", "POST /accounts/login", "POST /accounts/refresh", "POST /accounts/logout",
-        "POST /login/facebook", "POST /refresh-token", "POST /giftcode/used",
+        "POST /login/facebook", "POST /refresh-token", "POST /giftcode/used", "POST /guilds/create", "POST /guilds/update/logo",
+        "POST /guilds/update/description", "POST /guilds/update/auto-accept", "POST /guilds/update/log", "POST /guilds/request-join",
+        "POST /guilds/response-join", "POST /guilds/member/leader", "POST /guilds/member/kick", "POST /guilds/exp/increase",
+        "POST /guilds/daily-boss-token",
     ];
 
     private static readonly string[] operatorWrites =
