@@ -86,6 +86,9 @@ public static class HeroTemplatesTB
     private static readonly Template<BaseBulletTB> nymbusSpark = Shot("shots/nymbus");
     private static readonly Template<BaseEffect> nymbusJolt = Fx.Impact("lightning", 0.5f);
     private static readonly Template<BaseEffect> nymbusStrike = Fx.Impact("lightning", 0.9f);
+    private static readonly Template<BaseBulletTB> lucianShot = Shot("shots/lucian");
+    private static readonly Template<BaseEffect> lucianSpark = Fx.Impact("lucian-spark", 0.5f);
+    private static readonly Template<BaseEffect> lucianBurst = Fx.Impact("lucian-spark", 1.2f);
 
     public static void Register()
     {
@@ -386,6 +389,14 @@ public static class HeroTemplatesTB
             impactHeart = sophieBlessing,
             sfxAttack = "sfx_sophie_shot",
             sfxUltimateRelease = "sfx_sophie_blessing",
+        });
+        Register(HeroID.ZELOS, outfits: 0, () => new HeroLucianTB
+        {
+            bulletPrefab = lucianShot,
+            impactNormal = lucianSpark,
+            impactSkill = lucianBurst,
+            sfxAttack = "sfx_lucian_shot",
+            sfxUltimateRelease = "sfx_gun",
         });
     }
 
