@@ -88,6 +88,9 @@ public static class HeroTemplatesTB
     private static readonly Template<BaseEffect> nymbusStrike = Fx.Impact("lightning", 0.9f);
     private static readonly Template<BaseBulletTB> lucianShot = Shot("shots/lucian");
     private static readonly Template<BaseEffect> lucianSpark = Fx.Impact("lucian-spark", 0.5f);
+    private static readonly Template<BaseBulletTB> lilliaShot = Shot("shots/lillia");
+    private static readonly Template<BaseEffect> lilliaVenom = Fx.Impact("lillia-venom", 0.5f);
+    private static readonly Template<BaseEffect> lilliaCall = Fx.Impact("lillia-call", 0.6f);
     private static readonly Template<BaseEffect> lucianBurst = Fx.Impact("lucian-spark", 1.2f);
 
     public static void Register()
@@ -389,6 +392,15 @@ public static class HeroTemplatesTB
             impactHeart = sophieBlessing,
             sfxAttack = "sfx_sophie_shot",
             sfxUltimateRelease = "sfx_sophie_blessing",
+        });
+        Register(HeroID.LILLIA, outfits: 1, () => new HeroLilliaTB
+        {
+            bulletPrefab = lilliaShot,
+            impactNormal = lilliaVenom,
+            impactSkill = lilliaCall,
+            sfxAttack = "sfx_lillia_shot",
+            sfxUltimateRelease = "sfx_lillia_mire",
+            sfxUltimateImpact = "sfx_poison",
         });
         Register(HeroID.ZELOS, outfits: 0, () => new HeroLucianTB
         {

@@ -74,6 +74,7 @@ internal sealed class BattleTBPages : IGalleryPages
         Ultimate("nikita", HeroID.NIKITA, flight: 0.05),
         Ultimate("sophie", HeroID.SOPHIE, flight: 0.1),
         Ultimate("lucian", HeroID.ZELOS, flight: 0.42),
+        Ultimate("nerine", HeroID.LILLIA, flight: 0.1),
         Result("battle-tb-win-spar", UIKey.SPAR_WIN),
         Result("battle-tb-lose-spar", UIKey.SPAR_LOSE),
     ];
