@@ -15,6 +15,7 @@ public sealed class NerineTritonTests
 
     [Theory]
     [InlineData(HeroID.LILLIA)]
+    [InlineData(HeroID.TRITON)]
     public void EverySkillSaysWhatItDoes(HeroID hero) => AssertDescribed(hero);
 
     /// <param name="dead">Enemy slots killed before the rule looks.</param>
@@ -187,5 +188,146 @@ public sealed class NerineTritonTests
         }
 
         Assert.Equal(stunned, battle.TeamB.Count(enemy => enemy.ccController.isStun));
+    }
+
+    /// <param name="dead">Enemy slots killed before the rule looks.</param>
+    [Theory]
+    [InlineData("", new[] { 0, 1, 2, 3, 4 })]
+    [InlineData("1,3", new[] { 0, 2, 4 })]
+    [InlineData("0,1,2,3", new[] { 4 })]
+    public void TritonsWaveIsForEveryLivingEnemy(string dead, int[] expected)
+    {
+        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.TRITON),
+            Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE));
+        foreach (string slot in dead.Split(',', StringSplitOptions.RemoveEmptyEntries)) battle.TeamB[int.Parse(slot)].Kill();
+        Assert.Equal(expected, Slots(battle.TeamA[0].GetActiveSkillTargets()));
+    }
+
+    /// <summary>The blows a second after the release, the turn over three seconds after it, with nobody to strike too.</summary>
+    [Theory]
+    [InlineData(true, 1.0)]
+    [InlineData(false, null)]
+    public void TritonsWaveStrikesAfterASecondAndHisTurnEndsAfterThree(bool enemiesAlive, double? firstHit) =>
+        AssertUltimateTimes(HeroID.TRITON, enemiesAlive, firstHit, HeroTritonTB.COMPLETE_DELAY);
+
+    /// <summary>
+    /// Every living enemy takes one blow that never crits and may freeze it; the shields go to him and the others drawn, each as much
+    /// as his defence says, and the wave is back at its start, hidden, when the turn is over.
+    /// </summary>
+    [Fact]
+    public void TritonsWaveFreezesAndShields()
+    {
+        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.TRITON, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE),
+            Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE));
+        var triton = (HeroTritonTB)battle.TeamA[0];
+        var skill = triton.Skill<SK_TritonTB_Active>();
+        skill.rateFreeze = 1;
+        triton.TakeBuffs([new(triton, new StatsModifier(StatsModifierType.CRIT_RATE_TB, 1), 5)]);
+        var probe = new UltimateProbe(battle, triton).WaitForRelease();
+        Assert.True(triton.objSkill!.Active);
+        probe.Play();
+
+        Assert.Equal([0, 1, 2], Slots(probe.Hits.Select(hit => hit.victim!)));
+        Assert.DoesNotContain(probe.Hits, hit => hit.isCrit);
+        Assert.All(battle.TeamB, foe => Assert.True(foe.ccController.isFreeze));
+        float shield = triton.stats.defenseTB * skill.shieldValueByDef;
+        var withShield = battle.TeamA.Where(unit => unit.effectOverTimeController.Has(EffectOverTimeType.SHIELD_WATER_TRITON)).ToList();
+        Assert.Contains(triton, withShield);
+        Assert.InRange(withShield.Count, skill.numberAllyBuffShield, skill.numberAllyBuffShield + 1);
+        Assert.All(withShield, unit => Assert.Equal(shield, unit.effectOverTimeController.GetValue(EffectOverTimeType.SHIELD_WATER_TRITON), 2));
+        Assert.False(triton.objSkill!.Active);
+        Assert.Equal(1, triton.turnsEnded);
+    }
+
+    /// <summary>So many of his living team at random, he last whether drawn or not: one fewer others when he was drawn.</summary>
+    /// <param name="dead">Slots of his team killed before the draw.</param>
+    [Theory]
+    [InlineData(3, "", 3, 3)]
+    [InlineData(3, "", 0, 1)]
+    [InlineData(1, "", 2, 1)]
+    [InlineData(3, "1", 2, 2)]
+    [InlineData(4, "", 4, 4)]
+    [InlineData(4, "", 2, 3)]
+    public void HisShieldsGoToThoseDrawnAndToHimLast(int team, string dead, int drawn, int recipients)
+    {
+        HeroID[] others = [HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE];
+        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, [HeroID.TRITON, .. others.Take(team - 1)]),
+            Team(false, Quality.UNCOMMON, HeroID.SOSUKE));
+        foreach (string slot in dead.Split(',', StringSplitOptions.RemoveEmptyEntries)) battle.TeamA[int.Parse(slot)].Kill();
+        var triton = (HeroTritonTB)battle.TeamA[0];
+        var skill = triton.Skill<SK_TritonTB_Active>();
+        skill.numberAllyBuffShield = drawn;
+        for (int i = 0; i < 20; i++)
+        {
+            var list = triton.ShieldRecipients(battle.Mode, skill);
+            Assert.Equal(triton, list[^1]);
+            Assert.Equal(list.Count, list.Distinct().Count());
+            Assert.DoesNotContain(list, unit => unit.isDead);
+            // He is drawn or not: the others are the drawn less him.
+            Assert.InRange(list.Count, Math.Min(recipients, drawn), recipients);
+        }
+    }
+
+    /// <summary>Lapis answers a broken shield of her own kind, not a broken shield of Triton's.</summary>
+    [Theory]
+    [InlineData(EffectOverTimeType.SHIELD_ABSORB_DAMAGE, true)]
+    [InlineData(EffectOverTimeType.SHIELD_WATER_TRITON, false)]
+    public void ABrokenWaterShieldLeavesLapisStill(EffectOverTimeType kind, bool answers)
+    {
+        using var battle = BattleDriverTB.Start(Team(true, Quality.LEGENDARY, HeroID.LAPIS, HeroID.TRITON),
+            Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        var (lapis, triton, foe) = (battle.TeamA[0], battle.TeamA[1], battle.TeamB[0]);
+        lapis.TakeEffectOverTime([new EffectOverTimeDataTB(triton, kind, 2, 5)]);
+        float before = foe.hp;
+        lapis.TakeDamage(Blow(foe, lapis, 50));
+        Assert.False(lapis.effectOverTimeController.Has(kind));
+        Assert.Equal(answers, foe.hp < before);
+    }
+
+    /// <summary>
+    /// From elite on a blow of an attack or an ultimate, a tick of one too, may be answered by his defence, past the formula but not
+    /// past shields; passive and counter blows never are, nor is the blow that kills him.
+    /// </summary>
+    [Theory]
+    [InlineData(Quality.ELITE, AttackTypeTB.NORMAL_ATTACK, DamageTypeTB.ATTACK_BASED, 1f, "", true)]
+    [InlineData(Quality.ELITE, AttackTypeTB.ACTIVE_SKILL, DamageTypeTB.ATTACK_BASED, 1f, "", true)]
+    [InlineData(Quality.ELITE, AttackTypeTB.NORMAL_ATTACK, DamageTypeTB.BLEED, 1f, "", true)]
+    [InlineData(Quality.ELITE, AttackTypeTB.PASSIVE_SKILL, DamageTypeTB.ATTACK_BASED, 1f, "", false)]
+    [InlineData(Quality.ELITE, AttackTypeTB.COUNTER_ATTACK, DamageTypeTB.ATTACK_BASED, 1f, "", false)]
+    [InlineData(Quality.ELITE, AttackTypeTB.NORMAL_ATTACK, DamageTypeTB.ATTACK_BASED, 0f, "", false)]
+    [InlineData(Quality.RARE, AttackTypeTB.NORMAL_ATTACK, DamageTypeTB.ATTACK_BASED, 1f, "", false)]
+    [InlineData(Quality.ELITE, AttackTypeTB.NORMAL_ATTACK, DamageTypeTB.ATTACK_BASED, 1f, "killing", false)]
+    [InlineData(Quality.ELITE, AttackTypeTB.NORMAL_ATTACK, DamageTypeTB.ATTACK_BASED, 1f, "shielded attacker", false)]
+    public void TritonAnswersBlowsByHisDefence(Quality quality, AttackTypeTB type, DamageTypeTB damage, float rate, string how, bool answers)
+    {
+        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.TRITON), Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        var (triton, foe) = (battle.TeamA[0], battle.TeamB[0]);
+        var skill = triton.Skill<SK_TritonTB_Passive_2>();
+        skill.rateCounter[0] = rate;
+        if (how == "shielded attacker") foe.TakeEffectOverTime([new EffectOverTimeDataTB(foe, EffectOverTimeType.SHIELD_ABSORB_DAMAGE, 2, 1e6f)]);
+        float before = foe.hp;
+        float blow = how == "killing" ? triton.hp + 1 : 10;
+        triton.TakeDamage(new ProcessedAttackDataTB(foe, triton, type, damage, blow, false, false));
+
+        float counter = triton.stats.defenseTB * skill.damageCounterByDef[0];
+        Assert.Equal(answers ? before - counter : before, foe.hp, 2);
+        if (how == "shielded attacker") Assert.True(foe.effectOverTimeController.GetValueShield() < 1e6f);
+    }
+
+    /// <summary>A counter that kills him as his wave strikes still leaves his turn to end once, on time, with the wave put away.</summary>
+    [Fact]
+    public void ACounterThatKillsHimInHisWaveStillEndsHisTurnOnce()
+    {
+        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.TRITON), Team(false, Quality.ELITE, HeroID.RAIDEN));
+        var (triton, raiden) = ((HeroTritonTB)battle.TeamA[0], battle.TeamB[0]);
+        raiden.Skill<SK_RaidenTB_Passive_2>().rateCounterAttack = 1;
+        triton.hp = 1;
+        var (hit, end) = battle.PlayUltimate(triton);
+
+        Assert.True(triton.isDead);
+        Assert.InRange(hit!.Value, HeroTritonTB.HIT_DELAY - 0.05, HeroTritonTB.HIT_DELAY + 0.05);
+        Assert.InRange(end, HeroTritonTB.COMPLETE_DELAY - 0.05, HeroTritonTB.COMPLETE_DELAY + 0.05);
+        Assert.Equal(1, triton.turnsEnded);
+        Assert.False(triton.objSkill!.Active);
     }
 }

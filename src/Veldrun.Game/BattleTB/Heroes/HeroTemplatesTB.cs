@@ -91,6 +91,9 @@ public static class HeroTemplatesTB
     private static readonly Template<BaseBulletTB> lilliaShot = Shot("shots/lillia");
     private static readonly Template<BaseEffect> lilliaVenom = Fx.Impact("lillia-venom", 0.5f);
     private static readonly Template<BaseEffect> lilliaCall = Fx.Impact("lillia-call", 0.6f);
+    private static readonly Template<BaseEffect> tritonStab = Fx.Impact("splash", 0.5f);
+    private static readonly Template<BaseEffect> tritonCrash = Fx.Pop("fx/triton-splash", seconds: 0.5f);
+    private static readonly Template<BaseEffect> tritonCounter = Fx.Impact("splash", 0.8f, Color.Hex(0x5AD8F0));
     private static readonly Template<BaseEffect> lucianBurst = Fx.Impact("lucian-spark", 1.2f);
 
     public static void Register()
@@ -401,6 +404,15 @@ public static class HeroTemplatesTB
             sfxAttack = "sfx_lillia_shot",
             sfxUltimateRelease = "sfx_lillia_mire",
             sfxUltimateImpact = "sfx_poison",
+        });
+        Register(HeroID.TRITON, outfits: 0, () => new HeroTritonTB
+        {
+            fxCounter = tritonCounter,
+            impactNormal = tritonStab,
+            impactSkill = tritonCrash,
+            sfxAttack = "sfx_trident",
+            sfxUltimateRelease = "sfx_tidal_wave",
+            sfxUltimateImpact = "sfx_water",
         });
         Register(HeroID.ZELOS, outfits: 0, () => new HeroLucianTB
         {
