@@ -18,6 +18,23 @@ public sealed class NerineTritonTests
     [InlineData(HeroID.TRITON)]
     public void EverySkillSaysWhatItDoes(HeroID hero) => AssertDescribed(hero);
 
+    /// <summary>The stats their passives give at a quality, by the place of each passive in the list: Nerine's second, Triton's first and third.</summary>
+    [Theory]
+    [InlineData(HeroID.LILLIA, Quality.RARE, new StatsModifierType[0])]
+    [InlineData(HeroID.LILLIA, Quality.ELITE,
+        new[] { StatsModifierType.MAX_HP_PERCENT_TB, StatsModifierType.SPEED_TB, StatsModifierType.DAMAGE_REDUCTION_TB })]
+    [InlineData(HeroID.TRITON, Quality.UNCOMMON, new StatsModifierType[0])]
+    [InlineData(HeroID.TRITON, Quality.ELITE, new[] { StatsModifierType.MAX_HP_PERCENT_TB, StatsModifierType.ARMOR_PERCENT_TB })]
+    [InlineData(HeroID.TRITON, Quality.LEGENDARY,
+        new[] { StatsModifierType.MAX_HP_PERCENT_TB, StatsModifierType.ARMOR_PERCENT_TB, StatsModifierType.DAMAGE_REDUCTION_TB })]
+    public void TheirStatPassivesCountFromTheQualityOfTheirPlace(HeroID hero, Quality quality, StatsModifierType[] types)
+    {
+        using var game = Veldrun.Tools.Play.GameDriver.Bare();
+        var modifiers = new BattleHeroData((int)hero, 0, (int)quality, 30).GetModifiers(isTurnBased: true);
+        Assert.Equal(types, modifiers.Select(modifier => modifier.type));
+        Assert.All(modifiers, modifier => Assert.True(modifier.value > 0));
+    }
+
     /// <param name="dead">Enemy slots killed before the rule looks.</param>
     [Theory]
     [InlineData(Quality.UNCOMMON, "", new[] { 0 })]
