@@ -24,6 +24,7 @@ internal sealed class EventPages : IGalleryPages
         new("event-treasure-hunt-ultimate", game => Hunt(game, opened: 20, withUltimate: true)),
         new("event-treasure-hunt-rewards", game => Hunt(game, 9, "btRewardList")),
         new("event-treasure-hunt-medals", game => Hunt(game, 9, "btBuyMedals")),
+        new("event-shop-items", ShopItems),
         new("lucky-spin", game => Wheel(game, UIKey.LUCKY_SPIN, ItemType.TICKET_SPIN)),
         new("lucky-spin-turning", game => Wheel(game, UIKey.LUCKY_SPIN, ItemType.TICKET_SPIN, "btSpinByTicket")) { Settle = 1.5 },
         new("lucky-spin-won", game => Wheel(game, UIKey.LUCKY_SPIN, ItemType.TICKET_SPIN, "btSpinByTicket")) { Settle = 7.5 },
@@ -69,6 +70,27 @@ internal sealed class EventPages : IGalleryPages
 
         UIManager.Instance.LoadUI(UIKey.EVENT_TREASURE_HUNT);
         foreach (string click in clicks) game.Click(click);
+    }
+
+    /// <summary>Tiles of event currency, as a list would place them: free, for gems, for money, and one out of stock.</summary>
+    private static void ShopItems(GameDriver game)
+    {
+        HomeStaging.Arrive(game, STAGE);
+        EventShopItemData[] packs =
+        [
+            new() { eventType = GameEvent.TREASURE_HUNT_6X6, itemReceive = 5, limit = 1, isDaily = true },
+            new() { eventType = GameEvent.TREASURE_HUNT_6X6, itemReceive = 30, limit = 3, priceGems = 300, bonus = 0.2f },
+            new() { eventType = GameEvent.LUCKY_MACHINE, itemReceive = 50, limit = 2, priceUsd = 4.99f, bonus = 0.5f },
+            new() { eventType = GameEvent.LUCKY_MACHINE, itemReceive = 10, limit = 0, priceGems = 120 },
+        ];
+        var tiles = packs.Select((pack, index) => (Tile: new BaseEventShopItem(), Pack: pack, Index: index)).ToList();
+        UIManager.Instance.Fix(Ui.Panel(Surface.Frame, Ui.Grid(2, [.. tiles.Select(entry => entry.Tile)])).At(Spot.Center), 0).Active = true;
+        game.Tick();
+        foreach (var (tile, pack, index) in tiles)
+        {
+            tile.Initialize(index, pack);
+            tile.CheckAvailable();
+        }
     }
 
     private static void CheckIn(GameDriver game, GameEvent gameEvent, bool isPassBought)
