@@ -22,6 +22,9 @@ internal sealed class EventPages : IGalleryPages
         new("event-treasure-hunt-opening", game => Hunt(game, 9, "cell3")) { HasServer = true, Settle = 0.35 },
         new("event-treasure-hunt-opened", game => Hunt(game, 9, "cell3")) { HasServer = true, Settle = 2 },
         new("event-treasure-hunt-ultimate", game => Hunt(game, opened: 20, withUltimate: true)),
+
+        // Every ordinary reward is out, so the last cell can only hold the ultimate prize.
+        new("event-treasure-hunt-finding", game => Hunt(game, 35, "cell29")) { HasServer = true, Settle = 1.45 },
         new("event-treasure-hunt-rewards", game => Hunt(game, 9, "btRewardList")),
         new("event-treasure-hunt-medals", game => Hunt(game, 9, "btBuyMedals")),
         new("event-shop-items", ShopItems),
@@ -65,7 +68,7 @@ internal sealed class EventPages : IGalleryPages
         for (int k = 0; k < opened; k++)
         {
             bool isLast = k == opened - 1;
-            hunt.OpenBlock(k * 7 % UserEventTreasureHunt.CELLS, withUltimate && isLast ? UserEventTreasureHunt.ULTIMATE_REWARD : k * 5 % 34);
+            hunt.OpenBlock(k * 7 % UserEventTreasureHunt.CELLS, withUltimate && isLast ? UserEventTreasureHunt.ULTIMATE_REWARD : k * 11 % 35);
         }
 
         UIManager.Instance.LoadUI(UIKey.EVENT_TREASURE_HUNT);
