@@ -197,6 +197,32 @@ public sealed class TreasureHuntTests : IDisposable
         Assert.Equal("Insufficient resources", UIManager.Instance.toast.Text);
     }
 
+    /// <summary>The medal popup of the hunt: an advertisement a time up to the day's limit, and two store packs with VIP points.</summary>
+    [Theory]
+    [InlineData("btWatchAd", 2, 0)]
+    [InlineData("btBuySmall", 50, 300)]
+    [InlineData("btBuyLarge", 250, 1280)]
+    public void MedalsComeFromTheirPopupAndTheHuntShowsThem(string button, int medals, int vipPoints)
+    {
+        EventCalendar.OpenOnDay(GameEvent.TREASURE_HUNT_6X6, day: 2);
+        var screen = Open();
+        var (before, vip) = (Medals, GameData.userData.profile.vipPoints);
+        game.Click("btBuyMedals");
+        game.Expect($"{Data.limitDailyAd}/{Data.limitDailyAd}");
+        game.Click(button);
+        if (button == "btWatchAd")
+        {
+            game.Wait(6);
+            game.ClickIfThere("btFinishAd");
+        }
+        else game.Click("btConfirmPurchase");
+        game.WaitUntil(() => Medals == before + medals, 5);
+        Assert.Equal(vip + vipPoints, GameData.userData.profile.vipPoints);
+        Assert.Equal(button == "btWatchAd" ? 1 : 0, Record.dailyAd);
+        game.Wait(1);
+        Assert.Equal($"{before + medals:n0}", Text(screen, "txMedalHave"));
+    }
+
     /// <summary>
     /// The server runs the three events in turn: before the hunt's start its screen has no countdown, the board and medals of an
     /// edition last to its end, the Lucky Machine follows, and the hunt's next edition starts afresh.
