@@ -109,7 +109,7 @@ public sealed class TreasureHuntTests : IDisposable
         Assert.Equal(UserEventTreasureHunt.STARTING_MEDALS - Data.medalOpen, Medals);
         int found = Record.claimedRewards["z4"];
         Assert.Equal(ElementTreasureHunt.ANIM_OPEN_NORMAL, screen.Elements[4].LastClip);
-        Assert.Equal(Data.normalRewards[found].type, screen.Elements[4].Reward?.type);
+        Assert.NotNull(screen.Elements[4].Reward);
         game.Click("cell4");
         game.Wait(1.5);
         Assert.Single(Record.claimedRewards);
@@ -125,6 +125,21 @@ public sealed class TreasureHuntTests : IDisposable
         game.Click("cell5");
         Assert.Equal("Insufficient resources", UIManager.Instance.toast.Text);
         Assert.Single(Record.claimedRewards);
+    }
+
+    [Fact]
+    public void ARandomRewardShowsWhatWasDrawnForIt()
+    {
+        EventCalendar.OpenOnDay(GameEvent.TREASURE_HUNT_6X6, day: 2);
+        Data.normalRewards = [.. Enumerable.Range(0, 35).Select(_ => new RewardData(ItemType.EVOLUTION_STONE_RANDOM, 1))];
+        var screen = Open();
+        Begin(screen);
+        var before = Enum.GetValues<ItemType>().Where(type => type.ToString().StartsWith("EVOLUTION_STONE"))
+            .ToDictionary(type => type, ItemUtils.GetQuantityHave);
+        OpenCell(screen, 0);
+        var shown = screen.Elements[0].Reward!.type;
+        Assert.Equal([shown], before.Keys.Where(type => ItemUtils.GetQuantityHave(type) != before[type]));
+        Assert.Equal(before[shown] + 1, ItemUtils.GetQuantityHave(shown));
     }
 
     /// <summary>A gear chest comes with its popup once the cover is off; a selection card is granted at once and chosen then.</summary>

@@ -197,15 +197,14 @@ public sealed partial class LEventTreasureHunt : BaseUI
         if (rewardIndex < 0 || RewardAt(rewardIndex) is not { } reward) return;
 
         bool isUltimate = rewardIndex == UserEventTreasureHunt.ULTIMATE_REWARD;
-        elements[index].SetReward(reward, isUltimate);
         float shield = NORMAL_SECONDS;
         if (isUltimate)
         {
-            GrantUltimate(reward);
+            elements[index].SetReward(GrantUltimate(reward), isUltimate);
             Record.ClaimUltimateReward();
             shield = ULTIMATE_SECONDS;
         }
-        else ItemUtils.Receive(reward, showPopup: false, trackingSource: "open_cell_treasure_hunt");
+        else elements[index].SetReward(Grant(reward, "open_cell_treasure_hunt"), isUltimate);
 
         Record.OpenBlock(index, rewardIndex);
         ItemUtils.Consume(ItemType.EVENT_TREASURE_HUNT_MEDAL, eventData.medalOpen, "play_event_treasure_hunt");
@@ -223,7 +222,8 @@ public sealed partial class LEventTreasureHunt : BaseUI
     /// A selection card is granted at once and its choice opens when the cover is off; a gear chest is granted then, with the
     /// reward popup. Both wait on the screen manager, so they come even if the hunt is closed meanwhile.
     /// </summary>
-    private static void GrantUltimate(RewardData reward)
+    /// <returns>What the cell shows.</returns>
+    private static RewardData GrantUltimate(RewardData reward)
     {
         const string SOURCE = "ultimate_treasure_hunt";
         var manager = UIManager.Instance;
@@ -232,14 +232,25 @@ public sealed partial class LEventTreasureHunt : BaseUI
             case ItemType.CARD_SELECT_HERO or ItemType.CARD_SELECT_EVOLUTION_STONE:
                 ItemUtils.Receive(reward, showPopup: false, trackingSource: SOURCE);
                 manager.Delay(ULTIMATE_SECONDS, () => manager.ShowCardChoice(reward.type, reward.quantity, isPreview: false));
-                break;
+                return reward;
             case ItemType.GEARS_CHEST:
                 manager.Delay(ULTIMATE_SECONDS, () => ItemUtils.Receive(reward, showPopup: true, trackingSource: SOURCE));
-                break;
+                return reward;
             default:
-                ItemUtils.Receive(reward, showPopup: false, trackingSource: SOURCE);
-                break;
+                return Grant(reward, SOURCE);
         }
+    }
+
+    /// <summary>
+    /// Settles a reward first, so that a random one shows the hero or stone that was drawn, and grants what it came to.
+    /// </summary>
+    /// <returns>What the cell shows: the reward as it came out, or as it stands when it came to several.</returns>
+    private static RewardData Grant(RewardData reward, string source)
+    {
+        var settled = ItemUtils.IdentifyItem(reward.Clone());
+        ItemUtils.Receive(settled, showPopup: false, trackingSource: source);
+        return settled.Count == 1 && reward.type is not (ItemType.GOLD_MULTIPLY_BY_IDLE or ItemType.TOKEN_MULTIPLY_BY_IDLE)
+            ? settled[0] : reward;
     }
 
     private void ClickBtReset()
