@@ -1,0 +1,210 @@
+using Veldrun.Tools.Battle;
+using static Veldrun.Game.Tests.BattleTB.HeroesTBPlay;
+
+namespace Veldrun.Game.Tests.BattleTB;
+
+/// <summary>
+/// One table over every turn-based hero: whom its own target rule strikes, worked out by hand on one fixed field, and whether its
+/// ultimate may crit.
+/// </summary>
+/// <remarks>
+/// The field is five foes at level 30: Ordo (421 hp at most) and Sosuke (381) in the front line, Mizuki (290), Tarn (274) and Eriss
+/// (302) behind them, at 220, 210, 180, 250 and 200 hp. In points the weakest are slots 2, 4, 1, 0, 3 in turn; in share of health
+/// they would be 0, 1, 2, 4, 3, so a rule that counted shares would pick otherwise. The front line's weakest in points is slot 1,
+/// its strongest slot 0. A row may kill slots, make slot 1 the strongest in attack or slot 2 the fastest.
+/// </remarks>
+public sealed class HeroRuleTableTBTests
+{
+    private static readonly HeroID[] field = [HeroID.RAIDEN, HeroID.SOSUKE, HeroID.MIZAKI, HeroID.ALLERIA, HeroID.ERISS];
+    private static readonly float[] health = [220, 210, 180, 250, 200];
+
+    public enum Crit
+    {
+        /// <summary>With a sure crit rate, every hit of the ultimate is critical.</summary>
+        Critable,
+
+        /// <summary>Even with a sure crit rate, no hit of the ultimate is.</summary>
+        Never,
+
+        /// <summary>The ultimate strikes nobody.</summary>
+        NoHit,
+    }
+
+    public enum Tweak
+    {
+        None,
+        StrongestSlot1,
+        FastestSlot2,
+    }
+
+    private static readonly int[] all = [0, 1, 2, 3, 4];
+    private static readonly int[] front = [0, 1];
+    private static readonly int[] back = [2, 3, 4];
+
+    /// <summary>Hero, slots killed, the change to the field, the slots the ultimate may strike, how many of them it strikes, its crit rule.</summary>
+    public static TheoryData<HeroID, int[], Tweak, int[], int, Crit> Ultimates => new()
+    {
+        // Random three; never a crit.
+        { HeroID.SOSUKE, [], Tweak.None, all, 3, Crit.Never },
+        // The highest attack.
+        { HeroID.MIZAKI, [], Tweak.StrongestSlot1, [1], 1, Crit.Critable },
+        // One of the back line, else one of anyone.
+        { HeroID.ALLERIA, [], Tweak.None, back, 1, Crit.Critable },
+        { HeroID.ALLERIA, back, Tweak.None, front, 1, Crit.Critable },
+        // The whole front line, else two of anyone.
+        { HeroID.ERISS, [], Tweak.None, front, 2, Crit.Critable },
+        { HeroID.ERISS, [0], Tweak.None, [1], 1, Crit.Critable },
+        { HeroID.ERISS, front, Tweak.None, back, 2, Crit.Critable },
+        // Random three bolts; never a crit.
+        { HeroID.RAIDEN, [], Tweak.None, all, 3, Crit.Never },
+        // Random four; never a crit.
+        { HeroID.VE_ZEZEDEV, [], Tweak.None, all, 4, Crit.Never },
+        // Random three from the plane.
+        { HeroID.JUSTER, [], Tweak.None, all, 3, Crit.Critable },
+        // Random three.
+        { HeroID.ISHII, [], Tweak.None, all, 3, Crit.Critable },
+        // The fastest.
+        { HeroID.JAKE, [], Tweak.FastestSlot2, [2], 1, Crit.Critable },
+        // The fewest hit points; never a crit.
+        { HeroID.JEANIE, [], Tweak.None, [2], 1, Crit.Never },
+        // Random three; never a crit.
+        { HeroID.JANNA, [], Tweak.None, all, 3, Crit.Never },
+        // Random two.
+        { HeroID.LAPIS, [], Tweak.None, all, 2, Crit.Critable },
+        // Three of the back line; with two there, those two; with none, three of anyone.
+        { HeroID.ROUGE, [], Tweak.None, back, 3, Crit.Critable },
+        { HeroID.ROUGE, [3], Tweak.None, [2, 4], 2, Crit.Critable },
+        { HeroID.ROUGE, [2, 3], Tweak.None, [4], 1, Crit.Critable },
+        { HeroID.ROUGE, back, Tweak.None, front, 2, Crit.Critable },
+        // One of the back line, else one of anyone.
+        { HeroID.KAREN, [], Tweak.None, back, 1, Crit.Critable },
+        { HeroID.KAREN, back, Tweak.None, front, 1, Crit.Critable },
+        // The whole front line, else two of anyone.
+        { HeroID.GIL, [], Tweak.None, front, 2, Crit.Critable },
+        { HeroID.GIL, [1], Tweak.None, [0], 1, Crit.Critable },
+        { HeroID.GIL, front, Tweak.None, back, 2, Crit.Critable },
+        // The fewest hit points, whatever the line.
+        { HeroID.NOIR, [], Tweak.None, [2], 1, Crit.Critable },
+        { HeroID.NOIR, [2], Tweak.None, [4], 1, Crit.Critable },
+        // The three with the fewest hit points.
+        { HeroID.JOKER, [], Tweak.None, [2, 4, 1], 3, Crit.Critable },
+        { HeroID.JOKER, [4], Tweak.None, [2, 1, 0], 3, Crit.Critable },
+        // The fewest hit points.
+        { HeroID.KENJI, [], Tweak.None, [2], 1, Crit.Critable },
+        // Random three; never a crit.
+        { HeroID.BRUN, [], Tweak.None, all, 3, Crit.Never },
+        // Every one of the back line, else everyone.
+        { HeroID.CHAD, [], Tweak.None, back, 3, Crit.Critable },
+        { HeroID.CHAD, [2, 4], Tweak.None, [3], 1, Crit.Critable },
+        { HeroID.CHAD, back, Tweak.None, front, 2, Crit.Critable },
+        // Random three.
+        { HeroID.LILY, [], Tweak.None, all, 3, Crit.Critable },
+        // The front line's most hit points, else anyone's.
+        { HeroID.KRATOS, [], Tweak.None, [0], 1, Crit.Critable },
+        { HeroID.KRATOS, front, Tweak.None, [3], 1, Crit.Critable },
+        // Everyone; never a crit.
+        { HeroID.GOKU, [], Tweak.None, all, 5, Crit.Never },
+        // Up to six at random; never a crit.
+        { HeroID.NATISHA, [], Tweak.None, all, 5, Crit.Never },
+        // The whole front line, else two of anyone.
+        { HeroID.NYMBUS, [], Tweak.None, front, 2, Crit.Critable },
+        { HeroID.NYMBUS, front, Tweak.None, back, 2, Crit.Critable },
+        // The whole front line, else two of anyone; never a crit.
+        { HeroID.NIDIA, [], Tweak.None, front, 2, Crit.Never },
+        { HeroID.NIDIA, front, Tweak.None, back, 2, Crit.Never },
+        // The front line's fewest hit points, else one of anyone.
+        { HeroID.KARDEL, [], Tweak.None, [1], 1, Crit.Critable },
+        { HeroID.KARDEL, front, Tweak.None, back, 1, Crit.Critable },
+        // The front line's fewest hit points, else anyone's.
+        { HeroID.BEN, [], Tweak.None, [1], 1, Crit.Critable },
+        { HeroID.BEN, front, Tweak.None, [2], 1, Crit.Critable },
+        // Random four; never a crit.
+        { HeroID.ANNIE, [], Tweak.None, all, 4, Crit.Never },
+        // The fewest hit points.
+        { HeroID.KAIN, [], Tweak.None, [2], 1, Crit.Critable },
+        // Random one; never a crit.
+        { HeroID.RUBEUS, [], Tweak.None, all, 1, Crit.Never },
+        // Random three.
+        { HeroID.SOPHIE, [], Tweak.None, all, 3, Crit.Critable },
+        // Her skills do nothing.
+        { HeroID.NIKITA, [], Tweak.None, [], 0, Crit.NoHit },
+    };
+
+    [Theory]
+    [MemberData(nameof(Ultimates))]
+    public void EachUltimateStrikesWhomItsRuleSays(HeroID hero, int[] dead, Tweak tweak, int[] candidates, int count, Crit crit)
+    {
+        using var battle = Field(hero, dead, tweak);
+        var caster = battle.TeamA[0];
+        caster.TakeBuffs([new(caster, new StatsModifier(StatsModifierType.CRIT_RATE_TB, 10), 5)]);
+        var hits = new List<ProcessedAttackDataTB>();
+        battle.Mode.Listen<ProcessedAttackDataTB>(EventID.HeroTakeDamageTB, hit =>
+        {
+            if (hit.attacker == caster && hit.victim?.isTeamA == false && hit.attackType == AttackTypeTB.ACTIVE_SKILL
+                && !hit.damageType.IsDamageOverTime()) hits.Add(hit);
+        });
+        battle.PlayUltimate(caster);
+
+        var struck = hits.Select(hit => hit.victim!.slotIndex).Distinct().ToList();
+        Assert.Equal(count, struck.Count);
+        Assert.Subset(candidates.ToHashSet(), struck.ToHashSet());
+        if (count == candidates.Length) Assert.Equal(candidates.Order(), struck.Order());
+        switch (crit)
+        {
+            case Crit.Critable:
+                Assert.All(hits, hit => Assert.True(hit.isCrit));
+                break;
+            case Crit.Never:
+                Assert.All(hits, hit => Assert.False(hit.isCrit));
+                break;
+        }
+    }
+
+    /// <summary>Hero, slots killed, the slots its first normal attack may strike, how many of them it strikes.</summary>
+    public static TheoryData<HeroID, int[], int[], int> NormalAttacks => new()
+    {
+        // The plain rule: the front line's weakest by share of health (slot 0 at 52 %, slot 1 at 55 %), else the back line's.
+        { HeroID.NIKITA, [], [0], 1 },
+        { HeroID.NIKITA, front, [2], 1 },
+        // Two at random.
+        { HeroID.JANNA, [], all, 2 },
+        // The fewest hit points, whatever the line.
+        { HeroID.ROUGE, [], [2], 1 },
+        // Two of the back line, else two of anyone.
+        { HeroID.GIL, [], back, 2 },
+        { HeroID.GIL, back, front, 2 },
+        // One of the back line, else one of anyone.
+        { HeroID.JOKER, [], back, 1 },
+        { HeroID.JOKER, back, front, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(NormalAttacks))]
+    public void EachNormalAttackStrikesWhomItsRuleSays(HeroID hero, int[] dead, int[] candidates, int count)
+    {
+        using var battle = Field(hero, dead, Tweak.None);
+        var struck = battle.FirstNormalAttackVictims(battle.TeamA[0]).Select(unit => unit.slotIndex).Distinct().ToList();
+        Assert.Equal(count, struck.Count);
+        Assert.Subset(candidates.ToHashSet(), struck.ToHashSet());
+    }
+
+    // The hero alone, with all its passives, against the field.
+    private static BattleDriverTB Field(HeroID hero, int[] dead, Tweak tweak)
+    {
+        var battle = BattleDriverTB.Start(Team(true, Quality.LEGENDARY, hero), Team(false, Quality.UNCOMMON, field));
+        foreach (var (foe, hp) in battle.TeamB.Zip(health)) foe.hp = hp;
+        foreach (int slot in dead) battle.TeamB[slot].Kill();
+        var foes = battle.TeamB;
+        switch (tweak)
+        {
+            case Tweak.StrongestSlot1:
+                foes[1].TakeBuffs([new(foes[1], new StatsModifier(StatsModifierType.ATTACK_PERCENT_TB, 1), 5)]);
+                break;
+            case Tweak.FastestSlot2:
+                foes[2].TakeBuffs([new(foes[2], new StatsModifier(StatsModifierType.SPEED_TB, 100), 5)]);
+                break;
+        }
+
+        return battle;
+    }
+}
