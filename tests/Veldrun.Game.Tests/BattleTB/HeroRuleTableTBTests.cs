@@ -160,6 +160,78 @@ public sealed class HeroRuleTableTBTests
         }
     }
 
+    /// <summary>
+    /// Hero, slots killed, the slot whose first blow is weighed, and the blow's strength in the hero's attack: the multiplier, and the
+    /// share of the target's maximum health that some ultimates add. A blow of strength 1 on the same foe before the battle, of the
+    /// same crit rule, is the measure, so defence, faction and crit cancel out.
+    /// </summary>
+    public static TheoryData<HeroID, int[], int, float, float, Crit> Blows => new()
+    {
+        { HeroID.SOSUKE, [], 2, 1.6f, 0, Crit.Never },
+        // Her own attack rises only once the flask has struck.
+        { HeroID.MIZAKI, [], 4, 2.6f, 0, Crit.Critable },
+        { HeroID.RAIDEN, [1, 2, 3, 4], 0, 1.3f, 0, Crit.Never },
+        // The first of her list strikes hardest.
+        { HeroID.VE_ZEZEDEV, [0, 1, 2, 4], 3, 1.8f, 0, Crit.Never },
+        { HeroID.JANNA, [1, 2, 3, 4], 0, 1.2f, 0, Crit.Never },
+        { HeroID.ALLERIA, [3, 4], 2, 2.4f, 0, Crit.Critable },
+        { HeroID.ERISS, [], 0, 1.4f, 0, Crit.Critable },
+        { HeroID.JUSTER, [1, 2, 3, 4], 0, 1.5f, 0, Crit.Critable },
+        { HeroID.ISHII, [1, 2, 3, 4], 0, 1.5f, 0, Crit.Critable },
+        { HeroID.JAKE, [1, 2, 3, 4], 0, 2.2f, 0, Crit.Critable },
+        { HeroID.LAPIS, [1, 2, 3, 4], 0, 1.5f, 0, Crit.Critable },
+        { HeroID.ROUGE, [], 2, 1.3f, 0, Crit.Critable },
+        { HeroID.GIL, [], 0, 1.2f, 0, Crit.Critable },
+        { HeroID.NOIR, [], 2, 2.2f, 0, Crit.Critable },
+        { HeroID.JOKER, [], 1, 1.2f, 0, Crit.Critable },
+        { HeroID.KENJI, [], 2, 2.0f, 0, Crit.Critable },
+        // Half as hard again on a strength hero.
+        { HeroID.BRUN, [1, 2, 3, 4], 0, 1.8f, 0, Crit.Never },
+        { HeroID.BRUN, [0, 1, 3, 4], 2, 1.2f, 0, Crit.Never },
+        { HeroID.CHAD, [], 2, 1.3f, 0, Crit.Critable },
+        { HeroID.LILY, [1, 2, 3, 4], 0, 1.0f, 0, Crit.Critable },
+        // A share of the target's maximum health when he has more health than it.
+        { HeroID.KRATOS, [], 0, 2.2f, 0.08f, Crit.Critable },
+        { HeroID.GOKU, [], 3, 1.1f, 0, Crit.Never },
+        { HeroID.NATISHA, [], 2, 0.9f, 0, Crit.Never },
+        // Half an attack more on a strength hero.
+        { HeroID.NYMBUS, [], 0, 1.3f, 0, Crit.Critable },
+        { HeroID.NIDIA, [], 0, 2.0f, 0, Crit.Never },
+        { HeroID.NIDIA, [0, 1, 3, 4], 2, 1.5f, 0, Crit.Never },
+        { HeroID.KARDEL, [], 1, 2.0f, 0, Crit.Critable },
+        { HeroID.BEN, [], 1, 2.2f, 0, Crit.Critable },
+        { HeroID.ANNIE, [1, 2, 3, 4], 0, 1.3f, 0, Crit.Never },
+        { HeroID.KAIN, [], 2, 2.4f, 0, Crit.Critable },
+        { HeroID.SOPHIE, [1, 2, 3, 4], 0, 1.1f, 0, Crit.Critable },
+        // A share of the target's maximum health, far under its cap.
+        { HeroID.RUBEUS, [1, 2, 3, 4], 0, 2.0f, 0.06f, Crit.Never },
+    };
+
+    [Theory]
+    [MemberData(nameof(Blows))]
+    public void EachUltimateStrikesAsHardAsItsRuleSays(HeroID hero, int[] dead, int slot, float multiplier, float shareOfHealth, Crit crit)
+    {
+        using var battle = Field(hero, dead, Tweak.None);
+        var caster = battle.TeamA[0];
+        var foe = battle.TeamB[slot];
+        caster.TakeBuffs([new(caster, new StatsModifier(StatsModifierType.CRIT_RATE_TB, 10), 5)]);
+        float hp = foe.hp;
+        float measure = foe.TakeAttack(new AttackDataTB(caster, AttackTypeTB.ACTIVE_SKILL, DamageTypeTB.ATTACK_BASED, 0, 1,
+            crit == Crit.Critable ? AttackCritType.AlwaysCrit : AttackCritType.None));
+        foe.hp = hp;
+        float expected = multiplier + shareOfHealth * foe.stats.maxHpTB / caster.stats.attackTB;
+        ProcessedAttackDataTB? blow = null;
+        battle.Mode.Listen<ProcessedAttackDataTB>(EventID.HeroTakeDamageTB, hit =>
+        {
+            if (hit.attacker == caster && hit.victim == foe && hit.attackType == AttackTypeTB.ACTIVE_SKILL
+                && !hit.damageType.IsDamageOverTime()) blow ??= hit;
+        });
+        battle.PlayUltimate(caster);
+
+        Assert.NotNull(blow);
+        Assert.Equal(expected, blow.damage / measure, 2);
+    }
+
     /// <summary>Hero, slots killed, the slots its first normal attack may strike, how many of them it strikes.</summary>
     public static TheoryData<HeroID, int[], int[], int> NormalAttacks => new()
     {
