@@ -260,6 +260,78 @@ public sealed class HeroRuleTableTBTests
         Assert.Subset(candidates.ToHashSet(), struck.ToHashSet());
     }
 
+    public enum Gift
+    {
+        Health,
+        Shield,
+        Energy,
+        Attack,
+    }
+
+    /// <summary>
+    /// Hero, whether it is brought low, what its ultimate gives its own side, and to whom. Its team stands in slots 0-3: the hero at
+    /// 90 % of its health (or at 50 hp when brought low), then Ordo (421 hp at most) at 150, Tarn (274) at 250 and Mizuki (290) at 110,
+    /// with 60, 30 and 80 energy. In points the weakest of them are slots 3, 1, 2; in share of health 1, 3, 2. Ordo and Tarn are men.
+    /// </summary>
+    public static TheoryData<HeroID, bool, Gift, int[]> Allies => new()
+    {
+        // The fewest hit points, herself included.
+        { HeroID.NYMBUS, false, Gift.Health, [3] },
+        { HeroID.NYMBUS, true, Gift.Health, [0] },
+        // The two with the fewest hit points, herself included; the emptiest bar but hers.
+        { HeroID.ANNIE, false, Gift.Health, [1, 3] },
+        { HeroID.ANNIE, true, Gift.Health, [0, 3] },
+        { HeroID.ANNIE, false, Gift.Energy, [2] },
+        // The fewest hit points but his own.
+        { HeroID.KARDEL, true, Gift.Health, [3] },
+        // The two with the fewest hit points, herself included.
+        { HeroID.LAPIS, false, Gift.Shield, [1, 3] },
+        { HeroID.LAPIS, true, Gift.Shield, [0, 3] },
+        // The two men with the fewest hit points; she is none.
+        { HeroID.SOPHIE, true, Gift.Health, [1, 2] },
+        // Her back line.
+        { HeroID.JEANIE, false, Gift.Attack, [2, 3] },
+        // At once, everyone but herself.
+        { HeroID.LILY, true, Gift.Health, [1, 2, 3] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Allies))]
+    public void EachUltimateGivesItsOwnSideWhatItsRuleSays(HeroID hero, bool low, Gift gift, int[] expected)
+    {
+        var team = new TeamDataTB
+        {
+            isTeamA = true,
+            slots =
+            [
+                new(0, new BattleHeroData((int)hero, 0, (int)Quality.LEGENDARY, 30)),
+                .. new[] { HeroID.RAIDEN, HeroID.ALLERIA, HeroID.MIZAKI }
+                    .Select((id, i) => new SlotDataTB(i + 1, new BattleHeroData((int)id, 0, (int)Quality.UNCOMMON, 30))),
+            ],
+        };
+        using var battle = BattleDriverTB.Start(team, Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.SOSUKE));
+        var side = battle.TeamA;
+        side[0].hp = low ? 50 : side[0].stats.maxHpTB * 0.9f;
+        foreach (var (ally, hp, energy) in side.Skip(1).Zip([150f, 250, 110], [60, 30, 80]))
+        {
+            ally.hp = hp;
+            ally.LoseEnergy(ally.energy - energy);
+        }
+
+        float Measure(BaseUnitTB unit) => gift switch
+        {
+            Gift.Health => unit.hp,
+            Gift.Shield => unit.effectOverTimeController.GetValueShield(),
+            Gift.Energy => unit.energy,
+            _ => unit.buffController.GetStacks(StatsModifierType.ATTACK_PERCENT_TB),
+        };
+
+        var before = side.Select(Measure).ToList();
+        battle.PlayUltimate(side[0]);
+        var given = side.Where((unit, i) => Measure(unit) > before[i] && (gift != Gift.Energy || i > 0)).Select(unit => unit.slotIndex);
+        Assert.Equal(expected, given);
+    }
+
     // The hero alone, with all its passives, against the field.
     private static BattleDriverTB Field(HeroID hero, int[] dead, Tweak tweak)
     {
