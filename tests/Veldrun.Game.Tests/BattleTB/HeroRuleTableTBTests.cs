@@ -35,6 +35,12 @@ public sealed class HeroRuleTableTBTests
         None,
         StrongestSlot1,
         FastestSlot2,
+
+        /// <summary>Slot 4 has as few hit points as slot 2.</summary>
+        TiedBehind,
+
+        /// <summary>Slot 1 has as many hit points as slot 0.</summary>
+        TiedInFront,
     }
 
     private static readonly int[] all = [0, 1, 2, 3, 4];
@@ -65,8 +71,10 @@ public sealed class HeroRuleTableTBTests
         { HeroID.ISHII, [], Tweak.None, all, 3, Crit.Critable },
         // The fastest.
         { HeroID.JAKE, [], Tweak.FastestSlot2, [2], 1, Crit.Critable },
+        { HeroID.JAKE, [], Tweak.None, [3], 1, Crit.Critable },
         // The fewest hit points; never a crit.
         { HeroID.JEANIE, [], Tweak.None, [2], 1, Crit.Never },
+        { HeroID.JEANIE, [], Tweak.TiedBehind, [2], 1, Crit.Never },
         // Random three; never a crit.
         { HeroID.JANNA, [], Tweak.None, all, 3, Crit.Never },
         // Random two.
@@ -86,11 +94,13 @@ public sealed class HeroRuleTableTBTests
         // The fewest hit points, whatever the line.
         { HeroID.NOIR, [], Tweak.None, [2], 1, Crit.Critable },
         { HeroID.NOIR, [2], Tweak.None, [4], 1, Crit.Critable },
+        { HeroID.NOIR, [], Tweak.TiedBehind, [2], 1, Crit.Critable },
         // The three with the fewest hit points.
         { HeroID.JOKER, [], Tweak.None, [2, 4, 1], 3, Crit.Critable },
         { HeroID.JOKER, [4], Tweak.None, [2, 1, 0], 3, Crit.Critable },
         // The fewest hit points.
         { HeroID.KENJI, [], Tweak.None, [2], 1, Crit.Critable },
+        { HeroID.KENJI, [], Tweak.TiedBehind, [2], 1, Crit.Critable },
         // Random three; never a crit.
         { HeroID.BRUN, [], Tweak.None, all, 3, Crit.Never },
         // Every one of the back line, else everyone.
@@ -101,6 +111,7 @@ public sealed class HeroRuleTableTBTests
         { HeroID.LILY, [], Tweak.None, all, 3, Crit.Critable },
         // The front line's most hit points, else anyone's.
         { HeroID.KRATOS, [], Tweak.None, [0], 1, Crit.Critable },
+        { HeroID.KRATOS, [], Tweak.TiedInFront, [0], 1, Crit.Critable },
         { HeroID.KRATOS, front, Tweak.None, [3], 1, Crit.Critable },
         // Everyone; never a crit.
         { HeroID.GOKU, [], Tweak.None, all, 5, Crit.Never },
@@ -114,14 +125,17 @@ public sealed class HeroRuleTableTBTests
         { HeroID.NIDIA, front, Tweak.None, back, 2, Crit.Never },
         // The front line's fewest hit points, else one of anyone.
         { HeroID.KARDEL, [], Tweak.None, [1], 1, Crit.Critable },
+        { HeroID.KARDEL, [], Tweak.TiedInFront, [0], 1, Crit.Critable },
         { HeroID.KARDEL, front, Tweak.None, back, 1, Crit.Critable },
         // The front line's fewest hit points, else anyone's.
         { HeroID.BEN, [], Tweak.None, [1], 1, Crit.Critable },
+        { HeroID.BEN, [], Tweak.TiedInFront, [0], 1, Crit.Critable },
         { HeroID.BEN, front, Tweak.None, [2], 1, Crit.Critable },
         // Random four; never a crit.
         { HeroID.ANNIE, [], Tweak.None, all, 4, Crit.Never },
         // The fewest hit points.
         { HeroID.KAIN, [], Tweak.None, [2], 1, Crit.Critable },
+        { HeroID.KAIN, [], Tweak.TiedBehind, [2], 1, Crit.Critable },
         // Random one; never a crit.
         { HeroID.RUBEUS, [], Tweak.None, all, 1, Crit.Never },
         // Random three.
@@ -346,6 +360,12 @@ public sealed class HeroRuleTableTBTests
                 break;
             case Tweak.FastestSlot2:
                 foes[2].TakeBuffs([new(foes[2], new StatsModifier(StatsModifierType.SPEED_TB, 100), 5)]);
+                break;
+            case Tweak.TiedBehind:
+                foes[4].hp = foes[2].hp;
+                break;
+            case Tweak.TiedInFront:
+                foes[1].hp = foes[0].hp;
                 break;
         }
 
