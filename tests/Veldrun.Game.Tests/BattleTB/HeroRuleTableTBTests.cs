@@ -142,6 +142,12 @@ public sealed class HeroRuleTableTBTests
         { HeroID.SOPHIE, [], Tweak.None, all, 3, Crit.Critable },
         // Her skills do nothing.
         { HeroID.NIKITA, [], Tweak.None, [], 0, Crit.NoHit },
+        // Random four.
+        { HeroID.LILLIA, [], Tweak.None, all, 4, Crit.Critable },
+        // Everyone; never a crit.
+        { HeroID.TRITON, [], Tweak.None, all, 5, Crit.Never },
+        // One to three at random: the one left.
+        { HeroID.ZELOS, [1, 2, 3, 4], Tweak.None, [0], 1, Crit.Critable },
     };
 
     [Theory]
@@ -219,6 +225,11 @@ public sealed class HeroRuleTableTBTests
         { HeroID.SOPHIE, [1, 2, 3, 4], 0, 1.1f, 0, Crit.Critable },
         // A share of the target's maximum health, far under its cap.
         { HeroID.RUBEUS, [1, 2, 3, 4], 0, 2.0f, 0.06f, Crit.Never },
+        // Her mark comes after her own blow.
+        { HeroID.LILLIA, [1, 2, 3, 4], 0, 0.8f, 0, Crit.Critable },
+        { HeroID.TRITON, [1, 2, 3, 4], 0, 0.9f, 0, Crit.Never },
+        // One enemy locked: the strength for one.
+        { HeroID.ZELOS, [1, 2, 3, 4], 0, 3.0f, 0, Crit.Critable },
     };
 
     [Theory]
@@ -233,6 +244,9 @@ public sealed class HeroRuleTableTBTests
         float measure = foe.TakeAttack(new AttackDataTB(caster, AttackTypeTB.ACTIVE_SKILL, DamageTypeTB.ATTACK_BASED, 0, 1,
             crit == Crit.Critable ? AttackCritType.AlwaysCrit : AttackCritType.None));
         foe.hp = hp;
+        // What the measuring blow earned the hero, as Lucian's crit damage, is not the ultimate's.
+        caster.buffController.Reset();
+        caster.TakeBuffs([new(caster, new StatsModifier(StatsModifierType.CRIT_RATE_TB, 10), 5)]);
         float expected = multiplier + shareOfHealth * foe.stats.maxHpTB / caster.stats.attackTB;
         ProcessedAttackDataTB? blow = null;
         battle.Mode.Listen<ProcessedAttackDataTB>(EventID.HeroTakeDamageTB, hit =>
@@ -262,6 +276,10 @@ public sealed class HeroRuleTableTBTests
         // One of the back line, else one of anyone.
         { HeroID.JOKER, [], back, 1 },
         { HeroID.JOKER, back, front, 1 },
+        // Every one of the back line, else every one of the front line.
+        { HeroID.LILLIA, [], back, 3 },
+        { HeroID.LILLIA, [2, 3], [4], 1 },
+        { HeroID.LILLIA, back, front, 2 },
     };
 
     [Theory]
