@@ -4,14 +4,15 @@ using static Veldrun.Game.Tests.BattleTB.HeroesTBPlay;
 namespace Veldrun.Game.Tests.BattleTB;
 
 /// <summary>
-/// One table over every turn-based hero: whom its own target rule strikes, worked out by hand on one fixed field, and whether its
-/// ultimate may crit.
+/// One table over every turn-based hero, each row worked out by hand from the hero's own rules on one fixed field: whom its ultimate
+/// and its own normal attack strike, whether the ultimate may crit, how hard it strikes, and to whom of its side it gives.
 /// </summary>
 /// <remarks>
 /// The field is five foes at level 30: Ordo (421 hp at most) and Sosuke (381) in the front line, Mizuki (290), Tarn (274) and Eriss
 /// (302) behind them, at 220, 210, 180, 250 and 200 hp. In points the weakest are slots 2, 4, 1, 0, 3 in turn; in share of health
 /// they would be 0, 1, 2, 4, 3, so a rule that counted shares would pick otherwise. The front line's weakest in points is slot 1,
-/// its strongest slot 0. A row may kill slots, make slot 1 the strongest in attack or slot 2 the fastest.
+/// its strongest slot 0. Slots 3 and 4 are the fastest, as fast as each other. A row may kill slots, make slot 1 the strongest in
+/// attack or slot 2 the fastest, or tie two slots' hit points; a tie goes to the earlier slot.
 /// </remarks>
 public sealed class HeroRuleTableTBTests
 {
