@@ -155,6 +155,7 @@ public sealed class TreasureHuntTests : IDisposable
         var screen = Open();
         Begin(screen);
         Record.SetUltimateRewardIndex(ultimate);
+        int gearsBefore = GameData.userData.gears.unequipGears.Values.Sum();
 
         int cell = 0;
         for (; !Record.IsGotUltimateReward(); cell++)
@@ -169,6 +170,8 @@ public sealed class TreasureHuntTests : IDisposable
 
         Assert.Equal(ElementTreasureHunt.ANIM_OPEN_ULTIMATE, screen.Elements[cell - 1].LastClip);
         Assert.Equal(1, Record.GetClaimedTimes(ultimate));
+        // Won is had: the prize is already the player's while its cover is still lifting, so quitting now loses nothing.
+        Assert.Equal(type == ItemType.GEARS_CHEST, GameData.userData.gears.unequipGears.Values.Sum() > gearsBefore);
         game.Wait(LEventTreasureHunt.ULTIMATE_SECONDS - 0.3);
         Assert.False(UIManager.Instance.reward.Active);
         game.Wait(0.6);

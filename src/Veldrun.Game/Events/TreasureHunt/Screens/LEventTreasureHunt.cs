@@ -219,8 +219,8 @@ public sealed partial class LEventTreasureHunt : BaseUI
     }
 
     /// <summary>
-    /// A selection card is granted at once and its choice opens when the cover is off; a gear chest is granted then, with the
-    /// reward popup. Both wait on the screen manager, so they come even if the hunt is closed meanwhile.
+    /// A selection card is granted at once and its choice opens when the cover is off; a gear chest is granted at once too and its
+    /// reward popup comes then. Both wait on the screen manager, so they come even if the hunt is closed meanwhile.
     /// </summary>
     /// <returns>What the cell shows.</returns>
     private static RewardData GrantUltimate(RewardData reward)
@@ -234,7 +234,11 @@ public sealed partial class LEventTreasureHunt : BaseUI
                 manager.Delay(ULTIMATE_SECONDS, () => manager.ShowCardChoice(reward.type, reward.quantity, isPreview: false));
                 return reward;
             case ItemType.GEARS_CHEST:
-                manager.Delay(ULTIMATE_SECONDS, () => ItemUtils.Receive(reward, showPopup: true, trackingSource: SOURCE));
+                // The chest is the player's from the moment it is counted as won, so that quitting before the cover is off
+                // loses nothing; only its popup waits for the reveal.
+                var chest = ItemUtils.IdentifyItems([reward]);
+                ItemUtils.Receive(chest, showPopup: false, trackingSource: SOURCE);
+                manager.Delay(ULTIMATE_SECONDS, () => manager.ShowRewards(chest));
                 return reward;
             default:
                 return Grant(reward, SOURCE);
