@@ -17,6 +17,13 @@ internal sealed class EventPages : IGalleryPages
         new("event-slot-machine-stars", game => Machine(game, "btStarRewards")),
         new("event-slot-machine-payouts", game => Machine(game, "btHelp")),
         new("event-slot-machine-tickets", game => Machine(game, "btBuyTicket")),
+        new("event-legion-war", game => War(game, isBattling: true)),
+        new("event-legion-war-new", game => War(game, isBattling: false, "btAttack")),
+        new("event-legion-war-rewards", game => War(game, isBattling: false, "btSelectRewardAngel")),
+        new("event-legion-war-attack", game => War(game, isBattling: true, "btAttack")) { HasServer = true, Settle = 0.45 },
+        new("event-legion-war-defeat", game => War(game, isBattling: true, "btAttack")) { HasServer = true, Settle = 1.2 },
+        new("event-legion-war-horns", game => War(game, isBattling: true, "btHorns")),
+        new("event-legion-war-guide", game => War(game, isBattling: true, "btGuide")),
         new("lucky-spin", game => Wheel(game, UIKey.LUCKY_SPIN, ItemType.TICKET_SPIN)),
         new("lucky-spin-turning", game => Wheel(game, UIKey.LUCKY_SPIN, ItemType.TICKET_SPIN, "btSpinByTicket")) { Settle = 1.5 },
         new("lucky-spin-won", game => Wheel(game, UIKey.LUCKY_SPIN, ItemType.TICKET_SPIN, "btSpinByTicket")) { Settle = 7.5 },
@@ -38,6 +45,29 @@ internal sealed class EventPages : IGalleryPages
         EventCalendar.OpenOnDay(GameEvent.LUCKY_MACHINE, day: 3);
         GameData.userData.events.slotMachine.ReceiveSlotStars(120);
         UIManager.Instance.LoadUI(UIKey.EVENT_SLOT_MACHINE);
+        foreach (string click in clicks) game.Click(click);
+    }
+
+    /// <summary>
+    /// The war in its fourth round: the Devil legion one blow from defeat, a milestone waiting. A fresh board has no picks and
+    /// its first horn.
+    /// </summary>
+    private static void War(GameDriver game, bool isBattling, params string[] clicks)
+    {
+        HomeStaging.Arrive(game, STAGE);
+        EventCalendar.OpenOnDay(GameEvent.LEGION_WAR, day: 3);
+        var war = GameData.userData.events.legionWar;
+        if (isBattling)
+        {
+            (war.roundIndex, war.totalAttacks, war.milestoneClaimed, war.isBattling) = (3, 18, 1, true);
+            (war.angelLevel, war.angelCurHp, war.devilLevel, war.devilCurHp) = (3, 9, 2, 1);
+            war.rewardClaimed[2] = 1;
+            war.SelectLegionReward(isAngel: true, 8);
+            war.SelectLegionReward(isAngel: false, 6);
+            ItemUtils.Receive(ItemType.EVENT_LEGION_WAR_ITEM, 6);
+        }
+
+        UIManager.Instance.LoadUI(UIKey.EVENT_LEGION_WAR);
         foreach (string click in clicks) game.Click(click);
     }
 
