@@ -39,13 +39,14 @@ public sealed class LegionWarAttack
     /// Spends a horn and strikes, the Angel legion first, each from its own draw; then settles the defeats, Angel first, and
     /// ends the round once however many fell. The winnings are for the caller to grant.
     /// </summary>
-    public static LegionWarAttack Strike(UserEventLegionWar war, RandomSource random)
+    /// <param name="draw">Uniform draws from 0 to 1, as <c>Rand.Rules.Value</c>.</param>
+    public static LegionWarAttack Strike(UserEventLegionWar war, Func<float> draw)
     {
         war.BattleLegionWar();
         ItemUtils.Consume(ItemType.EVENT_LEGION_WAR_ITEM, 1, SOURCE_ATTACK);
-        int angel = RandomDamage(random.Value());
+        int angel = RandomDamage(draw());
         war.LegionTakeDamage(isAngel: true, angel);
-        int devil = RandomDamage(random.Value());
+        int devil = RandomDamage(draw());
         war.LegionTakeDamage(isAngel: false, devil);
         var attack = new LegionWarAttack { angelDamage = angel, devilDamage = devil };
         if (war.angelCurHp > 0 && war.devilCurHp > 0) return attack;

@@ -43,8 +43,8 @@ public sealed partial class LEventLegionWar
                 Ui.Row(
                     Ui.Clickable(Ui.Stack(
                             Ui.Icon("icons/items/event-legion-war-item", Extent.LARGE),
-                            Ui.Icon("icons/plus", Extent.SMALL).Pinned(Spot.TopLeft),
-                            txCurHorns = Ui.Text(Lettering.Title).Named("txCurHorns").Pinned(Spot.Bottom)
+                            Ui.Icon("icons/plus", Extent.SMALL).Pinned(Spot.BottomLeft),
+                            txCurHorns = Ui.Text(Lettering.Title).Named("txCurHorns").Pinned(Spot.BottomRight)
                         ).Sized(Extent.LARGE, Extent.LARGE))
                         .Named("btHorns").OnClick(ClickBtHorns).Carrying(objNotifyAd = Ui.Dot()),
                     btAttack = Ui.GrandButton("Attack").Named("btAttack").OnClick(ClickBtAttack)

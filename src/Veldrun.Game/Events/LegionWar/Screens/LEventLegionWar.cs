@@ -147,7 +147,7 @@ public sealed partial class LEventLegionWar : BaseUI
             || ItemUtils.GetQuantityHave(ItemType.EVENT_LEGION_WAR_ITEM) < 1) return;
         AudioManager.Instance.PlaySfx(SFX_ATTACK);
         var (angelHp, devilHp) = (Record.angelCurHp, Record.devilCurHp);
-        var attack = lastAttack = LegionWarAttack.Strike(Record, Rand.Rules);
+        var attack = lastAttack = LegionWarAttack.Strike(Record, Rand.Rules.Value);
         btAttack.Pulse();
         angel.AnimateTakeDamage(attack.angelDamage);
         devil.AnimateTakeDamage(attack.devilDamage);

@@ -13,10 +13,13 @@ public sealed class LegionWarCamp
     private const float PIP = 44;
     private const float PIPS_WELL = PIP * PIPS_A_ROW + Space.TINY * (PIPS_A_ROW - 1) + Space.SMALL * 2;
     private const float BANNER = 232;
-    private const float RIBBON = 230;
+    private const float RIBBON = 250;
+    private const float RIBBON_HEIGHT = 76;
+    private const float RIBBON_END = 56;
     private const float HIT_NUDGE = 14;
     private const float DAMAGE_RISE = 60;
     private const float DAMAGE_FADE = 3;
+    private const float DAMAGE_BURST = 170;
 
     public LegionWarCamp(bool isAngel, Action pick)
     {
@@ -27,11 +30,14 @@ public sealed class LegionWarCamp
         var pips = Ui.Grid(PIPS_A_ROW, Pips).With(grid => grid.Gap = Space.TINY);
         Root = Ui.Column(
             Ui.Stack(
-                Ui.Icon("events/legion/plinth", BANNER).Pinned(Spot.Bottom, -Space.SMALL),
                 Banner = Ui.Icon(isAngel ? "events/legion/angel" : "events/legion/devil", BANNER),
-                Ui.Ribbon("", isAngel ? RibbonColor.Blue : RibbonColor.Red).Wide(RIBBON).Pinned(Spot.Bottom)
+                Ui.Ribbon("", isAngel ? RibbonColor.Blue : RibbonColor.Red).Pinned(Spot.Bottom, Space.SMALL)
+                    .With(ribbon => (ribbon.MinWidth, ribbon.Width, ribbon.Height, ribbon.Padding) =
+                        (RIBBON, RIBBON, RIBBON_HEIGHT, new Insets(RIBBON_END, 0, RIBBON_END, Space.MEDIUM)))
                     .With(ribbon => txLevel = ribbon.Label.Named("txLevel" + side)),
-                txDamage = Ui.Text(Lettering.Grand).Named("txDamage" + side).Pinned(Spot.Center).Hidden(),
+                objDamage = Ui.Stack(
+                    objDamageBurst = Ui.Icon("events/legion/hit", DAMAGE_BURST),
+                    txDamage = Ui.Text(Lettering.Grand).Named("txDamage" + side)).Pinned(Spot.Center).Hidden(),
                 objLevelUp = Ui.Icon("events/legion/level-up", Extent.LARGE).Named("objLevelUp" + side)
                     .Pinned(Spot.TopRight, -Space.SMALL).Hidden()
             ).Sized(BANNER + Space.LARGE, BANNER + Space.LARGE),
@@ -56,6 +62,11 @@ public sealed class LegionWarCamp
 
     public Label txLevel = null!;
     public readonly Label txDamage;
+
+    /// <summary>The figure with the star or shield behind it, which rises and fades as one.</summary>
+    public readonly Widget objDamage;
+
+    private readonly Picture objDamageBurst;
     public readonly Picture objLevelUp, hand;
     public readonly KitButton btSelectReward;
     public readonly CellReward cellReward;
@@ -90,15 +101,16 @@ public sealed class LegionWarCamp
     public void AnimateTakeDamage(int damage)
     {
         txDamage.Text = damage < 1 ? Loc.Get("Block") : $"-{damage}";
-        txDamage.Active = true;
-        txDamage.KillTweens();
         txDamage.Color = new Color(1, 0, 0, 1);
-        txDamage.Alpha = 1;
-        txDamage.LocalPosition = Vector3.Zero;
-        txDamage.SetScale(0.4f);
-        txDamage.TweenScale(damage >= 3 ? 1.5f : 1.2f, 0.18f).Eased(Ease.OutBack).Unscaled();
-        txDamage.TweenLocalMove(new Vector3(0, DAMAGE_RISE, 0), DAMAGE_FADE).Eased(Ease.OutCubic).Unscaled();
-        txDamage.TweenAlpha(0, DAMAGE_FADE).Eased(Ease.InQuad).Unscaled().OnComplete(() => txDamage.Active = false);
+        objDamageBurst.Sprite = damage < 1 ? "events/legion/block" : "events/legion/hit";
+        objDamage.Active = true;
+        objDamage.KillTweens();
+        objDamage.Alpha = 1;
+        objDamage.LocalPosition = Vector3.Zero;
+        objDamage.SetScale(0.4f);
+        objDamage.TweenScale(damage >= 3 ? 1.3f : 1, 0.2f).Eased(Ease.OutBack).Unscaled();
+        objDamage.TweenLocalMove(new Vector3(0, DAMAGE_RISE, 0), DAMAGE_FADE).Eased(Ease.OutCubic).Unscaled();
+        objDamage.TweenAlpha(0, DAMAGE_FADE).Eased(Ease.InQuad).Unscaled().OnComplete(() => objDamage.Active = false);
 
         Banner.KillTweens();
         Banner.LocalPosition = Vector3.Zero;
