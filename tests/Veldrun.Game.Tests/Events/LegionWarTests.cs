@@ -274,6 +274,66 @@ public sealed class LegionWarTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Ten days of war from Home's button, a day's horns spent each day, re-picking after every defeat; then the war's button
+    /// goes, Treasure Hunt takes its turn with the progress kept, and the next war begins afresh.
+    /// </summary>
+    [Fact]
+    public void TheWarRunsItsTenDaysGivesWayToTheNextEventAndReturnsAfresh()
+    {
+        var config = GameConfig.Instance;
+        var end = config.GetTimeEventEnd(GameEvent.LEGION_WAR);
+        game.Click("Legion War");
+        var screen = Scene.FindAll<LEventLegionWar>().Single();
+        int attacks = 0;
+        for (int day = 0; MasterInfo.Instance.GetCurrentDateTime() < end; day++)
+        {
+            Assert.True(config.IsEventActive(GameEvent.LEGION_WAR), $"day {day + 1}");
+            Assert.StartsWith($"Ends in: {238 - 24 * day}:59:", Text("txTimeLeft"));
+            ItemUtils.Receive(ItemType.EVENT_LEGION_WAR_ITEM, 2, "test_day_horns");
+            while (Horns > 0)
+            {
+                if (War.angelRewardIndex < 0) PickInPopup("btSelectRewardAngel", FirstReady(isAngel: true));
+                if (War.devilRewardIndex < 0) PickInPopup("btSelectRewardDevil", FirstReady(isAngel: false));
+                game.WaitUntil(() => !screen.isCalculatingDamage && !UIManager.Instance.reward.Active, 5);
+                if (War.isBattling) game.Click("btAttack");
+                else
+                {
+                    game.Click("btAttack");
+                    game.Click("Confirm");
+                }
+                game.WaitUntil(() => War.totalAttacks > attacks, 10);
+                attacks = War.totalAttacks;
+                game.Wait(0.6);
+                if (UIManager.Instance.reward.Active) game.Click("Tap to continue");
+            }
+
+            game.Sleep(TimeSpan.FromDays(1));
+            GameData.userData.CheckNewDay();
+        }
+
+        game.Wait(1.1);
+        Assert.Equal((21, "0", ""), (attacks, Text("txCurHorns"), Text("txTimeLeft")));
+        Assert.False(config.IsEventActive(GameEvent.LEGION_WAR));
+        Assert.True(config.IsEventActive(GameEvent.TREASURE_HUNT_6X6));
+        game.WaitUntil(() => !screen.isCalculatingDamage, 5);
+        game.Key(Veldrun.Engine.Input.Key.Back);
+        game.ExpectNo("Legion War");
+        Assert.Equal(attacks, War.totalAttacks);
+
+        // Back twenty days later, the game asks the server for its schedule again on the way in.
+        game.Restart(away: TimeSpan.FromDays(20));
+        game.LoadPlayer();
+        Scene.Load(StaticValue.SCENE_HOME);
+        game.WaitUntil(() => RemoteConfigManager.Instance.IsFetchedData, 60);
+        GameData.userData.events.CheckTimeEvents();
+        Assert.True(GameConfig.Instance.IsEventActive(GameEvent.LEGION_WAR));
+        Assert.Equal((0, 0, 1, -1, -1), (War.totalAttacks, War.roundIndex, Horns, War.angelRewardIndex, War.devilRewardIndex));
+    }
+
+    private static int FirstReady(bool isAngel) => Enumerable.Range(0, Data.poolRewards.Count)
+        .First(index => Data.poolRewards[index].roundIndex <= War.roundIndex && War.GetLegionRewardRemaining(isAngel, index) > 0);
+
     /// <summary>Waits for the server's schedule and sleeps into the war's first day, as the server runs it.</summary>
     internal static void SleepUntilTheWar(GameDriver game)
     {
