@@ -22,6 +22,12 @@ internal sealed class EventPages : IGalleryPages
         new("event-legion-war-rewards", game => War(game, isBattling: false, "btSelectRewardAngel")),
         new("event-legion-war-attack", game => War(game, isBattling: true, "btAttack")) { HasServer = true, Settle = 0.45 },
         new("event-legion-war-defeat", game => War(game, isBattling: true, "btAttack")) { HasServer = true, Settle = 1.2 },
+        new("event-legion-war-risen", game =>
+        {
+            War(game, isBattling: true, "btAttack");
+            game.Wait(1);
+            game.Click("Tap to continue");
+        }) { HasServer = true, Settle = 0.5 },
         new("event-legion-war-horns", game => War(game, isBattling: true, "btHorns")),
         new("event-legion-war-guide", game => War(game, isBattling: true, "btGuide")),
         new("lucky-spin", game => Wheel(game, UIKey.LUCKY_SPIN, ItemType.TICKET_SPIN)),
