@@ -136,7 +136,7 @@ public sealed partial class LEventLegionWar : BaseUI
             if (Record.isBattling) Battle();
             else
                 UIManager.Instance.ShowNotice(
-                    "Begin the battle?\nYou cannot change the rewards until a legion is defeat.", yesCallback: Battle);
+                    "Begin the battle?\nYou cannot change the rewards until a legion is defeated.", yesCallback: Battle);
         });
     }
 
