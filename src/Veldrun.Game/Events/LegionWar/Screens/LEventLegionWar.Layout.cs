@@ -44,7 +44,8 @@ public sealed partial class LEventLegionWar
                     Ui.Clickable(Ui.Stack(
                             Ui.Icon("icons/items/event-legion-war-item", Extent.LARGE),
                             Ui.Icon("icons/plus", Extent.SMALL).Pinned(Spot.BottomLeft),
-                            txCurHorns = Ui.Text(Lettering.Title).Named("txCurHorns").Pinned(Spot.BottomRight)
+                            Ui.Stack(txCurHorns = Ui.Text(Lettering.Heading).Named("txCurHorns"))
+                                .With(pill => pill.Background = "ui/pill").Padded(Space.MEDIUM, Space.NONE).Pinned(Spot.BottomRight, Space.SMALL)
                         ).Sized(Extent.LARGE, Extent.LARGE))
                         .Named("btHorns").OnClick(ClickBtHorns).Carrying(objNotifyAd = Ui.Dot()),
                     btAttack = Ui.GrandButton("Attack").Named("btAttack").OnClick(ClickBtAttack)

@@ -17,6 +17,8 @@ public sealed class LegionWarCamp
     private const float RIBBON_HEIGHT = 76;
     private const float RIBBON_END = 56;
     private const float HIT_NUDGE = 14;
+    private const float BOB = 5;
+    private const float BOB_PERIOD = 2.6f;
     private const float DAMAGE_RISE = 60;
     private const float DAMAGE_FADE = 3;
     private const float DAMAGE_BURST = 170;
@@ -30,7 +32,8 @@ public sealed class LegionWarCamp
         var pips = Ui.Grid(PIPS_A_ROW, Pips).With(grid => grid.Gap = Space.TINY);
         Root = Ui.Column(
             Ui.Stack(
-                Banner = Ui.Icon(isAngel ? "events/legion/angel" : "events/legion/devil", BANNER),
+                Ui.Stack(Banner = Ui.Icon(isAngel ? "events/legion/angel" : "events/legion/devil", BANNER))
+                    .With(new Bob(BOB, isAngel ? BOB_PERIOD : BOB_PERIOD * 0.85f)),
                 Ui.Ribbon("", isAngel ? RibbonColor.Blue : RibbonColor.Red).Pinned(Spot.Bottom, Space.SMALL)
                     .With(ribbon => (ribbon.MinWidth, ribbon.Width, ribbon.Height, ribbon.Padding) =
                         (RIBBON, RIBBON, RIBBON_HEIGHT, new Insets(RIBBON_END, 0, RIBBON_END, Space.MEDIUM)))
@@ -43,6 +46,7 @@ public sealed class LegionWarCamp
             ).Sized(BANNER + Space.LARGE, BANNER + Space.LARGE),
             Ui.Panel(Surface.Well, pips).Padded(Space.SMALL).Wide(PIPS_WELL),
             Ui.Spacer(),
+            Ui.Text("Reward", Lettering.Label.Gold),
             Ui.Stack(
                 btSelectReward = Ui.Clickable(Ui.Stack(
                     Ui.Icon("ui/cell-empty", Extent.CELL + Space.LARGE),
