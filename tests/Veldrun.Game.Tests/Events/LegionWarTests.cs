@@ -368,12 +368,16 @@ public sealed class LegionWarTests : IDisposable
         game.Click("btConfirm");
     }
 
-    /// <summary>Over each legion, the blow that the rules decided: its damage, or a block.</summary>
+    /// <summary>Over each legion, the blow that the rules decided, its damage or a block, and a lit pip for each hit point left.</summary>
     private static void ShowsTheBlow(LEventLegionWar screen)
     {
         var attack = screen.lastAttack!;
-        foreach (var (camp, damage) in new[] { (screen.Angel, attack.angelDamage), (screen.Devil, attack.devilDamage) })
+        foreach (var (camp, damage, hp) in new[]
+                 { (screen.Angel, attack.angelDamage, War.angelCurHp), (screen.Devil, attack.devilDamage, War.devilCurHp) })
+        {
             Assert.Equal(damage < 1 ? "Block" : $"-{damage}", camp.txDamage.Text);
+            Assert.Equal(hp, camp.Pips.Count(pip => pip.Active && pip.Sprite == camp.PipLit));
+        }
     }
 
     private static string Text(string name) => Scene.FindAll<Label>().First(label => label.Name == name && label.ActiveInHierarchy).Text;

@@ -146,19 +146,16 @@ public sealed partial class LEventLegionWar : BaseUI
         if (isCalculatingDamage || !LegionWarAttack.HasBothPicks(Record)
             || ItemUtils.GetQuantityHave(ItemType.EVENT_LEGION_WAR_ITEM) < 1) return;
         AudioManager.Instance.PlaySfx(SFX_ATTACK);
-        var (angelHp, devilHp) = (Record.angelCurHp, Record.devilCurHp);
+        var (angelLevel, angelHp, devilLevel, devilHp) = (Record.angelLevel, Record.angelCurHp, Record.devilLevel, Record.devilCurHp);
         var attack = lastAttack = LegionWarAttack.Strike(Record, Rand.Rules.Value);
         btAttack.Pulse();
         angel.AnimateTakeDamage(attack.angelDamage);
         devil.AnimateTakeDamage(attack.devilDamage);
         LoadResources();
-        if (attack.IsRoundOver)
-        {
-            // The defeated legion's pips show emptied until its new level is shown with the winnings.
-            angel.ShowHp(attack.isAngelDefeated ? Record.angelLevel - 1 : Record.angelLevel, attack.isAngelDefeated ? 0 : Record.angelCurHp);
-            devil.ShowHp(attack.isDevilDefeated ? Record.devilLevel - 1 : Record.devilLevel, attack.isDevilDefeated ? 0 : Record.devilCurHp);
-        }
-        else LoadHp();
+
+        // A fallen legion shows its emptied pips until its new level comes with the winnings.
+        angel.ShowHp(angelLevel, Math.Max(0, angelHp - attack.angelDamage));
+        devil.ShowHp(devilLevel, Math.Max(0, devilHp - attack.devilDamage));
         angel.KnockOut(angelHp, angelHp - attack.angelDamage);
         devil.KnockOut(devilHp, devilHp - attack.devilDamage);
         LoadMilestoneProgress();
