@@ -10,7 +10,7 @@ public sealed partial class LEventLegionWar
     private LegionWarCamp angel = null!, devil = null!;
     private ElementLegionWarMilestoneReward[] milestoneRewards = [];
     private Label txCurHorns = null!, txCurAttacks = null!, txRound = null!, txTimeLeft = null!;
-    private Picture objNotifyAd = null!;
+    private Picture objNotifyAd = null!, objVersus = null!;
     private GrandButton btAttack = null!;
     private PopupSelectLegionReward popupSelectReward = null!;
     private PopupHornAcquisition popupBuyHorn = null!;
@@ -32,7 +32,7 @@ public sealed partial class LEventLegionWar
                 Ui.Stack(
                     new Picture("events/legion/board") { Fit = PictureFit.Stretch }.Covering(),
                     Ui.Row(angel.Root.Fills(), devil.Root.Fills()).Gapped(Space.NONE).Padded(Space.MEDIUM, Space.LARGE),
-                    Ui.Icon("events/legion/versus", Extent.LARGE).Pinned(Spot.Top, -VERSUS_DROP),
+                    objVersus = Ui.Icon("events/legion/versus", Extent.LARGE).Pinned(Spot.Top, -VERSUS_DROP),
                     Ui.Panel(Surface.Shade, txRound = Ui.Text(Lettering.Heading.Gold).Named("txRound")).Pinned(Spot.Top, Space.MEDIUM)
                 ).High(BOARD_HEIGHT),
                 Ui.Panel(Surface.Plate,

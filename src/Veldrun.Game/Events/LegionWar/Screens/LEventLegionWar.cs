@@ -149,6 +149,8 @@ public sealed partial class LEventLegionWar : BaseUI
         var (angelLevel, angelHp, devilLevel, devilHp) = (Record.angelLevel, Record.angelCurHp, Record.devilLevel, Record.devilCurHp);
         var attack = lastAttack = LegionWarAttack.Strike(Record, Rand.Rules.Value);
         btAttack.Pulse();
+        objVersus.Pulse(0.35f);
+        objVersus.Burst("shockwave", 1.6f);
         angel.AnimateTakeDamage(attack.angelDamage);
         devil.AnimateTakeDamage(attack.devilDamage);
         LoadResources();
