@@ -28,6 +28,20 @@ internal sealed class EventPages : IGalleryPages
         new("event-treasure-hunt-rewards", game => Hunt(game, 9, "btRewardList")),
         new("event-treasure-hunt-medals", game => Hunt(game, 9, "btBuyMedals")),
         new("event-shop-items", ShopItems),
+
+        new("event-legion-war", game => War(game, isBattling: true)),
+        new("event-legion-war-new", game => War(game, isBattling: false, "btAttack")),
+        new("event-legion-war-rewards", game => War(game, isBattling: false, "btSelectRewardAngel")),
+        new("event-legion-war-attack", game => War(game, isBattling: true, "btAttack")) { HasServer = true, Settle = 0.45 },
+        new("event-legion-war-defeat", game => War(game, isBattling: true, "btAttack")) { HasServer = true, Settle = 1.2 },
+        new("event-legion-war-risen", game =>
+        {
+            War(game, isBattling: true, "btAttack");
+            game.Wait(1);
+            game.Click("Tap to continue");
+        }) { HasServer = true, Settle = 0.5 },
+        new("event-legion-war-horns", game => War(game, isBattling: true, "btHorns")),
+        new("event-legion-war-guide", game => War(game, isBattling: true, "btGuide")),
         new("lucky-spin", game => Wheel(game, UIKey.LUCKY_SPIN, ItemType.TICKET_SPIN)),
         new("lucky-spin-turning", game => Wheel(game, UIKey.LUCKY_SPIN, ItemType.TICKET_SPIN, "btSpinByTicket")) { Settle = 1.5 },
         new("lucky-spin-won", game => Wheel(game, UIKey.LUCKY_SPIN, ItemType.TICKET_SPIN, "btSpinByTicket")) { Settle = 7.5 },
@@ -94,6 +108,30 @@ internal sealed class EventPages : IGalleryPages
             tile.Initialize(index, pack);
             tile.CheckAvailable();
         }
+    }
+
+
+    /// <summary>
+    /// The war in its fourth round: the Devil legion one blow from defeat, a milestone waiting. A fresh board has no picks and
+    /// its first horn.
+    /// </summary>
+    private static void War(GameDriver game, bool isBattling, params string[] clicks)
+    {
+        HomeStaging.Arrive(game, STAGE);
+        EventCalendar.OpenOnDay(GameEvent.LEGION_WAR, day: 3);
+        var war = GameData.userData.events.legionWar;
+        if (isBattling)
+        {
+            (war.roundIndex, war.totalAttacks, war.milestoneClaimed, war.isBattling) = (3, 18, 1, true);
+            (war.angelLevel, war.angelCurHp, war.devilLevel, war.devilCurHp) = (3, 9, 2, 1);
+            war.rewardClaimed[2] = 1;
+            war.SelectLegionReward(isAngel: true, 8);
+            war.SelectLegionReward(isAngel: false, 6);
+            ItemUtils.Receive(ItemType.EVENT_LEGION_WAR_ITEM, 6);
+        }
+
+        UIManager.Instance.LoadUI(UIKey.EVENT_LEGION_WAR);
+        foreach (string click in clicks) game.Click(click);
     }
 
     private static void CheckIn(GameDriver game, GameEvent gameEvent, bool isPassBought)
