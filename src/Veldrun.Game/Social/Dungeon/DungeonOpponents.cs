@@ -34,7 +34,9 @@ public static class DungeonOpponents
             var weakest = lineUp.slots.OrderByDescending(slot => slot.heroData!.quality).Last().heroData!.quality;
             var minQuality = (Quality)Math.Max(0, (int)(weakest > HIGHEST_QUALITY ? HIGHEST_QUALITY : weakest)
                 - (Challenges.dungeonStageIndex < DungeonData.TOTAL_STAGES ? 1 : 0));
-            float target = power * DungeonData.GetPowerScale(stageIndex);
+            float scale = DungeonData.GetPowerScale(stageIndex);
+            DebugCustom.LogFormat("StageIndex={0}, PowerScale={1}", stageIndex, scale * 100);
+            float target = power * scale;
             DebugCustom.Log($"highestPower={power}, scaledPower={target}");
             var team = GameUtils.CreateRandomTeamTB(target, Math.Max(lowLevel - LEVEL_SPREAD, LOWEST_FIRST_LEVEL),
                 highLevel + LEVEL_SPREAD, minQuality, isSrHeroOnly: false);
