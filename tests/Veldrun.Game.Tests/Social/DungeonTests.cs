@@ -136,7 +136,7 @@ public sealed class DungeonTests : IDisposable
         game.Key(Veldrun.Engine.Input.Key.Back);
 
         game.Click("btBlessing");
-        game.Click("blessingATTACK_PERCENT_TB > step3");
+        game.Click("ATTACK_PERCENT_TB-step3");
         game.Click("btConfirm");
         game.Expect("Insufficient resources");
         game.Click("blessingATTACK_PERCENT_TB > btMinus");
@@ -201,6 +201,64 @@ public sealed class DungeonTests : IDisposable
             ItemUtils.GetQuantityHave(ItemType.DUNGEON_TOKEN)));
         Assert.Equal(floorAfter == 0 ? (0, 1f) : (4, 0.2f),
             (ItemUtils.GetQuantityHave(ItemType.DUNGEON_STONE), Hp(HeroID.SOSUKE)));
+    }
+
+    [Theory]
+    [InlineData(20, false, "Floor 2", 5, false)]
+    [InlineData(14, true, "Floor 1", 15, true)]
+    [InlineData(29, true, "Floor 2", 15, true)]
+    [InlineData(44, true, "Floor 3", 15, false)]
+    public void TheRoadShowsTheSavedStagesFloorAndTheGateOnlyBelowTheTop(
+        int stageIndex, bool isPassed, string floor, int passedNodes, bool isGateOpen)
+    {
+        var dungeon = Open(player => (player.challenges.dungeonStageIndex, player.challenges.isPassedCurDungeonStage,
+            player.challenges.dungeonPower) = (stageIndex, isPassed, 9000));
+        game.Wait(1);
+        game.Expect(floor);
+        Assert.All(dungeon.Nodes.Take(passedNodes), node => Assert.Equal(DungeonState.PASSED, node.state));
+        Assert.All(dungeon.Nodes.Skip(passedNodes).Take(1), node => Assert.Equal(DungeonState.BATTLING, node.state));
+        Assert.All(dungeon.Nodes.Skip(passedNodes + 1), node => Assert.Equal(DungeonState.LOCKED, node.state));
+        Assert.Equal(isGateOpen, game.Sees("btGate"));
+    }
+
+    [Theory]
+    [InlineData(0, 4, 4, 5)]
+    [InlineData(5, 1, 5, 6)]
+    [InlineData(19, 1, 19, 20)]
+    [InlineData(20, 20, 20, 20)]
+    public void ABlessingRowHoldsTwentyAndAStepTapNeverTakesBackWhatIsBought(int bought, int tappedStep, int afterTap, int afterPlus)
+    {
+        Open(player =>
+        {
+            ItemUtils.Receive(ItemType.DUNGEON_STONE, 30);
+            player.challenges.PurchaseBlessing(StatsModifierType.ATTACK_PERCENT_TB, bought);
+        });
+        game.Click("btSupport");
+        game.Click("btBlessing");
+        var row = Scene.Find<PopupDungeonSupportBlessing>()!.Rows[0];
+        game.Click($"ATTACK_PERCENT_TB-step{tappedStep}");
+        Assert.Equal(afterTap, row.countPurchased + row.countPreview);
+        game.Click("blessingATTACK_PERCENT_TB > btPlus");
+        Assert.Equal(afterPlus, row.countPurchased + row.countPreview);
+        Assert.Equal(row.countPreview, Scene.Find<PopupDungeonSupportBlessing>()!.stoneNeed);
+    }
+
+    [Fact]
+    public void TheLastStagesCardsAreTwoHalvedRewardsThatAreNeverGearChestsAndAFullOneThatARollBelow34Grants()
+    {
+        game.LoadPlayer();
+        var last = GameConfig.Instance.dungeonData.GetDungeonStageData(DungeonData.TOTAL_STAGES - 1)!;
+        for (int draw = 0; draw < 40; draw++)
+        {
+            var cards = last.GetCardRewards();
+            Assert.Equal(3, cards.Count);
+            Assert.All(cards.Take(2), card => Assert.NotEqual(ItemType.GEARS_CHEST, card.type));
+            Assert.All(cards.Take(2), card => Assert.Contains(last.poolRewards, pooled => pooled.type == card.type
+                && pooled.quantity / 2 == card.quantity));
+        }
+
+        Assert.Equal([2, 2, 0, 1], [PopupDungeonCards.LastStageRewardIndex(1, 0.9f), PopupDungeonCards.LastStageRewardIndex(33, 0.9f),
+            PopupDungeonCards.LastStageRewardIndex(34, 0.5f), PopupDungeonCards.LastStageRewardIndex(100, 0.51f)]);
     }
 
     private static float Hp(HeroID id) => Challenges.GetDungeonHeroHpPercent((int)id);

@@ -42,7 +42,7 @@ internal sealed class DungeonPages : IGalleryPages
         new("dungeon-blessing", game =>
         {
             Support(game, "btBlessing");
-            game.Click("blessingATTACK_PERCENT_TB > step7");
+            game.Click("ATTACK_PERCENT_TB-step7");
             game.Click("blessingSPEED_TB > btPlus");
         }),
         new("dungeon-buy-stones", game =>

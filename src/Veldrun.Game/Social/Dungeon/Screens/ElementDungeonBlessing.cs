@@ -24,6 +24,7 @@ public sealed class ElementDungeonBlessing : View
         this.statType = statType;
         icStat.Sprite = icon;
         Name = $"blessing{statType}";
+        foreach (var (step, cell) in buttonCells.Index()) cell.Name = $"{statType}-step{step + 1}";
     }
 
     public StatsModifierType statType { get; }
@@ -109,6 +110,6 @@ public sealed class ElementDungeonBlessing : View
     private KitButton Step(int index) => buttonCells[index] = Ui.Clickable(
         progressCells[index] = new Picture("dungeon/step-preview") { Fit = PictureFit.Stretch }.Covering().Hidden(),
         purchasedCells[index] = new Picture("dungeon/step-bought") { Fit = PictureFit.Stretch }.Covering().Hidden()
-    ).Sized(STEP_WIDTH, STEP_HEIGHT).Named($"step{index + 1}").With(step => step.Face.Background = "dungeon/step")
+    ).Sized(STEP_WIDTH, STEP_HEIGHT).With(step => step.Face.Background = "dungeon/step")
         .OnClick(() => ClickBtCell(index));
 }

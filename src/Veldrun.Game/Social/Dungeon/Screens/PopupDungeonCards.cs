@@ -23,8 +23,15 @@ public sealed class PopupDungeonCards : BaseUI
     public static int DrawRewardIndex(int stageIndex)
     {
         if (stageIndex <= DungeonData.TOTAL_STAGES - 2) return Rand.Rules.Range(0, CARDS);
-        return Rand.Rules.Range(1, 101) < FULL_REWARD_CHANCE ? 2 : Rand.Rules.Value() <= 0.5f ? 0 : 1;
+        int roll = Rand.Rules.Range(1, 101);
+        return roll < FULL_REWARD_CHANCE ? LastStageRewardIndex(roll, coin: 0) : LastStageRewardIndex(roll, Rand.Rules.Value());
     }
+
+    /// <summary>
+    /// The last stage's pick from a roll of 1 to 100 and a coin from 0 to 1: its full reward, the third, below 34; otherwise one of
+    /// the two halved ones by the coin.
+    /// </summary>
+    public static int LastStageRewardIndex(int roll, float coin) => roll < FULL_REWARD_CHANCE ? 2 : coin <= 0.5f ? 0 : 1;
 
     public void Open(List<RewardData> rewards)
     {
