@@ -45,11 +45,16 @@ public sealed class CardHeroSmall : Cell
 
     public void Highlight(bool isOn) => Outline.Active = isOn;
 
-    /// <summary>Shows what is left of the hero's health under the card; a hero with none is greyed and marked as fallen.</summary>
-    public void SetHpPercent(float percent)
+    /// <summary>
+    /// Shows what is left of the hero's health under the card; a hero with none is greyed and marked as fallen. Null hides the
+    /// health again.
+    /// </summary>
+    public void SetHpPercent(float? percent)
     {
-        (barHp.Active, barHp.Value, barHp.Tone) = (true, Numbers.Clamp01(percent), percent < 0.3f ? Tone.Danger : Tone.Primary);
-        objDead.Active = Icon.IsGrey = percent <= 0;
+        barHp.Active = percent != null;
+        (barHp.Value, barHp.Tone) = (Numbers.Clamp01(percent ?? 1), percent < 0.3f ? Tone.Danger : Tone.Primary);
+        objDead.Active = percent <= 0;
+        Icon.IsGrey = objDead.Active || objLocked.Active;
     }
 
     public void SetLock(bool isOn) => objLocked.Active = Icon.IsGrey = isOn;

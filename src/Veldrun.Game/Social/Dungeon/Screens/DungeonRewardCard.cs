@@ -9,12 +9,14 @@ public sealed class DungeonRewardCard : View
     private const float WIDTH = 190;
     private const float HALF_TURN = 90;
     private const float STEP = 0.01667f;
+    private const float OTHER_ALPHA = 0.75f;
 
     private KitButton button = null!;
     private CellReward cellReward = null!;
     private Prose txDescription = null!;
     private Widget contentCard = null!;
     private Widget back = null!;
+    private Picture objChosen = null!;
     private Routine flipping;
     private float angle;
 
@@ -40,7 +42,12 @@ public sealed class DungeonRewardCard : View
         SetTurn(0);
         contentCard.Active = false;
         back.Active = true;
+        objChosen.Active = false;
+        Alpha = 1;
     }
+
+    /// <summary>Once the cards are turned: the player's own card glows, the other two fade a little.</summary>
+    public void MarkChosen(bool isChosen) => (objChosen.Active, Alpha) = (isChosen, isChosen ? 1 : OTHER_ALPHA);
 
     public void EnableClick(bool isOn) => button.Enabled = isOn;
 
@@ -65,7 +72,8 @@ public sealed class DungeonRewardCard : View
         contentCard = Ui.Panel(Surface.Paper,
             Ui.Stack(Ui.Rays(Extent.HUGE), cellReward = new CellReward(Extent.LARGE)).High(Extent.HUGE * 0.7f),
             txDescription = Ui.Paragraph("", Lettering.Label)
-        ).Gapped(Space.SMALL).Padded(Space.SMALL, Space.LARGE).With(panel => panel.Clips = true).Covering().Hidden()
+        ).Gapped(Space.SMALL).Padded(Space.SMALL, Space.LARGE).With(panel => panel.Clips = true).Covering().Hidden(),
+        objChosen = Ui.Highlight()
     ).Sized(WIDTH, WIDTH * Card.HEIGHT_TO_WIDTH).OnClick(OnClick);
 
     private IEnumerator<Wait> RoutineFlip()

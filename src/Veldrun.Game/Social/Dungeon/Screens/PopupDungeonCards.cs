@@ -57,6 +57,7 @@ public sealed class PopupDungeonCards : BaseUI
             foreach (var card in cards)
             {
                 card.EnableClick(false);
+                card.MarkChosen(card.cardIndex == cardIndex);
                 card.Flip();
             }
 
