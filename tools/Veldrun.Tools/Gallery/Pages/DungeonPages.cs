@@ -22,6 +22,12 @@ internal sealed class DungeonPages : IGalleryPages
             Open(game, Midway);
             game.Click("node8");
         }) { Settle = 1.5 },
+        new("team-tb-dungeon", game =>
+        {
+            Open(game, Midway);
+            game.Click("node8");
+            game.Click("btBattle");
+        }) { Settle = 1.5 },
         new("dungeon-help", game =>
         {
             Open(game, Midway);
