@@ -22,8 +22,12 @@ public sealed class DungeonTests : IDisposable
             player.challenges.SetDungeonHeroHp((int)HeroID.SOSUKE, 0.5f);
             player.challenges.SetDungeonHeroHp((int)HeroID.JEANIE, 0);
         });
-        game.Wait(2);
+        Assert.Equal(DungeonState.LOCKED, dungeon.Nodes[0].state);
+        game.Wait(1.3);
+        Assert.Equal(ElementDungeonStage.ANIM_APPEAR, dungeon.Nodes[0].PlayingAnimation);
+        game.Wait(1);
         Assert.Equal([DungeonState.BATTLING, .. Enumerable.Repeat(DungeonState.LOCKED, 14)], dungeon.Nodes.Select(node => node.state));
+        Assert.Equal(ElementDungeonStage.ANIM_IDLE, dungeon.Nodes[0].PlayingAnimation);
 
         game.Click("node1");
         Assert.Equal(6, Challenges.dungeonBotTeams.Count);

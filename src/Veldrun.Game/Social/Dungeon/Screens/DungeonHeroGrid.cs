@@ -24,8 +24,6 @@ public sealed class DungeonHeroGrid : Widget
     public static List<UserHero> InOrder(IEnumerable<UserHero> heroes) =>
         [.. heroes.OrderByDescending(hero => hero.level).ThenByDescending(hero => hero.quality).ThenBy(hero => hero.id)];
 
-    public IReadOnlyList<CardHeroSmall> Cards => cards;
-
     public void Load(IReadOnlyList<UserHero> heroes, int scrollsAbove, Action<int>? clickAction = null)
     {
         while (cards.Count < heroes.Count) cards.Add(groupCard.AddChild(new CardHeroSmall(CARD_EXTENT)));
