@@ -6,7 +6,7 @@ public sealed partial class LDungeon
     private const float BLESSING_EXTENT = 60;
 
     private static readonly Sprite[] blessingIcons =
-        ["icons/stats/attack", "icons/stats/health", "icons/stats/crit-rate", "icons/stats/attack-speed"];
+        ["icons/stats/attack", "icons/stats/health", "icons/stats/crit-rate", "icons/fast-forward"];
 
     internal readonly PopupDungeonStageBotInfo popupStageBotInfo = new PopupDungeonStageBotInfo().Hidden();
     private readonly PopupDungeonHelp popupHelp = new PopupDungeonHelp().Hidden();

@@ -10,7 +10,7 @@ public sealed class PopupDungeonSupportBlessing : BaseUI
         new(StatsModifierType.ATTACK_PERCENT_TB, "icons/stats/attack"),
         new(StatsModifierType.MAX_HP_PERCENT_TB, "icons/stats/health"),
         new(StatsModifierType.CRIT_RATE_TB, "icons/stats/crit-rate"),
-        new(StatsModifierType.SPEED_TB, "icons/stats/attack-speed"),
+        new(StatsModifierType.SPEED_TB, "icons/fast-forward"),
     ];
 
     private Label txTokenHave = null!;
