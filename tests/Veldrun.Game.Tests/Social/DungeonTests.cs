@@ -56,6 +56,27 @@ public sealed class DungeonTests : IDisposable
         Assert.Equal([DungeonState.PASSED, DungeonState.BATTLING, DungeonState.LOCKED], dungeon.Nodes.Take(3).Select(node => node.state));
     }
 
+    [Fact]
+    public void TheOpponentsShowTheirDeadDimmedAndCountedInThePowerButLeaveThemOutOfTheBattle()
+    {
+        var bots = BattleDriverTB.Team(false, Quality.ELITE, 40, HeroID.RAIDEN, HeroID.JAKE, HeroID.SOSUKE, HeroID.LAPIS,
+            HeroID.JANNA, HeroID.JEANIE);
+        Open(player =>
+        {
+            (player.challenges.dungeonStageIndex, player.challenges.dungeonPower) = (2, 9000);
+            player.challenges.SetDungeonBotTeam(bots.slots.Select(slot => new DungeonBotData(slot)));
+            player.challenges.dungeonBotTeams[1].hpRemaining = 0;
+            player.challenges.dungeonBotTeams[4].hpRemaining = 0.25f;
+        });
+        game.Wait(0.5);
+        game.Click("node3");
+        game.Expect($"{bots.GetBattlePower():n0}");
+        Assert.Single(Scene.FindAll<ElementDungeonBot>(), cell => cell.ActiveInHierarchy && cell.Alpha < 1);
+        game.Click("btBattle");
+        Assert.Equal([0, 2, 3, 4, 5], DynamicValue.Current.teamB!.slots.Select(slot => slot.slotIndex));
+        Assert.Equal(0.25f, DynamicValue.Current.teamB.slots[3].heroData!.hpRemaining);
+    }
+
     [Theory]
     [InlineData(false, false, 3)]
     [InlineData(true, true, 4)]
