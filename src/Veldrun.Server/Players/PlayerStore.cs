@@ -17,10 +17,11 @@ internal sealed class PlayerStore(Database database, TimeProvider time, Action<s
         // The name is only there to be searched for: no name is worth refusing a backup.
         name = name[..Math.Min(name.Length, PlayerCard.LONGEST_NAME)];
         int avatar = backup.Profile.AvatarId;
+        string profile = Wire.Write(backup.Profile with { UserName = name });
         bool isNewAvatar = await database.WriteAndGet(db =>
         {
-            db.Execute("REPLACE INTO backups (player, name, saved, data) VALUES (@player, @name, @now, @data)",
-                new { player, name, now = time.NowMilliseconds(), data });
+            db.Execute("REPLACE INTO backups (player, name, saved, data, profile) VALUES (@player, @name, @now, @data, @profile)",
+                new { player, name, now = time.NowMilliseconds(), data, profile });
             return avatar > 0
                 && db.Execute("UPDATE accounts SET avatar = @avatar WHERE id = @player AND avatar <> @avatar", new { player, avatar }) > 0;
         });
