@@ -7,6 +7,7 @@ public static class EventsSetup
     {
         UIManager.Register(UIKey.EVENT_CHECK_IN, () => new LEventCheckIn());
         UIManager.Register(UIKey.EVENT_SLOT_MACHINE, () => new LEventSlotMachine());
+        UIManager.Register(UIKey.EVENT_TREASURE_HUNT, () => new LEventTreasureHunt());
         UIManager.Register(UIKey.LUCKY_SPIN, () => new LLuckySpin());
         UIManager.Register(UIKey.GOLDEN_SPIN, () => new LGoldenSpin());
     }

@@ -101,3 +101,11 @@ public sealed class PopupBuyTicketSlotMachine : PopupEventCurrency
         GameData.userData.events.slotMachine, "ads_lucky_machine_ticket", "buy_lucky_machine_ticket",
         (ProductDefine.TICKET_SLOT_MACHINE_X10, 10, 300), (ProductDefine.TICKET_SLOT_MACHINE_X120, 120, 3280));
 }
+
+/// <summary>Medals for the Treasure Hunt.</summary>
+public sealed class PopupTreasureHuntMedalAcquisition : PopupEventCurrency
+{
+    protected override EventCurrencyOffer Offer => new(ItemType.EVENT_TREASURE_HUNT_MEDAL, GameConfig.Instance.eventTreasureHuntData,
+        GameData.userData.events.treasureHunt, "ads_medal_treasure_hunt", "buy_treasure_hunt_tickets",
+        (ProductDefine.MEDAL_TREASURE_HUNT_X50, 50, 300), (ProductDefine.MEDAL_TREASURE_HUNT_X250, 250, 1280));
+}
