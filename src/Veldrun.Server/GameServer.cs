@@ -95,7 +95,8 @@ public sealed class GameServer : IAsyncDisposable
         PlayerEndpoints.Map(routes, players);
         ConfigurationEndpoints.Map(routes, configuration, time, () => PublicAddress);
         GiftCodeEndpoints.Map(routes, giftCodes);
-        ArenaEndpoints.Map(routes, new ArenaStore(database, time), new BattleStore(database, time), time);
+        ArenaEndpoints.Map(routes, new ArenaStore(database, time), new BattleStore(database, time),
+            new SimulatedPlayers(database, time, options.SimulatedPlayers), time);
         WorldBossEndpoints.Map(routes, new WorldBossStore(database, time), time);
         if (!string.IsNullOrEmpty(options.OperatorKey))
             OperatorEndpoints.Map(routes, options.OperatorKey, players, giftCodes, configuration);
