@@ -92,11 +92,12 @@ public sealed class GameServer : IAsyncDisposable
         var routes = new Routes(app, sessions.PlayerOf, options.Log);
 
         AccountEndpoints.Map(routes, accounts, sessions, pictures);
-        PlayerEndpoints.Map(routes, players);
+        var simulated = new SimulatedPlayers(database, time, options.SimulatedPlayers);
+        PlayerEndpoints.Map(routes, players, simulated.EnsureSeason);
         ConfigurationEndpoints.Map(routes, configuration, time, () => PublicAddress);
         GiftCodeEndpoints.Map(routes, giftCodes);
         ArenaEndpoints.Map(routes, new ArenaStore(database, time), new BattleStore(database, time),
-            new SimulatedPlayers(database, time, options.SimulatedPlayers), time);
+            simulated, time);
         WorldBossEndpoints.Map(routes, new WorldBossStore(database, time), time);
         if (!string.IsNullOrEmpty(options.OperatorKey))
             OperatorEndpoints.Map(routes, options.OperatorKey, players, giftCodes, configuration);

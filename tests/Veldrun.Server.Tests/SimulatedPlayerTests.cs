@@ -12,6 +12,7 @@ public sealed class SimulatedPlayerTests : ServerTest
     public async Task EveryLeagueOfTheRunningSeasonHasSimulatedPlayersThatLastAndResolveEverywhere()
     {
         var ann = await NewPlayer("Ann");
+        var names = new List<string>();
         foreach (int league in Enumerable.Range(10, 6))
         {
             var board = (await Guest.Get($"/leaderboard/arenas/46-261208012023/league-{league}?limit=100")).Json.AsObject();
@@ -22,6 +23,7 @@ public sealed class SimulatedPlayerTests : ServerTest
             {
                 Assert.StartsWith("sim-", id);
                 Assert.EndsWith(" [sim]", (string)entry!["nickName"]!);
+                names.Add((string)entry["nickName"]!);
                 Assert.True((int)entry["level"]! >= 1);
                 var heroes = entry["heroes"]!.AsArray();
                 Assert.Equal([0, 1, 2, 3, 4, 5], heroes.Select(hero => (int)hero!["index"]!));
@@ -30,6 +32,7 @@ public sealed class SimulatedPlayerTests : ServerTest
             }
         }
 
+        Assert.Equal(names.Count, names.Distinct().Count());
         string first = (await Guest.Get($"/leaderboard/arenas/{ARENA}?limit=1")).Json.AsObject().Single().Key;
         string point = (await ann.Get($"/arenas/point/{ARENA}/{first}")).Ok();
         Assert.Equal(point, $"{(await ann.Get($"/arenas/{ARENA}?user_id={first}")).Json["point"]}");
@@ -75,6 +78,30 @@ public sealed class SimulatedPlayerTests : ServerTest
         (await ann.Put($"/arenas/revenge/{ARENA}", $$"""{"battleTime":"{{lost["time"]}}","userId":"{{ann.Id}}"}""")).Ok();
         (await ann.Post($"/arenas/record/{ARENA}", Battle((string)lost["id"]!, Clock.Now.ToUnixTimeMilliseconds()))).Ok();
         Assert.Equal(1016 + moved, int.Parse((await ann.Get($"/arenas/point/{ARENA}/{ann.Id}")).Ok()));
+    }
+
+    [Fact]
+    public async Task TheCampaignRankingAndTheNameSearchListRealAndSimulatedPlayersBestFirst()
+    {
+        var ann = await NewPlayer("Ann");
+        (await ann.Post("/users", """
+            {"profile":{"userName":"Annwyn","avatarId":3,"vipPoints":40},"campaign":{"currentStageId":1020,"currentStageIdHard":105},
+             "abilites":{"upgradedTalents":{"z1":4,"z2":3}}}
+            """)).Ok();
+
+        var ranking = (await ann.Get("/ranking/campaign?limit=100")).Json.AsArray();
+        Assert.Equal(100, ranking.Count);
+        var first = ranking[0]!;
+        Assert.Equal($"{ann.Id} Annwyn 1020 105 7 40",
+            $"{first["id"]} {first["userName"]} {first["campaignStage"]} {first["campaignStageHard"]} {first["talentLevels"]} {first["vipPoints"]}");
+        var stages = ranking.Select(place => (int)place!["campaignStage"]!).ToList();
+        Assert.Equal(stages.OrderDescending(), stages);
+        Assert.All(ranking.Skip(1), place => Assert.EndsWith(" [sim]", (string)place!["userName"]!));
+
+        string simulated = (string)ranking[1]!["userName"]!;
+        var found = (await ann.Get($"/users?name={Uri.EscapeDataString(simulated[..4])}")).Json.AsArray();
+        Assert.Contains(found, one => (string)one!["name"]! == simulated);
+        Assert.Single((await ann.Get("/users?name=wyn")).Json.AsArray());
     }
 
     [Theory]

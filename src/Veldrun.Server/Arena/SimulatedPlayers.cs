@@ -24,6 +24,9 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
     private const int POINT_STEP = 38;
     private const int POINT_JITTER = 30;
     private const int ELO_FACTOR = 32;
+    private const int MAPS = 10;
+    private const int STAGE_IDS_PER_MAP = 100;
+    private const int STAGES_PER_MAP = 15;
 
     /// <summary>The chance that a raid after a day's first is won by the raider; the first always is, so each day has a loss to avenge.</summary>
     private const double RAIDER_WINS = 0.6;
@@ -58,6 +61,9 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
         "Lorcan",
     ];
 
+    /// <summary>One for each league, so that no two simulated players share a name.</summary>
+    private static readonly string[] epithets = ["Ashford", "Ironhand", "Swiftwater", "Stormborn", "Greymantle", "Dragonheart"];
+
     private readonly ConcurrentDictionary<Ladder, bool> made = new();
 
     public static bool IsSimulated(string? id) => id?.StartsWith(ID_PREFIX, StringComparison.Ordinal) == true;
@@ -69,6 +75,13 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
         if (ladder.Season != SeasonCalendar.Arena.SeasonAt(time.GetUtcNow())) return;
         await database.Write(db => Make(db, ladder, league));
         made[ladder] = true;
+    }
+
+    /// <summary>Makes every league's simulated players of the running season, for what lists players outside the ladders.</summary>
+    public async Task EnsureSeason()
+    {
+        string season = SeasonCalendar.Arena.SeasonAt(time.GetUtcNow());
+        for (int league = LOWEST_LEAGUE; league <= HIGHEST_LEAGUE; league++) await Ensure(new Ladder(season, $"league-{league}"));
     }
 
     /// <summary>
@@ -144,7 +157,7 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
             {
                 Id = id,
                 AvatarId = team[0],
-                NickName = $"{names[(place * 7 + league) % names.Length]} {MARK}",
+                NickName = $"{names[(place * 7 + league) % names.Length]} {epithets[league - LOWEST_LEAGUE]} {MARK}",
                 Level = 5 + (league - LOWEST_LEAGUE) * 12 + (int)Math.Round(share * 30),
                 Point = LOWEST_POINT + place * POINT_STEP + luck.Next(POINT_JITTER),
                 VipPoints = league == HIGHEST_LEAGUE ? TOP_LEAGUE_VIP_POINTS : 0,
@@ -156,10 +169,24 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
                     Index = slot,
                 })],
             };
-            db.Execute("INSERT OR IGNORE INTO accounts (id, name, password, avatar) VALUES (@id, @id, '', @AvatarId)",
-                new { id, entry.AvatarId });
+            bool isNew = 1 == db.Execute(
+                "INSERT OR IGNORE INTO accounts (id, name, password, avatar) VALUES (@id, @id, '', @AvatarId)", new { id, entry.AvatarId });
+            if (isNew) Players.PlayerStore.Store(db, id, entry.NickName, time.NowMilliseconds(), "{}", CardOf(entry, league, share));
             ArenaStore.Insert(db, id, ladder, entry, time.NowMilliseconds());
         }
+    }
+
+    /// <summary>How far a simulated player has come in the campaign: further the higher their league and points.</summary>
+    private static Players.RankCard CardOf(PlayerArenaData entry, int league, double share)
+    {
+        int map = Math.Clamp(1 + (int)Math.Round((league - LOWEST_LEAGUE + share) * 1.6), 1, MAPS);
+        return new Players.RankCard
+        {
+            AvatarId = entry.AvatarId,
+            Level = entry.Level,
+            UserName = entry.NickName,
+            CampaignStage = map * STAGE_IDS_PER_MAP + 1 + (int)Math.Round(share * (STAGES_PER_MAP - 1)),
+        };
     }
 
     private static int? LeagueOf(Ladder ladder) =>

@@ -19,6 +19,9 @@ internal sealed class ArenaPages : IGalleryPages
         new("arena-help", game => Then(game, "btHelp")) { Boots = true },
         new("arena-no-account", ShowWithoutAccount) { Boots = true, Settle = 2 },
         new("arena-new-season", ShowNewSeason) { Boots = true, Settle = 2 },
+        new("ranking", game => Rank(game)) { Boots = true, Settle = 2 },
+        new("ranking-search", game => Rank(game, search: "[sim]")) { Boots = true, Settle = 2 },
+        new("ranking-profile", game => Rank(game, search: "[sim]", open: true)) { Boots = true, Settle = 2 },
         new("battle-tb-win-arena", game => Result(game, isWin: true)) { Settle = 2.3 },
         new("battle-tb-win-arena-rewards", game => Result(game, isWin: true, rewards: true)) { Settle = 2.3 },
         new("battle-tb-lose-arena", game => Result(game, isWin: false)) { Settle = 2.3 },
@@ -80,6 +83,22 @@ internal sealed class ArenaPages : IGalleryPages
         HomeStaging.Arrive(game, stageId: 312);
         HomeManager.OpenScreen(UIKey.ARENA);
         game.Wait(1);
+    }
+
+    /// <summary>The ranking of a signed-in player, or what a search finds, or the profile of the first found.</summary>
+    private static void Rank(GameDriver game, string? search = null, bool open = false)
+    {
+        Open(game);
+        game.CloseAll();
+        HomeManager.OpenScreen(UIKey.RANKING);
+        game.Wait(1);
+        if (search == null) return;
+        game.Click("tabSearch");
+        game.Click("ipfName");
+        game.Type(search);
+        game.Click("btSearch");
+        game.Wait(1);
+        if (open) game.Click(Scene.FindAll<ElementSearchPlayer>().First(row => row.ActiveInHierarchy));
     }
 
     private static void Result(GameDriver game, bool isWin, bool rewards = false)

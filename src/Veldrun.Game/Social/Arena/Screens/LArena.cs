@@ -310,9 +310,8 @@ public sealed partial class LArena : BaseUI
     private void OpenProfile(ElementRankArenaData row)
     {
         if (string.IsNullOrEmpty(row.id) || row.id == FbController.Instance.GetID()) return;
-        if (!UIManager.HasScreen(UIKey.PROFILE)) return;
         AudioManager.Instance.PlaySfxClick();
         HomeManager.navigation = HomeNavigation.OPEN_ARENA;
-        UIManager.Instance.LoadUI(UIKey.PROFILE);
+        LProfile.Show(row.arenaData);
     }
 }
