@@ -59,6 +59,7 @@ public sealed class ArenaPlayTests : IDisposable
         game.WaitUntil(() => Scene.Find<LWinArena>() != null || Scene.Find<LLoseArena>() != null, 900);
 
         bool isWin = Scene.Find<LWinArena>() != null;
+        if (isWin) game.Expect("Tap to continue");
         var (mine, theirNew) = ModeArena.NewPoints(1000, theirs, isWin);
         Assert.Equal(mine, Run.localPlayerArenaData!.point);
         game.WaitUntil(() => ServerPoint(opponent.id!) == theirNew, 5);

@@ -26,7 +26,7 @@ public sealed class LWinArena : ArenaResultUI
             opponentAvatar.SetInfoFacebookUser(theirs?.id, theirs?.avatarId ?? 0, theirs?.frameId ?? 0);
             txOpponentName.Text = theirs?.nickName ?? "";
             txOpponentPoint.Text = PointText(oppOldPoint, oppNewPoint, RISE);
-            if (rewards.Count > 0) GameControllerTB.Instance.mode?.Delay(REWARDS_DELAY, () => UIManager.Instance.ShowRewards(rewards));
+            if (rewards.Count > 0) Delay(REWARDS_DELAY, () => UIManager.Instance.ShowRewards(rewards));
         }
         catch (Exception e)
         {

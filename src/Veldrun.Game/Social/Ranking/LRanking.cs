@@ -62,7 +62,7 @@ public sealed class LRanking : BaseUI
             ).Fills()).Padded(Space.SMALL),
             Ui.Panel(Surface.Well,
                 Ui.Row(
-                    ipfName = Ui.Input("Player name", NAME_LENGTH).Named("ipfName").Fills(),
+                    ipfName = Ui.Input("Player name", NAME_LENGTH).Named("ipfName").With(input => input.Submitted += Search).Fills(),
                     Ui.SquareButton("icons/search", Tone.Primary).Named("btSearch").OnClick(Search)),
                 Ui.Stack(
                     Ui.Column(results = [.. Enumerable.Range(0, SEARCH_ROWS).Select(_ => new ElementSearchPlayer

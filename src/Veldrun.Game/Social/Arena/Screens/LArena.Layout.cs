@@ -32,10 +32,12 @@ public sealed partial class LArena
                 btBattle = Ui.GrandButton("Battle").Named("btBattle").OnClick(() => popupFindOpponent.Present())
             ).Gapped(Space.SMALL).Fills(),
             groupWaitingNewSeason = Ui.Panel(Surface.Frame,
+                Ui.Spacer(),
                 Ui.Icon("icons/hourglass", Extent.HUGE),
                 txWaitingNewSeason = Ui.Text(Lettering.Title).Named("txWaitingNewSeason"),
-                Ui.Paragraph("The arena is being readied for the new season.")
-            ).Gapped(Space.MEDIUM).Hidden()
+                Ui.Paragraph("The arena is being readied for the new season."),
+                Ui.Spacer()
+            ).Gapped(Space.MEDIUM).Fills().Hidden()
         ).WithBackdrop("maps/arena").With(screen => screen.Body.Gapped(Space.SMALL)).WithHeader(
             ItemPurse.Of(ItemType.TICKET_ARENA, popupBuyTicket.Present).With(purse => purse.Plus?.Named("btBuyTickets"))),
         popupFindOpponent = new PopupFindOpponent(popupBuyTicket).Hidden(),
@@ -47,7 +49,7 @@ public sealed partial class LArena
     private Widget Hall() => Ui.Stack(
         Ui.Rays(Extent.SHOWPIECE * 1.4f),
         Ui.Column(
-            Ui.Medallion(Ui.Icon("icons/arena", Extent.HUGE), Extent.SHOWPIECE),
+            Ui.Medallion(Ui.Icon("icons/arena", Extent.LARGE), Extent.HUGE),
             txLadder = Ui.Ribbon("", RibbonColor.Violet).Named("txLadder"),
             txSeasonTime = Ui.Pill("icons/clock", Lettering.Label).Named("txSeasonTime")
         ).Gapped(-Space.SMALL).At(Spot.Center),
@@ -59,7 +61,7 @@ public sealed partial class LArena
             btRewards = Ui.FeatureButton("Rewards", "icons/cup").Named("btRewards").OnClick(ClickBtRewards),
             Ui.FeatureButton("Shop", "icons/shop").Named("btShop").OnClick(ClickBtShop)
         ).At(Spot.Right)
-    ).High(Extent.SHOWPIECE * 1.25f);
+    ).High(Extent.SHOWPIECE);
 
     private Panel Leaderboard() => Ui.Panel(Surface.Well,
         Ui.Stack(
