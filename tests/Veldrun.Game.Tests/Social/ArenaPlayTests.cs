@@ -135,8 +135,8 @@ public sealed class ArenaPlayTests : IDisposable
         game.Click("btChallenge");
         game.Click("cardSosuke");
         game.Click("btBeginBattle");
-        game.WaitUntil(() => Scene.Name == StaticValue.SCENE_GAME_TB && Challenges.isPlayingArena, 10);
-        game.Wait(2); // until the save has reached the disk
+        game.WaitUntil(() => Challenges.isPlayingArena, 10);
+        game.Tick();
 
         Reopen(TimeSpan.FromMinutes(1), quits: false);
         Assert.Equal(980, ServerPoint(Run.localPlayerArenaData!.id!));
