@@ -28,10 +28,9 @@ public sealed class ContentCheckTests
         new GeneratedFile("Scriptable Objects/Vip/Top.json", """{ "id": 99, "rewards": [{ "type": "HERO", "quantity": 1 }] }""")
             .Write(copy);
         const string HEROES = "Scriptable Objects/Heroes/";
-        new GeneratedFile(HEROES + "Triton.json", ContentFolder.Shipped.ReadText(HEROES + "Triton.json")
-            .Replace("\"id\": \"TRITON\",", "\"id\": \"TRITON\", \"battles\": [\"RealTime\", \"TurnBased\"],")).Write(copy);
         new GeneratedFile(HEROES + "Planned.json", """
-            [{ "id": "YURI", "heroName": "Yuri", "tier": "R", "factionType": "FIRE", "attributeType": "AGILITY", "gender": "MALE" }]
+            [{ "id": "YURI", "heroName": "Yuri", "tier": "R", "factionType": "FIRE", "attributeType": "AGILITY", "gender": "MALE",
+              "battles": ["RealTime", "TurnBased"] }]
             """).Write(copy);
         new GeneratedFile("../src/Veldrun.Game/Screen.cs", """
             class LocalizedAttribute : Attribute;
@@ -49,8 +48,8 @@ public sealed class ContentCheckTests
             string[] expected =
                 ["Stray.json", "rewards[0]: HERO", "Screen.cs(5): art/icons/unheard-of", "sfx_unheard_of", "Well met",
                     "Fare thee well", "strikes at 60 % of cutlass", "has no event skill in call-crew",
-                    "Heroes/Triton.json TRITON: plays in the TurnBased battle", "Heroes/Planned.json YURI: plays in the RealTime battle",
-                    "Heroes/Triton.json TRITON: has 0 turn-based skills"];
+                    "Heroes/Planned.json YURI: plays in the TurnBased battle", "Heroes/Planned.json YURI: plays in the RealTime battle",
+                    "Heroes/Planned.json YURI: has 0 turn-based skills"];
             Assert.All(expected, text => Assert.Contains(text, report));
 
             Assert.Contains("not translated, the first being", string.Join('\n', Translations.AreComplete(survey)));

@@ -62,9 +62,11 @@ public sealed class SelectivePackageTests : IDisposable
         Assert.Empty(card.SelectedIndexes);
         game.Expect("selective92 > Purchased");
 
+        // The bought-out card trades its buy button for the mark; a click that still reaches it is refused.
+        Assert.False(card.ShowsBuy);
         game.Click("selective92 > option2");
         game.Click("selective92 > option3");
-        game.Click("selective92 > btBuy");
+        card.ClickBtBuy();
         Assert.Equal("Sold out", UIManager.Instance.toast.Text);
         Assert.False(game.Sees("btConfirmPurchase"));
 

@@ -86,6 +86,15 @@ public static class HeroTemplatesTB
     private static readonly Template<BaseBulletTB> nymbusSpark = Shot("shots/nymbus");
     private static readonly Template<BaseEffect> nymbusJolt = Fx.Impact("lightning", 0.5f);
     private static readonly Template<BaseEffect> nymbusStrike = Fx.Impact("lightning", 0.9f);
+    private static readonly Template<BaseBulletTB> lucianShot = Shot("shots/lucian");
+    private static readonly Template<BaseEffect> lucianSpark = Fx.Impact("lucian-spark", 0.5f);
+    private static readonly Template<BaseBulletTB> lilliaShot = Shot("shots/lillia");
+    private static readonly Template<BaseEffect> lilliaVenom = Fx.Impact("lillia-venom", 0.5f);
+    private static readonly Template<BaseEffect> lilliaCall = Fx.Impact("lillia-call", 0.6f);
+    private static readonly Template<BaseEffect> tritonStab = Fx.Impact("splash", 0.5f);
+    private static readonly Template<BaseEffect> tritonCrash = Fx.Pop("fx/triton-splash", seconds: 0.5f);
+    private static readonly Template<BaseEffect> tritonCounter = Fx.Impact("splash", 0.8f, Color.Hex(0x5AD8F0));
+    private static readonly Template<BaseEffect> lucianBurst = Fx.Impact("lucian-spark", 1.2f);
 
     public static void Register()
     {
@@ -386,6 +395,32 @@ public static class HeroTemplatesTB
             impactHeart = sophieBlessing,
             sfxAttack = "sfx_sophie_shot",
             sfxUltimateRelease = "sfx_sophie_blessing",
+        });
+        Register(HeroID.LILLIA, outfits: 1, () => new HeroLilliaTB
+        {
+            bulletPrefab = lilliaShot,
+            impactNormal = lilliaVenom,
+            impactSkill = lilliaCall,
+            sfxAttack = "sfx_lillia_shot",
+            sfxUltimateRelease = "sfx_lillia_mire",
+            sfxUltimateImpact = "sfx_poison",
+        });
+        Register(HeroID.TRITON, outfits: 0, () => new HeroTritonTB
+        {
+            fxCounter = tritonCounter,
+            impactNormal = tritonStab,
+            impactSkill = tritonCrash,
+            sfxAttack = "sfx_trident",
+            sfxUltimateRelease = "sfx_tidal_wave",
+            sfxUltimateImpact = "sfx_water",
+        });
+        Register(HeroID.ZELOS, outfits: 0, () => new HeroLucianTB
+        {
+            bulletPrefab = lucianShot,
+            impactNormal = lucianSpark,
+            impactSkill = lucianBurst,
+            sfxAttack = "sfx_lucian_shot",
+            sfxUltimateRelease = "sfx_gun",
         });
     }
 

@@ -3,7 +3,9 @@ namespace Veldrun.Game.BattleTB;
 // Every hit of a turn-based battle ends here: the factors of both units' stats, shields, hit points, energy and the hit's statuses.
 public abstract partial class BaseUnitTB
 {
-    private const float AMPLIFY_MARK = 0.5f;
+    /// <summary>What a hero's amplify mark adds to the damage its carrier takes: half as much again.</summary>
+    public const float AMPLIFY_MARK = 0.5f;
+
     private const float CRIT_BASE = 2;
     private const float PURE_SHARE = 0.7f;
     private const float FACTION_ADVANTAGE = 1.3f;

@@ -73,6 +73,10 @@ internal sealed class BattleTBPages : IGalleryPages
         Ultimate("rubeus", HeroID.RUBEUS, flight: 0.4),
         Ultimate("nikita", HeroID.NIKITA, flight: 0.05),
         Ultimate("sophie", HeroID.SOPHIE, flight: 0.1),
+        Ultimate("lucian", HeroID.ZELOS, flight: 0.42),
+        Ultimate("nerine", HeroID.LILLIA, flight: 0.1),
+        Ultimate("triton", HeroID.TRITON, flight: 0.5),
+        Ultimate("triton-shields", HeroID.TRITON, flight: 1.2),
         Result("battle-tb-win-spar", UIKey.SPAR_WIN),
         Result("battle-tb-lose-spar", UIKey.SPAR_LOSE),
     ];

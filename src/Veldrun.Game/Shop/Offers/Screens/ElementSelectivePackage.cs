@@ -33,6 +33,7 @@ public sealed class ElementSelectivePackage : View
     public bool isShowTag { get; }
     public string productId { get; }
     public IReadOnlyList<int> SelectedIndexes => selectedRewardIndexes;
+    internal bool ShowsBuy => btBuy.Active;
     public IReadOnlyList<ElementSelectedReward> Slots => selectedRewards;
     public IReadOnlyList<RewardData> Options => optionalRws;
 
@@ -52,6 +53,7 @@ public sealed class ElementSelectivePackage : View
         int remaining = packageData.Remaining;
         txLimited.Text = $"{Loc.Get("Limit")}: {remaining}/{packageData.limit}";
         objPurchased.Active = remaining < 1;
+        btBuy.Active = remaining > 0;
         objTag.Active = remaining > 0 && isShowTag;
     }
 
@@ -136,7 +138,7 @@ public sealed class ElementSelectivePackage : View
         Array.Find(selectedRewards, slot => slot.index == index)?.Reset();
     }
 
-    private void ClickBtBuy()
+    internal void ClickBtBuy()
     {
         if (packageData.Remaining < 1) UIManager.Instance.ShowToastMessage("Sold out");
         else if (selectedRewardIndexes.Count < packageData.countSelectRewards)
