@@ -6,9 +6,10 @@ public sealed class BannerModeArena() : BannerMode("Arena", "scenes/banner-arena
     private TextButton btPlay = null!;
     private TextButton btConnect = null!;
 
-    /// <summary>The ladder's free battles, once the ladder is in the game; a spar has no limit.</summary>
-    protected override (int Played, int Limit)? Entries =>
-        UIManager.HasScreen(UIKey.ARENA) ? (Challenges.countPlayedArena, StaticValue.DAILY_FREE_ARENA_BATTLE) : null;
+    /// <summary>The ladder's free battles, for a player with the account it needs; a spar has no limit.</summary>
+    protected override (int Played, int Limit)? Entries => UIManager.HasScreen(UIKey.ARENA) && FbController.Instance.IsLoggedIn()
+        ? (Challenges.countPlayedArena, StaticValue.DAILY_FREE_ARENA_BATTLE)
+        : null;
 
     protected override string TimeLine =>
         Loc.Format("Season ends in: {0}", ArenaSeason.GetSeasonTimeLeft().GetFormattedTimerLong());
