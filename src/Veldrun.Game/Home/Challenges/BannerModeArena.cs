@@ -14,6 +14,9 @@ public sealed class BannerModeArena() : BannerMode("Arena", "scenes/banner-arena
     protected override string TimeLine =>
         Loc.Format("Season ends in: {0}", ArenaSeason.GetSeasonTimeLeft().GetFormattedTimerLong());
 
+    /// <summary>Spar, Play and the free battles fill the row beneath.</summary>
+    protected override bool IsTimeOnTop => true;
+
     /// <summary>A spar is always there to be fought, even before the ladder itself.</summary>
     protected override bool IsPlayable => true;
 

@@ -16,6 +16,7 @@ internal sealed class ArenaPages : IGalleryPages
         new("arena-records-empty", game => Then(game, "btRecord")) { Boots = true, Settle = 2 },
         new("arena-rewards", game => Then(game, "btRewards")) { Boots = true },
         new("arena-rewards-challenger", ShowChallengerRewards) { Boots = true },
+        new("arena-banner", ShowBanner) { Boots = true, Settle = 2 },
         new("arena-help", game => Then(game, "btHelp")) { Boots = true },
         new("arena-no-account", ShowWithoutAccount) { Boots = true, Settle = 2 },
         new("arena-new-season", ShowNewSeason) { Boots = true, Settle = 2 },
@@ -52,6 +53,15 @@ internal sealed class ArenaPages : IGalleryPages
         Reopen(game, TimeSpan.FromHours(20));
         game.Click("Tap to continue");
         game.Click("btRecord");
+    }
+
+    /// <summary>The challenge tab of a signed-in player, with the arena's free battles on its banner.</summary>
+    private static void ShowBanner(GameDriver game)
+    {
+        Open(game);
+        game.CloseAll();
+        HomeManager.Instance.OpenChallenge(ChallengeType.ARENA);
+        game.CloseAll();
     }
 
     private static void ShowChallengerRewards(GameDriver game)
