@@ -36,6 +36,7 @@ internal sealed class ArenaPages : IGalleryPages
         UIManager.Instance.LoadUI(UIKey.SETTINGS);
         game.Connect("warden", isNew: true);
         game.Click("btClose");
+        game.Wait(4); // until the note of the first backup has gone
         HomeManager.OpenScreen(UIKey.ARENA);
         game.Wait(1);
     }
