@@ -18,6 +18,14 @@ public sealed class Background
         Runtime.Current.Background.Start(work, done);
 
     /// <summary>
+    /// Starts work that reports more than once, as a stream from the network does: each report reaches <paramref name="report"/>
+    /// at the start of a tick, until the returned source is cancelled or the run ends. Unlike <see cref="Run{T}"/>, it is never
+    /// settled: a host on a fast clock does not wait for what it may never send. Cancel the source to stop; do not dispose of it.
+    /// </summary>
+    public static CancellationTokenSource Follow<T>(Func<Action<T>, CancellationToken, Task> work, Action<T> report) =>
+        Runtime.Current.Background.StartFollowing(work, report);
+
+    /// <summary>
     /// Blocks until all work has finished. A host on a fast clock calls it, so that waiting takes no game time.
     /// </summary>
     public void Settle(TimeSpan patience)
@@ -45,4 +53,28 @@ public sealed class Background
             finished.Enqueue(() => Log.Exception(e));
         }
     }));
+
+    private CancellationTokenSource StartFollowing<T>(Func<Action<T>, CancellationToken, Task> work, Action<T> report)
+    {
+        var stop = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
+        var token = stop.Token;
+        _ = Task.Run(async () =>
+        {
+            try
+            {
+                await work(value => finished.Enqueue(() =>
+                {
+                    if (!token.IsCancellationRequested) report(value);
+                }), token).ConfigureAwait(false);
+            }
+            catch (OperationCanceledException) when (token.IsCancellationRequested)
+            {
+            }
+            catch (Exception e)
+            {
+                finished.Enqueue(() => Log.Exception(e));
+            }
+        }, CancellationToken.None);
+        return stop;
+    }
 }

@@ -4,8 +4,10 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Veldrun.Server.Accounts;
 using Veldrun.Server.Arena;
+using Veldrun.Server.Chat;
 using Veldrun.Server.Configuration;
 using Veldrun.Server.GiftCodes;
+using Veldrun.Server.Guilds;
 using Veldrun.Server.Operators;
 using Veldrun.Server.Players;
 using Veldrun.Server.WorldBoss;
@@ -27,6 +29,7 @@ public sealed class GameServer : IAsyncDisposable
 
     private readonly WebApplication app;
     private readonly Database database;
+    private ChatRooms? chat;
 
     private GameServer(WebApplication app, Database database) => (this.app, this.database) = (app, database);
 
@@ -60,6 +63,8 @@ public sealed class GameServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        // A room's followers would otherwise hold the server open until the grace ran out.
+        chat?.CloseAll();
         using var patience = new CancellationTokenSource(shutdownGrace);
         await app.StopAsync(patience.Token).ConfigureAwait(false);
         await app.DisposeAsync().ConfigureAwait(false);
@@ -99,6 +104,11 @@ public sealed class GameServer : IAsyncDisposable
         ArenaEndpoints.Map(routes, new ArenaStore(database, time), new BattleStore(database, time),
             simulated, time);
         WorldBossEndpoints.Map(routes, new WorldBossStore(database, time), time);
+        // What the players do in guilds and rooms goes through these two, which anything else that plays inside the server calls too.
+        var guilds = new GuildStore(database, time, (name, player) => chat?.LeaveGuildRoom(name, player));
+        chat = new ChatRooms(database, time, guilds);
+        GuildEndpoints.Map(routes, guilds);
+        ChatEndpoints.Map(routes, chat);
         if (!string.IsNullOrEmpty(options.OperatorKey))
             OperatorEndpoints.Map(routes, options.OperatorKey, players, giftCodes, configuration);
         routes.RefuseTheRest();

@@ -8,7 +8,7 @@ public sealed class BadInputTests : ServerTest
     [
         "POST /users", $"POST /v2/arenas/{ARENA}", $"PUT /arenas/{ARENA}", $"POST /arenas/record/{ARENA}",
         $"PUT /arenas/team/{ARENA}", $"POST /arenas/talents/{ARENA}", $"PUT /arenas/revenge/{ARENA}",
-        $"POST /worldboss/{BOSS}",
+        $"POST /worldboss/{BOSS}", "POST /chat/world",
     ];
 
     private static readonly string[] playerCalls =
@@ -16,12 +16,22 @@ public sealed class BadInputTests : ServerTest
         "GET /users", "GET /users?name=a", "POST /users/delete", "POST /users/claim", $"GET /worldboss/{BOSS}",
         "GET /arenas?user=a&week=46-261208012023", $"GET /arenas/{ARENA}?user_id=a", $"GET /arenas/point/{ARENA}/a",
         $"GET /arenas/opponents/{ARENA}", $"GET /arenas/record/{ARENA}",
+        "GET /guilds", "GET /guilds?guild_id=a", "GET /guilds/search?q=a", "GET /guilds/random", "GET /guilds/top", "GET /guilds/log",
+        "GET /guilds/daily-boss-token", "GET /guilds/checkin/users?date=", "GET /guilds/checkin/count?date=yesterday",
+        "POST /guilds/create", "POST /guilds/leave", "POST /guilds/disband", "POST /guilds/update/logo", "POST /guilds/update/notice",
+        "POST /guilds/update/description", "POST /guilds/update/auto-accept", "POST /guilds/update/buffs", "POST /guilds/update/log",
+        "POST /guilds/request-join", "POST /guilds/response-join", "POST /guilds/decline-all-requests", "POST /guilds/member/leader",
+        "POST /guilds/member/kick", "POST /guilds/exp/increase", "POST /guilds/daily-boss-token", "POST /guilds/checkin",
+        "GET /chat/world", "GET /chat/guild", "GET /chat/recruitment", "POST /chat/guild", "POST /chat/recruitment",
     ];
 
     private static readonly string[] forms =
     [
         "POST /accounts/register", "POST /accounts/login", "POST /accounts/refresh", "POST /accounts/logout",
-        "POST /login/facebook", "POST /refresh-token", "POST /giftcode/used",
+        "POST /login/facebook", "POST /refresh-token", "POST /giftcode/used", "POST /guilds/create", "POST /guilds/update/logo",
+        "POST /guilds/update/description", "POST /guilds/update/auto-accept", "POST /guilds/update/log", "POST /guilds/request-join",
+        "POST /guilds/response-join", "POST /guilds/member/leader", "POST /guilds/member/kick", "POST /guilds/exp/increase",
+        "POST /guilds/daily-boss-token",
     ];
 
     private static readonly string[] operatorWrites =

@@ -171,7 +171,11 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
             };
             bool isNew = 1 == db.Execute(
                 "INSERT OR IGNORE INTO accounts (id, name, password, avatar) VALUES (@id, @id, '', @AvatarId)", new { id, entry.AvatarId });
-            if (isNew) Players.PlayerStore.Store(db, id, entry.NickName, time.NowMilliseconds(), "{}", CardOf(entry, league, share));
+            if (isNew)
+            {
+                string profile = Wire.Write(new Players.Backup.ProfileSection(entry.NickName, entry.AvatarId));
+                Players.PlayerStore.Store(db, id, entry.NickName!, time.NowMilliseconds(), "{}", profile, CardOf(entry, league, share));
+            }
             ArenaStore.Insert(db, id, ladder, entry, time.NowMilliseconds());
         }
     }

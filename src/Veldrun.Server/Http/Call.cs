@@ -48,8 +48,31 @@ internal sealed class Call(HttpContext context, Func<string, string?> playerOfTo
 
     public string Query(string name) => context.Request.Query[name] is [{ Length: > 0 } value] ? value : throw Missing(name);
 
+    /// <summary>An empty text when the query is missing or empty.</summary>
+    public string OptionalQuery(string name) => context.Request.Query[name] switch
+    {
+        [] => "",
+        [var value] => value ?? "",
+        _ => throw Missing(name),
+    };
+
     public async Task<string> Field(string name) =>
         QueryHelpers.ParseQuery(await Text()).GetValueOrDefault(name) is [{ Length: > 0 } value] ? value : throw Missing(name);
+
+    /// <summary>An empty text when the field is missing or empty.</summary>
+    public async Task<string> OptionalField(string name) =>
+        QueryHelpers.ParseQuery(await Text()).GetValueOrDefault(name) switch
+        {
+            [] => "",
+            [var value] => value ?? "",
+            _ => throw Missing(name),
+        };
+
+    public async Task<int> IntField(string name) =>
+        int.TryParse(await Field(name), out int value) ? value : throw Refusal.BadRequest($"'{name}' is not a whole number.");
+
+    public async Task<bool> BoolField(string name) =>
+        bool.TryParse(await Field(name), out bool value) ? value : throw Refusal.BadRequest($"'{name}' is neither true nor false.");
 
     public async Task<T> Json<T>(int limit = SMALL_BODY)
     {

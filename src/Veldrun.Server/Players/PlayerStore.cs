@@ -18,9 +18,10 @@ internal sealed class PlayerStore(Database database, TimeProvider time, Action<s
         name = name[..Math.Min(name.Length, PlayerCard.LONGEST_NAME)];
         int avatar = backup.Profile.AvatarId;
         var card = backup.Card() with { UserName = name };
+        string profile = Wire.Write(backup.Profile with { UserName = name });
         bool isNewAvatar = await database.WriteAndGet(db =>
         {
-            Store(db, player, name, time.NowMilliseconds(), data, card);
+            Store(db, player, name, time.NowMilliseconds(), data, profile, card);
             return avatar > 0
                 && db.Execute("UPDATE accounts SET avatar = @avatar WHERE id = @player AND avatar <> @avatar", new { player, avatar }) > 0;
         });
@@ -28,10 +29,11 @@ internal sealed class PlayerStore(Database database, TimeProvider time, Action<s
     }
 
     /// <summary>Replaces the player's backup and what the ranking shows of it.</summary>
-    public static void Store(SqliteConnection db, string player, string name, long now, string data, RankCard card) => db.Execute("""
-        REPLACE INTO backups (player, name, saved, data, stage, stage_hard, card)
-        VALUES (@player, @name, @now, @data, @CampaignStage, @CampaignStageHard, @card)
-        """, new { player, name, now, data, card.CampaignStage, card.CampaignStageHard, card = Wire.Write(card) });
+    public static void Store(
+        SqliteConnection db, string player, string name, long now, string data, string profile, RankCard card) => db.Execute("""
+        REPLACE INTO backups (player, name, saved, data, profile, stage, stage_hard, card)
+        VALUES (@player, @name, @now, @data, @profile, @CampaignStage, @CampaignStageHard, @card)
+        """, new { player, name, now, data, profile, card.CampaignStage, card.CampaignStageHard, card = Wire.Write(card) });
 
     /// <summary>The furthest in the campaign first, the hard campaign deciding between equals, then the earlier.</summary>
     public IEnumerable<RankCard> Ranking(int places) => database.Read(db => db.Query<(string Player, string Card)>(

@@ -30,6 +30,29 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void FollowedWorkReportsEachTimeOnTheMainThreadIsNotWaitedForAndIsSilentOnceCancelled()
+    {
+        var (said, thread) = (new TaskCompletionSource(), Environment.CurrentManagedThreadId);
+        var following = Background.Follow<string>(async (report, stop) =>
+        {
+            report("one");
+            report("two");
+            said.SetResult();
+            await Task.Delay(Timeout.Infinite, stop);
+        }, news => Note($"{news} {Environment.CurrentManagedThreadId == thread}"));
+        Assert.True(SpinWait.SpinUntil(() => said.Task.IsCompleted, TimeSpan.FromSeconds(10)));
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        Game.Background.Settle(TimeSpan.FromSeconds(10));
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5));
+        Tick();
+        Assert.Equal("one True, two True", TakeNotes());
+
+        following.Cancel();
+        Tick();
+        Assert.Equal("", TakeNotes());
+    }
+
+    [Fact]
     public void HooksFollowActivationThroughParentsInsideTheCall()
     {
         var parent = new Node { Active = false };

@@ -28,6 +28,32 @@ public static class APIString
     public static readonly string saveArenaTeam = "/arenas/team/{0}/{1}";
     public static readonly string saveArenaTalents = "/arenas/talents/{0}/{1}";
     public static readonly string saveArenaRevenge = "/arenas/revenge/{0}/{1}";
+    public static readonly string searchGuildByName = "/guilds/search?q={0}";
+    public static readonly string searchGuildById = "/guilds?guild_id={0}";
+    public static readonly string searchRandomGuild = "/guilds/random";
+    public static readonly string getTopGuild = "/guilds/top";
+    public static readonly string getCurrentUserGuild = "/guilds";
+    public static readonly string createGuild = "/guilds/create";
+    public static readonly string leaveGuild = "/guilds/leave";
+    public static readonly string disbandGuild = "/guilds/disband";
+    public static readonly string updateGuildLogo = "/guilds/update/logo";
+    public static readonly string updateGuildNotice = "/guilds/update/notice";
+    public static readonly string updateGuildDesc = "/guilds/update/description";
+    public static readonly string updateGuildAutoAccept = "/guilds/update/auto-accept";
+    public static readonly string updateGuildBuffs = "/guilds/update/buffs";
+    public static readonly string updateGuildLog = "/guilds/update/log";
+    public static readonly string getGuildLog = "/guilds/log";
+    public static readonly string applyJoinGuild = "/guilds/request-join";
+    public static readonly string responseJoinGuild = "/guilds/response-join";
+    public static readonly string declineAllRequests = "/guilds/decline-all-requests";
+    public static readonly string changeGuildLeader = "/guilds/member/leader";
+    public static readonly string kickGuildMember = "/guilds/member/kick";
+    public static readonly string increaseGuildExp = "/guilds/exp/increase";
+    public static readonly string guildToken = "/guilds/daily-boss-token";
+    public static readonly string signInGuild = "/guilds/checkin";
+    public static readonly string getListMemberSignedIn = "/guilds/checkin/users?date=";
+    public static readonly string getNumberMemberSignedIn = "/guilds/checkin/count?date=";
+    public static readonly string chatRoom = "/chat/{0}";
 
     /// <summary>Fills a path's places, encoded so that a value can neither leave its segment nor add to the query.</summary>
     public static string Fill(string path, params object[] values) =>

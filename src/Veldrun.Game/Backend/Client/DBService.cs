@@ -7,6 +7,7 @@ public sealed partial class DBService : Singleton<DBService>
 {
     public DBWorldBoss dbWorldBoss => field ??= new(this);
     public DBArena dbArena => field ??= new(this);
+    public DBGuild dbGuild => field ??= new(this);
     public DBUser dbUser => field ??= new(this);
     public DBUtility dbUtility => field ??= new(this);
 

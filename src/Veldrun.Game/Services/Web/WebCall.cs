@@ -10,6 +10,9 @@ public sealed record WebCall(HttpMethod Method, string Url)
     public string MediaType { get; init; } = MediaTypeNames.Application.Json;
     public string? Bearer { get; init; }
 
+    /// <summary>Headers of its own, beyond those that every request carries.</summary>
+    public IReadOnlyList<(string Name, string Value)> Headers { get; init; } = [];
+
     /// <summary>In place of the transport's own.</summary>
     public TimeSpan? Timeout { get; init; }
 

@@ -11,6 +11,10 @@ public sealed class WebTransport : IDisposable
     private const string API_VERSION_HEADER = "x-api-ver";
     private const string API_VERSION = "1.0";
     private const int MAX_ANSWER_BYTES = 8 << 20;
+    private const string EVENT_STREAM = "text/event-stream";
+
+    /// <summary>Three of the heartbeats that a stream's server sends while it has nothing to say.</summary>
+    private static readonly TimeSpan streamSilence = TimeSpan.FromSeconds(45);
 
     // A system proxy cannot reach this machine's loopback address.
     private readonly Lazy<HttpClient> nearClient = new(() => ClientOf(Sockets(usesProxy: false)));
@@ -39,10 +43,74 @@ public sealed class WebTransport : IDisposable
         });
     }
 
+    /// <summary>
+    /// Follows a stream of server-sent events: each event's id and data reach <paramref name="onEvent"/> on the main thread, and
+    /// <paramref name="onEnd"/> comes once when the stream ends, with the status of a refusal, or 0 when the connection failed,
+    /// closed or fell silent for longer than the server's heartbeat allows. Cancel the returned source to stop following, after
+    /// which neither is called.
+    /// </summary>
+    public CancellationTokenSource Follow(WebCall request, Action<string, string> onEvent, Action<int> onEnd)
+    {
+        var (server, timeout) = (GameServices.Current.ServerAddress, request.Timeout ?? Timeout);
+        return Background.Follow<StreamNews>((report, stop) => Stream(request, server, timeout, report, stop), news =>
+        {
+            if (news.Ended is { } code) onEnd(code);
+            else onEvent(news.Id, news.Data);
+        });
+    }
+
     public void Dispose()
     {
         if (nearClient.IsValueCreated) nearClient.Value.Dispose();
         if (farClient.IsValueCreated) farClient.Value.Dispose();
+    }
+
+    private async Task Stream(WebCall request, Task<string?> server, TimeSpan timeout, Action<StreamNews> report,
+        CancellationToken stop)
+    {
+        int code = 0;
+        try
+        {
+            using var connecting = CancellationTokenSource.CreateLinkedTokenSource(stop);
+            connecting.CancelAfter(timeout);
+            string url = request.Url.StartsWith('/') ? await server.WaitAsync(connecting.Token).ConfigureAwait(false) + request.Url
+                : request.Url;
+            if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https")) return;
+            using var message = MessageOf(request, address);
+            message.Headers.Accept.ParseAdd(EVENT_STREAM);
+            var client = (address.IsLoopback ? nearClient : farClient).Value;
+            using var answer = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, connecting.Token)
+                .ConfigureAwait(false);
+            if (!answer.IsSuccessStatusCode)
+            {
+                code = (int)answer.StatusCode;
+                return;
+            }
+
+            using var reader = new StreamReader(await answer.Content.ReadAsStreamAsync(stop).ConfigureAwait(false));
+            var (id, data) = ("", new StringBuilder());
+            while (true)
+            {
+                using var silence = CancellationTokenSource.CreateLinkedTokenSource(stop);
+                silence.CancelAfter(streamSilence);
+                if (await reader.ReadLineAsync(silence.Token).ConfigureAwait(false) is not { } line) return;
+                if (line.Length == 0 && data.Length > 0)
+                {
+                    report(new StreamNews(id, data.ToString(0, data.Length - 1), null));
+                    data.Clear();
+                }
+                else if (line.StartsWith("id:", StringComparison.Ordinal)) id = line[3..].TrimStart(' ');
+                else if (line.StartsWith("data:", StringComparison.Ordinal)) data.Append(line.AsSpan(5).TrimStart(' ')).Append('\n');
+            }
+        }
+        catch (Exception e) when (e is HttpRequestException or IOException or OperationCanceledException or FormatException)
+        {
+            stop.ThrowIfCancellationRequested();
+        }
+        finally
+        {
+            if (!stop.IsCancellationRequested) report(new StreamNews("", "", code));
+        }
     }
 
     private static SocketsHttpHandler Sockets(bool usesProxy) =>
@@ -56,6 +124,7 @@ public sealed class WebTransport : IDisposable
         var message = new HttpRequestMessage(request.Method, address);
         message.Headers.Add(API_VERSION_HEADER, API_VERSION);
         if (request.Bearer != null) message.Headers.Add("Authorization", "Bearer " + request.Bearer);
+        foreach (var (name, value) in request.Headers) message.Headers.TryAddWithoutValidation(name, value);
         if (request.Body == null) return message;
         message.Content = new StringContent(request.Body, Encoding.UTF8, request.MediaType);
         if (request.MediaType == MediaTypeNames.Application.Json) message.Headers.Accept.ParseAdd(request.MediaType);
@@ -84,4 +153,7 @@ public sealed class WebTransport : IDisposable
             return WebAnswer.None;
         }
     }
+
+    /// <summary>An event of a stream, or its end when <see cref="Ended"/> holds the status code.</summary>
+    private sealed record StreamNews(string Id, string Data, int? Ended);
 }

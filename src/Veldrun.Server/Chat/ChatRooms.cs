@@ -1,0 +1,179 @@
+using System.Security.Cryptography;
+using System.Threading.Channels;
+using Veldrun.Server.Guilds;
+using Veldrun.Server.Players;
+
+namespace Veldrun.Server.Chat;
+
+/// <summary>
+/// The chat's rooms: the world's, each guild's (under the guild's name, for its members only) and the recruitment room, where
+/// leaders post their guild's card. Messages are kept, and a room's followers hear of each one as soon as it is on disk.
+/// <see cref="Say"/> is also how the arena's simulated players speak.
+/// </summary>
+internal sealed class ChatRooms(Database database, TimeProvider time, GuildStore guilds)
+{
+    public const int LONGEST_MESSAGE = 200;
+    private const int WORLD_READ = 50;
+    private const int ROOM_READ = 100;
+    private const int KEPT_PER_ROOM = 1000;
+    private const int MESSAGES_PER_MINUTE = 30;
+    private const int MOST_GUILD_LEVEL = 1000;
+    private const int MOST_LEVEL = 100_000;
+    private const int ID_DIGITS = 20;
+
+    /// <summary>A follower that falls this far behind is let go, and catches up when it comes back.</summary>
+    private const int BACKLOG = 256;
+
+    private const int FOLLOWINGS_PER_ROOM = 3;
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<(Room, string), List<Follower>> followers = [];
+    private readonly AttemptLimiter speakers = new(MESSAGES_PER_MINUTE, TimeSpan.FromMinutes(1), time);
+
+    public static int ReadLimit(Room room) => room == Room.World ? WORLD_READ : ROOM_READ;
+
+    /// <summary>Stores a message from <paramref name="player"/>, whose game's sender fields are replaced, and hands it on.</summary>
+    public async Task<ChatMessage> Say(string player, Room room, ChatMessage message)
+    {
+        bool isCard = room == Room.Recruitment;
+        Refusal.Unless(isCard ? message.Content == "" : message.Content.Length is > 0 and <= LONGEST_MESSAGE,
+            isCard ? "A recruitment card has no text." : $"A message is 1 to {LONGEST_MESSAGE} characters.");
+        Refusal.Unless(!message.Content.Any(char.IsControl), "A message is one line.");
+        Refusal.Unless(message.Level is >= 0 and <= MOST_LEVEL && message.Vip is >= 0 and <= MOST_LEVEL, "The levels are out of range.");
+        var (key, guild) = KeyOf(player, room);
+        GuildRecruitmentData? card = null;
+        if (isCard)
+        {
+            if (guild!.LeaderId != player) throw Refusal.Conflict("Only a guild's leader posts its card.");
+            int level = message.GuildRecruitment?.GuildLevel ?? 0;
+            Refusal.Unless(level is >= 0 and <= MOST_GUILD_LEVEL, "The guild's level is out of range.");
+            card = new GuildRecruitmentData(guild.Id, guild.Name, level);
+        }
+        speakers.Take(player);
+
+        var stored = await database.WriteAndGet(db =>
+        {
+            var sender = db.QuerySingleOrDefault<(string Name, string? Profile)>(
+                "SELECT a.name, b.profile FROM accounts a LEFT JOIN backups b ON b.player = a.id WHERE a.id = @player",
+                new { player });
+            var profile = Backup.ProfileSection.Of(sender.Profile, sender.Name ?? "");
+            var said = message with
+            {
+                Id = RandomNumberGenerator.GetHexString(ID_DIGITS, lowercase: true),
+                Time = time.NowMilliseconds(),
+                SenderId = player,
+                SenderName = profile.UserName,
+                AvatarId = profile.AvatarId,
+                FrameId = profile.FrameId,
+                GuildRecruitment = card,
+            };
+            long seq = db.ExecuteScalar<long>("""
+                INSERT INTO chat_messages (room, guild, sender, data) VALUES (@room, @guild, @player, @data) RETURNING seq
+                """, new { room = Name(key.Room), guild = key.Guild, player, data = Wire.Write(said) });
+            db.Execute("""
+                DELETE FROM chat_messages WHERE room = @room AND guild = @guild AND seq <= (
+                  SELECT seq FROM chat_messages WHERE room = @room AND guild = @guild ORDER BY seq DESC LIMIT 1 OFFSET @kept)
+                """, new { room = Name(key.Room), guild = key.Guild, kept = KEPT_PER_ROOM });
+            return (Seq: seq, Message: said);
+        });
+        lock (gate)
+        {
+            foreach (var follower in followers.GetValueOrDefault(key) ?? [])
+                if (!follower.Heard.Writer.TryWrite(stored)) follower.Close();
+        }
+        return stored.Message;
+    }
+
+    /// <summary>
+    /// Starts following a room: the first snapshot is its newest messages after <paramref name="after"/> (0 for all), newest
+    /// first, and every later one the messages said since, in the order they were said.
+    /// </summary>
+    public Following Follow(string player, Room room, int limit, long after)
+    {
+        Refusal.Unless(limit is > 0 && limit <= ReadLimit(room), $"A room is read up to {ReadLimit(room)} messages at a time.");
+        var (key, _) = KeyOf(player, room);
+        var follower = new Follower(player, Channel.CreateBounded<(long, ChatMessage)>(
+            new BoundedChannelOptions(BACKLOG) { SingleReader = true, FullMode = BoundedChannelFullMode.Wait }));
+        lock (gate)
+        {
+            if (!followers.TryGetValue(key, out var list)) followers[key] = list = [];
+            // A game that lost its connection unnoticed comes back before the server notices: the oldest gives way.
+            var own = list.Where(other => other.Player == player && !other.IsClosed).ToList();
+            foreach (var stale in own.Take(own.Count - FOLLOWINGS_PER_ROOM + 1)) stale.Close();
+            list.Add(follower);
+        }
+        try
+        {
+            var first = database.Read(db => db.Query<(long Seq, string Data)>("""
+                    SELECT seq, data FROM chat_messages WHERE room = @room AND guild = @guild AND seq > @after ORDER BY seq DESC LIMIT @limit
+                    """, new { room = Name(key.Room), guild = key.Guild, after, limit })
+                .Select(row => (row.Seq, Wire.Read<ChatMessage>(row.Data)))
+                .ToList());
+            return new Following(first, follower.Heard.Reader, () => Forget(key, follower));
+        }
+        catch
+        {
+            Forget(key, follower);
+            throw;
+        }
+    }
+
+    /// <summary>Lets go of a player's followings of a guild's room, or of everybody's for null.</summary>
+    public void LeaveGuildRoom(string guildName, string? player) => Close(follower =>
+        follower.Key == (Room.Guild, guildName.ToLowerInvariant()) && (player == null || follower.Follower.Player == player));
+
+    /// <summary>Ends every following, as the server stops.</summary>
+    public void CloseAll() => Close(_ => true);
+
+    private static string Name(Room room) => room.ToString().ToLowerInvariant();
+
+    private ((Room Room, string Guild) Key, GuildInfo? Guild) KeyOf(string player, Room room)
+    {
+        if (room == Room.World) return ((room, ""), null);
+        var guild = guilds.OfPlayer(player);
+        if (room == Room.Guild && guild == null) throw Refusal.Conflict("Only a guild's members use its room.");
+        if (room == Room.Recruitment && guild == null) throw Refusal.Conflict("Only a guild's leader posts its card.");
+        return ((room, room == Room.Guild ? guild!.Name.ToLowerInvariant() : ""), guild);
+    }
+
+    private void Close(Func<((Room, string) Key, Follower Follower), bool> matches)
+    {
+        lock (gate)
+        {
+            foreach (var (key, list) in followers)
+                foreach (var follower in list.Where(follower => matches((key, follower)))) follower.Close();
+        }
+    }
+
+    private void Forget((Room, string) key, Follower follower)
+    {
+        lock (gate)
+        {
+            if (followers.TryGetValue(key, out var list) && list.Remove(follower) && list.Count == 0) followers.Remove(key);
+        }
+    }
+
+    private sealed class Follower(string player, Channel<(long Seq, ChatMessage Message)> heard)
+    {
+        public string Player => player;
+        public Channel<(long Seq, ChatMessage Message)> Heard => heard;
+        public bool IsClosed { get; private set; }
+
+        /// <summary>Its stream ends once it has sent what it already heard.</summary>
+        public void Close()
+        {
+            IsClosed = true;
+            heard.Writer.TryComplete();
+        }
+    }
+}
+
+/// <summary>One follower's view of a room: its first snapshot, then what is said; disposing it stops following.</summary>
+internal sealed class Following(List<(long Seq, ChatMessage Message)> first, ChannelReader<(long Seq, ChatMessage Message)> heard,
+    Action stop) : IDisposable
+{
+    public List<(long Seq, ChatMessage Message)> First => first;
+    public ChannelReader<(long Seq, ChatMessage Message)> Heard => heard;
+
+    public void Dispose() => stop();
+}

@@ -1,0 +1,51 @@
+namespace Veldrun.Server.Guilds;
+
+/// <summary>Guilds: the server knows the caller by the token, and each request acts on the caller's own guild.</summary>
+internal static class GuildEndpoints
+{
+    public static void Map(Routes routes, GuildStore guilds)
+    {
+        routes.Get("/guilds", call =>
+            call.HasQuery("guild_id") ? guilds.ById(call.SignedIn().Query("guild_id")) : guilds.OfPlayer(call.Player));
+        routes.Get("/guilds/search", call => guilds.Search(call.SignedIn().Query("q")));
+        routes.Get("/guilds/random", call => guilds.Recommended(call.Player));
+        routes.Get("/guilds/top", call => new { guilds = call.SignedIn() == null ? [] : guilds.Top() });
+        routes.Get("/guilds/log", call => new { log = guilds.Log(call.Player) });
+        routes.Get("/guilds/daily-boss-token", call => new { dailyBossToken = guilds.DailyBossToken(call.Player) });
+        routes.Get("/guilds/checkin/users", call => guilds.CheckIns(call.Player, IsYesterday(call)));
+        routes.Get("/guilds/checkin/count", call => guilds.CheckIns(call.Player, IsYesterday(call)).Users.Count());
+
+        routes.Post("/guilds/create", async call => await guilds.Create(call.Player, await call.Field("name"),
+            await call.IntField("logoId"), await call.Field("description"), await call.BoolField("isAutoAccept"),
+            await call.OptionalField("notice")));
+        routes.Post("/guilds/leave", call => guilds.Leave(call.Player));
+        routes.Post("/guilds/disband", call => guilds.Disband(call.Player));
+        routes.Post("/guilds/update/logo", async call => await guilds.SetLogo(call.Player, await call.IntField("logoId")));
+        routes.Post("/guilds/update/notice", async call =>
+            await guilds.SetNotice(call.Player, await call.OptionalField("notice")));
+        routes.Post("/guilds/update/description", async call =>
+            await guilds.SetDescription(call.Player, await call.Field("description")));
+        routes.Post("/guilds/update/auto-accept", async call =>
+            await guilds.SetAutoAccept(call.Player, await call.BoolField("isAutoAccept")));
+        routes.Post("/guilds/update/buffs", async call => await guilds.SetBuffs(call.Player, await call.OptionalField("buffs")));
+        routes.Post("/guilds/update/log", async call => await guilds.SetLog(call.Player, await call.Field("log")));
+        routes.Post("/guilds/request-join", async call => await guilds.RequestJoin(call.Player, await call.Field("guildId")));
+        routes.Post("/guilds/response-join", async call =>
+            await guilds.Answer(call.Player, await call.Field("userId"), await call.BoolField("accept")));
+        routes.Post("/guilds/decline-all-requests", call => guilds.DeclineAll(call.Player));
+        routes.Post("/guilds/member/leader", async call => await guilds.HandOver(call.Player, await call.Field("leaderId")));
+        routes.Post("/guilds/member/kick", async call => await guilds.Kick(call.Player, await call.Field("userId")));
+        routes.Post("/guilds/exp/increase", async call => await guilds.AddExp(call.Player, await call.IntField("exp")));
+        routes.Post("/guilds/daily-boss-token", async call =>
+            await guilds.AddBossTokens(call.Player, await call.IntField("token")));
+        routes.Post("/guilds/checkin", call => guilds.CheckIn(call.Player));
+    }
+
+    /// <summary>Today's for an empty date, which is what the game sends for today.</summary>
+    private static bool IsYesterday(Call call) => call.SignedIn().OptionalQuery("date") switch
+    {
+        "" => false,
+        "yesterday" => true,
+        _ => throw Refusal.BadRequest("The date is empty, for today, or yesterday."),
+    };
+}

@@ -1,0 +1,333 @@
+using System.Security.Cryptography;
+using System.Text.RegularExpressions;
+using Veldrun.Server.Players;
+
+namespace Veldrun.Server.Guilds;
+
+/// <summary>
+/// Guilds and what their members do together. Each change checks the caller's place in the guild inside its own write, so that
+/// changes that race see each other: of two joins for the last place, one succeeds. The arena's simulated players use these
+/// methods as any player's requests do. <c>leftRoom</c> hears, once it is on disk, that a player (or, for null, everyone) no
+/// longer belongs in the chat room of the guild of that name.
+/// </summary>
+internal sealed partial class GuildStore(Database database, TimeProvider time, Action<string, string?> leftRoom)
+{
+    public const int MAX_MEMBERS = 30;
+
+    // The game recognises these three refusals by their words.
+    public const string NAME_TAKEN = "guild's name exists";
+    public const string FULL = "guild was full member";
+    public const string IN_OTHER_GUILD = "user already exists in other guild";
+
+    /// <summary>More than a player id's 16, which is how the game's search tells an id from a name.</summary>
+    private const int ID_DIGITS = 24;
+
+    private const int LONGEST_TEXT = 200;
+    private const int LONGEST_BUFFS = 4096;
+    private const int LOG_LINES = 50;
+    private const int MOST_REQUESTS = 50;
+    private const int FOUND = 20;
+    private const int RECOMMENDED = 10;
+    private const int MOST_AT_ONCE = 1_000_000;
+    private const long DAY_MILLISECONDS = 24 * 60 * 60 * 1000;
+
+    private const string SELECT = """
+        SELECT id, name, leader, created, logo, auto_accept AS autoAccept, description, notice, log, buffs, exp,
+               boss_day AS bossDay, boss_tokens AS bossTokens
+        FROM guilds
+        """;
+
+    private long Now => time.NowMilliseconds();
+    private long Today => Now / DAY_MILLISECONDS;
+
+    /// <summary>Guilds whose names hold the text, ignoring case, most experienced first; all guilds for the empty text.</summary>
+    public List<GuildInfo> Search(string text) => database.Read(db => Select(db,
+        "WHERE instr(lower(name), lower(@text)) ORDER BY exp DESC, created DESC LIMIT @limit", new { text, limit = FOUND }));
+
+    /// <summary>The most experienced guilds, the newest first among equals.</summary>
+    public List<GuildInfo> Top() => Search("");
+
+    public GuildInfo? ById(string id) => database.Read(db => Select(db, "WHERE id = @id", new { id }).SingleOrDefault());
+
+    public GuildInfo? OfPlayer(string player) => database.Read(db => Find(db, player));
+
+    /// <summary>Guilds with room, other than the player's own, in no order.</summary>
+    public List<GuildInfo> Recommended(string player) => database.Read(db => Select(db, """
+        WHERE id IS NOT (SELECT guild FROM guild_members WHERE player = @player)
+          AND (SELECT count(*) FROM guild_members WHERE guild = guilds.id) < @most
+        ORDER BY random() LIMIT @limit
+        """, new { player, most = MAX_MEMBERS, limit = RECOMMENDED }));
+
+    public string Log(string player) => database.Read(db => Member(db, player)).Log;
+
+    public int DailyBossToken(string player) => database.Read(db => Member(db, player)).DailyBossToken;
+
+    /// <summary>The members who checked in today, or yesterday, in the order they did.</summary>
+    public GuildCheckInData CheckIns(string player, bool isYesterday) => database.Read(db =>
+    {
+        var guild = Member(db, player);
+        return new GuildCheckInData(db.Query<(string Id, long Time)>(
+                "SELECT player, time FROM guild_check_ins WHERE guild = @Id AND day = @day ORDER BY time, rowid",
+                new { guild.Id, day = Today - (isYesterday ? 1 : 0) })
+            .Select(row => new MemberCheckInData(row.Id, DateTime.UnixEpoch.AddMilliseconds(row.Time)))
+            .ToList());
+    });
+
+    public Task<GuildInfo> Create(string player, string name, int logoId, string description, bool isAutoAccept, string notice)
+    {
+        Refusal.Unless(GuildName().IsMatch(name), "A guild's name is 3 to 16 letters, digits, dashes or underscores.");
+        Refusal.Unless(logoId >= 0, "There is no such logo.");
+        CheckText(description);
+        CheckText(notice);
+        string id = RandomNumberGenerator.GetHexString(ID_DIGITS, lowercase: true);
+        return database.WriteAndGet(db =>
+        {
+            if (Find(db, player) != null) throw Refusal.Conflict(IN_OTHER_GUILD);
+            int added = db.Execute("""
+                INSERT INTO guilds (id, name, leader, created, logo, auto_accept, description, notice)
+                VALUES (@id, @name, @player, @now, @logoId, @isAutoAccept, @description, @notice)
+                ON CONFLICT (name) DO NOTHING
+                """, new { id, name, player, now = Now, logoId, isAutoAccept, description, notice });
+            if (added == 0) throw Refusal.Conflict(NAME_TAKEN);
+            Enter(db, player, id);
+            return Find(db, player)!;
+        });
+    }
+
+    public Task Leave(string player) => Change(player, (db, guild) =>
+    {
+        if (guild.LeaderId == player) throw Refusal.Conflict("A leader hands the guild over, or disbands it.");
+        return Remove(db, guild, player);
+    });
+
+    public Task Disband(string player) => Lead(player, (db, guild) =>
+    {
+        db.Execute("DELETE FROM guilds WHERE id = @Id", new { guild.Id });
+        return () => leftRoom(guild.Name, null);
+    });
+
+    public Task SetLogo(string player, int logoId)
+    {
+        Refusal.Unless(logoId >= 0, "There is no such logo.");
+        return Set(player, "logo", logoId);
+    }
+
+    public Task SetNotice(string player, string notice) => Set(player, "notice", CheckText(notice));
+
+    public Task SetDescription(string player, string description) => Set(player, "description", CheckText(description));
+
+    public Task SetAutoAccept(string player, bool isAutoAccept) => Set(player, "auto_accept", isAutoAccept);
+
+    public Task SetBuffs(string player, string buffs)
+    {
+        Refusal.Unless(buffs.Length <= LONGEST_BUFFS, "The buffs are too long.");
+        return Set(player, "buffs", buffs);
+    }
+
+    /// <summary>The game writes the whole log, newest line last; the server keeps it as it is.</summary>
+    public Task SetLog(string player, string log)
+    {
+        List<GuildLog?> lines;
+        try
+        {
+            lines = Wire.Read<List<GuildLog?>>(log);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            throw Refusal.BadRequest("The log is not a list of log lines.");
+        }
+        Refusal.Unless(lines.Count <= LOG_LINES && lines.All(line => line != null), $"A log is up to {LOG_LINES} lines.");
+        Refusal.Unless(lines.All(line => line!.UserName is null or { Length: <= PlayerCard.LONGEST_NAME } && !HasMarkup(line.UserName)),
+            "A name in the log is too long or holds markup.");
+        string text = Wire.Write(lines);
+        return Change(player, (db, guild) => Update(db, guild, "log", text));
+    }
+
+    /// <summary>
+    /// Joins at once when the guild accepts everyone, and otherwise asks its leader. Asking again changes nothing.
+    /// </summary>
+    public Task RequestJoin(string player, string guildId) => database.Write(db =>
+    {
+        if (Find(db, player) != null) throw Refusal.Conflict(IN_OTHER_GUILD);
+        var guild = Select(db, "WHERE id = @guildId", new { guildId }).SingleOrDefault() ?? throw NoGuild();
+        if (guild.Members.Count >= MAX_MEMBERS) throw Refusal.Conflict(FULL);
+        if (guild.IsAutoAccept)
+        {
+            Enter(db, player, guild.Id);
+            return;
+        }
+        Refusal.Unless(guild.PendingRequests.Count < MOST_REQUESTS || guild.PendingRequests.Any(asker => asker.Id == player),
+            "The guild has too many requests waiting.");
+        db.Execute("INSERT INTO guild_requests (guild, player, asked) VALUES (@guildId, @player, @now) ON CONFLICT DO NOTHING",
+            new { guildId, player, now = Now });
+    });
+
+    public Task Answer(string player, string applicant, bool isAccepted) => Lead(player, (db, guild) =>
+    {
+        // Checked first: the request of a player who joined elsewhere went when they joined.
+        if (isAccepted && Find(db, applicant) != null) throw Refusal.Conflict(IN_OTHER_GUILD);
+        if (db.Execute("DELETE FROM guild_requests WHERE guild = @Id AND player = @applicant", new { guild.Id, applicant }) == 0)
+            throw Refusal.NotFound("No such request.");
+        if (!isAccepted) return null;
+        if (guild.Members.Count >= MAX_MEMBERS) throw Refusal.Conflict(FULL);
+        Enter(db, applicant, guild.Id);
+        return null;
+    });
+
+    public Task DeclineAll(string player) => Lead(player, (db, guild) =>
+    {
+        db.Execute("DELETE FROM guild_requests WHERE guild = @Id", new { guild.Id });
+        return null;
+    });
+
+    public Task HandOver(string player, string member) => Lead(player, (db, guild) =>
+    {
+        if (member == player) throw Refusal.Conflict("The leader leads already.");
+        RequireMember(db, guild, member);
+        return Update(db, guild, "leader", member);
+    });
+
+    public Task Kick(string player, string member) => Lead(player, (db, guild) =>
+    {
+        if (member == player) throw Refusal.Conflict("A leader cannot kick themselves; hand the guild over first.");
+        RequireMember(db, guild, member);
+        return Remove(db, guild, member);
+    });
+
+    public Task AddExp(string player, int exp)
+    {
+        Positive(exp);
+        return Change(player, (db, guild) =>
+        {
+            db.Execute("UPDATE guilds SET exp = min(exp + @exp, @most) WHERE id = @Id", new { guild.Id, exp, most = int.MaxValue });
+            return null;
+        });
+    }
+
+    /// <summary>The tokens are the day's: the first of a new day starts again from nothing.</summary>
+    public Task AddBossTokens(string player, int tokens)
+    {
+        Positive(tokens);
+        return Change(player, (db, guild) =>
+        {
+            db.Execute("""
+                UPDATE guilds SET boss_tokens = min(iif(boss_day = @day, boss_tokens, 0) + @tokens, @most), boss_day = @day
+                WHERE id = @Id
+                """, new { guild.Id, tokens, day = Today, most = int.MaxValue });
+            return null;
+        });
+    }
+
+    /// <summary>Once a day, in whichever guild the player is in; the game adds the experience itself.</summary>
+    public Task CheckIn(string player) => Change(player, (db, guild) =>
+    {
+        int added = db.Execute("""
+            INSERT INTO guild_check_ins (player, day, guild, time) VALUES (@player, @day, @Id, @now) ON CONFLICT DO NOTHING
+            """, new { player, day = Today, guild.Id, now = Now });
+        if (added == 0) throw Refusal.Conflict("You have checked in today.");
+        db.Execute("DELETE FROM guild_check_ins WHERE day < @day - 1", new { day = Today });
+        return null;
+    });
+
+    private static Refusal NoGuild() => Refusal.NotFound("No such guild.");
+
+    private static bool HasMarkup(string? text) => text?.Any(c => c == '<' || (char.IsControl(c) && c != '\n')) == true;
+
+    private static string CheckText(string text)
+    {
+        Refusal.Unless(text.Length <= LONGEST_TEXT, $"A guild's texts are up to {LONGEST_TEXT} characters.");
+        Refusal.Unless(!HasMarkup(text), "The text holds markup.");
+        return text;
+    }
+
+    private static int Positive(int amount)
+    {
+        Refusal.Unless(amount is > 0 and <= MOST_AT_ONCE, $"The amount is 1 to {MOST_AT_ONCE}.");
+        return amount;
+    }
+
+    [GeneratedRegex("^[A-Za-z0-9_-]{3,16}$")]
+    private static partial Regex GuildName();
+
+    private GuildInfo? Find(SqliteConnection db, string player) =>
+        Select(db, "WHERE id = (SELECT guild FROM guild_members WHERE player = @player)", new { player }).SingleOrDefault();
+
+    private GuildInfo Member(SqliteConnection db, string player) =>
+        Find(db, player) ?? throw Refusal.NotFound("You are in no guild.");
+
+    private void RequireMember(SqliteConnection db, GuildInfo guild, string member)
+    {
+        if (Find(db, member)?.Id != guild.Id) throw Refusal.NotFound("No such member.");
+    }
+
+    private List<GuildInfo> Select(SqliteConnection db, string condition, object parameters)
+    {
+        var rows = db.Query<Row>($"{SELECT} {condition}", parameters).ToList();
+        var people = db.Query<(long Kind, string Guild, string Player, string Account, string? Profile)>("""
+            SELECT p.kind, p.guild, p.player, a.name, b.profile
+            FROM (SELECT 0 AS kind, guild, player, joined AS since, rowid AS n FROM guild_members WHERE guild IN @ids
+                  UNION ALL SELECT 1, guild, player, asked, rowid FROM guild_requests WHERE guild IN @ids) p
+            JOIN accounts a ON a.id = p.player LEFT JOIN backups b ON b.player = p.player
+            ORDER BY p.since, p.kind, p.n
+            """, new { ids = rows.Select(row => row.Id) })
+            .ToLookup(person => (person.Guild, person.Kind),
+                person => new GuildMemberInfo(person.Player, Backup.ProfileSection.Of(person.Profile, person.Account)));
+        long today = Today;
+        return [.. rows.Select(row => new GuildInfo(row.Id, DateTime.UnixEpoch.AddMilliseconds(row.Created), row.Name, row.Logo,
+            row.Leader, row.AutoAccept, row.Description, row.Notice, row.Log, row.Buffs, row.Exp,
+            row.BossDay == today ? row.BossTokens : 0, [.. people[(row.Id, 0)]], [.. people[(row.Id, 1)]]))];
+    }
+
+    /// <summary>A member is in one guild and asks to join none.</summary>
+    private void Enter(SqliteConnection db, string player, string guild)
+    {
+        db.Execute("DELETE FROM guild_requests WHERE player = @player", new { player });
+        db.Execute("INSERT INTO guild_members (player, guild, joined) VALUES (@player, @guild, @now)",
+            new { player, guild, now = Now });
+    }
+
+    private Action Remove(SqliteConnection db, GuildInfo guild, string member)
+    {
+        db.Execute("DELETE FROM guild_members WHERE player = @member AND guild = @Id", new { member, guild.Id });
+        return () => leftRoom(guild.Name, member);
+    }
+
+    private static Action? Update(SqliteConnection db, GuildInfo guild, string column, object value)
+    {
+        db.Execute($"UPDATE guilds SET {column} = @value WHERE id = @Id", new { guild.Id, value });
+        return null;
+    }
+
+    private Task Set(string player, string column, object value) => Lead(player, (db, guild) => Update(db, guild, column, value));
+
+    /// <summary>A change by a member of their guild, all in one write; what it returns runs once the write is on disk.</summary>
+    private async Task Change(string player, Func<SqliteConnection, GuildInfo, Action?> change, bool leads = false)
+    {
+        var done = await database.WriteAndGet(db =>
+        {
+            var guild = Member(db, player);
+            if (leads && guild.LeaderId != player) throw Refusal.Conflict("Only the guild's leader may do that.");
+            return change(db, guild);
+        });
+        done?.Invoke();
+    }
+
+    private Task Lead(string player, Func<SqliteConnection, GuildInfo, Action?> change) => Change(player, change, leads: true);
+
+    private sealed class Row
+    {
+        public string Id { get; init; } = "";
+        public string Name { get; init; } = "";
+        public string Leader { get; init; } = "";
+        public long Created { get; init; }
+        public int Logo { get; init; }
+        public bool AutoAccept { get; init; }
+        public string Description { get; init; } = "";
+        public string Notice { get; init; } = "";
+        public string Log { get; init; } = "";
+        public string Buffs { get; init; } = "";
+        public int Exp { get; init; }
+        public long BossDay { get; init; }
+        public int BossTokens { get; init; }
+    }
+}

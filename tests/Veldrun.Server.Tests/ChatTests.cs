@@ -1,0 +1,91 @@
+using System.Text.Json.Nodes;
+
+namespace Veldrun.Server.Tests;
+
+public sealed class ChatTests : ServerTest
+{
+    [Fact]
+    public async Task AMessageReachesEveryFollowerLiveAsTextAndOutlivesARestart()
+    {
+        Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob");
+        (await ann.Post("/users", """{"profile":{"userName":"Annie","avatarId":3,"frameId":2}}""")).Ok();
+        await using var bobHears = await RoomListener.Open(bob, "world");
+        await using var annHears = await RoomListener.Open(ann, "world");
+        Assert.Empty((await bobHears.Next()).Messages);
+        Assert.Empty((await annHears.Next()).Messages);
+
+        var sent = (await ann.Post("/chat/world", Message("<color=red>hi :07", senderId: bob.Id))).Json;
+        foreach (var listener in new[] { bobHears, annHears })
+        {
+            var said = Assert.Single((await listener.Next()).Messages)!;
+            Assert.Equal($"{sent["id"]} {ann.Id} Annie <color=red>hi :07 3 2 12 1 null",
+                $"{said["id"]} {said["senderId"]} {said["senderName"]} {said["content"]} {said["avatarId"]} {said["frameId"]} " +
+                $"{said["level"]} {said["vip"]} {said["guildRecruitment"]?.ToString() ?? "null"}");
+        }
+        Assert.True(((string)sent["id"]!).Length > 0);
+
+        for (int i = 0; i < 70; i++)
+        {
+            if (i % 25 == 0) Clock.Now += TimeSpan.FromMinutes(1);
+            (await bob.Post("/chat/world", Message($"line {i}"))).Ok();
+        }
+        await Restart();
+        (ann, bob) = (ann with { Http = Http }, bob with { Http = Http });
+        await using var later = await RoomListener.Open(ann, "world");
+        var (lastId, newest) = await later.Next();
+        Assert.Equal(50, newest.Count);
+        Assert.Equal(["line 69", "line 68", "line 20"], new[] { newest[0], newest[1], newest[49] }.Select(said => (string?)said!["content"]));
+
+        (await bob.Post("/chat/world", Message("missed"))).Ok();
+        await using var back = await RoomListener.Open(ann, "world", lastEventId: lastId);
+        Assert.Equal(["missed"], (await back.Next()).Messages.Select(said => (string?)said!["content"]));
+        await using var third = await RoomListener.Open(ann, "world");
+        Assert.False(await later.Ends(TimeSpan.FromMilliseconds(200)));
+        await using var fourth = await RoomListener.Open(ann, "world");
+        Assert.True(await later.Ends());
+    }
+
+    [Fact]
+    public async Task AGuildsRoomIsItsMembersAndGoesWithIt()
+    {
+        Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob"), cat = await NewPlayer("Cat");
+        string id = (await ann.Post("/guilds/create", "name=Wardens&logoId=1&description=d&isAutoAccept=true"))["id"];
+        (await bob.Post("/guilds/request-join", $"guildId={id}")).Ok();
+        await using var bobHears = await RoomListener.Open(bob, "guild");
+        Assert.Empty((await bobHears.Next()).Messages);
+        (await ann.Post("/chat/guild", Message("to arms"))).Ok();
+        Assert.Equal("to arms", (string?)Assert.Single((await bobHears.Next()).Messages)!["content"]);
+
+        (Caller Caller, string Room, string Body, int Status)[] refused =
+        [
+            (Guest, "world", Message("hi"), 400), (cat, "guild", Message("hi"), 409), (bob, "recruitment", Message(""), 409),
+            (ann, "world", Message(""), 400), (ann, "world", Message(new string('a', 201)), 400), (ann, "world", Message("a\nb"), 400),
+            (ann, "recruitment", Message("text"), 400), (ann, "world", "{\"content\":1}", 400),
+        ];
+        foreach (var (caller, room, body, status) in refused) Assert.Equal(status, (await caller.Post($"/chat/{room}", body)).Status);
+        await using (var outsider = await RoomListener.Open(cat, "guild")) Assert.Equal(409, outsider.Status);
+
+        var card = (await ann.Post("/chat/recruitment", Message("", guildLevel: 3))).Json["guildRecruitment"]!;
+        Assert.Equal($"{id} Wardens 3", $"{card["guildId"]} {card["guildName"]} {card["guildLevel"]}");
+
+        (await ann.Post("/guilds/member/kick", $"userId={bob.Id}")).Ok();
+        Assert.True(await bobHears.Ends());
+        (await ann.Post("/guilds/disband")).Ok();
+        (await ann.Post("/guilds/create", "name=wardens&logoId=1&description=d&isAutoAccept=true")).Ok();
+        await using var annHears = await RoomListener.Open(ann, "guild");
+        Assert.Empty((await annHears.Next()).Messages);
+    }
+
+    private static string Message(string content, string senderId = "", int guildLevel = 0) => new JsonObject
+    {
+        ["time"] = 1,
+        ["senderId"] = senderId,
+        ["senderName"] = "Somebody else",
+        ["content"] = content,
+        ["level"] = 12,
+        ["vip"] = 1,
+        ["avatarId"] = 9,
+        ["frameId"] = 9,
+        ["guildRecruitment"] = guildLevel == 0 ? null : new JsonObject { ["guildId"] = "x", ["guildName"] = "y", ["guildLevel"] = guildLevel },
+    }.ToJsonString();
+}
