@@ -32,7 +32,7 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
     private const double RAIDER_WINS = 0.6;
 
     /// <summary>Heroes that fight in turn-based battles, by the number that saves hold.</summary>
-    private static readonly int[] heroes = [.. Enumerable.Range(1, 32), 34];
+    private static readonly int[] heroes = [.. Enumerable.Range(1, 36)];
 
     /// <summary>
     /// For each league from the lowest, the quality and level of the weakest team and of the strongest; the rest lie between. The

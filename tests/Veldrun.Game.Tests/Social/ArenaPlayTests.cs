@@ -38,7 +38,10 @@ public sealed class ArenaPlayTests : IDisposable
             string? text = null;
             DBService.Instance.dbArena.GetLeaderboard(100, Season, Leagues.GetLeagueString(league), answer => text = answer);
             game.WaitUntil(() => text != null, 5);
-            var powers = Json.Read<Dictionary<string, PlayerArenaData>>(text!)!.Values.Select(entry => entry.GetTotalCombatPower()).ToList();
+            var entries = Json.Read<Dictionary<string, PlayerArenaData>>(text!)!.Values.ToList();
+            Assert.All(entries.SelectMany(entry => entry.heroes),
+                hero => Assert.True(GameData.staticData.units.heroes.IsPlayable(hero.id, BattleKind.TurnBased), $"hero {hero.id}"));
+            var powers = entries.Select(entry => entry.GetTotalCombatPower()).ToList();
             Assert.True(powers.Count >= 50, $"league {league} has {powers.Count}");
             Assert.All(powers, power => Assert.Equal(league, Leagues.ForPower(power)));
             if (league == Leagues.LOWEST)
