@@ -45,11 +45,24 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
         (7, 200, 9, 230),
         (9, 250, 9, 275),
         (11, 280, 11, 320),
-        (11, 320, 11, 320),
+        (11, 305, 11, 320),
     ];
 
-    /// <summary>Set for the strongest league, where quality and level alone stop short.</summary>
+    // The strongest league's teams also have what quality and level alone stop short of: the highest VIP, every talent that
+    // helps a hero at its top level, and a set of mythic gear each, by the keys that saves hold.
     private const int TOP_LEAGUE_VIP_POINTS = 100_000_000;
+    private static readonly Dictionary<string, int> topLeagueTalents = new()
+    {
+        ["z1"] = 100,
+        ["z2"] = 100,
+        ["z3"] = 100,
+        ["z50"] = 50,
+        ["z53"] = 50,
+        ["z100"] = 20,
+        ["z101"] = 20,
+        ["z103"] = 20,
+    };
+    private static readonly List<string> topLeagueGears = ["z620", "z621", "z622", "z623"];
 
     private static readonly string[] names =
     [
@@ -161,12 +174,14 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
                 Level = 5 + (league - LOWEST_LEAGUE) * 12 + (int)Math.Round(share * 30),
                 Point = LOWEST_POINT + place * POINT_STEP + luck.Next(POINT_JITTER),
                 VipPoints = league == HIGHEST_LEAGUE ? TOP_LEAGUE_VIP_POINTS : 0,
+                Talents = league == HIGHEST_LEAGUE ? new(topLeagueTalents) : [],
                 Heroes = [.. team.Select((hero, slot) => new TurnBasedHeroData
                 {
                     Id = hero,
                     Quality = heroQuality,
                     Level = Math.Max(1, heroLevel - luck.Next(4)),
                     Index = slot,
+                    Gears = league == HIGHEST_LEAGUE ? [.. topLeagueGears] : [],
                 })],
             };
             bool isNew = 1 == db.Execute(

@@ -33,7 +33,7 @@ public sealed class ArenaPlayTests : IDisposable
     [Fact]
     public void EachLeaguesSimulatedTeamsAreAsStrongAsTheLeagueAndSomeOfTheLowestAreWeakerThanANewcomer()
     {
-        foreach (int league in Enumerable.Range(Leagues.LOWEST, 5))
+        foreach (int league in Enumerable.Range(Leagues.LOWEST, 6))
         {
             string? text = null;
             DBService.Instance.dbArena.GetLeaderboard(100, Season, Leagues.GetLeagueString(league), answer => text = answer);
