@@ -15,6 +15,7 @@ public static class GameSetup
         BattleSetup.Register();
         BattleTB.BattleSetupTB.Register();
         Social.ArenaSetup.Register();
+        Social.DungeonSetup.Register();
     }
 
     public static void Start()

@@ -33,13 +33,15 @@ public static partial class GameUtils
         new() { slots = [.. heroes.Select(hero => new SlotDataTB(hero.index, new BattleHeroData(hero)))] };
 
     /// <summary>
-    /// Six random heroes, raised from a level until their team has a power, or as near to it as a team can come.
+    /// Six random heroes of the turn-based battle, raised from a level until their team has a power, or as near to it as a team
+    /// can come.
     /// </summary>
     public static TeamDataTB CreateRandomTeamTB(
         float power, int beginCalculateLevel, int levelBeginScaleStats, Quality minQuality, bool isSrHeroOnly)
     {
         var heroes = GameData.staticData.units.heroes;
-        var pool = isSrHeroOnly ? heroes.GetSummonPoolHeroes(Tier.SR) : heroes;
+        var pool = (isSrHeroOnly ? heroes.GetSummonPoolHeroes(Tier.SR) : heroes)
+            .FindAll(hero => heroes.IsPlayable(hero.id, BattleKind.TurnBased));
         return BotTeamBuilder.Build(power, beginCalculateLevel, levelBeginScaleStats, minQuality, pool);
     }
 }

@@ -10,6 +10,8 @@ public static class BattleScreensTB
         UIManager.Register(UIKey.SPAR_LOSE, () => new LLoseSpar());
         UIManager.Register(UIKey.ARENA_WIN, () => new LWinArena());
         UIManager.Register(UIKey.ARENA_LOSE, () => new LLoseArena());
+        UIManager.Register(UIKey.WIN_TB, () => new LWinTurnBased());
+        UIManager.Register(UIKey.LOSE_TB, () => new LLoseTurnBased());
         UIManager.Register(UIKey.FACTION_BONUS_TB, () => new LFactionBonusTB());
         UIManager.Register(UIKey.FACTION_ADVANTAGES, () => new LFactionAdvantages());
     }

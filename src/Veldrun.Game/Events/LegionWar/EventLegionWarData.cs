@@ -25,7 +25,7 @@ public sealed class EventLegionWarData : BaseGameEventData
         {
             if (entry is not { featuredHero: { } place, reward.heroFragmentDetail: { } fragments }) continue;
             var hero = GameConfig.Instance.eventLegionWarHeroes.ElementAtOrDefault(place);
-            if (GameData.staticData.units.GetHeroData(hero) != null) fragments.id = hero;
+            if (GameData.staticData.units.heroes.Lookup((int)hero) != null) fragments.id = hero;
         }
     }
 }

@@ -11,14 +11,15 @@ public sealed record EventCurrencyOffer(
 /// </summary>
 public abstract class PopupEventCurrency : BaseUI
 {
-    private const string AD_PLACEMENT = "rewareded_mini_event";
-
     private Label txHave = null!, txItemPerAd = null!, txAdRemaining = null!, txPriceSmall = null!, txPriceLarge = null!;
     private KitButton btWatchAd = null!;
     private Picture objNotifyAd = null!;
     private PopupFrame frame = null!;
 
     protected abstract EventCurrencyOffer Offer { get; }
+
+    /// <summary>The advertisement's placement, by which the ad network counts it.</summary>
+    protected virtual string AdPlacement => "rewareded_mini_event";
 
     /// <summary>The screen behind, shown the same stock after a change.</summary>
     public Action? OwnerRefresh { get; set; }
@@ -85,7 +86,7 @@ public abstract class PopupEventCurrency : BaseUI
             InAppPurchaseController.Instance.BuyProductID(pack.Product.productId, _ => ProcessBuy(pack.Quantity))).Fills();
     }
 
-    private void ClickBtWatchAd() => RewardedVideo.Show(AD_PLACEMENT, () =>
+    private void ClickBtWatchAd() => RewardedVideo.Show(AdPlacement, () =>
     {
         ItemUtils.Receive([new RewardData(Offer.Currency, Offer.Config.itemPerAd)], showPopup: true, trackingSource: Offer.AdSource);
         Offer.Record.WatchDailyAd();
@@ -100,4 +101,24 @@ public sealed class PopupBuyTicketSlotMachine : PopupEventCurrency
     protected override EventCurrencyOffer Offer => new(ItemType.EVENT_SLOT_MACHINE_TICKET, GameConfig.Instance.eventSlotMachineData,
         GameData.userData.events.slotMachine, "ads_lucky_machine_ticket", "buy_lucky_machine_ticket",
         (ProductDefine.TICKET_SLOT_MACHINE_X10, 10, 300), (ProductDefine.TICKET_SLOT_MACHINE_X120, 120, 3280));
+}
+
+/// <summary>Medals for the Treasure Hunt.</summary>
+public sealed class PopupTreasureHuntMedalAcquisition : PopupEventCurrency
+{
+    protected override EventCurrencyOffer Offer => new(ItemType.EVENT_TREASURE_HUNT_MEDAL, GameConfig.Instance.eventTreasureHuntData,
+        GameData.userData.events.treasureHunt, "ads_medal_treasure_hunt", "buy_treasure_hunt_tickets",
+        (ProductDefine.MEDAL_TREASURE_HUNT_X50, 50, 300), (ProductDefine.MEDAL_TREASURE_HUNT_X250, 250, 1280));
+}
+
+/// <summary>Horns for the Legion War.</summary>
+public sealed class PopupHornAcquisition : PopupEventCurrency
+{
+    public const string SOURCE = "buy_legion_horn";
+
+    protected override EventCurrencyOffer Offer => new(ItemType.EVENT_LEGION_WAR_ITEM, GameConfig.Instance.eventLegionWarData,
+        GameData.userData.events.legionWar, SOURCE, SOURCE,
+        (ProductDefine.EVENT_LEGION_HORN_X4, 4, 300), (ProductDefine.EVENT_LEGION_HORN_X20, 20, 1280));
+
+    protected override string AdPlacement => "rewarded_mini_event";
 }

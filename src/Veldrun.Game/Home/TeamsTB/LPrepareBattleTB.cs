@@ -49,6 +49,7 @@ public sealed partial class LPrepareBattleTB : BaseUI
         CreateTeamA();
         CreateTeamB();
         CreateCardHeroes();
+        ShowDungeonHealth();
         FilterHeroByFaction();
         HighlightTeamA();
     }
@@ -99,6 +100,13 @@ public sealed partial class LPrepareBattleTB : BaseUI
             heroCards.Add(groupHeroCards.AddChild(new CardHeroSmall(HERO_CARD_EXTENT)));
             heroCards[^1].Init(hero.id, ClickHeroCard);
         }
+    }
+
+    /// <summary>In the dungeon each card shows the health that its hero has left in this run; the fallen cannot be picked.</summary>
+    private void ShowDungeonHealth()
+    {
+        foreach (var card in heroCards)
+            card.SetHpPercent(Mode == GameMode.DUNGEON ? Player.challenges.GetDungeonHeroHpPercent(card.heroId) : null);
     }
 
     private void FilterHeroByFaction()

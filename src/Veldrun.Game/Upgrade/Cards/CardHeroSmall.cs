@@ -3,13 +3,21 @@ namespace Veldrun.Game.Upgrade;
 /// <summary>The small card of a hero as the player has it, for rows and grids.</summary>
 public sealed class CardHeroSmall : Cell
 {
+    private const float HP_BAR_WIDTH = 0.84f;
+    private const float HP_BAR_HEIGHT = 0.2f;
+    private const float HP_BAR_PADDING = 0.045f;
+
     private readonly Picture objLocked = Ui.Icon("icons/lock", Extent.SMALL).Hidden();
     private readonly Picture objSelected = Ui.Icon("icons/check", 56).Hidden();
+    private readonly Picture objDead = Ui.Icon("icons/skull", Extent.SMALL).Named("objDead").Hidden();
+    private readonly Bar barHp;
     private Action<int>? clickAction;
 
     public CardHeroSmall(float extent = Extent.CELL) : base(extent)
     {
-        this.Carrying(objLocked, objSelected).IsSilent = true;
+        barHp = Ui.Bar(Tone.Primary).Named("barHp").Hidden().With(bar => (bar.Width, bar.MinWidth, bar.Height, bar.Padding) =
+            (extent * HP_BAR_WIDTH, 0, extent * HP_BAR_HEIGHT, extent * HP_BAR_PADDING));
+        this.Carrying(objLocked, objSelected, objDead, barHp.Pinned(Spot.Bottom, extent * HP_BAR_HEIGHT * 0.7f)).IsSilent = true;
         Clicked += Click;
     }
 
@@ -36,6 +44,18 @@ public sealed class CardHeroSmall : Cell
     public void Select(bool isOn) => (objSelected.Active, Icon.Alpha) = (isOn, isOn ? 0.45f : 1);
 
     public void Highlight(bool isOn) => Outline.Active = isOn;
+
+    /// <summary>
+    /// Shows what is left of the hero's health under the card; a hero with none is greyed and marked as fallen. Null hides the
+    /// health again.
+    /// </summary>
+    public void SetHpPercent(float? percent)
+    {
+        barHp.Active = percent != null;
+        (barHp.Value, barHp.Tone) = (Numbers.Clamp01(percent ?? 1), percent < 0.3f ? Tone.Danger : Tone.Primary);
+        objDead.Active = percent <= 0;
+        Icon.IsGrey = objDead.Active || objLocked.Active;
+    }
 
     public void SetLock(bool isOn) => objLocked.Active = Icon.IsGrey = isOn;
 

@@ -17,22 +17,21 @@ public sealed class HeroMizukiTB : BaseUnitRangedTB
     public override List<BaseUnitTB>? GetActiveSkillTargets() =>
         Mode?.GetAliveHeroesByHighest(!isTeamA, unit => unit.stats.attackTB, skillDataUltimate?.targets ?? 0);
 
-    /// <summary>Without a target nothing flies, yet the impact sound plays and the skill completes as usual.</summary>
+    /// <summary>
+    /// Without a target nothing flies, yet the impact sound plays and the skill completes as usual. Her own attack rises once her turn
+    /// is over, so that the flask strikes with the attack she threw it with.
+    /// </summary>
     public override void ReleaseSkill()
     {
         base.ReleaseSkill();
         if (skillDataUltimate is not { } skill) return;
-        if (!isDead) TakeBuffs(skill.GetBuffDataTB(levelSkillUltimate, this));
-        var finish = UltimateFinish.CompleteSkill(COMPLETE_DELAY);
-        var targets = GetActiveSkillTargets();
-        if (targets is not { Count: > 0 })
-        {
-            FinishUltimate(TRAVEL, finish);
-            return;
-        }
-
-        ReleaseVolley(targets, TRAVEL, _ => new AttackDataTB(this, AttackTypeTB.ACTIVE_SKILL, DamageTypeTB.ATTACK_BASED, 0,
+        var targets = GetActiveSkillTargets() ?? [];
+        LaunchVolley(targets, TRAVEL, StandardLanding(_ => new AttackDataTB(this, AttackTypeTB.ACTIVE_SKILL, DamageTypeTB.ATTACK_BASED, 0,
             skill.damageMultiply.AtLevel(levelSkillUltimate), AttackCritType.Critable,
-            listStatsAdjustmentData: skill.GetDebuffDataTB(levelSkillUltimate, this)), finish, VolleyArrival.Explosion);
+            listStatsAdjustmentData: skill.GetDebuffDataTB(levelSkillUltimate, this)), VolleyArrival.Explosion));
+        FinishUltimate(TRAVEL, UltimateFinish.CompleteSkill(COMPLETE_DELAY), () =>
+        {
+            if (!isDead) TakeBuffs(skill.GetBuffDataTB(levelSkillUltimate, this));
+        });
     }
 }
