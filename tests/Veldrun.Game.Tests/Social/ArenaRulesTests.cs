@@ -28,6 +28,20 @@ public sealed class ArenaRulesTests
     public void ARankLeadsToTheNextStepOrTheNextTier(ArenaRankID rank, ArenaRankID next) =>
         Assert.Equal(next, PopupArenaRewards.NextRank(rank));
 
+    /// <summary>Points may fall below the lowest rank: that pays nothing and starts the next season as a newcomer, and is no error.</summary>
+    [Theory]
+    [InlineData(-40, 1000, false)]
+    [InlineData(0, 1000, true)]
+    [InlineData(1210, 1070, true)]
+    public void ASeasonEndedInARankStartsTheNextAtItsReturnPoint(int point, int next, bool isPaid)
+    {
+        using var game = GameDriver.Bare();
+        var season = GameConfig.Instance.arenaSeasonData;
+        Assert.Equal(next, LArena.CalculateNewSeasonPoint(point));
+        Assert.Equal(isPaid, season.GetDailyRewards(point, Leagues.LOWEST).Count > 0);
+        Assert.Empty(season.GetSeasonRewards(Math.Min(point, 0), Leagues.LOWEST));
+    }
+
     [Fact]
     public void ARecordSaysHowLongAgoInItsLargestWholeUnit()
     {

@@ -20,8 +20,16 @@ public sealed class ArenaSeasonData
 
     public static ArenaSeasonData Load() => Resources.Load<ArenaSeasonData>(PATH);
 
-    public ArenaRankData? GetRankByPoint(int point) =>
-        Array.FindLast(rankDatas, rank => rank.minPoint <= point).OrLog($"Rank data not found, point={point}");
+    /// <summary>
+    /// None below the lowest rank. Points may fall that far, so this is no defect: such a player is paid nothing and starts the
+    /// next season at the newcomers' points.
+    /// </summary>
+    public ArenaRankData? GetRankByPoint(int point)
+    {
+        var rank = Array.FindLast(rankDatas, rank => rank.minPoint <= point);
+        if (rank == null) DebugCustom.LogWarning($"Rank data not found, point={point}");
+        return rank;
+    }
 
     public ArenaRankData? GetRankDataById(ArenaRankID id) =>
         Array.Find(rankDatas, rank => rank.rankId == id).OrLog($"Rank data not found={id}");
