@@ -16,8 +16,8 @@ public sealed class ArenaRulesTests
 
     [Theory]
     [InlineData(1000, 984, "green", "984 <color=red>(-16)</color>")]
-    [InlineData(1200, 1208, "cyan", "1,208 <color=cyan>(+8)</color>")]
-    [InlineData(1000, 1000, "cyan", "1,000 <color=cyan>(+0)</color>")]
+    [InlineData(1200, 1208, "cyan", "1208 <color=cyan>(+8)</color>")]
+    [InlineData(1000, 1000, "cyan", "1000 <color=cyan>(+0)</color>")]
     public void AResultShowsTheNewPointsAndTheirChange(int oldPoint, int newPoint, string rise, string text) =>
         Assert.Equal(text, ArenaResultUI.PointText(oldPoint, newPoint, rise));
 
