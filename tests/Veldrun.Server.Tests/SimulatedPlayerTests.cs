@@ -98,6 +98,13 @@ public sealed class SimulatedPlayerTests : ServerTest
         Assert.Equal(stages.OrderDescending(), stages);
         Assert.All(ranking.Skip(1), place => Assert.EndsWith(" [sim]", (string)place!["userName"]!));
 
+        // The strongest league's simulated players show the VIP and talents that their teams fight with.
+        var strongest = ranking.Skip(1).First(place => ((string)place!["id"]!).StartsWith("sim-15-"))!;
+        var team = (await ann.Get($"/arenas/46-261208012023/league-15?user_id={strongest["id"]}")).Json;
+        Assert.Equal($"{team["vipPoints"]} {team["talents"]!.AsObject().Sum(talent => (int)talent.Value!)}",
+            $"{strongest["vipPoints"]} {strongest["talentLevels"]}");
+        Assert.True((int)strongest["talentLevels"]! > 0);
+
         string simulated = (string)ranking[1]!["userName"]!;
         var found = (await ann.Get($"/users?name={Uri.EscapeDataString(simulated[..4])}")).Json.AsArray();
         Assert.Contains(found, one => (string)one!["name"]! == simulated);

@@ -184,18 +184,20 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
                     Gears = league == HIGHEST_LEAGUE ? [.. topLeagueGears] : [],
                 })],
             };
-            bool isNew = 1 == db.Execute(
-                "INSERT OR IGNORE INTO accounts (id, name, password, avatar) VALUES (@id, @id, '', @AvatarId)", new { id, entry.AvatarId });
-            if (isNew)
-            {
-                string profile = Wire.Write(new Players.Backup.ProfileSection(entry.NickName, entry.AvatarId));
-                Players.PlayerStore.Store(db, id, entry.NickName!, time.NowMilliseconds(), "{}", profile, CardOf(entry, league, share));
-            }
+            db.Execute("INSERT OR IGNORE INTO accounts (id, name, password, avatar) VALUES (@id, @id, '', @AvatarId)",
+                new { id, entry.AvatarId });
+
+            // Each season's, so that the ranking shows what the ladder's team has.
+            string profile = Wire.Write(new Players.Backup.ProfileSection(entry.NickName, entry.AvatarId, VipPoints: entry.VipPoints));
+            Players.PlayerStore.Store(db, id, entry.NickName!, time.NowMilliseconds(), "{}", profile, CardOf(entry, league, share));
             ArenaStore.Insert(db, id, ladder, entry, time.NowMilliseconds());
         }
     }
 
-    /// <summary>How far a simulated player has come in the campaign: further the higher their league and points.</summary>
+    /// <summary>
+    /// How far a simulated player has come in the campaign, further the higher their league and points, with the VIP and talents
+    /// of their team.
+    /// </summary>
     private static Players.RankCard CardOf(PlayerArenaData entry, int league, double share)
     {
         int map = Math.Clamp(1 + (int)Math.Round((league - LOWEST_LEAGUE + share) * 1.6), 1, MAPS);
@@ -203,7 +205,9 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
         {
             AvatarId = entry.AvatarId,
             Level = entry.Level,
+            VipPoints = entry.VipPoints,
             UserName = entry.NickName,
+            TalentLevels = entry.Talents.Values.Sum(),
             CampaignStage = map * STAGE_IDS_PER_MAP + 1 + (int)Math.Round(share * (STAGES_PER_MAP - 1)),
         };
     }
