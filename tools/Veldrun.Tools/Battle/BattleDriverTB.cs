@@ -11,14 +11,17 @@ public sealed class BattleDriverTB : IDisposable
     private const float FIRST_SPEED = 10000;
     private const int FIRST_ROUNDS = 5;
 
-    public BattleDriverTB(GameDriver game, TeamDataTB teamA, TeamDataTB teamB, int seed = 1, GameMode mode = GameMode.SPAR)
+    /// <param name="opponentName">What the battle's top bar calls team B.</param>
+    public BattleDriverTB(
+        GameDriver game, TeamDataTB teamA, TeamDataTB teamB, int seed = 1, GameMode mode = GameMode.SPAR,
+        string opponentName = "Sparring Partner")
     {
         Game = game;
         if (!GameData.userData.IsLoaded) game.LoadPlayer();
         GameConfig.Instance.isEnableTutorial = false;
         var coming = DynamicValue.Current;
         (coming.curGameMode, coming.teamA, coming.teamB, coming.seedTB) = (mode, teamA, teamB, seed);
-        coming.userNameOpponent = "Sparring Partner";
+        coming.userNameOpponent = opponentName;
         Scene.Load(StaticValue.SCENE_GAME_TB);
         game.Tick(2);
     }

@@ -120,7 +120,8 @@ internal sealed class ArenaPages : IGalleryPages
         run.opponentArenaData = new PlayerArenaData { nickName = "Brenna [sim]", avatarId = (int)HeroID.JANNA, point = 1000 };
         new BattleDriverTB(game,
             BattleDriverTB.Team(true, Quality.LEGENDARY, 60, HeroID.RAIDEN, HeroID.SOSUKE),
-            BattleDriverTB.Team(false, Quality.ELITE, 60, HeroID.SOSUKE, HeroID.RAIDEN)).Wait(2);
+            BattleDriverTB.Team(false, Quality.ELITE, 60, HeroID.SOSUKE, HeroID.RAIDEN),
+            opponentName: run.opponentArenaData.nickName).Wait(2);
         if (isWin)
         {
             UIManager.Instance.LoadUI<LWinArena>(UIKey.ARENA_WIN)!
