@@ -1,10 +1,11 @@
 namespace Veldrun.Game.Social;
 
-/// <summary>A player found by name, whose profile opens on a tap.</summary>
+/// <summary>A player found by name, with the picture of their account, whose profile opens on a tap.</summary>
 public sealed class ElementSearchPlayer : View
 {
     public const float HEIGHT = 100;
 
+    private readonly CellAvatar cellAvatar = new(Claims.CELL * 0.7f);
     private Label txUserName = null!;
 
     public FoundPlayer? data { get; private set; }
@@ -15,11 +16,13 @@ public sealed class ElementSearchPlayer : View
     {
         this.data = data;
         Active = data != null;
-        if (data != null) txUserName.Text = data.name ?? "";
+        if (data == null) return;
+        cellAvatar.SetInfoFacebookUser(data.id, 0, 0);
+        txUserName.Text = data.name ?? "";
     }
 
     protected override Widget Layout() => Ui.Clickable(Ui.Panel(Surface.Paper, Ui.Row(
-            Ui.Icon("icons/account", Extent.MEDIUM),
+            cellAvatar,
             txUserName = Ui.Text(Lettering.Heading).Literal().Left().Named("txUserName").Fills(),
             Ui.Icon("icons/arrow-right", Extent.SMALL))
         ).High(HEIGHT).Padded(new Insets(Space.SMALL, Space.TINY, Space.MEDIUM, Space.SMALL)))
