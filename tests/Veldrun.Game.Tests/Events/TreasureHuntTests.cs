@@ -147,6 +147,23 @@ public sealed class TreasureHuntTests : IDisposable
     }
 
     [Fact]
+    public void LeavingWhileTheCoversShuffleStillSetsUpTheBoardAndFreesTheScreenBehind()
+    {
+        EventCalendar.OpenOnDay(GameEvent.TREASURE_HUNT_6X6, day: 2);
+        var screen = Open();
+        game.Click("btBegin");
+        game.Tick();
+        game.Key(Veldrun.Engine.Input.Key.Back);
+        game.WaitUntil(() => !screen.ActiveInHierarchy, 2);
+        game.Wait(2.5);
+        Assert.InRange(Record.ultimateRewardIndex, 0, EventTreasureHuntData.ULTIMATE_CANDIDATES - 1);
+
+        screen = Open();
+        Assert.Equal((false, true), (screen.AllInChildren<Widget>().Single(widget => widget.Name == "btBegin").Active, screen.UltimateCell.Active));
+        OpenCell(screen, 3);
+    }
+
+    [Fact]
     public void ARandomRewardShowsWhatWasDrawnForIt()
     {
         EventCalendar.OpenOnDay(GameEvent.TREASURE_HUNT_6X6, day: 2);
