@@ -139,6 +139,23 @@ public sealed class LegionWarTests : IDisposable
     }
 
     [Fact]
+    public void LeavingBeforeTheHornPopupComesLeavesNoShieldAndNoPopup()
+    {
+        var screen = Open();
+        War.SelectLegionReward(isAngel: true, 0);
+        War.SelectLegionReward(isAngel: false, 1);
+        ItemUtils.Consume(ItemType.EVENT_LEGION_WAR_ITEM, Horns);
+        game.Click("btAttack");
+        game.Key(Veldrun.Engine.Input.Key.Back);
+        game.WaitUntil(() => !screen.ActiveInHierarchy, 2);
+        game.Wait(0.6);
+
+        screen = Open();
+        game.Click("btGuide");
+        Assert.False(screen.PopupBuyHorn.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void ADefeatPaysHalfASecondLaterShowsTheNewLevelAndAsksForANewPick()
     {
         var screen = Open();

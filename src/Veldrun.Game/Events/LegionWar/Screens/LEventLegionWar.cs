@@ -121,13 +121,10 @@ public sealed partial class LEventLegionWar : BaseUI
 
         if (ItemUtils.GetQuantityHave(ItemType.EVENT_LEGION_WAR_ITEM) < 1)
         {
+            // The manager lowers the shield, so that leaving the board meanwhile does not leave it over the screen behind.
             UIManager.Instance.ShowToastMessageError(MessageErrorType.INSUFFICIENT_RESOURCES);
-            UIManager.Instance.ActiveShield(true);
-            Delay(NO_HORN_PAUSE, () =>
-            {
-                UIManager.Instance.ActiveShield(false);
-                popupBuyHorn.Present();
-            });
+            UIManager.Instance.ActiveShield(true, NO_HORN_PAUSE);
+            Delay(NO_HORN_PAUSE, popupBuyHorn.Present);
             return;
         }
 
