@@ -156,6 +156,20 @@ public sealed class LegionWarTests : IDisposable
     }
 
     [Fact]
+    public void TheCountdownShowsOnlyWhileTheWarRuns()
+    {
+        var screen = Open();
+        Assert.StartsWith("Ends in: ", Text("txTimeLeft"));
+        screen.Close();
+        game.Wait(1);
+
+        GameConfig.Instance.eventLegionWarTimeStart = (long)MasterInfo.Instance.GetCurrentDateTime().AddDays(2).ToMiliseconds();
+        Open();
+        game.Wait(1.1);
+        Assert.Equal("", Text("txTimeLeft"));
+    }
+
+    [Fact]
     public void ADefeatPaysHalfASecondLaterShowsTheNewLevelAndAsksForANewPick()
     {
         var screen = Open();

@@ -194,10 +194,12 @@ public sealed partial class LEventLegionWar : BaseUI
 
     private IEnumerator<Wait> RoutineTimer()
     {
+        var start = GameConfig.Instance.GetTimeEventStart(GameEvent.LEGION_WAR);
         while (true)
         {
-            var left = GameConfig.Instance.GetTimeEventEnd(GameEvent.LEGION_WAR) - MasterInfo.Instance.GetCurrentDateTime();
-            txTimeLeft.Text = left > TimeSpan.Zero ? Loc.Format("Ends in: {0}", left.GetFormattedTimerShort()) : "";
+            // Only while the war runs: a start still ahead has no end to count down to yet.
+            var (now, end) = (MasterInfo.Instance.GetCurrentDateTime(), GameConfig.Instance.GetTimeEventEnd(GameEvent.LEGION_WAR));
+            txTimeLeft.Text = start <= now && now < end ? Loc.Format("Ends in: {0}", (end - now).GetFormattedTimerShort()) : "";
             yield return Wait.RealSeconds(1);
         }
     }
