@@ -244,6 +244,7 @@ public sealed class DungeonTests : IDisposable
         Assert.All(dungeon.Nodes.Skip(passedNodes).Take(1), node => Assert.Equal(DungeonState.BATTLING, node.state));
         Assert.All(dungeon.Nodes.Skip(passedNodes + 1), node => Assert.Equal(DungeonState.LOCKED, node.state));
         Assert.Equal(isGateOpen, game.Sees("btGate"));
+        Assert.All(["btHelp", "btHeroes", "btSupport"], button => Assert.True(game.Sees(button), $"{button} is out of sight"));
     }
 
     [Theory]
