@@ -55,6 +55,20 @@ public sealed class CampaignTabTests : HomeTest
         Assert.Equal((101, true, false), (Run.lastPlayedCampaignStage, Run.isPlayingCampaignHard, Run.isPlayingCompletedStage));
     }
 
+    [Fact]
+    public void NoButtonOfTheTabHidesAHeroOfTheIdleBattle()
+    {
+        Arrive(310, player => player.profile.lastPlayedTeam.heroes[3.ToDictionaryKey()] = (int)HeroID.MIZAKI);
+        Game.Wait(2);
+        var heroes = Scene.FindAll<HeroIdle>().ToList();
+        Assert.Equal(4, heroes.Count);
+        foreach (var hero in heroes)
+        {
+            foreach (float height in (float[])[0.3f, 0.8f])
+                Assert.Null(Spotter.ButtonAt(hero.Position.Offset(0, height))?.Name);
+        }
+    }
+
     [Theory]
     [InlineData("btnConfirm", 1)]
     [InlineData("Claim x2", 2)]

@@ -7,7 +7,7 @@ public sealed class CastleLobby : BaseCastle
 
     private static readonly Vector2 shape = new(4, 8);
     private static readonly Vector2 turretPlace = new(-2.85f, -1.15f);
-    private static readonly Vector2[] heroPlaces = [new(-1.85f, -0.4f), new(-0.95f, -0.95f), new(-1, -2.25f), new(-2, -2.6f)];
+    private static readonly Vector2[] heroPlaces = [new(-1.2f, 0.1f), new(-0.95f, -0.95f), new(-1, -2.25f), new(-2, -2.6f)];
 
     public static CastleLobby Build()
     {

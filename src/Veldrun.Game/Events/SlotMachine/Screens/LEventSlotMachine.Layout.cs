@@ -47,8 +47,8 @@ public sealed partial class LEventSlotMachine
                         Ui.Text("+", Lettering.Heading.Gold), txLastReceivedStars = Ui.Text(Lettering.Heading.Gold)).Gapped(Space.NONE)
                 ).Gapped(Space.MEDIUM)).Hidden(),
                 Ui.Row(
-                    Ui.Clickable(Ui.Pill("icons/items/event-slot-machine-ticket", Lettering.Heading)
-                            .With(pill => txTicketHave = pill.Label), Ui.Icon("icons/plus", Extent.SMALL))
+                    Ui.Clickable(Ui.Row(Ui.Pill("icons/items/event-slot-machine-ticket", Lettering.Heading)
+                            .With(pill => txTicketHave = pill.Label), Ui.Icon("icons/plus", Extent.SMALL)).Gapped(Space.TINY))
                         .Named("btBuyTicket").OnClick(() => popupBuyTicket.Present()).Carrying(objNotifyAd = Ui.Dot()),
                     Ui.Stack(
                         btSpin = Ui.GrandButton("Spin").Named("btSpin").OnClick(ClickBtSpin),
