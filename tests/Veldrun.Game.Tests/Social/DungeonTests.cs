@@ -170,6 +170,12 @@ public sealed class DungeonTests : IDisposable
             ItemUtils.GetQuantityHave(ItemType.DUNGEON_STONE)));
         Assert.True(game.Sees("blessingATTACK_PERCENT_TB"));
         Assert.NotNull(dungeon);
+
+        GameData.userData.items.gem = 50;
+        game.Click("popupBlessing > btBuyToken");
+        game.Click("btPurchase");
+        Assert.Equal(["1", "1"], Scene.FindAll<Label>().Where(label => label.Name == "txTokenHave" && label.ActiveInHierarchy)
+            .Select(label => label.Text));
     }
 
     [Fact]
