@@ -74,8 +74,19 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
         "Lorcan",
     ];
 
-    /// <summary>One for each league, so that no two simulated players share a name.</summary>
-    private static readonly string[] epithets = ["Ashford", "Ironhand", "Swiftwater", "Stormborn", "Greymantle", "Dragonheart"];
+    /// <summary>
+    /// Four for each league, taken in turn down its ladder: a league's epithet marks it, so no two simulated players share a name,
+    /// and neighbours on a ladder do not look like one family.
+    /// </summary>
+    private static readonly string[] epithets =
+    [
+        "Ashford", "Ironhand", "Swiftwater", "Stormborn", "Greymantle", "Dragonheart",
+        "Oakenshield", "Brightspear", "Frostvale", "Emberfall", "Ravenscar", "Thornwood",
+        "Stonebrook", "Wolfsbane", "Goldcrest", "Duskmere", "Highmoor", "Blackwater",
+        "Hollowell", "Redmane", "Silverleaf", "Windhelm", "Copperfield", "Nightingale",
+    ];
+
+    private const int LEAGUES = HIGHEST_LEAGUE - LOWEST_LEAGUE + 1;
 
     private readonly ConcurrentDictionary<Ladder, bool> made = new();
 
@@ -170,7 +181,7 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
             {
                 Id = id,
                 AvatarId = team[0],
-                NickName = $"{names[(place * 7 + league) % names.Length]} {epithets[league - LOWEST_LEAGUE]} {MARK}",
+                NickName = $"{names[(place * 7 + league) % names.Length]} {epithets[league - LOWEST_LEAGUE + LEAGUES * (place % (epithets.Length / LEAGUES))]} {MARK}",
                 Level = 5 + (league - LOWEST_LEAGUE) * 12 + (int)Math.Round(share * 30),
                 Point = LOWEST_POINT + place * POINT_STEP + luck.Next(POINT_JITTER),
                 VipPoints = league == HIGHEST_LEAGUE ? TOP_LEAGUE_VIP_POINTS : 0,
