@@ -15,6 +15,7 @@ public static class GameSetup
         BattleSetup.Register();
         BattleTB.BattleSetupTB.Register();
         Social.DungeonSetup.Register();
+        Social.ChatSetup.Register();
     }
 
     public static void Start()
