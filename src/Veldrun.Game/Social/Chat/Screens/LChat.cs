@@ -28,6 +28,9 @@ public sealed partial class LChat : BaseUI
 
     public IEnumerable<ElementChat> RowViews => rowViews.Where(row => row.Active);
 
+    /// <summary>What the player has typed and not yet sent.</summary>
+    public string InputText => ipfChat.Text;
+
     private static Memory Shared => PerRun<Memory>.Value;
     private static DynamicValue Run => DynamicValue.Current;
     private static ChatManager Chat => ChatManager.Instance;
