@@ -14,6 +14,7 @@ public static class GameSetup
         Events.EventsSetup.Register();
         BattleSetup.Register();
         BattleTB.BattleSetupTB.Register();
+        Social.ArenaSetup.Register();
         Social.DungeonSetup.Register();
         Social.ChatSetup.Register();
     }

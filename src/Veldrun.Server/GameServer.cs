@@ -97,10 +97,12 @@ public sealed class GameServer : IAsyncDisposable
         var routes = new Routes(app, sessions.PlayerOf, options.Log);
 
         AccountEndpoints.Map(routes, accounts, sessions, pictures);
-        PlayerEndpoints.Map(routes, players);
+        var simulated = new SimulatedPlayers(database, time, options.SimulatedPlayers);
+        PlayerEndpoints.Map(routes, players, simulated.EnsureSeason);
         ConfigurationEndpoints.Map(routes, configuration, time, () => PublicAddress);
         GiftCodeEndpoints.Map(routes, giftCodes);
-        ArenaEndpoints.Map(routes, new ArenaStore(database, time), new BattleStore(database, time), time);
+        ArenaEndpoints.Map(routes, new ArenaStore(database, time), new BattleStore(database, time),
+            simulated, time);
         WorldBossEndpoints.Map(routes, new WorldBossStore(database, time), time);
         // What the players do in guilds and rooms goes through these two, which anything else that plays inside the server calls too.
         var guilds = new GuildStore(database, time, (name, player) => chat?.LeaveGuildRoom(name, player));

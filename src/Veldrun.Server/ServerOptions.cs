@@ -35,6 +35,9 @@ public sealed record ServerOptions
     /// </summary>
     public Func<int, int, byte[]?>? DrawPortrait { get; init; }
 
+    /// <summary>Whether the arena's leagues have simulated players beside the real ones.</summary>
+    public bool SimulatedPlayers { get; init; } = true;
+
     /// <summary>The PBKDF2 cost of new passwords.</summary>
     public int PasswordIterations { get; init; } = 600_000;
 

@@ -21,6 +21,9 @@ public abstract class ServerTest : IAsyncLifetime
     protected ManualClock Clock { get; } = new();
     protected HttpClient Http { get; private set; } = null!;
     protected Caller Guest => Bearer("");
+
+    /// <summary>Off unless a test is about them, so that a ladder holds only the players a test makes.</summary>
+    protected virtual bool HasSimulatedPlayers => false;
     protected Caller Operator => new(Http, ServerOptions.OPERATOR_KEY_HEADER, OPERATOR_KEY);
 
     private string DatabasePath => Path.Combine(folder.FullName, "server.db");
@@ -88,6 +91,7 @@ public abstract class ServerTest : IAsyncLifetime
             Time = Clock,
             OperatorKey = operatorKey,
             PasswordIterations = 1,
+            SimulatedPlayers = HasSimulatedPlayers,
             DrawPortrait = (avatar, size) => avatar == PORTRAYED_HERO ? [.. PortraitOf(size)] : null,
             Log = faults.Add,
         });

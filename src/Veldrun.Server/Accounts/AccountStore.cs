@@ -21,6 +21,8 @@ internal sealed class AccountStore(Database database, ServerOptions options)
     {
         Refusal.Unless(IsName(name), "A name is 3 to 20 letters, digits, dots, dashes or underscores.");
         Refusal.Unless(password.Length is >= 8 and <= 128, "A password is 8 to 128 characters.");
+        Refusal.Unless(!name.StartsWith(Arena.SimulatedPlayers.ID_PREFIX, StringComparison.OrdinalIgnoreCase),
+            "That name is kept for the simulated players.");
         registrations.Take(address);
         string id = RandomNumberGenerator.GetHexString(ID_DIGITS, lowercase: true);
         string hash = PasswordHash.Create(password, options.PasswordIterations);

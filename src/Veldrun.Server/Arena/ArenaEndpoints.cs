@@ -3,8 +3,16 @@ namespace Veldrun.Server.Arena;
 /// <summary>The arena ladder.</summary>
 internal static class ArenaEndpoints
 {
-    public static void Map(Routes routes, ArenaStore arena, BattleStore battles, TimeProvider time)
+    public static void Map(Routes routes, ArenaStore arena, BattleStore battles, SimulatedPlayers simulated, TimeProvider time)
     {
+        // Whoever looks at a ladder finds its simulated players there, and a player reading their own records finds the raids.
+        async Task<Ladder> Peopled(Call call)
+        {
+            var ladder = Ladder.Of(call);
+            await simulated.Ensure(ladder);
+            return ladder;
+        }
+
         Ladder Running(Call call) => Ladder.Running(call, SeasonCalendar.Arena, time);
 
         async Task Change<T>(Call call, Func<PlayerArenaData, T, PlayerArenaData> change)
@@ -13,18 +21,26 @@ internal static class ArenaEndpoints
             await arena.Change(call.Player, Running(call), entry => change(entry, value));
         }
 
-        routes.Get($"/leaderboard/arenas/{Ladder.ROUTE}", call => arena.Leaderboard(Ladder.Of(call), Ladder.Places(call)));
+        routes.Get($"/leaderboard/arenas/{Ladder.ROUTE}", async call => arena.Leaderboard(await Peopled(call), Ladder.Places(call)));
         routes.Get("/arenas", call =>
             arena.EntriesInSeason(call.SignedIn().Query("user"), Ladder.CheckedSeason(call.Query("week"))));
-        routes.Get($"/arenas/{Ladder.ROUTE}", call =>
+        routes.Get($"/arenas/{Ladder.ROUTE}", async call =>
         {
-            var entry = arena.Entry(call.SignedIn().Query("user_id"), Ladder.Of(call));
-            return entry?.Id == call.Player ? entry with { Records = battles.Records(call.Player, Ladder.Of(call)) } : entry;
+            string id = call.SignedIn().Query("user_id");
+            var ladder = await Peopled(call);
+            if (id == call.Player) await simulated.Raid(call.Player, ladder);
+            var entry = arena.Entry(id, ladder);
+            return entry?.Id == call.Player ? entry with { Records = battles.Records(call.Player, ladder) } : entry;
         });
-        routes.Get($"/arenas/point/{Ladder.ROUTE}/{{id}}", call =>
-            arena.Entry(call.SignedIn().Path("id"), Ladder.Of(call))?.Point);
-        routes.Get($"/arenas/opponents/{Ladder.ROUTE}", call => arena.Opponents(call.Player, Ladder.Of(call)));
-        routes.Get($"/arenas/record/{Ladder.ROUTE}", call => battles.Records(call.Player, Ladder.Of(call)));
+        routes.Get($"/arenas/point/{Ladder.ROUTE}/{{id}}", async call =>
+            arena.Entry(call.SignedIn().Path("id"), await Peopled(call))?.Point);
+        routes.Get($"/arenas/opponents/{Ladder.ROUTE}", async call => arena.Opponents(call.Player, await Peopled(call)));
+        routes.Get($"/arenas/record/{Ladder.ROUTE}", async call =>
+        {
+            var ladder = await Peopled(call);
+            await simulated.Raid(call.Player, ladder);
+            return battles.Records(call.Player, ladder);
+        });
 
         routes.Post($"/v2/arenas/{Ladder.ROUTE}", async call =>
             await arena.Save(call.Player, Running(call), await call.Json<PlayerArenaData>()));

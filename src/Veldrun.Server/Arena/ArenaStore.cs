@@ -58,14 +58,20 @@ internal sealed class ArenaStore(Database database, TimeProvider time)
     private void Store(SqliteConnection db, string player, Ladder ladder, PlayerArenaData entry)
     {
         entry.Check(player);
+        Insert(db, player, ladder, entry, time.NowMilliseconds());
+    }
+
+    /// <summary>Creates the entry, or replaces all but its points and when it joined.</summary>
+    public static void Insert(SqliteConnection db, string player, Ladder ladder, PlayerArenaData entry, long now)
+    {
         string data = Wire.Write(entry with { Id = player, Records = [] });
         Refusal.Unless(data.Length <= LARGEST_ENTRY, "The entry is too large.");
         bool hasTeam = entry.Heroes.Count > 0;
         db.Execute("""
-            INSERT INTO arena_entries (player, season, league, point, has_team, saved, data)
-            VALUES (@player, @Season, @League, @Point, @hasTeam, @now, @data)
+            INSERT INTO arena_entries (player, season, league, point, has_team, saved, joined, data)
+            VALUES (@player, @Season, @League, @Point, @hasTeam, @now, @now, @data)
             ON CONFLICT DO UPDATE SET has_team = @hasTeam, saved = @now, data = @data
             """,
-            new { player, ladder.Season, ladder.League, entry.Point, hasTeam, now = time.NowMilliseconds(), data });
+            new { player, ladder.Season, ladder.League, entry.Point, hasTeam, now, data });
     }
 }

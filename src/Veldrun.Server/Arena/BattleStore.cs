@@ -4,6 +4,10 @@ namespace Veldrun.Server.Arena;
 internal sealed class BattleStore(Database database, TimeProvider time)
 {
     private const int LISTED = 20;
+
+    /// <summary>A player's battles in a ladder beyond the newest of these are dropped.</summary>
+    private const int KEPT = 50;
+
     private const int LARGEST_CHANGE = 32;
     private const string OWN = "player = @player AND season = @Season AND league = @League";
 
@@ -44,7 +48,8 @@ internal sealed class BattleStore(Database database, TimeProvider time)
         if (marked == 0) throw Refusal.NotFound("There is no such battle.");
     });
 
-    private static void Settle(
+    /// <summary>One side's record of a battle, and its points moved by it when the record is new.</summary>
+    public static void Settle(
         SqliteConnection db, Ladder ladder, PlayerArenaData side, PlayerCard other, long time, bool lost, int change)
     {
         string data = Wire.Write(new ArenaRecordData
@@ -62,6 +67,11 @@ internal sealed class BattleStore(Database database, TimeProvider time)
             INSERT OR IGNORE INTO arena_battles (player, season, league, time, opponent, data)
             VALUES (@player, @Season, @League, @time, @opponent, @data)
             """, new { player = side.Id, ladder.Season, ladder.League, time, opponent = other.Id, data });
-        if (isNew) ArenaStore.SetPoint(db, side.Id!, ladder, side.Point + (lost ? -change : change));
+        if (!isNew) return;
+        ArenaStore.SetPoint(db, side.Id!, ladder, side.Point + (lost ? -change : change));
+        db.Execute($"""
+            DELETE FROM arena_battles WHERE {OWN} AND time < (
+              SELECT min(time) FROM (SELECT time FROM arena_battles WHERE {OWN} ORDER BY time DESC LIMIT @kept))
+            """, new { player = side.Id, ladder.Season, ladder.League, kept = KEPT });
     }
 }

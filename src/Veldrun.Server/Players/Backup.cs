@@ -3,6 +3,22 @@ namespace Veldrun.Server.Players;
 /// <summary>The little the server reads of a player's data, which it otherwise stores as the text it was sent.</summary>
 internal sealed record Backup(Backup.ProfileSection Profile)
 {
+    public CampaignSection? Campaign { get; init; }
+
+    /// <summary>Spelt as the game spells it.</summary>
+    public AbilitySection? Abilites { get; init; }
+
+    /// <summary>What the campaign ranking shows of the player.</summary>
+    public RankCard Card() => new()
+    {
+        AvatarId = Profile.AvatarId,
+        VipPoints = Profile.VipPoints,
+        UserName = Profile.UserName,
+        CampaignStage = Campaign?.CurrentStageId ?? 0,
+        CampaignStageHard = Campaign?.CurrentStageIdHard ?? 0,
+        TalentLevels = Abilites?.UpgradedTalents.Values.Sum(level => (long)level) is { } sum ? (int)Math.Clamp(sum, 0, int.MaxValue) : 0,
+    };
+
     /// <summary>What other players see of one: in a guild, its requests and the chat.</summary>
     /// <param name="AvatarId">The hero whose portrait the player shows; 0 is the account's picture, which is no new choice.</param>
     internal sealed record ProfileSection(
@@ -24,4 +40,25 @@ internal sealed record Backup(Backup.ProfileSection Profile)
             };
         }
     }
+
+    internal sealed record CampaignSection(int CurrentStageId = 0, int CurrentStageIdHard = 0);
+
+    internal sealed record AbilitySection
+    {
+        public Dictionary<string, int> UpgradedTalents { get; init; } = [];
+    }
+}
+
+/// <summary>One player of the campaign ranking.</summary>
+internal sealed record RankCard
+{
+    public string? Id { get; init; }
+    public int AvatarId { get; init; }
+    public int Level { get; init; }
+    public int VipPoints { get; init; }
+    public string? UserName { get; init; }
+    public int CampaignStage { get; init; }
+    public int CampaignStageHard { get; init; }
+    public int TalentLevels { get; init; }
+    public int Power { get; init; }
 }

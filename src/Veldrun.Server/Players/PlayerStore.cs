@@ -17,16 +17,28 @@ internal sealed class PlayerStore(Database database, TimeProvider time, Action<s
         // The name is only there to be searched for: no name is worth refusing a backup.
         name = name[..Math.Min(name.Length, PlayerCard.LONGEST_NAME)];
         int avatar = backup.Profile.AvatarId;
+        var card = backup.Card() with { UserName = name };
         string profile = Wire.Write(backup.Profile with { UserName = name });
         bool isNewAvatar = await database.WriteAndGet(db =>
         {
-            db.Execute("REPLACE INTO backups (player, name, saved, data, profile) VALUES (@player, @name, @now, @data, @profile)",
-                new { player, name, now = time.NowMilliseconds(), data, profile });
+            Store(db, player, name, time.NowMilliseconds(), data, profile, card);
             return avatar > 0
                 && db.Execute("UPDATE accounts SET avatar = @avatar WHERE id = @player AND avatar <> @avatar", new { player, avatar }) > 0;
         });
         if (isNewAvatar) avatarChanged(player);
     }
+
+    /// <summary>Replaces the player's backup and what the ranking shows of it.</summary>
+    public static void Store(
+        SqliteConnection db, string player, string name, long now, string data, string profile, RankCard card) => db.Execute("""
+        REPLACE INTO backups (player, name, saved, data, profile, stage, stage_hard, card)
+        VALUES (@player, @name, @now, @data, @profile, @CampaignStage, @CampaignStageHard, @card)
+        """, new { player, name, now, data, profile, card.CampaignStage, card.CampaignStageHard, card = Wire.Write(card) });
+
+    /// <summary>The furthest in the campaign first, the hard campaign deciding between equals, then the earlier.</summary>
+    public IEnumerable<RankCard> Ranking(int places) => database.Read(db => db.Query<(string Player, string Card)>(
+            "SELECT player, card FROM backups ORDER BY stage DESC, stage_hard DESC, saved LIMIT @places", new { places }))
+        .Select(row => Wire.Read<RankCard>(row.Card) with { Id = row.Player });
 
     public string? Load(string player) =>
         database.Read(db => db.ExecuteScalar<string>("SELECT data FROM backups WHERE player = @player", new { player }));

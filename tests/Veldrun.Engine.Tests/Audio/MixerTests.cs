@@ -99,15 +99,25 @@ public sealed class MixerTests
         beep.Render();
         var channel = mixer.AddChannel();
         var piece = new short[2 * 768];
-        long before = 0;
-        for (int sound = 0; sound < 4; sound++)
+        channel.PlayOneShot(beep);
+        while (channel.IsPlaying) mixer.Read(piece);
+
+        // A busy machine may recompile the loop while it is measured, which the runtime books to this thread; a real allocation
+        // shows in every round, so the quietest of a few rounds is the one that counts.
+        long fewest = long.MaxValue;
+        for (int round = 0; round < 4 && fewest > 0; round++)
         {
-            if (sound == 1) before = GC.GetAllocatedBytesForCurrentThread();
-            channel.PlayOneShot(beep);
-            while (channel.IsPlaying) mixer.Read(piece);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int sound = 0; sound < 3; sound++)
+            {
+                channel.PlayOneShot(beep);
+                while (channel.IsPlaying) mixer.Read(piece);
+            }
+
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, fewest);
     }
 
     [Fact]

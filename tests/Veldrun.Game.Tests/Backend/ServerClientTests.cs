@@ -42,8 +42,9 @@ public sealed class ServerClientTests : OnlineTest
         (arena, boss) = (Server.dbArena, Server.dbWorldBoss);
         string me = Enter("ada");
 
+        // Beside the league's simulated players, who are there for a lone player.
         var opponents = Await<List<PlayerArenaData>>(done => arena.FindOpponents(season, LEAGUE, null, done));
-        Assert.Equal(rival, Assert.Single(opponents).id);
+        Assert.Equal([rival], opponents.Select(one => one.id).Where(id => !id!.StartsWith("sim-")));
         var battle = new ArenaRecordDataBDService
         {
             nickName = "ada",

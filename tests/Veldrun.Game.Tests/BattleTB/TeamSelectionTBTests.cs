@@ -25,8 +25,6 @@ public sealed class TeamSelectionTBTests
         run.teamB = BattleDriverTB.Team(false, Quality.ELITE, 30, HeroID.RAIDEN);
         ((LPrepareBattleTB)HomeManager.OpenScreen(UIKey.PREPARE_BATTLE_TB)!).Open(isShowOnlyMyTeam: false);
         game.Click("cardSosuke");
-        // The arena's own battle comes later: today its scene finds no mode to play.
-        if (isServerUp) game.Log.ExpectError("Not found=ARENA");
         game.Click("btBeginBattle");
         game.Wait(1);
 

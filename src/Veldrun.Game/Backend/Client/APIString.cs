@@ -7,6 +7,8 @@ public static class APIString
     public static readonly string refreshToken = "/refresh-token";
     public static readonly string deleteData = "/users/delete";
     public static readonly string dataUser = "/users";
+    public static readonly string searchUserByName = "/users?name={0}";
+    public static readonly string campaignRanking = "/ranking/campaign?limit={0}";
     public static readonly string getRewardWorldBoss = "/users/claim";
     public static readonly string giftCodeGet = "/giftcode/{0}";
     public static readonly string giftCodeUse = "/giftcode/used";

@@ -46,8 +46,11 @@ public sealed class DBArena(DBService service) : DBLadder(service, ArenaSeason.C
         GetCached(APIString.Fill(APIString.arenaRecord, weekRange, league), RECORD_SECONDS, callback);
 
     /// <summary>This is what moves the points of both players.</summary>
-    public void SaveRecord(string weekRange, string league, ArenaRecordDataBDService data, Action<bool>? callback = null) =>
+    public void SaveRecord(string weekRange, string league, ArenaRecordDataBDService data, Action<bool>? callback = null)
+    {
+        ForgetCached();
         Post(APIString.arenaRecord, weekRange, league, data.GetJsonString(), callback);
+    }
 
     public void SaveTeam(string userId, string weekRange, string league, List<TurnBasedHeroData> heroes,
         Action<bool>? callback = null) =>
@@ -57,9 +60,13 @@ public sealed class DBArena(DBService service) : DBLadder(service, ArenaSeason.C
         Action<bool>? callback = null) =>
         Post(APIString.saveArenaTalents, weekRange, league, Json.Write(talents), callback);
 
-    public void RevengeDone(string userId, string weekRange, string league, long battleTime, Action<bool>? callback = null) =>
+    /// <summary>Like a battle's record, it makes the kept records and leaderboards stale.</summary>
+    public void RevengeDone(string userId, string weekRange, string league, long battleTime, Action<bool>? callback = null)
+    {
+        ForgetCached();
         Put(APIString.saveArenaRevenge, weekRange, league,
             new JsonObject { ["battleTime"] = $"{battleTime}", ["userId"] = userId }, callback);
+    }
 
     private void Post(string path, string weekRange, string league, string json, Action<bool>? callback) =>
         dataBaseService.SendMethodPostString(APIString.Fill(path, weekRange, league), json, AsFlag(callback));

@@ -25,6 +25,9 @@ public abstract class DBLadder(DBService service, LadderCalendar calendar) : DBD
     /// <summary>Forgets the cached answers.</summary>
     public void OnNewDay() => cache.Clear();
 
+    /// <summary>After a write that changes what the kept answers say.</summary>
+    protected void ForgetCached() => cache.Clear();
+
     /// <summary>
     /// Answers with a JSON object, at once if one younger than <paramref name="lifetime"/> is kept; empty on failure.
     /// </summary>

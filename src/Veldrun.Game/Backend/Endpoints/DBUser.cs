@@ -23,6 +23,16 @@ public sealed class DBUser(DBService service) : DBDefault(service)
     public void GetUserData(Action<string, bool>? callback) =>
         dataBaseService.SendMethodGet(APIString.dataUser, (status, text) => callback?.Invoke(text, status == WebStatus.SUCCESS));
 
+    /// <summary>Up to 50 players whose name holds the text; an empty list on failure.</summary>
+    public void SearchUserByName(string name, Action<List<FoundPlayer>> callback) =>
+        dataBaseService.SendMethodGet(APIString.Fill(APIString.searchUserByName, name), AsText(text =>
+            callback([.. SaveFormat.Read<List<FoundPlayer?>>(text)?.OfType<FoundPlayer>() ?? []])));
+
+    /// <summary>The players furthest in the campaign, best first; an empty list on failure.</summary>
+    public void GetCampaignRanking(int places, Action<List<TopRankData>> callback) =>
+        dataBaseService.SendMethodGet(APIString.Fill(APIString.campaignRanking, places), AsText(text =>
+            callback([.. SaveFormat.Read<List<TopRankData?>>(text)?.OfType<TopRankData>() ?? []])));
+
     /// <summary>Looks before it first writes: a device that was left behind must not undo what was played on another.</summary>
     public void BackUp(Action<bool> onDone)
     {

@@ -8,6 +8,8 @@ public static class BattleScreensTB
         UIManager.Register(UIKey.PAUSE_TURN_BASED, () => new LPauseTB());
         UIManager.Register(UIKey.SPAR_WIN, () => new LWinSpar());
         UIManager.Register(UIKey.SPAR_LOSE, () => new LLoseSpar());
+        UIManager.Register(UIKey.ARENA_WIN, () => new LWinArena());
+        UIManager.Register(UIKey.ARENA_LOSE, () => new LLoseArena());
         UIManager.Register(UIKey.WIN_TB, () => new LWinTurnBased());
         UIManager.Register(UIKey.LOSE_TB, () => new LLoseTurnBased());
         UIManager.Register(UIKey.FACTION_BONUS_TB, () => new LFactionBonusTB());

@@ -27,6 +27,9 @@ public abstract class BannerMode([Localized] string title, Sprite art, int unloc
     /// <summary>How long the mode's period still runs; null for a mode that just follows the day.</summary>
     protected virtual string? TimeLine => null;
 
+    /// <summary>For a banner whose row of buttons is too long to leave the time line its corner below. Read by the layout.</summary>
+    protected virtual bool IsTimeOnTop => false;
+
     /// <summary>False for a mode whose screen does not exist yet.</summary>
     protected virtual bool IsPlayable => true;
 
@@ -84,7 +87,10 @@ public abstract class BannerMode([Localized] string title, Sprite art, int unloc
             objUnlock = Ui.Row(Buttons(), txEntries = Ui.Pill("icons/swords", Lettering.Body)).At(Spot.Left),
             txStageUnlock = Ui.Pill("icons/lock", Lettering.Body).At(Spot.Left).Inset(0, Space.SMALL)
         ).Gapped(Space.NONE).Padded(Space.LARGE, Space.MEDIUM),
-        txTime = Ui.Pill("icons/clock", Lettering.Tiny).At(Spot.BottomRight).Inset(Space.MEDIUM),
+        // On top it keeps clear of the dot in the corner.
+        txTime = IsTimeOnTop
+            ? Ui.Pill("icons/clock", Lettering.Tiny).At(Spot.TopRight).Inset(new Insets(0, Space.MEDIUM, Space.HUGE, 0))
+            : Ui.Pill("icons/clock", Lettering.Tiny).At(Spot.BottomRight).Inset(Space.MEDIUM),
         objNotify = Ui.Dot().Inset(Space.SMALL),
         btLocked = new Button().Named("btLocked").Covering().OnClick(ClickLocked)
     ).High(HEIGHT);

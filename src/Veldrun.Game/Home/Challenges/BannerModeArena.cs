@@ -6,12 +6,16 @@ public sealed class BannerModeArena() : BannerMode("Arena", "scenes/banner-arena
     private TextButton btPlay = null!;
     private TextButton btConnect = null!;
 
-    /// <summary>The ladder's free battles, once the ladder is in the game; a spar has no limit.</summary>
-    protected override (int Played, int Limit)? Entries =>
-        UIManager.HasScreen(UIKey.ARENA) ? (Challenges.countPlayedArena, StaticValue.DAILY_FREE_ARENA_BATTLE) : null;
+    /// <summary>The ladder's free battles, for a player with the account it needs; a spar has no limit.</summary>
+    protected override (int Played, int Limit)? Entries => UIManager.HasScreen(UIKey.ARENA) && FbController.Instance.IsLoggedIn()
+        ? (Challenges.countPlayedArena, StaticValue.DAILY_FREE_ARENA_BATTLE)
+        : null;
 
     protected override string TimeLine =>
         Loc.Format("Season ends in: {0}", ArenaSeason.GetSeasonTimeLeft().GetFormattedTimerLong());
+
+    /// <summary>Spar, Play and the free battles fill the row beneath.</summary>
+    protected override bool IsTimeOnTop => true;
 
     /// <summary>A spar is always there to be fought, even before the ladder itself.</summary>
     protected override bool IsPlayable => true;

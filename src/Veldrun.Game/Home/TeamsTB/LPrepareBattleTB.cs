@@ -266,6 +266,8 @@ public sealed partial class LPrepareBattleTB : BaseUI
                 }
 
                 Player.challenges.PlayArena();
+                // At once, not within the second: a game killed from here on must find the battle begun and pay for leaving it.
+                Player.Save(isForceSave: true);
                 Player.challenges.SaveTeamArena(myHeroes);
                 if (played > FREE_ARENA_BATTLES) ItemUtils.Consume(ItemType.TICKET_ARENA, 1, TAG_PLAY_ARENA);
                 Fight();

@@ -131,7 +131,7 @@ public sealed class ChatInfoLoader(bool isOwn) : View
         {
             Shared.isLoadingData = false;
             UIManager.Instance.ShowWaiting(false);
-            if (record != null) UIManager.Instance.LoadUI(UIKey.PROFILE);
+            LProfile.Show(record);
         });
     }
 

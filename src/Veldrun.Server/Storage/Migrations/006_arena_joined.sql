@@ -1,0 +1,2 @@
+-- When an entry first joined its ladder, so that the raids of the simulated players on it come after it.
+ALTER TABLE arena_entries ADD COLUMN joined INTEGER NOT NULL DEFAULT 0;

@@ -1,0 +1,131 @@
+using System.Text.Json.Nodes;
+
+namespace Veldrun.Server.Tests;
+
+public sealed class SimulatedPlayerTests : ServerTest
+{
+    private const string OLD_SEASON = "45-121225122022/league-10";
+
+    protected override bool HasSimulatedPlayers => true;
+
+    [Fact]
+    public async Task EveryLeagueOfTheRunningSeasonHasSimulatedPlayersThatLastAndResolveEverywhere()
+    {
+        var ann = await NewPlayer("Ann");
+        var names = new List<string>();
+        foreach (int league in Enumerable.Range(10, 6))
+        {
+            var board = (await Guest.Get($"/leaderboard/arenas/46-261208012023/league-{league}?limit=100")).Json.AsObject();
+            Assert.True(board.Count >= 50, $"league {league} has {board.Count}");
+            var points = board.Select(place => (int)place.Value!["point"]!).ToList();
+            Assert.True(points.Min() < 1000 && points.Max() > 2400, $"league {league}: {points.Min()} to {points.Max()}");
+            foreach (var (id, entry) in board)
+            {
+                Assert.StartsWith("sim-", id);
+                Assert.EndsWith(" [sim]", (string)entry!["nickName"]!);
+                names.Add((string)entry["nickName"]!);
+                Assert.True((int)entry["level"]! >= 1);
+                var heroes = entry["heroes"]!.AsArray();
+                Assert.Equal([0, 1, 2, 3, 4, 5], heroes.Select(hero => (int)hero!["index"]!));
+                Assert.Equal(6, heroes.Select(hero => (int)hero!["id"]!).Distinct().Count());
+                Assert.Equal((int)heroes[0]!["id"]!, (int)entry["avatarId"]!);
+            }
+        }
+
+        Assert.Equal(names.Count, names.Distinct().Count());
+        string first = (await Guest.Get($"/leaderboard/arenas/{ARENA}?limit=1")).Json.AsObject().Single().Key;
+        string point = (await ann.Get($"/arenas/point/{ARENA}/{first}")).Ok();
+        Assert.Equal(point, $"{(await ann.Get($"/arenas/{ARENA}?user_id={first}")).Json["point"]}");
+        Assert.Equal(first, $"{(await ann.Get($"/arenas?user={first}&week=46-261208012023")).Json[0]!["id"]}");
+        Assert.Equal(200, (await Guest.Get($"/accounts/{first}/picture")).Status);
+
+        await Restart();
+        var kept = (await Guest.Get($"/leaderboard/arenas/{ARENA}?limit=1")).Json.AsObject().Single();
+        Assert.Equal($"{first} {point}", $"{kept.Key} {kept.Value!["point"]}");
+        Assert.Equal("{}", (await Guest.Get($"/leaderboard/arenas/{OLD_SEASON}")).Ok());
+        Assert.Equal("{}", (await Guest.Get("/leaderboard/arenas/46-261208012023/league-16")).Ok());
+    }
+
+    [Fact]
+    public async Task SimulatedPlayersRaidAPlayerAFewTimesADayAfterTheyJoinOnceEach()
+    {
+        var ann = await NewPlayer("Ann");
+        (await ann.Post($"/v2/arenas/{ARENA}", ArenaEntry("Ann", 1000))).Ok();
+        Assert.Equal("{}", (await ann.Get($"/arenas/record/{ARENA}")).Ok());
+
+        // Until eight the next morning: the last raid of the day that Ann joined at noon, and the next day's first.
+        Clock.Now = Clock.Now.AddHours(20);
+        var records = (await ann.Get($"/arenas/record/{ARENA}")).Json.AsObject().Select(pair => pair.Value!).ToList();
+        Assert.InRange(records.Count, 1, 2 * 3);
+        Assert.Contains(records, record => (bool)record["isOpponentWin"]!);
+        int moved = 0;
+        foreach (var record in records)
+        {
+            Assert.StartsWith("sim-", (string)record["id"]!);
+            Assert.EndsWith(" [sim]", (string)record["nickName"]!);
+            Assert.True((long)record["time"]! <= Clock.Now.ToUnixTimeMilliseconds());
+            Assert.InRange((int)record["pointChanged"]!, 1, 32);
+            Assert.False((bool)record["isRevenge"]!);
+            moved += (bool)record["isOpponentWin"]! ? -(int)record["pointChanged"]! : (int)record["pointChanged"]!;
+        }
+
+        Assert.Equal($"{1000 + moved}", (await ann.Get($"/arenas/point/{ARENA}/{ann.Id}")).Ok());
+        var entry = (await ann.Get($"/arenas/{ARENA}?user_id={ann.Id}")).Json;
+        Assert.Equal(records.Count, entry["records"]!.AsObject().Count);
+        Assert.Equal(1000 + moved, (int)entry["point"]!);
+
+        var lost = records.First(record => (bool)record["isOpponentWin"]!);
+        (await ann.Put($"/arenas/revenge/{ARENA}", $$"""{"battleTime":"{{lost["time"]}}","userId":"{{ann.Id}}"}""")).Ok();
+        (await ann.Post($"/arenas/record/{ARENA}", Battle((string)lost["id"]!, Clock.Now.ToUnixTimeMilliseconds()))).Ok();
+        Assert.Equal(1016 + moved, int.Parse((await ann.Get($"/arenas/point/{ARENA}/{ann.Id}")).Ok()));
+    }
+
+    [Fact]
+    public async Task TheCampaignRankingAndTheNameSearchListRealAndSimulatedPlayersBestFirst()
+    {
+        var ann = await NewPlayer("Ann");
+        (await ann.Post("/users", """
+            {"profile":{"userName":"Annwyn","avatarId":3,"vipPoints":40},"campaign":{"currentStageId":1020,"currentStageIdHard":105},
+             "abilites":{"upgradedTalents":{"z1":4,"z2":3}}}
+            """)).Ok();
+
+        var ranking = (await ann.Get("/ranking/campaign?limit=100")).Json.AsArray();
+        Assert.Equal(100, ranking.Count);
+        var first = ranking[0]!;
+        Assert.Equal($"{ann.Id} Annwyn 1020 105 7 40",
+            $"{first["id"]} {first["userName"]} {first["campaignStage"]} {first["campaignStageHard"]} {first["talentLevels"]} {first["vipPoints"]}");
+        var stages = ranking.Select(place => (int)place!["campaignStage"]!).ToList();
+        Assert.Equal(stages.OrderDescending(), stages);
+        Assert.All(ranking.Skip(1), place => Assert.EndsWith(" [sim]", (string)place!["userName"]!));
+
+        string simulated = (string)ranking[1]!["userName"]!;
+        var found = (await ann.Get($"/users?name={Uri.EscapeDataString(simulated[..4])}")).Json.AsArray();
+        Assert.Contains(found, one => (string)one!["name"]! == simulated);
+        Assert.Single((await ann.Get("/users?name=wyn")).Json.AsArray());
+    }
+
+    [Theory]
+    [InlineData("/accounts/register", "name=sim-10-01&password=correct-horse", 400)]
+    [InlineData("/accounts/register", "name=Sim-Ann&password=correct-horse", 400)]
+    public async Task NoRealPlayerPassesForASimulatedOne(string path, string body, int status)
+    {
+        Assert.Equal(status, (await Guest.Post(path, body)).Status);
+        var ann = await NewPlayer("Ann");
+        Assert.Equal(400, (await ann.Post($"/v2/arenas/{ARENA}", ArenaEntry("Ann [SIM]", 1000))).Status);
+    }
+
+    [Fact]
+    public async Task APlayerKeepsOnlyTheirNewestFiftyBattlesOfALadder()
+    {
+        Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob");
+        (await ann.Post($"/v2/arenas/{ARENA}", ArenaEntry("Ann", 1000))).Ok();
+        (await bob.Post($"/v2/arenas/{ARENA}", ArenaEntry("Bob", 1000))).Ok();
+        for (int time = 1; time <= 60; time++) (await ann.Post($"/arenas/record/{ARENA}", Battle(bob.Id, time))).Ok();
+
+        var kept = Dump().Split('\n').Where(row => row.Contains("time = ") && row.Contains($"player = '{bob.Id}'")).ToList();
+        Assert.Equal(50, kept.Count);
+        Assert.DoesNotContain(kept, row => row.Contains("time = 10,"));
+        Assert.Equal(20, (await bob.Get($"/arenas/record/{ARENA}")).Json.AsObject().Count);
+        Assert.Equal(1000 - 60 * 10, int.Parse((await bob.Get($"/arenas/point/{ARENA}/{bob.Id}")).Ok()));
+    }
+}
