@@ -20,9 +20,8 @@ public sealed partial class LChat
         tabs = Ui.Tabs(Ui.Tab("World", "icons/chat").Named("tabWorld"), Ui.Tab("Guild", "icons/guild").Named("tabGuild"),
             Ui.Tab("Recruitment", "icons/flag").Named("tabRecruitment")),
         Ui.Panel(Surface.Well,
-            Ui.Stack(
-                scroller = Ui.Scroll(rows = Ui.Column().Gapped(Space.SMALL).Justified(Align.End)).Named("scroller"),
-                txEmpty = Ui.Text("No messages yet. Say hello!", Lettering.Body.Muted).Hidden())
+            scroller = Ui.Scroll(rows = Ui.Column(Ui.Spacer()).Gapped(Space.SMALL)).Named("scroller"),
+            txEmpty = Ui.Text("No messages yet. Say hello!", Lettering.Body.Muted).Pinned(Spot.Center).Hidden()
         ).Padded(Space.TINY, Space.SMALL).Fills(),
         popupEmoji = Ui.Panel(Surface.Plate,
             Ui.Grid(EMOJI_COLUMNS, emoIcons = [.. Enumerable.Range(0, ChatMessage.EMOJI_COUNT).Select(EmojiButton)])

@@ -19,6 +19,7 @@ public sealed partial class LChat : BaseUI
     private ChatChannel shown;
 
     private bool isShowing;
+    private bool isScrollingToEnd;
 
     /// <summary>The room that it was left on, and opens on.</summary>
     public static ChatChannel curChannel { get => Shared.channel; private set => Shared.channel = value; }
@@ -59,6 +60,15 @@ public sealed partial class LChat : BaseUI
         popupEmoji.Active = false;
         CheckUserGuild();
         Chat.ListenerNewMessage_World(OnNewWorldMessage);
+    }
+
+    protected override void LateUpdate()
+    {
+        // A short list sits at the bottom, where the newest message is.
+        rows.MinHeight = scroller.Size.Y - scroller.Padding.Total.Y;
+        if (!isScrollingToEnd) return;
+        isScrollingToEnd = false;
+        scroller.Offset = scroller.MaxOffset;
     }
 
     protected override void OnApplicationPause(bool isPaused)
@@ -121,10 +131,7 @@ public sealed partial class LChat : BaseUI
         while (rowViews.Count < scrollerData.Count) rowViews.Add(rows.AddChild(new ElementChat()));
         for (int i = 0; i < rowViews.Count; i++) rowViews[i].SetData(i < scrollerData.Count ? scrollerData[i] : null, shown);
         txEmpty.Active = scrollerData.Count == 0;
-        // A short list sits at the bottom, where the newest message is.
-        scroller.LayoutNow();
-        rows.MinHeight = scroller.Size.Y - scroller.Padding.Total.Y;
-        scroller.Offset = scroller.MaxOffset;
+        isScrollingToEnd = true;
     }
 
     public void ClickBtSend()
