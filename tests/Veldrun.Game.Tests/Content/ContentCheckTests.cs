@@ -27,6 +27,16 @@ public sealed class ContentCheckTests
             .Replace(".12 glint strike, .6 skill", ".12 glint strike, .6 skil")).Write(copy);
         new GeneratedFile("Scriptable Objects/Vip/Top.json", """{ "id": 99, "rewards": [{ "type": "HERO", "quantity": 1 }] }""")
             .Write(copy);
+        const string DUNGEON = "Scriptable Objects/Dungeon.json";
+        new GeneratedFile(DUNGEON, ContentFolder.Shipped.ReadText(DUNGEON)
+            .Replace("{ \"stageIndex\": 7,", "{ \"stageIndex\": 8,")
+            .Replace("""
+                        { "type": "GOLD_MULTIPLY_BY_IDLE", "quantity": 1 },
+                        { "type": "TOKEN_MULTIPLY_BY_IDLE", "quantity": 1 },
+                        { "type": "GEMS", "quantity": 20 },
+                        { "type": "DUNGEON_TOKEN", "quantity": 20 },
+                        { "type": "EVOLUTION_STONE_RANDOM", "quantity": 1 },
+                """, "")).Write(copy);
         const string HEROES = "Scriptable Objects/Heroes/";
         new GeneratedFile(HEROES + "Planned.json", """
             [{ "id": "YURI", "heroName": "Yuri", "tier": "R", "factionType": "FIRE", "attributeType": "AGILITY", "gender": "MALE",
@@ -49,7 +59,8 @@ public sealed class ContentCheckTests
                 ["Stray.json", "rewards[0]: HERO", "Screen.cs(5): art/icons/unheard-of", "sfx_unheard_of", "Well met",
                     "Fare thee well", "strikes at 60 % of cutlass", "has no event skill in call-crew",
                     "Heroes/Planned.json YURI: plays in the TurnBased battle", "Heroes/Planned.json YURI: plays in the RealTime battle",
-                    "Heroes/Planned.json YURI: has 0 turn-based skills"];
+                    "Heroes/Planned.json YURI: has 0 turn-based skills", "dungeon: the stage at 7 says it is 8",
+                    "dungeon: reward stage 4 has fewer than 3 rewards"];
             Assert.All(expected, text => Assert.Contains(text, report));
 
             Assert.Contains("not translated, the first being", string.Join('\n', Translations.AreComplete(survey)));

@@ -31,8 +31,17 @@ public class ChallengeTests : NewPlayerTest
         }
         Assert.Equal((44, true, 3),
             (Challenges.dungeonStageIndex, Challenges.isPassedCurDungeonStage, Challenges.countCompleteDungeon));
-        Assert.Equal([0.3f, 0.325f, 0.55f, 0.9f, 1.6f],
-            ((int[])[2, 3, 15, 42, 43]).Select(i => MathF.Round(DungeonData.GetPowerScale(i), 3)));
+        Assert.Equal([0.3f, 0.3f, 0.3f, 0.325f, 0.4f, 0.55f, 0.65f, 0.8f, 0.9f, 1.6f, 1.6f],
+            ((int[])[-1, 0, 2, 3, 14, 15, 29, 30, 42, 43, 44]).Select(i => MathF.Round(DungeonData.GetPowerScale(i), 3)));
+    }
+
+    [Fact]
+    public void TheDungeonShopSellsTheRarestHeroesFirstAndOnlyAnSrHeroAtTheHigherPrice()
+    {
+        var dungeon = GameConfig.Instance.dungeonData;
+        Player.purchases.shopDungeonHeroList = [(int)HeroID.ISHII, 0, (int)HeroID.KAIN, (int)HeroID.JAKE];
+        Assert.Equal([(HeroID.KAIN, 1000), (HeroID.JAKE, 2000), (HeroID.ISHII, 1000)], dungeon.GetShopItems()
+            .Skip(dungeon.shopData.Count).Select(row => (row.receiveData.heroFragmentDetail!.id, row.price)));
     }
 
     [Fact]

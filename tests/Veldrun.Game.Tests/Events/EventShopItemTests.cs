@@ -14,12 +14,12 @@ public sealed class EventShopItemTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(0, 0f, 3, false, true, true, "Stock: 3", "")]
-    [InlineData(40, 4.99f, 2, true, false, true, "Daily Stock: 2", "+300")]
-    [InlineData(0, 0f, -2, false, true, false, "Stock: 0", "")]
-    [InlineData(0, 19.99f, 0, false, false, false, "Stock: 0", "+1280")]
+    [InlineData(0, 0f, 3, false, true, true, "Stock: 3", "", 0f, "")]
+    [InlineData(40, 4.99f, 2, true, false, true, "Daily Stock: 2", "+300", 0.15f, "15%")]
+    [InlineData(0, 0f, -2, false, true, false, "Stock: 0", "", 0.2f, "20%")]
+    [InlineData(0, 19.99f, 0, false, false, false, "Stock: 0", "+1280", 0.07f, "7%")]
     public void ATileShowsItsPriceAndSellsWhileItHasStock(
-        int gems, float usd, int limit, bool isDaily, bool isFree, bool isOnSale, string stock, string vip)
+        int gems, float usd, int limit, bool isDaily, bool isFree, bool isOnSale, string stock, string vip, float bonus, string sale)
     {
         var tile = Place(new EventShopItemData
         {
@@ -29,7 +29,9 @@ public sealed class EventShopItemTests : IDisposable
             isDaily = isDaily,
             priceGems = gems,
             priceUsd = usd,
+            bonus = bonus,
         });
+        Assert.Equal(sale, Shown(tile, "saleBadge") ? Text(tile, "txSale") : "");
         Assert.Equal((isFree, isOnSale), (tile.data!.isFree, tile.IsOnSale));
         Assert.Equal(isFree && limit > 0, Shown(tile, "objNotify"));
         Assert.Equal(isFree, Shown(tile, "objFree"));

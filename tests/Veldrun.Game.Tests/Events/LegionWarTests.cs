@@ -139,6 +139,37 @@ public sealed class LegionWarTests : IDisposable
     }
 
     [Fact]
+    public void LeavingBeforeTheHornPopupComesLeavesNoShieldAndNoPopup()
+    {
+        var screen = Open();
+        War.SelectLegionReward(isAngel: true, 0);
+        War.SelectLegionReward(isAngel: false, 1);
+        ItemUtils.Consume(ItemType.EVENT_LEGION_WAR_ITEM, Horns);
+        game.Click("btAttack");
+        game.Key(Veldrun.Engine.Input.Key.Back);
+        game.WaitUntil(() => !screen.ActiveInHierarchy, 2);
+        game.Wait(0.6);
+
+        screen = Open();
+        game.Click("btGuide");
+        Assert.False(screen.PopupBuyHorn.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheCountdownShowsOnlyWhileTheWarRuns()
+    {
+        var screen = Open();
+        Assert.StartsWith("Ends in: ", Text("txTimeLeft"));
+        screen.Close();
+        game.Wait(1);
+
+        GameConfig.Instance.eventLegionWarTimeStart = (long)MasterInfo.Instance.GetCurrentDateTime().AddDays(2).ToMiliseconds();
+        Open();
+        game.Wait(1.1);
+        Assert.Equal("", Text("txTimeLeft"));
+    }
+
+    [Fact]
     public void ADefeatPaysHalfASecondLaterShowsTheNewLevelAndAsksForANewPick()
     {
         var screen = Open();

@@ -49,6 +49,25 @@ public sealed class TreasureHuntTests : IDisposable
         Assert.Equal(targets, drawn);
     }
 
+    /// <param name="opened">Cells opened so far, which found the reward indices below this, the ultimate prize last.</param>
+    [Theory]
+    [InlineData(false, 11, false)]
+    [InlineData(false, 12, true)]
+    [InlineData(true, 5, false)]
+    [InlineData(true, 6, true)]
+    [InlineData(false, 36, false)]
+    public void TheUltimateIsHeldBackWhileMoreThanTwentyFourCellsAreCoveredOrThirtyForAPayer(bool isPayer, int opened, bool canFind)
+    {
+        GameData.userData.purchases.isEverPurchased = isPayer;
+        Record.SetUltimateRewardIndex(0);
+        for (int cell = 0; cell < opened; cell++) Record.OpenBlock(cell, cell);
+
+        var drawn = Enumerable.Range(0, 400).Select(_ => Record.GetRandomRewardIndex()).ToHashSet();
+        Assert.Equal(canFind, drawn.Contains(UserEventTreasureHunt.ULTIMATE_REWARD));
+        Assert.Equal(opened == UserEventTreasureHunt.CELLS ? [-1] : [.. Enumerable.Range(opened, UserEventTreasureHunt.CELLS - opened)
+            .Where(index => canFind || index != UserEventTreasureHunt.ULTIMATE_REWARD)], drawn.Order());
+    }
+
     [Fact]
     public void WinsAndCellsKeepTheirKeysAndANewEditionGivesEverythingBack()
     {
@@ -125,6 +144,23 @@ public sealed class TreasureHuntTests : IDisposable
         game.Click("cell5");
         Assert.Equal("Insufficient resources", UIManager.Instance.toast.Text);
         Assert.Single(Record.claimedRewards);
+    }
+
+    [Fact]
+    public void LeavingWhileTheCoversShuffleStillSetsUpTheBoardAndFreesTheScreenBehind()
+    {
+        EventCalendar.OpenOnDay(GameEvent.TREASURE_HUNT_6X6, day: 2);
+        var screen = Open();
+        game.Click("btBegin");
+        game.Tick();
+        game.Key(Veldrun.Engine.Input.Key.Back);
+        game.WaitUntil(() => !screen.ActiveInHierarchy, 2);
+        game.Wait(2.5);
+        Assert.InRange(Record.ultimateRewardIndex, 0, EventTreasureHuntData.ULTIMATE_CANDIDATES - 1);
+
+        screen = Open();
+        Assert.Equal((false, true), (screen.AllInChildren<Widget>().Single(widget => widget.Name == "btBegin").Active, screen.UltimateCell.Active));
+        OpenCell(screen, 3);
     }
 
     [Fact]

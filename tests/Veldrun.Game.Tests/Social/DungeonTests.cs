@@ -170,6 +170,12 @@ public sealed class DungeonTests : IDisposable
             ItemUtils.GetQuantityHave(ItemType.DUNGEON_STONE)));
         Assert.True(game.Sees("blessingATTACK_PERCENT_TB"));
         Assert.NotNull(dungeon);
+
+        GameData.userData.items.gem = 50;
+        game.Click("popupBlessing > btBuyToken");
+        game.Click("btPurchase");
+        Assert.Equal(["1", "1"], Scene.FindAll<Label>().Where(label => label.Name == "txTokenHave" && label.ActiveInHierarchy)
+            .Select(label => label.Text));
     }
 
     [Fact]
@@ -244,6 +250,7 @@ public sealed class DungeonTests : IDisposable
         Assert.All(dungeon.Nodes.Skip(passedNodes).Take(1), node => Assert.Equal(DungeonState.BATTLING, node.state));
         Assert.All(dungeon.Nodes.Skip(passedNodes + 1), node => Assert.Equal(DungeonState.LOCKED, node.state));
         Assert.Equal(isGateOpen, game.Sees("btGate"));
+        Assert.All(["btHelp", "btHeroes", "btSupport"], button => Assert.True(game.Sees(button), $"{button} is out of sight"));
     }
 
     [Theory]

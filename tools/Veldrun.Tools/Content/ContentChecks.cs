@@ -27,6 +27,7 @@ public static class ContentChecks
         EconomyChecks.LaddersRise,
         EconomyChecks.PricesMatchTheirProducts,
         EconomyChecks.TablesHaveTheirSize,
+        EconomyChecks.DungeonStagesCanBePlayed,
     ];
 
     /// <summary>Assets that do not load are reported alone, since the checks would only stumble over them again.</summary>

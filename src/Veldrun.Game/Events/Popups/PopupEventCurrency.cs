@@ -50,7 +50,7 @@ public abstract class PopupEventCurrency : BaseUI
     protected override Widget Layout()
     {
         var icon = GameData.staticData.items.GetData(Offer.Currency)?.icon;
-        return frame = Ui.Popup("", Back,
+        return frame = Ui.Popup("", ClickBtClose,
             Ui.Row(Ui.Icon(icon, Extent.LARGE), Ui.Pill(icon, Lettering.Title).With(pill => txHave = pill.Label)).Gapped(Space.MEDIUM),
             Ui.Panel(Surface.Well, Ui.Row(
                 Ui.Icon("icons/ad", Extent.MEDIUM),
@@ -84,6 +84,14 @@ public abstract class PopupEventCurrency : BaseUI
             Ui.Stack(label).With(stack => stack.Background = "ui/pill").High(48)
         ).Gapped(Space.TINY)).Named(name).OnClick(() =>
             InAppPurchaseController.Instance.BuyProductID(pack.Product.productId, _ => ProcessBuy(pack.Quantity))).Fills();
+    }
+
+    /// <summary>The close button and the dim around the popup; the back key closes it without the sound.</summary>
+    private void ClickBtClose()
+    {
+        if (IsClosing) return;
+        AudioManager.Instance.PlaySfx(AudioTag.SFX_CLOSE);
+        Close();
     }
 
     private void ClickBtWatchAd() => RewardedVideo.Show(AdPlacement, () =>

@@ -48,7 +48,7 @@ public class BaseEventShopItem : View
             vipBadge.Active = points > 0;
         }
 
-        txSale.Text = $"{data.bonus * 100}%";
+        txSale.Text = OfferLabels.Percent(data.bonus);
         saleBadge.Active = data.bonus > 0;
         Active = true;
     }
@@ -103,7 +103,8 @@ public class BaseEventShopItem : View
                 txPrice = Ui.Text(Lettering.Heading).Named("txPrice")
             ).With(stack => stack.Background = "ui/pill").High(48)
         ).Gapped(Space.TINY).Padded(Space.SMALL, Space.SMALL),
-        saleBadge = Ui.Pill(null, Lettering.Label.Gold).With(pill => txSale = pill.Label).Pinned(Spot.TopLeft, Space.SMALL),
+        saleBadge = Ui.Pill(null, Lettering.Label.Gold).With(pill => txSale = pill.Label.Named("txSale")).Named("saleBadge")
+            .Pinned(Spot.TopLeft, Space.SMALL),
         objNotify = Ui.Dot().Named("objNotify")
     ).Sized(WIDTH, HEIGHT)).OnClick(OnClick);
 }

@@ -3,7 +3,7 @@ namespace Veldrun.Game.Social;
 /// <summary>One stage of the dungeon: a battle with its pay, or a pick of reward cards.</summary>
 public sealed class DungeonStageData
 {
-    private const int CARD_COUNT = 3;
+    public const int CARD_COUNT = 3;
 
     public int stageIndex;
     public int gold = 1000;

@@ -45,6 +45,26 @@ internal static class EconomyChecks
             yield return "dailyMissions: the missions' points cannot open the last chest";
     }
 
+    /// <summary>
+    /// The dungeon's road: a stage for each of its stops, each where it says it is, and cards for every reward stage to deal:
+    /// three from the pool below the top, and on the top stage something that is not a gear chest to halve.
+    /// </summary>
+    public static IEnumerable<string> DungeonStagesCanBePlayed(ContentSurvey survey)
+    {
+        var stages = GameConfig.Instance.dungeonData.stages;
+        if (stages.Length != DungeonData.TOTAL_STAGES)
+            yield return $"dungeon: {stages.Length} stages, where the road has {DungeonData.TOTAL_STAGES}";
+        foreach (var (index, stage) in stages.Index())
+        {
+            if (stage.stageIndex != index) yield return $"dungeon: the stage at {index} says it is {stage.stageIndex}";
+            if (!stage.isRewardStage) continue;
+            if (index < DungeonData.TOTAL_STAGES - 1 && stage.poolRewards.Count < DungeonStageData.CARD_COUNT)
+                yield return $"dungeon: reward stage {index} has fewer than {DungeonStageData.CARD_COUNT} rewards for its cards";
+            if (index >= DungeonData.TOTAL_STAGES - 1 && stage.poolRewards.TrueForAll(reward => reward.type == ItemType.GEARS_CHEST))
+                yield return $"dungeon: reward stage {index} has nothing but gear chests to halve";
+        }
+    }
+
     private static IEnumerable<string> Rising(string where, IEnumerable<int> steps) =>
         steps.Zip(steps.Skip(1)).Where(pair => pair.First >= pair.Second)
             .Select(pair => $"{where}: {pair.Second} is not above {pair.First}");

@@ -22,6 +22,18 @@ internal sealed class DungeonPages : IGalleryPages
             Open(game, Midway);
             game.Click("node8");
         }) { Settle = 1.5 },
+        new("dungeon-opponents-wounded", game =>
+        {
+            Open(game, player =>
+            {
+                Midway(player);
+                var bots = BattleDriverTB.Team(false, Quality.ELITE, 40, HeroID.RAIDEN, HeroID.JAKE, HeroID.SOSUKE, HeroID.LAPIS,
+                    HeroID.JANNA, HeroID.JEANIE);
+                player.challenges.SetDungeonBotTeam(bots.slots.Select(slot => new DungeonBotData(slot)));
+                (player.challenges.dungeonBotTeams[1].hpRemaining, player.challenges.dungeonBotTeams[4].hpRemaining) = (0, 0.3f);
+            });
+            game.Click("node8");
+        }) { Settle = 1.5 },
         new("team-tb-dungeon", game =>
         {
             Open(game, Midway);

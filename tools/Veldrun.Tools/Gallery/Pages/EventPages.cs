@@ -118,6 +118,9 @@ internal sealed class EventPages : IGalleryPages
     private static void War(GameDriver game, bool isBattling, params string[] clicks)
     {
         HomeStaging.Arrive(game, STAGE);
+
+        // As for the hunt: the server's calendar, arriving later, would move the war's start under the board.
+        if (game.ServerAddress != null) game.WaitUntil(() => RemoteConfigManager.Instance.IsFetchedData, 10);
         EventCalendar.OpenOnDay(GameEvent.LEGION_WAR, day: 3);
         var war = GameData.userData.events.legionWar;
         if (isBattling)

@@ -121,13 +121,10 @@ public sealed partial class LEventLegionWar : BaseUI
 
         if (ItemUtils.GetQuantityHave(ItemType.EVENT_LEGION_WAR_ITEM) < 1)
         {
+            // The manager lowers the shield, so that leaving the board meanwhile does not leave it over the screen behind.
             UIManager.Instance.ShowToastMessageError(MessageErrorType.INSUFFICIENT_RESOURCES);
-            UIManager.Instance.ActiveShield(true);
-            Delay(NO_HORN_PAUSE, () =>
-            {
-                UIManager.Instance.ActiveShield(false);
-                popupBuyHorn.Present();
-            });
+            UIManager.Instance.ActiveShield(true, NO_HORN_PAUSE);
+            Delay(NO_HORN_PAUSE, popupBuyHorn.Present);
             return;
         }
 
@@ -197,10 +194,12 @@ public sealed partial class LEventLegionWar : BaseUI
 
     private IEnumerator<Wait> RoutineTimer()
     {
+        var start = GameConfig.Instance.GetTimeEventStart(GameEvent.LEGION_WAR);
         while (true)
         {
-            var left = GameConfig.Instance.GetTimeEventEnd(GameEvent.LEGION_WAR) - MasterInfo.Instance.GetCurrentDateTime();
-            txTimeLeft.Text = left > TimeSpan.Zero ? Loc.Format("Ends in: {0}", left.GetFormattedTimerShort()) : "";
+            // Only while the war runs: a start still ahead has no end to count down to yet.
+            var (now, end) = (MasterInfo.Instance.GetCurrentDateTime(), GameConfig.Instance.GetTimeEventEnd(GameEvent.LEGION_WAR));
+            txTimeLeft.Text = start <= now && now < end ? Loc.Format("Ends in: {0}", (end - now).GetFormattedTimerShort()) : "";
             yield return Wait.RealSeconds(1);
         }
     }

@@ -74,8 +74,11 @@ public sealed partial class LEventTreasureHunt : BaseUI
         else base.Back();
     }
 
-    /// <summary>Shuffles the covers, then sets up a board with a freshly drawn ultimate prize.</summary>
-    public void ShuffleBoard() => StartRoutine(RoutineShuffle());
+    /// <summary>
+    /// Shuffles the covers, then sets up a board with a freshly drawn ultimate prize. The screen manager runs it, so that a player
+    /// who leaves during the shuffle still finds a board, and is not left behind the raised shield.
+    /// </summary>
+    public void ShuffleBoard() => UIManager.Instance.StartRoutine(RoutineShuffle());
 
     /// <summary>Sets up a board: draws its ultimate prize and shows it.</summary>
     public void ResetBoard()

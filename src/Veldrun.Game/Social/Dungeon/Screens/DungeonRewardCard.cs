@@ -82,10 +82,11 @@ public sealed class DungeonRewardCard : View
         EnableClick(false);
         while (!isOpened)
         {
+            // The face shows from half way, even when one long step turns the card past its end.
             float turned = angle + Time.Delta * ROTATE_SPEED;
+            if (turned > HALF_TURN) (contentCard.Active, back.Active) = (true, false);
             if (turned > FLIP_LIMIT_DEGREE) isOpened = true;
             else SetTurn(turned);
-            if (angle > HALF_TURN) (contentCard.Active, back.Active) = (true, false);
             yield return Wait.Seconds(STEP);
         }
     }

@@ -21,7 +21,7 @@ public sealed partial class LDungeon
     private readonly Label[] curBlessingCounts = new Label[4];
     private Label txTime = null!;
     private Ribbon txFloor = null!;
-    private GrandButton btGate = null!;
+    private TextButton btGate = null!;
 
     protected override Widget Layout() => Ui.Stack(
         Ui.Screen("Dungeon", Back,
@@ -31,15 +31,13 @@ public sealed partial class LDungeon
                 Ui.Row([.. blessingStats.Select(Blessing)]).Gapped(Space.SMALL).High(BLESSING_EXTENT).At(Spot.Center)
             ).Gapped(Space.SMALL).At(Spot.Top),
             Road().Fills(),
-            Ui.Stack(
-                Ui.Row(
-                    Ui.FeatureButton("Rules", "icons/question").Named("btHelp").OnClick(ClickBtHelp),
-                    Ui.FeatureButton("Heroes", "icons/heart").Named("btHeroes").OnClick(ClickBtHeroes),
-                    Ui.FeatureButton("Support", "icons/potion").Named("btSupport").OnClick(ClickBtSupport)
-                ).Gapped(Space.LARGE).At(Spot.Center),
-                btGate = Ui.GrandButton("Next Floor").Named("btGate").With(button => button.IsSilent = true)
-                    .OnClick(ClickBtGate).With(PingPongScale.Breathing()).At(Spot.Center).Hidden()
-            ).High(Extent.HUGE * 0.6f)
+            Ui.Row(
+                Ui.FeatureButton("Rules", "icons/question").Named("btHelp").OnClick(ClickBtHelp),
+                Ui.FeatureButton("Heroes", "icons/heart").Named("btHeroes").OnClick(ClickBtHeroes),
+                btGate = Ui.Button("Next Floor", Tone.Battle, "icons/arrow-up").Named("btGate").With(button => button.IsSilent = true)
+                    .OnClick(ClickBtGate).With(PingPongScale.Breathing()).At(Spot.Center).Hidden(),
+                Ui.FeatureButton("Support", "icons/potion").Named("btSupport").OnClick(ClickBtSupport)
+            ).Gapped(Space.MEDIUM).At(Spot.Center).High(Extent.HUGE * 0.6f)
         ).WithBackdrop("dungeon/backdrop").WithHeader(
             ItemPurse.Of(ItemType.DUNGEON_STONE, () => OpenPopupBuyTicket(null)).With(purse => purse.Plus?.Named("btBuyStones")))
             .With(screen => screen.Body.Gapped(Space.SMALL)),
