@@ -19,6 +19,7 @@ internal sealed class RemoteConfigStore(Database database, TimeProvider time)
             ["url_ping"] = pingUrl,
             ["is_enable_gift_code"] = 1,
             ["is_divided_arena_league"] = 1,
+            ["is_enable_chat"] = 1,
             [EVENT_DURATION] = EVENT_DAYS,
         };
         EventCalendar.Schedule(config, time.GetUtcNow(), (int?)overrides[EVENT_DURATION] ?? EVENT_DAYS);

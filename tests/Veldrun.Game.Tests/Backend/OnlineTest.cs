@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Veldrun.Server;
 using Veldrun.Tools.Play;
 
@@ -52,6 +53,18 @@ public abstract class OnlineTest : IDisposable
         request(answers.Add);
         Game.Tick(5);
         return Assert.Single(answers);
+    }
+
+    /// <summary>Plays until the condition holds, giving the server's stream real time to arrive.</summary>
+    protected void Until(Func<bool> condition)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), "Waited in vain.");
+            Game.Tick();
+            Thread.Sleep(5);
+        }
     }
 
     protected void Operate(string path, string json)

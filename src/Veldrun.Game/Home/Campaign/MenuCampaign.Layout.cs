@@ -13,7 +13,7 @@ public sealed partial class MenuCampaign
             new ButtonPackageMonthlyGrowth()),
         new(new BannerBattlePass(), new ButtonPackageNeptune(), new ButtonPackageGoku(), new ButtonPackageCampaignGems()),
         new(new ButtonBundleCampaign(), new ButtonBundleWeekly(), new ButtonPackageHalloween()),
-        new(new ButtonShopOffers(), new ButtonShop(), new ButtonGuild(), new ButtonRanking(), new ButtonPremiumGift()),
+        new(new ButtonShopOffers(), new ButtonShop(), new ButtonGuild(), new ButtonChat(), new ButtonRanking(), new ButtonPremiumGift()),
     ];
 
     private readonly BaseButtonEvent[] eventButtons =

@@ -12,6 +12,12 @@ public sealed partial class ChatMessage
 
     public const string FORMAT_EMOJI_RICH_TEXT = "<sprite={0:00}>";
 
+    /// <summary>How many emoji there are; a code past the last shows as it was typed.</summary>
+    public const int EMOJI_COUNT = 12;
+
+    /// <summary>The emoji's pictures, by their index.</summary>
+    public static IReadOnlyList<string> EmojiSprites { get; } = [.. Enumerable.Range(0, EMOJI_COUNT).Select(i => $"chat/emoji-{i:00}")];
+
     /// <summary>When it was sent, in milliseconds of Unix time by the server's clock.</summary>
     public long time;
 
@@ -38,7 +44,7 @@ public sealed partial class ChatMessage
 
     /// <summary>The text for a label that reads rich text: as it was typed, with emoji shown as their pictures.</summary>
     public string GetRichContent() => Emoji().Replace(Markup.Plain(content), code =>
-        string.Format(FORMAT_EMOJI_RICH_TEXT, int.Parse(code.Groups[1].ValueSpan)));
+        int.Parse(code.Groups[1].ValueSpan) is var index and < EMOJI_COUNT ? string.Format(FORMAT_EMOJI_RICH_TEXT, index) : code.Value);
 
     [GeneratedRegex(":([0-9]{2})")]
     private static partial Regex Emoji();
