@@ -21,7 +21,7 @@ public sealed class ElementSlotMachineRewardSpin(SlotMachineResult type) : View
 {
     private const int CELLS = 4;
 
-    private readonly CellReward[] cells = [.. Enumerable.Range(0, CELLS).Select(_ => new CellReward(72))];
+    private readonly CellReward[] cells = [.. Enumerable.Range(0, CELLS).Select(_ => new CellReward(64))];
     private Label txPoint = null!;
 
     public void Load()
