@@ -44,6 +44,20 @@ public abstract class BaseUI : View
         Active = true;
     }
 
+    /// <summary>
+    /// Shows a popup that a tab or a part of a screen holds over the whole of that screen, as the screen's own popups are, so
+    /// that its dim covers the screen's header and tabs too. It moves there the first time and stays; the screen's back key
+    /// still reaches it first.
+    /// </summary>
+    public void PresentOverScreen()
+    {
+        var screen = Parent?.GetInParents<BaseUI>();
+        for (var outer = screen?.Parent?.GetInParents<BaseUI>(); outer != null; outer = outer.Parent?.GetInParents<BaseUI>())
+            screen = outer;
+        if (screen != null && Parent != screen) screen.AddChild(this);
+        Present();
+    }
+
     public virtual void Close()
     {
         if (IsClosing) return;

@@ -1,0 +1,88 @@
+namespace Veldrun.Game.Social;
+
+/// <summary>
+/// The leader's changes to the guild: its logo, description, notice and whether requests are accepted at once. Saving sends
+/// one request for each value that differs from the guild as the run holds it, and copies each that the server takes.
+/// </summary>
+public sealed class PopupEditGuildInfo : BaseUI
+{
+    /// <summary>The most that the server keeps of a guild's texts.</summary>
+    public const int MAX_TEXT_LENGTH = 200;
+
+    private Label txName = null!;
+    private Picture imgLogo = null!;
+    private TextInput ipfDescription = null!, ipfNotice = null!;
+    private Switch tgAutoAccept = null!;
+
+    /// <summary>The logo chosen, not yet saved.</summary>
+    public int logoId { get; private set; }
+
+    /// <summary>The information view that shows what is saved.</summary>
+    public ViewGuildInfo? InfoView { get; set; }
+
+    protected override void OnEnable()
+    {
+        if (DynamicValue.Current.playerGuildInfo is not { } guild) return;
+        txName.Text = guild.name ?? "";
+        SetLogo(guild.logoId);
+        ipfDescription.Text = guild.description ?? "";
+        ipfNotice.Text = guild.notice ?? "";
+        tgAutoAccept.SetSilently(guild.isAutoAccept);
+    }
+
+    protected override Widget Layout() => Ui.Popup("Edit Guild", Close,
+        Ui.Row(
+            Ui.Medallion(imgLogo = Ui.Icon(null, Extent.MEDIUM).Named("imgEditLogo"), Extent.CELL),
+            txName = Ui.Text(Lettering.Title).Literal().Left().Named("txEditName").Fills()
+        ).Gapped(Space.MEDIUM),
+        Ui.Text("Description", Lettering.Label).At(Spot.Left),
+        ipfDescription = Ui.Input("Tell players about the guild", MAX_TEXT_LENGTH).Named("ipfDescription").Stretched(),
+        Ui.Text("Notice", Lettering.Label).At(Spot.Left),
+        ipfNotice = Ui.Input("A word to the members", MAX_TEXT_LENGTH).Named("ipfNotice").Stretched(),
+        Ui.Row(
+            Ui.Text("Accept join requests at once", Lettering.Body).Left().Wrapping().Fills(),
+            tgAutoAccept = Ui.Switch().Named("tgAutoAccept")
+        ).Gapped(Space.MEDIUM),
+        Ui.Button("Save", Tone.Primary).Named("btSave").OnClick(ClickBtSave));
+
+    private void SetLogo(int id) => (logoId, imgLogo.Sprite) = (id, ViewGuildInfo.GuildLogo(id));
+
+    private void ClickBtSave()
+    {
+        if (DynamicValue.Current.playerGuildInfo is not { } guild)
+        {
+            Close();
+            return;
+        }
+
+        var guilds = DBService.Instance.dbGuild;
+        var view = InfoView;
+        (int logo, string description, string notice, bool isAutoAccept) =
+            (logoId, ipfDescription.Text, ipfNotice.Text, tgAutoAccept.IsOn);
+        if (logo != guild.logoId)
+            guilds.UpdateLogo(logo, isSuccess =>
+            {
+                if (!isSuccess) return;
+                guild.logoId = logo;
+                if (view is { IsAlive: true }) view.SetLogo(logo);
+            });
+        if (description != (guild.description ?? ""))
+            guilds.UpdateDescription(description, isSuccess =>
+            {
+                if (isSuccess) guild.description = description;
+            });
+        if (notice != (guild.notice ?? ""))
+            guilds.UpdateNotice(notice, isSuccess =>
+            {
+                if (!isSuccess) return;
+                guild.notice = notice;
+                if (view is { IsAlive: true }) view.SetNotice(notice);
+            });
+        if (isAutoAccept != guild.isAutoAccept)
+            guilds.UpdateAutoAccept(isAutoAccept, isSuccess =>
+            {
+                if (isSuccess) guild.isAutoAccept = isAutoAccept;
+            });
+        Close();
+    }
+}

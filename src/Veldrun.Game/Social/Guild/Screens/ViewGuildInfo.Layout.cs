@@ -1,0 +1,53 @@
+namespace Veldrun.Game.Social;
+
+public sealed partial class ViewGuildInfo
+{
+    private const float LOGO_EXTENT = 150;
+
+    private readonly PopupCheckinRewards popupCheckinRewards = new PopupCheckinRewards().Hidden();
+    private readonly PopupEditGuildInfo popupEdit = new PopupEditGuildInfo().Hidden();
+    private readonly PopupGuildLog popupLog = new PopupGuildLog().Hidden();
+    private Picture imgLogo = null!;
+    private Label txName = null!, txId = null!, txMembers = null!, txLevel = null!;
+    private Prose txNotice = null!;
+    private Bar imgLevelProgress = null!;
+    private KitButton btSettings = null!;
+    private FeatureButton btCheckIn = null!;
+    private Widget objCheckedIn = null!;
+
+    protected override Widget Layout() => Ui.Stack(
+        Ui.Column(
+            Ui.Panel(Surface.Paper,
+                Ui.Row(
+                    Ui.Medallion(imgLogo = Ui.Icon(null, Extent.LARGE).Named("imgLogo"), LOGO_EXTENT),
+                    Ui.Column(
+                        txName = Ui.Text(Lettering.Title).Literal().Left().Named("txName"),
+                        Ui.Row(
+                            txId = Ui.Text(Lettering.Label).Literal().Left().Named("txId").Fills(),
+                            Ui.IconButton("icons/copy", Extent.SMALL).Named("btCopyId").OnClick(ClickBtCopyId)
+                        ).Gapped(Space.SMALL),
+                        txMembers = Ui.Text(Lettering.Body).Left().Named("txMembers"),
+                        txLevel = Ui.Text(Lettering.Body.Gold).Left().Named("txLevel")
+                    ).Gapped(Space.TINY).Justified(Align.Start).Fills()
+                ).Gapped(Space.MEDIUM),
+                imgLevelProgress = Ui.Bar(Tone.Battle, "icons/exp").Named("imgLevelProgress")
+            ).Gapped(Space.MEDIUM).Carrying(
+                btSettings = Ui.SquareButton("icons/settings", Tone.Secondary, Extent.SMALL).Named("btSettings")
+                    .OnClick(ClickBtSettings).Pinned(Spot.TopRight, -Space.MEDIUM)),
+            Ui.Panel(Surface.Paper,
+                Ui.Row(Ui.Icon("icons/flag", Extent.SMALL), Ui.Text("Notice", Lettering.Heading)).Gapped(Space.SMALL)
+                    .At(Spot.Left),
+                Ui.Panel(Surface.PaperWell, Ui.Scroll(txNotice = Ui.Paragraph().Literal().Named("txNotice"))).Fills()
+            ).Gapped(Space.SMALL).Fills(),
+            Ui.Row(
+                Ui.Stack(
+                    btCheckIn = Ui.FeatureButton("Check-in", "icons/calendar-7").Named("btCheckIn").OnClick(ClickBtCheckIn),
+                    objCheckedIn = Ui.Icon("icons/check", Extent.SMALL).Named("objCheckedIn").Pinned(Spot.Top).Hidden()),
+                Ui.FeatureButton("Guild Log", "icons/scroll").Named("btLog").OnClick(ClickBtLog),
+                Ui.FeatureButton("Guild Chat", "icons/chat").Named("btChat").OnClick(ClickBtChat)
+            ).Gapped(Space.LARGE).At(Spot.Center)
+        ).Gapped(Space.MEDIUM),
+        popupCheckinRewards,
+        popupEdit,
+        popupLog);
+}
