@@ -29,8 +29,8 @@ public sealed class GuildViewsTests : OnlineTest
         Refetch();
 
         var host = Show(new ViewGuildInfo());
-        var checkIn = Named<FeatureButton>("btCheckIn");
-        Assert.True(checkIn.Interactable && checkIn.Dot.Active);
+        var checkIn = Named<TextButton>("btCheckIn");
+        Assert.True(checkIn.Interactable && Named<Widget>("objCheckInNotify").Active);
         Game.Click("btCheckIn");
         Game.Tick(5);
         Assert.Equal((GuildDatabase.EXP_CHECK_IN, true, false, false), (Guild.exp, Player.guild.isCheckedIn, checkIn.Interactable,
@@ -73,7 +73,7 @@ public sealed class GuildViewsTests : OnlineTest
         Network.Answer = line => line == "POST /guilds/checkin" ? (500, "") : null;
         Game.Click("btCheckIn");
         Game.Tick(5);
-        Assert.Equal((ERROR, false, true, false), (Toast, Player.guild.isCheckedIn, Named<FeatureButton>("btCheckIn").Interactable,
+        Assert.Equal((ERROR, false, true, false), (Toast, Player.guild.isCheckedIn, Named<TextButton>("btCheckIn").Interactable,
             UIManager.Instance.waiting.Active));
         Assert.Equal((0, 0), (Guild.exp, Network.Count("POST /guilds/exp/increase")));
     }

@@ -8,11 +8,12 @@ public sealed partial class ViewGuildInfo
     private readonly PopupEditGuildInfo popupEdit = new PopupEditGuildInfo().Hidden();
     private readonly PopupGuildLog popupLog = new PopupGuildLog().Hidden();
     private Picture imgLogo = null!;
-    private Label txName = null!, txId = null!, txMembers = null!, txLevel = null!;
+    private Label txName = null!, txId = null!, txMembers = null!, txLevel = null!, txCheckInNote = null!;
     private Prose txNotice = null!;
     private Bar imgLevelProgress = null!;
     private KitButton btSettings = null!;
-    private FeatureButton btCheckIn = null!;
+    private TextButton btCheckIn = null!;
+    private Picture objCheckInNotify = null!;
     private Widget objCheckedIn = null!;
 
     protected override Widget Layout() => Ui.Stack(
@@ -39,10 +40,18 @@ public sealed partial class ViewGuildInfo
                     .At(Spot.Left),
                 Ui.Panel(Surface.PaperWell, Ui.Scroll(txNotice = Ui.Paragraph().Literal().Named("txNotice"))).Fills()
             ).Gapped(Space.SMALL).Fills(),
+            Ui.Panel(Surface.Plate, Ui.Row(
+                Ui.Medallion(Ui.Icon("icons/calendar-7", Extent.MEDIUM), Extent.CELL),
+                Ui.Column(
+                    Ui.Text("Daily Check-in", Lettering.Heading.Gold).Left(),
+                    txCheckInNote = Ui.Text(Lettering.Label).Left().Wrapping()
+                ).Gapped(Space.TINY).Fills(),
+                Claims.Slot(
+                    btCheckIn = Ui.SmallButton("Check-in", Tone.Primary).Named("btCheckIn").Stretched().OnClick(ClickBtCheckIn)
+                        .Carrying(objCheckInNotify = Ui.Dot().Named("objCheckInNotify")),
+                    objCheckedIn = Claims.Done("Checked in").Named("objCheckedIn").Hidden())
+            ).Gapped(Space.MEDIUM)).Padded(Space.MEDIUM, Space.SMALL),
             Ui.Row(
-                Ui.Stack(
-                    btCheckIn = Ui.FeatureButton("Check-in", "icons/calendar-7").Named("btCheckIn").OnClick(ClickBtCheckIn),
-                    objCheckedIn = Ui.Icon("icons/check", Extent.SMALL).Named("objCheckedIn").Pinned(Spot.Top).Hidden()),
                 Ui.FeatureButton("Guild Log", "icons/scroll").Named("btLog").OnClick(ClickBtLog),
                 Ui.FeatureButton("Guild Chat", "icons/chat").Named("btChat").OnClick(ClickBtChat)
             ).Gapped(Space.LARGE).At(Spot.Center)

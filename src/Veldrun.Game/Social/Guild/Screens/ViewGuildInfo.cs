@@ -31,6 +31,8 @@ public sealed partial class ViewGuildInfo : BaseUI
         imgLevelProgress.Value = Tables.GetGuildLevelProgressByExp(guild.exp);
         imgLevelProgress.Label.Text = level < Tables.MaxLevel ? $"{guild.exp}/{Tables.expLevels[level]}" : "";
         btSettings.Active = guild.IsLocalPlayerLeader();
+        txCheckInNote.Text = Loc.Format("Each check-in gives the guild {0} experience. Check in two days running for a reward.",
+            GuildDatabase.EXP_CHECK_IN);
     }
 
     public void SetLogo(int logoId) => imgLogo.Sprite = GuildLogo(logoId);
@@ -52,21 +54,24 @@ public sealed partial class ViewGuildInfo : BaseUI
     /// <summary>Whether the player may check in today: the saved flag, else today's list on the server.</summary>
     private void FetchCheckInState()
     {
-        (btCheckIn.Dot.Active, btCheckIn.Interactable) = (false, false);
+        (objCheckInNotify.Active, btCheckIn.Interactable) = (false, false);
         if (Saved.isCheckedIn)
         {
-            objCheckedIn.Active = true;
+            ShowCheckedIn(true);
             return;
         }
 
-        objCheckedIn.Active = false;
+        ShowCheckedIn(false);
         DBService.Instance.dbGuild.GetListMemberSignedIn(isToday: true, (isSuccess, _) =>
         {
             if (!IsAlive || !isSuccess) return;
-            if (GuildInfo.IsMemberCheckedInToday(FbController.Instance.GetID())) objCheckedIn.Active = true;
-            else (btCheckIn.Interactable, btCheckIn.Dot.Active) = (true, true);
+            if (GuildInfo.IsMemberCheckedInToday(FbController.Instance.GetID())) ShowCheckedIn(true);
+            else (btCheckIn.Interactable, objCheckInNotify.Active) = (true, true);
         });
     }
+
+    /// <summary>The mark takes the place of the button, which can no longer be used.</summary>
+    private void ShowCheckedIn(bool isCheckedIn) => (objCheckedIn.Active, btCheckIn.Active) = (isCheckedIn, !isCheckedIn);
 
     private void ClickBtCheckIn()
     {
@@ -88,7 +93,8 @@ public sealed partial class ViewGuildInfo : BaseUI
             guilds.GetListMemberSignedIn(isToday: false, OnYesterdayCheckIns);
             Saved.CheckInToday();
             if (!IsAlive) return;
-            (btCheckIn.Interactable, objCheckedIn.Active, btCheckIn.Dot.Active) = (false, true, false);
+            (btCheckIn.Interactable, objCheckInNotify.Active) = (false, false);
+            ShowCheckedIn(true);
         });
     }
 
