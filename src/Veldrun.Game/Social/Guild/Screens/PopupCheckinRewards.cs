@@ -35,7 +35,7 @@ public sealed class PopupCheckinRewards : BaseUI
     }
 
     protected override Widget Layout() => Ui.Popup("Check-in Rewards", null,
-        Ui.Stack(Ui.Rays(Extent.HUGE), Ui.Icon("icons/calendar-7", Extent.LARGE)).High(Extent.HUGE * 0.8f),
+        Ui.Stack(Ui.Rays(Extent.HUGE), Ui.Icon("guild/check-in", Extent.LARGE)).High(Extent.HUGE * 0.8f),
         txNote = Ui.Paragraph().Named("txNote"),
         Ui.Panel(Surface.PaperWell, cells).Padded(Space.MEDIUM, Space.MEDIUM),
         Ui.Button("Claim", Tone.Primary).Named("btConfirm").OnClick(ClickBtConfirm));

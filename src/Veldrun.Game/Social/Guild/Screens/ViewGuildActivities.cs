@@ -4,6 +4,8 @@ namespace Veldrun.Game.Social;
 public sealed class ViewGuildActivities : BaseUI
 {
     private const float BANNER_HEIGHT = 176;
+    private const float BOSS_BANNER_HEIGHT = 212;
+    private const float BOSS_TEXT_WIDTH = 340;
 
     private readonly PopupGuildBoss popupGuildBoss = new PopupGuildBoss().Hidden();
     private Picture objBossNotify = null!;
@@ -16,9 +18,16 @@ public sealed class ViewGuildActivities : BaseUI
 
     protected override Widget Layout() => Ui.Stack(
         Ui.Column(
-            Activity("Guild Boss", "Fight the boss of the day together and open the guild's chests.", "icons/skull",
+            Ui.Stack(
+                new Picture("guild/boss-banner") { Fit = PictureFit.Stretch }.Covering(),
+                Ui.Column(
+                    Ui.Text("Guild Boss", Lettering.Title.Gold).Left(),
+                    Ui.Text("Fight the boss of the day together and open the guild's chests.", Lettering.Label).Left().Wrapping()
+                        .Wide(BOSS_TEXT_WIDTH)
+                ).Gapped(Space.TINY).At(Spot.TopLeft).Inset(Space.LARGE, Space.SMALL),
                 Ui.Button("Fight", Tone.Battle, "icons/swords").Named("btGuildBoss").OnClick(ClickBtGuildBoss)
-                    .Carrying(objBossNotify = Ui.Dot().Named("objBossNotify"))),
+                    .Carrying(objBossNotify = Ui.Dot().Named("objBossNotify")).At(Spot.BottomLeft).Inset(Space.LARGE, Space.SMALL)
+            ).High(BOSS_BANNER_HEIGHT),
             Activity("Guild Shop", "Spend guild tokens on heroes' fragments and supplies.", "icons/shop",
                 Ui.Button("Open", Tone.Secondary).Named("btGuildShop")),
             Activity("Guild War", "Guilds against guilds, for glory and prizes.", "icons/flag",

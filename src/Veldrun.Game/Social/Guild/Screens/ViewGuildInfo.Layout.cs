@@ -41,7 +41,7 @@ public sealed partial class ViewGuildInfo
                 Ui.Panel(Surface.PaperWell, Ui.Scroll(txNotice = Ui.Paragraph().Literal().Named("txNotice"))).Fills()
             ).Gapped(Space.SMALL).Fills(),
             Ui.Panel(Surface.Plate, Ui.Row(
-                Ui.Medallion(Ui.Icon("icons/calendar-7", Extent.MEDIUM), Extent.CELL),
+                Ui.Medallion(Ui.Icon("guild/check-in", Extent.MEDIUM), Extent.CELL),
                 Ui.Column(
                     Ui.Text("Daily Check-in", Lettering.Heading.Gold).Left(),
                     txCheckInNote = Ui.Text(Lettering.Label).Left().Wrapping()

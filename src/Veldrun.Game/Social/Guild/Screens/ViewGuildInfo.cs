@@ -39,8 +39,8 @@ public sealed partial class ViewGuildInfo : BaseUI
 
     public void SetNotice(string? notice) => txNotice.Text = notice ?? "";
 
-    /// <summary>The guild's logo; the guild icon while the table has no pictures.</summary>
-    internal static Sprite? GuildLogo(int logoId) => Tables.GetGuildLogo(logoId) ?? "icons/guild";
+    /// <summary>The guild's logo; the crest of a missing one while the table has no pictures.</summary>
+    internal static Sprite? GuildLogo(int logoId) => Tables.GetGuildLogo(logoId) ?? "guild/logos/default";
 
     protected override void OnCreate()
     {
