@@ -139,7 +139,7 @@ public sealed class GuildViewsTests : OnlineTest
     }
 
     [Fact]
-    public void AcceptingTwoRequestsLogsEachAndClosingFetchesTheGuildOnce()
+    public void AcceptingTwoRequestsLogsEachClosingFetchesTheGuildOnceAndAKickIsLoggedToo()
     {
         using var bob = new OtherPlayer(Game.ServerAddress!, "bob");
         using var cara = new OtherPlayer(Game.ServerAddress!, "cara");
@@ -151,6 +151,13 @@ public sealed class GuildViewsTests : OnlineTest
         Show(new ViewGuildMembers());
         Game.Click("btRequests");
         var popup = Scene.Find<PopupGuildPendingRequest>()!;
+
+        var members = Guild.members;
+        Guild.members = [.. Enumerable.Repeat(members[0], GuildDatabase.MAX_MEMBERS)];
+        Game.Click(Child(popup.Rows.First(), "btAccept"));
+        Game.Tick(5);
+        Assert.Equal(("Guild is full", 0), (Toast, Network.Count("POST /guilds/response-join")));
+        Guild.members = members;
 
         Game.Click(Child(popup.Rows.Single(row => row.info!.id == dan.Id), "btAccept"));
         Game.Tick(5);
@@ -168,6 +175,15 @@ public sealed class GuildViewsTests : OnlineTest
         Assert.Equal(fetches + 1, GuildFetches());
         Assert.Equal(["ada", "bob", "cara"], Guild.members.Select(member => member.profile.userName).Order());
         Assert.Contains((GuildLogAction.Join, "bob"), Log().Select(line => ((GuildLogAction)line.actionId, line.userName)));
+
+        Game.Click(Child(Rows().Single(row => Name(row) == "cara"), "btKick"));
+        Game.Click("Confirm");
+        Game.Tick(5);
+        Assert.Equal("<color=yellow>cara</color> was kicked from Guild", Toast);
+        Assert.Equal(["ada", "bob"], Rows().Select(Name).Order());
+        Refetch();
+        Assert.Equal(["ada", "bob"], Guild.members.Select(member => member.profile.userName).Order());
+        Assert.Equal((GuildLogAction.Kick, "cara"), Log().Select(line => ((GuildLogAction)line.actionId, line.userName)).Last());
     }
 
     [Fact]
