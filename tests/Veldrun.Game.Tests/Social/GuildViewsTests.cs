@@ -218,7 +218,7 @@ public sealed class GuildViewsTests : OnlineTest
     }
 
     [Fact]
-    public void SavingTheEditSendsOnlyWhatChangedAndTheViewShowsIt()
+    public void SavingTheEditSendsOnlyWhatChangedTheViewShowsItAndARefusalIsShown()
     {
         Found(isAutoAccept: true);
         Show(new ViewGuildInfo());
@@ -235,6 +235,13 @@ public sealed class GuildViewsTests : OnlineTest
         Assert.Equal((1, "Boss at eight"), (Network.Count("POST /guilds/update/"), Named<Prose>("txNotice").Text));
         Refetch();
         Assert.Equal("Boss at eight", Guild.notice);
+
+        Network.Answer = line => line.StartsWith("POST /guilds/update/") ? (403, """{"msg":"Only the leader may do that."}""") : null;
+        Game.Click("btSettings");
+        Game.Click("tgAutoAccept");
+        Game.Click("btSave");
+        Game.Tick(5);
+        Assert.Equal((ERROR, true), (Toast, Guild.isAutoAccept));
     }
 
     [Fact]

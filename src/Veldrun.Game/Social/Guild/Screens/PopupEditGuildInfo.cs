@@ -2,7 +2,8 @@ namespace Veldrun.Game.Social;
 
 /// <summary>
 /// The leader's changes to the guild: its logo, description, notice and whether requests are accepted at once. Saving sends
-/// one request for each value that differs from the guild as the run holds it, and copies each that the server takes.
+/// one request for each value that differs from the guild as the run holds it, and copies each that the server takes; a
+/// refusal leaves the old value and shows the error toast.
 /// </summary>
 public sealed class PopupEditGuildInfo : BaseUI
 {
@@ -62,27 +63,34 @@ public sealed class PopupEditGuildInfo : BaseUI
         if (logo != guild.logoId)
             guilds.UpdateLogo(logo, isSuccess =>
             {
-                if (!isSuccess) return;
+                if (!Taken(isSuccess)) return;
                 guild.logoId = logo;
                 if (view is { IsAlive: true }) view.SetLogo(logo);
             });
         if (description != (guild.description ?? ""))
             guilds.UpdateDescription(description, isSuccess =>
             {
-                if (isSuccess) guild.description = description;
+                if (Taken(isSuccess)) guild.description = description;
             });
         if (notice != (guild.notice ?? ""))
             guilds.UpdateNotice(notice, isSuccess =>
             {
-                if (!isSuccess) return;
+                if (!Taken(isSuccess)) return;
                 guild.notice = notice;
                 if (view is { IsAlive: true }) view.SetNotice(notice);
             });
         if (isAutoAccept != guild.isAutoAccept)
             guilds.UpdateAutoAccept(isAutoAccept, isSuccess =>
             {
-                if (isSuccess) guild.isAutoAccept = isAutoAccept;
+                if (Taken(isSuccess)) guild.isAutoAccept = isAutoAccept;
             });
         Close();
+    }
+
+    /// <summary>Whether the server took a change; a refusal, as of a player who is no longer the leader, is shown.</summary>
+    private static bool Taken(bool isSuccess)
+    {
+        if (!isSuccess) UIManager.Instance.ShowToastMessageError();
+        return isSuccess;
     }
 }
