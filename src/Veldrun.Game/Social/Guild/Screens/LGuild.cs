@@ -13,6 +13,8 @@ public sealed partial class LGuild : BaseUI
     private BaseUI[] ChildPopups => [popupGuildForApply, popupNotInGuild.PopupTopGuild, popupNotInGuild.PopupChangeLogo];
 
     public PopupGuildForApply PopupGuildForApply => popupGuildForApply;
+    public PopupNotInGuild NotInGuild => popupNotInGuild;
+    public PopupPlayerGuild PlayerGuild => popupPlayerGuild;
 
     /// <summary>Shows the part that fits the guild held for the run, and hides the other.</summary>
     public void CheckLayout()

@@ -8,6 +8,9 @@ public sealed class ViewCreateGuild : BaseUI
 {
     private const int DESCRIPTION_LENGTH = 150;
 
+    /// <summary>Room for a name too long, so that the name rule, not the field, tells the player.</summary>
+    private const int NAME_INPUT_LENGTH = 24;
+
     private readonly PopupChangeGuildLogo popupChangeLogo = new PopupChangeGuildLogo().Named("popupChangeLogo").Hidden();
     private TextInput ipfName = null!;
     private TextInput ipfDescription = null!;
@@ -36,7 +39,7 @@ public sealed class ViewCreateGuild : BaseUI
                         .Pinned(Spot.BottomRight)),
                 Ui.Column(
                     Ui.Note("Guild name").Left(),
-                    ipfName = Ui.Input("3 to 16 letters, digits, - or _", ViewSearchGuild.NAME_LENGTH).Named("ipfName")
+                    ipfName = Ui.Input("3 to 16 letters, digits, - or _", NAME_INPUT_LENGTH).Named("ipfName")
                 ).Gapped(Space.TINY).Fills()
             ).Gapped(Space.MEDIUM),
             Ui.Column(
