@@ -87,11 +87,15 @@ public sealed class GuildScreenTests : OnlineTest
         Assert.Equal(["low", "high", "mid"], popup.MemberRows.Where(row => row.Active).Select(row => row.data!.id));
         Assert.True(Game.Sees("btApply"));
         popup.Dismiss();
-        Run.playerGuildInfo = new GuildInfo { id = "other" };
-        popup.Open(new GuildInfo { id = "other", members = [Member("mid", 5)] }, true);
-        Game.Tick();
-        Assert.False(Game.Sees("btApply"));
-        popup.Dismiss();
+        foreach (string own in new[] { "other", "mine" })
+        {
+            Run.playerGuildInfo = new GuildInfo { id = own };
+            popup.Open(new GuildInfo { id = "other", members = [Member("mid", 5)] }, true);
+            Game.Tick();
+            Assert.False(Game.Sees("btApply"), own);
+            popup.Dismiss();
+        }
+
         Run.playerGuildInfo = null;
 
         Network.Answer = line => line == "POST /guilds/request-join" ? (500, "") : null;

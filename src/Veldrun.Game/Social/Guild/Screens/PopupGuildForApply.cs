@@ -3,8 +3,8 @@ using Veldrun.Engine.Text;
 namespace Veldrun.Game.Social;
 
 /// <summary>
-/// Another guild, with its members, and the way to ask to join it. A request that the server took hides the button for that
-/// guild for half a minute, while the popup lasts.
+/// Another guild, with its members, and the way for a player without a guild to ask to join it. A request that the server took
+/// hides the button for that guild for half a minute, while the popup lasts.
 /// </summary>
 public sealed class PopupGuildForApply : BaseUI
 {
@@ -49,7 +49,8 @@ public sealed class PopupGuildForApply : BaseUI
         foreach (var (i, member) in guildInfo.members.Index()) elements[i].Load(guildInfo, member, i);
 
         objApplied.Active = false;
-        if (guildInfo.members.Count > GuildDatabase.MAX_MEMBERS - 1 || guildInfo.id == DynamicValue.Current.playerGuildInfo?.id)
+        // A member of a guild, this one or another, may not ask to join one.
+        if (guildInfo.members.Count > GuildDatabase.MAX_MEMBERS - 1 || DynamicValue.Current.playerGuildInfo != null)
             btApply.Active = false;
         else if (guildInfo.id != null && appliedGuilds.TryGetValue(guildInfo.id, out float applied) &&
                  Time.Real - applied < APPLIED_WINDOW)
