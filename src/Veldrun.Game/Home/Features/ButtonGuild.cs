@@ -4,7 +4,7 @@ namespace Veldrun.Game.Home;
 /// Leads to the guild once the campaign has reached it: fetches the player's guild and opens the guild screen on it. A player
 /// who has not signed in is told that a guild needs an account, and offered the way to sign in.
 /// </summary>
-public sealed class ButtonGuild() : BaseFeatureButton(Loc.Key("Guild"), "icons/guild", UIKey.GUILD)
+public sealed class ButtonGuild() : BaseFeatureButton(Loc.Key("Guild"), "guild/banner", UIKey.GUILD)
 {
     protected override bool IsOffered =>
         GameConfig.Instance.isEnableGuild && Player.campaign.HasReached(GameConfig.Instance.stageUnlockGuild);
