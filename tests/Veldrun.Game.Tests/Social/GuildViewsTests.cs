@@ -1,5 +1,4 @@
 using Veldrun.Game.Tests.Backend;
-using Veldrun.Tools.Gallery.Pages;
 
 namespace Veldrun.Game.Tests.Social;
 
@@ -7,6 +6,8 @@ namespace Veldrun.Game.Tests.Social;
 public sealed class GuildViewsTests : OnlineTest
 {
     private const string ERROR = "An error occurred. Please try again later...";
+    private const string INFO = "tabGuildInfo";
+    private const string MEMBERS = "tabGuildMembers";
 
     private readonly Recorder analytics = new();
 
@@ -28,27 +29,28 @@ public sealed class GuildViewsTests : OnlineTest
         }
         Refetch();
 
-        var host = Show(new ViewGuildInfo());
+        var screen = Open(INFO);
         var checkIn = Named<TextButton>("btCheckIn");
         Assert.True(checkIn.Interactable && Named<Widget>("objCheckInNotify").Active);
         Game.Click("btCheckIn");
         Game.Tick(5);
         Assert.Equal((GuildDatabase.EXP_CHECK_IN, true, false, false), (Guild.exp, Player.guild.isCheckedIn, checkIn.Interactable,
-            ((ViewGuildInfo)host.View).CheckinRewards.Active));
-        Assert.Equal("Level: 1", Named<Label>("txLevel").Text);
+            InfoView.CheckinRewards.Active));
+        Assert.Equal("Level: 1", Named<Label>("txGuildLevel").Text);
         Refetch();
         Assert.Equal((GuildDatabase.EXP_CHECK_IN, 1), (Guild.exp, Network.Count("POST /guilds/exp/increase")));
 
         cara.Post("/guilds/leave", "");
-        host.Destroy();
+        screen.Dismiss();
+        Game.Wait(0.5);
         var now = MasterInfo.Instance.GetCurrentDateTime();
         Game.Sleep(now.Date.AddDays(1).AddMinutes(1) - now);
         Player.RefreshNewDay();
         Refetch();
-        host = Show(new ViewGuildInfo());
+        screen = Open(INFO);
         Game.Click("btCheckIn");
         Game.Tick(5);
-        var popup = ((ViewGuildInfo)host.View).CheckinRewards;
+        var popup = InfoView.CheckinRewards;
         Assert.True(popup.Active);
         Game.Expect("Yesterday total members checked in: 2");
         var row = GameConfig.Instance.guildDatabase.GetCheckinRewardData(2)!;
@@ -56,8 +58,8 @@ public sealed class GuildViewsTests : OnlineTest
             popup.Rewards.Select(reward => (reward.type, reward.quantity)));
 
         long gold = ItemUtils.GetQuantityHave(ItemType.GOLD);
-        host.TakeBack();
-        host.TakeBack();
+        screen.TakeBack();
+        screen.TakeBack();
         Game.Wait(1);
         Assert.Equal(gold + row.rewards.Single(reward => reward.type == ItemType.GOLD).quantity, ItemUtils.GetQuantityHave(ItemType.GOLD));
         Assert.Single(analytics, line => line.StartsWith("earn_resource") && line.Contains($",{PopupCheckinRewards.SOURCE},")
@@ -69,7 +71,7 @@ public sealed class GuildViewsTests : OnlineTest
     public void AFailedCheckInSaysSoAndLeavesTheDayOpen()
     {
         Found(isAutoAccept: true);
-        Show(new ViewGuildInfo());
+        Open(INFO);
         Network.Answer = line => line == "POST /guilds/checkin" ? (500, "") : null;
         Game.Click("btCheckIn");
         Game.Tick(5);
@@ -85,7 +87,7 @@ public sealed class GuildViewsTests : OnlineTest
         string id = Found(isAutoAccept: true);
         bob.Post("/guilds/request-join", $"guildId={id}");
         Refetch();
-        Show(new ViewGuildMembers());
+        Open(MEMBERS);
         var rows = Rows();
         Assert.Equal([("ada", "Leader", false), ("bob", "", true)], rows.Select(row => (Name(row), row.Role, row.ShowsLeaderButtons)));
         Assert.Equal((false, true, true), (Named<Widget>("btLeave").Active, Named<Widget>("btDisband").Active,
@@ -112,7 +114,7 @@ public sealed class GuildViewsTests : OnlineTest
         string id = Found(isAutoAccept: false);
         foreach (var other in new[] { bob, cara }) other.Post("/guilds/request-join", $"guildId={id}");
         Refetch();
-        Show(new ViewGuildMembers());
+        Open(MEMBERS);
         Assert.True(Named<Widget>("objPendingNotify").Active);
         Game.Click("btRequests");
         var popup = Scene.Find<PopupGuildPendingRequest>()!;
@@ -148,7 +150,7 @@ public sealed class GuildViewsTests : OnlineTest
         foreach (var other in new[] { bob, cara, dan }) other.Post("/guilds/request-join", $"guildId={id}");
         Refetch();
         dan.Post("/guilds/create", "name=Elsewhere&logoId=1&description=d&isAutoAccept=true");
-        Show(new ViewGuildMembers());
+        Open(MEMBERS);
         Game.Click("btRequests");
         var popup = Scene.Find<PopupGuildPendingRequest>()!;
 
@@ -193,7 +195,7 @@ public sealed class GuildViewsTests : OnlineTest
         JoinBobsGuild(bob);
         int lost = 0;
         EventDispatcher.Instance.RegisterListener(EventID.GuildNotFound, _ => lost++);
-        Show(new ViewGuildMembers());
+        Open(MEMBERS);
         Assert.Equal((true, false), (Named<Widget>("btLeave").Active, Named<Widget>("btDisband").Active));
         Game.Click("btLeave");
         Game.Click("Confirm");
@@ -207,7 +209,7 @@ public sealed class GuildViewsTests : OnlineTest
     public void TheReloadRestsForTenSecondsAfterAnAnswer()
     {
         Found(isAutoAccept: true);
-        Show(new ViewGuildMembers());
+        Open(MEMBERS);
         Game.Click("btReload");
         Game.Tick(5);
         Assert.False(Named<KitButton>("btReload").Interactable || Named<KitButton>("btReloadFooter").Interactable);
@@ -221,7 +223,7 @@ public sealed class GuildViewsTests : OnlineTest
     public void SavingTheEditSendsOnlyWhatChangedTheViewShowsItAndARefusalIsShown()
     {
         Found(isAutoAccept: true);
-        Show(new ViewGuildInfo());
+        Open(INFO);
         Game.Click("btSettings");
         Game.Click("btSave");
         Game.Tick(5);
@@ -236,6 +238,23 @@ public sealed class GuildViewsTests : OnlineTest
         Refetch();
         Assert.Equal("Boss at eight", Guild.notice);
 
+        Game.Click("btSettings");
+        var edit = Screen.AllInChildren<PopupEditGuildInfo>().Single();
+        var chooser = Screen.AllInChildren<PopupChangeGuildLogo>().Single(popup => popup.Name == "popupEditLogo");
+        Game.Click("btSelectLogo");
+        Game.Click("logo05");
+        Game.Click(chooser.AllInChildren<Widget>().First(widget => widget.Name == "btConfirm"));
+        Game.Wait(0.5);
+        Assert.Equal((5, false), (edit.logoId, chooser.ActiveInHierarchy));
+        Game.Click("btSelectLogo");
+        Assert.Equal(2, chooser.logoId);
+        chooser.TakeBack();
+        Game.Wait(0.5);
+        Game.Click("btSave");
+        Game.Tick(5);
+        Assert.Equal((1, 5), (Network.Count("POST /guilds/update/logo"), Guild.logoId));
+        Assert.Equal(GameConfig.Instance.guildDatabase.GetGuildLogo(5), Named<Picture>("imgGuildLogo").Sprite);
+
         Network.Answer = line => line.StartsWith("POST /guilds/update/") ? (403, """{"msg":"Only the leader may do that."}""") : null;
         Game.Click("btSettings");
         Game.Click("tgAutoAccept");
@@ -249,10 +268,11 @@ public sealed class GuildViewsTests : OnlineTest
     {
         using var bob = new OtherPlayer(Game.ServerAddress!, "bob");
         JoinBobsGuild(bob);
-        var host = Show(new ViewGuildInfo());
+        var screen = Open(INFO);
         Assert.False(Named<Widget>("btSettings").Active);
-        host.Destroy();
-        Show(new ViewGuildMembers());
+        screen.Dismiss();
+        Game.Wait(0.5);
+        Open(MEMBERS);
         Assert.Equal([("bob", "Leader", false), ("ada", "Member", false)], Rows().Select(row => (Name(row), row.Role, row.ShowsLeaderButtons)));
     }
 
@@ -309,20 +329,26 @@ public sealed class GuildViewsTests : OnlineTest
         return Json.Read<List<GuildLog>>(Guild.log!)!;
     }
 
-    private GuildTabHost Show(BaseUI view)
+    /// <summary>Opens the guild screen, as Home does once it has the player's guild, on one of its tabs.</summary>
+    private LGuild Open(string tab)
     {
-        var host = Scene.Add(new GuildTabHost(view));
+        var screen = UIManager.Instance.LoadUI<LGuild>(UIKey.GUILD)!;
         Game.Wait(0.5);
-        return host;
+        Game.Click(tab);
+        Game.Wait(0.5);
+        return screen;
     }
+
+    private static LGuild Screen => Scene.FindAll<LGuild>().Single();
+
+    private static ViewGuildInfo InfoView => Screen.AllInChildren<ViewGuildInfo>().Single();
 
     private static List<ElementGuildMember> Rows() => [.. Scene.FindAll<ElementGuildMember>().Where(row => row.ActiveInHierarchy)];
 
     private static string Name(ElementGuildMember row) => row.member!.profile.userName!;
 
-    /// <summary>A widget of the shown tab or its popups, even a hidden one.</summary>
-    private static T Named<T>(string name) where T : Widget =>
-        Scene.FindAll<GuildTabHost>().Single().AllInChildren<T>().First(widget => widget.Name == name);
+    /// <summary>A widget of the guild screen, its tabs or their popups, even a hidden one.</summary>
+    private static T Named<T>(string name) where T : Widget => Screen.AllInChildren<T>().First(widget => widget.Name == name);
 
     private static Widget Child(Widget row, string name) => row.AllInChildren<Widget>().First(widget => widget.Name == name);
 

@@ -10,6 +10,7 @@ public sealed class PopupEditGuildInfo : BaseUI
     /// <summary>The most that the server keeps of a guild's texts.</summary>
     public const int MAX_TEXT_LENGTH = 200;
 
+    private readonly PopupChangeGuildLogo popupChangeLogo = new PopupChangeGuildLogo().Named("popupEditLogo").Hidden();
     private Label txName = null!;
     private Picture imgLogo = null!;
     private TextInput ipfDescription = null!, ipfNotice = null!;
@@ -29,11 +30,15 @@ public sealed class PopupEditGuildInfo : BaseUI
         ipfDescription.Text = guild.description ?? "";
         ipfNotice.Text = guild.notice ?? "";
         tgAutoAccept.SetSilently(guild.isAutoAccept);
+        popupChangeLogo.Active = false;
     }
 
     protected override Widget Layout() => Ui.Popup("Edit Guild", Close,
         Ui.Row(
-            Ui.Medallion(imgLogo = Ui.Icon(null, Extent.MEDIUM).Named("imgEditLogo"), Extent.CELL),
+            Ui.Stack(
+                Ui.Medallion(imgLogo = Ui.Icon(null, Extent.MEDIUM).Named("imgEditLogo"), Extent.CELL),
+                Ui.SquareButton("icons/edit", Tone.Secondary, Extent.TINY + Space.SMALL).Named("btSelectLogo")
+                    .OnClick(ClickBtSelectLogo).Pinned(Spot.BottomRight, Space.TINY)),
             txName = Ui.Text(Lettering.Title).Literal().Left().Named("txEditName").Fills()
         ).Gapped(Space.MEDIUM),
         Ui.Text("Description", Lettering.Label).At(Spot.Left),
@@ -44,7 +49,19 @@ public sealed class PopupEditGuildInfo : BaseUI
             Ui.Text("Accept join requests at once", Lettering.Body).Left().Wrapping().Fills(),
             tgAutoAccept = Ui.Switch().Named("tgAutoAccept")
         ).Gapped(Space.MEDIUM),
-        Ui.Button("Save", Tone.Primary).Named("btSave").OnClick(ClickBtSave));
+        Ui.Button("Save", Tone.Primary).Named("btSave").OnClick(ClickBtSave),
+        popupChangeLogo);
+
+    /// <summary>The chooser starts on the guild's saved logo; its choice is kept here until saved.</summary>
+    private void ClickBtSelectLogo()
+    {
+        popupChangeLogo.LiftOverScreen();
+        popupChangeLogo.Open(DynamicValue.Current.playerGuildInfo?.logoId ?? logoId, id =>
+        {
+            SetLogo(id);
+            popupChangeLogo.Close();
+        });
+    }
 
     private void SetLogo(int id) => (logoId, imgLogo.Sprite) = (id, ViewGuildInfo.GuildLogo(id));
 

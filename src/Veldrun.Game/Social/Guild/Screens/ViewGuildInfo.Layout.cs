@@ -7,6 +7,7 @@ public sealed partial class ViewGuildInfo
     private readonly PopupCheckinRewards popupCheckinRewards = new PopupCheckinRewards().Hidden();
     private readonly PopupEditGuildInfo popupEdit = new PopupEditGuildInfo().Hidden();
     private readonly PopupGuildLog popupLog = new PopupGuildLog().Hidden();
+    private readonly PopupTopGuild popupTopGuild = new PopupTopGuild().Named("popupInfoTopGuild").Hidden();
     private Picture imgLogo = null!;
     private Label txName = null!, txId = null!, txMembers = null!, txLevel = null!, txCheckInNote = null!;
     private Prose txNotice = null!;
@@ -20,15 +21,15 @@ public sealed partial class ViewGuildInfo
         Ui.Column(
             Ui.Panel(Surface.Paper,
                 Ui.Row(
-                    Ui.Medallion(imgLogo = Ui.Icon(null, Extent.LARGE).Named("imgLogo"), LOGO_EXTENT),
+                    Ui.Medallion(imgLogo = Ui.Icon(null, Extent.LARGE).Named("imgGuildLogo"), LOGO_EXTENT),
                     Ui.Column(
-                        txName = Ui.Text(Lettering.Title).Literal().Left().Named("txName"),
+                        txName = Ui.Text(Lettering.Title).Literal().Left().Named("txGuildName"),
                         Ui.Row(
-                            txId = Ui.Text(Lettering.Label).Literal().Left().Named("txId").Fills(),
+                            txId = Ui.Text(Lettering.Label).Literal().Left().Named("txGuildId").Fills(),
                             Ui.IconButton("icons/copy", Extent.SMALL).Named("btCopyId").OnClick(ClickBtCopyId)
                         ).Gapped(Space.SMALL),
-                        txMembers = Ui.Text(Lettering.Body).Left().Named("txMembers"),
-                        txLevel = Ui.Text(Lettering.Body.Gold).Left().Named("txLevel")
+                        txMembers = Ui.Text(Lettering.Body).Left().Named("txGuildMembers"),
+                        txLevel = Ui.Text(Lettering.Body.Gold).Left().Named("txGuildLevel")
                     ).Gapped(Space.TINY).Justified(Align.Start).Fills()
                 ).Gapped(Space.MEDIUM),
                 imgLevelProgress = Ui.Bar(Tone.Battle, "icons/exp").Named("imgLevelProgress")
@@ -53,10 +54,12 @@ public sealed partial class ViewGuildInfo
             ).Gapped(Space.MEDIUM)).Padded(Space.MEDIUM, Space.SMALL),
             Ui.Row(
                 Ui.FeatureButton("Guild Log", "icons/scroll").Named("btLog").OnClick(ClickBtLog),
-                Ui.FeatureButton("Guild Chat", "icons/chat").Named("btChat").OnClick(ClickBtChat)
+                Ui.FeatureButton("Guild Chat", "icons/chat").Named("btChat").OnClick(ClickBtChat),
+                Ui.FeatureButton("Top Guilds", "icons/cup").Named("btTopGuilds").OnClick(popupTopGuild.PresentOverScreen)
             ).Gapped(Space.LARGE).At(Spot.Center)
         ).Gapped(Space.MEDIUM),
         popupCheckinRewards,
         popupEdit,
-        popupLog);
+        popupLog,
+        popupTopGuild);
 }
