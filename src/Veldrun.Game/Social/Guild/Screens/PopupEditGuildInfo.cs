@@ -41,12 +41,12 @@ public sealed class PopupEditGuildInfo : BaseUI
                     .OnClick(ClickBtSelectLogo).Pinned(Spot.BottomRight, Space.TINY)),
             txName = Ui.Text(Lettering.Title).Literal().Left().Named("txEditName").Fills()
         ).Gapped(Space.MEDIUM),
-        Ui.Text("Description", Lettering.Label).At(Spot.Left),
+        Ui.Note("Description").Left(),
         ipfDescription = Ui.Input("Tell players about the guild", MAX_TEXT_LENGTH).Named("ipfDescription").Stretched(),
-        Ui.Text("Notice", Lettering.Label).At(Spot.Left),
+        Ui.Note("Notice").Left(),
         ipfNotice = Ui.Input("A word to the members", MAX_TEXT_LENGTH).Named("ipfNotice").Stretched(),
         Ui.Row(
-            Ui.Text("Accept join requests at once", Lettering.Body).Left().Wrapping().Fills(),
+            Ui.Paragraph("Accept join requests at once", Lettering.Heading).Left().Fills(),
             tgAutoAccept = Ui.Switch().Named("tgAutoAccept")
         ).Gapped(Space.MEDIUM),
         Ui.Button("Save", Tone.Primary).Named("btSave").OnClick(ClickBtSave),
