@@ -8,5 +8,6 @@ public static class GuildBossSetup
         GameControllerTB.RegisterMode(GameMode.GUILD_BOSS, () => new ModeGuildBoss());
         GuildBossTemplates.Register();
         UIManager.Register(UIKey.GAME_RESULT_GUILD_BOSS, () => new LResultGuildBoss());
+        UIManager.Register(UIKey.GUILD_BOSS, () => new PopupGuildBoss());
     }
 }

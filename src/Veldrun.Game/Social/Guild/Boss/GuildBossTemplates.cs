@@ -32,9 +32,24 @@ public static class GuildBossTemplates
             new("guild-boss-dark", () => new GuildBossImpact("smoke", 1.1f, Color.Hex(0x8E5BE4)))),
     ];
 
+    private static readonly Sprite[] openChests =
+        ["icons/chest-wood-open", "icons/chest-silver-open", "icons/chest-gold-open", "icons/chest-open"];
+
+    private static Look? LookOf(FactionType faction) => Array.Find(looks, look => look.faction == faction);
+
     /// <summary>The boss of each faction as a mode finds it, fire's first.</summary>
     public static ITemplate<GuildBossTB>?[] Bosses =>
         [.. looks.Select(look => Templates.Find<GuildBossTB>(string.Format(PATH_PREFAB, (int)look.faction)))];
+
+    /// <summary>How the boss of a faction shows outside the battle.</summary>
+    public static Picture PortraitOf(FactionType faction) =>
+        Ui.Picture(LookOf(faction)?.figure).Named($"boss{(int)faction}").Hidden();
+
+    public static string NameOf(FactionType faction) =>
+        GuildBossSet.Load().bosses.Find(boss => boss.factionType == faction)?.heroName ?? "";
+
+    /// <summary>The opened picture of the guild's daily chest at that place in the row.</summary>
+    public static Sprite OpenChestOf(int position) => openChests[Math.Clamp(position, 0, openChests.Length - 1)];
 
     public static void Register()
     {
