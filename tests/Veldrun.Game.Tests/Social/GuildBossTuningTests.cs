@@ -30,12 +30,12 @@ public sealed class GuildBossTuningTests(ITestOutputHelper output)
         }
     }
 
-    internal static BattleDriverTB GuildBossBattle(Quality quality, int level, DateTime day, int seed = 1)
+    internal static BattleDriverTB GuildBossBattle(Quality quality, int level, DateTime day, int seed = 1, int heroes = 6)
     {
         var game = GameDriver.Bare(new DriverOptions { Now = day });
         try
         {
-            return new BattleDriverTB(game, BattleDriverTB.Team(true, quality, level, heroes), new TeamDataTB(), seed, GameMode.GUILD_BOSS);
+            return new BattleDriverTB(game, BattleDriverTB.Team(true, quality, level, [.. GuildBossTuningTests.heroes.Take(heroes)]), new TeamDataTB(), seed, GameMode.GUILD_BOSS);
         }
         catch
         {

@@ -33,13 +33,7 @@ public sealed class ModeGuildBoss : BaseModeControllerTB
 
             if (slot.heroData is not { } hero) continue;
             hero.hpRemaining = 1;
-            var template = GameUtils.GetHeroPrefabTB<BaseUnitTB>((int)hero.id, hero.outfitId);
-            if (template == null && hero.outfitId != 0) template = GameUtils.GetHeroPrefabTB<BaseUnitTB>((int)hero.id, 0);
-            if (template == null)
-            {
-                DebugCustom.LogError($"[GuildBoss] no turn-based hero {hero.id}");
-                continue;
-            }
+            if (GameUtils.GetHeroPrefabTBOrOwnOutfit<BaseUnitTB>((int)hero.id, hero.outfitId) is not { } template) continue;
 
             var unit = template.Instantiate();
             var marker = slots[slot.slotIndex];
