@@ -7,33 +7,25 @@ namespace Veldrun.Game.Social;
 public static class GuildBossTemplates
 {
     public const int FACTIONS = 6;
-    public const string MAP = "maps/temple";
+    public const string MAP = "maps/guild";
     public const string PATH_PREFAB = "Prefabs/GuildBoss/guild-boss-{0}";
 
-    /// <summary>How much larger than a hero the boss stands, and how high its bar rides over its feet.</summary>
-    private const float FIGURE_SCALE = 0.8f;
+    /// <summary>The mark on the top of a boss's head, over which its bar rides.</summary>
+    private const string TOP = "top";
 
-    private const float BAR_HEIGHT = 2.3f;
-    private const float CENTER_HEIGHT = 1.0f;
+    private const float BAR_GAP = 0.2f;
 
     private static readonly Look[] looks =
     [
-        new(FactionType.FIRE, "bosses/1016-magmadon", "stamp", "fire-ray", "sfx_magmadon", "sfx_magmadon_ray", "sfx_boss_quake",
-            new("guild-boss-fire", () => new GuildBossImpact("fire-burst", 0.9f, null))),
-        new(FactionType.NATURE, "bosses/1005-gnarlmaw", "maul", "thorns", "sfx_boss_slam", "sfx_gnarlmaw_thorns", "sfx_gnarlmaw",
-            new("guild-boss-nature", () => new GuildBossImpact("poison", 0.9f, null))),
-        new(FactionType.THUNDER, "bosses/1010-strix", "strike", "stop-time", "sfx_boss_blade", "sfx_strix_chime", "sfx_thunder_crack",
-            new("guild-boss-thunder", () => new GuildBossImpact("lightning", 0.9f, null))),
-        new(FactionType.WATER, "bosses/1026-tidelord", "stab", "tide", "sfx_boss_splash", "sfx_tidelord_wave", "sfx_ice",
-            new("guild-boss-water", () => new GuildBossImpact("frost", 0.9f, null))),
-        new(FactionType.LIGHT, "bosses/1041-sunmane", "slash-left", "sunfire", "sfx_boss_blade", "sfx_sunmane_fire", "sfx_boss_crash",
-            new("guild-boss-light", () => new GuildBossImpact("ring", 1.1f, Color.Hex(0xFFE07A)))),
-        new(FactionType.DARK, "bosses/1035-sanguard", "sword", "fog", "sfx_boss_blade", "sfx_sanguard_fog", "sfx_sanguard",
-            new("guild-boss-dark", () => new GuildBossImpact("smoke", 1.1f, Color.Hex(0x8E5BE4)))),
+        new(FactionType.FIRE, "sfx_magmadon", "sfx_magmadon_ray", "sfx_boss_quake"),
+        new(FactionType.NATURE, "sfx_boss_slam", "sfx_gnarlmaw_thorns", "sfx_gnarlmaw"),
+        new(FactionType.THUNDER, "sfx_boss_blade", "sfx_strix_chime", "sfx_thunder_crack"),
+        new(FactionType.WATER, "sfx_boss_splash", "sfx_tidelord_wave", "sfx_ice"),
+        new(FactionType.LIGHT, "sfx_boss_blade", "sfx_sunmane_fire", "sfx_boss_crash"),
+        new(FactionType.DARK, "sfx_boss_blade", "sfx_sanguard_fog", "sfx_sanguard"),
     ];
 
-    private static readonly Sprite[] openChests =
-        ["icons/chest-wood-open", "icons/chest-silver-open", "icons/chest-gold-open", "icons/chest-open"];
+    private static readonly Sprite[] openChests = [.. Enumerable.Range(1, 4).Select(chest => (Sprite)$"guild/chest-{chest}-open")];
 
     private static Look? LookOf(FactionType faction) => Array.Find(looks, look => look.faction == faction);
 
@@ -43,7 +35,7 @@ public static class GuildBossTemplates
 
     /// <summary>How the boss of a faction shows outside the battle.</summary>
     public static Picture PortraitOf(FactionType faction) =>
-        Ui.Picture(LookOf(faction)?.figure).Named($"boss{(int)faction}").Hidden();
+        Ui.Picture(LookOf(faction)?.portrait).Named($"boss{(int)faction}").Hidden();
 
     public static string NameOf(FactionType faction) =>
         GuildBossSet.Load().bosses.Find(boss => boss.factionType == faction)?.heroName ?? "";
@@ -53,7 +45,8 @@ public static class GuildBossTemplates
 
     public static void Register()
     {
-        var impacts = looks.Select(look => (ITemplate<GuildBossImpact>?)look.impact).ToArray();
+        var impacts = looks.Select(look => (ITemplate<GuildBossImpact>?)new Template<GuildBossImpact>(
+            $"{look.name}-impact", () => new GuildBossImpact($"{look.name}-impact", 1, null))).ToArray();
         foreach (var look in looks)
             Templates.Register(string.Format(PATH_PREFAB, (int)look.faction), () => Build(look, impacts));
     }
@@ -67,22 +60,25 @@ public static class GuildBossTemplates
         {
             bossData = data,
             fxImpactPrefabs = impacts,
-            animAttack = look.attack,
-            animSkill = look.skill,
             impactNormal = Fx.Hit,
             sfxAttack = look.sfxAttack,
             sfxUltimateRelease = look.sfxRelease,
             sfxUltimateImpact = look.sfxImpact,
         }, look.figure);
         var root = boss.Node;
-        root.FindChild("Figure")!.SetScale(FIGURE_SCALE);
-        root.FindChild(UnitPartsTB.STATUS_BAR)!.LocalPosition = new Vector3(0, BAR_HEIGHT, 0);
-        root.FindChild(UnitPartsTB.GROUP_POINTS)!.FindChild(UnitPartsTB.CENTER_BODY)!.LocalPosition = new Vector3(0, CENTER_HEIGHT, 0);
+        var rig = root.FindChild("Figure")!.Get<Rig>()!;
+        float top = MathF.Abs(rig.PointAtEvent(TOP, rig.ClipName(boss.animIdle)).Y);
+        root.FindChild(UnitPartsTB.STATUS_BAR)!.LocalPosition = new Vector3(0, top + BAR_GAP, 0);
+        root.FindChild(UnitPartsTB.GROUP_POINTS)!.FindChild(UnitPartsTB.CENTER_BODY)!.LocalPosition = new Vector3(0, top / 2, 0);
         return boss;
     }
 
-    private sealed record Look(FactionType faction, string figure, string attack, string skill, string sfxAttack, string sfxRelease,
-        string sfxImpact, Template<GuildBossImpact> impact);
+    private sealed record Look(FactionType faction, string sfxAttack, string sfxRelease, string sfxImpact)
+    {
+        public string name => $"guild-boss-{faction.ToString().ToLowerInvariant()}";
+        public string figure => $"bosses/{name}";
+        public Sprite portrait => $"guild/boss-{faction.ToString().ToLowerInvariant()}";
+    }
 }
 
 /// <summary>The guild bosses' stats, one a faction, and the six ultimates that every boss carries, fire's first.</summary>

@@ -29,7 +29,7 @@ public sealed class LResultGuildBoss : BattleResultUI
     protected override Widget Layout() => Frame(new TitleWin("Boss Battle Over"),
         Ui.Panel(Surface.PaperWell,
             Figure("icons/swords", "Damage dealt", txDamage = Ui.Text(Lettering.Title).Named("txDamage")),
-            Figure("icons/orb", "Orbs for your guild", txOrbs = Ui.Text(Lettering.Title).Named("txOrbs"))).Gapped(Space.SMALL),
+            Figure("guild/orb", "Orbs for your guild", txOrbs = Ui.Text(Lettering.Title).Named("txOrbs"))).Gapped(Space.SMALL),
         Ui.Text("Reward", Lettering.Heading),
         Ui.Row([.. rewardCells]).Gapped(Space.SMALL).At(Spot.Center),
         txNoBag = Ui.Note("Deal more damage to win a bag."),

@@ -18,7 +18,13 @@ public sealed class ModeGuildBoss : BaseModeControllerTB
     /// <summary>What the battle paid once it ended: the damage, the orbs and the bag.</summary>
     public (float damage, int orbs, List<RewardData> rewards)? payout { get; private set; }
 
-    protected override BaseMapTB GetMapPrefab() => new(MAP);
+    /// <summary>The guild's yard, whose first slot of team B, the boss's, stands in the middle of its side.</summary>
+    protected override BaseMapTB GetMapPrefab()
+    {
+        var yard = new BaseMapTB(MAP);
+        yard.slotTeamB[0].Node.LocalPosition = yard.centerPointTeamB.LocalPosition;
+        return yard;
+    }
 
     protected override void CreateHeroes()
     {

@@ -35,7 +35,7 @@ public sealed partial class PopupGuildBoss
             Ui.Stack([Ui.Rays(MODEL_HEIGHT * 1.3f), .. bossModels]).High(MODEL_HEIGHT),
             groupRewards = Ui.Panel(Surface.PaperWell,
                 Ui.Row(
-                    Ui.Icon("icons/orb", Extent.SMALL),
+                    Ui.Icon("guild/orb", Extent.SMALL),
                     Ui.Text("Guild orbs today", Lettering.Body),
                     Ui.Spacer(),
                     txPointProgress = Ui.Text(Lettering.Heading).Named("txPointProgress")).Gapped(Space.SMALL),
