@@ -90,6 +90,7 @@ public sealed class ModeGuildBoss : BaseModeControllerTB
 
         var rewards = GameConfig.Instance.guildDatabase.GetGuildBossRewards(damage);
         ItemUtils.Receive(rewards, showPopup: false, playSfx: true, TAG_REWARDS);
+        AudioManager.Instance.PlaySfx(AudioTag.SFX_RECEIVE_REWARD);
         payout = (damage, orbs, rewards);
         TrackingModeEnd(isTeamAWin ? ModeTrackingState.Win : ModeTrackingState.Lose);
         UIManager.Instance.ActiveShield(true);
