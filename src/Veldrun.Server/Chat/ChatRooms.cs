@@ -40,7 +40,7 @@ internal sealed class ChatRooms(Database database, TimeProvider time, GuildStore
             isCard ? "A recruitment card has no text." : $"A message is 1 to {LONGEST_MESSAGE} characters.");
         Refusal.Unless(!message.Content.Any(char.IsControl), "A message is one line.");
         Refusal.Unless(message.Level is >= 0 and <= MOST_LEVEL && message.Vip is >= 0 and <= MOST_LEVEL, "The levels are out of range.");
-        var (key, guild) = KeyOf(player, room);
+        var (key, guild) = KeyOf(player, room, isSaying: true);
         GuildRecruitmentData? card = null;
         if (isCard)
         {
@@ -91,7 +91,7 @@ internal sealed class ChatRooms(Database database, TimeProvider time, GuildStore
     public Following Follow(string player, Room room, int limit, long after)
     {
         Refusal.Unless(limit is > 0 && limit <= ReadLimit(room), $"A room is read up to {ReadLimit(room)} messages at a time.");
-        var (key, _) = KeyOf(player, room);
+        var (key, _) = KeyOf(player, room, isSaying: false);
         var follower = new Follower(player, Channel.CreateBounded<(long, ChatMessage)>(
             new BoundedChannelOptions(BACKLOG) { SingleReader = true, FullMode = BoundedChannelFullMode.Wait }));
         lock (gate)
@@ -127,12 +127,13 @@ internal sealed class ChatRooms(Database database, TimeProvider time, GuildStore
 
     private static string Name(Room room) => room.ToString().ToLowerInvariant();
 
-    private ((Room Room, string Guild) Key, GuildInfo? Guild) KeyOf(string player, Room room)
+    /// <summary>Anyone reads the recruitment room, where a player without a guild finds one; only leaders post in it.</summary>
+    private ((Room Room, string Guild) Key, GuildInfo? Guild) KeyOf(string player, Room room, bool isSaying)
     {
         if (room == Room.World) return ((room, ""), null);
         var guild = guilds.OfPlayer(player);
         if (room == Room.Guild && guild == null) throw Refusal.Conflict("Only a guild's members use its room.");
-        if (room == Room.Recruitment && guild == null) throw Refusal.Conflict("Only a guild's leader posts its card.");
+        if (room == Room.Recruitment && isSaying && guild == null) throw Refusal.Conflict("Only a guild's leader posts its card.");
         return ((room, room == Room.Guild ? guild!.Name.ToLowerInvariant() : ""), guild);
     }
 
