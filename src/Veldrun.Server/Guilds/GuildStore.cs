@@ -7,9 +7,9 @@ namespace Veldrun.Server.Guilds;
 /// <summary>
 /// Guilds and what their members do together. Each change checks the caller's place in the guild inside its own write, so that
 /// changes that race see each other: of two joins for the last place, one succeeds. The arena's simulated players use these
-/// methods as any player's requests do, and the simulated guilds the versions that act inside a write they already hold, at the
-/// time they give. <c>leftRoom</c> hears, once it is on disk, that a player (or, for null, everyone) no
-/// longer belongs in the chat room of the guild of that name.
+/// methods as any player's requests do, and the simulated guilds the versions that act inside a write they already hold, at a
+/// time they give. <c>leftRoom</c> hears, once it is on disk, that a player (or, for null, everyone) no longer belongs in the
+/// chat room of the guild of that name.
 /// </summary>
 internal sealed partial class GuildStore(Database database, TimeProvider time, Action<string, string?> leftRoom)
 {
@@ -28,7 +28,8 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
     private const int LOG_LINES = 50;
 
     /// <summary>How many lines a member's game keeps when it adds one to the log.</summary>
-    public const int LOG_LINES_KEPT = 21;
+    private const int LOG_LINES_KEPT = 21;
+
     private const int MOST_REQUESTS = 50;
     private const int FOUND = 20;
     private const int RECOMMENDED = 10;
@@ -248,33 +249,27 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
         return Remove(db, guild, member);
     });
 
-    public Task AddExp(string player, int exp)
-    {
-        Positive(exp);
-        return database.Write(db => AddExp(db, player, exp));
-    }
+    public Task AddExp(string player, int exp) => database.Write(db => AddExp(db, player, exp));
 
     public void AddExp(SqliteConnection db, string player, int exp)
     {
+        Positive(exp);
         var guild = Member(db, player);
-        db.Execute("UPDATE guilds SET exp = min(exp + @exp, @most) WHERE id = @Id", new { guild.Id, exp = Positive(exp), most = int.MaxValue });
+        db.Execute("UPDATE guilds SET exp = min(exp + @exp, @most) WHERE id = @Id", new { guild.Id, exp, most = int.MaxValue });
     }
 
     /// <summary>The tokens are the day's: the first of a new day starts again from nothing.</summary>
-    public Task AddBossTokens(string player, int tokens)
-    {
-        Positive(tokens);
-        return database.Write(db => AddBossTokens(db, player, tokens, Now));
-    }
+    public Task AddBossTokens(string player, int tokens) => database.Write(db => AddBossTokens(db, player, tokens, Now));
 
     /// <summary>Tokens of a day before the guild's last are too late to count.</summary>
     public void AddBossTokens(SqliteConnection db, string player, int tokens, long now)
     {
+        Positive(tokens);
         var guild = Member(db, player);
         db.Execute("""
             UPDATE guilds SET boss_tokens = min(iif(boss_day = @day, boss_tokens, 0) + @tokens, @most), boss_day = @day
             WHERE id = @Id AND boss_day <= @day
-            """, new { guild.Id, tokens = Positive(tokens), day = now / DAY_MILLISECONDS, most = int.MaxValue });
+            """, new { guild.Id, tokens, day = now / DAY_MILLISECONDS, most = int.MaxValue });
     }
 
     /// <summary>Once a day, in whichever guild the player is in; the game adds the experience itself.</summary>
@@ -302,11 +297,8 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
         return text;
     }
 
-    private static int Positive(int amount)
-    {
+    private static void Positive(int amount) =>
         Refusal.Unless(amount is > 0 and <= MOST_AT_ONCE, $"The amount is 1 to {MOST_AT_ONCE}.");
-        return amount;
-    }
 
     [GeneratedRegex("^[A-Za-z0-9_-]{3,16}$")]
     private static partial Regex GuildName();
@@ -320,11 +312,9 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
     private GuildInfo Leader(SqliteConnection db, string player)
     {
         var guild = Member(db, player);
-        if (guild.LeaderId != player) throw LeadersOnly();
+        if (guild.LeaderId != player) throw Refusal.Conflict("Only the guild's leader may do that.");
         return guild;
     }
-
-    private static Refusal LeadersOnly() => Refusal.Conflict("Only the guild's leader may do that.");
 
     private void RequireMember(SqliteConnection db, GuildInfo guild, string member)
     {
