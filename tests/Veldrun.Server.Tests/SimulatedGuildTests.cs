@@ -4,8 +4,11 @@ namespace Veldrun.Server.Tests;
 
 public sealed class SimulatedGuildTests : ServerTest
 {
-    /// <summary>The damage from which a guild boss battle pays each number of orbs beyond the first.</summary>
-    private static readonly int[] orbsFrom = [0, 30_000, 90_000, 200_000, 400_000, 700_000, 1_100_000];
+    /// <summary>The game's guild table, whose levels and boss milestones the server must pay by.</summary>
+    private static readonly JsonNode table = JsonNode.Parse(File.ReadAllText(GameFile("content/Scriptable Objects/Guild.json")))!;
+
+    private static readonly int[] orbsFrom = [.. table["bossPowerData"]!.AsArray().Select(milestone => (int)milestone!["takenDamage"]!)];
+    private static readonly int[] levelsFrom = [.. table["expLevels"]!.AsArray().Select(exp => (int)exp!)];
 
     protected override bool HasSimulatedPlayers => true;
 
@@ -100,17 +103,17 @@ public sealed class SimulatedGuildTests : ServerTest
                     .Select(user => $"{user!["id"]} {user["createdAt"]}").Where(seen.Add));
             }
             var fought = Log(now).Where(line => DateTimeOffset.Parse((string)line["time"]!) > before).ToList();
-            int orbs = fought.Sum(line => Math.Max(1, Array.FindLastIndex(orbsFrom, from => (int)line["value"]! >= from)));
+            int orbs = fought.Sum(OrbsOf);
             bool isNewDay = Clock.Now.Date != before.Date;
             int dayOrbs = isNewDay ? fought.Where(line => DateTimeOffset.Parse((string)line["time"]!).Date == Clock.Now.Date)
-                .Sum(line => Math.Max(1, Array.FindLastIndex(orbsFrom, from => (int)line["value"]! >= from))) : tokens + orbs;
+                .Sum(OrbsOf) : tokens + orbs;
 
             Assert.True(fought.Count < 21, $"{fought.Count} battles in an hour");
             Assert.All(fought, line =>
             {
                 Assert.Equal(10, (int)line["actionId"]!);
                 Assert.EndsWith(" [sim]", (string)line["userName"]!);
-                Assert.InRange((int)line["value"]!, 10_000, 1_600_000);
+                Assert.InRange((int)line["value"]!, 10_000, 2 * orbsFrom[^1]);
             });
             Assert.Equal(exp + 10 * checkedIn.Count + orbs, (int)now["exp"]!);
             Assert.Equal(dayOrbs, (int)(await ann.Get("/guilds/daily-boss-token")).Json["dailyBossToken"]!);
@@ -191,6 +194,8 @@ public sealed class SimulatedGuildTests : ServerTest
             Assert.Null(line["guildRecruitment"]);
         });
 
+        // A card shows its guild's level when it was posted.
+        var grown = (await SimulatedGuilds(ann)).ToDictionary(guild => (string)guild["id"]!);
         await using var recruitment = await RoomListener.Open(ann, "recruitment");
         var cards = (await recruitment.Next()).Messages;
         Assert.InRange(cards.Count, 1, 3);
@@ -198,7 +203,7 @@ public sealed class SimulatedGuildTests : ServerTest
         {
             var guild = guilds[(string)card!["guildRecruitment"]!["guildId"]!];
             Assert.Equal($"{guild["leaderId"]} {guild["name"]} ", $"{card["senderId"]} {card["guildRecruitment"]!["guildName"]} {card["content"]}");
-            Assert.InRange((int)card["guildRecruitment"]!["guildLevel"]!, 1, 10);
+            Assert.InRange((int)card["guildRecruitment"]!["guildLevel"]!, LevelOf(guild), LevelOf(grown[(string)guild["id"]!]));
             Assert.False(IsFull(guild));
         });
     }
@@ -215,6 +220,17 @@ public sealed class SimulatedGuildTests : ServerTest
 
     private static string Summary(JsonNode guild) =>
         $"{guild["id"]} {guild["name"]} {guild["isAutoAccept"]} {guild["members"]!.AsArray().Count} {guild["exp"]}";
+
+    private static int LevelOf(JsonNode guild) => Array.FindLastIndex(levelsFrom, from => (int)guild["exp"]! >= from) + 1;
+
+    private static int OrbsOf(JsonNode line) => Math.Max(1, Array.FindLastIndex(orbsFrom, from => (int)line["value"]! >= from));
+
+    private static string GameFile(string path)
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, path))) folder = folder.Parent ?? throw new FileNotFoundException(path);
+        return Path.Combine(folder.FullName, path);
+    }
 
     private static JsonNode? MaybeJson(string body) => body == "" ? null : JsonNode.Parse(body);
 

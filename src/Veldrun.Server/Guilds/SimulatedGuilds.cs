@@ -20,11 +20,19 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
     /// <summary>Guild experience for a member's check-in, as the game adds it.</summary>
     public const int EXP_CHECK_IN = 10;
 
-    /// <summary>The damage from which a guild boss battle reaches each of the boss's milestones; it pays one orb for each, and at least one.</summary>
-    public static readonly int[] orbsFrom = [0, 30_000, 90_000, 200_000, 400_000, 700_000, 1_100_000];
+    // The server does not read the game's content, so these two follow the guild's table in content/Scriptable Objects/Guild.json,
+    // and the tests hold them to it.
+
+    /// <summary>
+    /// The damage at which a guild boss battle reaches each of the boss's milestones; it pays an orb for each beyond the first,
+    /// and at least one.
+    /// </summary>
+    private static readonly int[] orbsFrom = [0, 200_000, 600_000, 1_500_000, 4_000_000, 10_000_000];
 
     /// <summary>The experience at which each guild level begins, from level 1, as the recruitment card shows them.</summary>
-    public static readonly int[] levelsFrom = [0, 300, 800, 1_600, 3_000, 5_000, 8_000, 12_000, 18_000, 26_000];
+    private static readonly int[] levelsFrom =
+        [0, 300, 800, 1_500, 2_500, 4_000, 6_000, 8_500, 11_500, 15_000, 19_000, 24_000, 30_000, 37_000, 45_000, 54_000, 64_000,
+         75_000, 87_000, 100_000];
 
     private const int JOIN = 1;
     private const int DEAL_DAMAGE_GUILD_BOSS = 10;
@@ -40,8 +48,8 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
     private const int APPLICANTS_PER_DAY = 2;
     private const long SOONEST_ANSWER = 10 * MINUTE;
     private const long LATEST_ANSWER = 40 * MINUTE;
-    private const int LEAST_DAMAGE = 12_000;
-    private const int MOST_DAMAGE = 1_600_000;
+    private const int LEAST_DAMAGE = 20_000;
+    private const int MOST_DAMAGE = 13_000_000;
     private const string APPLICANTS = "applicants";
 
     private enum Kind
@@ -82,7 +90,7 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
     public static int LevelOf(int exp) => Array.FindLastIndex(levelsFrom, from => exp >= from) + 1;
 
     /// <summary>The orbs that a guild boss battle of that damage pays.</summary>
-    public static int OrbsOf(int damage) => Math.Max(1, Array.FindLastIndex(orbsFrom, from => damage >= from));
+    private static int OrbsOf(int damage) => Math.Max(1, Array.FindLastIndex(orbsFrom, from => damage >= from));
 
     /// <summary>Makes the guilds when there are none yet, and has them live up to now.</summary>
     public async Task Live()
@@ -189,7 +197,7 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
                 for (int battle = 0; battle < battles; battle++)
                 {
                     long at = TimeOfDay(day, luck);
-                    int orbs = Math.Clamp((int)(1 + (league - SimulatedPlayers.LOWEST_LEAGUE) * 0.9 + luck.NextDouble() * 1.5), 1,
+                    int orbs = Math.Clamp((int)(1 + (league - SimulatedPlayers.LOWEST_LEAGUE) * 0.75 + luck.NextDouble() * 1.5), 1,
                         orbsFrom.Length - 1);
                     int least = orbs == 1 ? LEAST_DAMAGE : orbsFrom[orbs];
                     int most = orbs == orbsFrom.Length - 1 ? MOST_DAMAGE : orbsFrom[orbs + 1];
