@@ -9,9 +9,10 @@ namespace Veldrun.Server.Guilds;
 /// which no guild that a player founds may hold, and their descriptions begin with <see cref="DESCRIPTION_MARK"/>.
 ///
 /// Every day their members check in and fight the guild boss, each at a time of the day that follows from the guild, the member
-/// and the day, and a few times a day one of the simulated players who are in no guild asks to join each player's guild. Nothing
-/// runs on a timer: whatever asks for guilds first has the simulation catch up with the clock, today's and yesterday's, so that
-/// asking again adds nothing. All of it goes through the rules of <see cref="GuildStore"/>, as a player's requests would.
+/// and the day, and twice a day one of the simulated players who are in no guild asks to join each player's guild. None of it
+/// runs on a timer: each request for guilds or the chat first has the simulation catch up with the clock, today's and
+/// yesterday's, so that asking again adds nothing. All of it goes through the rules of <see cref="GuildStore"/>, as a player's
+/// requests would.
 /// </summary>
 internal sealed class SimulatedGuilds(Database database, TimeProvider time, GuildStore guilds, SimulatedPlayers players, bool isOn)
 {
