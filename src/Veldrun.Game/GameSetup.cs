@@ -17,6 +17,7 @@ public static class GameSetup
         Social.ArenaSetup.Register();
         Social.DungeonSetup.Register();
         Social.ChatSetup.Register();
+        Social.GuildSetup.Register();
     }
 
     public static void Start()

@@ -40,11 +40,12 @@ internal sealed class ChatRooms(Database database, TimeProvider time, GuildStore
             isCard ? "A recruitment card has no text." : $"A message is 1 to {LONGEST_MESSAGE} characters.");
         Refusal.Unless(!message.Content.Any(char.IsControl), "A message is one line.");
         Refusal.Unless(message.Level is >= 0 and <= MOST_LEVEL && message.Vip is >= 0 and <= MOST_LEVEL, "The levels are out of range.");
-        var (key, guild) = KeyOf(player, room, isSaying: true);
+        var (key, guild) = KeyOf(player, room);
         GuildRecruitmentData? card = null;
         if (isCard)
         {
-            if (guild!.LeaderId != player) throw Refusal.Conflict("Only a guild's leader posts its card.");
+            // Anyone reads the cards, above all those without a guild; only a leader posts one.
+            if (guild == null || guild.LeaderId != player) throw Refusal.Conflict("Only a guild's leader posts its card.");
             int level = message.GuildRecruitment?.GuildLevel ?? 0;
             Refusal.Unless(level is >= 0 and <= MOST_GUILD_LEVEL, "The guild's level is out of range.");
             card = new GuildRecruitmentData(guild.Id, guild.Name, level);
@@ -91,7 +92,7 @@ internal sealed class ChatRooms(Database database, TimeProvider time, GuildStore
     public Following Follow(string player, Room room, int limit, long after)
     {
         Refusal.Unless(limit is > 0 && limit <= ReadLimit(room), $"A room is read up to {ReadLimit(room)} messages at a time.");
-        var (key, _) = KeyOf(player, room, isSaying: false);
+        var (key, _) = KeyOf(player, room);
         var follower = new Follower(player, Channel.CreateBounded<(long, ChatMessage)>(
             new BoundedChannelOptions(BACKLOG) { SingleReader = true, FullMode = BoundedChannelFullMode.Wait }));
         lock (gate)
@@ -127,13 +128,11 @@ internal sealed class ChatRooms(Database database, TimeProvider time, GuildStore
 
     private static string Name(Room room) => room.ToString().ToLowerInvariant();
 
-    /// <summary>Anyone reads the recruitment room, where a player without a guild finds one; only leaders post in it.</summary>
-    private ((Room Room, string Guild) Key, GuildInfo? Guild) KeyOf(string player, Room room, bool isSaying)
+    private ((Room Room, string Guild) Key, GuildInfo? Guild) KeyOf(string player, Room room)
     {
         if (room == Room.World) return ((room, ""), null);
         var guild = guilds.OfPlayer(player);
         if (room == Room.Guild && guild == null) throw Refusal.Conflict("Only a guild's members use its room.");
-        if (room == Room.Recruitment && isSaying && guild == null) throw Refusal.Conflict("Only a guild's leader posts its card.");
         return ((room, room == Room.Guild ? guild!.Name.ToLowerInvariant() : ""), guild);
     }
 
