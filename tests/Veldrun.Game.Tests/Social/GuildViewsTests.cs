@@ -8,6 +8,7 @@ public sealed class GuildViewsTests : OnlineTest
     private const string ERROR = "An error occurred. Please try again later...";
     private const string INFO = "tabGuildInfo";
     private const string MEMBERS = "tabGuildMembers";
+    private const string ACTIVITIES = "tabGuildActivities";
 
     private readonly Recorder analytics = new();
 
@@ -274,6 +275,26 @@ public sealed class GuildViewsTests : OnlineTest
         Game.Wait(0.5);
         Open(MEMBERS);
         Assert.Equal([("bob", "Leader", false), ("ada", "Member", false)], Rows().Select(row => (Name(row), row.Role, row.ShowsLeaderButtons)));
+    }
+
+    [Fact]
+    public void TheActivitiesLeadToTheBossAndMarkItWhileFreeBattlesAreLeft()
+    {
+        Found(isAutoAccept: true);
+        Open(ACTIVITIES);
+        Assert.True(Named<Widget>("objBossNotify").Active);
+        Game.Click("btGuildBoss");
+        Game.Wait(0.5);
+        Assert.True(Screen.AllInChildren<PopupGuildBoss>().Single().ActiveInHierarchy);
+        Screen.TakeBack();
+        Game.Wait(0.5);
+        Assert.True(Screen.ActiveInHierarchy);
+
+        Player.guild.PlayGuildBoss();
+        Player.guild.PlayGuildBoss();
+        Game.Click(INFO);
+        Game.Click(ACTIVITIES);
+        Assert.False(Named<Widget>("objBossNotify").Active);
     }
 
     [Fact]

@@ -33,6 +33,7 @@ internal sealed class GuildTabPages : IGalleryPages
             Scene.Find<ViewGuildInfo>()!.CheckinRewards.Open(7);
         }),
         Page("guild-activities", ACTIVITIES),
+        Page("guild-activities-boss", ACTIVITIES, game => game.Click("btGuildBoss")),
         Page("guild-members", MEMBERS),
         Page("guild-members-member", MEMBERS, isLeader: false),
         Page("guild-requests", MEMBERS, game => game.Click("btRequests")),
