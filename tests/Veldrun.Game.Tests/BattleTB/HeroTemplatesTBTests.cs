@@ -18,8 +18,10 @@ public sealed class HeroTemplatesTBTests
         using var game = GameDriver.Bare();
         string prefix = GameUtils.PATH_PREFAB_HEROES_TURN_BASED[..GameUtils.PATH_PREFAB_HEROES_TURN_BASED.IndexOf('{')];
         var lines = Templates.Paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal))
-            .Select(path => $"{path[prefix.Length..]} {Describe(Templates.Find<BaseUnitTB>(path)!.Instantiate())}");
-        Assert.Equal(File.ReadAllLines(Repository.InTests(EXPECTED)), lines);
+            .Select(path => $"{path[prefix.Length..]} {Describe(Templates.Find<BaseUnitTB>(path)!.Instantiate())}").ToList();
+        string[] expected = File.ReadAllLines(Repository.InTests(EXPECTED));
+        foreach (var (line, made) in expected.Zip(lines)) Assert.Equal(line, made);
+        Assert.Equal(expected.Length, lines.Count);
     }
 
     private static string Describe(BaseUnitTB unit)
