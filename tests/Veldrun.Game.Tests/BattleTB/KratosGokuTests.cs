@@ -23,7 +23,7 @@ public sealed class KratosGokuTests
     [InlineData(HeroID.GOKU, new[] { 0f, 0, 0, 0, 0 }, new int[0])]
     public void EachUltimateFindsItsOwnTargets(HeroID hero, float[] hps, int[] expected)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, hero), Team(false, Quality.UNCOMMON, foes));
+        using var battle = Fight(Quality.UNCOMMON, [hero], foes);
         foreach (var (foe, hp) in battle.TeamB.Zip(hps)) foe.hp = hp;
         Assert.Equal(expected, battle.TeamA[0].GetActiveSkillTargets()!.Select(unit => unit.slotIndex));
     }
@@ -36,7 +36,7 @@ public sealed class KratosGokuTests
     [InlineData(500f, 1000f, false, false)]
     public void BrandrsChargeAddsTheTargetsHealthOnlyWhenHeHasMoreLeft(float own, float target, bool isBigBoss, bool adds)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.KRATOS), Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.KRATOS], HeroID.RAIDEN);
         var (kratos, foe) = ((HeroKratosTB)battle.TeamA[0], battle.TeamB[0]);
         (kratos.hp, foe.hp, foe.isBigBoss) = (own, target, isBigBoss);
         float share = kratos.Skill<SK_KratosTB_Active>().extraDamageByTargetMaxHp[0];
@@ -48,7 +48,7 @@ public sealed class KratosGokuTests
     [Fact]
     public void BrandrsChargeStrikesOnceStunsAndWalksBack()
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.KRATOS), Team(false, Quality.UNCOMMON, foes));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.KRATOS], foes);
         var kratos = (HeroKratosTB)battle.TeamA[0];
         kratos.Skill<SK_KratosTB_Active>().rateStun[0] = 1;
         battle.TeamB[0].hp = battle.TeamB[1].hp - 1;
@@ -92,7 +92,7 @@ public sealed class KratosGokuTests
     [InlineData(Quality.RARE, 1)]
     public void BrandrsNormalAttackTradesArmourFromRareOn(Quality quality, int stacks)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.KRATOS), Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(quality, [HeroID.KRATOS], HeroID.RAIDEN);
         var (kratos, foe) = (battle.TeamA[0], battle.TeamB[0]);
         kratos.TakeBuffs([new(kratos, new StatsModifier(StatsModifierType.SPEED_TB, 10000), 5)]);
         battle.Game.WaitUntil(() => battle.Mode.turnsEnded >= 1, 10);
@@ -113,7 +113,7 @@ public sealed class KratosGokuTests
     [InlineData(Quality.ELITE, 12, 0)]
     public void BrandrGathersHisFuryAtEachRoundsEnd(Quality quality, int rounds, int stacks)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.KRATOS), Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(quality, [HeroID.KRATOS], HeroID.RAIDEN);
         var kratos = battle.TeamA[0];
         Assert.Equal(10, kratos.Skill<SK_KratosTB_Passive_3>().duration);
         foreach (int _ in Enumerable.Range(0, rounds)) kratos.OnEndRound();
@@ -125,8 +125,7 @@ public sealed class KratosGokuTests
     [Fact]
     public void TamarinsBeamHitsEveryLivingEnemyAtOnceAndNeverCrits()
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.GOKU),
-            Team(false, Quality.UNCOMMON, [.. foes, HeroID.RAIDEN]));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.GOKU], [.. foes, HeroID.RAIDEN]);
         var goku = (HeroGokuTB)battle.TeamA[0];
         goku.TakeBuffs([new(goku, new StatsModifier(StatsModifierType.CRIT_RATE_TB, 5), 5)]);
         bool beamAtHits = true;
@@ -156,7 +155,7 @@ public sealed class KratosGokuTests
     [InlineData(Quality.LEGENDARY, 3, 2, 2)]
     public void TamarinsPalmsWeakenTheirTargetAndPowerHimUp(Quality quality, int attacks, int debuffs, int stacks)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.GOKU), Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(quality, [HeroID.GOKU], HeroID.RAIDEN);
         var (goku, foe) = (battle.TeamA[0], battle.TeamB[0]);
         var record = goku.GetNormalAttackData();
         Assert.Equal(
