@@ -9,8 +9,6 @@ public sealed class KratosGokuTests
 {
     private const StatsModifierType ARMOUR = StatsModifierType.ARMOR_PERCENT_TB;
 
-    private static readonly HeroID[] foes = [HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE];
-
     /// <param name="hps">The enemies' hit points by slot; 0 is dead.</param>
     /// <param name="expected">The slots of the rule's list, in its order.</param>
     [Theory]
@@ -23,7 +21,7 @@ public sealed class KratosGokuTests
     [InlineData(HeroID.GOKU, new[] { 0f, 0, 0, 0, 0 }, new int[0])]
     public void EachUltimateFindsItsOwnTargets(HeroID hero, float[] hps, int[] expected)
     {
-        using var battle = Fight(Quality.UNCOMMON, [hero], foes);
+        using var battle = Fight(Quality.UNCOMMON, [hero], fiveFoes);
         foreach (var (foe, hp) in battle.TeamB.Zip(hps)) foe.hp = hp;
         Assert.Equal(expected, battle.TeamA[0].GetActiveSkillTargets()!.Select(unit => unit.slotIndex));
     }
@@ -48,7 +46,7 @@ public sealed class KratosGokuTests
     [Fact]
     public void BrandrsChargeStrikesOnceStunsAndWalksBack()
     {
-        using var battle = Fight(Quality.UNCOMMON, [HeroID.KRATOS], foes);
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.KRATOS], fiveFoes);
         var kratos = (HeroKratosTB)battle.TeamA[0];
         kratos.Skill<SK_KratosTB_Active>().rateStun[0] = 1;
         battle.TeamB[0].hp = battle.TeamB[1].hp - 1;
@@ -72,16 +70,8 @@ public sealed class KratosGokuTests
     [InlineData(HeroID.GOKU)]
     public void ACounterThatKillsHimMidUltimateStillEndsHisTurnOnce(HeroID hero)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, hero, HeroID.SOSUKE),
-            Team(false, Quality.ELITE, HeroID.RAIDEN, HeroID.RAIDEN));
+        using var battle = PlayUltimateKilledByCounter(hero, settle: 1);
         var caster = battle.TeamA[0];
-        battle.TeamB[0].Skill<SK_RaidenTB_Passive_2>().rateCounterAttack = 1;
-        caster.hp = 1;
-        battle.GiveFirstUltimate(caster);
-        battle.WaitForUltimate(caster);
-        Assert.True(caster.isDead);
-        battle.Game.WaitUntil(() => battle.Mode.turnsEnded >= 1, 5);
-        battle.Wait(1);
         Assert.Equal((1, false), (caster.turnsEnded, caster.isActing));
         if (caster is HeroGokuTB goku) Assert.False(goku.objKame!.Node.ActiveInHierarchy);
     }
@@ -125,7 +115,7 @@ public sealed class KratosGokuTests
     [Fact]
     public void TamarinsBeamHitsEveryLivingEnemyAtOnceAndNeverCrits()
     {
-        using var battle = Fight(Quality.UNCOMMON, [HeroID.GOKU], [.. foes, HeroID.RAIDEN]);
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.GOKU], [.. fiveFoes, HeroID.RAIDEN]);
         var goku = (HeroGokuTB)battle.TeamA[0];
         goku.TakeBuffs([new(goku, new StatsModifier(StatsModifierType.CRIT_RATE_TB, 5), 5)]);
         bool beamAtHits = true;
@@ -187,12 +177,8 @@ public sealed class KratosGokuTests
         StatsModifierType.ATTACK_PERCENT_TB, StatsModifierType.MAX_HP_PERCENT_TB, StatsModifierType.SKILL_DAMAGE_TB,
         StatsModifierType.CC_RESISTANCE_TB,
     })]
-    public void StatPassivesCountFromElite(HeroID hero, Quality quality, StatsModifierType[] types)
-    {
-        using var game = GameDriver.Bare();
-        var modifiers = new BattleHeroData((int)hero, 0, (int)quality, 30).GetModifiers(isTurnBased: true);
-        Assert.Equal(types, modifiers.Select(modifier => modifier.type));
-    }
+    public void StatPassivesCountFromElite(HeroID hero, Quality quality, StatsModifierType[] types) =>
+        AssertStatPassives(hero, quality, types);
 
     [Theory]
     [InlineData(HeroID.KRATOS)]

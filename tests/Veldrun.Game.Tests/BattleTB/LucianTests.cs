@@ -14,13 +14,8 @@ public sealed class LucianTests
     [InlineData(Quality.UNCOMMON, new StatsModifierType[0])]
     [InlineData(Quality.RARE, new[] { StatsModifierType.MAX_HP_PERCENT_TB, StatsModifierType.ARMOR_BREAK_TB, StatsModifierType.CRIT_RATE_TB })]
     [InlineData(Quality.IMMORTAL_VI, new[] { StatsModifierType.MAX_HP_PERCENT_TB, StatsModifierType.ARMOR_BREAK_TB, StatsModifierType.CRIT_RATE_TB })]
-    public void HisBuildCountsFromRare(Quality quality, StatsModifierType[] types)
-    {
-        using var game = Veldrun.Tools.Play.GameDriver.Bare();
-        var modifiers = new BattleHeroData((int)HeroID.ZELOS, 0, (int)quality, 30).GetModifiers(isTurnBased: true);
-        Assert.Equal(types, modifiers.Select(modifier => modifier.type));
-        Assert.All(modifiers, modifier => Assert.True(modifier.value > 0));
-    }
+    public void HisBuildCountsFromRare(Quality quality, StatsModifierType[] types) =>
+        AssertStatPassives(HeroID.ZELOS, quality, types);
 
     /// <summary>One draw against the rates in turn: whatever the rates leave over locks three.</summary>
     [Theory]

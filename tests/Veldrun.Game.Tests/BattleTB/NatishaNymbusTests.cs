@@ -6,8 +6,6 @@ namespace Veldrun.Game.Tests.BattleTB;
 /// <summary>Natisha's swords from the middle of the field and her numbing shots; Nymbus's blow on the front line, his heal and his rally.</summary>
 public sealed class NatishaNymbusTests
 {
-    private static readonly HeroID[] foes = [HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE];
-
     [Fact]
     public void EverySkillSaysWhatItDoes()
     {
@@ -29,7 +27,7 @@ public sealed class NatishaNymbusTests
     [InlineData(HeroID.NYMBUS, "0,1,2,3,4", 0, new int[0])]
     public void EachUltimateFindsItsOwnTargets(HeroID hero, string dead, int count, int[] among)
     {
-        using var battle = Fight(Quality.UNCOMMON, [hero], foes);
+        using var battle = Fight(Quality.UNCOMMON, [hero], fiveFoes);
         battle.TeamB.Kill(dead);
         var slots = battle.TeamA[0].GetActiveSkillTargets()!.Select(unit => unit.slotIndex).ToList();
         Assert.Equal(count, slots.Distinct().Count());
@@ -77,16 +75,8 @@ public sealed class NatishaNymbusTests
     [InlineData(HeroID.NYMBUS)]
     public void ACounterThatKillsTheCasterMidUltimateStillEndsTheTurnOnce(HeroID hero)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, hero, HeroID.SOSUKE),
-            Team(false, Quality.ELITE, HeroID.RAIDEN, HeroID.RAIDEN));
+        using var battle = PlayUltimateKilledByCounter(hero, settle: 2);
         var caster = battle.TeamA[0];
-        battle.TeamB[0].Skill<SK_RaidenTB_Passive_2>().rateCounterAttack = 1;
-        caster.hp = 1;
-        battle.GiveFirstUltimate(caster);
-        battle.WaitForUltimate(caster);
-        Assert.True(caster.isDead);
-        battle.Game.WaitUntil(() => battle.Mode.turnsEnded >= 1, 5);
-        battle.Wait(2);
         Assert.Equal((1, false), (caster.turnsEnded, caster.isActing));
     }
 

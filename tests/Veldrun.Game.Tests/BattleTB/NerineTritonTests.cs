@@ -26,13 +26,8 @@ public sealed class NerineTritonTests
     [InlineData(HeroID.TRITON, Quality.ELITE, new[] { StatsModifierType.MAX_HP_PERCENT_TB, StatsModifierType.ARMOR_PERCENT_TB })]
     [InlineData(HeroID.TRITON, Quality.LEGENDARY,
         new[] { StatsModifierType.MAX_HP_PERCENT_TB, StatsModifierType.ARMOR_PERCENT_TB, StatsModifierType.DAMAGE_REDUCTION_TB })]
-    public void TheirStatPassivesCountFromTheQualityOfTheirPlace(HeroID hero, Quality quality, StatsModifierType[] types)
-    {
-        using var game = Veldrun.Tools.Play.GameDriver.Bare();
-        var modifiers = new BattleHeroData((int)hero, 0, (int)quality, 30).GetModifiers(isTurnBased: true);
-        Assert.Equal(types, modifiers.Select(modifier => modifier.type));
-        Assert.All(modifiers, modifier => Assert.True(modifier.value > 0));
-    }
+    public void TheirStatPassivesCountFromTheQualityOfTheirPlace(HeroID hero, Quality quality, StatsModifierType[] types) =>
+        AssertStatPassives(hero, quality, types);
 
     /// <param name="dead">Enemy slots killed before the rule looks.</param>
     [Theory]
