@@ -1,4 +1,3 @@
-using Veldrun.Tools.Battle;
 using static Veldrun.Game.Tests.BattleTB.HeroesTBPlay;
 
 namespace Veldrun.Game.Tests.BattleTB;

@@ -1,5 +1,3 @@
-using Veldrun.Tools.Battle;
-using Veldrun.Tools.Play;
 using static Veldrun.Game.Tests.BattleTB.HeroesTBPlay;
 
 namespace Veldrun.Game.Tests.BattleTB;

@@ -11,7 +11,6 @@ public sealed class NerineTritonTests
 {
     private const EffectOverTimeType MARK = EffectOverTimeType.SOPHIA_AMPLIFY_DAMAGE;
 
-
     [Theory]
     [InlineData(HeroID.LILLIA)]
     [InlineData(HeroID.TRITON)]
