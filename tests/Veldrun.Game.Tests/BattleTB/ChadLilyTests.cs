@@ -5,7 +5,6 @@ namespace Veldrun.Game.Tests.BattleTB;
 /// <summary>Chad's rocket waves on the back line and his payback on whoever hurts him; Lily's ice balls, her team heal and her hush.</summary>
 public sealed class ChadLilyTests
 {
-
     [Fact]
     public void EverySkillSaysWhatItDoes()
     {
