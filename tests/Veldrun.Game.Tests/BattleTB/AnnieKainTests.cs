@@ -104,22 +104,14 @@ public sealed class AnnieKainTests
         float threshold = annie.stats.maxHpTB * skill.percentHpTrigger[0];
         switch (how)
         {
-            case "exactly the threshold":
-                annie.hp = threshold;
-                annie.TakeDamage(Blow(foe, annie, 0));
-                break;
-            case "just above it":
-                annie.hp = threshold + 20;
-                annie.TakeDamage(Blow(foe, annie, 10));
-                break;
-            case "a killing blow":
-                annie.TakeDamage(Blow(foe, annie, annie.hp + 1));
-                break;
             case "twice":
                 annie.hp = threshold;
                 annie.TakeDamage(Blow(foe, annie, 0));
                 foreach (var enemy in battle.TeamB) enemy.ccController.Reset();
                 annie.TakeDamage(Blow(foe, annie, 1));
+                break;
+            default:
+                annie.BringLow(foe, threshold, how);
                 break;
         }
 

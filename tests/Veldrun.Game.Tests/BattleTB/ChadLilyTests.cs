@@ -151,13 +151,6 @@ public sealed class ChadLilyTests
         float trigger = lily.stats.maxHpTB * skill.percentHpTrigger[0];
         switch (how)
         {
-            case "just above it":
-                lily.hp = trigger + 20;
-                lily.TakeDamage(Blow(foe, lily, 10));
-                break;
-            case "a killing blow":
-                lily.TakeDamage(Blow(foe, lily, lily.hp + 1));
-                break;
             case "twice":
                 lily.TakeDamage(Blow(foe, lily, lily.hp - trigger));
                 lily.RestoreHP(lily.stats.maxHpTB);
@@ -166,7 +159,7 @@ public sealed class ChadLilyTests
                 lily.TakeDamage(Blow(foe, lily, lily.hp - trigger));
                 break;
             default:
-                lily.TakeDamage(Blow(foe, lily, lily.hp - trigger));
+                lily.BringLow(foe, trigger, how);
                 break;
         }
 

@@ -24,6 +24,20 @@ internal static class HeroesTBPlay
         foreach (string slot in slots.Split(',', StringSplitOptions.RemoveEmptyEntries)) team[int.Parse(slot)].Kill();
     }
 
+    /// <summary>
+    /// Brings the unit to a threshold of its health with one normal blow of the foe's, as a brought-low case names it: "exactly …"
+    /// puts it there and lands a blow of nothing, "just above …" puts it 20 over and lands 10, "a killing blow" lands more than it
+    /// has, and anything else lands what lies between its health and the threshold.
+    /// </summary>
+    public static void BringLow(this BaseUnitTB unit, BaseUnitTB foe, float threshold, string how)
+    {
+        float blow;
+        if (how.StartsWith("exactly", StringComparison.Ordinal)) (unit.hp, blow) = (threshold, 0);
+        else if (how.StartsWith("just above", StringComparison.Ordinal)) (unit.hp, blow) = (threshold + 20, 10);
+        else blow = how == "a killing blow" ? unit.hp + 1 : unit.hp - threshold;
+        unit.TakeDamage(Blow(foe, unit, blow));
+    }
+
     /// <summary>The units' slots, in order.</summary>
     public static int[] Slots(IEnumerable<BaseUnitTB>? units) => [.. units!.Select(unit => unit.slotIndex).Order()];
 

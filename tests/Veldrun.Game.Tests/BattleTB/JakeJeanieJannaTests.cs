@@ -82,17 +82,6 @@ public sealed class JakeJeanieJannaTests
         float half = jake.stats.maxHpTB * 0.5f;
         switch (how)
         {
-            case "exactly half":
-                jake.hp = half;
-                jake.TakeDamage(Blow(foe, jake, 0));
-                break;
-            case "just above half":
-                jake.hp = half + 20;
-                jake.TakeDamage(Blow(foe, jake, 10));
-                break;
-            case "a killing blow":
-                jake.TakeDamage(Blow(foe, jake, jake.hp + 1));
-                break;
             case "a burn's tick":
                 jake.hp = half + 1;
                 jake.TakeDamage(new ProcessedAttackDataTB(foe, jake, AttackTypeTB.ACTIVE_SKILL, DamageTypeTB.BURN, 5, false, false));
@@ -103,6 +92,9 @@ public sealed class JakeJeanieJannaTests
                 jake.buffController.Reset();
                 ally.buffController.Reset();
                 jake.TakeDamage(Blow(foe, jake, jake.hp - half + 1));
+                break;
+            default:
+                jake.BringLow(foe, half, how);
                 break;
         }
 

@@ -86,17 +86,6 @@ public sealed class KarenGilTests
 
         switch (how)
         {
-            case "exactly the threshold":
-                karen.hp = threshold;
-                karen.TakeDamage(Blow(foe, karen, 0));
-                break;
-            case "just above it":
-                karen.hp = threshold + 20;
-                karen.TakeDamage(Blow(foe, karen, 10));
-                break;
-            case "a killing blow":
-                karen.TakeDamage(Blow(foe, karen, karen.hp + 1));
-                break;
             case "a poison's tick":
                 karen.hp = threshold + 1;
                 karen.TakeDamage(new ProcessedAttackDataTB(foe, karen, AttackTypeTB.PASSIVE_SKILL, DamageTypeTB.POISON, 5, false, false));
@@ -107,6 +96,9 @@ public sealed class KarenGilTests
                 karen.buffController.Reset();
                 if (how == "twice, renewed between") karen.Active(karen.Position);
                 DipBelow();
+                break;
+            default:
+                karen.BringLow(foe, threshold, how);
                 break;
         }
 

@@ -173,13 +173,6 @@ public sealed class NerineTritonTests
         float trigger = nerine.stats.maxHpTB * skill.hpTrigger[0];
         switch (how)
         {
-            case "just above it":
-                nerine.hp = trigger + 20;
-                nerine.TakeDamage(Blow(foe, nerine, 10));
-                break;
-            case "a killing blow":
-                nerine.TakeDamage(Blow(foe, nerine, nerine.hp + 1));
-                break;
             case "twice":
                 nerine.TakeDamage(Blow(foe, nerine, nerine.hp - trigger));
                 nerine.RestoreHP(nerine.stats.maxHpTB);
@@ -187,7 +180,7 @@ public sealed class NerineTritonTests
                 nerine.TakeDamage(Blow(foe, nerine, nerine.hp - trigger));
                 break;
             default:
-                nerine.TakeDamage(Blow(foe, nerine, nerine.hp - trigger));
+                nerine.BringLow(foe, trigger, how);
                 break;
         }
 
