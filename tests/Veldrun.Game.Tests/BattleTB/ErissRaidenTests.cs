@@ -5,9 +5,6 @@ namespace Veldrun.Game.Tests.BattleTB;
 /// <summary>Eriss's rockets on the front line and her armour trade; Raiden's bolts, his hardening and answers, his heal.</summary>
 public sealed class ErissRaidenTests
 {
-    private static ProcessedAttackDataTB Blow(BaseUnitTB from, BaseUnitTB to, AttackTypeTB type, float damage = 1) =>
-        new(from, to, type, DamageTypeTB.ATTACK_BASED, damage, false, false);
-
     /// <param name="dead">Enemy slots killed before the rule looks.</param>
     /// <param name="allowed">The slots the rockets may fall on.</param>
     [Theory]
@@ -153,10 +150,10 @@ public sealed class ErissRaidenTests
         var raiden = battle.TeamA[0];
         var foe = battle.TeamB[0];
         float armour = raiden.stats.defenseTB;
-        raiden.TakeDamage(Blow(foe, raiden, AttackTypeTB.NORMAL_ATTACK));
+        raiden.TakeDamage(Blow(foe, raiden, 1));
         raiden.buffController.ReduceDurationByTurn();
-        raiden.TakeDamage(Blow(foe, raiden, AttackTypeTB.NORMAL_ATTACK));
-        raiden.TakeDamage(Blow(foe, raiden, AttackTypeTB.NORMAL_ATTACK));
+        raiden.TakeDamage(Blow(foe, raiden, 1));
+        raiden.TakeDamage(Blow(foe, raiden, 1));
         Assert.Equal(2, raiden.buffController.GetStacks(StatsModifierType.ARMOR_PERCENT_TB));
         float twice = raiden.stats.defenseTB;
         Assert.True(twice > armour);
