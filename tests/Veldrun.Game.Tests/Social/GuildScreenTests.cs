@@ -36,9 +36,12 @@ public sealed class GuildScreenTests : OnlineTest
             Game.Wait(2); // the toast goes
         }
 
+        Search("ward");
+        Game.Expect("Wardens");
         Network.Answer = line => line.StartsWith("GET /guilds/search", StringComparison.Ordinal) ? (500, "") : null;
         Search("ward");
         Game.Expect(ERROR);
+        Game.ExpectNo("Wardens", seconds: 0);
         Game.ExpectNo(ERROR, seconds: 5);
         Network.Answer = line => line.StartsWith("GET /guilds?guild_id=", StringComparison.Ordinal) ? (500, "") : null;
         Search(id);

@@ -59,7 +59,12 @@ public sealed class ViewSearchGuild : BaseUI
         {
             UIManager.Instance.ShowWaiting(false);
             if (!IsAlive) return;
-            if (!isSuccess) UIManager.Instance.ShowToastMessageError();
+            if (!isSuccess)
+            {
+                // The rows of an earlier search would read as this one's answer.
+                UIManager.Instance.ShowToastMessageError();
+                ShowNoGuild(isOn: false);
+            }
             else if (body.Length > 0 && SaveFormat.Read<List<GuildInfo?>>(body) is { } found) Show([.. found.OfType<GuildInfo>()]);
             else ShowNoGuild(isOn: true);
         });
