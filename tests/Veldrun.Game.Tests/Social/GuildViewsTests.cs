@@ -81,6 +81,21 @@ public sealed class GuildViewsTests : OnlineTest
         Assert.Equal((0, 0), (Guild.exp, Network.Count("POST /guilds/exp/increase")));
     }
 
+    [Theory]
+    [InlineData("POST /guilds/exp/increase", 0)]
+    [InlineData("GET /guilds/checkin/users?date=yesterday", GuildDatabase.EXP_CHECK_IN)]
+    public void ACheckInWhoseExperienceOrYesterdaysListFailsSaysSoAndKeepsNoExperienceTheServerRefused(string failing, int exp)
+    {
+        Found(isAutoAccept: true);
+        Open(INFO);
+        Network.Answer = line => line == failing ? (500, "") : null;
+        Game.Click("btCheckIn");
+        Game.Tick(5);
+        Assert.Equal((ERROR, true, false), (Toast, Player.guild.isCheckedIn, UIManager.Instance.waiting.Active));
+        Assert.Equal((exp, $"{exp}/{GameConfig.Instance.guildDatabase.expLevels[1]}"),
+            (Guild.exp, Named<Bar>("imgLevelProgress").Label.Text));
+    }
+
     [Fact]
     public void TheLeaderHandsOverTheGuildAndThenSeesAMembersList()
     {

@@ -87,9 +87,15 @@ public sealed partial class ViewGuildInfo : BaseUI
             }
 
             // The server records only the check-in: the guild's experience is the game's to send.
-            if (DynamicValue.Current.playerGuildInfo is { } guild) guild.exp += GuildDatabase.EXP_CHECK_IN;
+            var guild = DynamicValue.Current.playerGuildInfo;
+            if (guild != null) guild.exp += GuildDatabase.EXP_CHECK_IN;
             if (IsAlive) LoadInfo();
-            guilds.IncreaseGuildExp(GuildDatabase.EXP_CHECK_IN, null);
+            guilds.IncreaseGuildExp(GuildDatabase.EXP_CHECK_IN, isTaken =>
+            {
+                if (isTaken) return;
+                TakeBackCheckInExp(guild);
+                UIManager.Instance.ShowToastMessageError();
+            });
             guilds.GetListMemberSignedIn(isToday: false, OnYesterdayCheckIns);
             Saved.CheckInToday();
             if (!IsAlive) return;
@@ -98,11 +104,27 @@ public sealed partial class ViewGuildInfo : BaseUI
         });
     }
 
-    /// <summary>A player who also checked in yesterday is paid for yesterday's members who are still in the guild.</summary>
+    /// <summary>The guild's bar does not keep experience that the server did not take.</summary>
+    private void TakeBackCheckInExp(GuildInfo? guild)
+    {
+        if (guild == null) return;
+        guild.exp -= GuildDatabase.EXP_CHECK_IN;
+        if (IsAlive && guild == DynamicValue.Current.playerGuildInfo) LoadInfo();
+    }
+
+    /// <summary>
+    /// A player who also checked in yesterday is paid for yesterday's members who are still in the guild. A list that does not
+    /// come is told, so that it does not pass for a day without a reward.
+    /// </summary>
     private void OnYesterdayCheckIns(bool isSuccess, string text)
     {
         UIManager.Instance.ShowWaiting(false);
-        if (!isSuccess || !IsAlive || !Json.TryRead(text, out GuildCheckInData? yesterday)) return;
+        if (!isSuccess || !Json.TryRead(text, out GuildCheckInData? yesterday))
+        {
+            UIManager.Instance.ShowToastMessageError();
+            return;
+        }
+        if (!IsAlive) return;
         int members = CountRewardedMembers(yesterday, DynamicValue.Current.playerGuildInfo);
         if (members > 0) popupCheckinRewards.Open(members);
     }
