@@ -135,6 +135,11 @@ public sealed class GuildViewsTests : OnlineTest
         Game.Click("btRequests");
         var popup = Scene.Find<PopupGuildPendingRequest>()!;
 
+        Network.Answer = line => line == "GET /guilds" ? (500, "") : null;
+        Game.Click("btRefresh");
+        Game.Tick(5);
+        Assert.Equal((ERROR, 2), (Toast, popup.Rows.Count()));
+
         Network.Answer = line => line.StartsWith("POST /guilds/") ? (500, "") : null;
         Game.Click(Child(popup.Rows.First(), "btDecline"));
         Game.Tick(5);

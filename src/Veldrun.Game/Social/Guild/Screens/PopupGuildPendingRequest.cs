@@ -129,8 +129,10 @@ public sealed class PopupGuildPendingRequest : BaseUI
         });
     }
 
+    /// <summary>A refresh that fails says so, rather than leaving the old rows to pass for the new ones.</summary>
     private void ClickBtRefresh() => MemberList?.ReloadGuild(isSuccess =>
     {
-        if (isSuccess && IsAlive) FillRows();
+        if (!isSuccess) Screens.ShowToastMessageError();
+        else if (IsAlive) FillRows();
     });
 }
