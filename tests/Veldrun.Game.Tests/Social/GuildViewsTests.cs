@@ -329,6 +329,7 @@ public sealed class GuildViewsTests : OnlineTest
 
         foreach (var (away, expected) in new[] { (36.0, ""), (47.9, ""), (48.0, "Online 2d ago"), (24 * 5 + 3.0, "Online 5d ago") })
             Assert.Equal(expected, ViewGuildMembers.AwayText(now.Date.AddHours(-away), now));
+        Assert.Equal("", ViewGuildMembers.AwayText(default, now));
     }
 
     public GuildViewsTests() => GameServices.Current.Analytics = analytics;

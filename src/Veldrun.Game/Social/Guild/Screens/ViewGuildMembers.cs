@@ -26,9 +26,13 @@ public sealed partial class ViewGuildMembers : BaseUI
     public static void SortMembers(GuildInfo guild) => guild.members =
         [.. guild.members.OrderByDescending(member => member.id == guild.leaderId).ThenByDescending(member => member.profile.exp)];
 
-    /// <summary>"Online {0}d ago" from two whole days before the server's day began; else nothing.</summary>
+    /// <summary>
+    /// "Online {0}d ago" from two whole days before the server's day began; else nothing, as for a member whose last login the
+    /// server does not know yet (one who has not saved to it).
+    /// </summary>
     public static string AwayText(DateTime lastDayLogin, DateTime now)
     {
+        if (lastDayLogin <= StaticValue.defaultDate) return "";
         int days = (int)(now.Date - lastDayLogin).TotalDays;
         return days >= DAYS_AWAY_SHOWN ? Loc.Format("Online {0}d ago", days) : "";
     }
