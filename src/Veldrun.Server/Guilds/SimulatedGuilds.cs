@@ -28,7 +28,7 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
     /// The damage at which a guild boss battle reaches each of the boss's milestones; it pays an orb for each beyond the first,
     /// and at least one.
     /// </summary>
-    private static readonly int[] orbsFrom = [0, 200_000, 600_000, 1_500_000, 4_000_000, 10_000_000];
+    private static readonly int[] orbsFrom = [0, 15_000, 60_000, 200_000, 450_000, 1_200_000];
 
     /// <summary>The experience at which each guild level begins, from level 1, as the recruitment card shows them.</summary>
     private static readonly int[] levelsFrom =
@@ -49,8 +49,8 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
     private const int APPLICANTS_PER_DAY = 2;
     private const long SOONEST_ANSWER = 10 * MINUTE;
     private const long LATEST_ANSWER = 40 * MINUTE;
-    private const int LEAST_DAMAGE = 20_000;
-    private const int MOST_DAMAGE = 13_000_000;
+    private const int LEAST_DAMAGE = 12_000;
+    private const int MOST_DAMAGE = 2_000_000;
     private const string APPLICANTS = "applicants";
 
     private enum Kind
