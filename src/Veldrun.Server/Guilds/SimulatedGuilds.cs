@@ -49,8 +49,8 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
     private const int APPLICANTS_PER_DAY = 2;
     private const long SOONEST_ANSWER = 10 * MINUTE;
     private const long LATEST_ANSWER = 40 * MINUTE;
-    private const int LEAST_DAMAGE = 12_000;
-    private const int MOST_DAMAGE = 2_000_000;
+    private const int LEAST_DAMAGE = 20_000;
+    private const int MOST_DAMAGE = 1_800_000;
     private const string APPLICANTS = "applicants";
 
     private enum Kind
