@@ -155,8 +155,9 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
                     string member = members[joiner];
                     Attempt(db, () => guilds.Enroll(db, member, id, created + joiner * HOUR));
                 }
-                db.Execute("INSERT INTO simulated_guilds (guild, kind, lived) VALUES (@id, @kind, @now)",
-                    new { id, kind = (int)founding.Kind, now });
+                // A guild that a player first meets has lived its yesterday and today so far: its log, check-ins and orbs.
+                db.Execute("INSERT INTO simulated_guilds (guild, kind, lived) VALUES (@id, @kind, @lived)",
+                    new { id, kind = (int)founding.Kind, lived = now / DAY * DAY - DAY });
             });
         }
     }
