@@ -10,6 +10,11 @@ public sealed class SimulatedGuildTests : ServerTest
     private static readonly int[] orbsFrom = [.. table["bossPowerData"]!.AsArray().Select(milestone => (int)milestone!["takenDamage"]!)];
     private static readonly int[] levelsFrom = [.. table["expLevels"]!.AsArray().Select(exp => (int)exp!)];
 
+    /// <summary>The game's account levels, the experience at which each begins.</summary>
+    private static readonly long[] accountLevelsFrom = [.. JsonNode.Parse(string.Join('\n',
+        File.ReadAllLines(GameFile("content/Json/static_account_level_data.json")).SkipWhile(line => line.StartsWith("//"))))!
+        ["expLevels"]!.AsArray().Select(exp => (long)exp!)];
+
     protected override bool HasSimulatedPlayers => true;
 
     [Fact]
@@ -27,6 +32,11 @@ public sealed class SimulatedGuildTests : ServerTest
             Assert.InRange(members.Count, 10, 30);
             Assert.Equal((string)guild["leaderId"]!, (string)members[0]!["id"]!);
             Assert.All(members, member => Assert.EndsWith(" [sim]", (string)member!["profile"]!["userName"]!));
+            // They show a level of their ladder and were seen today, as players who play every day.
+            // The experience at which one of the game's account levels begins, so the curves agree.
+            Assert.All(members, member => Assert.Contains((long)member!["profile"]!["exp"]!, accountLevelsFrom[4..]));
+            Assert.All(members, member => Assert.Equal(Clock.Now.UtcDateTime.Date,
+                DateTimeOffset.Parse((string)member!["profile"]!["lastDayLogin"]!).UtcDateTime));
             Assert.Empty(guild["pendingRequests"]!.AsArray());
             var found = (await ann.Get($"/guilds?guild_id={guild["id"]}")).Json;
             Assert.Equal(members.ToJsonString(), found["members"]!.ToJsonString());

@@ -90,6 +90,17 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
 
     private readonly ConcurrentDictionary<Ladder, bool> made = new();
 
+    /// <summary>
+    /// The account experience at which a level begins, by the game's own curve of account levels, so that a simulated player's
+    /// profile shows the level that their ladder entry gives.
+    /// </summary>
+    public static long ExpOfLevel(int level)
+    {
+        long total = 0;
+        for (int from = 1; from < level; from++) total += (long)Math.Round((60 + 40 * Math.Pow(from, 1.55)) / 10) * 10;
+        return total;
+    }
+
     public static bool IsSimulated(string? id) => id?.StartsWith(ID_PREFIX, StringComparison.Ordinal) == true;
 
     /// <summary>The simulated player at a place of a league's ladder, counted from the weakest; the account lasts from season to season.</summary>
@@ -212,7 +223,8 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
                 new { id, entry.AvatarId });
 
             // Each season's, so that the ranking shows what the ladder's team has.
-            string profile = Wire.Write(new Players.Backup.ProfileSection(entry.NickName, entry.AvatarId, VipPoints: entry.VipPoints));
+            string profile = Wire.Write(new Players.Backup.ProfileSection(entry.NickName, entry.AvatarId,
+                Exp: ExpOfLevel(entry.Level), VipPoints: entry.VipPoints));
             Players.PlayerStore.Store(db, id, entry.NickName!, time.NowMilliseconds(), "{}", profile, CardOf(entry, league, share));
             ArenaStore.Insert(db, id, ladder, entry, time.NowMilliseconds());
         }

@@ -332,12 +332,17 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
             ORDER BY p.since, p.kind, p.n
             """, new { ids = rows.Select(row => row.Id) })
             .ToLookup(person => (person.Guild, person.Kind),
-                person => new GuildMemberInfo(person.Player, Backup.ProfileSection.Of(person.Profile, person.Account)));
+                person => new GuildMemberInfo(person.Player, SeenToday(person.Player, Backup.ProfileSection.Of(person.Profile, person.Account))));
         long today = Today;
         return [.. rows.Select(row => new GuildInfo(row.Id, DateTime.UnixEpoch.AddMilliseconds(row.Created), row.Name, row.Logo,
             row.Leader, row.AutoAccept, row.Description, row.Notice, row.Log, row.Buffs, row.Exp,
             row.BossDay == today ? row.BossTokens : 0, [.. people[(row.Id, 0)]], [.. people[(row.Id, 1)]]))];
     }
+
+    /// <summary>A simulated player plays every day, so their profile says they were seen today.</summary>
+    private Backup.ProfileSection SeenToday(string player, Backup.ProfileSection profile) => Arena.SimulatedPlayers.IsSimulated(player)
+        ? profile with { LastDayLogin = DateTime.UnixEpoch.AddMilliseconds(Today * DAY_MILLISECONDS) }
+        : profile;
 
     /// <summary>A member is in one guild and asks to join none.</summary>
     private static void Enter(SqliteConnection db, string player, string guild, long now)

@@ -65,6 +65,9 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
         Full,
     }
 
+    /// <summary>What the leader of every simulated guild has pinned for its members.</summary>
+    private const string NOTICE = "Welcome! Check in each day and fight the guild boss twice: our orbs open the guild's chests.";
+
     private sealed record Founding(string Name, Kind Kind, int League, int Members, int Exp, string Motto);
 
     private static readonly Founding[] foundings =
@@ -148,7 +151,7 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
             Attempt(db, () =>
             {
                 guilds.Found(db, new GuildInfo(id, DateTime.UnixEpoch.AddMilliseconds(created), $"{founding.Name} {SimulatedPlayers.MARK}",
-                    i, members[0], founding.Kind != Kind.AnswersLater, $"{DESCRIPTION_MARK} {founding.Motto}", "", "[]", "",
+                    i, members[0], founding.Kind != Kind.AnswersLater, $"{DESCRIPTION_MARK} {founding.Motto}", NOTICE, "[]", "",
                     founding.Exp, 0, [], []));
                 for (int joiner = 1; joiner < members.Count; joiner++)
                 {
