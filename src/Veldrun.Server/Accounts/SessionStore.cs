@@ -15,7 +15,7 @@ internal sealed class SessionStore(Database database, TimeProvider time)
         return login;
     });
 
-    private Login Exchange(SqliteConnection db, TokenKind kind, string token)
+    private Login Exchange(DbConnection db, TokenKind kind, string token)
     {
         long now = time.NowMilliseconds();
         // Not 403, which would send the game straight back here to renew.

@@ -7,12 +7,13 @@ namespace Veldrun.Server.Guilds;
 /// <summary>
 /// Guilds and what their members do together. Each change checks the caller's place in the guild inside its own write, so that
 /// changes that race see each other: of two joins for the last place, one succeeds. The arena's simulated players use these
-/// methods as any player's requests do. <c>leftRoom</c> hears, once it is on disk, that a player (or, for null, everyone) no
-/// longer belongs in the chat room of the guild of that name.
+/// methods as any player's requests do. Every server on the database hears, as <see cref="LEFT_ROOM"/>, that a player (or, for
+/// null, everyone) no longer belongs in the chat room of the guild of that name.
 /// </summary>
-internal sealed partial class GuildStore(Database database, TimeProvider time, Action<string, string?> leftRoom)
+internal sealed partial class GuildStore(Database database, TimeProvider time)
 {
     public const int MAX_MEMBERS = 30;
+    public const string LEFT_ROOM = "guild-room-left";
 
     // The game recognises these three refusals by their words.
     public const string NAME_TAKEN = "guild's name exists";
@@ -42,7 +43,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
 
     /// <summary>Guilds whose names hold the text, ignoring case, most experienced first; all guilds for the empty text.</summary>
     public List<GuildInfo> Search(string text) => database.Read(db => Select(db,
-        "WHERE instr(lower(name), lower(@text)) ORDER BY exp DESC, created DESC LIMIT @limit", new { text, limit = FOUND }));
+        "WHERE instr(lower(name), lower(@text)) > 0 ORDER BY exp DESC, created DESC LIMIT @limit", new { text, limit = FOUND }));
 
     /// <summary>The most experienced guilds, the newest first among equals.</summary>
     public List<GuildInfo> Top() => Search("");
@@ -53,7 +54,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
 
     /// <summary>Guilds with room, other than the player's own, in no order.</summary>
     public List<GuildInfo> Recommended(string player) => database.Read(db => Select(db, """
-        WHERE id IS NOT (SELECT guild FROM guild_members WHERE player = @player)
+        WHERE NOT EXISTS (SELECT 1 FROM guild_members WHERE player = @player AND guild = guilds.id)
           AND (SELECT count(*) FROM guild_members WHERE guild = guilds.id) < @most
         ORDER BY random() LIMIT @limit
         """, new { player, most = MAX_MEMBERS, limit = RECOMMENDED }));
@@ -86,7 +87,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
             int added = db.Execute("""
                 INSERT INTO guilds (id, name, leader, created, logo, auto_accept, description, notice)
                 VALUES (@id, @name, @player, @now, @logoId, @isAutoAccept, @description, @notice)
-                ON CONFLICT (name) DO NOTHING
+                ON CONFLICT DO NOTHING
                 """, new { id, name, player, now = Now, logoId, isAutoAccept, description, notice });
             if (added == 0) throw Refusal.Conflict(NAME_TAKEN);
             Enter(db, player, id);
@@ -97,13 +98,13 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
     public Task Leave(string player) => Change(player, (db, guild) =>
     {
         if (guild.LeaderId == player) throw Refusal.Conflict("A leader hands the guild over, or disbands it.");
-        return Remove(db, guild, player);
+        Remove(db, guild, player);
     });
 
     public Task Disband(string player) => Lead(player, (db, guild) =>
     {
         db.Execute("DELETE FROM guilds WHERE id = @Id", new { guild.Id });
-        return () => leftRoom(guild.Name, null);
+        database.Announce(db, LEFT_ROOM, Wire.Write(new RoomLeft(guild.Name, null)));
     });
 
     public Task SetLogo(string player, int logoId)
@@ -168,30 +169,28 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
         if (isAccepted && Find(db, applicant) != null) throw Refusal.Conflict(IN_OTHER_GUILD);
         if (db.Execute("DELETE FROM guild_requests WHERE guild = @Id AND player = @applicant", new { guild.Id, applicant }) == 0)
             throw Refusal.NotFound("No such request.");
-        if (!isAccepted) return null;
+        if (!isAccepted) return;
         if (guild.Members.Count >= MAX_MEMBERS) throw Refusal.Conflict(FULL);
         Enter(db, applicant, guild.Id);
-        return null;
     });
 
     public Task DeclineAll(string player) => Lead(player, (db, guild) =>
     {
         db.Execute("DELETE FROM guild_requests WHERE guild = @Id", new { guild.Id });
-        return null;
     });
 
     public Task HandOver(string player, string member) => Lead(player, (db, guild) =>
     {
         if (member == player) throw Refusal.Conflict("The leader leads already.");
         RequireMember(db, guild, member);
-        return Update(db, guild, "leader", member);
+        Update(db, guild, "leader", member);
     });
 
     public Task Kick(string player, string member) => Lead(player, (db, guild) =>
     {
         if (member == player) throw Refusal.Conflict("A leader cannot kick themselves; hand the guild over first.");
         RequireMember(db, guild, member);
-        return Remove(db, guild, member);
+        Remove(db, guild, member);
     });
 
     public Task AddExp(string player, int exp)
@@ -199,8 +198,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
         Positive(exp);
         return Change(player, (db, guild) =>
         {
-            db.Execute("UPDATE guilds SET exp = min(exp + @exp, @most) WHERE id = @Id", new { guild.Id, exp, most = int.MaxValue });
-            return null;
+            Update(db, guild, "exp", (int)Math.Min((long)guild.Exp + exp, int.MaxValue));
         });
     }
 
@@ -210,11 +208,9 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
         Positive(tokens);
         return Change(player, (db, guild) =>
         {
-            db.Execute("""
-                UPDATE guilds SET boss_tokens = min(iif(boss_day = @day, boss_tokens, 0) + @tokens, @most), boss_day = @day
-                WHERE id = @Id
-                """, new { guild.Id, tokens, day = Today, most = int.MaxValue });
-            return null;
+            // The guild was read in this write, so its tokens are today's.
+            db.Execute("UPDATE guilds SET boss_tokens = @sum, boss_day = @day WHERE id = @Id",
+                new { guild.Id, sum = (int)Math.Min((long)guild.DailyBossToken + tokens, int.MaxValue), day = Today });
         });
     }
 
@@ -226,7 +222,6 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
             """, new { player, day = Today, guild.Id, now = Now });
         if (added == 0) throw Refusal.Conflict("You have checked in today.");
         db.Execute("DELETE FROM guild_check_ins WHERE day < @day - 1", new { day = Today });
-        return null;
     });
 
     private static Refusal NoGuild() => Refusal.NotFound("No such guild.");
@@ -249,27 +244,29 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
     [GeneratedRegex("^[A-Za-z0-9_-]{3,16}$")]
     private static partial Regex GuildName();
 
-    private GuildInfo? Find(SqliteConnection db, string player) =>
+    private GuildInfo? Find(DbConnection db, string player) =>
         Select(db, "WHERE id = (SELECT guild FROM guild_members WHERE player = @player)", new { player }).SingleOrDefault();
 
-    private GuildInfo Member(SqliteConnection db, string player) =>
+    private GuildInfo Member(DbConnection db, string player) =>
         Find(db, player) ?? throw Refusal.NotFound("You are in no guild.");
 
-    private void RequireMember(SqliteConnection db, GuildInfo guild, string member)
+    private void RequireMember(DbConnection db, GuildInfo guild, string member)
     {
         if (Find(db, member)?.Id != guild.Id) throw Refusal.NotFound("No such member.");
     }
 
-    private List<GuildInfo> Select(SqliteConnection db, string condition, object parameters)
+    private List<GuildInfo> Select(DbConnection db, string condition, object parameters)
     {
         var rows = db.Query<Row>($"{SELECT} {condition}", parameters).ToList();
-        var people = db.Query<(long Kind, string Guild, string Player, string Account, string? Profile)>("""
+        if (rows.Count == 0) return [];
+        string inGuilds = database.Dialect.IsAmong("guild", "@ids");
+        var people = db.Query<(long Kind, string Guild, string Player, string Account, string? Profile)>($"""
             SELECT p.kind, p.guild, p.player, a.name, b.profile
-            FROM (SELECT 0 AS kind, guild, player, joined AS since, rowid AS n FROM guild_members WHERE guild IN @ids
-                  UNION ALL SELECT 1, guild, player, asked, rowid FROM guild_requests WHERE guild IN @ids) p
+            FROM (SELECT 0 AS kind, guild, player, joined AS since, rowid AS n FROM guild_members WHERE {inGuilds}
+                  UNION ALL SELECT 1, guild, player, asked, rowid FROM guild_requests WHERE {inGuilds}) p
             JOIN accounts a ON a.id = p.player LEFT JOIN backups b ON b.player = p.player
             ORDER BY p.since, p.kind, p.n
-            """, new { ids = rows.Select(row => row.Id) })
+            """, new { ids = rows.Select(row => row.Id).ToArray() })
             .ToLookup(person => (person.Guild, person.Kind),
                 person => new GuildMemberInfo(person.Player, Backup.ProfileSection.Of(person.Profile, person.Account)));
         long today = Today;
@@ -279,40 +276,41 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
     }
 
     /// <summary>A member is in one guild and asks to join none.</summary>
-    private void Enter(SqliteConnection db, string player, string guild)
+    private void Enter(DbConnection db, string player, string guild)
     {
         db.Execute("DELETE FROM guild_requests WHERE player = @player", new { player });
         db.Execute("INSERT INTO guild_members (player, guild, joined) VALUES (@player, @guild, @now)",
             new { player, guild, now = Now });
     }
 
-    private Action Remove(SqliteConnection db, GuildInfo guild, string member)
+    private void Remove(DbConnection db, GuildInfo guild, string member)
     {
         db.Execute("DELETE FROM guild_members WHERE player = @member AND guild = @Id", new { member, guild.Id });
-        return () => leftRoom(guild.Name, member);
+        database.Announce(db, LEFT_ROOM, Wire.Write(new RoomLeft(guild.Name, member)));
     }
 
-    private static Action? Update(SqliteConnection db, GuildInfo guild, string column, object value)
+    private static void Update(DbConnection db, GuildInfo guild, string column, object value)
     {
         db.Execute($"UPDATE guilds SET {column} = @value WHERE id = @Id", new { guild.Id, value });
-        return null;
     }
 
     private Task Set(string player, string column, object value) => Lead(player, (db, guild) => Update(db, guild, column, value));
 
-    /// <summary>A change by a member of their guild, all in one write; what it returns runs once the write is on disk.</summary>
-    private async Task Change(string player, Func<SqliteConnection, GuildInfo, Action?> change, bool leads = false)
+    /// <summary>A change by a member of their guild, all in one write.</summary>
+    private async Task Change(string player, Action<DbConnection, GuildInfo> change, bool leads = false)
     {
-        var done = await database.WriteAndGet(db =>
+        await database.Write(db =>
         {
             var guild = Member(db, player);
             if (leads && guild.LeaderId != player) throw Refusal.Conflict("Only the guild's leader may do that.");
-            return change(db, guild);
+            change(db, guild);
         });
-        done?.Invoke();
     }
 
-    private Task Lead(string player, Func<SqliteConnection, GuildInfo, Action?> change) => Change(player, change, leads: true);
+    private Task Lead(string player, Action<DbConnection, GuildInfo> change) => Change(player, change, leads: true);
+
+    /// <summary>What <see cref="LEFT_ROOM"/> says: the guild's name, and the player who left it, or null for all.</summary>
+    internal sealed record RoomLeft(string Guild, string? Player);
 
     private sealed class Row
     {

@@ -1,76 +1,113 @@
 using System.Threading.Channels;
+using Npgsql;
 
 namespace Veldrun.Server.Storage;
 
 /// <summary>
-/// The SQLite file. Reads run side by side; writes run one at a time, each all or nothing, and are answered only once on disk.
-/// Writes that wait together share a commit, so a crowd costs one flush instead of one each.
+/// Where the server keeps everything: a SQLite file, or a PostgreSQL database that several server processes may share. Reads run
+/// side by side. Writes run one at a time on one thread, each all or nothing, and are answered only once on disk; writes that wait
+/// together share a commit, so a crowd costs one flush instead of one each. A write may also announce something, which every
+/// server on the database hears once the write is on disk.
 /// </summary>
-internal sealed class Database : IAsyncDisposable
+internal abstract class Database : IAsyncDisposable
 {
     private const int WRITES_PER_COMMIT = 256;
 
-    private readonly string connectionString;
-    private readonly SqliteConnection writer;
+    /// <summary>How often a commit is tried again when the writes of another server got in its way.</summary>
+    private const int MOST_TRIES = 50;
+
     private readonly Channel<PendingWrite> queue = Channel.CreateUnbounded<PendingWrite>(new() { SingleReader = true });
-    private readonly Task writing;
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, Action<string>> hearers = [];
+    private Task writing = Task.CompletedTask;
+    private PendingWrite? current;
 
-    private Database(string connectionString, SqliteConnection writer)
-    {
-        (this.connectionString, this.writer) = (connectionString, writer);
-        writing = Task.Factory.StartNew(WriteUntilClosed, CancellationToken.None, TaskCreationOptions.LongRunning,
-            TaskScheduler.Default);
-    }
+    /// <summary>The SQL that must differ between the engines, one statement at a time.</summary>
+    public abstract Dialect Dialect { get; }
 
-    public static Database Open(string path)
+    /// <summary>A PostgreSQL connection string names its host, as in <c>Host=db;Database=veldrun</c>; anything else is a file.</summary>
+    public static bool IsPostgres(string place)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var settings = new SqliteConnectionStringBuilder { DataSource = path };
-        string forReaders = settings.ToString();
-        settings.Pooling = false;
-        var writer = new SqliteConnection(settings.ToString());
         try
         {
-            writer.Open();
-            writer.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
-            Migrator.Apply(writer);
-            return new Database(forReaders, writer);
+            return !string.IsNullOrEmpty(new NpgsqlConnectionStringBuilder(place).Host);
         }
-        catch
+        catch (ArgumentException)
         {
-            writer.Dispose();
-            throw;
+            return false;
         }
     }
 
-    public T Read<T>(Func<SqliteConnection, T> query)
-    {
-        using var connection = new SqliteConnection(connectionString);
-        connection.Open();
-        return query(connection);
-    }
+    public static Database Open(string place) => IsPostgres(place) ? PostgresDatabase.Open(place) : SqliteDatabase.Open(place);
 
-    public Task Write(Action<SqliteConnection> change)
+    public abstract T Read<T>(Func<DbConnection, T> query);
+
+    /// <summary>
+    /// Runs the change as if no other write ran beside it. A change may be run more than once, when the writes of another server
+    /// got in its way, so it does nothing outside the database but throw.
+    /// </summary>
+    public Task Write(Action<DbConnection> change)
     {
         var write = new PendingWrite(change, new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously));
         ObjectDisposedException.ThrowIf(!queue.Writer.TryWrite(write), this);
         return write.Done.Task;
     }
 
-    public async Task<T> WriteAndGet<T>(Func<SqliteConnection, T> change)
+    public async Task<T> WriteAndGet<T>(Func<DbConnection, T> change)
     {
         T result = default!;
         await Write(db => result = change(db));
         return result;
     }
 
-    public async ValueTask DisposeAsync()
+    /// <summary>Inside a write: once it is on disk, every server on this database hears the news on the topic, in the order written.</summary>
+    public void Announce(DbConnection db, string topic, string news)
+    {
+        var write = current ?? throw new InvalidOperationException("News is announced inside a write.");
+        write.News.Add((topic, news));
+        Send(db, topic, news);
+    }
+
+    /// <summary>What a server does with the news on a topic, on any thread, one piece at a time.</summary>
+    public void Hear(string topic, Action<string> hearer)
+    {
+        lock (gate) hearers[topic] = hearer;
+    }
+
+    /// <summary>Heard when some announcements may not have reached this server, such as while its line to the others was broken.</summary>
+    public event Action? Missed;
+
+    public virtual async ValueTask DisposeAsync()
     {
         queue.Writer.TryComplete();
         await writing.ConfigureAwait(false);
-        using (var reader = new SqliteConnection(connectionString)) SqliteConnection.ClearPool(reader);
-        writer.Dispose();
     }
+
+    protected void StartWriting() => writing = Task.Factory.StartNew(WriteUntilClosed, CancellationToken.None,
+        TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    /// <summary>The connection that writes, opened again after it broke.</summary>
+    protected abstract DbConnection Writer();
+
+    protected abstract DbTransaction Begin(DbConnection writer);
+
+    /// <summary>Whether what a write threw says only that another server's writes got in its way.</summary>
+    protected abstract bool IsCollision(Exception e);
+
+    /// <summary>Sends the news to the other servers inside the write; delivers none, which <see cref="Deliver"/> does.</summary>
+    protected abstract void Send(DbConnection db, string topic, string news);
+
+    /// <summary>Whether <see cref="Deliver"/> is called by the engine for each announcement, or by the writer once it commits.</summary>
+    protected abstract bool HearsOwnNews { get; }
+
+    protected void Deliver(string topic, string news)
+    {
+        Action<string>? hearer;
+        lock (gate) hearer = hearers.GetValueOrDefault(topic);
+        hearer?.Invoke(news);
+    }
+
+    protected void MayHaveMissed() => Missed?.Invoke();
 
     private void WriteUntilClosed()
     {
@@ -80,8 +117,18 @@ internal sealed class Database : IAsyncDisposable
             while (batch.Count < WRITES_PER_COMMIT && queue.Reader.TryRead(out var write)) batch.Add(write);
             try
             {
-                Commit(batch);
-                foreach (var write in batch) write.Done.TrySetResult();
+                for (int tries = 1; !TryCommit(batch, isLast: tries == MOST_TRIES); tries++)
+                    Thread.Sleep(Random.Shared.Next(1, 2 + Math.Min(tries, 10) * 2));
+                if (!HearsOwnNews)
+                {
+                    foreach (var write in batch)
+                        foreach (var (topic, news) in write.News) Deliver(topic, news);
+                }
+                foreach (var write in batch)
+                {
+                    if (write.Refusal is { } refusal) write.Done.TrySetException(refusal);
+                    else write.Done.TrySetResult();
+                }
             }
             catch (Exception e)
             {
@@ -91,25 +138,47 @@ internal sealed class Database : IAsyncDisposable
         }
     }
 
-    private void Commit(List<PendingWrite> batch)
+    /// <summary>False when the batch collided with another server's writes and is to be run again, from its start.</summary>
+    private bool TryCommit(List<PendingWrite> batch, bool isLast)
     {
-        using var transaction = writer.BeginTransaction();
-        foreach (var write in batch)
+        var writer = Writer();
+        using var transaction = Begin(writer);
+        try
         {
-            transaction.Save("write");
-            try
+            foreach (var write in batch)
             {
-                write.Change(writer);
+                write.Refusal = null;
+                write.News.Clear();
+                transaction.Save("write");
+                current = write;
+                try
+                {
+                    write.Change(writer);
+                }
+                catch (Exception e) when (!IsCollision(e))
+                {
+                    write.Refusal = e;
+                    write.News.Clear();
+                    transaction.Rollback("write");
+                }
+                finally
+                {
+                    current = null;
+                }
+                transaction.Release("write");
             }
-            catch (Exception e)
-            {
-                write.Done.SetException(e);
-                transaction.Rollback("write");
-            }
-            transaction.Release("write");
+            transaction.Commit();
+            return true;
         }
-        transaction.Commit();
+        catch (Exception e) when (IsCollision(e) && !isLast)
+        {
+            return false;
+        }
     }
 
-    private sealed record PendingWrite(Action<SqliteConnection> Change, TaskCompletionSource Done);
+    private sealed record PendingWrite(Action<DbConnection> Change, TaskCompletionSource Done)
+    {
+        public List<(string Topic, string News)> News { get; } = [];
+        public Exception? Refusal { get; set; }
+    }
 }

@@ -1,0 +1,154 @@
+using System.Data;
+using Npgsql;
+
+namespace Veldrun.Server.Storage;
+
+/// <summary>
+/// A PostgreSQL database, which several servers may share. Each commit is a serializable transaction, run again from its start
+/// when another server's writes made it fail, so that a rule checked inside a write holds whichever server the other writes came
+/// through. Announcements go out by NOTIFY on one channel, which every server on the database LISTENs to, this one too.
+/// </summary>
+internal sealed class PostgresDatabase : Database
+{
+    private const string CHANNEL = "veldrun";
+
+    /// <summary>Unless the connection string says otherwise: readers enough for a busy server, and two servers fit in the engine's usual 100.</summary>
+    private const int POOL = 40;
+
+    private static readonly TimeSpan reconnectPause = TimeSpan.FromSeconds(1);
+
+    private readonly NpgsqlDataSource source;
+    private readonly NpgsqlDataSource alone;
+    private readonly CancellationTokenSource closing = new();
+    private readonly TaskCompletionSource listened = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly Task listening;
+    private NpgsqlConnection? writer;
+
+    private PostgresDatabase(NpgsqlDataSource source, NpgsqlDataSource alone)
+    {
+        (this.source, this.alone) = (source, alone);
+        listening = Task.Run(ListenUntilClosed);
+        StartWriting();
+    }
+
+    public override Dialect Dialect => Dialect.Postgres;
+
+    protected override bool HearsOwnNews => true;
+
+    public static new PostgresDatabase Open(string connectionString)
+    {
+        var settings = new NpgsqlConnectionStringBuilder(connectionString);
+        if (!connectionString.Contains("pool size", StringComparison.OrdinalIgnoreCase)) settings.MaxPoolSize = POOL;
+        var source = NpgsqlDataSource.Create(settings);
+        // The writer and the listener keep a connection each, outside the pool; the listener's notices when it dies.
+        var alone = NpgsqlDataSource.Create(new NpgsqlConnectionStringBuilder(settings.ConnectionString) { Pooling = false, KeepAlive = 10 });
+        try
+        {
+            using (var db = source.OpenConnection()) Migrator.Apply(db, Dialect.Postgres);
+            var database = new PostgresDatabase(source, alone);
+            database.listened.Task.GetAwaiter().GetResult();
+            return database;
+        }
+        catch
+        {
+            source.Dispose();
+            alone.Dispose();
+            throw;
+        }
+    }
+
+    public override T Read<T>(Func<DbConnection, T> query)
+    {
+        using var connection = source.OpenConnection();
+        return query(connection);
+    }
+
+    public override async ValueTask DisposeAsync()
+    {
+        await base.DisposeAsync().ConfigureAwait(false);
+        await closing.CancelAsync().ConfigureAwait(false);
+        await listening.ConfigureAwait(false);
+        writer?.Dispose();
+        await source.DisposeAsync().ConfigureAwait(false);
+        await alone.DisposeAsync().ConfigureAwait(false);
+        closing.Dispose();
+    }
+
+    protected override DbConnection Writer()
+    {
+        if (writer is { State: ConnectionState.Open }) return writer;
+        writer?.Dispose();
+        writer = null;
+        return writer = alone.OpenConnection();
+    }
+
+    protected override DbTransaction Begin(DbConnection writer)
+    {
+        try
+        {
+            return writer.BeginTransaction(IsolationLevel.Serializable);
+        }
+        catch (Exception e) when (e is NpgsqlException or IOException)
+        {
+            // A connection that broke while it was idle: the next commit opens another.
+            writer.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Another server's writes changed what this commit read, held a lock that it needed, or added a row with the same key first.
+    /// Run again, the commit sees what they did.
+    /// </summary>
+    protected override bool IsCollision(Exception e) => e is PostgresException
+    {
+        SqlState: PostgresErrorCodes.SerializationFailure or PostgresErrorCodes.DeadlockDetected or PostgresErrorCodes.UniqueViolation,
+    };
+
+    protected override void Send(DbConnection db, string topic, string news) =>
+        db.Execute("SELECT pg_notify(@channel, @message)", new { channel = CHANNEL, message = $"{topic}\n{news}" });
+
+    private async Task ListenUntilClosed()
+    {
+        bool hasListened = false;
+        while (!closing.IsCancellationRequested)
+        {
+            try
+            {
+                await using var connection = await alone.OpenConnectionAsync(closing.Token);
+                connection.Notification += (_, heard) =>
+                {
+                    int end = heard.Payload.IndexOf('\n');
+                    if (end > 0) Deliver(heard.Payload[..end], heard.Payload[(end + 1)..]);
+                };
+                await using (var listen = new NpgsqlCommand($"LISTEN {CHANNEL}", connection))
+                    await listen.ExecuteNonQueryAsync(closing.Token);
+                if (hasListened) MayHaveMissed();
+                hasListened = true;
+                listened.TrySetResult();
+                while (true) await connection.WaitAsync(closing.Token);
+            }
+            catch (OperationCanceledException) when (closing.IsCancellationRequested)
+            {
+                break;
+            }
+            catch (Exception e) when (e is NpgsqlException or IOException or TimeoutException)
+            {
+                if (!hasListened)
+                {
+                    listened.TrySetException(e);
+                    return;
+                }
+                try
+                {
+                    await Task.Delay(reconnectPause, closing.Token);
+                }
+                catch (OperationCanceledException)
+                {
+                    break;
+                }
+            }
+        }
+        listened.TrySetCanceled();
+    }
+}
