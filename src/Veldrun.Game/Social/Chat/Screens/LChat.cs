@@ -167,7 +167,7 @@ public sealed partial class LChat : BaseUI
     public void ClickEmoji(int index) => ipfChat.Text += string.Format(ChatMessage.FORMAT_EMOJI, index);
 
     /// <summary>A guild's level by its experience: one for each thousand points it has gathered.</summary>
-    private static int GuildLevel(GuildInfo guild) => 1 + Math.Max(0, guild.exp) / 1000;
+    private static int GuildLevel(GuildInfo guild) => GameConfig.Instance.guildDatabase.GetGuildLevelByExp(guild.exp);
 
     private static bool IsWaiting(float lastSent, float interval)
     {
