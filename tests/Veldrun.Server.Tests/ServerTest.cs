@@ -103,15 +103,36 @@ public abstract class ServerTest(Engine engine) : IAsyncLifetime
     /// <summary>Every row of every table, as text, but the counts of attempts, which refusals may change.</summary>
     protected string Dump()
     {
-        using DbConnection db = engine == Engine.Sqlite
-            ? new SqliteConnection($"Data Source={database};Pooling=false")
-            : new NpgsqlConnection(new NpgsqlConnectionStringBuilder(database) { Pooling = false }.ConnectionString);
+        using var db = Connect(engine, database);
         string tables = engine == Engine.Sqlite
             ? "SELECT name FROM sqlite_schema WHERE type = 'table'"
             : "SELECT tablename FROM pg_tables WHERE schemaname = 'public' ORDER BY tablename";
         return string.Join('\n', db.Query<string>(tables).Where(table => table != "attempts")
             .SelectMany(table => db.Query<object>($"SELECT * FROM {table}")));
     }
+
+    /// <summary>
+    /// Each table's columns, as "table.column" in order, on this test's database or on a new SQLite file: all but what PostgreSQL
+    /// alone has, its rowid columns and the table that holds its version.
+    /// </summary>
+    protected IEnumerable<string> Columns(bool onNewSqliteFile = false)
+    {
+        string file = Path.Combine(folder.FullName, "columns.db");
+        if (onNewSqliteFile) GameServer.StartAsync(new ServerOptions { DatabasePath = file }).Result.DisposeAsync().AsTask().Wait();
+        var (kind, place) = onNewSqliteFile ? (Engine.Sqlite, file) : (engine, database);
+        using var db = Connect(kind, place);
+        return db.Query<string>(kind == Engine.Sqlite
+                ? "SELECT m.name || '.' || c.name FROM sqlite_schema m JOIN pragma_table_info(m.name) c WHERE m.type = 'table'"
+                : """
+                  SELECT table_name || '.' || column_name FROM information_schema.columns
+                  WHERE table_schema = 'public' AND column_name <> 'rowid' AND table_name <> 'schema_version'
+                  """)
+            .Order(StringComparer.Ordinal).ToList();
+    }
+
+    private static DbConnection Connect(Engine engine, string database) => engine == Engine.Sqlite
+        ? new SqliteConnection($"Data Source={database};Pooling=false")
+        : new NpgsqlConnection(new NpgsqlConnectionStringBuilder(database) { Pooling = false }.ConnectionString);
 
     private async Task Start(string? operatorKey)
     {

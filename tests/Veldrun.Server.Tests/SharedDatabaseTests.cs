@@ -12,6 +12,10 @@ public abstract class SharedDatabaseTests(Engine engine) : ServerTest(engine)
 
     public sealed class OnPostgres() : SharedDatabaseTests(Engine.Postgres);
 
+    /// <summary>A migration that gave a statement to one engine alone would leave the other without its table or column.</summary>
+    [ServerFact]
+    public void BothEnginesHaveTheSameTablesAndColumns() => Assert.Equal(Columns(onNewSqliteFile: true), Columns());
+
     [ServerFact]
     public async Task OfRequestsRacingThroughBothServersTheRulesLetOneThrough()
     {

@@ -11,7 +11,8 @@ internal sealed class SessionStore(Database database, TimeProvider time)
     public Task<Login> Renew(string refreshToken) => database.WriteAndGet(db =>
     {
         var login = Exchange(db, TokenKind.Refresh, refreshToken);
-        Tokens.Revoke(db, refreshToken);
+        // Of two renewals with one token, only the one that takes it away is answered, whichever server each came through.
+        if (Tokens.Revoke(db, refreshToken) == 0) throw Refusal.BadRequest("Please log in again.");
         return login;
     });
 

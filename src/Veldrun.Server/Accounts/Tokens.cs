@@ -40,7 +40,8 @@ internal static class Tokens
         db.Execute("UPDATE tokens SET expires = @expires WHERE hash = @hash",
             new { hash = Hash(token), expires = Expiry(kind, now) });
 
-    public static void Revoke(DbConnection db, string token) =>
+    /// <summary>How many tokens it took away: none when another write took it first.</summary>
+    public static int Revoke(DbConnection db, string token) =>
         db.Execute("DELETE FROM tokens WHERE hash = @hash", new { hash = Hash(token) });
 
     /// <summary>A token's owner, and the sign-in that further tokens bought with it belong to.</summary>

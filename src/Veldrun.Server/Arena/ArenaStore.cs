@@ -20,6 +20,15 @@ internal sealed class ArenaStore(Database database, TimeProvider time)
         $"UPDATE arena_entries SET point = @point WHERE player = @player AND {IN_LADDER}",
         new { player, ladder.Season, ladder.League, point });
 
+    /// <summary>By the change, not to a total read before, which a battle in another write may have moved since.</summary>
+    public static void MovePoint(DbConnection db, string player, Ladder ladder, int change) => db.Execute(
+        $"UPDATE arena_entries SET point = point + @change WHERE player = @player AND {IN_LADDER}",
+        new { player, ladder.Season, ladder.League, change });
+
+    /// <summary>Inside a write, before the entry is read for a change that depends on it.</summary>
+    public static void Lock(Database database, DbConnection db, string player, Ladder ladder) =>
+        database.Dialect.Lock(db, $"arena {player} {ladder.Season} {ladder.League}");
+
     public PlayerArenaData? Entry(string player, Ladder ladder) => database.Read(db => Find(db, player, ladder));
 
     public IEnumerable<PlayerArenaData> EntriesInSeason(string player, string season) =>
@@ -41,12 +50,17 @@ internal sealed class ArenaStore(Database database, TimeProvider time)
         database.Write(db => Store(db, player, ladder, entry));
 
     public Task Change(string player, Ladder ladder, Func<PlayerArenaData, PlayerArenaData> change) =>
-        database.Write(db => Store(db, player, ladder, change(Require(db, player, ladder))));
+        database.Write(db =>
+        {
+            Lock(database, db, player, ladder);
+            Store(db, player, ladder, change(Require(db, player, ladder)));
+        });
 
     /// <summary>The penalty for leaving a battle.</summary>
     public Task LowerPoint(string player, Ladder ladder, int point) => database.Write(db =>
     {
         Refusal.Unless(point >= 0, "The points are negative.");
+        Lock(database, db, player, ladder);
         if (point > Require(db, player, ladder).Point) throw Refusal.Conflict("Only a battle can raise the points.");
         SetPoint(db, player, ladder, point);
     });

@@ -68,7 +68,7 @@ internal sealed class BattleStore(Database database, TimeProvider time)
             VALUES (@player, @Season, @League, @time, @opponent, @data) ON CONFLICT DO NOTHING
             """, new { player = side.Id, ladder.Season, ladder.League, time, opponent = other.Id, data });
         if (!isNew) return;
-        ArenaStore.SetPoint(db, side.Id!, ladder, side.Point + (lost ? -change : change));
+        ArenaStore.MovePoint(db, side.Id!, ladder, lost ? -change : change);
         db.Execute($"""
             DELETE FROM arena_battles WHERE {OWN} AND time < (
               SELECT min(time) FROM (SELECT time FROM arena_battles WHERE {OWN} ORDER BY time DESC LIMIT @kept) AS newest)

@@ -119,6 +119,7 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
         if (ladder.Season != SeasonCalendar.Arena.SeasonAt(now)) return Task.CompletedTask;
         return database.Write(db =>
         {
+            database.Dialect.Lock(db, $"raids {player} {ladder.Season} {ladder.League}");
             var entry = db.QuerySingleOrDefault<(long Joined, int Point)?>(
                 "SELECT joined, point FROM arena_entries WHERE player = @player AND season = @Season AND league = @League",
                 new { player, ladder.Season, ladder.League });

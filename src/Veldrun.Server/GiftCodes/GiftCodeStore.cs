@@ -46,6 +46,8 @@ internal sealed class GiftCodeStore(Database database, TimeProvider time)
         string code = (await Look(typed, address)).Code;
         await database.Write(db =>
         {
+            // Of two players racing for the last use, the second reads the count after the first has taken it.
+            database.Dialect.Lock(db, $"gift code {code}");
             string remember = "INSERT INTO gift_code_uses (player, code) VALUES (@player, @code) ON CONFLICT DO NOTHING";
             if (player != null && db.Execute(remember, new { player, code }) == 0) return;
 

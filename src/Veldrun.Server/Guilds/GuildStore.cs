@@ -149,6 +149,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
     /// </summary>
     public Task RequestJoin(string player, string guildId) => database.Write(db =>
     {
+        Lock(db, guildId);
         if (Find(db, player) != null) throw Refusal.Conflict(IN_OTHER_GUILD);
         var guild = Select(db, "WHERE id = @guildId", new { guildId }).SingleOrDefault() ?? throw NoGuild();
         if (guild.Members.Count >= MAX_MEMBERS) throw Refusal.Conflict(FULL);
@@ -302,10 +303,19 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
         await database.Write(db =>
         {
             var guild = Member(db, player);
+            // Read again once no other change of the guild can come between the reading and the change.
+            Lock(db, guild.Id);
+            guild = Member(db, player);
             if (leads && guild.LeaderId != player) throw Refusal.Conflict("Only the guild's leader may do that.");
             change(db, guild);
         });
     }
+
+    /// <summary>
+    /// Inside a write, before what the change depends on is read: of two joins racing for the last place, the second counts the
+    /// members after the first has joined.
+    /// </summary>
+    private void Lock(DbConnection db, string guild) => database.Dialect.Lock(db, $"guild {guild}");
 
     private Task Lead(string player, Action<DbConnection, GuildInfo> change) => Change(player, change, leads: true);
 

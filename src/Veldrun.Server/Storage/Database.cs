@@ -5,22 +5,20 @@ namespace Veldrun.Server.Storage;
 
 /// <summary>
 /// Where the server keeps everything: a SQLite file, or a PostgreSQL database that several server processes may share. Reads run
-/// side by side. Writes run one at a time on one thread, each all or nothing, and are answered only once on disk; writes that wait
-/// together share a commit, so a crowd costs one flush instead of one each. A write may also announce something, which every
-/// server on the database hears once the write is on disk.
+/// side by side. Writes run on writer threads of their own, each all or nothing, and are answered only once on disk; on a writer
+/// that commits several at once, writes that wait together share a commit, so a crowd costs one flush instead of one each. A write
+/// may also announce something, which every server on the database hears once the write is on disk.
 /// </summary>
 internal abstract class Database : IAsyncDisposable
 {
-    private const int WRITES_PER_COMMIT = 256;
-
     /// <summary>How often a commit is tried again when the writes of another server got in its way.</summary>
     private const int MOST_TRIES = 50;
 
-    private readonly Channel<PendingWrite> queue = Channel.CreateUnbounded<PendingWrite>(new() { SingleReader = true });
+    private readonly Channel<PendingWrite> queue = Channel.CreateUnbounded<PendingWrite>();
     private readonly Lock gate = new();
     private readonly Dictionary<string, Action<string>> hearers = [];
+    private readonly ThreadLocal<PendingWrite?> current = new();
     private Task writing = Task.CompletedTask;
-    private PendingWrite? current;
 
     /// <summary>The SQL that must differ between the engines, one statement at a time.</summary>
     public abstract Dialect Dialect { get; }
@@ -63,7 +61,7 @@ internal abstract class Database : IAsyncDisposable
     /// <summary>Inside a write: once it is on disk, every server on this database hears the news on the topic, in the order written.</summary>
     public void Announce(DbConnection db, string topic, string news)
     {
-        var write = current ?? throw new InvalidOperationException("News is announced inside a write.");
+        var write = current.Value ?? throw new InvalidOperationException("News is announced inside a write.");
         write.News.Add((topic, news));
         Send(db, topic, news);
     }
@@ -81,13 +79,17 @@ internal abstract class Database : IAsyncDisposable
     {
         queue.Writer.TryComplete();
         await writing.ConfigureAwait(false);
+        current.Dispose();
     }
 
-    protected void StartWriting() => writing = Task.Factory.StartNew(WriteUntilClosed, CancellationToken.None,
-        TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    /// <param name="writers">Threads that write side by side, each on a connection of its own.</param>
+    /// <param name="writesPerCommit">How many waiting writes a writer commits at once.</param>
+    protected void StartWriting(int writers, int writesPerCommit) => writing = Task.WhenAll(Enumerable.Range(0, writers)
+        .Select(_ => Task.Factory.StartNew(() => WriteUntilClosed(writesPerCommit), CancellationToken.None,
+            TaskCreationOptions.LongRunning, TaskScheduler.Default)));
 
-    /// <summary>The connection that writes, opened again after it broke.</summary>
-    protected abstract DbConnection Writer();
+    /// <summary>A writer's connection: the one it had, or a new one when that broke.</summary>
+    protected abstract DbConnection Writer(DbConnection? had);
 
     protected abstract DbTransaction Begin(DbConnection writer);
 
@@ -109,15 +111,18 @@ internal abstract class Database : IAsyncDisposable
 
     protected void MayHaveMissed() => Missed?.Invoke();
 
-    private void WriteUntilClosed()
+    private void WriteUntilClosed(int writesPerCommit)
     {
         var batch = new List<PendingWrite>();
+        DbConnection? writer = null;
         while (queue.Reader.WaitToReadAsync().AsTask().Result)
         {
-            while (batch.Count < WRITES_PER_COMMIT && queue.Reader.TryRead(out var write)) batch.Add(write);
+            while (batch.Count < writesPerCommit && queue.Reader.TryRead(out var write)) batch.Add(write);
+            if (batch.Count == 0) continue;
             try
             {
-                for (int tries = 1; !TryCommit(batch, isLast: tries == MOST_TRIES); tries++)
+                writer = Writer(writer);
+                for (int tries = 1; !TryCommit(writer, batch, isLast: tries == MOST_TRIES); tries++)
                     Thread.Sleep(Random.Shared.Next(1, 2 + Math.Min(tries, 10) * 2));
                 if (!HearsOwnNews)
                 {
@@ -136,21 +141,23 @@ internal abstract class Database : IAsyncDisposable
             }
             batch.Clear();
         }
+        writer?.Dispose();
     }
 
     /// <summary>False when the batch collided with another server's writes and is to be run again, from its start.</summary>
-    private bool TryCommit(List<PendingWrite> batch, bool isLast)
+    private bool TryCommit(DbConnection writer, List<PendingWrite> batch, bool isLast)
     {
-        var writer = Writer();
         using var transaction = Begin(writer);
+        // One write alone needs no savepoint: the transaction is all of it.
+        bool isAlone = batch.Count == 1;
         try
         {
             foreach (var write in batch)
             {
                 write.Refusal = null;
                 write.News.Clear();
-                transaction.Save("write");
-                current = write;
+                if (!isAlone) transaction.Save("write");
+                current.Value = write;
                 try
                 {
                     write.Change(writer);
@@ -159,13 +166,14 @@ internal abstract class Database : IAsyncDisposable
                 {
                     write.Refusal = e;
                     write.News.Clear();
+                    if (isAlone) return true;
                     transaction.Rollback("write");
                 }
                 finally
                 {
-                    current = null;
+                    current.Value = null;
                 }
-                transaction.Release("write");
+                if (!isAlone) transaction.Release("write");
             }
             transaction.Commit();
             return true;

@@ -4,16 +4,20 @@ using Npgsql;
 namespace Veldrun.Server.Storage;
 
 /// <summary>
-/// A PostgreSQL database, which several servers may share. Each commit is a serializable transaction, run again from its start
-/// when another server's writes made it fail, so that a rule checked inside a write holds whichever server the other writes came
-/// through. Announcements go out by NOTIFY on one channel, which every server on the database LISTENs to, this one too.
+/// A PostgreSQL database, which several servers may share. Each write is a transaction of its own, on one of several writers that
+/// commit side by side (PostgreSQL flushes commits that come together at once). A write reads what was committed before each of its
+/// statements, so a rule that a write checks takes the lock on what it checks first (<see cref="Dialect.Lock"/>), or is one
+/// statement; a write that another got in the way of, by a deadlock or a row with the same key, runs again. Announcements go out by
+/// NOTIFY on one channel, which every server on the database LISTENs to, this one too.
 /// </summary>
 internal sealed class PostgresDatabase : Database
 {
     private const string CHANNEL = "veldrun";
+    private const int WRITERS = 16;
 
-    /// <summary>Unless the connection string says otherwise: readers enough for a busy server, and two servers fit in the engine's usual 100.</summary>
-    private const int POOL = 40;
+    /// <summary>Unless the connection string says otherwise: readers enough for a busy server; with the writers and the listener,
+    /// two servers fit in the engine's usual 100.</summary>
+    private const int POOL = 30;
 
     private static readonly TimeSpan reconnectPause = TimeSpan.FromSeconds(1);
 
@@ -22,13 +26,12 @@ internal sealed class PostgresDatabase : Database
     private readonly CancellationTokenSource closing = new();
     private readonly TaskCompletionSource listened = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly Task listening;
-    private NpgsqlConnection? writer;
 
     private PostgresDatabase(NpgsqlDataSource source, NpgsqlDataSource alone)
     {
         (this.source, this.alone) = (source, alone);
         listening = Task.Run(ListenUntilClosed);
-        StartWriting();
+        StartWriting(WRITERS, writesPerCommit: 1);
     }
 
     public override Dialect Dialect => Dialect.Postgres;
@@ -40,7 +43,7 @@ internal sealed class PostgresDatabase : Database
         var settings = new NpgsqlConnectionStringBuilder(connectionString);
         if (!connectionString.Contains("pool size", StringComparison.OrdinalIgnoreCase)) settings.MaxPoolSize = POOL;
         var source = NpgsqlDataSource.Create(settings);
-        // The writer and the listener keep a connection each, outside the pool; the listener's notices when it dies.
+        // The writers and the listener keep a connection each, outside the pool; the listener's notices when it dies.
         var alone = NpgsqlDataSource.Create(new NpgsqlConnectionStringBuilder(settings.ConnectionString) { Pooling = false, KeepAlive = 10 });
         try
         {
@@ -68,37 +71,23 @@ internal sealed class PostgresDatabase : Database
         await base.DisposeAsync().ConfigureAwait(false);
         await closing.CancelAsync().ConfigureAwait(false);
         await listening.ConfigureAwait(false);
-        writer?.Dispose();
         await source.DisposeAsync().ConfigureAwait(false);
         await alone.DisposeAsync().ConfigureAwait(false);
         closing.Dispose();
     }
 
-    protected override DbConnection Writer()
+    protected override DbConnection Writer(DbConnection? had)
     {
-        if (writer is { State: ConnectionState.Open }) return writer;
-        writer?.Dispose();
-        writer = null;
-        return writer = alone.OpenConnection();
+        if (had is { State: ConnectionState.Open }) return had;
+        had?.Dispose();
+        return alone.OpenConnection();
     }
 
-    protected override DbTransaction Begin(DbConnection writer)
-    {
-        try
-        {
-            return writer.BeginTransaction(IsolationLevel.Serializable);
-        }
-        catch (Exception e) when (e is NpgsqlException or IOException)
-        {
-            // A connection that broke while it was idle: the next commit opens another.
-            writer.Dispose();
-            throw;
-        }
-    }
+    protected override DbTransaction Begin(DbConnection writer) => writer.BeginTransaction(IsolationLevel.ReadCommitted);
 
     /// <summary>
-    /// Another server's writes changed what this commit read, held a lock that it needed, or added a row with the same key first.
-    /// Run again, the commit sees what they did.
+    /// Another write held a lock that this one needed while it waited for one of this one's, or added a row with the same key
+    /// first. Run again, the write sees what the other did.
     /// </summary>
     protected override bool IsCollision(Exception e) => e is PostgresException
     {

@@ -2,16 +2,21 @@ using System.Data;
 
 namespace Veldrun.Server.Storage;
 
-/// <summary>The SQLite file, which only this process uses: what a write announces is handed on here.</summary>
+/// <summary>
+/// The SQLite file, which only this process uses. Its one writer commits up to 256 waiting writes at once, so its writes run one
+/// at a time; what a write announces is handed on here.
+/// </summary>
 internal sealed class SqliteDatabase : Database
 {
+    private const int WRITES_PER_COMMIT = 256;
+
     private readonly string connectionString;
     private readonly SqliteConnection writer;
 
     private SqliteDatabase(string connectionString, SqliteConnection writer)
     {
         (this.connectionString, this.writer) = (connectionString, writer);
-        StartWriting();
+        StartWriting(writers: 1, WRITES_PER_COMMIT);
     }
 
     public override Dialect Dialect => Dialect.Sqlite;
@@ -53,7 +58,7 @@ internal sealed class SqliteDatabase : Database
         writer.Dispose();
     }
 
-    protected override DbConnection Writer() => writer;
+    protected override DbConnection Writer(DbConnection? had) => writer;
 
     protected override DbTransaction Begin(DbConnection writer) => writer.BeginTransaction(IsolationLevel.Serializable);
 

@@ -20,6 +20,7 @@ internal sealed class WorldBossStore(Database database, TimeProvider time)
     public Task Save(string player, Ladder ladder, PlayerWorldBossData sent) => database.Write(db =>
     {
         sent.Check(player);
+        database.Dialect.Lock(db, $"boss {player} {ladder.Season} {ladder.League}");
         var stored = Find(db, player, ladder) is { } json ? Wire.Read<PlayerWorldBossData>(json) : null;
         var best = stored?.Score >= sent.Score ? stored : sent;
         string data = Wire.Write(sent with
@@ -42,6 +43,7 @@ internal sealed class WorldBossStore(Database database, TimeProvider time)
     {
         const string lastWeek = "player = @player AND season = @season";
         var key = new { player, season = SeasonCalendar.WorldBoss.SeasonBefore(time.GetUtcNow()) };
+        database.Dialect.Lock(db, $"boss claim {player} {key.season}");
         var records = db.Query<(string League, string Data)>($"SELECT league, data FROM boss_records WHERE {lastWeek}", key)
             .Select(row => (row.League, Record: Wire.Read<PlayerWorldBossData>(row.Data)))
             .ToList();

@@ -6,10 +6,14 @@ namespace Veldrun.Tools.Bench;
 
 /// <summary>
 /// One player of the server's benches, who times every request and remembers which writes the server acknowledged, and so
-/// must still hold whatever befalls it.
+/// must still hold whatever befalls it. A round is ten requests, as a crowd sends them: three backups, two scores, two
+/// leaderboards, a restore, something for the guild and a line in the chat.
 /// </summary>
 internal sealed class BenchPlayer(HttpClient http, string name)
 {
+    /// <summary>Players who play in one guild, the first of them its leader.</summary>
+    public const int GUILD_SIZE = 25;
+
     /// <summary>Stands for the bulk of a saved game.</summary>
     private static readonly string bulk = new('x', 20_000);
 
@@ -18,6 +22,7 @@ internal sealed class BenchPlayer(HttpClient http, string name)
     private int score;
     private int backedUp;
     private int bossScore;
+    private int round;
 
     /// <summary>Milliseconds for each request since the latest play began.</summary>
     public List<double> Latencies { get; } = [];
@@ -35,6 +40,20 @@ internal sealed class BenchPlayer(HttpClient http, string name)
         Id = Member(account, "id");
         token = Member(await Send($"{server}/login/facebook", $"access_token={Member(account, "accessToken")}"), "token");
     }
+
+    /// <summary>Makes each player's account and signs them in, then puts them in guilds of <see cref="GUILD_SIZE"/>.</summary>
+    public static async Task Gather(IReadOnlyList<BenchPlayer> crowd, string server)
+    {
+        await Task.WhenAll(crowd.Select(player => player.SignIn(server)));
+        string[] guilds = await Task.WhenAll(crowd.Where((_, n) => n % GUILD_SIZE == 0).Select(leader => leader.Found(server)));
+        await Task.WhenAll(crowd.Select((player, n) => n % GUILD_SIZE == 0 ? Task.CompletedTask : player.Join(server, guilds[n / GUILD_SIZE])));
+    }
+
+    /// <summary>Leads a new guild, which takes all who ask.</summary>
+    public async Task<string> Found(string server) => Member(await Send($"{server}/guilds/create",
+        $"name=g-{name}&logoId=1&description=-&isAutoAccept=true&notice="), "id");
+
+    public Task Join(string server, string guild) => Send($"{server}/guilds/request-join", $"guildId={guild}");
 
     public async Task Play(string server, int rounds)
     {
@@ -59,19 +78,44 @@ internal sealed class BenchPlayer(HttpClient http, string name)
 
     private async Task PlayRound(string server, TimeSpan pause)
     {
+        round++;
+        Func<Task>[] steps =
+        [
+            () => BackUp(server), () => PostScore(server), () => Send($"{server}/leaderboard/worldboss/{ladder}?limit=50"),
+            () => BackUp(server), () => Send($"{server}/users"), () => Guild(server), () => BackUp(server),
+            () => PostScore(server), () => Send($"{server}/ranking/campaign?limit=50"), () => Say(server),
+        ];
+        foreach (var step in steps)
+        {
+            await Think(pause);
+            await step();
+        }
+    }
+
+    private async Task BackUp(string server)
+    {
         int next = ++score;
-        await Think(pause);
         if (await Send($"{server}/users", $$"""{"profile":{"userName":"{{name}}"},"score":{{next}},"bulk":"{{bulk}}"}""") != null)
             backedUp = Math.Max(backedUp, next);
-        await Think(pause);
+    }
+
+    private async Task PostScore(string server)
+    {
+        int next = ++score;
         if (await Send($"{server}/worldboss/{ladder}", $$"""
                 {"nickName":"{{name}}","level":20,"score":{{next}},
                  "teamData":{"turret":{"id":1,"level":9,"quality":1},"heroes":[{"id":2,"level":9,"quality":1}]} }
                 """) != null)
             bossScore = Math.Max(bossScore, next);
-        await Think(pause);
-        await Send($"{server}/leaderboard/worldboss/{ladder}?limit=50");
     }
+
+    /// <summary>Every other round the guild's experience grows, which all its members write to; else the guild is read.</summary>
+    private Task Guild(string server) =>
+        round % 2 == 0 ? Send($"{server}/guilds/exp/increase", "exp=1") : Send($"{server}/guilds");
+
+    /// <summary>Into the world's room and the guild's in turn.</summary>
+    private Task Say(string server) => Send($"{server}/chat/{(round % 2 == 0 ? "world" : "guild")}",
+        $$"""{"content":"round {{round}} from {{name}}","level":20,"vip":0}""");
 
     /// <summary>Half as long again or half as short, so that a crowd that was held up together does not go on in step.</summary>
     private static Task Think(TimeSpan pause) =>
