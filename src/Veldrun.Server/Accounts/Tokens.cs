@@ -18,6 +18,8 @@ internal static class Tokens
     public static string Issue(DbConnection db, TokenKind kind, string player, long now, string? signIn = null)
     {
         string token = RandomNumberGenerator.GetHexString(HEX_DIGITS, lowercase: true);
+        // So that of sign-ins side by side, the last sees all the others' tokens, and the oldest give way.
+        Dialect.Of(db).Lock(db, $"tokens {player}");
         db.Execute("""
             DELETE FROM tokens WHERE player = @player AND expires <= @now;
             INSERT INTO tokens (hash, kind, player, expires, sign_in) VALUES (@hash, @kind, @player, @expires, @signIn);

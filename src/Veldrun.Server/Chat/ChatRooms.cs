@@ -71,8 +71,6 @@ internal sealed class ChatRooms
         var said = await database.WriteAndGet(db =>
         {
             speakers.Take(db, player);
-            // One message of a room at a time, so that their places follow the order in which they reach the disk.
-            database.Dialect.Lock(db, $"chat {Name(key.Room)} {key.Guild}");
             var sender = db.QuerySingleOrDefault<(string Name, string? Profile)>(
                 "SELECT a.name, b.profile FROM accounts a LEFT JOIN backups b ON b.player = a.id WHERE a.id = @player",
                 new { player });
@@ -87,6 +85,9 @@ internal sealed class ChatRooms
                 FrameId = profile.FrameId,
                 GuildRecruitment = card,
             };
+            // One message of a room at a time, from here until it is on disk, so that their places follow the order in which they
+            // reach it. Nothing else waits here.
+            database.Dialect.Lock(db, $"chat {Name(key.Room)} {key.Guild}");
             long seq = db.ExecuteScalar<long>("""
                 INSERT INTO chat_messages (room, guild, sender, data) VALUES (@room, @guild, @player, @data) RETURNING seq
                 """, new { room = Name(key.Room), guild = key.Guild, player, data = Wire.Write(stored) });
@@ -96,7 +97,7 @@ internal sealed class ChatRooms
                 """, new { room = Name(key.Room), guild = key.Guild, kept = KEPT_PER_ROOM });
             database.Announce(db, SAID, Wire.Write(new Said(key.Room, key.Guild, seq, stored)));
             return stored;
-        });
+        }, waitsItsTurn: true);
         return said;
     }
 

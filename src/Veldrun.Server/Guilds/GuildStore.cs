@@ -209,7 +209,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
         Positive(tokens);
         return Change(player, (db, guild) =>
         {
-            // The guild was read in this write, so its tokens are today's.
+            // The guild was read in this write, once it was locked, so its tokens are the latest of today.
             db.Execute("UPDATE guilds SET boss_tokens = @sum, boss_day = @day WHERE id = @Id",
                 new { guild.Id, sum = (int)Math.Min((long)guild.DailyBossToken + tokens, int.MaxValue), day = Today });
         });

@@ -13,7 +13,7 @@ internal sealed class AttemptLimiter(string name, int allowed, TimeSpan window, 
 
     /// <summary>
     /// Counts an attempt inside a write, which it refuses when the key has none left: a refused write counts nothing, and parallel
-    /// ones cannot slip past the limit, since writes run as if one at a time.
+    /// ones cannot slip past the limit, since the count is taken and raised in one statement.
     /// </summary>
     public void Take(DbConnection db, string key)
     {

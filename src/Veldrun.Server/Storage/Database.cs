@@ -15,6 +15,7 @@ internal abstract class Database : IAsyncDisposable
     private const int MOST_TRIES = 50;
 
     private readonly Channel<PendingWrite> queue = Channel.CreateUnbounded<PendingWrite>();
+    private Channel<PendingWrite>? inTurn;
     private readonly Lock gate = new();
     private readonly Dictionary<string, Action<string>> hearers = [];
     private readonly ThreadLocal<PendingWrite?> current = new();
@@ -41,20 +42,26 @@ internal abstract class Database : IAsyncDisposable
     public abstract T Read<T>(Func<DbConnection, T> query);
 
     /// <summary>
-    /// Runs the change as if no other write ran beside it. A change may be run more than once, when the writes of another server
-    /// got in its way, so it does nothing outside the database but throw.
+    /// Runs the change in a transaction, which it is all or part of. On SQLite no other write runs beside it; on PostgreSQL others
+    /// do, on this server and on others, so a change that checks a rule before it acts first takes the lock on what it checks
+    /// (<see cref="Dialect.Lock"/>). A change may be run more than once, when another write got in its way, so it does nothing
+    /// outside the database but throw.
     /// </summary>
-    public Task Write(Action<DbConnection> change)
+    /// <param name="waitsItsTurn">
+    /// The write takes a lock that many writes wait for, one after another, as a room's messages do: it goes to writers of its own, so
+    /// that no other write waits behind it.
+    /// </param>
+    public Task Write(Action<DbConnection> change, bool waitsItsTurn = false)
     {
         var write = new PendingWrite(change, new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously));
-        ObjectDisposedException.ThrowIf(!queue.Writer.TryWrite(write), this);
+        ObjectDisposedException.ThrowIf(!(waitsItsTurn && inTurn != null ? inTurn : queue).Writer.TryWrite(write), this);
         return write.Done.Task;
     }
 
-    public async Task<T> WriteAndGet<T>(Func<DbConnection, T> change)
+    public async Task<T> WriteAndGet<T>(Func<DbConnection, T> change, bool waitsItsTurn = false)
     {
         T result = default!;
-        await Write(db => result = change(db));
+        await Write(db => result = change(db), waitsItsTurn);
         return result;
     }
 
@@ -78,15 +85,24 @@ internal abstract class Database : IAsyncDisposable
     public virtual async ValueTask DisposeAsync()
     {
         queue.Writer.TryComplete();
+        inTurn?.Writer.TryComplete();
         await writing.ConfigureAwait(false);
         current.Dispose();
     }
 
     /// <param name="writers">Threads that write side by side, each on a connection of its own.</param>
     /// <param name="writesPerCommit">How many waiting writes a writer commits at once.</param>
-    protected void StartWriting(int writers, int writesPerCommit) => writing = Task.WhenAll(Enumerable.Range(0, writers)
-        .Select(_ => Task.Factory.StartNew(() => WriteUntilClosed(writesPerCommit), CancellationToken.None,
-            TaskCreationOptions.LongRunning, TaskScheduler.Default)));
+    /// <param name="writersInTurn">Of those, how many take only the writes that wait their turn; with none, they go with the rest.</param>
+    protected void StartWriting(int writers, int writesPerCommit, int writersInTurn = 0)
+    {
+        if (writersInTurn > 0) inTurn = Channel.CreateUnbounded<PendingWrite>();
+        writing = Task.WhenAll(Enumerable.Range(0, writers).Select(n =>
+        {
+            var from = n < writersInTurn ? inTurn! : queue;
+            return Task.Factory.StartNew(() => WriteUntilClosed(from, writesPerCommit), CancellationToken.None,
+                TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        }));
+    }
 
     /// <summary>A writer's connection: the one it had, or a new one when that broke.</summary>
     protected abstract DbConnection Writer(DbConnection? had);
@@ -111,7 +127,7 @@ internal abstract class Database : IAsyncDisposable
 
     protected void MayHaveMissed() => Missed?.Invoke();
 
-    private void WriteUntilClosed(int writesPerCommit)
+    private void WriteUntilClosed(Channel<PendingWrite> queue, int writesPerCommit)
     {
         var batch = new List<PendingWrite>();
         DbConnection? writer = null;

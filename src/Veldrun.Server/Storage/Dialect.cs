@@ -20,6 +20,9 @@ internal sealed class Dialect
     private Dialect(string name, string? lockStatement, string among) =>
         (Name, this.lockStatement, this.among) = (name, lockStatement, among);
 
+    /// <summary>The dialect of the engine that the connection is to.</summary>
+    public static Dialect Of(DbConnection db) => db is Npgsql.NpgsqlConnection ? Postgres : Sqlite;
+
     /// <summary>As migration scripts name the engine.</summary>
     public string Name { get; }
 

@@ -14,6 +14,7 @@ internal sealed class PostgresDatabase : Database
 {
     private const string CHANNEL = "veldrun";
     private const int WRITERS = 16;
+    private const int WRITERS_IN_TURN = 2;
 
     /// <summary>Unless the connection string says otherwise: readers enough for a busy server; with the writers and the listener,
     /// two servers fit in the engine's usual 100.</summary>
@@ -31,7 +32,7 @@ internal sealed class PostgresDatabase : Database
     {
         (this.source, this.alone) = (source, alone);
         listening = Task.Run(ListenUntilClosed);
-        StartWriting(WRITERS, writesPerCommit: 1);
+        StartWriting(WRITERS, writesPerCommit: 1, WRITERS_IN_TURN);
     }
 
     public override Dialect Dialect => Dialect.Postgres;

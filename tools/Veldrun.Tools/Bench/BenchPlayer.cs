@@ -36,9 +36,9 @@ internal sealed class BenchPlayer(HttpClient http, string name)
 
     public async Task SignIn(string server)
     {
-        string? account = await Send($"{server}/accounts/register", $"name={name}&password=for-the-bench");
+        string? account = await Send("register", $"{server}/accounts/register", $"name={name}&password=for-the-bench");
         Id = Member(account, "id");
-        token = Member(await Send($"{server}/login/facebook", $"access_token={Member(account, "accessToken")}"), "token");
+        token = Member(await Send("sign_in", $"{server}/login/facebook", $"access_token={Member(account, "accessToken")}"), "token");
     }
 
     /// <summary>Makes each player's account and signs them in, then puts them in guilds of <see cref="GUILD_SIZE"/>.</summary>
@@ -50,10 +50,10 @@ internal sealed class BenchPlayer(HttpClient http, string name)
     }
 
     /// <summary>Leads a new guild, which takes all who ask.</summary>
-    public async Task<string> Found(string server) => Member(await Send($"{server}/guilds/create",
+    public async Task<string> Found(string server) => Member(await Send("guild_create", $"{server}/guilds/create",
         $"name=g-{name}&logoId=1&description=-&isAutoAccept=true&notice="), "id");
 
-    public Task Join(string server, string guild) => Send($"{server}/guilds/request-join", $"guildId={guild}");
+    public Task Join(string server, string guild) => Send("guild_join", $"{server}/guilds/request-join", $"guildId={guild}");
 
     public async Task Play(string server, int rounds)
     {
@@ -71,8 +71,8 @@ internal sealed class BenchPlayer(HttpClient http, string name)
 
     /// <summary>An acknowledged backup or score that the server no longer holds counts as lost.</summary>
     public async Task<int> CountLostWrites(string server) =>
-        (Score(await Send($"{server}/users")) >= backedUp ? 0 : 1)
-            + (int.TryParse(Member(await Send($"{server}/worldboss/{ladder}"), "score"), out int kept) && kept >= bossScore
+        (Score(await Send("restore", $"{server}/users")) >= backedUp ? 0 : 1)
+            + (int.TryParse(Member(await Send("score_read", $"{server}/worldboss/{ladder}"), "score"), out int kept) && kept >= bossScore
                 ? 0
                 : 1);
 
@@ -81,9 +81,9 @@ internal sealed class BenchPlayer(HttpClient http, string name)
         round++;
         Func<Task>[] steps =
         [
-            () => BackUp(server), () => PostScore(server), () => Send($"{server}/leaderboard/worldboss/{ladder}?limit=50"),
-            () => BackUp(server), () => Send($"{server}/users"), () => Guild(server), () => BackUp(server),
-            () => PostScore(server), () => Send($"{server}/ranking/campaign?limit=50"), () => Say(server),
+            () => BackUp(server), () => PostScore(server), () => Send("leaderboard", $"{server}/leaderboard/worldboss/{ladder}?limit=50"),
+            () => BackUp(server), () => Send("restore", $"{server}/users"), () => Guild(server), () => BackUp(server),
+            () => PostScore(server), () => Send("ranking", $"{server}/ranking/campaign?limit=50"), () => Say(server),
         ];
         foreach (var step in steps)
         {
@@ -95,14 +95,14 @@ internal sealed class BenchPlayer(HttpClient http, string name)
     private async Task BackUp(string server)
     {
         int next = ++score;
-        if (await Send($"{server}/users", $$"""{"profile":{"userName":"{{name}}"},"score":{{next}},"bulk":"{{bulk}}"}""") != null)
+        if (await Send("backup", $"{server}/users", $$"""{"profile":{"userName":"{{name}}"},"score":{{next}},"bulk":"{{bulk}}"}""") != null)
             backedUp = Math.Max(backedUp, next);
     }
 
     private async Task PostScore(string server)
     {
         int next = ++score;
-        if (await Send($"{server}/worldboss/{ladder}", $$"""
+        if (await Send("score", $"{server}/worldboss/{ladder}", $$"""
                 {"nickName":"{{name}}","level":20,"score":{{next}},
                  "teamData":{"turret":{"id":1,"level":9,"quality":1},"heroes":[{"id":2,"level":9,"quality":1}]} }
                 """) != null)
@@ -111,10 +111,10 @@ internal sealed class BenchPlayer(HttpClient http, string name)
 
     /// <summary>Every other round the guild's experience grows, which all its members write to; else the guild is read.</summary>
     private Task Guild(string server) =>
-        round % 2 == 0 ? Send($"{server}/guilds/exp/increase", "exp=1") : Send($"{server}/guilds");
+        round % 2 == 0 ? Send("guild_exp", $"{server}/guilds/exp/increase", "exp=1") : Send("guild", $"{server}/guilds");
 
     /// <summary>Into the world's room and the guild's in turn.</summary>
-    private Task Say(string server) => Send($"{server}/chat/{(round % 2 == 0 ? "world" : "guild")}",
+    private Task Say(string server) => Send("chat", $"{server}/chat/{(round % 2 == 0 ? "world" : "guild")}",
         $$"""{"content":"round {{round}} from {{name}}","level":20,"vip":0}""");
 
     /// <summary>Half as long again or half as short, so that a crowd that was held up together does not go on in step.</summary>
@@ -132,7 +132,8 @@ internal sealed class BenchPlayer(HttpClient http, string name)
     private static string Member(string? json, string member) =>
         string.IsNullOrEmpty(json) ? "" : $"{JsonNode.Parse(json)?[member]}";
 
-    private async Task<string?> Send(string url, string? body = null)
+    /// <param name="kind">What the request is for, which the figures of each kind go by.</param>
+    private async Task<string?> Send(string kind, string url, string? body = null)
     {
         using var request = new HttpRequestMessage(body == null ? HttpMethod.Get : HttpMethod.Post, url);
         request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {token}");
@@ -154,12 +155,12 @@ internal sealed class BenchPlayer(HttpClient http, string name)
         finally
         {
             Latencies.Add(Stopwatch.GetElapsedTime(sent).TotalMilliseconds);
-            Exchanges.Add(new Exchange(sent, Stopwatch.GetTimestamp(), isOk));
+            Exchanges.Add(new Exchange(kind, sent, Stopwatch.GetTimestamp(), isOk));
         }
     }
 
-    /// <summary>One request: its <see cref="Stopwatch"/> timestamps, and whether it was answered with a 200.</summary>
-    internal readonly record struct Exchange(long Sent, long Answered, bool IsOk)
+    /// <summary>One request: what it was for, its <see cref="Stopwatch"/> timestamps, and whether it was answered with a 200.</summary>
+    internal readonly record struct Exchange(string Kind, long Sent, long Answered, bool IsOk)
     {
         public double Milliseconds => Stopwatch.GetElapsedTime(Sent, Answered).TotalMilliseconds;
     }

@@ -121,27 +121,30 @@ internal static class LoadCommand
         double[] answered = Latencies(exchanges);
         // Apart from the first seconds of each start, while the server's code is still being compiled.
         long settling = (long)(settle.TotalSeconds * Stopwatch.Frequency);
-        double[] settled = Latencies(exchanges.Where(exchange =>
-            exchange.Sent >= began + settling && (exchange.Sent < killed || exchange.Sent >= ready + settling)));
+        var settledExchanges = exchanges.Where(exchange =>
+            exchange.Sent >= began + settling && (exchange.Sent < killed || exchange.Sent >= ready + settling)).ToList();
+        double[] settled = Latencies(settledExchanges);
         return
         [
             ($"{prefix}.players", count),
-                ($"{prefix}.requests", exchanges.Count),
-                ($"{prefix}.answered_per_s", answered.Length / length.TotalSeconds),
-                ($"{prefix}.errors_outside_outage", exchanges.Count(exchange => !exchange.IsOk && !InOutage(exchange))),
-                ($"{prefix}.errors_in_outage", exchanges.Count(exchange => !exchange.IsOk && InOutage(exchange))),
-                ($"{prefix}.outage_ms", ready == long.MaxValue ? 0 : Stopwatch.GetElapsedTime(killed, ready).TotalMilliseconds),
-                ($"{prefix}.lost_writes", lost.Sum()),
-                ($"{prefix}.servers", servers.Count),
-                ($"{prefix}.server_fault_lines", servers.Sum(each => each.Faults)),
-                ($"{prefix}.pictures_answered", flood.Answered),
-                ($"{prefix}.pictures_refused", flood.Refused),
-                ($"{prefix}.pictures_failed", flood.Failed),
-                ($"{prefix}.p50_ms", Percentile(answered, 50)),
-                ($"{prefix}.p99_ms", Percentile(answered, 99)),
-                ($"{prefix}.p50_ms_settled", Percentile(settled, 50)),
-                ($"{prefix}.p99_ms_settled", Percentile(settled, 99)),
-            ];
+            ($"{prefix}.requests", exchanges.Count),
+            ($"{prefix}.answered_per_s", answered.Length / length.TotalSeconds),
+            ($"{prefix}.errors_outside_outage", exchanges.Count(exchange => !exchange.IsOk && !InOutage(exchange))),
+            ($"{prefix}.errors_in_outage", exchanges.Count(exchange => !exchange.IsOk && InOutage(exchange))),
+            ($"{prefix}.outage_ms", ready == long.MaxValue ? 0 : Stopwatch.GetElapsedTime(killed, ready).TotalMilliseconds),
+            ($"{prefix}.lost_writes", lost.Sum()),
+            ($"{prefix}.servers", servers.Count),
+            ($"{prefix}.server_fault_lines", servers.Sum(each => each.Faults)),
+            ($"{prefix}.pictures_answered", flood.Answered),
+            ($"{prefix}.pictures_refused", flood.Refused),
+            ($"{prefix}.pictures_failed", flood.Failed),
+            ($"{prefix}.p50_ms", Percentile(answered, 50)),
+            ($"{prefix}.p99_ms", Percentile(answered, 99)),
+            ($"{prefix}.p50_ms_settled", Percentile(settled, 50)),
+            ($"{prefix}.p99_ms_settled", Percentile(settled, 99)),
+            .. settledExchanges.GroupBy(exchange => exchange.Kind).OrderBy(kind => kind.Key, StringComparer.Ordinal)
+                .Select(kind => ($"{prefix}.p99_ms_settled.{kind.Key}", Percentile(Latencies(kind), 99))),
+        ];
     }
 
     /// <summary>Kills the servers that are left when the load ends, however it ends.</summary>
