@@ -16,7 +16,9 @@ public static class GameSetup
         BattleTB.BattleSetupTB.Register();
         Social.ArenaSetup.Register();
         Social.DungeonSetup.Register();
+        Social.GuildBossSetup.Register();
         Social.ChatSetup.Register();
+        Social.GuildSetup.Register();
     }
 
     public static void Start()

@@ -27,9 +27,14 @@ public sealed class GameServer : IAsyncDisposable
 
     private static readonly TimeSpan shutdownGrace = TimeSpan.FromSeconds(1);
 
+    /// <summary>How often the simulated players' chat is looked at, so that a room's followers hear them with nobody asking.</summary>
+    private static readonly TimeSpan chatterEvery = TimeSpan.FromSeconds(20);
+
     private readonly WebApplication app;
     private readonly Database database;
+    private readonly CancellationTokenSource stopping = new();
     private ChatRooms? chat;
+    private Task chatter = Task.CompletedTask;
 
     private GameServer(WebApplication app, Database database) => (this.app, this.database) = (app, database);
 
@@ -65,6 +70,9 @@ public sealed class GameServer : IAsyncDisposable
     {
         // A room's followers would otherwise hold the server open until the grace ran out.
         chat?.CloseAll();
+        await stopping.CancelAsync().ConfigureAwait(false);
+        await chatter.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        stopping.Dispose();
         using var patience = new CancellationTokenSource(shutdownGrace);
         await app.StopAsync(patience.Token).ConfigureAwait(false);
         await app.DisposeAsync().ConfigureAwait(false);
@@ -107,10 +115,31 @@ public sealed class GameServer : IAsyncDisposable
         // What the players do in guilds and rooms goes through these two, which anything else that plays inside the server calls too.
         var guilds = new GuildStore(database, time);
         chat = new ChatRooms(database, time, guilds);
-        GuildEndpoints.Map(routes, guilds);
-        ChatEndpoints.Map(routes, chat);
+        bool hasSimulatedGuilds = options.SimulatedPlayers && options.SimulatedGuilds;
+        var simulatedGuilds = new SimulatedGuilds(database, time, guilds, simulated, hasSimulatedGuilds);
+        var simulatedChat = new SimulatedChat(database, time, chat, simulatedGuilds, hasSimulatedGuilds);
+        GuildEndpoints.Map(routes, guilds, simulatedChat.Speak);
+        ChatEndpoints.Map(routes, chat, simulatedChat.Speak);
+        if (hasSimulatedGuilds) chatter = Chatter(simulatedChat, options.Log, stopping.Token);
         if (!string.IsNullOrEmpty(options.OperatorKey))
             OperatorEndpoints.Map(routes, options.OperatorKey, players, giftCodes, configuration);
         routes.RefuseTheRest();
+    }
+
+    /// <summary>Once the simulated guilds are there, has their members say what falls due, until the server stops.</summary>
+    private static async Task Chatter(SimulatedChat chatter, Action<string>? log, CancellationToken stop)
+    {
+        using var every = new PeriodicTimer(chatterEvery);
+        while (await every.WaitForNextTickAsync(stop).ConfigureAwait(false))
+        {
+            try
+            {
+                if (chatter.IsStarted) await chatter.Speak().ConfigureAwait(false);
+            }
+            catch (Exception e) when (!stop.IsCancellationRequested)
+            {
+                log?.Invoke($"The simulated players' chat failed: {e}");
+            }
+        }
     }
 }

@@ -41,6 +41,9 @@ public sealed record ServerOptions
     /// <summary>Whether the arena's leagues have simulated players beside the real ones.</summary>
     public bool SimulatedPlayers { get; init; } = true;
 
+    /// <summary>Whether the simulated players also fill guilds, ask to join players' guilds and speak in the chat; never without them.</summary>
+    public bool SimulatedGuilds { get; init; } = true;
+
     /// <summary>The PBKDF2 cost of new passwords.</summary>
     public int PasswordIterations { get; init; } = 600_000;
 

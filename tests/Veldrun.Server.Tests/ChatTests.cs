@@ -63,6 +63,7 @@ public abstract class ChatTests(Engine engine) : ServerTest(engine)
         (Caller Caller, string Room, string Body, int Status)[] refused =
         [
             (Guest, "world", Message("hi"), 400), (cat, "guild", Message("hi"), 409), (bob, "recruitment", Message(""), 409),
+            (cat, "recruitment", Message(""), 409),
             (ann, "world", Message(""), 400), (ann, "world", Message(new string('a', 201)), 400), (ann, "world", Message("a\nb"), 400),
             (ann, "recruitment", Message("text"), 400), (ann, "world", "{\"content\":1}", 400),
         ];
@@ -71,6 +72,8 @@ public abstract class ChatTests(Engine engine) : ServerTest(engine)
 
         var card = (await ann.Post("/chat/recruitment", Message("", guildLevel: 3))).Json["guildRecruitment"]!;
         Assert.Equal($"{id} Wardens 3", $"{card["guildId"]} {card["guildName"]} {card["guildLevel"]}");
+        await using (var seeker = await RoomListener.Open(cat, "recruitment"))
+            Assert.Equal(id, (string?)Assert.Single((await seeker.Next()).Messages)!["guildRecruitment"]!["guildId"]);
 
         (await ann.Post("/guilds/member/kick", $"userId={bob.Id}")).Ok();
         Assert.True(await bobHears.Ends());

@@ -31,6 +31,10 @@ public static partial class GameUtils
     public static ITemplate<T>? GetHeroPrefabTB<T>(int id, int outfitId) where T : Behaviour =>
         FindTemplate<T>(PATH_PREFAB_HEROES_TURN_BASED, id, outfitId);
 
+    /// <summary>The hero's turn-based template in its outfit, or in its own clothes when that outfit has no figure.</summary>
+    public static ITemplate<T>? GetHeroPrefabTBOrOwnOutfit<T>(int id, int outfitId) where T : Behaviour =>
+        (outfitId == 0 ? null : Templates.Find<T>(TemplatePath(PATH_PREFAB_HEROES_TURN_BASED, id, outfitId))) ?? GetHeroPrefabTB<T>(id, 0);
+
     public static ITemplate<T>? GetEnemyPrefab<T>(int id) where T : Behaviour => FindTemplate<T>(PATH_PREFAB_ENEMIES_INGAME, id);
 
     public static ITemplate<T>? GetTurretPrefab<T>(int id) where T : Behaviour => FindTemplate<T>(PATH_PREFAB_TURRETS, id);

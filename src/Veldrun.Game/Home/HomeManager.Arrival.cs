@@ -104,7 +104,7 @@ public sealed partial class HomeManager
             case HomeNavigation.OPEN_CHALLENGE: OpenChallenge(ChallengeType.NONE); break;
             case HomeNavigation.OPEN_ARENA: OpenChallenge(ChallengeType.ARENA); break;
             case HomeNavigation.OPEN_DUNGEON: OpenChallenge(ChallengeType.DUNGEON); break;
-            case HomeNavigation.OPEN_GUILD_BOSS: OpenGuild(); break;
+            case HomeNavigation.OPEN_GUILD_BOSS: DBService.Instance.WhenSignedIn(OpenGuild); break;
         }
         return false;
     }

@@ -52,7 +52,23 @@ public sealed partial class HomeManager : Singleton<HomeManager>
         return isReached;
     }
 
-    public static void OpenGuild() => OpenScreen(UIKey.GUILD);
+    /// <summary>Fetches the player's guild, then opens the guild screen on it; a failed fetch opens nothing and says so.</summary>
+    public static void OpenGuild()
+    {
+        if (!UIManager.HasScreen(UIKey.GUILD))
+        {
+            OpenScreen(UIKey.GUILD);
+            return;
+        }
+
+        UIManager.Instance.ShowWaiting(true);
+        DBService.Instance.dbGuild.GetUserGuild((isSuccess, _) =>
+        {
+            UIManager.Instance.ShowWaiting(false);
+            if (isSuccess) OpenScreen(UIKey.GUILD);
+            else UIManager.Instance.ShowToastMessageError(MessageErrorType.NETWORK_CONNECTION_FAILED);
+        });
+    }
 
     public void OpenMenu(HomeMenuType type)
     {

@@ -14,11 +14,11 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
     public const string MARK = "[sim]";
 
     public const int PER_LADDER = 60;
+    public const int LOWEST_LEAGUE = 10;
+    public const int HIGHEST_LEAGUE = 15;
     public const int RAIDS_PER_DAY = 3;
     private const int RAIDERS = 10;
 
-    private const int LOWEST_LEAGUE = 10;
-    private const int HIGHEST_LEAGUE = 15;
     private const int TEAM = 6;
     private const int LOWEST_POINT = 760;
     private const int POINT_STEP = 38;
@@ -91,6 +91,19 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
     private readonly ConcurrentDictionary<Ladder, bool> made = new();
 
     public static bool IsSimulated(string? id) => id?.StartsWith(ID_PREFIX, StringComparison.Ordinal) == true;
+
+    /// <summary>The simulated player at a place of a league's ladder, counted from the weakest; the account lasts from season to season.</summary>
+    public static string IdOf(int league, int place) => $"{ID_PREFIX}{league}-{place:00}";
+
+    /// <summary>The account level of a simulated player, higher the higher their league and place.</summary>
+    public static int LevelOf(string id)
+    {
+        var parts = id[ID_PREFIX.Length..].Split('-');
+        return LevelOf(int.Parse(parts[0]), int.Parse(parts[1]));
+    }
+
+    private static int LevelOf(int league, int place) =>
+        5 + (league - LOWEST_LEAGUE) * 12 + (int)Math.Round(place / (PER_LADDER - 1.0) * 30);
 
     /// <summary>Makes the ladder's simulated players when it is a league of the running season that has none yet.</summary>
     public async Task Ensure(Ladder ladder)
@@ -174,7 +187,7 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
         {
             // The weakest hold the fewest points, so a newcomer meets some teams it can beat.
             double share = place / (PER_LADDER - 1.0);
-            string id = $"{ID_PREFIX}{league}-{place:00}";
+            string id = IdOf(league, place);
             var team = heroes.OrderBy(_ => luck.Next()).Take(TEAM).ToList();
             int heroQuality = quality + (int)Math.Round(share * (topQuality - quality));
             int heroLevel = level + (int)Math.Round(share * (topLevel - level));
@@ -183,7 +196,7 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
                 Id = id,
                 AvatarId = team[0],
                 NickName = $"{names[(place * 7 + league) % names.Length]} {epithets[league - LOWEST_LEAGUE + LEAGUES * (place % (epithets.Length / LEAGUES))]} {MARK}",
-                Level = 5 + (league - LOWEST_LEAGUE) * 12 + (int)Math.Round(share * 30),
+                Level = LevelOf(league, place),
                 Point = LOWEST_POINT + place * POINT_STEP + luck.Next(POINT_JITTER),
                 VipPoints = league == HIGHEST_LEAGUE ? TOP_LEAGUE_VIP_POINTS : 0,
                 Talents = league == HIGHEST_LEAGUE ? new(topLeagueTalents) : [],
@@ -229,7 +242,7 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
         && league is >= LOWEST_LEAGUE and <= HIGHEST_LEAGUE ? league : null;
 
     /// <summary>The same on every run, unlike a string's own hash.</summary>
-    private static int StableHash(string text)
+    public static int StableHash(string text)
     {
         uint hash = 2166136261;
         foreach (char c in text) hash = (hash ^ c) * 16777619;

@@ -11,20 +11,26 @@ internal static class ChatEndpoints
 {
     private static readonly TimeSpan heartbeat = TimeSpan.FromSeconds(15);
 
-    public static void Map(Routes routes, ChatRooms rooms)
+    /// <param name="speak">Has the simulated players say what has fallen due, first of all.</param>
+    public static void Map(Routes routes, ChatRooms rooms, Func<Task> speak)
     {
         foreach (var room in Enum.GetValues<Room>())
         {
             string path = $"/chat/{room.ToString().ToLowerInvariant()}";
-            routes.Post(path, async call => await rooms.Say(call.Player, room, await call.Json<ChatMessage>()));
-            routes.Get(path, call =>
+            routes.Post(path, async call =>
             {
+                await speak();
+                return await rooms.Say(call.Player, room, await call.Json<ChatMessage>());
+            });
+            routes.Get(path, async call =>
+            {
+                await speak();
                 string limit = call.SignedIn().OptionalQuery("limit"), lastEvent = call.Header("Last-Event-ID");
                 long after = lastEvent == "" ? 0
                     : long.TryParse(lastEvent, out long seq) && seq >= 0 ? seq : throw Refusal.BadRequest("That is no event id.");
                 var following = rooms.Follow(call.Player, room,
                     limit == "" ? ChatRooms.ReadLimit(room) : int.TryParse(limit, out int places) ? places : 0, after);
-                return new EventStream(following, after);
+                return (object)new EventStream(following, after);
             });
         }
     }

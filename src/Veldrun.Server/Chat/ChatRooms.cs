@@ -63,7 +63,8 @@ internal sealed class ChatRooms
         GuildRecruitmentData? card = null;
         if (isCard)
         {
-            if (guild!.LeaderId != player) throw Refusal.Conflict("Only a guild's leader posts its card.");
+            // Anyone reads the cards, above all those without a guild; only a leader posts one.
+            if (guild == null || guild.LeaderId != player) throw Refusal.Conflict("Only a guild's leader posts its card.");
             int level = message.GuildRecruitment?.GuildLevel ?? 0;
             Refusal.Unless(level is >= 0 and <= MOST_GUILD_LEVEL, "The guild's level is out of range.");
             card = new GuildRecruitmentData(guild.Id, guild.Name, level);
@@ -158,7 +159,6 @@ internal sealed class ChatRooms
         if (room == Room.World) return ((room, ""), null);
         var guild = guilds.OfPlayer(player);
         if (room == Room.Guild && guild == null) throw Refusal.Conflict("Only a guild's members use its room.");
-        if (room == Room.Recruitment && guild == null) throw Refusal.Conflict("Only a guild's leader posts its card.");
         return ((room, room == Room.Guild ? guild!.Name.ToLowerInvariant() : ""), guild);
     }
 

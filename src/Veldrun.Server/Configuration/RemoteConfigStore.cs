@@ -20,6 +20,7 @@ internal sealed class RemoteConfigStore(Database database, TimeProvider time)
             ["is_enable_gift_code"] = 1,
             ["is_divided_arena_league"] = 1,
             ["is_enable_chat"] = 1,
+            ["is_enable_guild"] = 1,
             [EVENT_DURATION] = EVENT_DAYS,
         };
         EventCalendar.Schedule(config, time.GetUtcNow(), (int?)overrides[EVENT_DURATION] ?? EVENT_DAYS);

@@ -7,13 +7,16 @@ namespace Veldrun.Server.Guilds;
 /// <summary>
 /// Guilds and what their members do together. Each change checks the caller's place in the guild inside its own write, so that
 /// changes that race see each other: of two joins for the last place, one succeeds. The arena's simulated players use these
-/// methods as any player's requests do. Every server on the database hears, as <see cref="LEFT_ROOM"/>, that a player (or, for
-/// null, everyone) no longer belongs in the chat room of the guild of that name.
+/// methods as any player's requests do, and the simulated guilds the versions that act inside a write they already hold, at a
+/// time they give. Every server on the database hears, as <see cref="LEFT_ROOM"/>, that a player (or, for null, everyone) no
+/// longer belongs in the chat room of the guild of that name. A change that depends on what it reads of a guild first takes the
+/// guild's lock, so that of two joins racing for the last place, the second counts the members after the first has joined.
 /// </summary>
 internal sealed partial class GuildStore(Database database, TimeProvider time)
 {
-    public const int MAX_MEMBERS = 30;
     public const string LEFT_ROOM = "guild-room-left";
+
+    public const int MAX_MEMBERS = 30;
 
     // The game recognises these three refusals by their words.
     public const string NAME_TAKEN = "guild's name exists";
@@ -26,6 +29,10 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
     private const int LONGEST_TEXT = 200;
     private const int LONGEST_BUFFS = 4096;
     private const int LOG_LINES = 50;
+
+    /// <summary>How many lines a member's game keeps when it adds one to the log.</summary>
+    private const int LOG_LINES_KEPT = 21;
+
     private const int MOST_REQUESTS = 50;
     private const int FOUND = 20;
     private const int RECOMMENDED = 10;
@@ -48,7 +55,9 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
     /// <summary>The most experienced guilds, the newest first among equals.</summary>
     public List<GuildInfo> Top() => Search("");
 
-    public GuildInfo? ById(string id) => database.Read(db => Select(db, "WHERE id = @id", new { id }).SingleOrDefault());
+    public GuildInfo? ById(string id) => database.Read(db => ById(db, id));
+
+    public GuildInfo? ById(DbConnection db, string id) => Select(db, "WHERE id = @id", new { id }).SingleOrDefault();
 
     public GuildInfo? OfPlayer(string player) => database.Read(db => Find(db, player));
 
@@ -83,28 +92,41 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
         string id = RandomNumberGenerator.GetHexString(ID_DIGITS, lowercase: true);
         return database.WriteAndGet(db =>
         {
-            if (Find(db, player) != null) throw Refusal.Conflict(IN_OTHER_GUILD);
-            int added = db.Execute("""
-                INSERT INTO guilds (id, name, leader, created, logo, auto_accept, description, notice)
-                VALUES (@id, @name, @player, @now, @logoId, @isAutoAccept, @description, @notice)
-                ON CONFLICT DO NOTHING
-                """, new { id, name, player, now = Now, logoId, isAutoAccept, description, notice });
-            if (added == 0) throw Refusal.Conflict(NAME_TAKEN);
-            Enter(db, player, id);
+            Found(db, new(id, DateTime.UnixEpoch.AddMilliseconds(Now), name, logoId, player, isAutoAccept, description, notice,
+                "[]", "", 0, 0, [], []));
             return Find(db, player)!;
         });
+    }
+
+    /// <summary>
+    /// Founds the guild with its leader as its only member, taking the id, name, leader, time, logo, switch, texts and
+    /// experience from <paramref name="guild"/>; what a name may be is the caller's to check.
+    /// </summary>
+    public void Found(DbConnection db, GuildInfo guild)
+    {
+        string player = guild.LeaderId;
+        if (Find(db, player) != null) throw Refusal.Conflict(IN_OTHER_GUILD);
+        long now = new DateTimeOffset(DateTime.SpecifyKind(guild.CreatedAt, DateTimeKind.Utc)).ToUnixTimeMilliseconds();
+        int added = db.Execute("""
+            INSERT INTO guilds (id, name, leader, created, logo, auto_accept, description, notice, exp)
+            VALUES (@Id, @Name, @player, @now, @LogoId, @IsAutoAccept, @Description, @Notice, @Exp)
+            ON CONFLICT DO NOTHING
+            """, new { guild.Id, guild.Name, player, now, guild.LogoId, guild.IsAutoAccept, guild.Description, guild.Notice, guild.Exp });
+        if (added == 0) throw Refusal.Conflict(NAME_TAKEN);
+        Enter(db, player, guild.Id, now);
     }
 
     public Task Leave(string player) => Change(player, (db, guild) =>
     {
         if (guild.LeaderId == player) throw Refusal.Conflict("A leader hands the guild over, or disbands it.");
-        Remove(db, guild, player);
+        return Remove(db, guild, player);
     });
 
     public Task Disband(string player) => Lead(player, (db, guild) =>
     {
         db.Execute("DELETE FROM guilds WHERE id = @Id", new { guild.Id });
         database.Announce(db, LEFT_ROOM, Wire.Write(new RoomLeft(guild.Name, null)));
+        return null;
     });
 
     public Task SetLogo(string player, int logoId)
@@ -137,17 +159,41 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
         {
             throw Refusal.BadRequest("The log is not a list of log lines.");
         }
+        string text = CheckLog(lines);
+        return Change(player, (db, guild) => Update(db, guild, "log", text));
+    }
+
+    /// <summary>Adds a line to the player's guild's log as a member's game does: the newest lines, the new one last.</summary>
+    public void AddLogLine(DbConnection db, string player, GuildLog line)
+    {
+        var guild = Locked(db, Member(db, player), player);
+        List<GuildLog?> lines;
+        try
+        {
+            lines = Wire.Read<List<GuildLog?>>(guild.Log);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            lines = [];
+        }
+        lines.Add(line);
+        Update(db, guild, "log", CheckLog([.. lines.Skip(Math.Max(0, lines.Count - LOG_LINES_KEPT))]));
+    }
+
+    private static string CheckLog(List<GuildLog?> lines)
+    {
         Refusal.Unless(lines.Count <= LOG_LINES && lines.All(line => line != null), $"A log is up to {LOG_LINES} lines.");
         Refusal.Unless(lines.All(line => line!.UserName is null or { Length: <= PlayerCard.LONGEST_NAME } && !HasMarkup(line.UserName)),
             "A name in the log is too long or holds markup.");
-        string text = Wire.Write(lines);
-        return Change(player, (db, guild) => Update(db, guild, "log", text));
+        return Wire.Write(lines);
     }
 
     /// <summary>
     /// Joins at once when the guild accepts everyone, and otherwise asks its leader. Asking again changes nothing.
     /// </summary>
-    public Task RequestJoin(string player, string guildId) => database.Write(db =>
+    public Task RequestJoin(string player, string guildId) => database.Write(db => RequestJoin(db, player, guildId, Now));
+
+    public void RequestJoin(DbConnection db, string player, string guildId, long now)
     {
         Lock(db, guildId);
         if (Find(db, player) != null) throw Refusal.Conflict(IN_OTHER_GUILD);
@@ -155,75 +201,101 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
         if (guild.Members.Count >= MAX_MEMBERS) throw Refusal.Conflict(FULL);
         if (guild.IsAutoAccept)
         {
-            Enter(db, player, guild.Id);
+            Enter(db, player, guild.Id, now);
             return;
         }
         Refusal.Unless(guild.PendingRequests.Count < MOST_REQUESTS || guild.PendingRequests.Any(asker => asker.Id == player),
             "The guild has too many requests waiting.");
         db.Execute("INSERT INTO guild_requests (guild, player, asked) VALUES (@guildId, @player, @now) ON CONFLICT DO NOTHING",
-            new { guildId, player, now = Now });
-    });
+            new { guildId, player, now });
+    }
 
-    public Task Answer(string player, string applicant, bool isAccepted) => Lead(player, (db, guild) =>
+    /// <summary>Makes the player a member at once, as an accepted request does: for the members that found a guild.</summary>
+    public void Enroll(DbConnection db, string player, string guildId, long now)
     {
+        Lock(db, guildId);
+        if (Find(db, player) != null) throw Refusal.Conflict(IN_OTHER_GUILD);
+        var guild = ById(db, guildId) ?? throw NoGuild();
+        if (guild.Members.Count >= MAX_MEMBERS) throw Refusal.Conflict(FULL);
+        Enter(db, player, guild.Id, now);
+    }
+
+    public Task Answer(string player, string applicant, bool isAccepted) =>
+        database.Write(db => Answer(db, player, applicant, isAccepted, Now));
+
+    public void Answer(DbConnection db, string player, string applicant, bool isAccepted, long now)
+    {
+        var guild = Leader(db, player);
+        Lock(db, guild.Id);
+        guild = Leader(db, player);
         // Checked first: the request of a player who joined elsewhere went when they joined.
         if (isAccepted && Find(db, applicant) != null) throw Refusal.Conflict(IN_OTHER_GUILD);
         if (db.Execute("DELETE FROM guild_requests WHERE guild = @Id AND player = @applicant", new { guild.Id, applicant }) == 0)
             throw Refusal.NotFound("No such request.");
         if (!isAccepted) return;
         if (guild.Members.Count >= MAX_MEMBERS) throw Refusal.Conflict(FULL);
-        Enter(db, applicant, guild.Id);
-    });
+        Enter(db, applicant, guild.Id, now);
+    }
 
     public Task DeclineAll(string player) => Lead(player, (db, guild) =>
     {
         db.Execute("DELETE FROM guild_requests WHERE guild = @Id", new { guild.Id });
+        return null;
     });
 
     public Task HandOver(string player, string member) => Lead(player, (db, guild) =>
     {
         if (member == player) throw Refusal.Conflict("The leader leads already.");
         RequireMember(db, guild, member);
-        Update(db, guild, "leader", member);
+        return Update(db, guild, "leader", member);
     });
 
     public Task Kick(string player, string member) => Lead(player, (db, guild) =>
     {
         if (member == player) throw Refusal.Conflict("A leader cannot kick themselves; hand the guild over first.");
         RequireMember(db, guild, member);
-        Remove(db, guild, member);
+        return Remove(db, guild, member);
     });
 
-    public Task AddExp(string player, int exp)
+    public Task AddExp(string player, int exp) => database.Write(db => AddExp(db, player, exp));
+
+    public void AddExp(DbConnection db, string player, int exp)
     {
         Positive(exp);
-        return Change(player, (db, guild) =>
-        {
-            Update(db, guild, "exp", (int)Math.Min((long)guild.Exp + exp, int.MaxValue));
-        });
+        var guild = Member(db, player);
+        db.Execute("UPDATE guilds SET exp = CASE WHEN exp + @exp > @most THEN @most ELSE exp + @exp END WHERE id = @Id",
+            new { guild.Id, exp, most = int.MaxValue });
     }
 
     /// <summary>The tokens are the day's: the first of a new day starts again from nothing.</summary>
-    public Task AddBossTokens(string player, int tokens)
+    public Task AddBossTokens(string player, int tokens) => database.Write(db => AddBossTokens(db, player, tokens, Now));
+
+    /// <summary>Tokens of a day before the guild's last are too late to count.</summary>
+    public void AddBossTokens(DbConnection db, string player, int tokens, long now)
     {
         Positive(tokens);
-        return Change(player, (db, guild) =>
-        {
-            // The guild was read in this write, once it was locked, so its tokens are the latest of today.
-            db.Execute("UPDATE guilds SET boss_tokens = @sum, boss_day = @day WHERE id = @Id",
-                new { guild.Id, sum = (int)Math.Min((long)guild.DailyBossToken + tokens, int.MaxValue), day = Today });
-        });
+        var guild = Member(db, player);
+        db.Execute("""
+            UPDATE guilds SET boss_day = @day, boss_tokens = CASE
+                WHEN (CASE WHEN boss_day = @day THEN boss_tokens ELSE 0 END) + @tokens > @most THEN @most
+                ELSE (CASE WHEN boss_day = @day THEN boss_tokens ELSE 0 END) + @tokens END
+            WHERE id = @Id AND boss_day <= @day
+            """, new { guild.Id, tokens, day = now / DAY_MILLISECONDS, most = int.MaxValue });
     }
 
     /// <summary>Once a day, in whichever guild the player is in; the game adds the experience itself.</summary>
-    public Task CheckIn(string player) => Change(player, (db, guild) =>
+    public Task CheckIn(string player) => database.Write(db => CheckIn(db, player, Now));
+
+    public void CheckIn(DbConnection db, string player, long now)
     {
+        var guild = Member(db, player);
+        long day = now / DAY_MILLISECONDS;
         int added = db.Execute("""
             INSERT INTO guild_check_ins (player, day, guild, time) VALUES (@player, @day, @Id, @now) ON CONFLICT DO NOTHING
-            """, new { player, day = Today, guild.Id, now = Now });
+            """, new { player, day, guild.Id, now });
         if (added == 0) throw Refusal.Conflict("You have checked in today.");
-        db.Execute("DELETE FROM guild_check_ins WHERE day < @day - 1", new { day = Today });
-    });
+        db.Execute("DELETE FROM guild_check_ins WHERE day < @day - 1", new { day });
+    }
 
     private static Refusal NoGuild() => Refusal.NotFound("No such guild.");
 
@@ -236,11 +308,8 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
         return text;
     }
 
-    private static int Positive(int amount)
-    {
+    private static void Positive(int amount) =>
         Refusal.Unless(amount is > 0 and <= MOST_AT_ONCE, $"The amount is 1 to {MOST_AT_ONCE}.");
-        return amount;
-    }
 
     [GeneratedRegex("^[A-Za-z0-9_-]{3,16}$")]
     private static partial Regex GuildName();
@@ -250,6 +319,13 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
 
     private GuildInfo Member(DbConnection db, string player) =>
         Find(db, player) ?? throw Refusal.NotFound("You are in no guild.");
+
+    private GuildInfo Leader(DbConnection db, string player)
+    {
+        var guild = Member(db, player);
+        if (guild.LeaderId != player) throw Refusal.Conflict("Only the guild's leader may do that.");
+        return guild;
+    }
 
     private void RequireMember(DbConnection db, GuildInfo guild, string member)
     {
@@ -277,47 +353,50 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
     }
 
     /// <summary>A member is in one guild and asks to join none.</summary>
-    private void Enter(DbConnection db, string player, string guild)
+    private static void Enter(DbConnection db, string player, string guild, long now)
     {
         db.Execute("DELETE FROM guild_requests WHERE player = @player", new { player });
-        db.Execute("INSERT INTO guild_members (player, guild, joined) VALUES (@player, @guild, @now)",
-            new { player, guild, now = Now });
+        db.Execute("INSERT INTO guild_members (player, guild, joined) VALUES (@player, @guild, @now)", new { player, guild, now });
     }
 
-    private void Remove(DbConnection db, GuildInfo guild, string member)
+    private Action? Remove(DbConnection db, GuildInfo guild, string member)
     {
         db.Execute("DELETE FROM guild_members WHERE player = @member AND guild = @Id", new { member, guild.Id });
         database.Announce(db, LEFT_ROOM, Wire.Write(new RoomLeft(guild.Name, member)));
+        return null;
     }
 
-    private static void Update(DbConnection db, GuildInfo guild, string column, object value)
+    private static Action? Update(DbConnection db, GuildInfo guild, string column, object value)
     {
         db.Execute($"UPDATE guilds SET {column} = @value WHERE id = @Id", new { guild.Id, value });
+        return null;
     }
 
     private Task Set(string player, string column, object value) => Lead(player, (db, guild) => Update(db, guild, column, value));
 
-    /// <summary>A change by a member of their guild, all in one write.</summary>
-    private async Task Change(string player, Action<DbConnection, GuildInfo> change, bool leads = false)
+    /// <summary>A change by a member of their guild, all in one write; what it returns runs once the write is on disk.</summary>
+    private async Task Change(string player, Func<DbConnection, GuildInfo, Action?> change, bool leads = false)
     {
-        await database.Write(db =>
+        var done = await database.WriteAndGet(db =>
         {
-            var guild = Member(db, player);
-            // Read again once no other change of the guild can come between the reading and the change.
-            Lock(db, guild.Id);
-            guild = Member(db, player);
+            var guild = Locked(db, Member(db, player), player);
             if (leads && guild.LeaderId != player) throw Refusal.Conflict("Only the guild's leader may do that.");
-            change(db, guild);
+            return change(db, guild);
         });
+        done?.Invoke();
     }
 
-    /// <summary>
-    /// Inside a write, before what the change depends on is read: of two joins racing for the last place, the second counts the
-    /// members after the first has joined.
-    /// </summary>
+    /// <summary>Inside a write, before what a change depends on is read.</summary>
     private void Lock(DbConnection db, string guild) => database.Dialect.Lock(db, $"guild {guild}");
 
-    private Task Lead(string player, Action<DbConnection, GuildInfo> change) => Change(player, change, leads: true);
+    /// <summary>The player's guild read again once it is locked, so that no other change of it comes between.</summary>
+    private GuildInfo Locked(DbConnection db, GuildInfo guild, string player)
+    {
+        Lock(db, guild.Id);
+        return Member(db, player);
+    }
+
+    private Task Lead(string player, Func<DbConnection, GuildInfo, Action?> change) => Change(player, change, leads: true);
 
     /// <summary>What <see cref="LEFT_ROOM"/> says: the guild's name, and the player who left it, or null for all.</summary>
     internal sealed record RoomLeft(string Guild, string? Player);

@@ -20,6 +20,20 @@ public sealed class ShippedRigTests
                 mark is { Name: "attack", Share: >= 0.3f and <= 0.5f }));
     }
 
+    [Fact]
+    public void EachGuildBossHasTheTurnBasedClipsAndStrikesAndCastsOnItsMarks()
+    {
+        string[] bosses = [.. Library.Figures.Where(name => name.StartsWith("bosses/guild-boss-", StringComparison.Ordinal))];
+        Assert.Equal(6, bosses.Length);
+        Assert.All(bosses, name =>
+        {
+            var clips = Library.Get(name).Clips;
+            Assert.All((string[])["idle", "hit", "die"], clip => Assert.True(clips.ContainsKey(clip), $"{name} has no {clip}"));
+            Assert.Contains(clips["attack"].Events, mark => mark is { Name: "attack", Share: >= 0.3f and <= 0.5f });
+            Assert.Contains(clips["skill"].Events, mark => mark.Name == "skill");
+        });
+    }
+
     [Theory]
     [InlineData("heroes/sosuke-rear")]
     [InlineData("heroes/alleria-rear")]

@@ -9,9 +9,10 @@ public abstract class OnlineTest : IDisposable
 {
     protected const string NO_CONNECTION = "Unable to connect. Please check your network connection.";
 
-    protected OnlineTest()
+    /// <param name="hasSimulatedGuilds">Whether the server's simulated players fill guilds and speak in the chat.</param>
+    protected OnlineTest(bool hasSimulatedGuilds = false)
     {
-        Game = GameDriver.Start(new DriverOptions { Prepare = Network.Install });
+        Game = GameDriver.Start(new DriverOptions { Prepare = Network.Install, SimulatedGuilds = hasSimulatedGuilds });
         AwaitTitle();
     }
 

@@ -17,6 +17,12 @@ public sealed record DriverOptions
     /// <summary>Somebody else's server, such as another driver's, in place of one of its own.</summary>
     public string? ServerAddress { get; init; }
 
+    /// <summary>
+    /// Whether its own server's simulated players fill guilds and speak in the chat. Off by default, so that a test's guild lists
+    /// and rooms hold only what it puts there.
+    /// </summary>
+    public bool SimulatedGuilds { get; init; }
+
     /// <summary>The date at the start.</summary>
     public DateTime Now { get; init; } = new(2027, 1, 12, 12, 0, 0, DateTimeKind.Utc);
 

@@ -157,6 +157,7 @@ public sealed partial class GameDriver : IDisposable
         Time = Calendar,
         OperatorKey = OPERATOR_KEY,
         PasswordIterations = 1,
+        SimulatedGuilds = options.SimulatedGuilds,
         DrawPortrait = new AccountPortraits(ContentFolder.Shipped).Draw,
         Log = line => Log.Write(new LogEntry(LogLevel.Error, line)),
     });

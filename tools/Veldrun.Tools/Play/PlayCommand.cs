@@ -18,10 +18,14 @@ internal static class PlayCommand
         var language =
             new Option<string>("--language") { Description = "The device's language.", DefaultValueFactory = _ => "en" };
         var window = new Option<bool>("--window") { Description = "Show the game in a real window while it plays." };
+        var simulatedGuilds = new Option<bool>("--simulated-guilds")
+        {
+            Description = "Have the game's own server's simulated players fill guilds and speak in the chat.",
+        };
         var size = WindowSize.CreateOption("The size of the window and of the shots.");
         var command = new Command("play", $"Play a script on a fast clock.\n\n{PlayScript.STEPS}")
         {
-            file, save, dataDir, server, seed, language, window, size,
+            file, save, dataDir, server, seed, language, window, simulatedGuilds, size,
         };
         command.SetAction(call =>
         {
@@ -35,6 +39,7 @@ internal static class PlayCommand
                     DataFolder = call.GetValue(dataDir)?.FullName,
                     ServerAddress = call.GetValue(server)?.TrimEnd('/'),
                     Seed = call.GetValue(seed),
+                    SimulatedGuilds = call.GetValue(simulatedGuilds),
                     Language = call.GetResult(language) is { Implicit: false } || script.Language == null
                         ? call.GetRequiredValue(language)
                         : script.Language,

@@ -92,9 +92,34 @@ public sealed partial class UIGamePlayTB : Singleton<UIGamePlayTB>
     {
         bool isDuel = DynamicValue.Current.curGameMode is GameMode.ARENA or GameMode.SPAR;
         groupNames.Active = isDuel;
+        if (DynamicValue.Current.curGameMode == GameMode.GUILD_BOSS) ReloadInfoGuildBoss();
         if (!isDuel) return;
         txUserNameTeamA.Text = GameData.userData.profile.userName ?? "";
         txUserNameTeamB.Text = DynamicValue.Current.userNameOpponent;
+    }
+
+    /// <summary>The guild boss's rage, the damage against the next milestone, its bag and how far there is still to go.</summary>
+    public void ReloadInfoGuildBoss()
+    {
+        if (Mode is not ModeGuildBoss { boss: var boss })
+        {
+            DebugCustom.LogError($"[GuildBoss] the boss's panel in {Mode?.type}");
+            return;
+        }
+
+        var table = GameConfig.Instance.guildDatabase;
+        float damage = boss?.totalDamageTaken ?? 0;
+        int rage = table.GetBossRageCount(damage);
+        txCurStones.Text = $"{rage}/{Math.Max(0, table.bossPowerData.Count - 1)}";
+        txBossGuildRage.Text = $"{rage}";
+        if (table.GetNextLevelBossPowerData(damage) is { } next)
+        {
+            imgDamageGuildBossProgress.Label.Text = $"{Math.Round(damage, MidpointRounding.ToEven):n0}/{next.takenDamage:n0}";
+            icBag.Sprite = next.icBagReward;
+        }
+        else imgDamageGuildBossProgress.Label.Text = "";
+
+        imgDamageGuildBossProgress.Value = table.GetCurDamageBossProgress(damage);
     }
 
     private void LoadFactionBonus()

@@ -99,6 +99,7 @@ public static class UIKey
     public const string GAME_RESULT_BOSS_HUNT = "ui_result_boss_hunt";
     public const string GAME_RESULT_WORLD_BOSS = "ui_result_world_boss";
     public const string GAME_RESULT_GUILD_BOSS = "ui_result_guild_boss";
+    public const string GUILD_BOSS = "ui_guild_boss";
     public const string GAME_RESULT_DAMAGE_INFO = "ui_damage_info";
     public const string WIN_TB = "ui_win_turn_based";
     public const string LOSE_TB = "ui_lose_turn_based";

@@ -137,11 +137,24 @@ public sealed class ChatInfoLoader(bool isOwn) : View
 
     private void ClickBtContent()
     {
-        if (data?.recruitmentData is not { guildId: { Length: > 0 } guildId } card ||
+        if (data?.recruitmentData is not { guildId: { Length: > 0 } guildId } ||
             guildId == DynamicValue.Current.playerGuildInfo?.id)
             return;
-        if (UIManager.HasScreen(UIKey.GUILD)) UIManager.Instance.LoadUI(UIKey.GUILD);
-        else UIManager.Instance.ShowToastMessage(Loc.Format("{0} is recruiting. Guilds open soon.", card.guildName ?? ""), false);
+        UIManager.Instance.ShowWaiting(true);
+        DBService.Instance.dbGuild.SearchGuildById(guildId, (isSuccess, text) =>
+        {
+            UIManager.Instance.ShowWaiting(false);
+            if (!isSuccess) UIManager.Instance.ShowToastMessageError();
+            else if (text.Length == 0 || SaveFormat.Read<GuildInfo>(text) is not { } guild) UIManager.Instance.ShowToastMessage("No guild found.");
+            else ShowGuild(guild);
+        });
+    }
+
+    /// <summary>Shows the guild on the guild screen, which opens first when it is not open.</summary>
+    private static void ShowGuild(GuildInfo guild)
+    {
+        if (!Scene.FindAll<LGuild>().Any(screen => screen.ActiveInHierarchy)) UIManager.Instance.LoadUI(UIKey.GUILD);
+        EventDispatcher.Post(EventID.ViewGuildForApply, guild);
     }
 
     private sealed class Memory

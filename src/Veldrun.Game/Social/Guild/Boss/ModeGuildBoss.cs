@@ -1,0 +1,105 @@
+namespace Veldrun.Game.Social;
+
+/// <summary>
+/// The guild boss battle: the player's line-up against the day's boss for at most twenty rounds, with no death match. Whatever the
+/// outcome, the damage dealt pays: orbs for the guild, a line in its log, and the bag of the highest damage milestone reached.
+/// </summary>
+public sealed class ModeGuildBoss : BaseModeControllerTB
+{
+    public const string MAP = GuildBossTemplates.MAP;
+    private const float RESULT_DELAY = 0.5f;
+    private const string TAG_REWARDS = "mode_world_boss";
+
+    /// <summary>The boss of each faction, fire's first.</summary>
+    public ITemplate<GuildBossTB>?[] bossPrefabs = GuildBossTemplates.Bosses;
+
+    public GuildBossTB? boss { get; private set; }
+
+    /// <summary>What the battle paid once it ended: the damage, the orbs and the bag.</summary>
+    public (float damage, int orbs, List<RewardData> rewards)? payout { get; private set; }
+
+    /// <summary>The guild's yard, whose first slot of team B, the boss's, stands in the middle of its side.</summary>
+    protected override BaseMapTB GetMapPrefab()
+    {
+        var yard = new BaseMapTB(MAP);
+        yard.slotTeamB[0].Node.LocalPosition = yard.centerPointTeamB.LocalPosition;
+        return yard;
+    }
+
+    protected override void CreateHeroes()
+    {
+        var slots = map.SlotsOf(true);
+        foreach (var slot in DynamicValue.Current.teamA?.slots ?? [])
+        {
+            if (slot.slotIndex < 0 || slot.slotIndex >= slots.Length)
+            {
+                DebugCustom.LogError($"Invalid slot index={slot.slotIndex}");
+                continue;
+            }
+
+            if (slot.heroData is not { } hero) continue;
+            hero.hpRemaining = 1;
+            if (GameUtils.GetHeroPrefabTBOrOwnOutfit<BaseUnitTB>((int)hero.id, hero.outfitId) is not { } template) continue;
+
+            var unit = template.Instantiate();
+            var marker = slots[slot.slotIndex];
+            unit.Init(hero, true, slot.slotIndex, marker);
+            unit.Active(marker.Position);
+            unit.battleId = GameControllerTB.Instance.GetCurrentBattleID();
+            heroesTeamA.Add(unit);
+        }
+
+        var faction = GuildDatabase.GetTodayFaction();
+        if (bossPrefabs.ElementAtOrDefault((int)faction - 1) is not { } bossPrefab)
+        {
+            DebugCustom.LogError($"[GuildBoss] no boss for {faction}");
+            return;
+        }
+
+        var bossSlot = map.SlotsOf(false)[0];
+        boss = bossPrefab.Instantiate();
+        boss.InitBoss(heroesTeamA.Aggregate(1, (level, unit) => Math.Min(level, unit.level)), bossSlot);
+        boss.Active(bossSlot.Position);
+        boss.isBigBoss = true;
+        boss.battleId = GameControllerTB.Instance.GetCurrentBattleID();
+        heroesTeamB.Add(boss);
+    }
+
+    /// <summary>The guild boss knows no death match.</summary>
+    protected override void CheckTurnDeathMatch() { }
+
+    /// <summary>Twenty rounds at most: past the twentieth the battle is lost.</summary>
+    protected override bool IsMaxTurn() => turnIndex > GuildBossData.MAX_TURN_GUILD_BOSS - 2;
+
+    public override void SaveData()
+    {
+        float damage = boss?.totalDamageTaken ?? 0;
+        int orbs = Math.Max(1, boss?.curRages ?? 0);
+        try
+        {
+            var guilds = DBService.Instance.dbGuild;
+            guilds.IncreaseGuildToken(orbs, null);
+            guilds.IncreaseGuildExp(orbs, null);
+            DynamicValue.Current.playerGuildInfo?.UpdateLog(
+                new GuildLog(GameData.userData.profile.userName, GuildLogAction.DealDamageGuildBoss, (int)damage));
+        }
+        catch (Exception e)
+        {
+            DebugCustom.Log($"[GuildBoss] {e.Message}");
+        }
+
+        var rewards = GameConfig.Instance.guildDatabase.GetGuildBossRewards(damage);
+        ItemUtils.Receive(rewards, showPopup: false, playSfx: true, TAG_REWARDS);
+        AudioManager.Instance.PlaySfx(AudioTag.SFX_RECEIVE_REWARD);
+        payout = (damage, orbs, rewards);
+        TrackingModeEnd(isTeamAWin ? ModeTrackingState.Win : ModeTrackingState.Lose);
+        UIManager.Instance.ActiveShield(true);
+        Delay(RESULT_DELAY, () =>
+        {
+            UIManager.Instance.ActiveShield(false);
+            UIManager.Instance.LoadUI<LResultGuildBoss>(UIKey.GAME_RESULT_GUILD_BOSS)?.Open(damage, orbs, rewards);
+        });
+    }
+
+    public override string GetTrackingModeDescription() => $"{GuildDatabase.GetTodayFaction()}";
+}

@@ -1,0 +1,57 @@
+namespace Veldrun.Game.Social;
+
+/// <summary>The guild screen of a player without a guild: guilds to join, a search, and the form that creates one.</summary>
+public sealed class PopupNotInGuild : BaseUI
+{
+    private readonly PopupTopGuild popupTopGuild = new PopupTopGuild().Named("popupTopGuild").Hidden();
+    private readonly ViewCreateGuild viewCreateGuild = new ViewCreateGuild().Named("viewCreateGuild").Hidden();
+    private TabBar tabs = null!;
+    private BaseUI[] tabViews = null!;
+
+    /// <summary>The tab last chosen while the screen exists.</summary>
+    public int curTabIndex { get; private set; }
+
+    public PopupTopGuild PopupTopGuild => popupTopGuild;
+    public PopupChangeGuildLogo PopupChangeLogo => viewCreateGuild.PopupChangeLogo;
+
+    public void ShowTabView(int index)
+    {
+        curTabIndex = index;
+        foreach (var (i, view) in tabViews.Index()) view.Active = i == index;
+    }
+
+    public void OnSwitchTab(int index, bool value)
+    {
+        if (value) ShowTabView(index);
+    }
+
+    protected override void RegisterListeners() => tabs.Selected += ShowTabView;
+
+    protected override void OnEnable()
+    {
+        popupTopGuild.Active = false;
+        tabs.SelectedIndex = curTabIndex;
+        ShowTabView(curTabIndex);
+    }
+
+    protected override Widget Layout() => Ui.Stack(
+        Ui.Column(
+            Ui.Panel(Surface.Plate, Ui.Row(
+                Ui.Medallion(Ui.Icon("icons/guild", Extent.MEDIUM), Extent.LARGE),
+                Ui.Column(
+                    Ui.Text("Find your Guild", Lettering.Title).Left(),
+                    Ui.Note("Check in each day and fight the guild boss together.").Left()
+                ).Gapped(Space.TINY).Fills(),
+                Ui.FeatureButton("Top Guilds", "icons/cup").Named("btTopGuild").OnClick(popupTopGuild.Present)
+            )).Padded(Space.MEDIUM, Space.SMALL),
+            tabs = Ui.Tabs(Ui.Tab("Recommended", "icons/flag").Named("tabRecommend"),
+                Ui.Tab("Search", "icons/search").Named("tabSearch"), Ui.Tab("Create", "icons/plus").Named("tabCreate")),
+            Ui.Stack(tabViews =
+            [
+                new ViewRecommendGuild().Named("viewRecommendGuild").Hidden(),
+                new ViewSearchGuild().Named("viewSearchGuild").Hidden(),
+                viewCreateGuild,
+            ]).Fills()
+        ).Gapped(Space.SMALL),
+        popupTopGuild);
+}

@@ -1,0 +1,40 @@
+namespace Veldrun.Game.Tests.Backend;
+
+/// <summary>The server's simulated guilds as the game's own requests find them.</summary>
+public sealed class SimulatedGuildClientTests() : OnlineTest(hasSimulatedGuilds: true)
+{
+    private static DBGuild Guilds => Server.dbGuild;
+    private static DynamicValue Run => DynamicValue.Current;
+
+    [Fact]
+    public void APlayerFindsJoinsAndFollowsASimulatedGuildAsAnyOther()
+    {
+        Connect("ada", isNew: true);
+        var top = Json.Read<ResponseGetTopGuild>(Await<string>(done => Guilds.GetTopGuild((ok, body) => done(ok ? body : ""))))!.guilds;
+        Assert.Equal(10, top.Count(guild => guild.name!.EndsWith(" [sim]", StringComparison.Ordinal)));
+        Assert.All(top.SelectMany(guild => guild.members), member => Assert.EndsWith(" [sim]", member.profile.userName));
+        var open = top.First(guild => guild.isAutoAccept && guild.members.Count < GuildDatabase.MAX_MEMBERS);
+        Assert.True(Await<bool>(done => Guilds.RequestJoinGuild(open.id!, (ok, _) => done(ok))));
+
+        // Ten minutes at a time, as a player who keeps the game open asks the server for their guild.
+        for (int step = 0; step < 18; step++)
+        {
+            Game.Calendar.Advance(TimeSpan.FromMinutes(10));
+            Assert.True(Await<bool>(done => Guilds.GetUserGuild((ok, _) => done(ok))));
+        }
+        var guild = Run.playerGuildInfo!;
+        Assert.Equal(open.id, guild.id);
+        Assert.Contains(Account.GetID(), guild.members.Select(member => member.id));
+        var battles = Json.Read<List<GuildLog>>(guild.log!)!;
+        Assert.NotEmpty(battles);
+        Assert.All(battles, line => Assert.Matches(@"^\d+[mh] ago\n<color=yellow>.+ \[sim\]</color> dealt <color=red>[\d,]+</color> damage to Guild Boss$",
+            line.GetDescription()));
+        Assert.InRange(guild.dailyBossToken, battles.Count, 5 * battles.Count);
+
+        int snapshots = 0;
+        ChatManager.Instance.ListenerNewMessage_World(() => snapshots++);
+        Until(() => snapshots == 1);
+        Assert.NotEmpty(Run.worldChat);
+        Assert.All(Run.worldChat, said => Assert.EndsWith(" [sim]", said.senderName));
+    }
+}
