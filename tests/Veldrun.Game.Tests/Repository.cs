@@ -10,5 +10,6 @@ public static class Repository
     /// <summary>One of the saves in tests/saves: "new", "mid" or "late".</summary>
     public static string Save(string name) => InTests($"saves/{name}.json");
 
-    private static string InTests(string path) => Path.GetFullPath(Path.Combine(ContentFolder.Shipped.Root, "../tests", path));
+    /// <summary>A file under tests, by its path from there.</summary>
+    public static string InTests(string path) => Path.GetFullPath(Path.Combine(ContentFolder.Shipped.Root, "../tests", path));
 }

@@ -1,4 +1,3 @@
-using Veldrun.Tools.Battle;
 using static Veldrun.Game.Tests.BattleTB.HeroesTBPlay;
 
 namespace Veldrun.Game.Tests.BattleTB;
@@ -26,7 +25,7 @@ public sealed class AnnieKainTests
     [InlineData(new[] { 0f, 0f, 0f, 0f }, 1, new int[0])]
     public void KainShootsTheEnemiesWithTheLeastHealth(float[] health, int targets, int[] expected)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.LEGENDARY, HeroID.KAIN), Team(false, Quality.UNCOMMON, fourFoes));
+        using var battle = Fight(Quality.LEGENDARY, [HeroID.KAIN], fourFoes);
         var kain = battle.TeamA[0];
         kain.Skill<SK_KainTB_Active>().targets = targets;
         // The Raiden in front has the most health in all: by share of it, he would be the weakest.
@@ -45,7 +44,7 @@ public sealed class AnnieKainTests
     [Fact]
     public void KainsUltimateLeavesItsTargetBleeding()
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.KAIN), Team(false, Quality.UNCOMMON, fourFoes));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.KAIN], fourFoes);
         battle.TeamB[2].hp = 50_000;
         battle.TeamB[2].hp = battle.TeamB.Min(foe => foe.hp) - 1;
         battle.PlayUltimate(battle.TeamA[0]);
@@ -59,7 +58,7 @@ public sealed class AnnieKainTests
     [InlineData(Quality.RARE, 2, 0)]
     public void KainsNormalShotsSapAttackUpToTheirDuration(Quality quality, int shots, int stacks)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.KAIN), Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(quality, [HeroID.KAIN], HeroID.RAIDEN);
         var (kain, foe) = (battle.TeamA[0], battle.TeamB[0]);
         foreach (int _ in Enumerable.Range(0, shots)) foe.TakeDebuffs(kain.GetNormalAttackData().listStatsAdjustmentData);
         Assert.Equal(stacks, foe.debuffController.GetStacks(StatsModifierType.ATTACK_PERCENT_TB));
@@ -76,8 +75,7 @@ public sealed class AnnieKainTests
     [InlineData(new[] { 900f, 0f, 0f }, new[] { 0, 0, 0 }, 2, new[] { 0 }, new int[0])]
     public void AnnieHealsTheWeakestAndFillsTheEmptiestAlly(float[] health, int[] energy, int heals, int[] healed, int[] filled)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.LEGENDARY, HeroID.ANNIE, HeroID.RAIDEN, HeroID.SOSUKE),
-            Team(false, Quality.UNCOMMON, fourFoes));
+        using var battle = Fight(Quality.LEGENDARY, [HeroID.ANNIE, HeroID.RAIDEN, HeroID.SOSUKE], fourFoes);
         var annie = (HeroAnnieTB)battle.TeamA[0];
         annie.Skill<SK_AnnieTB_Active>().numberAllyGetHeal = heals;
         foreach (var (ally, hp, bar) in battle.TeamA.Zip(health, energy))
@@ -99,29 +97,21 @@ public sealed class AnnieKainTests
     [InlineData("exactly the threshold", Quality.ELITE, false)]
     public void AnnieStunsEveryEnemyOnceWhenBroughtLow(string how, Quality quality, bool stunned)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.ANNIE), Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.MIZAKI));
+        using var battle = Fight(quality, [HeroID.ANNIE], HeroID.SOSUKE, HeroID.MIZAKI);
         var (annie, foe) = (battle.TeamA[0], battle.TeamB[0]);
         var skill = annie.Skill<SK_AnnieTB_Passive_3>();
         skill.rateStun = [1];
         float threshold = annie.stats.maxHpTB * skill.percentHpTrigger[0];
         switch (how)
         {
-            case "exactly the threshold":
-                annie.hp = threshold;
-                annie.TakeDamage(Blow(foe, annie, 0));
-                break;
-            case "just above it":
-                annie.hp = threshold + 20;
-                annie.TakeDamage(Blow(foe, annie, 10));
-                break;
-            case "a killing blow":
-                annie.TakeDamage(Blow(foe, annie, annie.hp + 1));
-                break;
             case "twice":
                 annie.hp = threshold;
                 annie.TakeDamage(Blow(foe, annie, 0));
                 foreach (var enemy in battle.TeamB) enemy.ccController.Reset();
                 annie.TakeDamage(Blow(foe, annie, 1));
+                break;
+            default:
+                annie.BringLow(foe, threshold, how);
                 break;
         }
 

@@ -1,4 +1,3 @@
-using Veldrun.Tools.Battle;
 using static Veldrun.Game.Tests.BattleTB.HeroesTBPlay;
 
 namespace Veldrun.Game.Tests.BattleTB;
@@ -24,8 +23,7 @@ public sealed class BrunTests
     {
         float[] Blows(float extra)
         {
-            using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.BRUN),
-                Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.MIZAKI));
+            using var battle = Fight(Quality.UNCOMMON, [HeroID.BRUN], HeroID.SOSUKE, HeroID.MIZAKI);
             var brun = battle.TeamA[0];
             var skill = brun.Skill<SK_BrunActiveTB>();
             skill.damageExtraToStrength = extra;
@@ -52,7 +50,7 @@ public sealed class BrunTests
     [InlineData(AttackTypeTB.PASSIVE_SKILL, DamageTypeTB.ATTACK_BASED, false, false)]
     public void BlowsOfAttacksAndUltimatesHealHer(AttackTypeTB type, DamageTypeTB damageType, bool shielded, bool heals)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.LEGENDARY, HeroID.BRUN), Team(false, Quality.UNCOMMON, HeroID.SOSUKE));
+        using var battle = Fight(Quality.LEGENDARY, [HeroID.BRUN], HeroID.SOSUKE);
         var (brun, foe) = (battle.TeamA[0], battle.TeamB[0]);
         const float blow = 10;
         brun.hp = brun.stats.maxHpTB / 2;
@@ -70,7 +68,7 @@ public sealed class BrunTests
     [InlineData(3)]
     public void HerRoundEndGuardKeepsOneCopyOfEach(int rounds)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.ELITE, HeroID.BRUN), Team(false, Quality.UNCOMMON, HeroID.SOSUKE));
+        using var battle = Fight(Quality.ELITE, [HeroID.BRUN], HeroID.SOSUKE);
         var brun = battle.TeamA[0];
         brun.Skill<SK_BrunPassiveTB_2>().durationBuff = rounds;
         for (int i = 0; i < 3; i++) brun.OnEndRound();

@@ -1,4 +1,3 @@
-using Veldrun.Tools.Battle;
 using static Veldrun.Game.Tests.BattleTB.HeroesTBPlay;
 
 namespace Veldrun.Game.Tests.BattleTB;
@@ -6,8 +5,6 @@ namespace Veldrun.Game.Tests.BattleTB;
 /// <summary>Chad's rocket waves on the back line and his payback on whoever hurts him; Lily's ice balls, her team heal and her hush.</summary>
 public sealed class ChadLilyTests
 {
-    private static int[] Slots(IEnumerable<BaseUnitTB>? units) => [.. units!.Select(unit => unit.slotIndex).Order()];
-
     [Fact]
     public void EverySkillSaysWhatItDoes()
     {
@@ -23,9 +20,8 @@ public sealed class ChadLilyTests
     [InlineData("0,2,3,4", new[] { 1 })]
     public void ChadAimsAtTheWholeBackLineAndAtEveryoneOnceItHasFallen(string dead, int[] expected)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.CHAD),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE));
-        foreach (string slot in dead.Split(',', StringSplitOptions.RemoveEmptyEntries)) battle.TeamB[int.Parse(slot)].Kill();
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.CHAD], fiveFoes);
+        battle.TeamB.Kill(dead);
         Assert.Equal(expected, Slots(battle.TeamA[0].GetActiveSkillTargets()));
     }
 
@@ -35,8 +31,7 @@ public sealed class ChadLilyTests
     [InlineData(0)]
     public void EachTargetTakesOneBlowAfterAllItsRocketsAndTheTurnEndsOnce(int points)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.CHAD),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.CHAD], HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN);
         var chad = (HeroChadTB)battle.TeamA[0];
         Assert.Equal(2, chad.rocketPoints.Length);
         if (points == 0) chad.rocketPoints = [];
@@ -65,7 +60,7 @@ public sealed class ChadLilyTests
     [InlineData("a shielded blow", 0)]
     public void WhoeverHurtsChadLosesAttackAndHeGainsIt(string how, int stacks)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.ELITE, HeroID.CHAD), Team(false, Quality.UNCOMMON, HeroID.SOSUKE));
+        using var battle = Fight(Quality.ELITE, [HeroID.CHAD], HeroID.SOSUKE);
         var (chad, foe) = (battle.TeamA[0], battle.TeamB[0]);
         switch (how)
         {
@@ -88,8 +83,7 @@ public sealed class ChadLilyTests
     [Fact]
     public void LilysTargetsAreAsManyDistinctLivingEnemiesAsHerLevelSays()
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.LILY),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.LILY], fiveFoes);
         battle.TeamB[1].Kill();
         var lily = battle.TeamA[0];
         var targets = lily.GetActiveSkillTargets()!;
@@ -102,9 +96,7 @@ public sealed class ChadLilyTests
     [Fact]
     public void LilysUltimateHealsHerAlliesAtOnceAndHerWholeTeamOverTime()
     {
-        using var battle = BattleDriverTB.Start(
-            Team(true, Quality.UNCOMMON, HeroID.LILY, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.LILY, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE], HeroID.SOSUKE);
         var lily = battle.TeamA[0];
         var skill = lily.Skill<SK_LilyActiveTB>();
         foreach (var unit in battle.TeamA) unit.hp = 1;
@@ -124,7 +116,7 @@ public sealed class ChadLilyTests
     [InlineData(Quality.ELITE, 2, 1)]
     public void LilysNormalAttacksHealHerAndRaiseHerAttackFromElite(Quality quality, int attacks, int stacks)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.LILY), Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(quality, [HeroID.LILY], HeroID.RAIDEN);
         var lily = battle.TeamA[0];
         lily.hp = 1;
         float attack = lily.stats.attackTB;
@@ -151,8 +143,7 @@ public sealed class ChadLilyTests
     [InlineData("twice", 1f, 0, 0)]
     public void LilyBroughtLowSilencesTheEnemyOnce(string how, float chance, int buffs, int silenced)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.LEGENDARY, HeroID.LILY),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE));
+        using var battle = Fight(Quality.LEGENDARY, [HeroID.LILY], HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE);
         var (lily, foe) = (battle.TeamA[0], battle.TeamB[0]);
         battle.TeamB[2].Kill();
         var skill = lily.Skill<SK_LilyPassiveTB_3>();
@@ -160,13 +151,6 @@ public sealed class ChadLilyTests
         float trigger = lily.stats.maxHpTB * skill.percentHpTrigger[0];
         switch (how)
         {
-            case "just above it":
-                lily.hp = trigger + 20;
-                lily.TakeDamage(Blow(foe, lily, 10));
-                break;
-            case "a killing blow":
-                lily.TakeDamage(Blow(foe, lily, lily.hp + 1));
-                break;
             case "twice":
                 lily.TakeDamage(Blow(foe, lily, lily.hp - trigger));
                 lily.RestoreHP(lily.stats.maxHpTB);
@@ -175,7 +159,7 @@ public sealed class ChadLilyTests
                 lily.TakeDamage(Blow(foe, lily, lily.hp - trigger));
                 break;
             default:
-                lily.TakeDamage(Blow(foe, lily, lily.hp - trigger));
+                lily.BringLow(foe, trigger, how);
                 break;
         }
 

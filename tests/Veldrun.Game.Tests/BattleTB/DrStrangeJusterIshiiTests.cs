@@ -1,24 +1,11 @@
 using Veldrun.Tools.Battle;
+using static Veldrun.Game.Tests.BattleTB.HeroesTBPlay;
 
 namespace Veldrun.Game.Tests.BattleTB;
 
 /// <summary>Ysmay, Juster and Ishii in real battles: their ultimates' targets and timing, and their passives.</summary>
 public sealed class DrStrangeJusterIshiiTests
 {
-    private const int LEVEL = 30;
-
-    private static TeamDataTB Team(bool isTeamA, Quality quality, params HeroID[] heroes) =>
-        BattleDriverTB.Team(isTeamA, quality, LEVEL, heroes);
-
-    private static BattleDriverTB Start(TeamDataTB teamA, TeamDataTB teamB) => BattleDriverTB.Start(teamA, teamB);
-
-    /// <summary>The unit acts first in the first round and releases its ultimate.</summary>
-    private static void ReadyUltimate(BaseUnitTB unit)
-    {
-        unit.TakeBuffs([new StatsAdjustmentDataTB(unit, new StatsModifier(StatsModifierType.SPEED_TB, 10_000), 5)]);
-        unit.ReceiveEnergy(BaseUnitTB.ENERGY_FULL);
-    }
-
     /// <summary>Every hit that got through, with the game time it landed at.</summary>
     private static List<(ProcessedAttackDataTB hit, float at)> Hits(BattleDriverTB battle)
     {
@@ -28,9 +15,6 @@ public sealed class DrStrangeJusterIshiiTests
     }
 
     private static void WaitForFirstTurn(BattleDriverTB battle) => battle.Game.WaitUntil(() => battle.Mode.turnsEnded >= 1, 10);
-
-    private static ProcessedAttackDataTB Blow(BaseUnitTB from, BaseUnitTB to, float damage) =>
-        new(from, to, AttackTypeTB.NORMAL_ATTACK, DamageTypeTB.ATTACK_BASED, damage, false, false);
 
     [Theory]
     [InlineData(0, 2.0f, 0.6f)]
@@ -55,11 +39,10 @@ public sealed class DrStrangeJusterIshiiTests
     [Fact]
     public void YsmaysVolleyHitsEachOfFourLikeEnemiesInProportionToItsPlaceAndNeverCrits()
     {
-        using var battle = Start(Team(true, Quality.UNCOMMON, HeroID.VE_ZEZEDEV),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.SOSUKE, HeroID.SOSUKE, HeroID.SOSUKE));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.VE_ZEZEDEV], HeroID.SOSUKE, HeroID.SOSUKE, HeroID.SOSUKE, HeroID.SOSUKE);
         var ysmay = battle.TeamA[0];
         var hits = Hits(battle);
-        ReadyUltimate(ysmay);
+        battle.GiveFirstUltimate(ysmay);
         WaitForFirstTurn(battle);
 
         var volley = hits.Select(entry => entry.hit).Where(hit => hit.attacker == ysmay).ToList();
@@ -79,11 +62,11 @@ public sealed class DrStrangeJusterIshiiTests
     [InlineData(Quality.UNCOMMON, true, 0)]
     public void AnAlliesUltimateMakesYsmayStrikeOneEnemyBeforeItLands(Quality quality, bool isAllyCasting, int strikes)
     {
-        using var battle = Start(Team(true, quality, HeroID.VE_ZEZEDEV, HeroID.SOSUKE), Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.RAIDEN));
+        using var battle = Fight(quality, [HeroID.VE_ZEZEDEV, HeroID.SOSUKE], HeroID.SOSUKE, HeroID.RAIDEN);
         var ysmay = battle.TeamA[0];
         var caster = isAllyCasting ? battle.TeamA[1] : battle.TeamB[0];
         var hits = Hits(battle);
-        ReadyUltimate(caster);
+        battle.GiveFirstUltimate(caster);
         WaitForFirstTurn(battle);
 
         var passive = hits.Select(entry => entry.hit).Where(hit => hit.attackType == AttackTypeTB.PASSIVE_SKILL).ToList();
@@ -99,7 +82,7 @@ public sealed class DrStrangeJusterIshiiTests
     [InlineData(Quality.ELITE, 0)]
     public void YsmayHardensOnceAFightWhenHerHealthFirstFallsToSeventyPercent(Quality quality, int stacks)
     {
-        using var battle = Start(Team(true, quality, HeroID.VE_ZEZEDEV), Team(false, Quality.UNCOMMON, HeroID.SOSUKE));
+        using var battle = Fight(quality, [HeroID.VE_ZEZEDEV], HeroID.SOSUKE);
         var (ysmay, foe) = (battle.TeamA[0], battle.TeamB[0]);
         int Hardened() => ysmay.buffController.GetStacks(StatsModifierType.DAMAGE_REDUCTION_TB);
         float max = ysmay.stats.maxHpTB;
@@ -126,8 +109,7 @@ public sealed class DrStrangeJusterIshiiTests
     [InlineData(false)]
     public void JustersPlaneCrossesFromHisOwnEdgeOverTheEnemyTeamsMiddle(bool isTeamA)
     {
-        using var battle = Start(Team(true, Quality.UNCOMMON, isTeamA ? HeroID.JUSTER : HeroID.SOSUKE),
-            Team(false, Quality.UNCOMMON, isTeamA ? HeroID.SOSUKE : HeroID.JUSTER));
+        using var battle = Fight(Quality.UNCOMMON, [isTeamA ? HeroID.JUSTER : HeroID.SOSUKE], isTeamA ? HeroID.SOSUKE : HeroID.JUSTER);
         var juster = (HeroJusterTB)(isTeamA ? battle.TeamA : battle.TeamB)[0];
         var map = battle.Mode.map;
         float way = isTeamA ? 1 : -1;
@@ -144,13 +126,12 @@ public sealed class DrStrangeJusterIshiiTests
     [Fact]
     public void JustersRocketsFallOnTheEnemiesAliveWhenThePlaneArrivesAndHisTurnEndsASecondAfterTheRelease()
     {
-        using var battle = Start(Team(true, Quality.UNCOMMON, HeroID.JUSTER),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.JUSTER], HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN);
         var juster = (HeroJusterTB)battle.TeamA[0];
         var hits = Hits(battle);
         float released = float.NaN;
         battle.Mode.Listen<int>(EventID.HeroUseUltimateTB, _ => released = Time.Now);
-        ReadyUltimate(juster);
+        battle.GiveFirstUltimate(juster);
         var late = battle.TeamB[3];
         battle.Game.WaitUntil(() => !float.IsNaN(released), 5);
         Assert.True(juster.objPlane!.ActiveInHierarchy);
@@ -172,7 +153,7 @@ public sealed class DrStrangeJusterIshiiTests
     [InlineData(Quality.RARE, CrowdControlType.PARALYZE)]
     public void FromRareOnJustersNormalShotsMayParalyse(Quality quality, CrowdControlType? carried)
     {
-        using var battle = Start(Team(true, quality, HeroID.JUSTER), Team(false, Quality.UNCOMMON, HeroID.SOSUKE));
+        using var battle = Fight(quality, [HeroID.JUSTER], HeroID.SOSUKE);
         var record = battle.TeamA[0].GetNormalAttackData();
         Assert.Equal(carried, record.listCrowdControlData?.SingleOrDefault()?.type);
         Assert.Equal(AttackCritType.Critable, record.critType);
@@ -181,13 +162,12 @@ public sealed class DrStrangeJusterIshiiTests
     [Fact]
     public void IshiisHeldTargetsAllTakeTheirHitsTogetherWhenHisAnimationEndsAndTheDeadTakeNothing()
     {
-        using var battle = Start(Team(true, Quality.UNCOMMON, HeroID.ISHII),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.ISHII], HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE);
         var ishii = (HeroIshiiTB)battle.TeamA[0];
         var hits = Hits(battle);
         float released = float.NaN;
         battle.Mode.Listen<int>(EventID.HeroUseUltimateTB, _ => released = Time.Now);
-        ReadyUltimate(ishii);
+        battle.GiveFirstUltimate(ishii);
         battle.Game.WaitUntil(() => !float.IsNaN(released), 5);
         battle.Wait(0.05);
         Assert.Equal(3, ishii.ultimateTargets.Count);
@@ -211,7 +191,7 @@ public sealed class DrStrangeJusterIshiiTests
     [InlineData(Quality.RARE, false, 0)]
     public void WhoeverLivesThroughIshiisHitsIsSlowedOnceOver(Quality quality, bool isIshiisHit, int stacks)
     {
-        using var battle = Start(Team(true, quality, HeroID.ISHII, HeroID.SOSUKE), Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(quality, [HeroID.ISHII, HeroID.SOSUKE], HeroID.RAIDEN);
         var attacker = battle.TeamA[isIshiisHit ? 0 : 1];
         var victim = battle.TeamB[0];
         for (int i = 0; i < 3; i++) victim.TakeDamage(Blow(attacker, victim, 1));
@@ -223,7 +203,7 @@ public sealed class DrStrangeJusterIshiiTests
     [InlineData(Quality.RARE, new[] { 0, 0, 0, 0 })]
     public void IshiiSpeedsUpAtEachRoundsEndWithAtMostTwoEntriesAlive(Quality quality, int[] stacksAfterEachRound)
     {
-        using var battle = Start(Team(true, quality, HeroID.ISHII), Team(false, Quality.UNCOMMON, HeroID.SOSUKE));
+        using var battle = Fight(quality, [HeroID.ISHII], HeroID.SOSUKE);
         var ishii = battle.TeamA[0];
         var stacks = new List<int>();
         foreach (int _ in stacksAfterEachRound)
@@ -241,7 +221,7 @@ public sealed class DrStrangeJusterIshiiTests
     [InlineData(HeroID.ISHII, 3)]
     public void EachSkillTextIsFilledAtItsLevelAndEmptyWhileItIsOff(HeroID hero, int skills)
     {
-        using var battle = Start(Team(true, Quality.UNCOMMON, hero), Team(false, Quality.UNCOMMON, HeroID.SOSUKE));
+        using var battle = Fight(Quality.UNCOMMON, [hero], HeroID.SOSUKE);
         var list = battle.TeamA[0].heroData!.turnBasedSkills;
         Assert.Equal(skills, list.Length);
         Assert.True(list[0].isActiveSkill);
@@ -258,7 +238,7 @@ public sealed class DrStrangeJusterIshiiTests
     [Fact]
     public void ASparOfYsmayJusterAndIshiiPlaysToItsEndWithEachOfThemReleasingAnUltimate()
     {
-        using var battle = Start(Team(true, Quality.LEGENDARY, HeroID.VE_ZEZEDEV, HeroID.JUSTER, HeroID.ISHII),
+        using var battle = BattleDriverTB.Start(Team(true, Quality.LEGENDARY, HeroID.VE_ZEZEDEV, HeroID.JUSTER, HeroID.ISHII),
             Team(false, Quality.LEGENDARY, HeroID.ISHII, HeroID.JUSTER, HeroID.VE_ZEZEDEV));
         var casters = new HashSet<Type>();
         battle.Mode.Listen<int>(EventID.HeroUseUltimateTB, id => casters.Add(battle.Mode.GetHeroByBattleId(id)!.GetType()));

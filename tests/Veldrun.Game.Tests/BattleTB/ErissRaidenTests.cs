@@ -1,18 +1,10 @@
-using Veldrun.Tools.Battle;
+using static Veldrun.Game.Tests.BattleTB.HeroesTBPlay;
 
 namespace Veldrun.Game.Tests.BattleTB;
 
 /// <summary>Eriss's rockets on the front line and her armour trade; Raiden's bolts, his hardening and answers, his heal.</summary>
 public sealed class ErissRaidenTests
 {
-    private static BattleDriverTB Battle(HeroID[] teamA, HeroID[] teamB, Quality quality = Quality.LEGENDARY) => BattleDriverTB.Start(
-        BattleDriverTB.Team(true, quality, 30, teamA), BattleDriverTB.Team(false, Quality.UNCOMMON, 30, teamB));
-
-    private static T Skill<T>(BaseUnitTB unit) => unit.heroData!.turnBasedSkills.OfType<T>().Single();
-
-    private static ProcessedAttackDataTB Blow(BaseUnitTB from, BaseUnitTB to, AttackTypeTB type, float damage = 1) =>
-        new(from, to, type, DamageTypeTB.ATTACK_BASED, damage, false, false);
-
     /// <param name="dead">Enemy slots killed before the rule looks.</param>
     /// <param name="allowed">The slots the rockets may fall on.</param>
     [Theory]
@@ -23,10 +15,10 @@ public sealed class ErissRaidenTests
     [InlineData("0,1", 5, "2,3,4", 3)]
     public void ErissBombsTheWholeFrontLineAndRandomEnemiesOnceItHasFallen(string dead, int targets, string allowed, int count)
     {
-        using var battle = Battle([HeroID.ERISS], [HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE]);
+        using var battle = Fight(Quality.LEGENDARY, [HeroID.ERISS], fiveFoes);
         var eriss = battle.TeamA[0];
-        Skill<SK_ErissTB_Active>(eriss).targets = targets;
-        foreach (string slot in dead.Split(',', StringSplitOptions.RemoveEmptyEntries)) battle.TeamB[int.Parse(slot)].hp = 0;
+        eriss.Skill<SK_ErissTB_Active>().targets = targets;
+        battle.TeamB.Kill(dead);
         var found = eriss.GetActiveSkillTargets()!.Select(unit => unit.slotIndex).ToList();
         Assert.Equal(count, found.Distinct().Count());
         Assert.Equal(count, found.Count);
@@ -36,7 +28,7 @@ public sealed class ErissRaidenTests
     [Fact]
     public void ErissRocketsFallFromTheSkyOntoTheFrontLineAndSetItBurning()
     {
-        using var battle = Battle([HeroID.ERISS], [HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE]);
+        using var battle = Fight(Quality.LEGENDARY, [HeroID.ERISS], HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE);
         var eriss = battle.TeamA[0];
         var front = battle.TeamB.Take(2).ToList();
         var probe = new UltimateProbe(battle, eriss).WaitForRelease();
@@ -61,7 +53,7 @@ public sealed class ErissRaidenTests
     [InlineData(Quality.RARE, 1)]
     public void ErissNormalShotsTradeArmourFromRareOn(Quality quality, int stacks)
     {
-        using var battle = Battle([HeroID.ERISS], [HeroID.RAIDEN], quality);
+        using var battle = Fight(quality, [HeroID.ERISS], HeroID.RAIDEN);
         var eriss = battle.TeamA[0];
         var foe = battle.TeamB[0];
         eriss.TakeCCs([new CrowdControlDataTB(foe, CrowdControlType.SILENT, 10, 1)]);
@@ -82,9 +74,9 @@ public sealed class ErissRaidenTests
     [Fact]
     public void RaidensStormOnTwoLivingEnemiesHitsBothAfterAFifthOfASecondAndEndsHisTurnAfterThreeTenths()
     {
-        using var battle = Battle([HeroID.RAIDEN], [HeroID.SOSUKE, HeroID.SOSUKE, HeroID.SOSUKE]);
+        using var battle = Fight(Quality.LEGENDARY, [HeroID.RAIDEN], HeroID.SOSUKE, HeroID.SOSUKE, HeroID.SOSUKE);
         var raiden = (HeroRaidenTB)battle.TeamA[0];
-        Assert.Equal(3, Skill<SK_RaidenTB_Active>(raiden).targets[0]);
+        Assert.Equal(3, raiden.Skill<SK_RaidenTB_Active>().targets[0]);
         battle.TeamB[1].hp = 0;
         var probe = new UltimateProbe(battle, raiden).WaitForRelease();
         battle.Wait(0.15);
@@ -101,7 +93,7 @@ public sealed class ErissRaidenTests
     [Fact]
     public void ABoltStillStrikingIsNeverReusedAndAHiddenOneIs()
     {
-        using var battle = Battle([HeroID.RAIDEN], [HeroID.SOSUKE]);
+        using var battle = Fight(Quality.LEGENDARY, [HeroID.RAIDEN], HeroID.SOSUKE);
         var raiden = (HeroRaidenTB)battle.TeamA[0];
         var first = raiden.GetThunder()!;
         var foot = battle.TeamB[0].Position;
@@ -126,10 +118,10 @@ public sealed class ErissRaidenTests
     [InlineData(AttackTypeTB.COUNTER_ATTACK, DamageTypeTB.ATTACK_BASED, false)]
     public void RaidenHardensAndStrikesBackOnlyAtAttacksAndUltimates(AttackTypeTB type, DamageTypeTB damageType, bool reacts)
     {
-        using var battle = Battle([HeroID.RAIDEN], [HeroID.RAIDEN], Quality.ELITE);
+        using var battle = Fight(Quality.ELITE, [HeroID.RAIDEN], HeroID.RAIDEN);
         var raiden = battle.TeamA[0];
         var foe = battle.TeamB[0];
-        Skill<SK_RaidenTB_Passive_2>(raiden).rateCounterAttack = 1;
+        raiden.Skill<SK_RaidenTB_Passive_2>().rateCounterAttack = 1;
         var answers = new List<ProcessedAttackDataTB>();
         battle.Mode.Listen<ProcessedAttackDataTB>(EventID.HeroTakeDamageTB, hit =>
         {
@@ -154,14 +146,14 @@ public sealed class ErissRaidenTests
     [Fact]
     public void ThreeBlowsLeaveRaidenTwoArmourBuffsTheOldestGoingFirst()
     {
-        using var battle = Battle([HeroID.RAIDEN], [HeroID.SOSUKE], Quality.ELITE);
+        using var battle = Fight(Quality.ELITE, [HeroID.RAIDEN], HeroID.SOSUKE);
         var raiden = battle.TeamA[0];
         var foe = battle.TeamB[0];
         float armour = raiden.stats.defenseTB;
-        raiden.TakeDamage(Blow(foe, raiden, AttackTypeTB.NORMAL_ATTACK));
+        raiden.TakeDamage(Blow(foe, raiden, 1));
         raiden.buffController.ReduceDurationByTurn();
-        raiden.TakeDamage(Blow(foe, raiden, AttackTypeTB.NORMAL_ATTACK));
-        raiden.TakeDamage(Blow(foe, raiden, AttackTypeTB.NORMAL_ATTACK));
+        raiden.TakeDamage(Blow(foe, raiden, 1));
+        raiden.TakeDamage(Blow(foe, raiden, 1));
         Assert.Equal(2, raiden.buffController.GetStacks(StatsModifierType.ARMOR_PERCENT_TB));
         float twice = raiden.stats.defenseTB;
         Assert.True(twice > armour);
@@ -180,9 +172,9 @@ public sealed class ErissRaidenTests
     [InlineData(Quality.LEGENDARY, 0f, false, 0f)]
     public void RaidenHealsAtTheEndOfEachRoundFromLegendaryOn(Quality quality, float share, bool ignoreHeal, float after)
     {
-        using var battle = Battle([HeroID.RAIDEN], [HeroID.SOSUKE], quality);
+        using var battle = Fight(quality, [HeroID.RAIDEN], HeroID.SOSUKE);
         var raiden = battle.TeamA[0];
-        Assert.Equal(0.05f, Skill<SK_RaidenTB_Passive_3>(raiden).healByMaxHpPercent[0]);
+        Assert.Equal(0.05f, raiden.Skill<SK_RaidenTB_Passive_3>().healByMaxHpPercent[0]);
         if (ignoreHeal) battle.Game.Log.ExpectError("No define type=IGNORE_HEAL_TB");
         if (ignoreHeal)
             raiden.TakeDebuffs([new StatsAdjustmentDataTB(raiden, new StatsModifier(StatsModifierType.IGNORE_HEAL_TB, 1), 3)]);

@@ -1,5 +1,6 @@
 using Veldrun.Tools.Battle;
 using Veldrun.Tools.Play;
+using static Veldrun.Game.Tests.BattleTB.HeroesTBPlay;
 
 namespace Veldrun.Game.Tests.BattleTB;
 
@@ -42,13 +43,8 @@ public sealed class HeroRosterTBTests
     {
         StatsModifierType.ATTACK_PERCENT_TB, StatsModifierType.MAX_HP_PERCENT_TB, StatsModifierType.CRIT_RATE_TB, StatsModifierType.ACCURACY_TB,
     })]
-    public void StatPassivesCountFromTheQualityOfTheirPlace(HeroID hero, Quality quality, StatsModifierType[] types)
-    {
-        using var game = GameDriver.Bare();
-        var modifiers = new BattleHeroData((int)hero, 0, (int)quality, 30).GetModifiers(isTurnBased: true);
-        Assert.Equal(types, modifiers.Select(modifier => modifier.type));
-        Assert.All(modifiers, modifier => Assert.True(modifier.value > 0));
-    }
+    public void StatPassivesCountFromTheQualityOfTheirPlace(HeroID hero, Quality quality, StatsModifierType[] types) =>
+        AssertStatPassives(hero, quality, types);
 
     /// <summary>Each skill's text fills every place at level 1 and is empty when the skill is off.</summary>
     [Fact]

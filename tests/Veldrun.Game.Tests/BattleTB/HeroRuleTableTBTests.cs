@@ -368,7 +368,7 @@ public sealed class HeroRuleTableTBTests
     // The hero alone, with all its passives, against the field.
     private static BattleDriverTB Field(HeroID hero, int[] dead, Tweak tweak)
     {
-        var battle = BattleDriverTB.Start(Team(true, Quality.LEGENDARY, hero), Team(false, Quality.UNCOMMON, field));
+        var battle = Fight(Quality.LEGENDARY, [hero], field);
         foreach (var (foe, hp) in battle.TeamB.Zip(health)) foe.hp = hp;
         foreach (int slot in dead) battle.TeamB[slot].Kill();
         var foes = battle.TeamB;

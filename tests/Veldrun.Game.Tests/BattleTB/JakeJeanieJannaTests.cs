@@ -6,16 +6,13 @@ namespace Veldrun.Game.Tests.BattleTB;
 /// <summary>Jake, who freezes the fastest and hardens his team when low; Jeanie, who strikes the weakest and lifts her back line; Janna and her burns.</summary>
 public sealed class JakeJeanieJannaTests
 {
-    private static BattleDriverTB Start(TeamDataTB a, TeamDataTB b) => BattleDriverTB.Start(a, b);
-
     [Theory]
     [InlineData(new[] { 0f, 50, 10 }, 1)]
     [InlineData(new[] { 30f, 30, 10 }, 0)]
     [InlineData(new[] { 0f, 30, 30 }, 1)]
     public void JakeAimsAtTheFastestEnemyAndATieGoesToTheEarlierInItsTeam(float[] extraSpeed, int expected)
     {
-        using var battle = Start(Team(true, Quality.UNCOMMON, HeroID.JAKE),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.SOSUKE, HeroID.SOSUKE));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.JAKE], HeroID.SOSUKE, HeroID.SOSUKE, HeroID.SOSUKE);
         foreach (var (foe, speed) in battle.TeamB.Zip(extraSpeed))
             foe.TakeBuffs([new(foe, new StatsModifier(StatsModifierType.SPEED_TB, speed), 3)]);
         Assert.Equal([battle.TeamB[expected]], battle.TeamA[0].GetActiveSkillTargets()!);
@@ -33,7 +30,7 @@ public sealed class JakeJeanieJannaTests
             slots = [.. new[] { 60, 1, 60 }.Select((level, slot) =>
                 new SlotDataTB(slot, new BattleHeroData((int)HeroID.SOSUKE, 0, (int)Quality.UNCOMMON, level)))],
         };
-        using var battle = Start(Team(true, Quality.UNCOMMON, HeroID.JEANIE), foes);
+        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.JEANIE), foes);
         foreach (var (foe, hp) in battle.TeamB.Zip(hps)) foe.hp = hp;
         if (expected == 1) Assert.True(battle.TeamB[1].hpPercent > battle.TeamB[0].hpPercent);
         Assert.Equal([battle.TeamB[expected]], battle.TeamA[0].GetActiveSkillTargets()!);
@@ -42,8 +39,7 @@ public sealed class JakeJeanieJannaTests
     [Fact]
     public void JannasPhoenixesFindEachLivingEnemyOnceWhenThereAreMoreBirdsThanEnemies()
     {
-        using var battle = Start(Team(true, Quality.UNCOMMON, HeroID.JANNA),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.SOSUKE, HeroID.RAIDEN));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.JANNA], HeroID.SOSUKE, HeroID.SOSUKE, HeroID.RAIDEN);
         battle.TeamB[1].Kill();
         Assert.True(battle.TeamA[0].Skill<SK_JannaTB_Active>().numberTargets[0] > 2);
         var targets = battle.TeamA[0].GetActiveSkillTargets()!;
@@ -59,7 +55,7 @@ public sealed class JakeJeanieJannaTests
     [InlineData(HeroID.JANNA, Quality.RARE, 0.7f, 1)]
     public void NormalAttacksFollowThePassivesThatTheQualityOpens(HeroID hero, Quality quality, float multiplier, int burns)
     {
-        using var battle = Start(Team(true, quality, hero), Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.SOSUKE, HeroID.SOSUKE));
+        using var battle = Fight(quality, [hero], HeroID.SOSUKE, HeroID.SOSUKE, HeroID.SOSUKE);
         var record = battle.TeamA[0].GetNormalAttackData();
         Assert.Equal((AttackTypeTB.NORMAL_ATTACK, AttackCritType.Critable), (record.attackType, record.critType));
         Assert.Equal(multiplier, record.damageMultiply, 3);
@@ -80,24 +76,12 @@ public sealed class JakeJeanieJannaTests
     [InlineData("twice", 0)]
     public void JakeHardensHisLivingTeamOnceWhenBroughtToHalfHealth(string how, int stacks)
     {
-        using var battle = Start(Team(true, Quality.LEGENDARY, HeroID.JAKE, HeroID.SOSUKE, HeroID.RAIDEN),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE));
+        using var battle = Fight(Quality.LEGENDARY, [HeroID.JAKE, HeroID.SOSUKE, HeroID.RAIDEN], HeroID.SOSUKE);
         var (jake, ally, fallen, foe) = (battle.TeamA[0], battle.TeamA[1], battle.TeamA[2], battle.TeamB[0]);
         fallen.Kill();
         float half = jake.stats.maxHpTB * 0.5f;
         switch (how)
         {
-            case "exactly half":
-                jake.hp = half;
-                jake.TakeDamage(Blow(foe, jake, 0));
-                break;
-            case "just above half":
-                jake.hp = half + 20;
-                jake.TakeDamage(Blow(foe, jake, 10));
-                break;
-            case "a killing blow":
-                jake.TakeDamage(Blow(foe, jake, jake.hp + 1));
-                break;
             case "a burn's tick":
                 jake.hp = half + 1;
                 jake.TakeDamage(new ProcessedAttackDataTB(foe, jake, AttackTypeTB.ACTIVE_SKILL, DamageTypeTB.BURN, 5, false, false));
@@ -108,6 +92,9 @@ public sealed class JakeJeanieJannaTests
                 jake.buffController.Reset();
                 ally.buffController.Reset();
                 jake.TakeDamage(Blow(foe, jake, jake.hp - half + 1));
+                break;
+            default:
+                jake.BringLow(foe, half, how);
                 break;
         }
 
@@ -122,8 +109,7 @@ public sealed class JakeJeanieJannaTests
     [InlineData(1f, 1)]
     public void JeaniesNormalAttackMayHealTheWeakestOfHerTeamHerselfIncluded(float chance, int healed)
     {
-        using var battle = Start(Team(true, Quality.RARE, HeroID.RAIDEN, HeroID.JEANIE),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE));
+        using var battle = Fight(Quality.RARE, [HeroID.RAIDEN, HeroID.JEANIE], HeroID.SOSUKE);
         var (raiden, jeanie) = (battle.TeamA[0], (HeroJeanieTB)battle.TeamA[1]);
         jeanie.Skill<SK_JeanieTB_Passive_1>().rateHeal[0] = chance;
         raiden.hp = raiden.stats.maxHpTB;
@@ -144,7 +130,7 @@ public sealed class JakeJeanieJannaTests
     [InlineData(new[] { HeroID.JEANIE, HeroID.RAIDEN }, true, new[] { 0, 1 })]
     public void JeaniesUltimateLiftsHerBackLineElseHerFrontLine(HeroID[] team, bool enemiesAlive, int[] lifted)
     {
-        using var battle = Start(Team(true, Quality.UNCOMMON, team), Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.RAIDEN));
+        using var battle = Fight(Quality.UNCOMMON, team, HeroID.SOSUKE, HeroID.RAIDEN);
         if (!enemiesAlive)
         {
             foreach (var foe in battle.TeamB) foe.Kill();
@@ -166,7 +152,7 @@ public sealed class JakeJeanieJannaTests
     [InlineData(AttackTypeTB.ACTIVE_SKILL, true)]
     public void JannasPhoenixStunsOnlyAnEnemyAlreadyBurning(AttackTypeTB? earlierBurn, bool stunned)
     {
-        using var battle = Start(Team(true, Quality.UNCOMMON, HeroID.JANNA), Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.JANNA], HeroID.RAIDEN);
         var (janna, foe) = (battle.TeamA[0], battle.TeamB[0]);
         janna.Skill<SK_JannaTB_Active>().rateStun = 1;
         if (earlierBurn is { } type) foe.TakeDOTs([new(janna, type, DamageOverTimeType.BURN, 3, 0.1f)]);
@@ -194,7 +180,7 @@ public sealed class JakeJeanieJannaTests
     [Fact]
     public void ASparOfJakeJeanieJannaAndLapisPlaysToItsEnd()
     {
-        using var battle = Start(Team(true, Quality.LEGENDARY, HeroID.JAKE, HeroID.LAPIS, HeroID.JEANIE, HeroID.JANNA),
+        using var battle = BattleDriverTB.Start(Team(true, Quality.LEGENDARY, HeroID.JAKE, HeroID.LAPIS, HeroID.JEANIE, HeroID.JANNA),
             Team(false, Quality.LEGENDARY, HeroID.LAPIS, HeroID.JAKE, HeroID.JANNA, HeroID.JEANIE));
         var casters = new HashSet<int>();
         battle.Mode.Listen<int>(EventID.HeroUseUltimateTB, id => casters.Add(id));

@@ -1,4 +1,3 @@
-using Veldrun.Tools.Battle;
 using static Veldrun.Game.Tests.BattleTB.HeroesTBPlay;
 
 namespace Veldrun.Game.Tests.BattleTB;
@@ -28,7 +27,7 @@ public sealed class KarenGilTests
     [InlineData(HeroID.GIL, "normal", new[] { 2, 3 }, new[] { 0, 1 }, 2)]
     public void TheirTargetsFollowTheirOwnRules(HeroID hero, string rule, int[] dead, int[] candidates, int count)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.ELITE, hero), Team(false, Quality.UNCOMMON, fourFoes));
+        using var battle = Fight(Quality.ELITE, [hero], fourFoes);
         var unit = battle.TeamA[0];
         foreach (int slot in dead) battle.TeamB[slot].Kill();
         var targets = rule == "ultimate" ? unit.GetActiveSkillTargets()! : battle.FirstNormalAttackVictims(unit);
@@ -55,7 +54,7 @@ public sealed class KarenGilTests
     [InlineData(false, 0)]
     public void MarensUltimateSharpensHerAccuracyOnlyWhenItShoots(bool enemiesAlive, int stacks)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.KAREN), Team(false, Quality.UNCOMMON, fourFoes));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.KAREN], fourFoes);
         if (!enemiesAlive)
         {
             foreach (var foe in battle.TeamB) foe.Kill();
@@ -76,7 +75,7 @@ public sealed class KarenGilTests
     [InlineData("exactly the threshold", Quality.UNCOMMON, 0)]
     public void MarenPiercesArmourOnceWhenBroughtLow(string how, Quality quality, int stacks)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.KAREN), Team(false, Quality.UNCOMMON, HeroID.SOSUKE));
+        using var battle = Fight(quality, [HeroID.KAREN], HeroID.SOSUKE);
         var (karen, foe) = (battle.TeamA[0], battle.TeamB[0]);
         float threshold = karen.stats.maxHpTB * 0.3f;
         void DipBelow()
@@ -87,17 +86,6 @@ public sealed class KarenGilTests
 
         switch (how)
         {
-            case "exactly the threshold":
-                karen.hp = threshold;
-                karen.TakeDamage(Blow(foe, karen, 0));
-                break;
-            case "just above it":
-                karen.hp = threshold + 20;
-                karen.TakeDamage(Blow(foe, karen, 10));
-                break;
-            case "a killing blow":
-                karen.TakeDamage(Blow(foe, karen, karen.hp + 1));
-                break;
             case "a poison's tick":
                 karen.hp = threshold + 1;
                 karen.TakeDamage(new ProcessedAttackDataTB(foe, karen, AttackTypeTB.PASSIVE_SKILL, DamageTypeTB.POISON, 5, false, false));
@@ -108,6 +96,9 @@ public sealed class KarenGilTests
                 karen.buffController.Reset();
                 if (how == "twice, renewed between") karen.Active(karen.Position);
                 DipBelow();
+                break;
+            default:
+                karen.BringLow(foe, threshold, how);
                 break;
         }
 
@@ -123,7 +114,7 @@ public sealed class KarenGilTests
     [InlineData("an enemy killed by her ally", Quality.RARE, 0)]
     public void EveryEnemyDeathRaisesMarensAttack(string how, Quality quality, int stacks)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.KAREN, HeroID.SOSUKE), Team(false, Quality.UNCOMMON, fourFoes));
+        using var battle = Fight(quality, [HeroID.KAREN, HeroID.SOSUKE], fourFoes);
         var (karen, ally) = (battle.TeamA[0], battle.TeamA[1]);
         void Fell(BaseUnitTB from, BaseUnitTB to) => to.TakeDamage(Blow(from, to, to.hp + 1));
         switch (how)
@@ -158,7 +149,7 @@ public sealed class KarenGilTests
     public void GilTakesCritRateInTheFrontLineAndHealthInTheBack(int slot, Quality quality, bool crit, bool health)
     {
         HeroID[] team = [.. Enumerable.Range(0, slot + 1).Select(i => i == slot ? HeroID.GIL : HeroID.SOSUKE)];
-        using var battle = BattleDriverTB.Start(Team(true, quality, team), Team(false, Quality.UNCOMMON, HeroID.SOSUKE));
+        using var battle = Fight(quality, team, HeroID.SOSUKE);
         var gil = battle.TeamA[slot];
         var skill = gil.Skill<SK_GilTB_Passive_1>();
         var (critRate, maxHp) = (gil.stats.critRateTB, gil.stats.maxHpTB);
@@ -174,7 +165,7 @@ public sealed class KarenGilTests
     [InlineData(Quality.ELITE, 0.8f, 1)]
     public void GilsNormalShotsFollowHisPassiveTwo(Quality quality, float multiplier, int stuns)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.GIL), Team(false, Quality.UNCOMMON, HeroID.SOSUKE));
+        using var battle = Fight(quality, [HeroID.GIL], HeroID.SOSUKE);
         var record = battle.TeamA[0].GetNormalAttackData();
         Assert.Equal((AttackTypeTB.NORMAL_ATTACK, AttackCritType.Critable), (record.attackType, record.critType));
         Assert.Equal(multiplier, record.damageMultiply, 3);
@@ -186,7 +177,7 @@ public sealed class KarenGilTests
     [Fact]
     public void GilsUltimateStunsTheFrontLineAndHardensHimAfterHisTurn()
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.GIL), Team(false, Quality.UNCOMMON, fourFoes));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.GIL], fourFoes);
         var gil = battle.TeamA[0];
         gil.Skill<SK_GilTB_Active>().rateStun = 1;
         battle.GiveFirstUltimate(gil);

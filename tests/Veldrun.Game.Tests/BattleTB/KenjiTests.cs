@@ -1,12 +1,13 @@
 using Veldrun.Tools.Battle;
+using static Veldrun.Game.Tests.BattleTB.HeroesTBPlay;
 
 namespace Veldrun.Game.Tests.BattleTB;
 
 /// <summary>Kenji: ninja souls from blocks and normal attacks, their cap, the ultimate that spends them, and the heal of his kills.</summary>
 public sealed class KenjiTests
 {
-    private static BattleDriverTB Battle(Quality quality = Quality.LEGENDARY) => BattleDriverTB.Start(
-        BattleDriverTB.Team(true, quality, 30, HeroID.KENJI, HeroID.SOSUKE), BattleDriverTB.Team(false, Quality.UNCOMMON, 30, HeroID.RAIDEN, HeroID.SOSUKE));
+    private static BattleDriverTB Battle(Quality quality = Quality.LEGENDARY) =>
+        Fight(quality, [HeroID.KENJI, HeroID.SOSUKE], HeroID.RAIDEN, HeroID.SOSUKE);
 
     private static void GiveSouls(HeroKenjiTB kenji, int count)
     {
@@ -88,7 +89,7 @@ public sealed class KenjiTests
         var kenji = (HeroKenjiTB)battle.TeamA[0];
         kenji.hp = 1;
         var foe = battle.TeamB[0];
-        var kill = HeroesTBPlay.Blow(byKenji ? kenji : battle.TeamA[1], foe, 1e9f, type) with
+        var kill = Blow(byKenji ? kenji : battle.TeamA[1], foe, 1e9f, type) with
         {
             damageType = type == AttackTypeTB.ACTIVE_SKILL ? DamageTypeTB.BLEED : DamageTypeTB.ATTACK_BASED,
         };

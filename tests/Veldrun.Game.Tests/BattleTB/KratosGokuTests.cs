@@ -1,5 +1,3 @@
-using Veldrun.Tools.Battle;
-using Veldrun.Tools.Play;
 using static Veldrun.Game.Tests.BattleTB.HeroesTBPlay;
 
 namespace Veldrun.Game.Tests.BattleTB;
@@ -8,8 +6,6 @@ namespace Veldrun.Game.Tests.BattleTB;
 public sealed class KratosGokuTests
 {
     private const StatsModifierType ARMOUR = StatsModifierType.ARMOR_PERCENT_TB;
-
-    private static readonly HeroID[] foes = [HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE];
 
     /// <param name="hps">The enemies' hit points by slot; 0 is dead.</param>
     /// <param name="expected">The slots of the rule's list, in its order.</param>
@@ -23,7 +19,7 @@ public sealed class KratosGokuTests
     [InlineData(HeroID.GOKU, new[] { 0f, 0, 0, 0, 0 }, new int[0])]
     public void EachUltimateFindsItsOwnTargets(HeroID hero, float[] hps, int[] expected)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, hero), Team(false, Quality.UNCOMMON, foes));
+        using var battle = Fight(Quality.UNCOMMON, [hero], fiveFoes);
         foreach (var (foe, hp) in battle.TeamB.Zip(hps)) foe.hp = hp;
         Assert.Equal(expected, battle.TeamA[0].GetActiveSkillTargets()!.Select(unit => unit.slotIndex));
     }
@@ -36,7 +32,7 @@ public sealed class KratosGokuTests
     [InlineData(500f, 1000f, false, false)]
     public void BrandrsChargeAddsTheTargetsHealthOnlyWhenHeHasMoreLeft(float own, float target, bool isBigBoss, bool adds)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.KRATOS), Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.KRATOS], HeroID.RAIDEN);
         var (kratos, foe) = ((HeroKratosTB)battle.TeamA[0], battle.TeamB[0]);
         (kratos.hp, foe.hp, foe.isBigBoss) = (own, target, isBigBoss);
         float share = kratos.Skill<SK_KratosTB_Active>().extraDamageByTargetMaxHp[0];
@@ -48,7 +44,7 @@ public sealed class KratosGokuTests
     [Fact]
     public void BrandrsChargeStrikesOnceStunsAndWalksBack()
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.KRATOS), Team(false, Quality.UNCOMMON, foes));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.KRATOS], fiveFoes);
         var kratos = (HeroKratosTB)battle.TeamA[0];
         kratos.Skill<SK_KratosTB_Active>().rateStun[0] = 1;
         battle.TeamB[0].hp = battle.TeamB[1].hp - 1;
@@ -72,16 +68,8 @@ public sealed class KratosGokuTests
     [InlineData(HeroID.GOKU)]
     public void ACounterThatKillsHimMidUltimateStillEndsHisTurnOnce(HeroID hero)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, hero, HeroID.SOSUKE),
-            Team(false, Quality.ELITE, HeroID.RAIDEN, HeroID.RAIDEN));
+        using var battle = PlayUltimateKilledByCounter(hero, settle: 1);
         var caster = battle.TeamA[0];
-        battle.TeamB[0].Skill<SK_RaidenTB_Passive_2>().rateCounterAttack = 1;
-        caster.hp = 1;
-        battle.GiveFirstUltimate(caster);
-        battle.WaitForUltimate(caster);
-        Assert.True(caster.isDead);
-        battle.Game.WaitUntil(() => battle.Mode.turnsEnded >= 1, 5);
-        battle.Wait(1);
         Assert.Equal((1, false), (caster.turnsEnded, caster.isActing));
         if (caster is HeroGokuTB goku) Assert.False(goku.objKame!.Node.ActiveInHierarchy);
     }
@@ -92,7 +80,7 @@ public sealed class KratosGokuTests
     [InlineData(Quality.RARE, 1)]
     public void BrandrsNormalAttackTradesArmourFromRareOn(Quality quality, int stacks)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.KRATOS), Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(quality, [HeroID.KRATOS], HeroID.RAIDEN);
         var (kratos, foe) = (battle.TeamA[0], battle.TeamB[0]);
         kratos.TakeBuffs([new(kratos, new StatsModifier(StatsModifierType.SPEED_TB, 10000), 5)]);
         battle.Game.WaitUntil(() => battle.Mode.turnsEnded >= 1, 10);
@@ -113,7 +101,7 @@ public sealed class KratosGokuTests
     [InlineData(Quality.ELITE, 12, 0)]
     public void BrandrGathersHisFuryAtEachRoundsEnd(Quality quality, int rounds, int stacks)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.KRATOS), Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(quality, [HeroID.KRATOS], HeroID.RAIDEN);
         var kratos = battle.TeamA[0];
         Assert.Equal(10, kratos.Skill<SK_KratosTB_Passive_3>().duration);
         foreach (int _ in Enumerable.Range(0, rounds)) kratos.OnEndRound();
@@ -125,8 +113,7 @@ public sealed class KratosGokuTests
     [Fact]
     public void TamarinsBeamHitsEveryLivingEnemyAtOnceAndNeverCrits()
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.GOKU),
-            Team(false, Quality.UNCOMMON, [.. foes, HeroID.RAIDEN]));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.GOKU], [.. fiveFoes, HeroID.RAIDEN]);
         var goku = (HeroGokuTB)battle.TeamA[0];
         goku.TakeBuffs([new(goku, new StatsModifier(StatsModifierType.CRIT_RATE_TB, 5), 5)]);
         bool beamAtHits = true;
@@ -156,7 +143,7 @@ public sealed class KratosGokuTests
     [InlineData(Quality.LEGENDARY, 3, 2, 2)]
     public void TamarinsPalmsWeakenTheirTargetAndPowerHimUp(Quality quality, int attacks, int debuffs, int stacks)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.GOKU), Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(quality, [HeroID.GOKU], HeroID.RAIDEN);
         var (goku, foe) = (battle.TeamA[0], battle.TeamB[0]);
         var record = goku.GetNormalAttackData();
         Assert.Equal(
@@ -188,12 +175,8 @@ public sealed class KratosGokuTests
         StatsModifierType.ATTACK_PERCENT_TB, StatsModifierType.MAX_HP_PERCENT_TB, StatsModifierType.SKILL_DAMAGE_TB,
         StatsModifierType.CC_RESISTANCE_TB,
     })]
-    public void StatPassivesCountFromElite(HeroID hero, Quality quality, StatsModifierType[] types)
-    {
-        using var game = GameDriver.Bare();
-        var modifiers = new BattleHeroData((int)hero, 0, (int)quality, 30).GetModifiers(isTurnBased: true);
-        Assert.Equal(types, modifiers.Select(modifier => modifier.type));
-    }
+    public void StatPassivesCountFromElite(HeroID hero, Quality quality, StatsModifierType[] types) =>
+        AssertStatPassives(hero, quality, types);
 
     [Theory]
     [InlineData(HeroID.KRATOS)]

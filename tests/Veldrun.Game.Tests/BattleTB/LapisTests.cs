@@ -24,8 +24,7 @@ public sealed class LapisTests
     [InlineData(1, new[] { 50f, 100, 200 }, new[] { 0 })]
     public void HerUltimateShieldsTheWeakestOfHerTeamByHerOwnHealth(int allies, float[] hps, int[] shielded)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.LAPIS, HeroID.RAIDEN, HeroID.SOSUKE),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.LAPIS, HeroID.RAIDEN, HeroID.SOSUKE], HeroID.SOSUKE);
         var lapis = battle.TeamA[0];
         var ward = lapis.Skill<SK_LapisTB_Active>();
         ward.numberAllyBuffShield = allies;
@@ -60,8 +59,7 @@ public sealed class LapisTests
     [InlineData(false, true, false)]
     public void AShieldBrokenOnHerSideStrikesEveryLivingEnemy(bool onHerSide, bool broken, bool strikes)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.LEGENDARY, HeroID.LAPIS, HeroID.SOSUKE),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE));
+        using var battle = Fight(Quality.LEGENDARY, [HeroID.LAPIS, HeroID.SOSUKE], HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE);
         var (lapis, ally) = (battle.TeamA[0], battle.TeamA[1]);
         var (carrier, fallen) = (onHerSide ? ally : battle.TeamB[0], battle.TeamB[2]);
         fallen.Kill();

@@ -1,4 +1,3 @@
-using Veldrun.Tools.Battle;
 using static Veldrun.Game.Tests.BattleTB.HeroesTBPlay;
 
 namespace Veldrun.Game.Tests.BattleTB;
@@ -14,13 +13,8 @@ public sealed class LucianTests
     [InlineData(Quality.UNCOMMON, new StatsModifierType[0])]
     [InlineData(Quality.RARE, new[] { StatsModifierType.MAX_HP_PERCENT_TB, StatsModifierType.ARMOR_BREAK_TB, StatsModifierType.CRIT_RATE_TB })]
     [InlineData(Quality.IMMORTAL_VI, new[] { StatsModifierType.MAX_HP_PERCENT_TB, StatsModifierType.ARMOR_BREAK_TB, StatsModifierType.CRIT_RATE_TB })]
-    public void HisBuildCountsFromRare(Quality quality, StatsModifierType[] types)
-    {
-        using var game = Veldrun.Tools.Play.GameDriver.Bare();
-        var modifiers = new BattleHeroData((int)HeroID.ZELOS, 0, (int)quality, 30).GetModifiers(isTurnBased: true);
-        Assert.Equal(types, modifiers.Select(modifier => modifier.type));
-        Assert.All(modifiers, modifier => Assert.True(modifier.value > 0));
-    }
+    public void HisBuildCountsFromRare(Quality quality, StatsModifierType[] types) =>
+        AssertStatPassives(HeroID.ZELOS, quality, types);
 
     /// <summary>One draw against the rates in turn: whatever the rates leave over locks three.</summary>
     [Theory]
@@ -31,8 +25,7 @@ public sealed class LucianTests
     [InlineData(new[] { 0.3f, 0.3f, 0.4f }, new[] { 1, 2, 3 })]
     public void HeLocksOneTwoOrThreeEnemiesByTheRates(float[] rates, int[] counts)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.ZELOS),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.ZELOS], HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN);
         var lucian = battle.TeamA[0];
         lucian.Skill<SK_LucianTB_Active>().numberTargetRates = rates;
         var seen = new SortedSet<int>();
@@ -57,8 +50,7 @@ public sealed class LucianTests
     [InlineData(new[] { 0f, 0, 1 }, 2, 2)]
     public void HisVolleysOnlyShowAndEachLockedEnemyTakesOneBlowAfterThem(float[] rates, int alive, int locked)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.ZELOS),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.ZELOS], HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN);
         foreach (var foe in battle.TeamB.Skip(alive)) foe.Kill();
         var lucian = (HeroLucianTB)battle.TeamA[0];
         var skill = lucian.Skill<SK_LucianTB_Active>();
@@ -90,7 +82,7 @@ public sealed class LucianTests
     [Fact]
     public void AnUltimateAfterABonusShotSpendsTheBar()
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.LEGENDARY, HeroID.ZELOS), Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(Quality.LEGENDARY, [HeroID.ZELOS], HeroID.RAIDEN);
         var lucian = (HeroLucianTB)battle.TeamA[0];
         lucian.Skill<SK_LucianTB_Passive_2>().rateMultishot = 1;
         lucian.LoseEnergy(BaseUnitTB.ENERGY_FULL);
@@ -114,8 +106,7 @@ public sealed class LucianTests
     [InlineData(Quality.ELITE, 0f, 1)]
     public void ANormalAttackMayFireASecondShot(Quality quality, float rate, int shots)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.ZELOS),
-            Team(false, Quality.UNCOMMON, HeroID.RAIDEN, HeroID.SOSUKE));
+        using var battle = Fight(quality, [HeroID.ZELOS], HeroID.RAIDEN, HeroID.SOSUKE);
         var lucian = battle.TeamA[0];
         lucian.Skill<SK_LucianTB_Passive_2>().rateMultishot = rate;
         lucian.LoseEnergy(BaseUnitTB.ENERGY_FULL);
@@ -137,7 +128,7 @@ public sealed class LucianTests
     [InlineData(Quality.ELITE, "his", 3, 0)]
     public void HisHitsSharpenHisCrits(Quality quality, string whose, int hits, int stacks)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.ZELOS, HeroID.SOSUKE), Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(quality, [HeroID.ZELOS, HeroID.SOSUKE], HeroID.RAIDEN);
         var (lucian, ally, foe) = ((HeroLucianTB)battle.TeamA[0], battle.TeamA[1], battle.TeamB[0]);
         foe.hp = foe.stats.maxHpTB;
         if (whose.Contains("shield")) foe.TakeEffectOverTime([new EffectOverTimeDataTB(ally, EffectOverTimeType.SHIELD_ABSORB_DAMAGE, 2, 1e6f)]);

@@ -1,17 +1,13 @@
 using Veldrun.Tools.Battle;
+using static Veldrun.Game.Tests.BattleTB.HeroesTBPlay;
 
 namespace Veldrun.Game.Tests.BattleTB;
 
 /// <summary>Motley: cards that drain energy on a crit, a normal card into the back line, and crit that grows with every other death.</summary>
 public sealed class MotleyTests
 {
-    private static BattleDriverTB Battle(Quality quality, params HeroID[] foes) => BattleDriverTB.Start(
-        BattleDriverTB.Team(true, quality, 30, HeroID.JOKER, HeroID.SOSUKE, HeroID.SOSUKE), BattleDriverTB.Team(false, Quality.UNCOMMON, 30, foes));
-
-    private static void Kill(IReadOnlyList<BaseUnitTB> team, string slots)
-    {
-        foreach (string slot in slots.Split(',', StringSplitOptions.RemoveEmptyEntries)) team[int.Parse(slot)].hp = 0;
-    }
+    private static BattleDriverTB Battle(Quality quality, params HeroID[] foes) =>
+        Fight(quality, [HeroID.JOKER, HeroID.SOSUKE, HeroID.SOSUKE], foes);
 
     /// <param name="dead">Enemy slots killed before he aims; slots 2 and 3 are the back line.</param>
     /// <param name="allowed">The slots his one target may be in.</param>
@@ -24,7 +20,7 @@ public sealed class MotleyTests
     {
         using var battle = Battle(Quality.ELITE, HeroID.RAIDEN, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.SOSUKE);
         var motley = (HeroJokerTB)battle.TeamA[0];
-        Kill(battle.TeamB, dead);
+        battle.TeamB.Kill(dead);
         var seen = new HashSet<int>();
         for (int i = 0; i < 20; i++)
         {
@@ -87,12 +83,12 @@ public sealed class MotleyTests
         float crit = motley.stats.critRateTB;
         float step = motley.Skill<SK_JokerPassiveTB_3>().critIncrease[0];
         foreach (var unit in new[] { battle.TeamA[1], battle.TeamA[2], battle.TeamB[0], battle.TeamB[1], battle.TeamB[2] })
-            unit.TakeDamage(HeroesTBPlay.Blow(battle.TeamB[3], unit, 1e9f));
+            unit.TakeDamage(Blow(battle.TeamB[3], unit, 1e9f));
 
         motley.ReloadStats();
         Assert.Equal(5, motley.stackBuffCrit);
         Assert.Equal(crit + 5 * step, motley.stats.critRateTB, 1e-4f);
-        motley.TakeDamage(HeroesTBPlay.Blow(battle.TeamB[3], motley, 1e9f));
+        motley.TakeDamage(Blow(battle.TeamB[3], motley, 1e9f));
         Assert.Equal(5, motley.stackBuffCrit);
     }
 }

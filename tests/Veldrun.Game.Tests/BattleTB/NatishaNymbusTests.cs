@@ -1,4 +1,3 @@
-using Veldrun.Tools.Battle;
 using static Veldrun.Game.Tests.BattleTB.HeroesTBPlay;
 
 namespace Veldrun.Game.Tests.BattleTB;
@@ -6,8 +5,6 @@ namespace Veldrun.Game.Tests.BattleTB;
 /// <summary>Natisha's swords from the middle of the field and her numbing shots; Nymbus's blow on the front line, his heal and his rally.</summary>
 public sealed class NatishaNymbusTests
 {
-    private static readonly HeroID[] foes = [HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE];
-
     [Fact]
     public void EverySkillSaysWhatItDoes()
     {
@@ -29,8 +26,8 @@ public sealed class NatishaNymbusTests
     [InlineData(HeroID.NYMBUS, "0,1,2,3,4", 0, new int[0])]
     public void EachUltimateFindsItsOwnTargets(HeroID hero, string dead, int count, int[] among)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, hero), Team(false, Quality.UNCOMMON, foes));
-        foreach (string slot in dead.Split(',', StringSplitOptions.RemoveEmptyEntries)) battle.TeamB[int.Parse(slot)].Kill();
+        using var battle = Fight(Quality.UNCOMMON, [hero], fiveFoes);
+        battle.TeamB.Kill(dead);
         var slots = battle.TeamA[0].GetActiveSkillTargets()!.Select(unit => unit.slotIndex).ToList();
         Assert.Equal(count, slots.Distinct().Count());
         Assert.Equal(count, slots.Count);
@@ -57,8 +54,7 @@ public sealed class NatishaNymbusTests
     [Fact]
     public void NatishasSwordsFreezeOnlyTheIntelligentAndNeverCrit()
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.NATISHA),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.LILY, HeroID.RAIDEN, HeroID.JEANIE, HeroID.SOSUKE, HeroID.RAIDEN));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.NATISHA], HeroID.SOSUKE, HeroID.LILY, HeroID.RAIDEN, HeroID.JEANIE, HeroID.SOSUKE, HeroID.RAIDEN);
         var natisha = battle.TeamA[0];
         natisha.Skill<SK_NatishaTB_Active>().rateFreeze[0] = 1;
         natisha.TakeBuffs([new(natisha, new StatsModifier(StatsModifierType.CRIT_RATE_TB, 5), 5)]);
@@ -78,16 +74,8 @@ public sealed class NatishaNymbusTests
     [InlineData(HeroID.NYMBUS)]
     public void ACounterThatKillsTheCasterMidUltimateStillEndsTheTurnOnce(HeroID hero)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, hero, HeroID.SOSUKE),
-            Team(false, Quality.ELITE, HeroID.RAIDEN, HeroID.RAIDEN));
+        using var battle = PlayUltimateKilledByCounter(hero, settle: 2);
         var caster = battle.TeamA[0];
-        battle.TeamB[0].Skill<SK_RaidenTB_Passive_2>().rateCounterAttack = 1;
-        caster.hp = 1;
-        battle.GiveFirstUltimate(caster);
-        battle.WaitForUltimate(caster);
-        Assert.True(caster.isDead);
-        battle.Game.WaitUntil(() => battle.Mode.turnsEnded >= 1, 5);
-        battle.Wait(2);
         Assert.Equal((1, false), (caster.turnsEnded, caster.isActing));
     }
 
@@ -102,7 +90,7 @@ public sealed class NatishaNymbusTests
     [InlineData(Quality.LEGENDARY, 1f, new[] { StatsModifierType.ATTACK_PERCENT_TB, StatsModifierType.CRIT_RATE_TB }, 1)]
     public void NatishasShotsNumbTheirTargetAndMaySharpenHer(Quality quality, float rate, StatsModifierType[] debuffs, int buffStacks)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.NATISHA), Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(quality, [HeroID.NATISHA], HeroID.RAIDEN);
         var (natisha, foe) = (battle.TeamA[0], battle.TeamB[0]);
         if (quality == Quality.LEGENDARY) natisha.Skill<SK_NatishaTB_Passive_3>().rate[0] = rate;
         float attack = natisha.stats.attackTB;
@@ -125,8 +113,7 @@ public sealed class NatishaNymbusTests
     [InlineData(new[] { 500f, 400, 120 }, 2)]
     public void NymbusHealsWhoeverOfHisSideHasTheFewestHitPoints(float[] hps, int healed)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.NYMBUS, HeroID.RAIDEN, HeroID.SOSUKE),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.SOSUKE, HeroID.SOSUKE));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.NYMBUS, HeroID.RAIDEN, HeroID.SOSUKE], HeroID.SOSUKE, HeroID.SOSUKE, HeroID.SOSUKE);
         var nymbus = battle.TeamA[0];
         Assert.True(battle.TeamA[1].stats.maxHpTB > battle.TeamA[2].stats.maxHpTB);
         foreach (var (ally, hp) in battle.TeamA.Zip(hps)) ally.hp = hp;
@@ -148,7 +135,7 @@ public sealed class NatishaNymbusTests
     [InlineData(Quality.ELITE, new[] { 0.4f, 0.2f, 0.05f }, 1)]
     public void NymbusRalliesOnceWhenBroughtLow(Quality quality, float[] shares, int stacks)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.NYMBUS), Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(quality, [HeroID.NYMBUS], HeroID.RAIDEN);
         var (nymbus, foe) = (battle.TeamA[0], battle.TeamB[0]);
         float attack = nymbus.stats.attackTB;
         int fired = 0;

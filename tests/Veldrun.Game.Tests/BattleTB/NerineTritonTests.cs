@@ -11,8 +11,6 @@ public sealed class NerineTritonTests
 {
     private const EffectOverTimeType MARK = EffectOverTimeType.SOPHIA_AMPLIFY_DAMAGE;
 
-    private static int[] Slots(IEnumerable<BaseUnitTB>? units) => [.. units!.Select(unit => unit.slotIndex).Order()];
-
     [Theory]
     [InlineData(HeroID.LILLIA)]
     [InlineData(HeroID.TRITON)]
@@ -27,13 +25,8 @@ public sealed class NerineTritonTests
     [InlineData(HeroID.TRITON, Quality.ELITE, new[] { StatsModifierType.MAX_HP_PERCENT_TB, StatsModifierType.ARMOR_PERCENT_TB })]
     [InlineData(HeroID.TRITON, Quality.LEGENDARY,
         new[] { StatsModifierType.MAX_HP_PERCENT_TB, StatsModifierType.ARMOR_PERCENT_TB, StatsModifierType.DAMAGE_REDUCTION_TB })]
-    public void TheirStatPassivesCountFromTheQualityOfTheirPlace(HeroID hero, Quality quality, StatsModifierType[] types)
-    {
-        using var game = Veldrun.Tools.Play.GameDriver.Bare();
-        var modifiers = new BattleHeroData((int)hero, 0, (int)quality, 30).GetModifiers(isTurnBased: true);
-        Assert.Equal(types, modifiers.Select(modifier => modifier.type));
-        Assert.All(modifiers, modifier => Assert.True(modifier.value > 0));
-    }
+    public void TheirStatPassivesCountFromTheQualityOfTheirPlace(HeroID hero, Quality quality, StatsModifierType[] types) =>
+        AssertStatPassives(hero, quality, types);
 
     /// <param name="dead">Enemy slots killed before the rule looks.</param>
     [Theory]
@@ -44,9 +37,8 @@ public sealed class NerineTritonTests
     [InlineData(Quality.RARE, "0,2,3,4", new[] { 1 })]
     public void NerineSpraysTheWholeBackLineAndTheFrontLineOnceItHasFallen(Quality quality, string dead, int[] expected)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.LILLIA),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE));
-        foreach (string slot in dead.Split(',', StringSplitOptions.RemoveEmptyEntries)) battle.TeamB[int.Parse(slot)].Kill();
+        using var battle = Fight(quality, [HeroID.LILLIA], fiveFoes);
+        battle.TeamB.Kill(dead);
         var nerine = battle.TeamA[0];
         nerine.LoseEnergy(BaseUnitTB.ENERGY_FULL);
         Assert.Equal(expected, Slots(nerine.NormalAttackTargets()));
@@ -61,11 +53,10 @@ public sealed class NerineTritonTests
     [InlineData(new[] { 900f, 100, 50 }, "2", 1)]
     public void HerSprayHealsTheWeakestOfHerTeam(float[] hp, string dead, int healed)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.RARE, HeroID.LILLIA, HeroID.SOSUKE, HeroID.RAIDEN),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE));
+        using var battle = Fight(Quality.RARE, [HeroID.LILLIA, HeroID.SOSUKE, HeroID.RAIDEN], HeroID.SOSUKE);
         var nerine = battle.TeamA[0];
         for (int slot = 0; slot < hp.Length; slot++) battle.TeamA[slot].hp = hp[slot];
-        foreach (string slot in dead.Split(',', StringSplitOptions.RemoveEmptyEntries)) battle.TeamA[int.Parse(slot)].Kill();
+        battle.TeamA.Kill(dead);
         float share = nerine.Skill<SK_LilliaTB_Passive_1>().healByTargetMaxHp[0];
         nerine.LoseEnergy(BaseUnitTB.ENERGY_FULL);
         battle.FirstNormalAttackVictims(nerine);
@@ -78,7 +69,7 @@ public sealed class NerineTritonTests
     [Fact]
     public void HerArmourBreakStacksThreeTimesAFoe()
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.RARE, HeroID.LILLIA), Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(Quality.RARE, [HeroID.LILLIA], HeroID.RAIDEN);
         var (nerine, foe) = (battle.TeamA[0], battle.TeamB[0]);
         for (int i = 0; i < 4; i++) foe.TakeAttack(nerine.GetNormalAttackData());
         Assert.Equal(3, foe.debuffController.GetStacks(StatsModifierType.ARMOR_PERCENT_TB));
@@ -91,8 +82,7 @@ public sealed class NerineTritonTests
     [Fact]
     public void HerUltimateStrikesThenMarksAndGivesEnergyToOneOfHerTeam()
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.LILLIA, HeroID.SOSUKE),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.LILLIA, HeroID.SOSUKE], fiveFoes);
         var nerine = battle.TeamA[0];
         var skill = nerine.Skill<SK_LilliaTB_Active>();
         var markedWhenHit = new List<bool>();
@@ -121,8 +111,7 @@ public sealed class NerineTritonTests
     [InlineData("its rounds", false)]
     public void HerMarkEndsWithTheNextHitOrItsRounds(string how, bool stays)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.LILLIA, HeroID.SOSUKE),
-            Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.LILLIA, HeroID.SOSUKE], HeroID.RAIDEN);
         var (nerine, ally, foe) = (battle.TeamA[0], battle.TeamA[1], battle.TeamB[0]);
         var skill = nerine.Skill<SK_LilliaTB_Active>();
         foe.TakeEffectOverTime(skill.GetEffectOverTimeDataTB(1, nerine));
@@ -156,8 +145,7 @@ public sealed class NerineTritonTests
     [Fact]
     public void AMarkedEnemyTakesHalfAsMuchAgainFromTheNextHitOnly()
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.LILLIA, HeroID.SOSUKE),
-            Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.LILLIA, HeroID.SOSUKE], HeroID.RAIDEN);
         var (nerine, ally, foe) = (battle.TeamA[0], battle.TeamA[1], battle.TeamB[0]);
         foe.TakeEffectOverTime(nerine.Skill<SK_LilliaTB_Active>().GetEffectOverTimeDataTB(1, nerine));
         foe.ReloadStats();
@@ -177,8 +165,7 @@ public sealed class NerineTritonTests
     [InlineData(Quality.ELITE, "at the threshold", 1f, 0)]
     public void NerineBroughtLowStunsTheEnemyOnce(Quality quality, string how, float chance, int stunned)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.LILLIA),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE));
+        using var battle = Fight(quality, [HeroID.LILLIA], HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE);
         var (nerine, foe) = (battle.TeamA[0], battle.TeamB[0]);
         battle.TeamB[2].Kill();
         var skill = nerine.Skill<SK_LilliaTB_Passive_3>();
@@ -186,13 +173,6 @@ public sealed class NerineTritonTests
         float trigger = nerine.stats.maxHpTB * skill.hpTrigger[0];
         switch (how)
         {
-            case "just above it":
-                nerine.hp = trigger + 20;
-                nerine.TakeDamage(Blow(foe, nerine, 10));
-                break;
-            case "a killing blow":
-                nerine.TakeDamage(Blow(foe, nerine, nerine.hp + 1));
-                break;
             case "twice":
                 nerine.TakeDamage(Blow(foe, nerine, nerine.hp - trigger));
                 nerine.RestoreHP(nerine.stats.maxHpTB);
@@ -200,7 +180,7 @@ public sealed class NerineTritonTests
                 nerine.TakeDamage(Blow(foe, nerine, nerine.hp - trigger));
                 break;
             default:
-                nerine.TakeDamage(Blow(foe, nerine, nerine.hp - trigger));
+                nerine.BringLow(foe, trigger, how);
                 break;
         }
 
@@ -214,9 +194,8 @@ public sealed class NerineTritonTests
     [InlineData("0,1,2,3", new[] { 4 })]
     public void TritonsWaveIsForEveryLivingEnemy(string dead, int[] expected)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.TRITON),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE));
-        foreach (string slot in dead.Split(',', StringSplitOptions.RemoveEmptyEntries)) battle.TeamB[int.Parse(slot)].Kill();
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.TRITON], fiveFoes);
+        battle.TeamB.Kill(dead);
         Assert.Equal(expected, Slots(battle.TeamA[0].GetActiveSkillTargets()));
     }
 
@@ -234,8 +213,7 @@ public sealed class NerineTritonTests
     [Fact]
     public void TritonsWaveFreezesAndShields()
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.TRITON, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.TRITON, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE], HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE);
         var triton = (HeroTritonTB)battle.TeamA[0];
         var skill = triton.Skill<SK_TritonTB_Active>();
         skill.rateFreeze = 1;
@@ -268,9 +246,8 @@ public sealed class NerineTritonTests
     public void HisShieldsGoToThoseDrawnAndToHimLast(int team, string dead, int drawn, int recipients)
     {
         HeroID[] others = [HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE];
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, [HeroID.TRITON, .. others.Take(team - 1)]),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE));
-        foreach (string slot in dead.Split(',', StringSplitOptions.RemoveEmptyEntries)) battle.TeamA[int.Parse(slot)].Kill();
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.TRITON, .. others.Take(team - 1)], HeroID.SOSUKE);
+        battle.TeamA.Kill(dead);
         var triton = (HeroTritonTB)battle.TeamA[0];
         var skill = triton.Skill<SK_TritonTB_Active>();
         skill.numberAllyBuffShield = drawn;
@@ -291,8 +268,7 @@ public sealed class NerineTritonTests
     [InlineData(EffectOverTimeType.SHIELD_WATER_TRITON, false)]
     public void ABrokenWaterShieldLeavesLapisStill(EffectOverTimeType kind, bool answers)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.LEGENDARY, HeroID.LAPIS, HeroID.TRITON),
-            Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(Quality.LEGENDARY, [HeroID.LAPIS, HeroID.TRITON], HeroID.RAIDEN);
         var (lapis, triton, foe) = (battle.TeamA[0], battle.TeamA[1], battle.TeamB[0]);
         lapis.TakeEffectOverTime([new EffectOverTimeDataTB(triton, kind, 2, 5)]);
         float before = foe.hp;
@@ -317,7 +293,7 @@ public sealed class NerineTritonTests
     [InlineData(Quality.ELITE, AttackTypeTB.NORMAL_ATTACK, DamageTypeTB.ATTACK_BASED, 1f, "shielded attacker", false)]
     public void TritonAnswersBlowsByHisDefence(Quality quality, AttackTypeTB type, DamageTypeTB damage, float rate, string how, bool answers)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.TRITON), Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(quality, [HeroID.TRITON], HeroID.RAIDEN);
         var (triton, foe) = (battle.TeamA[0], battle.TeamB[0]);
         var skill = triton.Skill<SK_TritonTB_Passive_2>();
         skill.rateCounter[0] = rate;

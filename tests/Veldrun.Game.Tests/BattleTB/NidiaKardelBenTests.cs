@@ -9,9 +9,7 @@ namespace Veldrun.Game.Tests.BattleTB;
 /// </summary>
 public sealed class NidiaKardelBenTests
 {
-    private static BattleDriverTB Battle(HeroID hero, Quality quality = Quality.ELITE, params HeroID[] allies) => BattleDriverTB.Start(
-        Team(true, quality, [hero, .. allies]),
-        Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE));
+    private static BattleDriverTB Battle(HeroID hero, Quality quality = Quality.ELITE, params HeroID[] allies) => Fight(quality, [hero, .. allies], fiveFoes);
 
     [Fact]
     public void EverySkillSaysWhatItDoes()
@@ -40,7 +38,7 @@ public sealed class NidiaKardelBenTests
         // Absolute health: slot 1 is the weakest front-liner, slot 4 the weakest in the back, slot 3 the strongest.
         float[] hps = [500, 300, 400, 900, 200];
         foreach (var (foe, hp) in battle.TeamB.Zip(hps)) foe.hp = hp;
-        foreach (string slot in dead.Split(',', StringSplitOptions.RemoveEmptyEntries)) battle.TeamB[int.Parse(slot)].Kill();
+        battle.TeamB.Kill(dead);
         var found = battle.TeamA[0].GetActiveSkillTargets()!;
         if (expected.StartsWith("random "))
         {
@@ -58,7 +56,7 @@ public sealed class NidiaKardelBenTests
     [InlineData(HeroID.LAPIS, 1.5f)]
     public void NidiasVolleyIsHarderOnStrengthHeroes(HeroID foeHero, float multiplier)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.ELITE, HeroID.NIDIA), Team(false, Quality.UNCOMMON, foeHero));
+        using var battle = Fight(Quality.ELITE, [HeroID.NIDIA], foeHero);
         var skill = battle.TeamA[0].Skill<SK_NidiaActiveTB>();
         (skill.damageMultiply, skill.damageExtraToStrength) = ([1.5f], [0.5f]);
         Assert.Equal(multiplier, HeroNidiaTB.MultiplierAgainst(skill, 1, battle.TeamB[0]), 4);

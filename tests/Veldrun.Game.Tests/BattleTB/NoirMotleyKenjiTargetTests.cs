@@ -1,4 +1,4 @@
-using Veldrun.Tools.Battle;
+using static Veldrun.Game.Tests.BattleTB.HeroesTBPlay;
 
 namespace Veldrun.Game.Tests.BattleTB;
 
@@ -12,7 +12,7 @@ public sealed class NoirMotleyKenjiTargetTests
     [InlineData(HeroID.NOIR)]
     [InlineData(HeroID.JOKER)]
     [InlineData(HeroID.KENJI)]
-    public void EachSkillSaysWhatItDoesWithEveryNumberInPlace(HeroID hero) => HeroesTBPlay.AssertDescribed(hero);
+    public void EachSkillSaysWhatItDoesWithEveryNumberInPlace(HeroID hero) => AssertDescribed(hero);
 
     /// <param name="health">The enemies' hit points, slot by slot; slots 2 and 3 are the back line.</param>
     /// <param name="expected">The slots struck, in the order the rule gives them.</param>
@@ -26,8 +26,7 @@ public sealed class NoirMotleyKenjiTargetTests
     [InlineData(HeroID.JOKER, new[] { 0f, 0f, 0f, 50f }, new[] { 3 })]
     public void TheUltimateGoesForTheLeastHealth(HeroID hero, float[] health, int[] expected)
     {
-        using var battle = BattleDriverTB.Start(BattleDriverTB.Team(true, Quality.LEGENDARY, 30, hero),
-            BattleDriverTB.Team(false, Quality.UNCOMMON, 30, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.MIZAKI, HeroID.ALLERIA));
+        using var battle = Fight(Quality.LEGENDARY, [hero], HeroID.RAIDEN, HeroID.SOSUKE, HeroID.MIZAKI, HeroID.ALLERIA);
         // The Raiden in front has the most health in all: by share of it, he would be the weakest.
         foreach (var (foe, hp) in battle.TeamB.Zip(health)) foe.hp = hp;
         Assert.Equal(expected, battle.TeamA[0].GetActiveSkillTargets()!.Select(unit => unit.slotIndex));

@@ -1,12 +1,12 @@
 using Veldrun.Tools.Battle;
+using static Veldrun.Game.Tests.BattleTB.HeroesTBPlay;
 
 namespace Veldrun.Game.Tests.BattleTB;
 
 /// <summary>Noir: his shadow step beside the weakest enemy and its lifesteal, and his bleeding normal hits.</summary>
 public sealed class NoirTests
 {
-    private static BattleDriverTB Battle(Quality quality, params HeroID[] foes) => BattleDriverTB.Start(
-        BattleDriverTB.Team(true, quality, 30, HeroID.NOIR), BattleDriverTB.Team(false, Quality.UNCOMMON, 30, foes));
+    private static BattleDriverTB Battle(Quality quality, params HeroID[] foes) => Fight(quality, [HeroID.NOIR], foes);
 
     [Fact]
     public void HeShowsBesideTheWeakestStrikesItOnceHealsByAShareOfTheBlowAndWalksBack()
@@ -63,8 +63,7 @@ public sealed class NoirTests
     [Fact]
     public void ACounterThatKillsHimMidUltimateStillEndsHisTurnOnce()
     {
-        using var battle = BattleDriverTB.Start(BattleDriverTB.Team(true, Quality.UNCOMMON, 30, HeroID.NOIR),
-            BattleDriverTB.Team(false, Quality.ELITE, 30, HeroID.RAIDEN));
+        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.NOIR), Team(false, Quality.ELITE, HeroID.RAIDEN));
         var noir = battle.TeamA[0];
         battle.TeamB[0].Skill<SK_RaidenTB_Passive_2>().rateCounterAttack = 1;
         noir.Skill<SK_NoirTB_Active>().hpRestoreByAttack[0] = 0;

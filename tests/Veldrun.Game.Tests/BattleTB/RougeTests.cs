@@ -1,4 +1,3 @@
-using Veldrun.Tools.Battle;
 using static Veldrun.Game.Tests.BattleTB.HeroesTBPlay;
 
 namespace Veldrun.Game.Tests.BattleTB;
@@ -23,7 +22,7 @@ public sealed class RougeTests
     [InlineData("normal", Quality.RARE, new[] { 500f, 150, 300, 100 }, new[] { 1 })]
     public void HerTargetsFollowHerOwnRule(string rule, Quality quality, float[] hps, int[] expected)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.ROUGE), Team(false, Quality.UNCOMMON, fourFoes));
+        using var battle = Fight(quality, [HeroID.ROUGE], fourFoes);
         var rouge = battle.TeamA[0];
         foreach (var (foe, hp) in battle.TeamB.Zip(hps)) foe.hp = hp;
         var targets = rule == "ultimate" ? rouge.GetActiveSkillTargets()! : battle.FirstNormalAttackVictims(rouge);
@@ -41,7 +40,7 @@ public sealed class RougeTests
     [Fact]
     public void HerArrowsPoisonEachTargetAndHerPassiveTwoSetsTheStrengthOfHerNormalArrows()
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.ELITE, HeroID.ROUGE), Team(false, Quality.UNCOMMON, fourFoes));
+        using var battle = Fight(Quality.ELITE, [HeroID.ROUGE], fourFoes);
         var rouge = battle.TeamA[0];
         Assert.Equal(rouge.Skill<SK_RougeTB_Passive_2>().damageMultiply[0], rouge.GetNormalAttackData().damageMultiply, 4);
 
@@ -63,7 +62,7 @@ public sealed class RougeTests
     [InlineData("her hit", Quality.ELITE, false, 0)]
     public void HerKillsHealHerAndPoisonTwoOfTheEnemiesLeft(string how, Quality quality, bool healed, int poisoned)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.ROUGE, HeroID.SOSUKE), Team(false, Quality.UNCOMMON, fourFoes));
+        using var battle = Fight(quality, [HeroID.ROUGE, HeroID.SOSUKE], fourFoes);
         var (rouge, ally, victim) = (battle.TeamA[0], battle.TeamA[1], battle.TeamB[0]);
         rouge.hp = 10;
         switch (how)

@@ -1,4 +1,3 @@
-using Veldrun.Tools.Battle;
 using static Veldrun.Game.Tests.BattleTB.HeroesTBPlay;
 
 namespace Veldrun.Game.Tests.BattleTB;
@@ -23,7 +22,7 @@ public sealed class RubeusTests
     [InlineData(true, 0.06f, 6f, 0f)]
     public void TheSwordHitsByTheTargetsMaximumHealthUpToTheCap(bool bigBoss, float extraRate, float multiplier, float extraShare)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.RUBEUS), Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.RUBEUS], HeroID.RAIDEN);
         var (rubeus, foe) = ((HeroRubeusTB)battle.TeamA[0], battle.TeamB[0]);
         var skill = rubeus.Skill<SK_RubeusTB_Active>();
         (skill.damageMultiply, skill.extraDamageByHpPercent, skill.maxDamageCapacity) = ([2], [extraRate], 15);
@@ -40,7 +39,7 @@ public sealed class RubeusTests
     [InlineData(AttackTypeTB.NORMAL_ATTACK, DamageTypeTB.ATTACK_BASED, 0f)]
     public void HisUltimatesBlowsHealHim(AttackTypeTB type, DamageTypeTB damageType, float heal)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.RUBEUS), Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.RUBEUS], HeroID.RAIDEN);
         var (rubeus, foe) = (battle.TeamA[0], battle.TeamB[0]);
         rubeus.Skill<SK_RubeusTB_Active>().hpRestoreByDamageDealt = [0.3f];
         rubeus.hp = 100;
@@ -56,8 +55,7 @@ public sealed class RubeusTests
     [InlineData(true, false, AttackTypeTB.PASSIVE_SKILL, false)]
     public void ABleedingEnemysBlowSpendsTheFrenzy(bool attackerBleeds, bool rubeusDead, AttackTypeTB type, bool paysOff)
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.RUBEUS, HeroID.RAIDEN),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.RUBEUS, HeroID.RAIDEN], HeroID.SOSUKE);
         var (rubeus, ally, foe) = (battle.TeamA[0], battle.TeamA[1], battle.TeamB[0]);
         var skill = rubeus.Skill<SK_RubeusTB_Active>();
         ally.TakeEffectOverTime(skill.GetEffectOverTimeDataTB(1, rubeus));
@@ -74,8 +72,7 @@ public sealed class RubeusTests
     [InlineData(Quality.ELITE, false)]
     public void HisDeathMakesTheEnemiesBleed(Quality quality, bool curses)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.RUBEUS, HeroID.RAIDEN),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.MIZAKI));
+        using var battle = Fight(quality, [HeroID.RUBEUS, HeroID.RAIDEN], HeroID.SOSUKE, HeroID.MIZAKI);
         var (rubeus, foe) = (battle.TeamA[0], battle.TeamB[0]);
         rubeus.TakeDamage(Blow(foe, rubeus, rubeus.hp + 1));
         Assert.All(battle.TeamB, enemy => Assert.Equal(curses, enemy.damageOverTimeController.IsBleeding));

@@ -1,20 +1,10 @@
 using Veldrun.Engine.Input;
-using Veldrun.Tools.Battle;
 
 namespace Veldrun.Game.Tests.BattleTB;
 
 /// <summary>The turn-based rules on real units of a battle that has not begun its first round.</summary>
-public sealed class RulesTBTests : IDisposable
+public sealed class RulesTBTests : BeforeFirstRoundTB
 {
-    private readonly BattleDriverTB battle = BattleDriverTB.Start(
-        BattleDriverTB.Team(true, Quality.UNCOMMON, 20, HeroID.SOSUKE, HeroID.RAIDEN),
-        BattleDriverTB.Team(false, Quality.UNCOMMON, 20, HeroID.RAIDEN, HeroID.SOSUKE));
-
-    private BaseUnitTB Unit => battle.TeamA[0];
-    private BaseUnitTB Foe => battle.TeamB[0];
-
-    public void Dispose() => battle.Dispose();
-
     [Fact]
     public void EscapePausesTheBattleAndEscapeAgainResumesIt()
     {

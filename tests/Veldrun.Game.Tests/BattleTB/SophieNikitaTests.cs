@@ -1,4 +1,3 @@
-using Veldrun.Tools.Battle;
 using static Veldrun.Game.Tests.BattleTB.HeroesTBPlay;
 
 namespace Veldrun.Game.Tests.BattleTB;
@@ -22,11 +21,9 @@ public sealed class SophieNikitaTests
     [InlineData(new[] { 900f, 100, 900, 100, 50 }, "1,3,4", new int[0])]
     public void SheHealsTheWeakestLivingMen(float[] hp, string dead, int[] expected)
     {
-        using var battle = BattleDriverTB.Start(
-            Team(true, Quality.UNCOMMON, HeroID.SOPHIE, HeroID.CHAD, HeroID.LILY, HeroID.JAKE, HeroID.GIL),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.SOPHIE, HeroID.CHAD, HeroID.LILY, HeroID.JAKE, HeroID.GIL], HeroID.SOSUKE);
         for (int slot = 0; slot < hp.Length; slot++) battle.TeamA[slot].hp = hp[slot];
-        foreach (string slot in dead.Split(',', StringSplitOptions.RemoveEmptyEntries)) battle.TeamA[int.Parse(slot)].Kill();
+        battle.TeamA.Kill(dead);
         var sophie = (HeroSophieTB)battle.TeamA[0];
         Assert.Equal(expected, sophie.GetHealTargets().Select(unit => unit.slotIndex));
     }
@@ -34,8 +31,7 @@ public sealed class SophieNikitaTests
     [Fact]
     public void HerUltimateDrainsThreeEnemiesAndHealsOnlyMen()
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.UNCOMMON, HeroID.SOPHIE, HeroID.CHAD, HeroID.LILY),
-            Team(false, Quality.UNCOMMON, HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN));
+        using var battle = Fight(Quality.UNCOMMON, [HeroID.SOPHIE, HeroID.CHAD, HeroID.LILY], HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN);
         var (sophie, chad, lily) = (battle.TeamA[0], battle.TeamA[1], battle.TeamA[2]);
         chad.hp = lily.hp = 1;
         var before = new Dictionary<BaseUnitTB, int>();
@@ -64,7 +60,7 @@ public sealed class SophieNikitaTests
     [InlineData(Quality.RARE, AttackTypeTB.NORMAL_ATTACK, false, true, 0)]
     public void BeingHitGivesHerMoreEnergy(Quality quality, AttackTypeTB type, bool isCrit, bool isDead, int gained)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.SOPHIE, HeroID.RAIDEN), Team(false, Quality.UNCOMMON, HeroID.SOSUKE));
+        using var battle = Fight(quality, [HeroID.SOPHIE, HeroID.RAIDEN], HeroID.SOSUKE);
         var (sophie, foe) = (battle.TeamA[0], battle.TeamB[0]);
         if (isDead) sophie.Kill();
         sophie.LoseEnergy(BaseUnitTB.ENERGY_FULL);
@@ -80,7 +76,7 @@ public sealed class SophieNikitaTests
     [InlineData(Quality.ELITE, true, 0)]
     public void HerNormalAttacksGiveHerMoreEnergy(Quality quality, bool isSilencedAndFull, int gained)
     {
-        using var battle = BattleDriverTB.Start(Team(true, quality, HeroID.SOPHIE), Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(quality, [HeroID.SOPHIE], HeroID.RAIDEN);
         var sophie = battle.TeamA[0];
         if (isSilencedAndFull)
         {
@@ -99,7 +95,7 @@ public sealed class SophieNikitaTests
     [Fact]
     public void NikitasFullBarIsSpentAndHerTurnEndsOnce()
     {
-        using var battle = BattleDriverTB.Start(Team(true, Quality.LEGENDARY, HeroID.NIKITA), Team(false, Quality.UNCOMMON, HeroID.RAIDEN));
+        using var battle = Fight(Quality.LEGENDARY, [HeroID.NIKITA], HeroID.RAIDEN);
         var nikita = battle.TeamA[0];
         new UltimateProbe(battle, nikita).Play();
         Assert.Equal(0, nikita.energy);

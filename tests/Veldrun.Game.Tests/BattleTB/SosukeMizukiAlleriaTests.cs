@@ -1,22 +1,10 @@
-using Veldrun.Tools.Battle;
+using static Veldrun.Game.Tests.BattleTB.HeroesTBPlay;
 
 namespace Veldrun.Game.Tests.BattleTB;
 
 /// <summary>The three shooters: Sosuke's stunning volley, Mizuki's flask at the strongest, Alleria's arrows into the back line.</summary>
 public sealed class SosukeMizukiAlleriaTests
 {
-    private static BattleDriverTB Battle(HeroID[] teamA, HeroID[] teamB, Quality quality = Quality.LEGENDARY) => BattleDriverTB.Start(
-        BattleDriverTB.Team(true, quality, 30, teamA), BattleDriverTB.Team(false, Quality.UNCOMMON, 30, teamB));
-
-    private static T Skill<T>(BaseUnitTB unit) => unit.heroData!.turnBasedSkills.OfType<T>().Single();
-
-    private static void Kill(IReadOnlyList<BaseUnitTB> team, string slots)
-    {
-        foreach (string slot in slots.Split(',', StringSplitOptions.RemoveEmptyEntries)) team[int.Parse(slot)].hp = 0;
-    }
-
-    private static int[] Slots(List<BaseUnitTB>? units) => [.. units!.Select(unit => unit.slotIndex).Order()];
-
     /// <param name="dead">Enemy slots killed before the rule looks.</param>
     /// <param name="allowed">The slots the arrows may go to.</param>
     [Theory]
@@ -27,10 +15,10 @@ public sealed class SosukeMizukiAlleriaTests
     [InlineData("2,3", 5, "0,1", 2)]
     public void AlleriaAimsAtTheBackLineAndAtAnyoneOnceItHasFallen(string dead, int targets, string allowed, int count)
     {
-        using var battle = Battle([HeroID.ALLERIA], [HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN]);
+        using var battle = Fight(Quality.LEGENDARY, [HeroID.ALLERIA], HeroID.SOSUKE, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.RAIDEN);
         var alleria = battle.TeamA[0];
-        Skill<SK_AlleriaTB_Active>(alleria).targets = targets;
-        Kill(battle.TeamB, dead);
+        alleria.Skill<SK_AlleriaTB_Active>().targets = targets;
+        battle.TeamB.Kill(dead);
         var found = Slots(alleria.GetActiveSkillTargets());
         Assert.Equal(count, found.Length);
         Assert.Equal(count, found.Distinct().Count());
@@ -40,7 +28,7 @@ public sealed class SosukeMizukiAlleriaTests
     [Fact]
     public void MizukiAimsAtTheHighestAttackAndATieGoesToTheEarlierInTheTeam()
     {
-        using var battle = Battle([HeroID.MIZAKI], [HeroID.SOSUKE, HeroID.SOSUKE, HeroID.SOSUKE]);
+        using var battle = Fight(Quality.LEGENDARY, [HeroID.MIZAKI], HeroID.SOSUKE, HeroID.SOSUKE, HeroID.SOSUKE);
         var mizuki = battle.TeamA[0];
         var foes = battle.TeamB;
         Assert.Equal([0], Slots(mizuki.GetActiveSkillTargets()));
@@ -54,9 +42,9 @@ public sealed class SosukeMizukiAlleriaTests
     [Fact]
     public void SosukesVolleyHitsThreeWithoutCritsAndStunsOnlyTheAgile()
     {
-        using var battle = Battle([HeroID.SOSUKE], [HeroID.SOSUKE, HeroID.MIZAKI, HeroID.ALLERIA]);
+        using var battle = Fight(Quality.LEGENDARY, [HeroID.SOSUKE], HeroID.SOSUKE, HeroID.MIZAKI, HeroID.ALLERIA);
         var sosuke = battle.TeamA[0];
-        Skill<SK_SosukeTB_Active>(sosuke).chance[0] = 1;
+        sosuke.Skill<SK_SosukeTB_Active>().chance[0] = 1;
         sosuke.TakeBuffs([new StatsAdjustmentDataTB(sosuke, new StatsModifier(StatsModifierType.CRIT_RATE_TB, 1), 5)]);
         var probe = new UltimateProbe(battle, sosuke).Play();
 
@@ -73,7 +61,7 @@ public sealed class SosukeMizukiAlleriaTests
     [InlineData(Quality.IMMORTAL_VI, true)]
     public void SosukesNormalHitsStunFromRareOn(Quality quality, bool stuns)
     {
-        using var battle = Battle([HeroID.SOSUKE], [HeroID.RAIDEN], quality);
+        using var battle = Fight(quality, [HeroID.SOSUKE], HeroID.RAIDEN);
         var sosuke = battle.TeamA[0];
         var first = sosuke.GetNormalAttackData().listCrowdControlData;
         var second = sosuke.GetNormalAttackData().listCrowdControlData;
@@ -83,7 +71,7 @@ public sealed class SosukeMizukiAlleriaTests
             return;
         }
 
-        var passive = Skill<SK_SosukeTB_Passive_1>(sosuke);
+        var passive = sosuke.Skill<SK_SosukeTB_Passive_1>();
         var stun = Assert.Single(first!);
         Assert.Equal((CrowdControlType.STUN, passive.chance[0], passive.duration[0]), (stun.type, stun.chance, stun.duration));
         Assert.NotSame(stun, Assert.Single(second!));
@@ -92,7 +80,7 @@ public sealed class SosukeMizukiAlleriaTests
     [Fact]
     public void MizukisFlaskWeakensItsTargetOnceAndRaisesHerOwnAttack()
     {
-        using var battle = Battle([HeroID.MIZAKI], [HeroID.SOSUKE, HeroID.SOSUKE]);
+        using var battle = Fight(Quality.LEGENDARY, [HeroID.MIZAKI], HeroID.SOSUKE, HeroID.SOSUKE);
         var mizuki = battle.TeamA[0];
         float attack = mizuki.stats.attackTB;
         var probe = new UltimateProbe(battle, mizuki).Play();
@@ -104,16 +92,16 @@ public sealed class SosukeMizukiAlleriaTests
         Assert.Equal(1, mizuki.buffController.GetStacks(StatsModifierType.ATTACK_PERCENT_TB));
         Assert.True(mizuki.stats.attackTB > attack);
 
-        target.TakeDebuffs(Skill<SK_MizukiTB_Active>(mizuki).GetDebuffDataTB(1, mizuki));
+        target.TakeDebuffs(mizuki.Skill<SK_MizukiTB_Active>().GetDebuffDataTB(1, mizuki));
         Assert.Equal(1, target.debuffController.GetStacks(StatsModifierType.ATTACK_PERCENT_TB));
     }
 
     [Fact]
     public void MizukiWithNobodyToAimAtStillEndsHerTurnByCompletingTheSkill()
     {
-        using var battle = Battle([HeroID.MIZAKI], [HeroID.SOSUKE]);
+        using var battle = Fight(Quality.LEGENDARY, [HeroID.MIZAKI], HeroID.SOSUKE);
         var mizuki = battle.TeamA[0];
-        Skill<SK_MizukiTB_Active>(mizuki).targets = 0;
+        mizuki.Skill<SK_MizukiTB_Active>().targets = 0;
         var probe = new UltimateProbe(battle, mizuki).WaitForRelease();
         battle.Wait(0.4);
         Assert.True(mizuki.isActing);
@@ -125,7 +113,7 @@ public sealed class SosukeMizukiAlleriaTests
     [Fact]
     public void AlleriasArrowFliesLevelAtItsTargetsBodyFromHerOwnPointAndLeavesItBleeding()
     {
-        using var battle = Battle([HeroID.ALLERIA], [HeroID.SOSUKE, HeroID.SOSUKE, HeroID.RAIDEN]);
+        using var battle = Fight(Quality.LEGENDARY, [HeroID.ALLERIA], HeroID.SOSUKE, HeroID.SOSUKE, HeroID.RAIDEN);
         var alleria = (HeroAlleriaTB)battle.TeamA[0];
         var target = battle.TeamB[2];
         var probe = new UltimateProbe(battle, alleria).WaitForRelease();

@@ -1,19 +1,8 @@
-using Veldrun.Tools.Battle;
-
 namespace Veldrun.Game.Tests.BattleTB;
 
 /// <summary>Statuses on real units of a battle that has not begun its first round.</summary>
-public sealed class StatusTBTests : IDisposable
+public sealed class StatusTBTests : BeforeFirstRoundTB
 {
-    private readonly BattleDriverTB battle = BattleDriverTB.Start(
-        BattleDriverTB.Team(true, Quality.UNCOMMON, 20, HeroID.SOSUKE, HeroID.RAIDEN),
-        BattleDriverTB.Team(false, Quality.UNCOMMON, 20, HeroID.RAIDEN, HeroID.SOSUKE));
-
-    private BaseUnitTB Unit => battle.TeamA[0];
-    private BaseUnitTB Foe => battle.TeamB[0];
-
-    public void Dispose() => battle.Dispose();
-
     private StatsAdjustmentDataTB Buff(BaseUnitTB from, float value, int rounds, int stacks = 1) =>
         new(from, new StatsModifier(StatsModifierType.SPEED_TB, value), rounds, 1, 0, stacks);
 

@@ -21,6 +21,8 @@ public sealed class GuildScreenTests : OnlineTest
         {
             (id, "GET /guilds?guild_id=", "Wardens"),
             ("ffffffffffffffffffffffff", "GET /guilds?guild_id=", "No guild found."),
+            ("abcdefghijklmnopq", "GET /guilds?guild_id=", "No guild found."), // 17: longer than any name
+            ("abcdefghijklmnop", "GET /guilds/search?q=abcdefghijklmnop", "No guild found."), // 16: the longest name
             ("with a space in", null, "Invalid name"),
             ("ward", "GET /guilds/search?q=ward", "Wardens"),
             ("nobody", "GET /guilds/search?q=nobody", "No guild found."),
@@ -34,12 +36,17 @@ public sealed class GuildScreenTests : OnlineTest
             Game.Wait(2); // the toast goes
         }
 
+        Search("ward");
+        Game.Expect("Wardens");
         Network.Answer = line => line.StartsWith("GET /guilds/search", StringComparison.Ordinal) ? (500, "") : null;
         Search("ward");
         Game.Expect(ERROR);
+        Game.ExpectNo("Wardens", seconds: 0);
+        Game.ExpectNo(ERROR, seconds: 5);
         Network.Answer = line => line.StartsWith("GET /guilds?guild_id=", StringComparison.Ordinal) ? (500, "") : null;
         Search(id);
         Game.Expect("No guild found.");
+        Game.Expect(ERROR);
         Assert.True(guild.ActiveInHierarchy);
     }
 
@@ -67,6 +74,17 @@ public sealed class GuildScreenTests : OnlineTest
         }
 
         Assert.Equal([.. Enumerable.Range(0, 11).Select(i => $"Refresh ({10 - i})"), "usable"], labels);
+
+        // A list or a ranking that could not be fetched says so, rather than reading as a server without guilds.
+        Network.Answer = line => line is "GET /guilds/random" or "GET /guilds/top" ? (500, "") : null;
+        Game.Click("btBack");
+        Game.Wait(2);
+        OpenScreen();
+        Game.Expect(ERROR);
+        Game.ExpectNo(ERROR, seconds: 5);
+        Game.Click("btTopGuild");
+        Game.Expect(ERROR);
+        Assert.Equal(1, Network.Count("GET /guilds/top"));
     }
 
     [Fact]

@@ -96,332 +96,105 @@ public static class HeroTemplatesTB
     private static readonly Template<BaseEffect> tritonCounter = Fx.Impact("splash", 0.8f, Color.Hex(0x5AD8F0));
     private static readonly Template<BaseEffect> lucianBurst = Fx.Impact("lucian-spark", 1.2f);
 
+    /// <summary>
+    /// Every hero in the order registered. A row gives its id, how many outfits it has besides its own clothes, and its class
+    /// with whatever only that class has; then its shots (normal, ultimate), impacts (normal, ultimate) and sounds (attack,
+    /// ultimate's release, ultimate's impact), each left to the class when null.
+    /// </summary>
+    private static readonly Row[] heroes =
+    [
+        new(HeroID.SOSUKE, 1, () => new HeroSosukeTB(), sosukeShot, sosukeShot, Fx.Hit, Fx.Crit,
+            "sfx_gun", "sfx_cannon"),
+        new(HeroID.MIZAKI, 1, () => new HeroMizukiTB(), mizukiShot, mizukiFlask, mizukiFlare, mizukiFlare,
+            "sfx_flask", "sfx_flask", "sfx_bottle_break"),
+        new(HeroID.ALLERIA, 1, () => new HeroAlleriaTB(), alleriaShot, alleriaPowerArrow, Fx.Hit, alleriaGust,
+            "sfx_arrow", "sfx_power_arrow", "sfx_blunt_hit"),
+        new(HeroID.ERISS, 0, () => new HeroErissTB(), erissShot, erissRocket, erissSparkle, erissSparkle,
+            "sfx_rocket", "sfx_fireworks", "sfx_explosion_small"),
+        new(HeroID.RAIDEN, 1, () => new HeroRaidenTB { thunderPrefab = raidenThunder }, null, null, Fx.Hit, Fx.Crit,
+            "sfx_thunder_crack", "sfx_thunder_wrath", "sfx_thunder_crack"),
+        new(HeroID.JAKE, 0, () => new HeroJakeTB(), null, jakeShell, Fx.Hit, null,
+            "sfx_shotgun", "sfx_frost_shell", "sfx_ice"),
+        new(HeroID.JEANIE, 0, () => new HeroJeanieTB { prefabFxBuff = jeanieLift }, jeanieShot, jeanieShot, Fx.Hit, jeanieZap,
+            "sfx_guitar_note", "sfx_guitar_chord"),
+        new(HeroID.JANNA, 1, () => new HeroJannaTB(), jannaShot, jannaPhoenix, Fx.Hit, jannaFlare,
+            "sfx_ember", "sfx_phoenix", "sfx_fire"),
+        new(HeroID.LAPIS, 0, () => new HeroLapisTB { prefabSkill = lapisSigil }, null, null, Fx.Hit, lapisCut,
+            "sfx_scythe", "sfx_moonbeams", "sfx_slash"),
+        new(HeroID.VE_ZEZEDEV, 0, () => new HeroDrStrangeTB(), drStrangeShot, drStrangeShot, Fx.Hit, null,
+            "sfx_magic", "sfx_time_stop", "sfx_clock"),
+        new(HeroID.JUSTER, 0, () => new HeroJusterTB(), justerShot, justerRocket, Fx.Hit, null,
+            "sfx_cork", "sfx_bomber", AudioTag.SFX_EXPLOSIVE_DEFAULT),
+        new(HeroID.ISHII, 0, () => new HeroIshiiTB(), ishiiShot, null, Fx.Hit, ishiiHold,
+            "sfx_slash", "sfx_frenzy"),
+        new(HeroID.KRATOS, 0, () => new HeroKratosTB { fxSkill = kratosCleave }, null, null, kratosChop, null,
+            "sfx_kratos_throw", "sfx_kratos_whirl", Attack: "slash"),
+        new(HeroID.GOKU, 0,
+            () => new HeroGokuTB
+            {
+                fxKameCharge = gokuCharge,
+                kamePrefab = gokuKame,
+                sfxCharge = "sfx_goku_charge",
+                sfxBeamEnd = "sfx_goku_beam_end",
+            },
+            null, null, gokuBurst, null,
+            "sfx_goku_shot", null, "sfx_goku_beam", Attack: "thrust"),
+        new(HeroID.ROUGE, 1, () => new HeroRougeTB(), rougeShot, rougeRain, rougeSting, rougeRainHit,
+            "sfx_rouge_arrow", "sfx_rouge_rain", "sfx_blunt_hit"),
+        new(HeroID.KAREN, 0, () => new HeroKarenTB(), karenShot, karenHarpoon, karenSplash, karenHarpoonHit,
+            "sfx_karen_dart", "sfx_karen_harpoon", "sfx_blunt_hit"),
+        new(HeroID.GIL, 0, () => new HeroGilTB(), gilShot, gilBolt, gilJolt, gilBlast,
+            "sfx_gil_shot", "sfx_gil_frenzy", "sfx_gil_strike"),
+        new(HeroID.BRUN, 0, () => new HeroBrunTB { fxUltimatePrefab = brunGrove }, null, null, brunThorns, null,
+            "sfx_brun_thorn", "sfx_brun_grove", "sfx_brun_thorn"),
+        new(HeroID.CHAD, 0, () => new HeroChadTB { rocketPrefab = HeroChad.rocketPrefab }, chadShot, null, Fx.Hit, chadBlast,
+            "sfx_chad_shot", "sfx_chad_launch", "sfx_chad_blast"),
+        new(HeroID.LILY, 0, () => new HeroLilyTB(), lilyShot, lilyIceBall, lilyBloom, null,
+            "sfx_lily_shot", "sfx_lily_rain", "sfx_lily_shot"),
+        new(HeroID.NOIR, 0, () => new HeroNoirTB(), noirShot, null, noirCut, noirCut,
+            "sfx_noir_shot", "sfx_noir_daggers", "sfx_slash"),
+        new(HeroID.JOKER, 1, () => new HeroJokerTB(), jokerCard, jokerUltimateCard, jokerCards, null,
+            "sfx_joker_card", "sfx_joker_rain", "sfx_joker_card"),
+        new(HeroID.KENJI, 0, () => new HeroKenjiTB { fxSkill = kenjiStrike }, null, null, kenjiSlash, kenjiCut,
+            "sfx_kenji_slash", "sfx_kenji_dash", "sfx_kenji_big_hit"),
+        new(HeroID.NIDIA, 0, () => new HeroNidiaTB(), nidiaShot, nidiaBolt, nidiaSting, null,
+            "sfx_nidia_shot", "sfx_nidia_volley"),
+        new(HeroID.KARDEL, 1, () => new HeroKardelTB(), null, null, Fx.Hit, null,
+            "sfx_kardel_shot", "sfx_kardel_rage", Attack: "slash"),
+        new(HeroID.BEN, 0, () => new HeroBenTB(), null, null, benCut, benCleave,
+            "sfx_ben_throw", "sfx_ben_glaives", Attack: "slash"),
+        new(HeroID.NATISHA, 0, () => new HeroNatishaTB(), natishaShard, null, natishaFrost, natishaShatter,
+            "sfx_natisha_shard", "sfx_natisha_swords", "sfx_ice"),
+        new(HeroID.NYMBUS, 0, () => new HeroNymbusTB(), nymbusSpark, null, nymbusJolt, nymbusStrike,
+            "sfx_nymbus_spark", "sfx_nymbus_wall", "sfx_thunder_crack"),
+        new(HeroID.ANNIE, 0, () => new HeroAnnieTB { fxRingPrefab = annieRing }, null, null, annieSpark, annieBurst,
+            "sfx_annie_shot", "sfx_annie_circle", "sfx_annie_burst"),
+        new(HeroID.RUBEUS, 0, () => new HeroRubeusTB(), rubeusShot, rubeusSword, rubeusEmber, rubeusEmber,
+            "sfx_rubeus_bolt", "sfx_rubeus_swords", "sfx_fire"),
+        new(HeroID.KAIN, 0, () => new HeroKainTB(), kainShot, kainBall, kainSmite, kainBlast,
+            "sfx_kain_shot", "sfx_kain_shot", "sfx_kain_impact"),
+        new(HeroID.NIKITA, 0, () => new HeroNikitaTB(), null, null, nikitaSplash, null,
+            "sfx_nikita_shot"),
+        new(HeroID.SOPHIE, 0, () => new HeroSophieTB { impactHeart = sophieBlessing }, sophieShot, null, sophieGlint, sophieGlint,
+            "sfx_sophie_shot", "sfx_sophie_blessing"),
+        new(HeroID.LILLIA, 1, () => new HeroLilliaTB(), lilliaShot, null, lilliaVenom, lilliaCall,
+            "sfx_lillia_shot", "sfx_lillia_mire", "sfx_poison"),
+        new(HeroID.TRITON, 0, () => new HeroTritonTB { fxCounter = tritonCounter }, null, null, tritonStab, tritonCrash,
+            "sfx_trident", "sfx_tidal_wave", "sfx_water"),
+        new(HeroID.ZELOS, 0, () => new HeroLucianTB(), lucianShot, null, lucianSpark, lucianBurst,
+            "sfx_lucian_shot", "sfx_gun"),
+    ];
+
     public static void Register()
     {
-        Register(HeroID.SOSUKE, outfits: 1, () => new HeroSosukeTB
+        foreach (var hero in heroes)
         {
-            bulletPrefab = sosukeShot,
-            bulletUltimatePrefab = sosukeShot,
-            impactNormal = Fx.Hit,
-            impactSkill = Fx.Crit,
-            sfxAttack = "sfx_gun",
-            sfxUltimateRelease = "sfx_cannon",
-        });
-        Register(HeroID.MIZAKI, outfits: 1, () => new HeroMizukiTB
-        {
-            bulletPrefab = mizukiShot,
-            bulletUltimatePrefab = mizukiFlask,
-            impactNormal = mizukiFlare,
-            impactSkill = mizukiFlare,
-            sfxAttack = "sfx_flask",
-            sfxUltimateRelease = "sfx_flask",
-            sfxUltimateImpact = "sfx_bottle_break",
-        });
-        Register(HeroID.ALLERIA, outfits: 1, () => new HeroAlleriaTB
-        {
-            bulletPrefab = alleriaShot,
-            bulletUltimatePrefab = alleriaPowerArrow,
-            impactNormal = Fx.Hit,
-            impactSkill = alleriaGust,
-            sfxAttack = "sfx_arrow",
-            sfxUltimateRelease = "sfx_power_arrow",
-            sfxUltimateImpact = "sfx_blunt_hit",
-        });
-        Register(HeroID.ERISS, outfits: 0, () => new HeroErissTB
-        {
-            bulletPrefab = erissShot,
-            bulletUltimatePrefab = erissRocket,
-            impactNormal = erissSparkle,
-            impactSkill = erissSparkle,
-            sfxAttack = "sfx_rocket",
-            sfxUltimateRelease = "sfx_fireworks",
-            sfxUltimateImpact = "sfx_explosion_small",
-        });
-        Register(HeroID.RAIDEN, outfits: 1, () => new HeroRaidenTB
-        {
-            thunderPrefab = raidenThunder,
-            impactNormal = Fx.Hit,
-            impactSkill = Fx.Crit,
-            sfxAttack = "sfx_thunder_crack",
-            sfxUltimateRelease = "sfx_thunder_wrath",
-            sfxUltimateImpact = "sfx_thunder_crack",
-        });
-        Register(HeroID.JAKE, outfits: 0, () => new HeroJakeTB
-        {
-            bulletUltimatePrefab = jakeShell,
-            impactNormal = Fx.Hit,
-            sfxAttack = "sfx_shotgun",
-            sfxUltimateRelease = "sfx_frost_shell",
-            sfxUltimateImpact = "sfx_ice",
-        });
-        Register(HeroID.JEANIE, outfits: 0, () => new HeroJeanieTB
-        {
-            bulletPrefab = jeanieShot,
-            bulletUltimatePrefab = jeanieShot,
-            impactNormal = Fx.Hit,
-            impactSkill = jeanieZap,
-            prefabFxBuff = jeanieLift,
-            sfxAttack = "sfx_guitar_note",
-            sfxUltimateRelease = "sfx_guitar_chord",
-        });
-        Register(HeroID.JANNA, outfits: 1, () => new HeroJannaTB
-        {
-            bulletPrefab = jannaShot,
-            bulletUltimatePrefab = jannaPhoenix,
-            impactNormal = Fx.Hit,
-            impactSkill = jannaFlare,
-            sfxAttack = "sfx_ember",
-            sfxUltimateRelease = "sfx_phoenix",
-            sfxUltimateImpact = "sfx_fire",
-        });
-        Register(HeroID.LAPIS, outfits: 0, () => new HeroLapisTB
-        {
-            impactNormal = Fx.Hit,
-            impactSkill = lapisCut,
-            prefabSkill = lapisSigil,
-            sfxAttack = "sfx_scythe",
-            sfxUltimateRelease = "sfx_moonbeams",
-            sfxUltimateImpact = "sfx_slash",
-        });
-        Register(HeroID.VE_ZEZEDEV, outfits: 0, () => new HeroDrStrangeTB
-        {
-            bulletPrefab = drStrangeShot,
-            bulletUltimatePrefab = drStrangeShot,
-            impactNormal = Fx.Hit,
-            sfxAttack = "sfx_magic",
-            sfxUltimateRelease = "sfx_time_stop",
-            sfxUltimateImpact = "sfx_clock",
-        });
-        Register(HeroID.JUSTER, outfits: 0, () => new HeroJusterTB
-        {
-            bulletPrefab = justerShot,
-            bulletUltimatePrefab = justerRocket,
-            impactNormal = Fx.Hit,
-            sfxAttack = "sfx_cork",
-            sfxUltimateRelease = "sfx_bomber",
-            sfxUltimateImpact = AudioTag.SFX_EXPLOSIVE_DEFAULT,
-        });
-        Register(HeroID.ISHII, outfits: 0, () => new HeroIshiiTB
-        {
-            bulletPrefab = ishiiShot,
-            impactNormal = Fx.Hit,
-            impactSkill = ishiiHold,
-            sfxAttack = "sfx_slash",
-            sfxUltimateRelease = "sfx_frenzy",
-        });
-        Register(HeroID.KRATOS, outfits: 0, () => new HeroKratosTB
-        {
-            animAttack = "slash",
-            fxSkill = kratosCleave,
-            impactNormal = kratosChop,
-            sfxAttack = "sfx_kratos_throw",
-            sfxUltimateRelease = "sfx_kratos_whirl",
-        });
-        Register(HeroID.GOKU, outfits: 0, () => new HeroGokuTB
-        {
-            animAttack = "thrust",
-            fxKameCharge = gokuCharge,
-            kamePrefab = gokuKame,
-            impactNormal = gokuBurst,
-            sfxAttack = "sfx_goku_shot",
-            sfxCharge = "sfx_goku_charge",
-            sfxUltimateImpact = "sfx_goku_beam",
-            sfxBeamEnd = "sfx_goku_beam_end",
-        });
-        Register(HeroID.ROUGE, outfits: 1, () => new HeroRougeTB
-        {
-            bulletPrefab = rougeShot,
-            bulletUltimatePrefab = rougeRain,
-            impactNormal = rougeSting,
-            impactSkill = rougeRainHit,
-            sfxAttack = "sfx_rouge_arrow",
-            sfxUltimateRelease = "sfx_rouge_rain",
-            sfxUltimateImpact = "sfx_blunt_hit",
-        });
-        Register(HeroID.KAREN, outfits: 0, () => new HeroKarenTB
-        {
-            bulletPrefab = karenShot,
-            bulletUltimatePrefab = karenHarpoon,
-            impactNormal = karenSplash,
-            impactSkill = karenHarpoonHit,
-            sfxAttack = "sfx_karen_dart",
-            sfxUltimateRelease = "sfx_karen_harpoon",
-            sfxUltimateImpact = "sfx_blunt_hit",
-        });
-        Register(HeroID.GIL, outfits: 0, () => new HeroGilTB
-        {
-            bulletPrefab = gilShot,
-            bulletUltimatePrefab = gilBolt,
-            impactNormal = gilJolt,
-            impactSkill = gilBlast,
-            sfxAttack = "sfx_gil_shot",
-            sfxUltimateRelease = "sfx_gil_frenzy",
-            sfxUltimateImpact = "sfx_gil_strike",
-        });
-        Register(HeroID.BRUN, outfits: 0, () => new HeroBrunTB
-        {
-            fxUltimatePrefab = brunGrove,
-            impactNormal = brunThorns,
-            sfxAttack = "sfx_brun_thorn",
-            sfxUltimateRelease = "sfx_brun_grove",
-            sfxUltimateImpact = "sfx_brun_thorn",
-        });
-        Register(HeroID.CHAD, outfits: 0, () => new HeroChadTB
-        {
-            bulletPrefab = chadShot,
-            rocketPrefab = HeroChad.rocketPrefab,
-            impactNormal = Fx.Hit,
-            impactSkill = chadBlast,
-            sfxAttack = "sfx_chad_shot",
-            sfxUltimateRelease = "sfx_chad_launch",
-            sfxUltimateImpact = "sfx_chad_blast",
-        });
-        Register(HeroID.LILY, outfits: 0, () => new HeroLilyTB
-        {
-            bulletPrefab = lilyShot,
-            bulletUltimatePrefab = lilyIceBall,
-            impactNormal = lilyBloom,
-            sfxAttack = "sfx_lily_shot",
-            sfxUltimateRelease = "sfx_lily_rain",
-            sfxUltimateImpact = "sfx_lily_shot",
-        });
-        Register(HeroID.NOIR, outfits: 0, () => new HeroNoirTB
-        {
-            bulletPrefab = noirShot,
-            impactNormal = noirCut,
-            impactSkill = noirCut,
-            sfxAttack = "sfx_noir_shot",
-            sfxUltimateRelease = "sfx_noir_daggers",
-            sfxUltimateImpact = "sfx_slash",
-        });
-        Register(HeroID.JOKER, outfits: 1, () => new HeroJokerTB
-        {
-            bulletPrefab = jokerCard,
-            bulletUltimatePrefab = jokerUltimateCard,
-            impactNormal = jokerCards,
-            sfxAttack = "sfx_joker_card",
-            sfxUltimateRelease = "sfx_joker_rain",
-            sfxUltimateImpact = "sfx_joker_card",
-        });
-        Register(HeroID.KENJI, outfits: 0, () => new HeroKenjiTB
-        {
-            impactNormal = kenjiSlash,
-            impactSkill = kenjiCut,
-            fxSkill = kenjiStrike,
-            sfxAttack = "sfx_kenji_slash",
-            sfxUltimateRelease = "sfx_kenji_dash",
-            sfxUltimateImpact = "sfx_kenji_big_hit",
-        });
-        Register(HeroID.NIDIA, outfits: 0, () => new HeroNidiaTB
-        {
-            bulletPrefab = nidiaShot,
-            bulletUltimatePrefab = nidiaBolt,
-            impactNormal = nidiaSting,
-            sfxAttack = "sfx_nidia_shot",
-            sfxUltimateRelease = "sfx_nidia_volley",
-        });
-        Register(HeroID.KARDEL, outfits: 1, () => new HeroKardelTB
-        {
-            animAttack = "slash",
-            impactNormal = Fx.Hit,
-            sfxAttack = "sfx_kardel_shot",
-            sfxUltimateRelease = "sfx_kardel_rage",
-        });
-        Register(HeroID.BEN, outfits: 0, () => new HeroBenTB
-        {
-            animAttack = "slash",
-            impactNormal = benCut,
-            impactSkill = benCleave,
-            sfxAttack = "sfx_ben_throw",
-            sfxUltimateRelease = "sfx_ben_glaives",
-        });
-        Register(HeroID.NATISHA, outfits: 0, () => new HeroNatishaTB
-        {
-            bulletPrefab = natishaShard,
-            impactNormal = natishaFrost,
-            impactSkill = natishaShatter,
-            sfxAttack = "sfx_natisha_shard",
-            sfxUltimateRelease = "sfx_natisha_swords",
-            sfxUltimateImpact = "sfx_ice",
-        });
-        Register(HeroID.NYMBUS, outfits: 0, () => new HeroNymbusTB
-        {
-            bulletPrefab = nymbusSpark,
-            impactNormal = nymbusJolt,
-            impactSkill = nymbusStrike,
-            sfxAttack = "sfx_nymbus_spark",
-            sfxUltimateRelease = "sfx_nymbus_wall",
-            sfxUltimateImpact = "sfx_thunder_crack",
-        });
-        Register(HeroID.ANNIE, outfits: 0, () => new HeroAnnieTB
-        {
-            fxRingPrefab = annieRing,
-            impactNormal = annieSpark,
-            impactSkill = annieBurst,
-            sfxAttack = "sfx_annie_shot",
-            sfxUltimateRelease = "sfx_annie_circle",
-            sfxUltimateImpact = "sfx_annie_burst",
-        });
-        Register(HeroID.RUBEUS, outfits: 0, () => new HeroRubeusTB
-        {
-            bulletPrefab = rubeusShot,
-            bulletUltimatePrefab = rubeusSword,
-            impactNormal = rubeusEmber,
-            impactSkill = rubeusEmber,
-            sfxAttack = "sfx_rubeus_bolt",
-            sfxUltimateRelease = "sfx_rubeus_swords",
-            sfxUltimateImpact = "sfx_fire",
-        });
-        Register(HeroID.KAIN, outfits: 0, () => new HeroKainTB
-        {
-            bulletPrefab = kainShot,
-            bulletUltimatePrefab = kainBall,
-            impactNormal = kainSmite,
-            impactSkill = kainBlast,
-            sfxAttack = "sfx_kain_shot",
-            sfxUltimateRelease = "sfx_kain_shot",
-            sfxUltimateImpact = "sfx_kain_impact",
-        });
-        Register(HeroID.NIKITA, outfits: 0, () => new HeroNikitaTB
-        {
-            impactNormal = nikitaSplash,
-            sfxAttack = "sfx_nikita_shot",
-        });
-        Register(HeroID.SOPHIE, outfits: 0, () => new HeroSophieTB
-        {
-            bulletPrefab = sophieShot,
-            impactNormal = sophieGlint,
-            impactSkill = sophieGlint,
-            impactHeart = sophieBlessing,
-            sfxAttack = "sfx_sophie_shot",
-            sfxUltimateRelease = "sfx_sophie_blessing",
-        });
-        Register(HeroID.LILLIA, outfits: 1, () => new HeroLilliaTB
-        {
-            bulletPrefab = lilliaShot,
-            impactNormal = lilliaVenom,
-            impactSkill = lilliaCall,
-            sfxAttack = "sfx_lillia_shot",
-            sfxUltimateRelease = "sfx_lillia_mire",
-            sfxUltimateImpact = "sfx_poison",
-        });
-        Register(HeroID.TRITON, outfits: 0, () => new HeroTritonTB
-        {
-            fxCounter = tritonCounter,
-            impactNormal = tritonStab,
-            impactSkill = tritonCrash,
-            sfxAttack = "sfx_trident",
-            sfxUltimateRelease = "sfx_tidal_wave",
-            sfxUltimateImpact = "sfx_water",
-        });
-        Register(HeroID.ZELOS, outfits: 0, () => new HeroLucianTB
-        {
-            bulletPrefab = lucianShot,
-            impactNormal = lucianSpark,
-            impactSkill = lucianBurst,
-            sfxAttack = "sfx_lucian_shot",
-            sfxUltimateRelease = "sfx_gun",
-        });
+            foreach (int outfit in Enumerable.Range(0, hero.Outfits + 1))
+            {
+                Templates.Register(GameUtils.TemplatePath(GameUtils.PATH_PREFAB_HEROES_TURN_BASED, (int)hero.Id, outfit),
+                    () => UnitPartsTB.Assemble(hero.Make(), GameData.staticData.units.GetHeroData(hero.Id)!.GetFigure(outfit)!));
+            }
+        }
     }
 
     /// <summary>Whether a hero has a turn-based class.</summary>
@@ -435,13 +208,26 @@ public static class HeroTemplatesTB
         return root.Add(new BaseBulletTB());
     });
 
-    /// <param name="outfits">How many outfits it has besides its own clothes.</param>
-    private static void Register<T>(HeroID id, int outfits, Func<T> create) where T : BaseUnitTB
+    /// <summary>One hero's class, outfits, shots, impacts, sounds and attack clip: a row of <see cref="heroes"/>.</summary>
+    private sealed record Row(
+        HeroID Id, int Outfits, Func<BaseUnitTB> Create,
+        ITemplate<BaseBulletTB>? Shot, ITemplate<BaseBulletTB>? UltimateShot,
+        ITemplate<BaseEffect>? Impact, ITemplate<BaseEffect>? SkillImpact,
+        string? SfxAttack, string? SfxRelease = null, string? SfxImpact = null, string? Attack = null)
     {
-        foreach (int outfit in Enumerable.Range(0, outfits + 1))
+        /// <summary>A unit of the class with the row's values, before its body is put on; a null keeps the class's own.</summary>
+        public BaseUnitTB Make()
         {
-            Templates.Register(GameUtils.TemplatePath(GameUtils.PATH_PREFAB_HEROES_TURN_BASED, (int)id, outfit),
-                () => UnitPartsTB.Assemble(create(), GameData.staticData.units.GetHeroData(id)!.GetFigure(outfit)!));
+            var unit = Create();
+            if (Shot != null) ((BaseUnitRangedTB)unit).bulletPrefab = Shot;
+            if (UltimateShot != null) unit.bulletUltimatePrefab = UltimateShot;
+            if (Impact != null) unit.impactNormal = Impact;
+            if (SkillImpact != null) unit.impactSkill = SkillImpact;
+            if (Attack != null) unit.animAttack = Attack;
+            if (SfxAttack != null) unit.sfxAttack = SfxAttack;
+            if (SfxRelease != null) unit.sfxUltimateRelease = SfxRelease;
+            if (SfxImpact != null) unit.sfxUltimateImpact = SfxImpact;
+            return unit;
         }
     }
 }

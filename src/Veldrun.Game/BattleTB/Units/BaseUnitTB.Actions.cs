@@ -159,6 +159,11 @@ public abstract partial class BaseUnitTB
     /// <summary>The hero's turn-based skill of a class: the last such entry of its list.</summary>
     protected T? FindSkill<T>() where T : BaseSkillData => heroData?.turnBasedSkills.OfType<T>().LastOrDefault();
 
+    /// <summary>Where a hero keeps the skills it uses, each by <see cref="FindSkill{T}"/>: the last step of <see cref="Init"/>.</summary>
+    protected virtual void FindSkills()
+    {
+    }
+
     /// <summary>Walks to a point, optionally under the focus, and plays the skill there.</summary>
     protected void MoveToSkillPosition(Vector3 position, Action? callback = null, bool isFadeScreen = false)
     {

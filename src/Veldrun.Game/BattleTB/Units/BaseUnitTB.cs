@@ -102,6 +102,7 @@ public abstract partial class BaseUnitTB : Component
         SetDirection(isTeamA);
         if (statusBar != null) statusBar.IsTeamA = isTeamA;
         InitSortingOrder();
+        FindSkills();
     }
 
     public virtual void Active(Vector3 position)

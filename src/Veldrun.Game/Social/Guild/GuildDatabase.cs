@@ -54,8 +54,8 @@ public sealed class GuildDatabase
 
     public Sprite? GetGuildLogo(int logoId) => logoId >= 0 && logoId < logos.Count ? logos[logoId] : defaultLogo;
 
-    /// <summary>The preset logo of a new guild.</summary>
-    public int GetRandomLogoId() => Rand.Rules.Range(0, logos.Count);
+    /// <summary>The preset logo of a new guild: a look, so opening the form leaves the rules' luck as it was.</summary>
+    public int GetRandomLogoId() => Rand.Looks.Range(0, logos.Count);
 
     /// <summary>The richest check-in row that the number of members reaches; null below the first row.</summary>
     public GuildCheckinRewardData? GetCheckinRewardData(int countMembers)

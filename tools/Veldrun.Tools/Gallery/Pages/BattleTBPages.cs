@@ -117,10 +117,8 @@ internal sealed class BattleTBPages : IGalleryPages
         var battle = new BattleDriverTB(game, BattleDriverTB.Team(true, Quality.LEGENDARY, 60, isTeamA ? own : other),
             BattleDriverTB.Team(false, Quality.LEGENDARY, 60, isTeamA ? other : own));
         var caster = (isTeamA ? battle.TeamA : battle.TeamB)[2];
-        bool released = false;
-        battle.Mode.Listen<int>(EventID.HeroUseUltimateTB, id => released |= id == caster.battleId);
         caster.ReceiveEnergy(BaseUnitTB.ENERGY_FULL);
-        game.WaitUntil(() => released);
+        battle.WaitForUltimate(caster, seconds: 30);
         game.Wait(flight);
     })
     { Settle = 0 };

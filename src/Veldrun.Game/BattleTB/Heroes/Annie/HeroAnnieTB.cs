@@ -23,9 +23,8 @@ public sealed class HeroAnnieTB : BaseUnitMeleeTB
     private SK_AnnieTB_Passive_3? skillDataTriggerLowHp;
     private bool isTriggerPassive;
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_AnnieTB_Active>();
         skillDataNormalAttack = FindSkill<SK_AnnieTB_Passive_2>();
         skillDataTriggerLowHp = FindSkill<SK_AnnieTB_Passive_3>();

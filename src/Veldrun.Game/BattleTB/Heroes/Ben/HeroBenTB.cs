@@ -15,9 +15,8 @@ public sealed class HeroBenTB : BaseUnitMeleeTB
     /// <summary>The enemy his latest ultimate went for.</summary>
     public BaseUnitTB? ultimateTarget { get; private set; }
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_BenTB_Active>();
         skillDataAttackBuff = FindSkill<SK_BenTB_Passive_1>();
         skillDataCritHeal = FindSkill<SK_BenTB_Passive_2>();

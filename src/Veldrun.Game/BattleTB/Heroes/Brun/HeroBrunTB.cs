@@ -17,9 +17,8 @@ public sealed class HeroBrunTB : BaseUnitMeleeTB
     private SK_BrunPassiveTB_2? skillDataBuff;
     private SK_BrunPassiveTB_3? skillDataHeal;
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_BrunActiveTB>();
         skillDataBuff = FindSkill<SK_BrunPassiveTB_2>();
         skillDataHeal = FindSkill<SK_BrunPassiveTB_3>();

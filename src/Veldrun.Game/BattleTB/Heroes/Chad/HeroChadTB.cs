@@ -27,9 +27,8 @@ public sealed class HeroChadTB : BaseUnitRangedTB
     /// <summary>One rocket from each of these a wave: always at least one.</summary>
     public IReadOnlyList<Node> LaunchPoints => rocketPoints.Length > 0 ? rocketPoints : [firePoint];
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_ChadTB_Active>();
         skillDataBuffWhenAttacked = FindSkill<SK_ChadTB_Passive_2>();
     }

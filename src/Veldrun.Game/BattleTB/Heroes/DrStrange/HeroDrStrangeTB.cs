@@ -15,9 +15,8 @@ public sealed class HeroDrStrangeTB : BaseUnitRangedTB
     private SK_DrStrangePassiveTB_3? skillDataTriggerDamageReduction;
     private bool isTriggeredPassive3;
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_DrStrangeActiveTB>();
         skillDataStun = FindSkill<SK_DrStrangePassiveTB_1>();
         skillDataTriggerDamageReduction = FindSkill<SK_DrStrangePassiveTB_3>();

@@ -8,9 +8,8 @@ public sealed class HeroErissTB : BaseUnitRangedTB
     private SK_ErissTB_Active? skillDataUltimate;
     private SK_ErissTB_Passive_1? skillDataDebuff;
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_ErissTB_Active>();
         skillDataDebuff = FindSkill<SK_ErissTB_Passive_1>();
     }

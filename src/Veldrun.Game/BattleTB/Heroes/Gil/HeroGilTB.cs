@@ -13,9 +13,8 @@ public sealed class HeroGilTB : BaseUnitRangedTB
     private SK_GilTB_Passive_1? skillDataIncreaseStats;
     private SK_GilTB_Passive_2? skillDataNormalAttack;
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_GilTB_Active>();
         skillDataIncreaseStats = FindSkill<SK_GilTB_Passive_1>();
         skillDataNormalAttack = FindSkill<SK_GilTB_Passive_2>();

@@ -34,9 +34,8 @@ public sealed class HeroGokuTB : BaseUnitMeleeTB
     /// <summary>His beam while it is shown.</summary>
     public GokuKame? objKame { get; private set; }
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_GokuActiveTB>();
         skillDataAttackReduceDef = FindSkill<SK_GokuPassiveTB_1>();
         skillDataAttackBuff = FindSkill<SK_GokuPassiveTB_3>();

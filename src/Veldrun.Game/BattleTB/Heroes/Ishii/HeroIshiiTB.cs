@@ -19,9 +19,8 @@ public sealed class HeroIshiiTB : BaseUnitRangedTB
     /// <summary>The targets of the ultimate under way, kept until the next one.</summary>
     public List<BaseUnitTB> ultimateTargets { get; private set; } = [];
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_IshiiTB_Active>();
         skillDataExtraDamageToIntel = FindSkill<SK_IshiiTB_Passive_1>();
         skillDataEndTurnBuff = FindSkill<SK_IshiiTB_Passive_2>();

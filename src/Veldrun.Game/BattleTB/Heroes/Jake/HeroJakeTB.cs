@@ -20,9 +20,8 @@ public sealed class HeroJakeTB : BaseUnitMeleeTB
 
     protected override Node LaunchPoint => skillPoint ?? base.LaunchPoint;
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_JakeActiveTB>();
         skillDataNormalAttack = FindSkill<SK_JakePassiveTB_2>();
         skillDataTriggerBuff = FindSkill<SK_JakePassiveTB_3>();

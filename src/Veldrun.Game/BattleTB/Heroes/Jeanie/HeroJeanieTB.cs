@@ -15,9 +15,8 @@ public sealed class HeroJeanieTB : BaseUnitRangedTB
     private SK_JeanieTB_Active? skillDataUltimate;
     private SK_JeanieTB_Passive_1? skillDataNormalAttack;
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_JeanieTB_Active>();
         skillDataNormalAttack = FindSkill<SK_JeanieTB_Passive_1>();
     }

@@ -15,9 +15,8 @@ public sealed class HeroJokerTB : BaseUnitRangedTB
     /// <summary>The deaths counted this battle; it never falls until he is placed for a new one.</summary>
     public int stackBuffCrit { get; private set; }
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_JokerActiveTB>();
         skillDataNormalAttack = FindSkill<SK_JokerPassiveTB_2>();
         skillDataIncreaseCritWhenHeroDie = FindSkill<SK_JokerPassiveTB_3>();

@@ -26,11 +26,15 @@ public sealed class HeroJusterTB : BaseUnitRangedTB
     public Vector3 planeAttackPoint { get; private set; }
     public Vector3 planeEndPoint { get; private set; }
 
+    protected override void FindSkills()
+    {
+        skillDataUltimate = FindSkill<SK_JusterActiveTB>();
+        skillDataNormalShot = FindSkill<SK_JusterPassiveTB_1>();
+    }
+
     public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
     {
         base.Init(battleData, isTeamA, slotIndex, objSlot);
-        skillDataUltimate = FindSkill<SK_JusterActiveTB>();
-        skillDataNormalShot = FindSkill<SK_JusterPassiveTB_1>();
         InitPlane();
     }
 

@@ -9,9 +9,8 @@ public sealed class HeroKainTB : BaseUnitRangedTB
     private SK_KainTB_Active? skillDataUltimate;
     private SK_KainTB_Passive_2? skillDataAttackDebuff;
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_KainTB_Active>();
         skillDataAttackDebuff = FindSkill<SK_KainTB_Passive_2>();
     }

@@ -14,9 +14,8 @@ public sealed class HeroKarenTB : BaseUnitRangedTB
     private SK_KarenPassiveTB_2? skillDataIncreaseAttack;
     private bool isTriggeredPassive1;
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_KarenActiveTB>();
         skillDataTriggerBuff = FindSkill<SK_KarenPassiveTB_1>();
         skillDataIncreaseAttack = FindSkill<SK_KarenPassiveTB_2>();

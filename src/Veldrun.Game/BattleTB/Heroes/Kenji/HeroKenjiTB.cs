@@ -21,9 +21,8 @@ public sealed class HeroKenjiTB : BaseUnitMeleeTB
     /// <summary>The ninja souls he holds now.</summary>
     public int NinjaSouls => effectOverTimeController.GetStacks(EffectOverTimeType.RUZUDUVI_NINJA_SOUL);
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_KenjiTB_Active>();
         skillDataBlock = FindSkill<SK_KenjiTB_Passive_2>();
         skillDataNormalAttack = FindSkill<SK_KenjiTB_Passive_3>();

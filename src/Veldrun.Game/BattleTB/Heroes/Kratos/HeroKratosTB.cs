@@ -18,9 +18,8 @@ public sealed class HeroKratosTB : BaseUnitMeleeTB
     /// <summary>The enemy his last ultimate charged.</summary>
     public BaseUnitTB? ultimateTarget { get; private set; }
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_KratosTB_Active>();
         skillDataBasicAttackBuff = FindSkill<SK_KratosTB_Passive_1>();
         skillDataEndTurnBuff = FindSkill<SK_KratosTB_Passive_3>();

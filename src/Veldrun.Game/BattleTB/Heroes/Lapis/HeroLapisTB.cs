@@ -17,9 +17,8 @@ public sealed class HeroLapisTB : BaseUnitMeleeTB
     private SK_LapisTB_Passive_2? skillDataShieldBuff;
     private SK_LapisTB_Passive_3? skillDataShieldExplode;
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_LapisTB_Active>();
         skillDataShieldBuff = FindSkill<SK_LapisTB_Passive_2>();
         skillDataShieldExplode = FindSkill<SK_LapisTB_Passive_3>();

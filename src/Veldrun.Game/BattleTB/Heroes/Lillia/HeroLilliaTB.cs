@@ -15,9 +15,8 @@ public sealed class HeroLilliaTB : BaseUnitRangedTB
     private SK_LilliaTB_Passive_3? skillDataTriggerHp;
     private bool isTriggerPassive;
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_LilliaTB_Active>();
         skillDataBasicAttack = FindSkill<SK_LilliaTB_Passive_1>();
         skillDataTriggerHp = FindSkill<SK_LilliaTB_Passive_3>();

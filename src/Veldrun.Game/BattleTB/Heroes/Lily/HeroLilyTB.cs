@@ -18,9 +18,8 @@ public sealed class HeroLilyTB : BaseUnitRangedTB
     /// <summary>Her passive 3 has fired in this battle; each battle makes her anew.</summary>
     private bool isTriggerSilent;
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_LilyActiveTB>();
         skillDataBasicAttackHeal = FindSkill<SK_LilyPassiveTB_2>();
         skillDataTriggerSilent = FindSkill<SK_LilyPassiveTB_3>();

@@ -44,9 +44,8 @@ public sealed class HeroLucianTB : BaseUnitRangedTB
     /// <summary>The crit-damage stacks he has gained; they only grow.</summary>
     public int countAttackBuffs { get; private set; }
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_LucianTB_Active>();
         skillDataMultishot = FindSkill<SK_LucianTB_Passive_2>();
         skillDataAttackBuff = FindSkill<SK_LucianTB_Passive_3>();

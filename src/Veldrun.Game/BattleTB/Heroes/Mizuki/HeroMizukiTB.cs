@@ -8,9 +8,8 @@ public sealed class HeroMizukiTB : BaseUnitRangedTB
 
     private SK_MizukiTB_Active? skillDataUltimate;
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_MizukiTB_Active>();
     }
 

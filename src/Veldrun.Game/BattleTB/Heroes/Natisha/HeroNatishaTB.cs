@@ -14,9 +14,8 @@ public sealed class HeroNatishaTB : BaseUnitRangedTB
     private SK_NatishaTB_Passive_1? skillDataDebuffAttack;
     private SK_NatishaTB_Passive_3? skillDataDebuffCrit;
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_NatishaTB_Active>();
         skillDataDebuffAttack = FindSkill<SK_NatishaTB_Passive_1>();
         skillDataDebuffCrit = FindSkill<SK_NatishaTB_Passive_3>();

@@ -8,9 +8,8 @@ public sealed class HeroNidiaTB : BaseUnitRangedTB
     private SK_NidiaActiveTB? skillDataUltimate;
     private SK_NidiaPassiveTB_2? skillDataBleedingShot;
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_NidiaActiveTB>();
         skillDataBleedingShot = FindSkill<SK_NidiaPassiveTB_2>();
     }

@@ -18,9 +18,8 @@ public sealed class HeroNoirTB : BaseUnitRangedTB
     /// <summary>The enemy his latest ultimate strikes.</summary>
     public BaseUnitTB? ultimateTarget { get; private set; }
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_NoirTB_Active>();
         skillDataBleed = FindSkill<SK_NoirTB_Passive_1>();
     }

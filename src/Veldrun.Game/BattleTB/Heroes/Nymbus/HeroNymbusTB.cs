@@ -12,9 +12,8 @@ public sealed class HeroNymbusTB : BaseUnitRangedTB
     private SK_Nymbus_TB_Passive_2? skillDataTriggerLowHp;
     private bool isTriggeredPassive2;
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_NymbusTB_Active>();
         skillDataTriggerLowHp = FindSkill<SK_Nymbus_TB_Passive_2>();
     }

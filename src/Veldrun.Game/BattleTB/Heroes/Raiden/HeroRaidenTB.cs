@@ -18,9 +18,8 @@ public sealed class HeroRaidenTB : BaseUnitMeleeTB
     private SK_RaidenTB_Passive_2? skillDataCounterAttack;
     private SK_RaidenTB_Passive_3? skillDataRestoreHp;
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_RaidenTB_Active>();
         skillDataCounterAttack = FindSkill<SK_RaidenTB_Passive_2>();
         skillDataRestoreHp = FindSkill<SK_RaidenTB_Passive_3>();

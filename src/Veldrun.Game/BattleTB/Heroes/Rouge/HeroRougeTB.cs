@@ -16,9 +16,8 @@ public sealed class HeroRougeTB : BaseUnitRangedTB
     private SK_RougeTB_Passive_2? skillDataFocusWeakestEnemy;
     private SK_RougeTB_Passive_3? skillDataRegenAndPoison;
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_RougeTB_Active>();
         skillDataFocusWeakestEnemy = FindSkill<SK_RougeTB_Passive_2>();
         skillDataRegenAndPoison = FindSkill<SK_RougeTB_Passive_3>();

@@ -21,9 +21,8 @@ public sealed class HeroRubeusTB : BaseUnitRangedTB
     private SK_RubeusTB_Passive_2? skillDataAttackBleed;
     private SK_RubeusTB_Passive_3? skillDataTriggerWhenDie;
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_RubeusTB_Active>();
         skillDataAttackBleed = FindSkill<SK_RubeusTB_Passive_2>();
         skillDataTriggerWhenDie = FindSkill<SK_RubeusTB_Passive_3>();

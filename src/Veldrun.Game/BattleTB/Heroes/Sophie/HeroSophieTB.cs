@@ -15,9 +15,8 @@ public sealed class HeroSophieTB : BaseUnitRangedTB
     private SK_SophieTB_Passive_1? skillDataTakenDamage;
     private SK_SophieTB_Passive_2? skillDataBasicAttack;
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_SophieTB_Active>();
         skillDataTakenDamage = FindSkill<SK_SophieTB_Passive_1>();
         skillDataBasicAttack = FindSkill<SK_SophieTB_Passive_2>();

@@ -9,9 +9,8 @@ public sealed class HeroSosukeTB : BaseUnitRangedTB
     private SK_SosukeTB_Active? skillDataUltimate;
     private SK_SosukeTB_Passive_1? skillDataStun;
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_SosukeTB_Active>();
         skillDataStun = FindSkill<SK_SosukeTB_Passive_1>();
     }

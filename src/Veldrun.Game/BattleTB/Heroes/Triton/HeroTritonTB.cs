@@ -31,9 +31,8 @@ public sealed class HeroTritonTB : BaseUnitMeleeTB
     private SK_TritonTB_Active? skillDataUltimate;
     private SK_TritonTB_Passive_2? skillDataCounterAtk;
 
-    public override void Init(BattleHeroData battleData, bool isTeamA, int slotIndex, SlotIngameTB objSlot)
+    protected override void FindSkills()
     {
-        base.Init(battleData, isTeamA, slotIndex, objSlot);
         skillDataUltimate = FindSkill<SK_TritonTB_Active>();
         skillDataCounterAtk = FindSkill<SK_TritonTB_Passive_2>();
     }

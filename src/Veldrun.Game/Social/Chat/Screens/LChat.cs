@@ -166,7 +166,7 @@ public sealed partial class LChat : BaseUI
 
     public void ClickEmoji(int index) => ipfChat.Text += string.Format(ChatMessage.FORMAT_EMOJI, index);
 
-    /// <summary>A guild's level by its experience: one for each thousand points it has gathered.</summary>
+    /// <summary>A guild's level by its experience, from the guild's level table.</summary>
     private static int GuildLevel(GuildInfo guild) => GameConfig.Instance.guildDatabase.GetGuildLevelByExp(guild.exp);
 
     private static bool IsWaiting(float lastSent, float interval)

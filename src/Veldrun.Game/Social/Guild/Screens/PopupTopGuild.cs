@@ -32,7 +32,8 @@ public sealed class PopupTopGuild : BaseUI
         {
             UIManager.Instance.ShowWaiting(false);
             if (!IsAlive) return;
-            if (isSuccess && text.Length > 0 && SaveFormat.Read<ResponseGetTopGuild>(text) is { } answer)
+            if (!isSuccess) UIManager.Instance.ShowToastMessageError();
+            else if (text.Length > 0 && SaveFormat.Read<ResponseGetTopGuild>(text) is { } answer)
                 topGuilds = Rank(answer.guilds.OfType<GuildInfo>());
             ShowList();
         });

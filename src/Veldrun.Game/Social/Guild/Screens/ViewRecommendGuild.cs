@@ -29,7 +29,7 @@ public sealed class ViewRecommendGuild : BaseUI
         else
         {
             objFinding.Active = true;
-            Search(isShowError: false);
+            Search();
         }
     }
 
@@ -47,10 +47,11 @@ public sealed class ViewRecommendGuild : BaseUI
     {
         btRefresh.Interactable = false;
         StartRoutine(RoutineRefresh());
-        Search(isShowError: true);
+        Search();
     }
 
-    private void Search(bool isShowError)
+    /// <summary>A failure keeps what was shown and says so, lest an empty view read as a server that found no guilds.</summary>
+    private void Search()
     {
         UIManager.Instance.ShowWaiting(true);
         DBService.Instance.dbGuild.SearchRandomGuilds((isSuccess, text) =>
@@ -67,7 +68,7 @@ public sealed class ViewRecommendGuild : BaseUI
                     else DebugCustom.LogWarning("[Guild] an unreadable list of recommended guilds");
                 }
             }
-            else if (isShowError) UIManager.Instance.ShowToastMessageError();
+            else UIManager.Instance.ShowToastMessageError();
             LoadRows();
         });
     }

@@ -38,7 +38,12 @@ public sealed class ViewSearchGuild : BaseUI
                 UIManager.Instance.ShowWaiting(false);
                 if (!IsAlive) return;
                 if (isSuccess && body.Length > 0 && SaveFormat.Read<GuildInfo>(body) is { } guild) Show([guild]);
-                else ShowNoGuild(isOn: true);
+                else
+                {
+                    // A search that did not reach the server must not read as one that found nothing.
+                    if (!isSuccess) UIManager.Instance.ShowToastMessageError();
+                    ShowNoGuild(isOn: true);
+                }
             });
             return;
         }
@@ -54,7 +59,12 @@ public sealed class ViewSearchGuild : BaseUI
         {
             UIManager.Instance.ShowWaiting(false);
             if (!IsAlive) return;
-            if (!isSuccess) UIManager.Instance.ShowToastMessageError();
+            if (!isSuccess)
+            {
+                // The rows of an earlier search would read as this one's answer.
+                UIManager.Instance.ShowToastMessageError();
+                ShowNoGuild(isOn: false);
+            }
             else if (body.Length > 0 && SaveFormat.Read<List<GuildInfo?>>(body) is { } found) Show([.. found.OfType<GuildInfo>()]);
             else ShowNoGuild(isOn: true);
         });
