@@ -14,7 +14,7 @@ internal sealed class PostgresDatabase : Database
 {
     private const string CHANNEL = "veldrun";
     private const int WRITERS = 16;
-    private const int WRITERS_IN_TURN = 2;
+    private const int WRITERS_IN_TURN = 4;
 
     /// <summary>Unless the connection string says otherwise: readers enough for a busy server; with the writers and the listener,
     /// two servers fit in the engine's usual 100.</summary>
