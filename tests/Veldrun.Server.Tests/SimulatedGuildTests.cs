@@ -90,9 +90,17 @@ public abstract class SimulatedGuildTests(Engine engine) : ServerTest(engine)
         var guild = (await SimulatedGuilds(ann)).First(IsOpen);
         (await ann.Post("/guilds/request-join", $"guildId={guild["id"]}")).Ok();
         int sims = guild["members"]!.AsArray().Count;
-        int exp = (int)guild["exp"]!, tokens = 0, checkIns = 0, battles = 0;
+        int exp = (int)guild["exp"]!, tokens = (int)guild["dailyBossToken"]!, checkIns = 0, battles = 0;
         var seen = new HashSet<string>();
         var before = Clock.Now;
+        // A guild met for the first time has already lived its yesterday and today so far.
+        foreach (string day in new[] { "", "yesterday" })
+        {
+            seen.UnionWith((await ann.Get($"/guilds/checkin/users?date={day}")).Json["users"]!.AsArray()
+                .Select(user => $"{user!["id"]} {user["createdAt"]}"));
+        }
+        Assert.NotEmpty(seen);
+        Assert.NotEmpty(Log(guild));
 
         // An hour at a time for a day and a half, through midnight, when the day's tokens start again.
         for (int hour = 1; hour <= 36; hour++)

@@ -68,6 +68,9 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
         Full,
     }
 
+    /// <summary>What the leader of every simulated guild has pinned for its members.</summary>
+    private const string NOTICE = "Welcome! Check in each day and fight the guild boss twice: our orbs open the guild's chests.";
+
     private sealed record Founding(string Name, Kind Kind, int League, int Members, int Exp, string Motto);
 
     private static readonly Founding[] foundings =
@@ -152,15 +155,16 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
             Attempt(db, () =>
             {
                 guilds.Found(db, new GuildInfo(id, DateTime.UnixEpoch.AddMilliseconds(created), $"{founding.Name} {SimulatedPlayers.MARK}",
-                    i, members[0], founding.Kind != Kind.AnswersLater, $"{DESCRIPTION_MARK} {founding.Motto}", "", "[]", "",
+                    i, members[0], founding.Kind != Kind.AnswersLater, $"{DESCRIPTION_MARK} {founding.Motto}", NOTICE, "[]", "",
                     founding.Exp, 0, [], []));
                 for (int joiner = 1; joiner < members.Count; joiner++)
                 {
                     string member = members[joiner];
                     Attempt(db, () => guilds.Enroll(db, member, id, created + joiner * HOUR));
                 }
-                db.Execute("INSERT INTO simulated_guilds (guild, kind, lived) VALUES (@id, @kind, @now)",
-                    new { id, kind = (int)founding.Kind, now });
+                // A guild that a player first meets has lived its yesterday and today so far: its log, check-ins and orbs.
+                db.Execute("INSERT INTO simulated_guilds (guild, kind, lived) VALUES (@id, @kind, @lived)",
+                    new { id, kind = (int)founding.Kind, lived = now / DAY * DAY - DAY });
             });
         }
     }

@@ -44,6 +44,28 @@ public abstract class BaseUI : View
         Active = true;
     }
 
+    /// <summary>
+    /// Shows a popup that a tab or a part of a screen holds over the whole of that screen, as the screen's own popups are, so
+    /// that its dim covers the screen's header and tabs too (<see cref="LiftOverScreen"/>).
+    /// </summary>
+    public void PresentOverScreen()
+    {
+        LiftOverScreen();
+        Present();
+    }
+
+    /// <summary>
+    /// Moves a popup that a tab or a part of a screen holds up to the screen itself, for a popup that shows itself. It stays
+    /// there, in front of what the screen held before, and the screen's back key still reaches it first.
+    /// </summary>
+    public void LiftOverScreen()
+    {
+        var screen = Parent?.GetInParents<BaseUI>();
+        for (var outer = screen?.Parent?.GetInParents<BaseUI>(); outer != null; outer = outer.Parent?.GetInParents<BaseUI>())
+            screen = outer;
+        if (screen != null && Parent != screen) screen.AddChild(this);
+    }
+
     public virtual void Close()
     {
         if (IsClosing) return;

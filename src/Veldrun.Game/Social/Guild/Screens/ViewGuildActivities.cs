@@ -1,7 +1,49 @@
 namespace Veldrun.Game.Social;
 
-/// <summary>The guild's activities: the way to its boss.</summary>
-public sealed partial class ViewGuildActivities : BaseUI
+/// <summary>The guild's activities: its shop and war, which are reached elsewhere for now, and the way to its boss.</summary>
+public sealed class ViewGuildActivities : BaseUI
 {
-    protected override Widget Layout() => Ui.Column();
+    private const float BANNER_HEIGHT = 176;
+    private const float BOSS_BANNER_HEIGHT = 212;
+    private const float BOSS_TEXT_WIDTH = 340;
+
+    private readonly PopupGuildBoss popupGuildBoss = new PopupGuildBoss().Hidden();
+    private Picture objBossNotify = null!;
+
+    /// <summary>The boss's mark shows while the player has battles of the day left to play.</summary>
+    public override void CheckNotify() =>
+        objBossNotify.Active = GameData.userData.guild.countPlayedBoss < GuildDatabase.DAILY_FREE_BOSS_ATTEMPTS;
+
+    protected override void OnEnable() => CheckNotify();
+
+    protected override Widget Layout() => Ui.Stack(
+        Ui.Column(
+            Ui.Stack(
+                new Picture("guild/boss-banner") { Fit = PictureFit.Stretch }.Covering(),
+                Ui.Column(
+                    Ui.Text("Guild Boss", Lettering.Title.Gold).Left(),
+                    Ui.Text("Fight the boss of the day together and open the guild's chests.", Lettering.Label).Left().Wrapping()
+                        .Wide(BOSS_TEXT_WIDTH)
+                ).Gapped(Space.TINY).At(Spot.TopLeft).Inset(Space.LARGE, Space.SMALL),
+                Ui.Button("Fight", Tone.Battle, "icons/swords").Named("btGuildBoss").OnClick(ClickBtGuildBoss)
+                    .Carrying(objBossNotify = Ui.Dot().Named("objBossNotify")).At(Spot.BottomLeft).Inset(Space.LARGE, Space.SMALL)
+            ).High(BOSS_BANNER_HEIGHT),
+            Activity("Guild Shop", "Spend guild tokens on heroes' fragments and supplies.", "icons/shop",
+                Ui.Button("Open", Tone.Secondary).Named("btGuildShop")),
+            Activity("Guild War", "Guilds against guilds, for glory and prizes.", "icons/flag",
+                Ui.Button("Open", Tone.Secondary).Named("btGuildWar"))
+        ).Gapped(Space.MEDIUM).Justified(Align.Start),
+        popupGuildBoss);
+
+    private static Panel Activity([Localized] string title, [Localized] string description, Sprite icon, Widget button) =>
+        Ui.Panel(Surface.Plate, Ui.Row(
+            Ui.Medallion(Ui.Icon(icon, Extent.MEDIUM), Extent.CELL),
+            Ui.Column(
+                Ui.Text(title, Lettering.Heading.Gold).Left(),
+                Ui.Text(description, Lettering.Label).Left().Wrapping()
+            ).Gapped(Space.TINY).Fills(),
+            button
+        ).Gapped(Space.MEDIUM)).High(BANNER_HEIGHT).Padded(Space.MEDIUM, Space.SMALL);
+
+    private void ClickBtGuildBoss() => popupGuildBoss.PresentOverScreen();
 }
