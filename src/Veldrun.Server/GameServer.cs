@@ -113,7 +113,7 @@ public sealed class GameServer : IAsyncDisposable
             simulated, time);
         WorldBossEndpoints.Map(routes, new WorldBossStore(database, time), time);
         // What the players do in guilds and rooms goes through these two, which anything else that plays inside the server calls too.
-        var guilds = new GuildStore(database, time, (name, player) => chat?.LeaveGuildRoom(name, player));
+        var guilds = new GuildStore(database, time);
         chat = new ChatRooms(database, time, guilds);
         bool hasSimulatedGuilds = options.SimulatedPlayers && options.SimulatedGuilds;
         var simulatedGuilds = new SimulatedGuilds(database, time, guilds, simulated, hasSimulatedGuilds);

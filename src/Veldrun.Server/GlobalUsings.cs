@@ -1,3 +1,4 @@
+global using System.Data.Common;
 global using Dapper;
 global using Microsoft.Data.Sqlite;
 global using Veldrun.Server.Http;

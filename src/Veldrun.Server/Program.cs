@@ -2,7 +2,12 @@ using System.CommandLine;
 using System.Net;
 using Veldrun.Server;
 
-var database = new Option<string>("--database") { Description = "The SQLite file.", DefaultValueFactory = _ => "server.db" };
+var database = new Option<string>("--database")
+{
+    Description = "The SQLite file, or a PostgreSQL connection string such as \"Host=db;Database=veldrun;Username=veldrun\", "
+                  + "which several servers may share.",
+    DefaultValueFactory = _ => "server.db",
+};
 var listen = new Option<string>("--listen")
 {
     Description = "Address and port to listen on; 0.0.0.0:PORT admits other machines.",
@@ -41,8 +46,9 @@ root.SetAction(async (call, stopping) =>
         await Task.Delay(Timeout.Infinite, stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         return 0;
     }
-    catch (Exception e) when (e is IOException or InvalidDataException or SqliteException or FormatException or ArgumentException
-                                  or UnauthorizedAccessException or System.Net.Sockets.SocketException)
+    catch (Exception e) when (e is IOException or InvalidDataException or SqliteException or Npgsql.NpgsqlException
+                                  or FormatException or ArgumentException or UnauthorizedAccessException
+                                  or System.Net.Sockets.SocketException)
     {
         Console.Error.WriteLine($"The server could not start: {e.Message}");
         return 1;

@@ -8,7 +8,10 @@ public sealed record ServerOptions
     public const string OPERATOR_KEY_HEADER = "x-operator-key";
     public const string OPERATOR_KEY_VARIABLE = "VELDRUN_OPERATOR_KEY";
 
-    /// <summary>The SQLite file; it and its folder are made when missing.</summary>
+    /// <summary>
+    /// The SQLite file, which it and its folder are made when missing; or a PostgreSQL connection string, which names a Host, to a
+    /// database that several servers may share.
+    /// </summary>
     public required string DatabasePath { get; init; }
 
     /// <summary>By default, any free port that only this machine can reach.</summary>

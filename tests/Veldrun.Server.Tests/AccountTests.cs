@@ -1,10 +1,14 @@
 namespace Veldrun.Server.Tests;
 
-public sealed class AccountTests : ServerTest
+public abstract class AccountTests(Engine engine) : ServerTest(engine)
 {
+    public sealed class OnSqlite() : AccountTests(Engine.Sqlite);
+
+    public sealed class OnPostgres() : AccountTests(Engine.Postgres);
+
     private const string BACKUP = """{ "profile": {"userName":"Ánh's 100%"}, "items":{"gold":1.50} }""";
 
-    [Fact]
+    [ServerFact]
     public async Task ABackupComesBackExactlyOnAnotherDeviceAfterARestart()
     {
         var ann = await NewPlayer("Ann");
@@ -20,7 +24,7 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(409, (await Register("ANN")).Status);
     }
 
-    [Fact]
+    [ServerFact]
     public async Task TokensExpireRenewOnceAndAreNotStored()
     {
         var account = await Register("Ann");
@@ -36,7 +40,7 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(400, (await Guest.Post("/refresh-token", $"refreshToken={login["refreshToken"]}")).Status);
     }
 
-    [Fact]
+    [ServerFact]
     public async Task SigningInOverAndOverKeepsOnlyTheNewestTokens()
     {
         var account = await Register("Ann");
@@ -46,7 +50,7 @@ public sealed class AccountTests : ServerTest
         (await (await Player(account)).Get("/users")).Ok();
     }
 
-    [Fact]
+    [ServerFact]
     public async Task ADeviceIsRememberedWhileItRefreshesAndUntilItLogsOut()
     {
         Answer used = await Register("Ann"), idle = await LogIn("Ann");
@@ -60,7 +64,7 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(400, (await SignIn(used)).Status);
     }
 
-    [Fact]
+    [ServerFact]
     public async Task LoggingOutEndsEveryTokenOfThatSignInAndNoOther()
     {
         Answer phone = await Register("Ann"), tablet = await LogIn("Ann");
@@ -77,7 +81,7 @@ public sealed class AccountTests : ServerTest
         (await Guest.Post("/refresh-token", $"refreshToken={other["refreshToken"]}")).Ok();
     }
 
-    [Fact]
+    [ServerFact]
     public async Task GuessingAPasswordIsCutShortForAWhile()
     {
         await Register("Ann");
@@ -88,7 +92,7 @@ public sealed class AccountTests : ServerTest
         for (int n = 0; n < 8; n++) (await LogIn("Ann")).Ok();
     }
 
-    [Fact]
+    [ServerFact]
     public async Task APictureIsTheSameEachTimeAndOneCallerGetsOnlySoManyAMinute()
     {
         var ann = await NewPlayer("Ann");
@@ -106,7 +110,7 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(404, (await Guest.Get(picture)).Status);
     }
 
-    [Fact]
+    [ServerFact]
     public async Task APictureIsThePortraitOfTheHeroLastChosenInABackupAndElseACoatOfArms()
     {
         var ann = await NewPlayer("Ann");
@@ -126,7 +130,7 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(portrait, await Picture());
     }
 
-    [Fact]
+    [ServerFact]
     public async Task DeletingAnAccountLeavesNothingOfIt()
     {
         Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob");
@@ -143,7 +147,7 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(403, (await ann.Get("/users")).Status);
     }
 
-    [Fact]
+    [ServerFact]
     public async Task OperatorsFindAndDeletePlayersOnlyOnAServerWithAKey()
     {
         var ann = await NewPlayer("Ann");

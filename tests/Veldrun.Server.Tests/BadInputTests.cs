@@ -2,8 +2,12 @@ using System.Text.Json.Nodes;
 
 namespace Veldrun.Server.Tests;
 
-public sealed class BadInputTests : ServerTest
+public abstract class BadInputTests(Engine engine) : ServerTest(engine)
 {
+    public sealed class OnSqlite() : BadInputTests(Engine.Sqlite);
+
+    public sealed class OnPostgres() : BadInputTests(Engine.Postgres);
+
     private static readonly string[] playerWrites =
     [
         "POST /users", $"POST /v2/arenas/{ARENA}", $"PUT /arenas/{ARENA}", $"POST /arenas/record/{ARENA}",
@@ -45,7 +49,7 @@ public sealed class BadInputTests : ServerTest
         new('[', 5000), $$"""{"profile":{},"pad":"{{new string('x', 2_100_000)}}"}""",
     ];
 
-    [Fact]
+    [ServerFact]
     public async Task BadRequestsAreRefusedWithAMessageAndChangeNothing()
     {
         Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob");

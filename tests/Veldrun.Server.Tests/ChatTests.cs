@@ -2,9 +2,13 @@ using System.Text.Json.Nodes;
 
 namespace Veldrun.Server.Tests;
 
-public sealed class ChatTests : ServerTest
+public abstract class ChatTests(Engine engine) : ServerTest(engine)
 {
-    [Fact]
+    public sealed class OnSqlite() : ChatTests(Engine.Sqlite);
+
+    public sealed class OnPostgres() : ChatTests(Engine.Postgres);
+
+    [ServerFact]
     public async Task AMessageReachesEveryFollowerLiveAsTextAndOutlivesARestart()
     {
         Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob");
@@ -45,7 +49,7 @@ public sealed class ChatTests : ServerTest
         Assert.True(await later.Ends());
     }
 
-    [Fact]
+    [ServerFact]
     public async Task AGuildsRoomIsItsMembersAndGoesWithIt()
     {
         Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob"), cat = await NewPlayer("Cat");

@@ -2,9 +2,13 @@ using System.Text.Json.Nodes;
 
 namespace Veldrun.Server.Tests;
 
-public sealed class ConfigurationTests : ServerTest
+public abstract class ConfigurationTests(Engine engine) : ServerTest(engine)
 {
-    [Fact]
+    public sealed class OnSqlite() : ConfigurationTests(Engine.Sqlite);
+
+    public sealed class OnPostgres() : ConfigurationTests(Engine.Postgres);
+
+    [ServerFact]
     public async Task LeftAloneTheEventsTakeTurnsForYearsAndNoneRestartsHalfWay()
     {
         Assert.Equal("2023-01-01T12:00:00.000Z", (await Guest.Get("/time"))["dateTime"]);
@@ -22,7 +26,7 @@ public sealed class ConfigurationTests : ServerTest
         Assert.InRange(days.Distinct().Count(), 9, 10);
     }
 
-    [Fact]
+    [ServerFact]
     public async Task AnUploadOverridesOnlyItsOwnMembers()
     {
         (await Operator.Post("/backdoor/remoteconfig",
@@ -37,7 +41,7 @@ public sealed class ConfigurationTests : ServerTest
         Assert.Equal(1, (int?)(await Config())["is_enable_gift_code"]);
     }
 
-    [Fact]
+    [ServerFact]
     public async Task ThePingLinkIsTheServersOwnWhateverTheRequestSays()
     {
         foreach (var caller in new[] { Guest, new Caller(Http, "Host", "elsewhere.example"), Guest with

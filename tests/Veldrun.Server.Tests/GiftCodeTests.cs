@@ -1,8 +1,12 @@
 namespace Veldrun.Server.Tests;
 
-public sealed class GiftCodeTests : ServerTest
+public abstract class GiftCodeTests(Engine engine) : ServerTest(engine)
 {
-    [Fact]
+    public sealed class OnSqlite() : GiftCodeTests(Engine.Sqlite);
+
+    public sealed class OnPostgres() : GiftCodeTests(Engine.Postgres);
+
+    [ServerFact]
     public async Task TheLastUseGoesToOneOfTheRacingPlayers()
     {
         var players = await Task.WhenAll(Enumerable.Range(0, 8).Select(n => NewPlayer($"racer{n}")));
@@ -15,7 +19,7 @@ public sealed class GiftCodeTests : ServerTest
         }
     }
 
-    [Fact]
+    [ServerFact]
     public async Task AnAccountCountsOnceAndARefusedOneMayTryAgain()
     {
         Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob");
@@ -29,7 +33,7 @@ public sealed class GiftCodeTests : ServerTest
         Assert.Equal("3", (await Guest.Get("/giftcode/gift"))["totalUses"]);
     }
 
-    [Fact]
+    [ServerFact]
     public async Task AnExpiredCodeCanBeReadButNotUsedAndGuessingIsCutShort()
     {
         await Publish("""{"code":"old","expiryDate":"2023-01-01T13:00:00+02:00"}""");

@@ -1,8 +1,12 @@
 namespace Veldrun.Server.Tests;
 
-public sealed class GuildTests : ServerTest
+public abstract class GuildTests(Engine engine) : ServerTest(engine)
 {
-    [Fact]
+    public sealed class OnSqlite() : GuildTests(Engine.Sqlite);
+
+    public sealed class OnPostgres() : GuildTests(Engine.Postgres);
+
+    [ServerFact]
     public async Task EveryLeaderAndMemberRequestIsRefusedForTheWrongCallerAndChangesNothing()
     {
         Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob"), cat = await NewPlayer("Cat"), dan = await NewPlayer("Dan");
@@ -66,7 +70,7 @@ public sealed class GuildTests : ServerTest
         Assert.Equal("[]", (await cat.Get("/guilds/search?q=ward")).Ok());
     }
 
-    [Theory]
+    [ServerTheory]
     [InlineData(true)]
     [InlineData(false)]
     public async Task OfTwoJoinsRacingForTheLastPlaceOneSucceeds(bool isAutoAccept)
@@ -92,7 +96,7 @@ public sealed class GuildTests : ServerTest
         Assert.DoesNotContain(id, (await racers[0].Get("/guilds/random")).Ok());
     }
 
-    [Fact]
+    [ServerFact]
     public async Task AGuildIsFoundByNameOrIdAndOutlivesARestart()
     {
         Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob"), cat = await NewPlayer("Cat");

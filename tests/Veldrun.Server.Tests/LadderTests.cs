@@ -1,8 +1,12 @@
 namespace Veldrun.Server.Tests;
 
-public sealed class LadderTests : ServerTest
+public abstract class LadderTests(Engine engine) : ServerTest(engine)
 {
-    [Fact]
+    public sealed class OnSqlite() : LadderTests(Engine.Sqlite);
+
+    public sealed class OnPostgres() : LadderTests(Engine.Postgres);
+
+    [ServerFact]
     public async Task BattlesMoveBothPlayersOnceAndAStaleEntryDoesNotUndoThem()
     {
         Caller ann = await Enter("Ann", 1000), bob = await Enter("Bob", 1000), cat = await Enter("Cat", 1000);
@@ -18,7 +22,7 @@ public sealed class LadderTests : ServerTest
         Assert.Equal("960", (await ann.Get($"/arenas/point/{ARENA}/{bob.Id}")).Ok());
     }
 
-    [Fact]
+    [ServerFact]
     public async Task OnePlayerCanNeitherDrainAnotherNorBloatWhatOthersRead()
     {
         Caller ann = await Enter("Ann", 1000), bob = await Enter("Bob", 1500);
@@ -33,7 +37,7 @@ public sealed class LadderTests : ServerTest
         Assert.Equal(400, (await ann.Post($"/arenas/talents/{ARENA}", $$"""{"{{new string('<', 10_000)}}":1}""")).Status);
     }
 
-    [Fact]
+    [ServerFact]
     public async Task ADefenderSeesWhoAttackedAndCanMarkTheRevenge()
     {
         Caller ann = await Enter("Ann", 1000), bob = await Enter("Bob", 4);
@@ -48,7 +52,7 @@ public sealed class LadderTests : ServerTest
         Assert.False((bool)Assert.Single((await ann.Get($"/arenas/record/{ARENA}")).Json.AsObject()).Value!["isRevenge"]!);
     }
 
-    [Fact]
+    [ServerFact]
     public async Task OpponentsAreTheNearestOthersWithTheirLatestTeam()
     {
         Caller ann = await Enter("Ann", 1000), far = await Enter("Far", 2000), near = await Enter("Near", 900);
@@ -65,7 +69,7 @@ public sealed class LadderTests : ServerTest
         Assert.Equal("", (await ann.Get($"/arenas/point/45-121225122022/league-10/{ann.Id}")).Ok());
     }
 
-    [Fact]
+    [ServerFact]
     public async Task ABossRecordKeepsItsHigherScoreWithItsTeamAndTakesTheNewName()
     {
         var ann = await NewPlayer("Ann");
@@ -78,7 +82,7 @@ public sealed class LadderTests : ServerTest
         Assert.Equal("Annie 5000000000 1", $"{record["nickName"]} {record["score"]} {record["teamData"]!["turret"]!["id"]}");
     }
 
-    [Fact]
+    [ServerFact]
     public async Task LastWeekIsKeptClosedAndClaimedOnce()
     {
         Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob"), cat = await NewPlayer("Cat");

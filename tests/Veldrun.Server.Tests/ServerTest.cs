@@ -1,10 +1,15 @@
+using System.Data.Common;
 using Dapper;
 using Microsoft.Data.Sqlite;
+using Npgsql;
 
 namespace Veldrun.Server.Tests;
 
-/// <summary>Gives each test a real server on a database of its own, at noon on Sunday 1 January 2023.</summary>
-public abstract class ServerTest : IAsyncLifetime
+/// <summary>
+/// Gives each test a real server on a database of its own, at noon on Sunday 1 January 2023, on the engine of its class: a test
+/// class is abstract, and its nested classes OnSqlite and OnPostgres run its tests on each.
+/// </summary>
+public abstract class ServerTest(Engine engine) : IAsyncLifetime
 {
     protected const string ARENA = "46-261208012023/league-10";
     protected const string BOSS = "90-261201012023/league-10";
@@ -16,7 +21,9 @@ public abstract class ServerTest : IAsyncLifetime
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("veldrun-server-");
     private readonly List<string> faults = [];
+    private readonly List<GameServer> others = [];
     private GameServer server = null!;
+    private string database = "";
 
     protected ManualClock Clock { get; } = new();
     protected HttpClient Http { get; private set; } = null!;
@@ -26,15 +33,33 @@ public abstract class ServerTest : IAsyncLifetime
     protected virtual bool HasSimulatedPlayers => false;
     protected Caller Operator => new(Http, ServerOptions.OPERATOR_KEY_HEADER, OPERATOR_KEY);
 
-    private string DatabasePath => Path.Combine(folder.FullName, "server.db");
+    protected Engine Engine => engine;
 
-    public Task InitializeAsync() => Start(OPERATOR_KEY);
+    public Task InitializeAsync()
+    {
+        database = engine == Engine.Sqlite ? Path.Combine(folder.FullName, "server.db") : PostgresCluster.NewDatabase();
+        return Start(OPERATOR_KEY);
+    }
 
     public async Task DisposeAsync()
     {
         await Stop();
+        foreach (var other in others) await other.DisposeAsync();
         folder.Delete(recursive: true);
-        Assert.Empty(faults);
+        if (engine == Engine.Postgres) PostgresCluster.Drop(database);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// Another server on the same database, as an operator runs several for one crowd, and a client for it. Only PostgreSQL can
+    /// be shared: on SQLite the other is the test's own server.
+    /// </summary>
+    protected async Task<HttpClient> AnotherServer()
+    {
+        if (engine == Engine.Sqlite) return Http;
+        var other = await GameServer.StartAsync(Options(OPERATOR_KEY));
+        others.Add(other);
+        return new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(other.Address) };
     }
 
     protected static string ArenaEntry(string name, int point) => $$"""
@@ -75,28 +100,59 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected async Task<Caller> Player(Answer account) => Bearer((await SignIn(account))["token"], account["id"]);
 
-    /// <summary>Every row of every table, as text.</summary>
+    /// <summary>Every row of every table, as text, but the counts of attempts, which refusals may change.</summary>
     protected string Dump()
     {
-        using var db = new SqliteConnection($"Data Source={DatabasePath};Pooling=false");
-        return string.Join('\n', db.Query<string>("SELECT name FROM sqlite_schema WHERE type = 'table'")
+        using var db = Connect(engine, database);
+        string tables = engine == Engine.Sqlite
+            ? "SELECT name FROM sqlite_schema WHERE type = 'table'"
+            : "SELECT tablename FROM pg_tables WHERE schemaname = 'public' ORDER BY tablename";
+        return string.Join('\n', db.Query<string>(tables).Where(table => table != "attempts")
             .SelectMany(table => db.Query<object>($"SELECT * FROM {table}")));
     }
 
+    /// <summary>
+    /// Each table's columns, as "table.column" in order, on this test's database or on a new SQLite file: all but what PostgreSQL
+    /// alone has, its rowid columns and the table that holds its version.
+    /// </summary>
+    protected IEnumerable<string> Columns(bool onNewSqliteFile = false)
+    {
+        string file = Path.Combine(folder.FullName, "columns.db");
+        if (onNewSqliteFile) GameServer.StartAsync(new ServerOptions { DatabasePath = file }).Result.DisposeAsync().AsTask().Wait();
+        var (kind, place) = onNewSqliteFile ? (Engine.Sqlite, file) : (engine, database);
+        using var db = Connect(kind, place);
+        return db.Query<string>(kind == Engine.Sqlite
+                ? "SELECT m.name || '.' || c.name FROM sqlite_schema m JOIN pragma_table_info(m.name) c WHERE m.type = 'table'"
+                : """
+                  SELECT table_name || '.' || column_name FROM information_schema.columns
+                  WHERE table_schema = 'public' AND column_name <> 'rowid' AND table_name <> 'schema_version'
+                  """)
+            .Order(StringComparer.Ordinal).ToList();
+    }
+
+    private static DbConnection Connect(Engine engine, string database) => engine == Engine.Sqlite
+        ? new SqliteConnection($"Data Source={database};Pooling=false")
+        : new NpgsqlConnection(new NpgsqlConnectionStringBuilder(database) { Pooling = false }.ConnectionString);
+
     private async Task Start(string? operatorKey)
     {
-        server = await GameServer.StartAsync(new ServerOptions
-        {
-            DatabasePath = DatabasePath,
-            Time = Clock,
-            OperatorKey = operatorKey,
-            PasswordIterations = 1,
-            SimulatedPlayers = HasSimulatedPlayers,
-            DrawPortrait = (avatar, size) => avatar == PORTRAYED_HERO ? [.. PortraitOf(size)] : null,
-            Log = faults.Add,
-        });
+        server = await GameServer.StartAsync(Options(operatorKey));
         Http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(server.Address) };
     }
+
+    private ServerOptions Options(string? operatorKey) => new()
+    {
+        DatabasePath = database,
+        Time = Clock,
+        OperatorKey = operatorKey,
+        PasswordIterations = 1,
+        SimulatedPlayers = HasSimulatedPlayers,
+        DrawPortrait = (avatar, size) => avatar == PORTRAYED_HERO ? [.. PortraitOf(size)] : null,
+        Log = fault =>
+        {
+            lock (faults) faults.Add(fault);
+        },
+    };
 
     private async Task Stop()
     {

@@ -2,8 +2,12 @@ using System.Text.Json.Nodes;
 
 namespace Veldrun.Server.Tests;
 
-public sealed class SimulatedGuildTests : ServerTest
+public abstract class SimulatedGuildTests(Engine engine) : ServerTest(engine)
 {
+    public sealed class OnSqlite() : SimulatedGuildTests(Engine.Sqlite);
+
+    public sealed class OnPostgres() : SimulatedGuildTests(Engine.Postgres);
+
     /// <summary>The game's guild table, whose levels and boss milestones the server must pay by.</summary>
     private static readonly JsonNode table = JsonNode.Parse(File.ReadAllText(GameFile("content/Scriptable Objects/Guild.json")))!;
 
@@ -17,7 +21,7 @@ public sealed class SimulatedGuildTests : ServerTest
 
     protected override bool HasSimulatedPlayers => true;
 
-    [Fact]
+    [ServerFact]
     public async Task TenSimulatedGuildsAppearOnFirstNeedMarkedAsSuchAndLast()
     {
         var ann = await NewPlayer("Ann");
@@ -56,7 +60,7 @@ public sealed class SimulatedGuildTests : ServerTest
         Assert.Equal(guilds.Select(Summary), again.Select(Summary));
     }
 
-    [Fact]
+    [ServerFact]
     public async Task ASimulatedGuildTakesAPlayerAtOnceAnHourLaterOrNotWhenFull()
     {
         Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob"), cat = await NewPlayer("Cat");
@@ -88,7 +92,7 @@ public sealed class SimulatedGuildTests : ServerTest
         Assert.Contains(log, line => (int)line["actionId"]! == 1 && (string)line["userName"]! == "Bob");
     }
 
-    [Fact]
+    [ServerFact]
     public async Task ADaysCheckInsAndBossBattlesAddTheirExperienceTokensAndLogLines()
     {
         var account = await Register("Ann");
@@ -148,7 +152,7 @@ public sealed class SimulatedGuildTests : ServerTest
         Assert.Equal(seen.Count, seen.Select(line => line.Split(' ')[1]).Distinct().Count());
     }
 
-    [Fact]
+    [ServerFact]
     public async Task SimulatedApplicantsReachAPlayersGuildAndKeepToItsMemberLimit()
     {
         Answer annAccount = await Register("Ann"), bobAccount = await Register("Bob");
@@ -183,7 +187,7 @@ public sealed class SimulatedGuildTests : ServerTest
         Assert.NotEmpty((await ann.Get("/guilds")).Json["pendingRequests"]!.AsArray());
     }
 
-    [Fact]
+    [ServerFact]
     public async Task SimulatedPlayersSpeakInTheWorldAndPostTheirGuildsCardsAsTheyFallDue()
     {
         var ann = await NewPlayer("Ann");

@@ -2,13 +2,17 @@ using System.Text.Json.Nodes;
 
 namespace Veldrun.Server.Tests;
 
-public sealed class SimulatedPlayerTests : ServerTest
+public abstract class SimulatedPlayerTests(Engine engine) : ServerTest(engine)
 {
+    public sealed class OnSqlite() : SimulatedPlayerTests(Engine.Sqlite);
+
+    public sealed class OnPostgres() : SimulatedPlayerTests(Engine.Postgres);
+
     private const string OLD_SEASON = "45-121225122022/league-10";
 
     protected override bool HasSimulatedPlayers => true;
 
-    [Fact]
+    [ServerFact]
     public async Task EveryLeagueOfTheRunningSeasonHasSimulatedPlayersThatLastAndResolveEverywhere()
     {
         var ann = await NewPlayer("Ann");
@@ -46,7 +50,7 @@ public sealed class SimulatedPlayerTests : ServerTest
         Assert.Equal("{}", (await Guest.Get("/leaderboard/arenas/46-261208012023/league-16")).Ok());
     }
 
-    [Fact]
+    [ServerFact]
     public async Task SimulatedPlayersRaidAPlayerAFewTimesADayAfterTheyJoinOnceEach()
     {
         var ann = await NewPlayer("Ann");
@@ -80,7 +84,7 @@ public sealed class SimulatedPlayerTests : ServerTest
         Assert.Equal(1016 + moved, int.Parse((await ann.Get($"/arenas/point/{ARENA}/{ann.Id}")).Ok()));
     }
 
-    [Fact]
+    [ServerFact]
     public async Task TheCampaignRankingAndTheNameSearchListRealAndSimulatedPlayersBestFirst()
     {
         var ann = await NewPlayer("Ann");
@@ -111,7 +115,7 @@ public sealed class SimulatedPlayerTests : ServerTest
         Assert.Single((await ann.Get("/users?name=wyn")).Json.AsArray());
     }
 
-    [Theory]
+    [ServerTheory]
     [InlineData("/accounts/register", "name=sim-10-01&password=correct-horse", 400)]
     [InlineData("/accounts/register", "name=Sim-Ann&password=correct-horse", 400)]
     public async Task NoRealPlayerPassesForASimulatedOne(string path, string body, int status)
@@ -121,7 +125,7 @@ public sealed class SimulatedPlayerTests : ServerTest
         Assert.Equal(400, (await ann.Post($"/v2/arenas/{ARENA}", ArenaEntry("Ann [SIM]", 1000))).Status);
     }
 
-    [Fact]
+    [ServerFact]
     public async Task APlayerKeepsOnlyTheirNewestFiftyBattlesOfALadder()
     {
         Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob");

@@ -11,9 +11,10 @@ internal sealed class AccountStore(Database database, ServerOptions options)
 
     private static readonly TimeSpan failureWindow = TimeSpan.FromMinutes(5);
 
-    private readonly AttemptLimiter registrations = new(options.RegistrationsPerHour, TimeSpan.FromHours(1), options.Time);
-    private readonly AttemptLimiter byName = new(FAILURES_PER_NAME, failureWindow, options.Time);
-    private readonly AttemptLimiter byAddress = new(FAILURES_PER_ADDRESS, failureWindow, options.Time);
+    private readonly AttemptLimiter registrations =
+        new("registrations", options.RegistrationsPerHour, TimeSpan.FromHours(1), database, options.Time);
+    private readonly AttemptLimiter byName = new("sign-ins by name", FAILURES_PER_NAME, failureWindow, database, options.Time);
+    private readonly AttemptLimiter byAddress = new("sign-ins by address", FAILURES_PER_ADDRESS, failureWindow, database, options.Time);
 
     private long Now => options.Time.NowMilliseconds();
 
@@ -23,32 +24,38 @@ internal sealed class AccountStore(Database database, ServerOptions options)
         Refusal.Unless(password.Length is >= 8 and <= 128, "A password is 8 to 128 characters.");
         Refusal.Unless(!name.StartsWith(Arena.SimulatedPlayers.ID_PREFIX, StringComparison.OrdinalIgnoreCase),
             "That name is kept for the simulated players.");
-        registrations.Take(address);
         string id = RandomNumberGenerator.GetHexString(ID_DIGITS, lowercase: true);
         string hash = PasswordHash.Create(password, options.PasswordIterations);
         return database.WriteAndGet(db =>
         {
+            registrations.Take(db, address);
             int added = db.Execute(
-                "INSERT INTO accounts (id, name, password) VALUES (@id, @name, @hash) ON CONFLICT (name) DO NOTHING",
+                "INSERT INTO accounts (id, name, password) VALUES (@id, @name, @hash) ON CONFLICT DO NOTHING",
                 new { id, name, hash });
             return added == 1 ? Remember(db, id, name) : throw Refusal.Conflict("That name is taken.");
         });
     }
 
-    public Task<Account> LogIn(string name, string password, string address)
+    public async Task<Account> LogIn(string name, string password, string address)
     {
         string wrong = "Wrong name or password.";
         Refusal.Unless(IsName(name), wrong);
         // Counted for each address, or a stranger could lock the owner out.
         string attempt = $"{address} {name.ToLowerInvariant()}";
-        byAddress.Take(address);
-        byName.Take(attempt);
+        await database.Write(db =>
+        {
+            byAddress.Take(db, address);
+            byName.Take(db, attempt);
+        });
         var found = database.Read(db => db.QuerySingleOrDefault<(string? Id, string Name, string Password)>(
-            "SELECT id, name, password FROM accounts WHERE name = @name", new { name }));
+            "SELECT id, name, password FROM accounts WHERE lower(name) = lower(@name)", new { name }));
         if (found.Id == null || !PasswordHash.Matches(password, found.Password)) throw Refusal.BadRequest(wrong);
-        byAddress.Refund(address);
-        byName.Refund(attempt);
-        return database.WriteAndGet(db => Remember(db, found.Id, found.Name));
+        return await database.WriteAndGet(db =>
+        {
+            byAddress.Refund(db, address);
+            byName.Refund(db, attempt);
+            return Remember(db, found.Id, found.Name);
+        });
     }
 
     /// <summary>
@@ -71,6 +78,6 @@ internal sealed class AccountStore(Database database, ServerOptions options)
     private static bool IsName(string name) =>
         name.Length is >= 3 and <= 20 && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-' or '.');
 
-    private Account Remember(SqliteConnection db, string id, string name) =>
+    private Account Remember(DbConnection db, string id, string name) =>
         new(id, name, Tokens.Issue(db, TokenKind.Access, id, Now));
 }

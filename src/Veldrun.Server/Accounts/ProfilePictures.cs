@@ -18,7 +18,7 @@ internal sealed class ProfilePictures(AccountStore accounts, TimeProvider time, 
     /// <summary>However many ask, drawing never takes more of the machine than this, and the other players go on unhindered.</summary>
     private const int DRAWN_AT_ONCE = 2;
 
-    private readonly AttemptLimiter callers = new(PER_CALLER_PER_MINUTE, TimeSpan.FromMinutes(1), time);
+    private readonly FloodGuard callers = new(PER_CALLER_PER_MINUTE, TimeSpan.FromMinutes(1), time);
     private readonly MemoryCache kept = new(new MemoryCacheOptions { SizeLimit = KEPT_BYTES });
     private readonly SemaphoreSlim drawing = new(DRAWN_AT_ONCE);
 

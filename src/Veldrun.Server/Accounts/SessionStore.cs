@@ -11,11 +11,12 @@ internal sealed class SessionStore(Database database, TimeProvider time)
     public Task<Login> Renew(string refreshToken) => database.WriteAndGet(db =>
     {
         var login = Exchange(db, TokenKind.Refresh, refreshToken);
-        Tokens.Revoke(db, refreshToken);
+        // Of two renewals with one token, only the one that takes it away is answered, whichever server each came through.
+        if (Tokens.Revoke(db, refreshToken) == 0) throw Refusal.BadRequest("Please log in again.");
         return login;
     });
 
-    private Login Exchange(SqliteConnection db, TokenKind kind, string token)
+    private Login Exchange(DbConnection db, TokenKind kind, string token)
     {
         long now = time.NowMilliseconds();
         // Not 403, which would send the game straight back here to renew.

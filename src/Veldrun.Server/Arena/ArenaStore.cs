@@ -10,15 +10,24 @@ internal sealed class ArenaStore(Database database, TimeProvider time)
 
     private const string IN_LADDER = "season = @Season AND league = @League";
 
-    public static PlayerArenaData? Find(SqliteConnection db, string player, Ladder ladder) =>
+    public static PlayerArenaData? Find(DbConnection db, string player, Ladder ladder) =>
         Select(db, $"player = @player AND {IN_LADDER}", new { player, ladder.Season, ladder.League }).SingleOrDefault();
 
-    public static PlayerArenaData Require(SqliteConnection db, string player, Ladder ladder) =>
+    public static PlayerArenaData Require(DbConnection db, string player, Ladder ladder) =>
         Find(db, player, ladder) ?? throw Refusal.NotFound("The player has no entry in this league.");
 
-    public static void SetPoint(SqliteConnection db, string player, Ladder ladder, int point) => db.Execute(
+    public static void SetPoint(DbConnection db, string player, Ladder ladder, int point) => db.Execute(
         $"UPDATE arena_entries SET point = @point WHERE player = @player AND {IN_LADDER}",
         new { player, ladder.Season, ladder.League, point });
+
+    /// <summary>By the change, not to a total read before, which a battle in another write may have moved since.</summary>
+    public static void MovePoint(DbConnection db, string player, Ladder ladder, int change) => db.Execute(
+        $"UPDATE arena_entries SET point = point + @change WHERE player = @player AND {IN_LADDER}",
+        new { player, ladder.Season, ladder.League, change });
+
+    /// <summary>Inside a write, before the entry is read for a change that depends on it.</summary>
+    public static void Lock(Database database, DbConnection db, string player, Ladder ladder) =>
+        database.Dialect.Lock(db, $"arena {player} {ladder.Season} {ladder.League}");
 
     public PlayerArenaData? Entry(string player, Ladder ladder) => database.Read(db => Find(db, player, ladder));
 
@@ -41,28 +50,33 @@ internal sealed class ArenaStore(Database database, TimeProvider time)
         database.Write(db => Store(db, player, ladder, entry));
 
     public Task Change(string player, Ladder ladder, Func<PlayerArenaData, PlayerArenaData> change) =>
-        database.Write(db => Store(db, player, ladder, change(Require(db, player, ladder))));
+        database.Write(db =>
+        {
+            Lock(database, db, player, ladder);
+            Store(db, player, ladder, change(Require(db, player, ladder)));
+        });
 
     /// <summary>The penalty for leaving a battle.</summary>
     public Task LowerPoint(string player, Ladder ladder, int point) => database.Write(db =>
     {
         Refusal.Unless(point >= 0, "The points are negative.");
+        Lock(database, db, player, ladder);
         if (point > Require(db, player, ladder).Point) throw Refusal.Conflict("Only a battle can raise the points.");
         SetPoint(db, player, ladder, point);
     });
 
-    private static IEnumerable<PlayerArenaData> Select(SqliteConnection db, string condition, object parameters) =>
+    private static IEnumerable<PlayerArenaData> Select(DbConnection db, string condition, object parameters) =>
         db.Query<(int Point, string Data)>($"SELECT point, data FROM arena_entries WHERE {condition}", parameters)
             .Select(row => Wire.Read<PlayerArenaData>(row.Data) with { Point = row.Point });
 
-    private void Store(SqliteConnection db, string player, Ladder ladder, PlayerArenaData entry)
+    private void Store(DbConnection db, string player, Ladder ladder, PlayerArenaData entry)
     {
         entry.Check(player);
         Insert(db, player, ladder, entry, time.NowMilliseconds());
     }
 
     /// <summary>Creates the entry, or replaces all but its points and when it joined.</summary>
-    public static void Insert(SqliteConnection db, string player, Ladder ladder, PlayerArenaData entry, long now)
+    public static void Insert(DbConnection db, string player, Ladder ladder, PlayerArenaData entry, long now)
     {
         string data = Wire.Write(entry with { Id = player, Records = [] });
         Refusal.Unless(data.Length <= LARGEST_ENTRY, "The entry is too large.");
@@ -70,7 +84,7 @@ internal sealed class ArenaStore(Database database, TimeProvider time)
         db.Execute("""
             INSERT INTO arena_entries (player, season, league, point, has_team, saved, joined, data)
             VALUES (@player, @Season, @League, @Point, @hasTeam, @now, @now, @data)
-            ON CONFLICT DO UPDATE SET has_team = @hasTeam, saved = @now, data = @data
+            ON CONFLICT (player, season, league) DO UPDATE SET has_team = excluded.has_team, saved = excluded.saved, data = excluded.data
             """,
             new { player, ladder.Season, ladder.League, entry.Point, hasTeam, now, data });
     }

@@ -15,7 +15,7 @@ internal sealed class BattleStore(Database database, TimeProvider time)
     private const int ATTACKS_PER_DAY = 100;
 
     // Results are taken on trust, so this is all that bounds what one player can do to another's points.
-    private readonly AttemptLimiter attacks = new(ATTACKS_PER_DAY, TimeSpan.FromDays(1), time);
+    private readonly AttemptLimiter attacks = new("attacks", ATTACKS_PER_DAY, TimeSpan.FromDays(1), database, time);
 
     public Dictionary<string, ArenaRecordData> Records(string player, Ladder ladder) => database
         .Read(db => db.Query<(bool Avenged, string Data)>(
@@ -36,21 +36,21 @@ internal sealed class BattleStore(Database database, TimeProvider time)
             "That is no time.");
         var attacker = ArenaStore.Require(db, player, ladder);
         var defender = ArenaStore.Require(db, report.OpponentId, ladder);
-        attacks.Take(player);
+        attacks.Take(db, player);
         Settle(db, ladder, attacker, defender, report.Time, report.IsOpponentWin, report.PointChanged);
         Settle(db, ladder, defender, attacker, report.Time, !report.IsOpponentWin, report.OpponentPointChanged);
     });
 
     public Task MarkAvenged(string player, Ladder ladder, long time) => database.Write(db =>
     {
-        int marked = db.Execute($"UPDATE arena_battles SET avenged = 1 WHERE {OWN} AND time = @time",
+        int marked = db.Execute($"UPDATE arena_battles SET avenged = TRUE WHERE {OWN} AND time = @time",
             new { player, ladder.Season, ladder.League, time });
         if (marked == 0) throw Refusal.NotFound("There is no such battle.");
     });
 
     /// <summary>One side's record of a battle, and its points moved by it when the record is new.</summary>
     public static void Settle(
-        SqliteConnection db, Ladder ladder, PlayerArenaData side, PlayerCard other, long time, bool lost, int change)
+        DbConnection db, Ladder ladder, PlayerArenaData side, PlayerCard other, long time, bool lost, int change)
     {
         string data = Wire.Write(new ArenaRecordData
         {
@@ -64,14 +64,14 @@ internal sealed class BattleStore(Database database, TimeProvider time)
             PointChanged = change,
         });
         bool isNew = 1 == db.Execute("""
-            INSERT OR IGNORE INTO arena_battles (player, season, league, time, opponent, data)
-            VALUES (@player, @Season, @League, @time, @opponent, @data)
+            INSERT INTO arena_battles (player, season, league, time, opponent, data)
+            VALUES (@player, @Season, @League, @time, @opponent, @data) ON CONFLICT DO NOTHING
             """, new { player = side.Id, ladder.Season, ladder.League, time, opponent = other.Id, data });
         if (!isNew) return;
-        ArenaStore.SetPoint(db, side.Id!, ladder, side.Point + (lost ? -change : change));
+        ArenaStore.MovePoint(db, side.Id!, ladder, lost ? -change : change);
         db.Execute($"""
             DELETE FROM arena_battles WHERE {OWN} AND time < (
-              SELECT min(time) FROM (SELECT time FROM arena_battles WHERE {OWN} ORDER BY time DESC LIMIT @kept))
+              SELECT min(time) FROM (SELECT time FROM arena_battles WHERE {OWN} ORDER BY time DESC LIMIT @kept) AS newest)
             """, new { player = side.Id, ladder.Season, ladder.League, kept = KEPT });
     }
 }

@@ -143,6 +143,7 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
         if (ladder.Season != SeasonCalendar.Arena.SeasonAt(now)) return Task.CompletedTask;
         return database.Write(db =>
         {
+            database.Dialect.Lock(db, $"raids {player} {ladder.Season} {ladder.League}");
             var entry = db.QuerySingleOrDefault<(long Joined, int Point)?>(
                 "SELECT joined, point FROM arena_entries WHERE player = @player AND season = @Season AND league = @League",
                 new { player, ladder.Season, ladder.League });
@@ -170,11 +171,11 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
     }
 
     // By its time alone: the raiders nearest in points change as the raids move them.
-    private static bool IsFought(SqliteConnection db, Ladder ladder, string player, long at) => db.ExecuteScalar<bool>(
+    private static bool IsFought(DbConnection db, Ladder ladder, string player, long at) => db.ExecuteScalar<bool>(
         "SELECT EXISTS (SELECT 1 FROM arena_battles WHERE player = @player AND season = @Season AND league = @League AND time = @at)",
         new { player, ladder.Season, ladder.League, at });
 
-    private static void Fight(SqliteConnection db, Ladder ladder, string raider, string defender, long at, bool raiderWins)
+    private static void Fight(DbConnection db, Ladder ladder, string raider, string defender, long at, bool raiderWins)
     {
         var attacker = ArenaStore.Require(db, raider, ladder);
         var defending = ArenaStore.Require(db, defender, ladder);
@@ -185,7 +186,7 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
         BattleStore.Settle(db, ladder, defending, attacker, at, lost: raiderWins, defenderChange);
     }
 
-    private void Make(SqliteConnection db, Ladder ladder, int league)
+    private void Make(DbConnection db, Ladder ladder, int league)
     {
         int existing = db.ExecuteScalar<int>(
             "SELECT count(*) FROM arena_entries WHERE season = @Season AND league = @League AND player LIKE 'sim-%'",
@@ -219,7 +220,7 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
                     Gears = league == HIGHEST_LEAGUE ? [.. topLeagueGears] : [],
                 })],
             };
-            db.Execute("INSERT OR IGNORE INTO accounts (id, name, password, avatar) VALUES (@id, @id, '', @AvatarId)",
+            db.Execute("INSERT INTO accounts (id, name, password, avatar) VALUES (@id, @id, '', @AvatarId) ON CONFLICT DO NOTHING",
                 new { id, entry.AvatarId });
 
             // Each season's, so that the ranking shows what the ladder's team has.

@@ -7,11 +7,13 @@ namespace Veldrun.Server.Chat;
 
 /// <summary>
 /// The chat's rooms: the world's, each guild's (under the guild's name, for its members only) and the recruitment room, where
-/// leaders post their guild's card. Messages are kept, and a room's followers hear of each one as soon as it is on disk.
-/// <see cref="Say"/> is also how the arena's simulated players speak.
+/// leaders post their guild's card. Messages are kept, and a room's followers hear of each one as soon as it is on disk, whichever
+/// server on the database they follow it through. <see cref="Say"/> is also how the arena's simulated players speak.
 /// </summary>
-internal sealed class ChatRooms(Database database, TimeProvider time, GuildStore guilds)
+internal sealed class ChatRooms
 {
+    private const string SAID = "chat";
+
     public const int LONGEST_MESSAGE = 200;
     private const int WORLD_READ = 50;
     private const int ROOM_READ = 100;
@@ -28,7 +30,24 @@ internal sealed class ChatRooms(Database database, TimeProvider time, GuildStore
 
     private readonly Lock gate = new();
     private readonly Dictionary<(Room, string), List<Follower>> followers = [];
-    private readonly AttemptLimiter speakers = new(MESSAGES_PER_MINUTE, TimeSpan.FromMinutes(1), time);
+    private readonly AttemptLimiter speakers;
+    private readonly Database database;
+    private readonly TimeProvider time;
+    private readonly GuildStore guilds;
+
+    public ChatRooms(Database database, TimeProvider time, GuildStore guilds)
+    {
+        (this.database, this.time, this.guilds) = (database, time, guilds);
+        speakers = new AttemptLimiter("chat", MESSAGES_PER_MINUTE, TimeSpan.FromMinutes(1), database, time);
+        database.Hear(SAID, news => HandOn(Wire.Read<Said>(news)));
+        database.Hear(GuildStore.LEFT_ROOM, news =>
+        {
+            var left = Wire.Read<GuildStore.RoomLeft>(news);
+            LeaveGuildRoom(left.Guild, left.Player);
+        });
+        // Followers who may have missed messages come back from where they were, and are told all they missed.
+        database.Missed += CloseAll;
+    }
 
     public static int ReadLimit(Room room) => room == Room.World ? WORLD_READ : ROOM_READ;
 
@@ -50,15 +69,14 @@ internal sealed class ChatRooms(Database database, TimeProvider time, GuildStore
             Refusal.Unless(level is >= 0 and <= MOST_GUILD_LEVEL, "The guild's level is out of range.");
             card = new GuildRecruitmentData(guild.Id, guild.Name, level);
         }
-        speakers.Take(player);
-
-        var stored = await database.WriteAndGet(db =>
+        var said = await database.WriteAndGet(db =>
         {
+            speakers.Take(db, player);
             var sender = db.QuerySingleOrDefault<(string Name, string? Profile)>(
                 "SELECT a.name, b.profile FROM accounts a LEFT JOIN backups b ON b.player = a.id WHERE a.id = @player",
                 new { player });
             var profile = Backup.ProfileSection.Of(sender.Profile, sender.Name ?? "");
-            var said = message with
+            var stored = message with
             {
                 Id = RandomNumberGenerator.GetHexString(ID_DIGITS, lowercase: true),
                 Time = time.NowMilliseconds(),
@@ -68,21 +86,21 @@ internal sealed class ChatRooms(Database database, TimeProvider time, GuildStore
                 FrameId = profile.FrameId,
                 GuildRecruitment = card,
             };
-            long seq = db.ExecuteScalar<long>("""
-                INSERT INTO chat_messages (room, guild, sender, data) VALUES (@room, @guild, @player, @data) RETURNING seq
-                """, new { room = Name(key.Room), guild = key.Guild, player, data = Wire.Write(said) });
+            // Room for the new message among the newest, before the room's lock, which is held for as short a time as can be.
             db.Execute("""
                 DELETE FROM chat_messages WHERE room = @room AND guild = @guild AND seq <= (
                   SELECT seq FROM chat_messages WHERE room = @room AND guild = @guild ORDER BY seq DESC LIMIT 1 OFFSET @kept)
-                """, new { room = Name(key.Room), guild = key.Guild, kept = KEPT_PER_ROOM });
-            return (Seq: seq, Message: said);
-        });
-        lock (gate)
-        {
-            foreach (var follower in followers.GetValueOrDefault(key) ?? [])
-                if (!follower.Heard.Writer.TryWrite(stored)) follower.Close();
-        }
-        return stored.Message;
+                """, new { room = Name(key.Room), guild = key.Guild, kept = KEPT_PER_ROOM - 1 });
+            // One message of a room at a time, from here until it is on disk, so that their places follow the order in which they
+            // reach it. Nothing else waits here.
+            database.Dialect.Lock(db, $"chat {Name(key.Room)} {key.Guild}");
+            long seq = db.ExecuteScalar<long>("""
+                INSERT INTO chat_messages (room, guild, sender, data) VALUES (@room, @guild, @player, @data) RETURNING seq
+                """, new { room = Name(key.Room), guild = key.Guild, player, data = Wire.Write(stored) });
+            database.Announce(db, SAID, Wire.Write(new Said(key.Room, key.Guild, seq, stored)));
+            return stored;
+        }, waitsItsTurn: true);
+        return said;
     }
 
     /// <summary>
@@ -128,6 +146,15 @@ internal sealed class ChatRooms(Database database, TimeProvider time, GuildStore
 
     private static string Name(Room room) => room.ToString().ToLowerInvariant();
 
+    private void HandOn(Said said)
+    {
+        lock (gate)
+        {
+            foreach (var follower in followers.GetValueOrDefault((said.Room, said.Guild)) ?? [])
+                if (!follower.Heard.Writer.TryWrite((said.Seq, said.Message))) follower.Close();
+        }
+    }
+
     private ((Room Room, string Guild) Key, GuildInfo? Guild) KeyOf(string player, Room room)
     {
         if (room == Room.World) return ((room, ""), null);
@@ -152,6 +179,9 @@ internal sealed class ChatRooms(Database database, TimeProvider time, GuildStore
             if (followers.TryGetValue(key, out var list) && list.Remove(follower) && list.Count == 0) followers.Remove(key);
         }
     }
+
+    /// <summary>A message as it went out to the servers: its room, and its place in the room.</summary>
+    private sealed record Said(Room Room, string Guild, long Seq, ChatMessage Message);
 
     private sealed class Follower(string player, Channel<(long Seq, ChatMessage Message)> heard)
     {

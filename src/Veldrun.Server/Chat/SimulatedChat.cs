@@ -70,11 +70,18 @@ internal sealed class SimulatedChat(Database database, TimeProvider time, ChatRo
         {
             long now = time.NowMilliseconds();
             spokenUntil ??= database.Read(db => SimulatedGuilds.Progress(db, ROUTINE)) ?? 0;
-            var due = Due(Math.Max(spokenUntil.Value, now - LATEST), now);
-            if (due.Count == 0) return;
-            // Marked said before it is said: a line that a stop cuts off is lost, never said twice.
-            await database.Write(db => SimulatedGuilds.Progressed(db, ROUTINE, now));
-            spokenUntil = now;
+            if (Due(Math.Max(spokenUntil.Value, now - LATEST), now).Count == 0) return;
+            // Marked said before it is said: a line that a stop cuts off is lost, never said twice. Taken from the database in the
+            // same write, since another server on it may have said some since.
+            long said = await database.WriteAndGet(db =>
+            {
+                database.Dialect.Lock(db, ROUTINE);
+                long before = SimulatedGuilds.Progress(db, ROUTINE) ?? 0;
+                SimulatedGuilds.Progressed(db, ROUTINE, Math.Max(before, now));
+                return before;
+            });
+            spokenUntil = Math.Max(said, now);
+            var due = Due(Math.Max(said, now - LATEST), now);
             var (speakers, recruiting) = (guilds.Speakers(), guilds.Recruiting());
             foreach (var (_, luck, isCard) in due.OrderBy(one => one.At))
             {

@@ -32,7 +32,10 @@ internal sealed class RemoteConfigStore(Database database, TimeProvider time)
     {
         foreach (var (name, value) in members) Refusal.Unless(Fits(name, value), $"'{name}' cannot have that value.");
         return database.Write(db =>
-            db.Execute("REPLACE INTO settings (name, value) VALUES ('remote_config', @json)",
+            db.Execute("""
+                INSERT INTO settings (name, value) VALUES ('remote_config', @json)
+                ON CONFLICT (name) DO UPDATE SET value = excluded.value
+                """,
                 new { json = Wire.Write(members) }));
     }
 

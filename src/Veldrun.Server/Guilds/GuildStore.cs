@@ -8,11 +8,14 @@ namespace Veldrun.Server.Guilds;
 /// Guilds and what their members do together. Each change checks the caller's place in the guild inside its own write, so that
 /// changes that race see each other: of two joins for the last place, one succeeds. The arena's simulated players use these
 /// methods as any player's requests do, and the simulated guilds the versions that act inside a write they already hold, at a
-/// time they give. <c>leftRoom</c> hears, once it is on disk, that a player (or, for null, everyone) no longer belongs in the
-/// chat room of the guild of that name.
+/// time they give. Every server on the database hears, as <see cref="LEFT_ROOM"/>, that a player (or, for null, everyone) no
+/// longer belongs in the chat room of the guild of that name. A change that depends on what it reads of a guild first takes the
+/// guild's lock, so that of two joins racing for the last place, the second counts the members after the first has joined.
 /// </summary>
-internal sealed partial class GuildStore(Database database, TimeProvider time, Action<string, string?> leftRoom)
+internal sealed partial class GuildStore(Database database, TimeProvider time)
 {
+    public const string LEFT_ROOM = "guild-room-left";
+
     public const int MAX_MEMBERS = 30;
 
     // The game recognises these three refusals by their words.
@@ -47,20 +50,20 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
 
     /// <summary>Guilds whose names hold the text, ignoring case, most experienced first; all guilds for the empty text.</summary>
     public List<GuildInfo> Search(string text) => database.Read(db => Select(db,
-        "WHERE instr(lower(name), lower(@text)) ORDER BY exp DESC, created DESC LIMIT @limit", new { text, limit = FOUND }));
+        "WHERE instr(lower(name), lower(@text)) > 0 ORDER BY exp DESC, created DESC LIMIT @limit", new { text, limit = FOUND }));
 
     /// <summary>The most experienced guilds, the newest first among equals.</summary>
     public List<GuildInfo> Top() => Search("");
 
     public GuildInfo? ById(string id) => database.Read(db => ById(db, id));
 
-    public GuildInfo? ById(SqliteConnection db, string id) => Select(db, "WHERE id = @id", new { id }).SingleOrDefault();
+    public GuildInfo? ById(DbConnection db, string id) => Select(db, "WHERE id = @id", new { id }).SingleOrDefault();
 
     public GuildInfo? OfPlayer(string player) => database.Read(db => Find(db, player));
 
     /// <summary>Guilds with room, other than the player's own, in no order.</summary>
     public List<GuildInfo> Recommended(string player) => database.Read(db => Select(db, """
-        WHERE id IS NOT (SELECT guild FROM guild_members WHERE player = @player)
+        WHERE NOT EXISTS (SELECT 1 FROM guild_members WHERE player = @player AND guild = guilds.id)
           AND (SELECT count(*) FROM guild_members WHERE guild = guilds.id) < @most
         ORDER BY random() LIMIT @limit
         """, new { player, most = MAX_MEMBERS, limit = RECOMMENDED }));
@@ -99,7 +102,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
     /// Founds the guild with its leader as its only member, taking the id, name, leader, time, logo, switch, texts and
     /// experience from <paramref name="guild"/>; what a name may be is the caller's to check.
     /// </summary>
-    public void Found(SqliteConnection db, GuildInfo guild)
+    public void Found(DbConnection db, GuildInfo guild)
     {
         string player = guild.LeaderId;
         if (Find(db, player) != null) throw Refusal.Conflict(IN_OTHER_GUILD);
@@ -107,7 +110,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
         int added = db.Execute("""
             INSERT INTO guilds (id, name, leader, created, logo, auto_accept, description, notice, exp)
             VALUES (@Id, @Name, @player, @now, @LogoId, @IsAutoAccept, @Description, @Notice, @Exp)
-            ON CONFLICT (name) DO NOTHING
+            ON CONFLICT DO NOTHING
             """, new { guild.Id, guild.Name, player, now, guild.LogoId, guild.IsAutoAccept, guild.Description, guild.Notice, guild.Exp });
         if (added == 0) throw Refusal.Conflict(NAME_TAKEN);
         Enter(db, player, guild.Id, now);
@@ -122,7 +125,8 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
     public Task Disband(string player) => Lead(player, (db, guild) =>
     {
         db.Execute("DELETE FROM guilds WHERE id = @Id", new { guild.Id });
-        return () => leftRoom(guild.Name, null);
+        database.Announce(db, LEFT_ROOM, Wire.Write(new RoomLeft(guild.Name, null)));
+        return null;
     });
 
     public Task SetLogo(string player, int logoId)
@@ -160,9 +164,9 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
     }
 
     /// <summary>Adds a line to the player's guild's log as a member's game does: the newest lines, the new one last.</summary>
-    public void AddLogLine(SqliteConnection db, string player, GuildLog line)
+    public void AddLogLine(DbConnection db, string player, GuildLog line)
     {
-        var guild = Member(db, player);
+        var guild = Locked(db, Member(db, player), player);
         List<GuildLog?> lines;
         try
         {
@@ -189,8 +193,9 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
     /// </summary>
     public Task RequestJoin(string player, string guildId) => database.Write(db => RequestJoin(db, player, guildId, Now));
 
-    public void RequestJoin(SqliteConnection db, string player, string guildId, long now)
+    public void RequestJoin(DbConnection db, string player, string guildId, long now)
     {
+        Lock(db, guildId);
         if (Find(db, player) != null) throw Refusal.Conflict(IN_OTHER_GUILD);
         var guild = Select(db, "WHERE id = @guildId", new { guildId }).SingleOrDefault() ?? throw NoGuild();
         if (guild.Members.Count >= MAX_MEMBERS) throw Refusal.Conflict(FULL);
@@ -206,8 +211,9 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
     }
 
     /// <summary>Makes the player a member at once, as an accepted request does: for the members that found a guild.</summary>
-    public void Enroll(SqliteConnection db, string player, string guildId, long now)
+    public void Enroll(DbConnection db, string player, string guildId, long now)
     {
+        Lock(db, guildId);
         if (Find(db, player) != null) throw Refusal.Conflict(IN_OTHER_GUILD);
         var guild = ById(db, guildId) ?? throw NoGuild();
         if (guild.Members.Count >= MAX_MEMBERS) throw Refusal.Conflict(FULL);
@@ -217,9 +223,11 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
     public Task Answer(string player, string applicant, bool isAccepted) =>
         database.Write(db => Answer(db, player, applicant, isAccepted, Now));
 
-    public void Answer(SqliteConnection db, string player, string applicant, bool isAccepted, long now)
+    public void Answer(DbConnection db, string player, string applicant, bool isAccepted, long now)
     {
         var guild = Leader(db, player);
+        Lock(db, guild.Id);
+        guild = Leader(db, player);
         // Checked first: the request of a player who joined elsewhere went when they joined.
         if (isAccepted && Find(db, applicant) != null) throw Refusal.Conflict(IN_OTHER_GUILD);
         if (db.Execute("DELETE FROM guild_requests WHERE guild = @Id AND player = @applicant", new { guild.Id, applicant }) == 0)
@@ -251,23 +259,26 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
 
     public Task AddExp(string player, int exp) => database.Write(db => AddExp(db, player, exp));
 
-    public void AddExp(SqliteConnection db, string player, int exp)
+    public void AddExp(DbConnection db, string player, int exp)
     {
         Positive(exp);
         var guild = Member(db, player);
-        db.Execute("UPDATE guilds SET exp = min(exp + @exp, @most) WHERE id = @Id", new { guild.Id, exp, most = int.MaxValue });
+        db.Execute("UPDATE guilds SET exp = CASE WHEN exp + @exp > @most THEN @most ELSE exp + @exp END WHERE id = @Id",
+            new { guild.Id, exp, most = int.MaxValue });
     }
 
     /// <summary>The tokens are the day's: the first of a new day starts again from nothing.</summary>
     public Task AddBossTokens(string player, int tokens) => database.Write(db => AddBossTokens(db, player, tokens, Now));
 
     /// <summary>Tokens of a day before the guild's last are too late to count.</summary>
-    public void AddBossTokens(SqliteConnection db, string player, int tokens, long now)
+    public void AddBossTokens(DbConnection db, string player, int tokens, long now)
     {
         Positive(tokens);
         var guild = Member(db, player);
         db.Execute("""
-            UPDATE guilds SET boss_tokens = min(iif(boss_day = @day, boss_tokens, 0) + @tokens, @most), boss_day = @day
+            UPDATE guilds SET boss_day = @day, boss_tokens = CASE
+                WHEN (CASE WHEN boss_day = @day THEN boss_tokens ELSE 0 END) + @tokens > @most THEN @most
+                ELSE (CASE WHEN boss_day = @day THEN boss_tokens ELSE 0 END) + @tokens END
             WHERE id = @Id AND boss_day <= @day
             """, new { guild.Id, tokens, day = now / DAY_MILLISECONDS, most = int.MaxValue });
     }
@@ -275,7 +286,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
     /// <summary>Once a day, in whichever guild the player is in; the game adds the experience itself.</summary>
     public Task CheckIn(string player) => database.Write(db => CheckIn(db, player, Now));
 
-    public void CheckIn(SqliteConnection db, string player, long now)
+    public void CheckIn(DbConnection db, string player, long now)
     {
         var guild = Member(db, player);
         long day = now / DAY_MILLISECONDS;
@@ -303,34 +314,36 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
     [GeneratedRegex("^[A-Za-z0-9_-]{3,16}$")]
     private static partial Regex GuildName();
 
-    private GuildInfo? Find(SqliteConnection db, string player) =>
+    private GuildInfo? Find(DbConnection db, string player) =>
         Select(db, "WHERE id = (SELECT guild FROM guild_members WHERE player = @player)", new { player }).SingleOrDefault();
 
-    private GuildInfo Member(SqliteConnection db, string player) =>
+    private GuildInfo Member(DbConnection db, string player) =>
         Find(db, player) ?? throw Refusal.NotFound("You are in no guild.");
 
-    private GuildInfo Leader(SqliteConnection db, string player)
+    private GuildInfo Leader(DbConnection db, string player)
     {
         var guild = Member(db, player);
         if (guild.LeaderId != player) throw Refusal.Conflict("Only the guild's leader may do that.");
         return guild;
     }
 
-    private void RequireMember(SqliteConnection db, GuildInfo guild, string member)
+    private void RequireMember(DbConnection db, GuildInfo guild, string member)
     {
         if (Find(db, member)?.Id != guild.Id) throw Refusal.NotFound("No such member.");
     }
 
-    private List<GuildInfo> Select(SqliteConnection db, string condition, object parameters)
+    private List<GuildInfo> Select(DbConnection db, string condition, object parameters)
     {
         var rows = db.Query<Row>($"{SELECT} {condition}", parameters).ToList();
-        var people = db.Query<(long Kind, string Guild, string Player, string Account, string? Profile)>("""
+        if (rows.Count == 0) return [];
+        string inGuilds = database.Dialect.IsAmong("guild", "@ids");
+        var people = db.Query<(long Kind, string Guild, string Player, string Account, string? Profile)>($"""
             SELECT p.kind, p.guild, p.player, a.name, b.profile
-            FROM (SELECT 0 AS kind, guild, player, joined AS since, rowid AS n FROM guild_members WHERE guild IN @ids
-                  UNION ALL SELECT 1, guild, player, asked, rowid FROM guild_requests WHERE guild IN @ids) p
+            FROM (SELECT 0 AS kind, guild, player, joined AS since, rowid AS n FROM guild_members WHERE {inGuilds}
+                  UNION ALL SELECT 1, guild, player, asked, rowid FROM guild_requests WHERE {inGuilds}) p
             JOIN accounts a ON a.id = p.player LEFT JOIN backups b ON b.player = p.player
             ORDER BY p.since, p.kind, p.n
-            """, new { ids = rows.Select(row => row.Id) })
+            """, new { ids = rows.Select(row => row.Id).ToArray() })
             .ToLookup(person => (person.Guild, person.Kind),
                 person => new GuildMemberInfo(person.Player, SeenToday(person.Player, Backup.ProfileSection.Of(person.Profile, person.Account))));
         long today = Today;
@@ -345,19 +358,20 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
         : profile;
 
     /// <summary>A member is in one guild and asks to join none.</summary>
-    private static void Enter(SqliteConnection db, string player, string guild, long now)
+    private static void Enter(DbConnection db, string player, string guild, long now)
     {
         db.Execute("DELETE FROM guild_requests WHERE player = @player", new { player });
         db.Execute("INSERT INTO guild_members (player, guild, joined) VALUES (@player, @guild, @now)", new { player, guild, now });
     }
 
-    private Action Remove(SqliteConnection db, GuildInfo guild, string member)
+    private Action? Remove(DbConnection db, GuildInfo guild, string member)
     {
         db.Execute("DELETE FROM guild_members WHERE player = @member AND guild = @Id", new { member, guild.Id });
-        return () => leftRoom(guild.Name, member);
+        database.Announce(db, LEFT_ROOM, Wire.Write(new RoomLeft(guild.Name, member)));
+        return null;
     }
 
-    private static Action? Update(SqliteConnection db, GuildInfo guild, string column, object value)
+    private static Action? Update(DbConnection db, GuildInfo guild, string column, object value)
     {
         db.Execute($"UPDATE guilds SET {column} = @value WHERE id = @Id", new { guild.Id, value });
         return null;
@@ -366,17 +380,31 @@ internal sealed partial class GuildStore(Database database, TimeProvider time, A
     private Task Set(string player, string column, object value) => Lead(player, (db, guild) => Update(db, guild, column, value));
 
     /// <summary>A change by a member of their guild, all in one write; what it returns runs once the write is on disk.</summary>
-    private async Task Change(string player, Func<SqliteConnection, GuildInfo, Action?> change, bool leads = false)
+    private async Task Change(string player, Func<DbConnection, GuildInfo, Action?> change, bool leads = false)
     {
         var done = await database.WriteAndGet(db =>
         {
-            var guild = leads ? Leader(db, player) : Member(db, player);
+            var guild = Locked(db, Member(db, player), player);
+            if (leads && guild.LeaderId != player) throw Refusal.Conflict("Only the guild's leader may do that.");
             return change(db, guild);
         });
         done?.Invoke();
     }
 
-    private Task Lead(string player, Func<SqliteConnection, GuildInfo, Action?> change) => Change(player, change, leads: true);
+    /// <summary>Inside a write, before what a change depends on is read.</summary>
+    private void Lock(DbConnection db, string guild) => database.Dialect.Lock(db, $"guild {guild}");
+
+    /// <summary>The player's guild read again once it is locked, so that no other change of it comes between.</summary>
+    private GuildInfo Locked(DbConnection db, GuildInfo guild, string player)
+    {
+        Lock(db, guild.Id);
+        return Member(db, player);
+    }
+
+    private Task Lead(string player, Func<DbConnection, GuildInfo, Action?> change) => Change(player, change, leads: true);
+
+    /// <summary>What <see cref="LEFT_ROOM"/> says: the guild's name, and the player who left it, or null for all.</summary>
+    internal sealed record RoomLeft(string Guild, string? Player);
 
     private sealed class Row
     {

@@ -45,6 +45,9 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
     /// <summary>Catching up more often than this adds little and costs a write.</summary>
     private const long CATCH_UP_EVERY = MINUTE;
 
+    /// <summary>The lock of the guilds' days, which one server at a time lives.</summary>
+    private const string LIVING = "simulated guilds";
+
     private const double CHECKS_IN = 0.85;
     private const int APPLICANTS_PER_DAY = 2;
     private const long SOONEST_ANSWER = 10 * MINUTE;
@@ -132,8 +135,9 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
         ORDER BY g.name
         """, new { full = (int)Kind.Full, most = GuildStore.MAX_MEMBERS }).ToList());
 
-    private void Make(SqliteConnection db)
+    private void Make(DbConnection db)
     {
+        database.Dialect.Lock(db, LIVING);
         long now = time.NowMilliseconds();
         var taken = new Dictionary<int, int>();
         for (int i = 0; i < foundings.Length; i++)
@@ -166,8 +170,10 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
     }
 
     /// <summary>Everything that fell due since the last catch-up, today's and yesterday's, in the order it fell due.</summary>
-    private void LiveUntil(SqliteConnection db, long now)
+    private void LiveUntil(DbConnection db, long now)
     {
+        // Of servers that share a database, one lives the days at a time, and the next finds them lived.
+        database.Dialect.Lock(db, LIVING);
         long earliest = now / DAY * DAY - DAY;
         foreach (var (id, kind, lived) in db.Query<(string, int, long)>("SELECT guild, kind, lived FROM simulated_guilds").ToList())
         {
@@ -182,7 +188,7 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
     }
 
     /// <summary>Each simulated member's check-in and guild boss battles of the days between the two times.</summary>
-    private List<(long At, Action Act)> Days(SqliteConnection db, GuildInfo guild, long after, long until)
+    private List<(long At, Action Act)> Days(DbConnection db, GuildInfo guild, long after, long until)
     {
         int league = foundings.FirstOrDefault(founding => IdOf(founding.Name) == guild.Id)?.League ?? SimulatedPlayers.LOWEST_LEAGUE;
         var due = new List<(long At, Action Act)>();
@@ -229,7 +235,7 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
     }
 
     /// <summary>The leader's answers to the requests waiting, each a while after it came; one that cannot be accepted is declined.</summary>
-    private List<(long At, Action Act)> Answers(SqliteConnection db, GuildInfo guild, long until)
+    private List<(long At, Action Act)> Answers(DbConnection db, GuildInfo guild, long until)
     {
         var names = guild.PendingRequests.ToDictionary(asker => asker.Id, asker => asker.Profile.UserName ?? asker.Id);
         return [.. db.Query<(string Player, long Asked)>("SELECT player, asked FROM guild_requests WHERE guild = @Id", new { guild.Id })
@@ -253,7 +259,7 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
     /// A few times a day, a simulated player who is in no guild and asks to join none asks to join each player's guild, which
     /// takes them as it would take anyone.
     /// </summary>
-    private void SendApplicants(SqliteConnection db, long after, long until)
+    private void SendApplicants(DbConnection db, long after, long until)
     {
         var due = new List<(long At, Action Act)>();
         var players = db.Query<(string Id, string Name, long Created)>(
@@ -285,13 +291,13 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
         }
     }
 
-    private static void Run(SqliteConnection db, List<(long At, Action Act)> due)
+    private static void Run(DbConnection db, List<(long At, Action Act)> due)
     {
         foreach (var (_, act) in due.OrderBy(one => one.At)) Attempt(db, act);
     }
 
     /// <summary>Does what a player would, or nothing where the rules refuse it, as they would refuse the player.</summary>
-    private static bool Attempt(SqliteConnection db, Action act)
+    private static bool Attempt(DbConnection db, Action act)
     {
         db.Run("SAVEPOINT simulated");
         try
@@ -308,11 +314,14 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
     }
 
     /// <summary>The time up to which a routine of the simulation has done what fell due, or null before its first time.</summary>
-    public static long? Progress(SqliteConnection db, string routine) =>
+    public static long? Progress(DbConnection db, string routine) =>
         db.ExecuteScalar<long?>("SELECT until FROM simulation_progress WHERE routine = @routine", new { routine });
 
-    public static void Progressed(SqliteConnection db, string routine, long until) =>
-        db.Execute("REPLACE INTO simulation_progress (routine, until) VALUES (@routine, @until)", new { routine, until });
+    public static void Progressed(DbConnection db, string routine, long until) =>
+        db.Execute("""
+            INSERT INTO simulation_progress (routine, until) VALUES (@routine, @until)
+            ON CONFLICT (routine) DO UPDATE SET until = excluded.until
+            """, new { routine, until });
 
     /// <summary>A time of the day away from midnight, so that a day's doings stay on their day.</summary>
     private static long TimeOfDay(long day, Random luck) => day * DAY + HOUR / 4 + (long)(luck.NextDouble() * (DAY - HOUR / 2));

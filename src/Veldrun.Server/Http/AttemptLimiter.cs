@@ -1,40 +1,39 @@
 namespace Veldrun.Server.Http;
 
-/// <summary>Allows each key so many attempts in a window of time, against guessing and flooding.</summary>
-internal sealed class AttemptLimiter(int allowed, TimeSpan window, TimeProvider time)
+/// <summary>
+/// Allows each key so many attempts in a window of time, against guessing and flooding. The counts are in the database, so every
+/// server on it counts the same attempts, and a restart forgets none.
+/// </summary>
+internal sealed class AttemptLimiter(string name, int allowed, TimeSpan window, Database database, TimeProvider time)
 {
-    private readonly Lock gate = new();
-    private readonly Dictionary<string, (DateTimeOffset Until, int Count)> attempts = [];
-    private DateTimeOffset nextSweep;
+    private long nextSweep;
 
-    /// <summary>Counts an attempt before it is made, so that parallel ones cannot slip past the limit.</summary>
-    public void Take(string key)
+    /// <summary>Counts an attempt, in a write of its own, before it is made.</summary>
+    public Task Take(string key) => database.Write(db => Take(db, key));
+
+    /// <summary>
+    /// Counts an attempt inside a write, which it refuses when the key has none left: a refused write counts nothing, and parallel
+    /// ones cannot slip past the limit, since the count is taken and raised in one statement.
+    /// </summary>
+    public void Take(DbConnection db, string key)
     {
-        var now = time.GetUtcNow();
-        lock (gate)
+        long now = time.NowMilliseconds();
+        if (now >= Volatile.Read(ref nextSweep))
         {
-            if (now >= nextSweep) Sweep(now);
-            if (!attempts.TryGetValue(key, out var entry) || entry.Until <= now) entry = (now + window, 0);
-            if (entry.Count >= allowed) throw Refusal.Conflict("Too many attempts. Please try again later.");
-            attempts[key] = (entry.Until, entry.Count + 1);
+            Volatile.Write(ref nextSweep, now + (long)window.TotalMilliseconds);
+            db.Execute("DELETE FROM attempts WHERE limiter = @name AND ends <= @now", new { name, now });
         }
+        long used = db.ExecuteScalar<long>("""
+            INSERT INTO attempts (limiter, caller, ends, used) VALUES (@name, @key, @ends, 1)
+            ON CONFLICT (limiter, caller) DO UPDATE SET
+              used = CASE WHEN attempts.ends <= @now THEN 1 ELSE attempts.used + 1 END,
+              ends = CASE WHEN attempts.ends <= @now THEN excluded.ends ELSE attempts.ends END
+            RETURNING used
+            """, new { name, key, now, ends = now + (long)window.TotalMilliseconds });
+        if (used > allowed) throw Refusal.Conflict("Too many attempts. Please try again later.");
     }
 
-    /// <summary>Takes back an attempt that proved honest.</summary>
-    public void Refund(string key)
-    {
-        lock (gate)
-        {
-            if (attempts.TryGetValue(key, out var entry)) attempts[key] = (entry.Until, Math.Max(0, entry.Count - 1));
-        }
-    }
-
-    private void Sweep(DateTimeOffset now)
-    {
-        nextSweep = now + window;
-        foreach (var (key, entry) in attempts)
-        {
-            if (entry.Until <= now) attempts.Remove(key);
-        }
-    }
+    /// <summary>Takes back, inside a write, an attempt that proved honest.</summary>
+    public void Refund(DbConnection db, string key) =>
+        db.Execute("UPDATE attempts SET used = used - 1 WHERE limiter = @name AND caller = @key AND used > 0", new { name, key });
 }

@@ -30,9 +30,11 @@ internal sealed class PlayerStore(Database database, TimeProvider time, Action<s
 
     /// <summary>Replaces the player's backup and what the ranking shows of it.</summary>
     public static void Store(
-        SqliteConnection db, string player, string name, long now, string data, string profile, RankCard card) => db.Execute("""
-        REPLACE INTO backups (player, name, saved, data, profile, stage, stage_hard, card)
+        DbConnection db, string player, string name, long now, string data, string profile, RankCard card) => db.Execute("""
+        INSERT INTO backups (player, name, saved, data, profile, stage, stage_hard, card)
         VALUES (@player, @name, @now, @data, @profile, @CampaignStage, @CampaignStageHard, @card)
+        ON CONFLICT (player) DO UPDATE SET name = excluded.name, saved = excluded.saved, data = excluded.data,
+          profile = excluded.profile, stage = excluded.stage, stage_hard = excluded.stage_hard, card = excluded.card
         """, new { player, name, now, data, profile, card.CampaignStage, card.CampaignStageHard, card = Wire.Write(card) });
 
     /// <summary>The furthest in the campaign first, the hard campaign deciding between equals, then the earlier.</summary>
@@ -44,7 +46,7 @@ internal sealed class PlayerStore(Database database, TimeProvider time, Action<s
         database.Read(db => db.ExecuteScalar<string>("SELECT data FROM backups WHERE player = @player", new { player }));
 
     public IEnumerable<User> Search(string name) => database.Read(db => db.Query<User>(
-        "SELECT player AS id, name FROM backups WHERE instr(lower(name), lower(@name)) ORDER BY length(name), name LIMIT @limit",
+        "SELECT player AS id, name FROM backups WHERE instr(lower(name), lower(@name)) > 0 ORDER BY length(name), name LIMIT @limit",
         new { name, limit = SEARCH_RESULTS }));
 
     public async Task Delete(string id)
@@ -63,7 +65,7 @@ internal sealed class PlayerStore(Database database, TimeProvider time, Action<s
     }
 
     public IEnumerable<PlayerReport> ReportsNamed(string name) =>
-        Reports("instr(lower(a.name), lower(@text)) OR instr(lower(b.name), lower(@text))", name);
+        Reports("instr(lower(a.name), lower(@text)) > 0 OR instr(lower(b.name), lower(@text)) > 0", name);
 
     private static Refusal NoSuchPlayer() => Refusal.NotFound("No such player.");
 

@@ -1,87 +1,155 @@
 using System.Threading.Channels;
+using Npgsql;
 
 namespace Veldrun.Server.Storage;
 
 /// <summary>
-/// The SQLite file. Reads run side by side; writes run one at a time, each all or nothing, and are answered only once on disk.
-/// Writes that wait together share a commit, so a crowd costs one flush instead of one each.
+/// Where the server keeps everything: a SQLite file, or a PostgreSQL database that several server processes may share. Reads run
+/// side by side. Writes run on writer threads of their own, each all or nothing, and are answered only once on disk; on a writer
+/// that commits several at once, writes that wait together share a commit, so a crowd costs one flush instead of one each. A write
+/// may also announce something, which every server on the database hears once the write is on disk.
 /// </summary>
-internal sealed class Database : IAsyncDisposable
+internal abstract class Database : IAsyncDisposable
 {
-    private const int WRITES_PER_COMMIT = 256;
+    /// <summary>How often a commit is tried again when the writes of another server got in its way.</summary>
+    private const int MOST_TRIES = 50;
 
-    private readonly string connectionString;
-    private readonly SqliteConnection writer;
-    private readonly Channel<PendingWrite> queue = Channel.CreateUnbounded<PendingWrite>(new() { SingleReader = true });
-    private readonly Task writing;
+    private readonly Channel<PendingWrite> queue = Channel.CreateUnbounded<PendingWrite>();
+    private Channel<PendingWrite>? inTurn;
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, Action<string>> hearers = [];
+    private readonly ThreadLocal<PendingWrite?> current = new();
+    private Task writing = Task.CompletedTask;
 
-    private Database(string connectionString, SqliteConnection writer)
+    /// <summary>The SQL that must differ between the engines, one statement at a time.</summary>
+    public abstract Dialect Dialect { get; }
+
+    /// <summary>A PostgreSQL connection string names its host, as in <c>Host=db;Database=veldrun</c>; anything else is a file.</summary>
+    public static bool IsPostgres(string place)
     {
-        (this.connectionString, this.writer) = (connectionString, writer);
-        writing = Task.Factory.StartNew(WriteUntilClosed, CancellationToken.None, TaskCreationOptions.LongRunning,
-            TaskScheduler.Default);
-    }
-
-    public static Database Open(string path)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var settings = new SqliteConnectionStringBuilder { DataSource = path };
-        string forReaders = settings.ToString();
-        settings.Pooling = false;
-        var writer = new SqliteConnection(settings.ToString());
         try
         {
-            writer.Open();
-            writer.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
-            Migrator.Apply(writer);
-            return new Database(forReaders, writer);
+            return !string.IsNullOrEmpty(new NpgsqlConnectionStringBuilder(place).Host);
         }
-        catch
+        catch (ArgumentException)
         {
-            writer.Dispose();
-            throw;
+            return false;
         }
     }
 
-    public T Read<T>(Func<SqliteConnection, T> query)
-    {
-        using var connection = new SqliteConnection(connectionString);
-        connection.Open();
-        return query(connection);
-    }
+    public static Database Open(string place) => IsPostgres(place) ? PostgresDatabase.Open(place) : SqliteDatabase.Open(place);
 
-    public Task Write(Action<SqliteConnection> change)
+    public abstract T Read<T>(Func<DbConnection, T> query);
+
+    /// <summary>
+    /// Runs the change in a transaction, which it is all or part of. On SQLite no other write runs beside it; on PostgreSQL others
+    /// do, on this server and on others, so a change that checks a rule before it acts first takes the lock on what it checks
+    /// (<see cref="Dialect.Lock"/>). A change may be run more than once, when another write got in its way, so it does nothing
+    /// outside the database but throw.
+    /// </summary>
+    /// <param name="waitsItsTurn">
+    /// The write takes a lock that many writes wait for, one after another, as a room's messages do: it goes to writers of its own, so
+    /// that no other write waits behind it.
+    /// </param>
+    public Task Write(Action<DbConnection> change, bool waitsItsTurn = false)
     {
         var write = new PendingWrite(change, new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously));
-        ObjectDisposedException.ThrowIf(!queue.Writer.TryWrite(write), this);
+        ObjectDisposedException.ThrowIf(!(waitsItsTurn && inTurn != null ? inTurn : queue).Writer.TryWrite(write), this);
         return write.Done.Task;
     }
 
-    public async Task<T> WriteAndGet<T>(Func<SqliteConnection, T> change)
+    public async Task<T> WriteAndGet<T>(Func<DbConnection, T> change, bool waitsItsTurn = false)
     {
         T result = default!;
-        await Write(db => result = change(db));
+        await Write(db => result = change(db), waitsItsTurn);
         return result;
     }
 
-    public async ValueTask DisposeAsync()
+    /// <summary>Inside a write: once it is on disk, every server on this database hears the news on the topic, in the order written.</summary>
+    public void Announce(DbConnection db, string topic, string news)
     {
-        queue.Writer.TryComplete();
-        await writing.ConfigureAwait(false);
-        using (var reader = new SqliteConnection(connectionString)) SqliteConnection.ClearPool(reader);
-        writer.Dispose();
+        var write = current.Value ?? throw new InvalidOperationException("News is announced inside a write.");
+        write.News.Add((topic, news));
+        Send(db, topic, news);
     }
 
-    private void WriteUntilClosed()
+    /// <summary>What a server does with the news on a topic, on any thread, one piece at a time.</summary>
+    public void Hear(string topic, Action<string> hearer)
+    {
+        lock (gate) hearers[topic] = hearer;
+    }
+
+    /// <summary>Heard when some announcements may not have reached this server, such as while its line to the others was broken.</summary>
+    public event Action? Missed;
+
+    public virtual async ValueTask DisposeAsync()
+    {
+        queue.Writer.TryComplete();
+        inTurn?.Writer.TryComplete();
+        await writing.ConfigureAwait(false);
+        current.Dispose();
+    }
+
+    /// <param name="writers">Threads that write side by side, each on a connection of its own.</param>
+    /// <param name="writesPerCommit">How many waiting writes a writer commits at once.</param>
+    /// <param name="writersInTurn">Of those, how many take only the writes that wait their turn; with none, they go with the rest.</param>
+    protected void StartWriting(int writers, int writesPerCommit, int writersInTurn = 0)
+    {
+        if (writersInTurn > 0) inTurn = Channel.CreateUnbounded<PendingWrite>();
+        writing = Task.WhenAll(Enumerable.Range(0, writers).Select(n =>
+        {
+            var from = n < writersInTurn ? inTurn! : queue;
+            return Task.Factory.StartNew(() => WriteUntilClosed(from, writesPerCommit), CancellationToken.None,
+                TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        }));
+    }
+
+    /// <summary>A writer's connection: the one it had, or a new one when that broke.</summary>
+    protected abstract DbConnection Writer(DbConnection? had);
+
+    protected abstract DbTransaction Begin(DbConnection writer);
+
+    /// <summary>Whether what a write threw says only that another server's writes got in its way.</summary>
+    protected abstract bool IsCollision(Exception e);
+
+    /// <summary>Sends the news to the other servers inside the write; delivers none, which <see cref="Deliver"/> does.</summary>
+    protected abstract void Send(DbConnection db, string topic, string news);
+
+    /// <summary>Whether <see cref="Deliver"/> is called by the engine for each announcement, or by the writer once it commits.</summary>
+    protected abstract bool HearsOwnNews { get; }
+
+    protected void Deliver(string topic, string news)
+    {
+        Action<string>? hearer;
+        lock (gate) hearer = hearers.GetValueOrDefault(topic);
+        hearer?.Invoke(news);
+    }
+
+    protected void MayHaveMissed() => Missed?.Invoke();
+
+    private void WriteUntilClosed(Channel<PendingWrite> queue, int writesPerCommit)
     {
         var batch = new List<PendingWrite>();
+        DbConnection? writer = null;
         while (queue.Reader.WaitToReadAsync().AsTask().Result)
         {
-            while (batch.Count < WRITES_PER_COMMIT && queue.Reader.TryRead(out var write)) batch.Add(write);
+            while (batch.Count < writesPerCommit && queue.Reader.TryRead(out var write)) batch.Add(write);
+            if (batch.Count == 0) continue;
             try
             {
-                Commit(batch);
-                foreach (var write in batch) write.Done.TrySetResult();
+                writer = Writer(writer);
+                for (int tries = 1; !TryCommit(writer, batch, isLast: tries == MOST_TRIES); tries++)
+                    Thread.Sleep(Random.Shared.Next(1, 2 + Math.Min(tries, 10) * 2));
+                if (!HearsOwnNews)
+                {
+                    foreach (var write in batch)
+                        foreach (var (topic, news) in write.News) Deliver(topic, news);
+                }
+                foreach (var write in batch)
+                {
+                    if (write.Refusal is { } refusal) write.Done.TrySetException(refusal);
+                    else write.Done.TrySetResult();
+                }
             }
             catch (Exception e)
             {
@@ -89,27 +157,52 @@ internal sealed class Database : IAsyncDisposable
             }
             batch.Clear();
         }
+        writer?.Dispose();
     }
 
-    private void Commit(List<PendingWrite> batch)
+    /// <summary>False when the batch collided with another server's writes and is to be run again, from its start.</summary>
+    private bool TryCommit(DbConnection writer, List<PendingWrite> batch, bool isLast)
     {
-        using var transaction = writer.BeginTransaction();
-        foreach (var write in batch)
+        using var transaction = Begin(writer);
+        // One write alone needs no savepoint: the transaction is all of it.
+        bool isAlone = batch.Count == 1;
+        try
         {
-            transaction.Save("write");
-            try
+            foreach (var write in batch)
             {
-                write.Change(writer);
+                write.Refusal = null;
+                write.News.Clear();
+                if (!isAlone) transaction.Save("write");
+                current.Value = write;
+                try
+                {
+                    write.Change(writer);
+                }
+                catch (Exception e) when (!IsCollision(e))
+                {
+                    write.Refusal = e;
+                    write.News.Clear();
+                    if (isAlone) return true;
+                    transaction.Rollback("write");
+                }
+                finally
+                {
+                    current.Value = null;
+                }
+                if (!isAlone) transaction.Release("write");
             }
-            catch (Exception e)
-            {
-                write.Done.SetException(e);
-                transaction.Rollback("write");
-            }
-            transaction.Release("write");
+            transaction.Commit();
+            return true;
         }
-        transaction.Commit();
+        catch (Exception e) when (IsCollision(e) && !isLast)
+        {
+            return false;
+        }
     }
 
-    private sealed record PendingWrite(Action<SqliteConnection> Change, TaskCompletionSource Done);
+    private sealed record PendingWrite(Action<DbConnection> Change, TaskCompletionSource Done)
+    {
+        public List<(string Topic, string News)> News { get; } = [];
+        public Exception? Refusal { get; set; }
+    }
 }

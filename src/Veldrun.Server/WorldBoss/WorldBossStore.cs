@@ -9,17 +9,18 @@ internal sealed class WorldBossStore(Database database, TimeProvider time)
 
     public string Leaderboard(Ladder ladder, int places)
     {
-        var members = database.Read(db => db.Query<string>("""
-            SELECT json_quote(player) || ':' || data FROM boss_records WHERE season = @Season AND league = @League
+        var members = database.Read(db => db.Query<(string Player, string Data)>("""
+            SELECT player, data FROM boss_records WHERE season = @Season AND league = @League
             ORDER BY score DESC, scored, rowid LIMIT @places
             """, new { ladder.Season, ladder.League, places }));
-        return $"{{{string.Join(',', members)}}}";
+        return $"{{{string.Join(',', members.Select(member => $"{Wire.Write(member.Player)}:{member.Data}"))}}}";
     }
 
     /// <summary>The player's card is always taken; the score and its team only when they beat the stored ones.</summary>
     public Task Save(string player, Ladder ladder, PlayerWorldBossData sent) => database.Write(db =>
     {
         sent.Check(player);
+        database.Dialect.Lock(db, $"boss {player} {ladder.Season} {ladder.League}");
         var stored = Find(db, player, ladder) is { } json ? Wire.Read<PlayerWorldBossData>(json) : null;
         var best = stored?.Score >= sent.Score ? stored : sent;
         string data = Wire.Write(sent with
@@ -32,7 +33,9 @@ internal sealed class WorldBossStore(Database database, TimeProvider time)
         db.Execute("""
             INSERT INTO boss_records (player, season, league, score, scored, data)
             VALUES (@player, @Season, @League, @Score, @now, @data)
-            ON CONFLICT DO UPDATE SET scored = iif(@Score > score, @now, scored), score = @Score, data = @data
+            ON CONFLICT (player, season, league) DO UPDATE
+            SET scored = CASE WHEN excluded.score > boss_records.score THEN excluded.scored ELSE boss_records.scored END,
+                score = excluded.score, data = excluded.data
             """, new { player, ladder.Season, ladder.League, best.Score, now = time.NowMilliseconds(), data });
     });
 
@@ -40,14 +43,18 @@ internal sealed class WorldBossStore(Database database, TimeProvider time)
     {
         const string lastWeek = "player = @player AND season = @season";
         var key = new { player, season = SeasonCalendar.WorldBoss.SeasonBefore(time.GetUtcNow()) };
-        bool? claimed =
-            db.ExecuteScalar<bool?>($"SELECT max(data ->> 'isClaimedRewards') FROM boss_records WHERE {lastWeek}", key);
-        if (claimed == null) throw Refusal.NotFound("The player has no record of last week.");
-        if (claimed.Value) throw Refusal.Conflict("The rewards were claimed before.");
-        db.Execute($"UPDATE boss_records SET data = json_set(data, '$.isClaimedRewards', json('true')) WHERE {lastWeek}", key);
+        database.Dialect.Lock(db, $"boss claim {player} {key.season}");
+        var records = db.Query<(string League, string Data)>($"SELECT league, data FROM boss_records WHERE {lastWeek}", key)
+            .Select(row => (row.League, Record: Wire.Read<PlayerWorldBossData>(row.Data)))
+            .ToList();
+        if (records.Count == 0) throw Refusal.NotFound("The player has no record of last week.");
+        if (records.Any(row => row.Record.IsClaimedRewards)) throw Refusal.Conflict("The rewards were claimed before.");
+        foreach (var (league, record) in records)
+            db.Execute($"UPDATE boss_records SET data = @data WHERE {lastWeek} AND league = @league",
+                new { key.player, key.season, league, data = Wire.Write(record with { IsClaimedRewards = true }) });
     });
 
-    private static string? Find(SqliteConnection db, string player, Ladder ladder) => db.ExecuteScalar<string>(
+    private static string? Find(DbConnection db, string player, Ladder ladder) => db.ExecuteScalar<string>(
         "SELECT data FROM boss_records WHERE player = @player AND season = @Season AND league = @League",
         new { player, ladder.Season, ladder.League });
 }

@@ -35,6 +35,8 @@ public sealed class GuildBossBattleTests
         if (ending == Ending.BossKilled) boss.hp = 1;
         int ends = 0, results = 0;
         mode.Listen<bool>(EventID.EndGameTB, _ => ends++);
+        ItemType[] counted = [ItemType.TOKEN_GUILD, ItemType.GOLD];
+        var before = counted.Select(ItemUtils.GetQuantityHave).ToList();
         battle.PlayToEnd();
         battle.Wait(1);
         results = Scene.FindAll<LResultGuildBoss>().Count(screen => screen.ActiveInHierarchy);
@@ -46,6 +48,9 @@ public sealed class GuildBossBattleTests
         Assert.Equal(ending == Ending.RoundTwenty, mode.turnIndex == GuildBossData.MAX_TURN_GUILD_BOSS - 1);
         Assert.Equal(Math.Max(1, boss.curRages), orbs);
         Assert.Equal(Table.GetGuildBossRewards(damage).Select(reward => reward.type), rewards.Select(reward => reward.type));
+        // The bag is the player's once, at the end, though this player has no guild to send the orbs and the log line to.
+        Assert.Equal(counted.Select((type, i) => before[i] + rewards.Where(reward => reward.type == type).Sum(reward => reward.quantity)),
+            counted.Select(ItemUtils.GetQuantityHave));
         var result = Scene.FindAll<LResultGuildBoss>().Single();
         Assert.Equal(rewards.Count, result.AllInChildren<CellReward>().Count(cell => cell.ActiveInHierarchy));
         battle.Game.Expect($"{damage:n0}");
@@ -86,6 +91,40 @@ public sealed class GuildBossBattleTests
         battle.WaitForUltimate(boss);
         battle.Game.WaitUntil(() => !boss.isActing, 5);
         Assert.Equal(battle.TeamA.Take(2).OrderBy(hero => hero.battleId), struck.OrderBy(hero => hero.battleId));
+
+        // Its hit effects are put away once it is done, and the next ultimate shows the same ones again.
+        for (int release = 0; release < 2; release++)
+        {
+            if (release > 0)
+            {
+                battle.GiveFirstUltimate(boss);
+                battle.WaitForUltimate(boss);
+                battle.Game.WaitUntil(() => !boss.isActing, 5);
+            }
+
+            Assert.Equal(2, boss.poolImpacts.Count);
+            Assert.All(boss.poolImpacts, impact => Assert.False(impact.Node.Active));
+        }
+    }
+
+    [Theory]
+    [InlineData(FactionType.FIRE, "BURN")]
+    [InlineData(FactionType.NATURE, "POISON")]
+    [InlineData(FactionType.THUNDER, "PARALYZE")]
+    [InlineData(FactionType.WATER, "FREEZE")]
+    [InlineData(FactionType.LIGHT, "STUN")]
+    [InlineData(FactionType.DARK, "SILENT")]
+    public void EachDaysBossIsOfItsFactionAndItsUltimateCarriesThatFactionsOneStatusAndHit(FactionType faction, string status)
+    {
+        using var battle = GuildBossTuningTests.GuildBossBattle(Quality.RARE, 50, GuildBossTuningTests.bossDays[(int)faction - 1]);
+        var boss = ((ModeGuildBoss)battle.Mode).boss!;
+        var skill = boss.skillData!;
+        var statuses = (skill.GetDamageOverTimeDataTB(0, boss) ?? []).Select(dot => (dot.attacker, $"{dot.dotType}"))
+            .Concat((skill.GetCrowdControlDataTB(0, boss) ?? []).Select(cc => (cc.attacker, $"{cc.type}")));
+        Assert.Equal((faction, faction), (boss.factionType, boss.bossData.factionType));
+        Assert.Equal([(boss, status)], statuses);
+        Assert.Null(skill.GetDebuffDataTB(0, boss));
+        Assert.Same(boss.fxImpactPrefabs[(int)faction - 1], boss.prefabImpact);
     }
 
     [Fact]

@@ -75,6 +75,12 @@ public sealed class GuildBossScreenTests : IDisposable
             game.Click("btBattle");
         }
 
+        // Team selection stands alone, with nobody against it, and leaving it costs neither an entry nor gems.
+        int gemsOnOpening = ItemUtils.GetQuantityHave(ItemType.GEMS);
+        Assert.False(game.Sees("VS"));
+        game.Click("btBack");
+        Assert.Equal((played, gemsOnOpening), (Saved.countPlayedBoss, ItemUtils.GetQuantityHave(ItemType.GEMS)));
+        game.Click("btBattle");
         game.Click("cardSosuke");
         int gems = ItemUtils.GetQuantityHave(ItemType.GEMS);
         game.Click("btBeginBattle");

@@ -29,9 +29,15 @@ internal static class BenchCommand
         {
             Description = "Fail, with a line on the error stream for each, when a figure is out of its bounds.",
         };
-        var command = new Command("bench", "Measure speed and print the figures. Build in Release.") { name, check };
+        var postgres = new Option<string?>("--postgres")
+        {
+            Description = "The server bench also plays on a new database of this PostgreSQL server (a connection string that may "
+                          + "create databases), and prints those figures beside SQLite's as server_postgres.",
+        };
+        var command = new Command("bench", "Measure speed and print the figures. Build in Release.") { name, check, postgres };
         command.SetAction(call =>
         {
+            ServerBench.Postgres = call.GetValue(postgres);
             string? chosen = call.GetValue(name);
             var breaches = new List<string>();
             int failed = benches.Where(bench => chosen == null || bench.Name == chosen)

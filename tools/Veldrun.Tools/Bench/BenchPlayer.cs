@@ -6,10 +6,14 @@ namespace Veldrun.Tools.Bench;
 
 /// <summary>
 /// One player of the server's benches, who times every request and remembers which writes the server acknowledged, and so
-/// must still hold whatever befalls it.
+/// must still hold whatever befalls it. A round is ten requests, as a crowd sends them: three backups, two scores, two
+/// leaderboards, a restore, something for the guild and a line in the chat.
 /// </summary>
 internal sealed class BenchPlayer(HttpClient http, string name)
 {
+    /// <summary>Players who play in one guild, the first of them its leader.</summary>
+    public const int GUILD_SIZE = 25;
+
     /// <summary>Stands for the bulk of a saved game.</summary>
     private static readonly string bulk = new('x', 20_000);
 
@@ -18,6 +22,7 @@ internal sealed class BenchPlayer(HttpClient http, string name)
     private int score;
     private int backedUp;
     private int bossScore;
+    private int round;
 
     /// <summary>Milliseconds for each request since the latest play began.</summary>
     public List<double> Latencies { get; } = [];
@@ -31,10 +36,24 @@ internal sealed class BenchPlayer(HttpClient http, string name)
 
     public async Task SignIn(string server)
     {
-        string? account = await Send($"{server}/accounts/register", $"name={name}&password=for-the-bench");
+        string? account = await Send("register", $"{server}/accounts/register", $"name={name}&password=for-the-bench");
         Id = Member(account, "id");
-        token = Member(await Send($"{server}/login/facebook", $"access_token={Member(account, "accessToken")}"), "token");
+        token = Member(await Send("sign_in", $"{server}/login/facebook", $"access_token={Member(account, "accessToken")}"), "token");
     }
+
+    /// <summary>Makes each player's account and signs them in, then puts them in guilds of <see cref="GUILD_SIZE"/>.</summary>
+    public static async Task Gather(IReadOnlyList<BenchPlayer> crowd, string server)
+    {
+        await Task.WhenAll(crowd.Select(player => player.SignIn(server)));
+        string[] guilds = await Task.WhenAll(crowd.Where((_, n) => n % GUILD_SIZE == 0).Select(leader => leader.Found(server)));
+        await Task.WhenAll(crowd.Select((player, n) => n % GUILD_SIZE == 0 ? Task.CompletedTask : player.Join(server, guilds[n / GUILD_SIZE])));
+    }
+
+    /// <summary>Leads a new guild, which takes all who ask.</summary>
+    public async Task<string> Found(string server) => Member(await Send("guild_create", $"{server}/guilds/create",
+        $"name=g-{name}&logoId=1&description=-&isAutoAccept=true&notice="), "id");
+
+    public Task Join(string server, string guild) => Send("guild_join", $"{server}/guilds/request-join", $"guildId={guild}");
 
     public async Task Play(string server, int rounds)
     {
@@ -52,26 +71,51 @@ internal sealed class BenchPlayer(HttpClient http, string name)
 
     /// <summary>An acknowledged backup or score that the server no longer holds counts as lost.</summary>
     public async Task<int> CountLostWrites(string server) =>
-        (Score(await Send($"{server}/users")) >= backedUp ? 0 : 1)
-            + (int.TryParse(Member(await Send($"{server}/worldboss/{ladder}"), "score"), out int kept) && kept >= bossScore
+        (Score(await Send("restore", $"{server}/users")) >= backedUp ? 0 : 1)
+            + (int.TryParse(Member(await Send("score_read", $"{server}/worldboss/{ladder}"), "score"), out int kept) && kept >= bossScore
                 ? 0
                 : 1);
 
     private async Task PlayRound(string server, TimeSpan pause)
     {
+        round++;
+        Func<Task>[] steps =
+        [
+            () => BackUp(server), () => PostScore(server), () => Send("leaderboard", $"{server}/leaderboard/worldboss/{ladder}?limit=50"),
+            () => BackUp(server), () => Send("restore", $"{server}/users"), () => Guild(server), () => BackUp(server),
+            () => PostScore(server), () => Send("ranking", $"{server}/ranking/campaign?limit=50"), () => Say(server),
+        ];
+        foreach (var step in steps)
+        {
+            await Think(pause);
+            await step();
+        }
+    }
+
+    private async Task BackUp(string server)
+    {
         int next = ++score;
-        await Think(pause);
-        if (await Send($"{server}/users", $$"""{"profile":{"userName":"{{name}}"},"score":{{next}},"bulk":"{{bulk}}"}""") != null)
+        if (await Send("backup", $"{server}/users", $$"""{"profile":{"userName":"{{name}}"},"score":{{next}},"bulk":"{{bulk}}"}""") != null)
             backedUp = Math.Max(backedUp, next);
-        await Think(pause);
-        if (await Send($"{server}/worldboss/{ladder}", $$"""
+    }
+
+    private async Task PostScore(string server)
+    {
+        int next = ++score;
+        if (await Send("score", $"{server}/worldboss/{ladder}", $$"""
                 {"nickName":"{{name}}","level":20,"score":{{next}},
                  "teamData":{"turret":{"id":1,"level":9,"quality":1},"heroes":[{"id":2,"level":9,"quality":1}]} }
                 """) != null)
             bossScore = Math.Max(bossScore, next);
-        await Think(pause);
-        await Send($"{server}/leaderboard/worldboss/{ladder}?limit=50");
     }
+
+    /// <summary>Every other round the guild's experience grows, which all its members write to; else the guild is read.</summary>
+    private Task Guild(string server) =>
+        round % 2 == 0 ? Send("guild_exp", $"{server}/guilds/exp/increase", "exp=1") : Send("guild", $"{server}/guilds");
+
+    /// <summary>Into the world's room and the guild's in turn.</summary>
+    private Task Say(string server) => Send("chat", $"{server}/chat/{(round % 2 == 0 ? "world" : "guild")}",
+        $$"""{"content":"round {{round}} from {{name}}","level":20,"vip":0}""");
 
     /// <summary>Half as long again or half as short, so that a crowd that was held up together does not go on in step.</summary>
     private static Task Think(TimeSpan pause) =>
@@ -88,7 +132,8 @@ internal sealed class BenchPlayer(HttpClient http, string name)
     private static string Member(string? json, string member) =>
         string.IsNullOrEmpty(json) ? "" : $"{JsonNode.Parse(json)?[member]}";
 
-    private async Task<string?> Send(string url, string? body = null)
+    /// <param name="kind">What the request is for, which the figures of each kind go by.</param>
+    private async Task<string?> Send(string kind, string url, string? body = null)
     {
         using var request = new HttpRequestMessage(body == null ? HttpMethod.Get : HttpMethod.Post, url);
         request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {token}");
@@ -110,12 +155,12 @@ internal sealed class BenchPlayer(HttpClient http, string name)
         finally
         {
             Latencies.Add(Stopwatch.GetElapsedTime(sent).TotalMilliseconds);
-            Exchanges.Add(new Exchange(sent, Stopwatch.GetTimestamp(), isOk));
+            Exchanges.Add(new Exchange(kind, sent, Stopwatch.GetTimestamp(), isOk));
         }
     }
 
-    /// <summary>One request: its <see cref="Stopwatch"/> timestamps, and whether it was answered with a 200.</summary>
-    internal readonly record struct Exchange(long Sent, long Answered, bool IsOk)
+    /// <summary>One request: what it was for, its <see cref="Stopwatch"/> timestamps, and whether it was answered with a 200.</summary>
+    internal readonly record struct Exchange(string Kind, long Sent, long Answered, bool IsOk)
     {
         public double Milliseconds => Stopwatch.GetElapsedTime(Sent, Answered).TotalMilliseconds;
     }

@@ -4,31 +4,34 @@ using Veldrun.Server;
 namespace Veldrun.Tools.Bench;
 
 /// <summary>
-/// A crowd backs up, posts scores and reads the leaderboard without pause, on a loopback server with a real file.
+/// A crowd plays its rounds without pause on a loopback server with a real file; given a PostgreSQL server, the same crowd then
+/// plays on a new database there, and its figures are printed beside, as server_postgres.
 /// </summary>
 internal static class ServerBench
 {
     private const int PLAYERS = 200;
-    private const int WARM_UP_ROUNDS = 5;
-    private const int ROUNDS = 20;
+    private const int WARM_UP_ROUNDS = 2;
+    private const int ROUNDS = 6;
+
+    /// <summary>A PostgreSQL server's connection string, on which the bench may make and drop a database.</summary>
+    public static string? Postgres { get; set; }
 
     public static IEnumerable<(string, double)> Run()
     {
-        var folder = Directory.CreateTempSubdirectory("veldrun-bench-");
-        try
-        {
-            return Measure(Path.Combine(folder.FullName, "server.db")).GetAwaiter().GetResult();
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        var figures = Measure("server", postgres: null);
+        return Postgres == null ? figures : [.. figures, .. Measure("server_postgres", Postgres)];
     }
 
-    private static async Task<(string, double)[]> Measure(string file)
+    private static (string, double)[] Measure(string prefix, string? postgres)
+    {
+        using var database = new ScratchDatabase(postgres);
+        return MeasureOn(prefix, database.Place).GetAwaiter().GetResult();
+    }
+
+    private static async Task<(string, double)[]> MeasureOn(string prefix, string place)
     {
         // Creating the accounts is not what is measured.
-        var options = new ServerOptions { DatabasePath = file, PasswordIterations = 1, RegistrationsPerHour = PLAYERS };
+        var options = new ServerOptions { DatabasePath = place, PasswordIterations = 1, RegistrationsPerHour = PLAYERS };
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(10) };
         var players = Enumerable.Range(0, PLAYERS).Select(number => new BenchPlayer(http, $"player{number}")).ToList();
 
@@ -37,7 +40,7 @@ internal static class ServerBench
         await using (var server = await GameServer.StartAsync(options))
         {
             startMs = clock.Elapsed.TotalMilliseconds;
-            await Task.WhenAll(players.Select(player => player.SignIn(server.Address)));
+            await BenchPlayer.Gather(players, server.Address);
             await Task.WhenAll(players.Select(player => player.Play(server.Address, WARM_UP_ROUNDS)));
             clock.Restart();
             await Task.WhenAll(players.Select(player => player.Play(server.Address, ROUNDS)));
@@ -45,17 +48,17 @@ internal static class ServerBench
         }
         double[] latencies = [.. players.SelectMany(player => player.Latencies).Order()];
 
-        // A second server, so that only what reached the file counts as kept.
+        // A second server, so that only what reached the disk counts as kept.
         await using var restarted = await GameServer.StartAsync(options);
         int[] lost = await Task.WhenAll(players.Select(player => player.CountLostWrites(restarted.Address)));
         return
         [
-            ("server.start_ms", startMs),
-            ("server.requests_per_s", latencies.Length / seconds),
-            ("server.errors", players.Sum(player => player.Errors)),
-            ("server.lost_writes", lost.Sum()),
-            ("server.p50_ms", latencies[latencies.Length / 2]),
-            ("server.p99_ms", latencies[latencies.Length * 99 / 100]),
+            ($"{prefix}.start_ms", startMs),
+            ($"{prefix}.requests_per_s", latencies.Length / seconds),
+            ($"{prefix}.errors", players.Sum(player => player.Errors)),
+            ($"{prefix}.lost_writes", lost.Sum()),
+            ($"{prefix}.p50_ms", latencies[latencies.Length / 2]),
+            ($"{prefix}.p99_ms", latencies[latencies.Length * 99 / 100]),
         ];
     }
 }

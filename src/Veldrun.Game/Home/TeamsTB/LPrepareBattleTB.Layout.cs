@@ -11,6 +11,7 @@ public sealed partial class LPrepareBattleTB
     private HeroSlotPrepareBattle[] slotTeamB = null!;
     private Widget groupTeamB = null!;
     private Widget formationTeamB = null!;
+    private Label txVersus = null!;
     private IconLabel txPowerTeamA = null!;
     private IconLabel txPowerTeamB = null!;
     private ButtonFactionBonus btFactionA = null!;
@@ -41,7 +42,7 @@ public sealed partial class LPrepareBattleTB
                 Ui.Row(
                     Side(txPowerTeamA = Ui.Pill("icons/power", Lettering.Heading.Gold).Named("txPowerTeamA"),
                         btFactionA = new ButtonFactionBonus().Named("btFactionA")),
-                    Ui.Text("VS", Lettering.Headline),
+                    txVersus = Ui.Text("VS", Lettering.Headline),
                     groupTeamB = Side(txPowerTeamB = Ui.Pill("icons/power", Lettering.Heading.Gold).Named("txPowerTeamB"),
                         btFactionB = new ButtonFactionBonus().Named("btFactionB"))).Gapped(Space.SMALL),
                 Ui.Row(formationA, Ui.Spacer(), formationTeamB).Padded(Space.SMALL, 0))

@@ -27,7 +27,8 @@ public sealed partial class LPrepareBattleTB : BaseUI
     public void Open(bool isShowOnlyMyTeam)
     {
         this.isShowOnlyMyTeam = isShowOnlyMyTeam;
-        groupTeamB.Active = formationTeamB.Active = !isShowOnlyMyTeam;
+        // With no opponent to show, as against the guild boss, nothing stands against the team either.
+        groupTeamB.Active = formationTeamB.Active = txVersus.Active = !isShowOnlyMyTeam;
     }
 
     public override void Back()

@@ -6,6 +6,8 @@ namespace Veldrun.Tools.Gallery.Pages;
 /// <summary>The guild boss's popup by the day's entries and the guild's orbs, its rules, its battle and the battle's end.</summary>
 internal sealed class GuildBossPages : IGalleryPages
 {
+    private const float RESULT_DAMAGE = 231_480;
+
     private static readonly HeroID[] lineUp = [HeroID.RAIDEN, HeroID.LAPIS, HeroID.SOSUKE, HeroID.JANNA, HeroID.ALLERIA, HeroID.JAKE];
 
     public IEnumerable<GalleryPage> Pages =>
@@ -19,9 +21,15 @@ internal sealed class GuildBossPages : IGalleryPages
         new("battle-tb-guild-boss", game => Battle(game).Wait(9)) { Settle = 0.5 },
         new("battle-tb-result-guild-boss", game =>
         {
-            Battle(game).Wait(1);
-            var table = GameConfig.Instance.guildDatabase;
-            UIManager.Instance.LoadUI<LResultGuildBoss>(UIKey.GAME_RESULT_GUILD_BOSS)?.Open(231_480, 3, table.GetGuildBossRewards(231_480));
+            // Between two turns the boss takes a late team's damage and the battle ends as it would, so the panel behind agrees with the result.
+            var battle = Battle(game);
+            battle.Wait(1);
+            var mode = (ModeGuildBoss)battle.Mode;
+            var boss = mode.boss!;
+            game.WaitUntil(() => !mode.GetAllHeroes().Any(unit => unit.isActing), 10);
+            boss.TakeDamage(new ProcessedAttackDataTB(battle.TeamA[0], boss, AttackTypeTB.NORMAL_ATTACK, DamageTypeTB.ATTACK_BASED,
+                RESULT_DAMAGE - boss.totalDamageTaken, false, false), showDamage: false);
+            mode.EndGame(false);
         }) { Settle = 2.3 },
     ];
 

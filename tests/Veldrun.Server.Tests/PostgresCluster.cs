@@ -1,0 +1,117 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using Npgsql;
+
+namespace Veldrun.Server.Tests;
+
+/// <summary>
+/// A throw-away PostgreSQL server on loopback, started once for the test run in a folder of its own and removed at its end, in which
+/// each test gets a new database. It keeps nothing on disk that it need not, for speed: these tests kill no server. A run that sets
+/// VELDRUN_TEST_POSTGRES to a connection string uses that server instead, making and dropping its databases there; one that sets
+/// VELDRUN_TEST_POSTGRES_REQUIRED fails rather than skip the PostgreSQL half.
+/// </summary>
+internal static class PostgresCluster
+{
+    private const string SERVER_VARIABLE = "VELDRUN_TEST_POSTGRES";
+    private const string REQUIRED_VARIABLE = "VELDRUN_TEST_POSTGRES_REQUIRED";
+    private const string USER = "veldrun";
+    private const string TEMPLATE = "veldrun_template";
+
+    private static readonly string? binaries = FindBinaries();
+    private static readonly Lazy<string> server = new(StartOrFind, LazyThreadSafetyMode.ExecutionAndPublication);
+    private static int made;
+
+    /// <summary>Why the PostgreSQL half cannot run here, or null when it can.</summary>
+    public static string? Missing =>
+        Environment.GetEnvironmentVariable(SERVER_VARIABLE) is { Length: > 0 } || binaries != null
+        || Environment.GetEnvironmentVariable(REQUIRED_VARIABLE) is { Length: > 0 }
+            ? null
+            : "no PostgreSQL here (initdb and pg_ctl were not found): this test ran on SQLite alone";
+
+    /// <summary>A connection string to a new database with the server's tables.</summary>
+    public static string NewDatabase()
+    {
+        string name = $"test_{Environment.ProcessId}_{Interlocked.Increment(ref made)}";
+        Run(server.Value, $"CREATE DATABASE {name} TEMPLATE {TEMPLATE}");
+        return On(server.Value, name);
+    }
+
+    public static void Drop(string connectionString)
+    {
+        NpgsqlConnection.ClearAllPools();
+        Run(server.Value, $"DROP DATABASE IF EXISTS {new NpgsqlConnectionStringBuilder(connectionString).Database} WITH (FORCE)");
+    }
+
+    private static string StartOrFind()
+    {
+        string admin = Environment.GetEnvironmentVariable(SERVER_VARIABLE) is { Length: > 0 } given ? given : Start();
+        Run(admin, $"DROP DATABASE IF EXISTS {TEMPLATE}");
+        Run(admin, $"CREATE DATABASE {TEMPLATE}");
+        // The server makes its tables in the template, which is left with no connection so that databases can be copied from it.
+        GameServer.StartAsync(new ServerOptions { DatabasePath = On(admin, TEMPLATE) }).Result.DisposeAsync().AsTask().Wait();
+        NpgsqlConnection.ClearAllPools();
+        return admin;
+    }
+
+    private static string Start()
+    {
+        if (binaries == null) throw new IOException("PostgreSQL is required, but initdb and pg_ctl were not found.");
+        var folder = Directory.CreateTempSubdirectory("veldrun-postgres-");
+        string data = Path.Combine(folder.FullName, "data");
+        // PostgreSQL runs as no administrator: as root, the tests hand the cluster to the system's account for it.
+        string[] asOwner = Environment.UserName == "root" ? ["runuser", "-u", "postgres", "--"] : [];
+        if (asOwner.Length > 0) Exec("chown", "postgres", folder.FullName);
+        int port = FreePort();
+        Exec([.. asOwner, Path.Combine(binaries!, "initdb"), "-D", data, "-U", USER, "-A", "trust", "-E", "UTF8", "--no-sync"]);
+        Exec([.. asOwner, Path.Combine(binaries!, "pg_ctl"), "-D", data, "-l", Path.Combine(folder.FullName, "log"), "-w", "-o",
+            $"-c listen_addresses=127.0.0.1 -p {port} -k {folder.FullName} -c fsync=off -c synchronous_commit=off " +
+            "-c full_page_writes=off -c max_connections=500", "start"]);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            NpgsqlConnection.ClearAllPools();
+            Exec([.. asOwner, Path.Combine(binaries!, "pg_ctl"), "-D", data, "-m", "immediate", "-w", "stop"]);
+            folder.Delete(recursive: true);
+        };
+        return $"Host=127.0.0.1;Port={port};Username={USER};Database=postgres";
+    }
+
+    private static string On(string server, string database) =>
+        new NpgsqlConnectionStringBuilder(server) { Database = database, Pooling = true }.ConnectionString;
+
+    private static void Run(string server, string sql)
+    {
+        using var db = new NpgsqlConnection(new NpgsqlConnectionStringBuilder(server) { Pooling = false }.ConnectionString);
+        db.Open();
+        using var command = new NpgsqlCommand(sql, db);
+        command.ExecuteNonQuery();
+    }
+
+    private static string? FindBinaries()
+    {
+        var places = Directory.Exists("/usr/lib/postgresql")
+            ? Directory.GetDirectories("/usr/lib/postgresql").OrderDescending().Select(version => Path.Combine(version, "bin"))
+            : [];
+        var onPath = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
+        return places.Concat(onPath).FirstOrDefault(folder => File.Exists(Path.Combine(folder, "initdb"))
+            && File.Exists(Path.Combine(folder, "pg_ctl")) && File.Exists(Path.Combine(folder, "postgres")));
+    }
+
+    private static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+
+    private static void Exec(params string[] command)
+    {
+        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        string errors = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new IOException($"{string.Join(' ', command)} failed: {errors}{output.Result}");
+    }
+}
