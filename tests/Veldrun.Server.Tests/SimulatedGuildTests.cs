@@ -103,7 +103,7 @@ public abstract class SimulatedGuildTests(Engine engine) : ServerTest(engine)
         int exp = (int)guild["exp"]!, tokens = (int)guild["dailyBossToken"]!, checkIns = 0, battles = 0;
         var seen = new HashSet<string>();
         var before = Clock.Now;
-        // A guild met for the first time has already lived its yesterday and today so far.
+        // A guild met for the first time has already lived its day so far.
         foreach (string day in new[] { "", "yesterday" })
         {
             seen.UnionWith((await ann.Get($"/guilds/checkin/users?date={day}")).Json["users"]!.AsArray()

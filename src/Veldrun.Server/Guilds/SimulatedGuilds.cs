@@ -162,9 +162,9 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
                     string member = members[joiner];
                     Attempt(db, () => guilds.Enroll(db, member, id, created + joiner * HOUR));
                 }
-                // A guild that a player first meets has lived its yesterday and today so far: its log, check-ins and orbs.
+                // A guild that a player first meets has lived its day so far: its log, check-ins and orbs.
                 db.Execute("INSERT INTO simulated_guilds (guild, kind, lived) VALUES (@id, @kind, @lived)",
-                    new { id, kind = (int)founding.Kind, lived = now / DAY * DAY - DAY });
+                    new { id, kind = (int)founding.Kind, lived = now / DAY * DAY });
             });
         }
     }

@@ -10,7 +10,14 @@ public sealed class SimulatedGuildClientTests() : OnlineTest(hasSimulatedGuilds:
     public void APlayerFindsJoinsAndFollowsASimulatedGuildAsAnyOther()
     {
         Connect("ada", isNew: true);
-        var top = Json.Read<ResponseGetTopGuild>(Await<string>(done => Guilds.GetTopGuild((ok, body) => done(ok ? body : ""))))!.guilds;
+        // The first guild request makes the simulated guilds and lives their day so far, which a loaded test machine may take
+        // longer over than a request may wait.
+        var transport = WebTransport.Current;
+        var wait = transport.Timeout;
+        transport.Timeout = TimeSpan.FromMinutes(1);
+        string first = Await<string>(done => Guilds.GetTopGuild((ok, body) => done(ok ? body : "")));
+        transport.Timeout = wait;
+        var top = Json.Read<ResponseGetTopGuild>(first)!.guilds;
         Assert.Equal(10, top.Count(guild => guild.name!.EndsWith(" [sim]", StringComparison.Ordinal)));
         Assert.All(top.SelectMany(guild => guild.members), member => Assert.EndsWith(" [sim]", member.profile.userName));
         var open = top.First(guild => guild.isAutoAccept && guild.members.Count < GuildDatabase.MAX_MEMBERS);

@@ -315,6 +315,17 @@ public sealed class GuildViewsTests : OnlineTest
         Game.Click(INFO);
         Game.Click(ACTIVITIES);
         Assert.False(Named<Widget>("objBossNotify").Active);
+
+        // Guild tokens are spent in the shop: its button leaves the guild screen for the shop's guild tab, which a player who
+        // has reached the guild has.
+        GameConfig.Instance.isEnableGuild = true;
+        GameData.userData.campaign.currentStageId = Math.Max(GameData.userData.campaign.currentStageId,
+            Math.Max(GameConfig.Instance.stageUnlockGuild, GameConfig.Instance.stageUnlockShop));
+        Game.Click("btGuildShop");
+        Game.Wait(0.5);
+        Assert.DoesNotContain(Scene.FindAll<LGuild>(), screen => screen.ActiveInHierarchy);
+        Assert.Equal(ShopTab.GUILD, MenuShop.curTab);
+        Assert.True(Scene.FindAll<MenuShop>().Single().ActiveInHierarchy);
     }
 
     [Fact]

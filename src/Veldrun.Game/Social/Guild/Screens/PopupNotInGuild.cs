@@ -1,37 +1,18 @@
 namespace Veldrun.Game.Social;
 
 /// <summary>The guild screen of a player without a guild: guilds to join, a search, and the form that creates one.</summary>
-public sealed class PopupNotInGuild : BaseUI
+public sealed class PopupNotInGuild : GuildTabbedPart
 {
     private readonly PopupTopGuild popupTopGuild = new PopupTopGuild().Named("popupTopGuild").Hidden();
     private readonly ViewCreateGuild viewCreateGuild = new ViewCreateGuild().Named("viewCreateGuild").Hidden();
-    private TabBar tabs = null!;
-    private BaseUI[] tabViews = null!;
-
-    /// <summary>The tab last chosen while the screen exists.</summary>
-    public int curTabIndex { get; private set; }
 
     public PopupTopGuild PopupTopGuild => popupTopGuild;
     public PopupChangeGuildLogo PopupChangeLogo => viewCreateGuild.PopupChangeLogo;
 
-    public void ShowTabView(int index)
-    {
-        curTabIndex = index;
-        foreach (var (i, view) in tabViews.Index()) view.Active = i == index;
-    }
-
-    public void OnSwitchTab(int index, bool value)
-    {
-        if (value) ShowTabView(index);
-    }
-
-    protected override void RegisterListeners() => tabs.Selected += ShowTabView;
-
     protected override void OnEnable()
     {
         popupTopGuild.Active = false;
-        tabs.SelectedIndex = curTabIndex;
-        ShowTabView(curTabIndex);
+        base.OnEnable();
     }
 
     protected override Widget Layout() => Ui.Stack(

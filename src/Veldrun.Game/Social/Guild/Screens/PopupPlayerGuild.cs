@@ -1,13 +1,8 @@
 namespace Veldrun.Game.Social;
 
 /// <summary>The guild screen of a member: the guild's information, its members and its activities, each marked when it asks for something.</summary>
-public sealed class PopupPlayerGuild : BaseUI
+public sealed class PopupPlayerGuild : GuildTabbedPart
 {
-    private TabBar tabs = null!;
-    private BaseUI[] tabViews = null!;
-
-    /// <summary>The tab last chosen while the screen exists.</summary>
-    public int curTabIndex { get; private set; }
 
     /// <summary>Today's check-in is still to be made.</summary>
     public Picture notifyGuildInfo => tabs.Tabs[0].Dot;
@@ -18,23 +13,9 @@ public sealed class PopupPlayerGuild : BaseUI
     /// <summary>Free guild boss battles are left today.</summary>
     public Picture notifyActivities => tabs.Tabs[2].Dot;
 
-    public void ShowTabView(int index)
-    {
-        curTabIndex = index;
-        foreach (var (i, view) in tabViews.Index()) view.Active = i == index;
-    }
-
-    public void OnSwitchTab(int index, bool value)
-    {
-        if (value) ShowTabView(index);
-    }
-
-    protected override void RegisterListeners() => tabs.Selected += ShowTabView;
-
     protected override void OnEnable()
     {
-        tabs.SelectedIndex = curTabIndex;
-        ShowTabView(curTabIndex);
+        base.OnEnable();
         StartRoutine(RoutineCheckNotify());
     }
 

@@ -1,6 +1,6 @@
 namespace Veldrun.Game.Social;
 
-/// <summary>The guild's activities: its shop and war, which are reached elsewhere for now, and the way to its boss.</summary>
+/// <summary>The guild's activities: the way to its boss and to the shop's guild tab.</summary>
 public sealed class ViewGuildActivities : BaseUI
 {
     private const float BANNER_HEIGHT = 176;
@@ -29,9 +29,7 @@ public sealed class ViewGuildActivities : BaseUI
                     .Carrying(objBossNotify = Ui.Dot().Named("objBossNotify")).At(Spot.BottomLeft).Inset(Space.LARGE, Space.SMALL)
             ).High(BOSS_BANNER_HEIGHT),
             Activity("Guild Shop", "Spend guild tokens on heroes' fragments and supplies.", "icons/shop",
-                Ui.Button("Open", Tone.Secondary).Named("btGuildShop")),
-            Activity("Guild War", "Guilds against guilds, for glory and prizes.", "icons/flag",
-                Ui.Button("Open", Tone.Secondary).Named("btGuildWar"))
+                Ui.Button("Open", Tone.Secondary).Named("btGuildShop").OnClick(ClickBtGuildShop))
         ).Gapped(Space.MEDIUM).Justified(Align.Start),
         popupGuildBoss);
 
@@ -46,4 +44,13 @@ public sealed class ViewGuildActivities : BaseUI
         ).Gapped(Space.MEDIUM)).High(BANNER_HEIGHT).Padded(Space.MEDIUM, Space.SMALL);
 
     private void ClickBtGuildBoss() => popupGuildBoss.PresentOverScreen();
+
+    /// <summary>Guild tokens are spent in the shop's guild tab, so the button leaves the guild screen for it.</summary>
+    private static void ClickBtGuildShop()
+    {
+        foreach (var screen in Scene.FindAll<LGuild>().Where(screen => screen.ActiveInHierarchy)) screen.Dismiss();
+        // The shop reads its tab when it is shown, so it must not be showing already.
+        HomeManager.Instance.OpenCampaign(false);
+        HomeManager.Instance.OpenShop(ShopTab.GUILD);
+    }
 }
