@@ -3,18 +3,15 @@ namespace Veldrun.Game.Social;
 /// <summary>Sells arena tickets for gems, as many as the player asks for.</summary>
 public sealed class PopupArenaTicket : BaseUI
 {
-    private const string TAG_BUY = "buy_arena_ticket";
-
+    private readonly GemQuantityPurchase purchase = new(ItemType.TICKET_ARENA, StaticValue.PRICE_GEM_ARENA_TICKET, "buy_arena_ticket");
     private Stepper stepper = null!;
     private Label txPriceGem = null!;
-    private int quantityBuy = 1;
-    private int priceGem;
 
-    public int QuantityBuy => quantityBuy;
+    public int QuantityBuy => purchase.Quantity;
 
     protected override void OnEnable()
     {
-        quantityBuy = 1;
+        purchase.Reset();
         ReloadInfo();
     }
 
@@ -31,36 +28,24 @@ public sealed class PopupArenaTicket : BaseUI
 
     private void ReloadInfo()
     {
-        stepper.Label.Text = $"{quantityBuy}";
-        priceGem = quantityBuy * StaticValue.PRICE_GEM_ARENA_TICKET;
-        txPriceGem.Text = $"{priceGem.ToShortString()}/{ItemUtils.GetQuantityHave(ItemType.GEMS).ToShortString()}";
+        stepper.Label.Text = $"{purchase.Quantity}";
+        txPriceGem.Text = purchase.PriceText;
     }
 
     private void ClickBtMinus()
     {
-        if (quantityBuy <= 1) return;
-        quantityBuy--;
+        purchase.Less();
         ReloadInfo();
     }
 
     private void ClickBtPlus()
     {
-        quantityBuy++;
+        purchase.More();
         ReloadInfo();
     }
 
     private void ClickBtPurchase()
     {
-        if (ItemUtils.GetQuantityHave(ItemType.GEMS) < priceGem)
-        {
-            UIManager.Instance.ShowToastMessageError(MessageErrorType.NOT_ENOUGH_GEMS);
-            return;
-        }
-
-        Close();
-        ItemUtils.Consume(ItemType.GEMS, priceGem, TAG_BUY);
-        ItemUtils.Receive(ItemType.TICKET_ARENA, quantityBuy, TAG_BUY);
-        AudioManager.Instance.PlaySfx(AudioTag.SFX_PURCHASE_SUCCESS);
-        this.PostEvent(EventID.BuyTicketArenaDone);
+        if (purchase.TryBuy(Close)) this.PostEvent(EventID.BuyTicketArenaDone);
     }
 }

@@ -3,14 +3,13 @@ namespace Veldrun.Game.Social;
 /// <summary>Sells dungeon stones for gems, as many as the player asks for.</summary>
 public sealed class PopupBuyDungeonToken : BaseUI
 {
-    private const string TAG_BUY = "buy_dungeon_token";
-
+    private readonly GemQuantityPurchase purchase = new(ItemType.DUNGEON_STONE, DungeonData.PRICE_TOKEN, "buy_dungeon_token");
     private Stepper stepper = null!;
     private IconLabel txPriceGem = null!;
     private Action? callbackBuyDone;
 
-    public int quantityBuy { get; private set; } = 1;
-    public int priceGem { get; private set; }
+    public int quantityBuy => purchase.Quantity;
+    public int priceGem => purchase.Price;
 
     public void Open(Action? callbackBuyDone)
     {
@@ -20,41 +19,30 @@ public sealed class PopupBuyDungeonToken : BaseUI
 
     public void ReloadInfo()
     {
-        stepper.Label.Text = $"{quantityBuy}";
-        priceGem = quantityBuy * DungeonData.PRICE_TOKEN;
-        txPriceGem.Label.Text = $"{priceGem.ToShortString()}/{ItemUtils.GetQuantityHave(ItemType.GEMS).ToShortString()}";
+        stepper.Label.Text = $"{purchase.Quantity}";
+        txPriceGem.Label.Text = purchase.PriceText;
     }
 
     public void ClickBtMinus()
     {
-        if (quantityBuy > 1) quantityBuy--;
+        purchase.Less();
         ReloadInfo();
     }
 
     public void ClickBtPlus()
     {
-        quantityBuy++;
+        purchase.More();
         ReloadInfo();
     }
 
     public void ClickBtPurchase()
     {
-        if (ItemUtils.GetQuantityHave(ItemType.GEMS) < priceGem)
-        {
-            UIManager.Instance.ShowToastMessageError(MessageErrorType.NOT_ENOUGH_GEMS);
-            return;
-        }
-
-        Close();
-        ItemUtils.Consume(ItemType.GEMS, priceGem, TAG_BUY);
-        ItemUtils.Receive(ItemType.DUNGEON_STONE, quantityBuy, TAG_BUY);
-        AudioManager.Instance.PlaySfx(AudioTag.SFX_PURCHASE_SUCCESS);
-        callbackBuyDone?.Invoke();
+        if (purchase.TryBuy(Close)) callbackBuyDone?.Invoke();
     }
 
     protected override void OnEnable()
     {
-        quantityBuy = 1;
+        purchase.Reset();
         ReloadInfo();
     }
 
