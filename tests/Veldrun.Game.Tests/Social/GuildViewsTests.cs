@@ -298,6 +298,18 @@ public sealed class GuildViewsTests : OnlineTest
     }
 
     [Fact]
+    public void AGuildWithoutANoticeSaysSoInsteadOfABarePlate()
+    {
+        Found(isAutoAccept: true);
+        Open(INFO);
+        Assert.True(Named<Widget>("objNoNotice").ActiveInHierarchy);
+        InfoView.SetNotice("Boss at noon");
+        Assert.False(Named<Widget>("objNoNotice").ActiveInHierarchy);
+        InfoView.SetNotice("  ");
+        Assert.True(Named<Widget>("objNoNotice").ActiveInHierarchy);
+    }
+
+    [Fact]
     public void TheActivitiesLeadToTheBossAndMarkItWhileFreeBattlesAreLeft()
     {
         Found(isAutoAccept: true);

@@ -11,6 +11,7 @@ public sealed partial class ViewGuildInfo
     private Picture imgLogo = null!;
     private Label txName = null!, txId = null!, txMembers = null!, txLevel = null!, txCheckInNote = null!;
     private Prose txNotice = null!;
+    private Widget objNoNotice = null!;
     private Bar imgLevelProgress = null!;
     private KitButton btSettings = null!;
     private TextButton btCheckIn = null!;
@@ -39,7 +40,10 @@ public sealed partial class ViewGuildInfo
             Ui.Panel(Surface.Paper,
                 Ui.Row(Ui.Icon("icons/flag", Extent.SMALL), Ui.Text("Notice", Lettering.Heading)).Gapped(Space.SMALL)
                     .At(Spot.Left),
-                Ui.Panel(Surface.PaperWell, Ui.Scroll(txNotice = Ui.Paragraph().Literal().Named("txNotice"))).Fills()
+                Ui.Panel(Surface.PaperWell, Ui.Stack(
+                    Ui.Scroll(txNotice = Ui.Paragraph().Literal().Named("txNotice")),
+                    objNoNotice = Ui.Column(Ui.Icon("icons/flag", Extent.LARGE), Ui.Paragraph("The leader has pinned no notice yet."))
+                        .Gapped(Space.SMALL).Pinned(Spot.Center).Named("objNoNotice"))).Fills()
             ).Gapped(Space.SMALL).Fills(),
             Ui.Panel(Surface.Plate, Ui.Row(
                 Ui.Medallion(Ui.Icon("guild/check-in", Extent.MEDIUM), Extent.CELL),

@@ -37,7 +37,12 @@ public sealed partial class ViewGuildInfo : BaseUI
 
     public void SetLogo(int logoId) => imgLogo.Sprite = GuildLogo(logoId);
 
-    public void SetNotice(string? notice) => txNotice.Text = notice ?? "";
+    /// <summary>The leader's notice; an empty one says that none is pinned, rather than leave its plate bare.</summary>
+    public void SetNotice(string? notice)
+    {
+        txNotice.Text = notice ?? "";
+        objNoNotice.Active = string.IsNullOrWhiteSpace(notice);
+    }
 
     /// <summary>The guild's logo; the crest of a missing one while the table has no pictures.</summary>
     internal static Sprite? GuildLogo(int logoId) => Tables.GetGuildLogo(logoId) ?? "guild/logos/default";
