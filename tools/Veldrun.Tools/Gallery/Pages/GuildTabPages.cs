@@ -19,6 +19,7 @@ internal sealed class GuildTabPages : IGalleryPages
         Page("guild-info", INFO),
         Page("guild-info-member", INFO, isLeader: false, checkedIn: true),
         Page("guild-info-top-level", INFO, exp: 150_000),
+        Page("guild-info-no-notice", INFO, _ => Scene.FindAll<ViewGuildInfo>().Single(view => view.ActiveInHierarchy).SetNotice("")),
         Page("guild-edit", INFO, game => game.Click("btSettings")),
         Page("guild-log", INFO, game => game.Click("btLog")),
         Page("guild-log-empty", INFO, game =>

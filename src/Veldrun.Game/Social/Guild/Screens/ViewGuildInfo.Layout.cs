@@ -40,10 +40,10 @@ public sealed partial class ViewGuildInfo
             Ui.Panel(Surface.Paper,
                 Ui.Row(Ui.Icon("icons/flag", Extent.SMALL), Ui.Text("Notice", Lettering.Heading)).Gapped(Space.SMALL)
                     .At(Spot.Left),
-                Ui.Panel(Surface.PaperWell, Ui.Stack(
+                Ui.Panel(Surface.PaperWell,
                     Ui.Scroll(txNotice = Ui.Paragraph().Literal().Named("txNotice")),
                     objNoNotice = Ui.Column(Ui.Icon("icons/flag", Extent.LARGE), Ui.Paragraph("The leader has pinned no notice yet."))
-                        .Gapped(Space.SMALL).Pinned(Spot.Center).Named("objNoNotice"))).Fills()
+                        .Gapped(Space.SMALL).Pinned(Spot.Center).Named("objNoNotice")).Fills()
             ).Gapped(Space.SMALL).Fills(),
             Ui.Panel(Surface.Plate, Ui.Row(
                 Ui.Medallion(Ui.Icon("guild/check-in", Extent.MEDIUM), Extent.CELL),
