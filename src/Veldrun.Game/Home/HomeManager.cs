@@ -84,6 +84,13 @@ public sealed partial class HomeManager : Singleton<HomeManager>
         OpenMenu(HomeMenuType.UPGRADE);
     }
 
+    /// <summary>Opens the shop on a tab from elsewhere: the shop reads its tab when it is shown, so it must not be showing already.</summary>
+    public void OpenShopAfresh(ShopTab shopType)
+    {
+        OpenCampaign(false);
+        OpenShop(shopType);
+    }
+
     public void OpenShop(ShopTab shopType)
     {
         if (!RequireStage(GameConfig.Instance.stageUnlockShop)) return;

@@ -56,12 +56,7 @@ public sealed partial class LInventory
         arrive();
     }
 
-    private void LeaveForShop(ShopTab tab, int stageRequired) => Leave(() =>
-    {
-        // The shop reads its tab when it is shown, so it must not be showing already.
-        Home.OpenCampaign(false);
-        Home.OpenShop(tab);
-    }, stageRequired);
+    private void LeaveForShop(ShopTab tab, int stageRequired) => Leave(() => Home.OpenShopAfresh(tab), stageRequired);
 
     private void ClickBtGoEvolve()
     {

@@ -49,8 +49,6 @@ public sealed class ViewGuildActivities : BaseUI
     private static void ClickBtGuildShop()
     {
         foreach (var screen in Scene.FindAll<LGuild>().Where(screen => screen.ActiveInHierarchy)) screen.Dismiss();
-        // The shop reads its tab when it is shown, so it must not be showing already.
-        HomeManager.Instance.OpenCampaign(false);
-        HomeManager.Instance.OpenShop(ShopTab.GUILD);
+        HomeManager.Instance.OpenShopAfresh(ShopTab.GUILD);
     }
 }
