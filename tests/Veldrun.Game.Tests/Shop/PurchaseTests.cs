@@ -99,6 +99,21 @@ public sealed class PurchaseTests : OnlineTest
         Assert.Equal((600, ""), (Player.items.gem, Pending));
     }
 
+    [Fact]
+    public void TheStoreNamesEachProductAsTheShopDoesInThePlayersLanguage()
+    {
+        Assert.All(ProductDefine.arr, product =>
+            Assert.Matches(@"^\S.*\S$", ProductNames.Of(product.productId).Replace(product.productId, " ")));
+        foreach (var (language, name) in new[] { (LanguageID.English, "Armourer's Weekend"), (LanguageID.German, "Schmiede-Wochenende") })
+        {
+            LocalizeManager.Instance.LoadNewLanguage(language);
+            InAppPurchaseController.Instance.BuyProductID(ProductDefine.PACKAGE_WEEKLY_SPECIAL_1.productId, null);
+            Game.Expect(name);
+            Game.Click("btCancelPurchase");
+            Game.Wait(1);
+        }
+    }
+
     private static void Buy(ProductIAP product, int gems) =>
         InAppPurchaseController.Instance.BuyProductID(product.productId, _ => ItemUtils.Receive(ItemType.GEMS, gems));
 }

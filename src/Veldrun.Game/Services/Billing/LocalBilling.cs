@@ -1,9 +1,7 @@
-using System.Text.RegularExpressions;
-
 namespace Veldrun.Game.Services;
 
 /// <summary>A store that asks for a confirmation and charges nothing. It keeps its undelivered purchases in the save.</summary>
-public sealed partial class LocalBilling : Component, IBilling
+public sealed class LocalBilling : Component, IBilling
 {
     public const string KEY_PENDING = "store_pending_purchases";
 
@@ -21,9 +19,6 @@ public sealed partial class LocalBilling : Component, IBilling
         get => Runtime.Current.Store.GetString(KEY_PENDING).Split(' ', StringSplitOptions.RemoveEmptyEntries);
         set => Runtime.Current.Store.SetString(KEY_PENDING, string.Join(' ', value));
     }
-
-    [GeneratedRegex(@"x?\d+|[a-z]+")]
-    private static partial Regex Words { get; }
 
     public void Initialize(IReadOnlyList<ProductIAP> products, IBillingListener listener)
     {
@@ -51,19 +46,16 @@ public sealed partial class LocalBilling : Component, IBilling
 
     protected override void OnCreate() => Node.SurvivesSceneLoads = true;
 
+    /// <summary>It lists no titles of its own: its dialog names a product as the shop does, in the language of the moment.</summary>
     private static StoreProduct Offer(ProductIAP product) =>
-        new(product.productId, TitleOf(product.productId), (decimal)product.priceUsd, $"${product.priceUsd:0.00}", "USD");
-
-    /// <summary>"veldrun.legion.horn.x20" is sold as "Legion Horn x20".</summary>
-    private static string TitleOf(string productId) => string.Join(' ', Words.Matches(productId).Skip(1)
-        .Select(word => word.Value.Any(char.IsDigit) ? word.Value : char.ToUpperInvariant(word.Value[0]) + word.Value[1..]));
+        new(product.productId, product.productId, (decimal)product.priceUsd, $"${product.priceUsd:0.00}", "USD");
 
     private void ServeNext()
     {
         var product = orders.Peek();
         if (!IsAvailable) Finish("PurchasingUnavailable");
         else if (Pending.Contains(product.id)) Finish(failure: null);
-        else new PurchaseDialog(product, isConfirmed => Finish(isConfirmed ? null : "UserCancelled")).Open();
+        else new PurchaseDialog(product, ProductNames.Of(product.id), isConfirmed => Finish(isConfirmed ? null : "UserCancelled")).Open();
     }
 
     private void Finish(string? failure)

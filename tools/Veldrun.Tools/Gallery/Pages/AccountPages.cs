@@ -27,6 +27,11 @@ internal sealed class AccountPages : IGalleryPages
             Backdrop(game);
             InAppPurchaseController.Instance.BuyProductID(ProductDefine.BATTLE_PASS.productId, null);
         }),
+        new("service-purchase-bundle", game =>
+        {
+            Backdrop(game);
+            InAppPurchaseController.Instance.BuyProductID(ProductDefine.PACKAGE_WEEKLY_SPECIAL_1.productId, null);
+        }),
         new("service-ad", _ => Scene.Add(new AdMediationController()).ShowRewardedVideoAd("gallery", null)) { Settle = 2 },
     ];
 
