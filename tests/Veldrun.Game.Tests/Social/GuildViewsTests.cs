@@ -310,6 +310,23 @@ public sealed class GuildViewsTests : OnlineTest
     }
 
     [Fact]
+    public void TheNoticeTheLogAndTheCheckInNoteAreWrittenInThePapersInk()
+    {
+        Found(isAutoAccept: true);
+        Open(INFO);
+        InfoView.SetNotice("Boss at noon");
+        Game.Click("btLog");
+        Game.Wait(0.5);
+        InfoView.CheckinRewards.Open(7);
+        Game.Wait(0.5);
+        foreach (string name in new[] { "txNotice", "txContent", "txNote" })
+        {
+            var text = Named<Label>(name);
+            Assert.Equal((name, true, Palette.PaperInk, (Color?)null), (name, text.ActiveInHierarchy, text.Style.Color, text.Style.Outline));
+        }
+    }
+
+    [Fact]
     public void TheActivitiesLeadToTheBossAndMarkItWhileFreeBattlesAreLeft()
     {
         Found(isAutoAccept: true);

@@ -5,7 +5,7 @@ public sealed class PopupGuildLog : BaseUI
 {
     private const float PAGE_HEIGHT = 720;
 
-    private Label txContent = null!;
+    private Prose txContent = null!;
     private Widget objEmpty = null!;
 
     /// <summary>The page of a log's text: empty when there is none or it cannot be read.</summary>
@@ -24,7 +24,7 @@ public sealed class PopupGuildLog : BaseUI
 
     protected override Widget Layout() => Ui.Popup("Guild Log", Close,
         Ui.Panel(Surface.PaperWell,
-            Ui.Scroll(txContent = Ui.Text(Lettering.Body).Left().Wrapping().Named("txContent").Docked(Spot.Top)).Fills(),
+            Ui.Scroll(txContent = Ui.Paragraph().Left().Named("txContent").Docked(Spot.Top)).Fills(),
             objEmpty = Ui.Column(Ui.Icon("icons/scroll", Extent.LARGE), Ui.Paragraph("Nothing has happened in the guild yet."))
                 .Pinned(Spot.Center).Hidden()
         ).High(PAGE_HEIGHT).Padded(Space.MEDIUM, Space.SMALL));
