@@ -52,12 +52,12 @@ public abstract class ServerTest(Engine engine) : IAsyncLifetime
 
     /// <summary>
     /// Another server on the same database, as an operator runs several for one crowd, and a client for it. Only PostgreSQL can
-    /// be shared: on SQLite the other is the test's own server.
+    /// be shared: on SQLite the other is the test's own server. Its clock is the test's unless it is given one of its own.
     /// </summary>
-    protected async Task<HttpClient> AnotherServer()
+    protected async Task<HttpClient> AnotherServer(TimeProvider? clock = null)
     {
         if (engine == Engine.Sqlite) return Http;
-        var other = await GameServer.StartAsync(Options(OPERATOR_KEY));
+        var other = await GameServer.StartAsync(Options(OPERATOR_KEY) with { Time = clock ?? Clock });
         others.Add(other);
         return new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(other.Address) };
     }
