@@ -22,6 +22,22 @@ public abstract class LadderTests(Engine engine) : ServerTest(engine)
         Assert.Equal("960", (await ann.Get($"/arenas/point/{ARENA}/{bob.Id}")).Ok());
     }
 
+    /// <summary>A defence lost while a penalty is being stored is not undone by it: a penalty never raises the points.</summary>
+    [ServerFact]
+    public async Task APenaltyThatALostDefenceOvertookRaisesNoPoints()
+    {
+        var ann = await Enter("Ann", 1000);
+        Task<Answer> penalty;
+        // The defence's move, by another write that has yet to reach the disk when the penalty reads the points.
+        using (Hold("UPDATE arena_entries SET point = point - 10 WHERE player = @player", new { player = ann.Id }))
+        {
+            penalty = ann.Put($"/arenas/{ARENA}", """{"point":995}""");
+            await UntilAWriteWaits();
+        }
+        Assert.Equal(409, (await penalty).Status);
+        Assert.Equal("990", (await ann.Get($"/arenas/point/{ARENA}/{ann.Id}")).Ok());
+    }
+
     [ServerFact]
     public async Task OnePlayerCanNeitherDrainAnotherNorBloatWhatOthersRead()
     {

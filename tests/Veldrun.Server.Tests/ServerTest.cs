@@ -144,6 +144,45 @@ public abstract class ServerTest(Engine engine) : IAsyncLifetime
         return db.ExecuteScalar<long>(query, values);
     }
 
+    /// <summary>
+    /// Runs the statement in a transaction that stays open, holding what it locks, until the result is disposed: as another
+    /// server's write does while it has yet to reach the disk.
+    /// </summary>
+    protected IDisposable Hold(string sql, object? values = null)
+    {
+        var db = Connect(engine, database);
+        db.Open();
+        var transaction = db.BeginTransaction();
+        db.Execute(sql, values, transaction);
+        return new Held(db, transaction);
+    }
+
+    /// <summary>Returns once a write of the server waits for a lock that the test holds.</summary>
+    protected async Task UntilAWriteWaits()
+    {
+        if (engine == Engine.Sqlite)
+        {
+            // A SQLite writer waits for the file with nothing to show for it.
+            await Task.Delay(TimeSpan.FromMilliseconds(300));
+            return;
+        }
+        var giveUp = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+        while (Count("SELECT count(*) FROM pg_locks WHERE NOT granted") == 0)
+        {
+            Assert.True(DateTime.UtcNow < giveUp, "No write came to wait for the lock.");
+            await Task.Delay(TimeSpan.FromMilliseconds(10));
+        }
+    }
+
+    private sealed class Held(DbConnection db, DbTransaction transaction) : IDisposable
+    {
+        public void Dispose()
+        {
+            transaction.Commit();
+            db.Dispose();
+        }
+    }
+
     private static DbConnection Connect(Engine engine, string database) => engine == Engine.Sqlite
         ? new SqliteConnection($"Data Source={database};Pooling=false")
         : new NpgsqlConnection(new NpgsqlConnectionStringBuilder(database) { Pooling = false }.ConnectionString);
