@@ -32,7 +32,7 @@ public abstract class LadderTests(Engine engine) : ServerTest(engine)
         using (Hold("UPDATE arena_entries SET point = point - 10 WHERE player = @player", new { player = ann.Id }))
         {
             penalty = ann.Put($"/arenas/{ARENA}", """{"point":995}""");
-            await UntilAWriteWaits();
+            await UntilWritesWait();
         }
         Assert.Equal(409, (await penalty).Status);
         Assert.Equal("990", (await ann.Get($"/arenas/point/{ARENA}/{ann.Id}")).Ok());
@@ -115,6 +115,29 @@ public abstract class LadderTests(Engine engine) : ServerTest(engine)
 
         Assert.Equal([(bob.Id, false), (ann.Id, true)], (await Guest.Get($"/leaderboard/worldboss/{BOSS}?limit=50")).Json
             .AsObject().Select(place => (place.Key, (bool)place.Value!["isClaimedRewards"]!)));
+    }
+
+    /// <summary>A score saved in last week's hour of grace while its rewards are claimed keeps both the score and the claim.</summary>
+    [ServerFact]
+    public async Task AScoreSavedAsLastWeekIsClaimedKeepsBoth()
+    {
+        var ann = await NewPlayer("Ann");
+        (await ann.Post($"/worldboss/{BOSS}", BossRecord("Ann", 10))).Ok();
+        Clock.Now += TimeSpan.FromHours(12.5);
+        Task<Answer> saved, claimed;
+        using (Hold("UPDATE boss_records SET scored = scored WHERE player = @player", new { player = ann.Id }))
+        {
+            saved = ann.Post($"/worldboss/{BOSS}", BossRecord("Ann", 20));
+            await UntilWritesWait();
+            claimed = ann.Post("/users/claim");
+            await UntilWritesWait(2);
+        }
+        (await saved).Ok();
+        (await claimed).Ok();
+
+        var record = (await ann.Get($"/worldboss/{BOSS}")).Json;
+        Assert.Equal("20 true", $"{record["score"]} {record["isClaimedRewards"]}".ToLowerInvariant());
+        Assert.Equal(409, (await ann.Post("/users/claim")).Status);
     }
 
     private async Task<Caller> Enter(string name, int point)

@@ -157,8 +157,8 @@ public abstract class ServerTest(Engine engine) : IAsyncLifetime
         return new Held(db, transaction);
     }
 
-    /// <summary>Returns once a write of the server waits for a lock that the test holds.</summary>
-    protected async Task UntilAWriteWaits()
+    /// <summary>Returns once so many of the server's writes wait for a lock, which the test or one of them holds.</summary>
+    protected async Task UntilWritesWait(int writes = 1)
     {
         if (engine == Engine.Sqlite)
         {
@@ -167,7 +167,7 @@ public abstract class ServerTest(Engine engine) : IAsyncLifetime
             return;
         }
         var giveUp = DateTime.UtcNow + TimeSpan.FromSeconds(10);
-        while (Count("SELECT count(*) FROM pg_locks WHERE NOT granted") == 0)
+        while (Count("SELECT count(*) FROM pg_locks WHERE NOT granted") < writes)
         {
             Assert.True(DateTime.UtcNow < giveUp, "No write came to wait for the lock.");
             await Task.Delay(TimeSpan.FromMilliseconds(10));
