@@ -394,6 +394,22 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
     /// <summary>Inside a write, before what a change depends on is read.</summary>
     private void Lock(DbConnection db, string guild) => database.Dialect.Lock(db, $"guild {guild}");
 
+    /// <summary>
+    /// Inside a write, takes the lock of the player's guild, if any, before the player's going changes its members and maybe its
+    /// leader, so that no change of the guild that read them comes between.
+    /// </summary>
+    public void LockGuildOf(DbConnection db, string player)
+    {
+        for (string? locked = null; ;)
+        {
+            string? guild = db.ExecuteScalar<string?>("SELECT guild FROM guild_members WHERE player = @player", new { player });
+            if (guild == null || guild == locked) return;
+            Lock(db, guild);
+            // Read again once locked: the player may have moved to another guild meanwhile.
+            locked = guild;
+        }
+    }
+
     /// <summary>The player's guild read again once it is locked, so that no other change of it comes between.</summary>
     private GuildInfo Locked(DbConnection db, GuildInfo guild, string player)
     {
