@@ -157,6 +157,29 @@ public abstract class GuildTests(Engine engine) : ServerTest(engine)
         Assert.Contains(guild["leaderId"]!.ToString(), guild["members"]!.AsArray().Select(member => (string?)member!["id"]));
     }
 
+    /// <summary>A player who asks to join one guild while joining another at once is a member who asks to join none.</summary>
+    [ServerFact]
+    public async Task APlayerWhoJoinsOneGuildWhileAskingAnotherAsksNone()
+    {
+        Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob"), cat = await NewPlayer("Cat");
+        string open = (await Create(ann, "Wardens", isAutoAccept: true))["id"];
+        string asked = (await Create(bob, "Sentinels", isAutoAccept: false))["id"];
+
+        Task<Answer> asking, joining;
+        // The request waits to be stored, having found the player in no guild, until the other request has been sent.
+        using (HoldRows("guilds", "id = @asked", new { asked }))
+        {
+            asking = cat.Post("/guilds/request-join", $"guildId={asked}");
+            await UntilWritesWait();
+            joining = cat.Post("/guilds/request-join", $"guildId={open}");
+            await Task.WhenAny(joining, UntilWritesWait(2));
+        }
+        (await asking).Ok();
+        (await joining).Ok();
+        Assert.Equal(open, (await cat.Get("/guilds")).Json["id"]!.ToString());
+        Assert.Empty((await bob.Get("/guilds")).Json["pendingRequests"]!.AsArray());
+    }
+
     private static Task<Answer> Create(Caller leader, string name, bool isAutoAccept) => leader.Post("/guilds/create",
         $"name={name}&logoId=1&description=We+hold+the+wall&isAutoAccept={(isAutoAccept ? "true" : "false")}&notice=");
 

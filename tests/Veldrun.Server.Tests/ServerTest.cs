@@ -146,7 +146,8 @@ public abstract class ServerTest(Engine engine) : IAsyncLifetime
 
     /// <summary>
     /// Runs the statement in a transaction that stays open, holding what it locks, until the result is disposed: as another
-    /// server's write does while it has yet to reach the disk.
+    /// server's write does while it has yet to reach the disk. On SQLite the open transaction keeps every write of the server
+    /// waiting.
     /// </summary>
     protected IDisposable Hold(string sql, object? values = null)
     {
@@ -156,6 +157,10 @@ public abstract class ServerTest(Engine engine) : IAsyncLifetime
         db.Execute(sql, values, transaction);
         return new Held(db, transaction);
     }
+
+    /// <summary>Holds the rows as a write that deletes them does, changing nothing.</summary>
+    protected IDisposable HoldRows(string table, string condition, object values) =>
+        Hold($"SELECT 1 FROM {table} WHERE {condition}{(engine == Engine.Postgres ? " FOR UPDATE" : "")}", values);
 
     /// <summary>Returns once so many of the server's writes wait for a lock, which the test or one of them holds.</summary>
     protected async Task UntilWritesWait(int writes = 1)
