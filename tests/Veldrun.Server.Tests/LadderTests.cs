@@ -117,6 +117,25 @@ public abstract class LadderTests(Engine engine) : ServerTest(engine)
             .AsObject().Select(place => (place.Key, (bool)place.Value!["isClaimedRewards"]!)));
     }
 
+    /// <summary>An entry saved while its team is changed keeps both: the name it was saved with and the team sent after.</summary>
+    [ServerFact]
+    public async Task AnEntrySavedWhileItsTeamChangesKeepsBoth()
+    {
+        var ann = await Enter("Ann", 1000);
+        Task<Answer> saved, changed;
+        using (HoldRows("arena_entries", "player = @player", new { player = ann.Id }))
+        {
+            saved = ann.Post($"/v2/arenas/{ARENA}", ArenaEntry("Annie", 1000));
+            await UntilWritesWait();
+            changed = ann.Put($"/arenas/team/{ARENA}", """[{"id":9,"index":5}]""");
+            await UntilWritesWait(2);
+        }
+        (await saved).Ok();
+        (await changed).Ok();
+        var entry = (await ann.Get($"/arenas/{ARENA}?user_id={ann.Id}")).Json;
+        Assert.Equal("Annie 9", $"{entry["nickName"]} {entry["heroes"]![0]!["id"]}");
+    }
+
     /// <summary>A score saved in last week's hour of grace while its rewards are claimed keeps both the score and the claim.</summary>
     [ServerFact]
     public async Task AScoreSavedAsLastWeekIsClaimedKeepsBoth()

@@ -40,10 +40,15 @@ internal sealed class ArenaStore(Database database, TimeProvider time)
         new { player, ladder.Season, ladder.League, point = Find(db, player, ladder)?.Point ?? 0, limit = OPPONENTS }));
 
     /// <summary>
-    /// An existing entry keeps its points: the sender's copy knows nothing of defences fought since it was read.
+    /// An existing entry keeps its points: the sender's copy knows nothing of defences fought since it was read. It takes the
+    /// entry's lock, so that a change of its team or talents that read it before does not write the old entry back over it.
     /// </summary>
     public Task Save(string player, Ladder ladder, PlayerArenaData entry) =>
-        database.Write(db => Store(db, player, ladder, entry));
+        database.Write(db =>
+        {
+            Lock(database, db, player, ladder);
+            Store(db, player, ladder, entry);
+        });
 
     public Task Change(string player, Ladder ladder, Func<PlayerArenaData, PlayerArenaData> change) =>
         database.Write(db =>
