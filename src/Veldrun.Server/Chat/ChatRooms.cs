@@ -69,16 +69,13 @@ internal sealed class ChatRooms
             Refusal.Unless(level is >= 0 and <= MOST_GUILD_LEVEL, "The guild's level is out of range.");
             card = new GuildRecruitmentData(guild.Id, guild.Name, level);
         }
-        // One commit of a room's messages at a time, which the messages that waited together share, so that their places in the
-        // room follow the order in which they reached it.
-        string turn = $"chat {Name(key.Room)} {key.Guild}";
-        // The sender as their last backup shows them, read before the room's turn, which is as short as can be.
-        var sender = database.Read(db => db.QuerySingleOrDefault<(string Name, string? Profile)>(
-            "SELECT a.name, b.profile FROM accounts a LEFT JOIN backups b ON b.player = a.id WHERE a.id = @player", new { player }));
-        var profile = Backup.ProfileSection.Of(sender.Profile, sender.Name ?? "");
         var said = await database.WriteAndGet(db =>
         {
             speakers.Take(db, player);
+            var sender = db.QuerySingleOrDefault<(string Name, string? Profile)>(
+                "SELECT a.name, b.profile FROM accounts a LEFT JOIN backups b ON b.player = a.id WHERE a.id = @player",
+                new { player });
+            var profile = Backup.ProfileSection.Of(sender.Profile, sender.Name ?? "");
             var stored = message with
             {
                 Id = RandomNumberGenerator.GetHexString(ID_DIGITS, lowercase: true),
@@ -89,15 +86,20 @@ internal sealed class ChatRooms
                 FrameId = profile.FrameId,
                 GuildRecruitment = card,
             };
-            // The room keeps its newest messages; both statements go in one exchange with the database.
-            long seq = db.ExecuteScalar<long>("""
-                INSERT INTO chat_messages (room, guild, sender, data) VALUES (@room, @guild, @player, @data) RETURNING seq;
+            // Room for the new message among the newest, before the room's lock, which is held for as short a time as can be.
+            db.Execute("""
                 DELETE FROM chat_messages WHERE room = @room AND guild = @guild AND seq <= (
                   SELECT seq FROM chat_messages WHERE room = @room AND guild = @guild ORDER BY seq DESC LIMIT 1 OFFSET @kept)
-                """, new { room = Name(key.Room), guild = key.Guild, player, data = Wire.Write(stored), kept = KEPT_PER_ROOM });
+                """, new { room = Name(key.Room), guild = key.Guild, kept = KEPT_PER_ROOM - 1 });
+            // One message of a room at a time, from here until it is on disk, so that their places follow the order in which they
+            // reach it. Nothing else waits here.
+            database.Dialect.Lock(db, $"chat {Name(key.Room)} {key.Guild}");
+            long seq = db.ExecuteScalar<long>("""
+                INSERT INTO chat_messages (room, guild, sender, data) VALUES (@room, @guild, @player, @data) RETURNING seq
+                """, new { room = Name(key.Room), guild = key.Guild, player, data = Wire.Write(stored) });
             database.Announce(db, SAID, Wire.Write(new Said(key.Room, key.Guild, seq, stored)));
             return stored;
-        }, turn);
+        }, waitsItsTurn: true);
         return said;
     }
 

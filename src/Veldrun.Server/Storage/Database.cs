@@ -15,7 +15,7 @@ internal abstract class Database : IAsyncDisposable
     private const int MOST_TRIES = 50;
 
     private readonly Channel<PendingWrite> queue = Channel.CreateUnbounded<PendingWrite>();
-    private Turns? turns;
+    private Channel<PendingWrite>? inTurn;
     private readonly Lock gate = new();
     private readonly Dictionary<string, Action<string>> hearers = [];
     private readonly ThreadLocal<PendingWrite?> current = new();
@@ -47,23 +47,21 @@ internal abstract class Database : IAsyncDisposable
     /// (<see cref="Dialect.Lock"/>). A change may be run more than once, when another write got in its way, so it does nothing
     /// outside the database but throw.
     /// </summary>
-    /// <param name="turn">
-    /// The key of a lock (<see cref="Dialect.Lock"/>) that the write holds from its start until it is on disk, which many writes
-    /// wait for one after another, as a room's messages do, so that they commit in the order in which they began. Writes of one turn
-    /// go to one writer of their own, so that no other write waits behind them, and those that wait together there share a
-    /// transaction: the lock is taken and the commit flushed once for all of them.
+    /// <param name="waitsItsTurn">
+    /// The write takes a lock that many writes wait for, one after another, as a room's messages do: it goes to writers of its own, so
+    /// that no other write waits behind it.
     /// </param>
-    public Task Write(Action<DbConnection> change, string? turn = null)
+    public Task Write(Action<DbConnection> change, bool waitsItsTurn = false)
     {
-        var write = new PendingWrite(change, turn, new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously));
-        ObjectDisposedException.ThrowIf(!(turn != null && turns != null ? turns.TryAdd(write) : queue.Writer.TryWrite(write)), this);
+        var write = new PendingWrite(change, new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously));
+        ObjectDisposedException.ThrowIf(!(waitsItsTurn && inTurn != null ? inTurn : queue).Writer.TryWrite(write), this);
         return write.Done.Task;
     }
 
-    public async Task<T> WriteAndGet<T>(Func<DbConnection, T> change, string? turn = null)
+    public async Task<T> WriteAndGet<T>(Func<DbConnection, T> change, bool waitsItsTurn = false)
     {
         T result = default!;
-        await Write(db => result = change(db), turn);
+        await Write(db => result = change(db), waitsItsTurn);
         return result;
     }
 
@@ -87,26 +85,23 @@ internal abstract class Database : IAsyncDisposable
     public virtual async ValueTask DisposeAsync()
     {
         queue.Writer.TryComplete();
-        turns?.Close();
+        inTurn?.Writer.TryComplete();
         await writing.ConfigureAwait(false);
         current.Dispose();
     }
 
     /// <param name="writers">Threads that write side by side, each on a connection of its own.</param>
     /// <param name="writesPerCommit">How many waiting writes a writer commits at once.</param>
-    /// <param name="writersInTurn">
-    /// Besides those, how many take only the writes of turns, committing up to <paramref name="writesPerTurn"/> waiting writes of
-    /// one turn at once; with none, those writes go with the rest.
-    /// </param>
-    protected void StartWriting(int writers, int writesPerCommit, int writersInTurn = 0, int writesPerTurn = 1)
+    /// <param name="writersInTurn">Of those, how many take only the writes that wait their turn; with none, they go with the rest.</param>
+    protected void StartWriting(int writers, int writesPerCommit, int writersInTurn = 0)
     {
-        var onTurns = writersInTurn > 0 ? turns = new Turns() : null;
-        writing = Task.WhenAll(Enumerable.Range(0, writers + writersInTurn).Select(n => Task.Factory.StartNew(
-            () =>
-            {
-                if (n < writers) WriteUntilClosed(batch => TakeWaiting(batch, writesPerCommit));
-                else WriteUntilClosed(batch => onTurns!.TryTake(batch, writesPerTurn), onTurns!.Done);
-            }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)));
+        if (writersInTurn > 0) inTurn = Channel.CreateUnbounded<PendingWrite>();
+        writing = Task.WhenAll(Enumerable.Range(0, writers).Select(n =>
+        {
+            var from = n < writersInTurn ? inTurn! : queue;
+            return Task.Factory.StartNew(() => WriteUntilClosed(from, writesPerCommit), CancellationToken.None,
+                TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        }));
     }
 
     /// <summary>A writer's connection: the one it had, or a new one when that broke.</summary>
@@ -132,22 +127,13 @@ internal abstract class Database : IAsyncDisposable
 
     protected void MayHaveMissed() => Missed?.Invoke();
 
-    /// <summary>False once the database is closing and no write waits.</summary>
-    private bool TakeWaiting(List<PendingWrite> batch, int most)
-    {
-        if (!queue.Reader.WaitToReadAsync().AsTask().Result) return false;
-        while (batch.Count < most && queue.Reader.TryRead(out var write)) batch.Add(write);
-        return true;
-    }
-
-    /// <param name="take">Fills the batch, false once there will be no more.</param>
-    /// <param name="committed">Told of each batch once it is answered.</param>
-    private void WriteUntilClosed(Func<List<PendingWrite>, bool> take, Action<List<PendingWrite>>? committed = null)
+    private void WriteUntilClosed(Channel<PendingWrite> queue, int writesPerCommit)
     {
         var batch = new List<PendingWrite>();
         DbConnection? writer = null;
-        while (take(batch))
+        while (queue.Reader.WaitToReadAsync().AsTask().Result)
         {
+            while (batch.Count < writesPerCommit && queue.Reader.TryRead(out var write)) batch.Add(write);
             if (batch.Count == 0) continue;
             try
             {
@@ -169,7 +155,6 @@ internal abstract class Database : IAsyncDisposable
             {
                 foreach (var write in batch) write.Done.TrySetException(e);
             }
-            committed?.Invoke(batch);
             batch.Clear();
         }
         writer?.Dispose();
@@ -183,8 +168,6 @@ internal abstract class Database : IAsyncDisposable
         bool isAlone = batch.Count == 1;
         try
         {
-            // Before any other, so that a commit of a turn waits for nothing while it holds the lock that the turn waits for.
-            if (batch[0].Turn is { } turn) Dialect.Lock(writer, turn);
             foreach (var write in batch)
             {
                 write.Refusal = null;
@@ -217,70 +200,7 @@ internal abstract class Database : IAsyncDisposable
         }
     }
 
-    /// <summary>
-    /// The writes of turns that wait. A writer takes those of the oldest turn that no other writer of this server is committing,
-    /// in the order they came, and only those, so that a transaction holds one turn's lock: two servers that each took two could
-    /// wait for each other.
-    /// </summary>
-    private sealed class Turns
-    {
-        private readonly object gate = new();
-        private readonly List<PendingWrite> waiting = [];
-        private readonly HashSet<string> busy = [];
-        private bool isClosed;
-
-        public bool TryAdd(PendingWrite write)
-        {
-            lock (gate)
-            {
-                if (isClosed) return false;
-                waiting.Add(write);
-                Monitor.PulseAll(gate);
-                return true;
-            }
-        }
-
-        /// <summary>False once closed with no write waiting.</summary>
-        public bool TryTake(List<PendingWrite> batch, int most)
-        {
-            lock (gate)
-            {
-                while (true)
-                {
-                    if (waiting.Find(write => !busy.Contains(write.Turn!)) is { Turn: { } turn })
-                    {
-                        batch.AddRange(waiting.Where(write => write.Turn == turn).Take(most));
-                        var taken = batch.ToHashSet(ReferenceEqualityComparer.Instance);
-                        waiting.RemoveAll(taken.Contains);
-                        busy.Add(turn);
-                        return true;
-                    }
-                    if (isClosed && waiting.Count == 0) return false;
-                    Monitor.Wait(gate);
-                }
-            }
-        }
-
-        public void Done(List<PendingWrite> batch)
-        {
-            lock (gate)
-            {
-                busy.Remove(batch[0].Turn!);
-                Monitor.PulseAll(gate);
-            }
-        }
-
-        public void Close()
-        {
-            lock (gate)
-            {
-                isClosed = true;
-                Monitor.PulseAll(gate);
-            }
-        }
-    }
-
-    private sealed record PendingWrite(Action<DbConnection> Change, string? Turn, TaskCompletionSource Done)
+    private sealed record PendingWrite(Action<DbConnection> Change, TaskCompletionSource Done)
     {
         public List<(string Topic, string News)> News { get; } = [];
         public Exception? Refusal { get; set; }

@@ -13,11 +13,8 @@ namespace Veldrun.Server.Storage;
 internal sealed class PostgresDatabase : Database
 {
     private const string CHANNEL = "veldrun";
-    private const int WRITERS = 12;
+    private const int WRITERS = 16;
     private const int WRITERS_IN_TURN = 4;
-
-    /// <summary>A busy room's messages that wait together go in one commit, so that its lock is taken once for all of them.</summary>
-    private const int WRITES_PER_TURN = 64;
 
     /// <summary>Unless the connection string says otherwise: readers enough for a busy server; with the writers and the listener,
     /// two servers fit in the engine's usual 100.</summary>
@@ -35,7 +32,7 @@ internal sealed class PostgresDatabase : Database
     {
         (this.source, this.alone) = (source, alone);
         listening = Task.Run(ListenUntilClosed);
-        StartWriting(WRITERS, writesPerCommit: 1, WRITERS_IN_TURN, WRITES_PER_TURN);
+        StartWriting(WRITERS, writesPerCommit: 1, WRITERS_IN_TURN);
     }
 
     public override Dialect Dialect => Dialect.Postgres;
