@@ -108,6 +108,25 @@ public abstract class SharedDatabaseTests(Engine engine) : ServerTest(engine)
         Assert.Equal(answers.Where(answer => answer.Status == 200).Select(answer => answer["content"]).Order(), heard.Order());
     }
 
+    /// <summary>A player's fourth following of a room ends the oldest, whichever servers they follow it through.</summary>
+    [ServerFact]
+    public async Task AFourthFollowingOfARoomThroughAnyServerEndsTheOldest()
+    {
+        var other = await AnotherServer();
+        var ann = await NewPlayer("Ann");
+        await using var oldest = await RoomListener.Open(ann, "world");
+        await oldest.Next();
+        await using RoomListener second = await RoomListener.Open(ann with { Http = other }, "world"),
+            third = await RoomListener.Open(ann with { Http = other }, "world");
+        foreach (var newer in new[] { second, third }) await newer.Next();
+        Assert.False(await oldest.Ends(TimeSpan.FromMilliseconds(300)));
+
+        await using var fourth = await RoomListener.Open(ann with { Http = other }, "world");
+        await fourth.Next();
+        Assert.True(await oldest.Ends());
+        Assert.False(await second.Ends(TimeSpan.FromMilliseconds(300)));
+    }
+
     private static string Message(string content) =>
         new JsonObject { ["content"] = content, ["level"] = 1, ["vip"] = 0 }.ToJsonString();
 }
