@@ -99,6 +99,33 @@ public abstract class ChatTests(Engine engine) : ServerTest(engine)
         Assert.Empty((await annHears.Next()).Messages);
     }
 
+    /// <summary>A member's message that is still on its way when they are kicked is refused rather than stored after the kick.</summary>
+    [ServerFact]
+    public async Task AMessageOvertakenByItsSendersKickIsRefused()
+    {
+        Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob");
+        string id = (await ann.Post("/guilds/create", "name=Wardens&logoId=1&description=d&isAutoAccept=true"))["id"];
+        (await bob.Post("/guilds/request-join", $"guildId={id}")).Ok();
+        (await bob.Post("/chat/guild", Message("hello"))).Ok();
+
+        Task<Answer> said, kicked;
+        bool isKickedFirst;
+        // The message waits to be counted against its sender's limit, having found them a member.
+        using (HoldRows("attempts", "caller = @player", new { player = bob.Id }))
+        {
+            said = bob.Post("/chat/guild", Message("still here"));
+            await UntilWritesWait();
+            kicked = ann.Post("/guilds/member/kick", $"userId={bob.Id}");
+            await Task.WhenAny(kicked, UntilWritesWait(2));
+            isKickedFirst = kicked.IsCompleted;
+        }
+        (await kicked).Ok();
+        Assert.Equal(isKickedFirst ? 409 : 200, (await said).Status);
+        await using var annHears = await RoomListener.Open(ann, "guild");
+        Assert.Equal(isKickedFirst ? ["hello"] : ["still here", "hello"],
+            (await annHears.Next()).Messages.Select(message => (string?)message!["content"]));
+    }
+
     private static string Message(string content, string senderId = "", int guildLevel = 0) => new JsonObject
     {
         ["time"] = 1,

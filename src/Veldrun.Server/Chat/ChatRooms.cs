@@ -78,6 +78,8 @@ internal sealed class ChatRooms
         var said = await database.WriteAndGet(db =>
         {
             speakers.Take(db, player);
+            // Asked again under the guild's lock: a kick, a handing over or the guild's end may have come since.
+            if (guild != null) guilds.RequireStill(db, player, guild.Id, leads: isCard);
             var sender = db.QuerySingleOrDefault<(string Name, string? Profile)>(
                 "SELECT a.name, b.profile FROM accounts a LEFT JOIN backups b ON b.player = a.id WHERE a.id = @player",
                 new { player });

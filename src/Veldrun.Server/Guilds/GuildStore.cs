@@ -399,6 +399,20 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
     private void Lock(DbConnection db, string guild) => database.Dialect.Lock(db, $"guild {guild}");
 
     /// <summary>
+    /// Inside a write, takes the guild's lock and refuses unless the player is still its member, and its leader when
+    /// <paramref name="leads"/>: for what the player does in the guild's name outside the guild's own rows, as in its chat rooms.
+    /// </summary>
+    public void RequireStill(DbConnection db, string player, string guild, bool leads)
+    {
+        Lock(db, guild);
+        string? leader = db.ExecuteScalar<string?>(
+            "SELECT g.leader FROM guild_members m JOIN guilds g ON g.id = m.guild WHERE m.player = @player AND m.guild = @guild",
+            new { player, guild });
+        if (leader == null) throw Refusal.Conflict("Only a guild's members use its room.");
+        if (leads && leader != player) throw Refusal.Conflict("Only a guild's leader posts its card.");
+    }
+
+    /// <summary>
     /// Inside a write, after the guild's lock, before what the player asks or where they are is read: a player who asks one guild
     /// while joining another must not be left asking, since joining drops their requests.
     /// </summary>
