@@ -172,7 +172,11 @@ public abstract class ServerTest(Engine engine) : IAsyncLifetime
             return;
         }
         var giveUp = DateTime.UtcNow + TimeSpan.FromSeconds(10);
-        while (Count("SELECT count(*) FROM pg_locks WHERE NOT granted") < writes)
+        // This test's database alone: the other tests run beside it on the same PostgreSQL server.
+        while (Count("""
+                   SELECT count(*) FROM pg_locks l JOIN pg_stat_activity a ON a.pid = l.pid
+                   WHERE NOT l.granted AND a.datname = current_database()
+                   """) < writes)
         {
             Assert.True(DateTime.UtcNow < giveUp, "No write came to wait for the lock.");
             await Task.Delay(TimeSpan.FromMilliseconds(10));
