@@ -99,7 +99,10 @@ public sealed class GameServer : IAsyncDisposable
         var sessions = new SessionStore(database, time);
         var accounts = new AccountStore(database, options);
         var pictures = new ProfilePictures(accounts, time, options.DrawPortrait);
-        var players = new PlayerStore(database, time, pictures.Forget, pictures.Forget);
+        // What the players do in guilds and rooms goes through this and the chat's rooms, which anything else that plays inside
+        // the server calls too. A deleted account leaves its guild under the guild's lock, as a member who leaves does.
+        var guilds = new GuildStore(database, time);
+        var players = new PlayerStore(database, time, guilds.LockGuildOf, pictures.Forget, pictures.Forget);
         var giftCodes = new GiftCodeStore(database, time);
         var configuration = new RemoteConfigStore(database, time);
         var routes = new Routes(app, sessions.PlayerOf, options.Log);
@@ -112,8 +115,6 @@ public sealed class GameServer : IAsyncDisposable
         ArenaEndpoints.Map(routes, new ArenaStore(database, time), new BattleStore(database, time),
             simulated, time);
         WorldBossEndpoints.Map(routes, new WorldBossStore(database, time), time);
-        // What the players do in guilds and rooms goes through these two, which anything else that plays inside the server calls too.
-        var guilds = new GuildStore(database, time);
         chat = new ChatRooms(database, time, guilds);
         bool hasSimulatedGuilds = options.SimulatedPlayers && options.SimulatedGuilds;
         var simulatedGuilds = new SimulatedGuilds(database, time, guilds, simulated, hasSimulatedGuilds);

@@ -50,6 +50,22 @@ public abstract class ChatTests(Engine engine) : ServerTest(engine)
     }
 
     [ServerFact]
+    public async Task ARoomKeepsItsNewestThousandMessages()
+    {
+        var ann = await NewPlayer("Ann");
+        (await ann.Post("/chat/world", Message("first"))).Ok();
+        const string WORLD = "SELECT COUNT(*) FROM chat_messages WHERE room = 'world'";
+        var filler = new { sender = ann.Id, data = """{"content":"filler"}""" };
+        Assert.Equal(1000, Count(WORLD, first: string.Concat(Enumerable.Repeat(
+            "INSERT INTO chat_messages (room, guild, sender, data) VALUES ('world', '', @sender, @data);", 999)), filler));
+
+        (await ann.Post("/chat/world", Message("last"))).Ok();
+        Assert.Equal(1000, Count(WORLD));
+        Assert.Equal(0, Count(WORLD + " AND data LIKE '%first%'"));
+        Assert.Equal(1, Count(WORLD + " AND data LIKE '%last%'"));
+    }
+
+    [ServerFact]
     public async Task AGuildsRoomIsItsMembersAndGoesWithIt()
     {
         Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob"), cat = await NewPlayer("Cat");
@@ -81,6 +97,33 @@ public abstract class ChatTests(Engine engine) : ServerTest(engine)
         (await ann.Post("/guilds/create", "name=wardens&logoId=1&description=d&isAutoAccept=true")).Ok();
         await using var annHears = await RoomListener.Open(ann, "guild");
         Assert.Empty((await annHears.Next()).Messages);
+    }
+
+    /// <summary>A member's message that is still on its way when they are kicked is refused rather than stored after the kick.</summary>
+    [ServerFact]
+    public async Task AMessageOvertakenByItsSendersKickIsRefused()
+    {
+        Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob");
+        string id = (await ann.Post("/guilds/create", "name=Wardens&logoId=1&description=d&isAutoAccept=true"))["id"];
+        (await bob.Post("/guilds/request-join", $"guildId={id}")).Ok();
+        (await bob.Post("/chat/guild", Message("hello"))).Ok();
+
+        Task<Answer> said, kicked;
+        bool isKickedFirst;
+        // The message waits to be counted against its sender's limit, having found them a member.
+        using (HoldRows("attempts", "caller = @player", new { player = bob.Id }))
+        {
+            said = bob.Post("/chat/guild", Message("still here"));
+            await UntilWritesWait();
+            kicked = ann.Post("/guilds/member/kick", $"userId={bob.Id}");
+            await Task.WhenAny(kicked, UntilWritesWait(2));
+            isKickedFirst = kicked.IsCompleted;
+        }
+        (await kicked).Ok();
+        Assert.Equal(isKickedFirst ? 409 : 200, (await said).Status);
+        await using var annHears = await RoomListener.Open(ann, "guild");
+        Assert.Equal(isKickedFirst ? ["hello"] : ["still here", "hello"],
+            (await annHears.Next()).Messages.Select(message => (string?)message!["content"]));
     }
 
     private static string Message(string content, string senderId = "", int guildLevel = 0) => new JsonObject

@@ -122,6 +122,64 @@ public abstract class GuildTests(Engine engine) : ServerTest(engine)
         Assert.Equal(["Wardens"], (await bob.Get("/guilds/top")).Json["guilds"]!.AsArray().Select(guild => (string?)guild!["name"]));
     }
 
+    /// <summary>
+    /// An account deleted while its guild changes is taken out of the guild before or after the change, never beside it: the guild
+    /// is not handed to a player who is gone, nor, by a leader who is gone, to a member who has just left.
+    /// </summary>
+    [ServerTheory]
+    [InlineData(false, "POST /guilds/member/leader leaderId=BOB", 404)]
+    [InlineData(true, "POST /guilds/leave", 409)]
+    public async Task AnAccountDeletedWhileItsGuildChangesLeavesItLed(bool isLeaderDeleted, string request, int status)
+    {
+        Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob"), cat = await NewPlayer("Cat");
+        string id = (await Create(ann, "Wardens", isAutoAccept: true))["id"];
+        foreach (var member in new[] { bob, cat })
+        {
+            Clock.Now += TimeSpan.FromMinutes(1);
+            (await member.Post("/guilds/request-join", $"guildId={id}")).Ok();
+        }
+        var (deleted, asker) = isLeaderDeleted ? (ann, bob) : (bob, ann);
+        (await deleted.Post("/chat/world", """{"content":"farewell","level":1,"vip":0}""")).Ok();
+
+        Task<Answer> deletion, change;
+        // The deletion's last step, the account's chat, waits until the other request has been sent.
+        using (Hold("UPDATE chat_messages SET data = data WHERE sender = @player", new { player = deleted.Id }))
+        {
+            deletion = deleted.Post("/users/delete");
+            await UntilWritesWait();
+            change = Send(asker, request.Replace("BOB", bob.Id));
+            await Task.WhenAny(change, UntilWritesWait(2));
+        }
+        (await deletion).Ok();
+        Assert.Equal(status, (await change).Status);
+        var guild = (await cat.Get("/guilds")).Json;
+        Assert.Equal(isLeaderDeleted ? bob.Id : ann.Id, (string?)guild["leaderId"]);
+        Assert.Contains(guild["leaderId"]!.ToString(), guild["members"]!.AsArray().Select(member => (string?)member!["id"]));
+    }
+
+    /// <summary>A player who asks to join one guild while joining another at once is a member who asks to join none.</summary>
+    [ServerFact]
+    public async Task APlayerWhoJoinsOneGuildWhileAskingAnotherAsksNone()
+    {
+        Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob"), cat = await NewPlayer("Cat");
+        string open = (await Create(ann, "Wardens", isAutoAccept: true))["id"];
+        string asked = (await Create(bob, "Sentinels", isAutoAccept: false))["id"];
+
+        Task<Answer> asking, joining;
+        // The request waits to be stored, having found the player in no guild, until the other request has been sent.
+        using (HoldRows("guilds", "id = @asked", new { asked }))
+        {
+            asking = cat.Post("/guilds/request-join", $"guildId={asked}");
+            await UntilWritesWait();
+            joining = cat.Post("/guilds/request-join", $"guildId={open}");
+            await Task.WhenAny(joining, UntilWritesWait(2));
+        }
+        (await asking).Ok();
+        (await joining).Ok();
+        Assert.Equal(open, (await cat.Get("/guilds")).Json["id"]!.ToString());
+        Assert.Empty((await bob.Get("/guilds")).Json["pendingRequests"]!.AsArray());
+    }
+
     private static Task<Answer> Create(Caller leader, string name, bool isAutoAccept) => leader.Post("/guilds/create",
         $"name={name}&logoId=1&description=We+hold+the+wall&isAutoAccept={(isAutoAccept ? "true" : "false")}&notice=");
 

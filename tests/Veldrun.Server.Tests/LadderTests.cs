@@ -22,6 +22,22 @@ public abstract class LadderTests(Engine engine) : ServerTest(engine)
         Assert.Equal("960", (await ann.Get($"/arenas/point/{ARENA}/{bob.Id}")).Ok());
     }
 
+    /// <summary>A defence lost while a penalty is being stored is not undone by it: a penalty never raises the points.</summary>
+    [ServerFact]
+    public async Task APenaltyThatALostDefenceOvertookRaisesNoPoints()
+    {
+        var ann = await Enter("Ann", 1000);
+        Task<Answer> penalty;
+        // The defence's move, by another write that has yet to reach the disk when the penalty reads the points.
+        using (Hold("UPDATE arena_entries SET point = point - 10 WHERE player = @player", new { player = ann.Id }))
+        {
+            penalty = ann.Put($"/arenas/{ARENA}", """{"point":995}""");
+            await UntilWritesWait();
+        }
+        Assert.Equal(409, (await penalty).Status);
+        Assert.Equal("990", (await ann.Get($"/arenas/point/{ARENA}/{ann.Id}")).Ok());
+    }
+
     [ServerFact]
     public async Task OnePlayerCanNeitherDrainAnotherNorBloatWhatOthersRead()
     {
@@ -99,6 +115,48 @@ public abstract class LadderTests(Engine engine) : ServerTest(engine)
 
         Assert.Equal([(bob.Id, false), (ann.Id, true)], (await Guest.Get($"/leaderboard/worldboss/{BOSS}?limit=50")).Json
             .AsObject().Select(place => (place.Key, (bool)place.Value!["isClaimedRewards"]!)));
+    }
+
+    /// <summary>An entry saved while its team is changed keeps both: the name it was saved with and the team sent after.</summary>
+    [ServerFact]
+    public async Task AnEntrySavedWhileItsTeamChangesKeepsBoth()
+    {
+        var ann = await Enter("Ann", 1000);
+        Task<Answer> saved, changed;
+        using (HoldRows("arena_entries", "player = @player", new { player = ann.Id }))
+        {
+            saved = ann.Post($"/v2/arenas/{ARENA}", ArenaEntry("Annie", 1000));
+            await UntilWritesWait();
+            changed = ann.Put($"/arenas/team/{ARENA}", """[{"id":9,"index":5}]""");
+            await UntilWritesWait(2);
+        }
+        (await saved).Ok();
+        (await changed).Ok();
+        var entry = (await ann.Get($"/arenas/{ARENA}?user_id={ann.Id}")).Json;
+        Assert.Equal("Annie 9", $"{entry["nickName"]} {entry["heroes"]![0]!["id"]}");
+    }
+
+    /// <summary>A score saved in last week's hour of grace while its rewards are claimed keeps both the score and the claim.</summary>
+    [ServerFact]
+    public async Task AScoreSavedAsLastWeekIsClaimedKeepsBoth()
+    {
+        var ann = await NewPlayer("Ann");
+        (await ann.Post($"/worldboss/{BOSS}", BossRecord("Ann", 10))).Ok();
+        Clock.Now += TimeSpan.FromHours(12.5);
+        Task<Answer> saved, claimed;
+        using (Hold("UPDATE boss_records SET scored = scored WHERE player = @player", new { player = ann.Id }))
+        {
+            saved = ann.Post($"/worldboss/{BOSS}", BossRecord("Ann", 20));
+            await UntilWritesWait();
+            claimed = ann.Post("/users/claim");
+            await UntilWritesWait(2);
+        }
+        (await saved).Ok();
+        (await claimed).Ok();
+
+        var record = (await ann.Get($"/worldboss/{BOSS}")).Json;
+        Assert.Equal("20 true", $"{record["score"]} {record["isClaimedRewards"]}".ToLowerInvariant());
+        Assert.Equal(409, (await ann.Post("/users/claim")).Status);
     }
 
     private async Task<Caller> Enter(string name, int point)

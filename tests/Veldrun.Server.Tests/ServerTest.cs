@@ -52,12 +52,12 @@ public abstract class ServerTest(Engine engine) : IAsyncLifetime
 
     /// <summary>
     /// Another server on the same database, as an operator runs several for one crowd, and a client for it. Only PostgreSQL can
-    /// be shared: on SQLite the other is the test's own server.
+    /// be shared: on SQLite the other is the test's own server. Its clock is the test's unless it is given one of its own.
     /// </summary>
-    protected async Task<HttpClient> AnotherServer()
+    protected async Task<HttpClient> AnotherServer(TimeProvider? clock = null)
     {
         if (engine == Engine.Sqlite) return Http;
-        var other = await GameServer.StartAsync(Options(OPERATOR_KEY));
+        var other = await GameServer.StartAsync(Options(OPERATOR_KEY) with { Time = clock ?? Clock });
         others.Add(other);
         return new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(other.Address) };
     }
@@ -128,6 +128,68 @@ public abstract class ServerTest(Engine engine) : IAsyncLifetime
                   WHERE table_schema = 'public' AND column_name <> 'rowid' AND table_name <> 'schema_version'
                   """)
             .Order(StringComparer.Ordinal).ToList();
+    }
+
+    /// <summary>The count that the query gives, read from this test's database directly, after what it runs first.</summary>
+    protected long Count(string query, string? first = null, object? values = null)
+    {
+        using var db = Connect(engine, database);
+        db.Open();
+        if (first != null)
+        {
+            using var together = db.BeginTransaction();
+            db.Execute(first, values, together);
+            together.Commit();
+        }
+        return db.ExecuteScalar<long>(query, values);
+    }
+
+    /// <summary>
+    /// Runs the statement in a transaction that stays open, holding what it locks, until the result is disposed: as another
+    /// server's write does while it has yet to reach the disk. On SQLite the open transaction keeps every write of the server
+    /// waiting.
+    /// </summary>
+    protected IDisposable Hold(string sql, object? values = null)
+    {
+        var db = Connect(engine, database);
+        db.Open();
+        var transaction = db.BeginTransaction();
+        db.Execute(sql, values, transaction);
+        return new Held(db, transaction);
+    }
+
+    /// <summary>Holds the rows as a write that deletes them does, changing nothing.</summary>
+    protected IDisposable HoldRows(string table, string condition, object values) =>
+        Hold($"SELECT 1 FROM {table} WHERE {condition}{(engine == Engine.Postgres ? " FOR UPDATE" : "")}", values);
+
+    /// <summary>Returns once so many of the server's writes wait for a lock, which the test or one of them holds.</summary>
+    protected async Task UntilWritesWait(int writes = 1)
+    {
+        if (engine == Engine.Sqlite)
+        {
+            // A SQLite writer waits for the file with nothing to show for it.
+            await Task.Delay(TimeSpan.FromMilliseconds(300));
+            return;
+        }
+        var giveUp = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+        // This test's database alone: the other tests run beside it on the same PostgreSQL server.
+        while (Count("""
+                   SELECT count(*) FROM pg_locks l JOIN pg_stat_activity a ON a.pid = l.pid
+                   WHERE NOT l.granted AND a.datname = current_database()
+                   """) < writes)
+        {
+            Assert.True(DateTime.UtcNow < giveUp, "No write came to wait for the lock.");
+            await Task.Delay(TimeSpan.FromMilliseconds(10));
+        }
+    }
+
+    private sealed class Held(DbConnection db, DbTransaction transaction) : IDisposable
+    {
+        public void Dispose()
+        {
+            transaction.Commit();
+            db.Dispose();
+        }
     }
 
     private static DbConnection Connect(Engine engine, string database) => engine == Engine.Sqlite

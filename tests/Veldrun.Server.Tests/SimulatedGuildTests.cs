@@ -152,6 +152,29 @@ public abstract class SimulatedGuildTests(Engine engine) : ServerTest(engine)
         Assert.Equal(seen.Count, seen.Select(line => line.Split(' ')[1]).Distinct().Count());
     }
 
+    /// <summary>
+    /// Of two servers that catch up at once, the one that read the clock first may be the second to live the day: it finds the
+    /// hours lived, and must not take the guilds back to its own time, or the other would live those hours again.
+    /// </summary>
+    [ServerFact]
+    public async Task AServerWhoseClockIsBehindLivesNoHourAgain()
+    {
+        var other = await AnotherServer(new ManualClock { Now = Clock.Now });
+        var ann = await NewPlayer("Ann");
+        (await ann.Post("/guilds/create", "name=Wardens&logoId=1&description=d&isAutoAccept=false")).Ok();
+        Clock.Now += TimeSpan.FromHours(11);
+        string lived = await Lived(ann);
+
+        (await (ann with { Http = other }).Get("/guilds/top")).Ok();
+        Clock.Now += TimeSpan.FromMinutes(1);
+        Assert.Equal(lived, await Lived(ann));
+
+        // Each guild's experience, tokens and log, and who asks to join the player's guild.
+        static async Task<string> Lived(Caller caller) => string.Join('\n',
+            (await caller.Get("/guilds/top")).Json["guilds"]!.AsArray().Select(guild =>
+                $"{guild!["name"]} {guild["exp"]} {guild["dailyBossToken"]} {guild["log"]} {guild["pendingRequests"]!.ToJsonString()}"));
+    }
+
     [ServerFact]
     public async Task SimulatedApplicantsReachAPlayersGuildAndKeepToItsMemberLimit()
     {

@@ -16,10 +16,6 @@ internal sealed class ArenaStore(Database database, TimeProvider time)
     public static PlayerArenaData Require(DbConnection db, string player, Ladder ladder) =>
         Find(db, player, ladder) ?? throw Refusal.NotFound("The player has no entry in this league.");
 
-    public static void SetPoint(DbConnection db, string player, Ladder ladder, int point) => db.Execute(
-        $"UPDATE arena_entries SET point = @point WHERE player = @player AND {IN_LADDER}",
-        new { player, ladder.Season, ladder.League, point });
-
     /// <summary>By the change, not to a total read before, which a battle in another write may have moved since.</summary>
     public static void MovePoint(DbConnection db, string player, Ladder ladder, int change) => db.Execute(
         $"UPDATE arena_entries SET point = point + @change WHERE player = @player AND {IN_LADDER}",
@@ -44,10 +40,15 @@ internal sealed class ArenaStore(Database database, TimeProvider time)
         new { player, ladder.Season, ladder.League, point = Find(db, player, ladder)?.Point ?? 0, limit = OPPONENTS }));
 
     /// <summary>
-    /// An existing entry keeps its points: the sender's copy knows nothing of defences fought since it was read.
+    /// An existing entry keeps its points: the sender's copy knows nothing of defences fought since it was read. It takes the
+    /// entry's lock, so that a change of its team or talents that read it before does not write the old entry back over it.
     /// </summary>
     public Task Save(string player, Ladder ladder, PlayerArenaData entry) =>
-        database.Write(db => Store(db, player, ladder, entry));
+        database.Write(db =>
+        {
+            Lock(database, db, player, ladder);
+            Store(db, player, ladder, entry);
+        });
 
     public Task Change(string player, Ladder ladder, Func<PlayerArenaData, PlayerArenaData> change) =>
         database.Write(db =>
@@ -56,13 +57,17 @@ internal sealed class ArenaStore(Database database, TimeProvider time)
             Store(db, player, ladder, change(Require(db, player, ladder)));
         });
 
-    /// <summary>The penalty for leaving a battle.</summary>
+    /// <summary>
+    /// The penalty for leaving a battle: checked and set in one statement, since a battle in another write moves the points
+    /// without the entry's lock.
+    /// </summary>
     public Task LowerPoint(string player, Ladder ladder, int point) => database.Write(db =>
     {
         Refusal.Unless(point >= 0, "The points are negative.");
-        Lock(database, db, player, ladder);
-        if (point > Require(db, player, ladder).Point) throw Refusal.Conflict("Only a battle can raise the points.");
-        SetPoint(db, player, ladder, point);
+        int lowered = db.Execute(
+            $"UPDATE arena_entries SET point = @point WHERE player = @player AND {IN_LADDER} AND point >= @point",
+            new { player, ladder.Season, ladder.League, point });
+        if (lowered == 0 && Require(db, player, ladder) != null) throw Refusal.Conflict("Only a battle can raise the points.");
     });
 
     private static IEnumerable<PlayerArenaData> Select(DbConnection db, string condition, object parameters) =>

@@ -28,7 +28,7 @@ internal static class ChatEndpoints
                 string limit = call.SignedIn().OptionalQuery("limit"), lastEvent = call.Header("Last-Event-ID");
                 long after = lastEvent == "" ? 0
                     : long.TryParse(lastEvent, out long seq) && seq >= 0 ? seq : throw Refusal.BadRequest("That is no event id.");
-                var following = rooms.Follow(call.Player, room,
+                var following = await rooms.Follow(call.Player, room,
                     limit == "" ? ChatRooms.ReadLimit(room) : int.TryParse(limit, out int places) ? places : 0, after);
                 return (object)new EventStream(following, after);
             });

@@ -13,6 +13,7 @@ namespace Veldrun.Server.Chat;
 internal sealed class ChatRooms
 {
     private const string SAID = "chat";
+    private const string FOLLOWED = "chat-followed";
 
     public const int LONGEST_MESSAGE = 200;
     private const int WORLD_READ = 50;
@@ -26,6 +27,10 @@ internal sealed class ChatRooms
     /// <summary>A follower that falls this far behind is let go, and catches up when it comes back.</summary>
     private const int BACKLOG = 256;
 
+    /// <summary>
+    /// A player's followings of a room that are newer than one and still open, on any server, beyond which it gives way: a game
+    /// that lost its connection unnoticed comes back before the server notices, maybe through another server.
+    /// </summary>
     private const int FOLLOWINGS_PER_ROOM = 3;
 
     private readonly Lock gate = new();
@@ -40,6 +45,7 @@ internal sealed class ChatRooms
         (this.database, this.time, this.guilds) = (database, time, guilds);
         speakers = new AttemptLimiter("chat", MESSAGES_PER_MINUTE, TimeSpan.FromMinutes(1), database, time);
         database.Hear(SAID, news => HandOn(Wire.Read<Said>(news)));
+        database.Hear(FOLLOWED, news => Count(Wire.Read<Followed>(news)));
         database.Hear(GuildStore.LEFT_ROOM, news =>
         {
             var left = Wire.Read<GuildStore.RoomLeft>(news);
@@ -72,6 +78,8 @@ internal sealed class ChatRooms
         var said = await database.WriteAndGet(db =>
         {
             speakers.Take(db, player);
+            // Asked again under the guild's lock: a kick, a handing over or the guild's end may have come since.
+            if (guild != null) guilds.RequireStill(db, player, guild.Id, leads: isCard);
             var sender = db.QuerySingleOrDefault<(string Name, string? Profile)>(
                 "SELECT a.name, b.profile FROM accounts a LEFT JOIN backups b ON b.player = a.id WHERE a.id = @player",
                 new { player });
@@ -107,22 +115,22 @@ internal sealed class ChatRooms
     /// Starts following a room: the first snapshot is its newest messages after <paramref name="after"/> (0 for all), newest
     /// first, and every later one the messages said since, in the order they were said.
     /// </summary>
-    public Following Follow(string player, Room room, int limit, long after)
+    public async Task<Following> Follow(string player, Room room, int limit, long after)
     {
         Refusal.Unless(limit is > 0 && limit <= ReadLimit(room), $"A room is read up to {ReadLimit(room)} messages at a time.");
         var (key, _) = KeyOf(player, room);
-        var follower = new Follower(player, Channel.CreateBounded<(long, ChatMessage)>(
-            new BoundedChannelOptions(BACKLOG) { SingleReader = true, FullMode = BoundedChannelFullMode.Wait }));
+        var follower = new Follower(player, RandomNumberGenerator.GetHexString(ID_DIGITS, lowercase: true),
+            Channel.CreateBounded<(long, ChatMessage)>(
+                new BoundedChannelOptions(BACKLOG) { SingleReader = true, FullMode = BoundedChannelFullMode.Wait }));
         lock (gate)
         {
             if (!followers.TryGetValue(key, out var list)) followers[key] = list = [];
-            // A game that lost its connection unnoticed comes back before the server notices: the oldest gives way.
-            var own = list.Where(other => other.Player == player && !other.IsClosed).ToList();
-            foreach (var stale in own.Take(own.Count - FOLLOWINGS_PER_ROOM + 1)) stale.Close();
             list.Add(follower);
         }
         try
         {
+            // Every server counts it against the player's older followings of the room that it holds.
+            await Tell(key, follower, isOpen: true);
             var first = database.Read(db => db.Query<(long Seq, string Data)>("""
                     SELECT seq, data FROM chat_messages WHERE room = @room AND guild = @guild AND seq > @after ORDER BY seq DESC LIMIT @limit
                     """, new { room = Name(key.Room), guild = key.Guild, after, limit })
@@ -178,21 +186,59 @@ internal sealed class ChatRooms
         {
             if (followers.TryGetValue(key, out var list) && list.Remove(follower) && list.Count == 0) followers.Remove(key);
         }
+        try
+        {
+            // Heard by every server, which counts it no longer; a server that stops or breaks is past caring.
+            _ = Tell(key, follower, isOpen: false).ContinueWith(told => _ = told.Exception, TaskScheduler.Default);
+        }
+        catch (ObjectDisposedException)
+        {
+        }
+    }
+
+    private Task Tell((Room Room, string Guild) key, Follower follower, bool isOpen) => database.Write(db =>
+        database.Announce(db, FOLLOWED, Wire.Write(new Followed(key.Room, key.Guild, follower.Player, follower.Id, isOpen))));
+
+    /// <summary>
+    /// A following that opened or ended on any server, this one too, in the order they were written: each of the player's
+    /// followings of the room here counts those that opened after it and are still open, and gives way when they are too many.
+    /// </summary>
+    private void Count(Followed news)
+    {
+        lock (gate)
+        {
+            foreach (var follower in followers.GetValueOrDefault((news.Room, news.Guild)) ?? [])
+            {
+                if (follower.Player != news.Player) continue;
+                if (follower.Id == news.Id) follower.IsCounting = true;
+                else if (follower.IsCounting && news.IsOpen) follower.Newer.Add(news.Id);
+                else follower.Newer.Remove(news.Id);
+                if (follower.Newer.Count >= FOLLOWINGS_PER_ROOM) follower.Close();
+            }
+        }
     }
 
     /// <summary>A message as it went out to the servers: its room, and its place in the room.</summary>
     private sealed record Said(Room Room, string Guild, long Seq, ChatMessage Message);
 
-    private sealed class Follower(string player, Channel<(long Seq, ChatMessage Message)> heard)
+    /// <summary>A player's following of a room, as it went out to the servers when it opened and when it ended.</summary>
+    private sealed record Followed(Room Room, string Guild, string Player, string Id, bool IsOpen);
+
+    private sealed class Follower(string player, string id, Channel<(long Seq, ChatMessage Message)> heard)
     {
         public string Player => player;
+        public string Id => id;
         public Channel<(long Seq, ChatMessage Message)> Heard => heard;
-        public bool IsClosed { get; private set; }
+
+        /// <summary>Whether its own opening has been heard, after which the player's followings that open are newer.</summary>
+        public bool IsCounting { get; set; }
+
+        /// <summary>The player's followings of the room, on any server, that opened after this one and are still open.</summary>
+        public HashSet<string> Newer { get; } = [];
 
         /// <summary>Its stream ends once it has sent what it already heard.</summary>
         public void Close()
         {
-            IsClosed = true;
             heard.Writer.TryComplete();
         }
     }

@@ -105,6 +105,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
     public void Found(DbConnection db, GuildInfo guild)
     {
         string player = guild.LeaderId;
+        LockPlace(db, player);
         if (Find(db, player) != null) throw Refusal.Conflict(IN_OTHER_GUILD);
         long now = new DateTimeOffset(DateTime.SpecifyKind(guild.CreatedAt, DateTimeKind.Utc)).ToUnixTimeMilliseconds();
         int added = db.Execute("""
@@ -196,6 +197,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
     public void RequestJoin(DbConnection db, string player, string guildId, long now)
     {
         Lock(db, guildId);
+        LockPlace(db, player);
         if (Find(db, player) != null) throw Refusal.Conflict(IN_OTHER_GUILD);
         var guild = Select(db, "WHERE id = @guildId", new { guildId }).SingleOrDefault() ?? throw NoGuild();
         if (guild.Members.Count >= MAX_MEMBERS) throw Refusal.Conflict(FULL);
@@ -214,6 +216,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
     public void Enroll(DbConnection db, string player, string guildId, long now)
     {
         Lock(db, guildId);
+        LockPlace(db, player);
         if (Find(db, player) != null) throw Refusal.Conflict(IN_OTHER_GUILD);
         var guild = ById(db, guildId) ?? throw NoGuild();
         if (guild.Members.Count >= MAX_MEMBERS) throw Refusal.Conflict(FULL);
@@ -227,6 +230,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
     {
         var guild = Leader(db, player);
         Lock(db, guild.Id);
+        LockPlace(db, applicant);
         guild = Leader(db, player);
         // Checked first: the request of a player who joined elsewhere went when they joined.
         if (isAccepted && Find(db, applicant) != null) throw Refusal.Conflict(IN_OTHER_GUILD);
@@ -393,6 +397,42 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
 
     /// <summary>Inside a write, before what a change depends on is read.</summary>
     private void Lock(DbConnection db, string guild) => database.Dialect.Lock(db, $"guild {guild}");
+
+    /// <summary>
+    /// Inside a write, takes the guild's lock and refuses unless the player is still its member, and its leader when
+    /// <paramref name="leads"/>: for what the player does in the guild's name outside the guild's own rows, as in its chat rooms.
+    /// </summary>
+    public void RequireStill(DbConnection db, string player, string guild, bool leads)
+    {
+        Lock(db, guild);
+        string? leader = db.ExecuteScalar<string?>(
+            "SELECT g.leader FROM guild_members m JOIN guilds g ON g.id = m.guild WHERE m.player = @player AND m.guild = @guild",
+            new { player, guild });
+        if (leader == null) throw Refusal.Conflict("Only a guild's members use its room.");
+        if (leads && leader != player) throw Refusal.Conflict("Only a guild's leader posts its card.");
+    }
+
+    /// <summary>
+    /// Inside a write, after the guild's lock, before what the player asks or where they are is read: a player who asks one guild
+    /// while joining another must not be left asking, since joining drops their requests.
+    /// </summary>
+    private void LockPlace(DbConnection db, string player) => database.Dialect.Lock(db, $"guild place {player}");
+
+    /// <summary>
+    /// Inside a write, takes the lock of the player's guild, if any, before the player's going changes its members and maybe its
+    /// leader, so that no change of the guild that read them comes between.
+    /// </summary>
+    public void LockGuildOf(DbConnection db, string player)
+    {
+        for (string? locked = null; ;)
+        {
+            string? guild = db.ExecuteScalar<string?>("SELECT guild FROM guild_members WHERE player = @player", new { player });
+            if (guild == null || guild == locked) return;
+            Lock(db, guild);
+            // Read again once locked: the player may have moved to another guild meanwhile.
+            locked = guild;
+        }
+    }
 
     /// <summary>The player's guild read again once it is locked, so that no other change of it comes between.</summary>
     private GuildInfo Locked(DbConnection db, GuildInfo guild, string player)

@@ -177,7 +177,8 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
         long earliest = now / DAY * DAY - DAY;
         foreach (var (id, kind, lived) in db.Query<(string, int, long)>("SELECT guild, kind, lived FROM simulated_guilds").ToList())
         {
-            if (guilds.ById(db, id) is not { } guild) continue;
+            // A server that read the clock before another lived past it has nothing to do, and takes nothing back.
+            if (lived >= now || guilds.ById(db, id) is not { } guild) continue;
             var due = Days(db, guild, Math.Max(lived, earliest), now);
             if ((Kind)kind == Kind.AnswersLater) due.AddRange(Answers(db, guild, now));
             Run(db, due);
@@ -317,10 +318,12 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
     public static long? Progress(DbConnection db, string routine) =>
         db.ExecuteScalar<long?>("SELECT until FROM simulation_progress WHERE routine = @routine", new { routine });
 
+    /// <summary>Never back: another server on the database may have come further with a clock read later.</summary>
     public static void Progressed(DbConnection db, string routine, long until) =>
         db.Execute("""
             INSERT INTO simulation_progress (routine, until) VALUES (@routine, @until)
-            ON CONFLICT (routine) DO UPDATE SET until = excluded.until
+            ON CONFLICT (routine) DO UPDATE SET until =
+              CASE WHEN excluded.until > simulation_progress.until THEN excluded.until ELSE simulation_progress.until END
             """, new { routine, until });
 
     /// <summary>A time of the day away from midnight, so that a day's doings stay on their day.</summary>

@@ -4,10 +4,13 @@ using Veldrun.Server.Accounts;
 namespace Veldrun.Server.Players;
 
 /// <summary>
-/// Each account's backup, and finding and deleting players. <c>deleted</c> hears of each deletion once it is on disk, and
-/// <c>avatarChanged</c> hears of a backup that chose another hero's portrait, once it is on disk.
+/// Each account's backup, and finding and deleting players. <c>deleting</c> is told inside the write that deletes an account,
+/// before anything of it goes, and takes the locks of what the account's going changes besides its own rows. <c>deleted</c> hears
+/// of each deletion once it is on disk, and <c>avatarChanged</c> hears of a backup that chose another hero's portrait, once it is
+/// on disk.
 /// </summary>
-internal sealed class PlayerStore(Database database, TimeProvider time, Action<string> deleted, Action<string> avatarChanged)
+internal sealed class PlayerStore(
+    Database database, TimeProvider time, Action<DbConnection, string> deleting, Action<string> deleted, Action<string> avatarChanged)
 {
     private const int SEARCH_RESULTS = 50;
 
@@ -53,6 +56,7 @@ internal sealed class PlayerStore(Database database, TimeProvider time, Action<s
     {
         await database.Write(db =>
         {
+            deleting(db, id);
             if (db.Execute("DELETE FROM accounts WHERE id = @id", new { id }) == 0) throw NoSuchPlayer();
         });
         deleted(id);

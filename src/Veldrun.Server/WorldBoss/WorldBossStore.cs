@@ -20,7 +20,7 @@ internal sealed class WorldBossStore(Database database, TimeProvider time)
     public Task Save(string player, Ladder ladder, PlayerWorldBossData sent) => database.Write(db =>
     {
         sent.Check(player);
-        database.Dialect.Lock(db, $"boss {player} {ladder.Season} {ladder.League}");
+        LockWeek(db, player, ladder.Season);
         var stored = Find(db, player, ladder) is { } json ? Wire.Read<PlayerWorldBossData>(json) : null;
         var best = stored?.Score >= sent.Score ? stored : sent;
         string data = Wire.Write(sent with
@@ -43,7 +43,7 @@ internal sealed class WorldBossStore(Database database, TimeProvider time)
     {
         const string lastWeek = "player = @player AND season = @season";
         var key = new { player, season = SeasonCalendar.WorldBoss.SeasonBefore(time.GetUtcNow()) };
-        database.Dialect.Lock(db, $"boss claim {player} {key.season}");
+        LockWeek(db, player, key.season);
         var records = db.Query<(string League, string Data)>($"SELECT league, data FROM boss_records WHERE {lastWeek}", key)
             .Select(row => (row.League, Record: Wire.Read<PlayerWorldBossData>(row.Data)))
             .ToList();
@@ -53,6 +53,12 @@ internal sealed class WorldBossStore(Database database, TimeProvider time)
             db.Execute($"UPDATE boss_records SET data = @data WHERE {lastWeek} AND league = @league",
                 new { key.player, key.season, league, data = Wire.Write(record with { IsClaimedRewards = true }) });
     });
+
+    /// <summary>
+    /// Before a player's records of a week are read for a change: a score saved in the hour of grace and the claim of its rewards
+    /// each write the whole record, so each must read what the other wrote.
+    /// </summary>
+    private void LockWeek(DbConnection db, string player, string season) => database.Dialect.Lock(db, $"boss {player} {season}");
 
     private static string? Find(DbConnection db, string player, Ladder ladder) => db.ExecuteScalar<string>(
         "SELECT data FROM boss_records WHERE player = @player AND season = @Season AND league = @League",
