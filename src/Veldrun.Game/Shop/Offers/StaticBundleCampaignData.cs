@@ -20,4 +20,7 @@ public sealed class StaticBundleCampaignData(IEnumerable<BundleCampaignData> ass
     public bool IsMapHasBundle(int mapIndex) => Exists(bundle => bundle.mapIndex == mapIndex);
 
     public string GetProductId(int mapIndex) => products.ElementAtOrDefault(mapIndex)?.productId ?? "";
+
+    /// <summary>The index of the map whose bundle the product is; -1 for none.</summary>
+    public static int MapOf(string productId) => Array.FindIndex(products, product => product?.productId == productId);
 }

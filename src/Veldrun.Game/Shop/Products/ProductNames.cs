@@ -39,10 +39,8 @@ public static class ProductNames
             return Loc.Get(selective.displayName);
         if (config.eventPackages.FirstOrDefault(package => package.GetProductId() == productId) is { } holiday)
             return Loc.Get(holiday.displayName);
-        // A map's bundle is named by the map, counted from one.
-        int map = Enumerable.Range(1, ProductDefine.arr.Count)
-            .FirstOrDefault(index => GameData.staticData.campaignBundles.GetProductId(index) == productId);
-        return map > 0 ? Loc.Format("Bundle Complete Map {0}", map + 1) : null;
+        int map = StaticBundleCampaignData.MapOf(productId);
+        return map >= 0 ? Loc.Format("Bundle Complete Map {0}", map + 1) : null;
     }
 
     private static string? QuantityName(string productId) =>
