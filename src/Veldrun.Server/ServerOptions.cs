@@ -1,4 +1,5 @@
 using System.Net;
+using Veldrun.Server.Storage;
 
 namespace Veldrun.Server;
 
@@ -13,6 +14,9 @@ public sealed record ServerOptions
     /// database that several servers may share.
     /// </summary>
     public required string DatabasePath { get; init; }
+
+    /// <summary>Whether <see cref="DatabasePath"/> is a PostgreSQL connection string rather than a file.</summary>
+    public bool IsOnPostgres => Database.IsPostgres(DatabasePath);
 
     /// <summary>By default, any free port that only this machine can reach.</summary>
     public IPEndPoint Listen { get; init; } = new(IPAddress.Loopback, 0);

@@ -50,6 +50,22 @@ public abstract class ChatTests(Engine engine) : ServerTest(engine)
     }
 
     [ServerFact]
+    public async Task ARoomKeepsItsNewestThousandMessages()
+    {
+        var ann = await NewPlayer("Ann");
+        (await ann.Post("/chat/world", Message("first"))).Ok();
+        const string WORLD = "SELECT COUNT(*) FROM chat_messages WHERE room = 'world'";
+        var filler = new { sender = ann.Id, data = """{"content":"filler"}""" };
+        Assert.Equal(1000, Count(WORLD, first: string.Concat(Enumerable.Repeat(
+            "INSERT INTO chat_messages (room, guild, sender, data) VALUES ('world', '', @sender, @data);", 999)), filler));
+
+        (await ann.Post("/chat/world", Message("last"))).Ok();
+        Assert.Equal(1000, Count(WORLD));
+        Assert.Equal(0, Count(WORLD + " AND data LIKE '%first%'"));
+        Assert.Equal(1, Count(WORLD + " AND data LIKE '%last%'"));
+    }
+
+    [ServerFact]
     public async Task AGuildsRoomIsItsMembersAndGoesWithIt()
     {
         Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob"), cat = await NewPlayer("Cat");

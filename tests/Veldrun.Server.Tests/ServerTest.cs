@@ -130,6 +130,20 @@ public abstract class ServerTest(Engine engine) : IAsyncLifetime
             .Order(StringComparer.Ordinal).ToList();
     }
 
+    /// <summary>The count that the query gives, read from this test's database directly, after what it runs first.</summary>
+    protected long Count(string query, string? first = null, object? values = null)
+    {
+        using var db = Connect(engine, database);
+        db.Open();
+        if (first != null)
+        {
+            using var together = db.BeginTransaction();
+            db.Execute(first, values, together);
+            together.Commit();
+        }
+        return db.ExecuteScalar<long>(query, values);
+    }
+
     private static DbConnection Connect(Engine engine, string database) => engine == Engine.Sqlite
         ? new SqliteConnection($"Data Source={database};Pooling=false")
         : new NpgsqlConnection(new NpgsqlConnectionStringBuilder(database) { Pooling = false }.ConnectionString);

@@ -87,6 +87,27 @@ public abstract class SharedDatabaseTests(Engine engine) : ServerTest(engine)
         Assert.True(await bobHears.Ends());
     }
 
+    [ServerFact]
+    public async Task MessagesSaidAtOnceThroughBothServersAreEachHeardOnceInTheOrderKept()
+    {
+        var other = await AnotherServer();
+        Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob");
+        await using var annHears = await RoomListener.Open(ann with { Http = other }, "world");
+        Assert.Empty((await annHears.Next()).Messages);
+
+        // Of 32 at once, the limit of 30 a minute refuses two, which leave the commits they shared with the others.
+        var answers = await Task.WhenAll(Enumerable.Range(0, 32).Select(n =>
+            (n % 2 == 0 ? bob : bob with { Http = other }).Post("/chat/world", Message($"line {n}"))));
+        Assert.Equal([.. Enumerable.Repeat(200, 30), 409, 409], answers.Select(answer => answer.Status).Order());
+        var heard = new List<string?>();
+        while (heard.Count < 30) heard.AddRange((await annHears.Next()).Messages.Select(said => (string?)said!["content"]));
+
+        await using var bobHears = await RoomListener.Open(bob, "world");
+        var kept = (await bobHears.Next()).Messages.Select(said => (string?)said!["content"]).Reverse();
+        Assert.Equal(kept, heard);
+        Assert.Equal(answers.Where(answer => answer.Status == 200).Select(answer => answer["content"]).Order(), heard.Order());
+    }
+
     private static string Message(string content) =>
         new JsonObject { ["content"] = content, ["level"] = 1, ["vip"] = 0 }.ToJsonString();
 }

@@ -21,11 +21,12 @@ internal sealed class OperatorCommand
         Recursive = true,
     };
 
-    private readonly Option<FileInfo> database = new Option<FileInfo>("--database")
+    private readonly Option<string> database = new("--database")
     {
-        Description = "Instead, a server's file, such as server.db in a game's data folder; the game may be running.",
+        Description = "Instead, a server's database: its file, such as server.db in a game's data folder (the game may be running), " +
+                      "or a PostgreSQL connection string, while the servers on it run.",
         Recursive = true,
-    }.AcceptExistingOnly();
+    };
 
     public static Command Create() => new OperatorCommand().Build();
 
@@ -89,18 +90,23 @@ internal sealed class OperatorCommand
 
     private async Task<string?> Send(ParseResult call, Func<BackdoorAPI, ParseResult, Task<string?>> request)
     {
-        var (url, file) = (call.GetValue(server), call.GetValue(database));
-        if ((url == null) == (file == null)) throw new ArgumentException("Give either --server or --database.");
+        var (url, place) = (call.GetValue(server), call.GetValue(database));
+        if ((url == null) == (place == null)) throw new ArgumentException("Give either --server or --database.");
+        var onDatabase = place == null ? null : new ServerOptions { DatabasePath = place };
+        if (onDatabase is { IsOnPostgres: false }) onDatabase = onDatabase with { DatabasePath = ExistingFile(place!) };
 
-        string key = file != null
+        string key = onDatabase != null
             ? RandomNumberGenerator.GetHexString(THROWAWAY_KEY_DIGITS)
             : Environment.GetEnvironmentVariable(ServerOptions.OPERATOR_KEY_VARIABLE)
               ?? throw new ArgumentException($"Set {ServerOptions.OPERATOR_KEY_VARIABLE} to the server's operator key.");
-        await using var own = file == null
+        await using var own = onDatabase == null
             ? null
-            : await GameServer.StartAsync(
-                new ServerOptions { DatabasePath = file.FullName, OperatorKey = key, Log = Console.Error.WriteLine });
+            : await GameServer.StartAsync(onDatabase with { OperatorKey = key, Log = Console.Error.WriteLine });
         using var api = new BackdoorAPI(url ?? own!.Address, key, Console.Error);
         return await request(api, call);
     }
+
+    /// <summary>A server made here would make a missing file, and a mistyped path would then show an empty server.</summary>
+    private static string ExistingFile(string path) =>
+        File.Exists(path) ? Path.GetFullPath(path) : throw new ArgumentException($"There is no file {path}.");
 }
