@@ -8,6 +8,7 @@ using Veldrun.Engine.Rigs;
 using Veldrun.Engine.Scenes;
 using Veldrun.Engine.Text;
 using Veldrun.Game;
+using Veldrun.Game.Backend;
 using Veldrun.Game.Battle;
 using Veldrun.Game.BattleTB;
 using Veldrun.Game.Core;
@@ -47,6 +48,7 @@ public static class Rehearsal
         Task.Run(() => SoundLibrary.Of(ContentFolder.Shipped));
         Task.Run(() => EffectLibrary.Of(ContentFolder.Shipped));
         Task.Run(() => RigLibrary.Of(ContentFolder.Shipped));
+        Task.Run(RemoteConfigManager.LearnFormat);
         Task.Run(() =>
         {
             using var runtime = new Runtime();

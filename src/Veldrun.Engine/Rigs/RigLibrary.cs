@@ -30,6 +30,31 @@ public sealed class RigLibrary
     public RigModel Get(string name, string? art = null) =>
         models.GetOrAdd((name, art), static (key, self) => self.Build(key.Name, key.Art), this);
 
+    /// <summary>
+    /// Builds entries on another thread, which for a figure parses its drawing: tens of milliseconds that would otherwise stop the
+    /// frame of its first rig. <paramref name="ready"/> follows at the start of a tick, also when an entry is broken, which its rig
+    /// then reports.
+    /// </summary>
+    public static void BuildAhead(IReadOnlyList<string> names, Action ready)
+    {
+        var library = Of(Runtime.Current.Content);
+        Background.Run(_ =>
+        {
+            foreach (string name in names)
+            {
+                try
+                {
+                    library.Get(name);
+                }
+                catch (ContentException)
+                {
+                    // Left for the rig that asks for it, so that it is logged on the game's thread.
+                }
+            }
+            return Task.FromResult(names.Count);
+        }, _ => ready());
+    }
+
     /// <summary>Everything that is wrong with any entry.</summary>
     public IReadOnlyList<string> Check() => catalogue.Check(name => Get(name));
 

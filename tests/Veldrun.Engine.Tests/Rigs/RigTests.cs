@@ -152,6 +152,22 @@ public sealed class RigTests : IDisposable
         Assert.Equal(["The rig doll has no clip dance.", "dance", "end"], heard);
     }
 
+    [Fact]
+    public void EntriesBuiltAheadAnswerAlsoWhenOneIsBroken()
+    {
+        using var runtime = Start();
+        bool isReady = false;
+        RigLibrary.BuildAhead(["doll", "circular", "nobody"], () => isReady = true);
+        runtime.Background.Settle(TimeSpan.FromSeconds(10));
+        Assert.False(isReady);
+
+        Tick(1);
+        Assert.True(isReady);
+        Assert.Empty(heard);
+        Scene.Add(new Rig("nobody"));
+        Assert.Single(heard, problem => problem.Contains("nobody", StringComparison.Ordinal));
+    }
+
     private static void Tick(int ticks)
     {
         for (int i = 0; i < ticks; i++) Runtime.Current.Tick();

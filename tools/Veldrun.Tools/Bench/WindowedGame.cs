@@ -22,6 +22,7 @@ internal sealed class WindowedGame : IDisposable
     private readonly Speaker? speaker;
     private GpuScreen? screen;
     private bool isRestarting;
+    private bool hasShownPicture;
     private double tickStart;
     private int ticks;
 
@@ -67,10 +68,12 @@ internal sealed class WindowedGame : IDisposable
 
     public void PassTitleScreen()
     {
-        // Up to its first frame is the start bench's business. What follows that frame is what the game's own loop does.
+        // Up to its first whole picture is the start bench's business, and the game's loop would hold the frames that lack art.
+        // What follows that picture is what the game's own loop does.
         Game.Tick(2);
         HoldUntilComplete();
         window.Present();
+        hasShownPicture = true;
         FollowFirstPicture();
 
         // At the real pace, since other threads use this time.
@@ -111,7 +114,7 @@ internal sealed class WindowedGame : IDisposable
         Drawn?.Invoke(clock.Read() - tickStart);
         window.DiscardEvents();
         window.Present();
-        Presented?.Invoke(clock.Read() - tickStart);
+        if (hasShownPicture) Presented?.Invoke(clock.Read() - tickStart);
         if (!isRestarting) return;
         isRestarting = false;
         FollowFirstPicture();

@@ -24,6 +24,7 @@ public sealed class TitleScenery : View
 
     private Widget stage = null!;
     private Picture logo = null!;
+    private bool areFiguresBuilt;
 
     protected override Widget Layout() => Ui.Stack(
         Ui.Backdrop("scenes/title"),
@@ -35,12 +36,17 @@ public sealed class TitleScenery : View
     protected override void OnStart()
     {
         logo.AddChild("Glints").Add(new Particles("title-glints"));
+        RigLibrary.BuildAhead([.. defenders.Select(defender => defender.Figure)], () => areFiguresBuilt = true);
         StartRoutine(Perform());
     }
 
-    /// <summary>The figures come one by one after the picture, which therefore need not wait for them.</summary>
+    /// <summary>
+    /// The figures come one by one after the picture, which therefore need not wait for them, and once they are built, so that
+    /// the picture does not stop while they are.
+    /// </summary>
     private IEnumerator<Wait> Perform()
     {
+        while (!areFiguresBuilt) yield return Wait.Tick;
         var rigs = new List<Rig>();
         foreach (var (figure, feet, scale) in defenders)
         {

@@ -37,6 +37,12 @@ public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
         });
     }
 
+    /// <summary>
+    /// For another thread before the title asks for the file: its first reading would otherwise stop a frame while the serialiser
+    /// learns the format.
+    /// </summary>
+    public static void LearnFormat() => _ = SaveFormat.Read<RemoteConfigResponse>("{}");
+
     protected override void OnCreate() => Node.SurvivesSceneLoads = true;
 
     private static long StartTime(long milliseconds) => Math.Clamp(milliseconds, 0, MAX_START_MILLISECONDS);
