@@ -34,6 +34,30 @@ public sealed class SavingTests : IDisposable
         Assert.Equal((7, 11), (Player.missions.daily.missions.Count, Player.achievements.inventory.Count));
     }
 
+    /// <summary>The title reads the save a step a tick; between the steps nothing may count it as loaded or write it half read.</summary>
+    [Fact]
+    public void ASaveReadStepByStepIsLoadedAndWrittenOnlyAtItsLastStep()
+    {
+        game.LoadPlayer();
+        ItemUtils.Receive(ItemType.SUMMON_SCROLL, 3);
+        game.Restart();
+        MasterInfo.Instance.SetServerTime(Time.UtcNow);
+
+        int steps = 0;
+        foreach (object? _ in Player.LoadStepByStep())
+        {
+            steps++;
+            Assert.False(Player.IsLoaded);
+            Player.Save(isForceSave: true);
+            game.Tick();
+        }
+        Assert.Equal((3, true), (steps, Player.IsLoaded));
+        Assert.Equal(3, ItemUtils.GetQuantityHave(ItemType.SUMMON_SCROLL));
+        game.Restart();
+        game.LoadPlayer();
+        Assert.Equal(3, ItemUtils.GetQuantityHave(ItemType.SUMMON_SCROLL));
+    }
+
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 0)]

@@ -79,9 +79,12 @@ public sealed partial class Login : View
             });
     }
 
-    private void BeginLoadUserData()
+    private void BeginLoadUserData() => StartRoutine(LoadUserData());
+
+    /// <summary>A step a tick, so that the title keeps moving while the save is read.</summary>
+    private IEnumerator<Wait> LoadUserData()
     {
-        GameData.userData.Load();
+        foreach (object? _ in GameData.userData.LoadStepByStep()) yield return Wait.Tick;
 
         // The account's backup is now the better copy: it must not be overwritten, and connecting again offers it.
         if (GameData.userData.HasLostSection) FbController.Instance.Logout();

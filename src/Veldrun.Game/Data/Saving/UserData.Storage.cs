@@ -56,13 +56,25 @@ public sealed partial class UserData
     }
 
     /// <summary>Reads the save, or keeps a copy that replaced it; then validates and catches up with the calendar.</summary>
-    public void Load()
+    public void Load() => _ = LoadStepByStep().ToList();
+
+    /// <summary>
+    /// <see cref="Load"/> in steps, so that a picture can be drawn between them. The data counts as loaded, and can be saved, only
+    /// from the last step, in which it is checked against the calendar and, when new or replaced, saved.
+    /// </summary>
+    public IEnumerable<object?> LoadStepByStep()
     {
         _ = SaveKeeper.Instance;
-        if (!isDataReplaced) FillSections(fromStore: true);
+        if (!isDataReplaced)
+        {
+            FillSections(fromStore: true);
+            yield return null;
+        }
         DynamicValue.Current.isAutoFire = settings.isAutoFire;
         ValidateData();
+        yield return null;
         GameData.staticData.campaign.GetMapDataByStageId(campaign.currentStageId)?.LoadStages();
+        yield return null;
         (loadedSections, IsLoaded, isDisableSaveDataLocal) = (Sections, true, false);
 
         if (isNewUser) RefreshNewDay();
