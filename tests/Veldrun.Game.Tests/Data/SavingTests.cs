@@ -58,6 +58,24 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(3, ItemUtils.GetQuantityHave(ItemType.SUMMON_SCROLL));
     }
 
+    /// <summary>
+    /// The server's time may answer between the steps, after the dates were checked but before the data counts as loaded, when
+    /// it can no longer catch up: the load itself must then check them against it.
+    /// </summary>
+    [Fact]
+    public void TheServersTimeArrivingBetweenTheStepsStillChecksTheDates()
+    {
+        Assert.False(MasterInfo.Instance.IsFetchedData);
+        int steps = 0;
+        foreach (object? _ in Player.LoadStepByStep())
+        {
+            // After the read and the check: the answer comes, and is told to the data as the title tells it.
+            if (++steps == 2) MasterInfo.Instance.SetServerTime(Time.UtcNow);
+            Player.CatchUpWithServerTime();
+        }
+        Assert.NotEqual(StaticValue.defaultDate, Player.profile.firstTimeLogin);
+    }
+
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 0)]

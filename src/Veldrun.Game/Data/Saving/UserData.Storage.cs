@@ -71,6 +71,7 @@ public sealed partial class UserData
             yield return null;
         }
         DynamicValue.Current.isAutoFire = settings.isAutoFire;
+        bool wasTimeKnown = MasterInfo.Instance.IsFetchedData;
         ValidateData();
         yield return null;
         GameData.staticData.campaign.GetMapDataByStageId(campaign.currentStageId)?.LoadStages();
@@ -79,6 +80,8 @@ public sealed partial class UserData
 
         if (isNewUser) RefreshNewDay();
         else CheckNewDay();
+        // The server's time that came after the check, while the data did not count as loaded, could not catch up then.
+        if (!wasTimeKnown) CatchUpWithServerTime();
         challenges.CheckArena();
         if (isNewUser || isDataReplaced) Save(true);
         isDataReplaced = false;
