@@ -78,7 +78,6 @@ public sealed partial class HomeManager
     {
         // Back on the line map, a tutorial waits for the next arrival: the map would hide what its hand points at.
         bool isBackOnLineMap = FollowNavigation();
-        if (NewcomerHints.AreWanted) _ = NewcomerHints.Instance;
         if (string.IsNullOrEmpty(Player.profile.userName)) Announce(UIKey.CREATE_NAME, isBackable: false, playsSound: false);
         else if ((isBackOnLineMap || !CheckTutorials()) && navigation == HomeNavigation.NONE && !CheckUnlockPopups())
             CheckRecommendPopups();
