@@ -291,6 +291,21 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void ANewAccountLevelOverStageClearHidesItsCrownUntilItIsTappedAway()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 103 });
+        var title = OpenWin(battle).AllInChildren<TitleWin>().Single();
+        UIManager.Instance.LoadUI<LLevelUp>(UIKey.LEVEL_UP)!.Open(new LevelUpData(1, 2, [new(ItemType.GEMS, 10)]));
+        battle.Game.Expect("Level Up!");
+        Assert.Equal(0, title.WorldAlpha);
+
+        battle.Wait(2.5);
+        battle.Game.Click("Tap to continue");
+        battle.Game.ExpectNo("Level Up!");
+        Assert.Equal(1, title.WorldAlpha);
+    }
+
+    [Fact]
     public void TheMultiplierPaysTheRestOnce()
     {
         using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 106 });
