@@ -143,6 +143,29 @@ public sealed class FirstHourTests : IDisposable
     }
 
     [Fact]
+    public void TheGoldForTheBaseComesWhenTheMentorSaysSheHasBroughtIt()
+    {
+        using var game = GameDriver.Bare();
+        HomeStaging.Arrive(game, TutorialController.STAGE_SECOND_HERO, player =>
+        {
+            player.profile.completedTutorials.Remove(((int)TutorialType.GET_SECOND_HERO).ToDictionaryKey());
+            (player.castle.level, player.items.gold) = (1, 0);
+            player.heroes.acquiredHeroes = new()
+            {
+                [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)!,
+            };
+            player.heroes.ReceiveHero((int)HeroID.MIZAKI, 0, 1);
+        });
+        game.Expect("Another hero has answered the call");
+        Assert.Equal(0, Player.items.gold);
+
+        new Pupil(game).FollowUntil(() => game.Sees("No room on the wall"));
+        Assert.Equal(0, Player.items.gold);
+        new Pupil(game).FollowUntil(() => game.Sees("I have brought the gold"));
+        Assert.Equal(HomeManager.GOLD_FOR_SECOND_HERO_TUTORIAL, Player.items.gold);
+    }
+
+    [Fact]
     public void BetweenLessonsNoHandShowsOnHomeTheTeamOrDefeat()
     {
         using var game = GameDriver.Bare();
