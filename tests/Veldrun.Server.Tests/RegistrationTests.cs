@@ -35,7 +35,8 @@ public abstract class RegistrationTests(Engine engine) : ServerTest(engine)
         Assert.Single(burst, timed => timed.Answer.Status == 200);
         var refused = burst.Where(timed => timed.Answer.Status != 200).ToList();
         Assert.All(refused, timed => Assert.Equal(409, timed.Answer.Status));
-        var median = refused.Select(timed => timed.Took).Order().ElementAt(refused.Count / 2);
-        Assert.True(median < hash / 2, $"A refusal took {median.TotalMilliseconds:0} ms, a hash {hash.TotalMilliseconds:0} ms.");
+        // A refusal that hashed first would take a hash's time at the least, however the others queue behind one another.
+        var fastest = refused.Min(timed => timed.Took);
+        Assert.True(fastest < hash / 3, $"A refusal took {fastest.TotalMilliseconds:0} ms, a hash {hash.TotalMilliseconds:0} ms.");
     }
 }
