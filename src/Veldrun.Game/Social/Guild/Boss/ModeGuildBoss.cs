@@ -26,29 +26,15 @@ public sealed class ModeGuildBoss : BaseModeControllerTB
         return yard;
     }
 
+    /// <summary>A fight against the boss cannot be left or replayed: each one is counted, and may have been paid for.</summary>
+    public override bool CanLeave => false;
+
+    public override HudPartsTB HudParts => HudPartsTB.BossPanel;
+
+    /// <summary>The line-up, then the day's boss in the middle of team B's side.</summary>
     protected override void CreateHeroes()
     {
-        var slots = map.SlotsOf(true);
-        foreach (var slot in DynamicValue.Current.teamA?.slots ?? [])
-        {
-            if (slot.slotIndex < 0 || slot.slotIndex >= slots.Length)
-            {
-                DebugCustom.LogError($"Invalid slot index={slot.slotIndex}");
-                continue;
-            }
-
-            if (slot.heroData is not { } hero) continue;
-            hero.hpRemaining = 1;
-            if (GameUtils.GetHeroPrefabTBOrOwnOutfit<BaseUnitTB>((int)hero.id, hero.outfitId) is not { } template) continue;
-
-            var unit = template.Instantiate();
-            var marker = slots[slot.slotIndex];
-            unit.Init(hero, true, slot.slotIndex, marker);
-            unit.Active(marker.Position);
-            unit.battleId = GameControllerTB.Instance.GetCurrentBattleID();
-            heroesTeamA.Add(unit);
-        }
-
+        CreateTeam(DynamicValue.Current.teamA, true, heroesTeamA);
         var faction = GuildDatabase.GetTodayFaction();
         if (bossPrefabs.ElementAtOrDefault((int)faction - 1) is not { } bossPrefab)
         {
@@ -64,6 +50,10 @@ public sealed class ModeGuildBoss : BaseModeControllerTB
         boss.battleId = GameControllerTB.Instance.GetCurrentBattleID();
         heroesTeamB.Add(boss);
     }
+
+    /// <summary>A hero whose outfit has no figure here fights in its own clothes.</summary>
+    protected override ITemplate<BaseUnitTB>? TemplateOf(BattleHeroData hero) =>
+        GameUtils.GetHeroPrefabTBOrOwnOutfit<BaseUnitTB>((int)hero.id, hero.outfitId);
 
     /// <summary>The guild boss knows no death match.</summary>
     protected override void CheckTurnDeathMatch() { }
