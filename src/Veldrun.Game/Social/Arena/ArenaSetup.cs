@@ -6,6 +6,7 @@ public static class ArenaSetup
     public static void Register()
     {
         UIManager.Register(UIKey.ARENA, () => new LArena());
+        GameControllerTB.RegisterMode(GameMode.ARENA, () => new ModeArena());
         TeamLaunchTB.Register(GameMode.ARENA, new ArenaLaunch());
         UIManager.Register(UIKey.RANKING, () => new LRanking());
         UIManager.Register(UIKey.PROFILE, () => new LProfile());
