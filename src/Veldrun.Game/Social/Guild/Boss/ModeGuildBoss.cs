@@ -65,18 +65,12 @@ public sealed class ModeGuildBoss : BaseModeControllerTB
     {
         float damage = boss?.totalDamageTaken ?? 0;
         int orbs = Math.Max(1, boss?.curRages ?? 0);
-        try
-        {
-            var guilds = DBService.Instance.dbGuild;
-            guilds.IncreaseGuildToken(orbs, null);
-            guilds.IncreaseGuildExp(orbs, null);
-            DynamicValue.Current.playerGuildInfo?.UpdateLog(
-                new GuildLog(GameData.userData.profile.userName, GuildLogAction.DealDamageGuildBoss, (int)damage));
-        }
-        catch (Exception e)
-        {
-            DebugCustom.Log($"[GuildBoss] {e.Message}");
-        }
+        // Sent without waiting: the payout does not hang on the guild's server, which only says whether it took them.
+        var guilds = DBService.Instance.dbGuild;
+        guilds.IncreaseGuildToken(orbs, isSuccess => WarnUnless(isSuccess, $"{orbs} orbs"));
+        guilds.IncreaseGuildExp(orbs, isSuccess => WarnUnless(isSuccess, $"{orbs} experience"));
+        DynamicValue.Current.playerGuildInfo?.UpdateLog(
+            new GuildLog(GameData.userData.profile.userName, GuildLogAction.DealDamageGuildBoss, (int)damage));
 
         var rewards = GameConfig.Instance.guildDatabase.GetGuildBossRewards(damage);
         ItemUtils.Receive(rewards, showPopup: false, playSfx: true, TAG_REWARDS);
@@ -89,6 +83,11 @@ public sealed class ModeGuildBoss : BaseModeControllerTB
             UIManager.Instance.ActiveShield(false);
             UIManager.Instance.LoadUI<LResultGuildBoss>(UIKey.GAME_RESULT_GUILD_BOSS)?.Open(damage, orbs, rewards);
         });
+    }
+
+    private static void WarnUnless(bool isSuccess, string what)
+    {
+        if (!isSuccess) DebugCustom.LogWarning($"[GuildBoss] the guild did not take {what}");
     }
 
     public override string GetTrackingModeDescription() => $"{GuildDatabase.GetTodayFaction()}";
