@@ -12,8 +12,11 @@ public abstract class BaseModeControllerTB : Component
     public const float START_DELAY = 0.5f;
     private const float NEXT_TURN_DELAY = 0.1f;
     private const float ROUND_END_DELAY = 1;
+    /// <summary>The round, counted from 0, whose start first hardens everyone: the sixteenth.</summary>
     private const int DEATH_MATCH_FROM = 15;
-    private const int LAST_ROUND = 48;
+
+    /// <summary>How many rounds a battle lasts at most; when the last ends with both teams standing, team A has lost.</summary>
+    private const int ROUND_LIMIT = 50;
     private const float DEATH_MATCH_ATTACK = 0.15f;
     private const float DEATH_MATCH_HEAL_EFFECT = -0.6f;
     private const float DEATH_MATCH_HEAL_RECEIVED = -0.25f;
@@ -303,7 +306,7 @@ public abstract class BaseModeControllerTB : Component
         {
             CheckAliveHeroes();
             if (isEndGame) return;
-            if (IsMaxTurn()) EndGame(false);
+            if (IsLastRound()) EndGame(false);
             else BeginNewRound();
         });
     }
@@ -317,7 +320,11 @@ public abstract class BaseModeControllerTB : Component
         EndGame(isAliveA);
     }
 
-    protected virtual bool IsMaxTurn() => turnIndex > LAST_ROUND;
+    /// <summary>How many rounds this mode's battle lasts at most.</summary>
+    protected virtual int RoundLimit => ROUND_LIMIT;
+
+    /// <summary>Whether the round just ended was the last one.</summary>
+    private bool IsLastRound() => turnIndex + 1 >= RoundLimit;
 
     protected virtual List<RewardData> GetWinRewards() => [];
 

@@ -70,7 +70,7 @@ public sealed partial class UserChallengeData
     }
 
     /// <summary>What a fighter of a dungeon battle starts with. Nothing writes it, so every fight starts fresh.</summary>
-    public int GetDungeonHeroEnergy(int heroId) => dungeonTeamEnergy.GetValueOrDefault(heroId, StaticValue.TB_STARTING_ENERGY);
+    public int GetDungeonHeroEnergy(int heroId) => dungeonTeamEnergy.GetValueOrDefault(heroId, BaseUnitTB.ENERGY_START);
 
     public int GetPurchasedBlessing(StatsModifierType type) => dungeonBlessings.GetValueOrDefault(type);
 

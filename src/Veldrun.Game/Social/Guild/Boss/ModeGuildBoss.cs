@@ -59,7 +59,7 @@ public sealed class ModeGuildBoss : BaseModeControllerTB
     protected override void CheckTurnDeathMatch() { }
 
     /// <summary>Twenty rounds at most: past the twentieth the battle is lost.</summary>
-    protected override bool IsMaxTurn() => turnIndex > GuildBossData.MAX_TURN_GUILD_BOSS - 2;
+    protected override int RoundLimit => GuildBossData.MAX_TURN_GUILD_BOSS;
 
     public override void SaveData()
     {
