@@ -246,8 +246,12 @@ public sealed class BattleScreenTests
         using var battle = BattleDriver.Start(new BattleOptions { Mode = GameMode.FARM_GOLD, Heroes = [HeroID.SOSUKE] });
         ScriptedAds.Install().Result = result;
         float before = CritRates();
-        battle.Wait(4);
+        battle.Wait(1.5);
+        float clock = Clock();
+        battle.Wait(3);
         Assert.Equal(0, Targets.All().Count);
+        // The match's clock waits for the answer too.
+        Assert.Equal((clock, 0), (Clock(), Time.Scale));
 
         battle.Game.Click("icons/ad");
         if (result == ShowResult.Skipped) battle.Game.Click("Start");
@@ -256,7 +260,12 @@ public sealed class BattleScreenTests
         Assert.Equal(before + 2 * critGained, CritRates(), 0.001f);
         Assert.Equal(critGained > 0, UIGamePlay.Instance.icPowerUp.Active);
 
+        Assert.Equal(1, Time.Scale);
+        battle.Wait(2);
+        Assert.NotEqual(clock, Clock());
+
         float CritRates() => battle.Mode.Allies.Sum(ally => ally.stats.critRate);
+        float Clock() => battle.Mode.playedTime;
     }
 
     [Fact]
