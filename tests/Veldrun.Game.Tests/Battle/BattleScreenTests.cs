@@ -343,6 +343,27 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void AfterTheMultiplierTheTrayTakesTheWholeRowAndShowsWhatTheStageNowPays()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 106 });
+        var screen = UIManager.Instance.LoadUI<LWin>(UIKey.GAME_RESULT_WIN)!;
+        screen.Open([new(ItemType.GOLD, 100), new(ItemType.EXP, 50), new(ItemType.TOKEN_LEVEL_UP, 2), new(ItemType.SUMMON_SCROLL, 1)],
+            stars: 2);
+        battle.Wait(2.5);
+        Assert.Equal(2, Rows());
+        battle.Game.Click("X5");
+        battle.Wait(1);
+
+        Assert.Equal(1, Rows());
+        var amounts = Cells().SelectMany(cell => cell.AllInChildren<Label>()).Select(label => label.Text).ToList();
+        Assert.Contains("500", amounts);
+        Assert.DoesNotContain("100", amounts);
+
+        IEnumerable<CellReward> Cells() => screen.AllInChildren<CellReward>().Where(cell => cell.ActiveInHierarchy);
+        int Rows() => Cells().Select(cell => MathF.Round(cell.Position.Y, 1)).Distinct().Count();
+    }
+
+    [Fact]
     public void ALostBattleShowsItsDamageReportAndLeadsToTheUpgrades()
     {
         using var battle = BattleDriver.Start(BattleOptions.Quiet);
