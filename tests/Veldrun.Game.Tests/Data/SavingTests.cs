@@ -133,6 +133,9 @@ public sealed class SavingTests : IDisposable
     [InlineData(UserData.DATA_KEY_ITEMS, null)]
     [InlineData(UserData.DATA_KEY_HEROES, null)]
     [InlineData(UserData.DATA_KEY_HEROES, "1.5")]
+    [InlineData(UserData.DATA_KEY_ITEMS, "true")]
+    [InlineData(UserData.DATA_KEY_HEROES, "1e39")]
+    [InlineData(UserData.DATA_KEY_HEROES, """{"acquiredHeroes":{}}""")]
     public void ASectionThatIsNoTextEmptyOrMissingComesBackFromTheCopy(string key, string? damage)
     {
         game.LoadPlayer().items.gold = 24_840;
