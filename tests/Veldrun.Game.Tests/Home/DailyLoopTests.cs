@@ -170,6 +170,7 @@ public sealed class DailyLoopTests : IDisposable
         {
             var played = player.challenges;
             (played.countPlayedGoldFarming, played.countPlayedBossHunting, played.countPlayedWorldBoss) = (1, 2, 1);
+            played.countPlayedArena = StaticValue.DAILY_FREE_ARENA_BATTLE;
             player.profile.ClaimLoginReward();
             ItemUtils.Receive(ItemType.TICKET_SPIN, 1);
         });
@@ -181,6 +182,31 @@ public sealed class DailyLoopTests : IDisposable
         Assert.Equal((false, false), (HasDot<ButtonFooterCampaign>(), HasDot<ButtonFooterChallenge>()));
 
         static bool HasDot<T>() where T : ButtonFooterHome => Scene.FindAll<T>().Single().IsDotted;
+    }
+
+    [Theory]
+    [InlineData(303, 0, false, null)]
+    [InlineData(304, 0, true, "10/10")]
+    [InlineData(304, 9, true, "1/10")]
+    [InlineData(304, 10, false, "0/10")]
+    [InlineData(304, 12, false, "0/10")]
+    public void TheArenasFreeBattlesLeftShowOnItsBannerAndDotTheChallengeTabWithoutAnAccount(
+        int stageId, int played, bool isDotted, string? left)
+    {
+        HomeStaging.Arrive(game, stageId, player =>
+        {
+            var challenges = player.challenges;
+            (challenges.countPlayedGoldFarming, challenges.countPlayedBossHunting, challenges.countPlayedWorldBoss) =
+                (VipUtils.GetDailyLimitGoldFarming(), VipUtils.GetDailyLimitBossHunting(), VipUtils.GetDailyLimitWorldBoss());
+            challenges.countPlayedArena = played;
+        });
+        Assert.False(FbController.Instance.IsLoggedIn());
+        Assert.Equal(isDotted, Scene.FindAll<ButtonFooterChallenge>().Single().IsDotted);
+
+        game.Click("ButtonFooterChallenge");
+        var arena = Scene.FindAll<BannerModeArena>().Single();
+        var count = arena.AllInChildren<IconLabel>().Where(label => label.ActiveInHierarchy && label.Text.EndsWith("/10", StringComparison.Ordinal));
+        Assert.Equal(left, count.SingleOrDefault()?.Text);
     }
 
     private static UserMission Mission(MissionType type) => Player.missions.daily.GetData(type)!;

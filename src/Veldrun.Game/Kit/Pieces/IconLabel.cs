@@ -23,7 +23,7 @@ public sealed class IconLabel : Row
         set => Label.Text = value;
     }
 
-    /// <summary>Shows a price, in red when the player cannot pay it.</summary>
+    /// <summary>Shows a price, in the configured red when the player cannot pay it.</summary>
     public void ShowCost(long cost, bool isAffordable = true) =>
-        (Text, Label.Color) = (cost.ToShortString(), isAffordable ? Label.Style.Color : Palette.Bad);
+        (Text, Label.Color) = (cost.ToShortString(), isAffordable ? Label.Style.Color : GameConfig.Instance.colorRed);
 }
