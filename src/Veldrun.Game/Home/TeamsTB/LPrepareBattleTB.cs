@@ -267,6 +267,7 @@ public sealed partial class LPrepareBattleTB : BaseUI
                 }
 
                 Player.challenges.PlayArena();
+                Player.challenges.SetArenaDailyPlayed(played);
                 // At once, not within the second: a game killed from here on must find the battle begun and pay for leaving it.
                 Player.Save(isForceSave: true);
                 Player.challenges.SaveTeamArena(myHeroes);
