@@ -70,11 +70,11 @@ public sealed partial class UserChallengeData
     }
 
     /// <summary>What a fighter of a dungeon battle starts with. The dungeon's battles do not write it, so each starts fresh.</summary>
-    public int GetDungeonHeroEnergy(int heroId) => dungeonTeamEnergy.GetValueOrDefault(heroId, StaticValue.TB_STARTING_ENERGY);
+    public int GetDungeonHeroEnergy(int heroId) => dungeonTeamEnergy.GetValueOrDefault(heroId, BaseUnitTB.ENERGY_START);
 
     public void SetDungeonHeroEnergy(int heroId, int energy)
     {
-        dungeonTeamEnergy[heroId] = Math.Clamp(energy, 0, StaticValue.TB_MAX_ENERGY);
+        dungeonTeamEnergy[heroId] = Math.Clamp(energy, 0, BaseUnitTB.ENERGY_FULL);
         isDataChanged = true;
     }
 
