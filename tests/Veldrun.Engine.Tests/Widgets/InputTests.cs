@@ -41,6 +41,25 @@ public sealed class InputTests : EngineTest
         Assert.Equal("begin, end 1", Stroke(middle, new Vector2(100, 0)));
     }
 
+    // A popup that comes up under a pointer at rest, as the player taps what was there, must not take the tap.
+    [Fact]
+    public void WhatComesUpUnderAPointerAtRestTakesNoPressUntilItCouldHaveBeenSeen()
+    {
+        Scene.Add(new Widget(Reporting(new Button())));
+        Assert.Equal("down, up, click", Stroke(middle));
+        var popup = Scene.Add(new Widget(Reporting(new Button())) { Sorting = (SortingLayer.Popup, 0) });
+        Assert.Equal("", Stroke(middle));
+        Assert.False(Game.Input.TakesPressAt(middle));
+        Tick(20);
+        Assert.Equal("down, up, click", Stroke(middle));
+
+        popup.Active = false;
+        Tick();
+        popup.Active = true;
+        Assert.Equal("", Stroke(middle, new Vector2(200, 0)));
+        Assert.Equal("down, up, click", Stroke(middle + new Vector2(5, 0)));
+    }
+
     [Fact]
     public void AScrollViewCancelsTheClickGlidesOnAndTakesTheWheelUnlessLocked()
     {
