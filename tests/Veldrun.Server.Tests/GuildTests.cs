@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Veldrun.Server.Tests;
 
 public abstract class GuildTests(Engine engine) : ServerTest(engine)
@@ -61,7 +63,9 @@ public abstract class GuildTests(Engine engine) : ServerTest(engine)
             $"{guild["dailyBossToken"]} {string.Join(',', guild["members"]!.AsArray().Select(Profile))} " +
             $"{guild["pendingRequests"]!.AsArray().Count}");
         Assert.Equal(bob.Id, (string?)Assert.Single((await bob.Get("/guilds/checkin/users?date=")).Json["users"]!.AsArray())!["id"]);
-        Assert.Equal("[]", (await bob.Get("/guilds/log")).Json["log"]!.ToString());
+        // The server writes what it carried out; a member's empty log changes none of it.
+        Assert.Equal(["1 Bobby", "1 Dan"], JsonNode.Parse((string)(await bob.Get("/guilds/log")).Json["log"]!)!.AsArray()
+            .Select(line => $"{line!["actionId"]} {line["userName"]}"));
 
         (await ann.Post("/guilds/member/leader", $"leaderId={bob.Id}")).Ok();
         (await ann.Post("/guilds/leave")).Ok();
@@ -103,7 +107,8 @@ public abstract class GuildTests(Engine engine) : ServerTest(engine)
         string id = (await Create(ann, "Wardens", isAutoAccept: true))["id"];
         (await bob.Post("/guilds/request-join", $"guildId={id}")).Ok();
         (await Create(cat, "Sentinels", isAutoAccept: false)).Ok();
-        (await ann.Post("/guilds/exp/increase", "exp=40")).Ok();
+        (await ann.Post("/guilds/checkin")).Ok();
+        (await ann.Post("/guilds/exp/increase", "exp=10")).Ok();
         await Restart();
         bob = bob with { Http = Http };
 
@@ -111,7 +116,7 @@ public abstract class GuildTests(Engine engine) : ServerTest(engine)
         Assert.Equal(["Wardens", "Sentinels"],
             (await bob.Get("/guilds/top")).Json["guilds"]!.AsArray().Select(guild => (string?)guild!["name"]));
         var found = (await bob.Get($"/guilds?guild_id={id}")).Json;
-        Assert.Equal("Wardens 40 Ann,Bob", $"{found["name"]} {found["exp"]} {string.Join(',', found["members"]!.AsArray()
+        Assert.Equal("Wardens 10 Ann,Bob", $"{found["name"]} {found["exp"]} {string.Join(',', found["members"]!.AsArray()
             .Select(member => member!["profile"]!["userName"]))}");
         Assert.Equal("", (await bob.Get("/guilds?guild_id=000000000000000000000000")).Ok());
         Assert.Equal(["Sentinels"], (await bob.Get("/guilds/random")).Json.AsArray().Select(guild => (string?)guild!["name"]));
