@@ -8,7 +8,14 @@ internal sealed class BattleStore(Database database, TimeProvider time)
     /// <summary>A player's battles in a ladder beyond the newest of these are dropped.</summary>
     private const int KEPT = 50;
 
+    // The statements are constants, whose every part the compiler holds to be one.
     private const string OWN = "player = @player AND season = @Season AND league = @League";
+    private const string NEWEST = $"SELECT avenged, data FROM arena_battles WHERE {OWN} ORDER BY time DESC LIMIT @limit";
+    private const string AVENGE = $"UPDATE arena_battles SET avenged = TRUE WHERE {OWN} AND time = @time";
+    private const string DROP_OLDEST = $"""
+        DELETE FROM arena_battles WHERE {OWN} AND time < (
+          SELECT min(time) FROM (SELECT time FROM arena_battles WHERE {OWN} ORDER BY time DESC LIMIT @kept) AS newest)
+        """;
 
     /// <summary>The game's 30 battles a day, twice over: one window of the count can straddle two of the game's days.</summary>
     private const int ATTACKS_PER_DAY = 60;
@@ -17,7 +24,7 @@ internal sealed class BattleStore(Database database, TimeProvider time)
 
     public Dictionary<string, ArenaRecordData> Records(string player, Ladder ladder) => database
         .Read(db => db.Query<(bool Avenged, string Data)>(
-            $"SELECT avenged, data FROM arena_battles WHERE {OWN} ORDER BY time DESC LIMIT @limit",
+            NEWEST,
             new { player, ladder.Season, ladder.League, limit = LISTED }))
         .Select(row => Wire.Read<ArenaRecordData>(row.Data) with { IsRevenge = row.Avenged })
         .ToDictionary(record => $"{record.Time}-{record.Id}");
@@ -52,8 +59,7 @@ internal sealed class BattleStore(Database database, TimeProvider time)
 
     public Task MarkAvenged(string player, Ladder ladder, long time) => database.Write(db =>
     {
-        int marked = db.Execute($"UPDATE arena_battles SET avenged = TRUE WHERE {OWN} AND time = @time",
-            new { player, ladder.Season, ladder.League, time });
+        int marked = db.Execute(AVENGE, new { player, ladder.Season, ladder.League, time });
         if (marked == 0) throw Refusal.NotFound("There is no such battle.");
     });
 
@@ -78,9 +84,6 @@ internal sealed class BattleStore(Database database, TimeProvider time)
             """, new { player = side.Id, ladder.Season, ladder.League, time, opponent = other.Id, data });
         if (!isNew) return;
         ArenaStore.MovePoint(db, side.Id!, ladder, lost ? -change : change);
-        db.Execute($"""
-            DELETE FROM arena_battles WHERE {OWN} AND time < (
-              SELECT min(time) FROM (SELECT time FROM arena_battles WHERE {OWN} ORDER BY time DESC LIMIT @kept) AS newest)
-            """, new { player = side.Id, ladder.Season, ladder.League, kept = KEPT });
+        db.Execute(DROP_OLDEST, new { player = side.Id, ladder.Season, ladder.League, kept = KEPT });
     }
 }

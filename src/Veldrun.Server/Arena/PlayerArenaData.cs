@@ -16,8 +16,6 @@ internal sealed record PlayerArenaData : PlayerCard
     public void Check(string sender)
     {
         CheckCard(sender);
-        Refusal.Unless(NickName?.TrimEnd().EndsWith(SimulatedPlayers.MARK, StringComparison.OrdinalIgnoreCase) != true,
-            "That mark is kept for the simulated players.");
         Refusal.Unless(Point is >= -MOST_POINTS and <= MOST_POINTS && VipPoints >= 0, "The points are out of range.");
         CheckTeam(Heroes);
         Refusal.Unless(Talents.Values.All(level => level >= 0), "A talent's level is negative.");
