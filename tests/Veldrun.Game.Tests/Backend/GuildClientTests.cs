@@ -32,14 +32,17 @@ public sealed class GuildClientTests : OnlineTest
         guild.UpdateLog(new GuildLog("lost", GuildLogAction.Kick));
         Game.Tick(5);
         Assert.True(Await<bool>(done => Guilds.GetLog((ok, _) => done(ok))));
+        // The server wrote bob's joining, which the game's own line repeats; the kick made meanwhile was dropped.
         Assert.Equal(["bob"], Json.Read<List<GuildLog>>(guild.log!)!.Select(line => line.userName));
-        var full = Enumerable.Range(1, GuildInfo.LOG_LINES).Select(i => new GuildLog($"p{i}", GuildLogAction.Join)).ToList();
-        Assert.True(Await<bool>(done => Guilds.UpdateLog(Json.Write(full), done)));
-        guild.UpdateLog(new GuildLog("newest", GuildLogAction.Promote));
+        // Of a log the game sends, the server takes only a guild boss battle the player has just fought.
+        var forged = Enumerable.Range(1, GuildInfo.LOG_LINES).Select(i => new GuildLog($"p{i}", GuildLogAction.Join)).ToList();
+        Assert.False(Await<bool>(done => Guilds.UpdateLog(Json.Write(forged), done)));
+        guild.UpdateLog(new GuildLog("ada", GuildLogAction.DealDamageGuildBoss, 5000));
         Game.Tick(5);
         Assert.True(Await<bool>(done => Guilds.GetLog((ok, _) => done(ok))));
         var lines = Json.Read<List<GuildLog>>(guild.log!)!;
-        Assert.Equal((21, "p2", "newest"), (lines.Count, lines[0].userName, lines[^1].userName));
+        Assert.Equal([(GuildLogAction.Join, 0), (GuildLogAction.DealDamageGuildBoss, 5000)],
+            lines.Select(line => ((GuildLogAction)line.actionId, line.value)));
 
         Assert.True(Await<bool>(done => Guilds.SignInToday(done)));
         Assert.True(Await<bool>(done => Guilds.GetListMemberSignedIn(isToday: true, (ok, _) => done(ok))));

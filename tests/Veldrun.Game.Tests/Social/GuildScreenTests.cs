@@ -156,8 +156,9 @@ public sealed class GuildScreenTests : OnlineTest
         Assert.Equal(("Wardens", 4), (Run.playerGuildInfo!.name, Run.playerGuildInfo.members.Count));
         Game.Tick(10);
         Assert.True(Await<bool>(done => Server.dbGuild.GetLog((ok, _) => done(ok))));
-        var line = Assert.Single(Json.Read<List<GuildLog>>(Run.playerGuildInfo.log!)!);
-        Assert.Equal(("ada", (int)GuildLogAction.Join), (line.userName, line.actionId));
+        // The server writes each join, the player's once, whatever the player's game sends after it.
+        Assert.Equal(["hilde01", "hilde02", "ada"], Json.Read<List<GuildLog>>(Run.playerGuildInfo.log!)!
+            .Where(line => line.actionId == (int)GuildLogAction.Join).Select(line => line.userName));
 
         Assert.True(Await<bool>(done => Server.dbGuild.LeaveGuild(done)));
         Run.playerGuildInfo = null;

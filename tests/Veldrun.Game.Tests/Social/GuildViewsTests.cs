@@ -119,7 +119,7 @@ public sealed class GuildViewsTests : OnlineTest
             Named<Widget>("btRequests").Active));
         Refetch();
         Assert.Equal(bob.Id, Guild.leaderId);
-        Assert.Equal([(GuildLogAction.Promote, "bob")], Log().Select(line => ((GuildLogAction)line.actionId, line.userName)));
+        Assert.Equal([(GuildLogAction.Join, "bob"), (GuildLogAction.Promote, "bob")], Log().Select(line => ((GuildLogAction)line.actionId, line.userName)));
     }
 
     [Fact]
