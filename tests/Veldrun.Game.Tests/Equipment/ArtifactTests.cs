@@ -126,6 +126,8 @@ public sealed class ArtifactTests : IDisposable
         foreach (string click in clicks.Split(',')) game.Click(click);
         var popup = UI.TopUI!.GetInChildren<PopupBuyArtifactTicket>()!;
         Assert.Equal(quantity, popup.quantityBuy);
+        // Without the gems for one ticket the popup says why, and its Buy is greyed.
+        Assert.Equal((quantity == 0, quantity == 0), (popup.IsBuyGreyed, game.Sees("Not enough gems")));
         game.Click("btBuy");
         Assert.Equal((quantity, gems - 200 * quantity),
             (ItemUtils.GetQuantityHave(ItemType.ARTIFACT_SUMMON_TICKET), ItemUtils.GetQuantityHave(ItemType.GEMS)));
