@@ -377,7 +377,7 @@ public sealed class ArtifactTests : IDisposable
 
     [Theory]
     [InlineData(0, "Exp: 0/50", 0f, true)]
-    [InlineData(100, "Exp: 100/150", 0.5f, true)]
+    [InlineData(100, "Exp: 50/100", 0.5f, true)] // level 2 runs from 50 to 150, and the upgrade screen counts it so too
     [InlineData(9999, "Max Level", 1f, false)]
     public void AnOwnedArtifactsInfoShowsItsExperienceAndOffersUpgradeBelowTheTop(int exp, string text, float bar, bool upgrades)
     {
@@ -390,6 +390,10 @@ public sealed class ArtifactTests : IDisposable
             (Named<Label>(info, "txExp").Text, info.GetInChildren<Bar>()!.Value, Named<TextButton>(info, "btUpgrade").ActiveInHierarchy));
         var description = info.GetInChildren<ArtifactStatDescription>()!;
         Assert.Equal((1, 1), (description.CampaignLines.Count(line => line.Active), description.ArenaLines.Count(line => line.Active)));
+        if (!upgrades) return;
+        var upgrade = UI.LoadUI<LArtifactUpgrade>(UIKey.ARTIFACT_UPGRADE)!;
+        upgrade.Open(crossbow.id);
+        Assert.Equal(text, $"Exp: {Named<Label>(upgrade, "txExp").Text}");
     }
 
     [Theory]
