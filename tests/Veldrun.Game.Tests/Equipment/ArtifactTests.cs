@@ -71,6 +71,10 @@ public sealed class ArtifactTests : IDisposable
             Artifacts.fragments.Count > 0);
 
         game.Key(Veldrun.Engine.Input.Key.Back);
+        game.Expect("Tap to continue");
+        var hint = summon.AllInChildren<Label>().Single(label => label.Text == "Tap to continue").WorldBounds;
+        foreach (string button in new[] { "btSummonX1", "btSummonX10" })
+            Assert.True(hint.Intersect(summon.AllInChildren<Widget>().First(widget => widget.Name == button).WorldBounds).IsEmpty, button);
         game.Key(Veldrun.Engine.Input.Key.Back);
         game.WaitUntil(() => UI.reward.Active, 3);
         var held = (Artifacts.inventory.Count, ItemUtils.GetQuantityHave(ItemType.ARTIFACT_DUST), Artifacts.fragments.Sum(part => part.Value));
