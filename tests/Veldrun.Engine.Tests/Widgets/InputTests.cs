@@ -109,6 +109,28 @@ public sealed class InputTests : EngineTest
         Assert.False(Keyboard.BackReleased);
     }
 
+    [Fact]
+    public void ATextLongerThanItsFieldKeepsItsSizeAndSlidesToKeepTheCaretInside()
+    {
+        var field = Scene.Add(new TextInput(new TextStyle(20, Color.White)) { Width = 200, Height = 50, MaxLength = 100 });
+        var text = field.Children.OfType<Label>().Single(label => label != field.Placeholder);
+        Stroke(middle);
+        Game.Input.Type(new string('w', 60));
+        Tick(2);
+        float room = text.Size.X;
+        Assert.Equal(20, text.Block.FontSize);
+        Assert.True(text.Block.Size.X > 3 * room);
+        Assert.InRange(text.Block.LeftOf(60) - field.Scroll, 0, room);
+        Assert.True(field.Clips);
+
+        Game.Input.PressKey(Key.Home);
+        Tick(2);
+        Assert.Equal(0, field.Scroll);
+        Game.Input.PressKey(Key.End);
+        Tick(2);
+        Assert.InRange(text.Block.LeftOf(60) - field.Scroll, room / 2, room);
+    }
+
     private Button Reporting(Button button)
     {
         button.Pressed += () => Note("down");

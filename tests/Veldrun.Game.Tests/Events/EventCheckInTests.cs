@@ -87,6 +87,15 @@ public sealed class EventCheckInTests : IDisposable
         Assert.False(Events.IsNotifyDailyRewards(WAR));
     }
 
+    [Fact]
+    public void TheHeaderShowsTheEventsCurrencyWithItsIcon()
+    {
+        var screen = Open(day: 1);
+        game.Wait(0.5);
+        var pill = screen.AllInChildren<IconLabel>().Single(amount => amount.IconSprite?.Name == "icons/items/event-legion-war-item");
+        Assert.Equal((true, $"{Horns}"), (pill.Icon.ActiveInHierarchy, pill.Text));
+    }
+
     private static LEventCheckIn Open(int day)
     {
         EventCalendar.OpenOnDay(WAR, day);
