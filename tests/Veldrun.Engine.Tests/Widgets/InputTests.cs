@@ -131,6 +131,27 @@ public sealed class InputTests : EngineTest
         Assert.InRange(text.Block.LeftOf(60) - field.Scroll, room / 2, room);
     }
 
+    [Theory]
+    [InlineData("Backspace", "")]
+    [InlineData("Delete", "")]
+    [InlineData("Type", "Z")]
+    [InlineData("Paste", "pasted")]
+    [InlineData("Left", "Zname")]
+    [InlineData("Right", "nameZ")]
+    public void SelectingAllLetsTheNextKeyActOnTheWholeText(string next, string expected)
+    {
+        var field = Scene.Add(new TextInput(new TextStyle(20, Color.White)));
+        Game.Platform.Clipboard = "pasted";
+        Stroke(middle);
+        Game.Input.Type("name");
+        Game.Input.PressKey(Key.SelectAll);
+        if (next == "Type") Game.Input.Type("Z");
+        else Game.Input.PressKey(Enum.Parse<Key>(next));
+        if (next is "Left" or "Right") Game.Input.Type("Z");
+        Tick();
+        Assert.Equal(expected, field.Text);
+    }
+
     private Button Reporting(Button button)
     {
         button.Pressed += () => Note("down");

@@ -175,11 +175,12 @@ public sealed class ShopScreenTests : IDisposable
         Player.profile.vipPoints = 60;
         Player.purchases.PurchaseGem(ProductDefine.GEM_2500.productId, 2500);
         DismissRewards();
+        // The new level's rewards come once its celebration is tapped away.
+        game.Wait(4);
         game.Key(Key.Back);
         DismissRewards();
         Assert.Equal([2, 3], Player.profile.claimedVipRewards);
 
-        game.Key(Key.Back);
         game.Click("btOpenVip");
         game.Expect("Claimed");
         game.Click("btPrev");

@@ -24,6 +24,13 @@ public sealed class HeroSlotPrepareBattle : Widget
     public int index { get; }
     public int curHeroId { get; private set; } = EMPTY;
 
+    /// <summary>A slot that the base does not open yet stands empty under a lock, offering nothing.</summary>
+    public bool IsLocked
+    {
+        get;
+        set => (field, vacancy.Sprite) = (value, value ? "ui/home/vacancy-locked" : "ui/home/vacancy");
+    }
+
     /// <param name="id">A hero, or <see cref="EMPTY"/>.</param>
     public void SetHero(int id) => SetHero(id, GameData.userData.heroes.GetUsingOutfit(id));
 
