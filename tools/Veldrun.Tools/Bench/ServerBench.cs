@@ -4,12 +4,13 @@ using Veldrun.Server;
 namespace Veldrun.Tools.Bench;
 
 /// <summary>
-/// A crowd plays its rounds without pause on a loopback server with a real file; given a PostgreSQL server, the same crowd then
-/// plays on a new database there, and its figures are printed beside, as server_postgres.
+/// A crowd of a thousand plays its rounds without pause on a loopback server with a real file, and then on a new database of a
+/// PostgreSQL server, whose figures are printed beside as server_postgres: the one that it is given, or else one of its own
+/// where PostgreSQL is installed. The players sign in a few at a time, as they would arrive.
 /// </summary>
 internal static class ServerBench
 {
-    private const int PLAYERS = 200;
+    private const int PLAYERS = 1000;
     private const int WARM_UP_ROUNDS = 2;
     private const int ROUNDS = 6;
 
@@ -19,7 +20,10 @@ internal static class ServerBench
     public static IEnumerable<(string, double)> Run()
     {
         var figures = Measure("server", postgres: null);
-        return Postgres == null ? figures : [.. figures, .. Measure("server_postgres", Postgres)];
+        using var cluster = Postgres == null ? ScratchCluster.TryStart() : null;
+        if ((Postgres ?? cluster?.ConnectionString) is { } postgres) return [.. figures, .. Measure("server_postgres", postgres)];
+        Console.Error.WriteLine("server: PostgreSQL is not installed, so only SQLite was measured.");
+        return figures;
     }
 
     private static (string, double)[] Measure(string prefix, string? postgres)
