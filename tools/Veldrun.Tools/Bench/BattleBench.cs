@@ -9,8 +9,8 @@ namespace Veldrun.Tools.Bench;
 /// <summary>
 /// A field that is kept full of enemies while the turret and four heroes fire and cast, painted between ticks as the window does;
 /// the collections of a late player's real battle, in a process of its own with the game's collector; and how much faster than
-/// real time a light stage and the three heaviest stages of the campaign play without a window, each with a team of its map's
-/// level.
+/// real time a light stage and the three heaviest stages of the last map play without a window, each with a team of the level
+/// that the campaign plans for it.
 /// </summary>
 internal static class BattleBench
 {
@@ -21,7 +21,6 @@ internal static class BattleBench
     private const int ENEMY_LEVEL = 350;
     private const float ENDLESS_HEALTH = 1e9f;
     private const int STAGES = 5;
-    private const int HEAVY_STAGES = 3;
     private const double REACTION_SECONDS = 0.5;
     private const double LONGEST_BATTLE_SECONDS = 600;
     private const double RESULT_SECONDS = 10;
@@ -178,15 +177,22 @@ internal static class BattleBench
         }
     }
 
-    /// <summary>The stages of the campaign with the most enemies to fight, the strongest of them breaking a tie.</summary>
+    /// <summary>
+    /// Of the last map, where the enemies are strongest: the stage with the most enemies, the one whose crowd is strongest (their
+    /// number times the highest level among them), and the boss stage that ends the campaign.
+    /// </summary>
     private static List<StagePlan> HeaviestStages()
     {
         using var game = BattleDriver.Start(team);
-        var campaign = GameData.staticData.campaign;
-        return [.. CampaignPlan.Stages(CampaignPlan.Maps.Count)
-            .Select(plan => (Plan: plan, Data: campaign.GetMapData(plan.MapIndex)!.stages[plan.Number - 1]))
-            .OrderByDescending(stage => (stage.Data.GetTotalEnemy(), stage.Data.GetMaxEnemyLevel()))
-            .Take(HEAVY_STAGES).Select(stage => stage.Plan)];
+        int map = CampaignPlan.Maps.Count - 1;
+        var stages = GameData.staticData.campaign.GetMapData(map)!.stages;
+        int Number(CampaignStageData stage) => stages.IndexOf(stage) + 1;
+        return [.. new[]
+        {
+            Number(stages.MaxBy(stage => (stage.GetTotalEnemy(), stage.GetMaxEnemyLevel()))!),
+            Number(stages.MaxBy(stage => stage.GetTotalEnemy() * stage.GetMaxEnemyLevel())!),
+            stages.Count,
+        }.Distinct().Select(number => new StagePlan(map, number))];
     }
 
     /// <summary>Game seconds played a second, with every ally's skill cast as an attentive player would, or none.</summary>

@@ -9,7 +9,7 @@ namespace Veldrun.Tools.Bench;
 /// every frame but a scene's first: the title from the first frame until it is tapped, Home, the menus that lead to its battles,
 /// a late player's campaign battle with every skill cast when ready and its result, and a friendly turn-based match at double
 /// speed and its result. Each round is a fresh process, and a figure is that of the worst round. The longest collection pause in
-/// a frame from Home on, the pause within each part's longest frame, and the battle's allocations and collections show what the
+/// such a frame from Home on, the pause within each part's longest frame, and the battle's allocations and collections show what the
 /// collector was given and what it cost.
 /// </summary>
 internal static class SmoothBench
@@ -60,9 +60,9 @@ internal static class SmoothBench
                 {
                     var paused = GC.GetTotalPauseDuration();
                     double pause = (paused - pausedBefore).TotalMilliseconds;
-                    if (isPlaying) longestPause = Math.Max(longestPause, pause);
                     pausedBefore = paused;
                     if (isFirstOfScene) return;
+                    if (isPlaying) longestPause = Math.Max(longestPause, pause);
                     string part = PartNow(menusOrHome);
                     frames[part].Add(milliseconds);
                     if (milliseconds > longest.GetValueOrDefault(part).Frame) longest[part] = (milliseconds, pause);
