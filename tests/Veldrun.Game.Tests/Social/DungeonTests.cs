@@ -78,6 +78,25 @@ public sealed class DungeonTests : IDisposable
     }
 
     [Theory]
+    [InlineData(GameMode.DUNGEON, 0.4f, 70, true)]
+    [InlineData(GameMode.SPAR, 1f, 50, false)]
+    [InlineData(GameMode.ARENA, 1f, 50, false)]
+    public void OnlyTheDungeonsBattleBringsTheRunsWoundsEnergyAndBlessingsToThePlayersHeroes(
+        GameMode mode, float health, int energy, bool isBlessed)
+    {
+        game.LoadPlayer();
+        Challenges.SetDungeonHeroHp((int)HeroID.SOSUKE, 0.4f);
+        Challenges.dungeonTeamEnergy[(int)HeroID.SOSUKE] = 70;
+        Challenges.PurchaseBlessing(StatsModifierType.ATTACK_PERCENT_TB, 2);
+        var battle = new BattleDriverTB(game, BattleDriverTB.Team(true, Quality.LEGENDARY, 60, HeroID.SOSUKE),
+            BattleDriverTB.Team(false, Quality.LEGENDARY, 60, HeroID.SOSUKE), mode: mode);
+        var (mine, theirs) = (battle.TeamA[0], battle.TeamB[0]);
+        Assert.Equal((health, energy), (MathF.Round(mine.hpPercent, 3), mine.energy));
+        Assert.Equal(isBlessed, mine.stats.attackTB > theirs.stats.attackTB);
+        Assert.Equal(1f, theirs.hpPercent);
+    }
+
+    [Theory]
     [InlineData(false, false, 3)]
     [InlineData(true, true, 4)]
     public void ALostBattleKeepsTheStageAndTheBotsWoundsBySlotUnlessNoBotIsLeftStanding(

@@ -24,6 +24,7 @@ public sealed partial class UIGamePlayTB : Singleton<UIGamePlayTB>
     public static UIGamePlayTB? Current => Exists ? Instance : null;
 
     private static BaseModeControllerTB? Mode => GameControllerTB.Instance.mode;
+    private static HudPartsTB Parts => Mode?.HudParts ?? HudPartsTB.None;
 
     private static bool IsPaused => UIManager.Instance.TopUI is LPauseTB { IsClosing: false };
 
@@ -85,14 +86,14 @@ public sealed partial class UIGamePlayTB : Singleton<UIGamePlayTB>
     private void ShowHideElementByMode()
     {
         toggleSpeedX2.IsOn = GameData.userData.settings.isX2TurnBased;
-        groupGuildBoss.Active = DynamicValue.Current.curGameMode == GameMode.GUILD_BOSS;
+        groupGuildBoss.Active = Parts.HasFlag(HudPartsTB.BossPanel);
     }
 
     private void SetInfoMode()
     {
-        bool isDuel = DynamicValue.Current.curGameMode is GameMode.ARENA or GameMode.SPAR;
+        bool isDuel = Parts.HasFlag(HudPartsTB.PlayerNames);
         groupNames.Active = isDuel;
-        if (DynamicValue.Current.curGameMode == GameMode.GUILD_BOSS) ReloadInfoGuildBoss();
+        if (Parts.HasFlag(HudPartsTB.BossPanel)) ReloadInfoGuildBoss();
         if (!isDuel) return;
         txUserNameTeamA.Text = GameData.userData.profile.userName ?? "";
         txUserNameTeamB.Text = DynamicValue.Current.userNameOpponent;

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.BattleTB;
+namespace Veldrun.Game.Social;
 
 /// <summary>
 /// A ladder battle against a copy of another player's defending team. At its end both players' points move by the Elo rule, from
@@ -29,6 +29,11 @@ public sealed class ModeArena : BaseModeControllerTB
     private List<RewardData> rewards = [];
 
     private static UserChallengeData Challenges => GameData.userData.challenges;
+
+    /// <summary>A ladder battle cannot be left or replayed: that would dodge its result.</summary>
+    public override bool CanLeave => false;
+
+    public override HudPartsTB HudParts => HudPartsTB.PlayerNames;
 
     /// <summary>The points after a battle: the player's and the opponent's, each moved by the share of the result it did not expect.</summary>
     public static (int Mine, int Theirs) NewPoints(int myPoint, int opponentPoint, bool isWin)
