@@ -70,6 +70,41 @@ public abstract class GuildTests(Engine engine) : ServerTest(engine)
         Assert.Equal("[]", (await cat.Get("/guilds/search?q=ward")).Ok());
     }
 
+    [ServerFact]
+    public async Task AnOutsiderSeesAGuildAsBeforeJoiningItAndAMemberSeesAll()
+    {
+        Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob"), cat = await NewPlayer("Cat"), dan = await NewPlayer("Dan");
+        (await dan.Post("/users", """{"profile":{"userName":"Danny","avatarId":4,"exp":500,"vipPoints":9}}""")).Ok();
+        string id = (await ann.Post("/guilds/create",
+            "name=Wardens&logoId=3&description=We+hold%0Athe+wall&isAutoAccept=false&notice=Boss+at+nine"))["id"];
+        (await bob.Post("/guilds/request-join", $"guildId={id}")).Ok();
+        (await ann.Post("/guilds/response-join", $"accept=true&userId={bob.Id}")).Ok();
+        (await dan.Post("/guilds/request-join", $"guildId={id}")).Ok();
+        (await ann.Post("/guilds/update/buffs", "buffs=b1")).Ok();
+        (await bob.Post("/guilds/update/log", """log=[{"time":"2023-01-01T00:00:00Z","userName":"Bob","actionId":1,"value":0}]""")).Ok();
+        (await bob.Post("/guilds/daily-boss-token", "token=5")).Ok();
+        (await bob.Post("/guilds/exp/increase", "exp=40")).Ok();
+
+        static string Shown(System.Text.Json.Nodes.JsonNode guild) =>
+            $"{guild["name"]} {guild["logoId"]} {guild["description"]} {guild["exp"]} {guild["leaderId"]} {guild["isAutoAccept"]} " +
+            $"{string.Join(',', guild["members"]!.AsArray().Select(Profile))} | {guild["notice"]} {guild["buffs"]} {guild["log"]} " +
+            $"{guild["dailyBossToken"]} {string.Join(',', guild["pendingRequests"]!.AsArray().Select(Profile))}";
+        string before = $"Wardens 3 We hold\nthe wall 40 {ann.Id} false Ann,Bob | ";
+        string member = before + """Boss at nine b1 [{"time":"2023-01-01T00:00:00Z","userName":"Bob","actionId":1,"value":0}] 5 Danny:4:500:9""";
+        string outsider = before + "  [] 0 ";
+        foreach (var (caller, path, seen) in new[]
+        {
+            (bob, $"/guilds?guild_id={id}", member), (bob, "/guilds/search?q=ward", member), (bob, "/guilds/top", member),
+            (ann, "/guilds", member), (cat, $"/guilds?guild_id={id}", outsider), (cat, "/guilds/search?q=ward", outsider),
+            (cat, "/guilds/top", outsider), (cat, "/guilds/random", outsider), (dan, $"/guilds?guild_id={id}", outsider),
+        })
+        {
+            var answer = (await caller.Get(path)).Json;
+            var guild = answer is System.Text.Json.Nodes.JsonArray list ? list[0]! : answer["guilds"]?[0] ?? answer;
+            Assert.True(Shown(guild) == seen, $"{path}: {Shown(guild)}");
+        }
+    }
+
     [ServerTheory]
     [InlineData(true)]
     [InlineData(false)]

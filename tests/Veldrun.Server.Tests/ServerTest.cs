@@ -31,6 +31,11 @@ public abstract class ServerTest(Engine engine) : IAsyncLifetime
 
     /// <summary>Off unless a test is about them, so that a ladder holds only the players a test makes.</summary>
     protected virtual bool HasSimulatedPlayers => false;
+
+    /// <summary>Next to nothing, unless a test is about the cost of a password.</summary>
+    protected virtual int PasswordIterations => 1;
+
+    protected virtual int RegistrationsPerHour => 30;
     protected Caller Operator => new(Http, ServerOptions.OPERATOR_KEY_HEADER, OPERATOR_KEY);
 
     protected Engine Engine => engine;
@@ -207,7 +212,8 @@ public abstract class ServerTest(Engine engine) : IAsyncLifetime
         DatabasePath = database,
         Time = Clock,
         OperatorKey = operatorKey,
-        PasswordIterations = 1,
+        PasswordIterations = PasswordIterations,
+        RegistrationsPerHour = RegistrationsPerHour,
         SimulatedPlayers = HasSimulatedPlayers,
         DrawPortrait = (avatar, size) => avatar == PORTRAYED_HERO ? [.. PortraitOf(size)] : null,
         Log = fault =>

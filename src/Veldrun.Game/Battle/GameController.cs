@@ -18,6 +18,12 @@ public sealed class GameController : Singleton<GameController>
     public static IReadOnlyList<float> lanes { get; } = [-3, -2, -1, 0, 1, 2, 3];
 
     public BaseModeController mode { get; private set; } = null!;
+
+    /// <summary>
+    /// Once the match has ended nothing more counts: a skill that plays on does no harm, no one dies, and the coins on the
+    /// field stay where they lie.
+    /// </summary>
+    public bool isMatchOver => mode is { isEndMode: true };
     public MapIngame map => mode.map;
     public BaseCastle castle => mode.castle;
     public BaseTurret? turret => mode.turret;
@@ -84,13 +90,19 @@ public sealed class GameController : Singleton<GameController>
 
     public void SetActiveAllies(bool isActive) => SetActiveUnits<BasePlayer>(isActive);
 
-    public void CollectGold(float value) => goldCollected += MathF.Max(value, 0);
+    public void CollectGold(float value)
+    {
+        if (!isMatchOver) goldCollected += MathF.Max(value, 0);
+    }
 
-    public void CollectExp(float value) => expCollected += MathF.Max(value, 0);
+    public void CollectExp(float value)
+    {
+        if (!isMatchOver) expCollected += MathF.Max(value, 0);
+    }
 
     public void ShowGoldText(float value)
     {
-        if (value <= 0) return;
+        if (value <= 0 || isMatchOver) return;
         goldDisplay += value;
         UIGamePlay.Instance.PingPongGold();
         UIGamePlay.Instance.UpdateTextGold(Numbers.Round(goldDisplay));

@@ -9,7 +9,14 @@ internal sealed class BattleStore(Database database, TimeProvider time)
     private const int KEPT = 50;
 
     private const int LARGEST_CHANGE = 32;
+    // The statements are constants, whose every part the compiler holds to be one.
     private const string OWN = "player = @player AND season = @Season AND league = @League";
+    private const string NEWEST = $"SELECT avenged, data FROM arena_battles WHERE {OWN} ORDER BY time DESC LIMIT @limit";
+    private const string AVENGE = $"UPDATE arena_battles SET avenged = TRUE WHERE {OWN} AND time = @time";
+    private const string DROP_OLDEST = $"""
+        DELETE FROM arena_battles WHERE {OWN} AND time < (
+          SELECT min(time) FROM (SELECT time FROM arena_battles WHERE {OWN} ORDER BY time DESC LIMIT @kept) AS newest)
+        """;
 
     /// <summary>Well above what the game allows in two days, which one window can straddle.</summary>
     private const int ATTACKS_PER_DAY = 100;
@@ -19,7 +26,7 @@ internal sealed class BattleStore(Database database, TimeProvider time)
 
     public Dictionary<string, ArenaRecordData> Records(string player, Ladder ladder) => database
         .Read(db => db.Query<(bool Avenged, string Data)>(
-            $"SELECT avenged, data FROM arena_battles WHERE {OWN} ORDER BY time DESC LIMIT @limit",
+            NEWEST,
             new { player, ladder.Season, ladder.League, limit = LISTED }))
         .Select(row => Wire.Read<ArenaRecordData>(row.Data) with { IsRevenge = row.Avenged })
         .ToDictionary(record => $"{record.Time}-{record.Id}");
@@ -43,8 +50,7 @@ internal sealed class BattleStore(Database database, TimeProvider time)
 
     public Task MarkAvenged(string player, Ladder ladder, long time) => database.Write(db =>
     {
-        int marked = db.Execute($"UPDATE arena_battles SET avenged = TRUE WHERE {OWN} AND time = @time",
-            new { player, ladder.Season, ladder.League, time });
+        int marked = db.Execute(AVENGE, new { player, ladder.Season, ladder.League, time });
         if (marked == 0) throw Refusal.NotFound("There is no such battle.");
     });
 
@@ -69,9 +75,6 @@ internal sealed class BattleStore(Database database, TimeProvider time)
             """, new { player = side.Id, ladder.Season, ladder.League, time, opponent = other.Id, data });
         if (!isNew) return;
         ArenaStore.MovePoint(db, side.Id!, ladder, lost ? -change : change);
-        db.Execute($"""
-            DELETE FROM arena_battles WHERE {OWN} AND time < (
-              SELECT min(time) FROM (SELECT time FROM arena_battles WHERE {OWN} ORDER BY time DESC LIMIT @kept) AS newest)
-            """, new { player = side.Id, ladder.Season, ladder.League, kept = KEPT });
+        db.Execute(DROP_OLDEST, new { player = side.Id, ladder.Season, ladder.League, kept = KEPT });
     }
 }

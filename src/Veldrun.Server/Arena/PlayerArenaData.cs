@@ -17,8 +17,6 @@ internal sealed record PlayerArenaData : PlayerCard
     public void Check(string sender)
     {
         CheckCard(sender);
-        Refusal.Unless(NickName?.TrimEnd().EndsWith(SimulatedPlayers.MARK, StringComparison.OrdinalIgnoreCase) != true,
-            "That mark is kept for the simulated players.");
         Refusal.Unless(Point is >= -MOST_POINTS and <= MOST_POINTS && VipPoints >= 0, "The points are out of range.");
         Refusal.Unless(Heroes.Count <= TEAM_SLOTS && Heroes.All(IsSound), $"A team is up to {TEAM_SLOTS} heroes in their slots.");
         Refusal.Unless(Talents.Values.All(level => level >= 0), "A talent's level is negative.");

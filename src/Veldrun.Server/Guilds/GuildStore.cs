@@ -49,24 +49,21 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
     private long Today => Now / DAY_MILLISECONDS;
 
     /// <summary>Guilds whose names hold the text, ignoring case, most experienced first; all guilds for the empty text.</summary>
-    public List<GuildInfo> Search(string text) => database.Read(db => Select(db,
-        "WHERE instr(lower(name), lower(@text)) > 0 ORDER BY exp DESC, created DESC LIMIT @limit", new { text, limit = FOUND }));
+    public List<GuildInfo> Search(string text) =>
+        database.Read(db => Select(db, Chosen.Named, new { text, limit = FOUND }));
 
     /// <summary>The most experienced guilds, the newest first among equals.</summary>
     public List<GuildInfo> Top() => Search("");
 
     public GuildInfo? ById(string id) => database.Read(db => ById(db, id));
 
-    public GuildInfo? ById(DbConnection db, string id) => Select(db, "WHERE id = @id", new { id }).SingleOrDefault();
+    public GuildInfo? ById(DbConnection db, string id) => Select(db, Chosen.ById, new { id }).SingleOrDefault();
 
     public GuildInfo? OfPlayer(string player) => database.Read(db => Find(db, player));
 
     /// <summary>Guilds with room, other than the player's own, in no order.</summary>
-    public List<GuildInfo> Recommended(string player) => database.Read(db => Select(db, """
-        WHERE NOT EXISTS (SELECT 1 FROM guild_members WHERE player = @player AND guild = guilds.id)
-          AND (SELECT count(*) FROM guild_members WHERE guild = guilds.id) < @most
-        ORDER BY random() LIMIT @limit
-        """, new { player, most = MAX_MEMBERS, limit = RECOMMENDED }));
+    public List<GuildInfo> Recommended(string player) => database.Read(db =>
+        Select(db, Chosen.WithRoom, new { player, most = MAX_MEMBERS, limit = RECOMMENDED }));
 
     public string Log(string player) => database.Read(db => Member(db, player)).Log;
 
@@ -133,19 +130,19 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
     public Task SetLogo(string player, int logoId)
     {
         Refusal.Unless(logoId >= 0, "There is no such logo.");
-        return Set(player, "logo", logoId);
+        return Set(player, Column.Logo, logoId);
     }
 
-    public Task SetNotice(string player, string notice) => Set(player, "notice", CheckText(notice));
+    public Task SetNotice(string player, string notice) => Set(player, Column.Notice, CheckText(notice));
 
-    public Task SetDescription(string player, string description) => Set(player, "description", CheckText(description));
+    public Task SetDescription(string player, string description) => Set(player, Column.Description, CheckText(description));
 
-    public Task SetAutoAccept(string player, bool isAutoAccept) => Set(player, "auto_accept", isAutoAccept);
+    public Task SetAutoAccept(string player, bool isAutoAccept) => Set(player, Column.AutoAccept, isAutoAccept);
 
     public Task SetBuffs(string player, string buffs)
     {
         Refusal.Unless(buffs.Length <= LONGEST_BUFFS, "The buffs are too long.");
-        return Set(player, "buffs", buffs);
+        return Set(player, Column.Buffs, buffs);
     }
 
     /// <summary>The game writes the whole log, newest line last; the server keeps it as it is.</summary>
@@ -161,7 +158,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
             throw Refusal.BadRequest("The log is not a list of log lines.");
         }
         string text = CheckLog(lines);
-        return Change(player, (db, guild) => Update(db, guild, "log", text));
+        return Change(player, (db, guild) => Update(db, guild, Column.Log, text));
     }
 
     /// <summary>Adds a line to the player's guild's log as a member's game does: the newest lines, the new one last.</summary>
@@ -178,7 +175,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
             lines = [];
         }
         lines.Add(line);
-        Update(db, guild, "log", CheckLog([.. lines.Skip(Math.Max(0, lines.Count - LOG_LINES_KEPT))]));
+        Update(db, guild, Column.Log, CheckLog([.. lines.Skip(Math.Max(0, lines.Count - LOG_LINES_KEPT))]));
     }
 
     private static string CheckLog(List<GuildLog?> lines)
@@ -199,7 +196,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
         Lock(db, guildId);
         LockPlace(db, player);
         if (Find(db, player) != null) throw Refusal.Conflict(IN_OTHER_GUILD);
-        var guild = Select(db, "WHERE id = @guildId", new { guildId }).SingleOrDefault() ?? throw NoGuild();
+        var guild = Select(db, Chosen.ById, new { id = guildId }).SingleOrDefault() ?? throw NoGuild();
         if (guild.Members.Count >= MAX_MEMBERS) throw Refusal.Conflict(FULL);
         if (guild.IsAutoAccept)
         {
@@ -251,7 +248,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
     {
         if (member == player) throw Refusal.Conflict("The leader leads already.");
         RequireMember(db, guild, member);
-        return Update(db, guild, "leader", member);
+        return Update(db, guild, Column.Leader, member);
     });
 
     public Task Kick(string player, string member) => Lead(player, (db, guild) =>
@@ -319,7 +316,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
     private static partial Regex GuildName();
 
     private GuildInfo? Find(DbConnection db, string player) =>
-        Select(db, "WHERE id = (SELECT guild FROM guild_members WHERE player = @player)", new { player }).SingleOrDefault();
+        Select(db, Chosen.OfPlayer, new { player }).SingleOrDefault();
 
     private GuildInfo Member(DbConnection db, string player) =>
         Find(db, player) ?? throw Refusal.NotFound("You are in no guild.");
@@ -336,9 +333,9 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
         if (Find(db, member)?.Id != guild.Id) throw Refusal.NotFound("No such member.");
     }
 
-    private List<GuildInfo> Select(DbConnection db, string condition, object parameters)
+    private List<GuildInfo> Select(DbConnection db, Chosen chosen, object parameters)
     {
-        var rows = db.Query<Row>($"{SELECT} {condition}", parameters).ToList();
+        var rows = db.Query<Row>($"{SELECT} {Sql(chosen)}", parameters).ToList();
         if (rows.Count == 0) return [];
         string inGuilds = database.Dialect.IsAmong("guild", "@ids");
         var people = db.Query<(long Kind, string Guild, string Player, string Account, string? Profile)>($"""
@@ -375,13 +372,13 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
         return null;
     }
 
-    private static Action? Update(DbConnection db, GuildInfo guild, string column, object value)
+    private static Action? Update(DbConnection db, GuildInfo guild, Column column, object value)
     {
-        db.Execute($"UPDATE guilds SET {column} = @value WHERE id = @Id", new { guild.Id, value });
+        db.Execute($"UPDATE guilds SET {Sql(column)} = @value WHERE id = @Id", new { guild.Id, value });
         return null;
     }
 
-    private Task Set(string player, string column, object value) => Lead(player, (db, guild) => Update(db, guild, column, value));
+    private Task Set(string player, Column column, object value) => Lead(player, (db, guild) => Update(db, guild, column, value));
 
     /// <summary>A change by a member of their guild, all in one write; what it returns runs once the write is on disk.</summary>
     private async Task Change(string player, Func<DbConnection, GuildInfo, Action?> change, bool leads = false)
@@ -442,6 +439,56 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
     }
 
     private Task Lead(string player, Func<DbConnection, GuildInfo, Action?> change) => Change(player, change, leads: true);
+
+    private static string Sql(Column column) => column switch
+    {
+        Column.Logo => "logo",
+        Column.Notice => "notice",
+        Column.Description => "description",
+        Column.AutoAccept => "auto_accept",
+        Column.Buffs => "buffs",
+        Column.Log => "log",
+        Column.Leader => "leader",
+        _ => throw new ArgumentOutOfRangeException(nameof(column)),
+    };
+
+    private static string Sql(Chosen chosen) => chosen switch
+    {
+        Chosen.Named => "WHERE instr(lower(name), lower(@text)) > 0 ORDER BY exp DESC, created DESC LIMIT @limit",
+        Chosen.ById => "WHERE id = @id",
+        Chosen.OfPlayer => "WHERE id = (SELECT guild FROM guild_members WHERE player = @player)",
+        Chosen.WithRoom => """
+            WHERE NOT EXISTS (SELECT 1 FROM guild_members WHERE player = @player AND guild = guilds.id)
+              AND (SELECT count(*) FROM guild_members WHERE guild = guilds.id) < @most
+            ORDER BY random() LIMIT @limit
+            """,
+        _ => throw new ArgumentOutOfRangeException(nameof(chosen)),
+    };
+
+    /// <summary>What a change sets of a guild, one column at a time; the SQL names only these.</summary>
+    private enum Column
+    {
+        Logo,
+        Notice,
+        Description,
+        AutoAccept,
+        Buffs,
+        Log,
+        Leader,
+    }
+
+    /// <summary>
+    /// Which guilds a read takes, and in what order: the SQL is only ever one of these, so that no caller's text becomes part of it.
+    /// <see cref="Named"/> takes @text and @limit; <see cref="ById"/> @id; <see cref="OfPlayer"/> @player; <see cref="WithRoom"/>,
+    /// in no order, those not of @player with fewer than @most members, @limit of them.
+    /// </summary>
+    private enum Chosen
+    {
+        Named,
+        ById,
+        OfPlayer,
+        WithRoom,
+    }
 
     /// <summary>What <see cref="LEFT_ROOM"/> says: the guild's name, and the player who left it, or null for all.</summary>
     internal sealed record RoomLeft(string Guild, string? Player);

@@ -17,13 +17,16 @@ public sealed class GiftcodeTests : OnlineTest
 
     [Theory]
     [InlineData("other/../gift?", """ "limitUses":0 """, "Invalid giftcode")]
+    [InlineData("gift", """ "limitUses":0 """, "Invalid giftcode", 500)]
+    [InlineData("gift", """ "limitUses":0 """, "Invalid giftcode", 502, "<html>")]
     [InlineData("gift", """ "expiryDate":"2027-01-12T11:59:00Z" """, "This giftcode has expired")]
     [InlineData("gift", """ "versionRequire":101 """, "Please update")]
     [InlineData("gift", """ "levelRequire":2 """, "You need level 2 to use this giftcode!")]
     [InlineData("gift", """ "newData":{"profile":{}} """, "An error occurred")]
-    public void ARefusedCodeSaysWhyAndIsNotSpent(string typed, string condition, string message)
+    public void ARefusedCodeSaysWhyAndIsNotSpent(string typed, string condition, string message, int lookupFails = 0, string body = "")
     {
         Publish($"{GEMS}, {condition}");
+        if (lookupFails != 0) Network.Answer = line => line == "GET /giftcode/gift" ? (lookupFails, body) : null;
         Redeem(typed);
         Game.Expect(message);
         Assert.Equal((100, 0, 0), (Player.items.gem, Player.profile.usedGiftcodes.Count, Network.Count("POST /giftcode")));

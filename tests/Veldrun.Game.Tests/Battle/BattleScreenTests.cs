@@ -150,6 +150,19 @@ public sealed class BattleScreenTests
         Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.3f, 1));
     }
 
+    [Theory]
+    [InlineData(1_500_000f, "+1.50M")]
+    [InlineData(12_345.6f, "+12,345")]
+    [InlineData(2_000_000f, "+2M")]
+    [InlineData(0.9f, "+0")]
+    public void AHealReadsAsItsShortenedAmount(float amount, string text)
+    {
+        using var battle = BattleDriver.Start();
+        EffectController.Instance.ShowTextHeal(new Vector3(0, 1, 0), amount);
+        battle.Game.Tick(1);
+        Assert.Contains(Scene.FindAll<Engine.Text.TextRenderer>(), shown => shown.IsRunning && shown.Text == text);
+    }
+
     [Fact]
     public void EscapeAndMinimisingPauseAndThePauseMenuResumesReplaysAndLeaves()
     {

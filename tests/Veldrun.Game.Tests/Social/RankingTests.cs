@@ -34,4 +34,17 @@ public sealed class RankingTests
         HomeManager.OpenScreen(UIKey.RANKING);
         game.Expect("ipfName");
     }
+
+    [Fact]
+    public void ARankingRowShowsTheTalentsAndThePowerWithSeparators()
+    {
+        using var game = SignedInGame.Start(stageId: 312);
+        HomeManager.OpenScreen(UIKey.RANKING);
+        game.WaitUntil(() => Scene.FindAll<ElementRanking>().Any(row => row.ActiveInHierarchy));
+        var row = Scene.FindAll<ElementRanking>().First(row => row.ActiveInHierarchy);
+        row.SetData(new ElementRankingData(new TopRankData { userName = "Mira", talentLevels = 4321, power = 1234567 }, 3));
+        game.Tick();
+        Assert.Equal(["4,321", "1,234,567"], new[] { "txTalentLevels", "txTotalPower" }
+            .Select(name => row.AllInChildren<Label>().First(label => label.Name == name).Text));
+    }
 }

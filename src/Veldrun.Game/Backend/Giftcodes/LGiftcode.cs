@@ -41,21 +41,27 @@ public sealed partial class LGiftcode : BaseUI
         if (code.Length == 0) AudioManager.Instance.PlaySfxError();
         else if (code.Contains('#') || code.Contains(' ')) UIManager.Instance.ShowToastMessageError();
         else if (GameData.userData.profile.IsUsedGiftcode(code)) Refuse("You have already used this giftcode");
-        else Ask(DBService.Instance.dbUtility.InputGiftcode, code, refused: _ => Refuse("Invalid giftcode"),
+        // Whatever keeps the server from answering with a record, a code it does not know included, reads as an invalid code.
+        else Ask(DBService.Instance.dbUtility.InputGiftcode, code, failed: _ => Refuse("Invalid giftcode"),
             text => Check(code, text));
     }
 
-    private void Ask(Action<string, Action<bool, string>> request, string code, Action<string> refused, Action<string> answered)
+    private void Ask(Action<string, Action<bool, string>> request, string code, Action<string> failed, Action<string> answered)
     {
         UIManager.Instance.ShowWaiting(isRedeeming = true);
         request(code, (isSuccess, text) =>
         {
             UIManager.Instance.ShowWaiting(isRedeeming = false);
             if (isSuccess) answered(text);
-            else if (text.Length == 0) UIManager.Instance.ShowToastMessageError(MessageErrorType.NETWORK_CONNECTION_FAILED);
-            else if (ResponseMessage.Read(text) is { } reason) refused(reason);
-            else UIManager.Instance.ShowToastMessageError();
+            else failed(text);
         });
+    }
+
+    private static void RefuseUse(string text)
+    {
+        if (text.Length == 0) UIManager.Instance.ShowToastMessageError(MessageErrorType.NETWORK_CONNECTION_FAILED);
+        else if (ResponseMessage.Read(text) is { } reason) Refuse(reason);
+        else UIManager.Instance.ShowToastMessageError();
     }
 
     private void Check(string code, string text)
@@ -70,7 +76,7 @@ public sealed partial class LGiftcode : BaseUI
             ui.ShowToastMessage(Loc.Format("You need level {0} to use this giftcode!", gift.levelRequire), isLocalize: false);
             Close();
         }
-        else Ask(DBService.Instance.dbUtility.UseGiftcodeDone, code, Refuse, _ => Redeem(code, gift));
+        else Ask(DBService.Instance.dbUtility.UseGiftcodeDone, code, RefuseUse, _ => Redeem(code, gift));
     }
 
     private void Redeem(string code, GiftcodeData gift)

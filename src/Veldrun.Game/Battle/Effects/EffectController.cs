@@ -63,9 +63,9 @@ public sealed class EffectController : Singleton<EffectController>
     public void ShowTextDamageTB(Vector3 position, BattleTB.ProcessedAttackDataTB data) =>
         GetTextFromPool().ShowTextDamage(position, data);
 
-    /// <summary>The amount a heal asked for.</summary>
+    /// <summary>The amount a heal asked for, in the short form of large numbers.</summary>
     public void ShowTextHeal(Vector3 position, float value) =>
-        ShowText(position, $"+{(long)MathF.Round(value)}", TextDamage.colorHeal);
+        ShowText(position, $"+{value.ToShortString()}", TextDamage.colorHeal);
 
     public void ShowTextStatus(Vector3 position, string text) => ShowText(position, text, TextDamage.colorStatus);
 

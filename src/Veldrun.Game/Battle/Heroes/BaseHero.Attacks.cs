@@ -14,9 +14,11 @@ public abstract partial class BaseHero
     /// <summary>The way from the hero to the point that the player chose.</summary>
     protected float SkillHeading => Angles.Of(skillDestination - Position);
 
-    /// <summary>A hit worth so many seconds of the hero's damage, with the skill's flat damage and status effects.</summary>
-    protected AttackData SkillAttack<T>(UnitSkill<T> skill, float damageSeconds) where T : BaseActiveSkillData =>
-        new(this, DamageType.ACTIVE_SKILL, skill.Data.initialDamage, stats.attackPerSecond * damageSeconds,
+    /// <summary>A hit worth so many seconds of the hero's damage, with the skill's status effects.</summary>
+    /// <param name="addsFlatDamage">The skill's own flat damage comes on top, as only a few skills have it.</param>
+    protected AttackData SkillAttack<T>(UnitSkill<T> skill, float damageSeconds, bool addsFlatDamage = false)
+        where T : BaseActiveSkillData =>
+        new(this, DamageType.ACTIVE_SKILL, addsFlatDamage ? skill.Data.initialDamage : 0, stats.attackPerSecond * damageSeconds,
             listDamageOverTimeData: skill.Data.GetDamageOverTimeData(skill.Level, this),
             listStatsAdjustmentData: skill.Data.GetDebuffData(skill.Level, this),
             listCrowdControlData: skill.Data.GetCrowdControlData(skill.Level, this));

@@ -34,6 +34,6 @@ public sealed class SummonButton : TextButton
         shown = (currency, amount, have);
         price.Icon.Sprite = GameData.staticData.items.GetData(currency)?.icon;
         price.ShowCost(amount, isAffordable: have >= amount);
-        price.Text = currency == ItemType.GEMS ? $"{amount}" : have.OutOf(amount);
+        price.Text = currency == ItemType.GEMS ? $"{amount}" : $"{have}/{amount}";
     }
 }

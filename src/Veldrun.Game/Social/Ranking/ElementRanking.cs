@@ -1,6 +1,6 @@
 namespace Veldrun.Game.Social;
 
-/// <summary>One player of the campaign ranking: place, picture, name, the stages reached, talents and VIP.</summary>
+/// <summary>One player of the campaign ranking: place, picture, name, the stages reached, talents, power and VIP.</summary>
 public sealed class ElementRanking : View
 {
     public const float HEIGHT = 116;
@@ -13,6 +13,7 @@ public sealed class ElementRanking : View
     private Label txCurCampaignStageHard = null!;
     private Widget groupStageHard = null!;
     private Label txTalentLevels = null!;
+    private Label txTotalPower = null!;
 
     public ElementRankingData? data { get; private set; }
 
@@ -34,6 +35,7 @@ public sealed class ElementRanking : View
             && info.campaignStageHard > 0;
         if (groupStageHard.Active) txCurCampaignStageHard.Text = CampaignUtils.GetStageNameId(info.campaignStageHard);
         txTalentLevels.Text = $"{info.talentLevels:n0}";
+        txTotalPower.Text = $"{info.power:n0}";
         objVip.LoadVipByPoint(info.vipPoints);
     }
 
@@ -48,8 +50,12 @@ public sealed class ElementRanking : View
                         txCurCampaignStageHard = Ui.Text(Lettering.Label).Named("txCurCampaignStageHard")).Gapped(Space.TINY)
                 ).Gapped(Space.TINY).Justified(Align.Start)
             ).Gapped(Space.NONE).Fills(),
-            Ui.Column(Ui.Icon("icons/talent", Extent.SMALL), txTalentLevels = Ui.Text(Lettering.Heading.Gold).Named("txTalentLevels"))
-                .Gapped(Space.NONE).Wide(Extent.LARGE))
+            Ui.Column(
+                Ui.Row(Ui.Icon("icons/talent", Extent.TINY), txTalentLevels = Ui.Text(Lettering.Heading.Gold).Named("txTalentLevels"))
+                    .Gapped(Space.TINY).Justified(Align.Start),
+                Ui.Row(Ui.Icon("icons/power", Extent.TINY), txTotalPower = Ui.Text(Lettering.Heading.Gold).Named("txTotalPower"))
+                    .Gapped(Space.TINY).Justified(Align.Start)
+            ).Gapped(Space.NONE).Wide(Extent.HUGE))
         ).High(HEIGHT).Padded(new Insets(Space.SMALL, Space.TINY, Space.MEDIUM, Space.SMALL)))
         .OnClick(() =>
         {

@@ -174,6 +174,18 @@ public sealed class HeroPassiveTests
         Assert.False(victim.ccController.IsParalyze);
     }
 
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(1, "ATTACK_SPEED 0.1")]
+    [InlineData(2, "ATTACK_SPEED 0.2, CRIT_DAMAGE 0.5")]
+    [InlineData(3, "ATTACK_SPEED 0.3, CRIT_DAMAGE 0.6, ATTACK_PERCENT 0.25")]
+    public void TheStatPassiveGivesNothingBeforeItsFirstLevelAndEachBonusAboveZeroAfter(int level, string bonuses)
+    {
+        var passive = new PS_IncreaseStats { bonusFireRate = [0.1f, 0.2f, 0.3f], bonusCritDamage = [0, 0.5f, 0.6f], bonusAttack = [0, 0, 0.25f] };
+        Assert.Equal(bonuses, string.Join(", ", passive.GetModifierWhenActive(level)
+            .Select(modifier => FormattableString.Invariant($"{modifier.type} {modifier.value}"))));
+    }
+
     private static T Skill<T>(BattleDriver battle) => battle.Hero.unitData!.skills.OfType<T>().Single();
 
     private static BattleDriver Start(HeroID id, int level) =>

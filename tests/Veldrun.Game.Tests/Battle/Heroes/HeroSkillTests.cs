@@ -258,6 +258,41 @@ public sealed class HeroSkillTests
         Assert.Equal(isHeard ? [battle.Hero.battleId] : [], casters);
     }
 
+    [Theory]
+    [InlineData(HeroID.ALLERIA, true)]
+    [InlineData(HeroID.JAKE, true)]
+    [InlineData(HeroID.RAIDEN, true)]
+    [InlineData(HeroID.JANNA, true)]
+    [InlineData(HeroID.KAREN, true)]
+    [InlineData(HeroID.ERISS, false)]
+    [InlineData(HeroID.LAPIS, false)]
+    [InlineData(HeroID.KAIN, false)]
+    [InlineData(HeroID.ANNIE, false)]
+    [InlineData(HeroID.TRITON, false)]
+    [InlineData(HeroID.NOIR, false)]
+    [InlineData(HeroID.BEN, false)]
+    [InlineData(HeroID.LILY, false)]
+    [InlineData(HeroID.NYMBUS, false)]
+    [InlineData(HeroID.LILLIA, false)]
+    [InlineData(HeroID.ROUGE, false)]
+    [InlineData(HeroID.CHAD, false)]
+    [InlineData(HeroID.JUSTER, false)]
+    public void OnlyTheSkillsThatHaveFlatDamageAddIt(HeroID id, bool addsFlatDamage)
+    {
+        const float FLAT = 1e6f;
+        using var battle = Start(id);
+        foreach (var skill in battle.Hero.unitData!.skills.OfType<BaseActiveSkillData>()) skill.initialDamage = FLAT;
+        for (int i = 0; i < 9; i++) battle.Dummy(i % 3 - 2, i / 3 - 1, EnemyType.ELITE).hp = 1e12f;
+        var hits = battle.RecordHits();
+        battle.Cast(battle.Hero, -1, 0.5f);
+        battle.Wait(12);
+
+        var skillHits = hits.Where(hit => hit.type == DamageType.ACTIVE_SKILL).Select(hit => hit.damage).ToList();
+        Assert.NotEmpty(skillHits);
+        if (addsFlatDamage) Assert.Contains(skillHits, damage => damage > FLAT / 2);
+        else Assert.All(skillHits, damage => Assert.True(damage < FLAT / 100, $"{id}'s skill hit for {damage}"));
+    }
+
     private static BattleDriver Start(HeroID id)
     {
         var battle = BattleDriver.Start(BattleOptions.Quiet with { Heroes = [id] });

@@ -67,7 +67,7 @@ public sealed class HeroAlleria : BaseHero
     {
         base.ReleaseSkill();
         remainingPowerArrow--;
-        var attack = SkillAttack(powerArrow, powerArrow.Data.damageMultiply);
+        var attack = SkillAttack(powerArrow, powerArrow.Data.damageMultiply, addsFlatDamage: true);
         FireAlong(SkillHeading, arrowSkillPrefab, attack, POWER_ARROW_SPEED, isPiercing: true);
         EffectController.Instance.SpawnFx(gust, firePoint.Position);
         PlaySfxAttack();

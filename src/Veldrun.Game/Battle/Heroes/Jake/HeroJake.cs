@@ -64,7 +64,7 @@ public sealed class HeroJake : BaseHero
     protected override void ReleaseSkill()
     {
         base.ReleaseSkill();
-        var attack = SkillAttack(shotGun, shotGun.Data.damageMultiplys.AtLevel(shotGun.Level));
+        var attack = SkillAttack(shotGun, shotGun.Data.damageMultiplys.AtLevel(shotGun.Level), addsFlatDamage: true);
         FireAlong(SkillHeading, shotGunSkillPrefab, attack, SHELL_SPEED, isPiercing: true);
         EffectController.Instance.SpawnFx(frost, firePoint.Position);
         PlaySfx("sfx_frost_shell");

@@ -66,7 +66,7 @@ public sealed class HeroJanna : BaseHero
     protected override void ReleaseSkill()
     {
         base.ReleaseSkill();
-        var attack = SkillAttack(phoenix, phoenix.Data.damageMultiply);
+        var attack = SkillAttack(phoenix, phoenix.Data.damageMultiply, addsFlatDamage: true);
         foreach (float turn in new Fan(phoenix.Data.numberBullet.AtLevel(phoenix.Level), PHOENIX_SPACING))
             FireAlong(SkillHeading + turn, bulletDragonPrefab, attack, isPiercing: true)
                 .Node.SetScale(turn == 0 ? 1 : ESCORT_SCALE);

@@ -65,7 +65,7 @@ public sealed class HeroKaren : BaseHero
     /// <summary>Her allies hear of no skill.</summary>
     private void ReleaseUltimate()
     {
-        var attack = SkillAttack(ultimate, ultimate.Data.damageMultiply.AtLevel(ultimate.Level));
+        var attack = SkillAttack(ultimate, ultimate.Data.damageMultiply.AtLevel(ultimate.Level), addsFlatDamage: true);
         FireAlong(SkillHeading, bulletUltimate, attack, isPiercing: true).isStunAll = isUltimateStunAll;
         PlaySfx("sfx_karen_harpoon");
         CameraController.Instance.AddShake(CameraShakeType.Medium);

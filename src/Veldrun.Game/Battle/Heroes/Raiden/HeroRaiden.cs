@@ -44,7 +44,7 @@ public sealed class HeroRaiden : BaseHero
     protected override void ReleaseSkill()
     {
         base.ReleaseSkill();
-        var attack = SkillAttack(thunderWrath, thunderWrath.Data.damageMultiply);
+        var attack = SkillAttack(thunderWrath, thunderWrath.Data.damageMultiply, addsFlatDamage: true);
         foreach (var enemy in Targets.Where(static enemy => enemy.IsInBattleField()))
         {
             enemy.TakeAttack(attack);

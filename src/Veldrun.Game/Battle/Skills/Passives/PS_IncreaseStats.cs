@@ -11,7 +11,7 @@ public sealed class PS_IncreaseStats : BaseSkillData
         Rate(bonusFireRate.AtLevel(skillLevel)), Rate(bonusCritDamage.AtLevel(skillLevel)),
         Rate(bonusAttack.AtLevel(skillLevel)));
 
-    public override List<StatsModifier> GetModifierWhenActive(int skillLevel) => AboveZero(
+    public override List<StatsModifier> GetModifierWhenActive(int skillLevel) => skillLevel < 1 ? [] : AboveZero(
         new(StatsModifierType.ATTACK_SPEED, bonusFireRate.AtLevel(skillLevel)),
         new(StatsModifierType.CRIT_DAMAGE, bonusCritDamage.AtLevel(skillLevel)),
         new(StatsModifierType.ATTACK_PERCENT, bonusAttack.AtLevel(skillLevel)));
