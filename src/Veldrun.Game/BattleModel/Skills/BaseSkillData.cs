@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>
 /// What every skill asset offers: texts, passive modifiers and the status effects its hits carry, by skill level. A subclass adds
