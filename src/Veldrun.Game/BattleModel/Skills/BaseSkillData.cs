@@ -42,16 +42,6 @@ public abstract class BaseSkillData
     public List<DamageOverTimeData>? GetDamageOverTimeData(int skillLevel, BaseUnit unit) =>
         EffectsOf(skillLevel, unit)?.DamageOverTime;
 
-    public virtual List<CrowdControlDataTB>? GetCrowdControlDataTB(int skillLevel, BaseUnitTB unit) => null;
-
-    public virtual List<DamageOverTimeDataTB>? GetDamageOverTimeDataTB(int skillLevel, BaseUnitTB unit) => null;
-
-    public virtual List<StatsAdjustmentDataTB>? GetDebuffDataTB(int skillLevel, BaseUnitTB unit) => null;
-
-    public virtual List<StatsAdjustmentDataTB>? GetBuffDataTB(int skillLevel, BaseUnitTB unit) => null;
-
-    public virtual List<EffectOverTimeDataTB>? GetEffectOverTimeDataTB(int skillLevel, BaseUnitTB unit) => null;
-
     /// <summary>
     /// What <see cref="GetCrowdControlData"/> answers. Like the two below, it is never asked for a level below 1.
     /// </summary>
