@@ -18,10 +18,13 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
 
     public const int MAX_MEMBERS = 30;
 
-    // The game recognises these three refusals by their words.
+    // The game recognises these refusals by their words: the last three empty the guild it holds or drop a guild it listed.
     public const string NAME_TAKEN = "guild's name exists";
     public const string FULL = "guild was full member";
     public const string IN_OTHER_GUILD = "user already exists in other guild";
+    public const string NOT_MEMBER = "You are in no guild.";
+    public const string NOT_IN_ROOM = "Only a guild's members use its room.";
+    public const string NO_GUILD = "No such guild.";
 
     /// <summary>More than a player id's 16, which is how the game's search tells an id from a name.</summary>
     private const int ID_DIGITS = 24;
@@ -400,7 +403,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
         db.Execute("DELETE FROM guild_allowances WHERE day < @day - 1", new { day });
     }
 
-    private static Refusal NoGuild() => Refusal.NotFound("No such guild.");
+    private static Refusal NoGuild() => Refusal.NotFound(NO_GUILD);
 
     private static bool HasMarkup(string? text) => text?.Any(c => c == '<' || (char.IsControl(c) && c != '\n')) == true;
 
@@ -418,7 +421,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
         Select(db, Chosen.OfPlayer, new { player }).SingleOrDefault();
 
     private GuildInfo Member(DbConnection db, string player) =>
-        Find(db, player) ?? throw Refusal.NotFound("You are in no guild.");
+        Find(db, player) ?? throw Refusal.NotFound(NOT_MEMBER);
 
     private GuildInfo Leader(DbConnection db, string player)
     {
@@ -504,7 +507,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
         string? leader = db.ExecuteScalar<string?>(
             "SELECT g.leader FROM guild_members m JOIN guilds g ON g.id = m.guild WHERE m.player = @player AND m.guild = @guild",
             new { player, guild });
-        if (leader == null) throw Refusal.Conflict("Only a guild's members use its room.");
+        if (leader == null) throw Refusal.Conflict(NOT_IN_ROOM);
         if (leads && leader != player) throw Refusal.Conflict("Only a guild's leader posts its card.");
     }
 

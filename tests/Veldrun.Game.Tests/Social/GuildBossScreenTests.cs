@@ -102,7 +102,9 @@ public sealed class GuildBossScreenTests : IDisposable
         FoundGuild(orbs: rows[1].tokenRequire);
         var popup = Open();
         game.Expect($"{rows[1].tokenRequire}");
-        Assert.Equal([true, true, false, false], Chests(popup).Select(chest => chest.IsClaimable));
+        // Reached chests answer a tap, but none is marked before the player's first battle of the day.
+        Assert.Equal([true, true, false, false], Chests(popup).Select(chest => chest.Button.Interactable));
+        Assert.Equal([false, false, false, false], Chests(popup).Select(chest => chest.IsClaimable));
         Assert.Equal((float)rows[1].tokenRequire / rows[^1].tokenRequire, Bar(popup).Value, 3);
 
         game.Click("chest1");
