@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>All the numbers of one unit, for both kinds of battle. Rates and bonuses are fractions.</summary>
 public sealed class Stats

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>
 /// What every skill asset offers: texts, passive modifiers and the status effects its hits carry, by skill level. A subclass adds
@@ -41,16 +41,6 @@ public abstract class BaseSkillData
 
     public List<DamageOverTimeData>? GetDamageOverTimeData(int skillLevel, BaseUnit unit) =>
         EffectsOf(skillLevel, unit)?.DamageOverTime;
-
-    public virtual List<CrowdControlDataTB>? GetCrowdControlDataTB(int skillLevel, BaseUnitTB unit) => null;
-
-    public virtual List<DamageOverTimeDataTB>? GetDamageOverTimeDataTB(int skillLevel, BaseUnitTB unit) => null;
-
-    public virtual List<StatsAdjustmentDataTB>? GetDebuffDataTB(int skillLevel, BaseUnitTB unit) => null;
-
-    public virtual List<StatsAdjustmentDataTB>? GetBuffDataTB(int skillLevel, BaseUnitTB unit) => null;
-
-    public virtual List<EffectOverTimeDataTB>? GetEffectOverTimeDataTB(int skillLevel, BaseUnitTB unit) => null;
 
     /// <summary>
     /// What <see cref="GetCrowdControlData"/> answers. Like the two below, it is never asked for a level below 1.
