@@ -31,11 +31,25 @@ internal sealed class PlayerStore(
                 """, new { player, name }) ?? name;
             var card = backup.Card() with { UserName = name };
             string profile = Wire.Write(backup.Profile with { UserName = name });
-            Store(db, player, name, time.NowMilliseconds(), data, profile, card);
+            Store(db, player, name, time.NowMilliseconds(), data, profile, Believed(db, player, card));
             return avatar > 0
                 && db.Execute("UPDATE accounts SET avatar = @avatar WHERE id = @player AND avatar <> @avatar", new { player, avatar }) > 0;
         });
         if (isNewAvatar) avatarChanged(player);
+    }
+
+    /// <summary>
+    /// A backup tells how far its player has come, which the server cannot check: the ranking takes it one stage at a time, at
+    /// most the stage after the one it took last, or after the first for a player new to it, so that no backup leaps to the top.
+    /// </summary>
+    private static RankCard Believed(DbConnection db, string player, RankCard card)
+    {
+        var recorded = db.QuerySingleOrDefault<(int Stage, int StageHard)?>(
+            "SELECT stage, stage_hard FROM backups WHERE player = @player", new { player });
+        int stage = Math.Min(card.CampaignStage, GameRules.NextStage(Math.Max(recorded?.Stage ?? 0, GameRules.FIRST_STAGE)));
+        int stageHard = Math.Min(Math.Min(card.CampaignStageHard, stage),
+            GameRules.NextStage(Math.Max(recorded?.StageHard ?? 0, GameRules.FIRST_STAGE)));
+        return card with { CampaignStage = stage, CampaignStageHard = stageHard };
     }
 
     /// <summary>Replaces the player's backup and what the ranking shows of it.</summary>

@@ -104,8 +104,10 @@ public sealed class BattleScreenTests
         Assert.False(battle.Game.Sees("You can only recharge mp"));
     }
 
+    // Escape pauses every stage, also those that keep the pause button out of a newcomer's way.
     [Theory]
     [InlineData(101, false, false, false)]
+    [InlineData(102, false, true, false)]
     [InlineData(103, true, true, false)]
     [InlineData(105, true, true, true)]
     public void TheFirstStagesHoldControlsBack(int stage, bool pause, bool autoFire, bool rescue)
@@ -116,8 +118,9 @@ public sealed class BattleScreenTests
         hud.Init();
         battle.Game.Key(Key.Back);
 
-        Assert.Equal((pause, pause, autoFire, rescue),
+        Assert.Equal((pause, true, autoFire, rescue),
             (hud.btPause.Active, Time.Scale == 0, hud.toggleAutoFire.Active, hud.btRescue.Active));
+        battle.Game.Expect("Resume");
     }
 
     [Fact]
@@ -301,6 +304,21 @@ public sealed class BattleScreenTests
         game.Wait(5);
         game.ExpectNo("Rate Us");
         Assert.Equal(112, campaign.currentStageIdHard);
+    }
+
+    [Fact]
+    public void ANewAccountLevelOverStageClearHidesItsCrownUntilItIsTappedAway()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 103 });
+        var title = OpenWin(battle).AllInChildren<TitleWin>().Single();
+        UIManager.Instance.LoadUI<LLevelUp>(UIKey.LEVEL_UP)!.Open(new LevelUpData(1, 2, [new(ItemType.GEMS, 10)]));
+        battle.Game.Expect("Level Up!");
+        Assert.Equal(0, title.WorldAlpha);
+
+        battle.Wait(2.5);
+        battle.Game.Click("Tap to continue");
+        battle.Game.ExpectNo("Level Up!");
+        Assert.Equal(1, title.WorldAlpha);
     }
 
     [Fact]

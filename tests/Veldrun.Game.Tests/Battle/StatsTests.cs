@@ -106,6 +106,46 @@ public class StatsTests : NewPlayerTest
     }
 
     [Fact]
+    public void EveryLevelGrowsAsTheStepByStepWalkDidAndAnyLevelReturnsAtOnce()
+    {
+        // The walk that the stats were once made by, a step for every level, in the same order of sums.
+        static float Walked(LevelCurve curve, int level)
+        {
+            float sum = 0, previous = curve.Start;
+            for (int step = 1; step < level; step++)
+            {
+                float value = curve.ValueAt(step);
+                sum += (value - previous) * curve.Weight(step);
+                previous = value;
+            }
+            return curve.Start + sum;
+        }
+
+        var hero = GameData.staticData.units.GetHeroData(HeroID.JANNA)!;
+        var turret = GameData.staticData.units.turrets[0];
+        for (int quality = 0; quality <= (int)Quality.IMMORTAL_VI; quality++)
+        {
+            LevelCurve[] curves = [hero.AttackCurve(quality), turret.AttackCurve(quality), .. TurnBasedGrowth.Curves(quality)];
+            foreach (var curve in curves)
+            {
+                var climb = new LevelClimb(curve);
+                for (int level = 1; level <= LevelClimb.HIGHEST_LEVEL; level++)
+                    Assert.True(Walked(curve, level) == climb.At(level), $"quality {quality}, level {level}");
+                Assert.Equal((climb.At(1), climb.At(LevelClimb.HIGHEST_LEVEL)), (climb.At(int.MinValue), climb.At(int.MaxValue)));
+            }
+
+            var growth = TurnBasedGrowth.At((Quality)quality, 250);
+            Assert.Equal(Walked(TurnBasedGrowth.Curves(quality)[1], 250) * hero.hpMultiplyTB,
+                hero.CalculateBaseStats((Quality)quality, 250).maxHpTB);
+            Assert.Equal(growth, TurnBasedGrowth.At((Quality)quality, 250));
+        }
+
+        var top = hero.CalculateBaseStats(Quality.IMMORTAL_VI, LevelClimb.HIGHEST_LEVEL);
+        var huge = hero.CalculateBaseStats((Quality)int.MaxValue, int.MaxValue);
+        Assert.Equal((top.attack, top.attackTB, top.maxHpTB), (huge.attack, huge.attackTB, huge.maxHpTB));
+    }
+
+    [Fact]
     public void EnemyAttackDipsAt127AndStopsAt520()
     {
         var enemy = new EnemyData { baseStats = TenPerSecond };

@@ -29,6 +29,8 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal(Player.items.gold, Assert.Single(shown, reward => reward.type == ItemType.GOLD).quantity);
 
         DismissRewards();
+        var again = Scene.FindAll<SummonButton>().Single(button => button.Name == "btOpenAgainX10");
+        Assert.Equal(GameConfig.Instance.colorRed, again.AllInChildren<IconLabel>().Single().Label.Color);
         game.Click("btOpenAgainX10");
         game.Expect("Not enough gems");
         game.Click("Back");
@@ -173,11 +175,12 @@ public sealed class ShopScreenTests : IDisposable
         Player.profile.vipPoints = 60;
         Player.purchases.PurchaseGem(ProductDefine.GEM_2500.productId, 2500);
         DismissRewards();
+        // The new level's rewards come once its celebration is tapped away.
+        game.Wait(4);
         game.Key(Key.Back);
         DismissRewards();
         Assert.Equal([2, 3], Player.profile.claimedVipRewards);
 
-        game.Key(Key.Back);
         game.Click("btOpenVip");
         game.Expect("Claimed");
         game.Click("btPrev");

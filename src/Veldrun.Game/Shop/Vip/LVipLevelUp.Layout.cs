@@ -3,6 +3,7 @@ namespace Veldrun.Game.Shop;
 public sealed partial class LVipLevelUp
 {
     private Button btBackground = null!;
+    private Widget showcase = null!;
     private Widget crest = null!;
     private Label txLevelMain = null!;
     private Widget objLevels = null!;
@@ -15,7 +16,7 @@ public sealed partial class LVipLevelUp
 
     protected override Widget Layout() => Ui.Stack(
         btBackground = Ui.Dim(Back),
-        Ui.Showcase(
+        showcase = Ui.Showcase(
             crest = Ui.Column(
                 Ui.Stack(
                     Ui.Rays(Extent.SHOWPIECE * 2),
@@ -23,9 +24,9 @@ public sealed partial class LVipLevelUp
                     txLevelMain = Ui.Text(Lettering.Grand).Inset(new Insets(0, Space.LARGE, 0, 0))),
                 Ui.Ribbon("VIP Level Up")),
             objLevels = Ui.Row(
-                txLevelPrev = Ui.Text(Lettering.Headline),
+                txLevelPrev = Ui.Text(Lettering.Headline).Named("txLevelPrev"),
                 Ui.Icon("icons/arrow-right", Extent.SMALL),
-                txLevelCurrent = Ui.Text(Lettering.Headline.Gold)),
+                txLevelCurrent = Ui.Text(Lettering.Headline.Gold).Named("txLevelCurrent")),
             objBenefits = Ui.Panel(Surface.Plate, txLabelBenefits = Ui.Text(Lettering.Heading.Gold), txBenefits = Ui.Note()),
             txHint = Ui.TapToContinue()));
 }
