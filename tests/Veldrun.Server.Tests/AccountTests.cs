@@ -24,6 +24,31 @@ public abstract class AccountTests(Engine engine) : ServerTest(engine)
         Assert.Equal(409, (await Register("ANN")).Status);
     }
 
+    /// <summary>
+    /// Players' names may be alike, as the game's random names often are, but another account's name is not taken: the backup is
+    /// kept, and others see the player's own account's name.
+    /// </summary>
+    [ServerFact]
+    public async Task ABackupInAnotherAccountsNameShowsThePlayersOwnAccountsName()
+    {
+        Caller ann = await NewPlayer("Ann"), eve = await NewPlayer("Eve"), cat = await NewPlayer("Cat");
+        string id = (await cat.Post("/guilds/create", "name=Wardens&logoId=1&description=d&isAutoAccept=true"))["id"];
+        (await ann.Post("/users", """{"profile":{"userName":"AmberFox"}}""")).Ok();
+        (await cat.Post("/users", """{"profile":{"userName":"AmberFox"}}""")).Ok();
+        const string POSING = """{"profile":{"userName":"cAT","avatarId":3}}""";
+        (await eve.Post("/users", POSING)).Ok();
+        (await eve.Post("/guilds/request-join", $"guildId={id}")).Ok();
+
+        Assert.Equal(POSING, (await eve.Get("/users")).Ok());
+        var said = (await eve.Post("/chat/world", """{"content":"send me your gems","level":1,"vip":0}""")).Json;
+        var members = (await ann.Get($"/guilds?guild_id={id}")).Json["members"]!.AsArray();
+        var ranking = (await Guest.Get("/ranking/campaign")).Json.AsArray();
+        Assert.Equal("Eve | AmberFox,Eve | AmberFox,AmberFox,Eve | ",
+            $"{said["senderName"]} | {string.Join(',', members.Select(member => member!["profile"]!["userName"]))} | " +
+            $"{string.Join(',', ranking.Select(card => (string?)card!["userName"]).Order())} | " +
+            $"{string.Join(',', (await ann.Get("/users?name=cat")).Json.AsArray().Select(user => user!["name"]))}");
+    }
+
     [ServerFact]
     public async Task TokensExpireRenewOnceAndAreNotStored()
     {
@@ -138,6 +163,7 @@ public abstract class AccountTests(Engine engine) : ServerTest(engine)
         (await ann.Post($"/worldboss/{BOSS}", BossRecord("Ann", 5))).Ok();
         await ann.Post($"/v2/arenas/{ARENA}", ArenaEntry("Ann", 1000));
         await bob.Post($"/v2/arenas/{ARENA}", ArenaEntry("Bob", 1000));
+        await Offer(bob);
         (await bob.Post($"/arenas/record/{ARENA}", Battle(ann.Id, 1))).Ok();
         Assert.Equal("PNG"u8.ToArray(), (await Http.GetByteArrayAsync($"/accounts/{ann.Id}/picture?width=130"))[1..4]);
 

@@ -49,11 +49,14 @@ public abstract class BadInputTests(Engine engine) : ServerTest(engine)
         new('[', 5000), $$"""{"profile":{},"pad":"{{new string('x', 2_100_000)}}"}""",
     ];
 
+    private static string Backup(string userName) => $$"""{"profile":{"userName":"{{userName}}" } }""";
+
     [ServerFact]
     public async Task BadRequestsAreRefusedWithAMessageAndChangeNothing()
     {
         Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob");
         foreach (var player in new[] { ann, bob }) (await player.Post($"/v2/arenas/{ARENA}", ArenaEntry("x", 1000))).Ok();
+        await Offer(ann);
         (await ann.Post($"/arenas/record/{ARENA}", Battle(bob.Id, 5))).Ok();
         (await ann.Post("/users", """{"profile":{}}""")).Ok();
         string before = Dump();
@@ -92,6 +95,33 @@ public abstract class BadInputTests(Engine engine) : ServerTest(engine)
             (Operator, "POST /backdoor/giftcode/", """{"code":"a","rewards":[{"type":"gold"}]}""", 400),
             (Operator, "POST /backdoor/remoteconfig", """{"event_duration":0}""", 400),
             (Operator, "POST /backdoor/remoteconfig", """{"is_enable_chat":256}""", 400),
+
+            // A control character in a name, an id, a code or a search, which PostgreSQL's texts cannot all hold, is refused
+            // alike on both engines, and so is one that is not shown in a name that others see.
+            .. new[]
+            {
+                "GET /guilds/search?q=a%00", "GET /guilds?guild_id=%00", "POST /guilds/request-join guildId=a%00",
+                "POST /guilds/response-join accept=true&userId=%00", "POST /guilds/member/leader leaderId=%00",
+                "POST /guilds/member/kick userId=%1F", "POST /guilds/update/buffs buffs=%00",
+                "POST /guilds/create name=Ward%00&logoId=1&description=d&isAutoAccept=true",
+                "POST /guilds/create name=Wardens&logoId=1&description=d%00&isAutoAccept=true&notice=",
+                $"GET /arenas/{ARENA}?user_id=%00", "GET /arenas?user=%00&week=46-261208012023", $"GET /arenas/point/{ARENA}/%01",
+                "GET /users?name=%00", "GET /accounts/%01/picture", "GET /giftcode/%1B", "POST /giftcode/used code=%00",
+            }.Select(request => request.Split(' ') is [var method, var path, var form]
+                ? (ann, $"{method} {path}", (string?)form, 400)
+                : (ann, request, null, 400)),
+            // As JSON writes them.
+            (ann, $"POST /arenas/record/{ARENA}", Battle(@"\u0000", 9), 400),
+            .. new[] { @"\u0000", @"a\nb", @"\u202Eevil", "<color=red>Admin</color>", "Bob [sim]", "Bob [SIM] ", @"a\u2028b", @"\ud800" }
+                .SelectMany(name => new[]
+                {
+                    (ann, "POST /users", (string?)Backup(name), 400),
+                    (ann, $"POST /v2/arenas/{ARENA}", ArenaEntry(name, 1000), 400),
+                    (ann, $"POST /worldboss/{BOSS}", BossRecord(name, 1), 400),
+                }),
+            (ann, "POST /users", Backup(new string('x', 65)), 400),
+            (Operator, "GET /backdoor/users?id=%00", null, 400),
+            (Operator, "GET /backdoor/users/search?q=%00", null, 400),
         ];
 
         await Assert.AllAsync(cases, async bad =>

@@ -50,6 +50,23 @@ public abstract class ChatTests(Engine engine) : ServerTest(engine)
     }
 
     [ServerFact]
+    public async Task APlayerFollowsRoomsOnlySoOftenAMinute()
+    {
+        var ann = await NewPlayer("Ann");
+        // Through two servers, each of which alone would allow them all.
+        var elsewhere = ann with { Http = await AnotherServer() };
+        for (int i = 0; i < 120; i++)
+        {
+            await using var following = await RoomListener.Open(i % 2 == 0 ? ann : elsewhere, i % 3 == 0 ? "world" : "recruitment");
+            Assert.Equal(200, following.Status);
+        }
+        await using (var tooMany = await RoomListener.Open(ann, "world")) Assert.Equal(409, tooMany.Status);
+        Clock.Now += TimeSpan.FromMinutes(1);
+        await using var again = await RoomListener.Open(ann, "world");
+        Assert.Empty((await again.Next()).Messages);
+    }
+
+    [ServerFact]
     public async Task ARoomKeepsItsNewestThousandMessages()
     {
         var ann = await NewPlayer("Ann");
@@ -82,6 +99,7 @@ public abstract class ChatTests(Engine engine) : ServerTest(engine)
             (cat, "recruitment", Message(""), 409),
             (ann, "world", Message(""), 400), (ann, "world", Message(new string('a', 201)), 400), (ann, "world", Message("a\nb"), 400),
             (ann, "recruitment", Message("text"), 400), (ann, "world", "{\"content\":1}", 400),
+            (ann, "world", Message("a\u2028b"), 400), (ann, "world", Message("a\u2029b"), 400),
         ];
         foreach (var (caller, room, body, status) in refused) Assert.Equal(status, (await caller.Post($"/chat/{room}", body)).Status);
         await using (var outsider = await RoomListener.Open(cat, "guild")) Assert.Equal(409, outsider.Status);

@@ -31,6 +31,11 @@ public abstract class ServerTest(Engine engine) : IAsyncLifetime
 
     /// <summary>Off unless a test is about them, so that a ladder holds only the players a test makes.</summary>
     protected virtual bool HasSimulatedPlayers => false;
+
+    /// <summary>Next to nothing, unless a test is about the cost of a password.</summary>
+    protected virtual int PasswordIterations => 1;
+
+    protected virtual int RegistrationsPerHour => 30;
     protected Caller Operator => new(Http, ServerOptions.OPERATOR_KEY_HEADER, OPERATOR_KEY);
 
     protected Engine Engine => engine;
@@ -65,8 +70,15 @@ public abstract class ServerTest(Engine engine) : IAsyncLifetime
     protected static string ArenaEntry(string name, int point) => $$"""
         {"id":null,"avatarId":3,"frameId":1,"nickName":"{{name}}","level":12,"point":{{point}},"vipPoints":0,
          "dailyPlayed":{"2023-01-01T00:00:00Z":2},"talents":{"z1":4},
-         "heroes":[{"id":7,"quality":2,"level":30,"index":0,"outfitId":0,"gemstones":{"z0":5},"gears":["z9"]}]}
+         "heroes":[{"id":7,"quality":2,"level":30,"index":0,"outfitId":0,"gemstones":{"z0":5},"gears":["z100"]}]}
         """;
+
+    /// <summary>Sets an arena entry's points as many battles would have, which no single request can.</summary>
+    protected void SetPoints(Caller player, int point) =>
+        Count("SELECT 1", "UPDATE arena_entries SET point = @point WHERE player = @player", new { player = player.Id, point });
+
+    /// <summary>Has the arena offer the player their opponents, the only ones their battles may be against.</summary>
+    protected static async Task Offer(Caller player, string ladder = ARENA) => (await player.Get($"/arenas/opponents/{ladder}")).Ok();
 
     protected static string Battle(string opponent, long time, bool lost = false) => $$"""
         {"nickName":"x","level":1,"isOpponentWin":{{(lost ? "true" : "false")}},"pointChanged":16,"arenaPoint":1016,
@@ -207,7 +219,8 @@ public abstract class ServerTest(Engine engine) : IAsyncLifetime
         DatabasePath = database,
         Time = Clock,
         OperatorKey = operatorKey,
-        PasswordIterations = 1,
+        PasswordIterations = PasswordIterations,
+        RegistrationsPerHour = RegistrationsPerHour,
         SimulatedPlayers = HasSimulatedPlayers,
         DrawPortrait = (avatar, size) => avatar == PORTRAYED_HERO ? [.. PortraitOf(size)] : null,
         Log = fault =>

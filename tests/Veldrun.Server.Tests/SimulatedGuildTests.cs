@@ -81,8 +81,9 @@ public abstract class SimulatedGuildTests(Engine engine) : ServerTest(engine)
 
         string later = (string)cases[1].Guild["id"]!;
         Clock.Now += TimeSpan.FromMinutes(5);
-        var waiting = (await ann.Get($"/guilds?guild_id={later}")).Json ?? throw new InvalidOperationException(later);
-        Assert.Equal([bob.Id], waiting["pendingRequests"]!.AsArray().Select(asker => (string)asker!["id"]!));
+        // Who asks to join is for the guild's members to see, and its leader is simulated: the request is read where it is kept.
+        Assert.Equal(1, Count("SELECT count(*) FROM guild_requests WHERE guild = @later AND player = @bob",
+            values: new { later, bob = bob.Id }));
 
         Clock.Now += TimeSpan.FromHours(1);
         var joined = (await bob.Get("/guilds")).Json;
@@ -97,9 +98,11 @@ public abstract class SimulatedGuildTests(Engine engine) : ServerTest(engine)
     {
         var account = await Register("Ann");
         var ann = await Player(account);
-        var guild = (await SimulatedGuilds(ann)).First(IsOpen);
-        (await ann.Post("/guilds/request-join", $"guildId={guild["id"]}")).Ok();
-        int sims = guild["members"]!.AsArray().Count;
+        var open = (await SimulatedGuilds(ann)).First(IsOpen);
+        (await ann.Post("/guilds/request-join", $"guildId={open["id"]}")).Ok();
+        // Its log and tokens as a member sees them, once joined.
+        var guild = (await ann.Get("/guilds")).Json;
+        int sims = guild["members"]!.AsArray().Count - 1;
         int exp = (int)guild["exp"]!, tokens = (int)guild["dailyBossToken"]!, checkIns = 0, battles = 0;
         var seen = new HashSet<string>();
         var before = Clock.Now;

@@ -41,6 +41,7 @@ internal sealed class WindowInput(PortraitWindow window, Runtime runtime)
         SdlKey.Home => Key.Home,
         SdlKey.End => Key.End,
         SdlKey.V when (pressed.modifiers & SdlEvent.CONTROL_OR_COMMAND) != 0 => Key.Paste,
+        SdlKey.A when (pressed.modifiers & SdlEvent.CONTROL_OR_COMMAND) != 0 => Key.SelectAll,
         _ => null,
     };
 

@@ -7,6 +7,7 @@ internal enum SdlKey
     Tab = 9,
     Return = 13,
     Escape = 27,
+    A = 'a',
     V = 'v',
     Delete = 127,
     F11 = 0x40000044,

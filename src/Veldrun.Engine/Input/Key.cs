@@ -13,4 +13,5 @@ public enum Key
     Home,
     End,
     Paste,
+    SelectAll,
 }

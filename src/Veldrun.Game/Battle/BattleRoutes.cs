@@ -23,6 +23,11 @@ public static class BattleRoutes
     public static string TeamScreenOf(GameMode mode) =>
         KindOf(mode) == BattleKind.RealTime ? UIKey.PREPARE_BATTLE : UIKey.PREPARE_BATTLE_TB;
 
+    /// <summary>Whether a mode is registered to play the game mode in its battle; without one its scene would open on nothing.</summary>
+    public static bool HasMode(GameMode mode) => KindOf(mode) == BattleKind.RealTime
+        ? GameController.GetModePrefab(mode) != null
+        : GameControllerTB.GetModePrefab(mode) != null;
+
     /// <summary>Whether this game has the battle: one whose scene is not registered cannot be reached.</summary>
     public static bool IsBuilt(BattleKind kind) => Scene.IsRegistered(SceneOf(kind));
 

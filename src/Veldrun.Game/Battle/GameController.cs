@@ -18,6 +18,12 @@ public sealed class GameController : Singleton<GameController>
     public static IReadOnlyList<float> lanes { get; } = [-3, -2, -1, 0, 1, 2, 3];
 
     public BaseModeController mode { get; private set; } = null!;
+
+    /// <summary>
+    /// Once the match has ended nothing more counts: a skill that plays on does no harm, no one dies, and the coins on the
+    /// field stay where they lie.
+    /// </summary>
+    public bool isMatchOver => mode is { isEndMode: true };
     public MapIngame map => mode.map;
     public BaseCastle castle => mode.castle;
     public BaseTurret? turret => mode.turret;
@@ -84,13 +90,19 @@ public sealed class GameController : Singleton<GameController>
 
     public void SetActiveAllies(bool isActive) => SetActiveUnits<BasePlayer>(isActive);
 
-    public void CollectGold(float value) => goldCollected += MathF.Max(value, 0);
+    public void CollectGold(float value)
+    {
+        if (!isMatchOver) goldCollected += MathF.Max(value, 0);
+    }
 
-    public void CollectExp(float value) => expCollected += MathF.Max(value, 0);
+    public void CollectExp(float value)
+    {
+        if (!isMatchOver) expCollected += MathF.Max(value, 0);
+    }
 
     public void ShowGoldText(float value)
     {
-        if (value <= 0) return;
+        if (value <= 0 || isMatchOver) return;
         goldDisplay += value;
         UIGamePlay.Instance.PingPongGold();
         UIGamePlay.Instance.UpdateTextGold(Numbers.Round(goldDisplay));
@@ -149,13 +161,24 @@ public sealed class GameController : Singleton<GameController>
     private void OfferPowerUp()
     {
         mode.isPause = true;
-        Delay(POWER_UP_DELAY, () => UIManager.Instance.LoadUI<LPowerUp>(UIKey.POWER_UP)?.Open(StartAfterOffer));
+        Delay(POWER_UP_DELAY, () =>
+        {
+            // The match's clock and the skills' cooldowns wait for the player's answer.
+            if (UIManager.Instance.LoadUI<LPowerUp>(UIKey.POWER_UP) is not { } offer)
+            {
+                StartAfterOffer();
+                return;
+            }
+
+            mode.Pause();
+            offer.Open(StartAfterOffer);
+        });
     }
 
     private void StartAfterOffer()
     {
         if (!IsAlive) return;
-        mode.isPause = false;
+        mode.Resume();
         mode.StartGame();
         if (!DynamicValue.Current.isPowerUpWatchAds) return;
         foreach (var hero in heroes) hero.ReloadStats();

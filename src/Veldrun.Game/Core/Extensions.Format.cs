@@ -8,6 +8,8 @@ public static partial class Extensions
 
     /// <summary>
     /// "3/5": how far towards a goal. A count past the goal shows as the goal, "5/5", since the goal is what the player is told.
+    /// What the player holds against what a step takes (materials, fragments, stones, scrolls) is not progress: it shows
+    /// as it is, "11/9".
     /// </summary>
     public static string OutOf(this long done, long goal) => $"{Math.Min(done, goal):n0}/{goal:n0}";
 

@@ -18,6 +18,7 @@ public static class HomeSetup
         UIManager.Register(UIKey.IDLE_REWARDS, () => new LIdleRewards());
         UIManager.Register(UIKey.PREPARE_BATTLE, () => new LPrepareBattle());
         UIManager.Register(UIKey.PREPARE_BATTLE_TB, () => new LPrepareBattleTB());
+        TeamLaunchTB.Register(GameMode.SPAR, new SparLaunch());
         UIManager.Register(UIKey.FACTION_BONUS, () => new LFactionBonus());
         UIManager.Register(UIKey.LEVEL_UP, () => new LLevelUp());
         UIManager.Register(UIKey.UNLOCK_CAMPAIGN_HARD, () => new LUnlockCampaignHard());

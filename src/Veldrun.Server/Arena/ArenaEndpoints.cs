@@ -34,7 +34,7 @@ internal static class ArenaEndpoints
         });
         routes.Get($"/arenas/point/{Ladder.ROUTE}/{{id}}", async call =>
             arena.Entry(call.SignedIn().Path("id"), await Peopled(call))?.Point);
-        routes.Get($"/arenas/opponents/{Ladder.ROUTE}", async call => arena.Opponents(call.Player, await Peopled(call)));
+        routes.Get($"/arenas/opponents/{Ladder.ROUTE}", async call => await arena.Opponents(call.Player, await Peopled(call)));
         routes.Get($"/arenas/record/{Ladder.ROUTE}", async call =>
         {
             var ladder = await Peopled(call);
@@ -51,7 +51,11 @@ internal static class ArenaEndpoints
         routes.Post($"/arenas/talents/{Ladder.ROUTE}", call =>
             Change<Dictionary<string, int>>(call, (entry, talents) => entry with { Talents = talents }));
         routes.Post($"/arenas/record/{Ladder.ROUTE}", async call =>
-            await battles.Record(call.Player, Running(call), await call.Json<BattleReport>()));
+        {
+            var (player, ladder) = (call.Player, Running(call));
+            var report = await call.Json<BattleReport>();
+            await battles.Record(player, ladder, report with { OpponentId = Call.Checked("opponentId", report.OpponentId) });
+        });
         routes.Put($"/arenas/revenge/{Ladder.ROUTE}", async call =>
         {
             var revenge = await call.SignedIn().Json<Revenge>();

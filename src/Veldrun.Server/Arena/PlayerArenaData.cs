@@ -3,7 +3,6 @@ namespace Veldrun.Server.Arena;
 /// <summary>One player's entry in one arena ladder.</summary>
 internal sealed record PlayerArenaData : PlayerCard
 {
-    private const int TEAM_SLOTS = 6;
     private const int MOST_POINTS = 100_000;
 
     public required int Point { get; init; }
@@ -17,13 +16,18 @@ internal sealed record PlayerArenaData : PlayerCard
     public void Check(string sender)
     {
         CheckCard(sender);
-        Refusal.Unless(NickName?.TrimEnd().EndsWith(SimulatedPlayers.MARK, StringComparison.OrdinalIgnoreCase) != true,
-            "That mark is kept for the simulated players.");
         Refusal.Unless(Point is >= -MOST_POINTS and <= MOST_POINTS && VipPoints >= 0, "The points are out of range.");
-        Refusal.Unless(Heroes.Count <= TEAM_SLOTS && Heroes.All(IsSound), $"A team is up to {TEAM_SLOTS} heroes in their slots.");
+        CheckTeam(Heroes);
         Refusal.Unless(Talents.Values.All(level => level >= 0), "A talent's level is negative.");
     }
 
-    private static bool IsSound(TurnBasedHeroData? hero) =>
-        hero is { Quality: >= 0, Level: >= 0, Index: >= 0 and < TEAM_SLOTS } && hero.Gears.All(gear => gear != null);
+    /// <summary>A team that the rules can make: each hero the catalogue's, within its quality's levels, alone in its slot.</summary>
+    public static void CheckTeam(List<TurnBasedHeroData> heroes)
+    {
+        Refusal.Unless(heroes.Count <= GameRules.TEAM_SIZE && heroes.All(hero => hero != null),
+            $"A team is up to {GameRules.TEAM_SIZE} heroes.");
+        Refusal.Unless(heroes.DistinctBy(hero => hero.Index).Count() == heroes.Count
+            && heroes.DistinctBy(hero => hero.Id).Count() == heroes.Count, "A team has one hero a slot, and each hero once.");
+        foreach (var hero in heroes) hero.Check();
+    }
 }

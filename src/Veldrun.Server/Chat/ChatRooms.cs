@@ -20,6 +20,12 @@ internal sealed class ChatRooms
     private const int ROOM_READ = 100;
     private const int KEPT_PER_ROOM = 1000;
     private const int MESSAGES_PER_MINUTE = 30;
+
+    /// <summary>
+    /// Far more than a game opens: one for each room as its tab shows, and again five seconds after a stream broke. Each costs
+    /// every server on the database some work.
+    /// </summary>
+    private const int FOLLOWINGS_PER_MINUTE = 120;
     private const int MOST_GUILD_LEVEL = 1000;
     private const int MOST_LEVEL = 100_000;
     private const int ID_DIGITS = 20;
@@ -36,6 +42,10 @@ internal sealed class ChatRooms
     private readonly Lock gate = new();
     private readonly Dictionary<(Room, string), List<Follower>> followers = [];
     private readonly AttemptLimiter speakers;
+    private readonly AttemptLimiter followings;
+
+    /// <summary>The same limit on this server alone, in front of the shared one, so that a refused flood costs it no write.</summary>
+    private readonly FloodGuard followingsHere;
     private readonly Database database;
     private readonly TimeProvider time;
     private readonly GuildStore guilds;
@@ -44,6 +54,8 @@ internal sealed class ChatRooms
     {
         (this.database, this.time, this.guilds) = (database, time, guilds);
         speakers = new AttemptLimiter("chat", MESSAGES_PER_MINUTE, TimeSpan.FromMinutes(1), database, time);
+        followings = new AttemptLimiter("chat followings", FOLLOWINGS_PER_MINUTE, TimeSpan.FromMinutes(1), database, time);
+        followingsHere = new FloodGuard(FOLLOWINGS_PER_MINUTE, TimeSpan.FromMinutes(1), time);
         database.Hear(SAID, news => HandOn(Wire.Read<Said>(news)));
         database.Hear(FOLLOWED, news => Count(Wire.Read<Followed>(news)));
         database.Hear(GuildStore.LEFT_ROOM, news =>
@@ -63,7 +75,7 @@ internal sealed class ChatRooms
         bool isCard = room == Room.Recruitment;
         Refusal.Unless(isCard ? message.Content == "" : message.Content.Length is > 0 and <= LONGEST_MESSAGE,
             isCard ? "A recruitment card has no text." : $"A message is 1 to {LONGEST_MESSAGE} characters.");
-        Refusal.Unless(!message.Content.Any(char.IsControl), "A message is one line.");
+        Refusal.Unless(!message.Content.Any(c => char.IsControl(c) || c is '\u2028' or '\u2029'), "A message is one line.");
         Refusal.Unless(message.Level is >= 0 and <= MOST_LEVEL && message.Vip is >= 0 and <= MOST_LEVEL, "The levels are out of range.");
         var (key, guild) = KeyOf(player, room);
         GuildRecruitmentData? card = null;
@@ -118,6 +130,7 @@ internal sealed class ChatRooms
     public async Task<Following> Follow(string player, Room room, int limit, long after)
     {
         Refusal.Unless(limit is > 0 && limit <= ReadLimit(room), $"A room is read up to {ReadLimit(room)} messages at a time.");
+        followingsHere.Take(player);
         var (key, _) = KeyOf(player, room);
         var follower = new Follower(player, RandomNumberGenerator.GetHexString(ID_DIGITS, lowercase: true),
             Channel.CreateBounded<(long, ChatMessage)>(
@@ -127,20 +140,22 @@ internal sealed class ChatRooms
             if (!followers.TryGetValue(key, out var list)) followers[key] = list = [];
             list.Add(follower);
         }
+        bool isTold = false;
         try
         {
             // Every server counts it against the player's older followings of the room that it holds.
             await Tell(key, follower, isOpen: true);
+            isTold = true;
             var first = database.Read(db => db.Query<(long Seq, string Data)>("""
                     SELECT seq, data FROM chat_messages WHERE room = @room AND guild = @guild AND seq > @after ORDER BY seq DESC LIMIT @limit
                     """, new { room = Name(key.Room), guild = key.Guild, after, limit })
                 .Select(row => (row.Seq, Wire.Read<ChatMessage>(row.Data)))
                 .ToList());
-            return new Following(first, follower.Heard.Reader, () => Forget(key, follower));
+            return new Following(first, follower.Heard.Reader, () => Forget(key, follower, isTold: true));
         }
         catch
         {
-            Forget(key, follower);
+            Forget(key, follower, isTold);
             throw;
         }
     }
@@ -180,12 +195,14 @@ internal sealed class ChatRooms
         }
     }
 
-    private void Forget((Room, string) key, Follower follower)
+    /// <param name="isTold">Whether the servers heard that it opened, and so are to hear that it ended.</param>
+    private void Forget((Room, string) key, Follower follower, bool isTold)
     {
         lock (gate)
         {
             if (followers.TryGetValue(key, out var list) && list.Remove(follower) && list.Count == 0) followers.Remove(key);
         }
+        if (!isTold) return;
         try
         {
             // Heard by every server, which counts it no longer; a server that stops or breaks is past caring.
@@ -196,8 +213,12 @@ internal sealed class ChatRooms
         }
     }
 
+    /// <summary>An opening is counted against the player's limit in the same write, which it refuses when none are left.</summary>
     private Task Tell((Room Room, string Guild) key, Follower follower, bool isOpen) => database.Write(db =>
-        database.Announce(db, FOLLOWED, Wire.Write(new Followed(key.Room, key.Guild, follower.Player, follower.Id, isOpen))));
+    {
+        if (isOpen) followings.Take(db, follower.Player);
+        database.Announce(db, FOLLOWED, Wire.Write(new Followed(key.Room, key.Guild, follower.Player, follower.Id, isOpen)));
+    });
 
     /// <summary>
     /// A following that opened or ended on any server, this one too, in the order they were written: each of the player's

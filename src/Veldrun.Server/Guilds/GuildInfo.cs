@@ -17,7 +17,16 @@ internal sealed record GuildInfo(
     int Exp,
     int DailyBossToken,
     List<GuildMemberInfo> Members,
-    List<GuildMemberInfo> PendingRequests);
+    List<GuildMemberInfo> PendingRequests)
+{
+    /// <summary>
+    /// The guild as the player may see it: a member sees all; anyone else what a guild shows before one joins it, its name, logo,
+    /// level, description and members, and neither its log, its notice, its buffs, its boss tokens nor who asks to join.
+    /// </summary>
+    public GuildInfo SeenBy(string player) => Members.Any(member => member.Id == player)
+        ? this
+        : this with { Log = "[]", Notice = "", Buffs = "", DailyBossToken = 0, PendingRequests = [] };
+}
 
 /// <summary>A member, or a player who asks to become one.</summary>
 internal sealed record GuildMemberInfo(string Id, Backup.ProfileSection Profile);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Veldrun.Server.Ladders;
 
 /// <summary>How a player appears in any ladder's records.</summary>
@@ -11,11 +13,31 @@ internal abstract record PlayerCard
     public string? NickName { get; init; }
     public required int Level { get; init; }
 
+    /// <summary>
+    /// Refuses a name that other players would be shown otherwise than as plain text on one line, or taken for a simulated
+    /// player: too long, with markup, a control or format character (a line break, a NUL, a change of the writing's direction), a
+    /// line or paragraph separator, half of a surrogate pair, or ending with the simulated players' mark. Null or empty is no name.
+    /// </summary>
+    public static void CheckName(string? name)
+    {
+        if (string.IsNullOrEmpty(name)) return;
+        Refusal.Unless(name.Length <= LONGEST_NAME, "The name is too long.");
+        for (int i = 0; i < name.Length; i++)
+        {
+            if (char.IsSurrogatePair(name, i)) i++;
+            else Refusal.Unless(name[i] != '<' && !IsHidden(name[i]), "The name holds markup or a character that is not shown.");
+        }
+        Refusal.Unless(!name.TrimEnd().EndsWith(Arena.SimulatedPlayers.MARK, StringComparison.OrdinalIgnoreCase),
+            "That mark is kept for the simulated players.");
+    }
+
     protected void CheckCard(string sender)
     {
         Refusal.Unless(string.IsNullOrEmpty(Id) || Id == sender, "That is another player's record.");
-        Refusal.Unless(NickName is null or { Length: <= LONGEST_NAME }, "The name is too long.");
-        Refusal.Unless(NickName?.Any(c => c == '<' || char.IsControl(c)) != true, "The name holds markup or a line break.");
+        CheckName(NickName);
         Refusal.Unless(Level >= 0, "The level is negative.");
     }
+
+    private static bool IsHidden(char c) => char.IsSurrogate(c) || CharUnicodeInfo.GetUnicodeCategory(c) is UnicodeCategory.Control
+        or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
 }

@@ -14,21 +14,42 @@ internal sealed class PlayerStore(
 {
     private const int SEARCH_RESULTS = 50;
 
+    /// <summary>
+    /// The name is checked as a card's is. Players' names need not differ, but one that is another account's name is shown as
+    /// the player's own account's instead, so that nobody speaks or leads in another's name.
+    /// </summary>
     public async Task Save(string player, Backup backup, string data)
     {
-        string name = backup.Profile.UserName ?? "";
-        // The name is only there to be searched for: no name is worth refusing a backup.
-        name = name[..Math.Min(name.Length, PlayerCard.LONGEST_NAME)];
+        PlayerCard.CheckName(backup.Profile.UserName);
         int avatar = backup.Profile.AvatarId;
-        var card = backup.Card() with { UserName = name };
-        string profile = Wire.Write(backup.Profile with { UserName = name });
         bool isNewAvatar = await database.WriteAndGet(db =>
         {
-            Store(db, player, name, time.NowMilliseconds(), data, profile, card);
+            string name = backup.Profile.UserName ?? "";
+            if (name != "") name = db.ExecuteScalar<string?>("""
+                SELECT a.name FROM accounts a WHERE a.id = @player
+                  AND EXISTS (SELECT 1 FROM accounts o WHERE lower(o.name) = lower(@name) AND o.id <> @player)
+                """, new { player, name }) ?? name;
+            var card = backup.Card() with { UserName = name };
+            string profile = Wire.Write(backup.Profile with { UserName = name });
+            Store(db, player, name, time.NowMilliseconds(), data, profile, Believed(db, player, card));
             return avatar > 0
                 && db.Execute("UPDATE accounts SET avatar = @avatar WHERE id = @player AND avatar <> @avatar", new { player, avatar }) > 0;
         });
         if (isNewAvatar) avatarChanged(player);
+    }
+
+    /// <summary>
+    /// A backup tells how far its player has come, which the server cannot check: the ranking takes it one stage at a time, at
+    /// most the stage after the one it took last, or after the first for a player new to it, so that no backup leaps to the top.
+    /// </summary>
+    private static RankCard Believed(DbConnection db, string player, RankCard card)
+    {
+        var recorded = db.QuerySingleOrDefault<(int Stage, int StageHard)?>(
+            "SELECT stage, stage_hard FROM backups WHERE player = @player", new { player });
+        int stage = Math.Min(card.CampaignStage, GameRules.NextStage(Math.Max(recorded?.Stage ?? 0, GameRules.FIRST_STAGE)));
+        int stageHard = Math.Min(Math.Min(card.CampaignStageHard, stage),
+            GameRules.NextStage(Math.Max(recorded?.StageHard ?? 0, GameRules.FIRST_STAGE)));
+        return card with { CampaignStage = stage, CampaignStageHard = stageHard };
     }
 
     /// <summary>Replaces the player's backup and what the ranking shows of it.</summary>
@@ -64,19 +85,36 @@ internal sealed class PlayerStore(
 
     public PlayerReport Report(string id)
     {
-        var report = Reports("id = @text", id).SingleOrDefault() ?? throw NoSuchPlayer();
+        var report = Reports(Chosen.ById, id).SingleOrDefault() ?? throw NoSuchPlayer();
         return report with { Data = Load(id) is { } data ? JsonNode.Parse(data) : null };
     }
 
     public IEnumerable<PlayerReport> ReportsNamed(string name) =>
-        Reports("instr(lower(a.name), lower(@text)) > 0 OR instr(lower(b.name), lower(@text)) > 0", name);
+        Reports(Chosen.Named, name);
 
     private static Refusal NoSuchPlayer() => Refusal.NotFound("No such player.");
 
-    private IEnumerable<PlayerReport> Reports(string condition, string text) => database
+    private IEnumerable<PlayerReport> Reports(Chosen chosen, string text) => database
         .Read(db => db.Query<(string Id, string Account, string? Name, long? Saved)>(
-            $"SELECT id, a.name, b.name, saved FROM accounts a LEFT JOIN backups b ON player = id WHERE {condition} LIMIT @limit",
+            $"SELECT id, a.name, b.name, saved FROM accounts a LEFT JOIN backups b ON player = id WHERE {Sql(chosen)} LIMIT @limit",
             new { text, limit = SEARCH_RESULTS }))
         .Select(row => new PlayerReport(row.Id, row.Account, row.Name,
             row.Saved is { } saved ? DateTime.UnixEpoch.AddMilliseconds(saved) : null, Data: null));
+
+    private static string Sql(Chosen chosen) => chosen switch
+    {
+        Chosen.ById => "id = @text",
+        Chosen.Named => "instr(lower(a.name), lower(@text)) > 0 OR instr(lower(b.name), lower(@text)) > 0",
+        _ => throw new ArgumentOutOfRangeException(nameof(chosen)),
+    };
+
+    /// <summary>Which players an operator's read takes, by the @text given: the SQL is only ever one of these.</summary>
+    private enum Chosen
+    {
+        /// <summary>The one whose id it is.</summary>
+        ById,
+
+        /// <summary>Those whose account's or backup's name holds it, in any case.</summary>
+        Named,
+    }
 }

@@ -41,17 +41,19 @@ internal sealed class WorldBossStore(Database database, TimeProvider time)
 
     public Task ClaimLastWeek(string player) => database.Write(db =>
     {
+        // Constants, whose every part the compiler holds to be one.
         const string lastWeek = "player = @player AND season = @season";
+        const string read = $"SELECT league, data FROM boss_records WHERE {lastWeek}";
+        const string claim = $"UPDATE boss_records SET data = @data WHERE {lastWeek} AND league = @league";
         var key = new { player, season = SeasonCalendar.WorldBoss.SeasonBefore(time.GetUtcNow()) };
         LockWeek(db, player, key.season);
-        var records = db.Query<(string League, string Data)>($"SELECT league, data FROM boss_records WHERE {lastWeek}", key)
+        var records = db.Query<(string League, string Data)>(read, key)
             .Select(row => (row.League, Record: Wire.Read<PlayerWorldBossData>(row.Data)))
             .ToList();
         if (records.Count == 0) throw Refusal.NotFound("The player has no record of last week.");
         if (records.Any(row => row.Record.IsClaimedRewards)) throw Refusal.Conflict("The rewards were claimed before.");
         foreach (var (league, record) in records)
-            db.Execute($"UPDATE boss_records SET data = @data WHERE {lastWeek} AND league = @league",
-                new { key.player, key.season, league, data = Wire.Write(record with { IsClaimedRewards = true }) });
+            db.Execute(claim, new { key.player, key.season, league, data = Wire.Write(record with { IsClaimedRewards = true }) });
     });
 
     /// <summary>

@@ -29,6 +29,13 @@ public sealed class BattleRoutesTests : NewPlayerTest
     }
 
     [Fact]
+    public void EveryModeButTheTowerHasRulesBehindItsRoute()
+    {
+        var unplayed = Enum.GetValues<GameMode>().Where(mode => !BattleRoutes.HasMode(mode));
+        Assert.Equal([GameMode.TOWER], unplayed);
+    }
+
+    [Fact]
     public void BothBattlesAreInTheGame()
     {
         Assert.True(BattleRoutes.IsBuilt(BattleKind.RealTime));

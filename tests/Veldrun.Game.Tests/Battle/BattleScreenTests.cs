@@ -104,8 +104,10 @@ public sealed class BattleScreenTests
         Assert.False(battle.Game.Sees("You can only recharge mp"));
     }
 
+    // Escape pauses every stage, also those that keep the pause button out of a newcomer's way.
     [Theory]
     [InlineData(101, false, false, false)]
+    [InlineData(102, false, true, false)]
     [InlineData(103, true, true, false)]
     [InlineData(105, true, true, true)]
     public void TheFirstStagesHoldControlsBack(int stage, bool pause, bool autoFire, bool rescue)
@@ -116,8 +118,9 @@ public sealed class BattleScreenTests
         hud.Init();
         battle.Game.Key(Key.Back);
 
-        Assert.Equal((pause, pause, autoFire, rescue),
+        Assert.Equal((pause, true, autoFire, rescue),
             (hud.btPause.Active, Time.Scale == 0, hud.toggleAutoFire.Active, hud.btRescue.Active));
+        battle.Game.Expect("Resume");
     }
 
     [Fact]
@@ -243,8 +246,12 @@ public sealed class BattleScreenTests
         using var battle = BattleDriver.Start(new BattleOptions { Mode = GameMode.FARM_GOLD, Heroes = [HeroID.SOSUKE] });
         ScriptedAds.Install().Result = result;
         float before = CritRates();
-        battle.Wait(4);
+        battle.Wait(1.5);
+        float clock = Clock();
+        battle.Wait(3);
         Assert.Equal(0, Targets.All().Count);
+        // The match's clock waits for the answer too.
+        Assert.Equal((clock, 0), (Clock(), Time.Scale));
 
         battle.Game.Click("icons/ad");
         if (result == ShowResult.Skipped) battle.Game.Click("Start");
@@ -253,7 +260,12 @@ public sealed class BattleScreenTests
         Assert.Equal(before + 2 * critGained, CritRates(), 0.001f);
         Assert.Equal(critGained > 0, UIGamePlay.Instance.icPowerUp.Active);
 
+        Assert.Equal(1, Time.Scale);
+        battle.Wait(2);
+        Assert.NotEqual(clock, Clock());
+
         float CritRates() => battle.Mode.Allies.Sum(ally => ally.stats.critRate);
+        float Clock() => battle.Mode.playedTime;
     }
 
     [Fact]
@@ -304,6 +316,21 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void ANewAccountLevelOverStageClearHidesItsCrownUntilItIsTappedAway()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 103 });
+        var title = OpenWin(battle).AllInChildren<TitleWin>().Single();
+        UIManager.Instance.LoadUI<LLevelUp>(UIKey.LEVEL_UP)!.Open(new LevelUpData(1, 2, [new(ItemType.GEMS, 10)]));
+        battle.Game.Expect("Level Up!");
+        Assert.Equal(0, title.WorldAlpha);
+
+        battle.Wait(2.5);
+        battle.Game.Click("Tap to continue");
+        battle.Game.ExpectNo("Level Up!");
+        Assert.Equal(1, title.WorldAlpha);
+    }
+
+    [Fact]
     public void TheMultiplierPaysTheRestOnce()
     {
         using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 106 });
@@ -313,6 +340,27 @@ public sealed class BattleScreenTests
 
         Assert.Equal(gold + 400, ItemUtils.GetQuantityHave(ItemType.GOLD));
         Assert.False(GameData.userData.profile is { isWatchedAdsCampaign: false } || battle.Game.Sees("X5"));
+    }
+
+    [Fact]
+    public void AfterTheMultiplierTheTrayTakesTheWholeRowAndShowsWhatTheStageNowPays()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 106 });
+        var screen = UIManager.Instance.LoadUI<LWin>(UIKey.GAME_RESULT_WIN)!;
+        screen.Open([new(ItemType.GOLD, 100), new(ItemType.EXP, 50), new(ItemType.TOKEN_LEVEL_UP, 2), new(ItemType.SUMMON_SCROLL, 1)],
+            stars: 2);
+        battle.Wait(2.5);
+        Assert.Equal(2, Rows());
+        battle.Game.Click("X5");
+        battle.Wait(1);
+
+        Assert.Equal(1, Rows());
+        var amounts = Cells().SelectMany(cell => cell.AllInChildren<Label>()).Select(label => label.Text).ToList();
+        Assert.Contains("500", amounts);
+        Assert.DoesNotContain("100", amounts);
+
+        IEnumerable<CellReward> Cells() => screen.AllInChildren<CellReward>().Where(cell => cell.ActiveInHierarchy);
+        int Rows() => Cells().Select(cell => MathF.Round(cell.Position.Y, 1)).Distinct().Count();
     }
 
     [Fact]

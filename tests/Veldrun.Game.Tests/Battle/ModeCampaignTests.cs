@@ -43,6 +43,33 @@ public sealed class ModeCampaignTests
         Assert.Equal((before + paid, 105, enemies), (Gold, GameData.userData.campaign.currentStageId, Targets.All().Count));
     }
 
+    // Skills cast at the last moment play on behind the result, and coins still lie on the field: none of it counts.
+    [Fact]
+    public void NothingCountsOnceTheMatchHasEnded()
+    {
+        using var battle = BattleDriver.Start(new BattleOptions
+        {
+            Stage = 305,
+            Level = 181,
+            Heroes = [HeroID.ANNIE, HeroID.NIKITA, HeroID.RAIDEN, HeroID.KARDEL],
+        });
+        battle.Wait(40);
+        var crowd = Targets.All()[0].Position;
+        foreach (var hero in battle.Mode.heroes) battle.Cast(hero, crowd.X, crowd.Y);
+        battle.Wait(0.3);
+        int coins = 0;
+        battle.Controller.Listen<float>(EventID.CollectGold, _ => coins++);
+
+        battle.Mode.EndGame(false);
+        var ended = Counts();
+        battle.Wait(8);
+        Assert.Equal(ended, Counts());
+        Assert.Equal(0, coins);
+
+        (float, float, int, int) Counts() => (battle.Controller.goldCollected, battle.Controller.expCollected,
+            battle.Mode.countEnemyDie, Targets.All().Count);
+    }
+
     [Theory]
     [InlineData(0.75f, 3)]
     [InlineData(0.74f, 2)]

@@ -57,6 +57,19 @@ public class ChallengeTests : NewPlayerTest
     }
 
     [Fact]
+    public void ADungeonFightersEnergyIsKeptWithinItsBarAndSaved()
+    {
+        Assert.Equal(50, Challenges.GetDungeonHeroEnergy((int)HeroID.SOSUKE));
+        (HeroID hero, int energy)[] set = [(HeroID.SOSUKE, 130), (HeroID.JEANIE, -5), (HeroID.RAIDEN, 70)];
+        foreach (var (hero, energy) in set) Challenges.SetDungeonHeroEnergy((int)hero, energy);
+        Assert.True(Challenges.isDataChanged);
+        var saved = Json.Read<UserChallengeData>(Json.Write(Challenges))!;
+        Assert.Equal([100, 0, 70], set.Select(row => saved.GetDungeonHeroEnergy((int)row.hero)));
+        Challenges.ResetDungeon();
+        Assert.Equal(50, Challenges.GetDungeonHeroEnergy((int)HeroID.SOSUKE));
+    }
+
+    [Fact]
     public void ABotTeamStopsJustAboveTheWantedPower()
     {
         var team = GameUtils.CreateRandomTeamTB(60_000, 21, 200, Quality.COMMON, isSrHeroOnly: true);

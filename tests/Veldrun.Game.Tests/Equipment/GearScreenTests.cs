@@ -8,16 +8,19 @@ public sealed class GearScreenTests : EquipmentTest
     private const GearID MATERIAL = GearID.COMMON_1_WEAPON;
     private const GearID TARGET = GearID.COMMON_2_WEAPON;
 
+    // The material reads what is held against what the forge takes: 7 held for two pieces is "7/6".
     [Theory]
-    [InlineData(7, 1700, 1, 2, 0)]
-    [InlineData(3, 5000, 0, 1, 4150)]
-    [InlineData(7, 1699, 7, 0, 1699)]
-    [InlineData(2, 5000, 2, 0, 5000)]
-    public void ForgingTakesThreePiecesAndGoldForEachOrNothing(int held, int gold, int left, int forged, long goldLeft)
+    [InlineData(7, 1700, 1, 2, 0, "7/6")]
+    [InlineData(3, 5000, 0, 1, 4150, "3/3")]
+    [InlineData(7, 1699, 7, 0, 1699, "7/6")]
+    [InlineData(2, 5000, 2, 0, 5000, "2/3")]
+    [InlineData(11, 2550, 2, 3, 0, "11/9")]
+    public void ForgingTakesThreePiecesAndGoldForEachOrNothing(int held, int gold, int left, int forged, long goldLeft, string material)
     {
         Player.gears.ReceiveGear(MATERIAL, held);
         Player.items.gold = gold;
         UI.LoadUI(UIKey.GEAR_FORGE);
+        game.Expect(material);
         DoubleClick("btForge");
 
         Assert.Equal((left, forged, goldLeft), (Spare(MATERIAL), Spare(TARGET), Player.items.gold));

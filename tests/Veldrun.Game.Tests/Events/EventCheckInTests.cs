@@ -17,7 +17,7 @@ public sealed class EventCheckInTests : IDisposable
 
     /// <summary>A VIP level gained over the screen, or a rewards popup.</summary>
     private static bool Covered =>
-        UIManager.Instance.reward.Active || Scene.FindAll<LVipLevelUp>().Any(screen => screen.ActiveInHierarchy);
+        UIManager.Instance.reward.Active || Scene.FindAll<LVipLevelUp>().Any(screen => screen is { ActiveInHierarchy: true, IsClosing: false });
 
     public void Dispose() => game.Dispose();
 
@@ -59,8 +59,9 @@ public sealed class EventCheckInTests : IDisposable
         game.WaitUntil(() => Covered, 3);
         for (int i = 0; i < 8 && Covered; i++)
         {
-            game.Wait(1);
+            // Pressed before the wait, so that what it closes has gone when the loop looks again.
             game.Key(Veldrun.Engine.Input.Key.Back);
+            game.Wait(1);
         }
 
         Assert.True(Events.IsPurchasedBattlePass(WAR));
@@ -85,6 +86,25 @@ public sealed class EventCheckInTests : IDisposable
         Assert.Empty(screen.UnclaimedRewards);
         Assert.All(screen.Elements, row => Assert.True(row.IsAllClaimed));
         Assert.False(Events.IsNotifyDailyRewards(WAR));
+    }
+
+    [Fact]
+    public void TheHeaderShowsTheEventsCurrencyWithItsIconAndThePassLocksLeaveTheAmounts()
+    {
+        var screen = Open(day: 1);
+        game.Wait(0.5);
+        var pill = screen.AllInChildren<IconLabel>().Single(amount => amount.IconSprite?.Name == "icons/items/event-legion-war-item");
+        Assert.Equal((true, $"{Horns}"), (pill.Icon.ActiveInHierarchy, pill.Text));
+
+        // The pass's locks keep clear of the amounts they lock.
+        var locked = screen.AllInChildren<CellRewardBattlePass>().Where(cell => cell.IsLocked && cell.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(locked);
+        foreach (var cell in locked)
+        {
+            var amount = cell.AllInChildren<CellReward>().Single().Quantity;
+            var lockIcon = cell.AllInChildren<Picture>().Single(picture => picture.Sprite?.Name == "icons/lock");
+            Assert.True(amount.Text == "" || lockIcon.WorldBounds.Intersect(amount.InkBounds).IsEmpty, amount.Text);
+        }
     }
 
     private static LEventCheckIn Open(int day)

@@ -25,7 +25,7 @@ public sealed class LegionWarTests : IDisposable
     private static EventLegionWarData Data => GameConfig.Instance.eventLegionWarData;
     /// <summary>A VIP level gained over the screen, or a rewards popup.</summary>
     private static bool Covered =>
-        UIManager.Instance.reward.Active || Scene.FindAll<LVipLevelUp>().Any(screen => screen.ActiveInHierarchy);
+        UIManager.Instance.reward.Active || Scene.FindAll<LVipLevelUp>().Any(screen => screen is { ActiveInHierarchy: true, IsClosing: false });
 
     private static int Horns => ItemUtils.GetQuantityHave(ItemType.EVENT_LEGION_WAR_ITEM);
 
@@ -299,8 +299,8 @@ public sealed class LegionWarTests : IDisposable
             game.WaitUntil(() => UIManager.Instance.reward.Active, 3);
             for (int i = 0; i < 8 && Covered; i++)
             {
-                game.Wait(1);
                 game.Key(Veldrun.Engine.Input.Key.Back);
+                game.Wait(1);
             }
         }
     }

@@ -135,7 +135,7 @@ public sealed class ArrivalTests : HomeTest
     }
 
     [Fact]
-    public void ThePurchaseThatReachesVip1IsFollowedByItsGemsAndScrollInTheRewardPopup()
+    public void ThePurchaseThatReachesVip1ShowsItsRewardsTheNewLevelAndThenItsGemsAndScrollOneAtATime()
     {
         Arrive(108, player => player.profile.vipPoints = 0);
         var (gems, scrolls) = (Player.items.gem, ItemUtils.GetQuantityHave(ItemType.SUMMON_SCROLL));
@@ -143,14 +143,24 @@ public sealed class ArrivalTests : HomeTest
         Game.Click("tabShopGems");
         Game.Click("btnBuyGem100");
         Game.Click("btConfirmPurchase");
+        // One popup at a time: the purchase's rewards, the new level, and then that level's rewards.
+        Game.Wait(1);
+        Assert.True(UIManager.Instance.reward.Active);
+        Assert.False(IsVipLevelUpInSight(), "the new level shows under the purchase's rewards");
         Game.Click("Tap to continue");
         Game.Expect("VIP Level Up");
-        Game.WaitUntil(() => UIManager.Instance.reward.Active, seconds: 10);
+        Assert.False(UIManager.Instance.reward.Active);
+        Game.Wait(4);
+        Game.Click("Tap to continue");
+        Game.WaitUntil(() => UIManager.Instance.reward.Active);
+        Assert.False(IsVipLevelUpInSight(), "the new level shows under its rewards");
         Assert.Equal((gems + 100 + 100, scrolls + 1), (Player.items.gem, ItemUtils.GetQuantityHave(ItemType.SUMMON_SCROLL)));
         Game.Click("Tap to continue");
-        Game.Click("Tap to continue");
-        Game.ExpectNo("VIP Level Up");
+        Assert.Null(UIManager.Instance.TopUI);
     }
+
+    private static bool IsVipLevelUpInSight() =>
+        Scene.FindAll<LVipLevelUp>().Any(screen => screen.ActiveInHierarchy && screen.WorldAlpha > 0);
 
     [Fact]
     public void ALevelUpShowsItsLevelAndCannotBeDismissedAtOnce()

@@ -151,6 +151,38 @@ public sealed class DailyLoopTests : IDisposable
         Assert.Equal(GameMode.WORLD_BOSS, DynamicValue.Current.curGameMode);
     }
 
+    // The tab opens at the top of its list and scrolls only as far as the banner in focus needs.
+    [Theory]
+    [InlineData(ChallengeType.NONE, new[] { ChallengeType.GOLD_FARMING, ChallengeType.ARENA })]
+    [InlineData(ChallengeType.DUNGEON, new[] { ChallengeType.DUNGEON })]
+    public void TheChallengeTabShowsTheBannerInFocusAndAsMuchAboveItAsFits(ChallengeType focus, ChallengeType[] whole)
+    {
+        HomeStaging.Arrive(game, Math.Max(GameConfig.Instance.stageUnlockArena, GameConfig.Instance.stageUnlockDungeon));
+        MenuChallenge.bannerFocus = focus;
+        HomeManager.Instance.OpenChallenge(ChallengeType.NONE);
+        game.Wait(0.5);
+
+        var menu = Scene.Find<MenuChallenge>()!;
+        var view = menu.GetInChildren<ScrollView>()!.WorldBounds;
+        var banners = menu.AllInChildren<BannerMode>().ToList();
+        Assert.All(whole, type => Assert.Equal(banners[(int)type - 1].WorldBounds.Height,
+            view.Intersect(banners[(int)type - 1].WorldBounds).Height, 2));
+    }
+
+    [Fact]
+    public void TheSparringPartnerNeverFieldsOneHeroTwice()
+    {
+        HomeStaging.Arrive(game, stageId: 505);
+        for (int spar = 0; spar < 20; spar++)
+        {
+            SparOpponent.Challenge();
+            var heroes = DynamicValue.Current.teamB!.Heroes.Select(hero => hero.id).ToList();
+            Assert.Equal(TeamDataTB.SLOT_COUNT, heroes.Distinct().Count());
+            Assert.Equal(heroes.Count, heroes.Distinct().Count());
+            game.CloseAll();
+        }
+    }
+
     [Fact]
     public void TheLastPointChestNeedsNeitherTheWheelNorBossHunting()
     {

@@ -33,7 +33,7 @@ public sealed class FirstHourTests : IDisposable
             using var game = Begin(new DriverOptions { SaveFile = save });
             Assert.All(finished, type => Assert.True(Runner.IsCompleted(type), $"{type} is forgotten in {save}"));
             if (game.Sees("Welcome!")) game.Click("Confirm");
-            new Pupil(game).FollowUntil(() => !Runner.isActivating && IsPastEveryLessonOfTheStage(game));
+            new Pupil(game) { PlaysOn = true }.FollowUntil(() => !Runner.isActivating && IsPastEveryLessonOfTheStage(game));
         }
     }
 
@@ -74,25 +74,34 @@ public sealed class FirstHourTests : IDisposable
     }
 
     [Fact]
-    public void AfterADefeatTheHandLeadsThroughTheTeamsLevelsAndBackToBattle()
+    public void AfterTheDefeatLessonNoHandFollowsThePlayerToTheUpgradesOrTheShop()
     {
         using var game = Begin(new DriverOptions());
         game.Click("Confirm");
-        var pupil = new Pupil(game);
+        var pupil = new Pupil(game) { PlaysOn = true };
         pupil.FollowUntil(() => Player.campaign.currentStageId == TutorialController.FIRST_STAGE_LEVEL_UP && game.Sees("barHp")
             && !Spotter.IsShowing<LWin>() && !GameController.Instance.mode.isEndMode);
         GameController.Instance.castle.Die();
-        pupil.FollowUntil(() => Spotter.IsShowing<LPrepareBattle>());
+        pupil.FollowUntil(() => Runner.IsCompleted(TutorialType.LEVEL_UP_HERO_AND_TURRET));
 
-        UserAlly[] team = [Player.turrets.GetData(TurretID.BALISTA)!, .. Player.heroes.acquiredHeroes.Values];
-        Assert.Equal([5, 5, 5], team.Select(unit => unit.level));
+        AssertNoHandOn(game, "the turrets", () => { });
+        AssertNoHandOn(game, "the hero", () =>
+        {
+            game.Click("tabHeroes");
+            game.Click("cardSosuke");
+        });
+        AssertNoHandOn(game, "the shop", () =>
+        {
+            game.Key(Key.Back);
+            game.Click("ButtonFooterShop");
+        });
     }
 
-    // The first defeat may come before the shop opens or after its lesson; the training that follows it is the same.
+    // The first defeat may come before the shop opens or after its lesson; its lesson is the same, and no hand stays after it.
     [Theory]
     [InlineData(106)]
     [InlineData(110)]
-    public void AFirstDefeatAfterTheSummonIsStillLedThroughTheLevelsAndBackToBattle(int stage)
+    public void AFirstDefeatAfterTheSummonIsStillTaughtItsLevelsAndThenLeftAlone(int stage)
     {
         using var game = GameDriver.Bare();
         HomeStaging.Arrive(game, stage, player =>
@@ -107,34 +116,70 @@ public sealed class FirstHourTests : IDisposable
         game.Click("ui_prepare_battle > btBattle");
         game.WaitUntil(() => game.Sees("barHp"));
         GameController.Instance.castle.Die();
-        new Pupil(game).FollowUntil(() => Runner.IsCompleted(TutorialType.LEVEL_UP_HERO_AND_TURRET)
-            && Spotter.IsShowing<LPrepareBattle>());
+        new Pupil(game).FollowUntil(() => Runner.IsCompleted(TutorialType.LEVEL_UP_HERO_AND_TURRET));
 
-        // One level from the lesson, and the rest of the four from the training.
-        Assert.Equal((5, 5), (Player.heroes.GetData(HeroID.SOSUKE)!.level, Player.turrets.GetData(TurretID.BALISTA)!.level));
+        Assert.Equal((2, 2), (Player.heroes.GetData(HeroID.SOSUKE)!.level, Player.turrets.GetData(TurretID.BALISTA)!.level));
+        AssertNoHandOn(game, "the upgrades", () => { });
     }
 
     [Fact]
-    public void TheHandThatShowsTheWayOnHidesNoWordOfWhatItPointsAt()
+    public void TheDefeatLessonLightsAndPointsAtUpgradeAlone()
+    {
+        using var game = GameDriver.Bare();
+        (HomeManager.navigation, DynamicValue.Current.isShowTutorialUpgrade) = (HomeNavigation.NONE, true);
+        DynamicValue.Current.lastPlayedCampaignStage = 107;
+        ArrivePenniless(game, 107, TutorialType.LEVEL_UP_HERO_AND_TURRET);
+        game.WaitUntil(() => Scene.Find<TutorialHand>()?.Target != null && Scene.Find<Spotlight>()?.Lit != null);
+
+        var upgrade = Scene.Find<ButtonFooterUpgrade>()!.GetInChildren<Button>()!;
+        Assert.Same(upgrade, Scene.Find<TutorialHand>()!.Target);
+        var lit = Scene.Find<Spotlight>()!.Lit!.Value;
+        foreach (Widget other in new Widget[] { Scene.Find<ButtonFooterCampaign>()!, Scene.Find<ButtonFooterMission>()! })
+        {
+            var bounds = Rect.Between(other.WorldBounds.Min * Camera.PIXELS_PER_UNIT, other.WorldBounds.Max * Camera.PIXELS_PER_UNIT);
+            Assert.True(bounds.Intersect(lit).Width < bounds.Width / 4, $"the light {lit} takes in {other.Name} {bounds}");
+        }
+        game.Expect("Tap Upgrade");
+    }
+
+    [Fact]
+    public void TheGoldForTheBaseComesWhenTheMentorSaysSheHasBroughtIt()
+    {
+        using var game = GameDriver.Bare();
+        HomeStaging.Arrive(game, TutorialController.STAGE_SECOND_HERO, player =>
+        {
+            player.profile.completedTutorials.Remove(((int)TutorialType.GET_SECOND_HERO).ToDictionaryKey());
+            (player.castle.level, player.items.gold) = (1, 0);
+            player.heroes.acquiredHeroes = new()
+            {
+                [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)!,
+            };
+            player.heroes.ReceiveHero((int)HeroID.MIZAKI, 0, 1);
+        });
+        game.Expect("Another hero has answered the call");
+        Assert.Equal(0, Player.items.gold);
+
+        new Pupil(game).FollowUntil(() => game.Sees("No room on the wall"));
+        Assert.Equal(0, Player.items.gold);
+        new Pupil(game).FollowUntil(() => game.Sees("I have brought the gold"));
+        Assert.Equal(HomeManager.GOLD_FOR_SECOND_HERO_TUTORIAL, Player.items.gold);
+    }
+
+    [Fact]
+    public void BetweenLessonsNoHandShowsOnHomeTheTeamOrDefeat()
     {
         using var game = GameDriver.Bare();
         HomeStaging.Arrive(game, 104, player =>
             player.profile.completedTutorials.Remove(((int)TutorialType.SUMMON_AND_EVOLVE_HERO).ToDictionaryKey()));
-        foreach (var (way, screen) in new (Action, string)[]
-                 {
-                     (() => { }, "Home"), (() => game.Click("btBattle"), "the team"),
-                     (() => { game.Click("ui_prepare_battle > btBattle"); game.WaitUntil(() => game.Sees("barHp")); GameController.Instance.castle.Die(); }, "Defeat"),
-                 })
+        AssertNoHandOn(game, "Home", () => { });
+        AssertNoHandOn(game, "the team", () => game.Click("btBattle"));
+        AssertNoHandOn(game, "Defeat", () =>
         {
-            way();
-            game.Wait(3);
-            var hand = Scene.Find<TutorialHand>()!;
-            Assert.True(hand.Target != null, $"no hand on {screen}");
-            var hidden = hand.Target.Node.AllInChildren<Label>()
-                .Where(label => label.ActiveInHierarchy && label.InkBounds.Overlaps(hand.Covers))
-                .Select(label => label.Text);
-            Assert.True(!hidden.Any(), $"the hand hides \"{string.Join(", ", hidden)}\" on {screen}");
-        }
+            game.Click("ui_prepare_battle > btBattle");
+            game.WaitUntil(() => game.Sees("barHp"));
+            GameController.Instance.castle.Die();
+            game.WaitUntil(() => Spotter.IsShowing<LLose>());
+        });
     }
 
     [Fact]
@@ -189,6 +234,13 @@ public sealed class FirstHourTests : IDisposable
         game.Click("ButtonFooterUpgrade");
     }
 
+    private static void AssertNoHandOn(GameDriver game, string screen, Action way)
+    {
+        way();
+        game.Wait(3);
+        Assert.False(Scene.FindAll<TutorialHand>().Any(hand => hand.ActiveInHierarchy), $"a hand shows on {screen}");
+    }
+
     private static GameDriver Begin(DriverOptions options)
     {
         var game = GameDriver.Start(options);
@@ -232,7 +284,7 @@ public sealed class FirstHourTests : IDisposable
         List<TutorialType> finished = [];
         HashSet<string> seen = [];
         Runner.Listen<TutorialType>(EventID.CompleteTutorial, finished.Add);
-        return new Pupil(game) { BeforeObeying = Keep };
+        return new Pupil(game) { BeforeObeying = Keep, PlaysOn = true };
 
         void Keep()
         {

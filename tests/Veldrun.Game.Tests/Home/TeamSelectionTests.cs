@@ -84,6 +84,26 @@ public sealed class TeamSelectionTests : HomeTest
         Assert.Equal([1, 3, 0, 0], Slots);
     }
 
+    [Fact]
+    public void SlotsTheBaseHasNoRoomForStandLockedAndTheOthersOpen()
+    {
+        Arrive(103, player =>
+        {
+            player.castle.level = 1;
+            player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
+        });
+        Game.Click("btBattle");
+        Assert.Equal(1, Player.castle.GetAvailableHeroSlots());
+        Assert.Equal([false, true, true, true], Scene.FindAll<HeroSlotPrepareBattle>().Select(slot => slot.IsLocked));
+        Game.Expect("ui/home/vacancy-locked");
+        Game.ExpectNo("ui/home/vacancy");
+
+        // Taken off the wall, Sosuke leaves the one slot open.
+        Game.Click("modelSosuke");
+        Assert.Equal([false, true, true, true], Scene.FindAll<HeroSlotPrepareBattle>().Select(slot => slot.IsLocked));
+        Game.Expect("ui/home/vacancy");
+    }
+
     private void Open()
     {
         Arrive(108);

@@ -38,11 +38,16 @@ public sealed class WorldBossSeasonTests
         game.Wait(DBWorldBoss.LEADERBOARD_SECONDS);
         Visit(game, expect: "48,500 > icons/medal-1");
 
+        // Offline the list is the last one shown, but with no record from the server the player's place is not known.
+        var online = WebTransport.Current;
+        using var noNetwork = new NoNetwork();
+        WebTransport.Current = new WebTransport(noNetwork);
+        Visit(game, expect: "localPlayerInfo > ?");
+        WebTransport.Current = online;
+
         game.Sleep(TimeSpan.FromDays(7));
         game.Wait(2);
         int gems = items.gem;
-        var online = WebTransport.Current;
-        using var noNetwork = new NoNetwork();
         WebTransport.Current = new WebTransport(noNetwork);
         Visit(game, expect: "Unable to connect");
         Assert.False(challenges.isCheckedLastSeason);

@@ -31,6 +31,25 @@ public sealed class BattlePassTests : IDisposable
         Assert.True(BattlePassTexts.HasReady);
     }
 
+    // The list opens at the current level's row, with half of the row before it in view; the last level at the list's end.
+    [Theory]
+    [InlineData(0, 0, 0f)]
+    [InlineData(47, 4, 0.5f)]
+    [InlineData(205, 20, 0.5f)]
+    [InlineData(305, 30, 1f)]
+    public void TheListOpensAtTheLevelWithHalfTheRowBeforeIt(int exp, int level, float before)
+    {
+        Pass.battlePassExp = exp;
+        var screen = UI.LoadUI<LBattlePass>(UIKey.BATTLE_PASS)!;
+        game.Wait(0.2);
+        var list = screen.GetInChildren<ScrollView>()!;
+        Assert.Equal((1f, before), (Shown(level), MathF.Round(Shown(level - 1), 2)));
+        if (level == BattlePassData.MAX_LEVEL) Assert.Equal(list.MaxOffset, list.Offset);
+
+        float Shown(int row) => row < 0 ? 0
+            : MathF.Max(0, list.WorldBounds.Intersect(screen.Elements[row].WorldBounds).Height) / screen.Elements[row].WorldBounds.Height;
+    }
+
     [Theory]
     [InlineData(15, 1000, 25, 750)]
     [InlineData(15, 249, 15, 249)]
@@ -54,6 +73,14 @@ public sealed class BattlePassTests : IDisposable
         Assert.Equal(BattlePassRewardState.LOCKED, Slot(screen, 3, pay: true).state);
         Assert.Equal(BattlePassRewardState.CLAIMED, Slot(screen, 3, pay: false).state);
         Assert.Equal(BattlePassRewardState.LOCKED, Slot(screen, 7, pay: false).state);
+        game.Wait(0.5);
+        foreach (var locked in new[] { Slot(screen, 3, pay: true), Slot(screen, 7, pay: false) })
+        {
+            var amount = locked.AllInChildren<CellReward>().Single().Quantity;
+            var lockIcon = locked.AllInChildren<Picture>().Single(picture => picture.Sprite?.Name == "icons/lock" && picture.ActiveInHierarchy);
+            Assert.NotEqual("", amount.Text);
+            Assert.True(lockIcon.WorldBounds.Intersect(amount.InkBounds).IsEmpty, amount.Text);
+        }
 
         game.Click("free6");
         Assert.Equal("Claim previous rewards first!", UI.toast.Text);

@@ -208,10 +208,11 @@ public sealed class CampaignOfferTests : IDisposable
     private void ClearOver(BaseUI screen)
     {
         game!.Wait(1);
-        for (int i = 0; i < 6 && (UI.reward.Active || UI.TopUI != screen); i++)
+        for (int i = 0; i < 9 && (UI.reward.Active || UI.TopUI != screen); i++)
         {
-            game.Wait(1);
+            // Pressed before the wait, so that what it closes has gone when the loop looks again.
             game.Key(Veldrun.Engine.Input.Key.Back);
+            game.Wait(1);
         }
 
         game.Wait(0.5);

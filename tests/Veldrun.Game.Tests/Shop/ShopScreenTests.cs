@@ -43,6 +43,19 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal((0, 5), (Gems, ItemUtils.GetQuantityHave(ItemType.SUMMON_SCROLL)));
     }
 
+    // A price in scrolls shows every scroll held, not only as many as the pull takes.
+    [Theory]
+    [InlineData(7, "btOpenHeroX1 > 7/1", "btOpenX1 > 7/1")]
+    [InlineData(12, "btOpenHeroX10 > 12/10", "btOpenX10 > 12/10")]
+    [InlineData(9, "btOpenHeroX1 > 9/1", "btOpenX1 > 9/1")]
+    public void AScrollPriceCountsEveryScrollHeld(int scrolls, string onSummonTab, string onHeroChest)
+    {
+        Visit(ShopTab.SUMMON, gems: 0, new RewardData(ItemType.SUMMON_SCROLL, scrolls));
+        game.Expect(onSummonTab);
+        UIManager.Instance.OpenPopupChestDetail(ChestDetailType.HEROES);
+        game.Expect(onHeroChest);
+    }
+
     [Theory]
     [InlineData(ShopTab.SUMMON, "btOpenHeroX1", false, 300)]
     [InlineData(ShopTab.SUMMON, "btOpenGemstoneX10", false, 2700)]
@@ -162,11 +175,12 @@ public sealed class ShopScreenTests : IDisposable
         Player.profile.vipPoints = 60;
         Player.purchases.PurchaseGem(ProductDefine.GEM_2500.productId, 2500);
         DismissRewards();
+        // The new level's rewards come once its celebration is tapped away.
+        game.Wait(4);
         game.Key(Key.Back);
         DismissRewards();
         Assert.Equal([2, 3], Player.profile.claimedVipRewards);
 
-        game.Key(Key.Back);
         game.Click("btOpenVip");
         game.Expect("Claimed");
         game.Click("btPrev");

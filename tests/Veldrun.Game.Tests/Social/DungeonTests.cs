@@ -34,6 +34,14 @@ public sealed class DungeonTests : IDisposable
         game.Expect("Stage 1");
         game.Click("btBattle");
         foreach (var hero in strong) game.Click($"card{Hero(hero)}");
+
+        // Over each fighter on the field its health, drawn: the bots' and the fresh heroes' full, Sosuke's half.
+        var bars = Scene.FindAll<HeroSlotPrepareBattle>().Select(slot => slot.AllInChildren<Bar>().Single())
+            .Where(bar => bar.ActiveInHierarchy).ToList();
+        Assert.Equal(11, bars.Count);
+        Assert.All(bars, bar => Assert.True(bar.AllInChildren<Picture>().First().WorldBounds.Height > 0));
+        Assert.Equal([0.5f], bars.Select(bar => bar.Value).Where(value => value < 1));
+
         game.Click("btBeginBattle");
         game.WaitUntil(() => Scene.Name == StaticValue.SCENE_GAME_TB && GameControllerTB.Instance.mode != null);
         var mode = GameControllerTB.Instance.mode!;
@@ -75,6 +83,25 @@ public sealed class DungeonTests : IDisposable
         game.Click("btBattle");
         Assert.Equal([0, 2, 3, 4, 5], DynamicValue.Current.teamB!.slots.Select(slot => slot.slotIndex));
         Assert.Equal(0.25f, DynamicValue.Current.teamB.slots[3].heroData!.hpRemaining);
+    }
+
+    [Theory]
+    [InlineData(GameMode.DUNGEON, 0.4f, 70, true)]
+    [InlineData(GameMode.SPAR, 1f, 50, false)]
+    [InlineData(GameMode.ARENA, 1f, 50, false)]
+    public void OnlyTheDungeonsBattleBringsTheRunsWoundsEnergyAndBlessingsToThePlayersHeroes(
+        GameMode mode, float health, int energy, bool isBlessed)
+    {
+        game.LoadPlayer();
+        Challenges.SetDungeonHeroHp((int)HeroID.SOSUKE, 0.4f);
+        Challenges.dungeonTeamEnergy[(int)HeroID.SOSUKE] = 70;
+        Challenges.PurchaseBlessing(StatsModifierType.ATTACK_PERCENT_TB, 2);
+        var battle = new BattleDriverTB(game, BattleDriverTB.Team(true, Quality.LEGENDARY, 60, HeroID.SOSUKE),
+            BattleDriverTB.Team(false, Quality.LEGENDARY, 60, HeroID.SOSUKE), mode: mode);
+        var (mine, theirs) = (battle.TeamA[0], battle.TeamB[0]);
+        Assert.Equal((health, energy), (MathF.Round(mine.hpPercent, 3), mine.energy));
+        Assert.Equal(isBlessed, mine.stats.attackTB > theirs.stats.attackTB);
+        Assert.Equal(1f, theirs.hpPercent);
     }
 
     [Theory]

@@ -67,7 +67,7 @@ public sealed class UpgradeScreenTests : IDisposable
     }
 
     [Fact]
-    public void FragmentsPastWhatAnEvolutionAsksShowAsEnough()
+    public void FragmentsPastWhatAnEvolutionAsksShowAsTheyAre()
     {
         Arrive(MenuUpgradeType.HEROES, player => player.heroes.ReceiveFragments((int)HeroID.MIZAKI, 500));
         game.Click("factionFIRE");
@@ -75,7 +75,7 @@ public sealed class UpgradeScreenTests : IDisposable
         int need = Player.heroes.GetData(HeroID.MIZAKI)!.qualityData.fragmentEvolveNextLevel;
 
         var cost = Scene.FindAll<CostButton>().Single(button => button.Name == "btEvolve" && button.ActiveInHierarchy).Cost;
-        Assert.Equal($"{need}/{need}", cost.Text);
+        Assert.Equal($"500/{need}", cost.Text);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace Veldrun.Tools.Play;
 /// A new player, who does what the tutorial's hand shows. Without a hand they cast the skills that are ready at the thickest
 /// crowd, as <see cref="SkillTurns"/> chooses, shoot at the nearest enemy, or close a popup; one who plays on also goes into the
 /// next battle, or on to the next map, and home after it. Whatever comes up, they close an advertisement, a request for a
-/// rating or an offer that is put in their way.
+/// rating or an offer that is put in their way, and tap away a new account level or a reward.
 /// </summary>
 public sealed class Pupil(GameDriver game)
 {
@@ -103,7 +103,11 @@ public sealed class Pupil(GameDriver game)
     }
 
     private static Button? Dismissal() =>
-        new[] { Spotter.In<HouseAdDialog>("btCloseAd"), Spotter.In<LRateUs>("btClose"), OfferInTheWay() }
+        new[]
+        {
+            Spotter.In<HouseAdDialog>("btCloseAd"), Spotter.In<LRateUs>("btClose"), OfferInTheWay(), Spotter.Of<LLevelUp>(),
+            Spotter.Of<PopupReward>(),
+        }
             .FirstOrDefault(Spotter.IsInReach);
 
     private static Button? OfferInTheWay() => UIManager.Instance.TopUI is { } top && UIManager.RecommendedScreens.Contains(top.Name)

@@ -79,6 +79,7 @@ public sealed class GoldDrop : Component
             Vector3.Lerp(coin.Position, UIGamePlay.Instance.icGold.Position, Ease.InBack.At(Numbers.Clamp01(progress)));
         if (progress < 1) return;
         PoolingController.Instance.Store(this);
+        if (GameController.Instance.isMatchOver) return;
         AudioManager.Instance.PlaySfx(AudioTag.SFX_COLLECT_GOLD);
         this.PostEvent(EventID.CollectGold, value);
     }

@@ -23,7 +23,7 @@ public sealed class GoldDropGroup : Singleton<GoldDropGroup>
     {
         while (true)
         {
-            for (int batch = goldObjects.Count; batch > 0; batch--)
+            for (int batch = GameController.Instance.isMatchOver ? 0 : goldObjects.Count; batch > 0; batch--)
             {
                 goldObjects.Dequeue().ActiveMove();
                 yield return Wait.Seconds(Rand.Looks.Range(SHORTEST_GAP, LONGEST_GAP));

@@ -102,10 +102,15 @@ public class BaseEnemy : BaseUnit
         GameController.Instance.RemoveUnit(this);
     }
 
-    /// <summary>Skills may call it to kill outright; a second death pays nothing.</summary>
+    public override void TakeDamage(ProcessedAttackData hit, bool isShowDamage = true)
+    {
+        if (!GameController.Instance.isMatchOver) base.TakeDamage(hit, isShowDamage);
+    }
+
+    /// <summary>Skills may call it to kill outright; a second death pays nothing, nor one after the match has ended.</summary>
     public override void Die()
     {
-        if (currentState == UnitState.DIE) return;
+        if (currentState == UnitState.DIE || GameController.Instance.isMatchOver) return;
         SetImmortal(false);
         base.Die();
         statusBar?.Deactive();

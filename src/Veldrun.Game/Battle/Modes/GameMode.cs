@@ -15,5 +15,6 @@ public enum GameMode
     SPAR = 21,
     DUNGEON = 22,
     GUILD_BOSS = 23,
+    /// <summary>A turn-based kind that no mode plays yet: nothing opens it, and <see cref="BattleRoutes.HasMode"/> says so.</summary>
     TOWER = 24,
 }

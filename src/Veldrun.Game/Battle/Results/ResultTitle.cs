@@ -12,6 +12,7 @@ public abstract class ResultTitle : Widget
         : base(behind, Ui.Picture(crest).At(Spot.Top).Named("crest"), ribbon.At(Spot.Bottom).Named("ribbon"))
     {
         Height = OVERHANG + 56;
+        ribbon.Title = this;
         Add(new ClipMachine(machine));
     }
 }

@@ -1,6 +1,6 @@
 namespace Veldrun.Game.BattleTB;
 
-/// <summary>The pause menu of a turn-based battle. The arena and the guild boss can only be resumed: leaving them would dodge the result.</summary>
+/// <summary>The pause menu of a turn-based battle. A mode that leaving would let the player dodge the result of can only be resumed.</summary>
 public sealed class LPauseTB : BaseUI
 {
     private TextButton btHome = null!;
@@ -17,8 +17,7 @@ public sealed class LPauseTB : BaseUI
 
     protected override void OnEnable()
     {
-        bool canLeave = DynamicValue.Current.curGameMode is not (GameMode.ARENA or GameMode.GUILD_BOSS);
-        btHome.Active = btReplay.Active = canLeave;
+        btHome.Active = btReplay.Active = Mode?.CanLeave ?? true;
     }
 
     protected override Widget Layout() => Ui.Popup("Pause", ClickBtResume,

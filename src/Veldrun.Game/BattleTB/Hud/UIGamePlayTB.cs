@@ -24,6 +24,7 @@ public sealed partial class UIGamePlayTB : Singleton<UIGamePlayTB>
     public static UIGamePlayTB? Current => Exists ? Instance : null;
 
     private static BaseModeControllerTB? Mode => GameControllerTB.Instance.mode;
+    private static HudPartsTB Parts => Mode?.HudParts ?? HudPartsTB.None;
 
     private static bool IsPaused => UIManager.Instance.TopUI is LPauseTB { IsClosing: false };
 
@@ -85,14 +86,14 @@ public sealed partial class UIGamePlayTB : Singleton<UIGamePlayTB>
     private void ShowHideElementByMode()
     {
         toggleSpeedX2.IsOn = GameData.userData.settings.isX2TurnBased;
-        groupGuildBoss.Active = DynamicValue.Current.curGameMode == GameMode.GUILD_BOSS;
+        groupGuildBoss.Active = Parts.HasFlag(HudPartsTB.BossPanel);
     }
 
     private void SetInfoMode()
     {
-        bool isDuel = DynamicValue.Current.curGameMode is GameMode.ARENA or GameMode.SPAR;
+        bool isDuel = Parts.HasFlag(HudPartsTB.PlayerNames);
         groupNames.Active = isDuel;
-        if (DynamicValue.Current.curGameMode == GameMode.GUILD_BOSS) ReloadInfoGuildBoss();
+        if (Parts.HasFlag(HudPartsTB.BossPanel)) ReloadInfoGuildBoss();
         if (!isDuel) return;
         txUserNameTeamA.Text = GameData.userData.profile.userName ?? "";
         txUserNameTeamB.Text = DynamicValue.Current.userNameOpponent;
@@ -101,14 +102,14 @@ public sealed partial class UIGamePlayTB : Singleton<UIGamePlayTB>
     /// <summary>The guild boss's rage, the damage against the next milestone, its bag and how far there is still to go.</summary>
     public void ReloadInfoGuildBoss()
     {
-        if (Mode is not ModeGuildBoss { boss: var boss })
+        if (Mode is not IBossPanelSource source)
         {
             DebugCustom.LogError($"[GuildBoss] the boss's panel in {Mode?.type}");
             return;
         }
 
         var table = GameConfig.Instance.guildDatabase;
-        float damage = boss?.totalDamageTaken ?? 0;
+        float damage = source.bossDamageTaken;
         int rage = table.GetBossRageCount(damage);
         txCurStones.Text = $"{rage}/{Math.Max(0, table.bossPowerData.Count - 1)}";
         txBossGuildRage.Text = $"{rage}";

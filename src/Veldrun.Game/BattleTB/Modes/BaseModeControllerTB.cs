@@ -3,15 +3,20 @@ namespace Veldrun.Game.BattleTB;
 /// <summary>
 /// A turn-based mode: it owns both teams and plays rounds. Each round every unit, dead ones included, gets a turn in order of speed;
 /// the living act, end-of-round effects tick, and from round 16 the death match hardens everyone, until one team is wiped out or the
-/// round limit ends the battle with a loss for team A. The spar, the arena, the dungeon and the guild boss override what differs.
+/// round limit ends the battle with a loss for team A. Each mode overrides what differs, here and not in the units or screens: the
+/// health and energy that units enter with, the modifiers it adds, whether the player may leave, which parts of the battle's
+/// screen show, its battlefield and its end.
 /// </summary>
 public abstract class BaseModeControllerTB : Component
 {
     public const float START_DELAY = 0.5f;
     private const float NEXT_TURN_DELAY = 0.1f;
     private const float ROUND_END_DELAY = 1;
+    /// <summary>The round, counted from 0, whose start first hardens everyone: the sixteenth.</summary>
     private const int DEATH_MATCH_FROM = 15;
-    private const int LAST_ROUND = 48;
+
+    /// <summary>How many rounds a battle lasts at most; when the last ends with both teams standing, team A has lost.</summary>
+    private const int ROUND_LIMIT = 50;
     private const float DEATH_MATCH_ATTACK = 0.15f;
     private const float DEATH_MATCH_HEAL_EFFECT = -0.6f;
     private const float DEATH_MATCH_HEAL_RECEIVED = -0.25f;
@@ -48,6 +53,21 @@ public abstract class BaseModeControllerTB : Component
         new(StatsModifierType.HEAL_EFFECT_TB, DEATH_MATCH_HEAL_EFFECT),
         new(StatsModifierType.HEAL_RECEIVED_TB, DEATH_MATCH_HEAL_RECEIVED * count),
     ];
+
+    /// <summary>The share of its health that a unit enters with: what its loadout says, whole unless the mode keeps wounds.</summary>
+    public virtual float StartingHealth(BaseUnitTB unit) => unit.battleData.hpRemaining;
+
+    /// <summary>The energy that a unit enters with.</summary>
+    public virtual int StartingEnergy(BaseUnitTB unit) => BaseUnitTB.ENERGY_START;
+
+    /// <summary>What the mode adds to a unit's stats besides its own, its team's and the death match's.</summary>
+    public virtual List<StatsModifier>? ModeModifiers(BaseUnitTB unit) => null;
+
+    /// <summary>Whether the pause menu lets the player leave or replay; where leaving would dodge the result, it only resumes.</summary>
+    public virtual bool CanLeave => true;
+
+    /// <summary>The parts of the battle's screen that only some modes show.</summary>
+    public virtual HudPartsTB HudParts => HudPartsTB.None;
 
     public virtual void Init()
     {
@@ -174,16 +194,19 @@ public abstract class BaseModeControllerTB : Component
 
     public virtual string GetTrackingModeDescription() => "";
 
+    /// <summary>Whether the mode's start and end are reported to the analytics.</summary>
+    protected virtual bool IsTracked => true;
+
     public virtual void TrackingModeStart()
     {
-        if (type == GameMode.SPAR) return;
+        if (!IsTracked) return;
         FirebaseAnalyticsHelper.LogEvent("current_mode_start", ("battle_id", trackingBattleId), ("mode", $"{type}"),
             ("mode_id", GetTrackingModeDescription()));
     }
 
     public virtual void TrackingModeEnd(ModeTrackingState state)
     {
-        if (type == GameMode.SPAR) return;
+        if (!IsTracked) return;
         FirebaseAnalyticsHelper.LogEvent("current_mode_end", ("battle_id", trackingBattleId), ("mode", $"{type}"),
             ("mode_id", GetTrackingModeDescription()), ("win", $"{(int)state}"));
     }
@@ -220,7 +243,7 @@ public abstract class BaseModeControllerTB : Component
             }
 
             if (slot.heroData is not { } hero) continue;
-            if (GameUtils.GetHeroPrefabTB<BaseUnitTB>((int)hero.id, hero.outfitId) is not { } template) continue;
+            if (TemplateOf(hero) is not { } template) continue;
             var unit = template.Instantiate();
             var marker = slots[slot.slotIndex];
             unit.Init(hero, isTeamA, slot.slotIndex, marker);
@@ -229,6 +252,10 @@ public abstract class BaseModeControllerTB : Component
             units.Add(unit);
         }
     }
+
+    /// <summary>The template of a hero in its outfit.</summary>
+    protected virtual ITemplate<BaseUnitTB>? TemplateOf(BattleHeroData hero) =>
+        GameUtils.GetHeroPrefabTB<BaseUnitTB>((int)hero.id, hero.outfitId);
 
     /// <summary>Fastest first; ties keep team A before team B and the earlier created first. Speeds count from when the order is made.</summary>
     protected virtual void OrderHeroBySpeed()
@@ -279,7 +306,7 @@ public abstract class BaseModeControllerTB : Component
         {
             CheckAliveHeroes();
             if (isEndGame) return;
-            if (IsMaxTurn()) EndGame(false);
+            if (IsLastRound()) EndGame(false);
             else BeginNewRound();
         });
     }
@@ -293,7 +320,11 @@ public abstract class BaseModeControllerTB : Component
         EndGame(isAliveA);
     }
 
-    protected virtual bool IsMaxTurn() => turnIndex > LAST_ROUND;
+    /// <summary>How many rounds this mode's battle lasts at most.</summary>
+    protected virtual int RoundLimit => ROUND_LIMIT;
+
+    /// <summary>Whether the round just ended was the last one.</summary>
+    private bool IsLastRound() => turnIndex + 1 >= RoundLimit;
 
     protected virtual List<RewardData> GetWinRewards() => [];
 

@@ -30,6 +30,11 @@ public sealed class ModeArena : BaseModeControllerTB
 
     private static UserChallengeData Challenges => GameData.userData.challenges;
 
+    /// <summary>A ladder battle cannot be left or replayed: that would dodge its result.</summary>
+    public override bool CanLeave => false;
+
+    public override HudPartsTB HudParts => HudPartsTB.PlayerNames;
+
     /// <summary>The points after a battle: the player's and the opponent's, each moved by the share of the result it did not expect.</summary>
     public static (int Mine, int Theirs) NewPoints(int myPoint, int opponentPoint, bool isWin)
     {

@@ -6,6 +6,10 @@ public sealed class ModeSpar : BaseModeControllerTB
     public const string MAP = "maps/arena";
     private const float RESULT_DELAY = 0.5f;
 
+    public override HudPartsTB HudParts => HudPartsTB.PlayerNames;
+
+    protected override bool IsTracked => false;
+
     public override void EndGame(bool isTeamAWin)
     {
         base.EndGame(isTeamAWin);

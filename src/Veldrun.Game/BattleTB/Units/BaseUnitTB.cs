@@ -8,7 +8,7 @@ namespace Veldrun.Game.BattleTB;
 public abstract partial class BaseUnitTB : Component
 {
     public const int ENERGY_FULL = 100;
-    private const int ENERGY_START = 50;
+    public const int ENERGY_START = 50;
 
     protected readonly List<StatsModifier> modifiers = [];
 
@@ -141,12 +141,8 @@ public abstract partial class BaseUnitTB : Component
     {
         AddModifier(battleData.GetModifiers(isTurnBased: true));
         var dynamic = DynamicValue.Current;
-        if (isTeamA)
-        {
-            AddModifier(dynamic.teamA?.GetModifiers());
-            if (dynamic.curGameMode == GameMode.DUNGEON) AddModifier(GameData.userData.challenges.GetDungeonBlessingModifiers());
-        }
-        else AddModifier(dynamic.teamB?.GetModifiers());
+        AddModifier((isTeamA ? dynamic.teamA : dynamic.teamB)?.GetModifiers());
+        AddModifier(Mode?.ModeModifiers(this));
 
         int deathMatch = Mode?.countDeathMatchBuffs ?? 0;
         if (deathMatch > 0) AddModifier(BaseModeControllerTB.DeathMatchModifiers(deathMatch));
@@ -276,13 +272,8 @@ public abstract partial class BaseUnitTB : Component
         statusBar?.Reset();
         stackIncreaseSkillDamage = 0;
         ReloadStats();
-        hp = battleData.hpRemaining * stats.maxHpTB;
-        energy = ENERGY_START;
-        if (DynamicValue.Current.curGameMode == GameMode.DUNGEON)
-        {
-            energy = GameData.userData.challenges.GetDungeonHeroEnergy((int)battleData.id);
-            DebugCustom.Log($"[Dungeon] Energy {heroData?.heroName} = {energy}");
-        }
+        hp = (Mode?.StartingHealth(this) ?? battleData.hpRemaining) * stats.maxHpTB;
+        energy = Mode?.StartingEnergy(this) ?? ENERGY_START;
 
         UpdateStatusUI();
     }

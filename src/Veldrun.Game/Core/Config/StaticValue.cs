@@ -25,9 +25,6 @@ public static class StaticValue
     public const string PATH_PREFAB_MAP_CAMPAIGN = "Prefabs/Maps/Ingame/map-ingame-";
     public const string PATH_PREFAB_MAP_GOLD = "Prefabs/Maps/Ingame/map-gold";
     public const string PATH_PREFAB_MAP_LOBBY = "Prefabs/Maps/Lobby/map-lobby-";
-    public const string PATH_PREFAB_MAP_ARENA = "Prefabs/Maps/TurnBased/map-arena";
-    public const string PATH_PREFAB_MAP_DUNGEON = "Prefabs/Maps/TurnBased/map-dungeon";
-    public const string PATH_PREFAB_MAP_GUILD = "Prefabs/Maps/TurnBased/map-guild";
 
     // Campaign and real-time battles
     public const int MAX_IDLE_TIME_BY_MINUTES = 720;
@@ -46,19 +43,6 @@ public static class StaticValue
     public const int DAILY_LIMIT_PLAY_BOSS_HUNTING = 2;
     public const int DAILY_LIMIT_PLAY_WORLD_BOSS = 2;
     public const int DAILY_LIMIT_WATCH_ADS_FASTER_RECOVER_TALENT = 10;
-
-    // Turn-based battles
-    public const int TB_MAX_TURN_PER_BATTLE = 50;
-    public const int TB_STARTING_DEATH_MATCH_TURN = 15;
-    public const float TB_ATTACK_INCREASE_EACH_TURN_DEATH_MATCH = 0.15f;
-    public const float TB_FACTION_ADVANTAGE_ACCURACY_BONUS = 0.15f;
-    public const float TB_FACTION_ADVANTAGE_DAMAGE_BONUS = 0.3f;
-    public const float TB_FACTION_ADVANTAGE_DAMAGE_REDUCTION = 0.25f;
-    public const float TB_MAX_DAMAGE_ACCURACY_BONUS = 0.45f;
-    public const int TB_MAX_ENERGY = 100;
-    public const int TB_STARTING_ENERGY = 50;
-    public const int TB_ENERGY_GAIN_BY_NORMAL_ATTACK = 50;
-    public const int TB_ENERGY_GAIN_BY_HIT = 10;
 
     // Arena
     public const int DEFAULT_ARENA_POINT = 1000;
@@ -100,18 +84,12 @@ public static class StaticValue
     // Chat
     public const string FORMAT_EMOJI = ":{0:00}";
     public const string FORMAT_EMOJI_RICH_TEXT = "<sprite={0:00}>";
-    public const float INTERVAL_CHAT_WORLD = 10f;
-    public const float INTERVAL_CHAT_GUILD = 5f;
-    public const float INTERVAL_CHAT_RECRUITMENT = 300f;
-    public const int MAX_CHAT_WORLD = 50;
-    public const int MAX_CHAT_GUILD = 100;
 
     // Physics layers
     public const int LAYER_DEFAULT = 0;
     public const int LAYER_BODY_ENEMY = 1;
     public const int LAYER_BULLET_PLAYER = 2;
     public const int LAYER_BULLET_ENEMY = 3;
-    public const int LAYER_WORLD_BOSS = 4;
     public const int LAYER_CASTLE = 5;
     public const int LAYER_SENSOR_PLAYER = 6;
     public const int LAYER_SENSOR_ENEMY = 7;

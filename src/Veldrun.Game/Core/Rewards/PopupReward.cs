@@ -36,7 +36,9 @@ public sealed class PopupReward : BaseUI
         Ui.Stack().With(dim => (dim.Background, dim.BackgroundColor) = (Sprite.White, Palette.Dim with { A = DIM_ALPHA })),
         Ui.Column(
             Ui.Stack(Ui.Rays(Extent.SHOWPIECE * 2), Ui.Ribbon("Rewards")),
-            Ui.Panel(Surface.Well, scroll = Ui.Scroll(groupCell = new RewardGrid(COLUMNS, Extent.LARGE).Inset(Space.MEDIUM)))
+            // Solid, as a popup's frame is, so that nothing of the screen behind reads through the band of rewards.
+            Ui.Panel(Surface.Frame, Ui.Panel(Surface.PaperWell,
+                    scroll = Ui.Scroll(groupCell = new RewardGrid(COLUMNS, Extent.LARGE).Inset(Space.MEDIUM))))
                 .With(panel => panel.MaxHeight = Extent.SHOWPIECE * 2),
             txHint = Ui.TapToContinue()
         ).Gapped(Space.LARGE).Padded(Space.MARGIN).Docked(Spot.Center).With(new AnimationPopupUI())

@@ -69,8 +69,14 @@ public sealed partial class UserChallengeData
         isDataChanged = true;
     }
 
-    /// <summary>What a fighter of a dungeon battle starts with. Nothing writes it, so every fight starts fresh.</summary>
-    public int GetDungeonHeroEnergy(int heroId) => dungeonTeamEnergy.GetValueOrDefault(heroId, StaticValue.TB_STARTING_ENERGY);
+    /// <summary>What a fighter of a dungeon battle starts with. The dungeon's battles do not write it, so each starts fresh.</summary>
+    public int GetDungeonHeroEnergy(int heroId) => dungeonTeamEnergy.GetValueOrDefault(heroId, BaseUnitTB.ENERGY_START);
+
+    public void SetDungeonHeroEnergy(int heroId, int energy)
+    {
+        dungeonTeamEnergy[heroId] = Math.Clamp(energy, 0, BaseUnitTB.ENERGY_FULL);
+        isDataChanged = true;
+    }
 
     public int GetPurchasedBlessing(StatsModifierType type) => dungeonBlessings.GetValueOrDefault(type);
 

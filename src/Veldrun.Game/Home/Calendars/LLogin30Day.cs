@@ -67,7 +67,8 @@ public sealed partial class LLogin30Day : BaseUI
         var reward = data[Today].GetRewards(Profile.loginRewardMonthIndex);
         if (isX2) reward.quantity *= 2;
         Profile.ClaimLoginReward();
-        ItemUtils.Receive(reward, showPopup: !IsTutorialRunning, trackingSource: "daily_login");
+        // Also when the lesson on the calendar ends with this claim: the player sees what the day gave.
+        ItemUtils.Receive(reward, showPopup: true, trackingSource: "daily_login");
         Close();
     }
 }

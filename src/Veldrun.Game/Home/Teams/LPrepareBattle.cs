@@ -171,6 +171,10 @@ public sealed partial class LPrepareBattle : BaseUI
         turretStand.Show((TurretID)selectingTurretID);
 
         int capacity = Player.castle.GetAvailableHeroSlots();
+        // A hero goes to the first empty slot, so those the base has room for come first, and the rest are locked.
+        int open = capacity - curTeamData.heroes.Count;
+        foreach (var slot in slots.Where(slot => slot.curHeroId == HeroSlotPrepareBattle.EMPTY)) slot.IsLocked = open-- <= 0;
+        foreach (var slot in slots.Where(slot => slot.curHeroId != HeroSlotPrepareBattle.EMPTY)) slot.IsLocked = false;
         foreach (var (i, icon) in slotCapacityIcons.Index())
             (icon.Sprite, icon.Alpha) =
                 (i < capacity ? "icons/helmet" : "icons/lock", i < curTeamData.heroes.Count || i >= capacity ? 1 : 0.4f);

@@ -4,14 +4,11 @@ namespace Veldrun.Game.Home;
 
 /// <summary>
 /// Where the player places up to six heroes against the opponent's team for a turn-based battle, whose mode and opponent the caller
-/// has set. Each mode remembers its own team; the arena saves the player's record on the server before it lets the battle start.
+/// has set. Each mode remembers its own team; what else differs from mode to mode (the health that heroes bring, whether there is
+/// an opponent, the bonuses, what starting costs) is the mode's <see cref="TeamLaunchTB"/>.
 /// </summary>
-public sealed partial class LPrepareBattleTB : BaseUI
+public sealed partial class LPrepareBattleTB : BaseUI, ITeamScreenTB
 {
-    private const int FREE_ARENA_BATTLES = 10;
-    private const string TAG_PLAY_ARENA = "play_arena";
-    private const string TAG_PLAY_GUILD_BOSS = "play_guild_boss";
-
     private readonly List<CardHeroSmall> heroCards = [];
 
     /// <summary>Team A as it is being edited: slot key to hero id, a copy of the saved team.</summary>
@@ -22,6 +19,7 @@ public sealed partial class LPrepareBattleTB : BaseUI
     private int draggedHeroId;
 
     private static GameMode Mode => DynamicValue.Current.curGameMode;
+    private static TeamLaunchTB Launch => TeamLaunchTB.Of(Mode);
     private static UserData Player => GameData.userData;
 
     public void Open(bool isShowOnlyMyTeam)
@@ -50,7 +48,7 @@ public sealed partial class LPrepareBattleTB : BaseUI
         CreateTeamA();
         CreateTeamB();
         CreateCardHeroes();
-        ShowDungeonHealth();
+        ShowHealth();
         FilterHeroByFaction();
         HighlightTeamA();
     }
@@ -58,17 +56,10 @@ public sealed partial class LPrepareBattleTB : BaseUI
     private void CreateTeamA()
     {
         myHeroes = new(Player.challenges.GetSavedTeamTB(Mode));
-        if (Mode == GameMode.DUNGEON)
-        {
-            foreach (var (key, id) in myHeroes.ToList())
-            {
-                if (Player.challenges.GetDungeonHeroHpPercent(id) <= 0) myHeroes.Remove(key);
-            }
-        }
-
+        var launch = Launch;
         foreach (var (id, key) in myHeroes.Select(pair => (pair.Value, pair.Key)).ToList())
         {
-            if (!Player.heroes.IsAcquired(id)) myHeroes.Remove(key);
+            if (!launch.MayPick(id) || !Player.heroes.IsAcquired(id)) myHeroes.Remove(key);
         }
 
         foreach (var slot in slotTeamA) slot.SetHero(HeroSlotPrepareBattle.EMPTY);
@@ -79,12 +70,13 @@ public sealed partial class LPrepareBattleTB : BaseUI
         foreach (var slot in slotTeamB) slot.SetHero(HeroSlotPrepareBattle.EMPTY);
         var teamB = DynamicValue.Current.teamB;
         if (teamB == null) return;
+        bool showsHealth = Launch.KeepsWounds;
         foreach (var slot in teamB.slots)
         {
             if (slot.heroData is not { } hero || slot.slotIndex is < 0 or >= TeamDataTB.SLOT_COUNT) continue;
             if (GameData.staticData.units.GetHeroData(hero.id) == null) continue;
             slotTeamB[slot.slotIndex].SetHero((int)hero.id, hero.outfitId, HeroLobbyType.PrepareBattleTB, isFacingRight: false);
-            slotTeamB[slot.slotIndex].ShowInfo(hero.level, (int)hero.quality, hero.hpRemaining, Mode == GameMode.DUNGEON);
+            slotTeamB[slot.slotIndex].ShowInfo(hero.level, (int)hero.quality, hero.hpRemaining, showsHealth);
         }
 
         txPowerTeamB.Text = $"{teamB.GetBattlePower():n0}";
@@ -103,11 +95,11 @@ public sealed partial class LPrepareBattleTB : BaseUI
         }
     }
 
-    /// <summary>In the dungeon each card shows the health that its hero has left in this run; the fallen cannot be picked.</summary>
-    private void ShowDungeonHealth()
+    /// <summary>Where heroes bring their wounds, as in the dungeon, each card shows the health that its hero has left.</summary>
+    private void ShowHealth()
     {
-        foreach (var card in heroCards)
-            card.SetHpPercent(Mode == GameMode.DUNGEON ? Player.challenges.GetDungeonHeroHpPercent(card.heroId) : null);
+        var launch = Launch;
+        foreach (var card in heroCards) card.SetHpPercent(launch.KeepsWounds ? launch.HealthOf(card.heroId) : null);
     }
 
     private void FilterHeroByFaction()
@@ -118,14 +110,14 @@ public sealed partial class LPrepareBattleTB : BaseUI
 
     private void HighlightTeamA()
     {
+        var launch = Launch;
         foreach (var slot in slotTeamA)
         {
             int id = myHeroes.GetValueOrDefault(slot.index.ToDictionaryKey(), HeroSlotPrepareBattle.EMPTY);
             slot.SetHero(id, id == HeroSlotPrepareBattle.EMPTY ? 0 : Player.heroes.GetUsingOutfit(id), HeroLobbyType.PrepareBattleTB);
             if (id != HeroSlotPrepareBattle.EMPTY && Player.heroes.GetData(id) is { } hero)
             {
-                float health = Mode == GameMode.DUNGEON ? Player.challenges.GetDungeonHeroHpPercent(id) : 1;
-                slot.ShowInfo(hero.level, hero.quality, health, Mode == GameMode.DUNGEON);
+                slot.ShowInfo(hero.level, hero.quality, launch.HealthOf(id), launch.KeepsWounds);
             }
         }
 
@@ -138,7 +130,7 @@ public sealed partial class LPrepareBattleTB : BaseUI
     /// <summary>The team A that the battle gets; in duels with the VIP level's bonuses against other players.</summary>
     private TeamDataTB GetCurrentTeamData()
     {
-        var vip = Mode is GameMode.ARENA or GameMode.SPAR ? VipUtils.GetCurrentVipData() : null;
+        var vip = Launch.TakesVipBonus ? VipUtils.GetCurrentVipData() : null;
         var team = new TeamDataTB { isTeamA = true, otherModifiers = Player.GetOtherModifiers() };
         foreach (var slot in slotTeamA)
         {
@@ -154,7 +146,7 @@ public sealed partial class LPrepareBattleTB : BaseUI
 
     private void ClickHeroCard(int id)
     {
-        if (Mode == GameMode.DUNGEON && Player.challenges.GetDungeonHeroHpPercent(id) <= 0)
+        if (!Launch.MayPick(id))
         {
             AudioManager.Instance.PlaySfxError();
             return;
@@ -207,7 +199,8 @@ public sealed partial class LPrepareBattleTB : BaseUI
             return;
         }
 
-        if (Mode != GameMode.GUILD_BOSS && DynamicValue.Current.teamB is not { slots.Count: > 0 })
+        var launch = Launch;
+        if (launch.NeedsOpponent && DynamicValue.Current.teamB is not { slots.Count: > 0 })
         {
             Refuse("Invalid opponent!");
             return;
@@ -216,64 +209,16 @@ public sealed partial class LPrepareBattleTB : BaseUI
         AudioManager.Instance.PlaySfxClick();
         Player.heroes.CheckPowerTeamTB();
         DynamicValue.Current.teamA = GetCurrentTeamData();
-        if (Mode == GameMode.ARENA) SaveArenaThenFight();
-        else
-        {
-            if (Mode == GameMode.DUNGEON)
-            {
-                foreach (var slot in DynamicValue.Current.teamA.slots)
-                    slot.heroData!.hpRemaining = Player.challenges.GetDungeonHeroHpPercent((int)slot.heroData.id);
-            }
-            else if (Mode == GameMode.GUILD_BOSS)
-            {
-                Player.guild.PlayGuildBoss();
-                int fee = DynamicValue.Current.gemCostPlayGuildBoss;
-                if (fee > 0) ItemUtils.Consume(ItemType.GEMS, fee, TAG_PLAY_GUILD_BOSS);
-            }
-
-            Player.challenges.SaveTeamTB(Mode, myHeroes);
-            Fight();
-        }
+        launch.Begin(Mode, myHeroes, this);
     }
 
-    /// <summary>
-    /// The arena counts the battle on the server first. A failed save puts the day's count back, so a retry neither uses up a free
-    /// battle nor costs a ticket early; no second press is taken while the save is pending.
-    /// </summary>
-    private void SaveArenaThenFight()
-    {
-        var record = DynamicValue.Current.localPlayerArenaData;
-        if (record == null)
-        {
-            Refuse("Invalid opponent!");
-            return;
-        }
+    void ITeamScreenTB.Hold() => isStarting = true;
 
-        isStarting = true;
-        var today = MasterInfo.Instance.GetCurrentDateTime().Date;
-        var counted = record.dailyPlayed;
-        int played = record.GetDailyPlayed() + 1;
-        DynamicValue.Current.lastArenaMatchWeekRange = DBService.Instance.dbArena.GetCurrentSeasonString();
-        record.dailyPlayed = new() { [today] = played };
-        DBService.Instance.dbArena.SaveLocalPlayerData(record, DynamicValue.Current.lastArenaMatchWeekRange,
-            Player.challenges.GetCurrentLeagueStringArena(), isSuccess =>
-            {
-                if (!isSuccess)
-                {
-                    record.dailyPlayed = counted;
-                    isStarting = false;
-                    UIManager.Instance.ShowToastMessageError(MessageErrorType.NETWORK_CONNECTION_FAILED);
-                    return;
-                }
+    void ITeamScreenTB.Release() => isStarting = false;
 
-                Player.challenges.PlayArena();
-                // At once, not within the second: a game killed from here on must find the battle begun and pay for leaving it.
-                Player.Save(isForceSave: true);
-                Player.challenges.SaveTeamArena(myHeroes);
-                if (played > FREE_ARENA_BATTLES) ItemUtils.Consume(ItemType.TICKET_ARENA, 1, TAG_PLAY_ARENA);
-                Fight();
-            });
-    }
+    void ITeamScreenTB.Refuse(string message) => Refuse(message);
+
+    void ITeamScreenTB.Fight() => Fight();
 
     /// <summary>Into the battle behind a fade; when a fade is already under way and takes no other, at once, for it is paid for.</summary>
     private void Fight()

@@ -121,10 +121,10 @@ public class StepPointing : TutorialStep
         if (spotlight.Lit == null) spotlight.Alpha = 0;
         var area = button.WorldBounds;
         if (hand.DragsTo is { } end) area = area.Union(Rect.Around(end.XY, new Vector2(DROP_AREA)));
-        // A light that reaches into the button's peers, as a drag's does along a bar of skills, takes them in whole: anything of
-        // about the button's size beside it, or beside what holds it, as the other slots of the bar.
+        // A drag's light that reaches into the button's peers, as along a bar of skills, takes them in whole: anything of about the
+        // button's size beside it, or beside what holds it, as the other slots of the bar. A tap's lights the button alone.
         var peerSize = button.WorldBounds.Size * PEER_SIZE;
-        for (var holder = (Widget)button; holder.Parent is Widget parent; holder = parent)
+        for (var holder = (Widget)button; hand.DragsTo != null && holder.Parent is Widget parent; holder = parent)
         {
             foreach (var peer in parent.Children.OfType<Widget>())
             {

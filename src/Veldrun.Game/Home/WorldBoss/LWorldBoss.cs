@@ -47,17 +47,20 @@ public sealed partial class LWorldBoss : BaseUI
         });
     }
 
-    /// <summary>The player's place is the one on the server's list, and "?" when they are not on it.</summary>
+    /// <summary>
+    /// The player's place is the one on the server's list, and "?" when they are not on it or the server has no record
+    /// of them, as when the list is an older copy.
+    /// </summary>
     private void GetLocalPlayerData()
     {
         groupNoteLinkAccount.Active = !FbController.Instance.IsLoggedIn();
         if (groupNoteLinkAccount.Active) return;
         UIManager.Instance.ShowWaiting(true);
-        WorldBossLadder.SyncLocalPlayer(record =>
+        WorldBossLadder.SyncLocalPlayer((record, isOnServer) =>
         {
             UIManager.Instance.ShowWaiting(false);
             if (!IsAlive) return;
-            localPlayerInfo.SetData(record, dataLeaderboard.FindIndex(entry => entry.id == record?.id));
+            localPlayerInfo.SetData(record, isOnServer ? dataLeaderboard.FindIndex(entry => entry.id == record?.id) : -1);
             localPlayerInfo.Active = true;
         });
     }

@@ -36,9 +36,9 @@ public static class WorldBossLadder
 
     /// <summary>
     /// Merges the server's record into the local best, and sends the result when the server is behind. Answers with the
-    /// player's row as it was before the merge, or null before any score.
+    /// player's row as it was before the merge, or null before any score, and whether the server had a record of them.
     /// </summary>
-    public static void SyncLocalPlayer(Action<PlayerWorldBossData?> callback)
+    public static void SyncLocalPlayer(Action<PlayerWorldBossData?, bool> callback)
     {
         var challenges = Challenges;
         string season = Server.GetCurrentSeasonString();
@@ -49,7 +49,7 @@ public static class WorldBossLadder
             if (record != null) challenges.SaveLocalWorldBossHighScore(record.score, record.teamData ?? new WorldBossTeamData());
             if (shown != null && (record == null || IsNeedUpdateData(record, challenges.ConvertToPlayerWorldBossData())))
                 Server.SavePlayerData();
-            callback(shown);
+            callback(shown, record != null);
         });
     }
 

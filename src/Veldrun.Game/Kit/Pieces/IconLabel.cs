@@ -17,6 +17,13 @@ public sealed class IconLabel : Row
     public Picture Icon { get; }
     public Label Label { get; }
 
+    /// <summary>The icon beside the text, shown only while there is one: a pill made without it gains it here.</summary>
+    public Sprite? IconSprite
+    {
+        get => Icon.Sprite;
+        set => (Icon.Sprite, Icon.Active) = (value, value != null);
+    }
+
     public string Text
     {
         get => Label.Text;

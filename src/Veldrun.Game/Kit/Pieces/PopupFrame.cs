@@ -6,8 +6,6 @@ namespace Veldrun.Game.Kit;
 /// </summary>
 public sealed class PopupFrame : Widget
 {
-    private readonly List<Widget> covered = [];
-
     public PopupFrame([Localized] string title, Action? close, params ReadOnlySpan<Node?> body)
     {
         Dim = Ui.Dim(close);
@@ -17,7 +15,7 @@ public sealed class PopupFrame : Widget
         CloseButton.Clicked += close;
         Body = Ui.Panel(Surface.Frame, body).Gapped(Space.MEDIUM).Padded(new Insets(44, 76, 44, 52));
         (Body.BlocksPointer, Body.AlignY, Body.Margin) = (true, Align.Center, new Insets(Space.MARGIN, 80, Space.MARGIN, Space.HUGE));
-        this.Carrying(Dim, Body.Carrying(Ribbon, CloseButton).With(new AnimationPopupUI { backdrop = Dim }));
+        this.Carrying(Dim, Body.Carrying(Ribbon, CloseButton).With(new AnimationPopupUI { backdrop = Dim }).With(new CoversBeneath()));
     }
 
     public Button Dim { get; }
@@ -25,21 +23,4 @@ public sealed class PopupFrame : Widget
     public Ribbon Ribbon { get; }
     public KitButton CloseButton { get; }
     public Label Title => Ribbon.Label;
-
-    protected override void OnEnable()
-    {
-        var frames = Scene.FindAll<PopupFrame>().Where(frame => frame != this && frame.ActiveInHierarchy);
-        var beneath = Scene.FindAll<Ribbon>().Where(ribbon => ribbon != Ribbon && ribbon.GetInParents<PopupFrame>() != this)
-            .Concat<Widget>(frames.Select(frame => frame.CloseButton));
-        covered.AddRange(beneath.Where(widget => widget.ActiveInHierarchy && widget.Alpha > 0));
-        foreach (var widget in covered) widget.Alpha = 0;
-    }
-
-    protected override void OnDisable()
-    {
-        var stillCovered = Scene.FindAll<PopupFrame>().Where(frame => frame != this && frame.ActiveInHierarchy)
-            .SelectMany(frame => frame.covered).ToHashSet();
-        foreach (var widget in covered.Where(widget => !stillCovered.Contains(widget))) widget.Alpha = 1;
-        covered.Clear();
-    }
 }

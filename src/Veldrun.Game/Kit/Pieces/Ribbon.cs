@@ -13,6 +13,9 @@ public sealed class Ribbon : Widget
 
     public Label Label { get; }
 
+    /// <summary>The whole title that the ribbon is part of, as a crest over it, which fades with it under a dialog.</summary>
+    public Widget? Title { get; set; }
+
     public RibbonColor Cloth
     {
         get;

@@ -3,6 +3,7 @@ namespace Veldrun.Game.Shop;
 public sealed partial class LVipLevelUp
 {
     private Button btBackground = null!;
+    private Widget showcase = null!;
     private Widget crest = null!;
     private Label txLevelMain = null!;
     private Widget objLevels = null!;
@@ -15,7 +16,7 @@ public sealed partial class LVipLevelUp
 
     protected override Widget Layout() => Ui.Stack(
         btBackground = Ui.Dim(Back),
-        Ui.Showcase(
+        showcase = Ui.Showcase(
             crest = Ui.Column(
                 Ui.Stack(
                     Ui.Rays(Extent.SHOWPIECE * 2),

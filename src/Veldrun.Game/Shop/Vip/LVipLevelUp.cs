@@ -7,10 +7,17 @@ public sealed partial class LVipLevelUp : BaseUI
     private const float FADE = 1.5f;
     private const float BENEFITS_DELAY = 1;
 
-    /// <summary>It stays until it has handed out the rewards.</summary>
+    private int claimFrom, claimTo;
+
+    /// <summary>
+    /// It stays until it has shown the new level. The rewards of the levels gained come as it goes, so that one popup shows at a
+    /// time.
+    /// </summary>
     public override void Back()
     {
-        if (btBackground.Enabled) base.Back();
+        if (!btBackground.Enabled) return;
+        base.Back();
+        VipProgress.Claim(claimFrom, claimTo, "vip_level_up_rewards");
     }
 
     protected override void OnEnable()
@@ -20,14 +27,17 @@ public sealed partial class LVipLevelUp : BaseUI
         txLabelBenefits.Text = Loc.Format("VIP {0} Benefits", now);
         txBenefits.Text = VipUtils.GetVipDescription(now).TrimEnd();
         (btBackground.Enabled, txLevelMain.Text, txHint.Color) = (false, "", Color.Clear);
+        (claimFrom, claimTo) = (before + 1, now);
         crest.Alpha = objLevels.Alpha = objBenefits.Alpha = 0;
-        StartRoutine(Celebrate(before, now));
+        StartRoutine(Celebrate(now));
     }
 
-    private IEnumerator<Wait> Celebrate(int before, int now)
+    private IEnumerator<Wait> Celebrate(int now)
     {
-        // The purchase that brought the points is usually still being shown, and would hide all of this.
+        // The purchase that brought the points is usually still being shown: until it is gone, nothing of this shows under it.
+        (Alpha, showcase.Active) = (0, false);
         while (UIManager.Instance.reward.Active) yield return Wait.EndOfFrame;
+        (Alpha, showcase.Active) = (1, true);
         AudioManager.Instance.PlaySfx(AudioTag.SFX_LEVEL_UP);
         crest.Alpha = 1;
         crest.PopIn();
@@ -41,6 +51,5 @@ public sealed partial class LVipLevelUp : BaseUI
         yield return Wait.Seconds(BENEFITS_DELAY + FADE);
 
         (btBackground.Enabled, txHint.Color) = (true, Color.White);
-        VipProgress.Claim(before + 1, now, "vip_level_up_rewards");
     }
 }

@@ -12,6 +12,22 @@ public sealed class ModeDungeon : BaseModeControllerTB
 
     private static UserChallengeData Challenges => GameData.userData.challenges;
 
+    /// <summary>The player's heroes enter with the health they kept in this run; a bot's loadout carries its own.</summary>
+    public override float StartingHealth(BaseUnitTB unit) =>
+        unit.isTeamA ? Challenges.GetDungeonHeroHpPercent((int)unit.battleData.id) : base.StartingHealth(unit);
+
+    /// <summary>Every unit enters with the energy that the run saved for its hero.</summary>
+    public override int StartingEnergy(BaseUnitTB unit)
+    {
+        int energy = Challenges.GetDungeonHeroEnergy((int)unit.battleData.id);
+        DebugCustom.Log($"[Dungeon] Energy {unit.heroData?.heroName} = {energy}");
+        return energy;
+    }
+
+    /// <summary>The blessings bought for this battle strengthen every hero of the player's team.</summary>
+    public override List<StatsModifier>? ModeModifiers(BaseUnitTB unit) =>
+        unit.isTeamA ? Challenges.GetDungeonBlessingModifiers() : null;
+
     public override void SaveData()
     {
         try

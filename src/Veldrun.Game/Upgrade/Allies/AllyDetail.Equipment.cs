@@ -62,8 +62,14 @@ public abstract partial class AllyDetail
     private void ClickBtQuickEquip()
     {
         if (Unit.Owned?.AutoEquipGears() == true) ShowChange(AudioTag.SFX_EQUIP);
+        // With nothing worn and nothing to wear, there are no best gears to speak of: the player is told where gear comes from.
+        else if (Unit.Owned is { gears.Count: 0 } && !HasSpareGear)
+            UIManager.Instance.ShowToastMessage(Loc.Get("Gear is found in campaign battles and in gear chests."));
         else if (Texts.BestGearsWorn is { } text) UIManager.Instance.ShowToastMessage(text);
     }
+
+    private static bool HasSpareGear =>
+        Enum.GetValues<GearSlotType>().Any(slot => GameData.userData.gears.GetStrongestAvailableGear(slot) != GearID.NONE);
 
     private void ClickBtQuickUnequipAll()
     {

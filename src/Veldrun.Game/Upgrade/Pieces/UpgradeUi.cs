@@ -47,7 +47,8 @@ internal static class UpgradeUi
         (label.Icon.Sprite, label.Icon.Background, label.Icon.Padding, label.Text) = (unit.Definition.avatar,
             CellFaces.FrameOf(GameUtils.GetQualityByTier(unit.Definition.tier)), Space.TINY, Progress(unit.Fragments, need));
 
-    public static string Progress(int have, int need) => have < need ? $"<color=red>{have:n0}</color>/{need:n0}" : have.OutOf(need);
+    /// <summary>What the player holds against what a step takes, "11/9": more than enough shows as it is.</summary>
+    public static string Progress(int have, int need) => have < need ? $"<color=red>{have}</color>/{need}" : $"{have}/{need}";
 
     /// <summary>A number with at most two decimals.</summary>
     public static string Plain(float number) => $"{number:0.##}";

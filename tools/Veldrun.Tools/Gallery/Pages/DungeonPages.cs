@@ -132,7 +132,7 @@ internal sealed class DungeonPages : IGalleryPages
         challenges.SetDungeonBotTeam(bots.slots.Select(slot => new DungeonBotData(slot)));
         challenges.dungeonBotTeams[1].hpRemaining = 0.4f;
         var teamA = BattleDriverTB.Team(true, Quality.LEGENDARY, 55, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.JANNA, HeroID.JEANIE);
-        teamA.slots[1].heroData!.hpRemaining = 0.5f;
+        challenges.SetDungeonHeroHp((int)teamA.slots[1].heroData!.id, 0.5f);
         return new BattleDriverTB(game, teamA, new TeamDataTB(challenges.dungeonBotTeams), mode: GameMode.DUNGEON);
     }
 }

@@ -8,7 +8,7 @@ public sealed class Bat : BaseEnemy
     /// <summary>It leaves no body.</summary>
     public override void Die()
     {
-        if (currentState == UnitState.DIE) return;
+        if (currentState == UnitState.DIE || GameController.Instance.isMatchOver) return;
         base.Die();
         Deactive();
     }

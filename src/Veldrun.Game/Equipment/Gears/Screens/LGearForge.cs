@@ -68,7 +68,7 @@ public sealed partial class LGearForge : BaseUI
         cellGearMaterial.Load(RewardData.Gear(gearForgeData.materialGearID, 0), isClickable: false);
         cellGold.Load(new RewardData(ItemType.GOLD, 0), isClickable: false);
         txMaterial.ShowCost(quantityMaterialNeed, HasMaterial);
-        txMaterial.Text = quantityMaterialHave.OutOf(quantityMaterialNeed);
+        txMaterial.Text = $"{quantityMaterialHave}/{quantityMaterialNeed}";
         txGoldNeed.ShowCost(goldNeed, HasGold);
         stepper.Label.Text = $"{quantityForge}";
         (stepper.Minus.Interactable, stepper.Plus.Interactable) = (quantityForge > 1, quantityForge < QuantityMax);

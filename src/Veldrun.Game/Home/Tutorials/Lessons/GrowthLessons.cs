@@ -21,7 +21,7 @@ internal static class GrowthLessons
         {
             Until = () => UIManager.Instance.TopUI == null,
         },
-        OpenUpgrades("Every commander loses a battle. The good ones come back stronger!"),
+        OpenUpgrades("Every commander loses a battle. Tap Upgrade to come back stronger!"),
         OpenSosuke("A little training will turn the tide. Start with Sosuke."),
         GainLevel<HeroDetail>("Each level makes her hit harder. Level her up!", Sosuke),
         CloseHero("Much better! Now for your turret."),

@@ -37,7 +37,7 @@ public sealed partial class LBattlePass
                     objPurchased = Ui.Text("Premium", Lettering.Heading.Gold).Hidden()).Fills()
             ).Gapped(Space.SMALL),
             Ui.Panel(Surface.Well,
-                scroll = Ui.Scroll(groupElement = Ui.Column().Gapped(Space.SMALL))).Justified(Align.Start).Fills(),
+                scroll = Ui.Scroll(groupElement = Ui.Column().Gapped(ROW_GAP))).Justified(Align.Start).Fills(),
             Ui.Button("Claim All").Named("btClaimAllRewards").OnClick(ClickBtClaimAllRewards)
                 .Carrying(notifyClaimAll = Ui.Dot())
         ).WithHeader(ItemPurse.Of(ItemType.GEMS)),

@@ -7,6 +7,7 @@ namespace Veldrun.Game.Shop;
 public sealed partial class LBattlePass : BaseUI
 {
     public const float ROW_HEIGHT = 180;
+    public const float ROW_GAP = Space.SMALL;
 
     private readonly List<ElementBattlePass> elements = [];
 
@@ -40,8 +41,15 @@ public sealed partial class LBattlePass : BaseUI
             imgExp.Label.Text = $"{BattlePassTexts.Progress}/{BattlePassData.EXP_PER_LEVEL}";
         }
 
-        if (isJumpToCurrentLevel) AtEndOfFrame(() => scroll.ScrollTo(elements[Math.Clamp(level, 0, elements.Count - 1)]));
+        if (isJumpToCurrentLevel) AtEndOfFrame(() => JumpTo(level));
     }
+
+    /// <summary>
+    /// Opens the list at the level's row, with half of the row before it showing above. The last levels find the list at
+    /// its end, where their rows are in view.
+    /// </summary>
+    private void JumpTo(int level) => scroll.Offset =
+        scroll.Padding.Top + (ROW_HEIGHT + ROW_GAP) * Math.Clamp(level, 0, BattlePassData.MAX_LEVEL) - ROW_GAP - ROW_HEIGHT / 2;
 
     public void ReloadElements()
     {

@@ -53,18 +53,11 @@ public sealed partial class LDungeon : BaseUI
 
     public void LoadBlessings()
     {
-        try
+        for (int i = 0; i < curBlessings.Length; i++)
         {
-            for (int i = 0; i < curBlessings.Length; i++)
-            {
-                int count = Challenges.GetPurchasedBlessing(blessingStats[i]);
-                curBlessings[i].Active = count > 0;
-                curBlessingCounts[i].Text = $"+{ElementDungeonBlessing.FormatValue(blessingStats[i], count, isWhite: false)}";
-            }
-        }
-        catch (Exception e)
-        {
-            DebugCustom.Log($"[Dungeon] {e.Message}");
+            int count = Challenges.GetPurchasedBlessing(blessingStats[i]);
+            curBlessings[i].Active = count > 0;
+            curBlessingCounts[i].Text = $"+{ElementDungeonBlessing.FormatValue(blessingStats[i], count, isWhite: false)}";
         }
     }
 

@@ -63,14 +63,8 @@ public sealed class GuildBossTB : BaseUnitMeleeTB
     {
         base.LoadDynamicModifiers();
         if (curRages <= 0) return;
-        try
-        {
-            AddModifier(new StatsModifier(StatsModifierType.ATTACK_PERCENT_TB, Table.bossPowerData[curRages].atkBonus));
-        }
-        catch (Exception e)
-        {
-            DebugCustom.Log($"[GuildBoss] no rage bonus: {e.Message}");
-        }
+        if (Table.bossPowerData.ElementAtOrDefault(curRages).OrLog($"[GuildBoss] no milestone for rage {curRages}") is { } row)
+            AddModifier(new StatsModifier(StatsModifierType.ATTACK_PERCENT_TB, row.atkBonus));
     }
 
     protected override void CalculateCurrentStats() => stats = StatsUtils.CalculateGuildBossStats(bossData, modifiers);

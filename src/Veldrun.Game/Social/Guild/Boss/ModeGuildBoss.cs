@@ -4,7 +4,7 @@ namespace Veldrun.Game.Social;
 /// The guild boss battle: the player's line-up against the day's boss for at most twenty rounds, with no death match. Whatever the
 /// outcome, the damage dealt pays: orbs for the guild, a line in its log, and the bag of the highest damage milestone reached.
 /// </summary>
-public sealed class ModeGuildBoss : BaseModeControllerTB
+public sealed class ModeGuildBoss : BaseModeControllerTB, IBossPanelSource
 {
     public const string MAP = GuildBossTemplates.MAP;
     private const float RESULT_DELAY = 0.5f;
@@ -14,6 +14,8 @@ public sealed class ModeGuildBoss : BaseModeControllerTB
     public ITemplate<GuildBossTB>?[] bossPrefabs = GuildBossTemplates.Bosses;
 
     public GuildBossTB? boss { get; private set; }
+
+    public float bossDamageTaken => boss?.totalDamageTaken ?? 0;
 
     /// <summary>What the battle paid once it ended: the damage, the orbs and the bag.</summary>
     public (float damage, int orbs, List<RewardData> rewards)? payout { get; private set; }
@@ -26,29 +28,15 @@ public sealed class ModeGuildBoss : BaseModeControllerTB
         return yard;
     }
 
+    /// <summary>A fight against the boss cannot be left or replayed: each one is counted, and may have been paid for.</summary>
+    public override bool CanLeave => false;
+
+    public override HudPartsTB HudParts => HudPartsTB.BossPanel;
+
+    /// <summary>The line-up, then the day's boss in the middle of team B's side.</summary>
     protected override void CreateHeroes()
     {
-        var slots = map.SlotsOf(true);
-        foreach (var slot in DynamicValue.Current.teamA?.slots ?? [])
-        {
-            if (slot.slotIndex < 0 || slot.slotIndex >= slots.Length)
-            {
-                DebugCustom.LogError($"Invalid slot index={slot.slotIndex}");
-                continue;
-            }
-
-            if (slot.heroData is not { } hero) continue;
-            hero.hpRemaining = 1;
-            if (GameUtils.GetHeroPrefabTBOrOwnOutfit<BaseUnitTB>((int)hero.id, hero.outfitId) is not { } template) continue;
-
-            var unit = template.Instantiate();
-            var marker = slots[slot.slotIndex];
-            unit.Init(hero, true, slot.slotIndex, marker);
-            unit.Active(marker.Position);
-            unit.battleId = GameControllerTB.Instance.GetCurrentBattleID();
-            heroesTeamA.Add(unit);
-        }
-
+        CreateTeam(DynamicValue.Current.teamA, true, heroesTeamA);
         var faction = GuildDatabase.GetTodayFaction();
         if (bossPrefabs.ElementAtOrDefault((int)faction - 1) is not { } bossPrefab)
         {
@@ -65,28 +53,26 @@ public sealed class ModeGuildBoss : BaseModeControllerTB
         heroesTeamB.Add(boss);
     }
 
+    /// <summary>A hero whose outfit has no figure here fights in its own clothes.</summary>
+    protected override ITemplate<BaseUnitTB>? TemplateOf(BattleHeroData hero) =>
+        GameUtils.GetHeroPrefabTBOrOwnOutfit<BaseUnitTB>((int)hero.id, hero.outfitId);
+
     /// <summary>The guild boss knows no death match.</summary>
     protected override void CheckTurnDeathMatch() { }
 
     /// <summary>Twenty rounds at most: past the twentieth the battle is lost.</summary>
-    protected override bool IsMaxTurn() => turnIndex > GuildBossData.MAX_TURN_GUILD_BOSS - 2;
+    protected override int RoundLimit => GuildBossData.MAX_TURN_GUILD_BOSS;
 
     public override void SaveData()
     {
         float damage = boss?.totalDamageTaken ?? 0;
         int orbs = Math.Max(1, boss?.curRages ?? 0);
-        try
-        {
-            var guilds = DBService.Instance.dbGuild;
-            guilds.IncreaseGuildToken(orbs, null);
-            guilds.IncreaseGuildExp(orbs, null);
-            DynamicValue.Current.playerGuildInfo?.UpdateLog(
-                new GuildLog(GameData.userData.profile.userName, GuildLogAction.DealDamageGuildBoss, (int)damage));
-        }
-        catch (Exception e)
-        {
-            DebugCustom.Log($"[GuildBoss] {e.Message}");
-        }
+        // Sent without waiting: the payout does not hang on the guild's server, which only says whether it took them.
+        var guilds = DBService.Instance.dbGuild;
+        guilds.IncreaseGuildToken(orbs, isSuccess => WarnUnless(isSuccess, $"{orbs} orbs"));
+        guilds.IncreaseGuildExp(orbs, isSuccess => WarnUnless(isSuccess, $"{orbs} experience"));
+        DynamicValue.Current.playerGuildInfo?.UpdateLog(
+            new GuildLog(GameData.userData.profile.userName, GuildLogAction.DealDamageGuildBoss, (int)damage));
 
         var rewards = GameConfig.Instance.guildDatabase.GetGuildBossRewards(damage);
         ItemUtils.Receive(rewards, showPopup: false, playSfx: true, TAG_REWARDS);
@@ -99,6 +85,11 @@ public sealed class ModeGuildBoss : BaseModeControllerTB
             UIManager.Instance.ActiveShield(false);
             UIManager.Instance.LoadUI<LResultGuildBoss>(UIKey.GAME_RESULT_GUILD_BOSS)?.Open(damage, orbs, rewards);
         });
+    }
+
+    private static void WarnUnless(bool isSuccess, string what)
+    {
+        if (!isSuccess) DebugCustom.LogWarning($"[GuildBoss] the guild did not take {what}");
     }
 
     public override string GetTrackingModeDescription() => $"{GuildDatabase.GetTodayFaction()}";

@@ -1,6 +1,6 @@
-using static Veldrun.Game.Battle.StatsModifierType;
+using static Veldrun.Game.BattleModel.StatsModifierType;
 
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>Builds a unit's stats from its definition and its modifiers, and holds the limits and formulas on them.</summary>
 public static partial class StatsUtils

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>All the numbers of one unit, for both kinds of battle. Rates and bonuses are fractions.</summary>
 public sealed class Stats
@@ -94,17 +94,31 @@ public sealed class Stats
         (1 + defensePierce) * attackPerSecond
         * (attack * critRate * (critDamage + BASE_CRIT_MULTIPLIER) + attack * (1 - critRate));
 
+    // What the turn-based stats are worth in combat power: defence counts as it is, health by the sixth, an average hit with its
+    // crits and its pure share, and each rate by its own weight.
+    private const float POWER_TB_CRIT_DAMAGE_WEIGHT = 2;
+    private const float POWER_TB_CRIT_MULTIPLIER = 1.5f;
+    private const float POWER_TB_HP_PER_POINT = 6;
+    private const float POWER_TB_PURE_DAMAGE_SHARE = 0.7f;
+    private const float POWER_TB_SKILL_DAMAGE = 1000;
+    private const float POWER_TB_ACCURACY = 3216.67f;
+    private const float POWER_TB_BLOCK = 2416.67f;
+    private const float POWER_TB_DEFENSE_PIERCE = 1500;
+    private const float POWER_TB_CC_RESISTANCE = 3000;
+    private const float POWER_TB_REDUCE_DAMAGE_TAKEN = 5000;
+
     private float TurnBasedPower()
     {
-        float averageHit = attackTB * critRateTB * (2 * critDamageTB + 1.5f) + attackTB * (1 - critRateTB);
+        float averageHit = attackTB * critRateTB * (POWER_TB_CRIT_DAMAGE_WEIGHT * critDamageTB + POWER_TB_CRIT_MULTIPLIER)
+            + attackTB * (1 - critRateTB);
         return defenseTB
-            + maxHpTB / 6
-            + (averageHit + pureDamageTB * 0.7f * averageHit)
-            + 1000 * skillDamageTB
-            + 3216.67f * accuracyTB
-            + 2416.67f * blockTB
-            + 1500 * defensePierceTB
-            + 3000 * ccResistanceTB
-            + 5000 * reduceDamageTakenTB;
+            + maxHpTB / POWER_TB_HP_PER_POINT
+            + (averageHit + pureDamageTB * POWER_TB_PURE_DAMAGE_SHARE * averageHit)
+            + POWER_TB_SKILL_DAMAGE * skillDamageTB
+            + POWER_TB_ACCURACY * accuracyTB
+            + POWER_TB_BLOCK * blockTB
+            + POWER_TB_DEFENSE_PIERCE * defensePierceTB
+            + POWER_TB_CC_RESISTANCE * ccResistanceTB
+            + POWER_TB_REDUCE_DAMAGE_TAKEN * reduceDamageTakenTB;
     }
 }
