@@ -4,15 +4,17 @@ using Veldrun.Desktop.Display;
 using Veldrun.Engine;
 using Veldrun.Engine.Audio;
 using Veldrun.Engine.Scenes;
+using Veldrun.Game.Core;
 
 namespace Veldrun.Desktop;
 
 /// <summary>Runs a game in a window at the pace of the real clock: input in, pictures and sound out.</summary>
-public sealed class GameLoop(PortraitWindow window, Runtime runtime) : IDisposable
+/// <param name="tick">Advances the game by one tick; the runtime's own by default.</param>
+public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tick = null) : IDisposable
 {
     public const string FIRST_FRAME = "The first frame is showing.";
 
-    /// <summary>Logged once the title's art is all drawn, which may be some frames after the first.</summary>
+    /// <summary>Logged once the title's own art is all drawn, which may be some frames after the first.</summary>
     public const string FIRST_PICTURE = "The first whole picture is showing.";
 
     /// <summary>The last picture of a scene stays for at most this long while the art of the next is rasterised.</summary>
@@ -23,15 +25,23 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime) : IDisposab
     private readonly GpuScreen screen = new(window);
     private readonly WindowInput input = new(window, runtime);
     private readonly TickPacer pacer = new();
+    private readonly Action tick = tick ?? runtime.Tick;
     private Speaker? speaker;
     private bool hasShownAFrame;
     private bool hasShownAPicture;
     private bool isSceneNew = true;
     private long? heldSince;
     private long lastFrame = Stopwatch.GetTimestamp();
+    private long frameStart;
 
     /// <summary>The size that the player gave the window, as opposed to that of a full or maximised one.</summary>
     public WindowSize ChosenSize { get; private set; } = window.Size;
+
+    /// <summary>
+    /// For each frame shown: the milliseconds from the start of its turn of the loop, input and ticks included, until it was
+    /// presented, by the wall clock; and whether it was the first of its scene.
+    /// </summary>
+    public event Action<double, bool>? Presented;
 
     /// <summary>
     /// What a start leaves until its title shows whole, since it would delay that picture. Both go on other threads, so that the
@@ -46,16 +56,25 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime) : IDisposab
     /// <summary>Plays until the game or the window wants to quit, or the token is cancelled.</summary>
     public void Run(CancellationToken quit)
     {
-        Scene.Loaded += _ => isSceneNew = true;
-        while (!runtime.WantsToQuit && !quit.IsCancellationRequested)
-        {
-            input.Poll();
-            speaker?.Feed(runtime.Mixer);
-            if (window is { IsFullScreen: false, IsMaximised: false, IsMinimised: false }) ChosenSize = window.Size;
-            if (window.IsMinimised || runtime.IsPaused) StayPaused();
-            else Play();
-        }
+        FollowScenes();
+        while (!runtime.WantsToQuit && !quit.IsCancellationRequested) Step();
     }
+
+    /// <summary>One turn of the loop: input, then the ticks that the clock calls for and their frame, or a nap.</summary>
+    public void Step()
+    {
+        frameStart = Stopwatch.GetTimestamp();
+        input.Poll();
+        speaker?.Feed(runtime.Mixer);
+        if (window is { IsFullScreen: false, IsMaximised: false, IsMinimised: false }) ChosenSize = window.Size;
+        if (window.IsMinimised || runtime.IsPaused) StayPaused();
+        else Play();
+    }
+
+    /// <summary>For a loop that is stepped by hand instead of <see cref="Run"/>.</summary>
+    public void FollowScenes() => Scene.Loaded += OnSceneLoaded;
+
+    private void OnSceneLoaded(string _) => isSceneNew = true;
 
     public void Dispose()
     {
@@ -82,7 +101,7 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime) : IDisposab
     {
         var (ticks, dropped) = pacer.Advance(TakeElapsedSeconds());
         runtime.Clock.Skip(dropped);
-        for (int i = 0; i < ticks; i++) runtime.Tick();
+        for (int i = 0; i < ticks; i++) tick();
         if (ticks > 0) Show();
         else Thread.Sleep(Math.Max(1, (int)(pacer.Idle * 1000)));
     }
@@ -96,11 +115,16 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime) : IDisposab
             screen.Reserve();
             return;
         }
+        bool isFirstOfScene = isSceneNew;
+        if (isFirstOfScene) screen.CollectIfDue();
         (isSceneNew, heldSince) = (false, null);
         window.Present();
+        Presented?.Invoke(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds, isFirstOfScene);
         if (!hasShownAFrame) Log.Info(FIRST_FRAME);
         hasShownAFrame = true;
-        if (hasShownAPicture || !screen.IsComplete) return;
+
+        // The boot scene before the title has no art, so that its frames are complete at once.
+        if (hasShownAPicture || !screen.IsComplete || Scene.Name != StaticValue.SCENE_LOGIN) return;
 
         hasShownAPicture = true;
         Log.Info(FIRST_PICTURE);

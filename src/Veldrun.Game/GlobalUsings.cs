@@ -12,6 +12,7 @@ global using Veldrun.Engine.Tweens;
 global using Veldrun.Engine.Widgets;
 global using Veldrun.Game.Backend;
 global using Veldrun.Game.Battle;
+global using Veldrun.Game.BattleModel;
 global using Veldrun.Game.BattleTB;
 global using Veldrun.Game.Core;
 global using Veldrun.Game.Data;

@@ -163,6 +163,7 @@ public abstract class AccountTests(Engine engine) : ServerTest(engine)
         (await ann.Post($"/worldboss/{BOSS}", BossRecord("Ann", 5))).Ok();
         await ann.Post($"/v2/arenas/{ARENA}", ArenaEntry("Ann", 1000));
         await bob.Post($"/v2/arenas/{ARENA}", ArenaEntry("Bob", 1000));
+        await Offer(bob);
         (await bob.Post($"/arenas/record/{ARENA}", Battle(ann.Id, 1))).Ok();
         Assert.Equal("PNG"u8.ToArray(), (await Http.GetByteArrayAsync($"/accounts/{ann.Id}/picture?width=130"))[1..4]);
 

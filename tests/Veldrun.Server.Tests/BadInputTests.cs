@@ -56,6 +56,7 @@ public abstract class BadInputTests(Engine engine) : ServerTest(engine)
     {
         Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob");
         foreach (var player in new[] { ann, bob }) (await player.Post($"/v2/arenas/{ARENA}", ArenaEntry("x", 1000))).Ok();
+        await Offer(ann);
         (await ann.Post($"/arenas/record/{ARENA}", Battle(bob.Id, 5))).Ok();
         (await ann.Post("/users", """{"profile":{}}""")).Ok();
         string before = Dump();

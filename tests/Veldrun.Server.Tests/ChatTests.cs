@@ -53,9 +53,11 @@ public abstract class ChatTests(Engine engine) : ServerTest(engine)
     public async Task APlayerFollowsRoomsOnlySoOftenAMinute()
     {
         var ann = await NewPlayer("Ann");
+        // Through two servers, each of which alone would allow them all.
+        var elsewhere = ann with { Http = await AnotherServer() };
         for (int i = 0; i < 120; i++)
         {
-            await using var following = await RoomListener.Open(ann, i % 2 == 0 ? "world" : "recruitment");
+            await using var following = await RoomListener.Open(i % 2 == 0 ? ann : elsewhere, i % 3 == 0 ? "world" : "recruitment");
             Assert.Equal(200, following.Status);
         }
         await using (var tooMany = await RoomListener.Open(ann, "world")) Assert.Equal(409, tooMany.Status);

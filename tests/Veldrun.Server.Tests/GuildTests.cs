@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Veldrun.Server.Tests;
 
 public abstract class GuildTests(Engine engine) : ServerTest(engine)
@@ -61,7 +63,9 @@ public abstract class GuildTests(Engine engine) : ServerTest(engine)
             $"{guild["dailyBossToken"]} {string.Join(',', guild["members"]!.AsArray().Select(Profile))} " +
             $"{guild["pendingRequests"]!.AsArray().Count}");
         Assert.Equal(bob.Id, (string?)Assert.Single((await bob.Get("/guilds/checkin/users?date=")).Json["users"]!.AsArray())!["id"]);
-        Assert.Equal("[]", (await bob.Get("/guilds/log")).Json["log"]!.ToString());
+        // The server writes what it carried out; a member's empty log changes none of it.
+        Assert.Equal(["1 Bobby", "1 Dan"], JsonNode.Parse((string)(await bob.Get("/guilds/log")).Json["log"]!)!.AsArray()
+            .Select(line => $"{line!["actionId"]} {line["userName"]}"));
 
         (await ann.Post("/guilds/member/leader", $"leaderId={bob.Id}")).Ok();
         (await ann.Post("/guilds/leave")).Ok();
@@ -81,16 +85,18 @@ public abstract class GuildTests(Engine engine) : ServerTest(engine)
         (await ann.Post("/guilds/response-join", $"accept=true&userId={bob.Id}")).Ok();
         (await dan.Post("/guilds/request-join", $"guildId={id}")).Ok();
         (await ann.Post("/guilds/update/buffs", "buffs=b1")).Ok();
+        // Bob's game writes his joining into the log, as the server did already.
         (await bob.Post("/guilds/update/log", """log=[{"time":"2023-01-01T00:00:00Z","userName":"Bob","actionId":1,"value":0}]""")).Ok();
         (await bob.Post("/guilds/daily-boss-token", "token=5")).Ok();
-        (await bob.Post("/guilds/exp/increase", "exp=40")).Ok();
+        (await bob.Post("/guilds/checkin")).Ok();
+        (await bob.Post("/guilds/exp/increase", "exp=10")).Ok();
 
         static string Shown(System.Text.Json.Nodes.JsonNode guild) =>
             $"{guild["name"]} {guild["logoId"]} {guild["description"]} {guild["exp"]} {guild["leaderId"]} {guild["isAutoAccept"]} " +
             $"{string.Join(',', guild["members"]!.AsArray().Select(Profile))} | {guild["notice"]} {guild["buffs"]} {guild["log"]} " +
             $"{guild["dailyBossToken"]} {string.Join(',', guild["pendingRequests"]!.AsArray().Select(Profile))}";
-        string before = $"Wardens 3 We hold\nthe wall 40 {ann.Id} false Ann,Bob | ";
-        string member = before + """Boss at nine b1 [{"time":"2023-01-01T00:00:00Z","userName":"Bob","actionId":1,"value":0}] 5 Danny:4:500:9""";
+        string before = $"Wardens 3 We hold\nthe wall 10 {ann.Id} false Ann,Bob | ";
+        string member = before + """Boss at nine b1 [{"time":"2023-01-01T12:00:00Z","userName":"Bob","actionId":1,"value":0}] 5 Danny:4:500:9""";
         string outsider = before + "  [] 0 ";
         foreach (var (caller, path, seen) in new[]
         {
@@ -138,7 +144,8 @@ public abstract class GuildTests(Engine engine) : ServerTest(engine)
         string id = (await Create(ann, "Wardens", isAutoAccept: true))["id"];
         (await bob.Post("/guilds/request-join", $"guildId={id}")).Ok();
         (await Create(cat, "Sentinels", isAutoAccept: false)).Ok();
-        (await ann.Post("/guilds/exp/increase", "exp=40")).Ok();
+        (await ann.Post("/guilds/checkin")).Ok();
+        (await ann.Post("/guilds/exp/increase", "exp=10")).Ok();
         await Restart();
         bob = bob with { Http = Http };
 
@@ -146,7 +153,7 @@ public abstract class GuildTests(Engine engine) : ServerTest(engine)
         Assert.Equal(["Wardens", "Sentinels"],
             (await bob.Get("/guilds/top")).Json["guilds"]!.AsArray().Select(guild => (string?)guild!["name"]));
         var found = (await bob.Get($"/guilds?guild_id={id}")).Json;
-        Assert.Equal("Wardens 40 Ann,Bob", $"{found["name"]} {found["exp"]} {string.Join(',', found["members"]!.AsArray()
+        Assert.Equal("Wardens 10 Ann,Bob", $"{found["name"]} {found["exp"]} {string.Join(',', found["members"]!.AsArray()
             .Select(member => member!["profile"]!["userName"]))}");
         Assert.Equal("", (await bob.Get("/guilds?guild_id=000000000000000000000000")).Ok());
         Assert.Equal(["Sentinels"], (await bob.Get("/guilds/random")).Json.AsArray().Select(guild => (string?)guild!["name"]));

@@ -10,12 +10,15 @@ public abstract class LadderTests(Engine engine) : ServerTest(engine)
     public async Task BattlesMoveBothPlayersOnceAndAStaleEntryDoesNotUndoThem()
     {
         Caller ann = await Enter("Ann", 1000), bob = await Enter("Bob", 1000), cat = await Enter("Cat", 1000);
-        await Task.WhenAll(new[] { ann, ann, cat }.Select(attacker =>
-            attacker.Post($"/arenas/record/{ARENA}", Battle(bob.Id, 5))));
+        foreach (var attacker in new[] { ann, cat }) await Offer(attacker);
+        // The same battle reported twice at once counts once.
+        await Task.WhenAll(new[] { ann, ann }.Select(attacker => attacker.Post($"/arenas/record/{ARENA}", Battle(bob.Id, 5))));
+        (await cat.Post($"/arenas/record/{ARENA}", Battle(bob.Id, 5))).Ok();
         (await cat.Post($"/arenas/record/{ARENA}", Battle(ann.Id, 6, lost: true))).Ok();
         (await bob.Post($"/v2/arenas/{ARENA}", ArenaEntry("Bobby", 1000))).Ok();
 
-        Assert.Equal([("Ann", 1026), ("Cat", 1000), ("Bobby", 980)],
+        // By the arena's rule from the points held, whatever the reports say: 1016 and 984, then 1015 and 969, then 999 and 1032.
+        Assert.Equal([("Ann", 1032), ("Cat", 999), ("Bobby", 969)],
             (await Guest.Get($"/leaderboard/arenas/{ARENA}?limit=50")).Json
             .AsObject().Select(place => ((string)place.Value!["nickName"]!, (int)place.Value["point"]!)));
         (await bob.Put($"/arenas/{ARENA}", """{"point":960}""")).Ok();
@@ -42,10 +45,13 @@ public abstract class LadderTests(Engine engine) : ServerTest(engine)
     public async Task OnePlayerCanNeitherDrainAnotherNorBloatWhatOthersRead()
     {
         Caller ann = await Enter("Ann", 1000), bob = await Enter("Bob", 1500);
+        await Offer(ann);
         long nextWeek = Clock.Now.AddDays(7).ToUnixTimeMilliseconds();
         Assert.Equal(400, (await ann.Post($"/arenas/record/{ARENA}", Battle(bob.Id, nextWeek))).Status);
-        await Task.WhenAll(Enumerable.Range(1, 120).Select(time => ann.Post($"/arenas/record/{ARENA}", Battle(bob.Id, time))));
-        Assert.Equal("500", (await ann.Get($"/arenas/point/{ARENA}/{bob.Id}")).Ok());
+        var reports = await Task.WhenAll(Enumerable.Range(1, 120).Select(time => ann.Post($"/arenas/record/{ARENA}", Battle(bob.Id, time))));
+        // Two days' battles at most, each worth what the rule gives from the points of the moment.
+        Assert.Equal([(200, 60), (409, 60)], reports.CountBy(answer => answer.Status).OrderBy(pair => pair.Key).Select(pair => (pair.Key, pair.Value)));
+        Assert.Equal("1004", (await ann.Get($"/arenas/point/{ARENA}/{bob.Id}")).Ok());
 
         Assert.Equal(400, (await ann.Post($"/v2/arenas/{ARENA}", ArenaEntry("<size=999>Ann", 1000))).Status);
 
@@ -56,15 +62,16 @@ public abstract class LadderTests(Engine engine) : ServerTest(engine)
     [ServerFact]
     public async Task ADefenderSeesWhoAttackedAndCanMarkTheRevenge()
     {
-        Caller ann = await Enter("Ann", 1000), bob = await Enter("Bob", 4);
+        Caller ann = await Enter("Ann", 1000), bob = await Enter("Bob", 1000);
+        await Offer(ann);
         (await ann.Post($"/arenas/record/{ARENA}", Battle(bob.Id, 77))).Ok();
         (await bob.Put($"/arenas/revenge/{ARENA}", $$"""{"battleTime":"77","userId":"{{bob.Id}}"}""")).Ok();
 
         var entry = (await bob.Get($"/arenas/{ARENA}?user_id={bob.Id}")).Json;
         var record = Assert.Single(entry["records"]!.AsObject()).Value!;
-        Assert.Equal($"{ann.Id} Ann true 10 true",
+        Assert.Equal($"{ann.Id} Ann true 16 true",
             $"{record["id"]} {record["nickName"]} {record["isOpponentWin"]} {record["pointChanged"]} {record["isRevenge"]}");
-        Assert.Equal(-6, (int?)entry["point"]);
+        Assert.Equal(984, (int?)entry["point"]);
         Assert.False((bool)Assert.Single((await ann.Get($"/arenas/record/{ARENA}")).Json.AsObject()).Value!["isRevenge"]!);
     }
 
@@ -73,7 +80,7 @@ public abstract class LadderTests(Engine engine) : ServerTest(engine)
     {
         Caller ann = await Enter("Ann", 1000), far = await Enter("Far", 2000), near = await Enter("Near", 900);
         (await (await Enter("Unarmed", 1000)).Put($"/arenas/team/{ARENA}", "[]")).Ok();
-        (await near.Put($"/arenas/team/{ARENA}", """[{"id":9,"index":5}]""")).Ok();
+        (await near.Put($"/arenas/team/{ARENA}", """[{"id":9,"quality":1,"level":10,"index":5}]""")).Ok();
         (await near.Post($"/arenas/talents/{ARENA}", """{"z2":7}""")).Ok();
 
         Assert.Equal([near.Id, far.Id],
@@ -127,7 +134,7 @@ public abstract class LadderTests(Engine engine) : ServerTest(engine)
         {
             saved = ann.Post($"/v2/arenas/{ARENA}", ArenaEntry("Annie", 1000));
             await UntilWritesWait();
-            changed = ann.Put($"/arenas/team/{ARENA}", """[{"id":9,"index":5}]""");
+            changed = ann.Put($"/arenas/team/{ARENA}", """[{"id":9,"quality":1,"level":10,"index":5}]""");
             await UntilWritesWait(2);
         }
         (await saved).Ok();
@@ -163,6 +170,7 @@ public abstract class LadderTests(Engine engine) : ServerTest(engine)
     {
         var player = await NewPlayer(name);
         (await player.Post($"/v2/arenas/{ARENA}", ArenaEntry(name, point))).Ok();
+        SetPoints(player, point);
         return player;
     }
 }

@@ -70,8 +70,15 @@ public abstract class ServerTest(Engine engine) : IAsyncLifetime
     protected static string ArenaEntry(string name, int point) => $$"""
         {"id":null,"avatarId":3,"frameId":1,"nickName":"{{name}}","level":12,"point":{{point}},"vipPoints":0,
          "dailyPlayed":{"2023-01-01T00:00:00Z":2},"talents":{"z1":4},
-         "heroes":[{"id":7,"quality":2,"level":30,"index":0,"outfitId":0,"gemstones":{"z0":5},"gears":["z9"]}]}
+         "heroes":[{"id":7,"quality":2,"level":30,"index":0,"outfitId":0,"gemstones":{"z0":5},"gears":["z100"]}]}
         """;
+
+    /// <summary>Sets an arena entry's points as many battles would have, which no single request can.</summary>
+    protected void SetPoints(Caller player, int point) =>
+        Count("SELECT 1", "UPDATE arena_entries SET point = @point WHERE player = @player", new { player = player.Id, point });
+
+    /// <summary>Has the arena offer the player their opponents, the only ones their battles may be against.</summary>
+    protected static async Task Offer(Caller player, string ladder = ARENA) => (await player.Get($"/arenas/opponents/{ladder}")).Ok();
 
     protected static string Battle(string opponent, long time, bool lost = false) => $$"""
         {"nickName":"x","level":1,"isOpponentWin":{{(lost ? "true" : "false")}},"pointChanged":16,"arenaPoint":1016,

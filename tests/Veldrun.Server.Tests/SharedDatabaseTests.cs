@@ -33,6 +33,7 @@ public abstract class SharedDatabaseTests(Engine engine) : ServerTest(engine)
         var joins = await Task.WhenAll(players[1..3].Select((racer, n) => Through(racer, n).Post("/guilds/request-join", $"guildId={guild}")));
 
         foreach (var player in players[3..5]) (await player.Post($"/v2/arenas/{ARENA}", ArenaEntry(player.Id, 1000))).Ok();
+        await Offer(players[3]);
         var reports = await Task.WhenAll(Enumerable.Range(0, 4).Select(n =>
             Through(players[3], n).Post($"/arenas/record/{ARENA}", Battle(players[4].Id, 5))));
 
@@ -41,7 +42,7 @@ public abstract class SharedDatabaseTests(Engine engine) : ServerTest(engine)
         Assert.Equal([200, 409], joins.Select(answer => answer.Status).Order());
         Assert.Equal(30, (await leader.Get("/guilds")).Json["members"]!.AsArray().Count);
         Assert.All(reports, answer => answer.Ok());
-        Assert.Equal(["1016", "990"], await Task.WhenAll(players[3..5].Select(player =>
+        Assert.Equal(["1016", "984"], await Task.WhenAll(players[3..5].Select(player =>
             Through(player, 1).Get($"/arenas/point/{ARENA}/{player.Id}").ContinueWith(answer => answer.Result.Ok()))));
     }
 

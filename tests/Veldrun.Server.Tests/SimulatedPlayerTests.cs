@@ -79,19 +79,27 @@ public abstract class SimulatedPlayerTests(Engine engine) : ServerTest(engine)
         Assert.Equal(1000 + moved, (int)entry["point"]!);
 
         var lost = records.First(record => (bool)record["isOpponentWin"]!);
+        int before = int.Parse((await ann.Get($"/arenas/point/{ARENA}/{ann.Id}")).Ok());
+        int raider = int.Parse((await ann.Get($"/arenas/point/{ARENA}/{lost["id"]}")).Ok());
         (await ann.Put($"/arenas/revenge/{ARENA}", $$"""{"battleTime":"{{lost["time"]}}","userId":"{{ann.Id}}"}""")).Ok();
         (await ann.Post($"/arenas/record/{ARENA}", Battle((string)lost["id"]!, Clock.Now.ToUnixTimeMilliseconds()))).Ok();
-        Assert.Equal(1016 + moved, int.Parse((await ann.Get($"/arenas/point/{ARENA}/{ann.Id}")).Ok()));
+        // A revenge is against the raider, whom no search offered.
+        float expected = 1 / (1 + MathF.Pow(10, (raider - before) / 400f));
+        Assert.Equal(before + (int)MathF.Round((1 - expected) * 32), int.Parse((await ann.Get($"/arenas/point/{ARENA}/{ann.Id}")).Ok()));
     }
 
     [ServerFact]
     public async Task TheCampaignRankingAndTheNameSearchListRealAndSimulatedPlayersBestFirst()
     {
         var ann = await NewPlayer("Ann");
-        (await ann.Post("/users", """
+        const string backup = """
             {"profile":{"userName":"Annwyn","avatarId":3,"vipPoints":40},"campaign":{"currentStageId":1020,"currentStageIdHard":105},
              "abilites":{"upgradedTalents":{"z1":4,"z2":3}}}
-            """)).Ok();
+            """;
+        (await ann.Post("/users", backup)).Ok();
+        // As far as the backups before had brought her, one stage at a time.
+        Count("SELECT 1", "UPDATE backups SET stage = 1019, stage_hard = 104 WHERE player = @player", new { player = ann.Id });
+        (await ann.Post("/users", backup)).Ok();
 
         var ranking = (await ann.Get("/ranking/campaign?limit=100")).Json.AsArray();
         Assert.Equal(100, ranking.Count);
@@ -131,12 +139,13 @@ public abstract class SimulatedPlayerTests(Engine engine) : ServerTest(engine)
         Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob");
         (await ann.Post($"/v2/arenas/{ARENA}", ArenaEntry("Ann", 1000))).Ok();
         (await bob.Post($"/v2/arenas/{ARENA}", ArenaEntry("Bob", 1000))).Ok();
+        await Offer(ann);
         for (int time = 1; time <= 60; time++) (await ann.Post($"/arenas/record/{ARENA}", Battle(bob.Id, time))).Ok();
 
         var kept = Dump().Split('\n').Where(row => row.Contains("time = ") && row.Contains($"player = '{bob.Id}'")).ToList();
         Assert.Equal(50, kept.Count);
         Assert.DoesNotContain(kept, row => row.Contains("time = 10,"));
         Assert.Equal(20, (await bob.Get($"/arenas/record/{ARENA}")).Json.AsObject().Count);
-        Assert.Equal(1000 - 60 * 10, int.Parse((await bob.Get($"/arenas/point/{ARENA}/{bob.Id}")).Ok()));
+        Assert.Equal(736, int.Parse((await bob.Get($"/arenas/point/{ARENA}/{bob.Id}")).Ok()));
     }
 }

@@ -10,6 +10,12 @@ public sealed class InputRouter
     /// <summary>How far, in world units, a pressed pointer moves before it is dragging.</summary>
     private const float DRAG_THRESHOLD = 0.12f;
 
+    /// <summary>
+    /// How long, in real seconds, what has just come into view under a pointer at rest takes no press: the player meant the
+    /// press for what was there before, and had no time to see it change.
+    /// </summary>
+    public const double APPEARING_SECONDS = 0.3;
+
     private readonly Queue<(Kind Kind, Vector2 Point, Key Key, string? Text)> queued = new();
     private Vector3 pressedAt;
     private Widget? pressedWidget;
@@ -17,6 +23,8 @@ public sealed class InputRouter
     private Button? hovered;
     private IDraggable? dragged;
     private bool hasMoved;
+    private bool isPressRefused;
+    private double movedAt = double.NegativeInfinity;
 
     private enum Kind
     {
@@ -81,6 +89,25 @@ public sealed class InputRouter
         hovered?.Hover(true);
     }
 
+    /// <summary>Whether a press at a screen point would reach what is there now, or is too soon after it came into view.</summary>
+    public bool TakesPressAt(Vector2 point)
+    {
+        var at = Camera.ScreenToWorld(point);
+        return !hasMoved || at.DistanceTo(Position) > float.Epsilon || !IsJustShown(WidgetAt(at));
+    }
+
+    /// <summary>It, or a widget around it, came into view after the pointer came to rest, and only a moment ago.</summary>
+    private bool IsJustShown(Widget? widget)
+    {
+        double now = Runtime.Current.Clock.Real;
+        for (var node = widget; node != null; node = node.Parent?.GetInParents<Widget>())
+        {
+            if (node.ShownAt > movedAt && now - node.ShownAt < APPEARING_SECONDS) return true;
+        }
+
+        return false;
+    }
+
     private static Button? ButtonOf(Widget? widget) =>
         widget?.GetInParents<Button>() is { TakesClicks: true } button ? button : null;
 
@@ -105,15 +132,18 @@ public sealed class InputRouter
         pressedAt = Position;
         Focus = null;
         pressedWidget = WidgetAt(Position);
-        pressed = ButtonOf(pressedWidget);
+        isPressRefused = IsJustShown(pressedWidget);
+        pressed = isPressRefused ? null : ButtonOf(pressedWidget);
         pressed?.Press(true);
     }
 
     private void Move(Vector3 to)
     {
+        if (!hasMoved || to.DistanceTo(Position) > float.Epsilon) movedAt = Runtime.Current.Clock.Real;
         Position = to;
         hasMoved = true;
-        if (IsDown && dragged == null && to.DistanceTo(pressedAt) > DRAG_THRESHOLD && pressedWidget is { ActiveInHierarchy: true, IsReachable: true })
+        if (IsDown && !isPressRefused && dragged == null && to.DistanceTo(pressedAt) > DRAG_THRESHOLD
+            && pressedWidget is { ActiveInHierarchy: true, IsReachable: true })
             BeginDrag((to - pressedAt).XY);
         dragged?.Drag(to);
     }

@@ -35,7 +35,8 @@ public sealed class TextBlock
     }
 
     /// <summary>Chooses the line breaks and the font size, and returns the size taken.</summary>
-    public Vector2 Fit(Vector2 box, bool wraps)
+    /// <param name="shrinks">False keeps the style's size, and the text takes what it needs past the box.</param>
+    public Vector2 Fit(Vector2 box, bool wraps, bool shrinks = true)
     {
         box += new Vector2(0.01f);
         for (float share = 1; ; share *= SHRINK_STEP)
@@ -43,7 +44,7 @@ public sealed class TextBlock
             FontSize = Style.Size * share;
             float width = Break(wraps ? box.X / FontSize : float.PositiveInfinity, share < SPLIT_WORDS_BELOW);
             Size = new Vector2(width, lines.Count * LINE_HEIGHT) * FontSize;
-            if ((Size.X <= box.X && Size.Y <= box.Y) || share < SMALLEST_SHARE) return Size;
+            if ((Size.X <= box.X && Size.Y <= box.Y) || share < SMALLEST_SHARE || !shrinks) return Size;
         }
     }
 

@@ -28,6 +28,12 @@ public class Label(string text, TextStyle style) : Widget
     public Color Color { get; set; } = style.Color;
 
     public bool Wraps { get; set => Change(ref field, value); }
+
+    /// <summary>
+    /// False keeps the type at the style's size however long the text: it asks for no more width than it is offered, and runs
+    /// on past its box, for a parent that clips it and scrolls it, as a text field does.
+    /// </summary>
+    public bool Shrinks { get; set => Change(ref field, value); } = true;
     public Align TextAlign { get; set => Change(ref field, value); } = Align.Center;
 
     /// <summary>The text as it is laid out now.</summary>
@@ -36,7 +42,7 @@ public class Label(string text, TextStyle style) : Widget
         get
         {
             if (isPlaced) return block;
-            Shaped().Fit(Size - Padding.Total, Wraps);
+            Shaped().Fit(Size - Padding.Total, Wraps, Shrinks);
             block.Place(Size - Padding.Total, new Vector2(TextAlign == Align.Start ? 0 : TextAlign == Align.End ? 1 : 0.5f, 0.5f));
             isPlaced = true;
             return block;
@@ -71,7 +77,8 @@ public class Label(string text, TextStyle style) : Widget
     protected override Vector2 MeasureContent(Vector2 room)
     {
         isPlaced = false;
-        return Shaped().Fit(room, Wraps);
+        var size = Shaped().Fit(room, Wraps, Shrinks);
+        return Shrinks ? size : size with { X = MathF.Min(size.X, room.X) };
     }
 
     protected override void ArrangeContent(Vector2 area) => isPlaced = false;

@@ -63,6 +63,16 @@ public class ScrollView : Widget, IDraggable
         else Offset = target;
     }
 
+    /// <summary>Scrolls as little as it takes to bring the whole of a widget of the content into view.</summary>
+    public void Reveal(Widget item)
+    {
+        LayoutNow();
+        var at = PointToLocal(item.Position);
+        float along = axis == 0 ? at.X : -at.Y, half = item.Size[axis] / 2, room = Size[axis] / 2;
+        float past = MathF.Max(0, along + half - room), before = MathF.Min(0, along - half + room);
+        Offset = offset + past + before;
+    }
+
     bool IDraggable.WantsDrag(Vector2 direction) => !IsLocked && Reach > 0
         && (MathF.Abs(direction[axis]) >= MathF.Abs(direction[1 - axis]) || Parent?.GetInParents<ScrollView>() == null);
 

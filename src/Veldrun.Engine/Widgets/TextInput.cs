@@ -4,7 +4,10 @@ using Veldrun.Engine.Text;
 
 namespace Veldrun.Engine.Widgets;
 
-/// <summary>One line of text that the player types or pastes.</summary>
+/// <summary>
+/// One line of text that the player types or pastes. The type keeps its size: a text longer than the field runs on inside it,
+/// clipped, and slides along so that the caret stays in sight.
+/// </summary>
 public class TextInput : Button
 {
     private const float BLINK_SECONDS = 0.5f;
@@ -19,11 +22,14 @@ public class TextInput : Button
     private int anchor;
 
     private float lastEdit;
+    private float scroll;
 
     public TextInput(TextStyle style)
     {
-        label = AddChild(new Label("", style) { TextAlign = Align.Start, IsLiteral = true });
-        Placeholder = AddChild(new Label("", style) { TextAlign = Align.Start, Alpha = 0.45f });
+        // The text is clipped inside the padding, so that a long one slides under the field's rim and not over it.
+        var window = AddChild(new Widget { Clips = true });
+        label = window.AddChild(new Label("", style) { TextAlign = Align.Start, IsLiteral = true, Shrinks = false });
+        Placeholder = window.AddChild(new Label("", style) { TextAlign = Align.Start, Alpha = 0.45f });
         Pressed += PlaceCaret;
     }
 
@@ -39,6 +45,9 @@ public class TextInput : Button
     public bool IsSecret { get; init; }
 
     public bool HasFocus => Runtime.Current.Input.Focus == this;
+
+    /// <summary>How far the text has slid left to keep the caret in the field.</summary>
+    public float Scroll => scroll;
 
     public string Text
     {
@@ -79,6 +88,20 @@ public class TextInput : Button
             case Key.Enter: Submitted?.Invoke(); break;
             case Key.Tab: FocusNext(); break;
         }
+    }
+
+    /// <summary>Slides the text so that the caret shows, and no further than its end needs.</summary>
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        float room = label.Size.X;
+        if (room <= 0) return;
+        var block = label.Block;
+        float at = block.LeftOf(caret);
+        if (at - scroll > room - CARET_WIDTH) scroll = at - room + CARET_WIDTH;
+        if (at < scroll) scroll = at;
+        scroll = Math.Clamp(scroll, 0, MathF.Max(0, block.Size.X + CARET_WIDTH - room));
+        label.LocalPosition = label.LocalPosition with { X = -scroll };
     }
 
     protected override void Draw(Painter painter)

@@ -49,12 +49,17 @@ public partial class Widget : Node, IStaged
 
     public Rect WorldBounds => LocalBounds.Transform(ToWorld);
 
+    /// <summary>The real time at which it last came into view, with its parent or by itself.</summary>
+    internal double ShownAt { get; private set; } = double.NegativeInfinity;
+
     /// <summary>Whether it and every widget above it accept input.</summary>
     public bool IsReachable => AcceptsInput && (Parent?.GetInParents<Widget>()?.IsReachable ?? true);
 
     SortingLayer IStaged.SortingLayer => Sorting?.Layer ?? (Parent == null ? SortingLayer.Interface : SortingLayer.Texts);
     int IStaged.SortingOrder => Sorting?.Order ?? 0;
     StageSeat IStaged.Seat { get; set; }
+
+    private bool wasShown;
 
     private bool IsSurface => Sorting != null || Parent is not Widget;
 
@@ -98,7 +103,12 @@ public partial class Widget : Node, IStaged
         return BlocksPointer && Contains(point) && !HasHoleAt(point) ? this : null;
     }
 
-    private protected override void OnPlaceChanged() => Runtime.Current.Stage.Surfaces.Set(this, ActiveInHierarchy && IsSurface);
+    private protected override void OnPlaceChanged()
+    {
+        if (ActiveInHierarchy && !wasShown) ShownAt = Runtime.Current.Clock.Real;
+        wasShown = ActiveInHierarchy;
+        Runtime.Current.Stage.Surfaces.Set(this, ActiveInHierarchy && IsSurface);
+    }
 
     private static void DrawContent(Node node, Painter painter)
     {

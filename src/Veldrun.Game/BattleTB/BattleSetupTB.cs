@@ -7,6 +7,7 @@ public static class BattleSetupTB
     {
         Scene.Register(StaticValue.SCENE_GAME_TB, BuildScene);
         GameControllerTB.RegisterMode(GameMode.SPAR, () => new ModeSpar());
+        GameControllerTB.RegisterMode(GameMode.ARENA, () => new ModeArena());
         HeroTemplatesTB.Register();
         BattleScreensTB.Register();
     }

@@ -34,7 +34,7 @@ internal static class ArenaEndpoints
         });
         routes.Get($"/arenas/point/{Ladder.ROUTE}/{{id}}", async call =>
             arena.Entry(call.SignedIn().Path("id"), await Peopled(call))?.Point);
-        routes.Get($"/arenas/opponents/{Ladder.ROUTE}", async call => arena.Opponents(call.Player, await Peopled(call)));
+        routes.Get($"/arenas/opponents/{Ladder.ROUTE}", async call => await arena.Opponents(call.Player, await Peopled(call)));
         routes.Get($"/arenas/record/{Ladder.ROUTE}", async call =>
         {
             var ladder = await Peopled(call);

@@ -9,6 +9,14 @@ internal sealed class ArenaStore(Database database, TimeProvider time)
     private const int LARGEST_ENTRY = 32 * 1024;
 
     private const string IN_LADDER = "season = @Season AND league = @League";
+    private const string OFFER = """
+        INSERT INTO arena_offers (player, season, league, opponent) VALUES (@player, @Season, @League, @Id) ON CONFLICT DO NOTHING
+        """;
+    private const string OFFERED = $"""
+        SELECT EXISTS (SELECT 1 FROM arena_offers WHERE {IN_LADDER} AND player = @player AND opponent = @opponent)
+            OR EXISTS (SELECT 1 FROM arena_battles WHERE {IN_LADDER} AND player = @player AND opponent = @opponent)
+        """;
+    private const string LAST_SEASON = "SELECT point FROM arena_entries WHERE player = @player AND season = @season ORDER BY saved DESC LIMIT 1";
 
     public static PlayerArenaData? Find(DbConnection db, string player, Ladder ladder) =>
         Select(db, Chosen.Own, new { player, ladder.Season, ladder.League }).SingleOrDefault();
@@ -35,19 +43,37 @@ internal sealed class ArenaStore(Database database, TimeProvider time)
             Select(db, Chosen.Best, new { ladder.Season, ladder.League, places }))
         .Select(entry => KeyValuePair.Create(entry.Id!, entry)));
 
-    public IEnumerable<PlayerArenaData> Opponents(string player, Ladder ladder) => database.Read(db => Select(db, Chosen.Nearest,
-        new { player, ladder.Season, ladder.League, point = Find(db, player, ladder)?.Point ?? 0, limit = OPPONENTS }));
+    /// <summary>The nearest in points, whom the player may then fight: a battle against anyone else does not count.</summary>
+    public Task<List<PlayerArenaData>> Opponents(string player, Ladder ladder) => database.WriteAndGet(db =>
+    {
+        var offered = Select(db, Chosen.Nearest,
+            new { player, ladder.Season, ladder.League, point = Find(db, player, ladder)?.Point ?? 0, limit = OPPONENTS })
+            .Where(entry => entry.Heroes.Count > 0).ToList();
+        foreach (var opponent in offered) db.Execute(OFFER, new { player, ladder.Season, ladder.League, opponent.Id });
+        return offered;
+    });
+
+    /// <summary>Whether the arena offered the opponent to the player, or they fought before, which a revenge answers.</summary>
+    public static bool IsOffered(DbConnection db, string player, Ladder ladder, string opponent) =>
+        db.ExecuteScalar<bool>(OFFERED, new { player, ladder.Season, ladder.League, opponent });
 
     /// <summary>
-    /// An existing entry keeps its points: the sender's copy knows nothing of defences fought since it was read. It takes the
-    /// entry's lock, so that a change of its team or talents that read it before does not write the old entry back over it.
+    /// An existing entry keeps its points: the sender's copy knows nothing of defences fought since it was read. A new one starts
+    /// with the season's points, by where the player's last season ended, whatever the sender says. It takes the entry's lock, so
+    /// that a change of its team or talents that read it before does not write the old entry back over it.
     /// </summary>
     public Task Save(string player, Ladder ladder, PlayerArenaData entry) =>
         database.Write(db =>
         {
             Lock(database, db, player, ladder);
-            Store(db, player, ladder, entry);
+            Store(db, player, ladder, entry with { Point = Find(db, player, ladder)?.Point ?? StartPoint(db, player, ladder) });
         });
+
+    /// <summary>By the points of the player's entry of the season before, the last one they saved when they had several.</summary>
+    private static int StartPoint(DbConnection db, string player, Ladder ladder) =>
+        GameRules.SeasonStartPoint(SeasonCalendar.Arena.SeasonBefore(ladder.Season) is { } season
+            ? db.ExecuteScalar<int?>(LAST_SEASON, new { player, season })
+            : null);
 
     public Task Change(string player, Ladder ladder, Func<PlayerArenaData, PlayerArenaData> change) =>
         database.Write(db =>
@@ -71,7 +97,7 @@ internal sealed class ArenaStore(Database database, TimeProvider time)
 
     private static IEnumerable<PlayerArenaData> Select(DbConnection db, Chosen chosen, object parameters) =>
         db.Query<(int Point, string Data)>($"SELECT point, data FROM arena_entries WHERE {Sql(chosen)}", parameters)
-            .Select(row => Wire.Read<PlayerArenaData>(row.Data) with { Point = row.Point });
+            .Select(row => (Wire.Read<PlayerArenaData>(row.Data) with { Point = row.Point }).Fightable());
 
     private void Store(DbConnection db, string player, Ladder ladder, PlayerArenaData entry)
     {

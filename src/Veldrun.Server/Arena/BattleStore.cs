@@ -8,7 +8,6 @@ internal sealed class BattleStore(Database database, TimeProvider time)
     /// <summary>A player's battles in a ladder beyond the newest of these are dropped.</summary>
     private const int KEPT = 50;
 
-    private const int LARGEST_CHANGE = 32;
     // The statements are constants, whose every part the compiler holds to be one.
     private const string OWN = "player = @player AND season = @Season AND league = @League";
     private const string NEWEST = $"SELECT avenged, data FROM arena_battles WHERE {OWN} ORDER BY time DESC LIMIT @limit";
@@ -18,10 +17,9 @@ internal sealed class BattleStore(Database database, TimeProvider time)
           SELECT min(time) FROM (SELECT time FROM arena_battles WHERE {OWN} ORDER BY time DESC LIMIT @kept) AS newest)
         """;
 
-    /// <summary>Well above what the game allows in two days, which one window can straddle.</summary>
-    private const int ATTACKS_PER_DAY = 100;
+    /// <summary>The game's 30 battles a day, twice over: one window of the count can straddle two of the game's days.</summary>
+    private const int ATTACKS_PER_DAY = 60;
 
-    // Results are taken on trust, so this is all that bounds what one player can do to another's points.
     private readonly AttemptLimiter attacks = new("attacks", ATTACKS_PER_DAY, TimeSpan.FromDays(1), database, time);
 
     public Dictionary<string, ArenaRecordData> Records(string player, Ladder ladder) => database
@@ -31,21 +29,32 @@ internal sealed class BattleStore(Database database, TimeProvider time)
         .Select(row => Wire.Read<ArenaRecordData>(row.Data) with { IsRevenge = row.Avenged })
         .ToDictionary(record => $"{record.Time}-{record.Id}");
 
-    /// <summary>Applies the changes rather than the reported totals, so that two attacks on one defender both count.</summary>
+    /// <summary>
+    /// The outcome is the attacker's game's to tell, but not what it is worth: both sides move as the arena's rule has it from
+    /// the points the server holds, whatever changes the report names, and only against an opponent the arena offered. The
+    /// changes are applied rather than totals, so that two attacks on one defender both count.
+    /// </summary>
     public Task Record(string player, Ladder ladder, BattleReport report) => database.Write(db =>
     {
         Refusal.Unless(report.OpponentId != player, "A player cannot fight themselves.");
-        Refusal.Unless(report is { PointChanged: >= 0 and <= LARGEST_CHANGE, OpponentPointChanged: >= 0 and <= LARGEST_CHANGE },
+        Refusal.Unless(report is { PointChanged: >= 0 and <= GameRules.ELO_FACTOR, OpponentPointChanged: >= 0 and <= GameRules.ELO_FACTOR },
             "The change of points is out of range.");
 
         // A battle from the future would stay at the top of the defender's list.
         Refusal.Unless(report.Time > 0 && report.Time <= time.NowMilliseconds() + TimeSpan.MillisecondsPerDay,
             "That is no time.");
+        // Both entries, in one order whoever attacks whom, so that a battle reckons from points no other has moved meanwhile.
+        foreach (string side in new[] { player, report.OpponentId }.Order(StringComparer.Ordinal))
+            ArenaStore.Lock(database, db, side, ladder);
         var attacker = ArenaStore.Require(db, player, ladder);
         var defender = ArenaStore.Require(db, report.OpponentId, ladder);
+        if (!ArenaStore.IsOffered(db, player, ladder, report.OpponentId))
+            throw Refusal.Conflict("The arena did not offer that opponent.");
         attacks.Take(db, player);
-        Settle(db, ladder, attacker, defender, report.Time, report.IsOpponentWin, report.PointChanged);
-        Settle(db, ladder, defender, attacker, report.Time, !report.IsOpponentWin, report.OpponentPointChanged);
+        bool attackerWon = !report.IsOpponentWin;
+        var (attackerPoint, defenderPoint) = GameRules.NewPoints(attacker.Point, defender.Point, attackerWon);
+        Settle(db, ladder, attacker, defender, report.Time, !attackerWon, Math.Abs(attackerPoint - attacker.Point));
+        Settle(db, ladder, defender, attacker, report.Time, attackerWon, Math.Abs(defenderPoint - defender.Point));
     });
 
     public Task MarkAvenged(string player, Ladder ladder, long time) => database.Write(db =>

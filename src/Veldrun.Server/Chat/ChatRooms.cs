@@ -43,6 +43,9 @@ internal sealed class ChatRooms
     private readonly Dictionary<(Room, string), List<Follower>> followers = [];
     private readonly AttemptLimiter speakers;
     private readonly AttemptLimiter followings;
+
+    /// <summary>The same limit on this server alone, in front of the shared one, so that a refused flood costs it no write.</summary>
+    private readonly FloodGuard followingsHere;
     private readonly Database database;
     private readonly TimeProvider time;
     private readonly GuildStore guilds;
@@ -52,6 +55,7 @@ internal sealed class ChatRooms
         (this.database, this.time, this.guilds) = (database, time, guilds);
         speakers = new AttemptLimiter("chat", MESSAGES_PER_MINUTE, TimeSpan.FromMinutes(1), database, time);
         followings = new AttemptLimiter("chat followings", FOLLOWINGS_PER_MINUTE, TimeSpan.FromMinutes(1), database, time);
+        followingsHere = new FloodGuard(FOLLOWINGS_PER_MINUTE, TimeSpan.FromMinutes(1), time);
         database.Hear(SAID, news => HandOn(Wire.Read<Said>(news)));
         database.Hear(FOLLOWED, news => Count(Wire.Read<Followed>(news)));
         database.Hear(GuildStore.LEFT_ROOM, news =>
@@ -126,6 +130,7 @@ internal sealed class ChatRooms
     public async Task<Following> Follow(string player, Room room, int limit, long after)
     {
         Refusal.Unless(limit is > 0 && limit <= ReadLimit(room), $"A room is read up to {ReadLimit(room)} messages at a time.");
+        followingsHere.Take(player);
         var (key, _) = KeyOf(player, room);
         var follower = new Follower(player, RandomNumberGenerator.GetHexString(ID_DIGITS, lowercase: true),
             Channel.CreateBounded<(long, ChatMessage)>(

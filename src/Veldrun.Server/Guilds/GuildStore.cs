@@ -18,10 +18,13 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
 
     public const int MAX_MEMBERS = 30;
 
-    // The game recognises these three refusals by their words.
+    // The game recognises these refusals by their words: the last three empty the guild it holds or drop a guild it listed.
     public const string NAME_TAKEN = "guild's name exists";
     public const string FULL = "guild was full member";
     public const string IN_OTHER_GUILD = "user already exists in other guild";
+    public const string NOT_MEMBER = "You are in no guild.";
+    public const string NOT_IN_ROOM = "Only a guild's members use its room.";
+    public const string NO_GUILD = "No such guild.";
 
     /// <summary>More than a player id's 16, which is how the game's search tells an id from a name.</summary>
     private const int ID_DIGITS = 24;
@@ -36,8 +39,30 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
     private const int MOST_REQUESTS = 50;
     private const int FOUND = 20;
     private const int RECOMMENDED = 10;
-    private const int MOST_AT_ONCE = 1_000_000;
     private const long DAY_MILLISECONDS = 24 * 60 * 60 * 1000;
+
+    // The kinds of log line, as the game numbers them.
+    private const int JOIN = 1;
+    private const int KICK = 3;
+    private const int PROMOTE = 4;
+    private const int DEAL_DAMAGE_GUILD_BOSS = 10;
+
+    /// <summary>How far from the server's time a member's game may date the line of a battle it has just fought.</summary>
+    private const long LINE_BEFORE = 15 * 60 * 1000;
+    private const long LINE_AFTER = 5 * 60 * 1000;
+
+    private const string SPEND_EXP = """
+        INSERT INTO guild_allowances (player, day, exp) VALUES (@player, @day, @amount)
+        ON CONFLICT (player, day) DO UPDATE SET exp = guild_allowances.exp + excluded.exp RETURNING exp
+        """;
+    private const string SPEND_TOKENS = """
+        INSERT INTO guild_allowances (player, day, tokens) VALUES (@player, @day, @amount)
+        ON CONFLICT (player, day) DO UPDATE SET tokens = guild_allowances.tokens + excluded.tokens RETURNING tokens
+        """;
+    private const string SPEND_BATTLES = """
+        INSERT INTO guild_allowances (player, day, battles) VALUES (@player, @day, @amount)
+        ON CONFLICT (player, day) DO UPDATE SET battles = guild_allowances.battles + excluded.battles RETURNING battles
+        """;
 
     private const string SELECT = """
         SELECT id, name, leader, created, logo, auto_accept AS autoAccept, description, notice, log, buffs, exp,
@@ -145,7 +170,12 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
         return Set(player, Column.Buffs, buffs);
     }
 
-    /// <summary>The game writes the whole log, newest line last; the server keeps it as it is.</summary>
+    /// <summary>
+    /// The game sends the whole log with its new line last, but the server writes the log itself, of what it carried out: it
+    /// takes from what a member sends only the line of a guild boss battle the member has just fought, within what one battle
+    /// can deal and the battles of a day. A line of a join, a kick or a promotion is the server's own already, and any other is
+    /// refused, as is every change to the lines before.
+    /// </summary>
     public Task SetLog(string player, string log)
     {
         List<GuildLog?> lines;
@@ -157,25 +187,80 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
         {
             throw Refusal.BadRequest("The log is not a list of log lines.");
         }
-        string text = CheckLog(lines);
-        return Change(player, (db, guild) => Update(db, guild, Column.Log, text));
+        CheckLog(lines);
+        return Change(player, (db, guild) =>
+        {
+            if (lines is [.., { } sent]) TakeLine(db, guild, player, sent);
+            return null;
+        });
     }
 
-    /// <summary>Adds a line to the player's guild's log as a member's game does: the newest lines, the new one last.</summary>
-    public void AddLogLine(DbConnection db, string player, GuildLog line)
+    private void TakeLine(DbConnection db, GuildInfo guild, string player, GuildLog sent)
     {
-        var guild = Locked(db, Member(db, player), player);
-        List<GuildLog?> lines;
+        var stored = ReadLog(guild.Log);
+        long now = Now, at = Milliseconds(sent.Time);
+        if (stored.Exists(line => Milliseconds(line.Time) == at && line.ActionId == sent.ActionId && line.UserName == sent.UserName
+            && line.Value == sent.Value)) return;
+        switch (sent.ActionId)
+        {
+            case DEAL_DAMAGE_GUILD_BOSS:
+                Refusal.Unless(at >= now - LINE_BEFORE && at <= now + LINE_AFTER, "A battle's line is dated when it was fought.");
+                Refusal.Unless(sent.Value is >= 0 and <= GameRules.GUILD_BOSS_MOST_DAMAGE, "No team deals that much damage in one battle.");
+                Spend(db, SPEND_BATTLES, player, now, 1, GameRules.GUILD_BOSS_BATTLES, "The day's guild boss battles are fought.");
+                AppendLog(db, guild.Id, sent with { UserName = NameOf(db, player) });
+                return;
+            case JOIN or KICK or PROMOTE when stored.Exists(line => line.ActionId == sent.ActionId && line.UserName == sent.UserName
+                && Milliseconds(line.Time) >= now - LINE_BEFORE):
+                return;
+            default:
+                throw Refusal.Conflict("The guild's log tells what the guild did; a member adds only their own guild boss battle.");
+        }
+    }
+
+    /// <summary>Adds a line to the guild's log as a member's game does: the newest lines, the new one last.</summary>
+    public void AddLogLine(DbConnection db, string player, GuildLog line) => AppendLog(db, Locked(db, Member(db, player), player).Id, line);
+
+    /// <summary>Inside a write that holds the guild's lock.</summary>
+    private static void AppendLog(DbConnection db, string guild, GuildLog line)
+    {
+        var lines = ReadLog(db.ExecuteScalar<string>("SELECT log FROM guilds WHERE id = @guild", new { guild }) ?? "[]");
+        lines.Add(line);
+        db.Execute("UPDATE guilds SET log = @log WHERE id = @guild",
+            new { guild, log = CheckLog([.. lines.Skip(Math.Max(0, lines.Count - LOG_LINES_KEPT))]) });
+    }
+
+    /// <summary>Whatever the text holds that is no list of lines reads as an empty log, as a member's game reads it.</summary>
+    private static List<GuildLog> ReadLog(string text)
+    {
         try
         {
-            lines = Wire.Read<List<GuildLog?>>(guild.Log);
+            return [.. Wire.Read<List<GuildLog?>>(text).OfType<GuildLog>()];
         }
         catch (System.Text.Json.JsonException)
         {
-            lines = [];
+            return [];
         }
-        lines.Add(line);
-        Update(db, guild, Column.Log, CheckLog([.. lines.Skip(Math.Max(0, lines.Count - LOG_LINES_KEPT))]));
+    }
+
+    private void Log(DbConnection db, string guild, string player, int action, long now) =>
+        AppendLog(db, guild, new GuildLog(DateTime.UnixEpoch.AddMilliseconds(now), NameOf(db, player), action, 0));
+
+    /// <summary>The name the guild shows of a player: their profile's, or their account's.</summary>
+    private static string? NameOf(DbConnection db, string player) => db.QuerySingleOrDefault<(string Account, string? Profile)?>(
+        "SELECT a.name, b.profile FROM accounts a LEFT JOIN backups b ON b.player = a.id WHERE a.id = @player", new { player })
+        is var (account, profile) ? Backup.ProfileSection.Of(profile, account).UserName : null;
+
+    private static long Milliseconds(DateTime time) =>
+        new DateTimeOffset(DateTime.SpecifyKind(time, DateTimeKind.Utc)).ToUnixTimeMilliseconds();
+
+    /// <summary>
+    /// Counts what the player adds on the day of <paramref name="now"/>, refusing what goes past the day's allowance: counted and
+    /// checked in one statement, so that requests at once, on any server, take no more than the allowance between them.
+    /// </summary>
+    private static void Spend(DbConnection db, string sql, string player, long now, int amount, int allowed, string refusal)
+    {
+        if (db.ExecuteScalar<long>(sql, new { player, day = now / DAY_MILLISECONDS, amount }) > allowed)
+            throw Refusal.Conflict(refusal);
     }
 
     private static string CheckLog(List<GuildLog?> lines)
@@ -201,6 +286,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
         if (guild.IsAutoAccept)
         {
             Enter(db, player, guild.Id, now);
+            Log(db, guild.Id, player, JOIN, now);
             return;
         }
         Refusal.Unless(guild.PendingRequests.Count < MOST_REQUESTS || guild.PendingRequests.Any(asker => asker.Id == player),
@@ -236,6 +322,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
         if (!isAccepted) return;
         if (guild.Members.Count >= MAX_MEMBERS) throw Refusal.Conflict(FULL);
         Enter(db, applicant, guild.Id, now);
+        Log(db, guild.Id, applicant, JOIN, now);
     }
 
     public Task DeclineAll(string player) => Lead(player, (db, guild) =>
@@ -248,6 +335,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
     {
         if (member == player) throw Refusal.Conflict("The leader leads already.");
         RequireMember(db, guild, member);
+        Log(db, guild.Id, member, PROMOTE, Now);
         return Update(db, guild, Column.Leader, member);
     });
 
@@ -255,15 +343,26 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
     {
         if (member == player) throw Refusal.Conflict("A leader cannot kick themselves; hand the guild over first.");
         RequireMember(db, guild, member);
+        Log(db, guild.Id, member, KICK, Now);
         return Remove(db, guild, member);
     });
 
-    public Task AddExp(string player, int exp) => database.Write(db => AddExp(db, player, exp));
+    public Task AddExp(string player, int exp) => database.Write(db => AddExp(db, player, exp, Now));
 
-    public void AddExp(DbConnection db, string player, int exp)
+    /// <summary>
+    /// A member's game adds experience for its check-in and for each guild boss battle, which the server cannot see: no more at
+    /// once than one of them pays, nor in a day than the check-in the player made and the day's battles pay.
+    /// </summary>
+    public void AddExp(DbConnection db, string player, int exp, long now)
     {
-        Positive(exp);
+        Refusal.Unless(exp > 0 && exp <= Math.Max(GameRules.EXP_CHECK_IN, GameRules.MostOrbs),
+            "That is more experience than a check-in or a battle pays.");
         var guild = Member(db, player);
+        long day = now / DAY_MILLISECONDS;
+        bool checkedIn = db.ExecuteScalar<bool>(
+            "SELECT EXISTS (SELECT 1 FROM guild_check_ins WHERE player = @player AND day = @day)", new { player, day });
+        Spend(db, SPEND_EXP, player, now, exp, (checkedIn ? GameRules.EXP_CHECK_IN : 0) + GameRules.GUILD_BOSS_BATTLES * GameRules.MostOrbs,
+            "That is more experience than the day's check-in and battles pay.");
         db.Execute("UPDATE guilds SET exp = CASE WHEN exp + @exp > @most THEN @most ELSE exp + @exp END WHERE id = @Id",
             new { guild.Id, exp, most = int.MaxValue });
     }
@@ -271,11 +370,16 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
     /// <summary>The tokens are the day's: the first of a new day starts again from nothing.</summary>
     public Task AddBossTokens(string player, int tokens) => database.Write(db => AddBossTokens(db, player, tokens, Now));
 
-    /// <summary>Tokens of a day before the guild's last are too late to count.</summary>
+    /// <summary>
+    /// Tokens of a day before the guild's last are too late to count. No more at once than one guild boss battle pays, nor in a
+    /// day than the day's battles pay.
+    /// </summary>
     public void AddBossTokens(DbConnection db, string player, int tokens, long now)
     {
-        Positive(tokens);
+        Refusal.Unless(tokens > 0 && tokens <= GameRules.MostOrbs, "That is more tokens than a battle pays.");
         var guild = Member(db, player);
+        Spend(db, SPEND_TOKENS, player, now, tokens, GameRules.GUILD_BOSS_BATTLES * GameRules.MostOrbs,
+            "That is more tokens than the day's battles pay.");
         db.Execute("""
             UPDATE guilds SET boss_day = @day, boss_tokens = CASE
                 WHEN (CASE WHEN boss_day = @day THEN boss_tokens ELSE 0 END) + @tokens > @most THEN @most
@@ -296,9 +400,10 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
             """, new { player, day, guild.Id, now });
         if (added == 0) throw Refusal.Conflict("You have checked in today.");
         db.Execute("DELETE FROM guild_check_ins WHERE day < @day - 1", new { day });
+        db.Execute("DELETE FROM guild_allowances WHERE day < @day - 1", new { day });
     }
 
-    private static Refusal NoGuild() => Refusal.NotFound("No such guild.");
+    private static Refusal NoGuild() => Refusal.NotFound(NO_GUILD);
 
     private static bool HasMarkup(string? text) => text?.Any(c => c == '<' || (char.IsControl(c) && c != '\n')) == true;
 
@@ -309,9 +414,6 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
         return text;
     }
 
-    private static void Positive(int amount) =>
-        Refusal.Unless(amount is > 0 and <= MOST_AT_ONCE, $"The amount is 1 to {MOST_AT_ONCE}.");
-
     [GeneratedRegex("^[A-Za-z0-9_-]{3,16}$")]
     private static partial Regex GuildName();
 
@@ -319,7 +421,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
         Select(db, Chosen.OfPlayer, new { player }).SingleOrDefault();
 
     private GuildInfo Member(DbConnection db, string player) =>
-        Find(db, player) ?? throw Refusal.NotFound("You are in no guild.");
+        Find(db, player) ?? throw Refusal.NotFound(NOT_MEMBER);
 
     private GuildInfo Leader(DbConnection db, string player)
     {
@@ -405,7 +507,7 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
         string? leader = db.ExecuteScalar<string?>(
             "SELECT g.leader FROM guild_members m JOIN guilds g ON g.id = m.guild WHERE m.player = @player AND m.guild = @guild",
             new { player, guild });
-        if (leader == null) throw Refusal.Conflict("Only a guild's members use its room.");
+        if (leader == null) throw Refusal.Conflict(NOT_IN_ROOM);
         if (leads && leader != player) throw Refusal.Conflict("Only a guild's leader posts its card.");
     }
 

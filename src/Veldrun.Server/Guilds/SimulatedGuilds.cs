@@ -18,24 +18,14 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
 {
     public const string DESCRIPTION_MARK = "Simulated guild.";
 
-    /// <summary>Guild experience for a member's check-in, as the game adds it.</summary>
-    public const int EXP_CHECK_IN = 10;
-
-    // The server does not read the game's content, so these two follow the guild's table in content/Scriptable Objects/Guild.json,
-    // and the tests hold them to it.
-
-    /// <summary>
-    /// The damage at which a guild boss battle reaches each of the boss's milestones; it pays an orb for each beyond the first,
-    /// and at least one.
-    /// </summary>
-    private static readonly int[] orbsFrom = [0, 15_000, 60_000, 200_000, 450_000, 1_200_000];
+    // The server does not read the game's content, so this follows the guild's table in content/Scriptable Objects/Guild.json, as
+    // the boss's milestones in GameRules do, and the tests hold them to it.
 
     /// <summary>The experience at which each guild level begins, from level 1, as the recruitment card shows them.</summary>
     private static readonly int[] levelsFrom =
         [0, 300, 800, 1_500, 2_500, 4_000, 6_000, 8_500, 11_500, 15_000, 19_000, 24_000, 30_000, 37_000, 45_000, 54_000, 64_000,
          75_000, 87_000, 100_000];
 
-    private const int JOIN = 1;
     private const int DEAL_DAMAGE_GUILD_BOSS = 10;
 
     private const long MINUTE = 60_000;
@@ -97,7 +87,7 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
     public static int LevelOf(int exp) => Array.FindLastIndex(levelsFrom, from => exp >= from) + 1;
 
     /// <summary>The orbs that a guild boss battle of that damage pays.</summary>
-    private static int OrbsOf(int damage) => Math.Max(1, Array.FindLastIndex(orbsFrom, from => damage >= from));
+    private static int OrbsOf(int damage) => Math.Max(1, Array.FindLastIndex(GameRules.GuildBossMilestones, from => damage >= from));
 
     /// <summary>Makes the guilds when there are none yet, and has them live up to now.</summary>
     public async Task Live()
@@ -210,9 +200,9 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
                 {
                     long at = TimeOfDay(day, luck);
                     int orbs = Math.Clamp((int)(1 + (league - SimulatedPlayers.LOWEST_LEAGUE) * 0.75 + luck.NextDouble() * 1.5), 1,
-                        orbsFrom.Length - 1);
-                    int least = orbs == 1 ? LEAST_DAMAGE : orbsFrom[orbs];
-                    int most = orbs == orbsFrom.Length - 1 ? MOST_DAMAGE : orbsFrom[orbs + 1];
+                        GameRules.GuildBossMilestones.Length - 1);
+                    int least = orbs == 1 ? LEAST_DAMAGE : GameRules.GuildBossMilestones[orbs];
+                    int most = orbs == GameRules.GuildBossMilestones.Length - 1 ? MOST_DAMAGE : GameRules.GuildBossMilestones[orbs + 1];
                     int damage = least + (int)(luck.NextDouble() * (most - least));
                     due.Add((at, () => FightBoss(id, name, at, damage)));
                 }
@@ -223,14 +213,14 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
         void CheckIn(string member, long at)
         {
             guilds.CheckIn(db, member, at);
-            guilds.AddExp(db, member, EXP_CHECK_IN);
+            guilds.AddExp(db, member, GameRules.EXP_CHECK_IN, at);
         }
 
         void FightBoss(string member, string name, long at, int damage)
         {
             int orbs = OrbsOf(damage);
             guilds.AddBossTokens(db, member, orbs, at);
-            guilds.AddExp(db, member, orbs);
+            guilds.AddExp(db, member, orbs, at);
             guilds.AddLogLine(db, member, new GuildLog(DateTime.UnixEpoch.AddMilliseconds(at), name, DEAL_DAMAGE_GUILD_BOSS, damage));
         }
     }
@@ -238,21 +228,15 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
     /// <summary>The leader's answers to the requests waiting, each a while after it came; one that cannot be accepted is declined.</summary>
     private List<(long At, Action Act)> Answers(DbConnection db, GuildInfo guild, long until)
     {
-        var names = guild.PendingRequests.ToDictionary(asker => asker.Id, asker => asker.Profile.UserName ?? asker.Id);
         return [.. db.Query<(string Player, long Asked)>("SELECT player, asked FROM guild_requests WHERE guild = @Id", new { guild.Id })
             .Select(request => (At: request.Asked + SOONEST_ANSWER + SimulatedPlayers.StableHash(request.Player) % (LATEST_ANSWER - SOONEST_ANSWER),
                 request.Player))
             .Where(answer => answer.At <= until)
             .Select(answer => (answer.At, (Action)(() =>
             {
+                // Accepting writes the newcomer into the log.
                 if (!Attempt(db, () => guilds.Answer(db, guild.LeaderId, answer.Player, isAccepted: true, answer.At)))
-                {
                     guilds.Answer(db, guild.LeaderId, answer.Player, isAccepted: false, answer.At);
-                    return;
-                }
-                // The leader's game writes the newcomer into the log, as a player's does.
-                guilds.AddLogLine(db, guild.LeaderId,
-                    new GuildLog(DateTime.UnixEpoch.AddMilliseconds(answer.At), names.GetValueOrDefault(answer.Player), JOIN, 0));
             })))];
     }
 

@@ -15,4 +15,8 @@ public sealed class SeasonCalendar(DateTimeOffset start, int days)
     }
 
     public string SeasonBefore(DateTimeOffset moment) => SeasonAt(moment.AddDays(-days));
+
+    /// <summary>The season before the one of this id, or null before the first.</summary>
+    public string? SeasonBefore(string season) =>
+        int.TryParse(season.Split('-')[0], out int index) && index > 0 ? SeasonAt(start.AddDays((index - 1) * days)) : null;
 }

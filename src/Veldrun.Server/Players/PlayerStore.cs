@@ -31,11 +31,27 @@ internal sealed class PlayerStore(
                 """, new { player, name }) ?? name;
             var card = backup.Card() with { UserName = name };
             string profile = Wire.Write(backup.Profile with { UserName = name });
-            Store(db, player, name, time.NowMilliseconds(), data, profile, card);
+            Store(db, player, name, time.NowMilliseconds(), data, profile, Believed(db, player, card));
             return avatar > 0
                 && db.Execute("UPDATE accounts SET avatar = @avatar WHERE id = @player AND avatar <> @avatar", new { player, avatar }) > 0;
         });
         if (isNewAvatar) avatarChanged(player);
+    }
+
+    /// <summary>
+    /// A backup tells how far its player has come, which the server cannot check: the ranking takes it one stage at a time, at
+    /// most the stage after the one it took last, or after the first for a player new to it, so that no backup leaps to the top.
+    /// </summary>
+    private static RankCard Believed(DbConnection db, string player, RankCard card)
+    {
+        var recorded = db.QuerySingleOrDefault<(int Stage, int StageHard)?>(
+            "SELECT stage, stage_hard FROM backups WHERE player = @player", new { player });
+        // A stage taken before stages were bounded, beyond the campaign's last, is none to go on from.
+        static int From(int? stage) =>
+            stage is { } taken && taken <= GameRules.LastStage ? Math.Max(taken, GameRules.FIRST_STAGE) : GameRules.FIRST_STAGE;
+        int stage = Math.Min(card.CampaignStage, GameRules.NextStage(From(recorded?.Stage)));
+        int stageHard = Math.Min(Math.Min(card.CampaignStageHard, stage), GameRules.NextStage(From(recorded?.StageHard)));
+        return card with { CampaignStage = stage, CampaignStageHard = stageHard };
     }
 
     /// <summary>Replaces the player's backup and what the ranking shows of it.</summary>
@@ -49,7 +65,8 @@ internal sealed class PlayerStore(
 
     /// <summary>The furthest in the campaign first, the hard campaign deciding between equals, then the earlier.</summary>
     public IEnumerable<RankCard> Ranking(int places) => database.Read(db => db.Query<(string Player, string Card)>(
-            "SELECT player, card FROM backups ORDER BY stage DESC, stage_hard DESC, saved LIMIT @places", new { places }))
+            "SELECT player, card FROM backups WHERE stage <= @last ORDER BY stage DESC, stage_hard DESC, saved LIMIT @places",
+            new { places, last = GameRules.LastStage }))
         .Select(row => Wire.Read<RankCard>(row.Card) with { Id = row.Player });
 
     public string? Load(string player) =>

@@ -41,6 +41,25 @@ public sealed class InputTests : EngineTest
         Assert.Equal("begin, end 1", Stroke(middle, new Vector2(100, 0)));
     }
 
+    // A popup that comes up under a pointer at rest, as the player taps what was there, must not take the tap.
+    [Fact]
+    public void WhatComesUpUnderAPointerAtRestTakesNoPressUntilItCouldHaveBeenSeen()
+    {
+        Scene.Add(new Widget(Reporting(new Button())));
+        Assert.Equal("down, up, click", Stroke(middle));
+        var popup = Scene.Add(new Widget(Reporting(new Button())) { Sorting = (SortingLayer.Popup, 0) });
+        Assert.Equal("", Stroke(middle));
+        Assert.False(Game.Input.TakesPressAt(middle));
+        Tick(20);
+        Assert.Equal("down, up, click", Stroke(middle));
+
+        popup.Active = false;
+        Tick();
+        popup.Active = true;
+        Assert.Equal("", Stroke(middle, new Vector2(200, 0)));
+        Assert.Equal("down, up, click", Stroke(middle + new Vector2(5, 0)));
+    }
+
     [Fact]
     public void AScrollViewCancelsTheClickGlidesOnAndTakesTheWheelUnlessLocked()
     {
@@ -88,6 +107,28 @@ public sealed class InputTests : EngineTest
         Assert.Equal(("a1234z", true), (field.Text, Keyboard.BackReleased));
         Tick();
         Assert.False(Keyboard.BackReleased);
+    }
+
+    [Fact]
+    public void ATextLongerThanItsFieldKeepsItsSizeAndSlidesToKeepTheCaretInside()
+    {
+        var field = Scene.Add(new TextInput(new TextStyle(20, Color.White)) { Width = 200, Height = 50, MaxLength = 100 });
+        var text = field.AllInChildren<Label>().Single(label => label != field.Placeholder);
+        Stroke(middle);
+        Game.Input.Type(new string('w', 60));
+        Tick(2);
+        float room = text.Size.X;
+        Assert.Equal(20, text.Block.FontSize);
+        Assert.True(text.Block.Size.X > 3 * room);
+        Assert.InRange(text.Block.LeftOf(60) - field.Scroll, 0, room);
+        Assert.True(((Widget)text.Parent!).Clips);
+
+        Game.Input.PressKey(Key.Home);
+        Tick(2);
+        Assert.Equal(0, field.Scroll);
+        Game.Input.PressKey(Key.End);
+        Tick(2);
+        Assert.InRange(text.Block.LeftOf(60) - field.Scroll, room / 2, room);
     }
 
     [Theory]

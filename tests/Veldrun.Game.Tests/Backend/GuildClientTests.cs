@@ -32,27 +32,30 @@ public sealed class GuildClientTests : OnlineTest
         guild.UpdateLog(new GuildLog("lost", GuildLogAction.Kick));
         Game.Tick(5);
         Assert.True(Await<bool>(done => Guilds.GetLog((ok, _) => done(ok))));
+        // The server wrote bob's joining, which the game's own line repeats; the kick made meanwhile was dropped.
         Assert.Equal(["bob"], Json.Read<List<GuildLog>>(guild.log!)!.Select(line => line.userName));
-        var full = Enumerable.Range(1, GuildInfo.LOG_LINES).Select(i => new GuildLog($"p{i}", GuildLogAction.Join)).ToList();
-        Assert.True(Await<bool>(done => Guilds.UpdateLog(Json.Write(full), done)));
-        guild.UpdateLog(new GuildLog("newest", GuildLogAction.Promote));
+        // Of a log the game sends, the server takes only a guild boss battle the player has just fought.
+        var forged = Enumerable.Range(1, GuildInfo.LOG_LINES).Select(i => new GuildLog($"p{i}", GuildLogAction.Join)).ToList();
+        Assert.False(Await<bool>(done => Guilds.UpdateLog(Json.Write(forged), done)));
+        guild.UpdateLog(new GuildLog("ada", GuildLogAction.DealDamageGuildBoss, 5000));
         Game.Tick(5);
         Assert.True(Await<bool>(done => Guilds.GetLog((ok, _) => done(ok))));
         var lines = Json.Read<List<GuildLog>>(guild.log!)!;
-        Assert.Equal((21, "p2", "newest"), (lines.Count, lines[0].userName, lines[^1].userName));
+        Assert.Equal([(GuildLogAction.Join, 0), (GuildLogAction.DealDamageGuildBoss, 5000)],
+            lines.Select(line => ((GuildLogAction)line.actionId, line.value)));
 
-        Assert.True(Await<bool>(done => Guilds.SignInToday(done)));
+        Assert.True(Await<bool>(done => Guilds.SignInToday((ok, _) => done(ok))));
         Assert.True(Await<bool>(done => Guilds.GetListMemberSignedIn(isToday: true, (ok, _) => done(ok))));
         Assert.True(GuildInfo.IsMemberCheckedInToday(Account.GetID()));
         Assert.True(Await<bool>(done => Guilds.GetListMemberSignedIn(isToday: false, (ok, _) => done(ok))));
         Assert.Equal((1, 1), (GuildInfo.checkedInMembers.Count, Network.Count("GET /guilds/checkin/users?date=yesterday")));
         Assert.True(Await<bool>(done => Guilds.IncreaseGuildToken(5, done)));
         Assert.True(Await<bool>(done => Guilds.GetDailyToken((ok, _) => done(ok))));
-        Assert.True(Await<bool>(done => Guilds.KickMember(bob.Id, done)));
+        Assert.True(Await<bool>(done => Guilds.KickMember(bob.Id, (ok, _) => done(ok))));
         Assert.True(Await<bool>(done => Guilds.GetUserGuild((ok, _) => done(ok))));
         Assert.Equal((5, 1), (Run.playerGuildInfo!.dailyBossToken, Run.playerGuildInfo.members.Count));
 
-        Assert.True(Await<bool>(done => Guilds.DisbandGuild(done)));
+        Assert.True(Await<bool>(done => Guilds.DisbandGuild((ok, _) => done(ok))));
         Assert.True(Await<bool>(done => Guilds.GetUserGuild((ok, _) => done(ok))));
         Assert.Null(Run.playerGuildInfo);
     }
@@ -74,12 +77,13 @@ public sealed class GuildClientTests : OnlineTest
         Assert.Equal((bob.Id, "<\u200Bcolor=red>hi <sprite=07>"), (heard.senderId, heard.GetRichContent()));
 
         var sent = new List<bool>();
-        chat.SendChatWorld("hello", sent.Add);
-        chat.SendChatWorld("dropped", sent.Add);
+        Action<bool, string> answered = (isSent, _) => sent.Add(isSent);
+        chat.SendChatWorld("hello", answered);
+        chat.SendChatWorld("dropped", answered);
         Game.Tick(5);
-        chat.SendChatWorld(new string('a', 300), sent.Add);
+        chat.SendChatWorld(new string('a', 300), answered);
         Game.Tick(5);
-        chat.SendChatGuild("no guild", sent.Add);
+        chat.SendChatGuild("no guild", answered);
         Assert.Equal([true, false], sent);
         Until(() => Run.worldChat.Count == 2);
         Assert.Equal((Account.GetID(), "hello"), (Run.worldChat[1].senderId, Run.worldChat[1].content));

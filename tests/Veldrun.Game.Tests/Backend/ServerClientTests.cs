@@ -76,7 +76,7 @@ public sealed class ServerClientTests : OnlineTest
             Connect(name, isNew: true);
             Assert.True(
                 Await<bool>(done => arena.SaveLocalPlayerData(new() { nickName = name, point = 1000 }, season, LEAGUE, done)));
-            Assert.True(Await<bool>(done => arena.SaveTeam("", season, LEAGUE, [new TurnBasedHeroData()], done)));
+            Assert.True(Await<bool>(done => arena.SaveTeam("", season, LEAGUE, [new TurnBasedHeroData { id = 1, level = 1 }], done)));
             Assert.True(Await<bool>(done => arena.SaveTalents("", season, LEAGUE, new() { ["z1"] = 4 }, done)));
             return Account.GetID();
         }

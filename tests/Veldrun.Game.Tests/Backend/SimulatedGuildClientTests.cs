@@ -32,7 +32,10 @@ public sealed class SimulatedGuildClientTests() : OnlineTest(hasSimulatedGuilds:
         var guild = Run.playerGuildInfo!;
         Assert.Equal(open.id, guild.id);
         Assert.Contains(Account.GetID(), guild.members.Select(member => member.id));
-        var battles = Json.Read<List<GuildLog>>(guild.log!)!;
+        // The server writes the player's joining into the log, and the simulated members their battles.
+        var lines = Json.Read<List<GuildLog>>(guild.log!)!;
+        var battles = lines.Where(line => line.actionId != (int)GuildLogAction.Join).ToList();
+        Assert.Equal([(int)GuildLogAction.Join], lines.Except(battles).Select(line => line.actionId));
         Assert.NotEmpty(battles);
         Assert.All(battles, line => Assert.Matches(@"^\d+[mh] ago\n<color=yellow>.+ \[sim\]</color> dealt <color=red>[\d,]+</color> damage to Guild Boss$",
             line.GetDescription()));

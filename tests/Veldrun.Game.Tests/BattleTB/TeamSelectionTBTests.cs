@@ -33,6 +33,26 @@ public sealed class TeamSelectionTBTests
         Assert.Equal(isServerUp, Scene.Name == StaticValue.SCENE_GAME_TB);
     }
 
+    [Theory]
+    [InlineData(HeroLobbyType.HeroInfo, 1.3f)]
+    [InlineData(HeroLobbyType.PrepareBattle, 0.65f)]
+    [InlineData(HeroLobbyType.PrepareBattleTB, 0.55f)]
+    [InlineData(HeroLobbyType.Profile, 0.5f)]
+    [InlineData(HeroLobbyType.Tower, 0.5f)]
+    public void AHeroModelIsDrawnAtItsPlacesScale(HeroLobbyType type, float scale)
+    {
+        using var game = GameDriver.Bare();
+        var hero = GameData.staticData.units.GetHeroData(HeroID.SOSUKE)!;
+        float WidthAs(HeroLobbyType shown)
+        {
+            var model = new HeroLobby(hero);
+            model.InitModel(shown, new Widget(), clickAction: null, isFacingRight: true, outfitId: 0);
+            return model.Width!.Value;
+        }
+
+        Assert.Equal(scale, WidthAs(type) / WidthAs((HeroLobbyType)(-1)), 3);
+    }
+
     [Fact]
     public void AnEmptyTeamIsRefusedWithTheErrorSoundAlone()
     {

@@ -171,6 +171,26 @@ public sealed class ScreenManagerTests : IDisposable
         Assert.Equal(1f, mapRibbon.Alpha);
     }
 
+    [Theory]
+    [InlineData(UIKey.SETTINGS, null)]
+    [InlineData(UIKey.SETTINGS, "Change name")]
+    [InlineData(UIKey.GEAR_FORGE, "btHelp")]
+    public void AToastNeverLiesOnTheTitleOfWhatIsOpen(string key, string? opener)
+    {
+        HomeStaging.Arrive(game, stageId: 505);
+        Manager.LoadUI(key);
+        game.Wait(0.5);
+        if (opener != null) game.Click(opener);
+        game.Wait(0.5);
+        Manager.ShowToastMessageError(MessageErrorType.INSUFFICIENT_RESOURCES);
+        game.Wait(0.3);
+        var bubble = Manager.toast.AllInChildren<Panel>().First().WorldBounds;
+        var titles = Scene.FindAll<Ribbon>().Where(ribbon => ribbon.ActiveInHierarchy && ribbon.Alpha > 0).ToList();
+        Assert.NotEmpty(titles);
+        foreach (var title in titles.Select(ribbon => ribbon.WorldBounds))
+            Assert.True(title.Intersect(bubble).IsEmpty, $"{title} under {bubble}");
+    }
+
     private void Back()
     {
         Manager.Back();

@@ -85,6 +85,8 @@ public sealed class OnlineDataTests : OnlineTest
         var (season, league) = (ArenaSeason.GetCurrentSeasonString(), Player.challenges.GetCurrentLeagueStringArena());
         var entry = new PlayerArenaData { id = Account.GetID(), nickName = "ada", point = points };
         Assert.True(Await<bool>(done => Server.dbArena.SaveLocalPlayerData(entry, season, league, done)));
+        // A new entry starts at the season's points; lower ones are what lost battles and penalties leave.
+        if (points < 1000) Assert.True(Await<bool>(done => Server.dbArena.SavePoint(entry.id, season, league, points, done)));
         Player.challenges.PlayArena();
 
         Restart();

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using static Veldrun.Game.Battle.StatsModifierType;
+using static Veldrun.Game.BattleModel.StatsModifierType;
 
 namespace Veldrun.Game.Tests.Data;
 

@@ -71,6 +71,10 @@ public sealed class ArtifactTests : IDisposable
             Artifacts.fragments.Count > 0);
 
         game.Key(Veldrun.Engine.Input.Key.Back);
+        game.Expect("Tap to continue");
+        var hint = summon.AllInChildren<Label>().Single(label => label.Text == "Tap to continue").WorldBounds;
+        foreach (string button in new[] { "btSummonX1", "btSummonX10" })
+            Assert.True(hint.Intersect(summon.AllInChildren<Widget>().First(widget => widget.Name == button).WorldBounds).IsEmpty, button);
         game.Key(Veldrun.Engine.Input.Key.Back);
         game.WaitUntil(() => UI.reward.Active, 3);
         var held = (Artifacts.inventory.Count, ItemUtils.GetQuantityHave(ItemType.ARTIFACT_DUST), Artifacts.fragments.Sum(part => part.Value));
@@ -126,6 +130,8 @@ public sealed class ArtifactTests : IDisposable
         foreach (string click in clicks.Split(',')) game.Click(click);
         var popup = UI.TopUI!.GetInChildren<PopupBuyArtifactTicket>()!;
         Assert.Equal(quantity, popup.quantityBuy);
+        // Without the gems for one ticket the popup says why, and its Buy is greyed.
+        Assert.Equal((quantity == 0, quantity == 0), (popup.IsBuyGreyed, game.Sees("Not enough gems")));
         game.Click("btBuy");
         Assert.Equal((quantity, gems - 200 * quantity),
             (ItemUtils.GetQuantityHave(ItemType.ARTIFACT_SUMMON_TICKET), ItemUtils.GetQuantityHave(ItemType.GEMS)));
@@ -262,7 +268,7 @@ public sealed class ArtifactTests : IDisposable
         Assert.Equal((int)HeroID.SOSUKE, r.equippedHeroId);
         var (after, afterTB) = (growth.GetStats(0, false), growth.GetStats(0, true));
         Assert.True(after.attack > before.attack);
-        Assert.True(afterTB.attackTB > beforeTB.attackTB);
+        Assert.True(afterTB.turnBased.attackTB > beforeTB.turnBased.attackTB);
         Assert.True(after.GetCombatPower(false) > before.GetCombatPower(false));
         Assert.True(afterTB.GetCombatPower(true) > beforeTB.GetCombatPower(true));
         game.Wait(1);
@@ -375,7 +381,7 @@ public sealed class ArtifactTests : IDisposable
 
     [Theory]
     [InlineData(0, "Exp: 0/50", 0f, true)]
-    [InlineData(100, "Exp: 100/150", 0.5f, true)]
+    [InlineData(100, "Exp: 50/100", 0.5f, true)] // level 2 runs from 50 to 150, and the upgrade screen counts it so too
     [InlineData(9999, "Max Level", 1f, false)]
     public void AnOwnedArtifactsInfoShowsItsExperienceAndOffersUpgradeBelowTheTop(int exp, string text, float bar, bool upgrades)
     {
@@ -388,6 +394,10 @@ public sealed class ArtifactTests : IDisposable
             (Named<Label>(info, "txExp").Text, info.GetInChildren<Bar>()!.Value, Named<TextButton>(info, "btUpgrade").ActiveInHierarchy));
         var description = info.GetInChildren<ArtifactStatDescription>()!;
         Assert.Equal((1, 1), (description.CampaignLines.Count(line => line.Active), description.ArenaLines.Count(line => line.Active)));
+        if (!upgrades) return;
+        var upgrade = UI.LoadUI<LArtifactUpgrade>(UIKey.ARTIFACT_UPGRADE)!;
+        upgrade.Open(crossbow.id);
+        Assert.Equal(text, $"Exp: {Named<Label>(upgrade, "txExp").Text}");
     }
 
     [Theory]

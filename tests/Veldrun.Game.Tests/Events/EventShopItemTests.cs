@@ -31,6 +31,7 @@ public sealed class EventShopItemTests : IDisposable
             priceUsd = usd,
             bonus = bonus,
         });
+        Assert.Equal("10", Text(tile, "txQuantity"));
         Assert.Equal(sale, Shown(tile, "saleBadge") ? Text(tile, "txSale") : "");
         Assert.Equal((isFree, isOnSale), (tile.data!.isFree, tile.IsOnSale));
         Assert.Equal(isFree && limit > 0, Shown(tile, "objNotify"));

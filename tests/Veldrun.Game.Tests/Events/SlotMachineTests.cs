@@ -71,6 +71,8 @@ public sealed class SlotMachineTests : IDisposable
         Assert.Equal(UserEventSlotMachine.STARTING_TICKETS, Record.items);
         game.Tick(2);
         AssertWindowsHoldWhatTheyShow(screen);
+        // A minute into the second of ten days, in days and hours as Home's button says it.
+        Assert.Equal("Ends in: 8 Days 23 Hours", screen.AllInChildren<Label>().Single(label => label.Name == "txTimeLeft").Text);
         game.Click("btSpin");
         game.WaitUntil(() => screen.isSpinning, 3);
         Assert.Equal(UserEventSlotMachine.STARTING_TICKETS - 1, Record.items);

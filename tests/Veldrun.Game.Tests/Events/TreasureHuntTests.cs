@@ -104,6 +104,8 @@ public sealed class TreasureHuntTests : IDisposable
         int rows = PopupTreasureHuntRewardList.Group(Data.normalRewards).Count;
         Assert.Equal(rows, list.Rows.Count(row => row.Active));
         Assert.Equal("1/1", list.LimitTexts[0].Text);
+        list.Rows[0].Load(Gold(), 12345);
+        Assert.Equal("12,345", list.Rows[0].Quantity);
         game.Key(Veldrun.Engine.Input.Key.Back);
         game.Wait(0.5);
         Assert.False(list.Active);

@@ -129,7 +129,9 @@ public sealed class ArrivalTests : HomeTest
 
         ItemUtils.Receive(ItemType.VIP_POINT, 20000);
         Game.Wait(1);
-        Assert.IsType<LVipLevelUp>(UIManager.Instance.TopUI);
+        var levelUp = Assert.IsType<LVipLevelUp>(UIManager.Instance.TopUI);
+        Assert.Equal(["3", "8"], new[] { "txLevelPrev", "txLevelCurrent" }
+            .Select(name => levelUp.AllInChildren<Label>().Single(label => label.Name == name).Text));
     }
 
     [Fact]

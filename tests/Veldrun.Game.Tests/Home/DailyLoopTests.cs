@@ -151,6 +151,38 @@ public sealed class DailyLoopTests : IDisposable
         Assert.Equal(GameMode.WORLD_BOSS, DynamicValue.Current.curGameMode);
     }
 
+    // The tab opens at the top of its list and scrolls only as far as the banner in focus needs.
+    [Theory]
+    [InlineData(ChallengeType.NONE, new[] { ChallengeType.GOLD_FARMING, ChallengeType.ARENA })]
+    [InlineData(ChallengeType.DUNGEON, new[] { ChallengeType.DUNGEON })]
+    public void TheChallengeTabShowsTheBannerInFocusAndAsMuchAboveItAsFits(ChallengeType focus, ChallengeType[] whole)
+    {
+        HomeStaging.Arrive(game, Math.Max(GameConfig.Instance.stageUnlockArena, GameConfig.Instance.stageUnlockDungeon));
+        MenuChallenge.bannerFocus = focus;
+        HomeManager.Instance.OpenChallenge(ChallengeType.NONE);
+        game.Wait(0.5);
+
+        var menu = Scene.Find<MenuChallenge>()!;
+        var view = menu.GetInChildren<ScrollView>()!.WorldBounds;
+        var banners = menu.AllInChildren<BannerMode>().ToList();
+        Assert.All(whole, type => Assert.Equal(banners[(int)type - 1].WorldBounds.Height,
+            view.Intersect(banners[(int)type - 1].WorldBounds).Height, 2));
+    }
+
+    [Fact]
+    public void TheSparringPartnerNeverFieldsOneHeroTwice()
+    {
+        HomeStaging.Arrive(game, stageId: 505);
+        for (int spar = 0; spar < 20; spar++)
+        {
+            SparOpponent.Challenge();
+            var heroes = DynamicValue.Current.teamB!.Heroes.Select(hero => hero.id).ToList();
+            Assert.Equal(TeamDataTB.SLOT_COUNT, heroes.Distinct().Count());
+            Assert.Equal(heroes.Count, heroes.Distinct().Count());
+            game.CloseAll();
+        }
+    }
+
     [Fact]
     public void TheLastPointChestNeedsNeitherTheWheelNorBossHunting()
     {
@@ -170,6 +202,7 @@ public sealed class DailyLoopTests : IDisposable
         {
             var played = player.challenges;
             (played.countPlayedGoldFarming, played.countPlayedBossHunting, played.countPlayedWorldBoss) = (1, 2, 1);
+            played.countPlayedArena = StaticValue.DAILY_FREE_ARENA_BATTLE;
             player.profile.ClaimLoginReward();
             ItemUtils.Receive(ItemType.TICKET_SPIN, 1);
         });
@@ -181,6 +214,31 @@ public sealed class DailyLoopTests : IDisposable
         Assert.Equal((false, false), (HasDot<ButtonFooterCampaign>(), HasDot<ButtonFooterChallenge>()));
 
         static bool HasDot<T>() where T : ButtonFooterHome => Scene.FindAll<T>().Single().IsDotted;
+    }
+
+    [Theory]
+    [InlineData(303, 0, false, null)]
+    [InlineData(304, 0, true, "10/10")]
+    [InlineData(304, 9, true, "1/10")]
+    [InlineData(304, 10, false, "0/10")]
+    [InlineData(304, 12, false, "0/10")]
+    public void TheArenasFreeBattlesLeftShowOnItsBannerAndDotTheChallengeTabWithoutAnAccount(
+        int stageId, int played, bool isDotted, string? left)
+    {
+        HomeStaging.Arrive(game, stageId, player =>
+        {
+            var challenges = player.challenges;
+            (challenges.countPlayedGoldFarming, challenges.countPlayedBossHunting, challenges.countPlayedWorldBoss) =
+                (VipUtils.GetDailyLimitGoldFarming(), VipUtils.GetDailyLimitBossHunting(), VipUtils.GetDailyLimitWorldBoss());
+            challenges.countPlayedArena = played;
+        });
+        Assert.False(FbController.Instance.IsLoggedIn());
+        Assert.Equal(isDotted, Scene.FindAll<ButtonFooterChallenge>().Single().IsDotted);
+
+        game.Click("ButtonFooterChallenge");
+        var arena = Scene.FindAll<BannerModeArena>().Single();
+        var count = arena.AllInChildren<IconLabel>().Where(label => label.ActiveInHierarchy && label.Text.EndsWith("/10", StringComparison.Ordinal));
+        Assert.Equal(left, count.SingleOrDefault()?.Text);
     }
 
     private static UserMission Mission(MissionType type) => Player.missions.daily.GetData(type)!;

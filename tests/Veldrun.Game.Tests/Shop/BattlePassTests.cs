@@ -73,6 +73,14 @@ public sealed class BattlePassTests : IDisposable
         Assert.Equal(BattlePassRewardState.LOCKED, Slot(screen, 3, pay: true).state);
         Assert.Equal(BattlePassRewardState.CLAIMED, Slot(screen, 3, pay: false).state);
         Assert.Equal(BattlePassRewardState.LOCKED, Slot(screen, 7, pay: false).state);
+        game.Wait(0.5);
+        foreach (var locked in new[] { Slot(screen, 3, pay: true), Slot(screen, 7, pay: false) })
+        {
+            var amount = locked.AllInChildren<CellReward>().Single().Quantity;
+            var lockIcon = locked.AllInChildren<Picture>().Single(picture => picture.Sprite?.Name == "icons/lock" && picture.ActiveInHierarchy);
+            Assert.NotEqual("", amount.Text);
+            Assert.True(lockIcon.WorldBounds.Intersect(amount.InkBounds).IsEmpty, amount.Text);
+        }
 
         game.Click("free6");
         Assert.Equal("Claim previous rewards first!", UI.toast.Text);

@@ -47,17 +47,35 @@ public sealed class BundleWeeklyTests : IDisposable
         Assert.Equal((1, gems + 2500), (Purchases.GetPurchasedTimes(OfferPackageID.WEEKLY_SPECIAL_1),
             ItemUtils.GetQuantityHave(ItemType.GEMS)));
         game.Expect("bundle220 > Purchased");
+        var boughtOut = Scene.FindAll<ElementBundleWeekly>().Single(row => row.Name == "bundle220");
+        game.Expect("bundle220 > btBuy");
+        Assert.False(boughtOut.IsBuyOffered);
         game.Click("bundle110 > btBuy");
         game.Click("btConfirmPurchase");
         game.Wait(1);
         DismissRewards(game);
         game.Expect("Limit: 1/2");
+        Assert.Contains(Scene.FindAll<ElementBundleWeekly>().Single(row => row.Name == "bundle110").AllInChildren<Label>(),
+            label => label.Text == "<color=white>Limit: 1/2</color>");
 
         Reopen(game);
         Assert.Equal(OfferPackageID.WEEKLY_SPECIAL_1, LBundleWeekly.InitData()[^1].id);
         Purchases.RefreshNewWeek();
         Assert.Equal((0, 0), (Purchases.GetPurchasedTimes(OfferPackageID.WEEKLY_SPECIAL_1),
             Purchases.GetPurchasedTimes(OfferPackageID.WEEKLY_1)));
+    }
+
+    [Theory]
+    [InlineData(12, 5, "White")]
+    [InlineData(11, 59, "Red")]
+    public void TheCountdownTurnsPureRedInTheWeeksLastTwelveHours(int hoursLeft, int minutesLeft, string colour)
+    {
+        Arrive(new DateTime(2027, 1, 17, 23, 59, 59, DateTimeKind.Utc).AddHours(-hoursLeft).AddMinutes(-minutesLeft));
+        var screen = UIManager.Instance.LoadUI<LBundleWeekly>(UIKey.BUNDLE_WEEKLY)!;
+        game.Wait(0.5);
+        var countdowns = screen.Elements.Where(row => row.Active)
+            .Select(row => row.AllInChildren<Label>().Single(label => label.Text.StartsWith("Ends in", StringComparison.Ordinal)));
+        Assert.All(countdowns, label => Assert.Equal(colour == "Red" ? Color.Red : Color.White, label.Color));
     }
 
     [Fact]

@@ -133,6 +133,8 @@ public sealed class PackageTests : IDisposable
     [Theory]
     [InlineData(ItemType.GOLD, 1500, "1,500")]
     [InlineData(ItemType.GEMS, 20, "20")]
+    [InlineData(ItemType.TOKEN_MULTIPLY_BY_IDLE, 24, "72,960")] // a day of stage 505's 3,040 tokens an hour
+    [InlineData(ItemType.GOLD_MULTIPLY_BY_IDLE, 2, "84,960")] // two hours of its 708 gold a minute
     public void ARewardLineReadsItsTitleAndAmountAndTheCellHidesItsOwn(ItemType type, int quantity, string amount)
     {
         var reward = new RewardData(type, quantity);

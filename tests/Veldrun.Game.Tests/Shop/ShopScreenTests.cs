@@ -29,6 +29,8 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal(Player.items.gold, Assert.Single(shown, reward => reward.type == ItemType.GOLD).quantity);
 
         DismissRewards();
+        var again = Scene.FindAll<SummonButton>().Single(button => button.Name == "btOpenAgainX10");
+        Assert.Equal(GameConfig.Instance.colorRed, again.AllInChildren<IconLabel>().Single().Label.Color);
         game.Click("btOpenAgainX10");
         game.Expect("Not enough gems");
         game.Click("Back");

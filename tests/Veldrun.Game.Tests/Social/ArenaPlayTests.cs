@@ -65,6 +65,13 @@ public sealed class ArenaPlayTests : IDisposable
         if (isWin) game.Expect("Tap to continue");
         var (mine, theirNew) = ModeArena.NewPoints(1000, theirs, isWin);
         Assert.Equal(mine, Run.localPlayerArenaData!.point);
+
+        // A win shows both sides' change, a loss the player's own; the day's count follows the battle at once.
+        var result = (BaseUI?)Scene.Find<LWinArena>() ?? Scene.Find<LLoseArena>()!;
+        string? Shown(string name) => result.AllInChildren<Label>().FirstOrDefault(label => label.Name == name)?.Text;
+        Assert.Equal(ArenaResultUI.PointText(1000, mine, isWin ? "cyan" : "green"), Shown("txMyPoint"));
+        Assert.Equal(isWin ? ArenaResultUI.PointText(theirs, theirNew, "cyan") : null, Shown("txOpponentPoint"));
+        Assert.Equal(1, Challenges.countPlayedArena);
         game.WaitUntil(() => ServerPoint(opponent.id!) == theirNew, 5);
         Assert.Equal(mine, ServerPoint(Run.localPlayerArenaData.id!));
         Assert.Equal(isWin ? 1 : 0, Challenges.dailyArenaWins);

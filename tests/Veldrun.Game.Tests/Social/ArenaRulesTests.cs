@@ -52,6 +52,18 @@ public sealed class ArenaRulesTests
                 .Select(ago => ElementArenaRecord.Ago(now - ago, now)));
     }
 
+    [Theory]
+    [InlineData(1000, "Current points: 1,000")]
+    [InlineData(1234, "Current points: 1,234")]
+    public void TheRankRewardsWriteThePointsWithThousandsMarked(int point, string text)
+    {
+        using var game = GameDriver.Bare();
+        game.LoadPlayer();
+        var popup = Scene.Add(new PopupArenaRewards());
+        popup.Open(point);
+        Assert.Equal(text, popup.AllInChildren<Label>().Single(label => label.Name == "txCurPoint").Text);
+    }
+
     [Fact]
     public void OnlyTheTopsOfTheLadderHaveNoRankToClimbTo()
     {

@@ -47,9 +47,9 @@ public sealed class ChatScreenTests : OnlineTest
     public void ARefusedMessageStaysInTheInputAndStartsNoPause()
     {
         var chat = Open();
-        Network.Answer = line => line == "POST /chat/world" ? (409, """{"msg":"too many"}""") : null;
+        Network.Answer = line => line == "POST /chat/world" ? (409, """{"msg":"Too many messages."}""") : null;
         Say("lost :01");
-        Game.Expect("An error occurred. Please try again later...");
+        Game.Expect("Too many messages.");
         Assert.Equal("lost :01", chat.InputText);
         Network.Answer = _ => null;
         Game.Click("btSend");
@@ -97,6 +97,24 @@ public sealed class ChatScreenTests : OnlineTest
         chat.ReloadScrollerData();
         Assert.Equal(["hola", "«adios»"], chat.RowViews.Select(row => row.Shown!.ContentText));
         Assert.False(chat.RowViews.Last().Shown!.IsTranslatable);
+    }
+
+    [Fact]
+    public void AKickedMembersGuildMessageSaysWhyAndTheGuildsTabGoes()
+    {
+        using var bob = new OtherPlayer(Game.ServerAddress!, "bob");
+        bob.Post("/guilds/create", "name=Sentinels&logoId=1&description=d&isAutoAccept=true");
+        Connect("ada", isNew: true);
+        string found = Await<string>(done => Guilds.SearchGuildByName("Sentinels", (_, text) => done(text)));
+        Assert.True(Await<bool>(done => Guilds.RequestJoinGuild(Json.Read<List<GuildInfo>>(found)![0].id!, (ok, _) => done(ok))));
+        Assert.True(Await<bool>(done => Guilds.GetUserGuild((ok, _) => done(ok))));
+        var chat = Open(signIn: false);
+        Game.Click("tabGuild");
+        bob.Post("/guilds/member/kick", $"userId={Account.GetID()}");
+        Say("still here?");
+        Assert.Equal("Only a guild's members use its room.", UIManager.Instance.toast.Text);
+        Game.Wait(0.5);
+        Assert.Equal((null, false, "still here?"), (Run.playerGuildInfo, Game.Sees("tabGuild"), chat.InputText));
     }
 
     private LChat Open(bool signIn = true)

@@ -34,6 +34,14 @@ public sealed class DungeonTests : IDisposable
         game.Expect("Stage 1");
         game.Click("btBattle");
         foreach (var hero in strong) game.Click($"card{Hero(hero)}");
+
+        // Over each fighter on the field its health, drawn: the bots' and the fresh heroes' full, Sosuke's half.
+        var bars = Scene.FindAll<HeroSlotPrepareBattle>().Select(slot => slot.AllInChildren<Bar>().Single())
+            .Where(bar => bar.ActiveInHierarchy).ToList();
+        Assert.Equal(11, bars.Count);
+        Assert.All(bars, bar => Assert.True(bar.AllInChildren<Picture>().First().WorldBounds.Height > 0));
+        Assert.Equal([0.5f], bars.Select(bar => bar.Value).Where(value => value < 1));
+
         game.Click("btBeginBattle");
         game.WaitUntil(() => Scene.Name == StaticValue.SCENE_GAME_TB && GameControllerTB.Instance.mode != null);
         var mode = GameControllerTB.Instance.mode!;

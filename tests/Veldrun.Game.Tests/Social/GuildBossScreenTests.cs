@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Veldrun.Game.Tests.Backend;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.Social;
@@ -12,7 +13,13 @@ public sealed class GuildBossScreenTests : IDisposable
     private static UserGuildData Saved => GameData.userData.guild;
     private static GuildInfo Guild => DynamicValue.Current.playerGuildInfo!;
 
-    public void Dispose() => game.Dispose();
+    private readonly List<OtherPlayer> members = [];
+
+    public void Dispose()
+    {
+        members.ForEach(member => member.Dispose());
+        game.Dispose();
+    }
 
     [Fact]
     public void ABattleFromThePopupThroughTeamSelectionPaysTheGuildItsOrbsAndOneLogLineAndComesBack()
@@ -95,7 +102,9 @@ public sealed class GuildBossScreenTests : IDisposable
         FoundGuild(orbs: rows[1].tokenRequire);
         var popup = Open();
         game.Expect($"{rows[1].tokenRequire}");
-        Assert.Equal([true, true, false, false], Chests(popup).Select(chest => chest.IsClaimable));
+        // Reached chests answer a tap, but none is marked before the player's first battle of the day.
+        Assert.Equal([true, true, false, false], Chests(popup).Select(chest => chest.Button.Interactable));
+        Assert.Equal([false, false, false, false], Chests(popup).Select(chest => chest.IsClaimable));
         Assert.Equal((float)rows[1].tokenRequire / rows[^1].tokenRequire, Bar(popup).Value, 3);
 
         game.Click("chest1");
@@ -112,7 +121,7 @@ public sealed class GuildBossScreenTests : IDisposable
 
         popup.Close();
         game.Wait(1);
-        Assert.True(Await<bool>(done => Guilds.IncreaseGuildToken(rows[^1].tokenRequire, done)));
+        Pay(rows[^1].tokenRequire - rows[1].tokenRequire);
         popup = Open();
         game.WaitUntil(() => Chests(popup).All(chest => chest.IsClaimable != (chest.index == 1)));
         Assert.True(game.Sees("chest1 > objClaimed"));
@@ -135,8 +144,22 @@ public sealed class GuildBossScreenTests : IDisposable
     private void FoundGuild(int orbs)
     {
         Assert.True(Await<bool>(done => Guilds.CreateGuild("Wardens", 2, "We hold the wall", true, "", (ok, _) => done(ok))));
-        if (orbs > 0) Assert.True(Await<bool>(done => Guilds.IncreaseGuildToken(orbs, done)));
         Assert.True(Await<bool>(done => Guilds.GetUserGuild((ok, _) => done(ok))));
+        Pay(orbs);
+        Assert.True(Await<bool>(done => Guilds.GetUserGuild((ok, _) => done(ok))));
+    }
+
+    /// <summary>The guild's tokens of the day, as members who join and fight their day's three battles for five orbs each bring them.</summary>
+    private void Pay(int orbs)
+    {
+        for (int n = members.Count; orbs > 0; n++)
+        {
+            var member = new OtherPlayer(game.ServerAddress!, $"member{n}");
+            members.Add(member);
+            member.Post("/guilds/request-join", $"guildId={Guild.id}");
+            for (int battle = 0; battle < 3 && orbs > 0; battle++, orbs -= 5)
+                member.Post("/guilds/daily-boss-token", $"token={Math.Min(5, orbs)}");
+        }
     }
 
     private T Await<T>(Action<Action<T>> call)

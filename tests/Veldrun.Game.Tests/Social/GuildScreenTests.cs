@@ -88,6 +88,24 @@ public sealed class GuildScreenTests : OnlineTest
     }
 
     [Fact]
+    public void AGuildDisbandedAfterItWasListedSaysSoOnApplyAndLeavesTheList()
+    {
+        using var bob = new OtherPlayer(Address, "bob");
+        bob.Post("/guilds/create", "name=Sentinels&logoId=1&description=d&isAutoAccept=true");
+        var screen = Open();
+        Game.Expect("Sentinels");
+        bob.Post("/guilds/disband", "");
+        View("Sentinels");
+        Game.Click("btApply");
+        Game.Tick(5);
+        Assert.Equal("No such guild.", UIManager.Instance.toast.Text);
+        Game.Wait(1);
+        Assert.False(screen.PopupGuildForApply.ActiveInHierarchy);
+        Game.ExpectNo("Sentinels", seconds: 0);
+        Assert.Null(Run.playerGuildInfo);
+    }
+
+    [Fact]
     public void AFullGuildOffersNoApplyAndARequestThatWaitsHidesTheButtonForHalfAMinute()
     {
         string waiting = GuildFounder.FoundWithMembers(Address, "osric", "MoonlitPike", "Relaxed", members: 2, isAutoAccept: false);
@@ -156,10 +174,11 @@ public sealed class GuildScreenTests : OnlineTest
         Assert.Equal(("Wardens", 4), (Run.playerGuildInfo!.name, Run.playerGuildInfo.members.Count));
         Game.Tick(10);
         Assert.True(Await<bool>(done => Server.dbGuild.GetLog((ok, _) => done(ok))));
-        var line = Assert.Single(Json.Read<List<GuildLog>>(Run.playerGuildInfo.log!)!);
-        Assert.Equal(("ada", (int)GuildLogAction.Join), (line.userName, line.actionId));
+        // The server writes each join, the player's once, whatever the player's game sends after it.
+        Assert.Equal(["hilde01", "hilde02", "ada"], Json.Read<List<GuildLog>>(Run.playerGuildInfo.log!)!
+            .Where(line => line.actionId == (int)GuildLogAction.Join).Select(line => line.userName));
 
-        Assert.True(Await<bool>(done => Server.dbGuild.LeaveGuild(done)));
+        Assert.True(Await<bool>(done => Server.dbGuild.LeaveGuild((ok, _) => done(ok))));
         Run.playerGuildInfo = null;
         EventDispatcher.Post(EventID.GuildNotFound);
         Assert.True(guild.NotInGuild.ActiveInHierarchy);
@@ -277,7 +296,7 @@ public sealed class GuildScreenTests : OnlineTest
         var marks = Scene.Find<PopupPlayerGuild>()!;
         Assert.Equal((true, true, true), (marks.notifyGuildInfo.Active, marks.notifyMemberList.Active, marks.notifyActivities.Active));
 
-        Assert.True(Await<bool>(done => Server.dbGuild.SignInToday(done)));
+        Assert.True(Await<bool>(done => Server.dbGuild.SignInToday((ok, _) => done(ok))));
         Assert.True(Await<bool>(done => Server.dbGuild.GetListMemberSignedIn(isToday: true, (ok, _) => done(ok))));
         Player.guild.PlayGuildBoss();
         Player.guild.PlayGuildBoss();

@@ -119,7 +119,7 @@ public sealed class GuildViewsTests : OnlineTest
             Named<Widget>("btRequests").Active));
         Refetch();
         Assert.Equal(bob.Id, Guild.leaderId);
-        Assert.Equal([(GuildLogAction.Promote, "bob")], Log().Select(line => ((GuildLogAction)line.actionId, line.userName)));
+        Assert.Equal([(GuildLogAction.Join, "bob"), (GuildLogAction.Promote, "bob")], Log().Select(line => ((GuildLogAction)line.actionId, line.userName)));
     }
 
     [Fact]
@@ -170,10 +170,12 @@ public sealed class GuildViewsTests : OnlineTest
         string id = Found(isAutoAccept: false);
         foreach (var other in new[] { bob, cara, dan }) other.Post("/guilds/request-join", $"guildId={id}");
         Refetch();
-        dan.Post("/guilds/create", "name=Elsewhere&logoId=1&description=d&isAutoAccept=true");
         Open(MEMBERS);
         Game.Click("btRequests");
+        Game.Wait(0.5);
         var popup = Scene.Find<PopupGuildPendingRequest>()!;
+        // Dan founds a guild of his own while the leader reads his request.
+        dan.Post("/guilds/create", "name=Elsewhere&logoId=1&description=d&isAutoAccept=true");
 
         var members = Guild.members;
         Guild.members = [.. Enumerable.Repeat(members[0], GuildDatabase.MAX_MEMBERS)];
@@ -227,6 +229,41 @@ public sealed class GuildViewsTests : OnlineTest
     }
 
     [Fact]
+    public void AKickedPlayersLeaveSaysWhyAndTheScreenTurnsToFindingAGuild()
+    {
+        using var bob = new OtherPlayer(Game.ServerAddress!, "bob");
+        JoinBobsGuild(bob);
+        var screen = Open(MEMBERS);
+        bob.Post("/guilds/member/kick", $"userId={Account.GetID()}");
+        Game.Click("btLeave");
+        Game.Click("Confirm");
+        Game.Tick(5);
+        Assert.Equal(("You are in no guild.", null), (Toast, Run.playerGuildInfo));
+        Game.Wait(0.5);
+        Assert.Equal((true, false), (screen.NotInGuild.ActiveInHierarchy, screen.PlayerGuild.ActiveInHierarchy));
+    }
+
+    [Fact]
+    public void ARequestMadeWhileTheScreenShowsReachesTheRequestsAndTheirMark()
+    {
+        using var bob = new OtherPlayer(Game.ServerAddress!, "bob");
+        string id = Found(isAutoAccept: false);
+        Open(INFO);
+        bob.Post("/guilds/request-join", $"guildId={id}");
+        Game.Click(MEMBERS);
+        Game.Tick(5);
+        Assert.True(Named<Widget>("objPendingNotify").Active);
+
+        using var cara = new OtherPlayer(Game.ServerAddress!, "cara");
+        cara.Post("/guilds/request-join", $"guildId={id}");
+        Game.Click("btRequests");
+        Game.Tick(5);
+        var popup = Scene.Find<PopupGuildPendingRequest>()!;
+        Assert.Equal(["bob", "cara"], popup.Rows.Select(row => row.info!.profile.userName).Order());
+        Assert.False(Named<Widget>("objNoRequest").Active);
+    }
+
+    [Fact]
     public void TheReloadRestsForTenSecondsAfterAnAnswer()
     {
         Found(isAutoAccept: true);
@@ -276,12 +313,21 @@ public sealed class GuildViewsTests : OnlineTest
         Assert.Equal((1, 5), (Network.Count("POST /guilds/update/logo"), Guild.logoId));
         Assert.Equal(GameConfig.Instance.guildDatabase.GetGuildLogo(5), Named<Picture>("imgGuildLogo").Sprite);
 
-        Network.Answer = line => line.StartsWith("POST /guilds/update/") ? (403, """{"msg":"Only the leader may do that."}""") : null;
+        Network.Answer = line => line.StartsWith("POST /guilds/update/") ? (409, """{"msg":"Only the leader may do that."}""") : null;
         Game.Click("btSettings");
         Game.Click("tgAutoAccept");
         Game.Click("btSave");
         Game.Tick(5);
-        Assert.Equal((ERROR, true), (Toast, Guild.isAutoAccept));
+        Assert.Equal(("Only the leader may do that.", true), (Toast, Guild.isAutoAccept));
+
+        // The server's own reason, as for markup in a description, rather than the general error.
+        Network.Answer = _ => null;
+        Game.Click("btSettings");
+        Game.Click("ipfDescription");
+        Game.Type("<b>bold</b>");
+        Game.Click("btSave");
+        Game.Tick(5);
+        Assert.Equal(("The text holds markup.", "We hold the wall"), (Toast, Guild.description));
     }
 
     [Fact]

@@ -1,12 +1,16 @@
 using System.Diagnostics;
+using Veldrun.Desktop;
 using Veldrun.Tools.Battle;
+using Veldrun.Tools.Content;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Tools.Bench;
 
 /// <summary>
-/// A field that is kept full of enemies while the turret and four heroes fire and cast, painted between ticks as the window does,
-/// and how much faster than real time a light stage and the heaviest stage of the last map play without a window.
+/// A field that is kept full of enemies while the turret and four heroes fire and cast, painted between ticks as the window does;
+/// the collections of a late player's real battle, in a process of its own with the game's collector; and how much faster than
+/// real time a light stage and the three heaviest stages of the last map play without a window, each with a team of the level
+/// that the campaign plans for it.
 /// </summary>
 internal static class BattleBench
 {
@@ -17,9 +21,12 @@ internal static class BattleBench
     private const int ENEMY_LEVEL = 350;
     private const float ENDLESS_HEALTH = 1e9f;
     private const int STAGES = 5;
-    private const int LAST_MAP = 9;
     private const double REACTION_SECONDS = 0.5;
     private const double LONGEST_BATTLE_SECONDS = 600;
+    private const double RESULT_SECONDS = 10;
+
+    /// <summary>How long the window holds a new scene's frames back at most while its art is rasterised.</summary>
+    private const int HELD_TICKS = 36;
 
     private static readonly EnemyID[] kinds = [.. Enum.GetValues<EnemyID>().Where(id => (int)id is >= 1 and <= 5)];
 
@@ -44,22 +51,91 @@ internal static class BattleBench
         var small = Besiege(100);
         var fresh = Besiege(150, isDrawn: true, siege: newcomers);
         var light = team with { Stage = 115, Level = 20, CastleLevel = 20, HasWaves = true };
-        var heavy = team with { Stage = HeaviestStage(LAST_MAP), HasWaves = true };
+        var heavy = HeaviestStages().Select(stage => (Stage: stage.Id, Speedup: Enumerable.Range(0, STAGES)
+            .Select(_ => Speedup(team with { Stage = stage.Id, Level = (int)stage.TeamLevel, HasWaves = true }, casts: true))
+            .Median())).ToList();
+        var real = FreshProcess.Run(nameof(BattleBench));
         return
         [
             ("battle.allies", usual.Allies),
             ("battle.tick_ms_mean", usual.Milliseconds.Average()),
             ("battle.tick_ms_p99", usual.Milliseconds.Order().ElementAt(TICKS * 99 / 100)),
             ("battle.tick_ms_max", usual.Milliseconds.Max()),
-            ("battle.pause_ms_max", usual.LongestPause),
+            ("battle.siege_pause_ms_max", usual.LongestPause),
+            .. real,
             ("battle.alloc_bytes_per_tick", usual.Bytes / TICKS),
             ("battle.draw_calls", usual.DrawCalls),
             ("battle.newcomers_tick_ms_p99", fresh.Milliseconds.Order().ElementAt(TICKS * 99 / 100)),
             ("battle.newcomers_alloc_bytes_per_tick", fresh.Bytes / TICKS),
             ("battle.cost_10x_enemies", large.Milliseconds.Median() / small.Milliseconds.Median()),
             ("battle.headless_speedup_light", Enumerable.Range(0, STAGES).Select(_ => Speedup(light, casts: false)).Median()),
-            ("battle.heavy_stage", heavy.Stage),
-            ("battle.headless_speedup_heavy", Enumerable.Range(0, STAGES).Select(_ => Speedup(heavy, casts: true)).Median()),
+            .. heavy.Select(stage => ($"battle.headless_speedup_heavy.{stage.Stage}", stage.Speedup)),
+            ("battle.headless_speedup_heavy", heavy.Min(stage => stage.Speedup)),
+        ];
+    }
+
+    /// <summary>
+    /// A late player's next stage of the campaign, from Home to its result, painted every tick, with the collector set up as the
+    /// desktop game sets it: no collection until the title ends, then a whole one as each scene's first frame shows.
+    /// The longest that collections stopped a tick and its painting, and what the battle's ticks allocated.
+    /// </summary>
+    public static IEnumerable<(string, double)> RealBattle()
+    {
+        QuietStart.Begin();
+        var painter = new Painter();
+        string? shownScene = null;
+        int sceneTicks = -1;
+        var (isCounted, longestPause, ticks, bytes) = (false, 0.0, 0, 0L);
+        var (paused, allocated) = (TimeSpan.Zero, 0L);
+        using var game = GameDriver.Start(new DriverOptions
+        {
+            SaveFile = DriverOptions.TestSave("late"),
+            BeforeTick = () => (paused, allocated) = (GC.GetTotalPauseDuration(), GC.GetAllocatedBytesForCurrentThread()),
+            AfterTick = () =>
+            {
+                long tickBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+                var frame = painter.Paint(1);
+
+                // As the window's loop does, which holds a new scene's frames back for a while until its art is complete.
+                if (Scene.Name != shownScene) (shownScene, sceneTicks) = (Scene.Name, 0);
+                if (frame.FreedPages.Count > 0) QuietStart.End();
+                if (sceneTicks >= 0 && (painter.IsComplete || ++sceneTicks > HELD_TICKS))
+                {
+                    sceneTicks = -1;
+                    QuietStart.CollectBehind();
+                }
+                if (!isCounted) return;
+                longestPause = Math.Max(longestPause, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
+                (ticks, bytes) = (ticks + 1, bytes + tickBytes);
+            },
+        });
+        game.WaitUntil(() => game.Sees("Tap to play"));
+        game.Click("Tap to play");
+        WindowedGame.ArriveAtHome(game);
+        game.Click("btBattle");
+        game.Wait(1);
+        game.Click("btBattle");
+        game.WaitUntil(() => Scene.Name == StaticValue.SCENE_GAME);
+        game.Wait(1);
+        if (UIManager.Instance.CanBack()) game.Key(Engine.Input.Key.Back);
+        var (gen0, gen1, gen2) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+        var turns = new SkillTurns(GameController.Instance.mode);
+        isCounted = true;
+        for (double seconds = 0; !GameController.Instance.mode.isEndMode && seconds < LONGEST_BATTLE_SECONDS; seconds += REACTION_SECONDS)
+        {
+            if (turns.Take() is var (button, point)) button.ReleaseAt(point);
+            game.Wait(REACTION_SECONDS);
+        }
+        double battleTicks = ticks;
+        long battleBytes = bytes;
+        game.Wait(RESULT_SECONDS);
+        return
+        [
+            ("battle.pause_ms_max", longestPause),
+            ("battle.real_alloc_bytes_per_tick", battleBytes / battleTicks),
+            ("battle.real_gen0_collections", GC.CollectionCount(0) - gen0),
+            ("battle.real_gen1_collections", GC.CollectionCount(1) - gen1),
+            ("battle.real_gen2_collections", GC.CollectionCount(2) - gen2),
         ];
     }
 
@@ -109,12 +185,22 @@ internal static class BattleBench
         }
     }
 
-    /// <summary>The stage of the map with the most enemies to fight, the strongest of them breaking a tie.</summary>
-    private static int HeaviestStage(int map)
+    /// <summary>
+    /// Of the last map, where the enemies are strongest: the stage with the most enemies, the one whose crowd is strongest (their
+    /// number times the highest level among them), and the boss stage that ends the campaign.
+    /// </summary>
+    private static List<StagePlan> HeaviestStages()
     {
         using var game = BattleDriver.Start(team);
-        return GameData.staticData.campaign.GetMapData(map)!.stages
-            .MaxBy(stage => (stage.GetTotalEnemy(), stage.GetMaxEnemyLevel()))!.id;
+        int map = CampaignPlan.Maps.Count - 1;
+        var stages = GameData.staticData.campaign.GetMapData(map)!.stages;
+        int Number(CampaignStageData stage) => stages.IndexOf(stage) + 1;
+        return [.. new[]
+        {
+            Number(stages.MaxBy(stage => (stage.GetTotalEnemy(), stage.GetMaxEnemyLevel()))!),
+            Number(stages.MaxBy(stage => stage.GetTotalEnemy() * stage.GetMaxEnemyLevel())!),
+            stages.Count,
+        }.Distinct().Select(number => new StagePlan(map, number))];
     }
 
     /// <summary>Game seconds played a second, with every ally's skill cast as an attentive player would, or none.</summary>

@@ -4,7 +4,8 @@ using Veldrun.Tools.Battle;
 namespace Veldrun.Tools.Bench;
 
 /// <summary>
-/// Six turn-based heroes against six, played to the end without a window, and the longest painted frame while an ultimate plays.
+/// Six turn-based heroes against six, played to the end without a window, in a process of its own so that its first battle is as
+/// cold as a player's first; and the longest painted frame while an ultimate plays.
 /// </summary>
 internal static class BattleTBBench
 {
@@ -13,7 +14,10 @@ internal static class BattleTBBench
     private const double LONGEST_BATTLE_SECONDS = 1200;
     private const double GAME_SECONDS_PER_TICK = 1.0 / 60;
 
-    public static IEnumerable<(string, double)> Run()
+    public static IEnumerable<(string, double)> Run() => FreshProcess.Run(nameof(BattleTBBench));
+
+    /// <summary>The first battle is the process's first.</summary>
+    public static IEnumerable<(string, double)> Measure()
     {
         int heroes = 0;
         var speedups = Enumerable.Range(1, BATTLES).Select(seed => Speedup(seed, out heroes)).ToList();
@@ -21,6 +25,7 @@ internal static class BattleTBBench
         return
         [
             ("battle_tb.heroes", heroes),
+            ("battle_tb.headless_speedup_cold", speedups[0]),
             ("battle_tb.headless_speedup", speedups.Median()),
             ("battle_tb.ultimates_painted", ultimates),
             ("battle_tb.ultimate_frame_ms_max", frameMax),

@@ -31,8 +31,8 @@ internal static class BenchCommand
         };
         var postgres = new Option<string?>("--postgres")
         {
-            Description = "The server bench also plays on a new database of this PostgreSQL server (a connection string that may "
-                          + "create databases), and prints those figures beside SQLite's as server_postgres.",
+            Description = "The server bench plays its PostgreSQL half on a new database of this server (a connection string that may "
+                          + "create databases) instead of one of its own.",
         };
         var command = new Command("bench", "Measure speed and print the figures. Build in Release.") { name, check, postgres };
         command.SetAction(call =>

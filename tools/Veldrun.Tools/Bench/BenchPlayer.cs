@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Veldrun.Server.Ladders;
+using Veldrun.Server.Rules;
 
 namespace Veldrun.Tools.Bench;
 
@@ -14,6 +15,9 @@ internal sealed class BenchPlayer(HttpClient http, string name)
     /// <summary>Players who play in one guild, the first of them its leader.</summary>
     public const int GUILD_SIZE = 25;
 
+    /// <summary>Players who are signing in at one moment.</summary>
+    private const int ARRIVING_AT_ONCE = 16;
+
     /// <summary>Stands for the bulk of a saved game.</summary>
     private static readonly string bulk = new('x', 20_000);
 
@@ -23,6 +27,8 @@ internal sealed class BenchPlayer(HttpClient http, string name)
     private int backedUp;
     private int bossScore;
     private int round;
+    private long expDay;
+    private int expToday;
 
     /// <summary>Milliseconds for each request since the latest play began.</summary>
     public List<double> Latencies { get; } = [];
@@ -41,12 +47,35 @@ internal sealed class BenchPlayer(HttpClient http, string name)
         token = Member(await Send("sign_in", $"{server}/login/facebook", $"access_token={Member(account, "accessToken")}"), "token");
     }
 
-    /// <summary>Makes each player's account and signs them in, then puts them in guilds of <see cref="GUILD_SIZE"/>.</summary>
+    /// <summary>
+    /// Makes each player's account and signs them in, a few at a time as players arrive, then puts them in guilds of
+    /// <see cref="GUILD_SIZE"/>. Each registration writes, and a crowd that registers all at once queues up behind a durable
+    /// database's commits until its requests time out.
+    /// </summary>
     public static async Task Gather(IReadOnlyList<BenchPlayer> crowd, string server)
     {
-        await Task.WhenAll(crowd.Select(player => player.SignIn(server)));
-        string[] guilds = await Task.WhenAll(crowd.Where((_, n) => n % GUILD_SIZE == 0).Select(leader => leader.Found(server)));
-        await Task.WhenAll(crowd.Select((player, n) => n % GUILD_SIZE == 0 ? Task.CompletedTask : player.Join(server, guilds[n / GUILD_SIZE])));
+        await FewAtATime(crowd, player => player.SignIn(server));
+        var guilds = new string[(crowd.Count + GUILD_SIZE - 1) / GUILD_SIZE];
+        await FewAtATime(Enumerable.Range(0, guilds.Length), async guild => guilds[guild] = await crowd[guild * GUILD_SIZE].Found(server));
+        await FewAtATime(Enumerable.Range(0, crowd.Count).Where(n => n % GUILD_SIZE != 0),
+            n => crowd[n].Join(server, guilds[n / GUILD_SIZE]));
+    }
+
+    private static async Task FewAtATime<T>(IEnumerable<T> all, Func<T, Task> step)
+    {
+        using var door = new SemaphoreSlim(ARRIVING_AT_ONCE);
+        await Task.WhenAll(all.Select(async each =>
+        {
+            await door.WaitAsync();
+            try
+            {
+                await step(each);
+            }
+            finally
+            {
+                door.Release();
+            }
+        }));
     }
 
     /// <summary>Leads a new guild, which takes all who ask.</summary>
@@ -109,9 +138,18 @@ internal sealed class BenchPlayer(HttpClient http, string name)
             bossScore = Math.Max(bossScore, next);
     }
 
-    /// <summary>Every other round the guild's experience grows, which all its members write to; else the guild is read.</summary>
-    private Task Guild(string server) =>
-        round % 2 == 0 ? Send("guild_exp", $"{server}/guilds/exp/increase", "exp=1") : Send("guild", $"{server}/guilds");
+    /// <summary>
+    /// Every other round the guild's experience grows, which all its members write to, as far as a day's boss battles allow a
+    /// member; else the guild is read. Each try counts, since one that an outage cut off may have reached the server.
+    /// </summary>
+    private Task Guild(string server)
+    {
+        long day = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() / TimeSpan.MillisecondsPerDay;
+        if (day != expDay) (expDay, expToday) = (day, 0);
+        if (round % 2 != 0 || expToday >= GameRules.GUILD_BOSS_BATTLES * GameRules.MostOrbs) return Send("guild", $"{server}/guilds");
+        expToday++;
+        return Send("guild_exp", $"{server}/guilds/exp/increase", "exp=1");
+    }
 
     /// <summary>Into the world's room and the guild's in turn.</summary>
     private Task Say(string server) => Send("chat", $"{server}/chat/{(round % 2 == 0 ? "world" : "guild")}",

@@ -14,6 +14,8 @@ internal static class FreshProcess
         [nameof(ScreenBench)] = ScreenBench.Tour,
         [nameof(MemoryBench)] = MemoryBench.Commute,
         [nameof(SmoothBench)] = SmoothBench.Tour,
+        [nameof(BattleTBBench)] = BattleTBBench.Measure,
+        [nameof(BattleBench)] = BattleBench.RealBattle,
     };
 
     public static List<(string Name, double Value)> Run(string measurement)

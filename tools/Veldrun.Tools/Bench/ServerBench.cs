@@ -4,14 +4,16 @@ using Veldrun.Server;
 namespace Veldrun.Tools.Bench;
 
 /// <summary>
-/// A crowd plays its rounds without pause on a loopback server with a real file; given a PostgreSQL server, the same crowd then
-/// plays on a new database there, and its figures are printed beside, as server_postgres.
+/// A crowd of a thousand, each pausing about a second before each request as a person would, plays on a loopback server with a
+/// real file, and then on a new database of a PostgreSQL server, whose figures are printed beside as server_postgres: the one
+/// that it is given, or else one of its own where PostgreSQL is installed. The players sign in a few at a time, as they arrive.
 /// </summary>
 internal static class ServerBench
 {
-    private const int PLAYERS = 200;
-    private const int WARM_UP_ROUNDS = 2;
-    private const int ROUNDS = 6;
+    private const int PLAYERS = 1000;
+    private static readonly TimeSpan pause = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan warmUp = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan play = TimeSpan.FromSeconds(30);
 
     /// <summary>A PostgreSQL server's connection string, on which the bench may make and drop a database.</summary>
     public static string? Postgres { get; set; }
@@ -19,7 +21,10 @@ internal static class ServerBench
     public static IEnumerable<(string, double)> Run()
     {
         var figures = Measure("server", postgres: null);
-        return Postgres == null ? figures : [.. figures, .. Measure("server_postgres", Postgres)];
+        using var cluster = Postgres == null ? ScratchCluster.TryStart() : null;
+        if ((Postgres ?? cluster?.ConnectionString) is { } postgres) return [.. figures, .. Measure("server_postgres", postgres)];
+        Console.Error.WriteLine("server: PostgreSQL is not installed, so only SQLite was measured.");
+        return figures;
     }
 
     private static (string, double)[] Measure(string prefix, string? postgres)
@@ -41,9 +46,11 @@ internal static class ServerBench
         {
             startMs = clock.Elapsed.TotalMilliseconds;
             await BenchPlayer.Gather(players, server.Address);
-            await Task.WhenAll(players.Select(player => player.Play(server.Address, WARM_UP_ROUNDS)));
+            await Task.WhenAll(players.Select(player => player.PlayUntil(server.Address, Stopwatch.GetTimestamp()
+                + (long)(warmUp.TotalSeconds * Stopwatch.Frequency), pause)));
             clock.Restart();
-            await Task.WhenAll(players.Select(player => player.Play(server.Address, ROUNDS)));
+            long end = Stopwatch.GetTimestamp() + (long)(play.TotalSeconds * Stopwatch.Frequency);
+            await Task.WhenAll(players.Select(player => player.PlayUntil(server.Address, end, pause)));
             seconds = clock.Elapsed.TotalSeconds;
         }
         double[] latencies = [.. players.SelectMany(player => player.Latencies).Order()];

@@ -1,92 +1,151 @@
-using System.Diagnostics;
+using Veldrun.Desktop;
+using Veldrun.Desktop.Display;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Tools.Bench;
 
 /// <summary>
-/// The longest frame, from the start of its tick until it was presented, once a scene's first frame has shown: the title's first
-/// seconds, Home, and a late player's battle with every skill cast as soon as it is ready. Played at the real pace in a real
-/// window, every tick drawn, in a fresh process each round; the figure is the median round, and the worst round stands beside it.
-/// The battle's allocations and collections show what its frames cost the collector.
+/// The longest frame of the desktop game's own loop, from the start of its turn until it was presented, by the wall clock, of
+/// every frame but a scene's first: the title from the first frame until it is tapped, Home, the menus that lead to its battles,
+/// a late player's campaign battle with every skill cast when ready and its result, and a friendly turn-based match at double
+/// speed and its result. Each round is a fresh process, and a figure is that of the worst round. The longest collection pause in
+/// such a frame from Home on, the pause within each part's longest frame, and the battle's allocations and collections show what the
+/// collector was given and what it cost.
 /// </summary>
 internal static class SmoothBench
 {
     private const int ROUNDS = 3;
     private const double HOME_SECONDS = 6;
-    private const double BATTLE_SECONDS = 40;
+    private const double RESULT_SECONDS = 6;
+    private const double LONGEST_BATTLE_SECONDS = 300;
     private const int TICKS_BETWEEN_LOOKS = 30;
 
-    private static readonly TimeSpan tick = TimeSpan.FromSeconds(Clock.TICK);
+    private const string TITLE = "title";
+    private const string HOME = "home";
+    private const string MENUS = "home_menus";
+    private const string BATTLE = "battle";
+    private const string BATTLE_RESULT = "battle_result";
+    private const string BATTLE_TB = "battle_tb";
+    private const string BATTLE_TB_RESULT = "battle_tb_result";
+
+    /// <summary>Where a frame counts, in the order in which they come.</summary>
+    private static readonly string[] parts = [TITLE, HOME, MENUS, BATTLE, BATTLE_RESULT, BATTLE_TB, BATTLE_TB_RESULT];
 
     public static IEnumerable<(string, double)> Run()
     {
         var rounds = Enumerable.Range(0, ROUNDS).SelectMany(_ => FreshProcess.Run(nameof(SmoothBench)))
             .GroupBy(figure => figure.Name, figure => figure.Value).ToList();
-        return rounds.SelectMany(round => new[]
-        {
-            (round.Key, round.Median()), ($"{round.Key}_in_worst_round", round.Max()),
-        });
+        return rounds.SelectMany(round => new[] { (round.Key, round.Max()), ($"{round.Key}_median_round", round.Median()) });
     }
 
     public static IEnumerable<(string, double)> Tour()
     {
-        List<double>? frames = null;
-        List<double> title = [];
-        using var played = new WindowedGame { DrawsEveryTick = true };
-        var game = played.Game;
-        played.Presented += milliseconds =>
-            (Scene.Name == StaticValue.SCENE_LOGIN ? title : frames)?.Add(milliseconds);
-
-        // The title's first picture is the start bench's; every frame after it until the title is tapped counts.
-        played.PassTitleScreen();
-
-        List<double> home = frames = [];
-        AtRealPace(game, HOME_SECONDS, () => { });
-        frames = null;
-
-        game.Click("btBattle");
-        game.Wait(1);
-        game.Click("btBattle");
-        game.WaitUntil(() => Scene.Name == StaticValue.SCENE_GAME);
-        game.Wait(1);
-        if (UIManager.Instance.CanBack()) game.Key(Engine.Input.Key.Back);
-        var turns = new SkillTurns(GameController.Instance.mode);
-        int ticks = 0;
-        var (gen0, gen1, gen2) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
-        var (ownBytes, allBytes) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes());
-        var paused = GC.GetTotalPauseDuration();
-        List<double> battle = frames = [];
-        AtRealPace(game, BATTLE_SECONDS, () =>
+        // As the desktop program begins.
+        Rehearsal.PlayTitle();
+        using var window = new PortraitWindow(new WindowSize(540, 960));
+        Dictionary<string, List<double>> frames = parts.ToDictionary(part => part, _ => new List<double>());
+        Dictionary<string, (double Frame, double Pause)> longest = [];
+        string menusOrHome = HOME;
+        var (isPlaying, pausedBefore, longestPause) = (false, TimeSpan.Zero, 0.0);
+        GameLoop? loop = null;
+        GameDriver? driver = null;
+        using var game = driver = GameDriver.Start(new DriverOptions
         {
-            if (++ticks % TICKS_BETWEEN_LOOKS == 0 && turns.Take() is var (button, point)) button.ReleaseAt(point);
+            SaveFile = DriverOptions.TestSave("late"),
+            Prepare = () =>
+            {
+                loop = new GameLoop(window, Runtime.Current, () => driver!.TickOnce());
+                loop.FollowScenes();
+                loop.Presented += (milliseconds, isFirstOfScene) =>
+                {
+                    var paused = GC.GetTotalPauseDuration();
+                    double pause = (paused - pausedBefore).TotalMilliseconds;
+                    pausedBefore = paused;
+                    if (isFirstOfScene) return;
+                    if (isPlaying) longestPause = Math.Max(longestPause, pause);
+                    string part = PartNow(menusOrHome);
+                    frames[part].Add(milliseconds);
+                    if (milliseconds > longest.GetValueOrDefault(part).Frame) longest[part] = (milliseconds, pause);
+                };
+            },
+            NextFrame = () => loop!.Step(),
         });
-        frames = null;
 
-        return
-        [
-            ("smooth.title_frame_ms_max", title.Max()),
-            ("smooth.home_frame_ms_max", home.Max()),
-            ("smooth.battle_frame_ms_max", battle.Max()),
-            ("smooth.battle_frames_over_33_ms", battle.Count(milliseconds => milliseconds > 33)),
-            ("smooth.battle_alloc_bytes_per_frame", (GC.GetAllocatedBytesForCurrentThread() - ownBytes) / (double)battle.Count),
-            ("smooth.battle_alloc_bytes_per_frame_all_threads", (GC.GetTotalAllocatedBytes() - allBytes) / (double)battle.Count),
-            ("smooth.battle_gen0_collections", GC.CollectionCount(0) - gen0),
-            ("smooth.battle_gen1_collections", GC.CollectionCount(1) - gen1),
-            ("smooth.battle_gen2_collections", GC.CollectionCount(2) - gen2),
-            ("smooth.battle_pause_ms_total", (GC.GetTotalPauseDuration() - paused).TotalMilliseconds),
-        ];
+        // At the real pace, what the game asks of its server takes the time that it takes.
+        game.SettlesBackgroundWork = false;
+        try
+        {
+            for (; !game.Sees("Tap to play"); game.Tick(TICKS_BETWEEN_LOOKS)) { }
+            game.Click("Tap to play");
+            isPlaying = true;
+            WindowedGame.ArriveAtHome(game);
+            game.Wait(HOME_SECONDS);
+
+            menusOrHome = MENUS;
+            game.Click("btBattle");
+            game.Wait(1);
+            game.Click("btBattle");
+            game.WaitUntil(() => Scene.Name == StaticValue.SCENE_GAME);
+            game.Wait(1);
+            if (UIManager.Instance.CanBack()) game.Key(Engine.Input.Key.Back);
+            var (ownBytes, allBytes) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes());
+            var (gen0, gen1, gen2) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+            var turns = new SkillTurns(GameController.Instance.mode);
+            game.WaitUntil(() =>
+            {
+                if (turns.Take() is var (button, point)) button.ReleaseAt(point);
+                return GameController.Instance.mode.isEndMode;
+            }, LONGEST_BATTLE_SECONDS);
+            double battleFrames = frames[BATTLE].Count;
+            var battle = new (string, double)[]
+            {
+                ("smooth.battle_frames_over_33_ms", frames[BATTLE].Count(milliseconds => milliseconds > 33)),
+                ("smooth.battle_alloc_bytes_per_frame", (GC.GetAllocatedBytesForCurrentThread() - ownBytes) / battleFrames),
+                ("smooth.battle_alloc_bytes_per_frame_all_threads", (GC.GetTotalAllocatedBytes() - allBytes) / battleFrames),
+                ("smooth.battle_gen0_collections", GC.CollectionCount(0) - gen0),
+                ("smooth.battle_gen1_collections", GC.CollectionCount(1) - gen1),
+                ("smooth.battle_gen2_collections", GC.CollectionCount(2) - gen2),
+            };
+            game.Wait(RESULT_SECONDS);
+            menusOrHome = HOME;
+            GameController.Instance.mode.BackToHome();
+            WindowedGame.ArriveAtHome(game);
+
+            menusOrHome = MENUS;
+            game.Click("ButtonFooterChallenge");
+            game.Wait(1);
+            game.Click("btSpar");
+            game.Wait(1);
+            game.Click("cardSosuke");
+            game.Click("cardOrdo");
+            game.Click("btBeginBattle");
+            game.WaitUntil(() => game.Sees("ROUND 1"));
+            game.Click("toggleSpeedX2");
+            game.WaitUntil(() => GameControllerTB.Instance.mode?.isEndGame == true, LONGEST_BATTLE_SECONDS);
+            game.Wait(RESULT_SECONDS);
+
+            return
+            [
+                .. parts.Select(part => ($"smooth.{part}_frame_ms_max", frames[part].DefaultIfEmpty(double.NaN).Max())),
+                .. longest.Select(part => ($"smooth.{part.Key}_longest_frame_pause_ms", part.Value.Pause)),
+                ("smooth.pause_ms_max", longestPause),
+                .. battle,
+            ];
+        }
+        finally
+        {
+            loop?.Dispose();
+        }
     }
 
-    /// <summary>One tick a frame, each started when the real clock says, as the window's loop would.</summary>
-    private static void AtRealPace(GameDriver game, double seconds, Action beforeTick)
+    /// <summary>What the player has in front of them.</summary>
+    private static string PartNow(string menusOrHome)
     {
-        long start = Stopwatch.GetTimestamp();
-        for (int frame = 0; frame < seconds / tick.TotalSeconds; frame++)
-        {
-            beforeTick();
-            game.Tick();
-            var wait = tick * (frame + 1) - Stopwatch.GetElapsedTime(start);
-            if (wait > TimeSpan.Zero) Thread.Sleep(wait);
-        }
+        if (Scene.Name == StaticValue.SCENE_HOME) return menusOrHome;
+        if (Scene.Name == StaticValue.SCENE_GAME)
+            return GameController.Exists && GameController.Instance.mode is { isEndMode: true } ? BATTLE_RESULT : BATTLE;
+        if (Scene.Name == BattleRoutes.SceneOf(BattleKind.TurnBased))
+            return GameControllerTB.Exists && GameControllerTB.Instance.mode is { isEndGame: true } ? BATTLE_TB_RESULT : BATTLE_TB;
+        return TITLE;
     }
 }

@@ -28,6 +28,7 @@ public static class ContentChecks
         EconomyChecks.PricesMatchTheirProducts,
         EconomyChecks.TablesHaveTheirSize,
         EconomyChecks.DungeonStagesCanBePlayed,
+        EconomyChecks.LuckTablesAreWhole,
     ];
 
     /// <summary>Assets that do not load are reported alone, since the checks would only stumble over them again.</summary>

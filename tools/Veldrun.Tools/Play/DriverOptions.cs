@@ -37,6 +37,12 @@ public sealed record DriverOptions
     /// <summary>Runs after every tick, as a window does to show it.</summary>
     public Action? AfterTick { get; init; }
 
+    /// <summary>
+    /// For a game run by a window's own loop: each call is one turn of that loop, which ticks the game through
+    /// <see cref="GameDriver.TickOnce"/> as often as the real clock says. The driver's steps then wait for those ticks.
+    /// </summary>
+    public Action? NextFrame { get; init; }
+
     /// <summary>The path of one of the saves in tests/saves.</summary>
     public static string TestSave(string name) => Path.Combine(ContentFolder.Shipped.Root, "..", "tests", "saves", name + ".json");
 }

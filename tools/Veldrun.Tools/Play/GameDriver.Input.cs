@@ -54,6 +54,8 @@ public sealed partial class GameDriver
 
     public void Drag(Vector2 from, Vector2 to, double seconds = DRAG_SECONDS)
     {
+        // What has just come up under a pointer at rest takes no press, so a player waits to see it first.
+        TryWaitUntil(() => Runtime.Input.TakesPressAt(from), 2 * InputRouter.APPEARING_SECONDS);
         Runtime.Input.MovePointer(from);
         Runtime.Input.SetPointerDown(true);
         Tick();

@@ -29,6 +29,7 @@ public sealed partial class GameDriver : IDisposable
     private readonly KeyValueStore? memory;
     private readonly EmbeddedServer? server;
     private SoftwareScreen? screen;
+    private long ticks;
 
     private GameDriver(DriverOptions options, Action boot, bool isBare)
     {
@@ -72,15 +73,24 @@ public sealed partial class GameDriver : IDisposable
 
     public void Tick(int count = 1)
     {
-        for (int i = 0; i < count; i++)
+        if (options.NextFrame is { } frame)
         {
-            if (SettlesBackgroundWork) Runtime.Background.Settle(settlePatience);
-            Calendar.Advance(tick);
-            options.BeforeTick?.Invoke();
-            Runtime.Tick();
-            options.AfterTick?.Invoke();
-            Log.ThrowOnErrors();
+            for (long until = ticks + count; ticks < until;) frame();
+            return;
         }
+        for (int i = 0; i < count; i++) TickOnce();
+    }
+
+    /// <summary>One tick, with what the options ask for around it.</summary>
+    public void TickOnce()
+    {
+        if (SettlesBackgroundWork) Runtime.Background.Settle(settlePatience);
+        Calendar.Advance(tick);
+        options.BeforeTick?.Invoke();
+        Runtime.Tick();
+        ticks++;
+        options.AfterTick?.Invoke();
+        Log.ThrowOnErrors();
     }
 
     /// <summary>Plays for some seconds of real time, whatever the time scale.</summary>
@@ -179,6 +189,10 @@ public sealed partial class GameDriver : IDisposable
         });
         GameServices.Current.UseServer(server?.Address, options.ServerAddress);
         options.Prepare?.Invoke();
+
+        // Requests take no game time here, since each tick first waits for the answers on their way. So a request waits as long as
+        // a tick does, and a loaded machine's slow answer still arrives; only a server that never answers fails it.
+        WebTransport.Current.Timeout = settlePatience;
         boot();
         Log.ThrowOnErrors();
     }

@@ -36,19 +36,19 @@ public sealed class DBGuild(DBService service) : DBDefault(service)
         Form(APIString.createGuild, [("name", name), ("logoId", $"{logoId}"), ("description", description),
             ("isAutoAccept", Flag(isAutoAccept)), ("notice", notice)], callback);
 
-    public void LeaveGuild(Action<bool>? callback) => Post(APIString.leaveGuild, callback);
+    public void LeaveGuild(Action<bool, string>? callback) => Post(APIString.leaveGuild, callback);
 
-    public void DisbandGuild(Action<bool>? callback) => Post(APIString.disbandGuild, callback);
+    public void DisbandGuild(Action<bool, string>? callback) => Post(APIString.disbandGuild, callback);
 
-    public void UpdateLogo(int logoId, Action<bool>? callback) => Form(APIString.updateGuildLogo, ("logoId", $"{logoId}"), callback);
+    public void UpdateLogo(int logoId, Action<bool, string>? callback) => Form(APIString.updateGuildLogo, ("logoId", $"{logoId}"), callback);
 
-    public void UpdateNotice(string newNotice, Action<bool>? callback) =>
+    public void UpdateNotice(string newNotice, Action<bool, string>? callback) =>
         Form(APIString.updateGuildNotice, ("notice", newNotice), callback);
 
-    public void UpdateDescription(string newDesc, Action<bool>? callback) =>
+    public void UpdateDescription(string newDesc, Action<bool, string>? callback) =>
         Form(APIString.updateGuildDesc, ("description", newDesc), callback);
 
-    public void UpdateAutoAccept(bool isAutoAccept, Action<bool>? callback) =>
+    public void UpdateAutoAccept(bool isAutoAccept, Action<bool, string>? callback) =>
         Form(APIString.updateGuildAutoAccept, ("isAutoAccept", Flag(isAutoAccept)), callback);
 
     public void UpdateBuffs(string buffs, Action<bool>? callback) => Form(APIString.updateGuildBuffs, ("buffs", buffs), callback);
@@ -69,12 +69,12 @@ public sealed class DBGuild(DBService service) : DBDefault(service)
     public void ResponseJoinGuild(string userId, bool isAccept, Action<bool, string>? callback) =>
         Form(APIString.responseJoinGuild, [("accept", Flag(isAccept)), ("userId", userId)], callback);
 
-    public void DeclineAllRequests(Action<bool>? callback) => Post(APIString.declineAllRequests, callback);
+    public void DeclineAllRequests(Action<bool, string>? callback) => Post(APIString.declineAllRequests, callback);
 
-    public void ChangeLeader(string leaderId, Action<bool>? callback) =>
+    public void ChangeLeader(string leaderId, Action<bool, string>? callback) =>
         Form(APIString.changeGuildLeader, ("leaderId", leaderId), callback);
 
-    public void KickMember(string userId, Action<bool>? callback) => Form(APIString.kickGuildMember, ("userId", userId), callback);
+    public void KickMember(string userId, Action<bool, string>? callback) => Form(APIString.kickGuildMember, ("userId", userId), callback);
 
     public void IncreaseGuildExp(int exp, Action<bool>? callback) => Form(APIString.increaseGuildExp, ("exp", $"{exp}"), callback);
 
@@ -88,7 +88,7 @@ public sealed class DBGuild(DBService service) : DBDefault(service)
         callback?.Invoke(isSuccess, text);
     });
 
-    public void SignInToday(Action<bool>? callback) => Post(APIString.signInGuild, callback);
+    public void SignInToday(Action<bool, string>? callback) => Post(APIString.signInGuild, callback);
 
     /// <summary>Today's list is also kept as the run's checked-in members; yesterday's is only handed on.</summary>
     public void GetListMemberSignedIn(bool isToday, Action<bool, string>? callback) =>
@@ -104,15 +104,38 @@ public sealed class DBGuild(DBService service) : DBDefault(service)
     private static string Flag(bool value) => value ? "true" : "false";
 
     private void Get(string path, Action<bool, string>? callback) =>
-        dataBaseService.SendMethodGet(path, AsFlagAndText(callback));
+        dataBaseService.SendMethodGet(path, Answer(AsFlagAndText(callback)));
 
-    private void Post(string path, Action<bool>? callback) => dataBaseService.SendMethodPost(path, AsFlag(callback));
+    private void Post(string path, Action<bool>? callback) => dataBaseService.SendMethodPost(path, Answer(AsFlag(callback)));
+
+    private void Post(string path, Action<bool, string>? callback) =>
+        dataBaseService.SendMethodPost(path, Answer(AsFlagAndText(callback)));
 
     private void Form(string path, (string Name, string Value) field, Action<bool>? callback) =>
-        dataBaseService.SendMethodPostForm(path, [field], AsFlag(callback));
+        dataBaseService.SendMethodPostForm(path, [field], Answer(AsFlag(callback)));
+
+    private void Form(string path, (string Name, string Value) field, Action<bool, string>? callback) =>
+        dataBaseService.SendMethodPostForm(path, [field], Answer(AsFlagAndText(callback)));
 
     private void Form(string path, IEnumerable<(string Name, string Value)> form, Action<bool, string>? callback) =>
-        dataBaseService.SendMethodPostForm(path, form, AsFlagAndText(callback));
+        dataBaseService.SendMethodPostForm(path, form, Answer(AsFlagAndText(callback)));
+
+    /// <summary>
+    /// A refusal that says the player is in no guild, as after being removed from it on another device or by the leader, empties
+    /// the guild held before the caller hears it, and tells the screens, so that none goes on showing a guild the player left.
+    /// </summary>
+    private static Action<WebStatus, string> Answer(Action<WebStatus, string> callback) => (status, text) =>
+    {
+        if (status != WebStatus.SUCCESS && GuildDatabase.IsOutOfGuild(text)) LoseGuild();
+        callback(status, text);
+    };
+
+    /// <summary>The run holds no guild, and the screens that showed one turn to the way to find one.</summary>
+    public static void LoseGuild()
+    {
+        DynamicValue.Current.playerGuildInfo = null;
+        EventDispatcher.Post(EventID.GuildNotFound);
+    }
 }
 
 /// <summary>The answer of the guild's daily boss tokens.</summary>

@@ -1,4 +1,4 @@
-using static Veldrun.Game.Battle.CrowdControlType;
+using static Veldrun.Game.BattleModel.CrowdControlType;
 
 namespace Veldrun.Game.Battle;
 

@@ -1,4 +1,4 @@
-using static Veldrun.Game.BattleTB.EffectOverTimeType;
+using static Veldrun.Game.BattleModel.EffectOverTimeType;
 
 namespace Veldrun.Game.BattleTB;
 

@@ -1,4 +1,4 @@
-using static Veldrun.Game.Battle.StatsModifierType;
+using static Veldrun.Game.BattleModel.StatsModifierType;
 using static Veldrun.Game.BattleTB.IconStatusTypeTB;
 
 namespace Veldrun.Game.BattleTB;

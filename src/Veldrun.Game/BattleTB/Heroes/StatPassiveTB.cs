@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>A turn-based passive that only raises stats: one modifier a table, in a fixed order, none below level 1.</summary>
-public abstract class StatPassiveTB : BaseSkillData
+public abstract class StatPassiveTB : BaseSkillDataTB
 {
     /// <summary>Each stat with its table by level.</summary>
     protected abstract IEnumerable<(StatsModifierType type, float[] values)> Stats { get; }

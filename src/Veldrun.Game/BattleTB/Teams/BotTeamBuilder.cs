@@ -14,11 +14,21 @@ public static class BotTeamBuilder
     private static readonly (int Low, int High)[] gearSets =
         [(10, 11), (10, 21), (10, 30), (20, 40), (30, 50), (40, 53), (50, 60), (50, 61), (50, 62), (50, 63), (50, 64), (50, 65)];
 
-    public static TeamDataTB Build(float power, int firstLevel, int levelBeginScaleStats, Quality minQuality, List<HeroData> pool)
+    /// <param name="isEachOnce">
+    /// No hero stands in two slots, as in any team a player could make; the dungeon's bots draw each slot from the whole pool.
+    /// </param>
+    public static TeamDataTB Build(
+        float power, int firstLevel, int levelBeginScaleStats, Quality minQuality, List<HeroData> pool, bool isEachOnce = false)
     {
         var team = new TeamDataTB();
-        for (int slot = 0; slot < TeamDataTB.SLOT_COUNT; slot++)
-            team.slots.Add(new(slot, new() { id = Rand.Rules.Pick(pool).id, quality = minQuality, level = firstLevel }));
+        List<HeroData> left = isEachOnce ? [.. pool] : pool;
+        for (int slot = 0; slot < TeamDataTB.SLOT_COUNT && left.Count > 0; slot++)
+        {
+            var hero = Rand.Rules.Pick(left);
+            if (isEachOnce) left.Remove(hero);
+            team.slots.Add(new(slot, new() { id = hero.id, quality = minQuality, level = firstLevel }));
+        }
+
         int counts = 1;
         if (team.GetBattlePower() < power) Improve(team, power, firstLevel, levelBeginScaleStats, minQuality, ref counts);
         DebugCustom.LogFormat("Power={0}, Counts={1}, RandomTeam={2}", team.GetBattlePower(), counts,

@@ -72,8 +72,15 @@ public abstract partial class BaseUnitTB
         }
         else PlayAnimationTakeHit();
 
+        OnHitTaken(processedAttackData);
         return taken;
     }
+
+    /// <summary>
+    /// After a hit has been applied to this unit, shields, energy and a death included: where a hero's passives answer the hits it
+    /// takes. Called only for a unit that was alive when the hit came.
+    /// </summary>
+    protected virtual void OnHitTaken(ProcessedAttackDataTB processedAttackData) { }
 
     /// <summary>Shields absorb first and are charged the whole hit; a hit they absorb whole posts nothing but still gives energy.</summary>
     protected virtual float CalculateDamageTaken(ProcessedAttackDataTB processedAttackData, bool showDamage)

@@ -14,6 +14,7 @@ public sealed partial class GameConfig
     public ArenaSeasonData arenaSeasonData => field ??= ArenaSeasonData.Load();
     public DungeonData dungeonData => field ??= DungeonData.Load();
     public GuildDatabase guildDatabase => field ??= GuildDatabase.Load();
+    public LuckTables luckTables => field ??= LuckTables.Load();
     public BattlePassData battlePassData => field ??= Resources.Load<BattlePassData>(BattlePassData.PATH);
     public DataPackageCampaignGem campaignGemPackageData =>
         field ??= Resources.Load<DataPackageCampaignGem>(DataPackageCampaignGem.PATH);

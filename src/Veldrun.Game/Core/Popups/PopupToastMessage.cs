@@ -1,12 +1,19 @@
 namespace Veldrun.Game.Core;
 
-/// <summary>A short message that pops up, lingers and drifts away. A new one replaces the one showing.</summary>
+/// <summary>
+/// A short message that pops up, lingers and drifts away. A new one replaces the one showing. It shows high on the screen, but
+/// never over a title: where a popup's or a screen's ribbon lies there, it shows beneath the ribbon.
+/// </summary>
 public sealed class PopupToastMessage : BaseUI
 {
     private const float LINGER_SECONDS = 1.4f;
     private const float LINGER_PER_CHARACTER = 0.02f;
     private const float DRIFT_SECONDS = 0.35f;
 
+    /// <summary>The room kept between a title and a message moved beneath it.</summary>
+    private const float GAP = Space.SMALL;
+
+    private Widget holder = null!;
     private Panel bubble = null!;
     private Label textContent = null!;
     private Tween? animation;
@@ -28,11 +35,47 @@ public sealed class PopupToastMessage : BaseUI
             .Unscaled().OnComplete(OnAnimationDone);
     }
 
+    /// <summary>How far the message was moved down to clear the titles, in interface units.</summary>
+    public float Lowered => -holder.LocalPosition.Y;
+
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        if (textContent.Text.Length > 0) KeepClearOfTitles();
+    }
+
     protected override Widget Layout() => Ui.Column(
         Ui.Spacer(),
-        bubble = Ui.Panel(Surface.Bubble, textContent = Ui.Text(Lettering.Heading).Wrapping().Padded(Space.MEDIUM, Space.TINY))
-            .At(Spot.Center).Inset(Space.HUGE),
+        holder = Ui.Stack(bubble = Ui.Panel(Surface.Bubble,
+                textContent = Ui.Text(Lettering.Heading).Wrapping().Padded(Space.MEDIUM, Space.TINY))
+            .At(Spot.Center).Inset(Space.HUGE)),
         Ui.Spacer(4));
+
+    /// <summary>
+    /// Moves the message down past every title it would lie on, the highest first, so that the title of whatever is open reads;
+    /// it is worked out anew each frame, as popups open and close beneath it.
+    /// </summary>
+    private void KeepClearOfTitles()
+    {
+        if (holder.Size.Y <= 0 || bubble.Size.Y <= 0) return;
+        var slot = holder.WorldBounds;
+        float perUnit = slot.Height / holder.Size.Y;
+        // Where the bubble stands before it is moved, whatever its pop and drift are doing.
+        var center = new Vector2(slot.X + slot.Width / 2, slot.Y + slot.Height / 2 + Lowered * perUnit);
+        var atRest = Rect.Around(center, bubble.Size * perUnit);
+        var titles = Scene.FindAll<Ribbon>().Where(ribbon => ribbon.ActiveInHierarchy && ribbon.Alpha > 0 && ribbon.Size.Y > 0)
+            .Select(ribbon => ribbon.WorldBounds).OrderByDescending(title => title.Max.Y);
+        float down = 0;
+        foreach (var title in titles)
+        {
+            var placed = atRest with { Y = atRest.Y - down };
+            bool overlaps = placed.X < title.Max.X && title.X < placed.Max.X && placed.Y < title.Max.Y + GAP * perUnit
+                && title.Y - GAP * perUnit < placed.Max.Y;
+            if (overlaps) down = atRest.Max.Y - (title.Y - GAP * perUnit);
+        }
+
+        holder.LocalPosition = holder.LocalPosition with { Y = -down / perUnit };
+    }
 
     private void OnAnimationDone() => textContent.Text = "";
 }

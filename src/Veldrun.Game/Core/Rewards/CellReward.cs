@@ -12,13 +12,7 @@ public class CellReward : Cell
         this.rewardData = rewardData;
         if (rewardData == null) return;
         ShowFace(rewardData);
-        int quantity = rewardData.type switch
-        {
-            ItemType.GOLD_MULTIPLY_BY_IDLE => CampaignUtils.GetIdleGold(rewardData.quantity),
-            ItemType.TOKEN_MULTIPLY_BY_IDLE => CampaignUtils.GetIdleTokens(rewardData.quantity),
-            ItemType.OUTFIT => 0,
-            _ => rewardData.quantity,
-        };
+        int quantity = rewardData.type == ItemType.OUTFIT ? 0 : rewardData.GrantedQuantity;
         Quantity.Text = quantity > 0 ? quantity.ToShortString() : "";
         (IsClickable, Active) = (isClickable, true);
     }

@@ -61,6 +61,16 @@ public sealed partial class UIManager
         AudioManager.Instance.PlaySfxError();
     }
 
+    /// <summary>
+    /// The reason that the server gave for a refusal, in the player's language where the language files know it; the general
+    /// error when the answer gives none, as a lost connection.
+    /// </summary>
+    public void ShowServerRefusal(string body)
+    {
+        if (ResponseMessage.Read(body) is { } reason) ShowRefusal(LocalizeManager.Instance.IsKey(reason) ? Loc.Get(reason) : reason);
+        else ShowToastMessageError();
+    }
+
     public void ShowRewards(IReadOnlyList<RewardData> rewards, bool isPlaySfxRewards = true) =>
         AtEndOfFrame(() => reward.Open(rewards, isPlaySfxRewards));
 

@@ -13,6 +13,14 @@ public sealed partial class RewardData
         _ => type,
     });
 
+    /// <summary>How much of its <see cref="Definition"/> it grants: for hours of idle income, what those hours earn now.</summary>
+    public int GrantedQuantity => type switch
+    {
+        ItemType.GOLD_MULTIPLY_BY_IDLE => CampaignUtils.GetIdleGold(quantity),
+        ItemType.TOKEN_MULTIPLY_BY_IDLE => CampaignUtils.GetIdleTokens(quantity),
+        _ => quantity,
+    };
+
     public string GetTitle(bool isColored = true)
     {
         string title = !IsKnown ? "" : Detail switch

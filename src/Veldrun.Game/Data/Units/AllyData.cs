@@ -24,7 +24,7 @@ public abstract class AllyData : BaseUnitData
     public int countViewAdsToGet;
 
     // The curve takes a step for every level, and stats are rebuilt on every buff.
-    private readonly Dictionary<(Quality, int), float> attacks = [];
+    private readonly Dictionary<int, LevelClimb> attackClimbs = [];
 
     public abstract string DisplayName { get; }
 
@@ -41,26 +41,24 @@ public abstract class AllyData : BaseUnitData
     /// <summary>The stats before any modifier.</summary>
     public virtual Stats CalculateBaseStats(Quality quality, int level)
     {
-        if (!attacks.TryGetValue((quality, level), out float attack))
-            attack = attacks[(quality, level)] = Attack((int)quality, level);
+        int q = QualityIndex(quality);
+        if (!attackClimbs.TryGetValue(q, out var climb)) climb = attackClimbs[q] = new LevelClimb(AttackCurve(q));
         var stats = LevelOneStats();
-        stats.attack = attack;
+        stats.attack = climb.At(level) * (tier == Tier.SR ? SR_ATTACK_FACTOR : 1) / baseStats.attackPerSecond;
         return stats;
     }
 
-    /// <summary>Walks a curve from its base up to a level, counting the gain of each step as often as its weight says.</summary>
-    internal static float Climb(float start, int level, Func<float, float> curve, Func<int, int> weight)
+    /// <summary>The damage per second that the attack follows, at a quality from 0.</summary>
+    internal LevelCurve AttackCurve(int quality)
     {
-        float sum = 0;
-        float previous = start;
-        for (int step = 1; step < level; step++)
-        {
-            float value = curve(step);
-            sum += (value - previous) * weight(step);
-            previous = value;
-        }
-        return start + sum;
+        float start = MathF.Pow(BASE_MULTIPLY_BY_QUALITY, quality) * baseStats.DamagePerSecond;
+        float growth = MathF.Pow(GROWTH_MULTIPLY_BY_QUALITY, quality) * DPS_BASE_GROWTH_RATE * baseStats.DamagePerSecond;
+        float divisor = AttackDivisors.AtLevel(quality + 1);
+        return new LevelCurve(start, k => start + growth * k + MathF.Pow(k, 2.67f) / divisor + k, BreakthroughWeight);
     }
+
+    /// <summary>A quality as the growth tables know it: one outside them counts as the nearest.</summary>
+    internal static int QualityIndex(Quality quality) => Math.Clamp((int)quality, 0, (int)Quality.IMMORTAL_VI);
 
     protected static string? FigureOf(Sprite? portrait) => portrait?.Name.Split('#')[0];
 
@@ -71,13 +69,4 @@ public abstract class AllyData : BaseUnitData
         _ => 1,
     };
 
-    private float Attack(int quality, int level)
-    {
-        float start = MathF.Pow(BASE_MULTIPLY_BY_QUALITY, quality) * baseStats.DamagePerSecond;
-        float growth = MathF.Pow(GROWTH_MULTIPLY_BY_QUALITY, quality) * DPS_BASE_GROWTH_RATE * baseStats.DamagePerSecond;
-        float divisor = AttackDivisors.AtLevel(quality + 1);
-        float damagePerSecond =
-            Climb(start, level, k => start + growth * k + MathF.Pow(k, 2.67f) / divisor + k, BreakthroughWeight);
-        return damagePerSecond * (tier == Tier.SR ? SR_ATTACK_FACTOR : 1) / baseStats.attackPerSecond;
-    }
 }

@@ -23,29 +23,33 @@ internal readonly record struct TurnBasedGrowth(float Attack, float Hp, float De
 
     public static TurnBasedGrowth At(Quality quality, int level)
     {
+        int q = AllyData.QualityIndex(quality);
         var known = PerRun<Known>.Value;
-        return known.TryGetValue((quality, level), out var growth) ? growth : known[(quality, level)] = Calculate(quality, level);
+        if (!known.TryGetValue(q, out var climbs)) climbs = known[q] = [.. Curves(q).Select(curve => new LevelClimb(curve))];
+        return new TurnBasedGrowth(climbs[0].At(level), climbs[1].At(level), climbs[2].At(level), climbs[3].At(level));
     }
 
-    private static TurnBasedGrowth Calculate(Quality quality, int level)
+    /// <summary>Attack, health, defence and speed, in that order, at a quality from 0.</summary>
+    internal static LevelCurve[] Curves(int q)
     {
-        int q = (int)quality;
         float attackGrowth = ATK_GROWTH_TB * MathF.Pow(ATK_GROWTH_MULTIPLY_BY_QUALITY_TB, q);
         float attackDivisor = attackDivisors.AtLevel(q + 1);
-        float attackExponent = quality < Quality.RARE ? 0.5f : 1;
+        float attackExponent = (Quality)q < Quality.RARE ? 0.5f : 1;
         float hpGrowth = HP_GROWTH_TB * MathF.Pow(HP_GROWTH_MULTIPLY_BY_QUALITY_TB, q);
         float hpDivisor = hpDivisors.AtLevel(q + 1);
-        return new TurnBasedGrowth(
+        return
+        [
             Grow(ATK_BASE_TB, ATK_BASE_MULTIPLY_BY_QUALITY_TB,
                 k => attackGrowth * k + MathF.Pow(k, 2.67f) / attackDivisor + MathF.Pow(k, attackExponent)),
             Grow(HP_BASE_TB, HP_BASE_MULTIPLY_BY_QUALITY_TB, k => hpGrowth * k + k * k * k / hpDivisor + k),
             Grow(DEF_BASE_TB, DEF_BASE_MULTIPLY_BY_QUALITY_TB, k => DEF_GROWTH_TB * k + 2 * k),
-            Grow(SPEED_BASE_TB, SPEED_BASE_MULTIPLY_BY_QUALITY_TB, k => SPEED_GROWTH_TB * k + 2 * k));
+            Grow(SPEED_BASE_TB, SPEED_BASE_MULTIPLY_BY_QUALITY_TB, k => SPEED_GROWTH_TB * k + 2 * k),
+        ];
 
-        float Grow(float commonBase, float multiplyByQuality, Func<float, float> gain)
+        LevelCurve Grow(float commonBase, float multiplyByQuality, Func<float, float> gain)
         {
             float start = commonBase * MathF.Pow(multiplyByQuality, q);
-            return AllyData.Climb(start, level, k => start + gain(k), BreakthroughWeight);
+            return new LevelCurve(start, k => start + gain(k), BreakthroughWeight);
         }
     }
 
@@ -58,5 +62,5 @@ internal readonly record struct TurnBasedGrowth(float Attack, float Hp, float De
         _ => 1,
     };
 
-    private sealed class Known : Dictionary<(Quality, int), TurnBasedGrowth>;
+    private sealed class Known : Dictionary<int, LevelClimb[]>;
 }

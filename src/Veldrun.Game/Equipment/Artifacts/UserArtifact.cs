@@ -26,9 +26,16 @@ public sealed class UserArtifact(int sourceId)
     public float GetLevelPercent()
     {
         if (IsMaxedLevel()) return 1;
-        int from = SourceData!.tier.GetExpOfLevel(GetLevel());
-        int to = SourceData.tier.GetExpOfLevel(GetLevel() + 1);
-        return Numbers.Clamp01((float)(exp - from) / (to - from));
+        var (gained, span) = GetLevelProgress();
+        return Numbers.Clamp01((float)gained / span);
+    }
+
+    /// <summary>The experience gained since this level began, and what the level takes to the next: "0/400" as the bar reads it.</summary>
+    public (int Gained, int Span) GetLevelProgress()
+    {
+        if (SourceData is not { } kind) return (0, 0);
+        int from = kind.tier.GetExpOfLevel(GetLevel()), to = kind.tier.GetExpOfLevel(GetLevel() + 1);
+        return (exp - from, to - from);
     }
 
     /// <summary>The artifact that the hero carried before is freed.</summary>

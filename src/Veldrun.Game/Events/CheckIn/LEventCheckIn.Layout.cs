@@ -3,7 +3,7 @@ namespace Veldrun.Game.Events;
 public sealed partial class LEventCheckIn
 {
     private Label txGems = null!, txItems = null!, txTimeLeft = null!, txPricePass = null!;
-    private Picture icItems = null!;
+    private IconLabel icItems = null!;
     private Widget btBuyPass = null!;
     private TextButton btClaimAll = null!;
     private Column groupElements = null!;
@@ -11,7 +11,7 @@ public sealed partial class LEventCheckIn
     protected override Widget Layout() => Ui.Popup("Check-in", Back,
         Ui.Row(
             Ui.Pill("icons/gem", Lettering.Body).With(pill => txGems = pill.Label),
-            Ui.Pill(null, Lettering.Body).With(pill => (txItems, icItems) = (pill.Label, pill.Icon)),
+            Ui.Pill(null, Lettering.Body).With(pill => (txItems, icItems) = (pill.Label, pill)),
             Ui.Spacer(),
             txTimeLeft = Ui.Text(Lettering.Label.Good).Named("txTimeLeft")).Gapped(Space.SMALL),
         Ui.Row(

@@ -48,7 +48,7 @@ public sealed partial class LEventCheckIn : BaseUI
         txGems.Text = ItemUtils.GetQuantityHave(ItemType.GEMS).ToShortString();
         var currency = GameData.staticData.items.GetData(GameConfig.Instance.GetEventItemType(eventType));
         if (currency == null) return;
-        (icItems.Sprite, txItems.Text) = (currency.icon, ItemUtils.GetQuantityHave(currency.type).ToShortString());
+        (icItems.IconSprite, txItems.Text) = (currency.icon, ItemUtils.GetQuantityHave(currency.type).ToShortString());
     }
 
     public void ClickBtBuyPass()

@@ -32,7 +32,7 @@ public class BaseEventShopItem : View
         }
 
         icItem.Sprite = GameData.staticData.items.GetData(GameConfig.Instance.GetEventItemType(data.eventType))?.icon ?? icItem.Sprite;
-        txQuantity.Text = $"x{data.itemReceive}";
+        txQuantity.Text = $"{data.itemReceive}";
         objFree.Active = data.priceGems < 1 && data.priceUsd <= 0;
         txGems.Text = $"{data.priceGems}";
         gemsPrice.Active = data.priceGems > 0;
@@ -94,7 +94,7 @@ public class BaseEventShopItem : View
         Ui.Column(
             txStock = Ui.Text(Lettering.Label).Named("txStock"),
             Ui.Stack(Ui.Rays(Extent.LARGE), icItem = Ui.Icon(null, Extent.MEDIUM)).Sized(Extent.CELL, Extent.CELL),
-            txQuantity = Ui.Text(Lettering.Title),
+            txQuantity = Ui.Text(Lettering.Title).Named("txQuantity"),
             vipBadge = Ui.Pill("icons/vip", Lettering.Label).With(pill => txVipPoints = pill.Label),
             Ui.Stack(
                 objFree = Ui.Row(Ui.Icon("icons/ad", Extent.SMALL), Ui.Text("Free", Lettering.Heading)).Gapped(Space.TINY).Named("objFree"),

@@ -19,13 +19,7 @@ public sealed class ElementSpin : Widget
     {
         if (reward == null) return;
         cellReward.Load(reward, isClickable: true);
-        long quantity = reward.type switch
-        {
-            ItemType.GOLD_MULTIPLY_BY_IDLE => CampaignUtils.GetIdleGold(reward.quantity),
-            ItemType.TOKEN_MULTIPLY_BY_IDLE => CampaignUtils.GetIdleTokens(reward.quantity),
-            _ => reward.quantity,
-        };
-        txQuantity.Text = quantity.ToShortString();
+        txQuantity.Text = ((long)reward.GrantedQuantity).ToShortString();
         cellReward.Quantity.Text = "";
         cellReward.Background = null;
     }

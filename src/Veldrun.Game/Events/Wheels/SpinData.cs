@@ -29,11 +29,11 @@ public sealed class SpinData
         new(ItemType.SUMMON_SCROLL, 12), new(ItemType.GEMS, 3000),
     ]);
 
-    /// <summary>A slot from 0 to 7, drawn from the wheel's table.</summary>
+    /// <summary>A slot from 0 to 7, drawn from the wheel's table in <see cref="LuckTables"/>.</summary>
     public int GetRandomRewardIndex(RandomSource random)
     {
-        float value = random.Value();
-        return isGoldenSpin ? DrawGolden(value, random) : DrawLucky(value, random);
+        var tables = GameConfig.Instance.luckTables;
+        return (isGoldenSpin ? tables.goldenWheel : tables.luckyWheel).Draw(random);
     }
 
     /// <summary>A copy of the slot's prize; an index past the prizes is a defect of the wheel's data.</summary>
@@ -42,21 +42,5 @@ public sealed class SpinData
         if (index >= 0 && index < rewards.Count) return rewards[index].Clone();
         DebugCustom.LogError(string.Format("[GetSpinReward] index={0}, count={1}", index, rewards.Count));
         return null;
-    }
-
-    private static int DrawLucky(float value, RandomSource random)
-    {
-        int share = random.Range(1, 101);
-        if (value <= 0.7f) return share <= 35 ? 0 : share <= 70 ? 1 : 2;
-        if (value <= 0.96f) return share <= 40 ? 4 : share <= 75 ? 3 : 5;
-        return share <= 60 ? 6 : 7;
-    }
-
-    private static int DrawGolden(float value, RandomSource random)
-    {
-        if (value <= 0.5f) return random.Range(1, 6) switch { <= 3 => 3, 4 => 1, _ => 5 };
-        if (value <= 0.8f) return random.Range(1, 4) switch { 1 => 1, 2 => 2, _ => 5 };
-        if (value <= 0.95f) return random.Range(1, 101) <= 50 ? 0 : 4;
-        return value <= 0.99f ? 6 : 7;
     }
 }

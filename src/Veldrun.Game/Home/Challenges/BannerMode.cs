@@ -33,6 +33,9 @@ public abstract class BannerMode([Localized] string title, Sprite art, int unloc
     /// <summary>False for a mode whose screen does not exist yet.</summary>
     protected virtual bool IsPlayable => true;
 
+    /// <summary>Whether a count with none left is written in red.</summary>
+    protected virtual bool IsNoneLeftRed => true;
+
     /// <summary>Answers a request from elsewhere to show this mode.</summary>
     /// <returns>Whether the challenge tab should be shown.</returns>
     public virtual bool Open() => IsUnlocked;
@@ -46,7 +49,7 @@ public abstract class BannerMode([Localized] string title, Sprite art, int unloc
         var (played, limit) = Entries ?? default;
         int left = Math.Clamp(limit - played, 0, limit);
         (txEntries.Active, objNotify.Active) = (Entries != null, HasPlaysLeft);
-        txEntries.Text = left > 0 ? left.OutOf(limit) : $"<color=red>{left}</color>/{limit}";
+        txEntries.Text = left > 0 || !IsNoneLeftRed ? left.OutOf(limit) : $"<color=red>{left}</color>/{limit}";
     }
 
     protected static bool CheckVersion()

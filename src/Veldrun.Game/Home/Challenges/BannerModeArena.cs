@@ -6,10 +6,16 @@ public sealed class BannerModeArena() : BannerMode("Arena", "scenes/banner-arena
     private TextButton btPlay = null!;
     private TextButton btConnect = null!;
 
-    /// <summary>The ladder's free battles, for a player with the account it needs; a spar has no limit.</summary>
-    protected override (int Played, int Limit)? Entries => UIManager.HasScreen(UIKey.ARENA) && FbController.Instance.IsLoggedIn()
+    /// <summary>
+    /// The ladder's free battles today, counted whether or not the player has yet the account that the ladder needs; a spar has
+    /// no limit.
+    /// </summary>
+    protected override (int Played, int Limit)? Entries => UIManager.HasScreen(UIKey.ARENA)
         ? (Challenges.countPlayedArena, StaticValue.DAILY_FREE_ARENA_BATTLE)
         : null;
+
+    /// <summary>Battles past the free ones cost a ticket, so none left is no dead end.</summary>
+    protected override bool IsNoneLeftRed => false;
 
     protected override string TimeLine =>
         Loc.Format("Season ends in: {0}", ArenaSeason.GetSeasonTimeLeft().GetFormattedTimerLong());

@@ -48,12 +48,17 @@ public sealed class MenuChallenge : HomeMenu
         scrollView = Ui.Scroll(Ui.Column(challenges).Gapped(Space.SMALL).Justified(Align.Start)).Fills()
     ).Gapped(Space.TINY).Fills());
 
+    /// <summary>
+    /// The list opens at its top and scrolls only as far as it must to show the banner in focus whole: the arena's once it is
+    /// open, else gold farming's, or the one that an unlock asked for.
+    /// </summary>
     protected override void OnEnable()
     {
         var usual = BannerOf(ChallengeType.ARENA) is { IsOpen: true } arena ? arena : challenges[0];
         var banner = BannerOf(bannerFocus) ?? usual;
         bannerFocus = ChallengeType.NONE;
-        scrollView.ScrollTo(banner);
+        scrollView.Offset = 0;
+        scrollView.Reveal(banner);
     }
 
     private BannerMode? BannerOf(ChallengeType type) => challenges.ElementAtOrDefault((int)type - 1);

@@ -57,7 +57,7 @@ public sealed class HeroLobby : Button
     {
         HeroLobbyType.HeroInfo => 1.3f,
         HeroLobbyType.PrepareBattle => 0.65f,
-        HeroLobbyType.PrepareBattleTB => 0.5f,
+        HeroLobbyType.PrepareBattleTB => 0.55f,
         HeroLobbyType.Profile or HeroLobbyType.Tower => 0.5f,
         _ => 1,
     };

@@ -10,7 +10,7 @@ public sealed class HeroSlotPrepareBattle : Widget
     private readonly Picture vacancy = Ui.Picture("ui/home/vacancy").Pinned(Spot.Bottom, Space.MEDIUM);
     private readonly Particles fxSetHero = new("level-up") { PlaysOnEnable = false };
     private readonly Label txLevel = Ui.Text(Lettering.Label).Pinned(Spot.Bottom, -Space.SMALL).Hidden();
-    private readonly Bar barHp = Ui.Bar(Tone.Primary).High(14).Wide(80).Pinned(Spot.Top, Space.TINY).Hidden();
+    private readonly Bar barHp = Ui.Bar(Tone.Primary).High(14).Wide(80).Padded(3, 3).Pinned(Spot.Top, Space.TINY).Hidden();
     private readonly Action<int> clickHero;
     private HeroLobby? heroModel;
 

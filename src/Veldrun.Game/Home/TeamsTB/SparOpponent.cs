@@ -19,7 +19,7 @@ public static class SparOpponent
         float power = GameData.userData.heroes.GetMostPowerTeamDataTB().GetBattlePower();
         var run = DynamicValue.Current;
         run.curGameMode = GameMode.SPAR;
-        run.teamB = BotTeamBuilder.Build(power, FIRST_LEVEL, LEVEL_BEGIN_SCALE_STATS, Quality.COMMON, pool);
+        run.teamB = BotTeamBuilder.Build(power, FIRST_LEVEL, LEVEL_BEGIN_SCALE_STATS, Quality.COMMON, pool, isEachOnce: true);
         run.userNameOpponent = Loc.Get(NAME);
         if (HomeManager.OpenScreen(UIKey.PREPARE_BATTLE_TB) is LPrepareBattleTB screen) screen.Open(isShowOnlyMyTeam: false);
     }

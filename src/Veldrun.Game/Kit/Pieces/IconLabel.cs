@@ -17,13 +17,20 @@ public sealed class IconLabel : Row
     public Picture Icon { get; }
     public Label Label { get; }
 
+    /// <summary>The icon beside the text, shown only while there is one: a pill made without it gains it here.</summary>
+    public Sprite? IconSprite
+    {
+        get => Icon.Sprite;
+        set => (Icon.Sprite, Icon.Active) = (value, value != null);
+    }
+
     public string Text
     {
         get => Label.Text;
         set => Label.Text = value;
     }
 
-    /// <summary>Shows a price, in red when the player cannot pay it.</summary>
+    /// <summary>Shows a price, in the configured red when the player cannot pay it.</summary>
     public void ShowCost(long cost, bool isAffordable = true) =>
-        (Text, Label.Color) = (cost.ToShortString(), isAffordable ? Label.Style.Color : Palette.Bad);
+        (Text, Label.Color) = (cost.ToShortString(), isAffordable ? Label.Style.Color : GameConfig.Instance.colorRed);
 }

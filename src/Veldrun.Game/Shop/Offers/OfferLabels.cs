@@ -16,7 +16,8 @@ public static class OfferLabels
 
     public static string Sale(float fraction) => Loc.Format("Sale {0}%", Math.Round(fraction * 100, MidpointRounding.ToEven));
 
-    public static string Limit(int remaining, int limit) => Loc.Format("Limit: {0}/{1}", remaining, limit);
+    /// <summary>The purchases left, always in white, whatever the label's own colour.</summary>
+    public static string Limit(int remaining, int limit) => $"<color=white>{Loc.Format("Limit: {0}/{1}", remaining, limit)}</color>";
 
     /// <summary>The store's price or, while the store does not list the product, the list price.</summary>
     public static string PriceOf(string productId, float priceUsd) =>
@@ -30,11 +31,11 @@ public static class OfferLabels
                 $"{product.localizedPrice / (decimal)(1 - salePercent):n0} {product.isoCurrencyCode}")
             : null;
 
-    /// <summary>Writes the time left into the label, in red in its last hours.</summary>
+    /// <summary>Writes the time left into the label, in pure red in its last hours.</summary>
     public static void ShowEndsIn(Label label, TimeSpan left)
     {
         label.Text = Loc.Format("Ends in: {0}", (left < TimeSpan.Zero ? TimeSpan.Zero : left).GetFormattedTimerShort());
-        label.Color = left >= urgent ? Color.White : Palette.Bad;
+        label.Color = left >= urgent ? Color.White : Color.Red;
     }
 
     /// <summary>

@@ -32,7 +32,7 @@ public sealed class SummonButton : TextButton
         int have = ItemUtils.GetQuantityHave(currency);
         if (shown == (currency, amount, have)) return;
         shown = (currency, amount, have);
-        price.Icon.Sprite = GameData.staticData.items.GetData(currency)?.icon;
+        price.IconSprite = GameData.staticData.items.GetData(currency)?.icon;
         price.ShowCost(amount, isAffordable: have >= amount);
         price.Text = currency == ItemType.GEMS ? $"{amount}" : $"{have}/{amount}";
     }

@@ -24,9 +24,9 @@ public sealed partial class LVipLevelUp
                     txLevelMain = Ui.Text(Lettering.Grand).Inset(new Insets(0, Space.LARGE, 0, 0))),
                 Ui.Ribbon("VIP Level Up")),
             objLevels = Ui.Row(
-                txLevelPrev = Ui.Text(Lettering.Headline),
+                txLevelPrev = Ui.Text(Lettering.Headline).Named("txLevelPrev"),
                 Ui.Icon("icons/arrow-right", Extent.SMALL),
-                txLevelCurrent = Ui.Text(Lettering.Headline.Gold)),
+                txLevelCurrent = Ui.Text(Lettering.Headline.Gold).Named("txLevelCurrent")),
             objBenefits = Ui.Panel(Surface.Plate, txLabelBenefits = Ui.Text(Lettering.Heading.Gold), txBenefits = Ui.Note()),
             txHint = Ui.TapToContinue()));
 }

@@ -23,7 +23,7 @@ public sealed partial class LVipLevelUp : BaseUI
     protected override void OnEnable()
     {
         var (before, now) = (DynamicValue.Current.lastVipLevel, VipUtils.GetCurrentVipLevel());
-        (txLevelPrev.Text, txLevelCurrent.Text) = (Loc.Format("VIP {0}", before), Loc.Format("VIP {0}", now));
+        (txLevelPrev.Text, txLevelCurrent.Text) = ($"{before}", $"{now}");
         txLabelBenefits.Text = Loc.Format("VIP {0} Benefits", now);
         txBenefits.Text = VipUtils.GetVipDescription(now).TrimEnd();
         (btBackground.Enabled, txLevelMain.Text, txHint.Color) = (false, "", Color.Clear);

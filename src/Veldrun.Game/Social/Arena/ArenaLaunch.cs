@@ -39,6 +39,7 @@ public sealed class ArenaLaunch : TeamLaunchTB
                 }
 
                 player.challenges.PlayArena();
+                player.challenges.SetArenaDailyPlayed(played);
                 // At once, not within the second: a game killed from here on must find the battle begun and pay for leaving it.
                 player.Save(isForceSave: true);
                 player.challenges.SaveTeamArena(team);

@@ -32,11 +32,12 @@ public sealed class ChatManager : Singleton<ChatManager>
     private static DynamicValue Run => DynamicValue.Current;
 
     /// <summary>
-    /// Sends a message to a room, and tells the callback whether the server took it. While another is on its way it does
-    /// nothing, and does not call back.
+    /// Sends a message to a room, and tells the callback whether the server took it, with the body of its answer. While another
+    /// is on its way it does nothing, and does not call back. A refusal that says the player is no longer in the guild empties
+    /// the guild held first.
     /// </summary>
     /// <param name="guildLevel">The level of the player's guild, for a recruitment card.</param>
-    public void SendChatMessage(string roomName, string content, Action<bool>? callback, int guildLevel = 0)
+    public void SendChatMessage(string roomName, string content, Action<bool, string>? callback, int guildLevel = 0)
     {
         if (isSendingMsg) return;
         string? room = roomName == nodeWorldChat ? world.Path
@@ -45,7 +46,7 @@ public sealed class ChatManager : Singleton<ChatManager>
             : null;
         if (room == null)
         {
-            callback?.Invoke(false);
+            callback?.Invoke(false, "");
             return;
         }
 
@@ -66,23 +67,24 @@ public sealed class ChatManager : Singleton<ChatManager>
             message.guildRecruitment = new GuildRecruitmentData { guildId = card.id, guildName = card.name, guildLevel = guildLevel };
         string json = Json.Write(message);
         DebugCustom.Log($"[SendMsg] Room={roomName}, Data={json}");
-        DBService.Instance.SendMethodPostString(APIString.Fill(APIString.chatRoom, room), json, (status, _) =>
+        DBService.Instance.SendMethodPostString(APIString.Fill(APIString.chatRoom, room), json, (status, text) =>
         {
             isSendingMsg = false;
-            callback?.Invoke(status == WebStatus.SUCCESS);
+            if (status != WebStatus.SUCCESS && GuildDatabase.IsOutOfGuild(text)) DBGuild.LoseGuild();
+            callback?.Invoke(status == WebStatus.SUCCESS, text);
         });
     }
 
-    public void SendChatWorld(string content, Action<bool>? callback) => SendChatMessage(nodeWorldChat, content, callback);
+    public void SendChatWorld(string content, Action<bool, string>? callback) => SendChatMessage(nodeWorldChat, content, callback);
 
     /// <summary>Without a guild nothing is sent, and there is no callback.</summary>
-    public void SendChatGuild(string content, Action<bool>? callback)
+    public void SendChatGuild(string content, Action<bool, string>? callback)
     {
         if (Run.playerGuildInfo is { } own) SendChatMessage(GuildRoom(own), content, callback);
     }
 
     /// <summary>Posts the card of the player's guild, at the level that the guild's experience gives.</summary>
-    public void SendGuildRecruitment(int guildLevel, Action<bool>? callback)
+    public void SendGuildRecruitment(int guildLevel, Action<bool, string>? callback)
     {
         if (Run.playerGuildInfo != null) SendChatMessage(nodeGuildRecruiment, "", callback, guildLevel);
     }

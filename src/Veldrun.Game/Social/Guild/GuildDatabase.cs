@@ -14,6 +14,14 @@ public sealed class GuildDatabase
     public const string ERROR_MESSAGE_GUILD_NAME_EXIST = "guild's name exists";
     public const string ERROR_MESSAGE_USER_IN_OTHER_GUILD = "user already exists in other guild";
     public const string ERROR_MESSAGE_GUILD_FULL = "guild was full member";
+
+    /// <summary>The server's answer to a player who is no longer a member, of the guild or of its chat room.</summary>
+    public const string ERROR_MESSAGE_NOT_IN_GUILD = "You are in no guild.";
+
+    public const string ERROR_MESSAGE_NOT_IN_ROOM = "Only a guild's members use its room.";
+
+    /// <summary>The server's answer about a guild that is gone, as one disbanded since it was listed.</summary>
+    public const string ERROR_MESSAGE_NO_GUILD = "No such guild.";
     public const int DAILY_FREE_BOSS_ATTEMPTS = 2;
     public const int DAILY_MAX_BOSS_ATTEMPTS = 3;
     public const int GEM_COST_EXTRA_BOSS_ATTEMPTS = 500;
@@ -28,6 +36,10 @@ public sealed class GuildDatabase
 
     /// <summary>What guild tokens buy; kept with the shop's stock.</summary>
     public List<ItemShopData> shopData => ShopStock.Load().guildItems;
+
+    /// <summary>Whether a refusal's body says that the player is in no guild, or no longer in the guild's room.</summary>
+    public static bool IsOutOfGuild(string body) =>
+        ResponseMessage.Read(body) is ERROR_MESSAGE_NOT_IN_GUILD or ERROR_MESSAGE_NOT_IN_ROOM;
 
     public static GuildDatabase Load() => Resources.Load<GuildDatabase>(PATH);
 

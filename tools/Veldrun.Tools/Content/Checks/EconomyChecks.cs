@@ -65,7 +65,59 @@ internal static class EconomyChecks
         }
     }
 
-    private static IEnumerable<string> Rising(string where, IEnumerable<int> steps) =>
-        steps.Zip(steps.Skip(1)).Where(pair => pair.First >= pair.Second)
+    private static IEnumerable<string> Rising<T>(string where, IEnumerable<T> steps) where T : IComparable<T> =>
+        steps.Zip(steps.Skip(1)).Where(pair => pair.First.CompareTo(pair.Second) >= 0)
             .Select(pair => $"{where}: {pair.Second} is not above {pair.First}");
+
+    /// <summary>
+    /// Every table of luck covers all its draws: tiers and faces rise, the last tier ends at 1 and the last face at the die's
+    /// sides; a wheel stops on one of its slots and a gemstone comes at a level that there is.
+    /// </summary>
+    public static IEnumerable<string> LuckTablesAreWhole(ContentSurvey survey)
+    {
+        var luck = GameConfig.Instance.luckTables;
+        var levels = Catalogue.gemstones.Select(gemstone => gemstone.level).Distinct();
+        var slots = Enumerable.Range(0, SpinData.SLOTS);
+        return
+        [
+            .. Whole("luckyWheel", luck.luckyWheel, slots),
+            .. Whole("goldenWheel", luck.goldenWheel, slots),
+            .. Whole("gearChest", luck.gearChest, Enum.GetValues<GearSetID>().Where(set => set != GearSetID.NONE)),
+            .. Whole("gemstoneChest", luck.gemstoneChest, levels),
+            .. Whole("lowGradeGemstoneBag", luck.lowGradeGemstoneBag, levels),
+            .. Whole("midGradeGemstoneBag", luck.midGradeGemstoneBag, levels),
+            .. Whole("highGradeGemstoneBag", luck.highGradeGemstoneBag, levels),
+            .. Whole("arenaSpecialChest", luck.arenaSpecialChest, null),
+            .. luck.worldBossChestLeastGems is < 1 || luck.worldBossChestMostGems < luck.worldBossChestLeastGems
+                ? ["luck: the world boss's chest has no gems to give"] : Array.Empty<string>(),
+        ];
+    }
+
+    private static IEnumerable<string> Whole<T>(string name, LuckTable<T> table, IEnumerable<T>? outcomes)
+    {
+        if (table.tiers.Count == 0 || table.tiers[^1].upTo < 1) yield return $"luck {name}: its last tier must end at 1";
+        foreach (var line in Rising($"luck {name}", table.tiers.Select(tier => tier.upTo))) yield return line;
+        foreach (var (index, tier) in table.tiers.Index())
+        {
+            var problems = tier.die is { } die ? Whole($"{name} tier {index}", die, outcomes) : Known($"{name} tier {index}", tier.outcome, outcomes);
+            foreach (var line in problems) yield return line;
+        }
+    }
+
+    private static IEnumerable<string> Whole<T>(string name, Die<T> die, IEnumerable<T>? outcomes)
+    {
+        if (die.faces.Count == 0 || die.faces[^1].upTo != die.sides) yield return $"luck {name}: its last face must be its {die.sides}";
+        foreach (var line in Rising($"luck {name}", die.faces.Select(face => face.upTo))) yield return line;
+        foreach (var (index, face) in die.faces.Index())
+        {
+            var problems = face.die is { } next ? Whole($"{name} face {index}", next, outcomes) : Known($"{name} face {index}", face.outcome, outcomes);
+            foreach (var line in problems) yield return line;
+        }
+    }
+
+    private static IEnumerable<string> Known<T>(string name, T outcome, IEnumerable<T>? outcomes)
+    {
+        if (outcome == null) yield return $"luck {name}: it has no outcome";
+        else if (outcomes != null && !outcomes.Contains(outcome)) yield return $"luck {name}: {outcome} is not one of its outcomes";
+    }
 }

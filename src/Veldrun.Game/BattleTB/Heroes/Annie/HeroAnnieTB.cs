@@ -98,16 +98,13 @@ public sealed class HeroAnnieTB : BaseUnitMeleeTB
     }
 
     /// <summary>Once a battle, the first damage that leaves her alive at or under the threshold may stun every enemy.</summary>
-    public override float TakeDamage(ProcessedAttackDataTB? processedAttackData, bool showDamage = true)
+    protected override void OnHitTaken(ProcessedAttackDataTB processedAttackData)
     {
-        float taken = base.TakeDamage(processedAttackData, showDamage);
         if (levelSkillPassive3 >= 1 && skillDataTriggerLowHp is { } skill
             && TriggerOnceAtHealth(skill.percentHpTrigger.AtLevel(levelSkillPassive3), ref isTriggerPassive))
         {
             var stun = skill.GetCCWhenTrigger(levelSkillPassive3, this);
             foreach (var foe in Mode?.GetAliveHeroes(!isTeamA) ?? []) foe.TakeCCs(stun);
         }
-
-        return taken;
     }
 }

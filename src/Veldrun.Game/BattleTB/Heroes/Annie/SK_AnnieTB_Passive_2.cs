@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Annie's normal attacks break the armour of every enemy; her newer break replaces her older one.</summary>
-public sealed class SK_AnnieTB_Passive_2 : BaseSkillData
+public sealed class SK_AnnieTB_Passive_2 : BaseSkillDataTB
 {
     public float[] debuffDef = [];
     public int duration = 2;

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Once a battle, brought low, Annie tries to stun every enemy.</summary>
-public sealed class SK_AnnieTB_Passive_3 : BaseSkillData
+public sealed class SK_AnnieTB_Passive_3 : BaseSkillDataTB
 {
     public float[] percentHpTrigger = [];
     public float[] rateStun = [];

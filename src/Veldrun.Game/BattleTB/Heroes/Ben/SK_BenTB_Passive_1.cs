@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Each of Ben's normal attacks raises his crit rate for a few rounds.</summary>
-public sealed class SK_BenTB_Passive_1 : BaseSkillData
+public sealed class SK_BenTB_Passive_1 : BaseSkillDataTB
 {
     public float[] buffCritRate = [];
     public int durationBuff = 3;

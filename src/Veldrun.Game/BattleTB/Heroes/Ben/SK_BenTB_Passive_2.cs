@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Each crit Ben lands heals him.</summary>
-public sealed class SK_BenTB_Passive_2 : BaseSkillData
+public sealed class SK_BenTB_Passive_2 : BaseSkillDataTB
 {
     public float[] percentAttackHeal = [];
 

@@ -57,9 +57,8 @@ public sealed class HeroBrunTB : BaseUnitMeleeTB
     }
 
     /// <summary>A blow of an attack or an ultimate that she lives through, wholly shielded or a tick of its burn too, heals her.</summary>
-    public override float TakeDamage(ProcessedAttackDataTB? processedAttackData, bool showDamage = true)
+    protected override void OnHitTaken(ProcessedAttackDataTB processedAttackData)
     {
-        float taken = base.TakeDamage(processedAttackData, showDamage);
         try
         {
             if (!isDead && levelSkillPassive3 >= 1 && skillDataHeal is { } skill
@@ -70,8 +69,6 @@ public sealed class HeroBrunTB : BaseUnitMeleeTB
         {
             DebugCustom.LogError(e.Message);
         }
-
-        return taken;
     }
 
     /// <summary>After the round's ticks, a living Brun renews her attack and her guard; the new copy replaces the old.</summary>

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Whoever hurts Chad loses attack, and he gains it, a few times over.</summary>
-public sealed class SK_ChadTB_Passive_2 : BaseSkillData
+public sealed class SK_ChadTB_Passive_2 : BaseSkillDataTB
 {
     public float[] debuffAttack = [];
     public float[] buffAttack = [];

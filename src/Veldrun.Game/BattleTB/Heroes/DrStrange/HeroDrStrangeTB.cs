@@ -39,13 +39,11 @@ public sealed class HeroDrStrangeTB : BaseUnitRangedTB
     }
 
     /// <summary>Her health's first fall to the threshold hardens her for a few rounds; it does not come again in the same fight.</summary>
-    public override float TakeDamage(ProcessedAttackDataTB? processedAttackData, bool showDamage = true)
+    protected override void OnHitTaken(ProcessedAttackDataTB processedAttackData)
     {
-        float taken = base.TakeDamage(processedAttackData, showDamage);
         if (levelSkillPassive3 >= 1 && skillDataTriggerDamageReduction is { } skill
             && TriggerOnceAtHealth(skill.hpPercentTrigger, ref isTriggeredPassive3))
             buffController.TakeBuffs(skill.GetBuffWhenTrigger(levelSkillPassive3, this));
-        return taken;
     }
 
     protected override void Renew()

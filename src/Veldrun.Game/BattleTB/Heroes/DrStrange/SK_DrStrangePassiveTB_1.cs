@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Whenever an ally releases an ultimate, she strikes a random enemy, who may be stunned.</summary>
-public sealed class SK_DrStrangePassiveTB_1 : BaseSkillData
+public sealed class SK_DrStrangePassiveTB_1 : BaseSkillDataTB
 {
     public float[] damageMultiply = [];
     public float rateStun;

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>The first time her health falls to a share of its maximum, she takes less damage for a few rounds; once a fight.</summary>
-public sealed class SK_DrStrangePassiveTB_3 : BaseSkillData
+public sealed class SK_DrStrangePassiveTB_3 : BaseSkillDataTB
 {
     public float hpPercentTrigger = 0.7f;
     public float[] damageReductionIncrease = [];

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Eriss's shots lower their target's armour, and each attack raises her own.</summary>
-public sealed class SK_ErissTB_Passive_1 : BaseSkillData
+public sealed class SK_ErissTB_Passive_1 : BaseSkillDataTB
 {
     public float[] defDecrease = [];
     public int durationDebuff = 3;

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Gil's stance: crit rate in the front line, health in the back line. His own stat rebuild reads it.</summary>
-public sealed class SK_GilTB_Passive_1 : BaseSkillData
+public sealed class SK_GilTB_Passive_1 : BaseSkillDataTB
 {
     public float[] critIncrease = [];
     public float[] hpIncrease = [];

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Gil's normal shots go to the enemy back line and may stun.</summary>
-public sealed class SK_GilTB_Passive_2 : BaseSkillData
+public sealed class SK_GilTB_Passive_2 : BaseSkillDataTB
 {
     public int targets = 2;
     public float[] damageMultiply = [];

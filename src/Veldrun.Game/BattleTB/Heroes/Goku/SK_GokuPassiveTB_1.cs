@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Tamarin's normal blows lower their target's attack and speed, each up to a few stacks.</summary>
-public sealed class SK_GokuPassiveTB_1 : BaseSkillData
+public sealed class SK_GokuPassiveTB_1 : BaseSkillDataTB
 {
     public float[] debuffAttack = [];
     public float[] debuffSpeed = [];

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Each of Tamarin's normal attacks raises his attack and crit rate, each up to a few stacks.</summary>
-public sealed class SK_GokuPassiveTB_3 : BaseSkillData
+public sealed class SK_GokuPassiveTB_3 : BaseSkillDataTB
 {
     public float[] buffAttack = [];
     public float[] buffCrit = [];

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>He speeds up at each round's end, a few times over.</summary>
-public sealed class SK_IshiiTB_Passive_2 : BaseSkillData
+public sealed class SK_IshiiTB_Passive_2 : BaseSkillDataTB
 {
     public float[] speedIncrease = [];
     public int durationBuff = 2;

@@ -63,14 +63,12 @@ public sealed class HeroJakeTB : BaseUnitMeleeTB
     }
 
     /// <summary>Once a battle, the first damage of any kind that leaves him alive at or under the threshold hardens every living ally.</summary>
-    public override float TakeDamage(ProcessedAttackDataTB? processedAttackData, bool showDamage = true)
+    protected override void OnHitTaken(ProcessedAttackDataTB processedAttackData)
     {
-        float taken = base.TakeDamage(processedAttackData, showDamage);
-        if (isDead || levelSkillPassive3 < 1 || isTriggeredPassive3 || skillDataTriggerBuff is not { } skill) return taken;
-        if (hpPercent > skill.hpPercentTrigger) return taken;
+        if (isDead || levelSkillPassive3 < 1 || isTriggeredPassive3 || skillDataTriggerBuff is not { } skill) return;
+        if (hpPercent > skill.hpPercentTrigger) return;
         isTriggeredPassive3 = true;
         foreach (var ally in Mode?.GetAliveHeroes(isTeamA) ?? []) ally.TakeBuffs(skill.GetBuffDataTB(levelSkillPassive3, this));
-        return taken;
     }
 
     protected override void OnCreate()

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>The strength of Jake's normal blasts.</summary>
-public sealed class SK_JakePassiveTB_2 : BaseSkillData
+public sealed class SK_JakePassiveTB_2 : BaseSkillDataTB
 {
     public float[] damageMultiply = [];
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Once a battle, when Jake falls low, his whole team's armour rises for a few rounds.</summary>
-public sealed class SK_JakePassiveTB_3 : BaseSkillData
+public sealed class SK_JakePassiveTB_3 : BaseSkillDataTB
 {
     public float hpPercentTrigger = 0.5f;
     public float[] defenseIncrease = [];

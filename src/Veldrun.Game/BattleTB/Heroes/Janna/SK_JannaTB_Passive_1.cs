@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Janna's normal attack strikes several random enemies, each with a chance to burn.</summary>
-public sealed class SK_JannaTB_Passive_1 : BaseSkillData
+public sealed class SK_JannaTB_Passive_1 : BaseSkillDataTB
 {
     public int[] numberTargets = [];
     public float[] damageMultiply = [];

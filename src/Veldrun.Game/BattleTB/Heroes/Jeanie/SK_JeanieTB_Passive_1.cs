@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Jeanie's normal attacks may heal the weakest of her team.</summary>
-public sealed class SK_JeanieTB_Passive_1 : BaseSkillData
+public sealed class SK_JeanieTB_Passive_1 : BaseSkillDataTB
 {
     public int targets = 1;
     public float[] rateHeal = [];

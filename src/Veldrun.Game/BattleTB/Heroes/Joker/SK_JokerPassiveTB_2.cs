@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Motley's normal card picks off a back-line enemy, lowering its armour, and may stun it.</summary>
-public sealed class SK_JokerPassiveTB_2 : BaseSkillData
+public sealed class SK_JokerPassiveTB_2 : BaseSkillDataTB
 {
     public float[] damageMultiply = [];
     public float[] defenseDecrease = [];

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Every death on the field but his own raises Motley's crit rate for the rest of the battle.</summary>
-public sealed class SK_JokerPassiveTB_3 : BaseSkillData
+public sealed class SK_JokerPassiveTB_3 : BaseSkillDataTB
 {
     public float[] critIncrease = [];
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Each of his normal shots may paralyse.</summary>
-public sealed class SK_JusterPassiveTB_1 : BaseSkillData
+public sealed class SK_JusterPassiveTB_1 : BaseSkillDataTB
 {
     public float[] rateParalyze = [];
     public int durationDebuff = 2;

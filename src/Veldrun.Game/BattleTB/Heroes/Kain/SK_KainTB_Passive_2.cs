@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Kain's normal shots lower their target's attack, stacking once a round of its duration.</summary>
-public sealed class SK_KainTB_Passive_2 : BaseSkillData
+public sealed class SK_KainTB_Passive_2 : BaseSkillDataTB
 {
     public float[] debuffAttack = [];
     public int durationDebuff = 3;

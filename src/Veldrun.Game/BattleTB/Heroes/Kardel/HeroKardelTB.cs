@@ -64,15 +64,13 @@ public sealed class HeroKardelTB : BaseUnitMeleeTB
     }
 
     /// <summary>Each normal or ultimate blow he lives through heals him, a tick of such a record or a blow his shield takes whole too.</summary>
-    public override float TakeDamage(ProcessedAttackDataTB? processedAttackData, bool showDamage = true)
+    protected override void OnHitTaken(ProcessedAttackDataTB processedAttackData)
     {
-        float taken = base.TakeDamage(processedAttackData, showDamage);
         RunPassive(() =>
         {
             if (!isDead && levelSkillPassive2 > 0 && skillDataTakeDamage is { } skill
                 && processedAttackData?.attackType is AttackTypeTB.NORMAL_ATTACK or AttackTypeTB.ACTIVE_SKILL)
                 RestoreHP(skill.percentHealByAttack.AtLevel(levelSkillPassive2) * stats.attackTB);
         });
-        return taken;
     }
 }

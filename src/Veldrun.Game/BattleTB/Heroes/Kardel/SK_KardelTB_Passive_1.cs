@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Each of Kardel's normal attacks may heal his weakest ally.</summary>
-public sealed class SK_KardelTB_Passive_1 : BaseSkillData
+public sealed class SK_KardelTB_Passive_1 : BaseSkillDataTB
 {
     public float[] rateHeal = [];
     public float[] percentHealByAttack = [];

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Each blow Kardel takes heals him.</summary>
-public sealed class SK_KardelTB_Passive_2 : BaseSkillData
+public sealed class SK_KardelTB_Passive_2 : BaseSkillDataTB
 {
     public float[] percentHealByAttack = [];
 

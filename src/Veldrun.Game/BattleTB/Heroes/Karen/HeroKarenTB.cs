@@ -61,12 +61,10 @@ public sealed class HeroKarenTB : BaseUnitRangedTB
     }
 
     /// <summary>Once a battle, the first damage of any kind that leaves her alive at or under the threshold makes her pierce armour.</summary>
-    public override float TakeDamage(ProcessedAttackDataTB? processedAttackData, bool showDamage = true)
+    protected override void OnHitTaken(ProcessedAttackDataTB processedAttackData)
     {
-        float taken = base.TakeDamage(processedAttackData, showDamage);
         if (levelSkillPassive1 >= 1 && skillDataTriggerBuff is { } skill && TriggerOnceAtHealth(skill.hpPercentTrigger, ref isTriggeredPassive1))
             buffController.TakeBuffs(skill.GetBuffWhenTrigger(levelSkillPassive1, this));
-        return taken;
     }
 
     /// <summary>Every enemy that dies, by whoever's hand, raises her attack while she stands.</summary>

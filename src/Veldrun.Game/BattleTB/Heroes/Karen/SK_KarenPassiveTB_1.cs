@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Once a battle, brought low, Maren pierces armour.</summary>
-public sealed class SK_KarenPassiveTB_1 : BaseSkillData
+public sealed class SK_KarenPassiveTB_1 : BaseSkillDataTB
 {
     public float hpPercentTrigger = 0.3f;
     public float[] defPierceIncrease = [];

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Each enemy death raises Maren's attack for a few rounds.</summary>
-public sealed class SK_KarenPassiveTB_2 : BaseSkillData
+public sealed class SK_KarenPassiveTB_2 : BaseSkillDataTB
 {
     public float[] attackIncrease = [];
     public int durationBuff = 3;

@@ -69,12 +69,10 @@ public sealed class HeroKenjiTB : BaseUnitMeleeTB
     }
 
     /// <summary>A blow he blocks gives him a soul.</summary>
-    public override float TakeDamage(ProcessedAttackDataTB? processedAttackData, bool showDamage = true)
+    protected override void OnHitTaken(ProcessedAttackDataTB processedAttackData)
     {
-        float taken = base.TakeDamage(processedAttackData, showDamage);
         if (!isDead && levelSkillPassive2 > 0 && processedAttackData is { isBlocked: true } && skillDataBlock is { } skill)
             TakeEffectOverTime(skill.GetEffectOverTimeDataTB(levelSkillPassive2, this));
-        return taken;
     }
 
     /// <summary>A kill of his own heals him, his bleed's included.</summary>

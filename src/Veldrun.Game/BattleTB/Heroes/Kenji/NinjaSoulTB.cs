@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>A ninja soul that Kenji gains, for a number of rounds; he holds at most five, the oldest giving way.</summary>
-public abstract class NinjaSoulSkillTB : BaseSkillData
+public abstract class NinjaSoulSkillTB : BaseSkillDataTB
 {
     public const int MAX_STACK_NINJA_SOUL = 5;
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Brandr's normal blows strip their target's armour and harden his own, each up to a few stacks.</summary>
-public sealed class SK_KratosTB_Passive_1 : BaseSkillData
+public sealed class SK_KratosTB_Passive_1 : BaseSkillDataTB
 {
     public float[] buffDef = [];
     public float[] debuffDef = [];

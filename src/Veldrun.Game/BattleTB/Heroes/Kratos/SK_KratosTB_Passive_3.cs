@@ -4,7 +4,7 @@ namespace Veldrun.Game.BattleTB;
 /// At each round's end Brandr gains armour break, crit rate and crit damage for some rounds; as many stacks of each may hold as a
 /// stack lasts rounds, so none is pushed out early.
 /// </summary>
-public sealed class SK_KratosTB_Passive_3 : BaseSkillData
+public sealed class SK_KratosTB_Passive_3 : BaseSkillDataTB
 {
     public float[] buffDefPierce = [];
     public float[] buffCrit = [];

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>An ally of Lapis who casts an ultimate gets a shield sized by her health.</summary>
-public sealed class SK_LapisTB_Passive_2 : BaseSkillData
+public sealed class SK_LapisTB_Passive_2 : BaseSkillDataTB
 {
     public float[] valueShieldByMaxHp = [];
     public int durationShield;

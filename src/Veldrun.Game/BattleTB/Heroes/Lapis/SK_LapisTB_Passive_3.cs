@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>A shield broken on Lapis's side makes her strike every enemy.</summary>
-public sealed class SK_LapisTB_Passive_3 : BaseSkillData
+public sealed class SK_LapisTB_Passive_3 : BaseSkillDataTB
 {
     public float[] damageMultiply = [];
 

@@ -81,14 +81,12 @@ public sealed class HeroLilliaTB : BaseUnitRangedTB
     }
 
     /// <summary>Once a battle, at or under her threshold and alive, every living enemy rolls its own stun.</summary>
-    public override float TakeDamage(ProcessedAttackDataTB? processedAttackData, bool showDamage = true)
+    protected override void OnHitTaken(ProcessedAttackDataTB processedAttackData)
     {
-        float taken = base.TakeDamage(processedAttackData, showDamage);
-        if (levelSkillPassive3 < 1 || skillDataTriggerHp is not { } skill || Mode is not { } mode) return taken;
-        if (!TriggerOnceAtHealth(skill.hpTrigger.AtLevel(levelSkillPassive3), ref isTriggerPassive)) return taken;
+        if (levelSkillPassive3 < 1 || skillDataTriggerHp is not { } skill || Mode is not { } mode) return;
+        if (!TriggerOnceAtHealth(skill.hpTrigger.AtLevel(levelSkillPassive3), ref isTriggerPassive)) return;
         var stun = skill.GetCCWhenTrigger(levelSkillPassive3, this);
         foreach (var enemy in mode.GetAliveHeroes(!isTeamA)) enemy.TakeCCs(stun);
-        return taken;
     }
 
     /// <summary>

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Nerine's normal attacks spray the whole enemy back line, lowering its armour, and heal the weakest of her team.</summary>
-public sealed class SK_LilliaTB_Passive_1 : BaseSkillData
+public sealed class SK_LilliaTB_Passive_1 : BaseSkillDataTB
 {
     public float[] damageMultiply = [];
     public int durationDebuff = 3;

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Once a battle, when Nerine's health falls low, every enemy may be stunned.</summary>
-public sealed class SK_LilliaTB_Passive_3 : BaseSkillData
+public sealed class SK_LilliaTB_Passive_3 : BaseSkillDataTB
 {
     public float[] hpTrigger = [];
     public float[] rateStun = [];

@@ -76,14 +76,12 @@ public sealed class HeroLilyTB : BaseUnitRangedTB
     }
 
     /// <summary>The first time she is at or under her threshold of health, her crits grow and each living enemy may be silenced.</summary>
-    public override float TakeDamage(ProcessedAttackDataTB? processedAttackData, bool showDamage = true)
+    protected override void OnHitTaken(ProcessedAttackDataTB processedAttackData)
     {
-        float taken = base.TakeDamage(processedAttackData, showDamage);
-        if (levelSkillPassive3 < 1 || skillDataTriggerSilent is not { } skill) return taken;
-        if (!TriggerOnceAtHealth(skill.percentHpTrigger.AtLevel(levelSkillPassive3), ref isTriggerSilent)) return taken;
+        if (levelSkillPassive3 < 1 || skillDataTriggerSilent is not { } skill) return;
+        if (!TriggerOnceAtHealth(skill.percentHpTrigger.AtLevel(levelSkillPassive3), ref isTriggerSilent)) return;
         buffController.TakeBuffs(skill.GetBuffWhenTrigger(levelSkillPassive3, this));
         var silence = skill.GetCCWhenTrigger(levelSkillPassive3, this);
         foreach (var enemy in Mode?.GetAliveHeroes(!isTeamA) ?? []) enemy.TakeCCs(silence);
-        return taken;
     }
 }

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Each normal attack of Lily's heals her and raises her attack for a few rounds.</summary>
-public sealed class SK_LilyPassiveTB_2 : BaseSkillData
+public sealed class SK_LilyPassiveTB_2 : BaseSkillDataTB
 {
     public float[] percentAttackHeal = [];
     public float[] attackIncrease = [];

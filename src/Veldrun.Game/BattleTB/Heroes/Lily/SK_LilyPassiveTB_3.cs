@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Once a battle, when Lily's health falls low, every enemy may be silenced and her crits hit harder.</summary>
-public sealed class SK_LilyPassiveTB_3 : BaseSkillData
+public sealed class SK_LilyPassiveTB_3 : BaseSkillDataTB
 {
     public float[] percentHpTrigger = [];
     public float[] rateSilence = [];

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Each of Lucian's normal attacks may fire a second shot at the same enemy.</summary>
-public sealed class SK_LucianTB_Passive_2 : BaseSkillData
+public sealed class SK_LucianTB_Passive_2 : BaseSkillDataTB
 {
     public float rateMultishot;
 

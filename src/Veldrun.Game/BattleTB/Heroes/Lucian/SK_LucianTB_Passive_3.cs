@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Each time Lucian's damage reaches an enemy's health his crits hit harder, for the battle, up to a number of stacks.</summary>
-public sealed class SK_LucianTB_Passive_3 : BaseSkillData
+public sealed class SK_LucianTB_Passive_3 : BaseSkillDataTB
 {
     /// <summary>Rounds that a stack lasts: the whole battle.</summary>
     public const int DURATION = 99;

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Each of Natisha's normal hits lowers its target's attack, up to a few stacks.</summary>
-public sealed class SK_NatishaTB_Passive_1 : BaseSkillData
+public sealed class SK_NatishaTB_Passive_1 : BaseSkillDataTB
 {
     public float[] debuffAttack = [];
     public int durationDebuff = 3;

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Now and then a normal hit of Natisha's blunts its target's crits and sharpens her attack.</summary>
-public sealed class SK_NatishaTB_Passive_3 : BaseSkillData
+public sealed class SK_NatishaTB_Passive_3 : BaseSkillDataTB
 {
     public float[] rate = [];
     public float[] debuffCritRate = [];

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Each of Nidia's normal hits may make its victim bleed.</summary>
-public sealed class SK_NidiaPassiveTB_2 : BaseSkillData
+public sealed class SK_NidiaPassiveTB_2 : BaseSkillDataTB
 {
     public float[] rateBleed = [];
     public float[] damageMultiply = [];

@@ -7,19 +7,19 @@ public sealed class SK_NikitaTB_Active : UltimateSkillDataTB
 }
 
 /// <summary>Nikita's first passive, which does nothing yet.</summary>
-public sealed class SK_NikitaTB_Passive_1 : BaseSkillData
+public sealed class SK_NikitaTB_Passive_1 : BaseSkillDataTB
 {
     public override string GetDescription(int skillLevel) => "";
 }
 
 /// <summary>Nikita's second passive, which does nothing yet.</summary>
-public sealed class SK_NikitaTB_Passive_2 : BaseSkillData
+public sealed class SK_NikitaTB_Passive_2 : BaseSkillDataTB
 {
     public override string GetDescription(int skillLevel) => "";
 }
 
 /// <summary>Nikita's third passive, which does nothing yet.</summary>
-public sealed class SK_NikitaTB_Passive_3 : BaseSkillData
+public sealed class SK_NikitaTB_Passive_3 : BaseSkillDataTB
 {
     public override string GetDescription(int skillLevel) => "";
 }

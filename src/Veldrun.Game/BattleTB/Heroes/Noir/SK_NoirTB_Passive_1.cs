@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Noir's normal hits make their target bleed, and each normal attack sharpens his crits.</summary>
-public sealed class SK_NoirTB_Passive_1 : BaseSkillData
+public sealed class SK_NoirTB_Passive_1 : BaseSkillDataTB
 {
     public float[] damageBleed = [];
     public int durationBleed = 3;

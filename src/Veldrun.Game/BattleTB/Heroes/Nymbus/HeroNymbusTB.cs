@@ -59,11 +59,9 @@ public sealed class HeroNymbusTB : BaseUnitRangedTB
     }
 
     /// <summary>Once a battle, the first damage that leaves him alive at or under the threshold raises his attack.</summary>
-    public override float TakeDamage(ProcessedAttackDataTB? processedAttackData, bool showDamage = true)
+    protected override void OnHitTaken(ProcessedAttackDataTB processedAttackData)
     {
-        float taken = base.TakeDamage(processedAttackData, showDamage);
         if (levelSkillPassive2 >= 1 && skillDataTriggerLowHp is { } skill && TriggerOnceAtHealth(skill.hpPercentTrigger, ref isTriggeredPassive2))
             buffController.TakeBuffs(skill.GetBuffWhenTrigger(levelSkillPassive2, this));
-        return taken;
     }
 }

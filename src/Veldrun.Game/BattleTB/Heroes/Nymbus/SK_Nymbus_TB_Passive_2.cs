@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Once a battle, brought low, Nymbus gains attack.</summary>
-public sealed class SK_Nymbus_TB_Passive_2 : BaseSkillData
+public sealed class SK_Nymbus_TB_Passive_2 : BaseSkillDataTB
 {
     public float hpPercentTrigger = 0.3f;
     public float[] buffAttack = [];

@@ -64,19 +64,16 @@ public sealed class HeroRaidenTB : BaseUnitMeleeTB
     }
 
     /// <summary>Blows of attacks and ultimates harden him and may be answered; an answer is never answered.</summary>
-    public override float TakeDamage(ProcessedAttackDataTB? processedAttackData, bool showDamage = true)
+    protected override void OnHitTaken(ProcessedAttackDataTB processedAttackData)
     {
-        float taken = base.TakeDamage(processedAttackData, showDamage);
-        if (isDead || processedAttackData is not { attackType: AttackTypeTB.NORMAL_ATTACK or AttackTypeTB.ACTIVE_SKILL } hit) return taken;
-        if (levelSkillPassive2 < 1 || skillDataCounterAttack is not { } skill) return taken;
+        if (isDead || processedAttackData is not { attackType: AttackTypeTB.NORMAL_ATTACK or AttackTypeTB.ACTIVE_SKILL } hit) return;
+        if (levelSkillPassive2 < 1 || skillDataCounterAttack is not { } skill) return;
         buffController.TakeBuffs(skill.GetBuffDataTB(levelSkillPassive2, this));
         if (skill.rateCounterAttack > 0 && hit.attacker is { } attacker && Rules.Value() <= skill.rateCounterAttack)
         {
             attacker.TakeAttack(new AttackDataTB(this, AttackTypeTB.COUNTER_ATTACK, DamageTypeTB.ATTACK_BASED, 0,
                 skill.damageCounterAttack.AtLevel(levelSkillPassive2), AttackCritType.None));
         }
-
-        return taken;
     }
 
     public override void OnEndRound()

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Raiden hardens with each blow he takes, and may strike back.</summary>
-public sealed class SK_RaidenTB_Passive_2 : BaseSkillData
+public sealed class SK_RaidenTB_Passive_2 : BaseSkillDataTB
 {
     public float[] defenseIncrease = [];
     public int duration = 2;

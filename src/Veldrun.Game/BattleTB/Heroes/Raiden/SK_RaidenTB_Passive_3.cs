@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Raiden heals a share of his health at each round's end.</summary>
-public sealed class SK_RaidenTB_Passive_3 : BaseSkillData
+public sealed class SK_RaidenTB_Passive_3 : BaseSkillDataTB
 {
     public float[] healByMaxHpPercent = [];
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Carmine's normal arrows pick off the enemy with the fewest hit points.</summary>
-public sealed class SK_RougeTB_Passive_2 : BaseSkillData
+public sealed class SK_RougeTB_Passive_2 : BaseSkillDataTB
 {
     public float[] damageMultiply = [];
 

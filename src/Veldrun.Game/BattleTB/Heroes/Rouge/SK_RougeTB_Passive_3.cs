@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Each of Carmine's kills heals her and poisons a few enemies.</summary>
-public sealed class SK_RougeTB_Passive_3 : BaseSkillData
+public sealed class SK_RougeTB_Passive_3 : BaseSkillDataTB
 {
     public float[] multiplyHpHeal = [];
     public float[] damageMultiplyPoison = [];

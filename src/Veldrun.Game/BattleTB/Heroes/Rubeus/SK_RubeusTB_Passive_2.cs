@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Rubeus's normal shots make random enemies bleed.</summary>
-public sealed class SK_RubeusTB_Passive_2 : BaseSkillData
+public sealed class SK_RubeusTB_Passive_2 : BaseSkillDataTB
 {
     public int targets;
     public float[] damageBleed = [];

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>As Rubeus dies, every enemy bleeds and his team is frenzied.</summary>
-public sealed class SK_RubeusTB_Passive_3 : BaseSkillData
+public sealed class SK_RubeusTB_Passive_3 : BaseSkillDataTB
 {
     public float[] damageBleed = [];
     public int durationBleed;

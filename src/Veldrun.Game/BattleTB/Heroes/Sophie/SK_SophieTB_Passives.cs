@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Sophie gains more energy each time she is hit.</summary>
-public sealed class SK_SophieTB_Passive_1 : BaseSkillData
+public sealed class SK_SophieTB_Passive_1 : BaseSkillDataTB
 {
     public int[] energyBonus = [];
 
@@ -9,7 +9,7 @@ public sealed class SK_SophieTB_Passive_1 : BaseSkillData
 }
 
 /// <summary>Sophie gains more energy from each of her normal attacks.</summary>
-public sealed class SK_SophieTB_Passive_2 : BaseSkillData
+public sealed class SK_SophieTB_Passive_2 : BaseSkillDataTB
 {
     public int[] energyBonus = [];
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Each of Sosuke's normal hits may stun.</summary>
-public sealed class SK_SosukeTB_Passive_1 : BaseSkillData
+public sealed class SK_SosukeTB_Passive_1 : BaseSkillDataTB
 {
     public int[] duration = [];
     public float[] chance = [];

@@ -98,11 +98,10 @@ public sealed class HeroTritonTB : BaseUnitMeleeTB
     /// A blow of an attack or an ultimate, a tick of one too, may be answered: his attacker takes a blow by his defence, straight to
     /// its health past its shields, never critical nor blocked; answers are never answered.
     /// </summary>
-    public override float TakeDamage(ProcessedAttackDataTB? processedAttackData, bool showDamage = true)
+    protected override void OnHitTaken(ProcessedAttackDataTB processedAttackData)
     {
-        float taken = base.TakeDamage(processedAttackData, showDamage);
-        if (levelSkillPassive2 < 1 || isDead || skillDataCounterAtk is not { } skill) return taken;
-        if (processedAttackData is not { attackType: AttackTypeTB.NORMAL_ATTACK or AttackTypeTB.ACTIVE_SKILL } hit) return taken;
+        if (levelSkillPassive2 < 1 || isDead || skillDataCounterAtk is not { } skill) return;
+        if (processedAttackData is not { attackType: AttackTypeTB.NORMAL_ATTACK or AttackTypeTB.ACTIVE_SKILL } hit) return;
         RunPassive(() =>
         {
             float chance = skill.rateCounter.AtLevel(levelSkillPassive2);
@@ -111,7 +110,6 @@ public sealed class HeroTritonTB : BaseUnitMeleeTB
                 stats.defenseTB * skill.damageCounterByDef.AtLevel(levelSkillPassive2), false, false));
             EffectController.Instance.SpawnImpact(fxCounter, attacker.Position);
         });
-        return taken;
     }
 
     protected override void OnCreate()

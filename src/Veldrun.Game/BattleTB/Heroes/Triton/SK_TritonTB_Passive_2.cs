@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleTB;
 
 /// <summary>Triton may answer a blow with one by his defence.</summary>
-public sealed class SK_TritonTB_Passive_2 : BaseSkillData
+public sealed class SK_TritonTB_Passive_2 : BaseSkillDataTB
 {
     public float[] rateCounter = [];
 

@@ -21,6 +21,9 @@ public sealed class ArtifactReveal : Widget
     private readonly Widget altar;
     private readonly Picture altarGlow;
     private readonly Label txHint;
+
+    /// <summary>Holds the hint's place beneath the finds from the start, so that the finds stay put when it shows.</summary>
+    private readonly Widget hintSlot;
     private readonly List<(CellReward Cell, RewardData Reward, Widget Rays)> finds = [];
     private Action? onEnd;
     private Routine playing;
@@ -39,8 +42,9 @@ public sealed class ArtifactReveal : Widget
                     .Sized(Extent.SHOWPIECE, Extent.SHOWPIECE).At(Spot.Center),
                 Ui.Icon("icons/items/artifact", Extent.HUGE).With(new Bob())
             ).Sized(Extent.SHOWPIECE, Extent.SHOWPIECE).At(Spot.Center).Inset(new Insets(0, 0, 0, 420)),
-            rows.At(Spot.Center).Inset(new Insets(0, 160, 0, 0)),
-            txHint = Ui.TapToContinue().Docked(Spot.Bottom).Inset(Space.HUGE).Hidden());
+            // The hint stands under the finds, clear of the summon buttons at the foot of the screen beneath.
+            Ui.Column(rows, hintSlot = Ui.Stack(txHint = Ui.TapToContinue())).Gapped(Space.HUGE)
+                .At(Spot.Center).Inset(new Insets(0, 160, 0, 0)));
         Active = false;
     }
 
@@ -64,7 +68,7 @@ public sealed class ArtifactReveal : Widget
             }
         }
 
-        (Active, txHint.Active, shown) = (true, false, 0);
+        (Active, hintSlot.Alpha, shown) = (true, 0, 0);
         altar.PopIn();
         altarGlow.KillTweens();
         altarGlow.Alpha = 1;
@@ -114,14 +118,14 @@ public sealed class ArtifactReveal : Widget
 
         altarGlow.TweenAlpha(0.35f, END_DELAY);
         yield return Wait.Seconds(END_DELAY);
-        txHint.Active = true;
+        hintSlot.Alpha = 1;
     }
 
     private IEnumerator<Wait> Settle()
     {
         altarGlow.TweenAlpha(0.35f, END_DELAY);
         yield return Wait.Seconds(END_DELAY);
-        txHint.Active = true;
+        hintSlot.Alpha = 1;
     }
 
     private void Show((CellReward Cell, RewardData Reward, Widget Rays) find, bool quiet)

@@ -40,7 +40,9 @@ public sealed class LArtifactInfoUser : BaseUI
         }
         else
         {
-            txExp.Text = $"{Loc.Get("Exp")}: {userAr.exp}/{kind.tier.GetExpOfLevel(userAr.GetLevel() + 1)}";
+            // Within the level, as the bar and the upgrade screen count it, not from the first level.
+            var (gained, span) = userAr.GetLevelProgress();
+            txExp.Text = $"{Loc.Get("Exp")}: {gained}/{span}";
             imgExp.Value = userAr.exp > 0 ? userAr.GetLevelPercent() : 0;
         }
 

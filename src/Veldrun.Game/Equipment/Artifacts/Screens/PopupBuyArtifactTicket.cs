@@ -1,12 +1,17 @@
 namespace Veldrun.Game.Equipment;
 
-/// <summary>Buys artifact tickets for gems, never more than the gems held when it opened can pay for.</summary>
+/// <summary>
+/// Buys artifact tickets for gems, never more than the gems held when it opened can pay for. Without the gems for one it stands
+/// at none, says why, and its Buy button is greyed and only sounds the error.
+/// </summary>
 public sealed class PopupBuyArtifactTicket : BaseUI
 {
     private const int COST = ArtifactUtils.ARTIFACT_SUMMON_TICKET_COST_GEM;
 
     private Label txQuantity = null!;
     private IconLabel txGemCost = null!;
+    private Label txNotEnough = null!;
+    private TextButton btBuy = null!;
 
     public int maxBuy { get; private set; }
     public int minBuy { get; private set; }
@@ -21,7 +26,10 @@ public sealed class PopupBuyArtifactTicket : BaseUI
         int gems = ItemUtils.GetQuantityHave(ItemType.GEMS);
         txGemCost.Text = $"{priceGems}/{gems}";
         txGemCost.Label.Color = priceGems <= gems ? Color.White : GameConfig.Instance.colorRed;
+        btBuy.IsGrey = txNotEnough.Active = quantityBuy < 1;
     }
+
+    public bool IsBuyGreyed => btBuy.IsGrey;
 
     protected override Widget Layout() => Ui.Popup("Buy Tickets", Back,
         Ui.Row(
@@ -36,7 +44,8 @@ public sealed class PopupBuyArtifactTicket : BaseUI
             minus10: () => quantityBuy = Math.Max(minBuy, quantityBuy - 10),
             plus10: () => quantityBuy = Math.Min(maxBuy, quantityBuy + 10)),
         txGemCost = Ui.Pill("icons/gem", Lettering.Heading).Named("txGemCost"),
-        Ui.Button("Buy", Tone.Primary).Named("btBuy").Quiet().OnClick(ClickBtBuy));
+        txNotEnough = Ui.Text("Not enough gems", Lettering.Label.Bad).Named("txNotEnough").Hidden(),
+        btBuy = Ui.Button("Buy", Tone.Primary).Named("btBuy").Quiet().OnClick(ClickBtBuy));
 
     protected override void OnEnable()
     {

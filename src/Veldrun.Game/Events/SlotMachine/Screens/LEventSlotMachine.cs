@@ -180,7 +180,8 @@ public sealed partial class LEventSlotMachine : BaseUI
         while (true)
         {
             var left = GameConfig.Instance.GetTimeEventEnd(GameEvent.LUCKY_MACHINE) - MasterInfo.Instance.GetCurrentDateTime();
-            txTimeLeft.Text = left > TimeSpan.Zero ? Loc.Format("Ends in: {0}", left.GetFormattedTimerShort()) : "";
+            // In days and hours, as Home's button for the event counts it.
+            txTimeLeft.Text = left > TimeSpan.Zero ? Loc.Format("Ends in: {0}", left.GetFormattedTimerLong()) : "";
             yield return Wait.RealSeconds(1);
         }
     }

@@ -82,7 +82,7 @@ public sealed class ElementTreasureHuntRewardDescription : View
     {
         cellReward.Load(reward, isClickable: false);
         txRewardName.Text = reward.GetTitle(isColored: false);
-        txQuantity.Text = $"x{quantity:n0}";
+        txQuantity.Text = $"{quantity:n0}";
         Active = true;
     }
 

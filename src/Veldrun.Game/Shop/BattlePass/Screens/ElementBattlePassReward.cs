@@ -49,7 +49,8 @@ public sealed class ElementBattlePassReward : View
     protected override Widget Layout() => buttonComponent = Ui.Clickable(
         glow = Ui.Icon("ui/glow", Extent.CELL * 1.5f).Pinned(Spot.Center).With(new PingPongAlpha()).Hidden(),
         cellReward = new CellReward(Extent.CELL),
-        objLock = Ui.Icon("icons/lock", Extent.SMALL).Pinned(Spot.BottomRight).Hidden(),
+        // In the corner that the ready dot takes, never both at once: the amount reads along the foot.
+        objLock = Ui.Icon("icons/lock", Extent.SMALL).Pinned(Spot.TopRight).Hidden(),
         objClaimed = Ui.Icon("icons/check", Extent.MEDIUM).Pinned(Spot.Center).Hidden(),
         objNotify = Ui.Dot()
     ).Sized(Extent.CELL, Extent.CELL).OnClick(OnClick);

@@ -7,11 +7,14 @@ public sealed class ElementBundleWeekly : OfferRow
 
     private Label txLimited = null!, txSaleLabel = null!;
     private TextButton btBuy = null!;
-    private Widget objPurchased = null!, objWeekend = null!, objInfoState = null!;
+    private Widget objPurchased = null!, objWeekend = null!;
 
     public OfferPackageData? packageData { get; private set; }
 
     public bool IsWeekendTagShown => objWeekend.Active;
+
+    /// <summary>A bought-out bundle keeps its button, switched off.</summary>
+    internal bool IsBuyOffered => btBuy.Active && btBuy.Interactable;
 
     private static UserPurchaseData Purchases => GameData.userData.purchases;
 
@@ -42,7 +45,7 @@ public sealed class ElementBundleWeekly : OfferRow
     {
         if (packageData is not { } package) return;
         bool isBoughtOut = Purchases.IsCompletedPurchasePackage(package.id);
-        (objPurchased.Active, objInfoState.Active) = (isBoughtOut, !isBoughtOut);
+        objPurchased.Active = isBoughtOut;
         objWeekend.Active = !isBoughtOut && package.isOnlyWeekend && OfferLabels.IsWeekend;
         plate.Surface = objWeekend.Active ? Surface.Gold : Surface.Paper;
         txLimited.Text = OfferLabels.Limit(Remaining, package.limitedBuy);
@@ -57,12 +60,11 @@ public sealed class ElementBundleWeekly : OfferRow
         Badge(txSaleLabel = Ui.Text(Lettering.Label), Surface.Plate),
     ];
 
-    protected override Widget PriceColumn() => Ui.Stack(
-        objInfoState = Ui.Column(
-            btBuy = Ui.SmallButton("").Named("btBuy").OnClick(OnClickBtBuy),
-            txLimited = Ui.Text(Lettering.Label).Hidden()).Gapped(Space.TINY),
-        objPurchased = Ui.Column(Ui.Icon("icons/check", Extent.MEDIUM), Ui.Text("Purchased", Lettering.Label))
-            .Gapped(Space.NONE).Hidden());
+    protected override Widget PriceColumn() => Ui.Column(
+        btBuy = Ui.SmallButton("").Named("btBuy").OnClick(OnClickBtBuy),
+        txLimited = Ui.Text(Lettering.Label).Hidden(),
+        objPurchased = Ui.Row(Ui.Icon("icons/check", Extent.SMALL), Ui.Text("Purchased", Lettering.Label))
+            .Gapped(Space.TINY).Hidden()).Gapped(Space.TINY);
 
     protected override void OnEnable() => StartRoutine(Timer());
 

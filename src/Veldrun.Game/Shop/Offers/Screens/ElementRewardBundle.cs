@@ -1,6 +1,6 @@
 namespace Veldrun.Game.Shop;
 
-/// <summary>One reward of a package as a line: its picture, and its name with the amount.</summary>
+/// <summary>One reward of a package as a line: its picture, and its name with the amount that it grants.</summary>
 public sealed class ElementRewardBundle : View
 {
     private CellReward cellReward = null!;
@@ -16,7 +16,7 @@ public sealed class ElementRewardBundle : View
         if (data == null) return;
         cellReward.Load(data, isClickable: false);
         cellReward.Quantity.Active = false;
-        txDescription.Text = $"{data.GetTitle(isColored: true)} x{data.quantity:n0}";
+        txDescription.Text = $"{data.GetTitle(isColored: true)} x{data.GrantedQuantity:n0}";
         Active = true;
     }
 

@@ -2,7 +2,7 @@ namespace Veldrun.Game.Shop;
 
 /// <summary>
 /// A selective package: its fixed rewards, the options from which the player picks a few into its slots, its price and the
-/// purchases left. It is sold only with every slot filled, and not once none remain.
+/// purchases left. It is sold only with every slot filled; a bought-out card shows its mark beside the button, which stays.
 /// </summary>
 public sealed class ElementSelectivePackage : View
 {
@@ -33,7 +33,7 @@ public sealed class ElementSelectivePackage : View
     public bool isShowTag { get; }
     public string productId { get; }
     public IReadOnlyList<int> SelectedIndexes => selectedRewardIndexes;
-    internal bool ShowsBuy => btBuy.Active;
+    internal bool ShowsBuy => btBuy.Active && btBuy.Interactable;
     public IReadOnlyList<ElementSelectedReward> Slots => selectedRewards;
     public IReadOnlyList<RewardData> Options => optionalRws;
 
@@ -53,7 +53,6 @@ public sealed class ElementSelectivePackage : View
         int remaining = packageData.Remaining;
         txLimited.Text = $"{Loc.Get("Limit")}: {remaining}/{packageData.limit}";
         objPurchased.Active = remaining < 1;
-        btBuy.Active = remaining > 0;
         objTag.Active = remaining > 0 && isShowTag;
     }
 
@@ -71,11 +70,9 @@ public sealed class ElementSelectivePackage : View
         Ui.Panel(Surface.PaperWell, groupOptionalRewards = Ui.Grid(OPTION_COLUMNS).With(grid => grid.Gap = Space.SMALL)),
         Ui.Row(
             txLimited = Ui.Text(Lettering.Label).Left().Fills(),
-            Ui.Stack(
-                btBuy = Ui.SmallButton("").Named("btBuy").OnClick(ClickBtBuy),
-                objPurchased = Ui.Row(Ui.Icon("icons/check", Extent.SMALL), Ui.Text("Purchased", Lettering.Heading.Gold))
-                    .Gapped(Space.TINY).Hidden()
-            ).Wide(220))
+            objPurchased = Ui.Row(Ui.Icon("icons/check", Extent.SMALL), Ui.Text("Purchased", Lettering.Heading.Gold))
+                .Gapped(Space.TINY).Hidden(),
+            btBuy = Ui.SmallButton("").Named("btBuy").OnClick(ClickBtBuy).Wide(220))
     ).Gapped(Space.SMALL);
 
     protected override void OnEnable()
@@ -140,8 +137,7 @@ public sealed class ElementSelectivePackage : View
 
     internal void ClickBtBuy()
     {
-        if (packageData.Remaining < 1) UIManager.Instance.ShowToastMessage("Sold out");
-        else if (selectedRewardIndexes.Count < packageData.countSelectRewards)
+        if (selectedRewardIndexes.Count < packageData.countSelectRewards)
             UIManager.Instance.ShowToastMessage("Select your wanted gifts");
         else
         {

@@ -46,7 +46,7 @@ public sealed class PopupArenaRewards : BaseUI
             (txMinPoint.Text, txMaxPoint.Text) = ($"{rank.minPoint:n0}", $"{next.minPoint:n0}");
             imgRankProgress.Value = (point - rank.minPoint) / (float)(next.minPoint - rank.minPoint);
             imgRankProgress.Label.Text = "";
-            txCurPoint.Text = Loc.Format("Current points: {0}", point);
+            txCurPoint.Text = Loc.Format("Current points: {0}", $"{point:n0}");
         }
 
         Present();

@@ -53,6 +53,7 @@ public sealed partial class LChat : BaseUI
         ipfChat.Submitted += ClickBtSend;
         foreach (var ending in new[] { EventID.BeginBattleTB, EventID.JoinGuild, EventID.RequestJoinGuild })
             this.ListenWhileEnabled(ending, OnClosePopup);
+        this.ListenWhileEnabled(EventID.GuildNotFound, OnGuildLost);
     }
 
     protected override void OnEnable()
@@ -107,6 +108,13 @@ public sealed partial class LChat : BaseUI
         ShowChannel(curChannel);
     }
 
+    /// <summary>A player no longer in a guild loses its rooms: the guild's tab goes, and the world's shows in its place.</summary>
+    private void OnGuildLost()
+    {
+        Chat.RemoveListenerNewMessage_Guild();
+        CheckTabs();
+    }
+
     public void OnSwitchTab(int index, bool value)
     {
         if (!value || (ChatChannel)index == shown) return;
@@ -143,11 +151,11 @@ public sealed partial class LChat : BaseUI
         {
             case ChatChannel.GUILD:
                 if (IsWaiting(Shared.lastTimeChatGuild, INTERVAL_GUILD)) return;
-                Chat.SendChatGuild(text, isSent => Sent(isSent, () => Shared.lastTimeChatGuild = Time.Real));
+                Chat.SendChatGuild(text, (isSent, answer) => Sent(isSent, answer, () => Shared.lastTimeChatGuild = Time.Real));
                 break;
             case ChatChannel.WORLD:
                 if (IsWaiting(Shared.lastTimeChatWorld, INTERVAL_WORLD)) return;
-                Chat.SendChatMessage(Chat.nodeWorldChat, text, isSent => Sent(isSent, () => Shared.lastTimeChatWorld = Time.Real));
+                Chat.SendChatMessage(Chat.nodeWorldChat, text, (isSent, answer) => Sent(isSent, answer, () => Shared.lastTimeChatWorld = Time.Real));
                 break;
         }
     }
@@ -155,10 +163,10 @@ public sealed partial class LChat : BaseUI
     public void ClickBtRecruitment()
     {
         if (IsWaiting(Shared.lastTimeChatRecruitment, INTERVAL_RECRUITMENT) || Run.playerGuildInfo == null) return;
-        Chat.SendGuildRecruitment(GuildLevel(Run.playerGuildInfo), isSent =>
+        Chat.SendGuildRecruitment(GuildLevel(Run.playerGuildInfo), (isSent, answer) =>
         {
             if (isSent) Shared.lastTimeChatRecruitment = Time.Real;
-            else UIManager.Instance.ShowToastMessageError();
+            else UIManager.Instance.ShowServerRefusal(answer);
         });
     }
 
@@ -177,12 +185,12 @@ public sealed partial class LChat : BaseUI
         return true;
     }
 
-    /// <summary>A message that the server took empties the input and starts the wait; one that it refused keeps both.</summary>
-    private void Sent(bool isSent, Action startWait)
+    /// <summary>A message that the server took empties the input and starts the wait; one that it refused keeps both, and says why.</summary>
+    private void Sent(bool isSent, string answer, Action startWait)
     {
         if (!isSent)
         {
-            UIManager.Instance.ShowToastMessageError();
+            UIManager.Instance.ShowServerRefusal(answer);
             return;
         }
 

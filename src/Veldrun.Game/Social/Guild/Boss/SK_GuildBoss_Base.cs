@@ -4,7 +4,7 @@ namespace Veldrun.Game.Social;
 /// The guild boss's ultimate: a blow of its attack on several random heroes, each carrying the one status of the boss's faction.
 /// The skill's level does not matter; the boss is the attacker of every status it makes.
 /// </summary>
-public abstract class SK_GuildBoss_Base : BaseSkillData
+public abstract class SK_GuildBoss_Base : BaseSkillDataTB
 {
     /// <summary>Kept with the skill; the battle plays the boss's own impact sound.</summary>
     public string? sfxImpact;

@@ -53,8 +53,9 @@ public sealed class ElementGuildBossRewardMilestone : Column
 
         bool isClaimed = GameData.userData.guild.claimedRewardBoss.Contains(index);
         objClaimed.Active = isClaimed;
+        // Open to a tap, which says what is still to do, but marked only once the player has fought today and so may open it.
         icBag.Interactable = !isClaimed;
-        notify.Active = !isClaimed;
+        notify.Active = !isClaimed && GameData.userData.guild.countPlayedBoss >= 1;
         if (isClaimed) imgBag.Sprite = imgBagClaimed;
     }
 

@@ -22,6 +22,11 @@ public sealed partial class LGuild : BaseUI
         bool hasGuild = Run.playerGuildInfo != null;
         popupNotInGuild.Active = !hasGuild;
         popupPlayerGuild.Active = hasGuild;
+        if (hasGuild) return;
+        // The guild's own popups, lifted over the screen, go with the guild: none of them is true of a player without one.
+        foreach (var lifted in Children.OfType<BaseUI>().Where(popup => popup.Active && popup != popupNotInGuild
+                     && popup != popupPlayerGuild && popup != popupGuildForApply).ToList())
+            lifted.Close();
     }
 
     public override void Back()

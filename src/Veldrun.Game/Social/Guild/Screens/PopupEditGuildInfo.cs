@@ -78,36 +78,36 @@ public sealed class PopupEditGuildInfo : BaseUI
         (int logo, string description, string notice, bool isAutoAccept) =
             (logoId, ipfDescription.Text, ipfNotice.Text, tgAutoAccept.IsOn);
         if (logo != guild.logoId)
-            guilds.UpdateLogo(logo, isSuccess =>
+            guilds.UpdateLogo(logo, (isSuccess, text) =>
             {
-                if (!Taken(isSuccess)) return;
+                if (!Taken(isSuccess, text)) return;
                 guild.logoId = logo;
                 if (view is { IsAlive: true }) view.SetLogo(logo);
             });
         if (description != (guild.description ?? ""))
-            guilds.UpdateDescription(description, isSuccess =>
+            guilds.UpdateDescription(description, (isSuccess, text) =>
             {
-                if (Taken(isSuccess)) guild.description = description;
+                if (Taken(isSuccess, text)) guild.description = description;
             });
         if (notice != (guild.notice ?? ""))
-            guilds.UpdateNotice(notice, isSuccess =>
+            guilds.UpdateNotice(notice, (isSuccess, text) =>
             {
-                if (!Taken(isSuccess)) return;
+                if (!Taken(isSuccess, text)) return;
                 guild.notice = notice;
                 if (view is { IsAlive: true }) view.SetNotice(notice);
             });
         if (isAutoAccept != guild.isAutoAccept)
-            guilds.UpdateAutoAccept(isAutoAccept, isSuccess =>
+            guilds.UpdateAutoAccept(isAutoAccept, (isSuccess, text) =>
             {
-                if (Taken(isSuccess)) guild.isAutoAccept = isAutoAccept;
+                if (Taken(isSuccess, text)) guild.isAutoAccept = isAutoAccept;
             });
         Close();
     }
 
     /// <summary>Whether the server took a change; a refusal, as of a player who is no longer the leader, is shown.</summary>
-    private static bool Taken(bool isSuccess)
+    private static bool Taken(bool isSuccess, string text)
     {
-        if (!isSuccess) UIManager.Instance.ShowToastMessageError();
+        if (!isSuccess) UIManager.Instance.ShowServerRefusal(text);
         return isSuccess;
     }
 }

@@ -92,8 +92,13 @@ public sealed class PopupGuildForApply : BaseUI
             UIManager.Instance.ShowWaiting(false);
             if (!isSuccess)
             {
-                if (ResponseMessage.Read(text) == GuildDatabase.ERROR_MESSAGE_GUILD_FULL) UIManager.Instance.ShowRefusal(Loc.Get("Guild is full"));
-                else UIManager.Instance.ShowToastMessageError();
+                string? reason = ResponseMessage.Read(text);
+                if (reason == GuildDatabase.ERROR_MESSAGE_GUILD_FULL) UIManager.Instance.ShowRefusal(Loc.Get("Guild is full"));
+                else UIManager.Instance.ShowServerRefusal(text);
+                if (reason != GuildDatabase.ERROR_MESSAGE_NO_GUILD) return;
+                // A guild disbanded since it was listed leaves the list, and nothing is left here to ask.
+                GetInParents<LGuild>()?.NotInGuild.ForgetGuild(id);
+                if (IsAlive) Close();
                 return;
             }
 

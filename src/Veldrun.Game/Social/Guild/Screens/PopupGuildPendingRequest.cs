@@ -40,10 +40,15 @@ public sealed class PopupGuildPendingRequest : BaseUI
     protected override void RegisterListeners() =>
         this.ListenWhileEnabled<string>(EventID.AcceptMemberJoinGuild, _ => isMemberListChanged = true);
 
+    /// <summary>Shows the requests held at once, then those that the server holds now, which may have come since.</summary>
     protected override void OnEnable()
     {
         isMemberListChanged = false;
         FillRows();
+        MemberList?.Refetch(() =>
+        {
+            if (IsAlive && ActiveInHierarchy && !isMemberListChanged) FillRows();
+        });
     }
 
     protected override Widget Layout() => Ui.Popup("Join Requests", Close,
@@ -87,7 +92,7 @@ public sealed class PopupGuildPendingRequest : BaseUI
             }
             else if (ResponseMessage.Read(text) == GuildDatabase.ERROR_MESSAGE_USER_IN_OTHER_GUILD)
                 Screens.ShowRefusal(Loc.Get("User already exists in other guild"));
-            else Screens.ShowToastMessageError();
+            else Screens.ShowServerRefusal(text);
             if (IsAlive) CheckButtons();
         });
     }
@@ -96,7 +101,7 @@ public sealed class PopupGuildPendingRequest : BaseUI
     internal void Decline(ElementGuildPendingRequest row, GuildMemberInfo request)
     {
         Screens.ShowWaiting(true);
-        DBService.Instance.dbGuild.ResponseJoinGuild(request.id ?? "", isAccept: false, (isSuccess, _) =>
+        DBService.Instance.dbGuild.ResponseJoinGuild(request.id ?? "", isAccept: false, (isSuccess, text) =>
         {
             Screens.ShowWaiting(false);
             if (isSuccess)
@@ -104,7 +109,7 @@ public sealed class PopupGuildPendingRequest : BaseUI
                 Guild?.RemovePendingRequest(request.id);
                 row.Active = false;
             }
-            else Screens.ShowToastMessageError();
+            else Screens.ShowServerRefusal(text);
             if (IsAlive) CheckButtons();
         });
     }
@@ -112,12 +117,12 @@ public sealed class PopupGuildPendingRequest : BaseUI
     private void ClickBtDeclineAll()
     {
         Screens.ShowWaiting(true);
-        DBService.Instance.dbGuild.DeclineAllRequests(isSuccess =>
+        DBService.Instance.dbGuild.DeclineAllRequests((isSuccess, text) =>
         {
             Screens.ShowWaiting(false);
             if (!isSuccess)
             {
-                Screens.ShowToastMessageError();
+                Screens.ShowServerRefusal(text);
                 return;
             }
 

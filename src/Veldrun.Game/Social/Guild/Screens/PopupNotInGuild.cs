@@ -9,6 +9,12 @@ public sealed class PopupNotInGuild : GuildTabbedPart
     public PopupTopGuild PopupTopGuild => popupTopGuild;
     public PopupChangeGuildLogo PopupChangeLogo => viewCreateGuild.PopupChangeLogo;
 
+    /// <summary>Drops a guild that is gone from the guilds listed to join.</summary>
+    public void ForgetGuild(string guildId)
+    {
+        foreach (var view in tabViews.OfType<ViewRecommendGuild>()) view.Forget(guildId);
+    }
+
     protected override void OnEnable()
     {
         popupTopGuild.Active = false;

@@ -89,7 +89,7 @@ public sealed class ViewCreateGuild : BaseUI
             {
                 if (ResponseMessage.Read(text) == GuildDatabase.ERROR_MESSAGE_GUILD_NAME_EXIST)
                     UIManager.Instance.ShowRefusal(Loc.Get("Guild name already exists"));
-                else UIManager.Instance.ShowToastMessageError();
+                else UIManager.Instance.ShowServerRefusal(text);
                 return;
             }
 

@@ -82,12 +82,12 @@ public sealed partial class ViewGuildInfo : BaseUI
     {
         var guilds = DBService.Instance.dbGuild;
         UIManager.Instance.ShowWaiting(true);
-        guilds.SignInToday(isSuccess =>
+        guilds.SignInToday((isSuccess, text) =>
         {
             if (!isSuccess)
             {
                 UIManager.Instance.ShowWaiting(false);
-                UIManager.Instance.ShowToastMessageError();
+                UIManager.Instance.ShowServerRefusal(text);
                 return;
             }
 

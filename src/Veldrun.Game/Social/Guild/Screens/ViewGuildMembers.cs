@@ -82,7 +82,24 @@ public sealed partial class ViewGuildMembers : BaseUI
         popupPending.MemberList = this;
     }
 
-    protected override void OnEnable() => ReloadElements();
+    /// <summary>The rows show the guild held at once, and then as the server has it now, with requests made since it was fetched.</summary>
+    protected override void OnEnable()
+    {
+        ReloadElements();
+        Refetch(null);
+    }
+
+    /// <summary>
+    /// Fetches the guild without the waiting indicator or the reload's rest, for a list that already shows the guild held; a
+    /// guild that is gone turns the screen to the way to find one. The callback runs once the rows show the answer.
+    /// </summary>
+    internal void Refetch(Action? fetched) => DBService.Instance.dbGuild.GetUserGuild((isSuccess, _) =>
+    {
+        if (!isSuccess) return;
+        if (Guild == null) EventDispatcher.Post(EventID.GuildNotFound);
+        else if (IsAlive) ReloadElements();
+        fetched?.Invoke();
+    });
 
     /// <summary>Both reload buttons rest together; the wait runs on even when the view is gone.</summary>
     private void LockReload()
@@ -107,21 +124,15 @@ public sealed partial class ViewGuildMembers : BaseUI
     private void ClickBtDisband() => Confirm("Are you sure you want to disband Guild?", DBService.Instance.dbGuild.DisbandGuild);
 
     /// <summary>Leaving and disbanding end the same way: the run holds no guild, and the screen shows the way to find one.</summary>
-    private static void Confirm([Localized] string question, Action<Action<bool>> send) =>
+    private static void Confirm([Localized] string question, Action<Action<bool, string>> send) =>
         Screens.ShowNotice(question, yesCallback: () =>
         {
             Screens.ShowWaiting(true);
-            send(isSuccess =>
+            send((isSuccess, text) =>
             {
                 Screens.ShowWaiting(false);
-                if (!isSuccess)
-                {
-                    Screens.ShowToastMessageError();
-                    return;
-                }
-
-                DynamicValue.Current.playerGuildInfo = null;
-                EventDispatcher.Post(EventID.GuildNotFound);
+                if (isSuccess) DBGuild.LoseGuild();
+                else Screens.ShowServerRefusal(text);
             });
         });
 
@@ -142,16 +153,16 @@ public sealed partial class ViewGuildMembers : BaseUI
     }
 
     /// <summary>A leader's change to a member: sent, then on success copied into the guild, shown and written in the log.</summary>
-    private void Act(Action<string, Action<bool>> send, GuildMemberInfo member, Action<GuildInfo> change, string toast,
+    private void Act(Action<string, Action<bool, string>> send, GuildMemberInfo member, Action<GuildInfo> change, string toast,
         GuildLogAction action)
     {
         Screens.ShowWaiting(true);
-        send(member.id ?? "", isSuccess =>
+        send(member.id ?? "", (isSuccess, text) =>
         {
             Screens.ShowWaiting(false);
             if (!isSuccess)
             {
-                Screens.ShowToastMessageError();
+                Screens.ShowServerRefusal(text);
                 return;
             }
 

@@ -43,6 +43,13 @@ public sealed class ViewRecommendGuild : BaseUI
         btRefresh = Ui.Button("Refresh", Tone.Secondary, "icons/refresh").Named("btRefresh").OnClick(ClickBtRefresh)
     ).Gapped(Space.SMALL).Padded(Space.SMALL);
 
+    /// <summary>Drops a guild from the kept answer, as one that was disbanded after the server listed it.</summary>
+    public void Forget(string guildId)
+    {
+        if (lastSearchGuild == null || lastSearchGuild.RemoveAll(guild => guild.id == guildId) == 0) return;
+        if (IsAlive) LoadRows();
+    }
+
     private void ClickBtRefresh()
     {
         btRefresh.Interactable = false;

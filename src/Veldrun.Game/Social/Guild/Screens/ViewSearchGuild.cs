@@ -62,7 +62,7 @@ public sealed class ViewSearchGuild : BaseUI
             if (!isSuccess)
             {
                 // The rows of an earlier search would read as this one's answer.
-                UIManager.Instance.ShowToastMessageError();
+                UIManager.Instance.ShowServerRefusal(body);
                 ShowNoGuild(isOn: false);
             }
             else if (body.Length > 0 && SaveFormat.Read<List<GuildInfo?>>(body) is { } found) Show([.. found.OfType<GuildInfo>()]);

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>What a <see cref="StatsModifier"/> changes. The kinds from 1000 act in turn-based battles only.</summary>
 public enum StatsModifierType

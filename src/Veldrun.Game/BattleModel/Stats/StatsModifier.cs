@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>One change to a stat: a fraction (0.15 is 15%) or a flat amount, as its type says.</summary>
 public sealed class StatsModifier(StatsModifierType type, float value)

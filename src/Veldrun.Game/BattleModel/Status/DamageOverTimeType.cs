@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>The kinds of damage that keep ticking after a hit.</summary>
 public enum DamageOverTimeType

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>The total of each kind in a list of modifiers. It lives on the stack, because every buff rebuilds stats.</summary>
 internal readonly ref struct ModifierSums

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.BattleTB;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>The shields, heals and marks that last for some rounds.</summary>
 public enum EffectOverTimeType

@@ -1,6 +1,6 @@
-using static Veldrun.Game.Battle.StatsModifierType;
+using static Veldrun.Game.BattleModel.StatsModifierType;
 
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 public static partial class StatsUtils
 {

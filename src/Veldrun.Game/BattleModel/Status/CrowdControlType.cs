@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>The ways in which a unit can be hindered.</summary>
 public enum CrowdControlType

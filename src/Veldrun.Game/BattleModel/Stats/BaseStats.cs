@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>The authored stats of a unit at level 1.</summary>
 public sealed class BaseStats

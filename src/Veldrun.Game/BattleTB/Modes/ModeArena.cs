@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Social;
+namespace Veldrun.Game.BattleTB;
 
 /// <summary>
 /// A ladder battle against a copy of another player's defending team. At its end both players' points move by the Elo rule, from
