@@ -268,7 +268,7 @@ public sealed class ArtifactTests : IDisposable
         Assert.Equal((int)HeroID.SOSUKE, r.equippedHeroId);
         var (after, afterTB) = (growth.GetStats(0, false), growth.GetStats(0, true));
         Assert.True(after.attack > before.attack);
-        Assert.True(afterTB.attackTB > beforeTB.attackTB);
+        Assert.True(afterTB.turnBased.attackTB > beforeTB.turnBased.attackTB);
         Assert.True(after.GetCombatPower(false) > before.GetCombatPower(false));
         Assert.True(afterTB.GetCombatPower(true) > beforeTB.GetCombatPower(true));
         game.Wait(1);

@@ -22,16 +22,16 @@ public sealed class ArenaRecordBoundsTests : IDisposable
     [InlineData("""[{"id":3,"level":50,"gears":[GEARS]}]""", """[{"id":3,"level":50,"gears":[GEAR]}]""")]
     [InlineData("""[{"id":3,"level":50,"gemstones":{"z0":GEMSTONE,"z7":GEMSTONE,"z1":99999}}]""",
         """[{"id":3,"level":50,"gemstones":{"z0":GEMSTONE}}]""")]
-    [InlineData("""[{"id":3,"level":50,"index":2},{"id":4,"level":50,"index":2},{"id":3,"level":80,"index":4}]""",
-        """[{"id":3,"level":50,"index":0},{"id":4,"level":50,"index":1}]""")]
+    [InlineData("""[{"id":3,"level":50,"index":2},{"id":4,"level":50,"index":2},{"id":5,"level":80,"index":4}]""",
+        """[{"id":3,"level":50,"index":0},{"id":4,"level":50,"index":1},{"id":5,"level":80,"index":2}]""")]
     [InlineData("""[{"id":1,"index":0},{"id":3,"index":1},{"id":4,"index":2},{"id":5,"index":3},{"id":7,"index":4},{"id":9,"index":5},{"id":11,"index":6},{"id":12,"index":7}]""",
         """[{"id":1,"index":0},{"id":3,"index":1},{"id":4,"index":2},{"id":5,"index":3},{"id":7,"index":4},{"id":9,"index":5}]""")]
     public void ATeamThatNoRuleMakesIsWeighedAndFoughtAsTheNearestThatOneDoes(string sent, string bounded)
     {
         var (hostile, sane) = (Team(sent), Team(bounded));
         Assert.Equal(sane.GetBattlePower(), hostile.GetBattlePower());
-        Assert.Equal(sane.slots.Select(slot => (slot.slotIndex, Numbers.Round(slot.heroData!.GetStats(null, true).attackTB))),
-            hostile.slots.Select(slot => (slot.slotIndex, Numbers.Round(slot.heroData!.GetStats(null, true).attackTB))));
+        Assert.Equal(sane.slots.Select(slot => (slot.slotIndex, Numbers.Round(slot.heroData!.GetStats(null, true).turnBased.attackTB))),
+            hostile.slots.Select(slot => (slot.slotIndex, Numbers.Round(slot.heroData!.GetStats(null, true).turnBased.attackTB))));
         Assert.All(hostile.slots, slot => Assert.InRange(slot.slotIndex, 0, TeamDataTB.SLOT_COUNT - 1));
     }
 

@@ -15,14 +15,14 @@ public sealed class TeamDataTB
 
     /// <summary>
     /// An arena player's team, with that player's talents and VIP bonuses. It comes from the server, so it is first brought
-    /// within what the rules can make: known heroes, each once, no more than the slots, and one to a slot.
+    /// within what the rules can make: known heroes, no more than the slots, and one to a slot.
     /// </summary>
     public TeamDataTB(bool isTeamA, PlayerArenaData arenaData)
     {
         this.isTeamA = isTeamA;
         otherModifiers = TalentUtils.GetModifierForAlly(arenaData.talents);
         List<TurnBasedHeroData> records =
-            [.. arenaData.heroes.Select(record => record?.Bounded()).OfType<TurnBasedHeroData>().DistinctBy(record => record.id).Take(SLOT_COUNT)];
+            [.. arenaData.heroes.Select(record => record?.Bounded()).OfType<TurnBasedHeroData>().Take(SLOT_COUNT)];
         bool isPlacedInOrder = IsDuplicateSlotIndex(records) || records.Exists(record => record.index is < 0 or >= SLOT_COUNT);
         var vip = VipUtils.GetVipData(VipUtils.GetVipByPoint(arenaData.vipPoints));
         foreach (var record in records)
