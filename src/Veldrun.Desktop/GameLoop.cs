@@ -117,6 +117,7 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
             return;
         }
         bool isFirstOfScene = isSceneNew;
+        if (isFirstOfScene) screen.CollectIfDue();
         (isSceneNew, heldSince) = (false, null);
         window.Present();
         Presented?.Invoke(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds, isFirstOfScene);

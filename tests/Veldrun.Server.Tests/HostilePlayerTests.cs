@@ -224,6 +224,30 @@ public abstract class HostilePlayerTests(Engine engine) : ServerTest(engine)
         }
     }
 
+    /// <summary>What a server stored before it held figures to the rules is shown as if it had: it harms no one who reads it.</summary>
+    [ServerFact]
+    public async Task WhatWasStoredBeforeTheBoundsHarmsNoOne()
+    {
+        Caller ann = await Entered("Ann", 1000), eve = await Entered("Eve", 1000);
+        var poisoned = JsonNode.Parse(ArenaEntry("Eve", 1000))!;
+        (poisoned["id"], poisoned["heroes"]![0]!["level"]) = (eve.Id, int.MaxValue);
+        Count("SELECT 1", "UPDATE arena_entries SET data = @data WHERE player = @player", new { player = eve.Id, data = poisoned.ToJsonString() });
+        (await eve.Post($"/worldboss/{BOSS}", BossRecord("Eve", 5))).Ok();
+        (await eve.Post("/users", """{"profile":{"userName":"Eve"},"campaign":{"currentStageId":102}}""")).Ok();
+        Count("SELECT 1", "UPDATE boss_records SET score = @score WHERE player = @player", new { player = eve.Id, score = long.MaxValue });
+        Count("SELECT 1", "UPDATE backups SET stage = @stage WHERE player = @player", new { player = eve.Id, stage = int.MaxValue });
+
+        Assert.Empty((await ann.Get($"/arenas/opponents/{ARENA}")).Json.AsArray());
+        Assert.Empty((await Guest.Get($"/leaderboard/arenas/{ARENA}")).Json[eve.Id]!["heroes"]!.AsArray());
+        Assert.Equal("{}", (await Guest.Get($"/leaderboard/worldboss/{BOSS}")).Ok());
+        Assert.Equal("[]", (await Guest.Get("/ranking/campaign")).Ok());
+
+        (await eve.Post($"/worldboss/{BOSS}", BossRecord("Eve", 7))).Ok();
+        (await eve.Post("/users", """{"profile":{"userName":"Eve"},"campaign":{"currentStageId":2147483647}}""")).Ok();
+        Assert.Equal("7", $"{(await Guest.Get($"/leaderboard/worldboss/{BOSS}")).Json[eve.Id]!["score"]}");
+        Assert.Equal("102", $"{(await Guest.Get("/ranking/campaign")).Json[0]!["campaignStage"]}");
+    }
+
     private async Task<Caller> Entered(string name, int point)
     {
         var player = await NewPlayer(name);

@@ -3,14 +3,17 @@ using System.Security.Cryptography;
 
 namespace Veldrun.Server.Tests;
 
-/// <summary>Registrations at the real cost of a password, from one address that may make only a few accounts.</summary>
+/// <summary>
+/// Registrations at five times the real cost of a password, from one address that may make only a few accounts: a hash then
+/// takes seconds, far above what a busy machine adds to a refusal's writes.
+/// </summary>
 public abstract class RegistrationTests(Engine engine) : ServerTest(engine)
 {
     public sealed class OnSqlite() : RegistrationTests(Engine.Sqlite);
 
     public sealed class OnPostgres() : RegistrationTests(Engine.Postgres);
 
-    private const int ITERATIONS = 600_000;
+    private const int ITERATIONS = 3_000_000;
 
     protected override int PasswordIterations => ITERATIONS;
 

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Audio;
+using Veldrun.Desktop.Native;
 using Veldrun.Engine;
 using Veldrun.Engine.Audio;
 
@@ -21,6 +22,7 @@ public sealed class Speaker : IDisposable
     /// <summary>Null on a machine without a sound device, where the game plays on in silence.</summary>
     public static Speaker? TryOpen()
     {
+        QuietAlsa.Install();
         try
         {
             SoundEffect.Initialize();
@@ -28,7 +30,9 @@ public sealed class Speaker : IDisposable
         }
         catch (Exception e) when (e is NoAudioHardwareException or DllNotFoundException)
         {
-            Log.Info("There is no sound device.");
+            const string SILENCE = "There is no sound device: the game plays in silence.";
+            Console.Error.WriteLine(SILENCE);
+            Log.Info(SILENCE);
             return null;
         }
     }

@@ -26,6 +26,7 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
     private WindowSize paintedSize = window.Size;
     private long resizedAt;
     private string? shownScene;
+    private bool isCollectionDue;
 
     /// <summary>Whether the last frame had all its art.</summary>
     public bool IsComplete => painter.IsComplete;
@@ -38,14 +39,11 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
         Engine.Runtime.Current.ScreenSize = paintedSize.Screen;
         var frame = painter.Paint(paintedSize.Scale);
 
-        if (Engine.Scenes.Scene.Name != shownScene)
-        {
-            shownScene = Engine.Scenes.Scene.Name;
-            QuietStart.CollectBehind();
-        }
+        if (Engine.Scenes.Scene.Name != shownScene) (shownScene, isCollectionDue) = (Engine.Scenes.Scene.Name, true);
 
         // A scene has just ended: the title's quiet start is over.
         if (frame.FreedPages.Count > 0) QuietStart.End();
+        if (painter.IsComplete) CollectIfDue();
         textures.Update(frame);
 
         (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight) =
@@ -55,6 +53,17 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
         letterbox.Draw(size);
         DrawBatches(frame);
         return frame;
+    }
+
+    /// <summary>
+    /// Collects what the last scene left, once the new scene has been built and before its first frame shows: at its first
+    /// complete frame, or sooner for a window that will not hold the frame back any longer.
+    /// </summary>
+    public void CollectIfDue()
+    {
+        if (!isCollectionDue) return;
+        isCollectionDue = false;
+        QuietStart.CollectBehind();
     }
 
     /// <summary>

@@ -24,6 +24,11 @@ internal static class StoreFormat
             {
                 if (value is int integer) json.WriteNumber(key, integer);
                 else if (value is float number) json.WriteNumber(key, number);
+                else if (value is ForeignValue foreign)
+                {
+                    json.WritePropertyName(key);
+                    json.WriteRawValue(foreign.Json, skipInputValidation: true);
+                }
                 else json.WriteString(key, (string)value);
             }
 
@@ -48,11 +53,15 @@ internal static class StoreFormat
         }
     }
 
+    /// <summary>
+    /// A value that is neither a text nor a finite number (true, null, a list, 1e39) spoils only its own key: the store keeps it
+    /// as it was written, and the game finds no text there.
+    /// </summary>
     private static object ReadValue(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.String => value.GetString()!,
         JsonValueKind.Number when value.TryGetInt32(out int integer) => integer,
         JsonValueKind.Number when value.TryGetSingle(out float number) && float.IsFinite(number) => number,
-        _ => throw new JsonException("A store holds only strings and finite numbers."),
+        _ => new ForeignValue(value.GetRawText()),
     };
 }

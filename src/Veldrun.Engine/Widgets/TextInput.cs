@@ -26,9 +26,10 @@ public class TextInput : Button
 
     public TextInput(TextStyle style)
     {
-        label = AddChild(new Label("", style) { TextAlign = Align.Start, IsLiteral = true, Shrinks = false });
-        Placeholder = AddChild(new Label("", style) { TextAlign = Align.Start, Alpha = 0.45f });
-        Clips = true;
+        // The text is clipped inside the padding, so that a long one slides under the field's rim and not over it.
+        var window = AddChild(new Widget { Clips = true });
+        label = window.AddChild(new Label("", style) { TextAlign = Align.Start, IsLiteral = true, Shrinks = false });
+        Placeholder = window.AddChild(new Label("", style) { TextAlign = Align.Start, Alpha = 0.45f });
         Pressed += PlaceCaret;
     }
 

@@ -161,13 +161,24 @@ public sealed class GameController : Singleton<GameController>
     private void OfferPowerUp()
     {
         mode.isPause = true;
-        Delay(POWER_UP_DELAY, () => UIManager.Instance.LoadUI<LPowerUp>(UIKey.POWER_UP)?.Open(StartAfterOffer));
+        Delay(POWER_UP_DELAY, () =>
+        {
+            // The match's clock and the skills' cooldowns wait for the player's answer.
+            if (UIManager.Instance.LoadUI<LPowerUp>(UIKey.POWER_UP) is not { } offer)
+            {
+                StartAfterOffer();
+                return;
+            }
+
+            mode.Pause();
+            offer.Open(StartAfterOffer);
+        });
     }
 
     private void StartAfterOffer()
     {
         if (!IsAlive) return;
-        mode.isPause = false;
+        mode.Resume();
         mode.StartGame();
         if (!DynamicValue.Current.isPowerUpWatchAds) return;
         foreach (var hero in heroes) hero.ReloadStats();

@@ -47,7 +47,8 @@ internal sealed class ArenaStore(Database database, TimeProvider time)
     public Task<List<PlayerArenaData>> Opponents(string player, Ladder ladder) => database.WriteAndGet(db =>
     {
         var offered = Select(db, Chosen.Nearest,
-            new { player, ladder.Season, ladder.League, point = Find(db, player, ladder)?.Point ?? 0, limit = OPPONENTS }).ToList();
+            new { player, ladder.Season, ladder.League, point = Find(db, player, ladder)?.Point ?? 0, limit = OPPONENTS })
+            .Where(entry => entry.Heroes.Count > 0).ToList();
         foreach (var opponent in offered) db.Execute(OFFER, new { player, ladder.Season, ladder.League, opponent.Id });
         return offered;
     });
@@ -96,7 +97,7 @@ internal sealed class ArenaStore(Database database, TimeProvider time)
 
     private static IEnumerable<PlayerArenaData> Select(DbConnection db, Chosen chosen, object parameters) =>
         db.Query<(int Point, string Data)>($"SELECT point, data FROM arena_entries WHERE {Sql(chosen)}", parameters)
-            .Select(row => Wire.Read<PlayerArenaData>(row.Data) with { Point = row.Point });
+            .Select(row => (Wire.Read<PlayerArenaData>(row.Data) with { Point = row.Point }).Fightable());
 
     private void Store(DbConnection db, string player, Ladder ladder, PlayerArenaData entry)
     {

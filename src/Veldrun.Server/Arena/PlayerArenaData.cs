@@ -21,6 +21,23 @@ internal sealed record PlayerArenaData : PlayerCard
         Refusal.Unless(Talents.Values.All(level => level >= 0), "A talent's level is negative.");
     }
 
+    /// <summary>
+    /// An entry stored before the server held teams to the rules may have one that no game can fight: it is shown without it, and
+    /// offered to nobody.
+    /// </summary>
+    public PlayerArenaData Fightable()
+    {
+        try
+        {
+            CheckTeam(Heroes);
+            return this;
+        }
+        catch (Refusal)
+        {
+            return this with { Heroes = [] };
+        }
+    }
+
     /// <summary>A team that the rules can make: each hero the catalogue's, within its quality's levels, alone in its slot.</summary>
     public static void CheckTeam(List<TurnBasedHeroData> heroes)
     {

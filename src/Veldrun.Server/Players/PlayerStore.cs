@@ -46,9 +46,11 @@ internal sealed class PlayerStore(
     {
         var recorded = db.QuerySingleOrDefault<(int Stage, int StageHard)?>(
             "SELECT stage, stage_hard FROM backups WHERE player = @player", new { player });
-        int stage = Math.Min(card.CampaignStage, GameRules.NextStage(Math.Max(recorded?.Stage ?? 0, GameRules.FIRST_STAGE)));
-        int stageHard = Math.Min(Math.Min(card.CampaignStageHard, stage),
-            GameRules.NextStage(Math.Max(recorded?.StageHard ?? 0, GameRules.FIRST_STAGE)));
+        // A stage taken before stages were bounded, beyond the campaign's last, is none to go on from.
+        static int From(int? stage) =>
+            stage is { } taken && taken <= GameRules.LastStage ? Math.Max(taken, GameRules.FIRST_STAGE) : GameRules.FIRST_STAGE;
+        int stage = Math.Min(card.CampaignStage, GameRules.NextStage(From(recorded?.Stage)));
+        int stageHard = Math.Min(Math.Min(card.CampaignStageHard, stage), GameRules.NextStage(From(recorded?.StageHard)));
         return card with { CampaignStage = stage, CampaignStageHard = stageHard };
     }
 
@@ -63,7 +65,8 @@ internal sealed class PlayerStore(
 
     /// <summary>The furthest in the campaign first, the hard campaign deciding between equals, then the earlier.</summary>
     public IEnumerable<RankCard> Ranking(int places) => database.Read(db => db.Query<(string Player, string Card)>(
-            "SELECT player, card FROM backups ORDER BY stage DESC, stage_hard DESC, saved LIMIT @places", new { places }))
+            "SELECT player, card FROM backups WHERE stage <= @last ORDER BY stage DESC, stage_hard DESC, saved LIMIT @places",
+            new { places, last = GameRules.LastStage }))
         .Select(row => Wire.Read<RankCard>(row.Card) with { Id = row.Player });
 
     public string? Load(string player) =>

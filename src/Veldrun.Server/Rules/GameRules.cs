@@ -76,6 +76,9 @@ public static class GameRules
     /// <summary>How many stages each map has, from the first.</summary>
     public static int[] StagesPerMap { get; } = [20, 20, 40, 40, 40, 40, 40, 40, 40, 40];
 
+    /// <summary>The campaign's very last stage.</summary>
+    public static int LastStage => StagesPerMap.Length * STAGE_IDS_PER_MAP + StagesPerMap[^1];
+
     public static bool IsHero(int id) => Heroes.ContainsKey(id);
 
     public static bool IsOutfit(int hero, int outfit) => outfit == 0 || (Heroes.TryGetValue(hero, out var outfits) && outfits.Contains(outfit));
@@ -118,7 +121,7 @@ public static class GameRules
     {
         int map = stage / STAGE_IDS_PER_MAP, inMap = stage % STAGE_IDS_PER_MAP;
         if (map < 1) return FIRST_STAGE;
-        if (map > StagesPerMap.Length) return StagesPerMap.Length * STAGE_IDS_PER_MAP + StagesPerMap[^1];
+        if (map > StagesPerMap.Length) return LastStage;
         if (inMap < StagesPerMap[map - 1]) return stage + 1;
         return map < StagesPerMap.Length ? (map + 1) * STAGE_IDS_PER_MAP + 1 : stage;
     }

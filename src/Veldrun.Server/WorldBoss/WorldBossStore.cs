@@ -10,9 +10,9 @@ internal sealed class WorldBossStore(Database database, TimeProvider time)
     public string Leaderboard(Ladder ladder, int places)
     {
         var members = database.Read(db => db.Query<(string Player, string Data)>("""
-            SELECT player, data FROM boss_records WHERE season = @Season AND league = @League
+            SELECT player, data FROM boss_records WHERE season = @Season AND league = @League AND score <= @most
             ORDER BY score DESC, scored, rowid LIMIT @places
-            """, new { ladder.Season, ladder.League, places }));
+            """, new { ladder.Season, ladder.League, places, most = GameRules.WORLD_BOSS_MOST_SCORE }));
         return $"{{{string.Join(',', members.Select(member => $"{Wire.Write(member.Player)}:{member.Data}"))}}}";
     }
 
@@ -22,7 +22,8 @@ internal sealed class WorldBossStore(Database database, TimeProvider time)
         sent.Check(player);
         LockWeek(db, player, ladder.Season);
         var stored = Find(db, player, ladder) is { } json ? Wire.Read<PlayerWorldBossData>(json) : null;
-        var best = stored?.Score >= sent.Score ? stored : sent;
+        // A score stored before scores were bounded is no score to keep.
+        var best = stored is { Score: <= GameRules.WORLD_BOSS_MOST_SCORE } && stored.Score >= sent.Score ? stored : sent;
         string data = Wire.Write(sent with
         {
             Id = player,

@@ -43,8 +43,6 @@ public sealed class KeyValueStoreTests : IDisposable
     [InlineData("{\"gold\": 1")]
     [InlineData("\0\0\0\0")]
     [InlineData("[1]")]
-    [InlineData("{\"gold\": null}")]
-    [InlineData("{\"gold\": 1e99}")]
     public void ADamagedSaveIsKeptAndTheCopyTakesItsPlace(string damage)
     {
         Run(store => store.SetInt("gold", 120));
@@ -60,6 +58,27 @@ public sealed class KeyValueStoreTests : IDisposable
             Assert.Equal(damage, File.ReadAllText(kept));
         }
         Run(store => Assert.Empty(Problems(store)));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("1e99")]
+    [InlineData("true")]
+    [InlineData("[1, {\"a\": 2}]")]
+    public void AValueThatIsNoTextNorFiniteNumberSpoilsOnlyItsOwnKeyAndIsWrittenBackAsItWas(string value)
+    {
+        Run(store => store.SetInt("gems", 3));
+        File.WriteAllText(SaveFile, $$"""{"gems": 3, "gold": {{value}}, "name": "Ada"}""");
+        Run(store =>
+        {
+            Assert.Equal((3, "Ada", true, "", 0), (store.GetInt("gems"), store.GetString("name"), store.HasKey("gold"),
+                store.GetString("gold"), store.GetInt("gold")));
+            Assert.Empty(Problems(store));
+            store.SetInt("gems", 4);
+            store.Flush();
+        });
+        Assert.Contains($"\"gold\": {value}", File.ReadAllText(SaveFile));
+        Assert.Empty(Directory.GetFiles(folder, "save.damaged-*"));
     }
 
     [Fact]

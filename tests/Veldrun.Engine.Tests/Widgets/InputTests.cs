@@ -113,7 +113,7 @@ public sealed class InputTests : EngineTest
     public void ATextLongerThanItsFieldKeepsItsSizeAndSlidesToKeepTheCaretInside()
     {
         var field = Scene.Add(new TextInput(new TextStyle(20, Color.White)) { Width = 200, Height = 50, MaxLength = 100 });
-        var text = field.Children.OfType<Label>().Single(label => label != field.Placeholder);
+        var text = field.AllInChildren<Label>().Single(label => label != field.Placeholder);
         Stroke(middle);
         Game.Input.Type(new string('w', 60));
         Tick(2);
@@ -121,7 +121,7 @@ public sealed class InputTests : EngineTest
         Assert.Equal(20, text.Block.FontSize);
         Assert.True(text.Block.Size.X > 3 * room);
         Assert.InRange(text.Block.LeftOf(60) - field.Scroll, 0, room);
-        Assert.True(field.Clips);
+        Assert.True(((Widget)text.Parent!).Clips);
 
         Game.Input.PressKey(Key.Home);
         Tick(2);

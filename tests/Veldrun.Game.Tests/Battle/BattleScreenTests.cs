@@ -246,8 +246,12 @@ public sealed class BattleScreenTests
         using var battle = BattleDriver.Start(new BattleOptions { Mode = GameMode.FARM_GOLD, Heroes = [HeroID.SOSUKE] });
         ScriptedAds.Install().Result = result;
         float before = CritRates();
-        battle.Wait(4);
+        battle.Wait(1.5);
+        float clock = Clock();
+        battle.Wait(3);
         Assert.Equal(0, Targets.All().Count);
+        // The match's clock waits for the answer too.
+        Assert.Equal((clock, 0), (Clock(), Time.Scale));
 
         battle.Game.Click("icons/ad");
         if (result == ShowResult.Skipped) battle.Game.Click("Start");
@@ -256,7 +260,12 @@ public sealed class BattleScreenTests
         Assert.Equal(before + 2 * critGained, CritRates(), 0.001f);
         Assert.Equal(critGained > 0, UIGamePlay.Instance.icPowerUp.Active);
 
+        Assert.Equal(1, Time.Scale);
+        battle.Wait(2);
+        Assert.NotEqual(clock, Clock());
+
         float CritRates() => battle.Mode.Allies.Sum(ally => ally.stats.critRate);
+        float Clock() => battle.Mode.playedTime;
     }
 
     [Fact]
@@ -331,6 +340,27 @@ public sealed class BattleScreenTests
 
         Assert.Equal(gold + 400, ItemUtils.GetQuantityHave(ItemType.GOLD));
         Assert.False(GameData.userData.profile is { isWatchedAdsCampaign: false } || battle.Game.Sees("X5"));
+    }
+
+    [Fact]
+    public void AfterTheMultiplierTheTrayTakesTheWholeRowAndShowsWhatTheStageNowPays()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 106 });
+        var screen = UIManager.Instance.LoadUI<LWin>(UIKey.GAME_RESULT_WIN)!;
+        screen.Open([new(ItemType.GOLD, 100), new(ItemType.EXP, 50), new(ItemType.TOKEN_LEVEL_UP, 2), new(ItemType.SUMMON_SCROLL, 1)],
+            stars: 2);
+        battle.Wait(2.5);
+        Assert.Equal(2, Rows());
+        battle.Game.Click("X5");
+        battle.Wait(1);
+
+        Assert.Equal(1, Rows());
+        var amounts = Cells().SelectMany(cell => cell.AllInChildren<Label>()).Select(label => label.Text).ToList();
+        Assert.Contains("500", amounts);
+        Assert.DoesNotContain("100", amounts);
+
+        IEnumerable<CellReward> Cells() => screen.AllInChildren<CellReward>().Where(cell => cell.ActiveInHierarchy);
+        int Rows() => Cells().Select(cell => MathF.Round(cell.Position.Y, 1)).Distinct().Count();
     }
 
     [Fact]

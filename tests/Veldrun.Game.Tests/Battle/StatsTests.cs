@@ -26,7 +26,7 @@ public class StatsTests : NewPlayerTest
             new(DAMAGE_REDUCTION, 1.2f), new(DAMAGE_REDUCTION_TB, 1.2f),
         ]);
         Assert.Equal((0.1f, 5, 1), (stats.attackPerSecond, stats.moveSpeed, stats.defensePierce));
-        Assert.Equal((0.85f, 1.2f), (stats.reduceDamageTaken, stats.reduceDamageTakenTB));
+        Assert.Equal((0.85f, 1.2f), (stats.reduceDamageTaken, stats.turnBased.reduceDamageTakenTB));
         Assert.Equal(0.8f, StatsUtils.GetDamageReducedByDefense(1000, 20));
         Assert.Equal(0.5f, StatsUtils.GetDamageReduceByDefenseTB(90, 10));
     }
@@ -34,7 +34,7 @@ public class StatsTests : NewPlayerTest
     [Fact]
     public void EveryModifierKindChangesAStat()
     {
-        var baseStats = new Stats { attackTB = 1, maxHpTB = 1, defenseTB = 1, speedTB = 1 };
+        var baseStats = new Stats { turnBased = { attackTB = 1, maxHpTB = 1, defenseTB = 1, speedTB = 1 } };
         baseStats.LoadBaseStats(new BaseStats
         {
             attack = 1,
@@ -58,12 +58,15 @@ public class StatsTests : NewPlayerTest
         Assert.Equal(260, stats.GetCombatPower(isTurnBased: false), 0.01);
         stats = new Stats
         {
-            attackTB = 100,
-            critRateTB = 0.2f,
-            critDamageTB = 0.25f,
-            maxHpTB = 600,
-            defenseTB = 40,
-            skillDamageTB = 0.1f
+            turnBased =
+            {
+                attackTB = 100,
+                critRateTB = 0.2f,
+                critDamageTB = 0.25f,
+                maxHpTB = 600,
+                defenseTB = 40,
+                skillDamageTB = 0.1f,
+            },
         };
         Assert.Equal(40 + 100 + 120 + 100, stats.GetCombatPower(isTurnBased: true), 0.01);
     }
@@ -76,7 +79,7 @@ public class StatsTests : NewPlayerTest
         var castle = new CastleData { baseStats = TenPerSecond, baseGrowthDef = 2, baseGrowthHP = 40 }.CalculateBaseStats(2);
         Assert.Equal(
             [11.525f, 12.00045f, 56.0005f, 42.4f, 42.4f, 11.502f, 7.7f, 136.0067f, 8.2f, 141.0033f],
-            [hero.attack, hero.attackTB, hero.maxHpTB, hero.defenseTB, hero.speedTB,
+            [hero.attack, hero.turnBased.attackTB, hero.turnBased.maxHpTB, hero.turnBased.defenseTB, hero.turnBased.speedTB,
                 enemy.attack, enemy.defense, enemy.maxHp, castle.defense, castle.maxHp],
             (a, b) => MathF.Abs(a - b) < 0.0002f);
     }
@@ -100,7 +103,7 @@ public class StatsTests : NewPlayerTest
         var hero = new HeroData { baseStats = TenPerSecond };
         var (before, below, at) = (At(level - 2), At(level - 1), At(level));
         Assert.Equal(realTime, Numbers.Round((at.attack - below.attack) / (below.attack - before.attack)));
-        Assert.Equal(2.4f * turnBased, at.speedTB - below.speedTB, 0.01);
+        Assert.Equal(2.4f * turnBased, at.turnBased.speedTB - below.turnBased.speedTB, 0.01);
 
         Stats At(int heroLevel) => hero.CalculateBaseStats(Quality.COMMON, heroLevel);
     }
@@ -136,13 +139,13 @@ public class StatsTests : NewPlayerTest
 
             var growth = TurnBasedGrowth.At((Quality)quality, 250);
             Assert.Equal(Walked(TurnBasedGrowth.Curves(quality)[1], 250) * hero.hpMultiplyTB,
-                hero.CalculateBaseStats((Quality)quality, 250).maxHpTB);
+                hero.CalculateBaseStats((Quality)quality, 250).turnBased.maxHpTB);
             Assert.Equal(growth, TurnBasedGrowth.At((Quality)quality, 250));
         }
 
         var top = hero.CalculateBaseStats(Quality.IMMORTAL_VI, LevelClimb.HIGHEST_LEVEL);
         var huge = hero.CalculateBaseStats((Quality)int.MaxValue, int.MaxValue);
-        Assert.Equal((top.attack, top.attackTB, top.maxHpTB), (huge.attack, huge.attackTB, huge.maxHpTB));
+        Assert.Equal((top.attack, top.turnBased.attackTB, top.turnBased.maxHpTB), (huge.attack, huge.turnBased.attackTB, huge.turnBased.maxHpTB));
     }
 
     [Fact]

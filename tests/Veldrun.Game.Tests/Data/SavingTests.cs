@@ -133,6 +133,9 @@ public sealed class SavingTests : IDisposable
     [InlineData(UserData.DATA_KEY_ITEMS, null)]
     [InlineData(UserData.DATA_KEY_HEROES, null)]
     [InlineData(UserData.DATA_KEY_HEROES, "1.5")]
+    [InlineData(UserData.DATA_KEY_ITEMS, "true")]
+    [InlineData(UserData.DATA_KEY_HEROES, "1e39")]
+    [InlineData(UserData.DATA_KEY_HEROES, """{"acquiredHeroes":{}}""")]
     public void ASectionThatIsNoTextEmptyOrMissingComesBackFromTheCopy(string key, string? damage)
     {
         game.LoadPlayer().items.gold = 24_840;
@@ -231,8 +234,13 @@ public sealed class SavingTests : IDisposable
         store.SetString(UserData.DATA_KEY_CAMPAIGN, """{"currentStageId":99999}""");
         store.SetString(UserData.DATA_KEY_ITEMS, """{"gold":-1000,"gem":-5,"consumables":{"z20":-3,"z21":2}}""");
         store.SetString(UserData.DATA_KEY_ABILITIES, """{"lastTimeRecoverTalentPoints":"2027-02-12T12:00:00Z"}""");
+        store.SetString(UserData.DATA_KEY_HEROES, """
+            {"acquiredHeroes":{"z1":{"id":1,"quality":2147483647,"level":2147483647},"z3":{"id":3,"quality":-2,"level":-4},
+            "z4":{"id":4,"quality":0,"level":61}}}
+            """);
         game.LoadPlayer();
         var now = MasterInfo.Instance.GetCurrentDateTime();
+        Assert.Equal([(11, 320), (0, 1), (0, 60)], Player.heroes.acquiredHeroes.Values.Select(hero => (hero.quality, hero.level)));
 
         Assert.Equal((0L, 0, "z21"), (Player.items.gold, Player.items.gem, string.Join(" ", Player.items.consumables.Keys)));
         int lastMap = GameConfig.Instance.totalCampaignMaps - 1;
@@ -240,7 +248,7 @@ public sealed class SavingTests : IDisposable
         Assert.Equal((CampaignUtils.GetStageId(lastMap, last.numberStages - 1), true),
             (Player.campaign.currentStageId, Player.campaign.isPassedCurrentStage));
         Assert.Equal((now, now), (Player.profile.firstTimeLogin, Player.abilites.lastTimeRecoverTalentPoints));
-        Assert.All(new BaseUserData[] { Player.profile, Player.campaign, Player.items, Player.abilites },
+        Assert.All(new BaseUserData[] { Player.profile, Player.campaign, Player.items, Player.abilites, Player.heroes },
             section => Assert.True(section.isDataChanged, section.Key));
 
         Player.items.gold = long.MaxValue - 10;

@@ -268,7 +268,7 @@ public sealed class ArtifactTests : IDisposable
         Assert.Equal((int)HeroID.SOSUKE, r.equippedHeroId);
         var (after, afterTB) = (growth.GetStats(0, false), growth.GetStats(0, true));
         Assert.True(after.attack > before.attack);
-        Assert.True(afterTB.attackTB > beforeTB.attackTB);
+        Assert.True(afterTB.turnBased.attackTB > beforeTB.turnBased.attackTB);
         Assert.True(after.GetCombatPower(false) > before.GetCombatPower(false));
         Assert.True(afterTB.GetCombatPower(true) > beforeTB.GetCombatPower(true));
         game.Wait(1);
@@ -380,10 +380,11 @@ public sealed class ArtifactTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "Exp: 0/50", 0f, true)]
-    [InlineData(100, "Exp: 50/100", 0.5f, true)] // level 2 runs from 50 to 150, and the upgrade screen counts it so too
-    [InlineData(9999, "Max Level", 1f, false)]
-    public void AnOwnedArtifactsInfoShowsItsExperienceAndOffersUpgradeBelowTheTop(int exp, string text, float bar, bool upgrades)
+    [InlineData(0, "Exp: 0/50", "0/50", 0f, true)]
+    // Level 2 runs from 50 to 150: the info counts the whole experience, the bar and the upgrade screen the level's part.
+    [InlineData(100, "Exp: 100/150", "50/100", 0.5f, true)]
+    [InlineData(9999, "Max Level", null, 1f, false)]
+    public void AnOwnedArtifactsInfoShowsItsExperienceAndOffersUpgradeBelowTheTop(int exp, string text, string? upgradeText, float bar, bool upgrades)
     {
         var crossbow = Give(ArtifactID.Crossbow, exp);
         var info = UI.LoadUI<LArtifactInfoUser>(UIKey.ARTIFACT_INFO_USER)!;
@@ -397,7 +398,7 @@ public sealed class ArtifactTests : IDisposable
         if (!upgrades) return;
         var upgrade = UI.LoadUI<LArtifactUpgrade>(UIKey.ARTIFACT_UPGRADE)!;
         upgrade.Open(crossbow.id);
-        Assert.Equal(text, $"Exp: {Named<Label>(upgrade, "txExp").Text}");
+        Assert.Equal(upgradeText, Named<Label>(upgrade, "txExp").Text);
     }
 
     [Theory]

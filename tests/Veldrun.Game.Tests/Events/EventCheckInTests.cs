@@ -89,12 +89,22 @@ public sealed class EventCheckInTests : IDisposable
     }
 
     [Fact]
-    public void TheHeaderShowsTheEventsCurrencyWithItsIcon()
+    public void TheHeaderShowsTheEventsCurrencyWithItsIconAndThePassLocksLeaveTheAmounts()
     {
         var screen = Open(day: 1);
         game.Wait(0.5);
         var pill = screen.AllInChildren<IconLabel>().Single(amount => amount.IconSprite?.Name == "icons/items/event-legion-war-item");
         Assert.Equal((true, $"{Horns}"), (pill.Icon.ActiveInHierarchy, pill.Text));
+
+        // The pass's locks keep clear of the amounts they lock.
+        var locked = screen.AllInChildren<CellRewardBattlePass>().Where(cell => cell.IsLocked && cell.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(locked);
+        foreach (var cell in locked)
+        {
+            var amount = cell.AllInChildren<CellReward>().Single().Quantity;
+            var lockIcon = cell.AllInChildren<Picture>().Single(picture => picture.Sprite?.Name == "icons/lock");
+            Assert.True(amount.Text == "" || lockIcon.WorldBounds.Intersect(amount.InkBounds).IsEmpty, amount.Text);
+        }
     }
 
     private static LEventCheckIn Open(int day)

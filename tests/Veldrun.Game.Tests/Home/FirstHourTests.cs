@@ -219,12 +219,14 @@ public sealed class FirstHourTests : IDisposable
     }
 
     [Fact]
-    public void APopupOverTheTargetIsPointedAtAndATargetThatIsGoneLetsThePlayerGo()
+    public void APopupOverTheTargetTakesItsTapWithoutAHandAndATargetThatIsGoneLetsThePlayerGo()
     {
         using var game = GameDriver.Bare();
         ArrivePenniless(game, GameConfig.Instance.stageUnlockShop, TutorialType.SUMMON_AND_EVOLVE_HERO);
         game.Expect("The shop has opened");
         UIManager.Instance.ShowNotice("A notice", isLocalizeContent: false, PopupNoticeType.Yes);
+        game.Wait(1);
+        Assert.False(Scene.FindAll<TutorialHand>().Any(hand => hand.ActiveInHierarchy), "a hand points at what covers the target");
         game.Click("btnYes");
         game.Expect("The shop has opened");
 

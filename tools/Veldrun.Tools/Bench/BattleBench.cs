@@ -25,6 +25,9 @@ internal static class BattleBench
     private const double LONGEST_BATTLE_SECONDS = 600;
     private const double RESULT_SECONDS = 10;
 
+    /// <summary>How long the window holds a new scene's frames back at most while its art is rasterised.</summary>
+    private const int HELD_TICKS = 36;
+
     private static readonly EnemyID[] kinds = [.. Enum.GetValues<EnemyID>().Where(id => (int)id is >= 1 and <= 5)];
 
     private static readonly BattleOptions team = new()
@@ -73,7 +76,7 @@ internal static class BattleBench
 
     /// <summary>
     /// A late player's next stage of the campaign, from Home to its result, painted every tick, with the collector set up as the
-    /// desktop game sets it: no collection until the title ends, then full ones beside the game, one as each scene first shows.
+    /// desktop game sets it: no collection until the title ends, then a whole one as each scene's first frame shows.
     /// The longest that collections stopped a tick and its painting, and what the battle's ticks allocated.
     /// </summary>
     public static IEnumerable<(string, double)> RealBattle()
@@ -81,6 +84,7 @@ internal static class BattleBench
         QuietStart.Begin();
         var painter = new Painter();
         string? shownScene = null;
+        int sceneTicks = -1;
         var (isCounted, longestPause, ticks, bytes) = (false, 0.0, 0, 0L);
         var (paused, allocated) = (TimeSpan.Zero, 0L);
         using var game = GameDriver.Start(new DriverOptions
@@ -92,10 +96,14 @@ internal static class BattleBench
                 long tickBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
                 var frame = painter.Paint(1);
 
-                // As the window's screen does.
-                if (Scene.Name != shownScene) QuietStart.CollectBehind();
-                shownScene = Scene.Name;
+                // As the window's loop does, which holds a new scene's frames back for a while until its art is complete.
+                if (Scene.Name != shownScene) (shownScene, sceneTicks) = (Scene.Name, 0);
                 if (frame.FreedPages.Count > 0) QuietStart.End();
+                if (sceneTicks >= 0 && (painter.IsComplete || ++sceneTicks > HELD_TICKS))
+                {
+                    sceneTicks = -1;
+                    QuietStart.CollectBehind();
+                }
                 if (!isCounted) return;
                 longestPause = Math.Max(longestPause, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
                 (ticks, bytes) = (ticks + 1, bytes + tickBytes);

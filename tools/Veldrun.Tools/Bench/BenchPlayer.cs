@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Veldrun.Server.Ladders;
+using Veldrun.Server.Rules;
 
 namespace Veldrun.Tools.Bench;
 
@@ -26,6 +27,8 @@ internal sealed class BenchPlayer(HttpClient http, string name)
     private int backedUp;
     private int bossScore;
     private int round;
+    private long expDay;
+    private int expToday;
 
     /// <summary>Milliseconds for each request since the latest play began.</summary>
     public List<double> Latencies { get; } = [];
@@ -135,9 +138,18 @@ internal sealed class BenchPlayer(HttpClient http, string name)
             bossScore = Math.Max(bossScore, next);
     }
 
-    /// <summary>Every other round the guild's experience grows, which all its members write to; else the guild is read.</summary>
-    private Task Guild(string server) =>
-        round % 2 == 0 ? Send("guild_exp", $"{server}/guilds/exp/increase", "exp=1") : Send("guild", $"{server}/guilds");
+    /// <summary>
+    /// Every other round the guild's experience grows, which all its members write to, as far as a day's boss battles allow a
+    /// member; else the guild is read. Each try counts, since one that an outage cut off may have reached the server.
+    /// </summary>
+    private Task Guild(string server)
+    {
+        long day = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() / TimeSpan.MillisecondsPerDay;
+        if (day != expDay) (expDay, expToday) = (day, 0);
+        if (round % 2 != 0 || expToday >= GameRules.GUILD_BOSS_BATTLES * GameRules.MostOrbs) return Send("guild", $"{server}/guilds");
+        expToday++;
+        return Send("guild_exp", $"{server}/guilds/exp/increase", "exp=1");
+    }
 
     /// <summary>Into the world's room and the guild's in turn.</summary>
     private Task Say(string server) => Send("chat", $"{server}/chat/{(round % 2 == 0 ? "world" : "guild")}",

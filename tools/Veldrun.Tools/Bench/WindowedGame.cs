@@ -111,6 +111,7 @@ internal sealed class WindowedGame : IDisposable
             tickStart = clock.Read();
         }
         screen!.Draw();
+        screen.CollectIfDue();
         Drawn?.Invoke(clock.Read() - tickStart);
         window.DiscardEvents();
         window.Present();

@@ -189,6 +189,10 @@ public sealed partial class GameDriver : IDisposable
         });
         GameServices.Current.UseServer(server?.Address, options.ServerAddress);
         options.Prepare?.Invoke();
+
+        // Requests take no game time here, since each tick first waits for the answers on their way. So a request waits as long as
+        // a tick does, and a loaded machine's slow answer still arrives; only a server that never answers fails it.
+        WebTransport.Current.Timeout = settlePatience;
         boot();
         Log.ThrowOnErrors();
     }

@@ -22,12 +22,11 @@ public sealed class GuildFounder : IDisposable
 
     public string Id { get; }
 
-    /// <summary>Founds a guild led by this player, with its experience; the server's id of it.</summary>
-    public string Found(string name, string description, int logoId = 0, bool isAutoAccept = true, int exp = 0)
+    /// <summary>Founds a guild led by this player; the server's id of it.</summary>
+    public string Found(string name, string description, int logoId = 0, bool isAutoAccept = true)
     {
         var guild = Send("/guilds/create", $"name={name}&logoId={logoId}&description={WebUtility.UrlEncode(description)}" +
             $"&isAutoAccept={(isAutoAccept ? "true" : "false")}&notice=")!;
-        if (exp > 0) Send("/guilds/exp/increase", $"exp={exp}");
         return (string)guild["id"]!;
     }
 
@@ -46,10 +45,10 @@ public sealed class GuildFounder : IDisposable
 
     /// <summary>Founds a guild with members who joined it, each of them a new player.</summary>
     public static string FoundWithMembers(string server, string leader, string name, string description, int members,
-        int logoId = 0, bool isAutoAccept = true, int exp = 0)
+        int logoId = 0, bool isAutoAccept = true)
     {
         using var founder = new GuildFounder(server, leader);
-        string id = founder.Found(name, description, logoId, isAutoAccept: true, exp);
+        string id = founder.Found(name, description, logoId, isAutoAccept: true);
         for (int i = 1; i < members; i++)
         {
             using var member = new GuildFounder(server, $"{leader[..Math.Min(leader.Length, 10)]}{i:00}");

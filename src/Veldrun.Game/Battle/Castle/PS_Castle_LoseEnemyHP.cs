@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Every few seconds all enemies who are not immune lose a share of their health.</summary>
-public sealed class PS_Castle_LoseEnemyHP : BaseSkillData
+public sealed class PS_Castle_LoseEnemyHP : BaseSkillDataRT
 {
     public int interval = 3;
     public float percentLostHp;

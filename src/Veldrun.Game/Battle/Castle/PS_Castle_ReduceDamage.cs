@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>The castle takes less damage.</summary>
-public sealed class PS_Castle_ReduceDamage : BaseSkillData
+public sealed class PS_Castle_ReduceDamage : BaseSkillDataRT
 {
     public float percentReduce;
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>A castle that is left alone for some seconds gains a shield.</summary>
-public sealed class PS_Castle_Shield : BaseSkillData
+public sealed class PS_Castle_Shield : BaseSkillDataRT
 {
     public float interval;
 

@@ -45,7 +45,7 @@ public abstract partial class BaseHero
     }
 
     /// <summary>Gives the victim a passive's debuffs, if the hit was a critical one of this hero's.</summary>
-    protected void DebuffOnCrit<T>(in ProcessedAttackData hit, UnitSkill<T> passive) where T : BaseSkillData
+    protected void DebuffOnCrit<T>(in ProcessedAttackData hit, UnitSkill<T> passive) where T : BaseSkillDataRT
     {
         if (hit.isCrit && hit.attacker == this && passive.IsUnlocked)
             hit.victim.debuffController.TakeDebuffs(passive.Data.GetDebuffData(passive.Level, this));

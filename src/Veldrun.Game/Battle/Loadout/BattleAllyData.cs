@@ -24,7 +24,7 @@ public abstract class BattleAllyData
 
     protected void AddPassives(List<StatsModifier> modifiers, BaseUnitData? unit, bool isTurnBased)
     {
-        var skills = (isTurnBased ? unit?.turnBasedSkills : unit?.skills) ?? [];
+        var skills = (isTurnBased ? unit?.turnBasedSkills : (BaseSkillData[]?)unit?.skills) ?? [];
         for (int slot = 0; slot < skills.Length; slot++)
         {
             int skillLevel =

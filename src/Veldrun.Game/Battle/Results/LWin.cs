@@ -113,6 +113,10 @@ public sealed partial class LWin : BattleResultUI
             .Select(reward => new RewardData(type, int.CreateSaturating((long)reward.quantity * (multiplyRewardByAds - 1))))];
         ItemUtils.Receive(extra, showPopup: true, playSfx: true, placement);
         Profile.WatchAdWinCampaign();
+        // The tray shows what the stage now pays in all, across the room that the offer took.
+        rewards = [.. rewards.Select(reward => reward.type == type
+            ? new RewardData(type, int.CreateSaturating((long)reward.quantity * multiplyRewardByAds)) : reward)];
+        scrollRewards.Widen(rewards);
     });
 
     private void ClickBtHome()

@@ -7,10 +7,11 @@ public sealed class RewardWell : Panel
     private const float DEAL_DELAY = 0.2f;
 
     private readonly RewardGrid grid = new();
+    private readonly int fullColumns;
 
     public RewardWell() : base(Surface.PaperWell)
     {
-        Padding = Space.TINY;
+        (Padding, fullColumns) = (Space.TINY, grid.Columns);
         AddChild(Ui.Scroll(grid).Padded(Space.SMALL, Space.MEDIUM).With(view => view.MaxHeight = 2 * Extent.CELL + Space.HUGE));
     }
 
@@ -23,4 +24,11 @@ public sealed class RewardWell : Panel
 
     /// <summary>Makes room for something beside it.</summary>
     public void Narrow(int columns) => grid.Columns = Math.Min(grid.Columns, columns);
+
+    /// <summary>Takes the whole width again, with the rewards as they now stand, already dealt.</summary>
+    public void Widen(IReadOnlyList<RewardData> rewards)
+    {
+        grid.Columns = fullColumns;
+        grid.Load(rewards);
+    }
 }

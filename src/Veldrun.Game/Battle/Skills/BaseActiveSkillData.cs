@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>A skill that is cast: it has a cooldown and costs the castle's MP.</summary>
-public abstract class BaseActiveSkillData : BaseSkillData
+public abstract class BaseActiveSkillData : BaseSkillDataRT
 {
     private const float DEFAULT_COOLDOWN = 30;
     private const int LEVELS_PER_COST_STEP = 10;

@@ -103,7 +103,7 @@ public abstract class BasePlayer : BaseUnit
     }
 
     /// <summary>Its skill of a class, with the level that it has reached. Call it in <c>Init</c>, after the base.</summary>
-    protected UnitSkill<T> FindSkill<T>() where T : BaseSkillData
+    protected UnitSkill<T> FindSkill<T>() where T : BaseSkillDataRT
     {
         int slot = Array.FindIndex(unitData!.skills, skill => skill is T);
         if (slot < 0) throw new InvalidOperationException($"{GetType().Name} has no skill {typeof(T).Name}.");

@@ -1,10 +1,9 @@
-using System.Runtime.CompilerServices;
-
 namespace Veldrun.Game.BattleModel;
 
 /// <summary>
-/// What every skill asset offers: texts, passive modifiers and the status effects its hits carry, by skill level. A subclass adds
-/// its per-level tables, read with <see cref="Extensions.AtLevel{T}"/>, and a unit's file names it as "$type".
+/// What every skill asset offers in both battles: texts and passive modifiers, by skill level. Each battle's base adds the status
+/// effects that its hits carry; a subclass adds its per-level tables, read with <see cref="Extensions.AtLevel{T}"/>, and a unit's
+/// file names it as "$type".
 /// </summary>
 [Polymorphic]
 public abstract class BaseSkillData
@@ -14,9 +13,6 @@ public abstract class BaseSkillData
 
     /// <summary>The description of each skill level, with placeholders for its values.</summary>
     [Localized] public string[] formatDescription = [];
-
-    // The entries name their caster and carry its damage, so they must not outlive it or serve another.
-    private readonly ConditionalWeakTable<BaseUnit, Dictionary<int, StatusEffects>> effectsByCaster = [];
 
     /// <summary>Only skills that are not active give passive modifiers.</summary>
     public virtual bool isActiveSkill => false;
@@ -33,24 +29,6 @@ public abstract class BaseSkillData
     /// <summary>The modifiers that the skill grants at a level of 1 or more.</summary>
     public virtual List<StatsModifier> GetModifierWhenActive(int skillLevel) => [];
 
-    /// <summary>Made once for each caster and level, like the two below; all its hits share the list.</summary>
-    public List<CrowdControlData>? GetCrowdControlData(int skillLevel, BaseUnit unit) =>
-        EffectsOf(skillLevel, unit)?.CrowdControl;
-
-    public List<StatsAdjustmentData>? GetDebuffData(int skillLevel, BaseUnit unit) => EffectsOf(skillLevel, unit)?.Debuffs;
-
-    public List<DamageOverTimeData>? GetDamageOverTimeData(int skillLevel, BaseUnit unit) =>
-        EffectsOf(skillLevel, unit)?.DamageOverTime;
-
-    /// <summary>
-    /// What <see cref="GetCrowdControlData"/> answers. Like the two below, it is never asked for a level below 1.
-    /// </summary>
-    protected virtual List<CrowdControlData>? CreateCrowdControl(int skillLevel, BaseUnit unit) => null;
-
-    protected virtual List<StatsAdjustmentData>? CreateDebuffs(int skillLevel, BaseUnit unit) => null;
-
-    protected virtual List<DamageOverTimeData>? CreateDamageOverTime(int skillLevel, BaseUnit unit) => null;
-
     /// <summary>The level's description with its placeholders filled.</summary>
     protected string Describe(int skillLevel, params object[] values) => string.Format(GetFormatDescription(skillLevel), values);
 
@@ -60,20 +38,4 @@ public abstract class BaseSkillData
     /// <summary>Leaves out the modifiers that the skill's level does not give yet.</summary>
     protected static List<StatsModifier> AboveZero(params StatsModifier[] modifiers) =>
         [.. modifiers.Where(modifier => modifier.value > 0)];
-
-    private StatusEffects? EffectsOf(int skillLevel, BaseUnit unit)
-    {
-        if (skillLevel < 1) return null;
-        var byLevel = effectsByCaster.GetOrCreateValue(unit);
-        if (!byLevel.TryGetValue(skillLevel, out var effects))
-        {
-            effects = byLevel[skillLevel] = new StatusEffects(
-                CreateCrowdControl(skillLevel, unit), CreateDebuffs(skillLevel, unit), CreateDamageOverTime(skillLevel, unit));
-        }
-
-        return effects;
-    }
-
-    private sealed record StatusEffects(
-        List<CrowdControlData>? CrowdControl, List<StatsAdjustmentData>? Debuffs, List<DamageOverTimeData>? DamageOverTime);
 }

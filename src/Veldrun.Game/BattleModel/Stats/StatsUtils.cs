@@ -38,8 +38,10 @@ public static partial class StatsUtils
         ApplyModifiers(Units.castle.CalculateBaseStats(level), modifiers);
 
     public static Stats CalculateGuildBossStats(GuildBossData boss, IReadOnlyList<StatsModifier>? modifiers = null) =>
-        ApplyModifiers(new Stats { attackTB = boss.attack, maxHpTB = boss.hp, defenseTB = boss.defense, speedTB = boss.speed },
-            modifiers);
+        ApplyModifiers(new Stats
+        {
+            turnBased = new StatsTB { attackTB = boss.attack, maxHpTB = boss.hp, defenseTB = boss.defense, speedTB = boss.speed },
+        }, modifiers);
 
     /// <summary>Stats with the modifiers folded in and the limits applied; the base record is left as it is.</summary>
     /// <param name="into">Stats to overwrite, in place of new ones.</param>
@@ -48,7 +50,7 @@ public static partial class StatsUtils
         var sum = new ModifierSums(stackalloc float[ModifierSums.SIZE], modifiers ?? []);
         var stats = into ?? new Stats();
         FoldRealTime(baseStats, sum, stats);
-        FoldTurnBased(baseStats, sum, stats);
+        FoldTurnBased(baseStats.turnBased, sum, stats.turnBased);
         return stats;
     }
 
@@ -98,7 +100,7 @@ public static partial class StatsUtils
         to.buffCastleDef = from.buffCastleDef + sum[CASTLE_DEF];
     }
 
-    private static void FoldTurnBased(Stats from, ModifierSums sum, Stats to)
+    private static void FoldTurnBased(StatsTB from, ModifierSums sum, StatsTB to)
     {
         to.attackTB = sum.Raise(from.attackTB, ATTACK_TB, ATTACK_PERCENT_TB);
         to.maxHpTB = sum.Raise(from.maxHpTB, MAX_HP_TB, MAX_HP_PERCENT_TB);

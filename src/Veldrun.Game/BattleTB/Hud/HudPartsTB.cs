@@ -12,3 +12,10 @@ public enum HudPartsTB
     /// <summary>The guild boss's rage, damage and bag.</summary>
     BossPanel = 2,
 }
+
+/// <summary>What a mode that shows <see cref="HudPartsTB.BossPanel"/> tells it.</summary>
+public interface IBossPanelSource
+{
+    /// <summary>All the damage that the boss has taken in this battle.</summary>
+    float bossDamageTaken { get; }
+}

@@ -102,14 +102,14 @@ public sealed partial class UIGamePlayTB : Singleton<UIGamePlayTB>
     /// <summary>The guild boss's rage, the damage against the next milestone, its bag and how far there is still to go.</summary>
     public void ReloadInfoGuildBoss()
     {
-        if (Mode is not ModeGuildBoss { boss: var boss })
+        if (Mode is not IBossPanelSource source)
         {
             DebugCustom.LogError($"[GuildBoss] the boss's panel in {Mode?.type}");
             return;
         }
 
         var table = GameConfig.Instance.guildDatabase;
-        float damage = boss?.totalDamageTaken ?? 0;
+        float damage = source.bossDamageTaken;
         int rage = table.GetBossRageCount(damage);
         txCurStones.Text = $"{rage}/{Math.Max(0, table.bossPowerData.Count - 1)}";
         txBossGuildRage.Text = $"{rage}";

@@ -13,14 +13,19 @@ public sealed class TeamDataTB
     {
     }
 
-    /// <summary>An arena player's team, with that player's talents and VIP bonuses.</summary>
+    /// <summary>
+    /// An arena player's team, with that player's talents and VIP bonuses. It comes from the server, so it is first brought
+    /// within what the rules can make: known heroes, no more than the slots, and one to a slot.
+    /// </summary>
     public TeamDataTB(bool isTeamA, PlayerArenaData arenaData)
     {
         this.isTeamA = isTeamA;
         otherModifiers = TalentUtils.GetModifierForAlly(arenaData.talents);
-        bool isPlacedInOrder = IsDuplicateSlotIndex(arenaData.heroes);
+        List<TurnBasedHeroData> records =
+            [.. arenaData.heroes.Select(record => record?.Bounded()).OfType<TurnBasedHeroData>().Take(SLOT_COUNT)];
+        bool isPlacedInOrder = IsDuplicateSlotIndex(records) || records.Exists(record => record.index is < 0 or >= SLOT_COUNT);
         var vip = VipUtils.GetVipData(VipUtils.GetVipByPoint(arenaData.vipPoints));
-        foreach (var record in arenaData.heroes)
+        foreach (var record in records)
         {
             var hero = new BattleHeroData(record) { bonusAttackTB = vip?.pvpAttackBonus ?? 0, bonusHpTB = vip?.pvpHpBonus ?? 0 };
             slots.Add(new SlotDataTB(isPlacedInOrder ? slots.Count : record.index, hero));

@@ -46,7 +46,7 @@ public abstract partial class BaseUnitTB : Component
     /// <summary>Skill damage gathered while the bar is full; the next ultimate spends it.</summary>
     public float stackIncreaseSkillDamage { get; protected set; }
 
-    public Stats stats { get; protected set; } = new();
+    public StatsTB stats { get; protected set; } = new();
     public BattleHeroData battleData { get; private set; } = new();
     public HeroData? heroData { get; protected set; }
     public AttributeType attributeType { get; protected set; }
@@ -299,7 +299,7 @@ public abstract partial class BaseUnitTB : Component
     });
 
     protected virtual void CalculateCurrentStats() =>
-        stats = StatsUtils.CalculateHeroStats(battleData.id, (Quality)battleData.quality, battleData.level, modifiers);
+        stats = StatsUtils.CalculateHeroStats(battleData.id, (Quality)battleData.quality, battleData.level, modifiers).turnBased;
 
     protected virtual void OnInitModeDone() { }
 

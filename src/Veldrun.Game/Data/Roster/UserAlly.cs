@@ -32,6 +32,18 @@ public abstract class UserAlly
 
     public int GetMaxLevelUpgrade() => Math.Min(qualityData.maxLevelUpgrade, StaticValue.MAX_LEVEL_UPGRADE_TEAM);
 
+    /// <summary>Brings a quality or a level that no rule makes, as an edited save's, back within the caps, and says so.</summary>
+    public void BoundGrowth()
+    {
+        int bounded = AllyData.QualityIndex((Quality)quality);
+        int cap = Math.Min(GameData.staticData.units.GetQualityData((Quality)bounded)!.maxLevelUpgrade,
+            StaticValue.MAX_LEVEL_UPGRADE_TEAM);
+        if (bounded == quality && level >= 1 && level <= cap) return;
+        DebugCustom.LogWarning($"{AnalyticsType} {id} had quality {quality} and level {level}");
+        (quality, level) = (bounded, Math.Clamp(level, 1, cap));
+        Section.isDataChanged = true;
+    }
+
     /// <summary>Does nothing when the cap would be passed.</summary>
     public void LevelUp(int levelUpgraded)
     {

@@ -96,6 +96,8 @@ public sealed class UserHeroData : UserRosterData
 
     protected override string GetDataKey() => UserData.DATA_KEY_HEROES;
 
+    protected override IEnumerable<UserAlly> Owned => acquiredHeroes.Values;
+
     protected override UserHero? FindOwned(int id) => acquiredHeroes.GetValueOrDefault(id.ToDictionaryKey());
 
     protected override AllyData? FindDefinition(int id) => GameData.staticData.units.GetHeroData(id);

@@ -18,6 +18,7 @@ public abstract class UserRosterData : BaseUserData
 
     public override void ValidateData()
     {
+        foreach (var unit in Owned) unit.BoundGrowth();
         MendCounts(fragments);
         MendTotals(totalEarn);
         MendTotals(totalSpend);
@@ -71,6 +72,8 @@ public abstract class UserRosterData : BaseUserData
     }
 
     protected abstract UserAlly? FindOwned(int id);
+
+    protected abstract IEnumerable<UserAlly> Owned { get; }
 
     protected abstract AllyData? FindDefinition(int id);
 

@@ -34,6 +34,8 @@ public sealed class UserTurretData : UserRosterData
 
     protected override string GetDataKey() => UserData.DATA_KEY_TURRETS;
 
+    protected override IEnumerable<UserAlly> Owned => acquiredTurrets.Values;
+
     protected override UserTurret? FindOwned(int id) => acquiredTurrets.GetValueOrDefault(id.ToDictionaryKey());
 
     protected override AllyData? FindDefinition(int id) => GameData.staticData.units.GetTurretData(id);

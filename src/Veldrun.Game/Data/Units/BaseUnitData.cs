@@ -4,8 +4,8 @@ namespace Veldrun.Game.Data;
 public abstract class BaseUnitData
 {
     public BaseStats baseStats = new();
-    public BaseSkillData[] skills = [];
-    public BaseSkillData[] turnBasedSkills = [];
+    public BaseSkillDataRT[] skills = [];
+    public BaseSkillDataTB[] turnBasedSkills = [];
 
     /// <summary>The defence of enemies and of the castle, <paramref name="steps"/> levels above the first.</summary>
     protected float DefenseAfter(float steps, float growth) =>

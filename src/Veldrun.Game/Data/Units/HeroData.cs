@@ -36,10 +36,10 @@ public class HeroData : AllyData
     {
         var stats = base.CalculateBaseStats(quality, level);
         var growth = TurnBasedGrowth.At(quality, level);
-        stats.attackTB = growth.Attack * attackMultiplyTB;
-        stats.maxHpTB = growth.Hp * hpMultiplyTB;
-        stats.defenseTB = growth.Defense * defMultiplyTB;
-        stats.speedTB = growth.Speed * speedMultiplyTB;
+        stats.turnBased.attackTB = growth.Attack * attackMultiplyTB;
+        stats.turnBased.maxHpTB = growth.Hp * hpMultiplyTB;
+        stats.turnBased.defenseTB = growth.Defense * defMultiplyTB;
+        stats.turnBased.speedTB = growth.Speed * speedMultiplyTB;
         return stats;
     }
 }

@@ -27,7 +27,8 @@ public sealed class CellRewardBattlePass : View
 
     protected override Widget Layout() => Ui.Stack(
         cellReward = new CellReward(EXTENT),
-        objLocked = Ui.Icon("icons/lock", Extent.SMALL).Pinned(Spot.BottomRight).Hidden(),
+        // In the top corner, as the battle pass has it, so that the amount along the foot still reads.
+        objLocked = Ui.Icon("icons/lock", Extent.SMALL).Pinned(Spot.TopRight).Hidden(),
         objClaimed = Ui.Icon("icons/check", Extent.MEDIUM).Pinned(Spot.Center).Hidden()
     ).Sized(EXTENT, EXTENT);
 }

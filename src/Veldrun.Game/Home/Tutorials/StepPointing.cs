@@ -76,7 +76,7 @@ public class StepPointing : TutorialStep
         spotlight.Alpha = Numbers.MoveTowards(spotlight.Alpha, alpha, Time.REAL_DELTA / FADE_SECONDS);
         bubble.Active = alpha > 0;
 
-        secondsLost = hand.Target == null ? secondsLost + Time.REAL_DELTA : 0;
+        secondsLost = hand.Target == null && spotlight.Target == null ? secondsLost + Time.REAL_DELTA : 0;
         if (secondsLost < PATIENCE) return;
         // Better a lesson lost than a player locked out.
         Log.Error($"Tutorial {controller.type} gave up at step {index}: its target is out of reach.");
@@ -100,7 +100,8 @@ public class StepPointing : TutorialStep
         }
 
         if (target != null) Light(target);
-        else hand.Target = spotlight.Target = Spotter.Interruptions().FirstOrDefault(TryReach);
+        // A reward, a new level or a notice over the target takes its tap, but the hand points only at what the step teaches.
+        else spotlight.Target = Spotter.Interruptions().FirstOrDefault(TryReach);
     }
 
     private void Aim(Button? button)

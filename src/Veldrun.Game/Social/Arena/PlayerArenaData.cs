@@ -32,7 +32,8 @@ public sealed class PlayerArenaData
 
     public int GetDailyPlayed() => dailyPlayed.GetValueOrDefault(MasterInfo.Instance.GetCurrentDateTime().Date);
 
-    public int GetTalentLevels() => talents.Values.Sum();
+    /// <summary>Stops at the largest number rather than failing on a sum that the rules could not have made.</summary>
+    public int GetTalentLevels() => (int)Math.Clamp(talents.Values.Sum(level => (long)level), 0, int.MaxValue);
 
     public int GetTotalCombatPower() => Numbers.Round(new TeamDataTB(isTeamA: false, this).GetBattlePower());
 }

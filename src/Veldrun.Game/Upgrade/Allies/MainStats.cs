@@ -15,13 +15,13 @@ public sealed class MainStats : View
     {
         txFireRate.Active = txCritRate.Active = txCritDamage.Active = !isTurnBased;
         txHealthTB.Active = txDefenseTB.Active = txSpeedTB.Active = isTurnBased;
-        txAttack.Show(isTurnBased ? stats.attackTB : stats.attack);
+        txAttack.Show(isTurnBased ? stats.turnBased.attackTB : stats.attack);
         txFireRate.Show(UpgradeUi.Plain(stats.attackPerSecond));
         txCritRate.Show(stats.critRate.ToStringRate());
         txCritDamage.Show((stats.critDamage + Stats.BASE_CRIT_MULTIPLIER).ToStringRate());
-        txHealthTB.Show(stats.maxHpTB);
-        txDefenseTB.Show(stats.defenseTB);
-        txSpeedTB.Show(stats.speedTB);
+        txHealthTB.Show(stats.turnBased.maxHpTB);
+        txDefenseTB.Show(stats.turnBased.defenseTB);
+        txSpeedTB.Show(stats.turnBased.speedTB);
     }
 
     protected override Widget Layout() =>

@@ -5,7 +5,7 @@ public sealed record SkillSlot(BaseSkillData Skill, int Index, int Level, int Un
 {
     public static SkillSlot? Of(AllyGrowth unit, int index, bool isTurnBased)
     {
-        var skills = isTurnBased ? unit.Definition.turnBasedSkills : unit.Definition.skills;
+        BaseSkillData[] skills = isTurnBased ? unit.Definition.turnBasedSkills : unit.Definition.skills;
         if (skills.ElementAtOrDefault(index) is not { } skill) return null;
         int level = isTurnBased
             ? SkillUtils.GetSkillLevelTB(index, unit.Quality)

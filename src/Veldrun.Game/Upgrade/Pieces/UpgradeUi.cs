@@ -43,12 +43,17 @@ internal static class UpgradeUi
         button.Tone = isOffered ? Tone.Primary : Tone.Disabled;
     }
 
-    public static void ShowFragments(this IconLabel label, AllyGrowth unit, int need) =>
+    public static void ShowFragments(this IconLabel label, AllyGrowth unit, int need, bool marksThousands = false) =>
         (label.Icon.Sprite, label.Icon.Background, label.Icon.Padding, label.Text) = (unit.Definition.avatar,
-            CellFaces.FrameOf(GameUtils.GetQualityByTier(unit.Definition.tier)), Space.TINY, Progress(unit.Fragments, need));
+            CellFaces.FrameOf(GameUtils.GetQualityByTier(unit.Definition.tier)), Space.TINY, Progress(unit.Fragments, need, marksThousands));
 
     /// <summary>What the player holds against what a step takes, "11/9": more than enough shows as it is.</summary>
-    public static string Progress(int have, int need) => have < need ? $"<color=red>{have}</color>/{need}" : $"{have}/{need}";
+    /// <param name="marksThousands">Writes 1,500 for 1500, on both sides.</param>
+    public static string Progress(int have, int need, bool marksThousands = false)
+    {
+        var (held, asked) = marksThousands ? ($"{have:n0}", $"{need:n0}") : ($"{have}", $"{need}");
+        return have < need ? $"<color=red>{held}</color>/{asked}" : $"{held}/{asked}";
+    }
 
     /// <summary>A number with at most two decimals.</summary>
     public static string Plain(float number) => $"{number:0.##}";

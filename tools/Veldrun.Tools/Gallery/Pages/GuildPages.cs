@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+using Veldrun.Desktop;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Tools.Gallery.Pages;
@@ -20,23 +22,39 @@ internal sealed class GuildPages : IGalleryPages
         new("guild-signed-out", ShowSignedOut) { Boots = true },
     ];
 
-    /// <summary>Guilds of other players on the server: a full one, one that waits for its leader, and a few more.</summary>
-    public static void Seed(string server)
+    /// <summary>Guilds of other players on the game's own server: a full one, one that waits for its leader, and a few more.</summary>
+    public static void Seed(GameDriver game)
     {
-        GuildFounder.FoundWithMembers(server, "Hildegard", "AshenWardens", "We hold the east wall every night. Daily check-in please!",
-            members: 6, logoId: 6, exp: 5200);
-        GuildFounder.FoundWithMembers(server, "Osric", "MoonlitPike", "Relaxed guild for boss fights and friendly chat.",
-            members: 3, logoId: 3, isAutoAccept: false, exp: 1600);
-        GuildFounder.FoundWithMembers(server, "Tamsin", "Wardbreakers", "Top damage on the guild boss, active every day.",
-            members: 4, logoId: 0, exp: 9400);
+        string server = game.ServerAddress!;
+        Aged(game, GuildFounder.FoundWithMembers(server, "Hildegard", "AshenWardens",
+            "We hold the east wall every night. Daily check-in please!", members: 6, logoId: 6), exp: 5200);
+        Aged(game, GuildFounder.FoundWithMembers(server, "Osric", "MoonlitPike", "Relaxed guild for boss fights and friendly chat.",
+            members: 3, logoId: 3, isAutoAccept: false), exp: 1600);
+        Aged(game, GuildFounder.FoundWithMembers(server, "Tamsin", "Wardbreakers", "Top damage on the guild boss, active every day.",
+            members: 4, logoId: 0), exp: 9400);
         GuildFounder.FoundWithMembers(server, "Kestrel", "Sentinels", "New guild, everyone welcome.", members: 1, logoId: 10);
+    }
+
+    /// <summary>
+    /// Gives a guild the experience of the many days its members have played, which the server grants only a day's worth at a
+    /// time: written into the game's own server's database, as months of play would have left it.
+    /// </summary>
+    private static void Aged(GameDriver game, string guild, int exp)
+    {
+        using var db = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder!, EmbeddedServer.DATABASE_FILE)}");
+        db.Open();
+        using var update = db.CreateCommand();
+        update.CommandText = "UPDATE guilds SET exp = $exp WHERE id = $guild";
+        update.Parameters.AddWithValue("$exp", exp);
+        update.Parameters.AddWithValue("$guild", guild);
+        update.ExecuteNonQuery();
     }
 
     /// <summary>A signed-in player of stage 412 with the guild screen open from Home.</summary>
     public static void Open(GameDriver game, bool seeds = true)
     {
         game.Wait(8);
-        if (seeds) Seed(game.ServerAddress!);
+        if (seeds) Seed(game);
         HomeStaging.Arrive(game, stageId: 412);
         UIManager.Instance.LoadUI(UIKey.SETTINGS);
         game.Connect("Brightwater", isNew: true);

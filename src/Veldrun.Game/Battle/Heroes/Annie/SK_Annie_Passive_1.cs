@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>The splash of Annie's shots.</summary>
-public sealed class SK_Annie_Passive_1 : BaseSkillData
+public sealed class SK_Annie_Passive_1 : BaseSkillDataRT
 {
     public float[] radius = [];
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Annie's own attack, then her left neighbour's attack and her right neighbour's attack speed.</summary>
-public sealed class SK_Annie_Passive_2 : BaseSkillData
+public sealed class SK_Annie_Passive_2 : BaseSkillDataRT
 {
     public float buffAttackSelf = 0.15f;
     public float buffAttackHeroLeft = 0.1f;

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Ben's multishot: more shots to a throw, each with a chance to pierce.</summary>
-public sealed class SK_Ben_Passive_1 : BaseSkillData
+public sealed class SK_Ben_Passive_1 : BaseSkillDataRT
 {
     public int[] numberBulletIncrease = [];
     public float[] piercingRate = [];

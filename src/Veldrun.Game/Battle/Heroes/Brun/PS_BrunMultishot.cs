@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>More thorns in each of Brun's volleys, each worth a share of a shot.</summary>
-public sealed class PS_BrunMultishot : BaseSkillData
+public sealed class PS_BrunMultishot : BaseSkillDataRT
 {
     public int[] numberBulletIncrease = [];
     public float[] damageMultiply = [];

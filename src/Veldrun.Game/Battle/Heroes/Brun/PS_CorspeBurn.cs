@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>An enemy that Brun fells bursts and hurts those around it.</summary>
-public sealed class PS_CorspeBurn : BaseSkillData
+public sealed class PS_CorspeBurn : BaseSkillDataRT
 {
     public float radius = 1.5f;
 

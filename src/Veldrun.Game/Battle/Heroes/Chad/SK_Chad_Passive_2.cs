@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>What Chad gains for every other member of his line-up, turret included, who shares his faction.</summary>
-public sealed class SK_Chad_Passive_2 : BaseSkillData
+public sealed class SK_Chad_Passive_2 : BaseSkillDataRT
 {
     public float[] buffAttack = [];
     public float[] buffFireRate = [];

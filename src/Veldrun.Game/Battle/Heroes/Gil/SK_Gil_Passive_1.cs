@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>What each of Gil's kills gives him: a boost of one stat, picked at random, for a while.</summary>
-public sealed class SK_Gil_Passive_1 : BaseSkillData
+public sealed class SK_Gil_Passive_1 : BaseSkillDataRT
 {
     public StatsModifierType[] listStatsIncrease = [];
 

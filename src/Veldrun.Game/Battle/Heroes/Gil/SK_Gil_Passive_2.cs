@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Gil's extra crit damage.</summary>
-public sealed class SK_Gil_Passive_2 : BaseSkillData
+public sealed class SK_Gil_Passive_2 : BaseSkillDataRT
 {
     public float[] rateIncrease = [];
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Tamarin's lasting crit rate, attack speed and attack.</summary>
-public sealed class PS_GokuIncreaseStats : BaseSkillData
+public sealed class PS_GokuIncreaseStats : BaseSkillDataRT
 {
     public float[] bonusCritRate = [];
     public float[] bonusFireRate = [];

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Tamarin's rage, which comes back at an interval: faster attacks that break armour, in a fan of shots.</summary>
-public sealed class PS_GokuRage : BaseSkillData
+public sealed class PS_GokuRage : BaseSkillDataRT
 {
     /// <summary>Counted seconds without rage before the next one.</summary>
     public float interval;

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Jake's longer range and further pellets.</summary>
-public sealed class PS_IncreaseRangerAttack : BaseSkillData
+public sealed class PS_IncreaseRangerAttack : BaseSkillDataRT
 {
     public float[] increaseRangger = [];
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>The strong shot that follows every few of Jake's ordinary ones.</summary>
-public sealed class PS_StrengthenShot : BaseSkillData
+public sealed class PS_StrengthenShot : BaseSkillDataRT
 {
     /// <summary>The ordinary shots between two strong ones.</summary>
     public int[] numberShotStrengthen = [];

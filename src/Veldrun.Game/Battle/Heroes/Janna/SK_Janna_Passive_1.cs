@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>The fireball that may follow a shot, and at the highest level slows.</summary>
-public sealed class SK_Janna_Passive_1 : BaseSkillData
+public sealed class SK_Janna_Passive_1 : BaseSkillDataRT
 {
     public float percentDamageSplash = 0.35f;
     public float[] rateFireBall = [];

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>The paralysis that Jeanie's notes may inflict.</summary>
-public sealed class SK_Jeanie_Passive_1 : BaseSkillData
+public sealed class SK_Jeanie_Passive_1 : BaseSkillDataRT
 {
     public float duration;
     public float[] rate = [];

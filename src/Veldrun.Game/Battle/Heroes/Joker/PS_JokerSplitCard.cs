@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Every so many attacks, Motley's cards hit harder and burst into three on impact.</summary>
-public sealed class PS_JokerSplitCard : BaseSkillData
+public sealed class PS_JokerSplitCard : BaseSkillDataRT
 {
     public int[] numberShots = [];
     public float[] damageMultiply = [];

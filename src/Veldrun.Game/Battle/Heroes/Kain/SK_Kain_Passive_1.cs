@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>The splash of Kain's critical shots, which slows the attacks of those whom it reaches.</summary>
-public sealed class SK_Kain_Passive_1 : BaseSkillData
+public sealed class SK_Kain_Passive_1 : BaseSkillDataRT
 {
     /// <summary>A share of the damage that the critical shot dealt.</summary>
     public float[] damageMultiply = [];

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>The attack and crit damage that Flint gives every unit of his faction, himself included, for the whole battle.</summary>
-public sealed class SK_Kardel_Passive_2 : BaseSkillData
+public sealed class SK_Kardel_Passive_2 : BaseSkillDataRT
 {
     public float[] buffAttack = [];
     public float[] buffCritDamage = [];

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>The traps that Karen's kills leave, which at the highest level also slow.</summary>
-public sealed class PS_KarenTrap : BaseSkillData
+public sealed class PS_KarenTrap : BaseSkillDataRT
 {
     private const int SLOW_FROM_LEVEL = 3;
 

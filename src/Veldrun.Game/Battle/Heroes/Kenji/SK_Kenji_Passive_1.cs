@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Kenji's big hit, which cuts harder around the victim and from the second level makes them bleed.</summary>
-public sealed class SK_Kenji_Passive_1 : BaseSkillData
+public sealed class SK_Kenji_Passive_1 : BaseSkillDataRT
 {
     private const int BLEED_FROM_LEVEL = 2;
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Kenji's attack, and his extra damage to those who bleed.</summary>
-public sealed class SK_Kenji_Passive_2 : BaseSkillData
+public sealed class SK_Kenji_Passive_2 : BaseSkillDataRT
 {
     public float[] increaseAttack = [];
     public float[] extraBleedDamage = [];

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>The chance that Kratos's axes pierce; at the third level he throws three at once.</summary>
-public sealed class SK_Kratos_Passive_1 : BaseSkillData
+public sealed class SK_Kratos_Passive_1 : BaseSkillDataRT
 {
     public const int THREE_AXES_FROM_LEVEL = 3;
 

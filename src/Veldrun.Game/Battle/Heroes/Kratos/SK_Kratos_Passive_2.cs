@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Kratos's focus: attack speed that stacks while he keeps hitting the same enemy, and attack at the cap.</summary>
-public sealed class SK_Kratos_Passive_2 : BaseSkillData
+public sealed class SK_Kratos_Passive_2 : BaseSkillDataRT
 {
     /// <summary>From this level a change of target halves the stacks instead of losing them.</summary>
     public const int KEEPS_HALF_FROM_LEVEL = 3;

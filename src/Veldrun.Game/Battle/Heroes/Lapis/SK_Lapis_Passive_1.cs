@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>What Lapis's crescents deal to the enemies behind their first victim.</summary>
-public sealed class SK_Lapis_Passive_1 : BaseSkillData
+public sealed class SK_Lapis_Passive_1 : BaseSkillDataRT
 {
     public float[] damageMultiply = [];
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>What each soul that Lapis has collected gives her.</summary>
-public sealed class SK_Lapis_Passive_2 : BaseSkillData
+public sealed class SK_Lapis_Passive_2 : BaseSkillDataRT
 {
     public int maxStacks;
     public float[] increaseAttack = [];

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>The chance that Nerine's shot splashes and poisons its victim and those around it.</summary>
-public sealed class SK_Lillia_Passive_1 : BaseSkillData
+public sealed class SK_Lillia_Passive_1 : BaseSkillDataRT
 {
     public float[] rate = [];
     public float[] radius = [];

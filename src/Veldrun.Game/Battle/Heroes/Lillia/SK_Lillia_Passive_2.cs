@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Nerine's extra damage to poisoned enemies.</summary>
-public sealed class SK_Lillia_Passive_2 : BaseSkillData
+public sealed class SK_Lillia_Passive_2 : BaseSkillDataRT
 {
     public float[] extraDamageRate = [];
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>The castle's faster mana while Lily is on the wall.</summary>
-public sealed class PS_LilyRegenMp : BaseSkillData
+public sealed class PS_LilyRegenMp : BaseSkillDataRT
 {
     public float[] percentBonus = [];
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>The splash of Lily's shots, which slows their victim and those around it.</summary>
-public sealed class PS_LilySplash : BaseSkillData
+public sealed class PS_LilySplash : BaseSkillDataRT
 {
     public float radius = 1.2f;
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>The chance of Lucian's burst of extra three-shot volleys, how many there are, and that each pierces.</summary>
-public sealed class SK_Lucian_Passive_1 : BaseSkillData
+public sealed class SK_Lucian_Passive_1 : BaseSkillDataRT
 {
     public int[] bonusBullet = [];
     public float[] rateMultishot = [];

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Attack speed that Lucian gains for every so many attacks, and crit at full stacks.</summary>
-public sealed class SK_Lucian_Passive_2 : BaseSkillData
+public sealed class SK_Lucian_Passive_2 : BaseSkillDataRT
 {
     public int intervalAttack = 50;
     public int maxStacks = 3;

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>The burst of Mizuki's critical hits.</summary>
-public sealed class SK_Mizuki_Passive_1 : BaseSkillData
+public sealed class SK_Mizuki_Passive_1 : BaseSkillDataRT
 {
     public float[] radius = [];
     public float[] percentDamage = [];

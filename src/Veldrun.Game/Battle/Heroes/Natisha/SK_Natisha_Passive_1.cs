@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Natisha's shots fly in threes, and each may pierce.</summary>
-public sealed class SK_Natisha_Passive_1 : BaseSkillData
+public sealed class SK_Natisha_Passive_1 : BaseSkillDataRT
 {
     public float[] ratePierce = [];
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Every so many of Natisha's attacks ignore defence.</summary>
-public sealed class SK_Natisha_Passive_2 : BaseSkillData
+public sealed class SK_Natisha_Passive_2 : BaseSkillDataRT
 {
     public int[] numberShots = [];
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Nidia's shot may pierce.</summary>
-public sealed class PS_Nidia_1 : BaseSkillData
+public sealed class PS_Nidia_1 : BaseSkillDataRT
 {
     public float[] ratePierce = [];
 

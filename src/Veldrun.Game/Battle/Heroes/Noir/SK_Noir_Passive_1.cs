@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Noir's bleeding shot, which pierces, and from the second level bleeds.</summary>
-public sealed class SK_Noir_Passive_1 : BaseSkillData
+public sealed class SK_Noir_Passive_1 : BaseSkillDataRT
 {
     private const int BLEED_FROM_LEVEL = 2;
 

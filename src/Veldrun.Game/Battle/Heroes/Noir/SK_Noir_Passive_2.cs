@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Noir's extra damage to bleeding enemies.</summary>
-public sealed class SK_Noir_Passive_2 : BaseSkillData
+public sealed class SK_Noir_Passive_2 : BaseSkillDataRT
 {
     public float[] extraDamageRate = [];
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>How many enemies the storm knight's hits chain to. The longer the chain, the weaker each of its bolts.</summary>
-public sealed class SK_Raiden_Passive_1 : BaseSkillData
+public sealed class SK_Raiden_Passive_1 : BaseSkillDataRT
 {
     private const int BOUNCES_WHILE_LOCKED = 2;
 

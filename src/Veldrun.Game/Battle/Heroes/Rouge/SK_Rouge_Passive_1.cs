@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Rouge's volley of three arrows, which all pierce or none.</summary>
-public sealed class SK_Rouge_Passive_1 : BaseSkillData
+public sealed class SK_Rouge_Passive_1 : BaseSkillDataRT
 {
     public int numberArrow = 3;
     public float[] ratePierce = [];

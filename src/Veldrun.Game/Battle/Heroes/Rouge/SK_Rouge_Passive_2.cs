@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>The split arrows that burst from the enemies whom Rouge's centre arrow reaches.</summary>
-public sealed class SK_Rouge_Passive_2 : BaseSkillData
+public sealed class SK_Rouge_Passive_2 : BaseSkillDataRT
 {
     public float[] rate = [];
     public int[] arrows = [];

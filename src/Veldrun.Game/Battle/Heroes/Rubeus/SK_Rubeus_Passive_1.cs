@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>More bolts in each of Rubeus's volleys, a chance that a hit splashes, and at the top level a burn with it.</summary>
-public sealed class SK_Rubeus_Passive_1 : BaseSkillData
+public sealed class SK_Rubeus_Passive_1 : BaseSkillDataRT
 {
     public int[] numberBulletIncrease = [];
     public float[] rateSplash = [];

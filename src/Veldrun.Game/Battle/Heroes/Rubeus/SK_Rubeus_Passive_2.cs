@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Rubeus's extra damage to burning enemies.</summary>
-public sealed class SK_Rubeus_Passive_2 : BaseSkillData
+public sealed class SK_Rubeus_Passive_2 : BaseSkillDataRT
 {
     public float[] extraDamageRate = [];
 

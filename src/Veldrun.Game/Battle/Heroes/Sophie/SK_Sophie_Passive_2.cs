@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>The crit rate that another hero gets from Sophie for a while each time it casts its skill.</summary>
-public sealed class SK_Sophie_Passive_2 : BaseSkillData
+public sealed class SK_Sophie_Passive_2 : BaseSkillDataRT
 {
     public float[] buffCrit = [];
     public float[] duration = [];

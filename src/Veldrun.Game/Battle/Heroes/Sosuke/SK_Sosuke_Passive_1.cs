@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Sosuke's headshot, and the attack speed that each one gives her.</summary>
-public sealed class SK_Sosuke_Passive_1 : BaseSkillData
+public sealed class SK_Sosuke_Passive_1 : BaseSkillDataRT
 {
     public float[] rate = [];
 

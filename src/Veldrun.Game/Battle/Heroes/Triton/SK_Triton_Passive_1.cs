@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>The chance that Triton's tridents pierce and, from the second level, that they break armour.</summary>
-public sealed class SK_Triton_Passive_1 : BaseSkillData
+public sealed class SK_Triton_Passive_1 : BaseSkillDataRT
 {
     private const int BREAK_FROM_LEVEL = 2;
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>The chance of Triton's second volley, and his extra attack speed and crit rate.</summary>
-public sealed class SK_Triton_Passive_2 : BaseSkillData
+public sealed class SK_Triton_Passive_2 : BaseSkillDataRT
 {
     public float[] rateMultishot = [];
     public float[] buffFireRate = [];

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Raises attack speed, crit damage and attack: one more of them at each level.</summary>
-public sealed class PS_IncreaseStats : BaseSkillData
+public sealed class PS_IncreaseStats : BaseSkillDataRT
 {
     public float[] bonusFireRate = [];
     public float[] bonusCritDamage = [];

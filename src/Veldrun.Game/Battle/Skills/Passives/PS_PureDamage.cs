@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Gives every hit a chance to ignore defence.</summary>
-public sealed class PS_PureDamage : BaseSkillData
+public sealed class PS_PureDamage : BaseSkillDataRT
 {
     public float[] rate = [];
 

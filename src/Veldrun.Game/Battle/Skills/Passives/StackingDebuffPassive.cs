@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>A passive that lowers one stat of a victim for a while, in stacks. The hero says which hits inflict it.</summary>
-public abstract class StackingDebuffPassive(StatsModifierType stat) : BaseSkillData
+public abstract class StackingDebuffPassive(StatsModifierType stat) : BaseSkillDataRT
 {
     public float duration;
     public int maxStacks;

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>A passive that raises one stat for the whole battle.</summary>
-public abstract class StatPassive(StatsModifierType stat) : BaseSkillData
+public abstract class StatPassive(StatsModifierType stat) : BaseSkillDataRT
 {
     public float[] percentIncrease = [];
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Opens more of the Astral's barrels.</summary>
-public sealed class PS_IncreaseBullet : BaseSkillData
+public sealed class PS_IncreaseBullet : BaseSkillDataRT
 {
     public int[] numberBulletIncrease = [];
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Lets the Astral's stars burst into splinters.</summary>
-public sealed class PS_SplitBullet : BaseSkillData
+public sealed class PS_SplitBullet : BaseSkillDataRT
 {
     public float[] rate = [];
     public float[] damageMultiply = [];

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Turns the Balista's arrow into a fan.</summary>
-public sealed class PS_BalistaMultiArrow : BaseSkillData
+public sealed class PS_BalistaMultiArrow : BaseSkillDataRT
 {
     public int[] extraArrows = [];
 

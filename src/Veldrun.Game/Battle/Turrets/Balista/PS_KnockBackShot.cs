@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Gives each of the Balista's arrows a chance to push its victim back.</summary>
-public sealed class PS_KnockBackShot : BaseSkillData
+public sealed class PS_KnockBackShot : BaseSkillDataRT
 {
     private const float DISTANCE = 0.25f;
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Lets the Glaciar's splash freeze, and its hits punish the frozen.</summary>
-public sealed class PS_FreezeShot : BaseSkillData
+public sealed class PS_FreezeShot : BaseSkillDataRT
 {
     public float rateFreeze;
     public float duration;

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Spreads each of the Glaciar's hits, and its chill, to the victim's neighbours.</summary>
-public sealed class PS_IceSplash : BaseSkillData
+public sealed class PS_IceSplash : BaseSkillDataRT
 {
     public float radius;
 

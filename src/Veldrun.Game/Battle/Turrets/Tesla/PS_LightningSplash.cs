@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>Gives the Tesla's beam more forks.</summary>
-public sealed class PS_LightningSplash : BaseSkillData
+public sealed class PS_LightningSplash : BaseSkillDataRT
 {
     public int[] bounces = [];
 

@@ -35,10 +35,10 @@ internal sealed class GemstoneStatSheet : View
 
     private static (Sprite Icon, string Name, string Value)[] TurnBased(Stats stats) =>
     [
-        ("icons/stats/attack", Loc.Get("Attack"), $"{stats.attackTB:n0}"),
-        ("icons/stats/defense", Loc.Get("Defense"), $"{stats.defenseTB:n0}"),
-        ("icons/stats/health", Loc.Get("HP"), $"{stats.maxHpTB:n0}"),
-        ("icons/stats/crit-rate", Loc.Get("Crit Rate"), stats.critRateTB.ToStringRate()),
-        ("icons/stats/crit-damage", Loc.Get("Crit Damage"), (stats.critDamageTB * 2 + TURN_BASED_CRIT_MULTIPLIER).ToStringRate()),
+        ("icons/stats/attack", Loc.Get("Attack"), $"{stats.turnBased.attackTB:n0}"),
+        ("icons/stats/defense", Loc.Get("Defense"), $"{stats.turnBased.defenseTB:n0}"),
+        ("icons/stats/health", Loc.Get("HP"), $"{stats.turnBased.maxHpTB:n0}"),
+        ("icons/stats/crit-rate", Loc.Get("Crit Rate"), stats.turnBased.critRateTB.ToStringRate()),
+        ("icons/stats/crit-damage", Loc.Get("Crit Damage"), (stats.turnBased.critDamageTB * 2 + TURN_BASED_CRIT_MULTIPLIER).ToStringRate()),
     ];
 }

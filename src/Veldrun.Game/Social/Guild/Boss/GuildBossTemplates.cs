@@ -87,7 +87,7 @@ public sealed class GuildBossSet
     public const string PATH = "Scriptable Objects/Guild Bosses";
 
     public List<GuildBossData> bosses = [];
-    public List<BaseSkillData> skills = [];
+    public List<BaseSkillDataTB> skills = [];
 
     public static GuildBossSet Load() => Resources.Load<GuildBossSet>(PATH);
 }

@@ -4,7 +4,7 @@ namespace Veldrun.Game.Social;
 /// The guild boss battle: the player's line-up against the day's boss for at most twenty rounds, with no death match. Whatever the
 /// outcome, the damage dealt pays: orbs for the guild, a line in its log, and the bag of the highest damage milestone reached.
 /// </summary>
-public sealed class ModeGuildBoss : BaseModeControllerTB
+public sealed class ModeGuildBoss : BaseModeControllerTB, IBossPanelSource
 {
     public const string MAP = GuildBossTemplates.MAP;
     private const float RESULT_DELAY = 0.5f;
@@ -14,6 +14,8 @@ public sealed class ModeGuildBoss : BaseModeControllerTB
     public ITemplate<GuildBossTB>?[] bossPrefabs = GuildBossTemplates.Bosses;
 
     public GuildBossTB? boss { get; private set; }
+
+    public float bossDamageTaken => boss?.totalDamageTaken ?? 0;
 
     /// <summary>What the battle paid once it ended: the damage, the orbs and the bag.</summary>
     public (float damage, int orbs, List<RewardData> rewards)? payout { get; private set; }
