@@ -73,8 +73,11 @@ public sealed class ArtifactTests : IDisposable
         game.Key(Veldrun.Engine.Input.Key.Back);
         game.Expect("Tap to continue");
         var hint = summon.AllInChildren<Label>().Single(label => label.Text == "Tap to continue").WorldBounds;
-        foreach (string button in new[] { "btSummonX1", "btSummonX10" })
-            Assert.True(hint.Intersect(summon.AllInChildren<Widget>().First(widget => widget.Name == button).WorldBounds).IsEmpty, button);
+        // Clear of the Summon buttons and of the screen's note beneath the finds.
+        var note = summon.AllInChildren<Prose>().Single(prose => prose.Text.StartsWith("Whole artifacts", StringComparison.Ordinal));
+        foreach (var covered in new[] { "btSummonX1", "btSummonX10" }
+                     .Select(button => summon.AllInChildren<Widget>().First(widget => widget.Name == button)).Append(note))
+            Assert.True(hint.Intersect(covered.WorldBounds).IsEmpty, covered.Name ?? covered.ToString());
         game.Key(Veldrun.Engine.Input.Key.Back);
         game.WaitUntil(() => UI.reward.Active, 3);
         var held = (Artifacts.inventory.Count, ItemUtils.GetQuantityHave(ItemType.ARTIFACT_DUST), Artifacts.fragments.Sum(part => part.Value));

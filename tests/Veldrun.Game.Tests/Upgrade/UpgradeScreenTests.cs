@@ -133,6 +133,11 @@ public sealed class UpgradeScreenTests : IDisposable
         Assert.Equal((7, RICH), (Player.turrets.GetQuantityFragmentHave((int)TurretID.ASTRAL), Player.items.gold));
 
         game.Click($"cardTurret{TurretID.ATOM:D}");
+        // Too few fragments to unlock read in the configured red, not the markup's own.
+        string red = GameUtils.GetColorHexCode(GameConfig.Instance.colorRed);
+        int atoms = Player.turrets.GetQuantityFragmentHave((int)TurretID.ATOM);
+        Assert.Equal($"<color=#{red}>{atoms}</color>/5", Scene.FindAll<CostButton>()
+            .Single(button => button.Name == "btUnlockByFragments" && button.ActiveInHierarchy).Cost.Text);
         game.Click("btUnlockByGems");
         ClickTwice("Confirm");
         Assert.Equal(Player.turrets.GetData(TurretID.ATOM)!.staticData.priceGems, RICH - Player.items.gem);
