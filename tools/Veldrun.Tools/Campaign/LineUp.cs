@@ -29,7 +29,7 @@ public static class LineUp
     public static void Fill()
     {
         var (player, team) = (GameData.userData, Saved.Clone());
-        var bench = Bench(team).OrderByDescending(hero => hero.GetCombatPower(isTurnBased: false)).ToList();
+        var bench = Bench(team).OrderByDescending(hero => hero.GetCombatPowerRT()).ToList();
         foreach (var hero in bench.Take(player.castle.GetAvailableHeroSlots() - team.heroes.Count))
             team.heroes[team.heroes.Count.ToDictionaryKey()] = hero.id;
         player.profile.SaveLastPlayedTeam(team);

@@ -65,6 +65,15 @@ public sealed class BattleHeroData : BattleAllyData
         return modifiers;
     }
 
+    public List<StatsModifier> GetModifiersTB() => GetModifiers(isTurnBased: true);
+
+    /// <summary>The hero's numbers in the real-time battle, with what it wears and <paramref name="otherModifiers"/>.</summary>
+    public Stats GetStatsRT(List<StatsModifier>? otherModifiers) => GetStats(otherModifiers, isTurnBased: false);
+
+    /// <summary>The hero's numbers in the turn-based battle, with what it wears and <paramref name="otherModifiers"/>.</summary>
+    public StatsTB GetStatsTB(List<StatsModifier>? otherModifiers) => GetStats(otherModifiers, isTurnBased: true).turnBased;
+
+    /// <summary>For a screen that shows either battle's numbers; a battle asks for its own.</summary>
     public Stats GetStats(List<StatsModifier>? otherModifiers, bool isTurnBased)
     {
         var modifiers = GetModifiers(isTurnBased);

@@ -60,9 +60,10 @@ public sealed class Stats
     }
 
     /// <summary>The one number by which screens compare units.</summary>
-    public float GetCombatPower(bool isTurnBased) => isTurnBased ? turnBased.GetCombatPower() : RealTimePower();
+    public float GetCombatPower(bool isTurnBased) => isTurnBased ? turnBased.GetCombatPower() : GetCombatPowerRT();
 
-    private float RealTimePower() =>
+    /// <summary>The real-time battle's power; the turn-based one is its half's own.</summary>
+    public float GetCombatPowerRT() =>
         (1 + defensePierce) * attackPerSecond
         * (attack * critRate * (critDamage + BASE_CRIT_MULTIPLIER) + attack * (1 - critRate));
 }

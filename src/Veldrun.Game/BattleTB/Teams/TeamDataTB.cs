@@ -52,7 +52,7 @@ public sealed class TeamDataTB
     {
         var team = GetModifiers();
         float power = 0;
-        foreach (var hero in Heroes) power += hero.GetStats(team, isTurnBased: true).GetCombatPower(isTurnBased: true);
+        foreach (var hero in Heroes) power += hero.GetStatsTB(team).GetCombatPower();
         return MathF.Round(power);
     }
 }

@@ -139,7 +139,7 @@ public abstract partial class BaseUnitTB : Component
 
     public virtual void LoadStaticModifiers()
     {
-        AddModifier(battleData.GetModifiers(isTurnBased: true));
+        AddModifier(battleData.GetModifiersTB());
         var dynamic = DynamicValue.Current;
         AddModifier((isTeamA ? dynamic.teamA : dynamic.teamB)?.GetModifiers());
         AddModifier(Mode?.ModeModifiers(this));

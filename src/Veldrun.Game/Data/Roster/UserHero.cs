@@ -26,8 +26,11 @@ public sealed class UserHero : UserAlly
     public BattleHeroData GetBattleHeroData() => new(this);
 
     /// <summary>With all it wears and the player's talents.</summary>
-    public float GetCombatPower(bool isTurnBased) =>
-        GetBattleHeroData().GetStats(GameData.userData.GetOtherModifiers(), isTurnBased).GetCombatPower(isTurnBased);
+    public float GetCombatPower(bool isTurnBased) => isTurnBased ? GetCombatPowerTB() : GetCombatPowerRT();
+
+    public float GetCombatPowerRT() => GetBattleHeroData().GetStatsRT(GameData.userData.GetOtherModifiers()).GetCombatPowerRT();
+
+    public float GetCombatPowerTB() => GetBattleHeroData().GetStatsTB(GameData.userData.GetOtherModifiers()).GetCombatPower();
 
     public List<GemstoneID> AutoEquipGemstones(bool isTurnBased) =>
         SocketBestGemstones(isTurnBased,

@@ -80,7 +80,7 @@ public sealed class UserHeroData : UserRosterData
         otherModifiers = GameData.userData.GetOtherModifiers(),
         slots = [.. acquiredHeroes.Values
             .Where(hero => GameData.staticData.units.heroes.IsPlayable(hero.id, BattleKind.TurnBased))
-            .OrderByDescending(hero => hero.GetCombatPower(isTurnBased: true))
+            .OrderByDescending(hero => hero.GetCombatPowerTB())
             .Take(TeamDataTB.SLOT_COUNT)
             .Select((hero, slot) => new SlotDataTB(slot, hero.GetBattleHeroData()))],
     };
