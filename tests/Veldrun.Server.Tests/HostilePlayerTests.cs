@@ -258,6 +258,32 @@ public abstract class HostilePlayerTests(Engine engine) : ServerTest(engine)
         }
     }
 
+    /// <summary>
+    /// A log that members' games wrote whole before the server wrote it may hold lines the server would not write: they go, and
+    /// the guild's joins and battles are still written, also when a member's game sends them back in front of its new line.
+    /// </summary>
+    [ServerFact]
+    public async Task AGuildLogWrittenBeforeTheBoundsStillTakesNewLines()
+    {
+        Caller ann = await NewPlayer("Ann"), eve = await NewPlayer("Eve");
+        (await ann.Post("/guilds/create", "name=Wardens&logoId=1&description=d&isAutoAccept=true")).Ok();
+        string guild = (await ann.Get("/guilds"))["id"];
+        string now = Clock.Now.UtcDateTime.ToString("O");
+        string old = $$$"""{"time":"{{{now}}}","userName":"<color=red>Admin</color>","actionId":1,"value":0},""" +
+            $$$"""{"time":"{{{now}}}","userName":"{{{new string('x', 300)}}}","actionId":10,"value":5}""";
+        Count("SELECT 1", "UPDATE guilds SET log = @log WHERE id = @guild", new { guild, log = $"[{old}]" });
+        // And a profile saved with a name the log would not hold is written under the account's name.
+        (await eve.Post("/users", """{"profile":{"userName":"Evie"}}""")).Ok();
+        Count("SELECT 1", "UPDATE backups SET profile = @profile WHERE player = @player",
+            new { player = eve.Id, profile = """{"userName":"<b>Evie</b>"}""" });
+
+        (await eve.Post("/guilds/request-join", $"guildId={guild}")).Ok();
+        var log = Lines(await Log(eve));
+        (await eve.Post("/guilds/update/log",
+            $$$"""log=[{{{old}}},{{{log}}},{"time":"{{{now}}}","userName":"Eve","actionId":10,"value":7000}]""")).Ok();
+        Assert.Equal(["1 Eve 0", "10 Eve 7000"], (await Log(ann)).Select(line => $"{line["actionId"]} {line["userName"]} {line["value"]}"));
+    }
+
     /// <summary>What a server stored before it held figures to the rules is shown as if it had: it harms no one who reads it.</summary>
     [ServerFact]
     public async Task WhatWasStoredBeforeTheBoundsHarmsNoOne()

@@ -200,7 +200,7 @@ public class BaseEnemy : BaseUnit
     protected override void PlayAnimationMove()
     {
         if (isDead || currentAnim == animMove) return;
-        PlayAnimation(animMove, isLoop: true).Seek(Rand.Rules.Value());
+        PlayLentAnimation(animMove, isLoop: true).Seek(Rand.Rules.Value());
         MatchStrideToSpeed();
     }
 
@@ -208,7 +208,7 @@ public class BaseEnemy : BaseUnit
     {
         if (isDead || isPlayingAnimationAttack || listAnimAttack.Length == 0) return;
         isPlayingAnimationAttack = true;
-        PlayAnimation(Rand.Rules.Pick(listAnimAttack)).Speed = CalculateTimeScaleAttack();
+        PlayLentAnimation(Rand.Rules.Pick(listAnimAttack)).Speed = CalculateTimeScaleAttack();
     }
 
     protected override void PlayAnimationTakeHit()
@@ -216,7 +216,7 @@ public class BaseEnemy : BaseUnit
         if (!isDead && !ccController.IsFreeze && skeletonAnimation.Has("hit")) skeletonAnimation.Overlay("hit");
     }
 
-    protected override void PlayAnimationDie() => PlayAnimation(Rand.Rules.Pick(listAnimDie));
+    protected override void PlayAnimationDie() => PlayLentAnimation(Rand.Rules.Pick(listAnimDie));
 
     protected override void OnAnimationEventExecute(ClipEntry entry, ClipEvent e)
     {
