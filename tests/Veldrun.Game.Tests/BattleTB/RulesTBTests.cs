@@ -18,6 +18,24 @@ public sealed class RulesTBTests : BeforeFirstRoundTB
     }
 
     [Fact]
+    public void AFailedPassiveIsLoggedAsADefectAndTheBattleGoesOnWithoutIt()
+    {
+        battle.Game.Log.ExpectError("A passive failed");
+
+        PassiveProbe.Run(() => throw new InvalidOperationException("an empty table"));
+
+        Assert.Contains(battle.Game.Log.Entries, entry => entry.Message.Contains("an empty table"));
+        battle.PlayToEnd();
+        Assert.True(battle.Mode.isEndGame);
+    }
+
+    /// <summary>Reaches the guard that every hero's passives run inside.</summary>
+    private abstract class PassiveProbe : BaseUnitTB
+    {
+        public static void Run(Action passive) => RunPassive(passive);
+    }
+
+    [Fact]
     public void UnitsOfEqualSpeedTakeTheirTurnsTeamAFirstAndTheEarlierMadeFirst()
     {
         foreach (var unit in battle.Mode.GetAllHeroes()) unit.stats.speedTB = 100;

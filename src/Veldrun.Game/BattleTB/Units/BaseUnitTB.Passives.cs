@@ -3,16 +3,16 @@ namespace Veldrun.Game.BattleTB;
 // The shapes of heroes' passive hooks: when each one acts, and its guard against a failure.
 public abstract partial class BaseUnitTB
 {
-    /// <summary>A passive that fails skips this once; the battle goes on without it.</summary>
+    /// <summary>A passive that fails skips this once and is logged as the defect it is; the battle goes on without it.</summary>
     protected static void RunPassive(Action effect)
     {
         try
         {
             effect();
         }
-        catch (Exception)
+        catch (Exception failure)
         {
-            // Nothing is shown or logged: the passive's effect is simply missing this time.
+            DebugCustom.LogError($"A passive failed: {failure}");
         }
     }
 
