@@ -111,8 +111,9 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
         screen.Draw();
         if (isSceneNew && !screen.IsComplete && Stopwatch.GetElapsedTime(heldSince ??= Stopwatch.GetTimestamp()) < artPatience)
         {
-            // The last picture stays, and the rasterisers have other threads: a moment for slow work that no one sees.
-            screen.Reserve();
+            // The last picture stays, and the rasterisers have other threads: a moment for slow work that no one sees. Before
+            // the title's first picture it would only put that picture off, and the title needs none of it.
+            if (hasShownAPicture) screen.Reserve();
             return;
         }
         bool isFirstOfScene = isSceneNew;

@@ -47,6 +47,14 @@ public abstract class AccountTests(Engine engine) : ServerTest(engine)
             $"{said["senderName"]} | {string.Join(',', members.Select(member => member!["profile"]!["userName"]))} | " +
             $"{string.Join(',', ranking.Select(card => (string?)card!["userName"]).Order())} | " +
             $"{string.Join(',', (await ann.Get("/users?name=cat")).Json.AsArray().Select(user => user!["name"]))}");
+
+        // Spaces about a name show as nothing, so the name within them is the one that counts.
+        var dan = await NewPlayer("Dan");
+        foreach (string posing in new[] { " ann", @"ANN ", @"　Ann " })
+        {
+            (await dan.Post("/users", $$$"""{"profile":{"userName":"{{{posing}}}"}}""")).Ok();
+            Assert.Equal("Dan", (string?)(await dan.Post("/chat/world", """{"content":"hi","level":1,"vip":0}""")).Json["senderName"]);
+        }
     }
 
     [ServerFact]

@@ -58,6 +58,40 @@ public abstract class HostilePlayerTests(Engine engine) : ServerTest(engine)
         Assert.Equal(before, Dump());
     }
 
+    public static TheoryData<string> PoisonedTalents => new()
+    {
+        """{"z1":2147483647}""",
+        """{"z50":51}""",
+        """{"z100":21}""",
+        """{"z5":1}""",
+        """{"z0":1}""",
+        """{"1":10}""",
+        """{"z1\u0000":10}""",
+        """{"z1":-1}""",
+    };
+
+    /// <summary>The defenders fight with the entry's talents, so talents beyond the rules are refused as a team is.</summary>
+    [ServerTheory]
+    [MemberData(nameof(PoisonedTalents))]
+    public async Task TalentsTheRulesCannotMakeAreRefusedAndNothingIsStored(string talents)
+    {
+        var eve = await NewPlayer("Eve");
+        (await eve.Post($"/v2/arenas/{ARENA}", ArenaEntry("Eve", 1000))).Ok();
+        string before = Dump();
+
+        Assert.Equal(400, (await eve.Post($"/arenas/talents/{ARENA}", talents)).Status);
+        var entry = JsonNode.Parse(ArenaEntry("Eve", 1000))!;
+        entry["talents"] = JsonNode.Parse(talents);
+        Assert.Equal(400, (await eve.Post($"/v2/arenas/{ARENA}", entry.ToJsonString())).Status);
+        Assert.Equal(before, Dump());
+
+        // Every talent at its tier's top is what a game that has them all sends.
+        const string top = """{"z1":100,"z2":100,"z3":100,"z4":100,"z50":50,"z53":50,"z100":20,"z103":20}""";
+        (await eve.Post($"/arenas/talents/{ARENA}", top)).Ok();
+        Assert.Equal(JsonNode.Parse(top)!.ToJsonString(),
+            (await eve.Get($"/arenas/{ARENA}?user_id={eve.Id}")).Json["talents"]!.ToJsonString());
+    }
+
     [ServerFact]
     public async Task TheStrongestTeamTheRulesMakeIsTaken()
     {
@@ -224,6 +258,35 @@ public abstract class HostilePlayerTests(Engine engine) : ServerTest(engine)
         }
     }
 
+    /// <summary>
+    /// A log that members' games wrote whole before the server wrote it may hold lines the server would not write: they go, and
+    /// the guild's joins and battles are still written, also when a member's game sends them back in front of its new line.
+    /// </summary>
+    [ServerFact]
+    public async Task AGuildLogWrittenBeforeTheBoundsStillTakesNewLines()
+    {
+        Caller ann = await NewPlayer("Ann"), eve = await NewPlayer("Eve");
+        (await ann.Post("/guilds/create", "name=Wardens&logoId=1&description=d&isAutoAccept=true")).Ok();
+        string guild = (await ann.Get("/guilds"))["id"];
+        string now = Clock.Now.UtcDateTime.ToString("O");
+        string old = $$$"""{"time":"{{{now}}}","userName":"<color=red>Admin</color>","actionId":1,"value":0},""" +
+            $$$"""{"time":"{{{now}}}","userName":"{{{new string('x', 300)}}}","actionId":10,"value":5}""";
+        Count("SELECT 1", "UPDATE guilds SET log = @log WHERE id = @guild", new { guild, log = $"[{old}]" });
+        // And a profile saved with a name that would not be taken now is shown under the account's name.
+        (await eve.Post("/users", """{"profile":{"userName":"Evie"}}""")).Ok();
+        Count("SELECT 1", "UPDATE backups SET profile = @profile WHERE player = @player",
+            new { player = eve.Id, profile = """{"userName":"<b>Evie</b>"}""" });
+
+        (await eve.Post("/guilds/request-join", $"guildId={guild}")).Ok();
+        var log = Lines(await Log(eve));
+        (await eve.Post("/guilds/update/log",
+            $$$"""log=[{{{old}}},{{{log}}},{"time":"{{{now}}}","userName":"Eve","actionId":10,"value":7000}]""")).Ok();
+        Assert.Equal(["1 Eve 0", "10 Eve 7000"], (await Log(ann)).Select(line => $"{line["actionId"]} {line["userName"]} {line["value"]}"));
+        var said = (await eve.Post("/chat/guild", """{"content":"hi","level":1,"vip":0}""")).Json;
+        var members = (await ann.Get("/guilds")).Json["members"]!.AsArray();
+        Assert.Equal("Eve Ann,Eve", $"{said["senderName"]} {string.Join(',', members.Select(member => member!["profile"]!["userName"]))}");
+    }
+
     /// <summary>What a server stored before it held figures to the rules is shown as if it had: it harms no one who reads it.</summary>
     [ServerFact]
     public async Task WhatWasStoredBeforeTheBoundsHarmsNoOne()
@@ -231,6 +294,7 @@ public abstract class HostilePlayerTests(Engine engine) : ServerTest(engine)
         Caller ann = await Entered("Ann", 1000), eve = await Entered("Eve", 1000);
         var poisoned = JsonNode.Parse(ArenaEntry("Eve", 1000))!;
         (poisoned["id"], poisoned["heroes"]![0]!["level"]) = (eve.Id, int.MaxValue);
+        poisoned["talents"] = JsonNode.Parse("""{"z1":2147483647}""");
         Count("SELECT 1", "UPDATE arena_entries SET data = @data WHERE player = @player", new { player = eve.Id, data = poisoned.ToJsonString() });
         (await eve.Post($"/worldboss/{BOSS}", BossRecord("Eve", 5))).Ok();
         (await eve.Post("/users", """{"profile":{"userName":"Eve"},"campaign":{"currentStageId":102}}""")).Ok();
@@ -238,7 +302,9 @@ public abstract class HostilePlayerTests(Engine engine) : ServerTest(engine)
         Count("SELECT 1", "UPDATE backups SET stage = @stage WHERE player = @player", new { player = eve.Id, stage = int.MaxValue });
 
         Assert.Empty((await ann.Get($"/arenas/opponents/{ARENA}")).Json.AsArray());
-        Assert.Empty((await Guest.Get($"/leaderboard/arenas/{ARENA}")).Json[eve.Id]!["heroes"]!.AsArray());
+        var shown = (await Guest.Get($"/leaderboard/arenas/{ARENA}")).Json[eve.Id]!;
+        Assert.Empty(shown["heroes"]!.AsArray());
+        Assert.Empty(shown["talents"]!.AsObject());
         Assert.Equal("{}", (await Guest.Get($"/leaderboard/worldboss/{BOSS}")).Ok());
         Assert.Equal("[]", (await Guest.Get("/ranking/campaign")).Ok());
 

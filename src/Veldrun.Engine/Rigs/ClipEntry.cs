@@ -15,7 +15,10 @@ public sealed class ClipEntry
     /// <summary>The clip's length in seconds at speed 1.</summary>
     public float Length => Clip.Length;
 
-    public bool Loops { get; }
+    public bool Loops { get; private set; }
+
+    /// <summary>The player takes it back for another clip once it no longer shows.</summary>
+    internal bool IsLent { get; private set; }
 
     /// <summary>0 freezes it.</summary>
     public float Speed { get; set; } = 1;
@@ -27,6 +30,14 @@ public sealed class ClipEntry
     public float Progress => Numbers.Clamp01((float)(Seconds / Length));
 
     internal double Seconds { get; set; }
+
+    /// <summary>Makes it a new playing of a clip from its start.</summary>
+    internal ClipEntry Reset(Clip clip, bool loops, bool isLent)
+    {
+        (Clip, Loops, IsLent, Speed, IsComplete, Seconds, NextEvent) = (clip, loops, isLent, 1, false, 0, 0);
+        return this;
+    }
+
     internal int NextEvent { get; set; }
 
     /// <summary>

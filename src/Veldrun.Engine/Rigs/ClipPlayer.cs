@@ -8,6 +8,8 @@ internal sealed class ClipPlayer
     private const float BLEND_SECONDS = 0.1f;
 
     private readonly List<ClipEntry> queue = [];
+    private readonly List<ClipEntry> dropped = [];
+    private readonly Stack<ClipEntry> spare = [];
     private ClipEntry? fading;
     private float blendLeft;
     private bool hasShown;
@@ -27,6 +29,17 @@ internal sealed class ClipPlayer
         return Begin(new ClipEntry(clip, loop));
     }
 
+    /// <summary>
+    /// As <see cref="Set"/>, with an entry that the player lends: it is taken back for another clip a tick after it stops
+    /// showing, so the caller may use it at once but must not keep it.
+    /// </summary>
+    public ClipEntry Play(Clip clip, bool loop)
+    {
+        queue.Clear();
+        var entry = spare.TryPop(out var used) ? used : new ClipEntry(clip, loop);
+        return Begin(entry.Reset(clip, loop, isLent: true));
+    }
+
     public ClipEntry Queue(Clip clip, bool loop)
     {
         var entry = new ClipEntry(clip, loop);
@@ -44,6 +57,7 @@ internal sealed class ClipPlayer
     public void Clear()
     {
         queue.Clear();
+        Drop(Current);
         Current = null;
         ForgetPose();
     }
@@ -51,6 +65,7 @@ internal sealed class ClipPlayer
     /// <summary>The next clip starts clean: a pooled figure must not rise from the pose in which it died.</summary>
     public void ForgetPose()
     {
+        Drop(fading);
         fading = null;
         overlay = null;
         hasShown = false;
@@ -66,13 +81,23 @@ internal sealed class ClipPlayer
 
     public void Advance(float seconds)
     {
+        // Taken back only now, so that nobody still handling the tick's events finds an entry playing something else.
+        foreach (var done in dropped)
+        {
+            if (done != Current && done != fading) spare.Push(done);
+        }
+        dropped.Clear();
         overlaySeconds += seconds;
         if (overlay != null && overlaySeconds >= overlay.Length) overlay = null;
         if (Current is not { } entry) return;
         hasShown = true;
         if (!(entry.Speed * seconds > 0)) return;
         blendLeft -= seconds * MathF.Max(1, entry.Speed);
-        if (fading != null && blendLeft <= 0) fading = null;
+        if (fading != null && blendLeft <= 0)
+        {
+            Drop(fading);
+            fading = null;
+        }
         if (entry.IsComplete || !float.IsFinite(entry.Speed)) return;
 
         entry.Seconds += seconds * entry.Speed;
@@ -115,14 +140,25 @@ internal sealed class ClipPlayer
         // Of several clips set within one tick, only the last is ever seen.
         if (Blends && hasShown)
         {
+            Drop(fading);
             fading = Current;
             blendLeft = BLEND_SECONDS;
+        }
+        else
+        {
+            Drop(Current);
         }
 
         Current = entry;
         hasShown = false;
         Log.Guard(entry, Started);
         return entry;
+    }
+
+    /// <summary>A lent entry that no longer shows goes back at the start of the next advance.</summary>
+    private void Drop(ClipEntry? entry)
+    {
+        if (entry is { IsLent: true } && !dropped.Contains(entry)) dropped.Add(entry);
     }
 
     /// <summary>False once the entry has been replaced.</summary>

@@ -48,6 +48,12 @@ public sealed partial class Rig : Renderer
     /// <summary>Plays a clip from its start, blending from the last pose, and drops the queue.</summary>
     public ClipEntry Set(string clip, bool loop = false) => Player.Set(Model.ClipOrStandIn(clip), loop);
 
+    /// <summary>
+    /// As <see cref="Set"/>, for a caller that uses the entry at once and keeps no hold of it: the rig takes it back for a
+    /// later clip, so that a crowd's changes of clip make no garbage.
+    /// </summary>
+    public ClipEntry Play(string clip, bool loop = false) => Player.Play(Model.ClipOrStandIn(clip), loop);
+
     /// <summary>Plays a clip when those before it have each come to an end of a pass.</summary>
     public ClipEntry Queue(string clip, bool loop = false) => Player.Queue(Model.ClipOrStandIn(clip), loop);
 

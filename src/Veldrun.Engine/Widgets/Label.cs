@@ -8,8 +8,28 @@ public class Label(string text, TextStyle style) : Widget
     private readonly TextBlock block = new();
     private bool isShaped;
     private bool isPlaced;
+    private string? text = text;
+    private char[] written = [];
+    private int writtenLength;
 
-    public string Text { get; set => Reshape(ref field, value ?? ""); } = text;
+    /// <summary>Read after <see cref="Write"/>, it makes the string then.</summary>
+    public string Text
+    {
+        get => text ??= new string(written, 0, writtenLength);
+        set
+        {
+            value ??= "";
+            if (text == value) return;
+            bool isSame = text == null && value.AsSpan().SequenceEqual(Shown);
+            text = value;
+            if (!isSame) Reshaped();
+        }
+    }
+
+    public bool IsEmpty => Shown.IsEmpty;
+
+    /// <summary>The text as it stands, however it was set.</summary>
+    private ReadOnlySpan<char> Shown => text != null ? text.AsSpan() : written.AsSpan(0, writtenLength);
 
     /// <summary>Setting it also resets <see cref="Color"/>.</summary>
     public TextStyle Style
@@ -60,6 +80,19 @@ public class Label(string text, TextStyle style) : Widget
         }
     }
 
+    /// <summary>
+    /// Sets the text from characters that the caller may reuse at once, making no string: a number that changes every frame
+    /// leaves nothing behind for the collector.
+    /// </summary>
+    public void Write(ReadOnlySpan<char> characters)
+    {
+        if (characters.SequenceEqual(Shown)) return;
+        if (written.Length < characters.Length) written = new char[Math.Max(characters.Length, written.Length * 2)];
+        characters.CopyTo(written);
+        (writtenLength, text) = (characters.Length, null);
+        Reshaped();
+    }
+
     /// <summary>The text without its tags.</summary>
     public string PlainText
     {
@@ -88,9 +121,15 @@ public class Label(string text, TextStyle style) : Widget
 
     private TextBlock Shaped()
     {
-        if (!isShaped) block.Set(Text, Style, IsLiteral);
+        if (!isShaped) block.Set(Shown, Style, IsLiteral);
         isShaped = true;
         return block;
+    }
+
+    private void Reshaped()
+    {
+        isShaped = isPlaced = false;
+        InvalidateLayout();
     }
 
     private void Reshape<T>(ref T field, T value)

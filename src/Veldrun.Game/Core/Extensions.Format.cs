@@ -6,6 +6,9 @@ public static partial class Extensions
     private const long MILLION = 1_000_000;
     private const long BILLION = 1_000_000_000;
 
+    /// <summary>Room enough for any number in any form that these give.</summary>
+    public const int SHORT_LENGTH = 48;
+
     /// <summary>
     /// "3/5": how far towards a goal. A count past the goal shows as the goal, "5/5", since the goal is what the player is told.
     /// What the player holds against what a step takes (materials, fragments, stones, scrolls) is not progress: it shows
@@ -32,13 +35,26 @@ public static partial class Extensions
     public static string Colored(this string text, Color color) => $"<color={color with { A = 1 }}>{text}</color>";
 
     /// <summary>"12,345", "2M", "2.35M" or "2.50B".</summary>
-    public static string ToShortString(this long number) => number switch
+    public static string ToShortString(this long number)
     {
-        < MILLION => $"{number:n0}",
-        < BILLION when number % MILLION < MILLION / 100 => $"{number / MILLION}M",
-        < BILLION => $"{(float)number / MILLION:f2}M",
-        _ => $"{(float)number / BILLION:f2}B",
-    };
+        Span<char> text = stackalloc char[SHORT_LENGTH];
+        return new string(text[..number.WriteShort(text)]);
+    }
+
+    /// <summary>Writes what <see cref="ToShortString(long)"/> would return, making no string.</summary>
+    /// <returns>The number of characters written.</returns>
+    public static int WriteShort(this long number, Span<char> into)
+    {
+        int written;
+        _ = number switch
+        {
+            < MILLION => into.TryWrite($"{number:n0}", out written),
+            < BILLION when number % MILLION < MILLION / 100 => into.TryWrite($"{number / MILLION}M", out written),
+            < BILLION => into.TryWrite($"{(float)number / MILLION:f2}M", out written),
+            _ => into.TryWrite($"{(float)number / BILLION:f2}B", out written),
+        };
+        return written;
+    }
 
     /// <inheritdoc cref="ToShortString(long)"/>
     public static string ToShortString(this int number) => ((long)number).ToShortString();

@@ -18,25 +18,36 @@ internal sealed record PlayerArenaData : PlayerCard
         CheckCard(sender);
         Refusal.Unless(Point is >= -MOST_POINTS and <= MOST_POINTS && VipPoints >= 0, "The points are out of range.");
         CheckTeam(Heroes);
-        Refusal.Unless(Talents.Values.All(level => level >= 0), "A talent's level is negative.");
+        CheckTalents(Talents);
     }
 
     /// <summary>
     /// An entry stored before the server held teams to the rules may have one that no game can fight: it is shown without it, and
-    /// offered to nobody.
+    /// offered to nobody; talents beyond the rules are shown as none.
     /// </summary>
     public PlayerArenaData Fightable()
     {
+        var entry = Holds(() => CheckTeam(Heroes)) ? this : this with { Heroes = [] };
+        return Holds(() => CheckTalents(Talents)) ? entry : entry with { Talents = [] };
+    }
+
+    private static bool Holds(Action check)
+    {
         try
         {
-            CheckTeam(Heroes);
-            return this;
+            check();
+            return true;
         }
         catch (Refusal)
         {
-            return this with { Heroes = [] };
+            return false;
         }
     }
+
+    /// <summary>The defenders fight with these talents, each of them the rules', by its saved key, at a level its tier allows.</summary>
+    public static void CheckTalents(Dictionary<string, int> talents) => Refusal.Unless(
+        talents.All(talent => TurnBasedHeroData.Number(talent.Key) is { } id && GameRules.IsTalentLevel(id, talent.Value)),
+        "A talent does not exist, or not at that level.");
 
     /// <summary>A team that the rules can make: each hero the catalogue's, within its quality's levels, alone in its slot.</summary>
     public static void CheckTeam(List<TurnBasedHeroData> heroes)

@@ -34,6 +34,7 @@ internal sealed record TurnBasedHeroData
             "The hero's artifact does not exist, or not at that level.");
     }
 
-    private static int? Number(string? key) =>
+    /// <summary>The number of a key in the saved form, or null for any other text.</summary>
+    public static int? Number(string? key) =>
         key is [KEY_MARK, .. var digits] && digits.Length <= 9 && digits.All(char.IsAsciiDigit) && digits.Length > 0 ? int.Parse(digits) : null;
 }

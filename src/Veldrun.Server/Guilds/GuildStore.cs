@@ -187,7 +187,9 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
         {
             throw Refusal.BadRequest("The log is not a list of log lines.");
         }
-        CheckLog(lines);
+        // The lines before the new one are the log the game read, which the server does not take: only the new one is checked.
+        Refusal.Unless(lines.Count <= LOG_LINES, $"A log is up to {LOG_LINES} lines.");
+        Refusal.Unless(lines.Count == 0 || IsSound(lines[^1]), "A name in the log is too long or holds markup.");
         return Change(player, (db, guild) =>
         {
             if (lines is [.., { } sent]) TakeLine(db, guild, player, sent);
@@ -220,11 +222,14 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
     /// <summary>Adds a line to the guild's log as a member's game does: the newest lines, the new one last.</summary>
     public void AddLogLine(DbConnection db, string player, GuildLog line) => AppendLog(db, Locked(db, Member(db, player), player).Id, line);
 
-    /// <summary>Inside a write that holds the guild's lock.</summary>
+    /// <summary>
+    /// Inside a write that holds the guild's lock. A line that members' games wrote before the server wrote the log, with a name
+    /// it would not write, goes.
+    /// </summary>
     private static void AppendLog(DbConnection db, string guild, GuildLog line)
     {
-        var lines = ReadLog(db.ExecuteScalar<string>("SELECT log FROM guilds WHERE id = @guild", new { guild }) ?? "[]");
-        lines.Add(line);
+        var lines = ReadLog(db.ExecuteScalar<string>("SELECT log FROM guilds WHERE id = @guild", new { guild }) ?? "[]")
+            .Where(IsSound).Append(line).ToList();
         db.Execute("UPDATE guilds SET log = @log WHERE id = @guild",
             new { guild, log = CheckLog([.. lines.Skip(Math.Max(0, lines.Count - LOG_LINES_KEPT))]) });
     }
@@ -263,13 +268,14 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
             throw Refusal.Conflict(refusal);
     }
 
-    private static string CheckLog(List<GuildLog?> lines)
+    private static string CheckLog(List<GuildLog> lines)
     {
-        Refusal.Unless(lines.Count <= LOG_LINES && lines.All(line => line != null), $"A log is up to {LOG_LINES} lines.");
-        Refusal.Unless(lines.All(line => line!.UserName is null or { Length: <= PlayerCard.LONGEST_NAME } && !HasMarkup(line.UserName)),
-            "A name in the log is too long or holds markup.");
+        Refusal.Unless(lines.Count <= LOG_LINES && lines.All(IsSound), "A name in the log is too long or holds markup.");
         return Wire.Write(lines);
     }
+
+    private static bool IsSound(GuildLog? line) =>
+        line != null && line.UserName is null or { Length: <= PlayerCard.LONGEST_NAME } && !HasMarkup(line.UserName);
 
     /// <summary>
     /// Joins at once when the guild accepts everyone, and otherwise asks its leader. Asking again changes nothing.

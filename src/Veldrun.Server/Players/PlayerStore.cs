@@ -16,7 +16,8 @@ internal sealed class PlayerStore(
 
     /// <summary>
     /// The name is checked as a card's is. Players' names need not differ, but one that is another account's name is shown as
-    /// the player's own account's instead, so that nobody speaks or leads in another's name.
+    /// the player's own account's instead, so that nobody speaks or leads in another's name: spaces about it too, which show as
+    /// nothing.
     /// </summary>
     public async Task Save(string player, Backup backup, string data)
     {
@@ -27,8 +28,8 @@ internal sealed class PlayerStore(
             string name = backup.Profile.UserName ?? "";
             if (name != "") name = db.ExecuteScalar<string?>("""
                 SELECT a.name FROM accounts a WHERE a.id = @player
-                  AND EXISTS (SELECT 1 FROM accounts o WHERE lower(o.name) = lower(@name) AND o.id <> @player)
-                """, new { player, name }) ?? name;
+                  AND EXISTS (SELECT 1 FROM accounts o WHERE lower(o.name) = lower(@shown) AND o.id <> @player)
+                """, new { player, shown = name.Trim() }) ?? name;
             var card = backup.Card() with { UserName = name };
             string profile = Wire.Write(backup.Profile with { UserName = name });
             Store(db, player, name, time.NowMilliseconds(), data, profile, Believed(db, player, card));

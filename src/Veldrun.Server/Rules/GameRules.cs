@@ -31,6 +31,9 @@ public static class GameRules
     public static (int First, int Count)[] ArtifactTiers { get; } = [(1, 8), (100, 16), (200, 12)];
     public const int ARTIFACT_MAX_LEVEL = 10;
 
+    /// <summary>Talents, each tier numbered from its first id, and the highest level of each of its talents.</summary>
+    public static (int First, int Count, int MaxLevel)[] TalentTiers { get; } = [(1, 4, 100), (50, 4, 50), (100, 4, 20)];
+
     /// <summary>The points a player starts the arena's first season with, and any season after one that ended below every rank.</summary>
     public const int ARENA_START_POINT = 1000;
 
@@ -94,6 +97,9 @@ public static class GameRules
     public static int GearSlot(int id) => id % 10;
 
     public static bool IsGemstone(int id) => id >= 0 && id / 10 < GEMSTONE_KINDS && id % 10 is >= 1 and <= GEMSTONE_LEVELS;
+
+    public static bool IsTalentLevel(int id, int level) =>
+        TalentTiers.Any(tier => id >= tier.First && id < tier.First + tier.Count && level >= 0 && level <= tier.MaxLevel);
 
     public static bool IsArtifact(int id) => ArtifactTiers.Any(tier => id >= tier.First && id < tier.First + tier.Count);
 

@@ -72,6 +72,41 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
+    public void LentEntriesPlayAsSetOnesAndComeBackWithoutGarbage()
+    {
+        using var runtime = Start();
+        var rig = Doll();
+        var kept = rig.Set("still");
+        Tick(3);
+        for (int round = 0; round < 3; round++)
+        {
+            rig.Play("strike").Speed = 50;
+            Tick(3);
+            rig.Play("raise");
+            Tick(3);
+        }
+
+        Assert.Equal(["still", "strike", "hit", "end", "raise", "strike", "hit", "end", "raise", "strike", "hit", "end", "raise"],
+            heard);
+        (heard.Capacity, rig.Speed) = (200, 1);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int round = 0; round < 20; round++)
+        {
+            rig.Play("strike");
+            Tick(3);
+            rig.Play("raise");
+            Tick(3);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // An entry that somebody was given to keep is never handed out again for another clip.
+        rig.Play("raise");
+        Tick(20);
+        Assert.NotSame(kept, rig.Play("strike"));
+        Assert.Equal(("still", false), (kept.Name, kept.Loops));
+    }
+
+    [Fact]
     public void QueuedClipsFollowAtTheEndOfAPassUntilCleared()
     {
         using var runtime = Start();

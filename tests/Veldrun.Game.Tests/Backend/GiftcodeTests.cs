@@ -19,6 +19,7 @@ public sealed class GiftcodeTests : OnlineTest
     [InlineData("other/../gift?", """ "limitUses":0 """, "Invalid giftcode")]
     [InlineData("gift", """ "limitUses":0 """, "Invalid giftcode", 500)]
     [InlineData("gift", """ "limitUses":0 """, "Invalid giftcode", 502, "<html>")]
+    [InlineData("gift", """ "limitUses":0 """, "Invalid giftcode", 200)]
     [InlineData("gift", """ "expiryDate":"2027-01-12T11:59:00Z" """, "This giftcode has expired")]
     [InlineData("gift", """ "versionRequire":101 """, "Please update")]
     [InlineData("gift", """ "levelRequire":2 """, "You need level 2 to use this giftcode!")]

@@ -33,6 +33,9 @@ public sealed class ServerRulesTests(ITestOutputHelper output)
         Assert.Equal(data.artifacts.inventory.Select(artifact => (int)artifact.id).Order(), Enumerable.Range(0, 1000).Where(GameRules.IsArtifact));
         Assert.All(data.artifacts.tiers, tier => Assert.Equal(GameRules.ARTIFACT_MAX_LEVEL, tier.maxLevel));
         Assert.Equal(TeamDataTB.SLOT_COUNT, GameRules.TEAM_SIZE);
+        Assert.Equal(data.talents.Select(talent => ((int)talent.id, talent.MaxLevel)).Order(),
+            Enumerable.Range(0, 1000).Where(id => GameRules.IsTalentLevel(id, 0))
+                .Select(id => (id, Enumerable.Range(0, 1000).Last(level => GameRules.IsTalentLevel(id, level)))));
 
         var season = GameConfig.Instance.arenaSeasonData;
         Assert.Equal(season.rankDatas.Select(rank => (rank.minPoint, rank.returnPoint)), GameRules.ArenaRanks);

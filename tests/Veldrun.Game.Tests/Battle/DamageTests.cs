@@ -52,6 +52,26 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
+    public void TheRulesTellTheLooksOfAHitAndADeathAndDrawNothingThemselves()
+    {
+        var enemy = battle.Spawn(0, 2);
+        enemy.bounty = 7;
+        var hits = battle.RecordHits();
+        var notes = new NoteRecorder<BaseUnit>();
+        NoteSinks<BaseUnit>.Current = notes;
+
+        enemy.TakeAttack(battle.Turret, 1000, isCrit: true);
+
+        // The death is told first, as its blood was drawn before the hit's number.
+        Assert.Equal([(NoteKind.Death, 7, HitMark.Plain), (NoteKind.Hit, Assert.Single(hits).damage, HitMark.Crit)],
+            notes.Select(note => (note.kind, note.amount, note.mark)));
+        Assert.All(notes, note => Assert.Same(enemy, note.target));
+        Assert.Equal(7, battle.Controller.goldCollected);
+        Assert.Empty(EffectController.Instance.risingTexts);
+        Assert.Equal(0, PoolingController.Instance.CountInUse(Fx.Crit));
+    }
+
+    [Fact]
     public void ASearchSurvivesKillsAndSearchesInsideItsLoop()
     {
         // A chain reaction: each death kills the neighbours, from inside the first loop and inside the post of a hit.

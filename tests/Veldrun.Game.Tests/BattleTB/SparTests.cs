@@ -49,4 +49,36 @@ public sealed class SparTests
 
         Assert.Equal(Play(), Play());
     }
+
+    [Fact]
+    public void ASparThatDrawsNoHitPlaysTheSameBattleAndIsToldEveryHitAndHeal()
+    {
+        List<(int, float)> Play(NoteRecorder<BaseUnitTB>? notes)
+        {
+            using var battle = BattleDriverTB.Start(Team(true, Quality.ELITE, HeroID.SOPHIE, HeroID.RAIDEN),
+                Team(false, Quality.ELITE, HeroID.RAIDEN, HeroID.SOSUKE), seed: 7);
+            NoteSinks<BaseUnitTB>.Current = notes;
+            List<ProcessedAttackDataTB> hits = [];
+            int textsSeen = 0;
+            battle.Mode.Listen<ProcessedAttackDataTB>(EventID.HeroTakeDamageTB, hit =>
+            {
+                hits.Add(hit);
+                textsSeen += EffectController.Instance.risingTexts.Count;
+            });
+            battle.PlayToEnd();
+            Assert.Equal(notes == null, textsSeen > 0);
+            if (notes != null)
+            {
+                // Every hit that reached hit points is told with its amount; one that a shield caught whole is told as nothing.
+                Assert.Equal(hits.Select(hit => (hit.victim, hit.damage)),
+                    notes.Where(note => note.kind == NoteKind.Hit && note.amount > 0).Select(note => ((BaseUnitTB?)note.target, note.amount)));
+            }
+
+            return [.. hits.Select(hit => (hit.victim!.battleId, hit.damage)), (battle.Mode.turnIndex, battle.Mode.GetAllHeroes().Sum(unit => unit.hp))];
+        }
+
+        var notes = new NoteRecorder<BaseUnitTB>();
+        Assert.Equal(Play(null), Play(notes));
+        Assert.Contains(notes, note => note.kind == NoteKind.Heal && note.amount > 0);
+    }
 }

@@ -51,6 +51,34 @@ public sealed class EventDispatcherTests : IDisposable
     }
 
     [Fact]
+    public void AValueReachesEveryKindOfListenerInTurnAndIsBoxedOnlyForThoseThatTakeAnObject()
+    {
+        var node = Scene.Add(new Node());
+        float total = 0;
+        node.Listen<float>(EventID.CollectGold, Add);
+        Action<object?> untyped = value => heard.Add($"object {value}");
+        Bus.RegisterListener(EventID.CollectGold, untyped);
+        node.Listen(EventID.CollectGold, () => heard.Add("plain"));
+        node.Listen<float>(EventID.CollectGold, value => heard.Add($"typed {value}"));
+
+        EventDispatcher.Post(EventID.CollectGold, 2.5f);
+        Assert.Equal(["object 2.5", "plain", "typed 2.5"], heard);
+
+        var quiet = Scene.Add(new Node());
+        node.Destroy();
+        Bus.RemoveListener(EventID.CollectGold, untyped);
+        game.Tick();
+        quiet.Listen<float>(EventID.CollectGold, Add);
+        quiet.PostEvent(EventID.CollectGold, 1f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) quiet.PostEvent(EventID.CollectGold, 1f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(2.5f + 101, total);
+
+        void Add(float value) => total += value;
+    }
+
+    [Fact]
     public void ABehavioursSubscriptionsFollowItsLife()
     {
         var node = Scene.Add(new Node());

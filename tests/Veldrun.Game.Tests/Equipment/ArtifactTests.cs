@@ -73,8 +73,11 @@ public sealed class ArtifactTests : IDisposable
         game.Key(Veldrun.Engine.Input.Key.Back);
         game.Expect("Tap to continue");
         var hint = summon.AllInChildren<Label>().Single(label => label.Text == "Tap to continue").WorldBounds;
-        foreach (string button in new[] { "btSummonX1", "btSummonX10" })
-            Assert.True(hint.Intersect(summon.AllInChildren<Widget>().First(widget => widget.Name == button).WorldBounds).IsEmpty, button);
+        // Clear of the Summon buttons and of the screen's note beneath the finds.
+        var note = summon.AllInChildren<Prose>().Single(prose => prose.Text.StartsWith("Whole artifacts", StringComparison.Ordinal));
+        foreach (var covered in new[] { "btSummonX1", "btSummonX10" }
+                     .Select(button => summon.AllInChildren<Widget>().First(widget => widget.Name == button)).Append(note))
+            Assert.True(hint.Intersect(covered.WorldBounds).IsEmpty, covered.Name ?? covered.ToString());
         game.Key(Veldrun.Engine.Input.Key.Back);
         game.WaitUntil(() => UI.reward.Active, 3);
         var held = (Artifacts.inventory.Count, ItemUtils.GetQuantityHave(ItemType.ARTIFACT_DUST), Artifacts.fragments.Sum(part => part.Value));
@@ -380,10 +383,11 @@ public sealed class ArtifactTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "Exp: 0/50", 0f, true)]
-    [InlineData(100, "Exp: 50/100", 0.5f, true)] // level 2 runs from 50 to 150, and the upgrade screen counts it so too
-    [InlineData(9999, "Max Level", 1f, false)]
-    public void AnOwnedArtifactsInfoShowsItsExperienceAndOffersUpgradeBelowTheTop(int exp, string text, float bar, bool upgrades)
+    [InlineData(0, "Exp: 0/50", "0/50", 0f, true)]
+    // Level 2 runs from 50 to 150: the info counts the whole experience, the bar and the upgrade screen the level's part.
+    [InlineData(100, "Exp: 100/150", "50/100", 0.5f, true)]
+    [InlineData(9999, "Max Level", null, 1f, false)]
+    public void AnOwnedArtifactsInfoShowsItsExperienceAndOffersUpgradeBelowTheTop(int exp, string text, string? upgradeText, float bar, bool upgrades)
     {
         var crossbow = Give(ArtifactID.Crossbow, exp);
         var info = UI.LoadUI<LArtifactInfoUser>(UIKey.ARTIFACT_INFO_USER)!;
@@ -397,7 +401,7 @@ public sealed class ArtifactTests : IDisposable
         if (!upgrades) return;
         var upgrade = UI.LoadUI<LArtifactUpgrade>(UIKey.ARTIFACT_UPGRADE)!;
         upgrade.Open(crossbow.id);
-        Assert.Equal(text, $"Exp: {Named<Label>(upgrade, "txExp").Text}");
+        Assert.Equal(upgradeText, Named<Label>(upgrade, "txExp").Text);
     }
 
     [Theory]

@@ -66,16 +66,21 @@ public sealed class UpgradeScreenTests : IDisposable
         Assert.Equal((isOffered ? Tone.Primary : Tone.Disabled, isOffered), (button.Tone, button.Cost.Active));
     }
 
-    [Fact]
-    public void FragmentsPastWhatAnEvolutionAsksShowAsTheyAre()
+    // The side-by-side view marks the thousands of the fragments; the hero list writes them bare.
+    [Theory]
+    [InlineData(false, 500, "500")]
+    [InlineData(false, 1500, "1500")]
+    [InlineData(true, 1500, "1,500")]
+    public void FragmentsPastWhatAnEvolutionAsksShowAsTheyAre(bool isSideBySide, int held, string shown)
     {
-        Arrive(MenuUpgradeType.HEROES, player => player.heroes.ReceiveFragments((int)HeroID.MIZAKI, 500));
+        GameConfig.Instance.isHeroViewSideBySide = isSideBySide;
+        Arrive(MenuUpgradeType.HEROES, player => player.heroes.ReceiveFragments((int)HeroID.MIZAKI, held));
         game.Click("factionFIRE");
         game.Click("cardMizuki");
         int need = Player.heroes.GetData(HeroID.MIZAKI)!.qualityData.fragmentEvolveNextLevel;
 
         var cost = Scene.FindAll<CostButton>().Single(button => button.Name == "btEvolve" && button.ActiveInHierarchy).Cost;
-        Assert.Equal($"500/{need}", cost.Text);
+        Assert.Equal($"{shown}/{need:n0}", cost.Text);
     }
 
     [Fact]
@@ -128,6 +133,11 @@ public sealed class UpgradeScreenTests : IDisposable
         Assert.Equal((7, RICH), (Player.turrets.GetQuantityFragmentHave((int)TurretID.ASTRAL), Player.items.gold));
 
         game.Click($"cardTurret{TurretID.ATOM:D}");
+        // Too few fragments to unlock read in the configured red, not the markup's own.
+        string red = GameUtils.GetColorHexCode(GameConfig.Instance.colorRed);
+        int atoms = Player.turrets.GetQuantityFragmentHave((int)TurretID.ATOM);
+        Assert.Equal($"<color=#{red}>{atoms}</color>/5", Scene.FindAll<CostButton>()
+            .Single(button => button.Name == "btUnlockByFragments" && button.ActiveInHierarchy).Cost.Text);
         game.Click("btUnlockByGems");
         ClickTwice("Confirm");
         Assert.Equal(Player.turrets.GetData(TurretID.ATOM)!.staticData.priceGems, RICH - Player.items.gem);

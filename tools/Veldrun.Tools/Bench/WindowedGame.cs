@@ -126,7 +126,7 @@ internal sealed class WindowedGame : IDisposable
     {
         for (screen!.Draw(); !screen.IsComplete; screen.Draw())
         {
-            screen.Reserve();
+            if (hasShownPicture) screen.Reserve();
             Thread.Sleep(tick);
         }
     }

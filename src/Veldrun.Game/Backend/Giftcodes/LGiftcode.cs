@@ -43,7 +43,7 @@ public sealed partial class LGiftcode : BaseUI
         else if (GameData.userData.profile.IsUsedGiftcode(code)) Refuse("You have already used this giftcode");
         // Whatever keeps the server from answering with a record, a code it does not know included, reads as an invalid code.
         else Ask(DBService.Instance.dbUtility.InputGiftcode, code, failed: _ => Refuse("Invalid giftcode"),
-            text => Check(code, text));
+            text => CheckAnswer(code, text));
     }
 
     private void Ask(Action<string, Action<bool, string>> request, string code, Action<string> failed, Action<string> answered)
@@ -62,6 +62,13 @@ public sealed partial class LGiftcode : BaseUI
         if (text.Length == 0) UIManager.Instance.ShowToastMessageError(MessageErrorType.NETWORK_CONNECTION_FAILED);
         else if (ResponseMessage.Read(text) is { } reason) Refuse(reason);
         else UIManager.Instance.ShowToastMessageError();
+    }
+
+    /// <summary>An answer with nothing in it names no code either.</summary>
+    private void CheckAnswer(string code, string text)
+    {
+        if (text.Length == 0) Refuse("Invalid giftcode");
+        else Check(code, text);
     }
 
     private void Check(string code, string text)

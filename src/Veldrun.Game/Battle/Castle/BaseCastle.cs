@@ -109,7 +109,7 @@ public partial class BaseCastle : BaseUnit
         }
 
         UpdateHpUI();
-        FlashColor(Color.Red);
+        Raise(hit.Note(this));
         PlaySfx(SFX_HIT);
         this.PostEvent(EventID.CastleTakeDamage);
     }

@@ -58,10 +58,11 @@ public sealed class EffectController : Singleton<EffectController>
         if (value > 0) PoolingController.Instance.Take(goldDropPrefab).Active(position, value);
     }
 
-    public void ShowTextDamage(Vector3 position, ProcessedAttackData data) => GetTextFromPool().ShowTextDamage(position, data);
+    public void ShowTextDamage(Vector3 position, HitMark mark, float damage, DamageOverTimeType? tick) =>
+        GetTextFromPool().ShowTextDamage(position, mark, damage, tick);
 
-    public void ShowTextDamageTB(Vector3 position, BattleTB.ProcessedAttackDataTB data) =>
-        GetTextFromPool().ShowTextDamage(position, data);
+    public void ShowTextDamageTB(Vector3 position, HitMark mark, float damage, DamageOverTimeType? tick) =>
+        GetTextFromPool().ShowTextDamageTB(position, mark, damage, tick);
 
     /// <summary>The amount a heal asked for, in the short form of large numbers.</summary>
     public void ShowTextHeal(Vector3 position, float value) =>

@@ -47,27 +47,29 @@ public sealed class TextDamage : BaseEffect
         _ => Color.White,
     };
 
-    public void ShowTextDamage(Vector3 position, ProcessedAttackData data)
+    public static Color ColorOf(DamageOverTimeType? tick) => tick switch
     {
-        if (data.isCrit) Show(position, CriticalText, colorCritDamage, SIZE_FONT_BIGGER, isCrit: true);
-        else if (data.isIgnoreDefense)
-            Show(position, $"<sprite=1> {(long)data.damage}", colorIgnoreDefenseDamage, SIZE_FONT_BIGGER);
-        else Show(position, $"{(long)data.damage}", ColorOf(data.type));
+        DamageOverTimeType.BURN => ColorOf(DamageType.BURN),
+        DamageOverTimeType.POISON => ColorOf(DamageType.POISON),
+        DamageOverTimeType.BLEED => ColorOf(DamageType.BLEED),
+        _ => Color.White,
+    };
+
+    /// <summary>A real-time hit: a crit is the word, larger and in gold; a tick wears its kind's colour.</summary>
+    public void ShowTextDamage(Vector3 position, HitMark mark, float damage, DamageOverTimeType? tick)
+    {
+        if (mark == HitMark.Crit) Show(position, CriticalText, colorCritDamage, SIZE_FONT_BIGGER, isCrit: true);
+        else if (mark == HitMark.Pure) Show(position, $"<sprite=1> {(long)damage}", colorIgnoreDefenseDamage, SIZE_FONT_BIGGER);
+        else Show(position, $"{(long)damage}", ColorOf(tick));
     }
 
     /// <summary>A turn-based hit: a crit is its number, larger and in gold; a tick wears its kind's colour.</summary>
-    public void ShowTextDamage(Vector3 position, BattleTB.ProcessedAttackDataTB data)
+    public void ShowTextDamageTB(Vector3 position, HitMark mark, float damage, DamageOverTimeType? tick)
     {
-        string number = $"{(long)MathF.Round(data.damage)}";
-        if (data.isCrit) Show(position, $"<sprite=0> {number}", colorCritDamage, SIZE_FONT_BIGGER, isCrit: true);
-        else if (data.attackType == BattleTB.AttackTypeTB.COUNTER_ATTACK) Show(position, number, colorCounterAttackDamage);
-        else Show(position, number, data.damageType switch
-        {
-            BattleTB.DamageTypeTB.BURN => ColorOf(DamageType.BURN),
-            BattleTB.DamageTypeTB.POISON => ColorOf(DamageType.POISON),
-            BattleTB.DamageTypeTB.BLEED => ColorOf(DamageType.BLEED),
-            _ => Color.White,
-        });
+        string number = $"{(long)MathF.Round(damage)}";
+        if (mark == HitMark.Crit) Show(position, $"<sprite=0> {number}", colorCritDamage, SIZE_FONT_BIGGER, isCrit: true);
+        else if (mark == HitMark.Counter) Show(position, number, colorCounterAttackDamage);
+        else Show(position, number, ColorOf(tick));
     }
 
     /// <param name="isCrit">It is drawn over the other texts.</param>

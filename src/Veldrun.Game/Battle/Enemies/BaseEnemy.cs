@@ -114,10 +114,9 @@ public class BaseEnemy : BaseUnit
         SetImmortal(false);
         base.Die();
         statusBar?.Deactive();
-        SpawnBloodDie();
         GameController.Instance.CollectGold(bounty);
         GameController.Instance.CollectExp(exp);
-        EffectController.Instance.SpawnGold(Position, bounty);
+        Raise(new BattleNote<BaseUnit>(NoteKind.Death, this, bounty));
         this.PostEvent(EventID.EnemyDie, this);
     }
 
@@ -200,7 +199,7 @@ public class BaseEnemy : BaseUnit
     protected override void PlayAnimationMove()
     {
         if (isDead || currentAnim == animMove) return;
-        PlayAnimation(animMove, isLoop: true).Seek(Rand.Rules.Value());
+        PlayLentAnimation(animMove, isLoop: true).Seek(Rand.Rules.Value());
         MatchStrideToSpeed();
     }
 
@@ -208,7 +207,7 @@ public class BaseEnemy : BaseUnit
     {
         if (isDead || isPlayingAnimationAttack || listAnimAttack.Length == 0) return;
         isPlayingAnimationAttack = true;
-        PlayAnimation(Rand.Rules.Pick(listAnimAttack)).Speed = CalculateTimeScaleAttack();
+        PlayLentAnimation(Rand.Rules.Pick(listAnimAttack)).Speed = CalculateTimeScaleAttack();
     }
 
     protected override void PlayAnimationTakeHit()
@@ -216,7 +215,7 @@ public class BaseEnemy : BaseUnit
         if (!isDead && !ccController.IsFreeze && skeletonAnimation.Has("hit")) skeletonAnimation.Overlay("hit");
     }
 
-    protected override void PlayAnimationDie() => PlayAnimation(Rand.Rules.Pick(listAnimDie));
+    protected override void PlayAnimationDie() => PlayLentAnimation(Rand.Rules.Pick(listAnimDie));
 
     protected override void OnAnimationEventExecute(ClipEntry entry, ClipEvent e)
     {
@@ -257,10 +256,17 @@ public class BaseEnemy : BaseUnit
     }
 
     /// <summary>Ordinary hits show no number.</summary>
-    protected override void ShowTextDamage(ProcessedAttackData hit)
+    protected override void ShowTextDamage(in BattleNote<BaseUnit> hit)
     {
-        if (DynamicValue.Current.curGameMode != GameMode.IDLE && (hit.isCrit || hit.isIgnoreDefense || hit.IsDamageOverTime))
-            EffectController.Instance.ShowTextDamage(GetCenterBodyPoint().Offset(0, TEXT_HEIGHT), hit);
+        if (DynamicValue.Current.curGameMode != GameMode.IDLE && (hit.mark != HitMark.Plain || hit.tick != null))
+            EffectController.Instance.ShowTextDamage(GetCenterBodyPoint().Offset(0, TEXT_HEIGHT), hit.mark, hit.amount, hit.tick);
+    }
+
+    /// <summary>Its blood, and the coins it pays.</summary>
+    internal override void ShowDeath(in BattleNote<BaseUnit> note)
+    {
+        SpawnBloodDie();
+        EffectController.Instance.SpawnGold(Position, note.amount);
     }
 
     protected override void ShowEffectTakeCrit() => EffectController.Instance.SpawnImpact(Fx.Crit, GetCenterBodyPoint());

@@ -20,7 +20,7 @@ public class EnemyIdle : BaseEnemy
 
     protected override void ReleaseNormalAttack() { }
 
-    protected override void ShowTextDamage(ProcessedAttackData hit) { }
+    protected override void ShowTextDamage(in BattleNote<BaseUnit> hit) { }
 
     protected override void PlaySfxDie() { }
 }

@@ -41,6 +41,13 @@ public abstract partial class BaseUnit
         return skeletonAnimation.Set(clip, isLoop);
     }
 
+    /// <summary>As <see cref="PlayAnimation"/>, for a unit that keeps no hold of the entry after this call.</summary>
+    protected ClipEntry PlayLentAnimation(string clip, bool isLoop = false)
+    {
+        currentAnim = clip;
+        return skeletonAnimation.Play(clip, isLoop);
+    }
+
     protected virtual void OnAnimationStart(ClipEntry entry) { }
 
     protected virtual void OnAnimationEventExecute(ClipEntry entry, ClipEvent e) { }

@@ -29,16 +29,27 @@ public abstract partial class BaseUnit
             HitEvents.Post(EventID.EnemyDieByAttacker, hit);
         }
 
-        if (hit.damage > 0)
+        Raise(hit.Note(this, isShowDamage));
+        if (hit.damage > 0 && DynamicValue.Current.curGameMode != GameMode.IDLE) HitEvents.Post(EventID.EnemyTakeDamage, hit);
+        PlayAnimationTakeHit();
+    }
+
+    /// <summary>Tells the battle's looks what the rules did; they draw it, unless the run has set a sink that draws nothing.</summary>
+    protected static void Raise(in BattleNote<BaseUnit> note) => (NoteSinks<BaseUnit>.Current ?? HitLooks.Drawn).Take(note);
+
+    /// <summary>A hit that did damage shows its crit mark and number; any hit flashes.</summary>
+    internal void ShowHit(in BattleNote<BaseUnit> note)
+    {
+        if (note.amount > 0)
         {
-            if (hit.isCrit) ShowEffectTakeCrit();
-            if (isShowDamage) ShowTextDamage(hit);
-            if (DynamicValue.Current.curGameMode != GameMode.IDLE) HitEvents.Post(EventID.EnemyTakeDamage, hit);
+            if (note.mark == HitMark.Crit) ShowEffectTakeCrit();
+            if (note.isShown) ShowTextDamage(note);
         }
 
         FlashColor(Color.Red);
-        PlayAnimationTakeHit();
     }
+
+    internal virtual void ShowDeath(in BattleNote<BaseUnit> note) { }
 
     /// <summary>Starts the reaction to a kind of crowd control.</summary>
     public virtual void ProcessCrowdControl(CrowdControlType type, float value)
@@ -70,8 +81,6 @@ public abstract partial class BaseUnit
 
     /// <summary>Told when the first burn, poison or bleed takes hold and when the last has gone.</summary>
     public virtual void ShowDamageOverTime(bool isShown) { }
-
-    public virtual void ShowTextStatus(string content) => EffectController.Instance.ShowTextStatus(GetCenterBodyPoint(), content);
 
     protected virtual ProcessedAttackData ProcessAttackData(AttackData attackData)
     {
@@ -139,7 +148,7 @@ public abstract partial class BaseUnit
 
     protected virtual void Rooted() => ccController.ShowEffect(CrowdControlType.ROOTED, EffectController.fxRooted, Position);
 
-    protected virtual void ShowTextDamage(ProcessedAttackData hit) { }
+    protected virtual void ShowTextDamage(in BattleNote<BaseUnit> hit) { }
 
     protected virtual void ShowEffectTakeCrit() { }
 

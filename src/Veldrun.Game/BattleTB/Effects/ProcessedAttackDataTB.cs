@@ -10,4 +10,15 @@ public sealed record ProcessedAttackDataTB(
     }
 
     public bool isDamageOverTime => damageType.IsDamageOverTime();
+
+    /// <summary>What the looks are told of this hit on <paramref name="target"/>.</summary>
+    public BattleNote<BaseUnitTB> Note(BaseUnitTB target, bool isShown) => new(
+        NoteKind.Hit, target, damage,
+        isCrit ? HitMark.Crit : attackType == AttackTypeTB.COUNTER_ATTACK ? HitMark.Counter : HitMark.Plain, damageType switch
+        {
+            DamageTypeTB.BURN => DamageOverTimeType.BURN,
+            DamageTypeTB.POISON => DamageOverTimeType.POISON,
+            DamageTypeTB.BLEED => DamageOverTimeType.BLEED,
+            _ => null,
+        }, isShown);
 }

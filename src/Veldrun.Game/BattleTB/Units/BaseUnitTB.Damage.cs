@@ -16,15 +16,12 @@ public abstract partial class BaseUnitTB
     private const float BLOCKED = 0.56f;
     private const float FACTION_REDUCTION = 1.25f;
     private const float REDUCTION_CAP = 0.85f;
-    private const float HEAL_TEXT_DROP = 0.4f;
     private const int ENERGY_NORMAL_ATTACK = 50;
     private const int ENERGY_HIT = 20;
     private const int ENERGY_HIT_CRIT = 10;
     private const float STACK_SILENCED_ATTACK = 0.5f;
     private const float STACK_HIT = 0.1f;
     private const float STACK_HIT_CRIT = 0.2f;
-
-    private static readonly Color hitFlash = new(1f, 0f, 0f, 1f);
 
     /// <summary>Resolves a hit and applies it, then hands its statuses to the controllers even if it killed; the damage that reached hp.</summary>
     public virtual float TakeAttack(AttackDataTB? attackData)
@@ -95,9 +92,13 @@ public abstract partial class BaseUnitTB
                 hp -= damage;
                 var reduced = processedAttackData with { damage = damage };
                 this.PostEvent(EventID.HeroTakeDamageTB, reduced);
-                if (showDamage) ShowTextDamage(reduced);
+                Raise(reduced.Note(this, showDamage));
             }
-            else damage = 0;
+            else
+            {
+                damage = 0;
+                Raise((processedAttackData with { damage = 0 }).Note(this, isShown: false));
+            }
 
             effectOverTimeController.ReduceValueShield(processedAttackData.damage);
         }
@@ -105,14 +106,16 @@ public abstract partial class BaseUnitTB
         {
             hp -= damage;
             this.PostEvent(EventID.HeroTakeDamageTB, processedAttackData with { });
-            if (showDamage) ShowTextDamage(processedAttackData);
+            Raise(processedAttackData.Note(this, showDamage));
         }
 
         UpdateStatusUI();
         AdjustEnergyByBeingHit(processedAttackData);
-        FlashColor(hitFlash);
         return damage;
     }
+
+    /// <summary>Tells the battle's looks what the rules did; they draw it, unless the run has set a sink that draws nothing.</summary>
+    protected void Raise(in BattleNote<BaseUnitTB> note) => (NoteSinks<BaseUnitTB>.Current ?? HitLooksTB.Drawn).Take(note);
 
     protected virtual bool IsCrit(AttackDataTB attackData)
     {
@@ -217,8 +220,7 @@ public abstract partial class BaseUnitTB
     {
         if (isDead || stats.ignoreHealTB > 0) return;
         hp = MathF.Min(hp + value * MathF.Max(1 + stats.healReceivedTB, 0), stats.maxHpTB);
-        EffectController.Instance.SpawnFx(EffectController.fxHeal, Position);
-        EffectController.Instance.ShowTextHeal(CenterBody.Offset(0, -HEAL_TEXT_DROP), value);
+        Raise(new BattleNote<BaseUnitTB>(NoteKind.Heal, this, value));
         UpdateStatusUI();
     }
 
@@ -262,12 +264,6 @@ public abstract partial class BaseUnitTB
         LoseEnergy(ENERGY_FULL);
         stackIncreaseSkillDamage = 0;
         ReloadStats();
-    }
-
-    protected virtual void ShowTextDamage(ProcessedAttackDataTB? processedAttackData)
-    {
-        if (processedAttackData == null) DebugCustom.LogError("ProcessedAttackData NULL");
-        else EffectController.Instance.ShowTextDamageTB(CenterBody, processedAttackData);
     }
 
     private void AddSkillDamageStack(float amount)

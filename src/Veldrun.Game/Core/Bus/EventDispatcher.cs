@@ -21,6 +21,9 @@ public sealed class EventDispatcher
     /// <summary>Posts on the running game's bus.</summary>
     public static void Post(EventID eventID, object? param = null) => Instance.PostEvent(eventID, param);
 
+    /// <inheritdoc cref="Post(EventID, object?)"/>
+    public static void Post<T>(EventID eventID, T param) where T : struct => Instance.PostEvent(eventID, param);
+
     /// <summary>Listens until removed or until the scene ends. A callback registered twice is called twice.</summary>
     public void RegisterListener(EventID eventID, Action<object?> callback)
     {
@@ -54,6 +57,29 @@ public sealed class EventDispatcher
         Compact();
     }
 
+    /// <summary>
+    /// As <see cref="PostEvent(EventID, object?)"/>, but a listener that takes a <typeparamref name="T"/> has it unboxed; the
+    /// value is boxed once, and only for a listener that takes an object.
+    /// </summary>
+    public void PostEvent<T>(EventID eventID, T param) where T : struct
+    {
+        DebugCustom.Assert(eventID != EventID.None, "PostEvent, event = None !!");
+        if (!listeners.TryGetValue(eventID, out var list)) return;
+
+        object? boxed = null;
+        postDepth++;
+        for (int i = 0, count = list.Count; i < count; i++)
+        {
+            var listener = list[i];
+            if (listener.IsRemoved) continue;
+            if (listener.Handler is Action<T> typed) Call(eventID, listener, typed, param);
+            else if (listener.Handler is Action plain) Call(eventID, listener, plain);
+            else Call(eventID, listener, boxed ??= param);
+        }
+        postDepth--;
+        Compact();
+    }
+
     internal void Subscribe(Behaviour owner, EventID eventID, Delegate handler, Action<object?> callback, bool onlyWhileEnabled)
     {
         if (!owner.IsAlive || !subscriptions.Add((owner, eventID, handler))) return;
@@ -73,7 +99,7 @@ public sealed class EventDispatcher
 
         void Attach()
         {
-            if (listener is not { IsRemoved: false }) Add(eventID, listener = new EventListener(callback, owner));
+            if (listener is not { IsRemoved: false }) Add(eventID, listener = new EventListener(callback, owner, handler));
         }
 
         void Detach() => Remove(eventID, listener);
@@ -84,6 +110,32 @@ public sealed class EventDispatcher
         try
         {
             listener.Callback(param);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Remove listener at {eventID} that cause the exception, message: {e}");
+            Remove(eventID, listener);
+        }
+    }
+
+    private void Call<T>(EventID eventID, EventListener listener, Action<T> handler, T param)
+    {
+        try
+        {
+            handler(param);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Remove listener at {eventID} that cause the exception, message: {e}");
+            Remove(eventID, listener);
+        }
+    }
+
+    private void Call(EventID eventID, EventListener listener, Action handler)
+    {
+        try
+        {
+            handler();
         }
         catch (Exception e)
         {

@@ -9,6 +9,10 @@ public static class EventDispatcherExtension
     public static void PostEvent(this Behaviour sender, EventID eventID, object? param = null) =>
         EventDispatcher.Post(eventID, param);
 
+    /// <summary>Posts a value without boxing it for the listeners that take it as it is.</summary>
+    public static void PostEvent<T>(this Behaviour sender, EventID eventID, T param) where T : struct =>
+        EventDispatcher.Post(eventID, param);
+
     /// <summary>Hears the event until the behaviour is destroyed, also while it is hidden.</summary>
     public static void Listen(this Behaviour owner, EventID eventID, Action handler) =>
         EventDispatcher.Instance.Subscribe(owner, eventID, handler, _ => handler(), onlyWhileEnabled: false);

@@ -11,7 +11,7 @@ public sealed class Purse : Widget
         (Margin, Padding) = (new Insets(Space.MEDIUM, 0, 0, 0), new Insets(38, 0, getMore == null ? Space.MEDIUM : 42, 0));
         Label = AddChild(Ui.Text());
         Icon = AddChild(Ui.Icon(icon, 56).Pinned(Spot.Left, Space.MEDIUM));
-        number = Label.Add(new RollingNumber(Label, amount => IsExact ? $"{amount:n0}" : amount.ToShortString()));
+        number = Label.Add(new RollingNumber(Label, (amount, into) => IsExact ? RollingNumber.Exact(amount, into) : amount.WriteShort(into)));
         if (getMore != null) Plus = AddChild(Ui.IconButton("ui/plus", 45).Pinned(Spot.Right, 2).OnClick(getMore));
     }
 

@@ -42,7 +42,7 @@ public abstract partial class AllyDetail
         skillButtons =
             [.. Enumerable.Range(0, MOST_SKILLS).Select(index => new ButtonSkillMenu(index, skillExtent, OnClickSkill))];
         var power = Ui.Pill("icons/power", Lettering.Heading.Gold).Named("txPower");
-        txPower = power.Add(new RollingNumber(power.Label, amount => $"{amount:n0}"));
+        txPower = power.Add(new RollingNumber(power.Label, RollingNumber.Exact));
         return Ui.Stack([
             modelPosition.Inset(new Insets(0, feet, 0, 0)),
             Ui.Column(

@@ -9,6 +9,9 @@ public abstract partial class AllyDetail
 
     protected virtual float EvolveSeconds => 2.5f;
 
+    /// <summary>Whether the fragments an evolution takes are written with their thousands marked, as 1,500/60.</summary>
+    protected virtual bool MarksFragmentThousands => false;
+
     protected virtual void OnLevelGained() { }
 
     protected virtual void OnClickEvolve() { }
@@ -18,7 +21,7 @@ public abstract partial class AllyDetail
         var owned = Unit.Owned;
         (progressPanel.Active, unlockPanel.Active) = (owned != null, owned == null);
         if (owned == null) unlockPanel.Show(Unit);
-        else progressPanel.Show(Unit, Texts);
+        else progressPanel.Show(Unit, Texts, MarksFragmentThousands);
         btResetLevel.Active = owned is { level: > 1 };
         TabOf(UpgradeTab.INFO).Dot.Active = Unit.CheckEvolve() == Refusal.None;
     }

@@ -13,7 +13,7 @@ public sealed class ProgressPanel(Action levelUp, Action evolve) : View
 
     public HoldToRepeat Hold { get; private set; } = null!;
 
-    public void Show(AllyGrowth unit, AllyTexts texts)
+    public void Show(AllyGrowth unit, AllyTexts texts, bool marksFragmentThousands = false)
     {
         bool canEvolve = unit.Owned is { IsMaxQuality: false };
         (btLevelUp.Active, btLevelUp.Interactable) = (canEvolve || !unit.IsAtCap, !unit.IsAtCap);
@@ -28,7 +28,7 @@ public sealed class ProgressPanel(Action levelUp, Action evolve) : View
 
         var stones = unit.StonePrice;
         (btEvolve.Active, cellStone.Parent!.Active) = (canEvolve, canEvolve && stones.Quantity > 0);
-        btEvolve.Cost.ShowFragments(unit, unit.QualityData.fragmentEvolveNextLevel);
+        btEvolve.Cost.ShowFragments(unit, unit.QualityData.fragmentEvolveNextLevel, marksFragmentThousands);
         notifyEvolve.Active = unit.CheckEvolve() == Refusal.None;
         if (stones.Quantity < 1) return;
         cellStone.Load(new RewardData(stones.Item, stones.Quantity));

@@ -13,7 +13,7 @@ public sealed class UnlockPanel(Action byFragments, Action byGems, Action byAds)
     public void Show(AllyGrowth unit)
     {
         var definition = unit.Definition;
-        btUnlockByFragments.Cost.ShowFragments(unit, StaticValue.FRAGMENTS_UNLOCK_SUMMON);
+        btUnlockByFragments.Cost.ShowFragments(unit, StaticValue.FRAGMENTS_UNLOCK_SUMMON, shortColor: UpgradeUi.ConfiguredRed);
         notifyFragments.Active = unit.Fragments >= StaticValue.FRAGMENTS_UNLOCK_SUMMON;
         btUnlockByGems.Active = definition.priceGems > 0;
         btUnlockByGems.Cost.ShowExact(definition.priceGems, Price.InGems(definition.priceGems).IsAffordable);

@@ -12,6 +12,8 @@ public sealed class ViewUpgradeHeroes(UpgradeOverlays overlays) : HeroDetail(ove
 
     protected override HeroGrowth Unit => new(curHeroId) { HasLateGameRules = false };
 
+    protected override bool MarksFragmentThousands => true;
+
     protected override Widget Layout()
     {
         modelPosition.SetScale(MODEL_SCALE);

@@ -8,7 +8,7 @@ public sealed class StatTile : Panel
 
     public StatTile(Sprite icon, [Localized] string key, Surface surface = Surface.Well) : base(surface)
     {
-        number = value.Add(new RollingNumber(value, amount => $"{amount:n0}"));
+        number = value.Add(new RollingNumber(value, RollingNumber.Exact));
         var texts = Ui.Column(Ui.Text(key, Lettering.Tiny.Mana).Left(), value).Gapped(-Space.TINY).Fills();
         AddChild(Ui.Row(Ui.Icon(icon, Extent.SMALL), texts).Gapped(Space.TINY));
         (Padding, Name) = (Space.SMALL, key);

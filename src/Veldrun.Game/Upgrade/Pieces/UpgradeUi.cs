@@ -3,6 +3,8 @@ namespace Veldrun.Game.Upgrade;
 /// <summary>What the layouts and messages of the upgrade screens have in common.</summary>
 internal static class UpgradeUi
 {
+    private const string SHORT = "red";
+
     /// <summary>How far from the top of the screen the shrine's dais is drawn.</summary>
     private const float DAIS = 580;
 
@@ -43,12 +45,23 @@ internal static class UpgradeUi
         button.Tone = isOffered ? Tone.Primary : Tone.Disabled;
     }
 
-    public static void ShowFragments(this IconLabel label, AllyGrowth unit, int need) =>
+    /// <param name="shortColor">The markup colour of a count that falls short.</param>
+    public static void ShowFragments(
+        this IconLabel label, AllyGrowth unit, int need, bool marksThousands = false, string shortColor = SHORT) =>
         (label.Icon.Sprite, label.Icon.Background, label.Icon.Padding, label.Text) = (unit.Definition.avatar,
-            CellFaces.FrameOf(GameUtils.GetQualityByTier(unit.Definition.tier)), Space.TINY, Progress(unit.Fragments, need));
+            CellFaces.FrameOf(GameUtils.GetQualityByTier(unit.Definition.tier)), Space.TINY,
+            Progress(unit.Fragments, need, marksThousands, shortColor));
 
     /// <summary>What the player holds against what a step takes, "11/9": more than enough shows as it is.</summary>
-    public static string Progress(int have, int need) => have < need ? $"<color=red>{have}</color>/{need}" : $"{have}/{need}";
+    /// <param name="marksThousands">Writes 1,500 for 1500, on both sides.</param>
+    public static string Progress(int have, int need, bool marksThousands = false, string shortColor = SHORT)
+    {
+        var (held, asked) = marksThousands ? ($"{have:n0}", $"{need:n0}") : ($"{have}", $"{need}");
+        return have < need ? $"<color={shortColor}>{held}</color>/{asked}" : $"{held}/{asked}";
+    }
+
+    /// <summary>The configured red, as markup.</summary>
+    public static string ConfiguredRed => "#" + GameUtils.GetColorHexCode(GameConfig.Instance.colorRed);
 
     /// <summary>A number with at most two decimals.</summary>
     public static string Plain(float number) => $"{number:0.##}";

@@ -50,8 +50,7 @@ public sealed partial class WorldBossDragon(DragonBody body) : BaseEnemy
     public override void TakeDamage(ProcessedAttackData hit, bool isShowDamage = true)
     {
         if (isImmortal || hit.damage <= 0) return;
-        if (hit.isCrit) ShowEffectTakeCrit();
-        if (isShowDamage) ShowTextDamage(hit);
+        Raise(hit.Note(this, isShowDamage));
         HitEvents.Post(EventID.EnemyTakeDamage, hit);
         if (GameController.Instance.mode.isEndMode) return;
 
@@ -61,6 +60,9 @@ public sealed partial class WorldBossDragon(DragonBody body) : BaseEnemy
     }
 
     public override void Die() { }
+
+    /// <summary>Its hits show by their marks and numbers alone.</summary>
+    protected override void FlashColor(Color color) { }
 
     public override void OnUnitEnterSensor(BaseUnit unit) { }
 

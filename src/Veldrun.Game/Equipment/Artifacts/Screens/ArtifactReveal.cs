@@ -42,8 +42,8 @@ public sealed class ArtifactReveal : Widget
                     .Sized(Extent.SHOWPIECE, Extent.SHOWPIECE).At(Spot.Center),
                 Ui.Icon("icons/items/artifact", Extent.HUGE).With(new Bob())
             ).Sized(Extent.SHOWPIECE, Extent.SHOWPIECE).At(Spot.Center).Inset(new Insets(0, 0, 0, 420)),
-            // The hint stands under the finds, clear of the summon buttons at the foot of the screen beneath.
-            Ui.Column(rows, hintSlot = Ui.Stack(txHint = Ui.TapToContinue())).Gapped(Space.HUGE)
+            // The hint stands just under the finds, clear of the screen's note and its summon buttons beneath.
+            Ui.Column(rows, hintSlot = Ui.Stack(txHint = Ui.TapToContinue())).Gapped(Space.MEDIUM)
                 .At(Spot.Center).Inset(new Insets(0, 160, 0, 0)));
         Active = false;
     }

@@ -40,9 +40,8 @@ public sealed class LArtifactInfoUser : BaseUI
         }
         else
         {
-            // Within the level, as the bar and the upgrade screen count it, not from the first level.
-            var (gained, span) = userAr.GetLevelProgress();
-            txExp.Text = $"{Loc.Get("Exp")}: {gained}/{span}";
+            // The text counts the whole experience against the next level's threshold; the bar fills within the level.
+            txExp.Text = $"{Loc.Get("Exp")}: {userAr.exp}/{kind.tier.GetExpOfLevel(userAr.GetLevel() + 1)}";
             imgExp.Value = userAr.exp > 0 ? userAr.GetLevelPercent() : 0;
         }
 

@@ -15,7 +15,7 @@ public sealed partial class ViewEquipGemstone
     protected override Widget Layout()
     {
         txPower = Ui.Pill("icons/power", Lettering.Heading.Gold);
-        power = txPower.Add(new RollingNumber(txPower.Label, number => $"{number:n0}"));
+        power = txPower.Add(new RollingNumber(txPower.Label, RollingNumber.Exact));
         usingGemstones =
             [.. Enumerable.Range(0, UserAlly.SOCKET_COUNT).Select(i => new ElementUsingGemstone(i, OnRemoveGemstone))];
         return Ui.Column(

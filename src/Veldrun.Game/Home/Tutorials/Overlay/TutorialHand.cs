@@ -86,13 +86,18 @@ public sealed class TutorialHand : Widget
 
     /// <summary>
     /// The quarter that the hand comes from: of those in which it stays on the screen, the one where it hides the least of any
-    /// text, its target's caption included, and the lower right among equals.
+    /// text, its target's caption included, or of another button, so that it does not seem to point there; the lower right
+    /// among equals.
     /// </summary>
     private static Vector2 SideOf(Widget target)
     {
         var texts = Scene.FindAll<Label>()
             .Where(label => label.WorldAlpha > 0 && label.Text.Length > 0)
             .Select(label => label.InkBounds)
+            .Concat(Scene.FindAll<Button>()
+                .Where(button => button != target && button.TakesClicks && button.WorldAlpha > 0 && !IsInside(target, button)
+                    && button.WorldBounds.Width < Camera.View.Width)
+                .Select(button => button.WorldBounds))
             .ToList();
         (Vector2 Side, float Hidden)? best = null;
         foreach (var side in sides)
@@ -117,4 +122,13 @@ public sealed class TutorialHand : Widget
     }
 
     private static float Area(Rect rect) => Math.Max(0, rect.Width) * Math.Max(0, rect.Height);
+
+    private static bool IsInside(Widget target, Widget other)
+    {
+        for (Node? node = other; node != null; node = node.Parent)
+        {
+            if (node == target) return true;
+        }
+        return target.GetInParents<Button>() == other;
+    }
 }
