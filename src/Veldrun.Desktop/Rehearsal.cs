@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Veldrun.Engine;
 using Veldrun.Engine.Art;
 using Veldrun.Engine.Assets;
@@ -39,6 +40,11 @@ public static class Rehearsal
     /// <summary>What screens show by the dozen.</summary>
     private static readonly string[] interfaceArt = ["ui", "icons", "frames", "heroes", "turrets"];
 
+    /// <summary>The throw-away game that plays while the title shows, if it has not yet ended.</summary>
+    private static Task? playingOn;
+
+    private static volatile bool isCalledOff;
+
     /// <summary>For while the window opens.</summary>
     public static void PlayTitle()
     {
@@ -62,7 +68,31 @@ public static class Rehearsal
         GameUtils.CreateRandomTeamTB(SPARRING_POWER, SPARRING_LEVEL, SPARRING_SCALE_LEVEL, Quality.COMMON, isSrHeroOnly: false);
 
     /// <summary>For while the title screen shows.</summary>
-    public static void PlayOn() => Task.Run(() =>
+    public static void PlayOn()
+    {
+        isCalledOff = false;
+        playingOn = Task.Run(PlayGame);
+    }
+
+    /// <summary>
+    /// For when the title hands over: the throw-away game stops at its next tick, and this returns once it has, so that what it
+    /// made is all garbage when the next scene's collection comes and no thread of it allocates during play.
+    /// </summary>
+    public static void CallOff()
+    {
+        isCalledOff = true;
+        if (playingOn is not { } task) return;
+        playingOn = null;
+        long start = Stopwatch.GetTimestamp();
+        bool hadEnded = task.IsCompleted;
+        task.Wait();
+        string collections = $"collections so far {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}";
+        Log.Info(hadEnded
+            ? $"The rehearsal had ended before the title did; {collections}."
+            : $"The rehearsal was called off as the title ended, {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0} ms to stop; {collections}.");
+    }
+
+    private static void PlayGame()
     {
         using var runtime = new Runtime();
         GameSetup.Install();
@@ -75,21 +105,30 @@ public static class Rehearsal
         Fight(GameMode.CAMPAIGN);
         if (BattleRoutes.IsBuilt(BattleKind.TurnBased)) Fight(WARMED_TURN_BASED_MODE);
         foreach (string path in Templates.Paths.Where(path => path.StartsWith(UIManager.TEMPLATE_FOLDER)))
+        {
+            if (isCalledOff) return;
             Log.Guard(Templates.Find<BaseUI>(path)!, static screen => screen.Instantiate());
-        foreach (string path in interfaceArt.SelectMany(ArtLibrary.Of(runtime.Content).PathsIn)) Sprite.Named(path).Checked();
+        }
+        foreach (string path in interfaceArt.SelectMany(ArtLibrary.Of(runtime.Content).PathsIn))
+        {
+            if (isCalledOff) return;
+            Sprite.Named(path).Checked();
+        }
 
         void Play(string scene)
         {
+            if (isCalledOff) return;
             Scene.Load(scene);
-            for (int tick = 0; tick < TICKS_PER_SCENE; tick++) runtime.Tick();
+            for (int tick = 0; tick < TICKS_PER_SCENE && !isCalledOff; tick++) runtime.Tick();
         }
 
         void Fight(GameMode mode)
         {
+            if (isCalledOff) return;
             var run = DynamicValue.Current;
             run.curGameMode = mode;
             if (BattleRoutes.KindOf(mode) == BattleKind.TurnBased) (run.teamA, run.teamB) = (SparringTeam(), SparringTeam());
             Play(BattleRoutes.SceneOf(mode));
         }
-    });
+    }
 }

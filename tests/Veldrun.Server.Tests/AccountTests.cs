@@ -55,6 +55,14 @@ public abstract class AccountTests(Engine engine) : ServerTest(engine)
             (await dan.Post("/users", $$$"""{"profile":{"userName":"{{{posing}}}"}}""")).Ok();
             Assert.Equal("Dan", (string?)(await dan.Post("/chat/world", """{"content":"hi","level":1,"vip":0}""")).Json["senderName"]);
         }
+
+        // The arena's and the world boss's boards show the name a card gives, so a card is held to the same rule.
+        (await dan.Post($"/v2/arenas/{ARENA}", ArenaEntry(" Cat", 1000))).Ok();
+        (await dan.Post($"/worldboss/{BOSS}", BossRecord("ANN", 5))).Ok();
+        (await eve.Post($"/v2/arenas/{ARENA}", ArenaEntry("AmberFox", 1000))).Ok();
+        var arena = (await Guest.Get($"/leaderboard/arenas/{ARENA}")).Json.AsObject();
+        Assert.Equal("Dan Dan AmberFox", $"{arena[dan.Id]!["nickName"]} " +
+            $"{(await Guest.Get($"/leaderboard/worldboss/{BOSS}")).Json[dan.Id]!["nickName"]} {arena[eve.Id]!["nickName"]}");
     }
 
     [ServerFact]

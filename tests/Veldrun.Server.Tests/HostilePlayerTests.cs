@@ -272,7 +272,7 @@ public abstract class HostilePlayerTests(Engine engine) : ServerTest(engine)
         string old = $$$"""{"time":"{{{now}}}","userName":"<color=red>Admin</color>","actionId":1,"value":0},""" +
             $$$"""{"time":"{{{now}}}","userName":"{{{new string('x', 300)}}}","actionId":10,"value":5}""";
         Count("SELECT 1", "UPDATE guilds SET log = @log WHERE id = @guild", new { guild, log = $"[{old}]" });
-        // And a profile saved with a name the log would not hold is written under the account's name.
+        // And a profile saved with a name that would not be taken now is shown under the account's name.
         (await eve.Post("/users", """{"profile":{"userName":"Evie"}}""")).Ok();
         Count("SELECT 1", "UPDATE backups SET profile = @profile WHERE player = @player",
             new { player = eve.Id, profile = """{"userName":"<b>Evie</b>"}""" });
@@ -282,6 +282,9 @@ public abstract class HostilePlayerTests(Engine engine) : ServerTest(engine)
         (await eve.Post("/guilds/update/log",
             $$$"""log=[{{{old}}},{{{log}}},{"time":"{{{now}}}","userName":"Eve","actionId":10,"value":7000}]""")).Ok();
         Assert.Equal(["1 Eve 0", "10 Eve 7000"], (await Log(ann)).Select(line => $"{line["actionId"]} {line["userName"]} {line["value"]}"));
+        var said = (await eve.Post("/chat/guild", """{"content":"hi","level":1,"vip":0}""")).Json;
+        var members = (await ann.Get("/guilds")).Json["members"]!.AsArray();
+        Assert.Equal("Eve Ann,Eve", $"{said["senderName"]} {string.Join(',', members.Select(member => member!["profile"]!["userName"]))}");
     }
 
     /// <summary>What a server stored before it held figures to the rules is shown as if it had: it harms no one who reads it.</summary>

@@ -41,8 +41,12 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
 
         if (Engine.Scenes.Scene.Name != shownScene) (shownScene, isCollectionDue) = (Engine.Scenes.Scene.Name, true);
 
-        // A scene has just ended: the title's quiet start is over.
-        if (frame.FreedPages.Count > 0) QuietStart.End();
+        // A scene has just ended: the title's quiet start is over, and so is its rehearsal.
+        if (frame.FreedPages.Count > 0)
+        {
+            Rehearsal.CallOff();
+            QuietStart.End();
+        }
         if (painter.IsComplete) CollectIfDue();
         textures.Update(frame);
 

@@ -28,6 +28,9 @@ public abstract class Tween
     internal Behaviour? Target { get; }
     internal bool IgnoresTimeScale { get; private set; }
 
+    /// <summary>Among the runner's tweens, from when it is made or replayed until the runner lets it go.</summary>
+    internal bool IsListed { get; set; }
+
     /// <summary>A sequence drives it, not the runner.</summary>
     internal bool IsNested { get; set; }
 
@@ -86,6 +89,18 @@ public abstract class Tween
     public Tween OnComplete(Action? action)
     {
         completed += action;
+        return this;
+    }
+
+    /// <summary>
+    /// Plays a tween that has ended, or was killed, once more from its start as if it were new, reading its starting value
+    /// again: a flourish that repeats all match long makes no garbage. One still running goes on as it was.
+    /// </summary>
+    public Tween Replay()
+    {
+        if (IsRunning || IsNested) return this;
+        (elapsed, loopsDone, hasBegun, IsRunning) = (0, 0, false, true);
+        if (!IsListed) Runtime.Current.Tweens.Add(this);
         return this;
     }
 

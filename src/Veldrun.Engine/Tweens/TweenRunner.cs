@@ -5,7 +5,11 @@ internal sealed class TweenRunner
 {
     private readonly List<Tween> tweens = [];
 
-    public void Add(Tween tween) => tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        tween.IsListed = true;
+        tweens.Add(tween);
+    }
 
     public void Advance(float delta)
     {
@@ -15,7 +19,7 @@ internal sealed class TweenRunner
             if (!tween.IsNested) tween.Advance(tween.IgnoresTimeScale ? Clock.TICK : delta);
         }
 
-        tweens.RemoveAll(static tween => !tween.IsRunning || tween.IsNested);
+        tweens.RemoveAll(static tween => !(tween.IsListed = tween.IsRunning && !tween.IsNested));
     }
 
     public void Kill(Node target, bool complete)

@@ -6,7 +6,8 @@ public sealed class GameController : Singleton<GameController>
     public const string PATH_MODE_PREFABS = "Prefabs/Game Modes/TD";
 
     private const float SPAWN_HALF_WIDTH = 3;
-    private const float SPAWN_ABOVE_TOP = 0.2f;
+    // Every battlefield draws its gate at the head of the road, just below the top bar, whatever the window's shape.
+    private const float SPAWN_Y = 4.5f;
     private const float POWER_UP_DELAY = 1;
     private const float MUSIC_VOLUME = 0.8f;
 
@@ -51,8 +52,8 @@ public sealed class GameController : Singleton<GameController>
     public static ITemplate<BaseModeController>? GetModePrefab(GameMode type) =>
         Templates.Find<BaseModeController>(ModePath(type));
 
-    public static Vector3 GetRandomSpawnPosition() =>
-        new(Rand.Rules.Range(-SPAWN_HALF_WIDTH, SPAWN_HALF_WIDTH), CameraController.top.Y + SPAWN_ABOVE_TOP, 0);
+    /// <summary>Enemies come out of the gate, where the player first sees them.</summary>
+    public static Vector3 GetRandomSpawnPosition() => new(Rand.Rules.Range(-SPAWN_HALF_WIDTH, SPAWN_HALF_WIDTH), SPAWN_Y, 0);
 
     /// <summary>
     /// Brings an enemy onto the field, without a bounty and uncounted (see <see cref="BaseModeController.CountEnemy"/>).

@@ -102,7 +102,7 @@ internal sealed class ArenaStore(Database database, TimeProvider time)
     private void Store(DbConnection db, string player, Ladder ladder, PlayerArenaData entry)
     {
         entry.Check(player);
-        Insert(db, player, ladder, entry, time.NowMilliseconds());
+        Insert(db, player, ladder, entry with { NickName = Players.PlayerStore.Shown(db, player, entry.NickName) }, time.NowMilliseconds());
     }
 
     /// <summary>Creates the entry, or replaces all but its points and when it joined.</summary>

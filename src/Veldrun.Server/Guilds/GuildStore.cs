@@ -250,14 +250,10 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
     private void Log(DbConnection db, string guild, string player, int action, long now) =>
         AppendLog(db, guild, new GuildLog(DateTime.UnixEpoch.AddMilliseconds(now), NameOf(db, player), action, 0));
 
-    /// <summary>
-    /// The name the guild shows of a player: their profile's, or their account's, also for a profile saved before names were
-    /// checked with one that the log would not hold.
-    /// </summary>
+    /// <summary>The name the guild shows of a player: their profile's, or their account's.</summary>
     private static string? NameOf(DbConnection db, string player) => db.QuerySingleOrDefault<(string Account, string? Profile)?>(
         "SELECT a.name, b.profile FROM accounts a LEFT JOIN backups b ON b.player = a.id WHERE a.id = @player", new { player })
-        is var (account, profile) ? Backup.ProfileSection.Of(profile, account).UserName is var name && IsSoundName(name) ? name : account
-        : null;
+        is var (account, profile) ? Backup.ProfileSection.Of(profile, account).UserName : null;
 
     private static long Milliseconds(DateTime time) =>
         new DateTimeOffset(DateTime.SpecifyKind(time, DateTimeKind.Utc)).ToUnixTimeMilliseconds();
@@ -278,9 +274,8 @@ internal sealed partial class GuildStore(Database database, TimeProvider time)
         return Wire.Write(lines);
     }
 
-    private static bool IsSound(GuildLog? line) => line != null && IsSoundName(line.UserName);
-
-    private static bool IsSoundName(string? name) => name is null or { Length: <= PlayerCard.LONGEST_NAME } && !HasMarkup(name);
+    private static bool IsSound(GuildLog? line) =>
+        line != null && line.UserName is null or { Length: <= PlayerCard.LONGEST_NAME } && !HasMarkup(line.UserName);
 
     /// <summary>
     /// Joins at once when the guild accepts everyone, and otherwise asks its leader. Asking again changes nothing.

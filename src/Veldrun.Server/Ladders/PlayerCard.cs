@@ -22,11 +22,7 @@ internal abstract record PlayerCard
     {
         if (string.IsNullOrEmpty(name)) return;
         Refusal.Unless(name.Length <= LONGEST_NAME, "The name is too long.");
-        for (int i = 0; i < name.Length; i++)
-        {
-            if (char.IsSurrogatePair(name, i)) i++;
-            else Refusal.Unless(name[i] != '<' && !IsHidden(name[i]), "The name holds markup or a character that is not shown.");
-        }
+        Refusal.Unless(IsPlain(name), "The name holds markup or a character that is not shown.");
         Refusal.Unless(!name.TrimEnd().EndsWith(Arena.SimulatedPlayers.MARK, StringComparison.OrdinalIgnoreCase),
             "That mark is kept for the simulated players.");
     }
@@ -36,6 +32,18 @@ internal abstract record PlayerCard
         Refusal.Unless(string.IsNullOrEmpty(Id) || Id == sender, "That is another player's record.");
         CheckName(NickName);
         Refusal.Unless(Level >= 0, "The level is negative.");
+    }
+
+    /// <summary>Whether the name shows as plain text on one line, within a name's length: the simulated players' too.</summary>
+    public static bool IsPlain(string name)
+    {
+        if (name.Length > LONGEST_NAME) return false;
+        for (int i = 0; i < name.Length; i++)
+        {
+            if (char.IsSurrogatePair(name, i)) i++;
+            else if (name[i] == '<' || IsHidden(name[i])) return false;
+        }
+        return true;
     }
 
     private static bool IsHidden(char c) => char.IsSurrogate(c) || CharUnicodeInfo.GetUnicodeCategory(c) is UnicodeCategory.Control

@@ -29,13 +29,16 @@ internal sealed record Backup(Backup.ProfileSection Profile)
         DateTime LastDayLogin = default,
         int VipPoints = 0)
     {
-        /// <summary>The profile of a player who has never backed up is the account's name alone.</summary>
+        /// <summary>
+        /// The profile of a player who has never backed up is the account's name alone, as is that of one saved before names were
+        /// checked, with a name that does not show as plain text on one line.
+        /// </summary>
         public static ProfileSection Of(string? stored, string accountName)
         {
             var profile = stored == null ? new ProfileSection() : Wire.Read<ProfileSection>(stored);
             return profile with
             {
-                UserName = string.IsNullOrEmpty(profile.UserName) ? accountName : profile.UserName,
+                UserName = profile.UserName is { Length: > 0 } name && PlayerCard.IsPlain(name) ? name : accountName,
                 LastDayLogin = DateTime.SpecifyKind(profile.LastDayLogin, DateTimeKind.Utc),
             };
         }

@@ -16,8 +16,7 @@ internal sealed class PlayerStore(
 
     /// <summary>
     /// The name is checked as a card's is. Players' names need not differ, but one that is another account's name is shown as
-    /// the player's own account's instead, so that nobody speaks or leads in another's name: spaces about it too, which show as
-    /// nothing.
+    /// the player's own account's instead, so that nobody speaks or leads in another's name (<see cref="Shown"/>).
     /// </summary>
     public async Task Save(string player, Backup backup, string data)
     {
@@ -25,11 +24,7 @@ internal sealed class PlayerStore(
         int avatar = backup.Profile.AvatarId;
         bool isNewAvatar = await database.WriteAndGet(db =>
         {
-            string name = backup.Profile.UserName ?? "";
-            if (name != "") name = db.ExecuteScalar<string?>("""
-                SELECT a.name FROM accounts a WHERE a.id = @player
-                  AND EXISTS (SELECT 1 FROM accounts o WHERE lower(o.name) = lower(@shown) AND o.id <> @player)
-                """, new { player, shown = name.Trim() }) ?? name;
+            string name = Shown(db, player, backup.Profile.UserName) ?? "";
             var card = backup.Card() with { UserName = name };
             string profile = Wire.Write(backup.Profile with { UserName = name });
             Store(db, player, name, time.NowMilliseconds(), data, profile, Believed(db, player, card));
@@ -38,6 +33,16 @@ internal sealed class PlayerStore(
         });
         if (isNewAvatar) avatarChanged(player);
     }
+
+    /// <summary>
+    /// The name as others are shown it of the player: their own account's in place of another account's, spaces about it
+    /// included, which show as nothing.
+    /// </summary>
+    public static string? Shown(DbConnection db, string player, string? name) => string.IsNullOrEmpty(name) ? name
+        : db.ExecuteScalar<string?>("""
+            SELECT a.name FROM accounts a WHERE a.id = @player
+              AND EXISTS (SELECT 1 FROM accounts o WHERE lower(o.name) = lower(@shown) AND o.id <> @player)
+            """, new { player, shown = name.Trim() }) ?? name;
 
     /// <summary>
     /// A backup tells how far its player has come, which the server cannot check: the ranking takes it one stage at a time, at

@@ -27,6 +27,7 @@ internal sealed class WorldBossStore(Database database, TimeProvider time)
         string data = Wire.Write(sent with
         {
             Id = player,
+            NickName = Players.PlayerStore.Shown(db, player, sent.NickName),
             Score = best.Score,
             TeamData = best.TeamData,
             IsClaimedRewards = stored?.IsClaimedRewards ?? false,

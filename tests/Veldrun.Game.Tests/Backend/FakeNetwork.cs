@@ -16,6 +16,9 @@ internal sealed class FakeNetwork() : DelegatingHandler(new SocketsHttpHandler {
     /// <summary>Given "METHOD /path?query"; null lets the request through.</summary>
     public Func<string, (int Code, string Body)?> Answer { get; set; } = _ => null;
 
+    /// <summary>How long an answer given in the server's place takes to come, as on a busy machine.</summary>
+    public TimeSpan Lag { get; set; }
+
     public int Count(string start) => requests.Count(request => request.StartsWith(start, StringComparison.Ordinal));
 
     public void Install() => WebTransport.Current = new WebTransport(this);
@@ -35,6 +38,7 @@ internal sealed class FakeNetwork() : DelegatingHandler(new SocketsHttpHandler {
         requests.Enqueue(line);
         if (Answer(line) is not var (code, body)) return await base.SendAsync(request, cancellationToken);
         if (code == SILENCE) await Task.Delay(Timeout.Infinite, cancellationToken);
+        await Task.Delay(Lag, cancellationToken);
         return new HttpResponseMessage((HttpStatusCode)code) { Content = new StringContent(body) };
     }
 }

@@ -157,6 +157,19 @@ public sealed class ServerClientTests : OnlineTest
     }
 
     [Fact]
+    public void AProbeOfTheNetworkWaitsForABusyMachinesSlowAnswer()
+    {
+        PingManager.Instance.defaultUrl = APIString.ping;
+        Network.Answer = line => line == $"GET {APIString.ping}" ? (200, "pong") : null;
+        Network.Lag = TimeSpan.FromSeconds(PingManager.Instance.timeout + 0.5);
+        bool isThrough = false;
+        PingManager.Instance.CheckPing(() => isThrough = true);
+        Game.Wait(1);
+        Assert.True(isThrough);
+        Game.ExpectNo(NO_CONNECTION, seconds: 1);
+    }
+
+    [Fact]
     public void WithoutAServerOnlineFeaturesSaySo()
     {
         GameServices.Current.ServerAddress = Task.FromResult<string?>("http://127.0.0.1:1");

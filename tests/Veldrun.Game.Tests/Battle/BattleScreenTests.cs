@@ -19,7 +19,8 @@ public sealed class BattleScreenTests
             Prepare = () => Runtime.Current.ScreenSize = Camera.ShapedFor((float)height / width),
         });
         Assert.Equal((3.6f, top, -top), (CameraController.right.X, CameraController.top.Y, battle.Castle.Position.Y));
-        Assert.Equal(top + 0.2f, GameController.GetRandomSpawnPosition().Y, 0.001f);
+        // They come out of the gate, below the top bar, and not from under it.
+        Assert.True(battle.Spawn(0, GameController.GetRandomSpawnPosition().Y).IsInClearView());
         Assert.InRange(Camera.ScreenToWorld(battle.Game.PointOf("btPause")).Y, CameraController.clearTop, top);
 
         // One that finds the castle in its reach while under the top bar walks on into clear view before it strikes.

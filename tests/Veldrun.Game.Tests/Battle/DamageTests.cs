@@ -143,4 +143,25 @@ public sealed class DamageTests : IDisposable
         for (int hit = 0; hit < 100; hit++) dummy.TakeAttack(battle.Turret, 1, isShowDamage: isShowDamage);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void CoinsCountedOnTheHudMakeNoStringsTweensOrClosures()
+    {
+        // A coin a tick keeps the counter rolling and its icon pulsing, again and again. Each once made a string, a tween and
+        // its closure; a few bytes a coin are still to be found.
+        const int COINS = 120, MOST_BYTES_A_COIN = 24;
+        for (int coin = 0; coin < 600; coin++) Collect();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int coin = 0; coin < COINS; coin++) Collect();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, COINS * MOST_BYTES_A_COIN);
+
+        battle.Wait(1);
+        Assert.True(battle.Game.Sees("720"));
+
+        void Collect()
+        {
+            EventDispatcher.Post(EventID.CollectGold, 1f);
+            battle.Game.Tick();
+        }
+    }
 }

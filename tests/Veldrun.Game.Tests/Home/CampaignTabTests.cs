@@ -15,6 +15,16 @@ public sealed class CampaignTabTests : HomeTest
     }
 
     [Fact]
+    public void EveryMapsLobbyReachesUnderTheHeaderInTheTallestWindow()
+    {
+        Arrive(101);
+        float top = -Camera.ShapedFor(float.MaxValue).Y / 2;
+        var lobbies = Enumerable.Range(0, GameConfig.Instance.totalCampaignMaps)
+            .Select(map => $"maps/{GameData.staticData.campaign.GetMapData(map)!.theme}-lobby");
+        Assert.All(lobbies, lobby => Assert.True(Sprite.Named(lobby).Frame.Y <= top, lobby));
+    }
+
+    [Fact]
     public void NextMapMovesOnToItsFirstStage()
     {
         Arrive(120, player => player.campaign.isPassedCurrentStage = true);

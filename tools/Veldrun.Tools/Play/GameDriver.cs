@@ -191,8 +191,10 @@ public sealed partial class GameDriver : IDisposable
         options.Prepare?.Invoke();
 
         // Requests take no game time here, since each tick first waits for the answers on their way. So a request waits as long as
-        // a tick does, and a loaded machine's slow answer still arrives; only a server that never answers fails it.
+        // a tick does, and a loaded machine's slow answer still arrives, also to a probe that would give up sooner; only a server
+        // that never answers fails it.
         WebTransport.Current.Timeout = settlePatience;
+        WebTransport.Current.WaitsOutEveryRequest = true;
         boot();
         Log.ThrowOnErrors();
     }

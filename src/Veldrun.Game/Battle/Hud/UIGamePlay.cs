@@ -84,7 +84,8 @@ public sealed partial class UIGamePlay : Singleton<UIGamePlay>
     /// <summary>A pulse runs to its end, however many coins arrive meanwhile.</summary>
     public void PingPongGold()
     {
-        if (goldPulse is not { IsRunning: true }) goldPulse = icGold.Pulse(0.35f);
+        if (goldPulse == null) goldPulse = icGold.Pulse(0.35f);
+        else goldPulse.Replay();
     }
 
     public void UpdateTextTime(float seconds)

@@ -138,7 +138,7 @@ public abstract partial class BaseUnit : Component
     /// <summary>For the two loading steps of <see cref="ReloadStats"/>; at any other time the next reload drops it.</summary>
     public void AddModifier(StatsModifier modifier) => modifiers.Add(modifier);
 
-    public void AddModifier(StatsModifierType type, float value) => modifiers.Add(new StatsModifier(type, value));
+    public void AddModifier(StatsModifierType type, float value) => modifiers.Add(StatsModifier.Of(type, value));
 
     public void AddModifier(List<StatsModifier>? list)
     {

@@ -33,9 +33,15 @@ public sealed class WebTransport : IDisposable
 
     public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// Whether every request waits the whole <see cref="Timeout"/>, also one that asks for less, as a probe of the network does.
+    /// A game played on a fast clock sets it: there an answer is slow only because the machine is busy, never for want of a network.
+    /// </summary>
+    public bool WaitsOutEveryRequest { get; set; }
+
     public void Send(WebCall request, Action<WebAnswer>? callback)
     {
-        var (server, timeout) = (GameServices.Current.ServerAddress, request.Timeout ?? Timeout);
+        var (server, timeout) = (GameServices.Current.ServerAddress, TimeoutOf(request));
         Background.Run(closing => Exchange(request, server, timeout, closing), response =>
         {
             DebugCustom.Log($"{request} code={(int)response.Code}");
@@ -51,13 +57,15 @@ public sealed class WebTransport : IDisposable
     /// </summary>
     public CancellationTokenSource Follow(WebCall request, Action<string, string> onEvent, Action<int> onEnd)
     {
-        var (server, timeout) = (GameServices.Current.ServerAddress, request.Timeout ?? Timeout);
+        var (server, timeout) = (GameServices.Current.ServerAddress, TimeoutOf(request));
         return Background.Follow<StreamNews>((report, stop) => Stream(request, server, timeout, report, stop), news =>
         {
             if (news.Ended is { } code) onEnd(code);
             else onEvent(news.Id, news.Data);
         });
     }
+
+    private TimeSpan TimeoutOf(WebCall request) => WaitsOutEveryRequest ? Timeout : request.Timeout ?? Timeout;
 
     public void Dispose()
     {
