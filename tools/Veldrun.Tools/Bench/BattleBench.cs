@@ -112,12 +112,7 @@ internal static class BattleBench
         game.WaitUntil(() => game.Sees("Tap to play"));
         game.Click("Tap to play");
         WindowedGame.ArriveAtHome(game);
-        game.Click("btBattle");
-        game.Wait(1);
-        game.Click("btBattle");
-        game.WaitUntil(() => Scene.Name == StaticValue.SCENE_GAME);
-        game.Wait(1);
-        if (UIManager.Instance.CanBack()) game.Key(Engine.Input.Key.Back);
+        WindowedGame.EnterBattle(game);
         var (gen0, gen1, gen2) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         var turns = new SkillTurns(GameController.Instance.mode);
         isCounted = true;

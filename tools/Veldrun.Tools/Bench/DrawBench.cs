@@ -38,12 +38,7 @@ internal static class DrawBench
             WindowedGame.ArriveAtHome(game);
             figures.AddRange(Measure("home", window, batch, () => game.Tick()));
 
-            game.Click("btBattle");
-            game.Wait(1);
-            game.Click("btBattle");
-            game.WaitUntil(() => Scene.Name == StaticValue.SCENE_GAME);
-            game.Wait(1);
-            if (UIManager.Instance.CanBack()) game.Key(Engine.Input.Key.Back);
+            WindowedGame.EnterBattle(game);
             var turns = new SkillTurns(GameController.Instance.mode);
             int ticks = 0;
             figures.AddRange(Measure("battle", window, batch, () =>

@@ -71,12 +71,7 @@ internal static class MemoryBench
     /// <summary>From Home, the next stage of the campaign through the buttons a player presses, played to its end.</summary>
     internal static void Fight(GameDriver game)
     {
-        game.Click("btBattle");
-        game.Wait(1);
-        game.Click("btBattle");
-        game.WaitUntil(() => Scene.Name == StaticValue.SCENE_GAME);
-        game.Wait(1);
-        if (UIManager.Instance.CanBack()) game.Key(Engine.Input.Key.Back);
+        WindowedGame.EnterBattle(game);
         game.WaitUntil(() => GameController.Instance.mode.isEndMode, LONGEST_BATTLE_SECONDS);
         game.Wait(10);
         GameController.Instance.mode.BackToHome();

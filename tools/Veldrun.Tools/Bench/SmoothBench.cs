@@ -82,12 +82,7 @@ internal static class SmoothBench
             game.Wait(HOME_SECONDS);
 
             menusOrHome = MENUS;
-            game.Click("btBattle");
-            game.Wait(1);
-            game.Click("btBattle");
-            game.WaitUntil(() => Scene.Name == StaticValue.SCENE_GAME);
-            game.Wait(1);
-            if (UIManager.Instance.CanBack()) game.Key(Engine.Input.Key.Back);
+            WindowedGame.EnterBattle(game);
             var (ownBytes, allBytes) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes());
             var (gen0, gen1, gen2) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
             var turns = new SkillTurns(GameController.Instance.mode);

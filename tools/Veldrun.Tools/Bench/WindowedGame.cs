@@ -91,6 +91,17 @@ internal sealed class WindowedGame : IDisposable
         for (game.Wait(3); UIManager.Instance.CanBack(); game.Wait(2)) game.Key(Engine.Input.Key.Back);
     }
 
+    /// <summary>From Home, into the next stage of the campaign through the buttons a player presses, past what greets the battle.</summary>
+    public static void EnterBattle(GameDriver game)
+    {
+        game.Click("btBattle");
+        game.Wait(1);
+        game.Click("btBattle");
+        game.WaitUntil(() => Scene.Name == StaticValue.SCENE_GAME);
+        game.Wait(1);
+        if (UIManager.Instance.CanBack()) game.Key(Engine.Input.Key.Back);
+    }
+
     public void Dispose()
     {
         Game.Dispose();
