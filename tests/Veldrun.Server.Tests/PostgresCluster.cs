@@ -1,7 +1,5 @@
-using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 using Npgsql;
+using Veldrun.Tools.Bench;
 
 namespace Veldrun.Server.Tests;
 
@@ -18,7 +16,7 @@ internal static class PostgresCluster
     private const string USER = "veldrun";
     private const string TEMPLATE = "veldrun_template";
 
-    private static readonly string? binaries = FindBinaries();
+    private static readonly string? binaries = PostgresPrograms.Find();
     private static readonly Lazy<string> server = new(StartOrFind, LazyThreadSafetyMode.ExecutionAndPublication);
     private static int made;
 
@@ -61,16 +59,16 @@ internal static class PostgresCluster
         string data = Path.Combine(folder.FullName, "data");
         // PostgreSQL runs as no administrator: as root, the tests hand the cluster to the system's account for it.
         string[] asOwner = Environment.UserName == "root" ? ["runuser", "-u", "postgres", "--"] : [];
-        if (asOwner.Length > 0) Exec("chown", "postgres", folder.FullName);
-        int port = FreePort();
-        Exec([.. asOwner, Path.Combine(binaries!, "initdb"), "-D", data, "-U", USER, "-A", "trust", "-E", "UTF8", "--no-sync"]);
-        Exec([.. asOwner, Path.Combine(binaries!, "pg_ctl"), "-D", data, "-l", Path.Combine(folder.FullName, "log"), "-w", "-o",
+        if (asOwner.Length > 0) PostgresPrograms.Exec("chown", "postgres", folder.FullName);
+        int port = PostgresPrograms.FreePort();
+        PostgresPrograms.Exec([.. asOwner, Path.Combine(binaries!, "initdb"), "-D", data, "-U", USER, "-A", "trust", "-E", "UTF8", "--no-sync"]);
+        PostgresPrograms.Exec([.. asOwner, Path.Combine(binaries!, "pg_ctl"), "-D", data, "-l", Path.Combine(folder.FullName, "log"), "-w", "-o",
             $"-c listen_addresses=127.0.0.1 -p {port} -k {folder.FullName} -c fsync=off -c synchronous_commit=off " +
             "-c full_page_writes=off -c max_connections=500", "start"]);
         AppDomain.CurrentDomain.ProcessExit += (_, _) =>
         {
             NpgsqlConnection.ClearAllPools();
-            Exec([.. asOwner, Path.Combine(binaries!, "pg_ctl"), "-D", data, "-m", "immediate", "-w", "stop"]);
+            PostgresPrograms.Exec([.. asOwner, Path.Combine(binaries!, "pg_ctl"), "-D", data, "-m", "immediate", "-w", "stop"]);
             folder.Delete(recursive: true);
         };
         return $"Host=127.0.0.1;Port={port};Username={USER};Database=postgres";
@@ -85,33 +83,5 @@ internal static class PostgresCluster
         db.Open();
         using var command = new NpgsqlCommand(sql, db);
         command.ExecuteNonQuery();
-    }
-
-    private static string? FindBinaries()
-    {
-        var places = Directory.Exists("/usr/lib/postgresql")
-            ? Directory.GetDirectories("/usr/lib/postgresql").OrderDescending().Select(version => Path.Combine(version, "bin"))
-            : [];
-        var onPath = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
-        return places.Concat(onPath).FirstOrDefault(folder => File.Exists(Path.Combine(folder, "initdb"))
-            && File.Exists(Path.Combine(folder, "pg_ctl")) && File.Exists(Path.Combine(folder, "postgres")));
-    }
-
-    private static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
-    }
-
-    private static void Exec(params string[] command)
-    {
-        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        string errors = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        if (process.ExitCode != 0)
-            throw new IOException($"{string.Join(' ', command)} failed: {errors}{output.Result}");
     }
 }

@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 using Npgsql;
 
 namespace Veldrun.Tools.Bench;
@@ -25,10 +22,10 @@ internal sealed class ScratchCluster : IDisposable
 
         // PostgreSQL refuses to run as an administrator, so as root the cluster is the system's postgres account's.
         asOwner = Environment.UserName == "root" ? ["runuser", "-u", "postgres", "--"] : [];
-        if (asOwner.Length > 0) Exec("chown", "postgres", folder.FullName);
-        int port = FreePort();
-        Exec([.. asOwner, Path.Combine(binaries, "initdb"), "-D", data, "-U", USER, "-A", "trust", "-E", "UTF8"]);
-        Exec([.. asOwner, Path.Combine(binaries, "pg_ctl"), "-D", data, "-l", Path.Combine(folder.FullName, "log"), "-w", "-o",
+        if (asOwner.Length > 0) PostgresPrograms.Exec("chown", "postgres", folder.FullName);
+        int port = PostgresPrograms.FreePort();
+        PostgresPrograms.Exec([.. asOwner, Path.Combine(binaries, "initdb"), "-D", data, "-U", USER, "-A", "trust", "-E", "UTF8"]);
+        PostgresPrograms.Exec([.. asOwner, Path.Combine(binaries, "pg_ctl"), "-D", data, "-l", Path.Combine(folder.FullName, "log"), "-w", "-o",
             $"-c listen_addresses=127.0.0.1 -p {port} -k {folder.FullName} -c max_connections=500", "start"]);
         ConnectionString = $"Host=127.0.0.1;Port={port};Username={USER};Database=postgres";
     }
@@ -37,39 +34,12 @@ internal sealed class ScratchCluster : IDisposable
     public string ConnectionString { get; }
 
     /// <summary>A new server, or null where PostgreSQL's programs are not installed.</summary>
-    public static ScratchCluster? TryStart() => FindBinaries() is { } binaries ? new ScratchCluster(binaries) : null;
+    public static ScratchCluster? TryStart() => PostgresPrograms.Find() is { } binaries ? new ScratchCluster(binaries) : null;
 
     public void Dispose()
     {
         NpgsqlConnection.ClearAllPools();
-        Exec([.. asOwner, Path.Combine(binaries, "pg_ctl"), "-D", Path.Combine(folder.FullName, "data"), "-m", "fast", "-w", "stop"]);
+        PostgresPrograms.Exec([.. asOwner, Path.Combine(binaries, "pg_ctl"), "-D", Path.Combine(folder.FullName, "data"), "-m", "fast", "-w", "stop"]);
         folder.Delete(recursive: true);
-    }
-
-    private static string? FindBinaries()
-    {
-        var versions = Directory.Exists("/usr/lib/postgresql")
-            ? Directory.GetDirectories("/usr/lib/postgresql").OrderDescending().Select(version => Path.Combine(version, "bin"))
-            : [];
-        var onPath = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
-        return versions.Concat(onPath).FirstOrDefault(place => File.Exists(Path.Combine(place, "initdb"))
-            && File.Exists(Path.Combine(place, "pg_ctl")) && File.Exists(Path.Combine(place, "postgres")));
-    }
-
-    private static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
-    }
-
-    private static void Exec(params string[] command)
-    {
-        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        string errors = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        if (process.ExitCode != 0) throw new IOException($"{string.Join(' ', command)} failed: {errors}{output.Result}");
     }
 }
