@@ -36,6 +36,29 @@ public sealed class PoolingController : Singleton<PoolingController>
         Release(taken)?.Stored.Store(taken);
     }
 
+    /// <summary>
+    /// Makes hidden objects of a template until it has as many as a battle will take at once, so that none is made in play.
+    /// </summary>
+    public void Warm<T>(ITemplate<T> template, int count, Action<T>? prepare = null) where T : Behaviour
+    {
+        if (!pools.TryGetValue(template, out var pool)) pools[template] = pool = new Pool();
+        int missing = count - pool.Stored.Count - pool.InUse;
+        homeOfTaken.EnsureCapacity(homeOfTaken.Count + Math.Max(0, missing) + pool.InUse);
+        for (int i = 0; i < missing; i++)
+        {
+            var made = template.Instantiate();
+            made.Node.SetActive(false);
+            prepare?.Invoke(made);
+            pool.Stored.Store(made);
+        }
+    }
+
+    /// <inheritdoc cref="Warm"/>
+    public void WarmEnemies(EnemyID id, int count)
+    {
+        if (Prefab(id) is { } prefab) Warm(prefab, count, enemy => enemy.Init((int)id));
+    }
+
     /// <summary>How many objects of a template have been taken and not stored.</summary>
     public int CountInUse(ITemplate<Behaviour> template) => pools.GetValueOrDefault(template)?.InUse ?? 0;
 
@@ -44,12 +67,7 @@ public sealed class PoolingController : Singleton<PoolingController>
     public T GetBulletTBFromPool<T>(ITemplate<T> template) where T : BattleTB.BaseBulletTB => Take(template);
 
     /// <summary>An initialised enemy that waits to be activated; null when the id has no template.</summary>
-    public BaseEnemy? GetEnemyFromPool(EnemyID id)
-    {
-        if (!enemyPrefabs.TryGetValue(id, out var prefab))
-            prefab = enemyPrefabs[id] = GameUtils.GetEnemyPrefab<BaseEnemy>((int)id);
-        return prefab == null ? null : GetEnemyFromPool(id, prefab);
-    }
+    public BaseEnemy? GetEnemyFromPool(EnemyID id) => Prefab(id) is { } prefab ? GetEnemyFromPool(id, prefab) : null;
 
     public T GetEnemyFromPool<T>(EnemyID id, ITemplate<T> prefab) where T : BaseEnemy
     {
@@ -62,6 +80,13 @@ public sealed class PoolingController : Singleton<PoolingController>
     {
         Node.SurvivesSceneLoads = true;
         Scene.Unloaded += _ => ForgetDestroyed();
+    }
+
+    private ITemplate<BaseEnemy>? Prefab(EnemyID id)
+    {
+        if (!enemyPrefabs.TryGetValue(id, out var prefab))
+            prefab = enemyPrefabs[id] = GameUtils.GetEnemyPrefab<BaseEnemy>((int)id);
+        return prefab;
     }
 
     private Pool? Release(Behaviour taken)
