@@ -58,8 +58,8 @@ public sealed class PackedPcmTests
         var packed = PackedPcm.Pack(stereo);
         long garbage = GC.GetAllocatedBytesForCurrentThread() - before - packed.Bytes;
 
-        // The scratch of one block, whatever the length: a track packed through the heap would leave megabytes.
-        Assert.InRange(garbage, 0, 32 * BLOCK);
+        // A few small objects, whatever the length: a track packed through the heap would leave megabytes.
+        Assert.InRange(garbage, 0, 1024);
     }
 
     private static short[] Make(string signal, int frames)

@@ -44,17 +44,19 @@ internal sealed class PackedPcm
     {
         var starts = new int[(frames + BLOCK_FRAMES - 1) / BLOCK_FRAMES + 1];
 
-        // Room for every block kept as it is, outside the collected heap: a piece of music would leave megabytes of garbage.
+        // Room for every block kept as it is, and the work of one block, outside the collected heap: a piece of music would leave
+        // megabytes of garbage, and every effect a hundred kilobytes.
         using var packed = new NativeBlock<byte>(frames * 2 * sizeof(short) + starts.Length);
-        var output = packed.Span;
+        using var scratchBlock = new NativeBlock<byte>(HEADER_BYTES + 2 * BLOCK_FRAMES * (ESCAPE + 32) / 8 + 16);
+        using var stereoBlock = new NativeBlock<short>(2 * BLOCK_FRAMES);
+        using var sides = new NativeBlock<int>(2 * BLOCK_FRAMES);
+        Span<byte> output = packed.Span, scratch = scratchBlock.Span;
+        Span<int> mid = sides.Span[..BLOCK_FRAMES], side = sides.Span[BLOCK_FRAMES..];
         int written = 0;
-        var scratch = new byte[HEADER_BYTES + 2 * BLOCK_FRAMES * (ESCAPE + 32) / 8 + 16];
-        var stereo = new short[2 * BLOCK_FRAMES];
-        Span<int> mid = new int[BLOCK_FRAMES], side = new int[BLOCK_FRAMES];
         for (int block = 0; block < starts.Length - 1; block++)
         {
             starts[block] = written;
-            var frame = stereo.AsSpan(0, 2 * Math.Min(BLOCK_FRAMES, frames - block * BLOCK_FRAMES));
+            var frame = stereoBlock.Span[..(2 * Math.Min(BLOCK_FRAMES, frames - block * BLOCK_FRAMES))];
             fill(block * BLOCK_FRAMES, frame);
             int count = frame.Length / 2;
             for (int i = 0; i < count; i++)
@@ -64,7 +66,7 @@ internal sealed class PackedPcm
             }
 
             int length = PackBlock(mid[..count], side[..count], scratch);
-            if (length < frame.Length * sizeof(short)) scratch.AsSpan(0, length).CopyTo(output[written..]);
+            if (length < frame.Length * sizeof(short)) scratch[..length].CopyTo(output[written..]);
             else
             {
                 output[written++] = VERBATIM;
@@ -113,7 +115,7 @@ internal sealed class PackedPcm
         return count;
     }
 
-    private static int PackBlock(ReadOnlySpan<int> mid, ReadOnlySpan<int> side, byte[] output)
+    private static int PackBlock(ReadOnlySpan<int> mid, ReadOnlySpan<int> side, Span<byte> output)
     {
         var bits = new BitWriter(output, HEADER_BYTES);
         (output[0], output[1]) = Miss(mid, ref bits);
@@ -193,8 +195,9 @@ internal sealed class PackedPcm
 
     private static long Cost(uint folded, int k) => (folded >> k) < ESCAPE ? (folded >> k) + 1 + k : ESCAPE + 32;
 
-    private ref struct BitWriter(byte[] output, int start)
+    private ref struct BitWriter(Span<byte> output, int start)
     {
+        private readonly Span<byte> output = output;
         private ulong pending;
         private int count;
         private int at = start;
