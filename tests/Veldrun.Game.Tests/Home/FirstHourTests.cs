@@ -74,6 +74,26 @@ public sealed class FirstHourTests : IDisposable
     }
 
     [Fact]
+    public void ASosukeWhoWaitsForTheBaseIsNotPraisedForATrainingSheNeverHad()
+    {
+        using var game = GameDriver.Bare();
+        (HomeManager.navigation, DynamicValue.Current.isShowTutorialUpgrade) = (HomeNavigation.NONE, true);
+        DynamicValue.Current.lastPlayedCampaignStage = 107;
+        HomeStaging.Arrive(game, 107, player =>
+        {
+            player.profile.completedTutorials.Remove(((int)TutorialType.LEVEL_UP_HERO_AND_TURRET).ToDictionaryKey());
+            player.heroes.GetData(HeroID.SOSUKE)!.level = player.castle.level;
+            player.turrets.GetData(TurretID.BALISTA)!.level = 1;
+        });
+        List<string> said = [];
+        new Pupil(game) { BeforeObeying = () => said.AddRange(Scene.FindAll<TutorialMessage>().Where(m => m.ActiveInHierarchy).Select(m => m.Key)) }
+            .FinishTutorial();
+
+        Assert.DoesNotContain(said, line => line.Contains("Much better") || line.Contains("Start with Sosuke"));
+        Assert.Equal(2, Player.turrets.GetData(TurretID.BALISTA)!.level);
+    }
+
+    [Fact]
     public void AfterTheDefeatLessonNoHandFollowsThePlayerToTheUpgradesOrTheShop()
     {
         using var game = Begin(new DriverOptions());
