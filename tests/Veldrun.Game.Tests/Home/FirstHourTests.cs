@@ -186,6 +186,23 @@ public sealed class FirstHourTests : IDisposable
     }
 
     [Fact]
+    public void TheIdleChestsBubbleLeavesItsRewardsAndClockInSight()
+    {
+        using var game = GameDriver.Bare();
+        HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
+        {
+            player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
+            player.missions.daily.missions[0].progress = int.MaxValue;
+        });
+        new Pupil(game).FollowUntil(() => game.Sees("All yours"));
+        game.Wait(1);
+
+        var bubble = Scene.FindAll<TutorialMessage>().Single(message => message.ActiveInHierarchy).WorldBounds;
+        Assert.All(Scene.Find<LIdleRewards>()!.Yield, shown => Assert.False(shown.WorldBounds.Overlaps(bubble),
+            $"the bubble {bubble} lies over {shown.Name} {shown.WorldBounds}"));
+    }
+
+    [Fact]
     public void BetweenLessonsNoHandShowsOnHomeTheTeamOrDefeat()
     {
         using var game = GameDriver.Bare();
