@@ -67,7 +67,7 @@ public sealed class StatFoldTests : IDisposable
             "10: SAPPHIRE_LEVEL_1 SAPPHIRE_LEVEL_1 SAPPHIRE_LEVEL_1",
             "11: SAPPHIRE_LEVEL_1 SAPPHIRE_LEVEL_1 SAPPHIRE_LEVEL_1",
             "12: SAPPHIRE_LEVEL_1 SAPPHIRE_LEVEL_1 SAPPHIRE_LEVEL_1",
-        ], Socket(turnBased: false));
+        ], Socket(StatsFold.RealTime));
         Assert.Equal(
         [
             "1: AMETHYST_LEVEL_3 EMERALD_LEVEL_2 DIAMOND_LEVEL_2",
@@ -79,17 +79,17 @@ public sealed class StatFoldTests : IDisposable
             "10: DIAMOND_LEVEL_1 DIAMOND_LEVEL_1 SAPPHIRE_LEVEL_1",
             "11: DIAMOND_LEVEL_1 DIAMOND_LEVEL_1 SAPPHIRE_LEVEL_1",
             "12: DIAMOND_LEVEL_1 DIAMOND_LEVEL_1 SAPPHIRE_LEVEL_1",
-        ], Socket(turnBased: true));
+        ], Socket(StatsFold.TurnBased));
     }
 
     /// <summary>What each hero takes from the whole stock into empty sockets.</summary>
-    private static List<string> Socket(bool turnBased)
+    private static List<string> Socket(StatsFold fold)
     {
         var heroes = GameData.userData.heroes.acquiredHeroes.Values.OrderBy(hero => hero.id).ToList();
         heroes.ForEach(hero => hero.addedGemstones.Clear());
         return [.. heroes.Select(hero =>
         {
-            string picked = $"{hero.id}: {string.Join(" ", hero.AutoEquipGemstones(turnBased))}";
+            string picked = $"{hero.id}: {string.Join(" ", hero.AutoEquipGemstones(fold))}";
             hero.addedGemstones.Clear();
             return picked;
         })];
@@ -118,7 +118,7 @@ public sealed class StatFoldTests : IDisposable
         foreach (var turret in GameData.userData.turrets.acquiredTurrets.Values.OrderBy(turret => turret.id))
         {
             var stats = new BattleTurretData(turret).GetStats(talents);
-            rows.Add($"turret {turret.id}: {Exact(stats.GetCombatPowerRT())} {Digest(stats)}");
+            rows.Add($"turret {turret.id}: {Exact(stats.GetCombatPower())} {Digest(stats)}");
         }
 
         return rows;
@@ -127,7 +127,7 @@ public sealed class StatFoldTests : IDisposable
     private static string Row(string name, BattleHeroData hero, List<StatsModifier> talents)
     {
         var (realTime, turnBased) = (hero.GetStatsRT(talents), hero.GetStatsTB(talents));
-        return $"{name}: {Exact(realTime.GetCombatPowerRT())} {Exact(turnBased.GetCombatPower())} {Digest(realTime, turnBased)}";
+        return $"{name}: {Exact(realTime.GetCombatPower())} {Exact(turnBased.GetCombatPower())} {Digest(realTime, turnBased)}";
     }
 
     private static string Exact(float value) => value.ToString("R", CultureInfo.InvariantCulture);

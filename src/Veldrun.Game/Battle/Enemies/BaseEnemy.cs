@@ -176,7 +176,7 @@ public class BaseEnemy : BaseUnit
         // Every spawn and every debuff comes through here, so neither record is made anew without need.
         if (unmodified.Stats == null || unmodified.Level != level)
             unmodified = (level, (unitData as EnemyData)?.CalculateBaseStats(level) ?? new Stats());
-        StatsUtils.ApplyModifiers(unmodified.Stats, modifiers, into: stats);
+        StatsFold.RealTime.Apply(unmodified.Stats, modifiers, into: stats);
         MatchStrideToSpeed();
     }
 
