@@ -43,13 +43,17 @@ internal sealed class PackedPcm
     public static PackedPcm Pack(int frames, Action<int, Span<short>> fill)
     {
         var starts = new int[(frames + BLOCK_FRAMES - 1) / BLOCK_FRAMES + 1];
-        using var output = new MemoryStream(frames * sizeof(short));
+
+        // Room for every block kept as it is, outside the collected heap: a piece of music would leave megabytes of garbage.
+        using var packed = new NativeBlock<byte>(frames * 2 * sizeof(short) + starts.Length);
+        var output = packed.Span;
+        int written = 0;
         var scratch = new byte[HEADER_BYTES + 2 * BLOCK_FRAMES * (ESCAPE + 32) / 8 + 16];
         var stereo = new short[2 * BLOCK_FRAMES];
         Span<int> mid = new int[BLOCK_FRAMES], side = new int[BLOCK_FRAMES];
         for (int block = 0; block < starts.Length - 1; block++)
         {
-            starts[block] = (int)output.Position;
+            starts[block] = written;
             var frame = stereo.AsSpan(0, 2 * Math.Min(BLOCK_FRAMES, frames - block * BLOCK_FRAMES));
             fill(block * BLOCK_FRAMES, frame);
             int count = frame.Length / 2;
@@ -60,16 +64,19 @@ internal sealed class PackedPcm
             }
 
             int length = PackBlock(mid[..count], side[..count], scratch);
-            if (length < frame.Length * sizeof(short)) output.Write(scratch, 0, length);
+            if (length < frame.Length * sizeof(short)) scratch.AsSpan(0, length).CopyTo(output[written..]);
             else
             {
-                output.WriteByte(VERBATIM);
-                output.Write(MemoryMarshal.AsBytes(frame));
+                output[written++] = VERBATIM;
+                MemoryMarshal.AsBytes(frame).CopyTo(output[written..]);
+                length = frame.Length * sizeof(short);
             }
+
+            written += length;
         }
 
-        starts[^1] = (int)output.Position;
-        return new PackedPcm(output.ToArray(), starts, frames);
+        starts[^1] = written;
+        return new PackedPcm(output[..written].ToArray(), starts, frames);
     }
 
     /// <summary>The whole clip, as it was packed.</summary>
