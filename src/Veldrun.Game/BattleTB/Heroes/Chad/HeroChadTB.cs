@@ -77,7 +77,7 @@ public sealed class HeroChadTB : BaseUnitRangedTB
         void OnArrived(Vector3 where)
         {
             PlaySfx(sfxUltimateImpact);
-            EffectController.Instance.SpawnImpact(impactSkill, where);
+            RaiseImpact(impactSkill, enemy, where);
             CameraController.Instance.AddShake(CameraShakeType.Light);
             if (++arrived == expected) ApplyRocketDamage(enemy);
         }

@@ -68,7 +68,7 @@ public sealed class HeroGokuTB : BaseUnitMeleeTB
         WalkToSkill(mode.map.centerPoint.Position, () => Later(CHARGE_DELAY, () =>
         {
             if (isDead || !isActing) return;
-            if (fxKameCharge != null) EffectController.Instance.SpawnFx(fxKameCharge, CenterBody);
+            RaiseImpact(fxKameCharge, this, CenterBody);
             PlaySfx(sfxCharge);
         }));
     }
