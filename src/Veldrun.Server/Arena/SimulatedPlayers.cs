@@ -226,14 +226,15 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
             // Each season's, so that the ranking shows what the ladder's team has.
             string profile = Wire.Write(new Players.Backup.ProfileSection(entry.NickName, entry.AvatarId,
                 Exp: ExpOfLevel(entry.Level), VipPoints: entry.VipPoints));
-            Players.PlayerStore.Store(db, id, entry.NickName!, time.NowMilliseconds(), "{}", profile, CardOf(entry, league, share));
+            long now = time.NowMilliseconds();
+            Players.PlayerStore.Store(db, id, entry.NickName!, now, "{}", profile, CardOf(entry, league, share), stageAt: now);
             ArenaStore.Insert(db, id, ladder, entry, time.NowMilliseconds());
         }
     }
 
     /// <summary>
     /// How far a simulated player has come in the campaign, further the higher their league and points, with the VIP and talents
-    /// of their team.
+    /// of their team, and a power in their league's band as high in it as they are on its ladder.
     /// </summary>
     private static Players.RankCard CardOf(PlayerArenaData entry, int league, double share)
     {
@@ -245,8 +246,22 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
             VipPoints = entry.VipPoints,
             UserName = entry.NickName,
             TalentLevels = entry.Talents.Values.Sum(),
+            Power = PowerOf(league, share),
             CampaignStage = map * STAGE_IDS_PER_MAP + 1 + (int)Math.Round(share * (STAGES_PER_MAP - 1)),
         };
+    }
+
+    /// <summary>
+    /// A league's band runs from the power that enters it to the next league's; the lowest's starts at a tenth of its top, and the
+    /// highest's rises to twice the power that enters it.
+    /// </summary>
+    private static int PowerOf(int league, double share)
+    {
+        var entering = GameRules.LeaguePowers;
+        int place = league - LOWEST_LEAGUE;
+        int low = place == 0 ? entering[0] / 10 : entering[place - 1];
+        int high = place < entering.Length ? entering[place] - 1 : entering[^1] * 2;
+        return low + (int)Math.Round(share * (high - low));
     }
 
     private static int? LeagueOf(Ladder ladder) =>

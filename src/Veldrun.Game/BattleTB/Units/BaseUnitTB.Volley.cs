@@ -58,7 +58,7 @@ public abstract partial class BaseUnitTB
                 continue;
             }
 
-            var shot = PoolingController.Instance.GetBulletTBFromPool(bulletUltimatePrefab);
+            var shot = PoolingController.Instance.Take(bulletUltimatePrefab);
             Vector3 goal;
             if (launch.fromSky)
             {

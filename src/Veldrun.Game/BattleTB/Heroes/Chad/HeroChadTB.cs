@@ -91,7 +91,7 @@ public sealed class HeroChadTB : BaseUnitRangedTB
             return;
         }
 
-        var rocket = PoolingController.Instance.GetBulletFromPool(rocketPrefab);
+        var rocket = PoolingController.Instance.Take(rocketPrefab);
         rocket.Active(from, Angles.Of(to - from), to, () => arrived(rocket.Position));
         rocket.Rotate(Rules.Range(-SPREAD, SPREAD));
     }
