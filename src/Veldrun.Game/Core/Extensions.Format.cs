@@ -19,10 +19,13 @@ public static partial class Extensions
     /// <inheritdoc cref="OutOf(long, long)"/>
     public static string OutOf(this int done, int goal) => ((long)done).OutOf(goal);
 
-    /// <summary>A fraction as a percentage: 0.15 gives "15%".</summary>
+    /// <summary>
+    /// A fraction as a percentage: 0.15 gives "15%". A stat summed from many single-precision parts carries noise in its
+    /// seventh digit, so six are shown: 0.04400001 reads "4.4%", not "4.400001%".
+    /// </summary>
     public static string ToStringRate(this float num, ColorText color = ColorText.NONE)
     {
-        string rate = $"{num * 100:G7}%";
+        string rate = $"{num * 100:G6}%";
         return color switch
         {
             ColorText.GREEN => rate.Colored(GameConfig.Instance.colorGreen),

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Threading.Channels;
 using Veldrun.Server.Guilds;
@@ -56,7 +57,12 @@ internal sealed class ChatRooms
         speakers = new AttemptLimiter("chat", MESSAGES_PER_MINUTE, TimeSpan.FromMinutes(1), database, time);
         followings = new AttemptLimiter("chat followings", FOLLOWINGS_PER_MINUTE, TimeSpan.FromMinutes(1), database, time);
         followingsHere = new FloodGuard(FOLLOWINGS_PER_MINUTE, TimeSpan.FromMinutes(1), time);
-        database.Hear(SAID, news => HandOn(Wire.Read<Said>(news)));
+        database.Hear(SAID, news =>
+        {
+            // Headed by the message's place in its room.
+            int end = news.IndexOf(' ');
+            HandOn(long.Parse(news[..end], CultureInfo.InvariantCulture), Wire.Read<Said>(news[(end + 1)..]));
+        });
         database.Hear(FOLLOWED, news => Count(Wire.Read<Followed>(news)));
         database.Hear(GuildStore.LEFT_ROOM, news =>
         {
@@ -106,18 +112,20 @@ internal sealed class ChatRooms
                 FrameId = profile.FrameId,
                 GuildRecruitment = card,
             };
-            // Room for the new message among the newest, before the room's lock, which is held for as short a time as can be.
-            db.Execute("""
-                DELETE FROM chat_messages WHERE room = @room AND guild = @guild AND seq <= (
-                  SELECT seq FROM chat_messages WHERE room = @room AND guild = @guild ORDER BY seq DESC LIMIT 1 OFFSET @kept)
+            // Room for the new message among the newest, before the room's lock, which is held for as short a time as can be. Rows
+            // that a message beside this one is already taking away are left to it, so that no message waits for another's commit.
+            db.Execute($"""
+                DELETE FROM chat_messages WHERE seq IN (
+                  SELECT seq FROM chat_messages WHERE room = @room AND guild = @guild AND seq <= (
+                    SELECT seq FROM chat_messages WHERE room = @room AND guild = @guild ORDER BY seq DESC LIMIT 1 OFFSET @kept)
+                  {database.Dialect.SkipTaken})
                 """, new { room = Name(key.Room), guild = key.Guild, kept = KEPT_PER_ROOM - 1 });
             // One message of a room at a time, from here until it is on disk, so that their places follow the order in which they
             // reach it. Nothing else waits here.
-            database.Dialect.Lock(db, $"chat {Name(key.Room)} {key.Guild}");
-            long seq = db.ExecuteScalar<long>("""
-                INSERT INTO chat_messages (room, guild, sender, data) VALUES (@room, @guild, @player, @data) RETURNING seq
-                """, new { room = Name(key.Room), guild = key.Guild, player, data = Wire.Write(stored) });
-            database.Announce(db, SAID, Wire.Write(new Said(key.Room, key.Guild, seq, stored)));
+            database.AddInTurn(db, $"chat {Name(key.Room)} {key.Guild}", """
+                INSERT INTO chat_messages (room, guild, sender, data) SELECT @room, @guild, @player, @data FROM locked RETURNING seq AS number
+                """, new { room = Name(key.Room), guild = key.Guild, player, data = Wire.Write(stored) },
+                SAID, Wire.Write(new Said(key.Room, key.Guild, stored)));
             return stored;
         }, waitsItsTurn: true);
         return said;
@@ -169,12 +177,12 @@ internal sealed class ChatRooms
 
     private static string Name(Room room) => room.ToString().ToLowerInvariant();
 
-    private void HandOn(Said said)
+    private void HandOn(long seq, Said said)
     {
         lock (gate)
         {
             foreach (var follower in followers.GetValueOrDefault((said.Room, said.Guild)) ?? [])
-                if (!follower.Heard.Writer.TryWrite((said.Seq, said.Message))) follower.Close();
+                if (!follower.Heard.Writer.TryWrite((seq, said.Message))) follower.Close();
         }
     }
 
@@ -239,8 +247,8 @@ internal sealed class ChatRooms
         }
     }
 
-    /// <summary>A message as it went out to the servers: its room, and its place in the room.</summary>
-    private sealed record Said(Room Room, string Guild, long Seq, ChatMessage Message);
+    /// <summary>A message as it goes out to the servers, after its place in the room: the room and the message.</summary>
+    private sealed record Said(Room Room, string Guild, ChatMessage Message);
 
     /// <summary>A player's following of a room, as it went out to the servers when it opened and when it ended.</summary>
     private sealed record Followed(Room Room, string Guild, string Player, string Id, bool IsOpen);

@@ -95,6 +95,11 @@ internal sealed class PostgresDatabase : Database
         SqlState: PostgresErrorCodes.SerializationFailure or PostgresErrorCodes.DeadlockDetected or PostgresErrorCodes.UniqueViolation,
     };
 
+    protected override string InTurn(string insert) => $"""
+        WITH locked AS ({Dialect.Postgres.LockStatement}), added AS ({insert})
+        SELECT number, pg_notify('{CHANNEL}', @turnTopic || E'\n' || number || ' ' || @turnNews) FROM added
+        """;
+
     protected override void Send(DbConnection db, string topic, string news) =>
         db.Execute("SELECT pg_notify(@channel, @message)", new { channel = CHANNEL, message = $"{topic}\n{news}" });
 

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>
 /// Keeps short-lived objects for reuse, in one pool for each template: projectiles, enemies, effects, texts, coins, models.
@@ -8,7 +8,6 @@ public sealed class PoolingController : Singleton<PoolingController>
 {
     private readonly Dictionary<object, Pool> pools = [];
     private readonly Dictionary<Behaviour, Pool> homeOfTaken = [];
-    private readonly Dictionary<EnemyID, ITemplate<BaseEnemy>?> enemyPrefabs = [];
 
     /// <summary>The hidden object that was stored last, or a new hidden one.</summary>
     public T Take<T>(ITemplate<T> template) where T : Behaviour
@@ -53,40 +52,13 @@ public sealed class PoolingController : Singleton<PoolingController>
         }
     }
 
-    /// <inheritdoc cref="Warm"/>
-    public void WarmEnemies(EnemyID id, int count)
-    {
-        if (Prefab(id) is { } prefab) Warm(prefab, count, enemy => enemy.Init((int)id));
-    }
-
     /// <summary>How many objects of a template have been taken and not stored.</summary>
     public int CountInUse(ITemplate<Behaviour> template) => pools.GetValueOrDefault(template)?.InUse ?? 0;
-
-    public T GetBulletFromPool<T>(ITemplate<T> template) where T : BaseBullet => Take(template);
-
-    public T GetBulletTBFromPool<T>(ITemplate<T> template) where T : BattleTB.BaseBulletTB => Take(template);
-
-    /// <summary>An initialised enemy that waits to be activated; null when the id has no template.</summary>
-    public BaseEnemy? GetEnemyFromPool(EnemyID id) => Prefab(id) is { } prefab ? GetEnemyFromPool(id, prefab) : null;
-
-    public T GetEnemyFromPool<T>(EnemyID id, ITemplate<T> prefab) where T : BaseEnemy
-    {
-        var enemy = Take(prefab);
-        if (enemy.id != (int)id) enemy.Init((int)id);
-        return enemy;
-    }
 
     protected override void OnCreate()
     {
         Node.SurvivesSceneLoads = true;
         Scene.Unloaded += _ => ForgetDestroyed();
-    }
-
-    private ITemplate<BaseEnemy>? Prefab(EnemyID id)
-    {
-        if (!enemyPrefabs.TryGetValue(id, out var prefab))
-            prefab = enemyPrefabs[id] = GameUtils.GetEnemyPrefab<BaseEnemy>((int)id);
-        return prefab;
     }
 
     private Pool? Release(Behaviour taken)

@@ -1,6 +1,6 @@
 using Veldrun.Engine.Text;
 
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>A number or word that pops up over a unit, rises and fades.</summary>
 public sealed class TextDamage : BaseEffect
@@ -39,19 +39,11 @@ public sealed class TextDamage : BaseEffect
 
     private string CriticalText => field ??= $"<sprite=0> {Loc.Get("Critical")}";
 
-    public static Color ColorOf(DamageType type) => type switch
-    {
-        DamageType.BURN => Color.Hex(0xFFA040),
-        DamageType.POISON => Color.Hex(0xB4E84A),
-        DamageType.BLEED => Palette.Bad,
-        _ => Color.White,
-    };
-
     public static Color ColorOf(DamageOverTimeType? tick) => tick switch
     {
-        DamageOverTimeType.BURN => ColorOf(DamageType.BURN),
-        DamageOverTimeType.POISON => ColorOf(DamageType.POISON),
-        DamageOverTimeType.BLEED => ColorOf(DamageType.BLEED),
+        DamageOverTimeType.BURN => Color.Hex(0xFFA040),
+        DamageOverTimeType.POISON => Color.Hex(0xB4E84A),
+        DamageOverTimeType.BLEED => Palette.Bad,
         _ => Color.White,
     };
 
