@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Veldrun.Engine.Text;
 
 namespace Veldrun.Engine.Graphics;
@@ -22,6 +21,9 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     private const float BACKDROP_UNITS = 600;
     private const int ON_THE_SPOT_PIXELS = 256 * 256;
 
+    /// <summary>Additive light is made from the sprite's normal rasters, so it has no slot of its own.</summary>
+    private const int LOOK_SLOTS = (int)Look.Additive;
+
     private static readonly TimeSpan onTheSpotPerFrame = TimeSpan.FromMilliseconds(4);
 
     /// <summary>Leaves cores for the game itself when a whole scene asks for its art at once.</summary>
@@ -29,7 +31,8 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
 
     private readonly List<AtlasPage> pages = [];
-    private readonly Dictionary<(Sprite, Look), Sizes> sprites = [];
+    /// <summary>By sprite number, a slot for each look: found without hashing, as every quad asks.</summary>
+    private Sizes?[] sprites = [];
     private readonly Dictionary<GlyphKey, Raster> glyphs = [];
     private readonly ConcurrentQueue<(Sizes Sizes, Bitmap Bitmap, string? Problem)> finished = new();
     private long frameNumber;
@@ -101,9 +104,12 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         return (sizes, Bitmap.Draw(sprite.Frame, scale, canvas => canvas.DrawPicture(picture)).Restyled(look), problem);
     }
 
-    private Sizes SizesOf(Sprite sprite, Look look) =>
-        CollectionsMarshal.GetValueRefOrAddDefault(sprites, (sprite, look == Look.Additive ? Look.Normal : look), out _)
-            ??= new Sizes();
+    private Sizes SizesOf(Sprite sprite, Look look)
+    {
+        int slot = sprite.Number * LOOK_SLOTS + (int)(look == Look.Additive ? Look.Normal : look);
+        if (slot >= sprites.Length) Array.Resize(ref sprites, Math.Max(slot + 1, sprites.Length * 2));
+        return sprites[slot] ??= new Sizes();
+    }
 
     private bool HasTimeFor(Sprite sprite, float scale) =>
         spareTime > TimeSpan.Zero && sprite.Size.X * sprite.Size.Y * scale * scale <= ON_THE_SPOT_PIXELS;
@@ -171,7 +177,7 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         page.IsFreed = true;
         pages.Remove(page);
         frame.FreedPages.Add(page);
-        foreach (var sizes in sprites.Values) sizes.Ready.RemoveAll(static raster => raster.Page.IsFreed);
+        foreach (var sizes in sprites) sizes?.Ready.RemoveAll(static raster => raster.Page.IsFreed);
         foreach (var (key, raster) in glyphs)
         {
             if (raster.Page.IsFreed) glyphs.Remove(key);

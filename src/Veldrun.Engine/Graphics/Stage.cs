@@ -20,15 +20,15 @@ internal sealed class Stage
 
     public void Draw(Painter painter)
     {
-        var renderers = Renderers.Sort();
+        var renderers = Renderers.Sort(out var rendererKeys);
+        var surfaces = Surfaces.Sort(out var surfaceKeys);
         var eye = Camera?.Position.XY ?? Vector2.Zero;
         int next = 0;
         frame++;
-        foreach (var surface in Surfaces.Sort())
+        for (int i = 0; i < surfaces.Length; i++)
         {
-            var key = StageList<Widget>.KeyOf(surface);
-            while (next < renderers.Length && StageList<Renderer>.KeyOf(renderers[next]) < key)
-                Draw(painter, renderers[next++], eye, frame);
+            var surface = surfaces[i];
+            while (next < renderers.Length && rendererKeys[next] < surfaceKeys[i]) Draw(painter, renderers[next++], eye, frame);
             painter.Reset(surface.Root is Widget ? Vector2.Zero : eye, surface.Parent?.WorldAlpha ?? 1);
             Guard(surface, painter, static (surface, painter) => surface.DrawTree(painter));
         }

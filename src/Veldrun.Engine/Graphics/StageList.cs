@@ -8,6 +8,9 @@ internal sealed class StageList<T> where T : class, IStaged
     private T[] sorted = [];
     private long arrivals;
 
+    /// <summary>Items came or went since the last sort, so <see cref="sorted"/> no longer holds them all.</summary>
+    private bool isChanged = true;
+
     public List<T> Unsorted => items;
 
     public static Int128 KeyOf(IStaged item) =>
@@ -17,6 +20,7 @@ internal sealed class StageList<T> where T : class, IStaged
     {
         int place = item.Seat.Place;
         if (isPresent == place > 0) return;
+        isChanged = true;
         if (isPresent)
         {
             items.Add(item);
@@ -30,12 +34,55 @@ internal sealed class StageList<T> where T : class, IStaged
         item.Seat = default;
     }
 
-    /// <summary>Valid until the next call.</summary>
-    public ReadOnlySpan<T> Sort()
+    /// <summary>
+    /// Valid until the next call. From frame to frame the order changes little, so the last one is sorted again from where it
+    /// stands; no two keys are alike, so the result is the same whichever way it is reached.
+    /// </summary>
+    public ReadOnlySpan<T> Sort() => Sort(out _);
+
+    /// <summary>Sorts as <see cref="Sort()"/> does, with the key of each item in <paramref name="order"/>.</summary>
+    public ReadOnlySpan<T> Sort(out ReadOnlySpan<Int128> order)
     {
-        if (keys.Length < items.Count) (keys, sorted) = (new Int128[items.Capacity], new T[items.Capacity]);
-        for (int i = 0; i < items.Count; i++) (keys[i], sorted[i]) = (KeyOf(items[i]), items[i]);
-        Array.Sort(keys, sorted, 0, items.Count);
-        return sorted.AsSpan(0, items.Count);
+        int count = items.Count;
+        if (isChanged)
+        {
+            if (keys.Length < count) (keys, sorted) = (new Int128[items.Capacity], new T[items.Capacity]);
+            for (int i = 0; i < count; i++) (keys[i], sorted[i]) = (KeyOf(items[i]), items[i]);
+            Array.Sort(keys, sorted, 0, count);
+            isChanged = false;
+        }
+        else
+        {
+            for (int i = 0; i < count; i++) keys[i] = KeyOf(sorted[i]);
+            if (!TryInsertionSort(count)) Array.Sort(keys, sorted, 0, count);
+        }
+        order = keys.AsSpan(0, count);
+        return sorted.AsSpan(0, count);
+    }
+
+    /// <summary>
+    /// Sorts what was in order last time and has only moved a little, as units that walk past each other do; gives up once that
+    /// costs more than a sort, with every item still held once.
+    /// </summary>
+    private bool TryInsertionSort(int count)
+    {
+        int movesLeft = count;
+        for (int i = 1; i < count; i++)
+        {
+            var (key, item) = (keys[i], sorted[i]);
+            int j = i - 1;
+            if (keys[j] <= key) continue;
+            for (; j >= 0 && keys[j] > key; j--)
+            {
+                if (--movesLeft < 0)
+                {
+                    (keys[j + 1], sorted[j + 1]) = (key, item);
+                    return false;
+                }
+                (keys[j + 1], sorted[j + 1]) = (keys[j], sorted[j]);
+            }
+            (keys[j + 1], sorted[j + 1]) = (key, item);
+        }
+        return true;
     }
 }

@@ -189,6 +189,28 @@ public sealed class ScreenManagerTests : IDisposable
         Assert.NotEmpty(titles);
         foreach (var title in titles.Select(ribbon => ribbon.WorldBounds))
             Assert.True(title.Intersect(bubble).IsEmpty, $"{title} under {bubble}");
+        // Nor on the first line of the popup beneath the ribbon that it was moved below.
+        foreach (var frame in titles.Select(ribbon => ribbon.GetInParents<PopupFrame>()).OfType<PopupFrame>())
+        {
+            var first = frame.Body.Children.OfType<Widget>().First(line => line.ActiveInHierarchy && line != frame.Ribbon);
+            Assert.True(first.WorldBounds.Intersect(bubble).IsEmpty, $"{first.Name} {first.WorldBounds} under {bubble}");
+        }
+    }
+
+    [Fact]
+    public void AToastMovesOffATitleThatOpensBeneathItAndBackWhenItCloses()
+    {
+        HomeStaging.Arrive(game, stageId: 505);
+        Manager.ShowToastMessageError(MessageErrorType.INSUFFICIENT_RESOURCES);
+        game.Wait(0.3);
+        float alone = Manager.toast.Lowered;
+        Manager.LoadUI(UIKey.SETTINGS);
+        game.Wait(0.6);
+        var bubble = Manager.toast.AllInChildren<Panel>().First().WorldBounds;
+        var ribbon = Scene.FindAll<Ribbon>().Single(title => title.ActiveInHierarchy && title.Alpha > 0).WorldBounds;
+        Assert.True(ribbon.Intersect(bubble).IsEmpty, $"{ribbon} under {bubble}");
+        Back();
+        Assert.Equal(alone, Manager.toast.Lowered);
     }
 
     private void Back()

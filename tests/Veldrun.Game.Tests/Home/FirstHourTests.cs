@@ -74,6 +74,26 @@ public sealed class FirstHourTests : IDisposable
     }
 
     [Fact]
+    public void ASosukeWhoWaitsForTheBaseIsNotPraisedForATrainingSheNeverHad()
+    {
+        using var game = GameDriver.Bare();
+        (HomeManager.navigation, DynamicValue.Current.isShowTutorialUpgrade) = (HomeNavigation.NONE, true);
+        DynamicValue.Current.lastPlayedCampaignStage = 107;
+        HomeStaging.Arrive(game, 107, player =>
+        {
+            player.profile.completedTutorials.Remove(((int)TutorialType.LEVEL_UP_HERO_AND_TURRET).ToDictionaryKey());
+            player.heroes.GetData(HeroID.SOSUKE)!.level = player.castle.level;
+            player.turrets.GetData(TurretID.BALISTA)!.level = 1;
+        });
+        List<string> said = [];
+        new Pupil(game) { BeforeObeying = () => said.AddRange(Scene.FindAll<TutorialMessage>().Where(m => m.ActiveInHierarchy).Select(m => m.Key)) }
+            .FinishTutorial();
+
+        Assert.DoesNotContain(said, line => line.Contains("Much better") || line.Contains("Start with Sosuke"));
+        Assert.Equal(2, Player.turrets.GetData(TurretID.BALISTA)!.level);
+    }
+
+    [Fact]
     public void AfterTheDefeatLessonNoHandFollowsThePlayerToTheUpgradesOrTheShop()
     {
         using var game = Begin(new DriverOptions());
@@ -163,6 +183,23 @@ public sealed class FirstHourTests : IDisposable
         Assert.Equal(0, Player.items.gold);
         new Pupil(game).FollowUntil(() => game.Sees("I have brought the gold"));
         Assert.Equal(HomeManager.GOLD_FOR_SECOND_HERO_TUTORIAL, Player.items.gold);
+    }
+
+    [Fact]
+    public void TheIdleChestsBubbleLeavesItsRewardsAndClockInSight()
+    {
+        using var game = GameDriver.Bare();
+        HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
+        {
+            player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
+            player.missions.daily.missions[0].progress = int.MaxValue;
+        });
+        new Pupil(game).FollowUntil(() => game.Sees("All yours"));
+        game.Wait(1);
+
+        var bubble = Scene.FindAll<TutorialMessage>().Single(message => message.ActiveInHierarchy).WorldBounds;
+        Assert.All(Scene.Find<LIdleRewards>()!.Yield, shown => Assert.False(shown.WorldBounds.Overlaps(bubble),
+            $"the bubble {bubble} lies over {shown.Name} {shown.WorldBounds}"));
     }
 
     [Fact]

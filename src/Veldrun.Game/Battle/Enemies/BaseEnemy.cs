@@ -176,12 +176,12 @@ public class BaseEnemy : BaseUnit
         // Every spawn and every debuff comes through here, so neither record is made anew without need.
         if (unmodified.Stats == null || unmodified.Level != level)
             unmodified = (level, (unitData as EnemyData)?.CalculateBaseStats(level) ?? new Stats());
-        StatsUtils.ApplyModifiers(unmodified.Stats, modifiers, into: stats);
+        StatsFold.RealTime.Apply(unmodified.Stats, modifiers, into: stats);
         MatchStrideToSpeed();
     }
 
     /// <summary>Whether its whole figure is below the battle's top bar, so that the player sees what it does.</summary>
-    public bool IsInClearView() => 2 * GetCenterBodyPoint().Y - Position.Y < CameraController.clearTop;
+    public bool IsInClearView() => 2 * GetCenterBodyPoint().Y - Position.Y < UIGamePlay.clearTop;
 
     protected override void UpdateMove()
     {
@@ -266,7 +266,7 @@ public class BaseEnemy : BaseUnit
     internal override void ShowDeath(in BattleNote<BaseUnit> note)
     {
         SpawnBloodDie();
-        EffectController.Instance.SpawnGold(Position, note.amount);
+        GoldDrop.Spawn(Position, note.amount);
     }
 
     protected override void ShowEffectTakeCrit() => EffectController.Instance.SpawnImpact(Fx.Crit, GetCenterBodyPoint());

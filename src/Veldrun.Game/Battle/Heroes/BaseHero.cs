@@ -93,7 +93,7 @@ public abstract partial class BaseHero : BasePlayer
     }
 
     protected override void CalculateCurrentStats() =>
-        stats = StatsUtils.CalculateHeroStats(battleData.id, battleData.quality, battleData.level, modifiers);
+        stats = StatsUtils.CalculateHeroStats(StatsFold.RealTime, battleData.id, battleData.quality, battleData.level, modifiers);
 
     protected override void UpdateIdle()
     {
@@ -136,7 +136,7 @@ public abstract partial class BaseHero : BasePlayer
         if (!isPlayingAnimationAttack || currentAnim != AimPoses.AttackClip(pose))
         {
             isPlayingAnimationAttack = true;
-            attackEntry = PlayAnimation(AimPoses.AttackClip(pose), isLoop: true);
+            PlayAttackAnimation(AimPoses.AttackClip(pose), isLoop: true);
         }
 
         attackEntry?.Speed = CalculateTimeScaleAttack();
@@ -174,7 +174,7 @@ public abstract partial class BaseHero : BasePlayer
     protected float AngleTo(Vector3 point) => Angles.Between(Node.Up, point - GetCenterBodyPoint());
 
     /// <summary>What the hero's skills, gear and outfit give; it cannot change during a battle.</summary>
-    private List<StatsModifier> OwnModifiers => field ??= battleData.GetModifiers(false);
+    private List<StatsModifier> OwnModifiers => field ??= battleData.GetModifiersRT();
 
     private void Face(bool right)
     {

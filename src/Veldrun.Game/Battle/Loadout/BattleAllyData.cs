@@ -22,24 +22,25 @@ public abstract class BattleAllyData
         gears = GearUtils.ReadSavedGears(savedGears ?? []);
     }
 
-    protected void AddPassives(List<StatsModifier> modifiers, BaseUnitData? unit, bool isTurnBased)
+    /// <summary>What the passive skills that the unit has learnt give in the battle of <paramref name="fold"/>.</summary>
+    protected void AddPassives(List<StatsModifier> modifiers, BaseUnitData? unit, StatsFold fold)
     {
-        var skills = (isTurnBased ? unit?.turnBasedSkills : (BaseSkillData[]?)unit?.skills) ?? [];
+        var skills = unit == null ? [] : fold.SkillsOf(unit);
         for (int slot = 0; slot < skills.Length; slot++)
         {
-            int skillLevel =
-                isTurnBased ? SkillUtils.GetSkillLevelTB(slot, quality) : SkillUtils.GetSkillLevel(slot, level, quality);
+            int skillLevel = fold.SkillLevel(slot, level, quality);
             if (skillLevel > 0 && !skills[slot].isActiveSkill) modifiers.AddRange(skills[slot].GetModifierWhenActive(skillLevel));
         }
     }
 
-    protected void AddEquipment(List<StatsModifier> modifiers, bool isTurnBased)
+    /// <summary>What the gemstones, the gears and their sets give in the battle of <paramref name="fold"/>.</summary>
+    protected void AddEquipment(List<StatsModifier> modifiers, StatsFold fold)
     {
         var catalogue = GameData.staticData;
-        foreach (int id in gemstones.Values) modifiers.AddRange(catalogue.gemstones.GetData(id)?.GetModifiers(isTurnBased) ?? []);
+        foreach (int id in gemstones.Values) modifiers.AddRange(catalogue.gemstones.GetData(id)?.GetModifiers(fold) ?? []);
         // A bot's list keeps its empty slots.
         foreach (var id in gears.Where(id => id != GearID.NONE))
-            modifiers.AddRange(catalogue.gears.GetGearData(id)?.GetModifiers(isTurnBased) ?? []);
-        modifiers.AddRange(GearUtils.GetModifierSetBonus(gears, isTurnBased));
+            modifiers.AddRange(catalogue.gears.GetGearData(id)?.GetModifiers(fold) ?? []);
+        modifiers.AddRange(GearUtils.GetModifierSetBonus(gears, fold));
     }
 }

@@ -50,34 +50,36 @@ public sealed class BattleHeroData : BattleAllyData
         if (bot.artifact is { id: not ArtifactID.None }) artifact = bot.artifact.Clone();
     }
 
-    /// <summary>A new list of what the hero's passives, gemstones, gears, outfit and artifact give.</summary>
-    public List<StatsModifier> GetModifiers(bool isTurnBased)
+    /// <summary>A new list of what the hero's passives, gemstones, gears, outfit and artifact give in the battle of <paramref name="fold"/>.</summary>
+    public List<StatsModifier> GetModifiers(StatsFold fold)
     {
         var hero = GameData.staticData.units.GetHeroData(id);
         var modifiers = new List<StatsModifier>();
-        AddPassives(modifiers, hero, isTurnBased);
-        AddEquipment(modifiers, isTurnBased);
-        if (outfitId != 0 && hero?.GetOutfitData(outfitId) is { } outfit) modifiers.AddRange(outfit.GetModifiers(isTurnBased));
+        AddPassives(modifiers, hero, fold);
+        AddEquipment(modifiers, fold);
+        if (outfitId != 0 && hero?.GetOutfitData(outfitId) is { } outfit) modifiers.AddRange(outfit.GetModifiers(fold));
         if (artifact is { id: not ArtifactID.None } && GameData.staticData.artifacts.GetArtifactData(artifact.id) is { } kind)
-            modifiers.AddRange(kind.GetModifiers(artifact.level, hero?.factionType ?? FactionType.NONE, isTurnBased));
+            modifiers.AddRange(kind.GetModifiers(artifact.level, hero?.factionType ?? FactionType.NONE, fold));
         if (bonusAttackTB > 0) modifiers.Add(new StatsModifier(StatsModifierType.ATTACK_PERCENT_TB, bonusAttackTB));
         if (bonusHpTB > 0) modifiers.Add(new StatsModifier(StatsModifierType.MAX_HP_PERCENT_TB, bonusHpTB));
         return modifiers;
     }
 
-    public List<StatsModifier> GetModifiersTB() => GetModifiers(isTurnBased: true);
+    public List<StatsModifier> GetModifiersRT() => GetModifiers(StatsFold.RealTime);
+
+    public List<StatsModifier> GetModifiersTB() => GetModifiers(StatsFold.TurnBased);
 
     /// <summary>The hero's numbers in the real-time battle, with what it wears and <paramref name="otherModifiers"/>.</summary>
-    public Stats GetStatsRT(List<StatsModifier>? otherModifiers) => GetStats(otherModifiers, isTurnBased: false);
+    public Stats GetStatsRT(List<StatsModifier>? otherModifiers) => GetStats(StatsFold.RealTime, otherModifiers);
 
     /// <summary>The hero's numbers in the turn-based battle, with what it wears and <paramref name="otherModifiers"/>.</summary>
-    public StatsTB GetStatsTB(List<StatsModifier>? otherModifiers) => GetStats(otherModifiers, isTurnBased: true).turnBased;
+    public StatsTB GetStatsTB(List<StatsModifier>? otherModifiers) => GetStats(StatsFold.TurnBased, otherModifiers);
+
+    public TStats GetStats<TStats>(StatsFold<TStats> fold, List<StatsModifier>? otherModifiers)
+        where TStats : class, IBattleStats, new() =>
+        StatsUtils.CalculateHeroStats(fold, id, quality, level, [.. GetModifiers(fold), .. otherModifiers ?? []]);
 
     /// <summary>For a screen that shows either battle's numbers; a battle asks for its own.</summary>
-    public Stats GetStats(List<StatsModifier>? otherModifiers, bool isTurnBased)
-    {
-        var modifiers = GetModifiers(isTurnBased);
-        modifiers.AddRange(otherModifiers ?? []);
-        return StatsUtils.CalculateHeroStats(id, quality, level, modifiers);
-    }
+    public IBattleStats GetStats(StatsFold fold, List<StatsModifier>? otherModifiers) =>
+        fold.Build(GameData.staticData.units.GetHeroData(id), quality, level, [.. GetModifiers(fold), .. otherModifiers ?? []]);
 }

@@ -2,7 +2,8 @@ namespace Veldrun.Game.Core;
 
 /// <summary>
 /// A short message that pops up, lingers and drifts away. A new one replaces the one showing. It shows high on the screen, but
-/// never over a title: where a popup's or a screen's ribbon lies there, it shows beneath the ribbon.
+/// never over a title: where a popup's or a screen's ribbon lies there, it shows beneath the ribbon, and beneath the popup's
+/// first line that follows the ribbon.
 /// </summary>
 public sealed class PopupToastMessage : BaseUI
 {
@@ -13,10 +14,18 @@ public sealed class PopupToastMessage : BaseUI
     /// <summary>The room kept between a title and a message moved beneath it.</summary>
     private const float GAP = Space.SMALL;
 
+    /// <summary>Longer than a dialog takes to pop open or shut, so that the titles have come to rest.</summary>
+    private const float SETTLE_SECONDS = 0.5f;
+
     private Widget holder = null!;
     private Panel bubble = null!;
     private Label textContent = null!;
     private Tween? animation;
+
+    /// <summary>How much longer the message follows the titles beneath it, as they settle.</summary>
+    private float placingFor;
+
+    public PopupToastMessage() => TitleMoves.Current.Moved += Replace;
 
     /// <summary>The message showing, or an empty text.</summary>
     public string Text => textContent.Text;
@@ -33,6 +42,7 @@ public sealed class PopupToastMessage : BaseUI
             .Then(bubble.TweenAlpha(0, DRIFT_SECONDS))
             .With(bubble.TweenLocalMove(new Vector3(0, Space.HUGE, 0), DRIFT_SECONDS).Eased(Ease.InQuad))
             .Unscaled().OnComplete(OnAnimationDone);
+        Replace();
     }
 
     /// <summary>How far the message was moved down to clear the titles, in interface units.</summary>
@@ -41,7 +51,9 @@ public sealed class PopupToastMessage : BaseUI
     protected override void LateUpdate()
     {
         base.LateUpdate();
-        if (textContent.Text.Length > 0) KeepClearOfTitles();
+        if (placingFor <= 0 || textContent.Text.Length == 0) return;
+        placingFor -= Time.REAL_DELTA;
+        KeepClearOfTitles();
     }
 
     protected override Widget Layout() => Ui.Column(
@@ -51,9 +63,11 @@ public sealed class PopupToastMessage : BaseUI
             .At(Spot.Center).Inset(Space.HUGE)),
         Ui.Spacer(4));
 
+    /// <summary>Places the message anew, when it opens and when a popup or a screen opens or closes beneath it.</summary>
+    private void Replace() => placingFor = SETTLE_SECONDS;
+
     /// <summary>
-    /// Moves the message down past every title it would lie on, the highest first, so that the title of whatever is open reads;
-    /// it is worked out anew each frame, as popups open and close beneath it.
+    /// Moves the message down past every title it would lie on, the highest first, so that the title of whatever is open reads.
     /// </summary>
     private void KeepClearOfTitles()
     {
@@ -64,7 +78,7 @@ public sealed class PopupToastMessage : BaseUI
         var center = new Vector2(slot.X + slot.Width / 2, slot.Y + slot.Height / 2 + Lowered * perUnit);
         var atRest = Rect.Around(center, bubble.Size * perUnit);
         var titles = Scene.FindAll<Ribbon>().Where(ribbon => ribbon.ActiveInHierarchy && ribbon.Alpha > 0 && ribbon.Size.Y > 0)
-            .Select(ribbon => ribbon.WorldBounds).OrderByDescending(title => title.Max.Y);
+            .Select(WithFirstLine).OrderByDescending(title => title.Max.Y);
         float down = 0;
         foreach (var title in titles)
         {
@@ -75,6 +89,16 @@ public sealed class PopupToastMessage : BaseUI
         }
 
         holder.LocalPosition = holder.LocalPosition with { Y = -down / perUnit };
+    }
+
+    /// <summary>A popup's ribbon and the first line of its panel beneath it, which a message moved below the ribbon would hide.</summary>
+    private static Rect WithFirstLine(Ribbon ribbon)
+    {
+        var title = ribbon.WorldBounds;
+        if (ribbon.GetInParents<PopupFrame>() is not { } frame) return title;
+        var first = frame.Body.Children.OfType<Widget>()
+            .FirstOrDefault(line => line != frame.Ribbon && line != frame.CloseButton && line.ActiveInHierarchy && line.Size.Y > 0);
+        return first == null ? title : title.Union(first.WorldBounds);
     }
 
     private void OnAnimationDone() => textContent.Text = "";

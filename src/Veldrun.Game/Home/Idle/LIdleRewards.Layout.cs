@@ -7,10 +7,14 @@ public sealed partial class LIdleRewards
     private IconLabel txTimer = null!;
     private IdleRates rates = null!;
     private RewardGrid cells = null!;
+    private Widget well = null!;
     private Widget btX2 = null!;
     private IconLabel txGoldX2 = null!;
     private IconLabel txTokenX2 = null!;
     private Label txPriceX3 = null!;
+
+    /// <summary>What the chest gives, and how fast it fills again.</summary>
+    public IEnumerable<Widget> Yield => [txTimer, rates, well];
 
     protected override Widget Layout() => Ui.Popup("Idle Rewards", close: null,
         Ui.Stack(Ui.Rays(), Ui.Icon("icons/chest-open", Extent.HUGE - Space.LARGE),
@@ -18,7 +22,7 @@ public sealed partial class LIdleRewards
             .With(chest => chest.AddChild("coins").Add(new Particles("coins"))),
         txTimer = Ui.Pill("icons/clock", Lettering.Heading),
         rates = new IdleRates(Lettering.Body),
-        Ui.Panel(Surface.PaperWell, Ui.Scroll(cells = new RewardGrid()).With(list => list.MaxHeight = 2 * Extent.LARGE)),
+        well = Ui.Panel(Surface.PaperWell, Ui.Scroll(cells = new RewardGrid()).With(list => list.MaxHeight = 2 * Extent.LARGE)),
         Ui.Row(
             btX2 = Ui.Panel(Surface.Paper,
                 Ui.Row(txGoldX2 = Ui.Amount("icons/gold"), txTokenX2 = Ui.Amount("icons/items/token-level-up"))

@@ -46,6 +46,9 @@ public class StepPointing : TutorialStep
     /// <summary>Makes it a drag, to this point in the world.</summary>
     public Func<Vector3>? DragsTo { get; init; }
 
+    /// <summary>What the bubble must leave in sight, as the rewards that the step is about.</summary>
+    public Func<IEnumerable<Widget>?>? Keeps { get; init; }
+
     public override bool TakesNext => Active && target != null && Until == null && !EndsOnClick;
 
     public override void Show()
@@ -143,6 +146,27 @@ public class StepPointing : TutorialStep
         float below = lit.Y - clearance, above = lit.Max.Y + clearance;
         bool fitsBelow = below > -furthest - TutorialHand.LENGTH / 2;
         float y = fitsBelow ? MathF.Max(below, -furthest) : above < furthest ? above : lit.Center.Y;
-        bubble.LocalPosition = new Vector3(0, y, 0);
+        bubble.LocalPosition = new Vector3(0, KeepingClear(y, lit, furthest), 0);
     }
+
+    /// <summary>Moves the bubble past what it must leave in sight, to whichever side of it has room and misses the light.</summary>
+    private float KeepingClear(float y, Rect lit, float furthest)
+    {
+        var kept = Keeps?.Invoke()?.Where(widget => widget.ActiveInHierarchy).Select(InPixels).ToList();
+        if (kept is not { Count: > 0 }) return y;
+        var area = kept.Aggregate((a, b) => a.Union(b));
+        if (!Covers(y, area)) return y;
+        float half = TutorialMessage.HEIGHT / 2 + Space.MEDIUM;
+        foreach (float beyond in new[] { area.Max.Y + half, area.Y - half })
+        {
+            if (MathF.Abs(beyond) <= furthest && !Covers(beyond, lit)) return beyond;
+        }
+        return y;
+
+        static bool Covers(float at, Rect area) =>
+            at - TutorialMessage.HEIGHT / 2 < area.Max.Y && at + TutorialMessage.HEIGHT / 2 > area.Y;
+    }
+
+    private static Rect InPixels(Widget widget) =>
+        Rect.Between(widget.WorldBounds.Min * Camera.PIXELS_PER_UNIT, widget.WorldBounds.Max * Camera.PIXELS_PER_UNIT);
 }

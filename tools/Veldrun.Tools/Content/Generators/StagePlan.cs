@@ -8,10 +8,10 @@ internal sealed record StagePlan(int MapIndex, int Number)
     private const int TUTORIAL_STAGES = 5;
     /// <summary>
     /// The first map's bonus at its start, which falls to its own by its end. A team just past the tutorials owes more to its
-    /// castle and its skills than to its levels, and the stages after them are where it first meets a defeat, and is shown
-    /// how to level up.
+    /// castle and its skills than to its levels. The shop's lesson, just before them, shows how to level up, and a player who
+    /// spends as it says clears them, the wall of 1-7 too, at the first try.
     /// </summary>
-    private const float FIRST_TEAM_BONUS = 4.4f;
+    private const float FIRST_TEAM_BONUS = 3.0f;
 
     /// <summary>Below 1, for a player who is still finding the controls.</summary>
     private const float TUTORIAL_TEAM_BONUS = 0.9f;

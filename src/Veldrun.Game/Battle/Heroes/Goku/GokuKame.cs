@@ -2,7 +2,7 @@ namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// A held beam from its point along its heading. While shown it hurts everyone in its box at the skill's interval, also while
-/// it fades after <see cref="Deactive"/>. A turn-based beam is only a picture.
+/// it fades after <see cref="Deactive"/>. A beam that no hero is given, as a turn-based one, is only a picture.
 /// </summary>
 public sealed class GokuKame : BaseEffect
 {
@@ -11,8 +11,6 @@ public sealed class GokuKame : BaseEffect
 
     private const float STOP_SECONDS = 0.3f;
     private const float GROW_SECONDS = 0.12f;
-
-    public bool isTurnBased;
 
     private readonly Engine.Effects.Beam core = new("fx/goku-beam", WIDTH);
     private HeroGoku? hero;
@@ -31,6 +29,9 @@ public sealed class GokuKame : BaseEffect
 
     public void Init(HeroGoku hero, AS_Goku skillData, int levelSkill) =>
         (this.hero, this.skillData, this.levelSkill) = (hero, skillData, levelSkill);
+
+    /// <summary>Forgets the hero that it last hurt for, so that it only shows.</summary>
+    public void InitPicture() => (hero, skillData) = (null, null);
 
     public void Active(Vector3 from, float angle)
     {
@@ -66,7 +67,7 @@ public sealed class GokuKame : BaseEffect
             return;
         }
 
-        if (isTurnBased || hero == null || skillData == null) return;
+        if (hero == null || skillData == null) return;
         timer += Time.Delta;
         if (timer < skillData.intervalDamage) return;
         timer = 0;

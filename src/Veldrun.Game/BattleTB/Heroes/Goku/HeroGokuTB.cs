@@ -68,7 +68,7 @@ public sealed class HeroGokuTB : BaseUnitMeleeTB
         WalkToSkill(mode.map.centerPoint.Position, () => Later(CHARGE_DELAY, () =>
         {
             if (isDead || !isActing) return;
-            if (fxKameCharge != null) EffectController.Instance.SpawnFx(fxKameCharge, CenterBody);
+            RaiseImpact(fxKameCharge, this, CenterBody);
             PlaySfx(sfxCharge);
         }));
     }
@@ -111,7 +111,7 @@ public sealed class HeroGokuTB : BaseUnitMeleeTB
         if (kamePrefab == null) return null;
         float ahead = isTeamA ? 1 : -1;
         var beam = objKame = EffectController.Instance.SpawnFx(kamePrefab);
-        beam.isTurnBased = true;
+        beam.InitPicture();
         beam.Active(CenterBody.Offset(ahead * BEAM_AHEAD, 0), Angles.Of(new Vector3(ahead, 0, 0)));
         return beam;
     }

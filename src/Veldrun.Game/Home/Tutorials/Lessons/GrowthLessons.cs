@@ -14,20 +14,32 @@ internal static class GrowthLessons
         TutorialController.Register(TutorialType.GEMSTONE, Gemstone);
     }
 
-    // The player may have left the lost battle for any view of the upgrade tab, for Home, or for the team or the map.
-    private static Tutorial LevelUp() => new(
-        new StepPointing("Not so fast! Let us grow stronger before we try again.",
-            () => Spotter.In(UIManager.Instance.TopUI, "btBack"))
-        {
-            Until = () => UIManager.Instance.TopUI == null,
-        },
-        OpenUpgrades("Every commander loses a battle. Tap Upgrade to come back stronger!"),
-        OpenSosuke("A little training will turn the tide. Start with Sosuke."),
-        GainLevel<HeroDetail>("Each level makes her hit harder. Level her up!", Sosuke),
-        CloseHero("Much better! Now for your turret."),
-        new StepPointing("Your turrets are here.", () => Spotter.In<MenuUpgrade>("tabTurrets")),
-        GainLevel<ViewUpgradeTurrets>("Give it a level too.", new TurretGrowth((int)TurretID.BALISTA)),
-        new StepTelling("One level is only a start: spend your gold here before every hard battle!"));
+    // The player may have left the lost battle for any view of the upgrade tab, for Home, or for the team or the map. A Sosuke
+    // who cannot take a level (she waits for the base, say) is not visited, and nothing is said of her training.
+    private static Tutorial LevelUp()
+    {
+        bool isTraining = false;
+        return new(
+            new StepPointing("Not so fast! Let us grow stronger before we try again.",
+                () => Spotter.In(UIManager.Instance.TopUI, "btBack"))
+            {
+                Until = () => UIManager.Instance.TopUI == null,
+            },
+            OpenUpgrades("Every commander loses a battle. Tap Upgrade to come back stronger!"),
+            new StepPointing("A little training will turn the tide. Start with Sosuke.",
+                () => Spotter.In<ViewUpgradeHeroList>("cardSosuke"))
+            {
+                Unless = () => HasNoHeroList || !(isTraining = CanTrain(Sosuke)),
+            },
+            GainLevel<HeroDetail>("Each level makes her hit harder. Level her up!", Sosuke),
+            new StepPointing("Much better! Now for your turret.", () => Spotter.In<LHeroInfo>("btBack"))
+            {
+                Unless = () => HasNoHeroList || !isTraining,
+            },
+            new StepPointing("Your turrets are here.", () => Spotter.In<MenuUpgrade>("tabTurrets")),
+            GainLevel<ViewUpgradeTurrets>("Give it a level too.", new TurretGrowth((int)TurretID.BALISTA)),
+            new StepTelling("One level is only a start: spend your gold here before every hard battle!"));
+    }
 
     private static Tutorial SummonAndEvolve() => new(
         new StepPointing("The shop has opened, and I have a surprise for you!", Spotter.Of<ButtonFooterShop>),
@@ -45,7 +57,9 @@ internal static class GrowthLessons
         {
             Unless = () => Sosuke.CheckEvolve() != Refusal.None,
         },
+        GainLevel<HeroDetail>("Each level makes her hit harder. Level her up!", Sosuke),
         CloseHero("Look at her shine! Any hero can grow like this."),
+        new StepTelling("One level is only a start: spend your gold here before every hard battle!"),
         new StepPointing("The enemy will not know what hit them. Onward!", Spotter.Of<ButtonFooterCampaign>));
 
     private static Tutorial Gemstone() => new(
@@ -75,6 +89,9 @@ internal static class GrowthLessons
 
     private static StepPointing CloseHero([Localized] string key) =>
         new(key, () => Spotter.In<LHeroInfo>("btBack")) { Unless = () => HasNoHeroList };
+
+    /// <summary>Whether the unit can take a level now, once what it lacks is made up.</summary>
+    private static bool CanTrain(AllyGrowth unit) => unit.CheckLevelUp() is Refusal.None or Refusal.Resources;
 
     /// <summary>Makes up what the player lacks for the level, and is left out when the unit is at a limit.</summary>
     private static StepPointing GainLevel<TScreen>([Localized] string key, AllyGrowth unit) where TScreen : Node =>

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>An effect that is one picture: it springs up and, if it has a life time, fades towards the end of that.</summary>
 public sealed class FxSprite(SpriteRenderer picture) : BaseEffect

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>
 /// Keeps short-lived objects for reuse, in one pool for each template: projectiles, enemies, effects, texts, coins, models.
@@ -8,7 +8,6 @@ public sealed class PoolingController : Singleton<PoolingController>
 {
     private readonly Dictionary<object, Pool> pools = [];
     private readonly Dictionary<Behaviour, Pool> homeOfTaken = [];
-    private readonly Dictionary<EnemyID, ITemplate<BaseEnemy>?> enemyPrefabs = [];
 
     /// <summary>The hidden object that was stored last, or a new hidden one.</summary>
     public T Take<T>(ITemplate<T> template) where T : Behaviour
@@ -36,27 +35,25 @@ public sealed class PoolingController : Singleton<PoolingController>
         Release(taken)?.Stored.Store(taken);
     }
 
+    /// <summary>
+    /// Makes hidden objects of a template until it has as many as a battle will take at once, so that none is made in play.
+    /// </summary>
+    public void Warm<T>(ITemplate<T> template, int count, Action<T>? prepare = null) where T : Behaviour
+    {
+        if (!pools.TryGetValue(template, out var pool)) pools[template] = pool = new Pool();
+        int missing = count - pool.Stored.Count - pool.InUse;
+        homeOfTaken.EnsureCapacity(homeOfTaken.Count + Math.Max(0, missing) + pool.InUse);
+        for (int i = 0; i < missing; i++)
+        {
+            var made = template.Instantiate();
+            made.Node.SetActive(false);
+            prepare?.Invoke(made);
+            pool.Stored.Store(made);
+        }
+    }
+
     /// <summary>How many objects of a template have been taken and not stored.</summary>
     public int CountInUse(ITemplate<Behaviour> template) => pools.GetValueOrDefault(template)?.InUse ?? 0;
-
-    public T GetBulletFromPool<T>(ITemplate<T> template) where T : BaseBullet => Take(template);
-
-    public T GetBulletTBFromPool<T>(ITemplate<T> template) where T : BattleTB.BaseBulletTB => Take(template);
-
-    /// <summary>An initialised enemy that waits to be activated; null when the id has no template.</summary>
-    public BaseEnemy? GetEnemyFromPool(EnemyID id)
-    {
-        if (!enemyPrefabs.TryGetValue(id, out var prefab))
-            prefab = enemyPrefabs[id] = GameUtils.GetEnemyPrefab<BaseEnemy>((int)id);
-        return prefab == null ? null : GetEnemyFromPool(id, prefab);
-    }
-
-    public T GetEnemyFromPool<T>(EnemyID id, ITemplate<T> prefab) where T : BaseEnemy
-    {
-        var enemy = Take(prefab);
-        if (enemy.id != (int)id) enemy.Init((int)id);
-        return enemy;
-    }
 
     protected override void OnCreate()
     {

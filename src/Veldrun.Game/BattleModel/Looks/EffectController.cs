@@ -1,14 +1,13 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>
-/// Puts short-lived visuals into both kinds of battle: impacts, effects, coins and floating texts, all from pools.
+/// Puts short-lived visuals into both kinds of battle: impacts, effects and floating texts, all from pools.
 /// </summary>
 public sealed class EffectController : Singleton<EffectController>
 {
     private const int MOST_IMPACTS_OF_A_KIND = 48;
 
     private static readonly Template<TextDamage> textDamagePrefab = new("text-damage", () => new TextDamage());
-    private static readonly Template<GoldDrop> goldDropPrefab = new("gold-drop", () => new GoldDrop());
 
     /// <summary>The floating texts on show, which a new one keeps clear of.</summary>
     internal readonly List<TextDamage> risingTexts = [];
@@ -52,11 +51,6 @@ public sealed class EffectController : Singleton<EffectController>
     }
 
     public BaseEffect SpawnFxExplosive(Vector3 position) => SpawnFx(fxExplosive, position);
-
-    public void SpawnGold(Vector3 position, float value)
-    {
-        if (value > 0) PoolingController.Instance.Take(goldDropPrefab).Active(position, value);
-    }
 
     public void ShowTextDamage(Vector3 position, HitMark mark, float damage, DamageOverTimeType? tick) =>
         GetTextFromPool().ShowTextDamage(position, mark, damage, tick);

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>Whether an attack is critical: never, by the attacker's crit rate, or always.</summary>
 public enum AttackCritType

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>A pooled visual. It ends after its life time or, without one, when its owner says so.</summary>
 public class BaseEffect : Component

@@ -1,6 +1,6 @@
 using Veldrun.Engine.Text;
 
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>A number or word that pops up over a unit, rises and fades.</summary>
 public sealed class TextDamage : BaseEffect
@@ -39,28 +39,32 @@ public sealed class TextDamage : BaseEffect
 
     private string CriticalText => field ??= $"<sprite=0> {Loc.Get("Critical")}";
 
-    public static Color ColorOf(DamageType type) => type switch
-    {
-        DamageType.BURN => Color.Hex(0xFFA040),
-        DamageType.POISON => Color.Hex(0xB4E84A),
-        DamageType.BLEED => Palette.Bad,
-        _ => Color.White,
-    };
-
     public static Color ColorOf(DamageOverTimeType? tick) => tick switch
     {
-        DamageOverTimeType.BURN => ColorOf(DamageType.BURN),
-        DamageOverTimeType.POISON => ColorOf(DamageType.POISON),
-        DamageOverTimeType.BLEED => ColorOf(DamageType.BLEED),
+        DamageOverTimeType.BURN => Color.Hex(0xFFA040),
+        DamageOverTimeType.POISON => Color.Hex(0xB4E84A),
+        DamageOverTimeType.BLEED => Palette.Bad,
         _ => Color.White,
     };
 
     /// <summary>A real-time hit: a crit is the word, larger and in gold; a tick wears its kind's colour.</summary>
     public void ShowTextDamage(Vector3 position, HitMark mark, float damage, DamageOverTimeType? tick)
     {
-        if (mark == HitMark.Crit) Show(position, CriticalText, colorCritDamage, SIZE_FONT_BIGGER, isCrit: true);
-        else if (mark == HitMark.Pure) Show(position, $"<sprite=1> {(long)damage}", colorIgnoreDefenseDamage, SIZE_FONT_BIGGER);
-        else Show(position, $"{(long)damage}", ColorOf(tick));
+        if (mark == HitMark.Crit)
+        {
+            Show(position, CriticalText, colorCritDamage, SIZE_FONT_BIGGER, isCrit: true);
+            return;
+        }
+
+        // A crowd's numbers are written from characters, so that a hit leaves no string behind.
+        const string PURE_MARK = "<sprite=1> ";
+        Span<char> characters = stackalloc char[PURE_MARK.Length + 20];
+        int start = mark == HitMark.Pure ? PURE_MARK.Length : 0;
+        PURE_MARK.AsSpan(0, start).CopyTo(characters);
+        ((long)damage).TryFormat(characters[start..], out int digits);
+        textMesh.Write(characters[..(start + digits)]);
+        if (mark == HitMark.Pure) Show(position, colorIgnoreDefenseDamage, SIZE_FONT_BIGGER);
+        else Show(position, ColorOf(tick));
     }
 
     /// <summary>A turn-based hit: a crit is its number, larger and in gold; a tick wears its kind's colour.</summary>
@@ -75,7 +79,14 @@ public sealed class TextDamage : BaseEffect
     /// <param name="isCrit">It is drawn over the other texts.</param>
     public void Show(Vector3 position, string text, Color color, float fontScaleRate = 1, bool isCrit = false)
     {
-        (textMesh.Text, textMesh.Color, textMesh.SortingOrder) = (text, color, isCrit ? ORDER_LAYER_CRIT : ORDER_LAYER_NORMAL);
+        textMesh.Text = text;
+        Show(position, color, fontScaleRate, isCrit);
+    }
+
+    /// <summary>Shows the text that was written last.</summary>
+    private void Show(Vector3 position, Color color, float fontScaleRate = 1, bool isCrit = false)
+    {
+        (textMesh.Color, textMesh.SortingOrder) = (color, isCrit ? ORDER_LAYER_CRIT : ORDER_LAYER_NORMAL);
         (defaultScale, lifeTime, age) = (fontScaleRate, SECONDS, 0);
         float farthest = CameraController.right.X - EDGE_MARGIN;
         var start = position with { X = Math.Clamp(position.X + Rand.Looks.Range(-SCATTER, SCATTER), -farthest, farthest) };

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>The edges of the battlefield, which are the same in every window, and the shaking of the view.</summary>
 public sealed class CameraController : Singleton<CameraController>
@@ -12,9 +12,6 @@ public sealed class CameraController : Singleton<CameraController>
     public static Vector3 right => new(Camera.View.Max.X, 0, 0);
     public static Vector3 top => new(0, Camera.View.Max.Y, 0);
     public static Vector3 bottom => new(0, -top.Y, 0);
-
-    /// <summary>The lower edge of the battle's top bar, which holds the stage and the purses: below it the field is in clear view.</summary>
-    public static float clearTop => top.Y - UIGamePlay.TOP_BAR_HEIGHT / Camera.PIXELS_PER_UNIT;
 
     /// <summary>The edges count as inside.</summary>
     public static bool IsObjectInScreen(Vector3 position, float margin = 0) =>

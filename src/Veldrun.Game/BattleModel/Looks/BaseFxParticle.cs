@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>An effect made of a particle preset. It ends with its last particle, which a looping preset never has.</summary>
 public class BaseFxParticle(Particles particles) : BaseEffect

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>Makes the templates of effects. Keep each in a static field: a template object is the key of its pool.</summary>
 public static class Fx

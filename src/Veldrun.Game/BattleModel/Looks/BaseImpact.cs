@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>The burst where a hit lands. Whatever its preset, it always ends.</summary>
 public sealed class BaseImpact : BaseFxParticle
