@@ -118,14 +118,12 @@ public abstract class SimulatedPlayerTests(Engine engine) : ServerTest(engine)
             $"{strongest["vipPoints"]} {strongest["talentLevels"]}");
         Assert.True((int)strongest["talentLevels"]! > 0);
 
-        // Each shows a power in the band of the league their team fights in.
-        var leagues = ranking.Skip(1).GroupBy(place => int.Parse(((string)place!["id"]!).Split('-')[1]));
-        foreach (var league in leagues)
+        // Each shows a power, the higher the higher they stand on their league's ladder.
+        foreach (var league in ranking.Skip(1).GroupBy(place => ((string)place!["id"]!)[..6]))
         {
-            var powers = league.Select(place => (int)place!["power"]!).ToList();
-            int entering = league.Key == 10 ? 1 : GameRules.LeaguePowers[league.Key - 11];
-            Assert.All(powers, power => Assert.InRange(power, entering,
-                league.Key < 15 ? GameRules.LeaguePowers[league.Key - 10] - 1 : GameRules.MOST_TEAM_POWER));
+            var powers = league.OrderBy(place => (string)place!["id"]!).Select(place => (int)place!["power"]!).ToList();
+            Assert.Equal(powers.Order(), powers);
+            Assert.All(powers, power => Assert.InRange(power, 1, GameRules.MOST_TEAM_POWER));
         }
 
         string simulated = (string)ranking[1]!["userName"]!;

@@ -48,6 +48,21 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
         (11, 305, 11, 320),
     ];
 
+    /// <summary>
+    /// For each league from the lowest, about the power that the game reckons of its weakest team and of its strongest, which the
+    /// campaign ranking shows of them, since the server cannot reckon a team's power; the game's tests hold those whom the ranking's
+    /// first places show to the teams they fight with.
+    /// </summary>
+    private static readonly (int Weakest, int Strongest)[] powers =
+    [
+        (1_850, 16_500),
+        (32_000, 47_000),
+        (55_000, 93_000),
+        (105_000, 140_000),
+        (152_000, 225_000),
+        (330_000, 380_000),
+    ];
+
     // The strongest league's teams also have what quality and level alone stop short of: the highest VIP, every talent that
     // helps a hero at its top level, and a set of mythic gear each, by the keys that saves hold.
     private const int TOP_LEAGUE_VIP_POINTS = 100_000_000;
@@ -234,7 +249,7 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
 
     /// <summary>
     /// How far a simulated player has come in the campaign, further the higher their league and points, with the VIP and talents
-    /// of their team, and a power in their league's band as high in it as they are on its ladder.
+    /// of their team, and a power between their league's weakest and strongest teams', as high as they are on its ladder.
     /// </summary>
     private static Players.RankCard CardOf(PlayerArenaData entry, int league, double share)
     {
@@ -251,17 +266,10 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
         };
     }
 
-    /// <summary>
-    /// A league's band runs from the power that enters it to the next league's; the lowest's starts at a tenth of its top, and the
-    /// highest's rises to twice the power that enters it.
-    /// </summary>
     private static int PowerOf(int league, double share)
     {
-        var entering = GameRules.LeaguePowers;
-        int place = league - LOWEST_LEAGUE;
-        int low = place == 0 ? entering[0] / 10 : entering[place - 1];
-        int high = place < entering.Length ? entering[place] - 1 : entering[^1] * 2;
-        return low + (int)Math.Round(share * (high - low));
+        var (weakest, strongest) = powers[league - LOWEST_LEAGUE];
+        return weakest + (int)Math.Round(share * (strongest - weakest));
     }
 
     private static int? LeagueOf(Ladder ladder) =>

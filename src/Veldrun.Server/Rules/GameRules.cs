@@ -40,9 +40,6 @@ public static class GameRules
     /// </summary>
     public const int MOST_TEAM_POWER = 2_000_000;
 
-    /// <summary>The best team's power from which a player enters each league after the lowest.</summary>
-    public static int[] LeaguePowers { get; } = [25_000, 50_000, 100_000, 150_000, 300_000];
-
     /// <summary>The points a player starts the arena's first season with, and any season after one that ended below every rank.</summary>
     public const int ARENA_START_POINT = 1000;
 

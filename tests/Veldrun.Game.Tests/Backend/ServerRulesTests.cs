@@ -65,11 +65,6 @@ public sealed class ServerRulesTests(ITestOutputHelper output)
                 .Concat(wave.listTemplateWave.Select(use => use.timeStartWaveTemplate)).DefaultIfEmpty().Max()));
         output.WriteLine($"quickest stage {quickest:0.0} s");
         Assert.InRange(GameRules.SHORTEST_STAGE_SECONDS, 1, quickest);
-
-        Assert.Equal(Leagues.ForPower(int.MaxValue) - Leagues.LOWEST, GameRules.LeaguePowers.Length);
-        Assert.All(GameRules.LeaguePowers.Index(), threshold =>
-            Assert.Equal((Leagues.LOWEST + threshold.Index, Leagues.LOWEST + threshold.Index + 1),
-                (Leagues.ForPower(threshold.Item - 1), Leagues.ForPower(threshold.Item))));
     }
 
     /// <summary>The power of a team of the strongest heroes at the top quality and level, as the ranking and the leagues reckon it.</summary>

@@ -32,6 +32,21 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void EveryBattlefieldsSceneryReachesTheTopAndBottomOfTheTallestWindow()
+    {
+        using var game = GameDriver.Bare();
+        float top = -Camera.ShapedFor(float.MaxValue).Y / 2;
+        var fields = Enumerable.Range(0, GameConfig.Instance.totalCampaignMaps)
+            .Select(map => $"maps/{GameData.staticData.campaign.GetMapData(map)!.theme}")
+            .Concat(["maps/gold", "maps/dragon", ModeArena.MAP, GuildBossTemplates.MAP]);
+        Assert.All(fields, field =>
+        {
+            var frame = Sprite.Named(field).Frame;
+            Assert.True(frame.Y <= top && frame.Max.Y >= -top, $"{field} {frame}");
+        });
+    }
+
+    [Fact]
     public void ASkillWaitsThreeSecondsNeedsItsMpAndThenCoolsDown()
     {
         using var battle = BattleDriver.Start(BattleOptions.Quiet);

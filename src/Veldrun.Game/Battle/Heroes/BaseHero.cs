@@ -136,7 +136,7 @@ public abstract partial class BaseHero : BasePlayer
         if (!isPlayingAnimationAttack || currentAnim != AimPoses.AttackClip(pose))
         {
             isPlayingAnimationAttack = true;
-            attackEntry = PlayAnimation(AimPoses.AttackClip(pose), isLoop: true);
+            PlayAttackAnimation(AimPoses.AttackClip(pose), isLoop: true);
         }
 
         attackEntry?.Speed = CalculateTimeScaleAttack();

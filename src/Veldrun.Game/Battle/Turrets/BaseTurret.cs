@@ -180,8 +180,7 @@ public abstract class BaseTurret : BasePlayer
     {
         if (isPlayingAnimationAttack && currentAnim == animAttack) return;
         isPlayingAnimationAttack = true;
-        attackEntry = PlayAnimation(animAttack, isLoop: true);
-        attackEntry.Speed = CalculateTimeScaleAttack();
+        PlayAttackAnimation(animAttack, isLoop: true).Speed = CalculateTimeScaleAttack();
     }
 
     protected override void OnAnimationComplete(ClipEntry entry)

@@ -35,6 +35,23 @@ public sealed class PoolingController : Singleton<PoolingController>
         Release(taken)?.Stored.Store(taken);
     }
 
+    /// <summary>
+    /// Makes hidden objects of a template until it has as many as a battle will take at once, so that none is made in play.
+    /// </summary>
+    public void Warm<T>(ITemplate<T> template, int count, Action<T>? prepare = null) where T : Behaviour
+    {
+        if (!pools.TryGetValue(template, out var pool)) pools[template] = pool = new Pool();
+        int missing = count - pool.Stored.Count - pool.InUse;
+        homeOfTaken.EnsureCapacity(homeOfTaken.Count + Math.Max(0, missing) + pool.InUse);
+        for (int i = 0; i < missing; i++)
+        {
+            var made = template.Instantiate();
+            made.Node.SetActive(false);
+            prepare?.Invoke(made);
+            pool.Stored.Store(made);
+        }
+    }
+
     /// <summary>How many objects of a template have been taken and not stored.</summary>
     public int CountInUse(ITemplate<Behaviour> template) => pools.GetValueOrDefault(template)?.InUse ?? 0;
 

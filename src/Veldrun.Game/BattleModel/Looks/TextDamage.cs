@@ -50,9 +50,21 @@ public sealed class TextDamage : BaseEffect
     /// <summary>A real-time hit: a crit is the word, larger and in gold; a tick wears its kind's colour.</summary>
     public void ShowTextDamage(Vector3 position, HitMark mark, float damage, DamageOverTimeType? tick)
     {
-        if (mark == HitMark.Crit) Show(position, CriticalText, colorCritDamage, SIZE_FONT_BIGGER, isCrit: true);
-        else if (mark == HitMark.Pure) Show(position, $"<sprite=1> {(long)damage}", colorIgnoreDefenseDamage, SIZE_FONT_BIGGER);
-        else Show(position, $"{(long)damage}", ColorOf(tick));
+        if (mark == HitMark.Crit)
+        {
+            Show(position, CriticalText, colorCritDamage, SIZE_FONT_BIGGER, isCrit: true);
+            return;
+        }
+
+        // A crowd's numbers are written from characters, so that a hit leaves no string behind.
+        const string PURE_MARK = "<sprite=1> ";
+        Span<char> characters = stackalloc char[PURE_MARK.Length + 20];
+        int start = mark == HitMark.Pure ? PURE_MARK.Length : 0;
+        PURE_MARK.AsSpan(0, start).CopyTo(characters);
+        ((long)damage).TryFormat(characters[start..], out int digits);
+        textMesh.Write(characters[..(start + digits)]);
+        if (mark == HitMark.Pure) Show(position, colorIgnoreDefenseDamage, SIZE_FONT_BIGGER);
+        else Show(position, ColorOf(tick));
     }
 
     /// <summary>A turn-based hit: a crit is its number, larger and in gold; a tick wears its kind's colour.</summary>
@@ -67,7 +79,14 @@ public sealed class TextDamage : BaseEffect
     /// <param name="isCrit">It is drawn over the other texts.</param>
     public void Show(Vector3 position, string text, Color color, float fontScaleRate = 1, bool isCrit = false)
     {
-        (textMesh.Text, textMesh.Color, textMesh.SortingOrder) = (text, color, isCrit ? ORDER_LAYER_CRIT : ORDER_LAYER_NORMAL);
+        textMesh.Text = text;
+        Show(position, color, fontScaleRate, isCrit);
+    }
+
+    /// <summary>Shows the text that was written last.</summary>
+    private void Show(Vector3 position, Color color, float fontScaleRate = 1, bool isCrit = false)
+    {
+        (textMesh.Color, textMesh.SortingOrder) = (color, isCrit ? ORDER_LAYER_CRIT : ORDER_LAYER_NORMAL);
         (defaultScale, lifeTime, age) = (fontScaleRate, SECONDS, 0);
         float farthest = CameraController.right.X - EDGE_MARGIN;
         var start = position with { X = Math.Clamp(position.X + Rand.Looks.Range(-SCATTER, SCATTER), -farthest, farthest) };
