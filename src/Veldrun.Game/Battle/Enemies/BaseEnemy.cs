@@ -227,7 +227,7 @@ public class BaseEnemy : BaseUnit
     protected override void ReleaseNormalAttack()
     {
         StrikeCastle();
-        EffectController.Instance.SpawnImpact(Fx.Hit, Position.Offset(0, -stats.attackRange / 2), STRIKE_SCALE);
+        RaiseImpact(Fx.Hit, this, Position.Offset(0, -stats.attackRange / 2), STRIKE_SCALE);
     }
 
     protected void StrikeCastle(float damageMultiply = 1) =>
@@ -247,13 +247,12 @@ public class BaseEnemy : BaseUnit
     protected override float AdjustDamageByEnemyType(float damageInput, Stats attackerStats) =>
         type == EnemyType.NORMAL ? damageInput : damageInput * (1 + MathF.Max(attackerStats.extraDamageToBoss, 0));
 
-    protected override void Stun()
+    /// <summary>An enemy's stun circles just under its health bar; one without a bar shows none.</summary>
+    internal override (ITemplate<BaseEffect> look, Vector3 at)? MarkOf(CrowdControlType type) => type switch
     {
-        base.Stun();
-        if (statusBar != null)
-            ccController.ShowEffect(CrowdControlType.STUN, EffectController.fxStun,
-                statusBar.Position.Offset(0, -STUN_BELOW_BAR));
-    }
+        CrowdControlType.STUN => statusBar == null ? null : (EffectController.fxStun, statusBar.Position.Offset(0, -STUN_BELOW_BAR)),
+        _ => base.MarkOf(type),
+    };
 
     /// <summary>Ordinary hits show no number.</summary>
     protected override void ShowTextDamage(in BattleNote<BaseUnit> hit)

@@ -155,11 +155,15 @@ public abstract partial class BaseHero : BasePlayer
         Face(isFacingRight);
     }
 
-    protected override void Stun()
+    protected override void Stun() => Interrupt();
+
+    /// <summary>A hero's stun circles over its head; a paralysed hero shows no mark.</summary>
+    internal override (ITemplate<BaseEffect> look, Vector3 at)? MarkOf(CrowdControlType type) => type switch
     {
-        Interrupt();
-        ccController.ShowEffect(CrowdControlType.STUN, EffectController.fxStun, Position.Offset(0, STUN_MARK_HEIGHT));
-    }
+        CrowdControlType.STUN => (EffectController.fxStun, Position.Offset(0, STUN_MARK_HEIGHT)),
+        CrowdControlType.PARALYZE => null,
+        _ => base.MarkOf(type),
+    };
 
     protected override void Rooted()
     {

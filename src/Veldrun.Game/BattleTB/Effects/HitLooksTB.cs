@@ -31,10 +31,10 @@ public sealed class HitLooksTB : INoteSink<BaseUnitTB>
                 EffectController.Instance.ShowTextHeal(unit.CenterBody.Offset(0, -HEAL_TEXT_DROP), note.amount);
                 break;
             case NoteKind.StatusOn:
-                if (MarkOf(note.status) is { } mark) StatusMarksTB.Of(unit).Show(note.status, mark, PlaceOfMark(unit, note.status));
+                if (MarkOf(note.status) is { } mark) StatusMarks.Of(unit.Node).Show(note.status, mark, PlaceOfMark(unit, note.status));
                 break;
             case NoteKind.StatusOff:
-                unit.Node.Get<StatusMarksTB>()?.End(note.status);
+                unit.Node.Get<StatusMarks>()?.End(note.status);
                 break;
             case NoteKind.Impact:
                 EffectController.Instance.SpawnImpact(note.look, note.at, note.scale);

@@ -1,11 +1,11 @@
-namespace Veldrun.Game.BattleTB;
+namespace Veldrun.Game.BattleModel;
 
-/// <summary>The marks that show a turn-based unit's statuses for as long as they last, beside it on its node. Only its looks make it.</summary>
-public sealed class StatusMarksTB : Component
+/// <summary>The marks that show a unit's statuses for as long as they last, beside it on its node. Only a battle's looks make it.</summary>
+public sealed class StatusMarks : Component
 {
     private readonly Dictionary<StatusKind, BaseEffect> marks = [];
 
-    public static StatusMarksTB Of(BaseUnitTB unit) => unit.Node.Get<StatusMarksTB>() ?? unit.Node.Add(new StatusMarksTB());
+    public static StatusMarks Of(Node unit) => unit.Get<StatusMarks>() ?? unit.Add(new StatusMarks());
 
     /// <summary>Puts a mark for the kind where it follows the unit, in place of any it had.</summary>
     public void Show(StatusKind kind, ITemplate<BaseEffect> template, Vector3 position)
