@@ -11,6 +11,7 @@ using Veldrun.Engine.Text;
 using Veldrun.Game;
 using Veldrun.Game.Backend;
 using Veldrun.Game.Battle;
+using Veldrun.Game.BattleModel;
 using Veldrun.Game.BattleTB;
 using Veldrun.Game.Core;
 using Veldrun.Game.Data;

@@ -86,7 +86,7 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     /// <summary>Has a sprite that is not at hand in any size made on another thread, and keeps it for the scene.</summary>
     public void Prepare(Sprite sprite, Look look, float scale)
     {
-        if (waitsForArt || SizesOf(sprite, look) is not { IsRequested: false, Ready.Count: 0 } sizes) return;
+        if (waitsForArt || SizesOf(sprite, look) is not { IsRequested: false, Count: 0 } sizes) return;
         sizes.IsPrepared = true;
         Request(sprite, look, scale, sizes);
     }
@@ -134,7 +134,7 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         if (done.Sizes.IsRequested) Pending--;
         var raster = Place(done.Bitmap);
         raster.Page.IsKept |= done.Sizes.IsPrepared;
-        done.Sizes.Ready.Add(raster);
+        done.Sizes.Add(raster);
         done.Sizes.IsRequested = done.Sizes.IsPrepared = false;
         if (done.Problem != null) Log.ErrorOnce(done.Problem);
     }
@@ -177,7 +177,7 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         page.IsFreed = true;
         pages.Remove(page);
         frame.FreedPages.Add(page);
-        foreach (var sizes in sprites) sizes?.Ready.RemoveAll(static raster => raster.Page.IsFreed);
+        foreach (var sizes in sprites) sizes?.RemoveFreed();
         foreach (var (key, raster) in glyphs)
         {
             if (raster.Page.IsFreed) glyphs.Remove(key);
@@ -186,8 +186,30 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
 
     private sealed class Sizes
     {
-        public List<Raster> Ready { get; } = [];
+        private Raster[] ready = [];
+
+        /// <summary>The sizes at hand, oldest first, held in an array of their own as every quad reads them.</summary>
+        public ReadOnlySpan<Raster> Ready => ready.AsSpan(0, Count);
+
+        public int Count { get; private set; }
         public bool IsRequested { get; set; }
         public bool IsPrepared { get; set; }
+
+        public void Add(Raster raster)
+        {
+            if (Count == ready.Length) Array.Resize(ref ready, Math.Max(2, Count * 2));
+            ready[Count++] = raster;
+        }
+
+        public void RemoveFreed()
+        {
+            int kept = 0;
+            foreach (var raster in Ready)
+            {
+                if (!raster.Page.IsFreed) ready[kept++] = raster;
+            }
+            Array.Clear(ready, kept, Count - kept);
+            Count = kept;
+        }
     }
 }

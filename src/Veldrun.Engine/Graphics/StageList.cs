@@ -1,8 +1,13 @@
 namespace Veldrun.Engine.Graphics;
 
 /// <summary>A set with constant-time changes, read in drawing order: by layer, by order, then by arrival.</summary>
-internal sealed class StageList<T> where T : class, IStaged
+/// <param name="keyOf">
+/// Works out an item's key as <see cref="KeyOf(IStaged)"/> does, but knowing its class, so that thousands of renderers a frame
+/// do not each ask through the interface.
+/// </param>
+internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : class, IStaged
 {
+    private readonly Func<T, Int128> keyOf = keyOf ?? KeyOf;
     private readonly List<T> items = [];
     private Int128[] keys = [];
     private T[] sorted = [];
@@ -13,8 +18,10 @@ internal sealed class StageList<T> where T : class, IStaged
 
     public List<T> Unsorted => items;
 
-    public static Int128 KeyOf(IStaged item) =>
-        new(((ulong)item.SortingLayer << 32) + (ulong)((long)item.SortingOrder - int.MinValue), (ulong)item.Seat.Arrival);
+    public static Int128 KeyOf(IStaged item) => KeyOf(item.SortingLayer, item.SortingOrder, item.Seat);
+
+    public static Int128 KeyOf(SortingLayer layer, int order, in StageSeat seat) =>
+        new(((ulong)layer << 32) + (ulong)((long)order - int.MinValue), (ulong)seat.Arrival);
 
     public void Set(T item, bool isPresent)
     {
@@ -47,13 +54,13 @@ internal sealed class StageList<T> where T : class, IStaged
         if (isChanged)
         {
             if (keys.Length < count) (keys, sorted) = (new Int128[items.Capacity], new T[items.Capacity]);
-            for (int i = 0; i < count; i++) (keys[i], sorted[i]) = (KeyOf(items[i]), items[i]);
+            for (int i = 0; i < count; i++) (keys[i], sorted[i]) = (keyOf(items[i]), items[i]);
             Array.Sort(keys, sorted, 0, count);
             isChanged = false;
         }
         else
         {
-            for (int i = 0; i < count; i++) keys[i] = KeyOf(sorted[i]);
+            for (int i = 0; i < count; i++) keys[i] = keyOf(sorted[i]);
             if (!TryInsertionSort(count)) Array.Sort(keys, sorted, 0, count);
         }
         order = keys.AsSpan(0, count);

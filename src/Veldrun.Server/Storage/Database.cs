@@ -73,22 +73,6 @@ internal abstract class Database : IAsyncDisposable
         Send(db, topic, news);
     }
 
-    /// <summary>
-    /// Inside a write: takes the lock on the key (<see cref="Dialect.Lock"/>, whose parameter is <c>@key</c>), adds a row by the insert
-    /// and announces the news on the topic, headed by the number that the insert returns and a space. The insert selects its values
-    /// <c>FROM locked</c> and returns the number <c>AS number</c>. Writes on one key hold its lock from here until they are on disk,
-    /// one after another, so on PostgreSQL this is all one statement, and the lock is held for no more than it and the commit.
-    /// </summary>
-    public long AddInTurn(DbConnection db, string key, string insert, object values, string topic, string news)
-    {
-        var write = current.Value ?? throw new InvalidOperationException("A row is added in turn inside a write.");
-        var parameters = new DynamicParameters(values);
-        parameters.AddDynamicParams(new { key, turnTopic = topic, turnNews = news });
-        long number = db.ExecuteScalar<long>(InTurn(insert), parameters);
-        write.News.Add((topic, $"{number} {news}"));
-        return number;
-    }
-
     /// <summary>What a server does with the news on a topic, on any thread, one piece at a time.</summary>
     public void Hear(string topic, Action<string> hearer)
     {
@@ -127,12 +111,6 @@ internal abstract class Database : IAsyncDisposable
 
     /// <summary>Whether what a write threw says only that another server's writes got in its way.</summary>
     protected abstract bool IsCollision(Exception e);
-
-    /// <summary>
-    /// The statement of <see cref="AddInTurn"/>: it takes the lock on <c>@key</c> as <c>locked</c>, runs the insert and returns its
-    /// number, and on an engine whose servers hear each other, sends <c>@turnNews</c> on <c>@turnTopic</c> headed by the number.
-    /// </summary>
-    protected abstract string InTurn(string insert);
 
     /// <summary>Sends the news to the other servers inside the write; delivers none, which <see cref="Deliver"/> does.</summary>
     protected abstract void Send(DbConnection db, string topic, string news);

@@ -24,8 +24,11 @@ internal sealed class Dialect
     /// <summary>The dialect of the engine that the connection is to.</summary>
     public static Dialect Of(DbConnection db) => db is Npgsql.NpgsqlConnection ? Postgres : Sqlite;
 
-    /// <summary>The statement that <see cref="Lock"/> runs, on <c>@key</c>; none where the engine needs no lock.</summary>
-    public string? LockStatement => lockStatement;
+    /// <summary>
+    /// Whether the database places each chat message in its room as its write commits, and announces it, itself (the migration
+    /// chat_in_order); else the server does, inside the write.
+    /// </summary>
+    public bool PlacesChatAtCommit => lockStatement != null;
 
     /// <summary>
     /// Ends a SELECT of rows that a write is about to change, on an engine whose writes run side by side: it leaves out the rows

@@ -12,6 +12,7 @@ namespace Veldrun.Server.Storage;
 /// </summary>
 internal sealed class PostgresDatabase : Database
 {
+    /// <summary>Also the channel on which the database itself announces chat messages (the migration chat_in_order).</summary>
     private const string CHANNEL = "veldrun";
     private const int WRITERS = 16;
     private const int WRITERS_IN_TURN = 4;
@@ -94,11 +95,6 @@ internal sealed class PostgresDatabase : Database
     {
         SqlState: PostgresErrorCodes.SerializationFailure or PostgresErrorCodes.DeadlockDetected or PostgresErrorCodes.UniqueViolation,
     };
-
-    protected override string InTurn(string insert) => $"""
-        WITH locked AS ({Dialect.Postgres.LockStatement}), added AS ({insert})
-        SELECT number, pg_notify('{CHANNEL}', @turnTopic || E'\n' || number || ' ' || @turnNews) FROM added
-        """;
 
     protected override void Send(DbConnection db, string topic, string news) =>
         db.Execute("SELECT pg_notify(@channel, @message)", new { channel = CHANNEL, message = $"{topic}\n{news}" });

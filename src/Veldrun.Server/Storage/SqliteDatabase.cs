@@ -64,7 +64,5 @@ internal sealed class SqliteDatabase : Database
 
     protected override bool IsCollision(Exception e) => false;
 
-    protected override string InTurn(string insert) => $"WITH locked AS (SELECT 1) {insert}";
-
     protected override void Send(DbConnection db, string topic, string news) { }
 }

@@ -15,7 +15,8 @@ public sealed class StaticStateTests
             .Where(field => field is { IsInitOnly: false, IsLiteral: false })
             .Select(field => $"{field.DeclaringType!.Name}.{field.Name}");
 
-        // These two are how a run finds its own state.
-        Assert.Equal(["RunSlots.reserved", "Runtime.current"], assignable.Order(StringComparer.Ordinal));
+        // These two are how a run finds its own state; the third counts the sprites, which the process keeps one of for each name
+        // whatever run asks, so that their count is bounded by the art and belongs to no run.
+        Assert.Equal(["RunSlots.reserved", "Runtime.current", "Sprite.made"], assignable.Order(StringComparer.Ordinal));
     }
 }

@@ -58,7 +58,7 @@ public sealed class GoldDrop : Component
 
     protected override void OnCreate()
     {
-        groundShade = UnitParts.AddShadow(Node, SHADOW_WIDTH);
+        groundShade = Shadow.Add(Node, SHADOW_WIDTH);
         Node.AddChild("Coin").Add(coin);
     }
 

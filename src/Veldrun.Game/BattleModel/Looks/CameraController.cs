@@ -3,6 +3,9 @@ namespace Veldrun.Game.BattleModel;
 /// <summary>The edges of the battlefield, which are the same in every window, and the shaking of the view.</summary>
 public sealed class CameraController : Singleton<CameraController>
 {
+    /// <summary>Scenery is drawn a little larger than the view, so that a shake does not show its edge.</summary>
+    public const float OVERSCAN = 1.04f;
+
     private float shakeAmount;
     private float shakeDuration;
 

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.Kit;
 
 /// <summary>Switches the sound effects on and off.</summary>
 public sealed class ToggleSfx() : SoundToggle("Sound", "icons/sound")

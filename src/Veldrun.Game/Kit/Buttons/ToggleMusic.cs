@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.Kit;
 
 /// <summary>Switches the music on and off.</summary>
 public sealed class ToggleMusic() : SoundToggle("Music", "icons/music")

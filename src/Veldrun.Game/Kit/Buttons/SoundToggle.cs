@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.Kit;
 
 /// <summary>A tile that mutes one kind of sound, and is grey and crossed while that is muted.</summary>
 public abstract class SoundToggle : FeatureButton

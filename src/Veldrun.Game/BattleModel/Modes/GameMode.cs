@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>The kinds of battle: real-time below 20, turn-based from there.</summary>
 public enum GameMode

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>Brun's grove over the field: it grows in, tells her when it is ready to hurt, and fades when she ends it.</summary>
 public sealed class FxUltimateBrun : BaseEffect

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>
 /// How a unit of either battle looks and sounds: its rig with the unit's clip callbacks, the tint that flashes, holds and fades it,

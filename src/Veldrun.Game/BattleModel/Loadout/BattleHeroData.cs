@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>A hero with all it wears, as either kind of battle takes it.</summary>
 public sealed class BattleHeroData : BattleAllyData

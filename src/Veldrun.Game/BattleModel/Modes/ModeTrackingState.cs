@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>How a match ended, as analytics are told.</summary>
 public enum ModeTrackingState

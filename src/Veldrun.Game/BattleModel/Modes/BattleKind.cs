@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>The game's two battles. Each has its own scene, its own team screen and its own class for every hero in it.</summary>
 public enum BattleKind

@@ -1,6 +1,6 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.Kit;
 
-/// <summary>What every screen at the end of a real-time battle has: a titled frame, the damage report and a way out.</summary>
+/// <summary>What every screen at the end of a battle has: a titled frame, the damage report and a way out.</summary>
 public abstract class BattleResultUI : BaseUI
 {
     private Routine interstitial;

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>
 /// Which battle plays each game mode, which screen prepares its team and which templates hold its heroes. Whatever starts,

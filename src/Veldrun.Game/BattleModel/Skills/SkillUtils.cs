@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>Decides the level of each skill slot from a unit's level and quality. Level 0 is a locked skill.</summary>
 public static class SkillUtils

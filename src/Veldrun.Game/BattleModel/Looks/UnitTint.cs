@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>A unit's hit flash, held tint (frost, stone) and last fade. It is enabled only while one of them is changing.</summary>
 internal sealed class UnitTint(Rig rig, float flashStrength) : Component

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.Kit;
 
 /// <summary>Rewards in a sunken tray two rows high, which scrolls when there are more and hides when there are none.</summary>
 public sealed class RewardWell : Panel

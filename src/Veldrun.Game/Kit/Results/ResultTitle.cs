@@ -1,6 +1,6 @@
 using Veldrun.Engine.Rigs;
 
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.Kit;
 
 /// <summary>A crest over a ribbon, which makes an entrance whenever it is shown and then idles.</summary>
 public abstract class ResultTitle : Widget

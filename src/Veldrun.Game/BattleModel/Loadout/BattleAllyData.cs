@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>What the snapshots of heroes and turrets share. Battles read snapshots, never the saved records.</summary>
 public abstract class BattleAllyData

@@ -1,4 +1,4 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.Kit;
 
 /// <summary>The title of a battle that was won.</summary>
 public sealed class TitleWin([Localized] string key)
