@@ -47,6 +47,24 @@ internal sealed class PlayerStore(
             """, new { player, shown = name.Trim() }) ?? name;
 
     /// <summary>
+    /// A name that has just become an account's is no longer shown of the players whose backups took it before: from now on the
+    /// others see each of them under their own account's name, as if they had backed up since (<see cref="Shown"/>).
+    /// </summary>
+    public static void GiveUp(DbConnection db, string account, string name)
+    {
+        var holders = db.Query<(string Player, string Shown, string Profile, string Account)>("""
+            SELECT b.player, b.name, b.profile, a.name FROM backups b JOIN accounts a ON a.id = b.player
+            WHERE b.player <> @account AND instr(lower(b.name), lower(@name)) > 0
+            """, new { account, name });
+        foreach (var holder in holders.Where(holder => string.Equals(holder.Shown.Trim(), name, StringComparison.OrdinalIgnoreCase)))
+        {
+            string profile = Wire.Write(Wire.Read<Backup.ProfileSection>(holder.Profile) with { UserName = holder.Account });
+            db.Execute("UPDATE backups SET name = @Account, profile = @profile WHERE player = @Player",
+                new { holder.Player, holder.Account, profile });
+        }
+    }
+
+    /// <summary>
     /// A backup tells how far its player has come, which the server cannot check: the ranking takes it one stage for each time a
     /// stage's battle takes since the stages it took last moved, or the stage after the first for a player new to it, so that no
     /// backup leaps to the top and a stream of backups climbs no faster than battles are won.

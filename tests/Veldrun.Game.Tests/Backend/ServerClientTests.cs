@@ -184,6 +184,29 @@ public sealed class ServerClientTests(ITestOutputHelper output) : OnlineTest
     }
 
     /// <summary>
+    /// The ranking shows the best turn-based team's power that the backup carries, so a backup carries the power the heroes have
+    /// by then, not the one they had when a battle or a start-up last reckoned it.
+    /// </summary>
+    [Fact]
+    public void ABackupCarriesThePowerOfThePlayersBestTeamAsItStands()
+    {
+        Player.profile.exp = 100_000;
+        Connect("ada", isNew: true);
+        var heroes = Player.heroes;
+        var catalogue = GameData.staticData.units.heroes;
+        heroes.ReceiveHero((int)catalogue.First(hero => catalogue.IsPlayable((int)hero.id, BattleKind.TurnBased)).id, 1, 1);
+        heroes.CheckPowerTeamTB();
+        int before = heroes.highestPower;
+        foreach (var hero in heroes.acquiredHeroes.Values) hero.level += 10;
+        int power = Numbers.Round(heroes.GetMostPowerTeamDataTB().GetBattlePower());
+        Assert.True(power > before && before > 0);
+
+        Assert.True(Await<bool>(done => GameData.SaveDataToServer(isForceSave: true, done)));
+        var backup = UserData.Parse(Await<string>(done => Server.dbUser.GetUserData((text, _) => done(text))))!;
+        Assert.Equal(power, backup.heroes.highestPower);
+    }
+
+    /// <summary>
     /// The server cannot reckon a team's power, so it gives the simulated players the powers that their leagues' teams have: each
     /// stays near what the game reckons of the arena team it fights with.
     /// </summary>
