@@ -54,6 +54,8 @@ public sealed class PackedPcmTests
     public void PackingLeavesNoGarbageThatGrowsWithTheSound(string signal)
     {
         short[] stereo = Make(signal, 64 * BLOCK);
+        // Once first, so that what the runtime makes on a first call (its statics, a pool's buffers) is not counted.
+        PackedPcm.Pack(stereo);
         long before = GC.GetAllocatedBytesForCurrentThread();
         var packed = PackedPcm.Pack(stereo);
         long garbage = GC.GetAllocatedBytesForCurrentThread() - before - packed.Bytes;
