@@ -11,6 +11,7 @@ using Veldrun.Engine.Text;
 using Veldrun.Game;
 using Veldrun.Game.Backend;
 using Veldrun.Game.Battle;
+using Veldrun.Game.BattleModel;
 using Veldrun.Game.BattleTB;
 using Veldrun.Game.Core;
 using Veldrun.Game.Data;
@@ -33,7 +34,12 @@ public static class Rehearsal
     /// <summary>A friendly match asks nothing of the server and costs nothing, so a throw-away game can play it.</summary>
     private const GameMode WARMED_TURN_BASED_MODE = GameMode.SPAR;
 
-    private const float SPARRING_POWER = 20_000;
+    /// <summary>
+    /// None to reach, so that the heroes stay as first drawn. Raising a team step by step to a power works out all six heroes'
+    /// stats anew at each step: two teams raised to 20,000 make some 50 MB of garbage while the title shows.
+    /// </summary>
+    private const float SPARRING_POWER = 0;
+
     private const int SPARRING_LEVEL = 20;
     private const int SPARRING_SCALE_LEVEL = 200;
 

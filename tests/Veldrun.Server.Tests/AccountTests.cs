@@ -48,6 +48,19 @@ public abstract class AccountTests(Engine engine) : ServerTest(engine)
             $"{string.Join(',', ranking.Select(card => (string?)card!["userName"]).Order())} | " +
             $"{string.Join(',', (await ann.Get("/users?name=cat")).Json.AsArray().Select(user => user!["name"]))}");
 
+        // A name that an account takes later is from then on not shown of the players who had taken it in their backups.
+        (await eve.Post("/users", """{"profile":{"userName":" zed","avatarId":3}}""")).Ok();
+        (await ann.Post("/users", """{"profile":{"userName":"Zedd"}}""")).Ok();
+        var zed = await NewPlayer("Zed");
+        said = (await eve.Post("/chat/world", """{"content":"it is me","level":1,"vip":0}""")).Json;
+        members = (await cat.Get("/guilds")).Json["members"]!.AsArray();
+        ranking = (await zed.Get("/ranking/campaign")).Json.AsArray();
+        Assert.Equal("Eve | AmberFox,Eve | AmberFox,Eve,Zedd | Zedd", $"{said["senderName"]} | " +
+            $"{string.Join(',', members.Select(member => member!["profile"]!["userName"]))} | " +
+            $"{string.Join(',', ranking.Select(card => (string?)card!["userName"]).Order())} | " +
+            $"{string.Join(',', (await zed.Get("/users?name=zed")).Json.AsArray().Select(user => user!["name"]))}");
+        Assert.Equal(3, (int)(await cat.Get("/guilds")).Json["members"]![1]!["profile"]!["avatarId"]!);
+
         // Spaces about a name show as nothing, so the name within them is the one that counts.
         var dan = await NewPlayer("Dan");
         foreach (string posing in new[] { " ann", @"ANN ", @"　Ann " })

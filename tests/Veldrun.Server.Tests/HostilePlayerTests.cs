@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Veldrun.Server.Rules;
 
 namespace Veldrun.Server.Tests;
 
@@ -148,6 +149,14 @@ public abstract class HostilePlayerTests(Engine engine) : ServerTest(engine)
         SetPoints(cat, 1000);
         for (int time = 10; time < 40; time++) (await eve.Post($"/arenas/record/{ARENA}", Forged(cat.Id, time))).Ok();
         Assert.Equal("1201 799", await Points(eve, cat));
+
+        // Once a battle has gone from the records that each side keeps, telling of it again moves nobody.
+        for (int time = 40; time < 61; time++) (await eve.Post($"/arenas/record/{ARENA}", Forged(cat.Id, time))).Ok();
+        string points = await Points(eve, cat);
+        foreach (int time in new[] { 10, 5 }) (await eve.Post($"/arenas/record/{ARENA}", Forged(cat.Id, time))).Ok();
+        Assert.Equal(points, await Points(eve, cat));
+        (await eve.Post($"/arenas/record/{ARENA}", Forged(cat.Id, 61, lost: true))).Ok();
+        Assert.NotEqual(points, await Points(eve, cat));
     }
 
     [ServerFact]
@@ -164,17 +173,47 @@ public abstract class HostilePlayerTests(Engine engine) : ServerTest(engine)
         static string Backup(int stage, int hard) =>
             $$$"""{"profile":{"userName":"x"},"campaign":{"currentStageId":{{{stage}}},"currentStageIdHard":{{{hard}}}}}""";
         (await ann.Post("/users", Backup(101, 101))).Ok();
-        Count("SELECT 1", "UPDATE backups SET stage = 1004, stage_hard = 120 WHERE player = @player", new { player = ann.Id });
+        Count("SELECT 1", "UPDATE backups SET stage = 1004, stage_hard = 120, stage_at = 0 WHERE player = @player", new { player = ann.Id });
         (await ann.Post("/users", Backup(1005, 201))).Ok();
-        // Each backup takes the campaign one stage further at most, from the first stage for a newcomer.
-        foreach (int expected in new[] { 102, 103, 104 })
+        // A newcomer's first backup ranks at most the stage after the first, and each later one a stage further for each time a
+        // stage's battle takes since the stages last moved, however many backups come meanwhile; time not yet spent is kept.
+        foreach (var (seconds, expected) in new[] { (0, 102), (0, 102), (19, 102), (1, 103), (45, 105), (0, 105), (15, 106) })
         {
-            (await eve.Post("/users", Backup(int.MaxValue, int.MaxValue))).Ok();
+            Clock.Now += TimeSpan.FromSeconds(seconds);
+            for (int backup = 0; backup < (seconds == 0 ? 10 : 1); backup++)
+                (await eve.Post("/users", Backup(int.MaxValue, int.MaxValue))).Ok();
             var ranking = (await Guest.Get("/ranking/campaign")).Json.AsArray();
             Assert.Equal($"{ann.Id} 1005 201, {eve.Id} {expected} {expected}", string.Join(", ",
                 ranking.Select(place => $"{place!["id"]} {place["campaignStage"]} {place["campaignStageHard"]}")));
         }
+        // A player who was ranked as far as they told has no time kept for stages they tell of later.
+        Clock.Now += TimeSpan.FromHours(1);
+        (await ann.Post("/users", Backup(1005, 201))).Ok();
+        Clock.Now += TimeSpan.FromSeconds(30);
+        (await ann.Post("/users", Backup(1040, 201))).Ok();
+        Assert.Equal("1006", $"{(await Guest.Get("/ranking/campaign")).Json[0]!["campaignStage"]}");
         Assert.Equal(Backup(int.MaxValue, int.MaxValue), (await eve.Get("/users")).Ok());
+    }
+
+    /// <summary>
+    /// The ranking shows the best team's power that the game reckoned, and the talents, only as far as the rules can make them:
+    /// the server holds none of the heroes' numbers to reckon the power again, but no team the rules allow is as strong as that.
+    /// </summary>
+    [ServerTheory]
+    [InlineData("\"heroes\":{\"highestPower\":248731}", 248731, 0)]
+    [InlineData("\"heroes\":{\"highestPower\":2000000}", 2_000_000, 0)]
+    [InlineData("\"heroes\":{\"highestPower\":2000001}", 0, 0)]
+    [InlineData("\"heroes\":{\"highestPower\":-5}", 0, 0)]
+    [InlineData("\"heroes\":{}", 0, 0)]
+    [InlineData("\"abilites\":{\"upgradedTalents\":{\"z1\":100,\"z50\":50,\"z103\":20}}", 0, 170)]
+    [InlineData("\"abilites\":{\"upgradedTalents\":{\"z1\":101,\"z2\":-3,\"z7\":1,\"1\":5,\"z3\":2}}", 0, 2)]
+    [InlineData("\"abilites\":{\"upgradedTalents\":{\"z1\":2147483647,\"z2\":2147483647}}", 0, 0)]
+    public async Task TheRankingShowsAPowerAndTalentsTheRulesCanMake(string section, int power, int talents)
+    {
+        var eve = await NewPlayer("Eve");
+        (await eve.Post("/users", $$$"""{"profile":{"userName":"Eve"},{{{section}}}}""")).Ok();
+        var card = (await Guest.Get("/ranking/campaign")).Json[0]!;
+        Assert.Equal($"{power} {talents}", $"{card["power"]} {card["talentLevels"]}");
     }
 
     /// <summary>
@@ -274,7 +313,7 @@ public abstract class HostilePlayerTests(Engine engine) : ServerTest(engine)
         Count("SELECT 1", "UPDATE guilds SET log = @log WHERE id = @guild", new { guild, log = $"[{old}]" });
         // And a profile saved with a name that would not be taken now is shown under the account's name.
         (await eve.Post("/users", """{"profile":{"userName":"Evie"}}""")).Ok();
-        Count("SELECT 1", "UPDATE backups SET profile = @profile WHERE player = @player",
+        Count("SELECT 1", "UPDATE backups SET profile = @profile, card = @profile WHERE player = @player",
             new { player = eve.Id, profile = """{"userName":"<b>Evie</b>"}""" });
 
         (await eve.Post("/guilds/request-join", $"guildId={guild}")).Ok();
@@ -284,7 +323,9 @@ public abstract class HostilePlayerTests(Engine engine) : ServerTest(engine)
         Assert.Equal(["1 Eve 0", "10 Eve 7000"], (await Log(ann)).Select(line => $"{line["actionId"]} {line["userName"]} {line["value"]}"));
         var said = (await eve.Post("/chat/guild", """{"content":"hi","level":1,"vip":0}""")).Json;
         var members = (await ann.Get("/guilds")).Json["members"]!.AsArray();
-        Assert.Equal("Eve Ann,Eve", $"{said["senderName"]} {string.Join(',', members.Select(member => member!["profile"]!["userName"]))}");
+        var ranking = (await Guest.Get("/ranking/campaign")).Json.AsArray();
+        Assert.Equal("Eve Ann,Eve Eve", $"{said["senderName"]} {string.Join(',', members.Select(member => member!["profile"]!["userName"]))} " +
+            string.Join(',', ranking.Where(card => (string?)card!["id"] == eve.Id).Select(card => card!["userName"])));
     }
 
     /// <summary>What a server stored before it held figures to the rules is shown as if it had: it harms no one who reads it.</summary>
@@ -309,6 +350,7 @@ public abstract class HostilePlayerTests(Engine engine) : ServerTest(engine)
         Assert.Equal("[]", (await Guest.Get("/ranking/campaign")).Ok());
 
         (await eve.Post($"/worldboss/{BOSS}", BossRecord("Eve", 7))).Ok();
+        Clock.Now += TimeSpan.FromSeconds(GameRules.SHORTEST_STAGE_SECONDS);
         (await eve.Post("/users", """{"profile":{"userName":"Eve"},"campaign":{"currentStageId":2147483647}}""")).Ok();
         Assert.Equal("7", $"{(await Guest.Get($"/leaderboard/worldboss/{BOSS}")).Json[eve.Id]!["score"]}");
         Assert.Equal("102", $"{(await Guest.Get("/ranking/campaign")).Json[0]!["campaignStage"]}");

@@ -48,7 +48,10 @@ public abstract class LadderTests(Engine engine) : ServerTest(engine)
         await Offer(ann);
         long nextWeek = Clock.Now.AddDays(7).ToUnixTimeMilliseconds();
         Assert.Equal(400, (await ann.Post($"/arenas/record/{ARENA}", Battle(bob.Id, nextWeek))).Status);
-        var reports = await Task.WhenAll(Enumerable.Range(1, 120).Select(time => ann.Post($"/arenas/record/{ARENA}", Battle(bob.Id, time))));
+        // In two waves, so that no report is older than the 50 battles each side keeps, which would move nobody whatever the count.
+        var reports = new List<Answer>();
+        foreach (var (first, count) in new[] { (1, 40), (41, 80) })
+            reports.AddRange(await Task.WhenAll(Enumerable.Range(first, count).Select(time => ann.Post($"/arenas/record/{ARENA}", Battle(bob.Id, time)))));
         // Two days' battles at most, each worth what the rule gives from the points of the moment.
         Assert.Equal([(200, 60), (409, 60)], reports.CountBy(answer => answer.Status).OrderBy(pair => pair.Key).Select(pair => (pair.Key, pair.Value)));
         Assert.Equal("1004", (await ann.Get($"/arenas/point/{ARENA}/{bob.Id}")).Ok());

@@ -178,6 +178,27 @@ public abstract class SimulatedGuildTests(Engine engine) : ServerTest(engine)
                 $"{guild!["name"]} {guild["exp"]} {guild["dailyBossToken"]} {guild["log"]} {guild["pendingRequests"]!.ToJsonString()}"));
     }
 
+    /// <summary>The request that finds the guilds a minute behind catches them up; one that comes meanwhile answers at once.</summary>
+    [ServerFact]
+    public async Task AGuildRequestDoesNotWaitForAnothersCatchUp()
+    {
+        Caller ann = await NewPlayer("Ann"), bob = await NewPlayer("Bob");
+        Assert.Equal(10, (await SimulatedGuilds(ann)).Count);
+        Clock.Now += TimeSpan.FromMinutes(1);
+        Task<Answer> catchingUp, meanwhile;
+        using (Hold("UPDATE simulated_guilds SET lived = lived"))
+        {
+            catchingUp = ann.Get("/guilds/top");
+            await UntilWritesWait();
+            meanwhile = bob.Get("/guilds/top");
+            Assert.Same(meanwhile, await Task.WhenAny(meanwhile, catchingUp, Task.Delay(TimeSpan.FromSeconds(10))));
+            Assert.False(catchingUp.IsCompleted);
+        }
+        Assert.Equal(10, (await SimulatedGuilds(bob)).Count);
+        (await catchingUp).Ok();
+        (await meanwhile).Ok();
+    }
+
     [ServerFact]
     public async Task SimulatedApplicantsReachAPlayersGuildAndKeepToItsMemberLimit()
     {

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Veldrun.Server.Rules;
 
 namespace Veldrun.Server.Tests;
 
@@ -94,18 +95,18 @@ public abstract class SimulatedPlayerTests(Engine engine) : ServerTest(engine)
         var ann = await NewPlayer("Ann");
         const string backup = """
             {"profile":{"userName":"Annwyn","avatarId":3,"vipPoints":40},"campaign":{"currentStageId":1020,"currentStageIdHard":105},
-             "abilites":{"upgradedTalents":{"z1":4,"z2":3}}}
+             "abilites":{"upgradedTalents":{"z1":4,"z2":3}},"heroes":{"highestPower":123456}}
             """;
         (await ann.Post("/users", backup)).Ok();
         // As far as the backups before had brought her, one stage at a time.
-        Count("SELECT 1", "UPDATE backups SET stage = 1019, stage_hard = 104 WHERE player = @player", new { player = ann.Id });
+        Count("SELECT 1", "UPDATE backups SET stage = 1019, stage_hard = 104, stage_at = 0 WHERE player = @player", new { player = ann.Id });
         (await ann.Post("/users", backup)).Ok();
 
         var ranking = (await ann.Get("/ranking/campaign?limit=100")).Json.AsArray();
         Assert.Equal(100, ranking.Count);
         var first = ranking[0]!;
-        Assert.Equal($"{ann.Id} Annwyn 1020 105 7 40",
-            $"{first["id"]} {first["userName"]} {first["campaignStage"]} {first["campaignStageHard"]} {first["talentLevels"]} {first["vipPoints"]}");
+        Assert.Equal($"{ann.Id} Annwyn 1020 105 7 40 123456", $"{first["id"]} {first["userName"]} {first["campaignStage"]} " +
+            $"{first["campaignStageHard"]} {first["talentLevels"]} {first["vipPoints"]} {first["power"]}");
         var stages = ranking.Select(place => (int)place!["campaignStage"]!).ToList();
         Assert.Equal(stages.OrderDescending(), stages);
         Assert.All(ranking.Skip(1), place => Assert.EndsWith(" [sim]", (string)place!["userName"]!));
@@ -116,6 +117,14 @@ public abstract class SimulatedPlayerTests(Engine engine) : ServerTest(engine)
         Assert.Equal($"{team["vipPoints"]} {team["talents"]!.AsObject().Sum(talent => (int)talent.Value!)}",
             $"{strongest["vipPoints"]} {strongest["talentLevels"]}");
         Assert.True((int)strongest["talentLevels"]! > 0);
+
+        // Each shows a power, the higher the higher they stand on their league's ladder.
+        foreach (var league in ranking.Skip(1).GroupBy(place => ((string)place!["id"]!)[..6]))
+        {
+            var powers = league.OrderBy(place => (string)place!["id"]!).Select(place => (int)place!["power"]!).ToList();
+            Assert.Equal(powers.Order(), powers);
+            Assert.All(powers, power => Assert.InRange(power, 1, GameRules.MOST_TEAM_POWER));
+        }
 
         string simulated = (string)ranking[1]!["userName"]!;
         var found = (await ann.Get($"/users?name={Uri.EscapeDataString(simulated[..4])}")).Json.AsArray();

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Veldrun.Engine.Text;
 
 namespace Veldrun.Engine.Graphics;
@@ -22,6 +21,9 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     private const float BACKDROP_UNITS = 600;
     private const int ON_THE_SPOT_PIXELS = 256 * 256;
 
+    /// <summary>Additive light is made from the sprite's normal rasters, so it has no slot of its own.</summary>
+    private const int LOOK_SLOTS = (int)Look.Additive;
+
     private static readonly TimeSpan onTheSpotPerFrame = TimeSpan.FromMilliseconds(4);
 
     /// <summary>Leaves cores for the game itself when a whole scene asks for its art at once.</summary>
@@ -29,7 +31,8 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
 
     private readonly List<AtlasPage> pages = [];
-    private readonly Dictionary<(Sprite, Look), Sizes> sprites = [];
+    /// <summary>By sprite number, a slot for each look: found without hashing, as every quad asks.</summary>
+    private Sizes?[] sprites = [];
     private readonly Dictionary<GlyphKey, Raster> glyphs = [];
     private readonly ConcurrentQueue<(Sizes Sizes, Bitmap Bitmap, string? Problem)> finished = new();
     private long frameNumber;
@@ -83,7 +86,7 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     /// <summary>Has a sprite that is not at hand in any size made on another thread, and keeps it for the scene.</summary>
     public void Prepare(Sprite sprite, Look look, float scale)
     {
-        if (waitsForArt || SizesOf(sprite, look) is not { IsRequested: false, Ready.Count: 0 } sizes) return;
+        if (waitsForArt || SizesOf(sprite, look) is not { IsRequested: false, Count: 0 } sizes) return;
         sizes.IsPrepared = true;
         Request(sprite, look, scale, sizes);
     }
@@ -101,9 +104,12 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         return (sizes, Bitmap.Draw(sprite.Frame, scale, canvas => canvas.DrawPicture(picture)).Restyled(look), problem);
     }
 
-    private Sizes SizesOf(Sprite sprite, Look look) =>
-        CollectionsMarshal.GetValueRefOrAddDefault(sprites, (sprite, look == Look.Additive ? Look.Normal : look), out _)
-            ??= new Sizes();
+    private Sizes SizesOf(Sprite sprite, Look look)
+    {
+        int slot = sprite.Number * LOOK_SLOTS + (int)(look == Look.Additive ? Look.Normal : look);
+        if (slot >= sprites.Length) Array.Resize(ref sprites, Math.Max(slot + 1, sprites.Length * 2));
+        return sprites[slot] ??= new Sizes();
+    }
 
     private bool HasTimeFor(Sprite sprite, float scale) =>
         spareTime > TimeSpan.Zero && sprite.Size.X * sprite.Size.Y * scale * scale <= ON_THE_SPOT_PIXELS;
@@ -128,7 +134,7 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         if (done.Sizes.IsRequested) Pending--;
         var raster = Place(done.Bitmap);
         raster.Page.IsKept |= done.Sizes.IsPrepared;
-        done.Sizes.Ready.Add(raster);
+        done.Sizes.Add(raster);
         done.Sizes.IsRequested = done.Sizes.IsPrepared = false;
         if (done.Problem != null) Log.ErrorOnce(done.Problem);
     }
@@ -171,7 +177,7 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         page.IsFreed = true;
         pages.Remove(page);
         frame.FreedPages.Add(page);
-        foreach (var sizes in sprites.Values) sizes.Ready.RemoveAll(static raster => raster.Page.IsFreed);
+        foreach (var sizes in sprites) sizes?.RemoveFreed();
         foreach (var (key, raster) in glyphs)
         {
             if (raster.Page.IsFreed) glyphs.Remove(key);
@@ -180,8 +186,30 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
 
     private sealed class Sizes
     {
-        public List<Raster> Ready { get; } = [];
+        private Raster[] ready = [];
+
+        /// <summary>The sizes at hand, oldest first, held in an array of their own as every quad reads them.</summary>
+        public ReadOnlySpan<Raster> Ready => ready.AsSpan(0, Count);
+
+        public int Count { get; private set; }
         public bool IsRequested { get; set; }
         public bool IsPrepared { get; set; }
+
+        public void Add(Raster raster)
+        {
+            if (Count == ready.Length) Array.Resize(ref ready, Math.Max(2, Count * 2));
+            ready[Count++] = raster;
+        }
+
+        public void RemoveFreed()
+        {
+            int kept = 0;
+            foreach (var raster in Ready)
+            {
+                if (!raster.Page.IsFreed) ready[kept++] = raster;
+            }
+            Array.Clear(ready, kept, Count - kept);
+            Count = kept;
+        }
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class Painter(bool waitsForArt = false)
     private Atlas? atlas;
     private Matrix3x2 worldToPixels;
     private Rect screen;
+    private Vector2 screenCenter;
     private float pixelScale;
     private int sceneNumber;
     private PaintState state;
@@ -42,6 +43,7 @@ public sealed partial class Painter(bool waitsForArt = false)
         var runtime = Runtime.Current;
         pixelScale = scale;
         screen = Rect.Between(Vector2.Zero, Vector2.Round(Camera.ScreenSize * scale));
+        screenCenter = Camera.ScreenSize * scale / 2;
         frame.Clear();
         Pages.BeginFrame(isNewScene: sceneNumber != runtime.Scenes.Loads);
         sceneNumber = runtime.Scenes.Loads;
@@ -123,7 +125,7 @@ public sealed partial class Painter(bool waitsForArt = false)
     internal void Reset(Vector2 eye, float alpha)
     {
         float scale = pixelScale * Camera.PIXELS_PER_UNIT;
-        var center = Camera.ScreenSize * pixelScale / 2;
+        var center = screenCenter;
         worldToPixels = new Matrix3x2(scale, 0, 0, -scale, center.X - eye.X * scale, center.Y + eye.Y * scale);
         state = new PaintState { Alpha = alpha, Clip = screen, Zoom = 1 };
     }

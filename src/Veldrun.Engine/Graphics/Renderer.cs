@@ -8,7 +8,15 @@ public abstract class Renderer(SortingLayer layer = SortingLayer.Units, int orde
     public SortingLayer SortingLayer { get; set; } = layer;
     public int SortingOrder { get; set; } = order;
 
-    StageSeat IStaged.Seat { get; set; }
+    private StageSeat seat;
+
+    StageSeat IStaged.Seat
+    {
+        get => seat;
+        set => seat = value;
+    }
+
+    internal Int128 StageKey => StageList<Renderer>.KeyOf(SortingLayer, SortingOrder, seat);
 
     /// <summary>From art units around the node to the world.</summary>
     protected Matrix3x2 ArtToWorld => Matrix3x2.CreateScale(1 / Camera.PIXELS_PER_UNIT) * Node.ToWorld;

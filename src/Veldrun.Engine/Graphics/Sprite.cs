@@ -14,6 +14,7 @@ public sealed class Sprite
 
     private static readonly Rect markerFrame = new(-32, -32, 64, 64);
     private static readonly ConcurrentDictionary<(ContentFolder, string), Sprite> known = new();
+    private static int made;
 
     private readonly Lazy<Source> source;
     private readonly Lazy<(SKPicture, string?)> recording;
@@ -39,6 +40,9 @@ public sealed class Sprite
     public static Sprite White { get; } = new("white", () => new Source(new Rect(-4, -4, 8, 8), () => Flat(SKColors.White)));
 
     public string Name { get; }
+
+    /// <summary>Counts the sprites from 0 as they are made, so that a run can keep what it has of each in an array.</summary>
+    internal int Number { get; } = Interlocked.Increment(ref made) - 1;
 
     /// <summary>The picture's extent around its pivot in art units, y down.</summary>
     public Rect Frame => source.Value.Frame;

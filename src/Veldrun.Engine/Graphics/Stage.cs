@@ -5,7 +5,7 @@ namespace Veldrun.Engine.Graphics;
 /// <summary>All that is showing: the running renderers, and the widgets that are sorted on their own.</summary>
 internal sealed class Stage
 {
-    public StageList<Renderer> Renderers { get; } = new();
+    public StageList<Renderer> Renderers { get; } = new(static renderer => renderer.StageKey);
     public StageList<Widget> Surfaces { get; } = new();
     public Queue<Action<Painter>> Preloads { get; } = [];
     public Camera? Camera { get; set; }
@@ -20,17 +20,24 @@ internal sealed class Stage
 
     public void Draw(Painter painter)
     {
-        var renderers = Renderers.Sort();
+        var renderers = Renderers.Sort(out var rendererKeys);
+        var surfaces = Surfaces.Sort(out var surfaceKeys);
         var eye = Camera?.Position.XY ?? Vector2.Zero;
         int next = 0;
         frame++;
-        foreach (var surface in Surfaces.Sort())
+        for (int i = 0; i < surfaces.Length; i++)
         {
-            var key = StageList<Widget>.KeyOf(surface);
-            while (next < renderers.Length && StageList<Renderer>.KeyOf(renderers[next]) < key)
-                Draw(painter, renderers[next++], eye, frame);
+            var surface = surfaces[i];
+            while (next < renderers.Length && rendererKeys[next] < surfaceKeys[i]) Draw(painter, renderers[next++], eye, frame);
             painter.Reset(surface.Root is Widget ? Vector2.Zero : eye, surface.Parent?.WorldAlpha ?? 1);
-            Guard(surface, painter, static (surface, painter) => surface.DrawTree(painter));
+            try
+            {
+                surface.DrawTree(painter);
+            }
+            catch (Exception e)
+            {
+                Log.ErrorOnce(e.ToString());
+            }
         }
         while (next < renderers.Length) Draw(painter, renderers[next++], eye, frame);
     }
@@ -41,14 +48,10 @@ internal sealed class Stage
         float alpha = renderer.Node.StagedAlpha(frame);
         if (alpha < 0) return;
         painter.Reset(eye, alpha);
-        if (alpha > 0) Guard(renderer, painter, static (renderer, painter) => renderer.Draw(painter));
-    }
-
-    private static void Guard<T>(T subject, Painter painter, Action<T, Painter> draw)
-    {
+        if (!(alpha > 0)) return;
         try
         {
-            draw(subject, painter);
+            renderer.Draw(painter);
         }
         catch (Exception e)
         {

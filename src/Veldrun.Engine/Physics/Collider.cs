@@ -6,6 +6,10 @@ namespace Veldrun.Engine.Physics;
 /// </summary>
 public abstract class Collider : Component
 {
+    // Room for what one of a crowd touches and is watched by, made with it rather than when its first battle begins.
+    private const int FEW_CONTACTS = 4;
+    private const int FEW_WATCHERS = 8;
+
     private protected Collider() { }
 
     /// <summary>Another collider began to touch this one. Switching either off and on again makes them strangers.</summary>
@@ -41,13 +45,13 @@ public abstract class Collider : Component
     internal bool Listens => Entered != null || Exited != null;
 
     /// <summary>The colliders that this one was told of, each with its place among the footprints of the last step.</summary>
-    internal List<(Presence Other, int Index)> Contacts { get; } = [];
+    internal List<(Presence Other, int Index)> Contacts { get; } = new(FEW_CONTACTS);
 
     /// <summary>Spares a step the look into <see cref="Contacts"/>, which for most of a crowd is empty.</summary>
     internal bool HasContacts { get; set; }
 
     /// <summary>The colliders that were told of this one, in the order in which they were switched on.</summary>
-    internal List<Collider> Watchers { get; } = [];
+    internal List<Collider> Watchers { get; } = new(FEW_WATCHERS);
 
     private Vector2? LastCenter { get; set; }
 

@@ -8,8 +8,15 @@ public sealed class Clip(string name, float length, IReadOnlyList<ClipEvent> eve
     public IReadOnlyList<ClipEvent> Events { get; } = events;
 
     /// <summary>The seconds from the start to the first event of a name, or to the end when there is none.</summary>
-    public float TimeOf(string eventName) =>
-        Length * Events.FirstOrDefault(mark => mark.Name == eventName, new ClipEvent("", 1)).Share;
+    public float TimeOf(string eventName)
+    {
+        for (int i = 0; i < Events.Count; i++)
+        {
+            if (Events[i].Name == eventName) return Length * Events[i].Share;
+        }
+
+        return Length;
+    }
 
     internal ClipTrack[] Tracks { get; init; } = [];
     internal bool Loops { get; init; }

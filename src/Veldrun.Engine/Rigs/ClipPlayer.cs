@@ -7,6 +7,9 @@ internal sealed class ClipPlayer
 {
     private const float BLEND_SECONDS = 0.1f;
 
+    /// <summary>What a reserved entry holds until it is first lent.</summary>
+    private static readonly Clip unplayed = new("", 1, []);
+
     private readonly List<ClipEntry> queue = [];
     private readonly List<ClipEntry> dropped = [];
     private readonly Stack<ClipEntry> spare = [];
@@ -23,10 +26,11 @@ internal sealed class ClipPlayer
     public ClipEntry? Current { get; private set; }
     public bool Blends { get; init; } = true;
 
-    public ClipEntry Set(Clip clip, bool loop)
+    public ClipEntry Set(Clip clip, bool loop, ClipEntry? reuse = null)
     {
         queue.Clear();
-        return Begin(new ClipEntry(clip, loop));
+        bool isFree = reuse is { IsLent: false } && reuse != Current && reuse != fading;
+        return Begin(isFree ? reuse!.Reset(clip, loop, isLent: false) : new ClipEntry(clip, loop));
     }
 
     /// <summary>
@@ -38,6 +42,14 @@ internal sealed class ClipPlayer
         queue.Clear();
         var entry = spare.TryPop(out var used) ? used : new ClipEntry(clip, loop);
         return Begin(entry.Reset(clip, loop, isLent: true));
+    }
+
+    /// <summary>Makes the entries that <see cref="Play"/> lends, so that a crowd's first clips make none either.</summary>
+    public void Reserve(int count)
+    {
+        dropped.EnsureCapacity(count);
+        spare.EnsureCapacity(count);
+        while (spare.Count < count) spare.Push(new ClipEntry(unplayed, loops: false));
     }
 
     public ClipEntry Queue(Clip clip, bool loop)

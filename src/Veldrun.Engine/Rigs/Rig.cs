@@ -45,14 +45,21 @@ public sealed partial class Rig : Renderer
 
     internal ClipPlayer Player { get; } = new();
 
-    /// <summary>Plays a clip from its start, blending from the last pose, and drops the queue.</summary>
-    public ClipEntry Set(string clip, bool loop = false) => Player.Set(Model.ClipOrStandIn(clip), loop);
+    /// <summary>
+    /// Plays a clip from its start, blending from the last pose, and drops the queue. An entry of the caller's own that this
+    /// rig set before and that no longer shows may be given back to play the clip on; one that still shows is left alone.
+    /// </summary>
+    public ClipEntry Set(string clip, bool loop = false, ClipEntry? reuse = null) =>
+        Player.Set(Model.ClipOrStandIn(clip), loop, reuse);
 
     /// <summary>
     /// As <see cref="Set"/>, for a caller that uses the entry at once and keeps no hold of it: the rig takes it back for a
     /// later clip, so that a crowd's changes of clip make no garbage.
     /// </summary>
     public ClipEntry Play(string clip, bool loop = false) => Player.Play(Model.ClipOrStandIn(clip), loop);
+
+    /// <summary>Makes as many entries for <see cref="Play"/> to lend as a tick of its clips will take.</summary>
+    public void ReserveLent(int count) => Player.Reserve(count);
 
     /// <summary>Plays a clip when those before it have each come to an end of a pass.</summary>
     public ClipEntry Queue(string clip, bool loop = false) => Player.Queue(Model.ClipOrStandIn(clip), loop);

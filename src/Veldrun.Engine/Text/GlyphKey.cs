@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Veldrun.Engine.Text;
@@ -8,6 +9,13 @@ internal readonly record struct GlyphKey(FontFace Face, ushort Id, float Pixels,
 {
     public const int PHASES = 3;
     internal const float OUTLINE_STROKE = 0.22f;
+
+    /// <summary>A face is the same face only as the same object, which is quicker to ask than a field-by-field comparison.</summary>
+    public bool Equals(GlyphKey other) => ReferenceEquals(Face, other.Face) && Id == other.Id && Pixels.Equals(other.Pixels)
+        && Phase == other.Phase && IsOutline == other.IsOutline;
+
+    public override int GetHashCode() =>
+        HashCode.Combine(RuntimeHelpers.GetHashCode(Face), Id | Phase << 16 | (IsOutline ? 1 << 24 : 0), Pixels);
 
     public Bitmap Rasterise()
     {

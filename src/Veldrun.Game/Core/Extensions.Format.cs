@@ -19,10 +19,13 @@ public static partial class Extensions
     /// <inheritdoc cref="OutOf(long, long)"/>
     public static string OutOf(this int done, int goal) => ((long)done).OutOf(goal);
 
-    /// <summary>A fraction as a percentage: 0.15 gives "15%".</summary>
+    /// <summary>
+    /// A fraction as a percentage: 0.15 gives "15%". A stat summed from many single-precision parts carries noise in its
+    /// seventh digit, so six are shown: 0.04400001 reads "4.4%", not "4.400001%".
+    /// </summary>
     public static string ToStringRate(this float num, ColorText color = ColorText.NONE)
     {
-        string rate = $"{num * 100:G7}%";
+        string rate = $"{num * 100:G6}%";
         return color switch
         {
             ColorText.GREEN => rate.Colored(GameConfig.Instance.colorGreen),
@@ -45,15 +48,16 @@ public static partial class Extensions
     /// <returns>The number of characters written.</returns>
     public static int WriteShort(this long number, Span<char> into)
     {
+        // Each number is formatted by itself: an interpolated string would box it wherever the formatting is not inlined.
         int written;
-        _ = number switch
-        {
-            < MILLION => into.TryWrite($"{number:n0}", out written),
-            < BILLION when number % MILLION < MILLION / 100 => into.TryWrite($"{number / MILLION}M", out written),
-            < BILLION => into.TryWrite($"{(float)number / MILLION:f2}M", out written),
-            _ => into.TryWrite($"{(float)number / BILLION:f2}B", out written),
-        };
-        return written;
+        if (number < MILLION) return number.TryFormat(into, out written, "n0") ? written : 0;
+        char unit = number < BILLION ? 'M' : 'B';
+        bool isFormatted = number < BILLION && number % MILLION < MILLION / 100
+            ? (number / MILLION).TryFormat(into, out written)
+            : ((float)number / (number < BILLION ? MILLION : BILLION)).TryFormat(into, out written, "f2");
+        if (!isFormatted || written >= into.Length) return 0;
+        into[written] = unit;
+        return written + 1;
     }
 
     /// <inheritdoc cref="ToShortString(long)"/>

@@ -37,6 +37,9 @@ public static partial class GameData
             return;
         }
 
+        // The ranking shows the best team's power that the backup carries: it is the heroes' as they stand, not as a battle or the
+        // start of the run last found them.
+        userData.heroes.CheckPowerTeamTB();
         // The data may have been replaced by the time the server answers.
         var profile = userData.profile;
         DBService.Instance.dbUser.BackUp(isCompleted =>

@@ -40,7 +40,9 @@ internal sealed class AccountStore(Database database, ServerOptions options)
             int added = db.Execute(
                 "INSERT INTO accounts (id, name, password) VALUES (@id, @name, @hash) ON CONFLICT DO NOTHING",
                 new { id, name, hash });
-            return added == 1 ? Remember(db, id, name) : throw NameTaken();
+            if (added != 1) throw NameTaken();
+            Players.PlayerStore.GiveUp(db, id, name);
+            return Remember(db, id, name);
         });
     }
 

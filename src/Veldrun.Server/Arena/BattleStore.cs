@@ -12,6 +12,10 @@ internal sealed class BattleStore(Database database, TimeProvider time)
     private const string OWN = "player = @player AND season = @Season AND league = @League";
     private const string NEWEST = $"SELECT avenged, data FROM arena_battles WHERE {OWN} ORDER BY time DESC LIMIT @limit";
     private const string AVENGE = $"UPDATE arena_battles SET avenged = TRUE WHERE {OWN} AND time = @time";
+    private const string OLDEST_KEPT = $"""
+        SELECT CASE WHEN count(*) >= @kept THEN min(time) END
+        FROM (SELECT time FROM arena_battles WHERE {OWN} ORDER BY time DESC LIMIT @kept) AS newest
+        """;
     private const string DROP_OLDEST = $"""
         DELETE FROM arena_battles WHERE {OWN} AND time < (
           SELECT min(time) FROM (SELECT time FROM arena_battles WHERE {OWN} ORDER BY time DESC LIMIT @kept) AS newest)
@@ -50,12 +54,17 @@ internal sealed class BattleStore(Database database, TimeProvider time)
         var defender = ArenaStore.Require(db, report.OpponentId, ladder);
         if (!ArenaStore.IsOffered(db, player, ladder, report.OpponentId))
             throw Refusal.Conflict("The arena did not offer that opponent.");
+        // A battle older than either side's kept ones was reckoned before they went, or is no new one: it moves nobody again.
+        if (IsForgotten(db, ladder, player, report.Time) || IsForgotten(db, ladder, report.OpponentId, report.Time)) return;
         attacks.Take(db, player);
         bool attackerWon = !report.IsOpponentWin;
         var (attackerPoint, defenderPoint) = GameRules.NewPoints(attacker.Point, defender.Point, attackerWon);
         Settle(db, ladder, attacker, defender, report.Time, !attackerWon, Math.Abs(attackerPoint - attacker.Point));
         Settle(db, ladder, defender, attacker, report.Time, attackerWon, Math.Abs(defenderPoint - defender.Point));
     });
+
+    private static bool IsForgotten(DbConnection db, Ladder ladder, string player, long time) =>
+        db.ExecuteScalar<long?>(OLDEST_KEPT, new { player, ladder.Season, ladder.League, kept = KEPT }) is { } oldest && time < oldest;
 
     public Task MarkAvenged(string player, Ladder ladder, long time) => database.Write(db =>
     {

@@ -48,6 +48,21 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
         (11, 305, 11, 320),
     ];
 
+    /// <summary>
+    /// For each league from the lowest, about the power that the game reckons of its weakest team and of its strongest, which the
+    /// campaign ranking shows of them, since the server cannot reckon a team's power; the game's tests hold those whom the ranking's
+    /// first places show to the teams they fight with.
+    /// </summary>
+    private static readonly (int Weakest, int Strongest)[] powers =
+    [
+        (1_850, 16_500),
+        (32_000, 47_000),
+        (55_000, 93_000),
+        (105_000, 140_000),
+        (152_000, 225_000),
+        (330_000, 380_000),
+    ];
+
     // The strongest league's teams also have what quality and level alone stop short of: the highest VIP, every talent that
     // helps a hero at its top level, and a set of mythic gear each, by the keys that saves hold.
     private const int TOP_LEAGUE_VIP_POINTS = 100_000_000;
@@ -226,14 +241,15 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
             // Each season's, so that the ranking shows what the ladder's team has.
             string profile = Wire.Write(new Players.Backup.ProfileSection(entry.NickName, entry.AvatarId,
                 Exp: ExpOfLevel(entry.Level), VipPoints: entry.VipPoints));
-            Players.PlayerStore.Store(db, id, entry.NickName!, time.NowMilliseconds(), "{}", profile, CardOf(entry, league, share));
+            long now = time.NowMilliseconds();
+            Players.PlayerStore.Store(db, id, entry.NickName!, now, "{}", profile, CardOf(entry, league, share), stageAt: now);
             ArenaStore.Insert(db, id, ladder, entry, time.NowMilliseconds());
         }
     }
 
     /// <summary>
     /// How far a simulated player has come in the campaign, further the higher their league and points, with the VIP and talents
-    /// of their team.
+    /// of their team, and a power between their league's weakest and strongest teams', as high as they are on its ladder.
     /// </summary>
     private static Players.RankCard CardOf(PlayerArenaData entry, int league, double share)
     {
@@ -245,8 +261,15 @@ internal sealed class SimulatedPlayers(Database database, TimeProvider time, boo
             VipPoints = entry.VipPoints,
             UserName = entry.NickName,
             TalentLevels = entry.Talents.Values.Sum(),
+            Power = PowerOf(league, share),
             CampaignStage = map * STAGE_IDS_PER_MAP + 1 + (int)Math.Round(share * (STAGES_PER_MAP - 1)),
         };
+    }
+
+    private static int PowerOf(int league, double share)
+    {
+        var (weakest, strongest) = powers[league - LOWEST_LEAGUE];
+        return weakest + (int)Math.Round(share * (strongest - weakest));
     }
 
     private static int? LeagueOf(Ladder ladder) =>

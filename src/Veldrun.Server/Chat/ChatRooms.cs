@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Threading.Channels;
 using Veldrun.Server.Guilds;
@@ -12,6 +13,7 @@ namespace Veldrun.Server.Chat;
 /// </summary>
 internal sealed class ChatRooms
 {
+    /// <summary>Also the topic under which PostgreSQL announces a message itself (the migration chat_in_order).</summary>
     private const string SAID = "chat";
     private const string FOLLOWED = "chat-followed";
 
@@ -56,7 +58,8 @@ internal sealed class ChatRooms
         speakers = new AttemptLimiter("chat", MESSAGES_PER_MINUTE, TimeSpan.FromMinutes(1), database, time);
         followings = new AttemptLimiter("chat followings", FOLLOWINGS_PER_MINUTE, TimeSpan.FromMinutes(1), database, time);
         followingsHere = new FloodGuard(FOLLOWINGS_PER_MINUTE, TimeSpan.FromMinutes(1), time);
-        database.Hear(SAID, news => HandOn(Wire.Read<Said>(news)));
+        // A message's place in its room, the room, the guild and the message, a line each.
+        database.Hear(SAID, news => HandOn(news.Split('\n', 4)));
         database.Hear(FOLLOWED, news => Count(Wire.Read<Followed>(news)));
         database.Hear(GuildStore.LEFT_ROOM, news =>
         {
@@ -106,18 +109,22 @@ internal sealed class ChatRooms
                 FrameId = profile.FrameId,
                 GuildRecruitment = card,
             };
-            // Room for the new message among the newest, before the room's lock, which is held for as short a time as can be.
-            db.Execute("""
-                DELETE FROM chat_messages WHERE room = @room AND guild = @guild AND seq <= (
-                  SELECT seq FROM chat_messages WHERE room = @room AND guild = @guild ORDER BY seq DESC LIMIT 1 OFFSET @kept)
+            string data = Wire.Write(stored);
+            // Room for the new message among the newest. Rows that a message beside this one is already taking away are left to it,
+            // so that no message waits for another's commit.
+            db.Execute($"""
+                DELETE FROM chat_messages WHERE seq IN (
+                  SELECT seq FROM chat_messages WHERE room = @room AND guild = @guild AND seq <= (
+                    SELECT seq FROM chat_messages WHERE room = @room AND guild = @guild ORDER BY seq DESC LIMIT 1 OFFSET @kept)
+                  {database.Dialect.SkipTaken})
                 """, new { room = Name(key.Room), guild = key.Guild, kept = KEPT_PER_ROOM - 1 });
-            // One message of a room at a time, from here until it is on disk, so that their places follow the order in which they
-            // reach it. Nothing else waits here.
-            database.Dialect.Lock(db, $"chat {Name(key.Room)} {key.Guild}");
             long seq = db.ExecuteScalar<long>("""
                 INSERT INTO chat_messages (room, guild, sender, data) VALUES (@room, @guild, @player, @data) RETURNING seq
-                """, new { room = Name(key.Room), guild = key.Guild, player, data = Wire.Write(stored) });
-            database.Announce(db, SAID, Wire.Write(new Said(key.Room, key.Guild, seq, stored)));
+                """, new { room = Name(key.Room), guild = key.Guild, player, data });
+            // A room's messages take their places in the order in which they reach the disk, so that a follower who has one has
+            // every one before it: SQLite's writes run one at a time, and PostgreSQL places each under the room's lock as its write
+            // commits, and announces it then itself (chat_in_order).
+            if (!database.Dialect.PlacesChatAtCommit) database.Announce(db, SAID, $"{seq}\n{Name(key.Room)}\n{key.Guild}\n{data}");
             return stored;
         }, waitsItsTurn: true);
         return said;
@@ -169,12 +176,14 @@ internal sealed class ChatRooms
 
     private static string Name(Room room) => room.ToString().ToLowerInvariant();
 
-    private void HandOn(Said said)
+    private void HandOn(string[] said)
     {
+        var (seq, key, message) = (long.Parse(said[0], CultureInfo.InvariantCulture),
+            (Enum.Parse<Room>(said[1], ignoreCase: true), said[2]), Wire.Read<ChatMessage>(said[3]));
         lock (gate)
         {
-            foreach (var follower in followers.GetValueOrDefault((said.Room, said.Guild)) ?? [])
-                if (!follower.Heard.Writer.TryWrite((said.Seq, said.Message))) follower.Close();
+            foreach (var follower in followers.GetValueOrDefault(key) ?? [])
+                if (!follower.Heard.Writer.TryWrite((seq, message))) follower.Close();
         }
     }
 
@@ -238,9 +247,6 @@ internal sealed class ChatRooms
             }
         }
     }
-
-    /// <summary>A message as it went out to the servers: its room, and its place in the room.</summary>
-    private sealed record Said(Room Room, string Guild, long Seq, ChatMessage Message);
 
     /// <summary>A player's following of a room, as it went out to the servers when it opened and when it ended.</summary>
     private sealed record Followed(Room Room, string Guild, string Player, string Id, bool IsOpen);

@@ -64,8 +64,8 @@ internal sealed class SimulatedChat(Database database, TimeProvider time, ChatRo
     public async Task Speak()
     {
         await guilds.Live();
-        if (!isOn) return;
-        await gate.WaitAsync();
+        // A request that finds the lines being said leaves them to the one saying them, rather than waiting for their writes.
+        if (!isOn || !await gate.WaitAsync(0)) return;
         try
         {
             long now = time.NowMilliseconds();

@@ -81,7 +81,7 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
     private bool isMade;
     private long? livedAt;
 
-    public bool IsMade => isMade;
+    public bool IsMade => Volatile.Read(ref isMade);
 
     /// <summary>The guild's level at that experience.</summary>
     public static int LevelOf(int exp) => Array.FindLastIndex(levelsFrom, from => exp >= from) + 1;
@@ -93,14 +93,23 @@ internal sealed class SimulatedGuilds(Database database, TimeProvider time, Guil
     public async Task Live()
     {
         if (!isOn) return;
-        await gate.WaitAsync();
+        // Once the guilds are made, a request that finds another catching them up goes on without waiting for it: they are never
+        // more than a catch-up behind the clock anyway, and on a shared database the catch-up is a long write.
+        if (Volatile.Read(ref isMade))
+        {
+            if (!await gate.WaitAsync(0)) return;
+        }
+        else
+        {
+            await gate.WaitAsync();
+        }
         try
         {
             if (!isMade)
             {
                 await players.EnsureSeason();
                 await database.Write(Make);
-                isMade = true;
+                Volatile.Write(ref isMade, true);
             }
             long now = time.NowMilliseconds();
             if (livedAt is { } lived && now - lived < CATCH_UP_EVERY) return;

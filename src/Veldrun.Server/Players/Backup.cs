@@ -8,7 +8,13 @@ internal sealed record Backup(Backup.ProfileSection Profile)
     /// <summary>Spelt as the game spells it.</summary>
     public AbilitySection? Abilites { get; init; }
 
-    /// <summary>What the campaign ranking shows of the player.</summary>
+    public HeroSection? Heroes { get; init; }
+
+    /// <summary>
+    /// What the campaign ranking shows of the player. The talents count only as far as the rules take each, and the power is the
+    /// best team's that the game reckoned, believed only within what the strongest team the rules allow can have: the server has
+    /// none of the heroes' numbers to reckon it again.
+    /// </summary>
     public RankCard Card() => new()
     {
         AvatarId = Profile.AvatarId,
@@ -16,7 +22,10 @@ internal sealed record Backup(Backup.ProfileSection Profile)
         UserName = Profile.UserName,
         CampaignStage = Campaign?.CurrentStageId ?? 0,
         CampaignStageHard = Campaign?.CurrentStageIdHard ?? 0,
-        TalentLevels = Abilites?.UpgradedTalents.Values.Sum(level => (long)level) is { } sum ? (int)Math.Clamp(sum, 0, int.MaxValue) : 0,
+        TalentLevels = (Abilites?.UpgradedTalents ?? [])
+            .Where(talent => Arena.TurnBasedHeroData.Number(talent.Key) is { } id && GameRules.IsTalentLevel(id, talent.Value))
+            .Sum(talent => talent.Value),
+        Power = Heroes?.HighestPower is >= 0 and <= GameRules.MOST_TEAM_POWER and var power ? power : 0,
     };
 
     /// <summary>What other players see of one: in a guild, its requests and the chat.</summary>
@@ -50,6 +59,9 @@ internal sealed record Backup(Backup.ProfileSection Profile)
     {
         public Dictionary<string, int> UpgradedTalents { get; init; } = [];
     }
+
+    /// <param name="HighestPower">The power of the player's best turn-based team so far, as the game reckons it.</param>
+    internal sealed record HeroSection(int HighestPower = 0);
 }
 
 /// <summary>One player of the campaign ranking.</summary>

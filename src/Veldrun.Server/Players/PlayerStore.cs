@@ -27,7 +27,9 @@ internal sealed class PlayerStore(
             string name = Shown(db, player, backup.Profile.UserName) ?? "";
             var card = backup.Card() with { UserName = name };
             string profile = Wire.Write(backup.Profile with { UserName = name });
-            Store(db, player, name, time.NowMilliseconds(), data, profile, Believed(db, player, card));
+            long now = time.NowMilliseconds();
+            var believed = Believed(db, player, now, card, out long stageAt);
+            Store(db, player, name, now, data, profile, believed, stageAt);
             return avatar > 0
                 && db.Execute("UPDATE accounts SET avatar = @avatar WHERE id = @player AND avatar <> @avatar", new { player, avatar }) > 0;
         });
@@ -45,35 +47,78 @@ internal sealed class PlayerStore(
             """, new { player, shown = name.Trim() }) ?? name;
 
     /// <summary>
-    /// A backup tells how far its player has come, which the server cannot check: the ranking takes it one stage at a time, at
-    /// most the stage after the one it took last, or after the first for a player new to it, so that no backup leaps to the top.
+    /// A name that has just become an account's is no longer shown of the players whose backups took it before: from now on the
+    /// others see each of them under their own account's name, as if they had backed up since (<see cref="Shown"/>).
     /// </summary>
-    private static RankCard Believed(DbConnection db, string player, RankCard card)
+    public static void GiveUp(DbConnection db, string account, string name)
     {
-        var recorded = db.QuerySingleOrDefault<(int Stage, int StageHard)?>(
-            "SELECT stage, stage_hard FROM backups WHERE player = @player", new { player });
+        var holders = db.Query<(string Player, string Shown, string Profile, string Account)>("""
+            SELECT b.player, b.name, b.profile, a.name FROM backups b JOIN accounts a ON a.id = b.player
+            WHERE b.player <> @account AND instr(lower(b.name), lower(@name)) > 0
+            """, new { account, name });
+        foreach (var holder in holders.Where(holder => string.Equals(holder.Shown.Trim(), name, StringComparison.OrdinalIgnoreCase)))
+        {
+            string profile = Wire.Write(Wire.Read<Backup.ProfileSection>(holder.Profile) with { UserName = holder.Account });
+            db.Execute("UPDATE backups SET name = @Account, profile = @profile WHERE player = @Player",
+                new { holder.Player, holder.Account, profile });
+        }
+    }
+
+    /// <summary>
+    /// A backup tells how far its player has come, which the server cannot check: the ranking takes it one stage for each time a
+    /// stage's battle takes since the stages it took last moved, or the stage after the first for a player new to it, so that no
+    /// backup leaps to the top and a stream of backups climbs no faster than battles are won.
+    /// </summary>
+    private static RankCard Believed(DbConnection db, string player, long now, RankCard card, out long stageAt)
+    {
+        var recorded = db.QuerySingleOrDefault<(int Stage, int StageHard, long StageAt)?>(
+            "SELECT stage, stage_hard, stage_at FROM backups WHERE player = @player", new { player });
+        long battles = recorded is { } last ? (now - last.StageAt) / STAGE_MILLISECONDS : 1;
+        var (stage, won) = Climb(From(recorded?.Stage), card.CampaignStage, battles);
+        var (stageHard, wonHard) = Climb(From(recorded?.StageHard), Math.Min(card.CampaignStageHard, stage), battles);
+        // The time of battles that the stages told of could not yet be believed for is kept for them.
+        bool isBehind = stage < card.CampaignStage || stageHard < Math.Min(card.CampaignStageHard, stage);
+        stageAt = recorded is { } held && isBehind ? held.StageAt + Math.Max(won, wonHard) * STAGE_MILLISECONDS : now;
+        return card with { CampaignStage = stage, CampaignStageHard = stageHard };
+
         // A stage taken before stages were bounded, beyond the campaign's last, is none to go on from.
         static int From(int? stage) =>
             stage is { } taken && taken <= GameRules.LastStage ? Math.Max(taken, GameRules.FIRST_STAGE) : GameRules.FIRST_STAGE;
-        int stage = Math.Min(card.CampaignStage, GameRules.NextStage(From(recorded?.Stage)));
-        int stageHard = Math.Min(Math.Min(card.CampaignStageHard, stage), GameRules.NextStage(From(recorded?.StageHard)));
-        return card with { CampaignStage = stage, CampaignStageHard = stageHard };
+    }
+
+    private const long STAGE_MILLISECONDS = GameRules.SHORTEST_STAGE_SECONDS * TimeSpan.MillisecondsPerSecond;
+
+    /// <summary>How far so many battles from one stage take a player towards the one told, and how many of them it took.</summary>
+    private static (int Stage, int Won) Climb(int from, int told, long battles)
+    {
+        int stage = from, won = 0;
+        for (; won < battles && stage < told && GameRules.NextStage(stage) != stage; won++) stage = GameRules.NextStage(stage);
+        return (Math.Min(stage, told), won);
     }
 
     /// <summary>Replaces the player's backup and what the ranking shows of it.</summary>
     public static void Store(
-        DbConnection db, string player, string name, long now, string data, string profile, RankCard card) => db.Execute("""
-        INSERT INTO backups (player, name, saved, data, profile, stage, stage_hard, card)
-        VALUES (@player, @name, @now, @data, @profile, @CampaignStage, @CampaignStageHard, @card)
+        DbConnection db, string player, string name, long now, string data, string profile, RankCard card, long stageAt) => db.Execute("""
+        INSERT INTO backups (player, name, saved, data, profile, stage, stage_hard, card, stage_at)
+        VALUES (@player, @name, @now, @data, @profile, @CampaignStage, @CampaignStageHard, @card, @stageAt)
         ON CONFLICT (player) DO UPDATE SET name = excluded.name, saved = excluded.saved, data = excluded.data,
-          profile = excluded.profile, stage = excluded.stage, stage_hard = excluded.stage_hard, card = excluded.card
-        """, new { player, name, now, data, profile, card.CampaignStage, card.CampaignStageHard, card = Wire.Write(card) });
+          profile = excluded.profile, stage = excluded.stage, stage_hard = excluded.stage_hard, card = excluded.card,
+          stage_at = excluded.stage_at
+        """, new { player, name, now, data, profile, card.CampaignStage, card.CampaignStageHard, card = Wire.Write(card), stageAt });
 
-    /// <summary>The furthest in the campaign first, the hard campaign deciding between equals, then the earlier.</summary>
-    public IEnumerable<RankCard> Ranking(int places) => database.Read(db => db.Query<(string Player, string Card)>(
-            "SELECT player, card FROM backups WHERE stage <= @last ORDER BY stage DESC, stage_hard DESC, saved LIMIT @places",
-            new { places, last = GameRules.LastStage }))
-        .Select(row => Wire.Read<RankCard>(row.Card) with { Id = row.Player });
+    /// <summary>
+    /// The furthest in the campaign first, the hard campaign deciding between equals, then the earlier. Each under the name that
+    /// the guilds and the chat show of the player, also for a card kept before names were checked.
+    /// </summary>
+    public IEnumerable<RankCard> Ranking(int places) => database.Read(db => db.Query<(string Player, string Card, string Profile, string Account)>("""
+            SELECT b.player, b.card, b.profile, a.name FROM backups b JOIN accounts a ON a.id = b.player
+            WHERE b.stage <= @last ORDER BY b.stage DESC, b.stage_hard DESC, b.saved LIMIT @places
+            """, new { places, last = GameRules.LastStage }))
+        .Select(row => Wire.Read<RankCard>(row.Card) with
+        {
+            Id = row.Player,
+            UserName = Backup.ProfileSection.Of(row.Profile, row.Account).UserName,
+        });
 
     public string? Load(string player) =>
         database.Read(db => db.ExecuteScalar<string>("SELECT data FROM backups WHERE player = @player", new { player }));

@@ -34,6 +34,12 @@ public static class GameRules
     /// <summary>Talents, each tier numbered from its first id, and the highest level of each of its talents.</summary>
     public static (int First, int Count, int MaxLevel)[] TalentTiers { get; } = [(1, 4, 100), (50, 4, 50), (100, 4, 20)];
 
+    /// <summary>
+    /// Above the battle power of the strongest turn-based team the rules allow, with room for what a test's team leaves out: the
+    /// game's tests reckon that team and keep it so.
+    /// </summary>
+    public const int MOST_TEAM_POWER = 2_000_000;
+
     /// <summary>The points a player starts the arena's first season with, and any season after one that ended below every rank.</summary>
     public const int ARENA_START_POINT = 1000;
 
@@ -78,6 +84,12 @@ public static class GameRules
 
     /// <summary>How many stages each map has, from the first.</summary>
     public static int[] StagesPerMap { get; } = [20, 20, 40, 40, 40, 40, 40, 40, 40, 40];
+
+    /// <summary>
+    /// Below the time that any stage's battle takes, however strong the team: its waves come one after another, each once the one
+    /// before has come whole.
+    /// </summary>
+    public const int SHORTEST_STAGE_SECONDS = 20;
 
     /// <summary>The campaign's very last stage.</summary>
     public static int LastStage => StagesPerMap.Length * STAGE_IDS_PER_MAP + StagesPerMap[^1];

@@ -9,19 +9,32 @@ namespace Veldrun.Server.Storage;
 /// </summary>
 internal sealed class Dialect
 {
-    public static Dialect Sqlite { get; } = new("sqlite", lockStatement: null, among: "{0} IN {1}");
+    public static Dialect Sqlite { get; } = new("sqlite", lockStatement: null, among: "{0} IN {1}", skipTaken: "");
 
     // Npgsql takes a list as one array, which Dapper leaves to it.
-    public static Dialect Postgres { get; } = new("postgres", "SELECT pg_advisory_xact_lock(hashtext(@key))", among: "{0} = ANY ({1})");
+    public static Dialect Postgres { get; } = new("postgres", "SELECT pg_advisory_xact_lock(hashtext(@key))", among: "{0} = ANY ({1})",
+        skipTaken: "FOR UPDATE SKIP LOCKED");
 
     private readonly string? lockStatement;
     private readonly string among;
 
-    private Dialect(string name, string? lockStatement, string among) =>
-        (Name, this.lockStatement, this.among) = (name, lockStatement, among);
+    private Dialect(string name, string? lockStatement, string among, string skipTaken) =>
+        (Name, this.lockStatement, this.among, SkipTaken) = (name, lockStatement, among, skipTaken);
 
     /// <summary>The dialect of the engine that the connection is to.</summary>
     public static Dialect Of(DbConnection db) => db is Npgsql.NpgsqlConnection ? Postgres : Sqlite;
+
+    /// <summary>
+    /// Whether the database places each chat message in its room as its write commits, and announces it, itself (the migration
+    /// chat_in_order); else the server does, inside the write.
+    /// </summary>
+    public bool PlacesChatAtCommit => lockStatement != null;
+
+    /// <summary>
+    /// Ends a SELECT of rows that a write is about to change, on an engine whose writes run side by side: it leaves out the rows
+    /// that another write has already taken, rather than waiting for that write to reach the disk.
+    /// </summary>
+    public string SkipTaken { get; }
 
     /// <summary>As migration scripts name the engine.</summary>
     public string Name { get; }

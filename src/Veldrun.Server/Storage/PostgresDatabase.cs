@@ -12,6 +12,7 @@ namespace Veldrun.Server.Storage;
 /// </summary>
 internal sealed class PostgresDatabase : Database
 {
+    /// <summary>Also the channel on which the database itself announces chat messages (the migration chat_in_order).</summary>
     private const string CHANNEL = "veldrun";
     private const int WRITERS = 16;
     private const int WRITERS_IN_TURN = 4;

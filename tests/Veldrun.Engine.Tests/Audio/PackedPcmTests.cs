@@ -48,6 +48,22 @@ public sealed class PackedPcmTests
         Assert.InRange(PackedPcm.Pack(Make("noise", 4 * BLOCK)).Bytes, raw, raw + 4 + 5 * sizeof(int));
     }
 
+    [Theory]
+    [InlineData("silence")]
+    [InlineData("noise")]
+    public void PackingLeavesNoGarbageThatGrowsWithTheSound(string signal)
+    {
+        short[] stereo = Make(signal, 64 * BLOCK);
+        // Once first, so that what the runtime makes on a first call (its statics, a pool's buffers) is not counted.
+        PackedPcm.Pack(stereo);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var packed = PackedPcm.Pack(stereo);
+        long garbage = GC.GetAllocatedBytesForCurrentThread() - before - packed.Bytes;
+
+        // A few small objects, whatever the length: a track packed through the heap would leave megabytes.
+        Assert.InRange(garbage, 0, 1024);
+    }
+
     private static short[] Make(string signal, int frames)
     {
         var random = new Random(7);

@@ -44,6 +44,22 @@ public sealed class SoundLibraryTests
     }
 
     [Fact]
+    public void RenderingLeavesNoGarbageThatGrowsWithTheSound()
+    {
+        const string RECIPE = "{'name': 'a', 'tempo': 30, 'sections': ['C', 'C', 'C', 'C'], 'parts': [{'instrument': 'tone', "
+            + "'play': 'p p p p', 'patterns': {'p': 'C4:16'}}]}";
+        var clip = ScratchSounds.Load(RECIPE).Find("Audio/Sfx/a")!;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var packed = clip.Packed;
+        long garbage = GC.GetAllocatedBytesForCurrentThread() - before - packed.Bytes;
+
+        Assert.True(clip.Length > 10, $"{clip.Length} seconds");
+        // The synthesis works outside the collected heap: held there, its soundings and its packing would leave several bytes a
+        // frame.
+        Assert.InRange(garbage, 0, clip.Length * RATE / 4);
+    }
+
+    [Fact]
     public void EveryEffectIsLevelUnclippedAndEndsInSilence() => Parallel.ForEach(Shipped(music: false), clip =>
     {
         short[] samples = clip.Render().ToArray();

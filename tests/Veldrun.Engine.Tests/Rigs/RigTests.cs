@@ -107,6 +107,39 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
+    public void AnOwnEntryIsPlayedOnAgainOnlyOnceItNoLongerShows()
+    {
+        using var runtime = Start();
+        var rig = Doll();
+        var first = rig.Set("strike", loop: true);
+        first.Speed = 3;
+        Tick(3);
+
+        // Still showing, and then still fading out under the next clip: either way it is left alone.
+        var second = rig.Set("raise", reuse: first);
+        Assert.NotSame(first, second);
+        Assert.NotSame(first, rig.Set("still", reuse: first));
+        Tick(30);
+
+        var again = rig.Set("strike", loop: true, reuse: first);
+        Assert.Same(first, again);
+        Assert.Equal((1f, false, 0f), (again.Speed, again.IsComplete, again.Progress));
+
+        // Two entries taking turns, as an attack's poses do, leave nothing for the collector.
+        (var latest, var spare) = (again, second);
+        heard.Capacity = 400;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int round = 0; round < 20; round++)
+        {
+            (latest, spare) = (rig.Set(round % 2 == 0 ? "raise" : "strike", reuse: spare), latest);
+            Tick(30);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("strike", latest.Name);
+    }
+
+    [Fact]
     public void QueuedClipsFollowAtTheEndOfAPassUntilCleared()
     {
         using var runtime = Start();

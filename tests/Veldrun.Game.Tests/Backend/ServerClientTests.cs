@@ -1,6 +1,8 @@
+using Xunit.Abstractions;
+
 namespace Veldrun.Game.Tests.Backend;
 
-public sealed class ServerClientTests : OnlineTest
+public sealed class ServerClientTests(ITestOutputHelper output) : OnlineTest
 {
     private const string LEAGUE = "league-10";
 
@@ -179,5 +181,55 @@ public sealed class ServerClientTests : OnlineTest
         Game.ExpectNo(NO_CONNECTION, seconds: 10);
         Connect("ada", isNew: true);
         Game.Expect(NO_CONNECTION);
+    }
+
+    /// <summary>
+    /// The ranking shows the best turn-based team's power that the backup carries, so a backup carries the power the heroes have
+    /// by then, not the one they had when a battle or a start-up last reckoned it.
+    /// </summary>
+    [Fact]
+    public void ABackupCarriesThePowerOfThePlayersBestTeamAsItStands()
+    {
+        Player.profile.exp = 100_000;
+        Connect("ada", isNew: true);
+        var heroes = Player.heroes;
+        var catalogue = GameData.staticData.units.heroes;
+        heroes.ReceiveHero((int)catalogue.First(hero => catalogue.IsPlayable((int)hero.id, BattleKind.TurnBased)).id, 1, 1);
+        heroes.CheckPowerTeamTB();
+        int before = heroes.highestPower;
+        foreach (var hero in heroes.acquiredHeroes.Values) hero.level += 10;
+        int power = Numbers.Round(heroes.GetMostPowerTeamDataTB().GetBattlePower());
+        Assert.True(power > before && before > 0);
+
+        Assert.True(Await<bool>(done => GameData.SaveDataToServer(isForceSave: true, done)));
+        var backup = UserData.Parse(Await<string>(done => Server.dbUser.GetUserData((text, _) => done(text))))!;
+        Assert.Equal(power, backup.heroes.highestPower);
+    }
+
+    /// <summary>
+    /// The server cannot reckon a team's power, so it gives the simulated players the powers that their leagues' teams have: each
+    /// stays near what the game reckons of the arena team it fights with.
+    /// </summary>
+    [Fact]
+    public void TheRankingGivesTheSimulatedPlayersThePowerOfTheirArenaTeams()
+    {
+        Connect("ada", isNew: true);
+        var arena = Server.dbArena;
+        string season = arena.GetCurrentSeasonString();
+        var ranked = Await<List<TopRankData>>(done => Server.dbUser.GetCampaignRanking(100, done)).ToDictionary(card => card.id!);
+        int compared = 0;
+        foreach (int league in Enumerable.Range(Leagues.LOWEST, 6))
+        {
+            string board = Await<string>(done => arena.GetLeaderboard(100, season, Leagues.GetLeagueString(league), done));
+            foreach (var (id, entry) in SaveFormat.Read<Dictionary<string, PlayerArenaData>>(board)!)
+            {
+                if (!ranked.TryGetValue(id, out var card)) continue;
+                float power = new TeamDataTB(false, entry).GetBattlePower();
+                output.WriteLine($"{id}: {card.power:n0} shown, {power:n0} reckoned");
+                Assert.InRange(card.power, power * 0.75f, power * 1.25f);
+                compared++;
+            }
+        }
+        Assert.True(compared > 50);
     }
 }

@@ -57,6 +57,25 @@ public sealed class ServerRulesTests(ITestOutputHelper output)
         Assert.Equal(StaticValue.DEFAULT_CAMPAIGN_STAGE_ID, GameRules.FIRST_STAGE);
         foreach (int stage in new[] { 101, 119, 120, 201, 340, 1039, 1040 })
             Assert.Equal(CampaignUtils.GetNextStageId(stage), GameRules.NextStage(stage));
+
+        // No wave comes before the one ahead of it has come whole, so a stage lasts at least until each wave's last group set out.
+        var quickest = Enumerable.Range(0, GameConfig.Instance.totalCampaignMaps)
+            .SelectMany(map => data.campaign.GetMapData(map)!.stages)
+            .Min(stage => stage.waves.Sum(wave => wave.groups.Select(group => group.timeStart)
+                .Concat(wave.listTemplateWave.Select(use => use.timeStartWaveTemplate)).DefaultIfEmpty().Max()));
+        output.WriteLine($"quickest stage {quickest:0.0} s");
+        Assert.InRange(GameRules.SHORTEST_STAGE_SECONDS, 1, quickest);
+    }
+
+    /// <summary>The power of a team of the strongest heroes at the top quality and level, as the ranking and the leagues reckon it.</summary>
+    [Fact]
+    public void TheStrongestTeamsPowerIsWellWithinTheServersBound()
+    {
+        using var game = GameDriver.Bare();
+        var team = BattleDriverTB.Team(true, Enum.GetValues<Quality>()[^1], GameRules.LevelCaps[^1], strongest);
+        float power = team.GetBattlePower();
+        output.WriteLine($"{power:n0}");
+        Assert.InRange(power * HEADROOM, 1, GameRules.MOST_TEAM_POWER);
     }
 
     /// <summary>The world boss's whole fight by the strongest heroes at the top quality and level, casting whenever they can.</summary>

@@ -21,14 +21,14 @@ public sealed class BattleScreenTests
         Assert.Equal((3.6f, top, -top), (CameraController.right.X, CameraController.top.Y, battle.Castle.Position.Y));
         // They come out of the gate, below the top bar, and not from under it.
         Assert.True(battle.Spawn(0, GameController.GetRandomSpawnPosition().Y).IsInClearView());
-        Assert.InRange(Camera.ScreenToWorld(battle.Game.PointOf("btPause")).Y, CameraController.clearTop, top);
+        Assert.InRange(Camera.ScreenToWorld(battle.Game.PointOf("btPause")).Y, UIGamePlay.clearTop, top);
 
         // One that finds the castle in its reach while under the top bar walks on into clear view before it strikes.
-        var enemy = battle.Spawn(0, CameraController.clearTop);
+        var enemy = battle.Spawn(0, UIGamePlay.clearTop);
         enemy.OnUnitEnterSensor(battle.Castle);
         Assert.Equal(UnitState.MOVE, enemy.currentState);
         battle.Game.WaitUntil(() => enemy.currentState == UnitState.ATTACK);
-        Assert.True(2 * enemy.GetCenterBodyPoint().Y - enemy.Position.Y < CameraController.clearTop);
+        Assert.True(2 * enemy.GetCenterBodyPoint().Y - enemy.Position.Y < UIGamePlay.clearTop);
     }
 
     [Fact]

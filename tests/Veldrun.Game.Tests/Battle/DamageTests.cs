@@ -148,12 +148,12 @@ public sealed class DamageTests : IDisposable
     public void CoinsCountedOnTheHudMakeNoStringsTweensOrClosures()
     {
         // A coin a tick keeps the counter rolling and its icon pulsing, again and again. Each once made a string, a tween and
-        // its closure; a few bytes a coin are still to be found.
-        const int COINS = 120, MOST_BYTES_A_COIN = 24;
+        // its closure, and the count it wrote was boxed.
+        const int COINS = 120;
         for (int coin = 0; coin < 600; coin++) Collect();
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int coin = 0; coin < COINS; coin++) Collect();
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, COINS * MOST_BYTES_A_COIN);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
         battle.Wait(1);
         Assert.True(battle.Game.Sees("720"));

@@ -9,7 +9,7 @@ public class StatsTests : NewPlayerTest
     [Fact]
     public void FlatBonusesComeBeforePercentagesAndScalesMultiply()
     {
-        var stats = StatsUtils.ApplyModifiers(new Stats { attack = 100, maxHp = 1000 },
+        var stats = StatsFold.RealTime.Apply(new Stats { attack = 100, maxHp = 1000 },
         [
             new(ATTACK_PERCENT, 0.5f), new(ATTACK, 20), new(SCALE_ATTACK, 2), new(SCALE_ATTACK, 1.5f), new(SCALE_ATTACK, 0),
             new(MAX_HP_PERCENT, 1.5f), new(SCALE_HP, 2), new(REGEN_HP_BY_PERCENT_MAX_HP, 0.01f), new((StatsModifierType)9999, 5),
@@ -20,13 +20,15 @@ public class StatsTests : NewPlayerTest
     [Fact]
     public void RealTimeStatsStopAtTheirLimits()
     {
-        var stats = StatsUtils.ApplyModifiers(new Stats { attackPerSecond = 1, moveSpeed = 1 },
+        List<StatsModifier> modifiers =
         [
             new(ATTACK_SPEED, -1), new(MOVE_SPEED, 9), new(ARMOR_BREAK, 0.6f), new(ARMOR_BREAK, 0.6f),
             new(DAMAGE_REDUCTION, 1.2f), new(DAMAGE_REDUCTION_TB, 1.2f),
-        ]);
+        ];
+        var stats = StatsFold.RealTime.Apply(new Stats { attackPerSecond = 1, moveSpeed = 1 }, modifiers);
+        var statsTB = StatsFold.TurnBased.Apply(new StatsTB(), modifiers);
         Assert.Equal((0.1f, 5, 1), (stats.attackPerSecond, stats.moveSpeed, stats.defensePierce));
-        Assert.Equal((0.85f, 1.2f), (stats.reduceDamageTaken, stats.turnBased.reduceDamageTakenTB));
+        Assert.Equal((0.85f, 1.2f), (stats.reduceDamageTaken, statsTB.reduceDamageTakenTB));
         Assert.Equal(0.8f, StatsUtils.GetDamageReducedByDefense(1000, 20));
         Assert.Equal(0.5f, StatsUtils.GetDamageReduceByDefenseTB(90, 10));
     }
@@ -34,7 +36,8 @@ public class StatsTests : NewPlayerTest
     [Fact]
     public void EveryModifierKindChangesAStat()
     {
-        var baseStats = new Stats { turnBased = { attackTB = 1, maxHpTB = 1, defenseTB = 1, speedTB = 1 } };
+        var baseStats = new Stats();
+        var baseStatsTB = new StatsTB { attackTB = 1, maxHpTB = 1, defenseTB = 1, speedTB = 1 };
         baseStats.LoadBaseStats(new BaseStats
         {
             attack = 1,
@@ -45,9 +48,10 @@ public class StatsTests : NewPlayerTest
             maxMp = 1,
             regenMpPerSecond = 1,
         });
-        string plain = Json.Write(StatsUtils.ApplyModifiers(baseStats, null));
-        var idle = Enum.GetValues<StatsModifierType>()
-            .Where(type => Json.Write(StatsUtils.ApplyModifiers(baseStats, [new(type, 0.25f)])) == plain);
+        string Folded(List<StatsModifier> modifiers) => Json.Write(StatsFold.RealTime.Apply(baseStats, modifiers))
+            + Json.Write(StatsFold.TurnBased.Apply(baseStatsTB, modifiers));
+        string plain = Folded([]);
+        var idle = Enum.GetValues<StatsModifierType>().Where(type => Folded([new(type, 0.25f)]) == plain);
         Assert.Equal([NONE, HEAD_SHOT_RATE], idle.Order());
     }
 
@@ -55,31 +59,29 @@ public class StatsTests : NewPlayerTest
     public void CombatPowerWeighsCrits()
     {
         var stats = new Stats { attack = 100, attackPerSecond = 2, critRate = 0.2f, critDamage = 0.5f };
-        Assert.Equal(260, stats.GetCombatPower(isTurnBased: false), 0.01);
-        stats = new Stats
+        Assert.Equal(260, stats.GetCombatPower(), 0.01);
+        var statsTB = new StatsTB
         {
-            turnBased =
-            {
-                attackTB = 100,
-                critRateTB = 0.2f,
-                critDamageTB = 0.25f,
-                maxHpTB = 600,
-                defenseTB = 40,
-                skillDamageTB = 0.1f,
-            },
+            attackTB = 100,
+            critRateTB = 0.2f,
+            critDamageTB = 0.25f,
+            maxHpTB = 600,
+            defenseTB = 40,
+            skillDamageTB = 0.1f,
         };
-        Assert.Equal(40 + 100 + 120 + 100, stats.GetCombatPower(isTurnBased: true), 0.01);
+        Assert.Equal(40 + 100 + 120 + 100, statsTB.GetCombatPower(), 0.01);
     }
 
     [Fact]
     public void TheSecondLevelMatchesTheWorkedValues()
     {
-        var hero = new HeroData { baseStats = TenPerSecond }.CalculateBaseStats(Quality.COMMON, 2);
+        var heroData = new HeroData { baseStats = TenPerSecond };
+        var (hero, heroTB) = (heroData.CalculateBaseStats(Quality.COMMON, 2), heroData.CalculateBaseStatsTB(Quality.COMMON, 2));
         var enemy = new EnemyData { baseStats = TenPerSecond }.CalculateBaseStats(2);
         var castle = new CastleData { baseStats = TenPerSecond, baseGrowthDef = 2, baseGrowthHP = 40 }.CalculateBaseStats(2);
         Assert.Equal(
             [11.525f, 12.00045f, 56.0005f, 42.4f, 42.4f, 11.502f, 7.7f, 136.0067f, 8.2f, 141.0033f],
-            [hero.attack, hero.turnBased.attackTB, hero.turnBased.maxHpTB, hero.turnBased.defenseTB, hero.turnBased.speedTB,
+            [hero.attack, heroTB.attackTB, heroTB.maxHpTB, heroTB.defenseTB, heroTB.speedTB,
                 enemy.attack, enemy.defense, enemy.maxHp, castle.defense, castle.maxHp],
             (a, b) => MathF.Abs(a - b) < 0.0002f);
     }
@@ -103,9 +105,10 @@ public class StatsTests : NewPlayerTest
         var hero = new HeroData { baseStats = TenPerSecond };
         var (before, below, at) = (At(level - 2), At(level - 1), At(level));
         Assert.Equal(realTime, Numbers.Round((at.attack - below.attack) / (below.attack - before.attack)));
-        Assert.Equal(2.4f * turnBased, at.turnBased.speedTB - below.turnBased.speedTB, 0.01);
+        Assert.Equal(2.4f * turnBased, SpeedAt(level) - SpeedAt(level - 1), 0.01);
 
         Stats At(int heroLevel) => hero.CalculateBaseStats(Quality.COMMON, heroLevel);
+        float SpeedAt(int heroLevel) => hero.CalculateBaseStatsTB(Quality.COMMON, heroLevel).speedTB;
     }
 
     [Fact]
@@ -139,13 +142,15 @@ public class StatsTests : NewPlayerTest
 
             var growth = TurnBasedGrowth.At((Quality)quality, 250);
             Assert.Equal(Walked(TurnBasedGrowth.Curves(quality)[1], 250) * hero.hpMultiplyTB,
-                hero.CalculateBaseStats((Quality)quality, 250).turnBased.maxHpTB);
+                hero.CalculateBaseStatsTB((Quality)quality, 250).maxHpTB);
             Assert.Equal(growth, TurnBasedGrowth.At((Quality)quality, 250));
         }
 
-        var top = hero.CalculateBaseStats(Quality.IMMORTAL_VI, LevelClimb.HIGHEST_LEVEL);
-        var huge = hero.CalculateBaseStats((Quality)int.MaxValue, int.MaxValue);
-        Assert.Equal((top.attack, top.turnBased.attackTB, top.turnBased.maxHpTB), (huge.attack, huge.turnBased.attackTB, huge.turnBased.maxHpTB));
+        var (top, topTB) = (hero.CalculateBaseStats(Quality.IMMORTAL_VI, LevelClimb.HIGHEST_LEVEL),
+            hero.CalculateBaseStatsTB(Quality.IMMORTAL_VI, LevelClimb.HIGHEST_LEVEL));
+        var (huge, hugeTB) = (hero.CalculateBaseStats((Quality)int.MaxValue, int.MaxValue),
+            hero.CalculateBaseStatsTB((Quality)int.MaxValue, int.MaxValue));
+        Assert.Equal((top.attack, topTB.attackTB, topTB.maxHpTB), (huge.attack, hugeTB.attackTB, hugeTB.maxHpTB));
     }
 
     [Fact]

@@ -45,7 +45,7 @@ internal static class HeroesTBPlay
     public static void AssertStatPassives(HeroID hero, Quality quality, StatsModifierType[] types)
     {
         using var game = GameDriver.Bare();
-        var modifiers = new BattleHeroData((int)hero, 0, (int)quality, 30).GetModifiers(isTurnBased: true);
+        var modifiers = new BattleHeroData((int)hero, 0, (int)quality, 30).GetModifiersTB();
         Assert.Equal(types, modifiers.Select(modifier => modifier.type));
         Assert.All(modifiers, modifier => Assert.True(modifier.value > 0));
     }

@@ -51,34 +51,67 @@ public sealed class SparTests
     }
 
     [Fact]
-    public void ASparThatDrawsNoHitPlaysTheSameBattleAndIsToldEveryHitAndHeal()
+    public void ASparThatDrawsNothingPlaysTheSameBattleAndIsToldEveryHitHealStatusAndImpact()
     {
-        List<(int, float)> Play(NoteRecorder<BaseUnitTB>? notes)
+        ITemplate<BaseEffect>[] marks = [EffectController.fxStun, EffectController.fxSilent, EffectController.fxParalyze,
+            EffectController.fxBurn, EffectController.fxPoison, EffectController.fxBleed, EffectController.fxShieldWater,
+            EffectController.fxShieldDefault];
+
+        // The drawn battle's notes are heard on their way to its looks, and the silent battle's go nowhere else.
+        (List<(int, float)>, List<(NoteKind, int, float, StatusKind)>) Play(bool isDrawn, NoteRecorder<BaseUnitTB> notes)
         {
-            using var battle = BattleDriverTB.Start(Team(true, Quality.ELITE, HeroID.SOPHIE, HeroID.RAIDEN),
-                Team(false, Quality.ELITE, HeroID.RAIDEN, HeroID.SOSUKE), seed: 7);
-            NoteSinks<BaseUnitTB>.Current = notes;
+            // Paralyses, freezes, shields and bleeds come and go, and the shots and blows land their impacts.
+            using var battle = BattleDriverTB.Start(Team(true, Quality.ELITE, HeroID.SOPHIE, HeroID.RAIDEN, HeroID.TRITON),
+                Team(false, Quality.ELITE, HeroID.NYMBUS, HeroID.KAIN, HeroID.NIDIA), seed: 7);
+            NoteSinks<BaseUnitTB>.Current = isDrawn ? new Overheard(notes) : notes;
             List<ProcessedAttackDataTB> hits = [];
-            int textsSeen = 0;
+            int textsSeen = 0, marksSeen = 0, impactsSeen = 0;
             battle.Mode.Listen<ProcessedAttackDataTB>(EventID.HeroTakeDamageTB, hit =>
             {
                 hits.Add(hit);
                 textsSeen += EffectController.Instance.risingTexts.Count;
+                marksSeen += marks.Sum(PoolingController.Instance.CountInUse);
+                impactsSeen += notes.Select(note => note.look).OfType<ITemplate<BaseEffect>>().Distinct().Sum(PoolingController.Instance.CountInUse);
             });
             battle.PlayToEnd();
-            Assert.Equal(notes == null, textsSeen > 0);
-            if (notes != null)
-            {
-                // Every hit that reached hit points is told with its amount; one that a shield caught whole is told as nothing.
-                Assert.Equal(hits.Select(hit => (hit.victim, hit.damage)),
-                    notes.Where(note => note.kind == NoteKind.Hit && note.amount > 0).Select(note => ((BaseUnitTB?)note.target, note.amount)));
-            }
+            Assert.Equal(isDrawn, textsSeen > 0);
+            Assert.Equal(isDrawn, marksSeen > 0);
+            Assert.Equal(isDrawn, impactsSeen > 0);
 
-            return [.. hits.Select(hit => (hit.victim!.battleId, hit.damage)), (battle.Mode.turnIndex, battle.Mode.GetAllHeroes().Sum(unit => unit.hp))];
+            // Every hit that reached hit points is told with its amount; one that a shield caught whole is told as nothing.
+            Assert.Equal(hits.Select(hit => (hit.victim, hit.damage)),
+                notes.Where(note => note.kind == NoteKind.Hit && note.amount > 0).Select(note => ((BaseUnitTB?)note.target, note.amount)));
+            return ([.. hits.Select(hit => (hit.victim!.battleId, hit.damage)), (battle.Mode.turnIndex, battle.Mode.GetAllHeroes().Sum(unit => unit.hp))],
+                [.. notes.Select(note => (note.kind, note.target.battleId, note.amount, note.status))]);
         }
 
         var notes = new NoteRecorder<BaseUnitTB>();
-        Assert.Equal(Play(null), Play(notes));
+        var (drawnHits, drawnNotes) = Play(true, []);
+        var (silentHits, silentNotes) = Play(false, notes);
+        Assert.Equal(drawnHits, silentHits);
+        Assert.Equal(drawnNotes, silentNotes);
         Assert.Contains(notes, note => note.kind == NoteKind.Heal && note.amount > 0);
+        Assert.Contains(notes, note => note.kind == NoteKind.Impact && note.look != null);
+
+        // A kind comes on once and goes off once, in turn, for each unit; a death takes every kind off.
+        var on = new HashSet<(BaseUnitTB, StatusKind)>();
+        foreach (var note in notes.Where(note => note.kind is NoteKind.StatusOn or NoteKind.StatusOff))
+        {
+            if (note.kind == NoteKind.StatusOn) Assert.True(on.Add((note.target, note.status)), $"{note.status} came on {note.target} twice");
+            else Assert.True(on.Remove((note.target, note.status)), $"{note.status} went off {note.target} without coming on");
+        }
+
+        Assert.DoesNotContain(on, pair => pair.Item1.isDead);
+        foreach (var family in Enum.GetValues<StatusFamily>())
+            Assert.Contains(notes, note => note.kind == NoteKind.StatusOn && note.status.family == family && HitLooksTB.MarkOf(note.status) != null);
+    }
+
+    private sealed class Overheard(NoteRecorder<BaseUnitTB> heard) : INoteSink<BaseUnitTB>
+    {
+        public void Take(in BattleNote<BaseUnitTB> note)
+        {
+            heard.Take(note);
+            HitLooksTB.Drawn.Take(note);
+        }
     }
 }

@@ -21,6 +21,8 @@ public sealed class HelperTests : IDisposable
     [InlineData(0.15f, "15%")]
     [InlineData(0.005f, "0.5%")]
     [InlineData(0.07f, "7%")]
+    [InlineData(0.04400001f, "4.4%")]
+    [InlineData(0.00125f, "0.125%")]
     public void RatesShowNoRoundingNoise(float rate, string text) => Assert.Equal(text, rate.ToStringRate());
 
     [Theory]

@@ -15,7 +15,8 @@ public sealed class StaticStateTests
             .Where(field => field is { IsInitOnly: false, IsLiteral: false })
             .Select(field => $"{field.DeclaringType!.Name}.{field.Name}");
 
-        // These two are how a run finds its own state.
-        Assert.Equal(["RunSlots.reserved", "Runtime.current"], assignable.Order(StringComparer.Ordinal));
+        // The first two are how a run finds its own state. The third only numbers the sprites as they are made, which, like an
+        // object's identity, no run can tell from another's.
+        Assert.Equal(["RunSlots.reserved", "Runtime.current", "Sprite.made"], assignable.Order(StringComparer.Ordinal));
     }
 }

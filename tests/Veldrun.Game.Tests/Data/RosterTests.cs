@@ -93,7 +93,7 @@ public class RosterTests : NewPlayerTest
         var hero = Recruit(HeroID.SOSUKE, level: 30);
         foreach (var id in (GemstoneID[])[GemstoneID.SAPPHIRE_LEVEL_1, GemstoneID.SAPPHIRE_LEVEL_2, GemstoneID.SAPPHIRE_LEVEL_5])
             ItemUtils.Receive(RewardData.Gemstone(id, id == GemstoneID.SAPPHIRE_LEVEL_1 ? 5 : 1), showPopup: false);
-        hero.AutoEquipGemstones(isTurnBased: false);
+        hero.AutoEquipGemstones(StatsFold.RealTime);
         Assert.Equal([42, 41, 41], hero.addedGemstones.Values);
         Assert.Equal(-1, hero.AddGemstone(GemstoneID.RUBY_LEVEL_1));
         hero.RemoveGemstone(1);
@@ -114,8 +114,8 @@ public class RosterTests : NewPlayerTest
         StatsModifierType[] gemstone = [ATTACK_TB], gears = [ATTACK_TB, SPEED_TB, MAX_HP_TB], twoOfASet = [MAX_HP_PERCENT_TB];
         StatsModifierType[] outfit = [ATTACK_PERCENT_TB, MAX_HP_PERCENT_TB], artifactOfItsFaction = [ATTACK_PERCENT_TB, CRIT_RATE_TB, BLOCK_TB];
         Assert.Equal([.. gemstone, .. gears, .. twoOfASet, .. outfit, .. artifactOfItsFaction],
-            hero.GetBattleHeroData().GetModifiers(isTurnBased: true).Select(modifier => modifier.type));
-        Assert.Equal(2, Player.artifacts.inventory[0].SourceData!.GetModifiers(1, FactionType.WATER, isTurnBased: true).Count);
+            hero.GetBattleHeroData().GetModifiersTB().Select(modifier => modifier.type));
+        Assert.Equal(2, Player.artifacts.inventory[0].SourceData!.GetModifiers(1, FactionType.WATER, StatsFold.TurnBased).Count);
     }
 
     [Fact]
@@ -126,7 +126,7 @@ public class RosterTests : NewPlayerTest
         var without = new BattleHeroData(new DungeonBotData { id = bot.id, level = 1, gears = [0, 110, 111] });
         Assert.Equal([GearID.NONE, GearID.COMMON_2_WEAPON, GearID.COMMON_2_HEAD], withBonus.gears);
 
-        var (modifiers, plain) = (withBonus.GetModifiers(isTurnBased: true), without.GetModifiers(isTurnBased: true));
+        var (modifiers, plain) = (withBonus.GetModifiersTB(), without.GetModifiersTB());
         Assert.Equal(plain.Count + 1, modifiers.Count);
         Assert.Equal((ATTACK_PERCENT_TB, 0.2f), (modifiers[^1].type, modifiers[^1].value));
     }

@@ -254,7 +254,7 @@ public sealed class ArtifactTests : IDisposable
         var r = Give(ArtifactID.OgreAxe, exp: 0);
         Give(ArtifactID.Crossbow, exp: 0).Equip((int)HeroID.RAIDEN);
         var growth = new HeroGrowth((int)HeroID.SOSUKE);
-        var (before, beforeTB) = (growth.GetStats(0, false), growth.GetStats(0, true));
+        var (before, beforeTB) = (growth.GetStats(0, StatsFold.RealTime), growth.GetStats(0, StatsFold.TurnBased));
 
         var list = UI.LoadUI<LArtifactChange>(UIKey.ARTIFACT_CHANGE)!;
         list.Open((int)HeroID.SOSUKE);
@@ -269,11 +269,11 @@ public sealed class ArtifactTests : IDisposable
         list.ShowPopupInfo(r.id);
         game.Click("btEquip");
         Assert.Equal((int)HeroID.SOSUKE, r.equippedHeroId);
-        var (after, afterTB) = (growth.GetStats(0, false), growth.GetStats(0, true));
+        var (after, afterTB) = (growth.GetStats(0, StatsFold.RealTime), growth.GetStats(0, StatsFold.TurnBased));
         Assert.True(after.attack > before.attack);
-        Assert.True(afterTB.turnBased.attackTB > beforeTB.turnBased.attackTB);
-        Assert.True(after.GetCombatPower(false) > before.GetCombatPower(false));
-        Assert.True(afterTB.GetCombatPower(true) > beforeTB.GetCombatPower(true));
+        Assert.True(afterTB.attackTB > beforeTB.attackTB);
+        Assert.True(after.GetCombatPower() > before.GetCombatPower());
+        Assert.True(afterTB.GetCombatPower() > beforeTB.GetCombatPower());
         game.Wait(1);
         Assert.False(list.Active);
     }
@@ -458,7 +458,7 @@ public sealed class ArtifactTests : IDisposable
     public void AFactionsArenaBonusGoesOnlyToAHeroOfIt(int level, FactionType owner, bool isTurnBased, string types)
     {
         var broadsword = GameData.staticData.artifacts.GetArtifactData(ArtifactID.Broadsword)!;
-        var modifiers = broadsword.GetModifiers(level, owner, isTurnBased);
+        var modifiers = broadsword.GetModifiers(level, owner, isTurnBased ? StatsFold.TurnBased : StatsFold.RealTime);
         Assert.Equal(types, string.Join(",", modifiers.Select(modifier => modifier.type)));
         if (level == 10 && !isTurnBased) Assert.Equal(0.19f, modifiers[0].value, 5);
     }
@@ -470,9 +470,9 @@ public sealed class ArtifactTests : IDisposable
     public void TheBattleSnapshotGivesAFireWearerOnlyTheFireBonus(ArtifactID id, int added)
     {
         Assert.Equal(FactionType.FIRE, Hero.staticData.factionType);
-        int bare = Hero.GetBattleHeroData().GetModifiers(isTurnBased: true).Count;
+        int bare = Hero.GetBattleHeroData().GetModifiersTB().Count;
         Give(id, exp: 0).Equip((int)HeroID.SOSUKE);
-        Assert.Equal(bare + added, Hero.GetBattleHeroData().GetModifiers(isTurnBased: true).Count);
+        Assert.Equal(bare + added, Hero.GetBattleHeroData().GetModifiersTB().Count);
     }
 
     private static T Named<T>(Node root, string name) where T : Node =>

@@ -97,12 +97,12 @@ public sealed class GearScreenTests : EquipmentTest
         Player.heroes.ReceiveFragments(tarn.id, 3);
         Player.gears.ReceiveGear(MATERIAL, 1);
         Player.gears.ReceiveGear(TARGET, 1);
-        float bare = tarn.GetCombatPower(isTurnBased: false);
+        float bare = tarn.GetCombatPowerRT();
         UI.LoadUI(UIKey.INVENTORY);
 
         Click("Fragments", "icons/fragment", "btGoEvolve", "tabGears", "btQuickEquip");
         Assert.Equal([TARGET], tarn.GetEquippedGears());
-        Assert.True(tarn.GetCombatPower(isTurnBased: false) > bare);
+        Assert.True(tarn.GetCombatPowerRT() > bare);
 
         Click("slot-WEAPON", "btOpenInventoryChange", "Farmhand Pitchfork I");
         DoubleClick("btReplace");

@@ -9,7 +9,7 @@ public sealed class GemstoneScreenTests : EquipmentTest
     {
         Player.items.ReceiveGemstone(RUBY, 4);
         Player.items.ReceiveGemstone(GemstoneID.RUBY_LEVEL_3, 1);
-        float power = Hero.GetCombatPower(isTurnBased: false);
+        float power = Hero.GetCombatPowerRT();
         LGemstone.OpenFor(Hero);
 
         Click("RUBY_LEVEL_3", "btEquip");
@@ -17,7 +17,7 @@ public sealed class GemstoneScreenTests : EquipmentTest
         Click("RUBY_LEVEL_1", "btEquip", "btEquip", "btEquip", "btEquip");
         game.Expect("Hero can equip maximum 3 gemstones");
         Assert.Equal(1, Player.items.GetQuantityUnusedGemstone(RUBY));
-        Assert.True(Hero.GetCombatPower(isTurnBased: false) > power);
+        Assert.True(Hero.GetCombatPowerRT() > power);
 
         Click("btRemove#2");
         Assert.Equal(GemstoneID.NONE, Hero.GetGemstone(1));
@@ -29,11 +29,11 @@ public sealed class GemstoneScreenTests : EquipmentTest
     public void TheLastFreeGemstoneGoesIntoOneSocketOfTheTurretShown()
     {
         Player.items.ReceiveGemstone(RUBY, 1);
-        LGemstone.OpenFor(Player.heroes.acquiredHeroes.Values.First(), isViewModeTB: true);
+        LGemstone.OpenFor(Player.heroes.acquiredHeroes.Values.First(), StatsFold.TurnBased);
         Click("btPrev", "RUBY_LEVEL_1");
         DoubleClick("btEquip");
 
-        Assert.False(ViewEquipGemstone.isViewModeTB);
+        Assert.Same(StatsFold.RealTime, ViewEquipGemstone.viewed);
         Assert.Single(Player.turrets.GetData(TurretID.ASTRAL)!.addedGemstones);
     }
 

@@ -30,8 +30,8 @@ public sealed class ArenaRecordBoundsTests : IDisposable
     {
         var (hostile, sane) = (Team(sent), Team(bounded));
         Assert.Equal(sane.GetBattlePower(), hostile.GetBattlePower());
-        Assert.Equal(sane.slots.Select(slot => (slot.slotIndex, Numbers.Round(slot.heroData!.GetStats(null, true).turnBased.attackTB))),
-            hostile.slots.Select(slot => (slot.slotIndex, Numbers.Round(slot.heroData!.GetStats(null, true).turnBased.attackTB))));
+        Assert.Equal(sane.slots.Select(slot => (slot.slotIndex, Numbers.Round(slot.heroData!.GetStatsTB(null).attackTB))),
+            hostile.slots.Select(slot => (slot.slotIndex, Numbers.Round(slot.heroData!.GetStatsTB(null).attackTB))));
         Assert.All(hostile.slots, slot => Assert.InRange(slot.slotIndex, 0, TeamDataTB.SLOT_COUNT - 1));
     }
 

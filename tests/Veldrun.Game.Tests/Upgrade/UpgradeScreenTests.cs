@@ -165,7 +165,7 @@ public sealed class UpgradeScreenTests : IDisposable
         game.Click("tabGears");
         game.Click("btQuickEquip");
         game.Click("toggleModeTB");
-        game.Expect($"{MathF.Round(Sosuke.GetCombatPower(isTurnBased: true)):n0}");
+        game.Expect($"{MathF.Round(Sosuke.GetCombatPowerTB()):n0}");
 
         int outfit = Sosuke.staticData.outfits[0].id;
         game.Click("btOutfit1");
@@ -252,7 +252,7 @@ public sealed class UpgradeScreenTests : IDisposable
     public void ALockedSkillNamesWhatTheUnitStillLacks(Quality quality, int level, string note)
     {
         Arrive(MenuUpgradeType.HEROES, _ => (Sosuke.quality, Sosuke.level) = ((int)quality, level));
-        Assert.Contains(note, SkillSlot.Of(new HeroGrowth(Sosuke.id), 1, isTurnBased: false)!.Describe());
+        Assert.Contains(note, SkillSlot.Of(new HeroGrowth(Sosuke.id), 1, StatsFold.RealTime)!.Describe());
     }
 
     [Theory]
@@ -262,7 +262,7 @@ public sealed class UpgradeScreenTests : IDisposable
     public void AHerosStarsOpenItsTurnBasedPassives(Quality quality, bool[] open)
     {
         Arrive(MenuUpgradeType.HEROES, _ => Sosuke.quality = (int)quality);
-        var slots = Enumerable.Range(0, open.Length).Select(i => SkillSlot.Of(new HeroGrowth(Sosuke.id), i, isTurnBased: true)!);
+        var slots = Enumerable.Range(0, open.Length).Select(i => SkillSlot.Of(new HeroGrowth(Sosuke.id), i, StatsFold.TurnBased)!);
         Assert.Equal(open, slots.Select(slot => slot.Level >= 1));
         Assert.All(slots.Where(slot => slot.Level < 1), slot => Assert.Contains("(Unlock at", slot.Describe()));
     }

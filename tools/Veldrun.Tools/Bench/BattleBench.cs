@@ -16,10 +16,7 @@ internal static class BattleBench
 {
     private const int WARM_UP_TICKS = 3600;
     private const int TICKS = 3600;
-    private const int TICKS_BETWEEN_CASTS = 300;
     private const int TICKS_BETWEEN_PICTURES = 240;
-    private const int ENEMY_LEVEL = 350;
-    private const float ENDLESS_HEALTH = 1e9f;
     private const int STAGES = 5;
     private const double REACTION_SECONDS = 0.5;
     private const double LONGEST_BATTLE_SECONDS = 600;
@@ -28,28 +25,14 @@ internal static class BattleBench
     /// <summary>How long the window holds a new scene's frames back at most while its art is rasterised.</summary>
     private const int HELD_TICKS = 36;
 
-    private static readonly EnemyID[] kinds = [.. Enum.GetValues<EnemyID>().Where(id => (int)id is >= 1 and <= 5)];
-
-    private static readonly BattleOptions team = new()
-    {
-        Heroes = [HeroID.SOSUKE, HeroID.MIZAKI, HeroID.ALLERIA, HeroID.RAIDEN],
-        Level = 181,
-        CastleLevel = 200,
-        HasWaves = false,
-    };
-
-    /// <summary>Four of the heroes that came to the wall last, each casting as the first four do.</summary>
-    private static readonly BattleOptions newcomers = team with
-    {
-        Heroes = [HeroID.CHAD, HeroID.KRATOS, HeroID.GOKU, HeroID.ZELOS],
-    };
+    private static readonly BattleOptions team = Siege.Team;
 
     public static IEnumerable<(string, double)> Run()
     {
         var large = Besiege(1000);
         var usual = Besiege(150, isDrawn: true);
         var small = Besiege(100);
-        var fresh = Besiege(150, isDrawn: true, siege: newcomers);
+        var fresh = Besiege(150, isDrawn: true, siege: Siege.Newcomers);
         var light = team with { Stage = 115, Level = 20, CastleLevel = 20, HasWaves = true };
         var heavy = HeaviestStages().Select(stage => (Stage: stage.Id, Speedup: Enumerable.Range(0, STAGES)
             .Select(_ => Speedup(team with { Stage = stage.Id, Level = (int)stage.TeamLevel, HasWaves = true }, casts: true))
@@ -141,7 +124,7 @@ internal static class BattleBench
     private static (double[] Milliseconds, double Bytes, int DrawCalls, int Allies, double LongestPause) Besiege(
         int enemies, bool isDrawn = false, BattleOptions? siege = null)
     {
-        using var battle = BattleDriver.Start(siege ?? team);
+        using var battle = Siege.Start(siege);
         var painter = new Painter(waitsForArt: true);
         BasePlayer[] allies = [.. battle.Mode.Allies];
         var (milliseconds, bytes, drawCalls, longestPause) = (new double[TICKS], 0L, 0, 0.0);
@@ -149,7 +132,7 @@ internal static class BattleBench
         {
             var paused = GC.GetTotalPauseDuration();
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            KeepUp(battle, allies, enemies, tick);
+            Siege.KeepUp(battle, allies, enemies, tick);
             battle.Game.Runtime.Tick();
             double tickMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             long tickBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
@@ -161,23 +144,6 @@ internal static class BattleBench
         }
 
         return (milliseconds, bytes, drawCalls, allies.Length, longestPause);
-    }
-
-    /// <summary>The siege's team, on an endless field and with no waves: <see cref="KeepUp"/> brings the enemies.</summary>
-    internal static BattleDriver StartSiege() => BattleDriver.Start(team);
-
-    /// <summary>Before a tick of the siege: the field is filled up again, and each ally casts in turn.</summary>
-    internal static void KeepUp(BattleDriver battle, BasePlayer[] allies, int enemies, int tick)
-    {
-        var dice = Rand.Rules;
-        battle.Castle.hp = ENDLESS_HEALTH;
-        int missing = enemies - Targets.All().Count;
-        for (int i = 0; i < missing; i++)
-            battle.Spawn(dice.Range(-3f, 3f), dice.Range(2f, 6.6f), dice.Pick(kinds), ENEMY_LEVEL).bounty = 1;
-        for (int i = 0; i < allies.Length; i++)
-        {
-            if ((tick + i * TICKS_BETWEEN_CASTS / allies.Length) % TICKS_BETWEEN_CASTS == 0) battle.Cast(allies[i], 0, 1);
-        }
     }
 
     /// <summary>

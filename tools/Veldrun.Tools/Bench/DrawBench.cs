@@ -4,6 +4,7 @@ using Microsoft.Xna.Framework.Graphics;
 using Veldrun.Desktop.Display;
 using Veldrun.Engine;
 using Veldrun.Engine.Graphics;
+using Veldrun.Tools.Battle;
 using Veldrun.Tools.Play;
 using Color = Microsoft.Xna.Framework.Color;
 using Vector2 = Microsoft.Xna.Framework.Vector2;
@@ -48,13 +49,13 @@ internal static class DrawBench
             }));
         }
 
-        using (var siege = BattleBench.StartSiege())
+        using (var siege = Siege.Start())
         {
             BasePlayer[] allies = [.. siege.Mode.Allies];
             int tick = 0;
             figures.AddRange(Measure("siege", window, batch, () =>
             {
-                BattleBench.KeepUp(siege, allies, SIEGE_ENEMIES, tick++);
+                Siege.KeepUp(siege, allies, SIEGE_ENEMIES, tick++);
                 siege.Game.Tick();
             }));
         }

@@ -54,6 +54,9 @@ internal static class ServerBench
             seconds = clock.Elapsed.TotalSeconds;
         }
         double[] latencies = [.. players.SelectMany(player => player.Latencies).Order()];
+        var kinds = players.SelectMany(player => player.Exchanges).GroupBy(exchange => exchange.Kind)
+            .OrderBy(kind => kind.Key, StringComparer.Ordinal)
+            .Select(kind => (kind.Key, Sorted: kind.Select(exchange => exchange.Milliseconds).Order().ToArray())).ToList();
 
         // A second server, so that only what reached the disk counts as kept.
         await using var restarted = await GameServer.StartAsync(options);
@@ -66,6 +69,7 @@ internal static class ServerBench
             ($"{prefix}.lost_writes", lost.Sum()),
             ($"{prefix}.p50_ms", latencies[latencies.Length / 2]),
             ($"{prefix}.p99_ms", latencies[latencies.Length * 99 / 100]),
+            .. kinds.Select(kind => ($"{prefix}.p99_ms.{kind.Key}", kind.Sorted[kind.Sorted.Length * 99 / 100])),
         ];
     }
 }

@@ -10,14 +10,22 @@ internal static class LayerSynth
     private const float CENTS_PER_SEMITONE = 100;
     private const float ENSEMBLE_GAIN = 0.6f;
 
-    /// <param name="buffer">Where to render, grown when too small, so that a score renders all its notes in one.</param>
+    /// <param name="buffer">
+    /// Where to render, replaced by a larger one when too small, so that a score renders all its notes in one. It lies outside the
+    /// collected heap, since the effects alone would otherwise leave tens of megabytes of garbage as they are rendered.
+    /// </param>
     /// <returns>The start of the buffer, as long as the sounding.</returns>
-    public static Span<float> Render(Layer layer, float hz, float noteSeconds, Noise noise, ref float[] buffer)
+    public static Span<float> Render(Layer layer, float hz, float noteSeconds, Noise noise, ref NativeBlock<float> buffer)
     {
         float gate = layer.Gate(noteSeconds);
         int frames = Pcm.Frames(gate + layer.Release);
-        if (buffer.Length < frames) buffer = new float[frames];
-        var samples = buffer.AsSpan(0, frames);
+        if (buffer.Length < frames)
+        {
+            buffer.Dispose();
+            buffer = new NativeBlock<float>(frames);
+        }
+
+        var samples = buffer.Span[..frames];
         samples.Clear();
         if (layer.Wave == Wave.Pluck) Pluck(samples, hz, noise);
         else Oscillate(samples, layer, hz, noise);

@@ -43,14 +43,20 @@ internal sealed class PackedPcm
     public static PackedPcm Pack(int frames, Action<int, Span<short>> fill)
     {
         var starts = new int[(frames + BLOCK_FRAMES - 1) / BLOCK_FRAMES + 1];
-        using var output = new MemoryStream(frames * sizeof(short));
-        var scratch = new byte[HEADER_BYTES + 2 * BLOCK_FRAMES * (ESCAPE + 32) / 8 + 16];
-        var stereo = new short[2 * BLOCK_FRAMES];
-        Span<int> mid = new int[BLOCK_FRAMES], side = new int[BLOCK_FRAMES];
+
+        // Room for every block kept as it is, and the work of one block, outside the collected heap: a piece of music would leave
+        // megabytes of garbage, and every effect a hundred kilobytes.
+        using var packed = new NativeBlock<byte>(frames * 2 * sizeof(short) + starts.Length);
+        using var scratchBlock = new NativeBlock<byte>(HEADER_BYTES + 2 * BLOCK_FRAMES * (ESCAPE + 32) / 8 + 16);
+        using var stereoBlock = new NativeBlock<short>(2 * BLOCK_FRAMES);
+        using var sides = new NativeBlock<int>(2 * BLOCK_FRAMES);
+        Span<byte> output = packed.Span, scratch = scratchBlock.Span;
+        Span<int> mid = sides.Span[..BLOCK_FRAMES], side = sides.Span[BLOCK_FRAMES..];
+        int written = 0;
         for (int block = 0; block < starts.Length - 1; block++)
         {
-            starts[block] = (int)output.Position;
-            var frame = stereo.AsSpan(0, 2 * Math.Min(BLOCK_FRAMES, frames - block * BLOCK_FRAMES));
+            starts[block] = written;
+            var frame = stereoBlock.Span[..(2 * Math.Min(BLOCK_FRAMES, frames - block * BLOCK_FRAMES))];
             fill(block * BLOCK_FRAMES, frame);
             int count = frame.Length / 2;
             for (int i = 0; i < count; i++)
@@ -60,16 +66,19 @@ internal sealed class PackedPcm
             }
 
             int length = PackBlock(mid[..count], side[..count], scratch);
-            if (length < frame.Length * sizeof(short)) output.Write(scratch, 0, length);
+            if (length < frame.Length * sizeof(short)) scratch[..length].CopyTo(output[written..]);
             else
             {
-                output.WriteByte(VERBATIM);
-                output.Write(MemoryMarshal.AsBytes(frame));
+                output[written++] = VERBATIM;
+                MemoryMarshal.AsBytes(frame).CopyTo(output[written..]);
+                length = frame.Length * sizeof(short);
             }
+
+            written += length;
         }
 
-        starts[^1] = (int)output.Position;
-        return new PackedPcm(output.ToArray(), starts, frames);
+        starts[^1] = written;
+        return new PackedPcm(output[..written].ToArray(), starts, frames);
     }
 
     /// <summary>The whole clip, as it was packed.</summary>
@@ -106,7 +115,7 @@ internal sealed class PackedPcm
         return count;
     }
 
-    private static int PackBlock(ReadOnlySpan<int> mid, ReadOnlySpan<int> side, byte[] output)
+    private static int PackBlock(ReadOnlySpan<int> mid, ReadOnlySpan<int> side, Span<byte> output)
     {
         var bits = new BitWriter(output, HEADER_BYTES);
         (output[0], output[1]) = Miss(mid, ref bits);
@@ -186,8 +195,9 @@ internal sealed class PackedPcm
 
     private static long Cost(uint folded, int k) => (folded >> k) < ESCAPE ? (folded >> k) + 1 + k : ESCAPE + 32;
 
-    private ref struct BitWriter(byte[] output, int start)
+    private ref struct BitWriter(Span<byte> output, int start)
     {
+        private readonly Span<byte> output = output;
         private ulong pending;
         private int count;
         private int at = start;

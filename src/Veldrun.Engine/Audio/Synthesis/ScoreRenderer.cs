@@ -21,7 +21,7 @@ internal sealed class ScoreRenderer : IDisposable
     private readonly Noise noise = new();
 
     /// <summary>Each sounding in turn, for as long as it takes to add it wherever it plays.</summary>
-    private float[] sounding = [];
+    private NativeBlock<float> sounding = new(0);
 
     private ScoreRenderer(Score score)
     {
@@ -80,7 +80,7 @@ internal sealed class ScoreRenderer : IDisposable
     // What rings past the end of a loop is heard at its start.
     private void Add(int length, float at, float level, float pan, float sent)
     {
-        var samples = sounding.AsSpan(0, length);
+        var samples = sounding.Span[..length];
         Span<float> left = this.left.Span, right = this.right.Span, send = this.send.Span;
         float gain = Pcm.Gain(level);
         var (toRight, toLeft) = MathF.SinCos((Math.Clamp(pan, -1, 1) + 1) * MathF.PI / 4);
@@ -140,6 +140,7 @@ internal sealed class ScoreRenderer : IDisposable
         left.Dispose();
         right.Dispose();
         send.Dispose();
+        sounding.Dispose();
     }
 
     private static float Peak(ReadOnlySpan<float> samples)

@@ -14,6 +14,12 @@ public sealed partial class Login : View
     /// <summary>Long enough for a host to have warmed the serialiser on another thread.</summary>
     private const float CATALOGUE_DELAY_SECONDS = 2;
 
+    /// <summary>
+    /// Between two steps of loading. A frame that comes late runs up to six ticks at once to catch up, and a step a tick would
+    /// put six tables or six steps of the save into that one frame, making it later still; a step every six ticks puts one.
+    /// </summary>
+    private const float STEP_SECONDS = (float)(6 * Clock.TICK);
+
     /// <summary>The seconds that the server gets to tell the time before the player's data loads.</summary>
     public float timeOutCheckTime = 5;
 
@@ -59,11 +65,11 @@ public sealed partial class Login : View
         Delay(TAP_DELAY_SECONDS, ShowTapToPlay);
     }
 
-    /// <summary>A table a tick, so that the picture is there first and keeps moving.</summary>
+    /// <summary>A table a step, so that the picture is there first and keeps moving.</summary>
     private static IEnumerator<Wait> LoadCatalogue()
     {
         yield return Wait.RealSeconds(CATALOGUE_DELAY_SECONDS);
-        foreach (object _ in GameData.staticData.LoadOneByOne()) yield return Wait.Tick;
+        foreach (object _ in GameData.staticData.LoadOneByOne()) yield return Wait.RealSeconds(STEP_SECONDS);
     }
 
     private static void OnConfigAnswered(bool isSuccess)
@@ -81,10 +87,10 @@ public sealed partial class Login : View
 
     private void BeginLoadUserData() => StartRoutine(LoadUserData());
 
-    /// <summary>A step a tick, so that the title keeps moving while the save is read.</summary>
+    /// <summary>Step by step, so that the title keeps moving while the save is read.</summary>
     private IEnumerator<Wait> LoadUserData()
     {
-        foreach (object? _ in GameData.userData.LoadStepByStep()) yield return Wait.Tick;
+        foreach (object? _ in GameData.userData.LoadStepByStep()) yield return Wait.RealSeconds(STEP_SECONDS);
 
         // The account's backup is now the better copy: it must not be overwritten, and connecting again offers it.
         if (GameData.userData.HasLostSection) FbController.Instance.Logout();

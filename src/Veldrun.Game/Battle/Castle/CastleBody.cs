@@ -22,7 +22,7 @@ public static class CastleBody
         root.Add(new BoxCollider(shape.X, shape.Y) { Offset = new Vector2(0, shape.Y / 2) });
 
         var wall = root.AddChild("Wall", y: -CameraController.bottom.Y);
-        wall.LocalScale = new Vector2(MapIngame.OVERSCAN, 1);
+        wall.LocalScale = new Vector2(CameraController.OVERSCAN, 1);
         castle.spriteRenderer = wall.Add(new SpriteRenderer("castle/wall", SortingLayer.Ground, ORDER_WALL));
         castle.spriteCracks = wall.Add(new SpriteRenderer(null, SortingLayer.Ground, ORDER_WALL + 1));
         castle.fxImmortal = AddDome(root, "fx/castle-immortal");

@@ -19,6 +19,8 @@ public sealed class GoldDrop : Component
     private const float MOVE_SECONDS = 0.5f;
     private const int ORDER_OVER_HUD = 10;
 
+    private static readonly Template<GoldDrop> template = new("gold-drop", () => new GoldDrop());
+
     private readonly SpriteRenderer coin = new("icons/gold");
     private Node groundShade = null!;
     private Vector3 origin;
@@ -26,6 +28,12 @@ public sealed class GoldDrop : Component
     private float value;
     private float age;
     private float? timeOfDeparture;
+
+    /// <summary>A coin worth the value from the pool, if it is worth anything.</summary>
+    public static void Spawn(Vector3 position, float value)
+    {
+        if (value > 0) PoolingController.Instance.Take(template).Active(position, value);
+    }
 
     public void Active(Vector3 position, float value)
     {
@@ -50,7 +58,7 @@ public sealed class GoldDrop : Component
 
     protected override void OnCreate()
     {
-        groundShade = UnitParts.AddShadow(Node, SHADOW_WIDTH);
+        groundShade = Shadow.Add(Node, SHADOW_WIDTH);
         Node.AddChild("Coin").Add(coin);
     }
 

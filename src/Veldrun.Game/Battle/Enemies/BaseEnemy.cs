@@ -176,12 +176,12 @@ public class BaseEnemy : BaseUnit
         // Every spawn and every debuff comes through here, so neither record is made anew without need.
         if (unmodified.Stats == null || unmodified.Level != level)
             unmodified = (level, (unitData as EnemyData)?.CalculateBaseStats(level) ?? new Stats());
-        StatsUtils.ApplyModifiers(unmodified.Stats, modifiers, into: stats);
+        StatsFold.RealTime.Apply(unmodified.Stats, modifiers, into: stats);
         MatchStrideToSpeed();
     }
 
     /// <summary>Whether its whole figure is below the battle's top bar, so that the player sees what it does.</summary>
-    public bool IsInClearView() => 2 * GetCenterBodyPoint().Y - Position.Y < CameraController.clearTop;
+    public bool IsInClearView() => 2 * GetCenterBodyPoint().Y - Position.Y < UIGamePlay.clearTop;
 
     protected override void UpdateMove()
     {
@@ -227,7 +227,7 @@ public class BaseEnemy : BaseUnit
     protected override void ReleaseNormalAttack()
     {
         StrikeCastle();
-        EffectController.Instance.SpawnImpact(Fx.Hit, Position.Offset(0, -stats.attackRange / 2), STRIKE_SCALE);
+        RaiseImpact(Fx.Hit, this, Position.Offset(0, -stats.attackRange / 2), STRIKE_SCALE);
     }
 
     protected void StrikeCastle(float damageMultiply = 1) =>
@@ -247,13 +247,12 @@ public class BaseEnemy : BaseUnit
     protected override float AdjustDamageByEnemyType(float damageInput, Stats attackerStats) =>
         type == EnemyType.NORMAL ? damageInput : damageInput * (1 + MathF.Max(attackerStats.extraDamageToBoss, 0));
 
-    protected override void Stun()
+    /// <summary>An enemy's stun circles just under its health bar; one without a bar shows none.</summary>
+    internal override (ITemplate<BaseEffect> look, Vector3 at)? MarkOf(CrowdControlType type) => type switch
     {
-        base.Stun();
-        if (statusBar != null)
-            ccController.ShowEffect(CrowdControlType.STUN, EffectController.fxStun,
-                statusBar.Position.Offset(0, -STUN_BELOW_BAR));
-    }
+        CrowdControlType.STUN => statusBar == null ? null : (EffectController.fxStun, statusBar.Position.Offset(0, -STUN_BELOW_BAR)),
+        _ => base.MarkOf(type),
+    };
 
     /// <summary>Ordinary hits show no number.</summary>
     protected override void ShowTextDamage(in BattleNote<BaseUnit> hit)
@@ -266,7 +265,7 @@ public class BaseEnemy : BaseUnit
     internal override void ShowDeath(in BattleNote<BaseUnit> note)
     {
         SpawnBloodDie();
-        EffectController.Instance.SpawnGold(Position, note.amount);
+        GoldDrop.Spawn(Position, note.amount);
     }
 
     protected override void ShowEffectTakeCrit() => EffectController.Instance.SpawnImpact(Fx.Crit, GetCenterBodyPoint());

@@ -38,7 +38,7 @@ public sealed class EnemyBody
         float tall = height ?? figure.Height;
         var root = UnitParts.Root(enemy, StaticValue.TAG_ENEMY, StaticValue.LAYER_SENSOR_ENEMY, tall * CENTER_SHARE);
         root.Add(figure);
-        enemy.groundShade = UnitParts.AddShadow(root, tall * SHADOW_SHARE);
+        enemy.groundShade = Shadow.Add(root, tall * SHADOW_SHARE);
         enemy.ailmentMarks = root.Add(new AilmentMarks(enemy, tall) { Enabled = false });
         enemy.statusBar = root.AddChild("Status Bar", y: tall + BAR_GAP)
             .Add(new StatusBar(BaseEnemy.TypeOf(id) == EnemyType.BOSS ? bossBarSize : barSize));

@@ -3,9 +3,6 @@ namespace Veldrun.Game.Battle;
 /// <summary>A battlefield with its castle.</summary>
 public sealed class MapIngame : Component
 {
-    /// <summary>Scenery is drawn a little larger than the view, so that a shake does not show its edge.</summary>
-    public const float OVERSCAN = 1.04f;
-
     private const float CENTER_Y = 1.6f;
 
     /// <param name="scenery">A full-screen picture such as "maps/skeleton".</param>
@@ -14,9 +11,9 @@ public sealed class MapIngame : Component
         var root = new Node();
         root.Add(this);
         spriteBgMap = root.AddChild("Background").Add(new SpriteRenderer(scenery, SortingLayer.Background));
-        spriteBgMap.Node.SetScale(OVERSCAN);
+        spriteBgMap.Node.SetScale(CameraController.OVERSCAN);
         fakeBg = root.AddChild("Fake Background")
-            .Add(new SpriteRenderer(Sprite.White, SortingLayer.Background, 1) { Size = Camera.View.Size * OVERSCAN });
+            .Add(new SpriteRenderer(Sprite.White, SortingLayer.Background, 1) { Size = Camera.View.Size * CameraController.OVERSCAN });
         centerPoint = root.AddChild("Center", y: CENTER_Y);
         castle = CastleBody.Build(new BaseCastle());
         root.AddChild(castle.Node);

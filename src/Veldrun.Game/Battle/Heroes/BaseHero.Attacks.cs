@@ -59,8 +59,7 @@ public abstract partial class BaseHero
         return others.Take(count);
     }
 
-    protected void ShowImpactOn(BaseUnit enemy) =>
-        EffectController.Instance.SpawnImpact(splashImpact, enemy.GetCenterBodyPoint());
+    protected void ShowImpactOn(BaseUnit enemy) => RaiseImpact(splashImpact, enemy, enemy.GetCenterBodyPoint());
 
     /// <summary>Sends one projectile from the fire point, or another point, in a direction, whatever the target is.</summary>
     protected T FireAlong<T>(

@@ -13,6 +13,11 @@ public abstract partial class BaseHero
 
     private string curAnimSkill = "";
     private ClipEntry? lastCast;
+    private Action? endSkill;
+    private Action? releaseSkill;
+
+    /// <summary>The cast's entry before the last, played on again once it no longer shows.</summary>
+    private (ClipEntry? Latest, ClipEntry? Spare) casts;
 
     public bool isPlayingSkill { get; private set; }
 
@@ -33,7 +38,7 @@ public abstract partial class BaseHero
     /// <summary>The skill is over, because it completed or because another animation took its place.</summary>
     protected virtual void OnSkillEnded() { }
 
-    protected virtual void CompleteSkill(float delay) => Delay(delay, EndSkill);
+    protected virtual void CompleteSkill(float delay) => Delay(delay, endSkill ??= EndSkill);
 
     /// <summary>Completes the skill when this cast has played to its end.</summary>
     protected void CompleteSkillWith(ClipEntry cast) => lastCast = cast;
@@ -55,14 +60,19 @@ public abstract partial class BaseHero
     protected ClipEntry ReleaseSkillAfter(float seconds, ClipEntry cast)
     {
         cast.Speed = cast.Clip.TimeOf(eventSkill) / seconds;
-        Delay(seconds, ReleaseSkill);
+        Delay(seconds, releaseSkill ??= ReleaseSkill);
         return cast;
     }
 
     private ClipEntry PlayCast(string clip, bool isLoop)
     {
         curAnimSkill = clip;
-        return PlayAnimation(clip, isLoop);
+        var cast = PlayAnimation(clip, isLoop, reuse: casts.Spare);
+        if (cast != casts.Latest) casts = (cast, casts.Latest);
+
+        // An entry played on again is a new cast: one that an older cast was to complete with has ended long ago.
+        if (cast == lastCast) lastCast = null;
+        return cast;
     }
 
     private void EndSkill()

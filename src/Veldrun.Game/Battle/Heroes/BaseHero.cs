@@ -93,7 +93,7 @@ public abstract partial class BaseHero : BasePlayer
     }
 
     protected override void CalculateCurrentStats() =>
-        stats = StatsUtils.CalculateHeroStats(battleData.id, battleData.quality, battleData.level, modifiers);
+        stats = StatsUtils.CalculateHeroStats(StatsFold.RealTime, battleData.id, battleData.quality, battleData.level, modifiers);
 
     protected override void UpdateIdle()
     {
@@ -136,7 +136,7 @@ public abstract partial class BaseHero : BasePlayer
         if (!isPlayingAnimationAttack || currentAnim != AimPoses.AttackClip(pose))
         {
             isPlayingAnimationAttack = true;
-            attackEntry = PlayAnimation(AimPoses.AttackClip(pose), isLoop: true);
+            PlayAttackAnimation(AimPoses.AttackClip(pose), isLoop: true);
         }
 
         attackEntry?.Speed = CalculateTimeScaleAttack();
@@ -155,11 +155,15 @@ public abstract partial class BaseHero : BasePlayer
         Face(isFacingRight);
     }
 
-    protected override void Stun()
+    protected override void Stun() => Interrupt();
+
+    /// <summary>A hero's stun circles over its head; a paralysed hero shows no mark.</summary>
+    internal override (ITemplate<BaseEffect> look, Vector3 at)? MarkOf(CrowdControlType type) => type switch
     {
-        Interrupt();
-        ccController.ShowEffect(CrowdControlType.STUN, EffectController.fxStun, Position.Offset(0, STUN_MARK_HEIGHT));
-    }
+        CrowdControlType.STUN => (EffectController.fxStun, Position.Offset(0, STUN_MARK_HEIGHT)),
+        CrowdControlType.PARALYZE => null,
+        _ => base.MarkOf(type),
+    };
 
     protected override void Rooted()
     {
@@ -174,7 +178,7 @@ public abstract partial class BaseHero : BasePlayer
     protected float AngleTo(Vector3 point) => Angles.Between(Node.Up, point - GetCenterBodyPoint());
 
     /// <summary>What the hero's skills, gear and outfit give; it cannot change during a battle.</summary>
-    private List<StatsModifier> OwnModifiers => field ??= battleData.GetModifiers(false);
+    private List<StatsModifier> OwnModifiers => field ??= battleData.GetModifiersRT();
 
     private void Face(bool right)
     {

@@ -92,7 +92,7 @@ public static class HeroTemplates
     private static T Assemble<T>(T hero, string figure) where T : BaseHero
     {
         var root = UnitParts.Ally(hero, CENTER_HEIGHT);
-        UnitParts.AddShadow(root, SHADOW_WIDTH);
+        Shadow.Add(root, SHADOW_WIDTH);
         var rig = root.Add(new Rig(figure, SortingLayer.Units, UnitParts.ORDER_ALLY));
         var mirror = root.AddChild("Fire Points");
         var clips = Enum.GetValues<AimPose>().Select(AimPoses.AttackClip);

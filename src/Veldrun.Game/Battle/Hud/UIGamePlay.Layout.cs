@@ -9,6 +9,9 @@ public sealed partial class UIGamePlay
     /// <summary>From the top edge of the screen to the lower edge of the pause button, the stage and the purses.</summary>
     public const float TOP_BAR_HEIGHT = Space.MARGIN + Extent.MEDIUM;
 
+    /// <summary>The lower edge of the top bar in the field, at rest: below it the field is in clear view.</summary>
+    public static float clearTop => CameraController.top.Y - TOP_BAR_HEIGHT / Camera.PIXELS_PER_UNIT;
+
     // Where enemies only pass by: above the heads of those who stand at the wall, and below the feet of those who shoot.
     private const float RESCUE_HEIGHT = 490;
 

@@ -23,7 +23,7 @@ public class HeroIdle : BaseHero
     protected override void PlayAnimationAttack()
     {
         if (target == null) return;
-        if (currentAnim != ANIM_SHOT) attackEntry = PlayAnimation(ANIM_SHOT, isLoop: true);
+        if (currentAnim != ANIM_SHOT) PlayAttackAnimation(ANIM_SHOT, isLoop: true);
         attackEntry?.Speed = CalculateTimeScaleAttack();
     }
 

@@ -38,7 +38,7 @@ public sealed class IdleTemplates
             {
                 var hero = shot == null ? new HeroRaidenIdle() : new HeroIdle { bulletPrefab = shot, scaleBullet = SHOT_SCALE };
                 var root = UnitParts.Ally(hero);
-                UnitParts.AddShadow(root, HERO_SHADOW);
+                Shadow.Add(root, HERO_SHADOW);
                 var rig = root.Add(new Rig(heroData.GetFigure(outfit)!));
                 hero.firePoints = [UnitParts.AddFirePoint(root, rig, "attack", Angles.RIGHT)];
                 return hero;
@@ -54,7 +54,7 @@ public sealed class IdleTemplates
             var figure = new TurretFigure(id, hasPedestal: false, TurretIdle.SORTING_ORDER);
             figure.SetScale(TURRET_SCALE);
             figure.Head.LocalRotation = Angles.RIGHT;
-            UnitParts.AddShadow(figure, TURRET_SHADOW).LocalPosition = new Vector3(0, -TURRET_SHADOW_DROP, 0);
+            Shadow.Add(figure, TURRET_SHADOW).LocalPosition = new Vector3(0, -TURRET_SHADOW_DROP, 0);
             return TurretTemplates.Assemble(
                 shot == null ? new TurretIdleTesla() : new TurretIdle { bulletPrefab = shot, scaleBullet = SHOT_SCALE }, figure);
         });

@@ -24,8 +24,8 @@ public sealed class BattleTurretData : BattleAllyData
     public List<StatsModifier> GetModifiers()
     {
         var modifiers = new List<StatsModifier>();
-        AddPassives(modifiers, GameData.staticData.units.GetTurretData(id), isTurnBased: false);
-        AddEquipment(modifiers, isTurnBased: false);
+        AddPassives(modifiers, GameData.staticData.units.GetTurretData(id), StatsFold.RealTime);
+        AddEquipment(modifiers, StatsFold.RealTime);
         return modifiers;
     }
 

@@ -44,8 +44,8 @@ public sealed class TeamData
     public float GetBattlePower()
     {
         var team = GetModifiers();
-        float power = turret?.GetStats(team).GetCombatPowerRT() ?? 0;
-        foreach (var hero in heroes.Values) power += hero.GetStatsRT(team).GetCombatPowerRT();
+        float power = turret?.GetStats(team).GetCombatPower() ?? 0;
+        foreach (var hero in heroes.Values) power += hero.GetStatsRT(team).GetCombatPower();
         return MathF.Round(power);
     }
 }

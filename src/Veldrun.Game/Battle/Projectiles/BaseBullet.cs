@@ -144,8 +144,8 @@ public class BaseBullet : Component
         PlaySfxImpact();
     }
 
-    protected virtual void SpawnImpact() => EffectController.Instance.SpawnImpact(
-        impactPrefab, IsEnemyShot || impactUnit == null ? Position : impactUnit.GetCenterBodyPoint(), scaleImpact);
+    protected virtual void SpawnImpact() => BaseUnit.RaiseImpact(impactPrefab, impactUnit ?? attackData.attacker,
+        IsEnemyShot || impactUnit == null ? Position : impactUnit.GetCenterBodyPoint(), scaleImpact);
 
     protected virtual void PlaySfxImpact()
     {

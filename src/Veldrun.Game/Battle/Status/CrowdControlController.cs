@@ -10,7 +10,6 @@ public sealed class CrowdControlController(BaseUnit owner) : StatusController(ow
     private const int DISABLING = 1 << (int)STUN | 1 << (int)FREEZE | 1 << (int)PARALYZE | 1 << (int)ROOTED;
 
     private readonly float[] secondsLeft = new float[KINDS];
-    private readonly BaseEffect?[] remainingEffectInstances = new BaseEffect?[KINDS];
 
     // A bit for each kind.
     private int active;
@@ -36,13 +35,6 @@ public sealed class CrowdControlController(BaseUnit owner) : StatusController(ow
     {
         Take(entry);
         StartCounting();
-    }
-
-    /// <summary>Shows an effect, which follows the unit, for as long as a kind lasts.</summary>
-    public void ShowEffect(CrowdControlType type, ITemplate<BaseEffect> prefab, Vector3 position)
-    {
-        HideEffect(type);
-        remainingEffectInstances[(int)type] = EffectController.Instance.SpawnFx(prefab, position).Follow(Node);
     }
 
     public void RemoveEffect(CrowdControlType type)
@@ -87,7 +79,12 @@ public sealed class CrowdControlController(BaseUnit owner) : StatusController(ow
     {
         if (!unit.IsFighting || unit.stats.immuneEffects > 0 || !Rand.Rules.Chance(entry.chance)) return;
         initialDamage += entry.initialDamage;
-        if (!Has(entry.type)) unit.ProcessCrowdControl(entry.type, entry.value);
+        if (!Has(entry.type))
+        {
+            unit.ProcessCrowdControl(entry.type, entry.value);
+            unit.RaiseStatus(entry.type, isOn: true);
+        }
+
         active |= Bit(entry.type);
         secondsLeft[(int)entry.type] = MathF.Max(secondsLeft[(int)entry.type], entry.duration);
     }
@@ -110,15 +107,10 @@ public sealed class CrowdControlController(BaseUnit owner) : StatusController(ow
     private void Forget(CrowdControlType type)
     {
         if (type == FREEZE && IsFreeze) unit.Thaw();
+        bool wasOn = Has(type);
         active &= ~Bit(type);
         timedOut &= ~Bit(type);
         secondsLeft[(int)type] = 0;
-        HideEffect(type);
-    }
-
-    private void HideEffect(CrowdControlType type)
-    {
-        remainingEffectInstances[(int)type]?.Deactive();
-        remainingEffectInstances[(int)type] = null;
+        if (wasOn) unit.RaiseStatus(type, isOn: false);
     }
 }

@@ -21,6 +21,9 @@ public abstract class BaseTurret : BasePlayer
 
     public BattleTurretData battleData { get; set; } = null!;
 
+    /// <summary>What the turret's passives and gear give, worked out once for its data: it cannot change during a battle.</summary>
+    private (BattleTurretData Data, List<StatsModifier> Modifiers)? own;
+
     public Vector3 aimPoint { get; private set; }
 
     public bool isFiring { get; private set; }
@@ -101,7 +104,8 @@ public abstract class BaseTurret : BasePlayer
     protected override void LoadStaticModifiers()
     {
         base.LoadStaticModifiers();
-        AddModifier(battleData.GetModifiers());
+        if (own?.Data != battleData) own = (battleData, battleData.GetModifiers());
+        AddModifier(own.Value.Modifiers);
     }
 
     protected override void CalculateCurrentStats()
@@ -180,8 +184,7 @@ public abstract class BaseTurret : BasePlayer
     {
         if (isPlayingAnimationAttack && currentAnim == animAttack) return;
         isPlayingAnimationAttack = true;
-        attackEntry = PlayAnimation(animAttack, isLoop: true);
-        attackEntry.Speed = CalculateTimeScaleAttack();
+        PlayAttackAnimation(animAttack, isLoop: true).Speed = CalculateTimeScaleAttack();
     }
 
     protected override void OnAnimationComplete(ClipEntry entry)

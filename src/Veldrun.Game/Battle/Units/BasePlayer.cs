@@ -23,6 +23,9 @@ public abstract class BasePlayer : BaseUnit
 
     protected ClipEntry? attackEntry;
 
+    /// <summary>The attack's entry before the last, played on again once it no longer shows.</summary>
+    private ClipEntry? spareAttackEntry;
+
     private Action? dropTarget;
     private List<StatsModifier>? teamModifiers;
 
@@ -111,6 +114,15 @@ public abstract class BasePlayer : BaseUnit
     }
 
     protected override void PlaySfxAttack() => PlaySfx(sfxShot);
+
+    /// <summary>Plays an attack clip as <see cref="attackEntry"/>; the two latest attack entries take turns.</summary>
+    protected ClipEntry PlayAttackAnimation(string clip, bool isLoop)
+    {
+        var previous = attackEntry;
+        attackEntry = PlayAnimation(clip, isLoop, reuse: spareAttackEntry);
+        spareAttackEntry = previous == attackEntry ? spareAttackEntry : previous;
+        return attackEntry;
+    }
 
     protected virtual void AddNearbyEnemy(BaseUnit unit)
     {

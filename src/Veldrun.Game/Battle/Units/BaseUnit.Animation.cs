@@ -3,6 +3,8 @@ namespace Veldrun.Game.Battle;
 // How a unit moves, looks and sounds.
 public abstract partial class BaseUnit
 {
+    private const int LENT_CLIPS = 4;
+
     public string animIdle = "idle";
 
     /// <summary>The animation event that releases a normal attack.</summary>
@@ -35,10 +37,11 @@ public abstract partial class BaseUnit
     /// <summary>Tints the unit with frost and holds its animation.</summary>
     internal void Chill() => figure?.Held = BattleFigure.frost;
 
-    protected ClipEntry PlayAnimation(string clip, bool isLoop = false)
+    /// <summary>Plays a clip on a new entry, or on <paramref name="reuse"/>, one of the unit's own that no longer shows.</summary>
+    protected ClipEntry PlayAnimation(string clip, bool isLoop = false, ClipEntry? reuse = null)
     {
         currentAnim = clip;
-        return skeletonAnimation.Set(clip, isLoop);
+        return skeletonAnimation.Set(clip, isLoop, reuse);
     }
 
     /// <summary>As <see cref="PlayAnimation"/>, for a unit that keeps no hold of the entry after this call.</summary>
@@ -56,7 +59,8 @@ public abstract partial class BaseUnit
 
     protected virtual void PlayAnimationIdle()
     {
-        if (figure != null && !isDead && animIdle.Length > 0 && currentAnim != animIdle) PlayAnimation(animIdle, isLoop: true);
+        if (figure != null && !isDead && animIdle.Length > 0 && currentAnim != animIdle)
+            PlayLentAnimation(animIdle, isLoop: true);
     }
 
     protected virtual void PlayAnimationMove() { }
@@ -87,6 +91,11 @@ public abstract partial class BaseUnit
 
     protected virtual void PlaySfxDie() { }
 
-    private void ConnectSkeleton() =>
+    private void ConnectSkeleton()
+    {
         figure = BattleFigure.Connect(Node, FlashStrength, OnAnimationStart, OnAnimationEventExecute, OnAnimationComplete);
+
+        // A tick may start a few clips on a unit, as a hit that kills it does, each dropping the last.
+        figure?.rig.ReserveLent(LENT_CLIPS);
+    }
 }

@@ -37,6 +37,25 @@ public abstract partial class BaseUnit
     /// <summary>Tells the battle's looks what the rules did; they draw it, unless the run has set a sink that draws nothing.</summary>
     protected static void Raise(in BattleNote<BaseUnit> note) => (NoteSinks<BaseUnit>.Current ?? HitLooks.Drawn).Take(note);
 
+    /// <summary>Tells the looks that a kind of status came on this unit, or that its last went off.</summary>
+    internal void RaiseStatus(StatusKind status, bool isOn) =>
+        Raise(new(isOn ? NoteKind.StatusOn : NoteKind.StatusOff, this, 0, status: status));
+
+    /// <summary>Tells the looks that a skill's blow landed on or by a unit, at a place; nothing without a look.</summary>
+    internal static void RaiseImpact(ITemplate<BaseEffect>? look, BaseUnit on, Vector3 at, float scale = 1)
+    {
+        if (look != null) Raise(new(NoteKind.Impact, on, 0, look: look, at: at, scale: scale));
+    }
+
+    /// <summary>The mark that a kind of crowd control shows on this unit while it lasts, and where; none for most kinds.</summary>
+    internal virtual (ITemplate<BaseEffect> look, Vector3 at)? MarkOf(CrowdControlType type) => type switch
+    {
+        CrowdControlType.PARALYZE => (EffectController.fxParalyze, Position),
+        CrowdControlType.FREEZE => (EffectController.fxFrozen, Position),
+        CrowdControlType.ROOTED => (EffectController.fxRooted, Position),
+        _ => null,
+    };
+
     /// <summary>A hit that did damage shows its crit mark and number; any hit flashes.</summary>
     internal void ShowHit(in BattleNote<BaseUnit> note)
     {
@@ -134,19 +153,11 @@ public abstract partial class BaseUnit
 
     protected virtual void Stun() => BeginIdle();
 
-    protected virtual void Paralyze()
-    {
-        BeginIdle();
-        ccController.ShowEffect(CrowdControlType.PARALYZE, EffectController.fxParalyze, Position);
-    }
+    protected virtual void Paralyze() => BeginIdle();
 
-    protected virtual void Freeze()
-    {
-        Chill();
-        ccController.ShowEffect(CrowdControlType.FREEZE, EffectController.fxFrozen, Position);
-    }
+    protected virtual void Freeze() => Chill();
 
-    protected virtual void Rooted() => ccController.ShowEffect(CrowdControlType.ROOTED, EffectController.fxRooted, Position);
+    protected virtual void Rooted() { }
 
     protected virtual void ShowTextDamage(in BattleNote<BaseUnit> hit) { }
 

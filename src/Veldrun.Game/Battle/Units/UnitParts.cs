@@ -8,8 +8,6 @@ public static class UnitParts
     /// <summary>Heroes and the turret are drawn over every enemy that walks.</summary>
     public const int ORDER_ALLY = 200;
 
-    private const float SHADOW_ASPECT = 0.36f;
-
     /// <summary>The root of a hero or turret, with its sensor and centre. The caller adds the rig and the fire points.</summary>
     public static Node Ally(BasePlayer unit, float centerHeight = 0.5f) =>
         Root(unit, StaticValue.TAG_PLAYER, StaticValue.LAYER_SENSOR_PLAYER, centerHeight);
@@ -34,8 +32,4 @@ public static class UnitParts
     /// <summary>Adds a fire point where a rig's muzzle is at the event of a clip, turned by some degrees.</summary>
     public static Node AddFirePoint(Node parent, Rig rig, string clip, float direction = 0) =>
         parent.AddChild(new Node("Fire Point") { LocalPosition = rig.PointAtEvent("muzzle", clip), LocalRotation = direction });
-
-    /// <summary>Adds a shadow at a node's feet.</summary>
-    public static Node AddShadow(Node root, float width, int order = 0) => root.AddChild("Shadow")
-        .Add(new SpriteRenderer("fx/shadow", SortingLayer.Ground, order) { Size = new Vector2(1, SHADOW_ASPECT) * width }).Node;
 }

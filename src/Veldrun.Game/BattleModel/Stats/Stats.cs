@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleModel;
 
-/// <summary>All the numbers of one unit: the real-time battle's, and the turn-based battle's half beside them. Rates and bonuses are fractions.</summary>
-public sealed class Stats
+/// <summary>The numbers of one unit in the real-time battle; <see cref="StatsTB"/> holds the turn-based battle's. Rates and bonuses are fractions.</summary>
+public sealed class Stats : IBattleStats
 {
     /// <summary>What a critical hit multiplies damage by, before <see cref="critDamage"/> is added.</summary>
     public const float BASE_CRIT_MULTIPLIER = 2;
@@ -37,9 +37,6 @@ public sealed class Stats
     public float buffCastleMp;
     public float buffCastleDef;
 
-    /// <summary>The turn-based battle's half.</summary>
-    public StatsTB turnBased = new();
-
     public float DamagePerSecond => attack * attackPerSecond;
 
     /// <summary>Seconds between two attacks.</summary>
@@ -59,11 +56,7 @@ public sealed class Stats
         regenMpPerSecond = baseStats.regenMpPerSecond;
     }
 
-    /// <summary>The one number by which screens compare units.</summary>
-    public float GetCombatPower(bool isTurnBased) => isTurnBased ? turnBased.GetCombatPower() : GetCombatPowerRT();
-
-    /// <summary>The real-time battle's power; the turn-based one is its half's own.</summary>
-    public float GetCombatPowerRT() =>
+    public float GetCombatPower() =>
         (1 + defensePierce) * attackPerSecond
         * (attack * critRate * (critDamage + BASE_CRIT_MULTIPLIER) + attack * (1 - critRate));
 }

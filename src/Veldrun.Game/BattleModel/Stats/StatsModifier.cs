@@ -7,7 +7,7 @@ public sealed class StatsModifier(StatsModifierType type, float value)
     public readonly float value = value;
 
     /// <summary>How many of the modifiers last made <see cref="Of"/> keeps, each in the slot that its type and value choose.</summary>
-    private const int KEPT = 256;
+    private const int KEPT = 4096;
 
     private static readonly StatsModifier?[] kept = new StatsModifier?[KEPT];
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.BattleModel;
 
 /// <summary>The numbers of one unit in the turn-based battle. Rates and bonuses are fractions.</summary>
-public sealed class StatsTB
+public sealed class StatsTB : IBattleStats
 {
     public float attackTB;
     public float maxHpTB;
@@ -47,7 +47,6 @@ public sealed class StatsTB
     private const float POWER_TB_CC_RESISTANCE = 3000;
     private const float POWER_TB_REDUCE_DAMAGE_TAKEN = 5000;
 
-    /// <summary>The one number by which screens compare units in the turn-based battle.</summary>
     public float GetCombatPower()
     {
         float averageHit = attackTB * critRateTB * (POWER_TB_CRIT_DAMAGE_WEIGHT * critDamageTB + POWER_TB_CRIT_MULTIPLIER)

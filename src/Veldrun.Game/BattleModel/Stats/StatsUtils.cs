@@ -26,33 +26,21 @@ public static partial class StatsUtils
 
     private static StaticUnitData Units => GameData.staticData.units;
 
-    public static Stats CalculateHeroStats(HeroID id, Quality quality, int level,
-        IReadOnlyList<StatsModifier>? modifiers = null) =>
-        ApplyOrZero(Units.GetHeroData(id)?.CalculateBaseStats(quality, level), modifiers);
+    /// <summary>A hero's numbers in the battle of <paramref name="fold"/>; zeros for a hero that the catalogue lacks.</summary>
+    public static TStats CalculateHeroStats<TStats>(StatsFold<TStats> fold, HeroID id, Quality quality, int level,
+        IReadOnlyList<StatsModifier>? modifiers = null) where TStats : class, IBattleStats, new() =>
+        fold.BuildStats(Units.GetHeroData(id), quality, level, modifiers);
 
     public static Stats CalculateTurretStats(
         TurretID id, Quality quality, int level, IReadOnlyList<StatsModifier>? modifiers = null) =>
-        ApplyOrZero(Units.GetTurretData(id)?.CalculateBaseStats(quality, level), modifiers);
+        StatsFold.RealTime.BuildStats(Units.GetTurretData(id), quality, level, modifiers);
 
     public static Stats CalculateCastleStats(int level, IReadOnlyList<StatsModifier>? modifiers = null) =>
-        ApplyModifiers(Units.castle.CalculateBaseStats(level), modifiers);
+        StatsFold.RealTime.Apply(Units.castle.CalculateBaseStats(level), modifiers);
 
-    public static Stats CalculateGuildBossStats(GuildBossData boss, IReadOnlyList<StatsModifier>? modifiers = null) =>
-        ApplyModifiers(new Stats
-        {
-            turnBased = new StatsTB { attackTB = boss.attack, maxHpTB = boss.hp, defenseTB = boss.defense, speedTB = boss.speed },
-        }, modifiers);
-
-    /// <summary>Stats with the modifiers folded in and the limits applied; the base record is left as it is.</summary>
-    /// <param name="into">Stats to overwrite, in place of new ones.</param>
-    public static Stats ApplyModifiers(Stats baseStats, IReadOnlyList<StatsModifier>? modifiers, Stats? into = null)
-    {
-        var sum = new ModifierSums(stackalloc float[ModifierSums.SIZE], modifiers ?? []);
-        var stats = into ?? new Stats();
-        FoldRealTime(baseStats, sum, stats);
-        FoldTurnBased(baseStats.turnBased, sum, stats.turnBased);
-        return stats;
-    }
+    public static StatsTB CalculateGuildBossStats(GuildBossData boss, IReadOnlyList<StatsModifier>? modifiers = null) =>
+        StatsFold.TurnBased.Apply(
+            new StatsTB { attackTB = boss.attack, maxHpTB = boss.hp, defenseTB = boss.defense, speedTB = boss.speed }, modifiers);
 
     /// <summary>The fraction of real-time damage that a victim's defence removes.</summary>
     public static float GetDamageReducedByDefense(float defense, int level) =>
@@ -62,10 +50,7 @@ public static partial class StatsUtils
     public static float GetDamageReduceByDefenseTB(float defense, int level) =>
         Math.Clamp(defense / (FULL_DEFENSE_PER_LEVEL_TB * level + FULL_DEFENSE_TB), 0, MAX_REDUCE_DAMAGE_BY_DEFENSE);
 
-    private static Stats ApplyOrZero(Stats? baseStats, IReadOnlyList<StatsModifier>? modifiers) =>
-        baseStats == null ? new Stats() : ApplyModifiers(baseStats, modifiers);
-
-    private static void FoldRealTime(Stats from, ModifierSums sum, Stats to)
+    internal static void FoldRealTime(Stats from, in ModifierSums sum, Stats to)
     {
         to.attack = sum.Raise(from.attack, ATTACK, ATTACK_PERCENT) * sum.AttackScale;
         to.attackPerSecond =
@@ -100,7 +85,7 @@ public static partial class StatsUtils
         to.buffCastleDef = from.buffCastleDef + sum[CASTLE_DEF];
     }
 
-    private static void FoldTurnBased(StatsTB from, ModifierSums sum, StatsTB to)
+    internal static void FoldTurnBased(StatsTB from, in ModifierSums sum, StatsTB to)
     {
         to.attackTB = sum.Raise(from.attackTB, ATTACK_TB, ATTACK_PERCENT_TB);
         to.maxHpTB = sum.Raise(from.maxHpTB, MAX_HP_TB, MAX_HP_PERCENT_TB);

@@ -5,10 +5,7 @@ namespace Veldrun.Game.BattleTB;
 /// <summary>The stuns, freezes, paralyses, petrifications, silences and disarms on a turn-based unit, counted in rounds.</summary>
 public sealed class CrowdControlControllerTB(BaseUnitTB unit) : StatusControllerTB(unit)
 {
-    private const float STUN_MARK_HEIGHT = 1.5f;
-
     private readonly StatusMapTB<CrowdControlType, CrowdControlDataTB> entries = new();
-    private readonly Dictionary<int, BaseEffect> visuals = [];
 
     public bool isStun => entries.Has(STUN);
     public bool isFreeze => entries.Has(FREEZE);
@@ -51,7 +48,7 @@ public sealed class CrowdControlControllerTB(BaseUnitTB unit) : StatusController
         if (!entries.Has(type)) return;
         unit.RemoveCrowdControl(type);
         entries.Remove(type);
-        Detach(visuals, (int)type);
+        WentOff(type);
     }
 
     public void RemoveAllEffects()
@@ -64,14 +61,6 @@ public sealed class CrowdControlControllerTB(BaseUnitTB unit) : StatusController
     public void StartEffect(CrowdControlType type)
     {
         unit.ProcessCrowdControl(type);
-        var template = type switch
-        {
-            SILENT => EffectController.fxSilent,
-            PARALYZE => EffectController.fxParalyze,
-            STUN => EffectController.fxStun,
-            _ => null,
-        };
-        var position = unit.Position.Offset(0, type == STUN ? STUN_MARK_HEIGHT : 0);
-        if (Attach(template, position) is { } fx) visuals[(int)type] = fx;
+        CameOn(type);
     }
 }

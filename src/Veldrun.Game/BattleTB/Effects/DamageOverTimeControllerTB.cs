@@ -6,7 +6,6 @@ public sealed class DamageOverTimeControllerTB(BaseUnitTB unit) : StatusControll
     private const float TICK_GAP = 0.1f;
 
     private readonly StatusMapTB<DamageOverTimeType, DamageOverTimeDataTB> entries = new();
-    private readonly Dictionary<int, BaseEffect> visuals = [];
 
     public bool IsBurning => entries.Has(DamageOverTimeType.BURN);
     public bool IsPoisoning => entries.Has(DamageOverTimeType.POISON);
@@ -59,20 +58,17 @@ public sealed class DamageOverTimeControllerTB(BaseUnitTB unit) : StatusControll
     public void RemoveEffect(DamageOverTimeType type)
     {
         unit.DeactiveIconStatus(IconOf(type));
+        if (!entries.Has(type)) return;
         entries.Remove(type);
-        Detach(visuals, (int)type);
+        WentOff(type);
     }
 
     public void RemoveAllEffects()
     {
-        foreach (int type in visuals.Keys.ToArray()) RemoveEffect((DamageOverTimeType)type);
+        foreach (var type in entries.Kinds.ToArray()) RemoveEffect(type);
     }
 
-    public void Reset()
-    {
-        entries.Clear();
-        RemoveAllEffects();
-    }
+    public void Reset() => RemoveAllEffects();
 
     public void ReloadStatusBar()
     {
@@ -81,16 +77,7 @@ public sealed class DamageOverTimeControllerTB(BaseUnitTB unit) : StatusControll
 
     public void ActiveIconStatus(DamageOverTimeType type) => unit.ActiveIconStatus(IconOf(type), entries.GetStacks(type));
 
-    public void StartEffect(DamageOverTimeType type)
-    {
-        var template = type switch
-        {
-            DamageOverTimeType.BURN => EffectController.fxBurn,
-            DamageOverTimeType.POISON => EffectController.fxPoison,
-            _ => EffectController.fxBleed,
-        };
-        if (Attach(template, unit.Position) is { } fx) visuals[(int)type] = fx;
-    }
+    public void StartEffect(DamageOverTimeType type) => CameOn(type);
 
     private static IconStatusTypeTB IconOf(DamageOverTimeType type) => type switch
     {

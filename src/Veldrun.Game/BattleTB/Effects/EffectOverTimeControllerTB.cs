@@ -6,7 +6,6 @@ namespace Veldrun.Game.BattleTB;
 public sealed class EffectOverTimeControllerTB(BaseUnitTB unit) : StatusControllerTB(unit)
 {
     private readonly StatusMapTB<EffectOverTimeType, EffectOverTimeDataTB> entries = new();
-    private readonly Dictionary<int, BaseEffect> visuals = [];
 
     public int GetStacks(EffectOverTimeType type) => entries.GetStacks(type);
 
@@ -28,7 +27,7 @@ public sealed class EffectOverTimeControllerTB(BaseUnitTB unit) : StatusControll
         foreach (var entry in list)
         {
             if (entry == null || entry.value == 0 || entry.chance <= 0 || !Lands(entry.chance)) continue;
-            if (entries.Open(entry.type)) StartEffect(entry.type);
+            if (entries.Open(entry.type)) CameOn(entry.type);
             else if (entry.isUnique) entries.Get(entry.type)!.Clear();
             else
             {
@@ -95,9 +94,10 @@ public sealed class EffectOverTimeControllerTB(BaseUnitTB unit) : StatusControll
     /// <summary>A shield broken by damage, not by time, tells everyone.</summary>
     public void RemoveEffect(EffectOverTimeType type, bool isRemoveByTurn)
     {
-        bool wasAmplified = type == SOPHIA_AMPLIFY_DAMAGE && entries.Has(type);
+        bool wasOn = entries.Has(type);
+        bool wasAmplified = type == SOPHIA_AMPLIFY_DAMAGE && wasOn;
         entries.Remove(type);
-        Detach(visuals, (int)type);
+        if (wasOn) WentOff(type);
         if (type == SHIELD_ABSORB_DAMAGE && !isRemoveByTurn) this.PostEvent(EventID.HeroLoseShieldByAttacked, unit.battleId);
         ActiveIconStatus(type);
 
@@ -105,12 +105,13 @@ public sealed class EffectOverTimeControllerTB(BaseUnitTB unit) : StatusControll
         if (wasAmplified) unit.ReloadStats();
     }
 
-    /// <summary>A hero consumes its marks; the visual stays.</summary>
+    /// <summary>A hero consumes its marks.</summary>
     public void RemoveAllEffects(EffectOverTimeType type)
     {
         if (entries.Get(type) is not { } list) return;
         list.Clear();
         entries.Remove(type);
+        WentOff(type);
         ActiveIconStatus(type);
         if (type == SOPHIA_AMPLIFY_DAMAGE) unit.ReloadStats();
     }
@@ -122,23 +123,13 @@ public sealed class EffectOverTimeControllerTB(BaseUnitTB unit) : StatusControll
         foreach (var type in entries.Kinds) ActiveIconStatus(type);
     }
 
-    /// <summary>Empties the entries and ends the shields' visuals; icons are left to the caller.</summary>
+    /// <summary>Empties the entries and tells the looks that each kind went; icons are left to the caller.</summary>
     public void Reset()
     {
+        var kinds = entries.Kinds.ToArray();
         entries.Clear();
-        foreach (int type in visuals.Keys.ToArray()) Detach(visuals, type);
+        foreach (var type in kinds) WentOff(type);
     }
 
     public bool Has(EffectOverTimeType type) => entries.Has(type);
-
-    private void StartEffect(EffectOverTimeType type)
-    {
-        var template = type switch
-        {
-            SHIELD_WATER_TRITON => EffectController.fxShieldWater,
-            SHIELD_ABSORB_DAMAGE => EffectController.fxShieldDefault,
-            _ => null,
-        };
-        if (Attach(template, unit.Position) is { } fx) visuals[(int)type] = fx;
-    }
 }

@@ -11,17 +11,9 @@ public abstract class StatusControllerTB(BaseUnitTB unit) : Component
     /// <summary>Whether a status with this chance lands, by one draw from the battle's own random stream.</summary>
     protected bool Lands(float chance) => unit.Rules.Value() <= chance;
 
-    /// <summary>Puts a visual on the unit for as long as a kind lasts.</summary>
-    protected BaseEffect? Attach(ITemplate<BaseEffect>? template, Vector3 position)
-    {
-        if (template == null) return null;
-        var fx = EffectController.Instance.SpawnFx(template, position);
-        fx.Follow(unit.Node);
-        return fx;
-    }
+    /// <summary>Tells the looks that a kind came on the unit, which they may mark for as long as it lasts.</summary>
+    protected void CameOn(StatusKind kind) => unit.RaiseStatus(kind, isOn: true);
 
-    protected static void Detach(Dictionary<int, BaseEffect> visuals, int kind)
-    {
-        if (visuals.Remove(kind, out var fx)) fx.Deactive();
-    }
+    /// <summary>Tells the looks that the unit's last entry of a kind went.</summary>
+    protected void WentOff(StatusKind kind) => unit.RaiseStatus(kind, isOn: false);
 }

@@ -24,7 +24,7 @@ public class BaseMapTB : Component
     {
         var root = new Node("Battlefield");
         root.Add(this);
-        root.AddChild("Background").Add(new SpriteRenderer(scenery, SortingLayer.Background)).Node.SetScale(MapIngame.OVERSCAN);
+        root.AddChild("Background").Add(new SpriteRenderer(scenery, SortingLayer.Background)).Node.SetScale(CameraController.OVERSCAN);
         centerPoint = root.AddChild("Center", y: halfCentre.Y);
         centerPointTeamA = root.AddChild("Center A", halfCentre.X, halfCentre.Y);
         centerPointTeamB = root.AddChild("Center B", -halfCentre.X, halfCentre.Y);

@@ -39,7 +39,7 @@ public static class HeroTemplatesTB
     private static readonly Template<BaseEffect> kratosCleave = Fx.Impact("shockwave", 0.8f, Color.Hex(0xFF8A3C));
     private static readonly Template<BaseEffect> gokuBurst = Fx.Impact("goku-burst", 0.6f);
     private static readonly Template<BaseEffect> gokuCharge = Fx.Particles("goku-charge", lifeTime: 0.6f);
-    private static readonly Template<GokuKame> gokuKame = GokuKame.Template();
+    private static readonly Template<KameBeam> gokuKame = KameBeam.Picture();
     private static readonly Template<BaseBulletTB> rougeShot = Shot("shots/rouge");
     private static readonly Template<BaseBulletTB> rougeRain = Shot("shots/rouge-rain", 1.5f);
     private static readonly Template<BaseEffect> rougeSting = Fx.Impact("hit", 0.8f, Color.Hex(0xFF4A5E));

@@ -39,17 +39,32 @@ public static class BotTeamBuilder
     private static void Improve(
         TeamDataTB team, float power, int firstLevel, int levelBeginScaleStats, Quality minQuality, ref int counts)
     {
-        List<BattleHeroData> heroes = [.. team.Heroes];
+        // Each step changes one hero, and the team-wide modifiers come from who stands in the team, which no step changes: only
+        // that hero's power is worked out anew, and the team's is summed in slot order as the team sums it.
+        var modifiers = team.GetModifiers();
+        List<BattleHeroData> inSlots = [.. team.Heroes];
+        float[] powers = [.. inSlots.Select(hero => hero.GetStatsTB(modifiers).GetCombatPower())];
+        List<BattleHeroData> heroes = [.. inSlots];
         heroes.Shuffle();
+        int[] slotOf = [.. heroes.Select(hero => inSlots.FindIndex(inSlot => ReferenceEquals(inSlot, hero)))];
         foreach (var improve in Improvements(firstLevel, levelBeginScaleStats, minQuality))
         {
-            foreach (var hero in heroes)
+            for (int i = 0; i < heroes.Count; i++)
             {
-                improve(hero);
+                improve(heroes[i]);
                 counts++;
-                if (team.GetBattlePower() >= power) return;
+                powers[slotOf[i]] = heroes[i].GetStatsTB(modifiers).GetCombatPower();
+                if (Sum(powers) >= power) return;
             }
         }
+    }
+
+    /// <summary>As <see cref="TeamDataTB.GetBattlePower"/> sums its heroes' powers.</summary>
+    private static float Sum(float[] powers)
+    {
+        float total = 0;
+        foreach (float power in powers) total += power;
+        return MathF.Round(total);
     }
 
     private static IEnumerable<Action<BattleHeroData>> Improvements(int firstLevel, int levelBeginScaleStats, Quality minQuality)

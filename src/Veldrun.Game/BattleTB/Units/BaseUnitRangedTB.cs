@@ -42,7 +42,7 @@ public abstract class BaseUnitRangedTB : BaseUnitTB
     /// <summary>Sends a pooled shot from the fire point to where the target's body is now; on arrival it goes back and the hit lands.</summary>
     protected BaseBulletTB Shoot(ITemplate<BaseBulletTB> template, BaseUnitTB target, float seconds, Action arrived)
     {
-        var bullet = PoolingController.Instance.GetBulletTBFromPool(template);
+        var bullet = PoolingController.Instance.Take(template);
         bullet.Active(firePoint, target);
         bullet.Node.TweenMove(target.CenterBody, seconds).OnComplete(() =>
         {

@@ -113,7 +113,7 @@ public abstract partial class BaseUnitTB
     protected void HitWithNormalAttack(BaseUnitTB target)
     {
         target.TakeAttack(GetNormalAttackData());
-        EffectController.Instance.SpawnImpact(impactNormal, target.CenterBody);
+        RaiseImpact(impactNormal, target, target.CenterBody);
     }
 
     /// <summary>Every ultimate plays over a darkened field; the end of the turn lifts the veil.</summary>

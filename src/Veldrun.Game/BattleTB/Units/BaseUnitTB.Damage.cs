@@ -117,6 +117,16 @@ public abstract partial class BaseUnitTB
     /// <summary>Tells the battle's looks what the rules did; they draw it, unless the run has set a sink that draws nothing.</summary>
     protected void Raise(in BattleNote<BaseUnitTB> note) => (NoteSinks<BaseUnitTB>.Current ?? HitLooksTB.Drawn).Take(note);
 
+    /// <summary>Tells the looks that a kind of status came on this unit, or that its last went off.</summary>
+    internal void RaiseStatus(StatusKind status, bool isOn) =>
+        Raise(new(isOn ? NoteKind.StatusOn : NoteKind.StatusOff, this, 0, status: status));
+
+    /// <summary>Tells the looks that a skill's blow landed on a unit, at a place; nothing without a look.</summary>
+    protected void RaiseImpact(ITemplate<BaseEffect>? look, BaseUnitTB on, Vector3 at, float scale = 1)
+    {
+        if (look != null) Raise(new(NoteKind.Impact, on, 0, look: look, at: at, scale: scale));
+    }
+
     protected virtual bool IsCrit(AttackDataTB attackData)
     {
         switch (attackData.critType)

@@ -58,7 +58,7 @@ public abstract partial class BaseUnitTB
                 continue;
             }
 
-            var shot = PoolingController.Instance.GetBulletTBFromPool(bulletUltimatePrefab);
+            var shot = PoolingController.Instance.Take(bulletUltimatePrefab);
             Vector3 goal;
             if (launch.fromSky)
             {
@@ -109,13 +109,13 @@ public abstract partial class BaseUnitTB
         switch (arrival)
         {
             case VolleyArrival.SkillImpact:
-                EffectController.Instance.SpawnImpact(impactSkill, target.CenterBody);
+                RaiseImpact(impactSkill, target, target.CenterBody);
                 break;
             case VolleyArrival.SkillImpactOnGround:
-                EffectController.Instance.SpawnImpact(impactSkill, target.Position);
+                RaiseImpact(impactSkill, target, target.Position);
                 break;
             case VolleyArrival.Explosion:
-                EffectController.Instance.SpawnFxExplosive(target.Position);
+                RaiseImpact(EffectController.fxExplosive, target, target.Position);
                 break;
         }
     }

@@ -299,7 +299,7 @@ public abstract partial class BaseUnitTB : Component
     });
 
     protected virtual void CalculateCurrentStats() =>
-        stats = StatsUtils.CalculateHeroStats(battleData.id, (Quality)battleData.quality, battleData.level, modifiers).turnBased;
+        stats = StatsUtils.CalculateHeroStats(StatsFold.TurnBased, battleData.id, (Quality)battleData.quality, battleData.level, modifiers);
 
     protected virtual void OnInitModeDone() { }
 

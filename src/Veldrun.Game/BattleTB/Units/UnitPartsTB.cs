@@ -20,7 +20,7 @@ public static class UnitPartsTB
     {
         var root = new Node { Tag = StaticValue.TAG_PLAYER };
         root.Add(unit);
-        Battle.UnitParts.AddShadow(root, SHADOW_WIDTH);
+        Shadow.Add(root, SHADOW_WIDTH);
         var rig = root.AddChild("Figure").Add(new Rig(figure, SortingLayer.Units));
         var points = root.AddChild(GROUP_POINTS);
         points.AddChild(CENTER_BODY, y: CENTER_HEIGHT);

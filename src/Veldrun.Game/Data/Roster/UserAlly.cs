@@ -147,14 +147,16 @@ public abstract class UserAlly
     }
 
     /// <summary>Fills the free sockets with the unused gemstones that each give the most power, and lists them.</summary>
-    protected List<GemstoneID> SocketBestGemstones(bool isTurnBased, Func<List<StatsModifier>, Stats> statsWith)
+    /// <param name="definition">The unit as the catalogue has it, whose bare numbers each gemstone is weighed on.</param>
+    protected List<GemstoneID> SocketBestGemstones(StatsFold fold, AllyData? definition)
     {
         var items = GameData.userData.items;
         List<GemstoneID> best = [.. items.gemstones.Keys
             .Select(key => GameData.staticData.gemstones.GetData(key.ToDictionaryIntValue()))
             .OfType<GemstoneData>()
             .Where(gemstone => gemstone.unitLevelRequire <= level)
-            .Select(gemstone => (gemstone.id, power: statsWith(gemstone.GetModifiers(isTurnBased)).GetCombatPower(isTurnBased)))
+            .Select(gemstone => (gemstone.id, power: fold.Build(definition, (Quality)quality, level, gemstone.GetModifiers(fold))
+                .GetCombatPower()))
             .Where(candidate => candidate.power > 0)
             .OrderByDescending(candidate => candidate.power)
             .SelectMany(candidate => Enumerable.Repeat(candidate.id, items.GetQuantityUnusedGemstone(candidate.id)))

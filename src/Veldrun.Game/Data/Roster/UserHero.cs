@@ -26,15 +26,13 @@ public sealed class UserHero : UserAlly
     public BattleHeroData GetBattleHeroData() => new(this);
 
     /// <summary>With all it wears and the player's talents.</summary>
-    public float GetCombatPower(bool isTurnBased) => isTurnBased ? GetCombatPowerTB() : GetCombatPowerRT();
-
-    public float GetCombatPowerRT() => GetBattleHeroData().GetStatsRT(GameData.userData.GetOtherModifiers()).GetCombatPowerRT();
+    public float GetCombatPowerRT() => GetBattleHeroData().GetStatsRT(GameData.userData.GetOtherModifiers()).GetCombatPower();
 
     public float GetCombatPowerTB() => GetBattleHeroData().GetStatsTB(GameData.userData.GetOtherModifiers()).GetCombatPower();
 
-    public List<GemstoneID> AutoEquipGemstones(bool isTurnBased) =>
-        SocketBestGemstones(isTurnBased,
-            modifiers => StatsUtils.CalculateHeroStats((HeroID)id, (Quality)quality, level, modifiers));
+    /// <summary>Fills the free sockets with what gives the most power in the battle of <paramref name="fold"/>.</summary>
+    public List<GemstoneID> AutoEquipGemstones(StatsFold fold) =>
+        SocketBestGemstones(fold, GameData.staticData.units.GetHeroData(id));
 
     public UserArtifact? GetEquippedArtifact() =>
         GameData.userData.artifacts.inventory.Find(artifact => artifact.equippedHeroId == id);

@@ -18,6 +18,5 @@ public sealed class UserTurret : UserAlly
 
     protected override string AnalyticsType => "turrets";
 
-    public List<GemstoneID> AutoEquipGemstones() => SocketBestGemstones(
-        isTurnBased: false, modifiers => StatsUtils.CalculateTurretStats((TurretID)id, (Quality)quality, level, modifiers));
+    public List<GemstoneID> AutoEquipGemstones() => SocketBestGemstones(StatsFold.RealTime, GameData.staticData.units.GetTurretData(id));
 }

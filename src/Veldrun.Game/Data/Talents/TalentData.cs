@@ -25,24 +25,18 @@ public sealed class TalentData
 
     public string GetName() => Loc.Get(displayName);
 
-    public float GetValueBonus(int level, bool isTurnBased) => (isTurnBased ? maxValueTB : maxValue) / MaxLevel * level;
+    public float GetValueBonus(int level, StatsFold fold) => fold.Pick(maxValue, maxValueTB) / MaxLevel * level;
 
     /// <summary>The modifiers of both kinds of battle; each kind applies those it knows.</summary>
-    public List<StatsModifier> GetModifiers(int level)
-    {
-        List<StatsModifier> both =
-        [
-            new(statsModifierType, GetValueBonus(level, isTurnBased: false)),
-            new(statsModifierTypeTB, GetValueBonus(level, isTurnBased: true)),
-        ];
-        return both.FindAll(modifier => modifier.type != StatsModifierType.NONE);
-    }
+    public List<StatsModifier> GetModifiers(int level) => [.. ((StatsFold[])[StatsFold.RealTime, StatsFold.TurnBased])
+        .Select(fold => new StatsModifier(fold.Pick(statsModifierType, statsModifierTypeTB), GetValueBonus(level, fold)))
+        .Where(modifier => modifier.type != StatsModifierType.NONE)];
 
     public string GetDescription(int level)
     {
-        string realTime = Loc.Format(formatDescription, GetValueBonus(level, isTurnBased: false).ToStringRate(ColorText.GREEN));
+        string realTime = Loc.Format(formatDescription, GetValueBonus(level, StatsFold.RealTime).ToStringRate(ColorText.GREEN));
         if (statsModifierTypeTB == StatsModifierType.NONE || !StatsUtils.ShowsTurnBasedValues) return realTime;
-        string bonus = GetValueBonus(level, isTurnBased: true).ToStringRate(ColorText.GREEN);
+        string bonus = GetValueBonus(level, StatsFold.TurnBased).ToStringRate(ColorText.GREEN);
         string turnBased = Loc.Format("Increase your team's {0} by {1}.", StatsUtils.GetStatName(statsModifierTypeTB), bonus);
         return StatsUtils.DescribeBothModes(realTime, turnBased);
     }

@@ -22,7 +22,7 @@ public static class TalentUtils
     public static float GetIdleRewardBonus()
     {
         int level = GameData.userData.abilites.GetTalentLevel(TalentID.INCREASE_IDLE_REWARDS);
-        return GameData.staticData.talents.GetData(TalentID.INCREASE_IDLE_REWARDS)?.GetValueBonus(level, isTurnBased: false) ?? 0;
+        return GameData.staticData.talents.GetData(TalentID.INCREASE_IDLE_REWARDS)?.GetValueBonus(level, StatsFold.RealTime) ?? 0;
     }
 
     private static List<StatsModifier> Modifiers(Dictionary<int, int> talents, TalentCategory category)

@@ -38,8 +38,8 @@ public abstract class AllyData : BaseUnitData
     /// <summary>By quality, what the steep term of the attack curve is divided by.</summary>
     protected abstract IReadOnlyList<float> AttackDivisors { get; }
 
-    /// <summary>The stats before any modifier.</summary>
-    public virtual Stats CalculateBaseStats(Quality quality, int level)
+    /// <summary>The real-time stats before any modifier.</summary>
+    public Stats CalculateBaseStats(Quality quality, int level)
     {
         int q = QualityIndex(quality);
         if (!attackClimbs.TryGetValue(q, out var climb)) climb = attackClimbs[q] = new LevelClimb(AttackCurve(q));

@@ -32,14 +32,16 @@ public class HeroData : AllyData
 
     public OutfitData? GetOutfitData(int outfitId) => outfits.Find(outfit => outfit.id == outfitId);
 
-    public override Stats CalculateBaseStats(Quality quality, int level)
+    /// <summary>Its turn-based numbers at a level, before any modifier.</summary>
+    public StatsTB CalculateBaseStatsTB(Quality quality, int level)
     {
-        var stats = base.CalculateBaseStats(quality, level);
         var growth = TurnBasedGrowth.At(quality, level);
-        stats.turnBased.attackTB = growth.Attack * attackMultiplyTB;
-        stats.turnBased.maxHpTB = growth.Hp * hpMultiplyTB;
-        stats.turnBased.defenseTB = growth.Defense * defMultiplyTB;
-        stats.turnBased.speedTB = growth.Speed * speedMultiplyTB;
-        return stats;
+        return new StatsTB
+        {
+            attackTB = growth.Attack * attackMultiplyTB,
+            maxHpTB = growth.Hp * hpMultiplyTB,
+            defenseTB = growth.Defense * defMultiplyTB,
+            speedTB = growth.Speed * speedMultiplyTB,
+        };
     }
 }

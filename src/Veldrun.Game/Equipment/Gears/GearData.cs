@@ -27,9 +27,9 @@ public sealed class GearData
 
     public string GetName() => $"{Loc.Get(gearName)} {Numerals.Roman(stars)}";
 
-    public List<StatsModifier> GetModifiers(bool isTurnBased) =>
-        (isTurnBased ? modifiers : campaignModifiers).FindAll(modifier => modifier.type != StatsModifierType.NONE);
+    public List<StatsModifier> GetModifiers(StatsFold fold) =>
+        fold.Pick(campaignModifiers, modifiers).FindAll(modifier => modifier.type != StatsModifierType.NONE);
 
     /// <summary>Its real-time bonuses on one line.</summary>
-    public string GetSummary() => string.Join("  ", GetModifiers(isTurnBased: false).Select(StatsUtils.DescribeBonus));
+    public string GetSummary() => string.Join("  ", GetModifiers(StatsFold.RealTime).Select(StatsUtils.DescribeBonus));
 }

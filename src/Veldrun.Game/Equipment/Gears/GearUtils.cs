@@ -24,13 +24,13 @@ public static class GearUtils
         new(gears.Where(gear => gear != GearID.NONE && GameData.staticData.gears.GetGearData(gear) != null).CountBy(SetOf));
 
     /// <summary>For each set, one bonus of its ladder for every piece worn beyond the first.</summary>
-    public static List<StatsModifier> GetModifierSetBonus(IEnumerable<GearID> gears, bool isTurnBased)
+    public static List<StatsModifier> GetModifierSetBonus(IEnumerable<GearID> gears, StatsFold fold)
     {
         var modifiers = new List<StatsModifier>();
         foreach (var (id, pieces) in GetSetBonuses(gears))
         {
             if (GameData.staticData.gears.GetSetData(id) is { } set)
-                modifiers.AddRange((isTurnBased ? set.setBonus : set.campaignSetBonus).Take(pieces - 1));
+                modifiers.AddRange(fold.Pick(set.campaignSetBonus, set.setBonus).Take(pieces - 1));
         }
         return modifiers;
     }

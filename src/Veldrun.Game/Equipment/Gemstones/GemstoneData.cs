@@ -23,23 +23,23 @@ public sealed class GemstoneData(GemstoneTypeData typeData, GemstoneLevelData le
     /// <summary>How many of the next level the free ones would make.</summary>
     public int Combinations => NextLevel == null ? 0 : QuantityFree / StaticValue.GEMSTONE_REQUIRE_COMBINE;
 
-    public List<StatsModifier> GetModifiers(bool isTurnBased)
+    public List<StatsModifier> GetModifiers(StatsFold fold)
     {
-        var (stat, values) =
-            isTurnBased ? (typeData.bonusStatsTB, typeData.bonusValuesTB) : (typeData.bonusStats, typeData.bonusValues);
+        var (stat, values) = fold.Pick(
+            (typeData.bonusStats, typeData.bonusValues), (typeData.bonusStatsTB, typeData.bonusValuesTB));
         return stat == StatsModifierType.NONE ? [] : [new StatsModifier(stat, values.AtLevel(level))];
     }
 
     public string GetTitle() => Loc.Format("{0} Level {1}", Loc.Get(typeData.displayName), level);
 
-    public string GetDescription(bool isTurnBased)
+    public string GetDescription(StatsFold fold)
     {
-        if (GetModifiers(isTurnBased) is not [var bonus]) return "";
+        if (GetModifiers(fold) is not [var bonus]) return "";
         string value = typeData.type == GemstoneType.AMETHYST ? $"{bonus.value:n0}" : bonus.value.ToStringRate();
         return $"{StatsUtils.GetStatName(bonus.type)} +{value}";
     }
 
     public string GetDescriptionAllModes() => StatsUtils.ShowsTurnBasedValues
-        ? StatsUtils.DescribeBothModes(GetDescription(isTurnBased: false), GetDescription(isTurnBased: true))
-        : GetDescription(isTurnBased: false);
+        ? StatsUtils.DescribeBothModes(GetDescription(StatsFold.RealTime), GetDescription(StatsFold.TurnBased))
+        : GetDescription(StatsFold.RealTime);
 }

@@ -24,7 +24,10 @@ public sealed class OutfitData
     /// <summary>Empty: the store has no product for any outfit.</summary>
     public string GetProductId() => "";
 
-    public List<StatsModifier> GetModifiers(bool isTurnBased) => [.. isTurnBased ? statsModifierArena : statsModifierCampaign];
+    public List<StatsModifier> GetModifiers(StatsFold fold) => [.. fold.Pick(statsModifierCampaign, statsModifierArena)];
+
+    /// <summary>The picture that it gives the active skill in the battle of <paramref name="fold"/>.</summary>
+    public Sprite? GetSkillIcon(StatsFold fold) => fold.Pick(icSkillCampaign, icSkillTB);
 
     public string GetDescriptionStats() =>
         (statsModifierCampaign.Count > 0 ? Describe(Loc.Get("Campaign"), statsModifierCampaign) : "") +

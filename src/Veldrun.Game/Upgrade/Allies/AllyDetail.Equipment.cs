@@ -17,7 +17,7 @@ public abstract partial class AllyDetail
         TabOf(UpgradeTab.GEARS).Dot.Active =
             owned != null && elementGears.Any(element => owned.IsNotifyStrongerGear(element.slotType));
         if (owned == null) return;
-        txSetBonus.Show(owned, isViewModeTB);
+        txSetBonus.Show(owned, viewed);
         ReloadArtifact();
         bool showsTurnBased = owned is UserHero && StatsUtils.ShowsTurnBasedValues;
         foreach (var (socket, element) in gemstoneElements.Index())
@@ -26,7 +26,7 @@ public abstract partial class AllyDetail
 
     private void OpenLayerGemstones()
     {
-        if (Unit.Owned is { } owned) LGemstone.OpenFor(owned, isViewModeTB);
+        if (Unit.Owned is { } owned) LGemstone.OpenFor(owned, viewed);
     }
 
     private void OnRemoveGemstone(int socket)

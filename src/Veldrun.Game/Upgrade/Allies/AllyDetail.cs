@@ -8,15 +8,15 @@ public abstract partial class AllyDetail(UpgradeOverlays overlays) : BaseUI
 {
     private const int NO_SKILL = -1;
 
-    private Stats curStats = new();
+    private IBattleStats curStats = new Stats();
     private int curSkillIndex = NO_SKILL;
 
     protected UpgradeOverlays Overlays => overlays;
 
     protected abstract AllyGrowth Unit { get; }
 
-    /// <summary>Whether the stats and skills shown are those of turn-based battles.</summary>
-    protected bool isViewModeTB { get; set; }
+    /// <summary>The battle whose stats and skills are shown.</summary>
+    protected StatsFold viewed { get; set; } = StatsFold.RealTime;
 
     protected virtual OutfitData? ViewedOutfit => null;
 
@@ -44,7 +44,7 @@ public abstract partial class AllyDetail(UpgradeOverlays overlays) : BaseUI
         StartRoutine(WatchHoldings());
     }
 
-    protected abstract Stats CalculateStats();
+    protected abstract IBattleStats CalculateStats();
 
     /// <summary>Stands the unit on <see cref="modelPosition"/>.</summary>
     protected abstract void ReloadModel();
@@ -72,7 +72,7 @@ public abstract partial class AllyDetail(UpgradeOverlays overlays) : BaseUI
     {
         if (!ActiveInHierarchy) return;
         ReloadStats();
-        foreach (var button in skillButtons) button.Load(Unit, isViewModeTB, ViewedOutfit);
+        foreach (var button in skillButtons) button.Load(Unit, viewed, ViewedOutfit);
         ReloadButtons();
         ReloadEquipment();
         OnReloaded();
@@ -116,8 +116,8 @@ public abstract partial class AllyDetail(UpgradeOverlays overlays) : BaseUI
         curStats = CalculateStats();
         txLevel.Text = $"{Unit.Level}/{Unit.QualityData.maxLevelUpgrade}";
         levelBar.Value = (float)Unit.Level / Unit.QualityData.maxLevelUpgrade;
-        txPower.Value = Numbers.Round(curStats.GetCombatPower(isViewModeTB));
-        mainStats.Show(curStats, isViewModeTB);
+        txPower.Value = Numbers.Round(curStats.GetCombatPower());
+        mainStats.Show(curStats);
     }
 
     private void ReloadTabs()
@@ -147,7 +147,7 @@ public abstract partial class AllyDetail(UpgradeOverlays overlays) : BaseUI
 
     private void OnClickSkill(int index)
     {
-        if (index == curSkillIndex || SkillSlot.Of(Unit, index, isViewModeTB) is not { } slot) ResetCurSkill();
+        if (index == curSkillIndex || SkillSlot.Of(Unit, index, viewed) is not { } slot) ResetCurSkill();
         else
         {
             HighlightSkill(index);
@@ -161,7 +161,7 @@ public abstract partial class AllyDetail(UpgradeOverlays overlays) : BaseUI
         foreach (var (i, button) in skillButtons.Index()) button.Highlight(i == index);
     }
 
-    private void ClickBtInfoStats() => UIManager.Instance.LoadUI<LInfoStats>(UIKey.INFO_STATS)?.Open(curStats, isViewModeTB);
+    private void ClickBtInfoStats() => UIManager.Instance.LoadUI<LInfoStats>(UIKey.INFO_STATS)?.Open(curStats);
 
     private void ClickBtFaction() => UIManager.Instance.ShowTooltips(Unit.Definition.factionData.GetDescription());
 

@@ -11,17 +11,25 @@ public sealed class MainStats : View
     private readonly StatTile txDefenseTB = new("icons/stats/defense", "Defense");
     private readonly StatTile txSpeedTB = new("icons/stats/speed", "Speed");
 
-    public void Show(Stats stats, bool isTurnBased)
+    /// <summary>Shows the tiles of the battle whose numbers <paramref name="stats"/> are.</summary>
+    public void Show(IBattleStats stats)
     {
-        txFireRate.Active = txCritRate.Active = txCritDamage.Active = !isTurnBased;
-        txHealthTB.Active = txDefenseTB.Active = txSpeedTB.Active = isTurnBased;
-        txAttack.Show(isTurnBased ? stats.turnBased.attackTB : stats.attack);
-        txFireRate.Show(UpgradeUi.Plain(stats.attackPerSecond));
-        txCritRate.Show(stats.critRate.ToStringRate());
-        txCritDamage.Show((stats.critDamage + Stats.BASE_CRIT_MULTIPLIER).ToStringRate());
-        txHealthTB.Show(stats.turnBased.maxHpTB);
-        txDefenseTB.Show(stats.turnBased.defenseTB);
-        txSpeedTB.Show(stats.turnBased.speedTB);
+        txFireRate.Active = txCritRate.Active = txCritDamage.Active = stats is Stats;
+        txHealthTB.Active = txDefenseTB.Active = txSpeedTB.Active = stats is StatsTB;
+        if (stats is Stats realTime)
+        {
+            txAttack.Show(realTime.attack);
+            txFireRate.Show(UpgradeUi.Plain(realTime.attackPerSecond));
+            txCritRate.Show(realTime.critRate.ToStringRate());
+            txCritDamage.Show((realTime.critDamage + Stats.BASE_CRIT_MULTIPLIER).ToStringRate());
+        }
+        else if (stats is StatsTB turnBased)
+        {
+            txAttack.Show(turnBased.attackTB);
+            txHealthTB.Show(turnBased.maxHpTB);
+            txDefenseTB.Show(turnBased.defenseTB);
+            txSpeedTB.Show(turnBased.speedTB);
+        }
     }
 
     protected override Widget Layout() =>

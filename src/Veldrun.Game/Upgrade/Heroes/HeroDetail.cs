@@ -30,7 +30,10 @@ public abstract class HeroDetail(UpgradeOverlays overlays) : AllyDetail(overlays
     protected Widget StageCorners()
     {
         toggleMode =
-            [ModeToggle("Campaign", "icons/flag", isTurnBased: false), ModeToggle("Arena", "icons/arena", isTurnBased: true)];
+        [
+            ModeToggle("Campaign", "icons/flag", "toggleModeCampaign", StatsFold.RealTime),
+            ModeToggle("Arena", "icons/arena", "toggleModeTB", StatsFold.TurnBased),
+        ];
         _ = new ToggleGroup(toggleMode);
         return Ui.Stack(groupButtonOutfit, Ui.Row(toggleMode).Gapped(Space.TINY).At(Spot.BottomRight));
     }
@@ -48,7 +51,7 @@ public abstract class HeroDetail(UpgradeOverlays overlays) : AllyDetail(overlays
 
     protected override void OnEnable()
     {
-        (isViewModeTB, curTab) = (false, UpgradeTab.INFO);
+        (viewed, curTab) = (StatsFold.RealTime, UpgradeTab.INFO);
         toggleMode[0].IsOn = true;
         foreach (var toggle in toggleMode) toggle.Active = StatsUtils.ShowsTurnBasedValues;
         base.OnEnable();
@@ -56,7 +59,7 @@ public abstract class HeroDetail(UpgradeOverlays overlays) : AllyDetail(overlays
 
     protected override void OnDisable() => popupUnlockOutfit.Active = false;
 
-    protected override Stats CalculateStats() => Unit.GetStats(viewingOutfitId, isViewModeTB);
+    protected override IBattleStats CalculateStats() => Unit.GetStats(viewingOutfitId, viewed);
 
     protected override void ReloadModel()
     {
@@ -80,7 +83,7 @@ public abstract class HeroDetail(UpgradeOverlays overlays) : AllyDetail(overlays
 
     protected override void ReloadArtifact() => artifactSlot?.Show(Unit.Owned as UserHero);
 
-    protected override List<GemstoneID> SocketBestGemstones() => Unit.Owned?.AutoEquipGemstones(isViewModeTB) ?? [];
+    protected override List<GemstoneID> SocketBestGemstones() => Unit.Owned?.AutoEquipGemstones(viewed) ?? [];
 
     protected override void OnLevelGained() => heroModel?.Intro();
 
@@ -91,24 +94,24 @@ public abstract class HeroDetail(UpgradeOverlays overlays) : AllyDetail(overlays
         if (tab == UpgradeTab.GEMSTONES) TutorialController.Instance.Next();
     }
 
-    private KitToggle ModeToggle([Localized] string key, Sprite icon, bool isTurnBased)
+    private KitToggle ModeToggle([Localized] string key, Sprite icon, string name, StatsFold battle)
     {
         var toggle = new KitToggle(Ui.Column(Ui.Icon(icon, 36), Ui.Text(key, Lettering.Tiny)).Gapped(-Space.SMALL)).Sized(92, 68);
         (toggle.Face.Background, toggle.Face.Padding) =
             ("ui/button-chrome", new Insets(Space.SMALL, 0, Space.SMALL, Space.SMALL));
-        toggle.Name = isTurnBased ? "toggleModeTB" : "toggleModeCampaign";
+        toggle.Name = name;
         toggle.Changed += isOn =>
         {
             toggle.Face.Background = isOn ? "ui/button-battle" : "ui/button-chrome";
-            if (isOn) OnSwitchModeType(isTurnBased);
+            if (isOn) OnSwitchBattle(battle);
         };
         return toggle;
     }
 
-    private void OnSwitchModeType(bool isTurnBased)
+    private void OnSwitchBattle(StatsFold battle)
     {
-        if (isViewModeTB == isTurnBased) return;
-        isViewModeTB = isTurnBased;
+        if (viewed == battle) return;
+        viewed = battle;
         ResetCurSkill();
         ReloadDynamicInfo();
     }

@@ -25,17 +25,17 @@ public sealed class ButtonSkillMenu : KitButton
     }
 
     /// <summary>Hides itself when the unit has no skill in its slot.</summary>
-    public void Load(AllyGrowth unit, bool isTurnBased, OutfitData? outfit)
+    public void Load(AllyGrowth unit, StatsFold fold, OutfitData? outfit)
     {
-        var slot = SkillSlot.Of(unit, index, isTurnBased);
+        var slot = SkillSlot.Of(unit, index, fold);
         Active = slot != null;
         if (slot != null && slot.Skill == shown?.Skill && slot.Level > shown.Level) Celebrate();
         shown = slot;
         if (slot == null) return;
-        var costume = slot.Skill.isActiveSkill ? (isTurnBased ? outfit?.icSkillTB : outfit?.icSkillCampaign) : null;
+        var costume = slot.Skill.isActiveSkill && outfit != null ? outfit.GetSkillIcon(fold) : null;
         icon.Sprite = costume ?? slot.Skill.icon ?? passiveSkillIcons.ElementAtOrDefault(index - 1) ?? passiveSkillIcons[0];
         objLocked.Active = icon.IsGrey = slot.Level < 1;
-        txLevel.Text = isTurnBased || slot.Level < 1 ? "" : Loc.Format("Lv.{0}", slot.Level);
+        txLevel.Text = !slot.HasLevels || slot.Level < 1 ? "" : Loc.Format("Lv.{0}", slot.Level);
     }
 
     public void Highlight(bool isOn) => highlight.Active = isOn;

@@ -1,32 +1,32 @@
 namespace Veldrun.Game.Upgrade;
 
 /// <summary>A skill as far as one unit has learnt it. Level 0 is locked.</summary>
-public sealed record SkillSlot(BaseSkillData Skill, int Index, int Level, int UnitLevel, Quality Quality, bool IsTurnBased)
+public sealed record SkillSlot(BaseSkillData Skill, int Index, int Level, int UnitLevel, Quality Quality, StatsFold Battle)
 {
-    public static SkillSlot? Of(AllyGrowth unit, int index, bool isTurnBased)
+    /// <summary>The skill in a slot in the battle of <paramref name="fold"/>; null for a slot that has none.</summary>
+    public static SkillSlot? Of(AllyGrowth unit, int index, StatsFold fold)
     {
-        BaseSkillData[] skills = isTurnBased ? unit.Definition.turnBasedSkills : unit.Definition.skills;
-        if (skills.ElementAtOrDefault(index) is not { } skill) return null;
-        int level = isTurnBased
-            ? SkillUtils.GetSkillLevelTB(index, unit.Quality)
-            : SkillUtils.GetSkillLevel(index, unit.Level, unit.Quality);
-        return new SkillSlot(skill, index, level, unit.Level, unit.Quality, isTurnBased);
+        if (fold.SkillsOf(unit.Definition).ElementAtOrDefault(index) is not { } skill) return null;
+        return new SkillSlot(skill, index, fold.SkillLevel(index, unit.Level, unit.Quality), unit.Level, unit.Quality, fold);
     }
+
+    /// <summary>A skill of a single level shows no level.</summary>
+    public bool HasLevels => Battle.SkillLevels > 1;
 
     /// <summary>What it does at every level, and what opens the levels still locked.</summary>
     public string Describe()
     {
         string kind = Skill.isActiveSkill ? Loc.Get("Active Skill") : Loc.Get("Passive Skill");
-        return $"<color=cyan>{kind}</color>\n" + (IsTurnBased
-            ? DescribeTurnBased()
+        return $"<color=cyan>{kind}</color>\n" + (!HasLevels
+            ? DescribeOnlyLevel()
             : string.Join("\n\n", DescribeFirstLevel(), DescribeLaterLevel(2), DescribeLaterLevel(3)));
     }
 
-    /// <summary>A turn-based skill has one level, which the hero's stars open.</summary>
-    private string DescribeTurnBased() => Level >= 1
+    /// <summary>A skill of one level, which the unit's stars open.</summary>
+    private string DescribeOnlyLevel() => Level >= 1
         ? Skill.GetDescription(Level)
         : $"<color=grey>{Skill.GetDescription(1)}</color>"
-            + Loc.Format(" <color=red>(Unlock at {0} stars)</color>", (int)SkillUtils.GetQualityUnlockTB(Index) + 1);
+            + Loc.Format(" <color=red>(Unlock at {0} stars)</color>", (int)Battle.QualityUnlock(Index) + 1);
 
     private string DescribeFirstLevel()
     {
@@ -40,7 +40,7 @@ public sealed record SkillSlot(BaseSkillData Skill, int Index, int Level, int Un
     /// <summary>A skill needs both stars and a level; the level is named once the unit has the stars.</summary>
     private string DescribeLock()
     {
-        var quality = SkillUtils.GetQualityUnlock(Index);
+        var quality = Battle.QualityUnlock(Index);
         return Quality < quality
             ? Loc.Format(" <color=red>(Unlock at {0} stars)</color>", (int)quality + 1)
             : DescribeLevelLock(1);

@@ -3,11 +3,12 @@ namespace Veldrun.Game.Upgrade;
 /// <summary>Lists every stat of a unit, for one kind of battle.</summary>
 public sealed partial class LInfoStats : BaseUI
 {
-    public void Open(Stats stats, bool isTurnBased)
+    /// <summary>Lists the numbers of the battle that <paramref name="stats"/> belong to.</summary>
+    public void Open(IBattleStats stats)
     {
         rows.DestroyChildren();
-        if (isTurnBased) ListTurnBased(stats);
-        else ListRealTime(stats);
+        if (stats is StatsTB turnBased) ListTurnBased(turnBased);
+        else if (stats is Stats realTime) ListRealTime(realTime);
         Present();
     }
 
@@ -24,22 +25,22 @@ public sealed partial class LInfoStats : BaseUI
         ListRate("Cooldown Reduction", stats.decreaseCooldown);
     }
 
-    private void ListTurnBased(Stats stats)
+    private void ListTurnBased(StatsTB stats)
     {
-        List("Attack", $"{stats.turnBased.attackTB:n0}");
-        List("Health", $"{stats.turnBased.maxHpTB:n0}");
-        List("Defense", $"{stats.turnBased.defenseTB:n0}");
-        List("Speed", $"{stats.turnBased.speedTB:n0}");
-        ListRate("Skill Damage", stats.turnBased.skillDamageTB);
-        ListRate("Pure Damage", stats.turnBased.pureDamageTB);
-        ListRate("Accuracy", stats.turnBased.accuracyTB);
-        ListRate("Block", stats.turnBased.blockTB);
-        ListRate("Crit Rate", stats.turnBased.critRateTB);
-        ListRate("Crit Damage", stats.turnBased.critDamageTB);
-        ListRate("Crit Resistance", stats.turnBased.critResistanceTB);
-        ListRate("Defense Pierce", stats.turnBased.defensePierceTB);
-        ListRate("Control Immunity", stats.turnBased.ccResistanceTB);
-        ListRate("Damage Reduction", stats.turnBased.reduceDamageTakenTB);
+        List("Attack", $"{stats.attackTB:n0}");
+        List("Health", $"{stats.maxHpTB:n0}");
+        List("Defense", $"{stats.defenseTB:n0}");
+        List("Speed", $"{stats.speedTB:n0}");
+        ListRate("Skill Damage", stats.skillDamageTB);
+        ListRate("Pure Damage", stats.pureDamageTB);
+        ListRate("Accuracy", stats.accuracyTB);
+        ListRate("Block", stats.blockTB);
+        ListRate("Crit Rate", stats.critRateTB);
+        ListRate("Crit Damage", stats.critDamageTB);
+        ListRate("Crit Resistance", stats.critResistanceTB);
+        ListRate("Defense Pierce", stats.defensePierceTB);
+        ListRate("Control Immunity", stats.ccResistanceTB);
+        ListRate("Damage Reduction", stats.reduceDamageTakenTB);
     }
 
     private void ListRate([Localized] string key, float rate) => List(key, rate.ToStringRate(ColorText.WHITE));

@@ -26,11 +26,17 @@ public sealed class HeroGrowth(int id) : AllyGrowth(id)
     }
 
     /// <summary>Its stats with all it wears and the player's talents, in an outfit that it need not own.</summary>
-    public Stats GetStats(int outfitId, bool isTurnBased)
+    public IBattleStats GetStats(int outfitId, StatsFold fold) =>
+        Snapshot(outfitId).GetStats(fold, GameData.userData.GetOtherModifiers());
+
+    public TStats GetStats<TStats>(int outfitId, StatsFold<TStats> fold) where TStats : class, IBattleStats, new() =>
+        Snapshot(outfitId).GetStats(fold, GameData.userData.GetOtherModifiers());
+
+    private BattleHeroData Snapshot(int outfitId)
     {
         var snapshot = Owned?.GetBattleHeroData() ?? new BattleHeroData(Id, outfitId, quality: 0, level: 1);
         snapshot.outfitId = outfitId;
-        return snapshot.GetStats(GameData.userData.GetOtherModifiers(), isTurnBased);
+        return snapshot;
     }
 
     public override void CountAd() => Roster.ViewAdsGetHero(Id);

@@ -34,7 +34,7 @@ public sealed class ViewUpgradeTurrets(UpgradeOverlays overlays) : AllyDetail(ov
         base.OnEnable();
     }
 
-    protected override Stats CalculateStats() => Unit.GetStats();
+    protected override IBattleStats CalculateStats() => Unit.GetStats();
 
     protected override void ReloadModel()
     {

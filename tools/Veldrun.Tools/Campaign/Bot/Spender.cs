@@ -69,7 +69,7 @@ internal static class Spender
         foreach (var unit in team)
         {
             unit.AutoEquipGears();
-            if (hasGemstones && unit is UserHero hero) hero.AutoEquipGemstones(isTurnBased: false);
+            if (hasGemstones && unit is UserHero hero) hero.AutoEquipGemstones(StatsFold.RealTime);
             if (hasGemstones && unit is UserTurret turret) turret.AutoEquipGemstones();
         }
         foreach (var gear in GameData.staticData.gears.inventory.OrderBy(gear => gear.id))

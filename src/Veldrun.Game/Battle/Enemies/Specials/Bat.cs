@@ -15,7 +15,7 @@ public sealed class Bat : BaseEnemy
 
     protected override void BeginAttack()
     {
-        EffectController.Instance.SpawnImpact(objFxDie, Position);
+        RaiseImpact(objFxDie, this, Position);
         StrikeCastle();
         CameraController.Instance.AddShake(CameraShakeType.Light);
         Deactive();

@@ -45,7 +45,7 @@ public sealed class HeroJeanie : BaseHero
         {
             ally.buffController.TakeBuffs(buffs);
             EffectController.Instance.SpawnFx(fxBuffPrefab).Active(ally, encore.Data.duration);
-            EffectController.Instance.SpawnImpact(zap, ally.GetCenterBodyPoint(), scale: 2);
+            RaiseImpact(zap, ally, ally.GetCenterBodyPoint(), scale: 2);
         }
 
         Particles.Spawn("jeanie-chord", GetCenterBodyPoint());

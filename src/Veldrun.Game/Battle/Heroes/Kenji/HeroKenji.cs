@@ -130,7 +130,7 @@ public sealed class HeroKenji : BaseHero
             critType: AttackCritType.Critable, listDamageOverTimeData: bigHit.Data.GetDamageOverTimeData(bigHit.Level, this));
         foreach (var enemy in Targets.InCircle(victim.GetCenterBodyPoint(), BIG_HIT_RADIUS, BIG_HIT_MOST))
         {
-            EffectController.Instance.SpawnImpact(impactUltimate, enemy.GetCenterBodyPoint());
+            RaiseImpact(impactUltimate, enemy, enemy.GetCenterBodyPoint());
             if (enemy != victim) enemy.TakeAttack(attack);
         }
 

@@ -67,7 +67,7 @@ public sealed class HeroLapis : BaseHero
     protected override void ReleaseSkill()
     {
         base.ReleaseSkill();
-        EffectController.Instance.SpawnImpact(sigil, skillDestination, mysticBeams.Data.radius / SIGIL_RADIUS);
+        RaiseImpact(sigil, this, skillDestination, mysticBeams.Data.radius / SIGIL_RADIUS);
         Particles.Spawn("lapis-beams", skillDestination, mysticBeams.Data.radius / SIGIL_RADIUS);
         Delay(STRIKE_DELAY, Strike);
     }

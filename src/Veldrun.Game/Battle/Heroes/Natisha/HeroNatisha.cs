@@ -120,7 +120,7 @@ public sealed class HeroNatisha : BaseHero
                 var sword = Flights.Send(fallingSword, point.Offset(0, FALL_HEIGHT), point, FALL_SECONDS, landed =>
                 {
                     Blast(landed, LANDING_RADIUS, attack);
-                    EffectController.Instance.SpawnImpact(swordLanding, landed);
+                    RaiseImpact(swordLanding, this, landed);
                 }, Ease.InQuad);
                 sword.Node.LocalRotation = Angles.DOWN;
             }

@@ -94,6 +94,6 @@ public sealed class HeroRaiden : BaseHero
             if (enemy.type == EnemyType.NORMAL) enemy.TakeAttack(this, enemy.hp * share, isShowDamage: false);
         }
 
-        EffectController.Instance.SpawnImpact(fxShock, center, radius);
+        RaiseImpact(fxShock, this, center, radius);
     }
 }

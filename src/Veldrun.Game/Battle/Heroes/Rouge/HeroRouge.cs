@@ -120,7 +120,7 @@ public sealed class HeroRouge : BaseHero
     private void Land(Vector3 point)
     {
         fallingArrows--;
-        EffectController.Instance.SpawnImpact(prefabImpactSkill, point);
+        RaiseImpact(prefabImpactSkill, this, point);
     }
 
     /// <summary>The drag picks only the height: the strike spans the field.</summary>

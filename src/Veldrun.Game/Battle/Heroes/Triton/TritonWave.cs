@@ -34,7 +34,7 @@ public sealed class TritonWave() : SkillArea(new BoxCollider(WIDTH, DEPTH) { Off
     protected override void OnEnemyEnter(BaseEnemy enemy)
     {
         if (!impactedUnits.Add(enemy.battleId)) return;
-        EffectController.Instance.SpawnImpact(fxImpact, enemy.GetCenterBodyPoint());
+        BaseUnit.RaiseImpact(fxImpact, enemy, enemy.GetCenterBodyPoint());
         enemy.TakeAttack(attackData);
         enemy.KnockBack(KNOCK_BACK_RANGE, KNOCK_BACK_TIME);
     }

@@ -32,7 +32,7 @@ public sealed class DragonBody
         var dragon = new WorldBossDragon(this);
         var root = UnitParts.Root(dragon, StaticValue.TAG_ENEMY, StaticValue.LAYER_DEFAULT, CENTER_HEIGHT);
         root.Add(new Rig(rig));
-        dragon.groundShade = UnitParts.AddShadow(root, SHADOW_WIDTH);
+        dragon.groundShade = Shadow.Add(root, SHADOW_WIDTH);
         dragon.colliderBody = UnitParts.AddHitBox(root, BODY_HEIGHT, BODY_RADIUS);
         return dragon;
     }

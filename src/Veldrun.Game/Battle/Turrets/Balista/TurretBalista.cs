@@ -56,7 +56,7 @@ public sealed class TurretBalista : RagingTurret
         foreach (var enemy in Targets.InCircle(center, BURST_RADIUS, MOST_BURST_VICTIMS))
         {
             enemy.TakeAttack(burst);
-            EffectController.Instance.SpawnImpact(TurretShots.FireImpact, enemy.GetCenterBodyPoint());
+            RaiseImpact(TurretShots.FireImpact, enemy, enemy.GetCenterBodyPoint());
         }
     }
 }

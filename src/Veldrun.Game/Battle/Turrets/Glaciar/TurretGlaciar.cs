@@ -59,7 +59,7 @@ public sealed class TurretGlaciar : BaseTurret
             enemy.ccController.TakeCC(freezeShot.Data.GetCrowdControlData(freezeShot.Level, this));
             enemy.debuffController.TakeDebuffs(splash.Data.GetDebuffData(splash.Level, this));
             if (enemy == hit.victim) continue;
-            EffectController.Instance.SpawnImpact(TurretShots.IceImpact, enemy.GetCenterBodyPoint());
+            RaiseImpact(TurretShots.IceImpact, enemy, enemy.GetCenterBodyPoint());
             enemy.TakeDamage(new ProcessedAttackData(this, enemy, DamageType.SPLASH, damage), isShowDamage: true);
         }
     }

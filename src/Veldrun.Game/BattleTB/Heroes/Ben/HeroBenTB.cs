@@ -47,7 +47,7 @@ public sealed class HeroBenTB : BaseUnitMeleeTB
                 listCrowdControlData: skill.GetCrowdControlDataTB(level, this)));
             PlaySfx(sfxUltimateRelease);
             CameraController.Instance.AddShake(CameraShakeType.Medium);
-            EffectController.Instance.SpawnImpact(impactSkill, target.CenterBody);
+            RaiseImpact(impactSkill, target, target.CenterBody);
         }
 
         CompleteSkill(COMPLETE_DELAY, isBackToPosition: true);

@@ -77,7 +77,7 @@ public sealed class HeroChadTB : BaseUnitRangedTB
         void OnArrived(Vector3 where)
         {
             PlaySfx(sfxUltimateImpact);
-            EffectController.Instance.SpawnImpact(impactSkill, where);
+            RaiseImpact(impactSkill, enemy, where);
             CameraController.Instance.AddShake(CameraShakeType.Light);
             if (++arrived == expected) ApplyRocketDamage(enemy);
         }
@@ -91,7 +91,7 @@ public sealed class HeroChadTB : BaseUnitRangedTB
             return;
         }
 
-        var rocket = PoolingController.Instance.GetBulletFromPool(rocketPrefab);
+        var rocket = PoolingController.Instance.Take(rocketPrefab);
         rocket.Active(from, Angles.Of(to - from), to, () => arrived(rocket.Position));
         rocket.Rotate(Rules.Range(-SPREAD, SPREAD));
     }

@@ -22,7 +22,7 @@ public sealed class HeroGokuTB : BaseUnitMeleeTB
     public ITemplate<BaseEffect>? fxKameCharge;
 
     /// <summary>The beam, only a picture here: its hits are his.</summary>
-    public ITemplate<GokuKame>? kamePrefab;
+    public ITemplate<KameBeam>? kamePrefab;
 
     public string? sfxCharge;
     public string? sfxBeamEnd;
@@ -32,7 +32,7 @@ public sealed class HeroGokuTB : BaseUnitMeleeTB
     private SK_GokuPassiveTB_3? skillDataAttackBuff;
 
     /// <summary>His beam while it is shown.</summary>
-    public GokuKame? objKame { get; private set; }
+    public KameBeam? objKame { get; private set; }
 
     protected override void FindSkills()
     {
@@ -68,7 +68,7 @@ public sealed class HeroGokuTB : BaseUnitMeleeTB
         WalkToSkill(mode.map.centerPoint.Position, () => Later(CHARGE_DELAY, () =>
         {
             if (isDead || !isActing) return;
-            if (fxKameCharge != null) EffectController.Instance.SpawnFx(fxKameCharge, CenterBody);
+            RaiseImpact(fxKameCharge, this, CenterBody);
             PlaySfx(sfxCharge);
         }));
     }
@@ -106,12 +106,11 @@ public sealed class HeroGokuTB : BaseUnitMeleeTB
     }
 
     /// <summary>The beam from just in front of his body towards the enemy side, level with the field.</summary>
-    private GokuKame? ShowBeam()
+    private KameBeam? ShowBeam()
     {
         if (kamePrefab == null) return null;
         float ahead = isTeamA ? 1 : -1;
         var beam = objKame = EffectController.Instance.SpawnFx(kamePrefab);
-        beam.isTurnBased = true;
         beam.Active(CenterBody.Offset(ahead * BEAM_AHEAD, 0), Angles.Of(new Vector3(ahead, 0, 0)));
         return beam;
     }

@@ -98,7 +98,7 @@ public sealed class HeroIshiiTB : BaseUnitRangedTB
             {
                 target.PlayAnimationTakeHit();
                 target.FlashColor(holdFlash);
-                EffectController.Instance.SpawnImpact(impactSkill, target.CenterBody);
+                RaiseImpact(impactSkill, target, target.CenterBody);
             }
 
             yield return Wait.Seconds(HOLD_PULSE);

@@ -52,7 +52,7 @@ public sealed class HeroJannaTB : BaseUnitRangedTB
             target.TakeAttack(new AttackDataTB(this, AttackTypeTB.ACTIVE_SKILL, DamageTypeTB.ATTACK_BASED, 0,
                 skill.damageMultiply.AtLevel(levelSkillUltimate), AttackCritType.None,
                 listDamageOverTimeData: skill.GetDamageOverTimeDataTB(levelSkillUltimate, this)));
-            EffectController.Instance.SpawnImpact(impactSkill, target.CenterBody);
+            RaiseImpact(impactSkill, target, target.CenterBody);
             if (phoenix == null) return;
             float heading = (phoenix.Node.LocalRotation + 90) * MathF.PI / 180;
             var onward = phoenix.Position + new Vector3(MathF.Cos(heading), MathF.Sin(heading), 0) * FLY_ON;

@@ -50,7 +50,7 @@ public sealed class HeroJeanieTB : BaseUnitRangedTB
         foreach (var ally in GetBuffTargets())
         {
             ally.TakeBuffs(skill.GetBuffDataTB(levelSkillUltimate, this));
-            if (prefabFxBuff != null) EffectController.Instance.SpawnFx(prefabFxBuff, ally.Position);
+            RaiseImpact(prefabFxBuff, ally, ally.Position);
         }
 
         PlaySfx(sfxUltimateRelease);

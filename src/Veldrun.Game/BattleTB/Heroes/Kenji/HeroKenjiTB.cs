@@ -53,8 +53,8 @@ public sealed class HeroKenjiTB : BaseUnitMeleeTB
                 listDamageOverTimeData: [bleed]));
             effectOverTimeController.RemoveAllEffects(EffectOverTimeType.RUZUDUVI_NINJA_SOUL);
             PlaySfx(sfxUltimateImpact);
-            EffectController.Instance.SpawnImpact(impactSkill, target.CenterBody);
-            EffectController.Instance.SpawnImpact(fxSkill, target.Position);
+            RaiseImpact(impactSkill, target, target.CenterBody);
+            RaiseImpact(fxSkill, target, target.Position);
         }
 
         CompleteSkill(COMPLETE_DELAY, isBackToPosition: true, () => SetSortingOrder(defaultSortingOrder));

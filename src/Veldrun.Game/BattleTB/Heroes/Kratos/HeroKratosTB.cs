@@ -70,7 +70,7 @@ public sealed class HeroKratosTB : BaseUnitMeleeTB
                 listCrowdControlData: skill.GetCrowdControlDataTB(levelSkillUltimate, this)));
             PlaySfx(sfxUltimateRelease);
             CameraController.Instance.AddShake(CameraShakeType.Medium);
-            if (fxSkill != null) EffectController.Instance.SpawnFx(fxSkill, target.Position);
+            RaiseImpact(fxSkill, target, target.Position);
         }
 
         CompleteSkill(COMPLETE_DELAY, isBackToPosition: true);

@@ -46,7 +46,7 @@ public sealed class HeroLapisTB : BaseUnitMeleeTB
         var targets = GetActiveSkillTargets() ?? [];
         foreach (var target in targets)
         {
-            if (prefabSkill != null) EffectController.Instance.SpawnFx(prefabSkill, target.Position).Node.SetScale(SIGIL_SCALE);
+            RaiseImpact(prefabSkill, target, target.Position, SIGIL_SCALE);
         }
 
         GameControllerTB.Instance.Delay(STRIKE_DELAY, () =>
@@ -56,7 +56,7 @@ public sealed class HeroLapisTB : BaseUnitMeleeTB
                 target.TakeAttack(new AttackDataTB(this, AttackTypeTB.ACTIVE_SKILL, DamageTypeTB.ATTACK_BASED, 0,
                     skill.damageMultiply.AtLevel(levelSkillUltimate), AttackCritType.Critable));
                 CameraController.Instance.AddShake(CameraShakeType.Light);
-                EffectController.Instance.SpawnImpact(impactSkill, target.Position);
+                RaiseImpact(impactSkill, target, target.Position);
             }
 
             CameraController.Instance.AddShake(CameraShakeType.Heavy);

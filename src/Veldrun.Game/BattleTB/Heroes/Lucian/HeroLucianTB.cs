@@ -157,7 +157,7 @@ public sealed class HeroLucianTB : BaseUnitRangedTB
         foreach (var target in ultimateTargets)
         {
             target.PlayAnimationTakeHit();
-            EffectController.Instance.SpawnImpact(impactSkill, target.CenterBody);
+            RaiseImpact(impactSkill, target, target.CenterBody);
         }
 
         Later(skill.interval, () => RoutineSkill(skill, volleysLeft - 1));

@@ -67,7 +67,7 @@ public sealed class HeroNoirTB : BaseUnitRangedTB
         if (isDead || skillDataUltimate is not { } skill || ultimateTarget is not { } target) return;
         target.TakeAttack(new AttackDataTB(this, AttackTypeTB.ACTIVE_SKILL, DamageTypeTB.ATTACK_BASED, 0,
             skill.damageMultiply.AtLevel(levelSkillUltimate), AttackCritType.Critable));
-        EffectController.Instance.SpawnImpact(impactSkill, target.Position);
+        RaiseImpact(impactSkill, target, target.Position);
         PlaySfx(sfxUltimateImpact);
         CameraController.Instance.AddShake(CameraShakeType.Medium);
     }

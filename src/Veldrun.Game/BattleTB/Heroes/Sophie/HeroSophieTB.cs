@@ -47,14 +47,14 @@ public sealed class HeroSophieTB : BaseUnitRangedTB
             target.TakeAttack(new AttackDataTB(this, AttackTypeTB.ACTIVE_SKILL, DamageTypeTB.ATTACK_BASED, 0,
                 skill.damageMultiply.AtLevel(levelSkillUltimate), AttackCritType.Critable));
             target.LoseEnergy(skill.reduceEnergy);
-            EffectController.Instance.SpawnImpact(impactSkill, target.CenterBody);
+            RaiseImpact(impactSkill, target, target.CenterBody);
         }
 
         float heal = stats.attackTB * skill.percentHealByAttack.AtLevel(levelSkillUltimate);
         foreach (var ally in GetHealTargets())
         {
             ally.RestoreHP(heal);
-            EffectController.Instance.SpawnImpact(impactHeart, ally.CenterBody);
+            RaiseImpact(impactHeart, ally, ally.CenterBody);
         }
 
         PlaySfx(sfxUltimateRelease);

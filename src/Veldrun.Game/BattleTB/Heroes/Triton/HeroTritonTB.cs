@@ -108,7 +108,7 @@ public sealed class HeroTritonTB : BaseUnitMeleeTB
             if (hit.attacker is not { } attacker || chance <= 0 || Rules.Value() > chance) return;
             attacker.TakeDamage(new ProcessedAttackDataTB(this, attacker, AttackTypeTB.COUNTER_ATTACK, DamageTypeTB.ATTACK_BASED,
                 stats.defenseTB * skill.damageCounterByDef.AtLevel(levelSkillPassive2), false, false));
-            EffectController.Instance.SpawnImpact(fxCounter, attacker.Position);
+            RaiseImpact(fxCounter, attacker, attacker.Position);
         });
     }
 

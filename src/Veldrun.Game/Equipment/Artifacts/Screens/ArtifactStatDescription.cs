@@ -31,7 +31,7 @@ public sealed class ArtifactStatDescription : View
         arData = kind;
         int level = exp <= 0 ? 1 : kind.tier.GetLevelByExp(exp);
 
-        var campaign = kind.GetModifiers(level, FactionType.NONE, isTurnBased: false);
+        var campaign = kind.GetModifiers(level, FactionType.NONE, StatsFold.RealTime);
         foreach (var (i, line) in txCampaignStats.Index())
         {
             line.Active = i < campaign.Count && campaign[i].type != StatsModifierType.NONE;

@@ -16,7 +16,7 @@ public sealed class ElementGemstoneInfoStats : View
         (this.index, this.clickAction, this.removeAction) = (index, clickAction, removeAction);
         var gemstone = id == GemstoneID.NONE ? null : GameData.staticData.gemstones.GetData(id);
         (icGemstone.Sprite, txName.Text) = (gemstone?.icon ?? "icons/plus", gemstone?.GetTitle() ?? Loc.Get("Empty socket"));
-        (txDescCampaign.Text, txDescTB.Text) = (gemstone?.GetDescription(false) ?? "", gemstone?.GetDescription(true) ?? "");
+        (txDescCampaign.Text, txDescTB.Text) = (gemstone?.GetDescription(StatsFold.RealTime) ?? "", gemstone?.GetDescription(StatsFold.TurnBased) ?? "");
         txDescCampaign.Icon.Active = txDescTB.Active = isShowTurnBasedStats;
         txDescCampaign.Parent!.Active = btRemove.Active = id != GemstoneID.NONE;
         (Alpha, Active) = (id == GemstoneID.NONE ? 0.5f : 1, true);

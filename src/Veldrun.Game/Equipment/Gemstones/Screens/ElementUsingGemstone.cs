@@ -9,14 +9,14 @@ public sealed class ElementUsingGemstone(int slotIndex, Action<int> removeAction
     private KitButton btRemove = null!;
     private GemstoneData? gemstoneData;
 
-    public void Load(GemstoneID id, bool isTurnBased)
+    public void Load(GemstoneID id, StatsFold fold)
     {
         gemstoneData = id == GemstoneID.NONE ? null : GameData.staticData.gemstones.GetData(id);
         (icGemstone.Sprite, btRemove.Active, Alpha) =
             (gemstoneData?.icon, id != GemstoneID.NONE, id == GemstoneID.NONE ? 0.5f : 1);
         txDescription.Text = gemstoneData == null
             ? Loc.Get("Empty")
-            : Loc.Format("Lv.{0}: {1}", gemstoneData.level, gemstoneData.GetDescription(isTurnBased));
+            : Loc.Format("Lv.{0}: {1}", gemstoneData.level, gemstoneData.GetDescription(fold));
     }
 
     /// <summary>Marks the arrival of a gemstone.</summary>

@@ -10,9 +10,15 @@ internal sealed class GemstoneStatSheet : View
     private readonly Label[] values = new Label[LINES];
 
     /// <param name="marksChanges">Lets the figures that differ from the ones shown swell once.</param>
-    public void Show(Stats stats, bool isTurnBased, bool marksChanges)
+    public void Show(IBattleStats stats, bool marksChanges)
     {
-        foreach (var (i, (icon, name, value)) in (isTurnBased ? TurnBased(stats) : RealTime(stats)).Index())
+        var lines = stats switch
+        {
+            StatsTB turnBased => TurnBased(turnBased),
+            Stats realTime => RealTime(realTime),
+            _ => [],
+        };
+        foreach (var (i, (icon, name, value)) in lines.Index())
         {
             if (marksChanges && values[i].Text != value) values[i].Pulse(0.3f);
             (names[i].Icon.Sprite, names[i].Text, values[i].Text) = (icon, name, value);
@@ -33,12 +39,12 @@ internal sealed class GemstoneStatSheet : View
         ("icons/talents/increase-def-pierce", Loc.Get("Def Pierce"), stats.defensePierce.ToStringRate()),
     ];
 
-    private static (Sprite Icon, string Name, string Value)[] TurnBased(Stats stats) =>
+    private static (Sprite Icon, string Name, string Value)[] TurnBased(StatsTB stats) =>
     [
-        ("icons/stats/attack", Loc.Get("Attack"), $"{stats.turnBased.attackTB:n0}"),
-        ("icons/stats/defense", Loc.Get("Defense"), $"{stats.turnBased.defenseTB:n0}"),
-        ("icons/stats/health", Loc.Get("HP"), $"{stats.turnBased.maxHpTB:n0}"),
-        ("icons/stats/crit-rate", Loc.Get("Crit Rate"), stats.turnBased.critRateTB.ToStringRate()),
-        ("icons/stats/crit-damage", Loc.Get("Crit Damage"), (stats.turnBased.critDamageTB * 2 + TURN_BASED_CRIT_MULTIPLIER).ToStringRate()),
+        ("icons/stats/attack", Loc.Get("Attack"), $"{stats.attackTB:n0}"),
+        ("icons/stats/defense", Loc.Get("Defense"), $"{stats.defenseTB:n0}"),
+        ("icons/stats/health", Loc.Get("HP"), $"{stats.maxHpTB:n0}"),
+        ("icons/stats/crit-rate", Loc.Get("Crit Rate"), stats.critRateTB.ToStringRate()),
+        ("icons/stats/crit-damage", Loc.Get("Crit Damage"), (stats.critDamageTB * 2 + TURN_BASED_CRIT_MULTIPLIER).ToStringRate()),
     ];
 }

@@ -6,10 +6,11 @@ public sealed partial class LGemstone : BaseUI
     public static GemstoneTab curView { get => PerRun<Memory>.Value.view; set => PerRun<Memory>.Value.view = value; }
 
     /// <summary>Opens the screen on the sockets of a unit.</summary>
-    public static void OpenFor(UserAlly unit, bool isViewModeTB = false)
+    /// <param name="battle">The battle whose numbers it shows first; the real-time battle's when none is named.</param>
+    public static void OpenFor(UserAlly unit, StatsFold? battle = null)
     {
         ViewEquipGemstone.Remember(unit);
-        (ViewEquipGemstone.isViewModeTB, curView) = (isViewModeTB, GemstoneTab.EQUIP);
+        (ViewEquipGemstone.viewed, curView) = (battle ?? StatsFold.RealTime, GemstoneTab.EQUIP);
         UIManager.Instance.LoadUI(UIKey.GEMSTONES);
     }
 

@@ -9,7 +9,10 @@ public sealed partial class ViewEquipGemstone : BaseUI
 
     public static HeroID curHeroID { get => Kept.hero; set => Kept.hero = value; }
     public static TurretID curTurretID { get => Kept.turret; set => Kept.turret = value; }
-    public static bool isViewModeTB { get => Kept.isTurnBased; set => Kept.isTurnBased = value; }
+    /// <summary>The battle whose numbers are shown, in the order of the tabs that switch between them.</summary>
+    public static StatsFold viewed { get => Kept.viewed; set => Kept.viewed = value; }
+
+    private static readonly StatsFold[] tabBattles = [StatsFold.RealTime, StatsFold.TurnBased];
 
     private static Memory Kept => PerRun<Memory>.Value;
 
@@ -21,7 +24,7 @@ public sealed partial class ViewEquipGemstone : BaseUI
 
     protected override void RegisterListeners() => toggleMode.Selected += index =>
     {
-        isViewModeTB = index == 1;
+        viewed = tabBattles[index];
         Reload(isPlayAnimText: false);
     };
 
@@ -31,7 +34,7 @@ public sealed partial class ViewEquipGemstone : BaseUI
         Reload(isPlayAnimText: false);
     }
 
-    protected override void OnDisable() => isViewModeTB = false;
+    protected override void OnDisable() => viewed = StatsFold.RealTime;
 
     private void Reload(bool isPlayAnimText)
     {
@@ -58,28 +61,28 @@ public sealed partial class ViewEquipGemstone : BaseUI
     private void SetInfoCurUnit(bool isPlayAnimText)
     {
         Remember(Unit);
-        isViewModeTB &= Unit is UserHero;
+        if (Unit is not UserHero) viewed = StatsFold.RealTime;
         toggleMode.Active = Unit is UserHero && StatsUtils.ShowsTurnBasedValues;
-        toggleMode.SelectedIndex = isViewModeTB ? 1 : 0;
-        foreach (var (i, socket) in usingGemstones.Index()) socket.Load(Unit.GetGemstone(i), isViewModeTB);
+        toggleMode.SelectedIndex = Array.IndexOf(tabBattles, viewed);
+        foreach (var (i, socket) in usingGemstones.Index()) socket.Load(Unit.GetGemstone(i), viewed);
 
         var talents = GameData.userData.GetOtherModifiers();
         var (definition, stats) = Unit is UserTurret turret
-            ? ((AllyData)turret.staticData, new BattleTurretData(turret).GetStats(talents))
-            : (((UserHero)Unit).staticData, ((UserHero)Unit).GetBattleHeroData().GetStats(talents, isViewModeTB));
+            ? ((AllyData)turret.staticData, (IBattleStats)new BattleTurretData(turret).GetStats(talents))
+            : (((UserHero)Unit).staticData, ((UserHero)Unit).GetBattleHeroData().GetStats(viewed, talents));
         cardUnit.ShowUnit(definition, (Quality)Unit.quality);
         cardUnit.Caption.Text = Loc.Format("<color=white>Level: {0}</color>", Unit.level);
-        statSheet.Show(stats, isViewModeTB, isPlayAnimText);
+        statSheet.Show(stats, isPlayAnimText);
         // A rolling number that has no text yet shows its value at once.
         if (!isPlayAnimText) txPower.Text = "";
-        power.Value = Numbers.Round(stats.GetCombatPower(isViewModeTB));
+        power.Value = Numbers.Round(stats.GetCombatPower());
     }
 
     private void SetInfoCurGemstone()
     {
         foreach (var element in stashGemstones.Shown) element.Highlight(element.gemstoneData == curGemstone);
         txName.Text = curGemstone?.GetTitle() ?? Loc.Get("Select a gemstone");
-        txDescription.Text = curGemstone?.GetDescription(isViewModeTB) ?? "";
+        txDescription.Text = curGemstone?.GetDescription(viewed) ?? "";
         txDescription.Active = curGemstone != null;
         txLevelRequire.Text = Loc.Format("Require Lv.{0}", curGemstone?.unitLevelRequire);
         txLevelRequire.Active = curGemstone != null && !IsAvailableGemstone(curGemstone);
@@ -122,7 +125,7 @@ public sealed partial class ViewEquipGemstone : BaseUI
     private void ClickBtAutoEquip()
     {
         if (!RequireFreeSocket()) return;
-        if (Unit is UserHero hero) Socket(() => hero.AutoEquipGemstones(isViewModeTB));
+        if (Unit is UserHero hero) Socket(() => hero.AutoEquipGemstones(viewed));
         else Socket(() => ((UserTurret)Unit).AutoEquipGemstones());
     }
 
@@ -151,6 +154,6 @@ public sealed partial class ViewEquipGemstone : BaseUI
     {
         public HeroID hero = (HeroID)1;
         public TurretID turret;
-        public bool isTurnBased;
+        public StatsFold viewed = StatsFold.RealTime;
     }
 }

@@ -67,7 +67,7 @@ public sealed class GuildBossTB : BaseUnitMeleeTB
             AddModifier(new StatsModifier(StatsModifierType.ATTACK_PERCENT_TB, row.atkBonus));
     }
 
-    protected override void CalculateCurrentStats() => stats = StatsUtils.CalculateGuildBossStats(bossData, modifiers).turnBased;
+    protected override void CalculateCurrentStats() => stats = StatsUtils.CalculateGuildBossStats(bossData, modifiers);
 
     /// <summary>Counts every hit, even one that lands on its corpse, and lifts its rage at once when a milestone is passed.</summary>
     public override float TakeDamage(ProcessedAttackDataTB? processedAttackData, bool showDamage = true)

@@ -1,9 +1,0 @@
-namespace Veldrun.Game.Battle;
-
-/// <summary>Whether an attack is critical: never, by the attacker's crit rate, or always.</summary>
-public enum AttackCritType
-{
-    None = 0,
-    Critable = 1,
-    AlwaysCrit = 2,
-}

@@ -1,9 +1,0 @@
-namespace Veldrun.Game.Battle;
-
-/// <summary>The burst where a hit lands. Whatever its preset, it always ends.</summary>
-public sealed class BaseImpact : BaseFxParticle
-{
-    private const float LONGEST_LIFE = 2;
-
-    public BaseImpact(Particles particles) : base(particles) => lifeTime = LONGEST_LIFE;
-}

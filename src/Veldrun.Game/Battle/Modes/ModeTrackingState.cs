@@ -1,9 +1,0 @@
-namespace Veldrun.Game.Battle;
-
-/// <summary>How a match ended, as analytics are told.</summary>
-public enum ModeTrackingState
-{
-    Lose = 0,
-    Win = 1,
-    Interupt = 2,
-}

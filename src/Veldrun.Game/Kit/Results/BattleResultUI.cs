@@ -1,0 +1,51 @@
+namespace Veldrun.Game.Kit;
+
+/// <summary>What every screen at the end of a battle has: a titled frame, the damage report and a way out.</summary>
+public abstract class BattleResultUI : BaseUI
+{
+    private Routine interstitial;
+
+    protected static DynamicValue Battle => DynamicValue.Current;
+
+    /// <summary>Only a button leaves it: closed by the back key, it would strand the player in a finished battle.</summary>
+    public override void Back() { }
+
+    protected static PopupFrame Frame(ResultTitle title, params ReadOnlySpan<Node?> body)
+    {
+        var frame = Ui.Popup("", close: null, body);
+        frame.Ribbon.Hidden();
+        frame.Body.Carrying(title.Pinned(Spot.Top, ResultTitle.OVERHANG))
+            .Inset(frame.Body.Margin with { Top = ResultTitle.OVERHANG });
+        return frame;
+    }
+
+    protected static KitButton DamageButton() => Ui.SquareButton("icons/chart", Tone.Battle, 80).Named("btDamageInfo")
+        .OnClick(() => UIManager.Instance.LoadUI(UIKey.GAME_RESULT_DAMAGE_INFO));
+
+    protected static TextButton HomeButton(Action click) =>
+        Ui.Button("Home", Tone.Secondary, "icons/home").Named("btHome").OnClick(click);
+
+    /// <summary>
+    /// Counts the battle at once and shows a due interstitial after a moment on this screen. Once the player has left, it
+    /// waits for the next result screen: the screen still shows while the fade and its closing run, over whatever comes next.
+    /// </summary>
+    protected void ShowAdBattleAfter(float seconds)
+    {
+        interstitial.Stop();
+        if (TrackerController.Instance.CountAdBattle())
+            interstitial = Delay(seconds, TrackerController.Instance.ShowInterstitialBattle);
+    }
+
+    protected void Leave(string scene, Action? afterClosing = null)
+    {
+        interstitial.Stop();
+        UIManager.Instance.FadeToLoadScene(scene, () =>
+        {
+            Close();
+            afterClosing?.Invoke();
+        });
+    }
+
+    protected void LeaveForHome(HomeNavigation destination) =>
+        Leave(StaticValue.SCENE_HOME, () => HomeManager.navigation = destination);
+}

@@ -1,0 +1,58 @@
+using Veldrun.Tools.Battle;
+
+namespace Veldrun.Game.Tests.Battle;
+
+public sealed class StageLooksTests
+{
+    [Fact]
+    public void AStageThatDrawsNothingPlaysTheSameBattleAndIsToldEveryStatusAndImpact()
+    {
+        ITemplate<BaseEffect>[] marks = [EffectController.fxFrozen, EffectController.fxStun, EffectController.fxParalyze,
+            EffectController.fxRooted];
+
+        // The drawn battle's notes are heard on their way to its looks, and the silent battle's go nowhere else.
+        (List<(int, float)>, List<(NoteKind, int, float, StatusKind)>, NoteRecorder<BaseUnit>) Play(bool isDrawn)
+        {
+            var notes = new NoteRecorder<BaseUnit>(isDrawn ? HitLooks.Drawn : null);
+            // The turret's shots freeze and splash, and the heroes' skills, cast in turn, stun, root and land their impacts.
+            using var stage = BattleDriver.Start(new BattleOptions
+            {
+                Stage = 305,
+                Turret = TurretID.GLACIAR,
+                Heroes = [HeroID.JAKE, HeroID.LAPIS, HeroID.TRITON, HeroID.KENJI],
+                Level = 90,
+            });
+            NoteSinks<BaseUnit>.Current = notes;
+            var hits = stage.RecordHits();
+            int marksSeen = 0, impactsSeen = 0;
+            for (int step = 0; step < 60; step++)
+            {
+                if (step % 4 == 0) stage.Cast(stage.Mode.heroes[step / 4 % stage.Mode.heroes.Count], 0, 3);
+                stage.Wait(0.5);
+                marksSeen += marks.Sum(PoolingController.Instance.CountInUse);
+                impactsSeen += notes.Select(note => note.look).OfType<ITemplate<BaseEffect>>().Distinct()
+                    .Sum(PoolingController.Instance.CountInUse);
+            }
+
+            Assert.Equal(isDrawn, marksSeen > 0);
+            Assert.Equal(isDrawn, impactsSeen > 0);
+            return ([.. hits.Select(hit => (hit.victim.battleId, hit.damage)), (0, stage.Controller.goldCollected)],
+                [.. notes.Select(note => (note.kind, note.target.battleId, note.amount, note.status))], notes);
+        }
+
+        var (drawnHits, drawnNotes, _) = Play(true);
+        var (silentHits, silentNotes, notes) = Play(false);
+        Assert.Equal(drawnHits, silentHits);
+        Assert.Equal(drawnNotes, silentNotes);
+        Assert.Contains(notes, note => note.kind == NoteKind.Impact && note.look != null);
+        Assert.Contains(notes, note => note.kind == NoteKind.StatusOn && note.status == CrowdControlType.FREEZE);
+
+        // A kind comes on once and goes off once, in turn, for each unit.
+        var on = new HashSet<(BaseUnit, StatusKind)>();
+        foreach (var note in notes.Where(note => note.kind is NoteKind.StatusOn or NoteKind.StatusOff))
+        {
+            if (note.kind == NoteKind.StatusOn) Assert.True(on.Add((note.target, note.status)), $"{note.status} came on twice");
+            else Assert.True(on.Remove((note.target, note.status)), $"{note.status} went off without coming on");
+        }
+    }
+}
