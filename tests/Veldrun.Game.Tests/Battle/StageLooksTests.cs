@@ -5,7 +5,7 @@ namespace Veldrun.Game.Tests.Battle;
 public sealed class StageLooksTests
 {
     [Fact]
-    public void AStageThatDrawsNothingPlaysTheSameBattleAndIsToldEveryStatusAndImpact()
+    public void AStageThatDrawsNothingPlaysTheSameBattleAndIsToldEveryStatusImpactAndBlast()
     {
         ITemplate<BaseEffect>[] marks = [EffectController.fxFrozen, EffectController.fxStun, EffectController.fxParalyze,
             EffectController.fxRooted];
@@ -14,7 +14,8 @@ public sealed class StageLooksTests
         (List<(int, float)>, List<(NoteKind, int, float, StatusKind)>, NoteRecorder<BaseUnit>) Play(bool isDrawn)
         {
             var notes = new NoteRecorder<BaseUnit>(isDrawn ? HitLooks.Drawn : null);
-            // The turret's shots freeze and splash, and the heroes' skills, cast in turn, stun, root and land their impacts.
+            // The turret's shots freeze and splash, and the heroes' skills, cast in turn, stun, root, land their impacts and go off in
+            // blasts: Jake's frost at the barrel, Kenji's mark above the turret and his strike on every enemy.
             using var stage = BattleDriver.Start(new BattleOptions
             {
                 Stage = 305,
@@ -24,7 +25,7 @@ public sealed class StageLooksTests
             });
             NoteSinks<BaseUnit>.Current = notes;
             var hits = stage.RecordHits();
-            int marksSeen = 0, impactsSeen = 0;
+            int marksSeen = 0, impactsSeen = 0, blastsSeen = 0;
             for (int step = 0; step < 60; step++)
             {
                 if (step % 4 == 0) stage.Cast(stage.Mode.heroes[step / 4 % stage.Mode.heroes.Count], 0, 3);
@@ -32,10 +33,13 @@ public sealed class StageLooksTests
                 marksSeen += marks.Sum(PoolingController.Instance.CountInUse);
                 impactsSeen += notes.Select(note => note.look).OfType<ITemplate<BaseEffect>>().Distinct()
                     .Sum(PoolingController.Instance.CountInUse);
+                blastsSeen += notes.Where(note => note.kind == NoteKind.Blast).Select(note => note.look!).Distinct()
+                    .Sum(PoolingController.Instance.CountInUse);
             }
 
             Assert.Equal(isDrawn, marksSeen > 0);
             Assert.Equal(isDrawn, impactsSeen > 0);
+            Assert.Equal(isDrawn, blastsSeen > 0);
             return ([.. hits.Select(hit => (hit.victim.battleId, hit.damage)), (0, stage.Controller.goldCollected)],
                 [.. notes.Select(note => (note.kind, note.target.battleId, note.amount, note.status))], notes);
         }
@@ -45,6 +49,7 @@ public sealed class StageLooksTests
         Assert.Equal(drawnHits, silentHits);
         Assert.Equal(drawnNotes, silentNotes);
         Assert.Contains(notes, note => note.kind == NoteKind.Impact && note.look != null);
+        Assert.Contains(notes, note => note.kind == NoteKind.Blast && note.look != null);
         Assert.Contains(notes, note => note.kind == NoteKind.StatusOn && note.status == CrowdControlType.FREEZE);
 
         // A kind comes on once and goes off once, in turn, for each unit.

@@ -2,8 +2,8 @@ namespace Veldrun.Game.Battle;
 
 /// <summary>
 /// How the real-time battle shows what its rules did: a hit's crit mark, number and flash, a death's blood and coins, a crowd
-/// control's mark for as long as it lasts, and a skill's impact. Each unit says how its own hits and marks look; the rules only
-/// raise the notes.
+/// control's mark for as long as it lasts, and a skill's impacts and blasts. Each unit says how its own hits and marks look; the
+/// rules only raise the notes.
 /// </summary>
 public sealed class HitLooks : INoteSink<BaseUnit>
 {
@@ -21,6 +21,7 @@ public sealed class HitLooks : INoteSink<BaseUnit>
                 break;
             case NoteKind.StatusOff: note.target.Node.Get<StatusMarks>()?.End(note.status); break;
             case NoteKind.Impact: EffectController.Instance.SpawnImpact(note.look, note.at, note.scale); break;
+            case NoteKind.Blast: EffectController.Instance.SpawnFx(note.look!, note.at); break;
         }
     }
 

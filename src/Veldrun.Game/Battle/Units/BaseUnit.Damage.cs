@@ -47,6 +47,10 @@ public abstract partial class BaseUnit
         if (look != null) Raise(new(NoteKind.Impact, on, 0, look: look, at: at, scale: scale));
     }
 
+    /// <summary>Tells the looks that a skill's one-off blast went off by a unit, at a place.</summary>
+    internal static void RaiseBlast(ITemplate<BaseEffect> look, BaseUnit by, Vector3 at) =>
+        Raise(new(NoteKind.Blast, by, 0, look: look, at: at));
+
     /// <summary>The mark that a kind of crowd control shows on this unit while it lasts, and where; none for most kinds.</summary>
     internal virtual (ITemplate<BaseEffect> look, Vector3 at)? MarkOf(CrowdControlType type) => type switch
     {

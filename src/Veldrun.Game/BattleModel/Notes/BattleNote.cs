@@ -15,6 +15,11 @@ public enum NoteKind
 
     /// <summary>A skill's blow landed on or by the unit, at a place; the note names what it looks like.</summary>
     Impact,
+
+    /// <summary>
+    /// A skill's one-off blast by the unit, at a place, like an impact but always shown, however many of its like are playing.
+    /// </summary>
+    Blast,
 }
 
 /// <summary>How a hit is written: a plain number, a crit, one that ignored defence, or a counter-attack.</summary>
@@ -52,7 +57,7 @@ public readonly record struct StatusKind(StatusFamily family, int type)
 /// <param name="tick">The kind of damage over time that dealt the hit, if one did.</param>
 /// <param name="isShown">Whether the hit's number is written; a hit whose number is hidden still flashes its target.</param>
 /// <param name="status">The kind of status that came on or went off.</param>
-/// <param name="look">What an impact looks like, and <paramref name="at"/> where, <paramref name="scale"/> how large.</param>
+/// <param name="look">What an impact or blast looks like, and <paramref name="at"/> where, <paramref name="scale"/> how large.</param>
 public readonly record struct BattleNote<TUnit>(
     NoteKind kind, TUnit target, float amount, HitMark mark = HitMark.Plain, DamageOverTimeType? tick = null, bool isShown = true,
     StatusKind status = default, ITemplate<BaseEffect>? look = null, Vector3 at = default, float scale = 1)

@@ -69,7 +69,7 @@ public sealed class HeroAlleria : BaseHero
         remainingPowerArrow--;
         var attack = SkillAttack(powerArrow, powerArrow.Data.damageMultiply, addsFlatDamage: true);
         FireAlong(SkillHeading, arrowSkillPrefab, attack, POWER_ARROW_SPEED, isPiercing: true);
-        EffectController.Instance.SpawnFx(gust, firePoint.Position);
+        RaiseBlast(gust, this, firePoint.Position);
         PlaySfxAttack();
     }
 

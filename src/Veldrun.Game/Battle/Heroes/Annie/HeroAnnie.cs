@@ -78,7 +78,7 @@ public sealed class HeroAnnie : BaseHero
         if (!isActiveUltimate || !fxFireCircle!.Holds(point)) return;
         var stun = skillDataUltimate.Data.GetCrowdControlData(skillDataUltimate.Level, this);
         foreach (var enemy in Targets.InCircle(point, EXPLOSION_RADIUS, MOST_VICTIMS)) enemy.ccController.TakeCC(stun);
-        EffectController.Instance.SpawnFx(explosion, point);
+        RaiseBlast(explosion, this, point);
         PlaySfx("sfx_annie_burst");
     }
 

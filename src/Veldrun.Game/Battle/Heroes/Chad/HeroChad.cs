@@ -109,7 +109,7 @@ public sealed class HeroChad : BaseHero
     /// <summary>The blast shows where the rocket landed, and hurts all around the point that is chosen now.</summary>
     private void Explode(Vector3 destination)
     {
-        EffectController.Instance.SpawnFx(blast, destination);
+        RaiseBlast(blast, this, destination);
         float share = ultimate.Data.totalDamageMultiply / (2 * ultimate.Data.totalWaves);
         Blast(skillDestination, ultimate.Data.radius.AtLevel(ultimate.Level), SkillAttack(ultimate, share));
         PlaySfx("sfx_chad_blast");

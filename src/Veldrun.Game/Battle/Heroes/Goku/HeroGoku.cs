@@ -63,7 +63,7 @@ public sealed class HeroGoku : BaseHero
     protected override void CastSkill()
     {
         PlayAnimationSkillByDirection();
-        EffectController.Instance.SpawnFx(fxKameCharge, firePoint.Position);
+        RaiseBlast(fxKameCharge, this, firePoint.Position);
         PlaySfx("sfx_goku_charge");
         Delay(CHARGE_SECONDS, ReleaseSkill);
     }

@@ -66,7 +66,7 @@ public sealed class HeroJake : BaseHero
         base.ReleaseSkill();
         var attack = SkillAttack(shotGun, shotGun.Data.damageMultiplys.AtLevel(shotGun.Level), addsFlatDamage: true);
         FireAlong(SkillHeading, shotGunSkillPrefab, attack, SHELL_SPEED, isPiercing: true);
-        EffectController.Instance.SpawnFx(frost, firePoint.Position);
+        RaiseBlast(frost, this, firePoint.Position);
         PlaySfx("sfx_frost_shell");
         CameraController.Instance.AddShake(RECOIL, RECOIL_SECONDS);
         CompleteSkill(RECOVER_SECONDS);

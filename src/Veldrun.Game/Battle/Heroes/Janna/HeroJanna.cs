@@ -71,7 +71,7 @@ public sealed class HeroJanna : BaseHero
             FireAlong(SkillHeading + turn, bulletDragonPrefab, attack, isPiercing: true)
                 .Node.SetScale(turn == 0 ? 1 : ESCORT_SCALE);
         buffController.TakeBuffs(phoenix.Data.GetBuffs(phoenix.Level, this));
-        EffectController.Instance.SpawnFx(blaze, firePoint.Position);
+        RaiseBlast(blaze, this, firePoint.Position);
         PlaySfx("sfx_phoenix");
         CameraController.Instance.AddShake(SHAKE, SHAKE_SECONDS);
         CompleteSkill(RECOVER_SECONDS);

@@ -73,7 +73,7 @@ public sealed class KarenTrap() : SkillArea(new CircleCollider(TRIGGER_RADIUS))
             listStatsAdjustmentData: skill.Data.GetDebuffData(skill.Level, karen));
         foreach (var enemy in Targets.InCircle(Position, RADIUS_OVERLAP, MOST_VICTIMS)) enemy.TakeAttack(attack);
         AudioManager.Instance.PlaySfx(AudioTag.SFX_EXPLOSIVE_DEFAULT);
-        Delay(BLAST_DELAY, () => EffectController.Instance.SpawnFx(fxExplosiveBomb, Position));
+        Delay(BLAST_DELAY, () => BaseUnit.RaiseBlast(fxExplosiveBomb, karen, Position));
         Delay(BLAST_DELAY + CLEAR_SECONDS, Clear);
     }
 

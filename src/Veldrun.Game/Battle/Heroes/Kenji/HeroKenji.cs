@@ -73,7 +73,7 @@ public sealed class HeroKenji : BaseHero
         base.ReleaseSkill();
         PlaySfx("sfx_kenji_dash");
         var turret = GameController.Instance.turret?.Position ?? standPoint;
-        EffectController.Instance.SpawnFx(objUltimate, turret.Offset(0, MARK_ABOVE_TURRET));
+        RaiseBlast(objUltimate, this, turret.Offset(0, MARK_ABOVE_TURRET));
         Delay(STRIKE_AFTER_RELEASE, Strike);
     }
 
@@ -95,7 +95,7 @@ public sealed class HeroKenji : BaseHero
         {
             var centre = enemy.GetCenterBodyPoint();
             enemy.TakeAttack(attack);
-            EffectController.Instance.SpawnFx(impactUltimate, centre);
+            RaiseBlast(impactUltimate, enemy, centre);
         }
 
         CameraController.Instance.AddShake(CameraShakeType.Heavy);

@@ -46,7 +46,7 @@ public sealed class HeroLillia : BaseHero
         base.ReleaseSkill();
         PlaySfx("sfx_lillia_mire");
         var point = skillDestination;
-        EffectController.Instance.SpawnFx(fxCallUltimate, point);
+        RaiseBlast(fxCallUltimate, this, point);
         Delay(CALL_SECONDS, () => SpreadMire(point));
     }
 

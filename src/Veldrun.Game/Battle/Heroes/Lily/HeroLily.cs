@@ -77,7 +77,7 @@ public sealed class HeroLily : BaseHero
             {
                 var point = new Vector3(Rand.Rules.Range(least.X, most.X), Rand.Rules.Range(least.Y, most.Y), 0);
                 Blast(point, NOVA_RADIUS, attack);
-                EffectController.Instance.SpawnFx(novaPrefab, point);
+                RaiseBlast(novaPrefab, this, point);
             }
 
             yield return Wait.Seconds(skill.interval);

@@ -44,7 +44,7 @@ public sealed class HeroMizuki : BaseHero
         base.OnEnemyTakeDamage(data);
         if (!data.isCrit || data.attacker != this || !critBurst.IsUnlocked) return;
         Splash(data, critBurst.Data.radius.AtLevel(critBurst.Level), critBurst.Data.percentDamage.AtLevel(critBurst.Level));
-        EffectController.Instance.SpawnFx(fxBurst, data.victim.GetCenterBodyPoint());
+        RaiseBlast(fxBurst, this, data.victim.GetCenterBodyPoint());
         PlaySfx("sfx_explosion_small");
     }
 

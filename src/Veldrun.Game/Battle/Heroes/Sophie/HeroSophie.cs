@@ -48,7 +48,7 @@ public sealed class HeroSophie : BaseHero
         foreach (var hero in ChooseMen().Append(this))
         {
             hero.buffController.TakeBuffs(buffs);
-            EffectController.Instance.SpawnFx(prefabImpactSkill!, hero.GetCenterBodyPoint());
+            RaiseBlast(prefabImpactSkill!, hero, hero.GetCenterBodyPoint());
         }
 
         PlaySfx("sfx_sophie_blessing");
@@ -59,7 +59,7 @@ public sealed class HeroSophie : BaseHero
         if (!buffWhenCastSkill.IsUnlocked) return;
         if (GameController.Instance.heroes.Find(hero => hero.battleId == battleId) is not { } caster) return;
         caster.buffController.TakeBuffs(buffWhenCastSkill.Data.GetBuffs(buffWhenCastSkill.Level, this));
-        EffectController.Instance.SpawnFx(prefabImpactSkill!, caster.GetCenterBodyPoint());
+        RaiseBlast(prefabImpactSkill!, caster, caster.GetCenterBodyPoint());
     }
 
     /// <summary>At random, so many of the other male heroes, or all of them if there are fewer.</summary>

@@ -68,7 +68,7 @@ public sealed class HeroSosuke : BaseHero
             return;
 
         victim.Die();
-        EffectController.Instance.SpawnFx(fxHeadshot, victim.GetCenterBodyPoint());
+        RaiseBlast(fxHeadshot, this, victim.GetCenterBodyPoint());
         OnEnemyKillByHeadshot();
     }
 
@@ -97,7 +97,7 @@ public sealed class HeroSosuke : BaseHero
         timer = headshot.Data.buffDuration;
         ReloadStats();
         if (!buffDecay.IsRunning) buffDecay = StartRoutine(CoroutineTimerBuffHeadshot());
-        EffectController.Instance.SpawnFx(fxBuffHeadshot, Position);
+        RaiseBlast(fxBuffHeadshot, this, Position);
     }
 
     /// <summary>Every kill refreshes the timer; after the last one the stacks fall away one at a time.</summary>
