@@ -13,9 +13,10 @@ public sealed class StageLooksTests
         // The drawn battle's notes are heard on their way to its looks, and the silent battle's go nowhere else.
         (List<(int, float)>, List<(NoteKind, int, float, StatusKind)>, NoteRecorder<BaseUnit>) Play(bool isDrawn)
         {
-            var notes = new NoteRecorder<BaseUnit>(isDrawn ? HitLooks.Drawn : null);
-            // The turret's shots freeze and splash, and the heroes' skills, cast in turn, stun, root, land their impacts and go off in
-            // blasts: Jake's frost at the barrel, Kenji's mark above the turret and his strike on every enemy.
+            var icons = new IconWatch(isDrawn ? HitLooks.Drawn : null);
+            var notes = new NoteRecorder<BaseUnit>(icons);
+            // The turret's shots freeze and splash, and the heroes' skills, cast in turn, stun, root, slow, land their impacts and go
+            // off in blasts: Jake's frost at the barrel, Kenji's mark above the turret and his strike on every enemy.
             using var stage = BattleDriver.Start(new BattleOptions
             {
                 Stage = 305,
@@ -40,6 +41,7 @@ public sealed class StageLooksTests
             Assert.Equal(isDrawn, marksSeen > 0);
             Assert.Equal(isDrawn, impactsSeen > 0);
             Assert.Equal(isDrawn, blastsSeen > 0);
+            Assert.Equal(isDrawn, icons.seen > 0);
             return ([.. hits.Select(hit => (hit.victim.battleId, hit.damage)), (0, stage.Controller.goldCollected)],
                 [.. notes.Select(note => (note.kind, note.target.battleId, note.amount, note.status))], notes);
         }
@@ -52,12 +54,30 @@ public sealed class StageLooksTests
         Assert.Contains(notes, note => note.kind == NoteKind.Blast && note.look != null);
         Assert.Contains(notes, note => note.kind == NoteKind.StatusOn && note.status == CrowdControlType.FREEZE);
 
+        Assert.Contains(notes, note => note.kind == NoteKind.StatusOn && note.status.family == StatusFamily.Debuff);
+
         // A kind comes on once and goes off once, in turn, for each unit.
         var on = new HashSet<(BaseUnit, StatusKind)>();
         foreach (var note in notes.Where(note => note.kind is NoteKind.StatusOn or NoteKind.StatusOff))
         {
             if (note.kind == NoteKind.StatusOn) Assert.True(on.Add((note.target, note.status)), $"{note.status} came on twice");
             else Assert.True(on.Remove((note.target, note.status)), $"{note.status} went off without coming on");
+        }
+    }
+
+    /// <summary>
+    /// Counts the icons over enemies just after a status came on, since a slowed enemy often dies in the same step.
+    /// </summary>
+    private sealed class IconWatch(INoteSink<BaseUnit>? looks) : INoteSink<BaseUnit>
+    {
+        public int seen;
+
+        public void Take(in BattleNote<BaseUnit> note)
+        {
+            looks?.Take(note);
+            bool isOn = note is { kind: NoteKind.StatusOn, target: BaseEnemy enemy }
+                && enemy.Node.GetInChildren<EffectBar>()!.Node.Active;
+            if (isOn) seen++;
         }
     }
 }

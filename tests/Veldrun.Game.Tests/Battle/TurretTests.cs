@@ -141,6 +141,18 @@ public sealed class TurretTests
     }
 
     [Fact]
+    public void ABurnInABattleThatDrawsNothingLightsNoMarks()
+    {
+        using var battle = Start(TurretID.BALISTA);
+        var victim = battle.Dummy(0, 0);
+        NoteSinks<BaseUnit>.Current = new SilentNotes<BaseUnit>();
+        battle.Cast(battle.Turret);
+        battle.Wait(1);
+        Assert.True(victim.dotController.IsBurning);
+        Assert.False(victim.ailmentMarks!.Enabled);
+    }
+
+    [Fact]
     public void OnlyInItsRageTheBalistaBurnsAndItsKillsBurst()
     {
         using var battle = Start(TurretID.BALISTA);

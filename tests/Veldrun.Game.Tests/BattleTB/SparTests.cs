@@ -102,7 +102,8 @@ public sealed class SparTests
         }
 
         Assert.DoesNotContain(on, pair => pair.Item1.isDead);
-        foreach (var family in Enum.GetValues<StatusFamily>())
+        // Only the real-time battle raises notes of buffs and debuffs.
+        foreach (var family in new[] { StatusFamily.CrowdControl, StatusFamily.DamageOverTime, StatusFamily.EffectOverTime })
             Assert.Contains(notes, note => note.kind == NoteKind.StatusOn && note.status.family == family && HitLooksTB.MarkOf(note.status) != null);
     }
 

@@ -1,8 +1,10 @@
+using static Veldrun.Game.BattleModel.StatsModifierType;
+
 namespace Veldrun.Game.Battle;
 
 /// <summary>
-/// How the real-time battle shows what its rules did: a hit's crit mark, number and flash, a death's blood and coins, a crowd
-/// control's mark for as long as it lasts, and a skill's impacts and blasts. Each unit says how its own hits and marks look; the
+/// How the real-time battle shows what its rules did: a hit's crit mark, number and flash, a death's blood and coins, a status's
+/// marks or icon for as long as it lasts, and a skill's impacts and blasts. Each unit says how its own hits and marks look; the
 /// rules only raise the notes.
 /// </summary>
 public sealed class HitLooks : INoteSink<BaseUnit>
@@ -16,15 +18,41 @@ public sealed class HitLooks : INoteSink<BaseUnit>
         {
             case NoteKind.Hit: note.target.ShowHit(note); break;
             case NoteKind.Death: note.target.ShowDeath(note); break;
-            case NoteKind.StatusOn:
-                if (MarkOf(note) is var (look, at)) StatusMarks.Of(note.target.Node).Show(note.status, look, at);
-                break;
-            case NoteKind.StatusOff: note.target.Node.Get<StatusMarks>()?.End(note.status); break;
+            case NoteKind.StatusOn: ShowStatus(note, isOn: true); break;
+            case NoteKind.StatusOff: ShowStatus(note, isOn: false); break;
             case NoteKind.Impact: EffectController.Instance.SpawnImpact(note.look, note.at, note.scale); break;
             case NoteKind.Blast: EffectController.Instance.SpawnFx(note.look!, note.at); break;
         }
     }
 
-    private static (ITemplate<BaseEffect> look, Vector3 at)? MarkOf(in BattleNote<BaseUnit> note) =>
-        note.status.family == StatusFamily.CrowdControl ? note.target.MarkOf((CrowdControlType)note.status.type) : null;
+    /// <summary>A crowd control's mark, a burn's, poison's or bleed's marks, or a buff's or debuff's icon, on or off.</summary>
+    private static void ShowStatus(in BattleNote<BaseUnit> note, bool isOn)
+    {
+        var (unit, status) = (note.target, note.status);
+        switch (status.family)
+        {
+            case StatusFamily.CrowdControl when !isOn: unit.Node.Get<StatusMarks>()?.End(status); break;
+            case StatusFamily.CrowdControl:
+                if (unit.MarkOf((CrowdControlType)status.type) is var (look, at))
+                    StatusMarks.Of(unit.Node).Show(status, look, at);
+                break;
+            case StatusFamily.DamageOverTime: unit.ShowAilment((DamageOverTimeType)status.type, isOn); break;
+            case StatusFamily.Buff or StatusFamily.Debuff:
+                if (IconOf(status) is { } icon) unit.ActiveStatusEffect(icon, isOn);
+                break;
+        }
+    }
+
+    /// <summary>The icon over a unit that a kind of buff or debuff shows while it lasts; most kinds show none.</summary>
+    private static EffectBarType? IconOf(StatusKind status) => (status.family, (StatsModifierType)status.type) switch
+    {
+        (StatusFamily.Buff, ATTACK or ATTACK_PERCENT) => EffectBarType.BUFF_ATTACK,
+        (StatusFamily.Buff, CRIT_RATE) => EffectBarType.BUFF_CRIT,
+        (StatusFamily.Buff, ARMOR or ARMOR_PERCENT) => EffectBarType.BUFF_DEFENSE,
+        (StatusFamily.Buff, MOVE_SPEED) => EffectBarType.BUFF_SPEED,
+        (StatusFamily.Debuff, ATTACK or ATTACK_PERCENT) => EffectBarType.DEBUFF_ATTACK,
+        (StatusFamily.Debuff, ARMOR or ARMOR_PERCENT) => EffectBarType.DEBUFF_DEFENSE,
+        (StatusFamily.Debuff, MOVE_SPEED) => EffectBarType.DEBUFF_SPEED,
+        _ => null,
+    };
 }

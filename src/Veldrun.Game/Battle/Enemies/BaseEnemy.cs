@@ -140,7 +140,7 @@ public class BaseEnemy : BaseUnit
 
     public override void ActiveStatusEffect(EffectBarType type, bool isActive) => statusBar?.ActiveEffect(type, isActive);
 
-    public override void ShowDamageOverTime(bool isShown) => ailmentMarks?.Enabled = isShown;
+    public override void ShowAilment(DamageOverTimeType type, bool isShown) => ailmentMarks?.Show(type, isShown);
 
     protected override void OnCreate()
     {

@@ -20,12 +20,5 @@ public sealed class BuffController(BaseUnit owner) : StatsAdjustmentController(o
     protected override bool IsSameStack(in Entry held, StatsAdjustmentData data) =>
         held.IsFrom(data) && held.MaxStacks == data.maxStacks;
 
-    protected override EffectBarType? IconOf(StatsModifierType type) => type switch
-    {
-        StatsModifierType.ATTACK or StatsModifierType.ATTACK_PERCENT => EffectBarType.BUFF_ATTACK,
-        StatsModifierType.CRIT_RATE => EffectBarType.BUFF_CRIT,
-        StatsModifierType.ARMOR or StatsModifierType.ARMOR_PERCENT => EffectBarType.BUFF_DEFENSE,
-        StatsModifierType.MOVE_SPEED => EffectBarType.BUFF_SPEED,
-        _ => null,
-    };
+    protected override StatusFamily Family => StatusFamily.Buff;
 }

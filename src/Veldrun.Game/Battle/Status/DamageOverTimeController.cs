@@ -12,6 +12,8 @@ public sealed class DamageOverTimeController(BaseUnit owner) : StatusController(
     private readonly List<ProcessedAttackData> due = [];
     private Action? dealNext;
 
+    private static readonly DamageOverTimeType[] kinds = Enum.GetValues<DamageOverTimeType>();
+
     public bool IsBurning => Has(DamageOverTimeType.BURN);
     public bool IsPoisoning => Has(DamageOverTimeType.POISON);
     public bool IsBleeding => Has(DamageOverTimeType.BLEED);
@@ -27,6 +29,7 @@ public sealed class DamageOverTimeController(BaseUnit owner) : StatusController(
     {
         if (!unit.IsFighting || !Rand.Rules.Chance(dot.chance)) return;
         initialDamage += dot.initialDamage;
+        if (!Has(dot.type)) unit.RaiseStatus(dot.type, isOn: true);
         (int stacks, int oldest) = (0, -1);
         for (int i = remainingDots.Count - 1; i >= 0; i--)
         {
@@ -37,18 +40,21 @@ public sealed class DamageOverTimeController(BaseUnit owner) : StatusController(
 
         if (stacks > 0 && stacks >= dot.maxStacks) remainingDots.RemoveAt(oldest);
         remainingDots.Add(new Entry(dot.attacker, dot.attacker.battleId, dot.type, dot.damage, dot.duration));
-        unit.ShowDamageOverTime(true);
         WaitForTick();
     }
 
-    public void RemoveEffect(DamageOverTimeType type) => remainingDots.RemoveAll(dot => dot.Type == type);
+    public void RemoveEffect(DamageOverTimeType type)
+    {
+        if (remainingDots.RemoveAll(dot => dot.Type == type) > 0) unit.RaiseStatus(type, isOn: false);
+    }
 
     public override void Reset()
     {
         StopAllRoutines();
+        int held = Held();
         remainingDots.Clear();
         due.Clear();
-        unit.ShowDamageOverTime(false);
+        RaiseGone(held);
     }
 
     protected override void Tick()
@@ -60,10 +66,29 @@ public sealed class DamageOverTimeController(BaseUnit owner) : StatusController(
         }
 
         // Not at 0 yet: an entry ticks once more than its seconds.
+        int held = Held();
         remainingDots.RemoveAll(static dot => dot.SecondsLeft < 0);
+        RaiseGone(held);
         if (remainingDots.Count > 0) WaitForTick();
-        else unit.ShowDamageOverTime(false);
         DealNext();
+    }
+
+    /// <summary>A bit for each kind that an entry holds.</summary>
+    private int Held()
+    {
+        int held = 0;
+        foreach (var dot in remainingDots) held |= 1 << (int)dot.Type;
+        return held;
+    }
+
+    /// <summary>Tells the looks of each kind that was held and is held no more.</summary>
+    private void RaiseGone(int held)
+    {
+        int gone = held & ~Held();
+        foreach (var kind in kinds)
+        {
+            if ((gone & 1 << (int)kind) != 0) unit.RaiseStatus(kind, isOn: false);
+        }
     }
 
     private bool Has(DamageOverTimeType type)

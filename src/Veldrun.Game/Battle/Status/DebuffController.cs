@@ -27,13 +27,7 @@ public sealed class DebuffController(BaseUnit owner) : StatsAdjustmentController
         }
     }
 
-    protected override EffectBarType? IconOf(StatsModifierType type) => type switch
-    {
-        StatsModifierType.ATTACK or StatsModifierType.ATTACK_PERCENT => EffectBarType.DEBUFF_ATTACK,
-        StatsModifierType.ARMOR or StatsModifierType.ARMOR_PERCENT => EffectBarType.DEBUFF_DEFENSE,
-        StatsModifierType.MOVE_SPEED => EffectBarType.DEBUFF_SPEED,
-        _ => null,
-    };
+    protected override StatusFamily Family => StatusFamily.Debuff;
 
     private int FirstIndexOf(StatsModifierType type)
     {

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Veldrun.Game.Battle;
 
-/// <summary>What buffs and debuffs share: how they stack, how they run out, and when their icons show.</summary>
+/// <summary>What buffs and debuffs share: how they stack, how they run out, and when a kind comes on and goes off.</summary>
 public abstract class StatsAdjustmentController(BaseUnit owner) : StatusController(owner, INTERVAL_TIMER)
 {
     private const float INTERVAL_TIMER = 0.5f;
@@ -26,10 +26,11 @@ public abstract class StatsAdjustmentController(BaseUnit owner) : StatusControll
     public override void Reset()
     {
         base.Reset();
-        entries.Clear();
+        for (int i = entries.Count - 1; i >= 0; i--) RemoveAt(i);
     }
 
-    protected abstract EffectBarType? IconOf(StatsModifierType type);
+    /// <summary>Whether the entries raise stats or cut them, as the notes to the looks name their kinds.</summary>
+    protected abstract StatusFamily Family { get; }
 
     protected virtual bool IsSameStack(in Entry held, StatsAdjustmentData data) => held.IsFrom(data);
 
@@ -82,7 +83,7 @@ public abstract class StatsAdjustmentController(BaseUnit owner) : StatusControll
     {
         if (data.modifier.value == 0 || !Rand.Rules.Chance(data.chance)) return;
         initialDamage += data.initialDamage;
-        if (!Has(data.modifier.type)) ShowIcon(data.modifier.type, true);
+        if (!Has(data.modifier.type)) Raise(data.modifier.type, isOn: true);
         (int stacks, int oldest) = (0, -1);
         for (int i = entries.Count - 1; i >= 0; i--)
         {
@@ -104,13 +105,10 @@ public abstract class StatsAdjustmentController(BaseUnit owner) : StatusControll
     {
         var type = entries[index].Modifier.type;
         entries.RemoveAt(index);
-        if (!Has(type)) ShowIcon(type, false);
+        if (!Has(type)) Raise(type, isOn: false);
     }
 
-    private void ShowIcon(StatsModifierType type, bool isActive)
-    {
-        if (IconOf(type) is { } icon) unit.ActiveStatusEffect(icon, isActive);
-    }
+    private void Raise(StatsModifierType type, bool isOn) => unit.RaiseStatus(new(Family, (int)type), isOn);
 
     protected record struct Entry(int AttackerId, StatsModifier Modifier, int MaxStacks, float SecondsLeft)
     {

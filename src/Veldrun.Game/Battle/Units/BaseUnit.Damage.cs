@@ -102,8 +102,8 @@ public abstract partial class BaseUnit
 
     public virtual void ActiveStatusEffect(EffectBarType type, bool isActive) { }
 
-    /// <summary>Told when the first burn, poison or bleed takes hold and when the last has gone.</summary>
-    public virtual void ShowDamageOverTime(bool isShown) { }
+    /// <summary>Told when the first burn, poison or bleed takes hold and when the last of its kind has gone.</summary>
+    public virtual void ShowAilment(DamageOverTimeType type, bool isShown) { }
 
     protected virtual ProcessedAttackData ProcessAttackData(AttackData attackData)
     {

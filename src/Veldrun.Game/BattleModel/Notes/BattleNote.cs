@@ -37,6 +37,12 @@ public enum StatusFamily
     CrowdControl,
     DamageOverTime,
     EffectOverTime,
+
+    /// <summary>A timed raise of a stat, whose kind is a <see cref="StatsModifierType"/>.</summary>
+    Buff,
+
+    /// <summary>A timed cut of a stat, whose kind is a <see cref="StatsModifierType"/>.</summary>
+    Debuff,
 }
 
 /// <summary>A kind of status of any family.</summary>

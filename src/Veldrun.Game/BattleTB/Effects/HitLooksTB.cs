@@ -58,12 +58,13 @@ public sealed class HitLooksTB : INoteSink<BaseUnitTB>
             DamageOverTimeType.POISON => EffectController.fxPoison,
             _ => EffectController.fxBleed,
         },
-        _ => (EffectOverTimeType)status.type switch
+        StatusFamily.EffectOverTime => (EffectOverTimeType)status.type switch
         {
             SHIELD_WATER_TRITON => EffectController.fxShieldWater,
             SHIELD_ABSORB_DAMAGE => EffectController.fxShieldDefault,
             _ => null,
         },
+        _ => null,
     };
 
     // The stars of a stun circle over the head.

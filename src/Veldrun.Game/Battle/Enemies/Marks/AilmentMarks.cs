@@ -1,8 +1,8 @@
 namespace Veldrun.Game.Battle;
 
 /// <summary>
-/// The flames, bubbles and drops on an enemy who is burning, poisoned or bleeding. They are worked out from the time whenever
-/// they are drawn, so a whole field of them costs a tick nothing.
+/// The flames, bubbles and drops on an enemy who is burning, poisoned or bleeding, for each kind from when it is shown until it
+/// is hidden. They are worked out from the time whenever they are drawn, so a whole field of them costs a tick nothing.
 /// </summary>
 /// <param name="height">Of the figure, in world units.</param>
 public sealed class AilmentMarks(BaseUnit unit, float height) : Renderer(SortingLayer.Effects, order: -2)
@@ -19,12 +19,23 @@ public sealed class AilmentMarks(BaseUnit unit, float height) : Renderer(Sorting
     private readonly Kind bubbles = new("fx/bubble", Color.Hex(0xC0FF4A), Scale: 0.6f, From: 0.35f, To: 1);
     private readonly Kind drops = new("fx/drop", Palette.Bad, Scale: 0.7f, From: 0.6f, To: 0.05f);
 
+    // A bit for each kind on show.
+    private int shown;
+
+    public void Show(DamageOverTimeType type, bool isShown)
+    {
+        shown = isShown ? shown | Bit(type) : shown & ~Bit(type);
+        Enabled = shown != 0;
+    }
+
     protected override void Draw(Painter painter)
     {
-        if (unit.dotController.IsBurning) Draw(painter, flames);
-        if (unit.dotController.IsPoisoning) Draw(painter, bubbles);
-        if (unit.dotController.IsBleeding) Draw(painter, drops);
+        if ((shown & Bit(DamageOverTimeType.BURN)) != 0) Draw(painter, flames);
+        if ((shown & Bit(DamageOverTimeType.POISON)) != 0) Draw(painter, bubbles);
+        if ((shown & Bit(DamageOverTimeType.BLEED)) != 0) Draw(painter, drops);
     }
+
+    private static int Bit(DamageOverTimeType type) => 1 << (int)type;
 
     private void Draw(Painter painter, in Kind kind)
     {
