@@ -54,11 +54,15 @@ public sealed class PackedPcmTests
     public void PackingLeavesNoGarbageThatGrowsWithTheSound(string signal)
     {
         short[] stereo = Make(signal, 64 * BLOCK);
-        // Once first, so that what the runtime makes on a first call (its statics, a pool's buffers) is not counted.
-        PackedPcm.Pack(stereo);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var packed = PackedPcm.Pack(stereo);
-        long garbage = GC.GetAllocatedBytesForCurrentThread() - before - packed.Bytes;
+        // The least of a few packings, so that what the runtime makes now and then on the thread (on a first call, or as it
+        // compiles a method again) is not counted against the packing.
+        long garbage = long.MaxValue;
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            var packed = PackedPcm.Pack(stereo);
+            garbage = Math.Min(garbage, GC.GetAllocatedBytesForCurrentThread() - before - packed.Bytes);
+        }
 
         // A few small objects, whatever the length: a track packed through the heap would leave megabytes.
         Assert.InRange(garbage, 0, 1024);

@@ -117,6 +117,8 @@ public sealed class Pupil(GameDriver game)
         Spotter.Interruptions().Concat([
             Spotter.In<LWin>("btHome"), Spotter.In<LLose>("btHome"), Spotter.In<LPrepareBattle>("btBattle"),
             Spotter.In<MenuCampaign>("btBattle"), Spotter.In<MenuCampaign>("btNextMap"),
+            // A lesson that ends on another tab leaves the way to the campaign to the player.
+            Spotter.IsShowing<MenuCampaign>() ? null : Spotter.Of<ButtonFooterCampaign>(),
         ]).FirstOrDefault(Spotter.IsInReach);
 
     private void Press(Button button) => game.Click(Camera.WorldToScreen(TutorialHand.TouchOn(button)));

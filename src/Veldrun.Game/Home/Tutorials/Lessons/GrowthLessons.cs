@@ -59,8 +59,7 @@ internal static class GrowthLessons
         },
         GainLevel<HeroDetail>("Each level makes her hit harder. Level her up!", Sosuke),
         CloseHero("Look at her shine! Any hero can grow like this."),
-        new StepTelling("One level is only a start: spend your gold here before every hard battle!"),
-        new StepPointing("The enemy will not know what hit them. Onward!", Spotter.Of<ButtonFooterCampaign>));
+        new StepTelling("One level is only a start: spend your gold here before every hard battle!"));
 
     private static Tutorial Gemstone() => new(
         OpenUpgrades("Our miners have struck gemstones! Let me show you what they do."),
