@@ -69,12 +69,15 @@ public sealed class FirstHourTests : IDisposable
         (HomeManager.navigation, DynamicValue.Current.isShowTutorialUpgrade) = (way, true);
         DynamicValue.Current.lastPlayedCampaignStage = 107;
         ArrivePenniless(game, 107, TutorialType.LEVEL_UP_HERO_AND_TURRET);
-        new Pupil(game).FinishTutorial();
+        new Pupil(game) { BeforeObeying = AssertTheHandLeavesTheWordsInSight }.FinishTutorial();
         Assert.Equal((2, 2), (Player.heroes.GetData(HeroID.SOSUKE)!.level, Player.turrets.GetData(TurretID.BALISTA)!.level));
     }
 
-    [Fact]
-    public void ASosukeWhoWaitsForTheBaseIsNotPraisedForATrainingSheNeverHad()
+    // What waits for the base is not visited, and is not praised for a training it never had.
+    [Theory]
+    [InlineData(false, "Much better", "Start with Sosuke")]
+    [InlineData(true, "Much better", "Start with Sosuke", "Your turrets are here", "Give it a level")]
+    public void AUnitWhoWaitsForTheBaseIsLeftOutOfTheDefeatLesson(bool turretWaits, params string[] unsaid)
     {
         using var game = GameDriver.Bare();
         (HomeManager.navigation, DynamicValue.Current.isShowTutorialUpgrade) = (HomeNavigation.NONE, true);
@@ -83,14 +86,20 @@ public sealed class FirstHourTests : IDisposable
         {
             player.profile.completedTutorials.Remove(((int)TutorialType.LEVEL_UP_HERO_AND_TURRET).ToDictionaryKey());
             player.heroes.GetData(HeroID.SOSUKE)!.level = player.castle.level;
-            player.turrets.GetData(TurretID.BALISTA)!.level = 1;
+            player.turrets.GetData(TurretID.BALISTA)!.level = turretWaits ? player.castle.level : 1;
         });
         List<string> said = [];
-        new Pupil(game) { BeforeObeying = () => said.AddRange(Scene.FindAll<TutorialMessage>().Where(m => m.ActiveInHierarchy).Select(m => m.Key)) }
-            .FinishTutorial();
+        new Pupil(game)
+        {
+            BeforeObeying = () =>
+            {
+                AssertTheHandLeavesTheWordsInSight();
+                said.AddRange(Scene.FindAll<TutorialMessage>().Where(m => m.ActiveInHierarchy).Select(m => m.Key));
+            },
+        }.FinishTutorial();
 
-        Assert.DoesNotContain(said, line => line.Contains("Much better") || line.Contains("Start with Sosuke"));
-        Assert.Equal(2, Player.turrets.GetData(TurretID.BALISTA)!.level);
+        Assert.All(unsaid, line => Assert.DoesNotContain(said, message => message.Contains(line)));
+        Assert.Equal(turretWaits ? Player.castle.level : 2, Player.turrets.GetData(TurretID.BALISTA)!.level);
     }
 
     [Fact]
@@ -271,6 +280,13 @@ public sealed class FirstHourTests : IDisposable
         Scene.Find<ButtonFooterShop>()!.Active = false;
         game.WaitUntil(() => !Runner.isActivating);
         game.Click("ButtonFooterUpgrade");
+    }
+
+    private static void AssertTheHandLeavesTheWordsInSight()
+    {
+        var hand = Scene.Find<TutorialHand>()!.Covers;
+        foreach (var message in Scene.FindAll<TutorialMessage>().Where(message => message.ActiveInHierarchy))
+            Assert.False(hand.Overlaps(message.Words), $"the hand {hand} lies over \"{message.Key}\" {message.Words}");
     }
 
     private static void AssertNoHandOn(GameDriver game, string screen, Action way)

@@ -15,10 +15,12 @@ internal static class GrowthLessons
     }
 
     // The player may have left the lost battle for any view of the upgrade tab, for Home, or for the team or the map. A Sosuke
-    // who cannot take a level (she waits for the base, say) is not visited, and nothing is said of her training.
+    // who cannot take a level (she waits for the base, say) is not visited, and nothing is said of her training; nor is the
+    // turret, when it cannot take one either.
     private static Tutorial LevelUp()
     {
         bool isTraining = false;
+        var ballista = new TurretGrowth((int)TurretID.BALISTA);
         return new(
             new StepPointing("Not so fast! Let us grow stronger before we try again.",
                 () => Spotter.In(UIManager.Instance.TopUI, "btBack"))
@@ -34,10 +36,13 @@ internal static class GrowthLessons
             GainLevel<HeroDetail>("Each level makes her hit harder. Level her up!", Sosuke),
             new StepPointing("Much better! Now for your turret.", () => Spotter.In<LHeroInfo>("btBack"))
             {
-                Unless = () => HasNoHeroList || !isTraining,
+                Unless = () => HasNoHeroList || !isTraining || !CanTrain(ballista),
             },
-            new StepPointing("Your turrets are here.", () => Spotter.In<MenuUpgrade>("tabTurrets")),
-            GainLevel<ViewUpgradeTurrets>("Give it a level too.", new TurretGrowth((int)TurretID.BALISTA)),
+            new StepPointing("Your turrets are here.", () => Spotter.In<MenuUpgrade>("tabTurrets"))
+            {
+                Unless = () => !CanTrain(ballista),
+            },
+            GainLevel<ViewUpgradeTurrets>("Give it a level too.", ballista),
             new StepTelling("One level is only a start: spend your gold here before every hard battle!"));
     }
 
