@@ -194,21 +194,74 @@ public sealed class FirstHourTests : IDisposable
         Assert.Equal(HomeManager.GOLD_FOR_SECOND_HERO_TUTORIAL, Player.items.gold);
     }
 
-    [Fact]
-    public void TheIdleChestsBubbleLeavesItsRewardsAndClockInSight()
+    // Each step names what its bubble must not hide: what the step talks about.
+    [Theory]
+    [InlineData("All yours")]
+    [InlineData("Fragments of Sosuke")]
+    [InlineData("Each level makes her hit harder")]
+    [InlineData("Give it a level too")]
+    [InlineData("Tap the turret's skill")]
+    [InlineData("Skills use mana")]
+    public void EachBubbleLeavesWhatItsStepIsAboutInSight(string line)
     {
-        using var game = GameDriver.Bare();
-        HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
+        using var game = line switch
         {
-            player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
-            player.missions.daily.missions[0].progress = int.MaxValue;
-        });
-        new Pupil(game).FollowUntil(() => game.Sees("All yours"));
+            "Tap the turret's skill" => Begin(new DriverOptions()),
+            _ => GameDriver.Bare(),
+        };
+        Func<IEnumerable<(string Name, Rect Bounds)>> shown;
+        switch (line)
+        {
+            case "All yours":
+                HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
+                {
+                    player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
+                    player.missions.daily.missions[0].progress = int.MaxValue;
+                });
+                shown = () => Scene.Find<LIdleRewards>()!.Yield.Select(widget => (widget.Name, widget.WorldBounds));
+                break;
+            case "Fragments of Sosuke":
+                ArrivePenniless(game, GameConfig.Instance.stageUnlockShop, TutorialType.SUMMON_AND_EVOLVE_HERO);
+                shown = () => [("the plaque", Scene.Find<SummonShowcase>()!.Plaque.WorldBounds)];
+                break;
+            case "Each level makes her hit harder":
+                ArrivePenniless(game, GameConfig.Instance.stageUnlockShop, TutorialType.SUMMON_AND_EVOLVE_HERO);
+                shown = () => [("the level", Scene.Find<HeroDetail>()!.LevelRow.WorldBounds)];
+                break;
+            case "Give it a level too":
+                (HomeManager.navigation, DynamicValue.Current.isShowTutorialUpgrade) = (HomeNavigation.NONE, true);
+                DynamicValue.Current.lastPlayedCampaignStage = 107;
+                ArrivePenniless(game, 107, TutorialType.LEVEL_UP_HERO_AND_TURRET);
+                shown = () => [("the level", Scene.Find<ViewUpgradeTurrets>()!.LevelRow.WorldBounds)];
+                break;
+            default:
+                if (line == "Tap the turret's skill") game.Click("Confirm");
+                else
+                {
+                    HomeStaging.Arrive(game, TutorialController.STAGE_FIRST_HERO, player =>
+                    {
+                        player.profile.completedTutorials.Remove(((int)TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP).ToDictionaryKey());
+                        player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
+                        player.heroes.acquiredHeroes = new()
+                        {
+                            [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)!,
+                        };
+                    });
+                    game.Click("btBattle");
+                    game.Click("ui_prepare_battle > btBattle");
+                }
+                shown = () =>
+                [
+                    ("the wall", GameController.Instance.castle.Node.Get<Collider>()!.Bounds),
+                    ("the turret", Rect.Around(GameController.Instance.mode.turret!.Position.XY, Vector2.One)),
+                ];
+                break;
+        }
+        new Pupil(game).FollowUntil(() => game.Sees(line));
         game.Wait(1);
 
         var bubble = Scene.FindAll<TutorialMessage>().Single(message => message.ActiveInHierarchy).WorldBounds;
-        Assert.All(Scene.Find<LIdleRewards>()!.Yield, shown => Assert.False(shown.WorldBounds.Overlaps(bubble),
-            $"the bubble {bubble} lies over {shown.Name} {shown.WorldBounds}"));
+        Assert.All(shown(), kept => Assert.False(kept.Bounds.Overlaps(bubble), $"the bubble {bubble} lies over {kept.Name} {kept.Bounds}"));
     }
 
     [Fact]

@@ -54,7 +54,10 @@ internal static class GrowthLessons
         },
         new StepPointing("You have a scroll. Let us see who answers!", () => Spotter.In<ViewShopSummon>("btOpenHeroX1")),
         new StepPointing("Go on, turn it over!", Spotter.Of<CardSummon>),
-        new StepPointing("Fragments of Sosuke! With enough of them a hero can evolve.", () => Spotter.In<LSummon>("btBack")),
+        new StepPointing("Fragments of Sosuke! With enough of them a hero can evolve.", () => Spotter.In<LSummon>("btBack"))
+        {
+            Keeps = () => Scene.Find<SummonShowcase>() is { } showcase ? StepPointing.Sighted([showcase.Plaque]) : null,
+        },
         OpenUpgrades("Let us take them to her."),
         OpenSosuke("There she is. Tap her card."),
         new StepPointing("Evolving makes her stronger and raises her highest level. Try it!",
@@ -98,9 +101,10 @@ internal static class GrowthLessons
     private static bool CanTrain(AllyGrowth unit) => unit.CheckLevelUp() is Refusal.None or Refusal.Resources;
 
     /// <summary>Makes up what the player lacks for the level, and is left out when the unit is at a limit.</summary>
-    private static StepPointing GainLevel<TScreen>([Localized] string key, AllyGrowth unit) where TScreen : Node =>
+    private static StepPointing GainLevel<TScreen>([Localized] string key, AllyGrowth unit) where TScreen : AllyDetail =>
         new(key, () => Spotter.In<TScreen>("btLevelUp"))
         {
+            Keeps = () => Scene.Find<TScreen>() is { } screen ? StepPointing.Sighted([screen.LevelRow]) : null,
             Prepare = () =>
             {
                 if (unit.CheckLevelUp() != Refusal.Resources) return;
