@@ -397,6 +397,30 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void TheDefeatLessonsHandPointsAtHeroesAndCoversNoOtherButton()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with
+        {
+            Prepare = () => GameData.userData.profile.completedTutorials.Remove(((int)TutorialType.LEVEL_UP_HERO_AND_TURRET).ToDictionaryKey()),
+        });
+        battle.Castle.Die();
+        battle.Game.Wait(3);
+
+        var hand = Scene.FindAll<TutorialHand>().Single(hand => hand.ActiveInHierarchy);
+        var heroes = Scene.FindAll<Widget>().First(widget => widget.Name == "btUpgradeHeroes" && widget.ActiveInHierarchy);
+        Assert.Same(heroes, hand.Target);
+        // It comes from the side where it seems to point at nothing else, such as the damage report below.
+        foreach (var other in Scene.FindAll<Button>().Where(button => button != heroes && button.TakesClicks && button.WorldAlpha > 0
+            && button.WorldBounds.Width < Camera.View.Width))
+        {
+            Assert.True(Area(other.WorldBounds.Intersect(hand.Covers)) < 1e-3f,
+                $"the hand {hand.Covers} covers {other.Name} {other.WorldBounds}");
+        }
+
+        static float Area(Rect rect) => Math.Max(0, rect.Width) * Math.Max(0, rect.Height);
+    }
+
+    [Fact]
     public void DoublingFarmedGoldPaysItAgainAndLeaves()
     {
         using var battle = BattleDriver.Start(BattleOptions.Quiet);

@@ -69,12 +69,15 @@ public sealed class FirstHourTests : IDisposable
         (HomeManager.navigation, DynamicValue.Current.isShowTutorialUpgrade) = (way, true);
         DynamicValue.Current.lastPlayedCampaignStage = 107;
         ArrivePenniless(game, 107, TutorialType.LEVEL_UP_HERO_AND_TURRET);
-        new Pupil(game).FinishTutorial();
+        new Pupil(game) { BeforeObeying = AssertTheHandLeavesTheWordsInSight }.FinishTutorial();
         Assert.Equal((2, 2), (Player.heroes.GetData(HeroID.SOSUKE)!.level, Player.turrets.GetData(TurretID.BALISTA)!.level));
     }
 
-    [Fact]
-    public void ASosukeWhoWaitsForTheBaseIsNotPraisedForATrainingSheNeverHad()
+    // What waits for the base is not visited, and is not praised for a training it never had.
+    [Theory]
+    [InlineData(false, "Much better", "Start with Sosuke")]
+    [InlineData(true, "Much better", "Start with Sosuke", "Your turrets are here", "Give it a level")]
+    public void AUnitWhoWaitsForTheBaseIsLeftOutOfTheDefeatLesson(bool turretWaits, params string[] unsaid)
     {
         using var game = GameDriver.Bare();
         (HomeManager.navigation, DynamicValue.Current.isShowTutorialUpgrade) = (HomeNavigation.NONE, true);
@@ -83,14 +86,20 @@ public sealed class FirstHourTests : IDisposable
         {
             player.profile.completedTutorials.Remove(((int)TutorialType.LEVEL_UP_HERO_AND_TURRET).ToDictionaryKey());
             player.heroes.GetData(HeroID.SOSUKE)!.level = player.castle.level;
-            player.turrets.GetData(TurretID.BALISTA)!.level = 1;
+            player.turrets.GetData(TurretID.BALISTA)!.level = turretWaits ? player.castle.level : 1;
         });
         List<string> said = [];
-        new Pupil(game) { BeforeObeying = () => said.AddRange(Scene.FindAll<TutorialMessage>().Where(m => m.ActiveInHierarchy).Select(m => m.Key)) }
-            .FinishTutorial();
+        new Pupil(game)
+        {
+            BeforeObeying = () =>
+            {
+                AssertTheHandLeavesTheWordsInSight();
+                said.AddRange(Scene.FindAll<TutorialMessage>().Where(m => m.ActiveInHierarchy).Select(m => m.Key));
+            },
+        }.FinishTutorial();
 
-        Assert.DoesNotContain(said, line => line.Contains("Much better") || line.Contains("Start with Sosuke"));
-        Assert.Equal(2, Player.turrets.GetData(TurretID.BALISTA)!.level);
+        Assert.All(unsaid, line => Assert.DoesNotContain(said, message => message.Contains(line)));
+        Assert.Equal(turretWaits ? Player.castle.level : 2, Player.turrets.GetData(TurretID.BALISTA)!.level);
     }
 
     [Fact]
@@ -185,21 +194,74 @@ public sealed class FirstHourTests : IDisposable
         Assert.Equal(HomeManager.GOLD_FOR_SECOND_HERO_TUTORIAL, Player.items.gold);
     }
 
-    [Fact]
-    public void TheIdleChestsBubbleLeavesItsRewardsAndClockInSight()
+    // Each step names what its bubble must not hide: what the step talks about.
+    [Theory]
+    [InlineData("All yours")]
+    [InlineData("Fragments of Sosuke")]
+    [InlineData("Each level makes her hit harder")]
+    [InlineData("Give it a level too")]
+    [InlineData("Tap the turret's skill")]
+    [InlineData("Skills use mana")]
+    public void EachBubbleLeavesWhatItsStepIsAboutInSight(string line)
     {
-        using var game = GameDriver.Bare();
-        HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
+        using var game = line switch
         {
-            player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
-            player.missions.daily.missions[0].progress = int.MaxValue;
-        });
-        new Pupil(game).FollowUntil(() => game.Sees("All yours"));
+            "Tap the turret's skill" => Begin(new DriverOptions()),
+            _ => GameDriver.Bare(),
+        };
+        Func<IEnumerable<(string Name, Rect Bounds)>> shown;
+        switch (line)
+        {
+            case "All yours":
+                HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
+                {
+                    player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
+                    player.missions.daily.missions[0].progress = int.MaxValue;
+                });
+                shown = () => Scene.Find<LIdleRewards>()!.Yield.Select(widget => (widget.Name, widget.WorldBounds));
+                break;
+            case "Fragments of Sosuke":
+                ArrivePenniless(game, GameConfig.Instance.stageUnlockShop, TutorialType.SUMMON_AND_EVOLVE_HERO);
+                shown = () => [("the plaque", Scene.Find<SummonShowcase>()!.Plaque.WorldBounds)];
+                break;
+            case "Each level makes her hit harder":
+                ArrivePenniless(game, GameConfig.Instance.stageUnlockShop, TutorialType.SUMMON_AND_EVOLVE_HERO);
+                shown = () => [("the level", Scene.Find<HeroDetail>()!.LevelRow.WorldBounds)];
+                break;
+            case "Give it a level too":
+                (HomeManager.navigation, DynamicValue.Current.isShowTutorialUpgrade) = (HomeNavigation.NONE, true);
+                DynamicValue.Current.lastPlayedCampaignStage = 107;
+                ArrivePenniless(game, 107, TutorialType.LEVEL_UP_HERO_AND_TURRET);
+                shown = () => [("the level", Scene.Find<ViewUpgradeTurrets>()!.LevelRow.WorldBounds)];
+                break;
+            default:
+                if (line == "Tap the turret's skill") game.Click("Confirm");
+                else
+                {
+                    HomeStaging.Arrive(game, TutorialController.STAGE_FIRST_HERO, player =>
+                    {
+                        player.profile.completedTutorials.Remove(((int)TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP).ToDictionaryKey());
+                        player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
+                        player.heroes.acquiredHeroes = new()
+                        {
+                            [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)!,
+                        };
+                    });
+                    game.Click("btBattle");
+                    game.Click("ui_prepare_battle > btBattle");
+                }
+                shown = () =>
+                [
+                    ("the wall", GameController.Instance.castle.Node.Get<Collider>()!.Bounds),
+                    ("the turret", Rect.Around(GameController.Instance.mode.turret!.Position.XY, Vector2.One)),
+                ];
+                break;
+        }
+        new Pupil(game).FollowUntil(() => game.Sees(line));
         game.Wait(1);
 
         var bubble = Scene.FindAll<TutorialMessage>().Single(message => message.ActiveInHierarchy).WorldBounds;
-        Assert.All(Scene.Find<LIdleRewards>()!.Yield, shown => Assert.False(shown.WorldBounds.Overlaps(bubble),
-            $"the bubble {bubble} lies over {shown.Name} {shown.WorldBounds}"));
+        Assert.All(shown(), kept => Assert.False(kept.Bounds.Overlaps(bubble), $"the bubble {bubble} lies over {kept.Name} {kept.Bounds}"));
     }
 
     [Fact]
@@ -271,6 +333,13 @@ public sealed class FirstHourTests : IDisposable
         Scene.Find<ButtonFooterShop>()!.Active = false;
         game.WaitUntil(() => !Runner.isActivating);
         game.Click("ButtonFooterUpgrade");
+    }
+
+    private static void AssertTheHandLeavesTheWordsInSight()
+    {
+        var hand = Scene.Find<TutorialHand>()!.Covers;
+        foreach (var message in Scene.FindAll<TutorialMessage>().Where(message => message.ActiveInHierarchy))
+            Assert.False(hand.Overlaps(message.Words), $"the hand {hand} lies over \"{message.Key}\" {message.Words}");
     }
 
     private static void AssertNoHandOn(GameDriver game, string screen, Action way)

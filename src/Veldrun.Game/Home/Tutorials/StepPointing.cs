@@ -46,8 +46,8 @@ public class StepPointing : TutorialStep
     /// <summary>Makes it a drag, to this point in the world.</summary>
     public Func<Vector3>? DragsTo { get; init; }
 
-    /// <summary>What the bubble must leave in sight, as the rewards that the step is about.</summary>
-    public Func<IEnumerable<Widget>?>? Keeps { get; init; }
+    /// <summary>What the bubble must leave in sight, in the world, as the rewards or the wall that the step is about.</summary>
+    public Func<IEnumerable<Rect>?>? Keeps { get; init; }
 
     public override bool TakesNext => Active && target != null && Until == null && !EndsOnClick;
 
@@ -152,7 +152,7 @@ public class StepPointing : TutorialStep
     /// <summary>Moves the bubble past what it must leave in sight, to whichever side of it has room and misses the light.</summary>
     private float KeepingClear(float y, Rect lit, float furthest)
     {
-        var kept = Keeps?.Invoke()?.Where(widget => widget.ActiveInHierarchy).Select(InPixels).ToList();
+        var kept = Keeps?.Invoke()?.Select(InPixels).ToList();
         if (kept is not { Count: > 0 }) return y;
         var area = kept.Aggregate((a, b) => a.Union(b));
         if (!Covers(y, area)) return y;
@@ -167,6 +167,9 @@ public class StepPointing : TutorialStep
             at - TutorialMessage.HEIGHT / 2 < area.Max.Y && at + TutorialMessage.HEIGHT / 2 > area.Y;
     }
 
-    private static Rect InPixels(Widget widget) =>
-        Rect.Between(widget.WorldBounds.Min * Camera.PIXELS_PER_UNIT, widget.WorldBounds.Max * Camera.PIXELS_PER_UNIT);
+    /// <summary>Where the widgets that show lie in the world, for <see cref="Keeps"/>.</summary>
+    public static IEnumerable<Rect>? Sighted(IEnumerable<Widget>? widgets) =>
+        widgets?.Where(widget => widget.ActiveInHierarchy).Select(widget => widget.WorldBounds);
+
+    private static Rect InPixels(Rect world) => Rect.Between(world.Min * Camera.PIXELS_PER_UNIT, world.Max * Camera.PIXELS_PER_UNIT);
 }

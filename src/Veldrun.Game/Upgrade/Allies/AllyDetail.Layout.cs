@@ -23,6 +23,7 @@ public abstract partial class AllyDetail
     private ProgressPanel progressPanel = null!;
     private UnlockPanel unlockPanel = null!;
     private Label txName = null!, txQualityName = null!, txLevel = null!;
+    private Widget levelRow = null!;
     private RollingNumber txPower = null!;
     private Stars stars = null!;
     private Bar levelBar = null!;
@@ -73,8 +74,11 @@ public abstract partial class AllyDetail
         ).Gapped(-Space.TINY).Fills();
     }
 
+    /// <summary>The unit's level, its bar and the tokens for the next.</summary>
+    public Widget LevelRow => levelRow;
+
     private Widget InfoTab() => Ui.Panel(Surface.Plate,
-        Ui.Row(
+        levelRow = Ui.Row(
             Ui.Text("Level", Lettering.Heading),
             txLevel = Ui.Text(Lettering.Heading.Gold),
             btResetLevel = Ui.SquareButton("icons/refresh", Tone.Danger, 50).Named("btResetLevel").OnClick(ClickBtResetLevel),

@@ -6,6 +6,9 @@ internal static class BattleLessons
     private const float SECONDS_TO_WATCH_GRENADE = 1.6f;
     private const float CROWD_RADIUS = 1.5f;
 
+    /// <summary>About the turret's picture, in world units.</summary>
+    private const float TURRET_SIZE = 2;
+
     /// <summary>The part of the field that nothing of the battle screen covers.</summary>
     private static readonly Rect plainSight = Rect.Around(Vector2.Zero, new Vector2(5, 8.4f));
 
@@ -14,6 +17,12 @@ internal static class BattleLessons
     private static ButtonActiveSkill? Grenade => Scene.Find<ButtonSkill_01_Sosuke>();
 
     private static BaseCastle Castle => GameController.Instance.castle;
+
+    /// <summary>The wall, and the turret on it, that the skills and mana belong to.</summary>
+    private static IEnumerable<Rect>? WallAndTurret =>
+        Castle?.Node.Get<Collider>() is { } wall && GameController.Instance.mode.turret is { } turret
+            ? [wall.Bounds, Rect.Around(turret.Position.XY, new Vector2(TURRET_SIZE))]
+            : null;
 
     public static void Register()
     {
@@ -44,6 +53,7 @@ internal static class BattleLessons
             isPauseUnits = true,
             Prepare = () => MakeReady(TurretSkill),
             WaitsFor = IsEnemyInSight,
+            Keeps = () => WallAndTurret,
         });
 
     private static Tutorial UseHeroSkill() => AtOnce(
@@ -63,6 +73,7 @@ internal static class BattleLessons
             Prepare = () => ItemUtils.Receive(ItemType.GEMS, Castle.GetCostRechargeMp(), "tutorial"),
             Unless = () => GameController.Instance.countRechargeMp >= UIGamePlay.MAX_RECHARGE_MP,
             EndsOnClick = true,
+            Keeps = () => WallAndTurret,
         });
 
     private static Tutorial AtOnce(TutorialStep first, params TutorialStep[] others) => new(first, others) { delayTimeStart = 0 };

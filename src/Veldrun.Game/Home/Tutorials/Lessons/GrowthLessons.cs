@@ -15,10 +15,12 @@ internal static class GrowthLessons
     }
 
     // The player may have left the lost battle for any view of the upgrade tab, for Home, or for the team or the map. A Sosuke
-    // who cannot take a level (she waits for the base, say) is not visited, and nothing is said of her training.
+    // who cannot take a level (she waits for the base, say) is not visited, and nothing is said of her training; nor is the
+    // turret, when it cannot take one either.
     private static Tutorial LevelUp()
     {
         bool isTraining = false;
+        var ballista = new TurretGrowth((int)TurretID.BALISTA);
         return new(
             new StepPointing("Not so fast! Let us grow stronger before we try again.",
                 () => Spotter.In(UIManager.Instance.TopUI, "btBack"))
@@ -34,10 +36,13 @@ internal static class GrowthLessons
             GainLevel<HeroDetail>("Each level makes her hit harder. Level her up!", Sosuke),
             new StepPointing("Much better! Now for your turret.", () => Spotter.In<LHeroInfo>("btBack"))
             {
-                Unless = () => HasNoHeroList || !isTraining,
+                Unless = () => HasNoHeroList || !isTraining || !CanTrain(ballista),
             },
-            new StepPointing("Your turrets are here.", () => Spotter.In<MenuUpgrade>("tabTurrets")),
-            GainLevel<ViewUpgradeTurrets>("Give it a level too.", new TurretGrowth((int)TurretID.BALISTA)),
+            new StepPointing("Your turrets are here.", () => Spotter.In<MenuUpgrade>("tabTurrets"))
+            {
+                Unless = () => !CanTrain(ballista),
+            },
+            GainLevel<ViewUpgradeTurrets>("Give it a level too.", ballista),
             new StepTelling("One level is only a start: spend your gold here before every hard battle!"));
     }
 
@@ -49,7 +54,10 @@ internal static class GrowthLessons
         },
         new StepPointing("You have a scroll. Let us see who answers!", () => Spotter.In<ViewShopSummon>("btOpenHeroX1")),
         new StepPointing("Go on, turn it over!", Spotter.Of<CardSummon>),
-        new StepPointing("Fragments of Sosuke! With enough of them a hero can evolve.", () => Spotter.In<LSummon>("btBack")),
+        new StepPointing("Fragments of Sosuke! With enough of them a hero can evolve.", () => Spotter.In<LSummon>("btBack"))
+        {
+            Keeps = () => Scene.Find<SummonShowcase>() is { } showcase ? StepPointing.Sighted([showcase.Plaque]) : null,
+        },
         OpenUpgrades("Let us take them to her."),
         OpenSosuke("There she is. Tap her card."),
         new StepPointing("Evolving makes her stronger and raises her highest level. Try it!",
@@ -93,9 +101,10 @@ internal static class GrowthLessons
     private static bool CanTrain(AllyGrowth unit) => unit.CheckLevelUp() is Refusal.None or Refusal.Resources;
 
     /// <summary>Makes up what the player lacks for the level, and is left out when the unit is at a limit.</summary>
-    private static StepPointing GainLevel<TScreen>([Localized] string key, AllyGrowth unit) where TScreen : Node =>
+    private static StepPointing GainLevel<TScreen>([Localized] string key, AllyGrowth unit) where TScreen : AllyDetail =>
         new(key, () => Spotter.In<TScreen>("btLevelUp"))
         {
+            Keeps = () => Scene.Find<TScreen>() is { } screen ? StepPointing.Sighted([screen.LevelRow]) : null,
             Prepare = () =>
             {
                 if (unit.CheckLevelUp() != Refusal.Resources) return;

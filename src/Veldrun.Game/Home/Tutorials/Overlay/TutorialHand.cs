@@ -85,9 +85,9 @@ public sealed class TutorialHand : Widget
     }
 
     /// <summary>
-    /// The quarter that the hand comes from: of those in which it stays on the screen, the one where it hides the least of any
-    /// text, its target's caption included, or of another button, so that it does not seem to point there; the lower right
-    /// among equals.
+    /// The quarter that the hand comes from: of those in which it stays on the screen and leaves the guide's words in sight, the
+    /// one where it hides the least of any text, its target's caption included, or of another button, so that it does not seem
+    /// to point there; the lower right among equals.
     /// </summary>
     private static Vector2 SideOf(Widget target)
     {
@@ -99,13 +99,19 @@ public sealed class TutorialHand : Widget
                     && button.WorldBounds.Width < Camera.View.Width)
                 .Select(button => button.WorldBounds))
             .ToList();
-        (Vector2 Side, float Hidden)? best = null;
+        // The guide's bubble fades in, but its words are there to be read from the start.
+        var words = Scene.FindAll<TutorialMessage>().Where(message => message.ActiveInHierarchy).Select(message => message.Words)
+            .ToList();
+        (Vector2 Side, bool HidesWords, float Hidden)? best = null;
         foreach (var side in sides)
         {
             var hand = Covered(TouchOn(target, side), side);
             if (hand.Intersect(Camera.View) != hand) continue;
+            bool hidesWords = words.Any(hand.Overlaps);
             float hidden = texts.Where(hand.Overlaps).Sum(text => Area(hand.Intersect(text)));
-            if (best == null || hidden < best.Value.Hidden - NEGLIGIBLE) best = (side, hidden);
+            if (best == null || (!hidesWords && best.Value.HidesWords)
+                || (hidesWords == best.Value.HidesWords && hidden < best.Value.Hidden - NEGLIGIBLE))
+                best = (side, hidesWords, hidden);
         }
         if (best != null) return best.Value.Side;
 

@@ -24,6 +24,9 @@ public sealed class TutorialMessage : Widget
     /// <summary>The English text.</summary>
     public string Key { get; }
 
+    /// <summary>Where in the world the words lie.</summary>
+    public Rect Words => textMessage.InkBounds;
+
     public void SetMessage(string text) => textMessage.Text = text;
 
     protected override void OnEnable()

@@ -26,6 +26,9 @@ public sealed class SummonShowcase : View
     private IconLabel txQuantity = null!;
     private Widget flash = null!;
 
+    /// <summary>The unit's name, and what came of it.</summary>
+    public Widget Plaque => plaque;
+
     public void Show(InfoCardSummon info, AllyData unit)
     {
         Restart();
