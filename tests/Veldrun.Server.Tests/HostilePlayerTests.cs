@@ -49,12 +49,20 @@ public abstract class HostilePlayerTests(Engine engine) : ServerTest(engine)
     public async Task ATeamTheRulesCannotMakeIsRefusedAndNothingIsStored(string team)
     {
         var eve = await NewPlayer("Eve");
+        await RefusedAloneAndInAnEntry(eve, "heroes", team, () => eve.Put($"/arenas/team/{ARENA}", team));
+    }
+
+    /// <summary>
+    /// What its own call refuses is refused as a part of a whole entry too, and neither leaves a trace in what is stored.
+    /// </summary>
+    private async Task RefusedAloneAndInAnEntry(Caller eve, string part, string value, Func<Task<Answer>> alone)
+    {
         (await eve.Post($"/v2/arenas/{ARENA}", ArenaEntry("Eve", 1000))).Ok();
         string before = Dump();
 
-        Assert.Equal(400, (await eve.Put($"/arenas/team/{ARENA}", team)).Status);
+        Assert.Equal(400, (await alone()).Status);
         var entry = JsonNode.Parse(ArenaEntry("Eve", 1000))!;
-        entry["heroes"] = JsonNode.Parse(team);
+        entry[part] = JsonNode.Parse(value);
         Assert.Equal(400, (await eve.Post($"/v2/arenas/{ARENA}", entry.ToJsonString())).Status);
         Assert.Equal(before, Dump());
     }
@@ -77,14 +85,7 @@ public abstract class HostilePlayerTests(Engine engine) : ServerTest(engine)
     public async Task TalentsTheRulesCannotMakeAreRefusedAndNothingIsStored(string talents)
     {
         var eve = await NewPlayer("Eve");
-        (await eve.Post($"/v2/arenas/{ARENA}", ArenaEntry("Eve", 1000))).Ok();
-        string before = Dump();
-
-        Assert.Equal(400, (await eve.Post($"/arenas/talents/{ARENA}", talents)).Status);
-        var entry = JsonNode.Parse(ArenaEntry("Eve", 1000))!;
-        entry["talents"] = JsonNode.Parse(talents);
-        Assert.Equal(400, (await eve.Post($"/v2/arenas/{ARENA}", entry.ToJsonString())).Status);
-        Assert.Equal(before, Dump());
+        await RefusedAloneAndInAnEntry(eve, "talents", talents, () => eve.Post($"/arenas/talents/{ARENA}", talents));
 
         // Every talent at its tier's top is what a game that has them all sends.
         const string top = """{"z1":100,"z2":100,"z3":100,"z4":100,"z50":50,"z53":50,"z100":20,"z103":20}""";
