@@ -95,4 +95,5 @@ public enum EventID
     GuildNotFound = 87,
     AcceptMemberJoinGuild = 88, // string: id of the accepted member
     EventItemChanged = 89,
+    TitlesMoved = 90, // a dialog or a screen opened or closed, or a scene loaded: the titles beneath a toast may have moved
 }

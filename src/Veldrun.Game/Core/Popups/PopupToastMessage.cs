@@ -25,7 +25,8 @@ public sealed class PopupToastMessage : BaseUI
     /// <summary>How much longer the message follows the titles beneath it, as they settle.</summary>
     private float placingFor;
 
-    public PopupToastMessage() => TitleMoves.Current.Moved += Replace;
+
+    protected override void RegisterListeners() => this.Listen(EventID.TitlesMoved, Replace);
 
     /// <summary>The message showing, or an empty text.</summary>
     public string Text => textContent.Text;

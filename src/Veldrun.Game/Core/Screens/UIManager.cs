@@ -42,7 +42,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         (screen.isPoolingWhenClose, screen.isBackable, screen.isOverlay) = (isPoolingWhenClose, isBackable, isOverlay);
         screen.isLoadFromResources = true;
         screen.Present();
-        TitleMoves.Current.Raise();
+        EventDispatcher.Post(EventID.TitlesMoved);
         return screen;
     }
 
@@ -67,7 +67,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     {
         var top = TopUI;
         if (!activeUIs.Remove(uiObject)) return;
-        TitleMoves.Current.Raise();
+        EventDispatcher.Post(EventID.TitlesMoved);
         if (top != uiObject) DebugCustom.LogFormat("HideUI={0}, LastestUI={1}", uiObject.Name, top?.Name);
         else if (uiObject.isOverlay) overlaySortingOrder -= SORTING_ORDER_STEP;
         else lastSortingOrder -= SORTING_ORDER_STEP;
@@ -86,7 +86,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         {
             activeUIs.RemoveAll(screen => !screen.IsAlive);
             tooltips.Close();
-            TitleMoves.Current.Raise();
+            EventDispatcher.Post(EventID.TitlesMoved);
         };
     }
 

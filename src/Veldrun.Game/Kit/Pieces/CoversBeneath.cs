@@ -15,7 +15,7 @@ public sealed class CoversBeneath : Component
             .Select(frame => frame.CloseButton);
         covered.AddRange(titles.Concat(closes).Distinct().Where(widget => widget.ActiveInHierarchy && widget.Alpha > 0));
         foreach (var widget in covered) widget.Alpha = 0;
-        TitleMoves.Current.Raise();
+        EventDispatcher.Post(EventID.TitlesMoved);
     }
 
     protected override void OnDisable()
@@ -24,7 +24,7 @@ public sealed class CoversBeneath : Component
             .SelectMany(other => other.covered).ToHashSet();
         foreach (var widget in covered.Where(widget => !stillCovered.Contains(widget))) widget.Alpha = 1;
         covered.Clear();
-        TitleMoves.Current.Raise();
+        EventDispatcher.Post(EventID.TitlesMoved);
     }
 
     /// <summary>Whether the widget is part of the dialog that this covers with, or of the popup that holds it.</summary>
