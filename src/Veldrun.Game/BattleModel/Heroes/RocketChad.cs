@@ -1,13 +1,26 @@
-namespace Veldrun.Game.Battle;
+namespace Veldrun.Game.BattleModel;
 
 /// <summary>
-/// A rocket that flies straight for a moment, then curves in to its end point and goes off there. It touches nothing on the way:
-/// what it does is its sender's arrival action, which runs exactly once, at the latest when the flight's time is up.
+/// Chad's rocket, which both battles fire: it flies straight for a moment, then curves in to its end point and goes off there. It
+/// touches nothing on the way: what it does is its sender's arrival action, which runs exactly once, at the latest when the
+/// flight's time is up.
 /// </summary>
-public sealed class RocketChad : BaseBullet
+public sealed class RocketChad : Component
 {
     /// <summary>Within this distance of its end point, squared, it has arrived.</summary>
     public const float ARRIVAL_SQUARED = 0.3f;
+
+    /// <summary>The one template of the rocket: both battles take it from one pool.</summary>
+    public static readonly Template<RocketChad> prefab = new("shots/chad-rocket", () =>
+    {
+        var root = new Node();
+        root.Add(new CircleCollider(0.12f) { IsSwept = true });
+        root.Add(new Particles("chad-exhaust", order: -1));
+        root.AddChild(new Node("Picture")).Add(new SpriteRenderer("shots/chad-rocket", SortingLayer.Effects, 1));
+        return root.Add(new RocketChad());
+    });
+
+    public float moveSpeed = 14;
 
     /// <summary>How far its heading, as a unit vector, may turn in a second.</summary>
     public float rotateSpeed = 9;
@@ -25,21 +38,22 @@ public sealed class RocketChad : BaseBullet
 
     public Vector3 endPosition { get; private set; }
 
-    /// <summary>Launches it from a point along a heading. A later turn-based rocket waits for the same arrival.</summary>
+    /// <summary>Launches it from a point along a heading; the action runs when it arrives.</summary>
     public void Active(Vector3 spawnPosition, float heading, Vector3 endPosition, Action? applyDamageAction)
     {
         this.endPosition = endPosition;
         this.applyDamageAction = applyDamageAction;
         (timer, timerRotate, flown) = (0, 0, 0);
         Node.Rotation = heading;
-        calculatedSpeed = moveSpeed;
-        Active(spawnPosition);
+        Position = spawnPosition;
+        Enabled = true;
+        SetActive(true);
     }
 
     /// <summary>Spreads its first heading.</summary>
     public void Rotate(float degrees) => Node.Rotation += degrees;
 
-    protected override void Move()
+    protected override void Update()
     {
         flown += Time.Delta;
         if (timer < delayBeforeChase) timer += Time.Delta;
@@ -51,13 +65,8 @@ public sealed class RocketChad : BaseBullet
             return;
         }
 
-        Position += Node.Up * (calculatedSpeed * Time.Delta);
+        Position += Node.Up * (moveSpeed * Time.Delta);
     }
-
-    /// <summary>It ends only by arriving.</summary>
-    protected override void TrackingDeactive() { }
-
-    protected override void OnTriggerEnter(Collider other) { }
 
     /// <summary>True when it has arrived.</summary>
     private bool Chase()
@@ -83,7 +92,8 @@ public sealed class RocketChad : BaseBullet
     {
         var action = applyDamageAction;
         applyDamageAction = null;
-        Deactive();
+        SetActive(false);
+        PoolingController.Instance.Store(this);
         action?.Invoke();
     }
 }
