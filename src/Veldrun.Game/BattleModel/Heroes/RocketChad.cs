@@ -20,30 +20,34 @@ public sealed class RocketChad : Component
         return root.Add(new RocketChad());
     });
 
-    public float moveSpeed = 14;
+    /// <summary>World units a second.</summary>
+    private const float SPEED = 14;
 
-    /// <summary>How far its heading, as a unit vector, may turn in a second.</summary>
-    public float rotateSpeed = 9;
+    /// <summary>How far its heading, as a unit vector, may turn in a second, once it has flown straight for a moment.</summary>
+    private const float TURN_SPEED = 9;
 
-    public float delayBeforeChase = 0.12f;
-    public float intervalRotate = 0.01f;
+    /// <summary>How long it flies straight from its launcher.</summary>
+    private const float STRAIGHT_SECONDS = 0.12f;
+
+    /// <summary>How often its heading turns.</summary>
+    private const float TURN_INTERVAL = 0.01f;
 
     /// <summary>Whatever its course, it arrives after so many seconds.</summary>
-    public float mostSeconds = 0.9f;
+    private const float MOST_SECONDS = 0.9f;
 
-    private float timer;
-    private float timerRotate;
-    private float flown;
-    private Action? applyDamageAction;
-
+    /// <summary>Where it goes off.</summary>
     public Vector3 endPosition { get; private set; }
+
+    private float flown;
+    private float timerRotate;
+    private Action? applyDamageAction;
 
     /// <summary>Launches it from a point along a heading; the action runs when it arrives.</summary>
     public void Active(Vector3 spawnPosition, float heading, Vector3 endPosition, Action? applyDamageAction)
     {
         this.endPosition = endPosition;
         this.applyDamageAction = applyDamageAction;
-        (timer, timerRotate, flown) = (0, 0, 0);
+        (timerRotate, flown) = (0, 0);
         Node.Rotation = heading;
         Position = spawnPosition;
         Enabled = true;
@@ -55,17 +59,17 @@ public sealed class RocketChad : Component
 
     protected override void Update()
     {
+        bool isStraight = flown < STRAIGHT_SECONDS;
         flown += Time.Delta;
-        if (timer < delayBeforeChase) timer += Time.Delta;
-        else if (Chase()) return;
+        if (!isStraight && Chase()) return;
 
-        if (flown >= mostSeconds)
+        if (flown >= MOST_SECONDS)
         {
             Arrive();
             return;
         }
 
-        Position += Node.Up * (moveSpeed * Time.Delta);
+        Position += Node.Up * (SPEED * Time.Delta);
     }
 
     /// <summary>True when it has arrived.</summary>
@@ -73,12 +77,12 @@ public sealed class RocketChad : Component
     {
         timerRotate += Time.Delta;
         var toEnd = endPosition - Position;
-        if (timerRotate > intervalRotate)
+        if (timerRotate > TURN_INTERVAL)
         {
             timerRotate = 0;
             var wanted = toEnd.LengthSquared() <= 1e-10f ? Vector3.Zero : Vector3.Normalize(toEnd);
             var step = wanted - Node.Up;
-            float most = rotateSpeed * Time.Delta;
+            float most = TURN_SPEED * Time.Delta;
             var heading = step.Length() <= most ? wanted : Node.Up + Vector3.Normalize(step) * most;
             if (heading.LengthSquared() > 1e-10f) Node.Rotation = Angles.Of(heading);
         }
