@@ -6,7 +6,7 @@ public sealed partial class LLogin30Day : BaseUI
     private const int COLUMNS = 5;
     private const float CELL_EXTENT = 78;
 
-    private readonly List<Login30DayData> data = Resources.LoadAll<Login30DayData>(Login30DayData.PATH);
+    private readonly List<Login30DayData> data = GameData.staticData.login30Days;
 
     private static UserProfileData Profile => GameData.userData.profile;
 
