@@ -14,6 +14,7 @@ public sealed class BattleFigure
     private readonly UnitTint tint;
     private readonly bool isGapFromEveryPlay;
     private bool isPaused;
+    private bool isStilled;
     private string lastPlayClip = "";
     private float timeLastPlayClip = float.NegativeInfinity;
 
@@ -36,6 +37,19 @@ public sealed class BattleFigure
         set
         {
             tint.Held = value;
+            isStilled = value != null;
+            UpdateSpeed();
+        }
+    }
+
+    /// <summary>A tint that stays and leaves the rig as it is: for a battle whose rules still the clips by <see cref="IsPaused"/>.</summary>
+    public Color? Tint
+    {
+        get => tint.Held;
+        set
+        {
+            tint.Held = value;
+            isStilled = false;
             UpdateSpeed();
         }
     }
@@ -71,6 +85,7 @@ public sealed class BattleFigure
     public void Clear()
     {
         tint.Clear();
+        isStilled = false;
         UpdateSpeed();
     }
 
@@ -91,5 +106,5 @@ public sealed class BattleFigure
         AudioManager.Instance.PlaySfx(clip);
     }
 
-    private void UpdateSpeed() => rig.Speed = isPaused || tint.Held != null ? 0 : 1;
+    private void UpdateSpeed() => rig.Speed = isPaused || isStilled ? 0 : 1;
 }
