@@ -39,6 +39,13 @@ public abstract class BaseModeController : Component
         GameData.userData.campaign.currentStageId >= GameConfig.Instance.stageUnlockBattlePass
         && GameData.userData.purchases.battlePassExpToday < BattlePassData.MAX_EXP_ACQUIRE_PER_DAY;
 
+    /// <summary>Whether a run's battles make each kind of enemy before their first tick. Off, each kind is made when it first
+    /// comes, which a test compares against.</summary>
+    public sealed class EnemyWarming
+    {
+        public bool isOn = true;
+    }
+
     private bool IsTracked => type is not (GameMode.IDLE or GameMode.TRIAL or GameMode.TUTORIAL_BATTLE);
 
     public virtual void Init()
@@ -47,6 +54,11 @@ public abstract class BaseModeController : Component
         CreateCastle();
         CreateTurret();
         CreateHeroes();
+        if (PerRun<EnemyWarming>.Value.isOn)
+        {
+            foreach (var (kind, count) in FieldedEnemies()) PoolingController.Instance.WarmEnemies(kind, count);
+        }
+
         GameController.Instance.AddUnit(castle);
         foreach (var ally in Allies) GameController.Instance.AddUnit(ally);
         this.PostEvent(EventID.InitModeDone);
@@ -183,6 +195,12 @@ public abstract class BaseModeController : Component
     }
 
     protected virtual void StartSpawnEnemy() { }
+
+    /// <summary>
+    /// The kinds of enemy that the match brings on, each with how many of it may stand at once: they are made before the first
+    /// tick, so that no kind builds its figure in play.
+    /// </summary>
+    protected virtual IEnumerable<(EnemyID Kind, int Count)> FieldedEnemies() => [];
 
     protected virtual void OnEnemyDie(BaseEnemy enemy)
     {

@@ -9,6 +9,7 @@ public partial class ModeCampaign : BaseModeController
     private const int DEATHS_BEFORE_AUTO_LESSON = 2;
     private const int DEATHS_BEFORE_SKILL_LESSON = 5;
     private const float SECONDS_BEFORE_HERO_LESSON = 8;
+    private const int MOST_WARMED_OF_A_KIND = 40;
 
     private static readonly Color colorBgModeHard = Color.Hex(0xE09AA8);
 
@@ -78,6 +79,13 @@ public partial class ModeCampaign : BaseModeController
         base.OnCreate();
         totalEnemy = stageDataCurrent.GetTotalEnemy();
     }
+
+    /// <summary>Each kind as many times as the stage brings it, but for a crowd no field holds at once.</summary>
+    protected override IEnumerable<(EnemyID Kind, int Count)> FieldedEnemies() => stageDataCurrent.waves
+        .SelectMany(static wave => wave.groups.Select(static group => (group.id, group.totalMonsters))
+            .Concat(wave.listTemplateWave.Select(static use => (use.idEnemyWaveTemplate, use.templateWaveData.EnemyCount))))
+        .GroupBy(static group => group.Item1, static (kind, groups) =>
+            (kind, Math.Min(groups.Sum(static group => Math.Max(group.Item2, 1)), MOST_WARMED_OF_A_KIND)));
 
     protected override void FixedStep()
     {
