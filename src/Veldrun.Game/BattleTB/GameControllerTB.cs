@@ -3,7 +3,6 @@ namespace Veldrun.Game.BattleTB;
 /// <summary>Runs the turn-based battle of the scene: makes the mode of the current game mode and starts it half a second later.</summary>
 public sealed class GameControllerTB : Singleton<GameControllerTB>
 {
-    public const string PATH_MODE_PREFABS = "Prefabs/Game Modes/TB";
     private const string MUSIC = "music_arena";
 
     private int currentBattleId;
@@ -11,14 +10,16 @@ public sealed class GameControllerTB : Singleton<GameControllerTB>
     public BaseModeControllerTB? mode { get; private set; }
     public BaseMapTB? map => mode?.map;
 
-    public static void RegisterMode(GameMode type, Func<BaseModeControllerTB> create) => Templates.Register(ModePath(type), () =>
-    {
-        var mode = create();
-        mode.type = type;
-        return mode;
-    });
+    public static void RegisterMode(GameMode type, Func<BaseModeControllerTB> create) =>
+        Templates.Register(BattleRoutes.ModePath(type), () =>
+        {
+            var mode = create();
+            mode.type = type;
+            return mode;
+        });
 
-    public static ITemplate<BaseModeControllerTB>? GetModePrefab(GameMode type) => Templates.Find<BaseModeControllerTB>(ModePath(type));
+    public static ITemplate<BaseModeControllerTB>? GetModePrefab(GameMode type) =>
+        Templates.Find<BaseModeControllerTB>(BattleRoutes.ModePath(type));
 
     /// <summary>The next battle id; modes that make units themselves take theirs from here.</summary>
     public int GetCurrentBattleID() => currentBattleId++;
@@ -40,6 +41,4 @@ public sealed class GameControllerTB : Singleton<GameControllerTB>
         AudioManager.Instance.PlayMusic(MUSIC, isLoop: true, 1);
         Delay(BaseModeControllerTB.START_DELAY, mode.StartGame);
     }
-
-    private static string ModePath(GameMode type) => $"{PATH_MODE_PREFABS}/{type}";
 }
