@@ -3,7 +3,6 @@ namespace Veldrun.Game.Battle;
 /// <summary>Runs the real-time battle of a scene: starts its mode, knows its units, and counts what it has collected.</summary>
 public sealed class GameController : Singleton<GameController>
 {
-
     private const float SPAWN_HALF_WIDTH = 3;
     // Every battlefield draws its gate at the head of the road, just below the top bar, whatever the window's shape.
     private const float SPAWN_Y = 4.5f;
@@ -41,16 +40,15 @@ public sealed class GameController : Singleton<GameController>
     /// <summary>Oldest first. Others search it through <see cref="Targets"/>.</summary>
     internal UnitSet<BaseEnemy> enemies { get; } = new();
 
-    public static void RegisterMode(GameMode type, Func<BaseModeController> create) =>
-        Templates.Register(BattleRoutes.ModePath(type), () =>
-        {
-            var mode = create();
-            mode.type = type;
-            return mode;
-        });
+    public static void RegisterMode(GameMode type, Func<BaseModeController> create) => Templates.Register(ModePath(type), () =>
+    {
+        var mode = create();
+        mode.type = type;
+        return mode;
+    });
 
     public static ITemplate<BaseModeController>? GetModePrefab(GameMode type) =>
-        Templates.Find<BaseModeController>(BattleRoutes.ModePath(type));
+        Templates.Find<BaseModeController>(ModePath(type));
 
     /// <summary>Enemies come out of the gate, where the player first sees them.</summary>
     public static Vector3 GetRandomSpawnPosition() => new(Rand.Rules.Range(-SPAWN_HALF_WIDTH, SPAWN_HALF_WIDTH), SPAWN_Y, 0);
@@ -148,6 +146,8 @@ public sealed class GameController : Singleton<GameController>
         if (type is GameMode.BOSS or GameMode.FARM_GOLD) OfferPowerUp();
         else mode.StartGame();
     }
+
+    private static string ModePath(GameMode type) => BattleRoutes.ModePath(type);
 
     private void HoldForLesson(bool isHeld)
     {

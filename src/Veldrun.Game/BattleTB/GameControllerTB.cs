@@ -10,16 +10,14 @@ public sealed class GameControllerTB : Singleton<GameControllerTB>
     public BaseModeControllerTB? mode { get; private set; }
     public BaseMapTB? map => mode?.map;
 
-    public static void RegisterMode(GameMode type, Func<BaseModeControllerTB> create) =>
-        Templates.Register(BattleRoutes.ModePath(type), () =>
-        {
-            var mode = create();
-            mode.type = type;
-            return mode;
-        });
+    public static void RegisterMode(GameMode type, Func<BaseModeControllerTB> create) => Templates.Register(ModePath(type), () =>
+    {
+        var mode = create();
+        mode.type = type;
+        return mode;
+    });
 
-    public static ITemplate<BaseModeControllerTB>? GetModePrefab(GameMode type) =>
-        Templates.Find<BaseModeControllerTB>(BattleRoutes.ModePath(type));
+    public static ITemplate<BaseModeControllerTB>? GetModePrefab(GameMode type) => Templates.Find<BaseModeControllerTB>(ModePath(type));
 
     /// <summary>The next battle id; modes that make units themselves take theirs from here.</summary>
     public int GetCurrentBattleID() => currentBattleId++;
@@ -41,4 +39,6 @@ public sealed class GameControllerTB : Singleton<GameControllerTB>
         AudioManager.Instance.PlayMusic(MUSIC, isLoop: true, 1);
         Delay(BaseModeControllerTB.START_DELAY, mode.StartGame);
     }
+
+    private static string ModePath(GameMode type) => BattleRoutes.ModePath(type);
 }
