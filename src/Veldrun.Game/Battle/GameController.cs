@@ -9,7 +9,7 @@ public sealed class GameController : Singleton<GameController>
     private const float POWER_UP_DELAY = 1;
     private const float MUSIC_VOLUME = 0.8f;
 
-    private readonly Dictionary<Node, BaseUnit> unitsByNode = [];
+    private readonly Dictionary<Node, BaseUnit> unitsByNode = new(UnitSet<BaseUnit>.FIELD);
     private int currentBattleId;
     private float goldDisplay;
 
@@ -38,7 +38,7 @@ public sealed class GameController : Singleton<GameController>
     public float goldCollected { get; private set; }
 
     /// <summary>Oldest first. Others search it through <see cref="Targets"/>.</summary>
-    internal UnitSet<BaseEnemy> enemies { get; } = new();
+    internal UnitSet<BaseEnemy> enemies { get; } = new(UnitSet<BaseEnemy>.FIELD);
 
     public static void RegisterMode(GameMode type, Func<BaseModeController> create) => Templates.Register(ModePath(type), () =>
     {

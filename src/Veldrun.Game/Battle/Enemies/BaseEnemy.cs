@@ -175,7 +175,7 @@ public class BaseEnemy : BaseUnit
     {
         // Every spawn and every debuff comes through here, so neither record is made anew without need.
         if (unmodified.Stats == null || unmodified.Level != level)
-            unmodified = (level, (unitData as EnemyData)?.CalculateBaseStats(level) ?? new Stats());
+            unmodified = (level, (unitData as EnemyData)?.SharedBaseStats(level) ?? new Stats());
         StatsFold.RealTime.Apply(unmodified.Stats, modifiers, into: stats);
         MatchStrideToSpeed();
     }

@@ -18,6 +18,9 @@ public abstract partial class BaseHero : BasePlayer
 
     private float lastTimeCheckUpdateIdle;
 
+    /// <summary>The hero's numbers before any modifier, kept while its level stays, as its stats are reloaded at every buff.</summary>
+    private (AllyData? Unit, Quality Quality, int Level, Stats? Stats) unmodified;
+
     /// <summary>Set before <see cref="Init(int)"/>.</summary>
     public BattleHeroData battleData { get; set; } = null!;
 
@@ -92,8 +95,8 @@ public abstract partial class BaseHero : BasePlayer
         AddModifier(OwnModifiers);
     }
 
-    protected override void CalculateCurrentStats() =>
-        stats = StatsUtils.CalculateHeroStats(StatsFold.RealTime, battleData.id, battleData.quality, battleData.level, modifiers);
+    protected override void CalculateCurrentStats() => stats = StatsFold.RealTime.RebuildStats(
+        GameData.staticData.units.GetHeroData(battleData.id), battleData.quality, battleData.level, modifiers, stats, ref unmodified);
 
     protected override void UpdateIdle()
     {

@@ -8,8 +8,11 @@ public sealed class DamageOverTimeController(BaseUnit owner) : StatusController(
     private const float INTERVAL_APPLY_DAMAGE = 1;
     private const float INTERVAL_BETWEEN_KINDS = 0.15f;
 
-    private readonly List<Entry> remainingDots = [];
-    private readonly List<ProcessedAttackData> due = [];
+    private const int ENTRIES_KEPT = 16;
+
+    // Made at their full size with the unit, so that a pooled enemy's first burn makes no garbage.
+    private readonly List<Entry> remainingDots = new(ENTRIES_KEPT);
+    private readonly List<ProcessedAttackData> due = new(kinds.Length);
     private Action? dealNext;
 
     private static readonly DamageOverTimeType[] kinds = Enum.GetValues<DamageOverTimeType>();

@@ -7,8 +7,11 @@ public abstract class StatsAdjustmentController(BaseUnit owner) : StatusControll
 {
     private const float INTERVAL_TIMER = 0.5f;
 
+    /// <summary>Made at this size with the unit, so that a pooled enemy's first debuffs make no garbage.</summary>
+    private const int ENTRIES_KEPT = 16;
+
     /// <summary>Oldest first. One whose time is counted off still acts until the interval that was counted has passed.</summary>
-    protected readonly List<Entry> entries = [];
+    protected readonly List<Entry> entries = new(ENTRIES_KEPT);
 
     /// <summary>Adds what the entries do to the unit's modifiers.</summary>
     public abstract void RemainModifiers();

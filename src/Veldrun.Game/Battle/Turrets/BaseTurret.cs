@@ -16,6 +16,9 @@ public abstract class BaseTurret : BasePlayer
     protected bool isAuto;
 
     private float lastTimeManualAim;
+
+    /// <summary>The turret's numbers before any modifier, kept while its level stays, as its stats are reloaded at every rage.</summary>
+    private (AllyData? Unit, Quality Quality, int Level, Stats? Stats) unmodified;
     private Routine coroutineDisableManualAim;
     private Vector3 defaultAimPosition;
 
@@ -110,7 +113,8 @@ public abstract class BaseTurret : BasePlayer
 
     protected override void CalculateCurrentStats()
     {
-        stats = StatsUtils.CalculateTurretStats(battleData.id, battleData.quality, battleData.level, modifiers);
+        stats = StatsFold.RealTime.RebuildStats(
+            GameData.staticData.units.GetTurretData(battleData.id), battleData.quality, battleData.level, modifiers, stats, ref unmodified);
         attackEntry?.Speed = CalculateTimeScaleAttack();
     }
 

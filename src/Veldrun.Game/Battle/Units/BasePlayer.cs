@@ -19,7 +19,7 @@ public abstract class BasePlayer : BaseUnit
     /// <summary>
     /// In order of entry. An enemy leaves it inside the hit that kills it, so to hit many use <see cref="Targets"/>.
     /// </summary>
-    private protected readonly UnitSet<BaseUnit> nearbyEnemies = new();
+    private protected readonly UnitSet<BaseUnit> nearbyEnemies = new(UnitSet<BaseUnit>.FIELD);
 
     protected ClipEntry? attackEntry;
 

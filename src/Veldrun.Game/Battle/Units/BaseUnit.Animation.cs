@@ -31,11 +31,14 @@ public abstract partial class BaseUnit
     /// <summary>Plays a sound by name; the same one again only after a moment.</summary>
     public virtual void PlaySfx(string? clip) => figure?.PlaySfx(clip);
 
-    /// <summary>Ends the stillness and the tint of a freeze, whatever else the unit does about it.</summary>
-    internal void Thaw() => figure?.Held = null;
+    /// <summary>Ends the stillness of a freeze, whatever else the unit does about it.</summary>
+    internal void Thaw() => figure?.IsHeld = false;
 
-    /// <summary>Tints the unit with frost and holds its animation.</summary>
-    internal void Chill() => figure?.Held = BattleFigure.frost;
+    /// <summary>Holds its animation, and with it what the animation times.</summary>
+    internal void Chill() => figure?.IsHeld = true;
+
+    /// <summary>The frost over a frozen unit, from the looks.</summary>
+    internal void ShowFrost(bool isOn) => figure?.Tint = isOn ? BattleFigure.frost : null;
 
     /// <summary>Plays a clip on a new entry, or on <paramref name="reuse"/>, one of the unit's own that no longer shows.</summary>
     protected ClipEntry PlayAnimation(string clip, bool isLoop = false, ClipEntry? reuse = null)

@@ -8,7 +8,10 @@ public abstract partial class BaseUnit : Component
 {
     private const float DEFAULT_BODY_HEIGHT = 0.5f;
 
-    protected readonly List<StatsModifier> modifiers = [];
+    /// <summary>Made at this size with the unit, so that a pooled enemy's first debuffs make no garbage.</summary>
+    private const int MODIFIERS_KEPT = 32;
+
+    protected readonly List<StatsModifier> modifiers = new(MODIFIERS_KEPT);
 
     /// <summary>Modifiers that allies have granted for the whole match.</summary>
     protected readonly List<StatsModifier> constantBuffs = [];

@@ -7,14 +7,18 @@ namespace Veldrun.Game.Battle;
 /// in a crowd as among a few, where a list would look through the whole crowd at every spawn, death and sensor contact.
 /// It must not be changed while it is walked.
 /// </summary>
-internal sealed class UnitSet<T> where T : BaseUnit
+/// <param name="crowd">As many as it holds without growing, with the gaps that removals leave.</param>
+internal sealed class UnitSet<T>(int crowd = 0) where T : BaseUnit
 {
+    /// <summary>A field's worth, with room to spare.</summary>
+    public const int FIELD = 512;
+
     /// <summary>Fewer gaps than this are not worth closing.</summary>
     private const int FEW_GAPS = 16;
 
     // In order of addition; a removed unit leaves a gap, and each unit's place is in the index.
-    private readonly List<T?> places = [];
-    private readonly Dictionary<T, int> index = new(ReferenceEqualityComparer.Instance);
+    private readonly List<T?> places = new(crowd * 2 + FEW_GAPS);
+    private readonly Dictionary<T, int> index = new(crowd, ReferenceEqualityComparer.Instance);
     private int version;
 
     public int Count => index.Count;

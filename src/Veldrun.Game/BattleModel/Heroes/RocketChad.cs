@@ -23,14 +23,8 @@ public sealed class RocketChad : Component
     /// <summary>World units a second.</summary>
     private const float SPEED = 14;
 
-    /// <summary>How far its heading, as a unit vector, may turn in a second, once it has flown straight for a moment.</summary>
-    private const float TURN_SPEED = 9;
-
     /// <summary>How long it flies straight from its launcher.</summary>
     private const float STRAIGHT_SECONDS = 0.12f;
-
-    /// <summary>How often its heading turns.</summary>
-    private const float TURN_INTERVAL = 0.01f;
 
     /// <summary>Whatever its course, it arrives after so many seconds.</summary>
     private const float MOST_SECONDS = 0.9f;
@@ -75,9 +69,11 @@ public sealed class RocketChad : Component
     /// <summary>True when it has arrived.</summary>
     private bool Chase()
     {
+        // How often its heading turns, and how far, as a unit vector, it may turn in a second.
+        const float INTERVAL = 0.01f, TURN_SPEED = 9;
         timerRotate += Time.Delta;
         var toEnd = endPosition - Position;
-        if (timerRotate > TURN_INTERVAL)
+        if (timerRotate > INTERVAL)
         {
             timerRotate = 0;
             var wanted = toEnd.LengthSquared() <= 1e-10f ? Vector3.Zero : Vector3.Normalize(toEnd);

@@ -29,7 +29,7 @@ public abstract class BattleAllyData
         for (int slot = 0; slot < skills.Length; slot++)
         {
             int skillLevel = fold.SkillLevel(slot, level, quality);
-            if (skillLevel > 0 && !skills[slot].isActiveSkill) modifiers.AddRange(skills[slot].GetModifierWhenActive(skillLevel));
+            if (skillLevel > 0 && !skills[slot].isActiveSkill) skills[slot].AddModifiersWhenActive(modifiers, skillLevel);
         }
     }
 
@@ -39,8 +39,10 @@ public abstract class BattleAllyData
         var catalogue = GameData.staticData;
         foreach (int id in gemstones.Values) modifiers.AddRange(catalogue.gemstones.GetData(id)?.GetModifiers(fold) ?? []);
         // A bot's list keeps its empty slots.
-        foreach (var id in gears.Where(id => id != GearID.NONE))
-            modifiers.AddRange(catalogue.gears.GetGearData(id)?.GetModifiers(fold) ?? []);
-        modifiers.AddRange(GearUtils.GetModifierSetBonus(gears, fold));
+        foreach (var id in gears)
+        {
+            if (id != GearID.NONE) catalogue.gears.GetGearData(id)?.AddModifiers(modifiers, fold);
+        }
+        GearUtils.AddModifierSetBonus(modifiers, gears, fold);
     }
 }

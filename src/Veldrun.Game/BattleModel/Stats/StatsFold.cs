@@ -34,6 +34,19 @@ public abstract class StatsFold<TStats> : StatsFold where TStats : class, IBattl
     public TStats BuildStats(AllyData? unit, Quality quality, int level, IReadOnlyList<StatsModifier>? modifiers) =>
         unit == null ? new TStats() : Apply(BaseOf(unit, quality, level), modifiers);
 
+    /// <summary>
+    /// As <see cref="BuildStats"/>, but into <paramref name="into"/>, from the unit's numbers before any modifier, which
+    /// <paramref name="unmodified"/> keeps while its definition, quality and level stay: a unit reloaded at every buff makes no garbage.
+    /// </summary>
+    public TStats RebuildStats(AllyData? unit, Quality quality, int level, IReadOnlyList<StatsModifier>? modifiers, TStats into,
+        ref (AllyData? Unit, Quality Quality, int Level, TStats? Stats) unmodified)
+    {
+        if (unit == null) return new TStats();
+        if (unmodified.Stats == null || unmodified.Unit != unit || unmodified.Quality != quality || unmodified.Level != level)
+            unmodified = (unit, quality, level, BaseOf(unit, quality, level));
+        return Apply(unmodified.Stats, modifiers, into);
+    }
+
     public sealed override IBattleStats Build(AllyData? unit, Quality quality, int level,
         IReadOnlyList<StatsModifier>? modifiers) => BuildStats(unit, quality, level, modifiers);
 

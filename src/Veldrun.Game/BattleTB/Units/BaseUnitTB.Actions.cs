@@ -296,7 +296,7 @@ public abstract partial class BaseUnitTB
 
     protected void PauseAnimation(bool isPause) => figure?.IsPaused = isPause;
 
-    /// <summary>The frost or the stone over the figure of a held unit, from the looks: it touches no clip.</summary>
+    /// <summary>The frost or the stone over the figure of a held unit, from the looks.</summary>
     internal void ShowHold(CrowdControlType type)
     {
         SetDefaultColor();

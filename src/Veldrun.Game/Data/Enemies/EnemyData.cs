@@ -12,6 +12,19 @@ public sealed class EnemyData : BaseUnitData
     public EnemyID id;
     public EnemyCategory category;
 
+    private LevelStats? lastAsked;
+
+    /// <summary>
+    /// The numbers at the level asked for last, shared by every enemy of the kind, which reads them and never changes them: a
+    /// pooled enemy's first spawn makes no record of its own.
+    /// </summary>
+    public Stats SharedBaseStats(int level)
+    {
+        var kept = lastAsked;
+        if (kept == null || kept.Level != level) lastAsked = kept = new LevelStats(level, CalculateBaseStats(level));
+        return kept.Stats;
+    }
+
     public Stats CalculateBaseStats(int level)
     {
         var stats = LevelOneStats();
@@ -42,4 +55,6 @@ public sealed class EnemyData : BaseUnitData
             _ => new(Hp: 0, Attack: 0, Defense: 0, HpDivisor: 225),
         };
     }
+
+    private sealed record LevelStats(int Level, Stats Stats);
 }

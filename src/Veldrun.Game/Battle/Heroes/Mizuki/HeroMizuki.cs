@@ -16,6 +16,7 @@ public sealed class HeroMizuki : BaseHero
 
     private UnitSkill<SK_Mizuki_Active> molotov;
     private UnitSkill<SK_Mizuki_Passive_1> critBurst;
+    private Action<Vector3>? spawnArea;
 
     public HeroMizuki()
     {
@@ -36,7 +37,7 @@ public sealed class HeroMizuki : BaseHero
     protected override void ReleaseSkill()
     {
         base.ReleaseSkill();
-        Flights.Throw(molotovPrefab, firePoint.Position, skillDestination, FLIGHT_SECONDS, SpawnMolotovArea);
+        Flights.Throw(molotovPrefab, firePoint.Position, skillDestination, FLIGHT_SECONDS, spawnArea ??= SpawnMolotovArea);
     }
 
     protected override void OnEnemyTakeDamage(ProcessedAttackData data)

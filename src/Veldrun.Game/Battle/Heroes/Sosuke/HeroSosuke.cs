@@ -20,6 +20,7 @@ public sealed class HeroSosuke : BaseHero
 
     private UnitSkill<SK_Sosuke_Active> grenade;
     private UnitSkill<SK_Sosuke_Passive_1> headshot;
+    private Action<Vector3>? explode;
     private Routine buffDecay;
     private float timer;
 
@@ -50,7 +51,7 @@ public sealed class HeroSosuke : BaseHero
     {
         base.ReleaseSkill();
         PlaySfx("sfx_cannon");
-        Flights.Throw(grenadePrefab, firePoint.Position, skillDestination, FLIGHT_SECONDS, _ => Explode());
+        Flights.Throw(grenadePrefab, firePoint.Position, skillDestination, FLIGHT_SECONDS, explode ??= _ => Explode());
     }
 
     protected override void LoadDynamicModifiers()
