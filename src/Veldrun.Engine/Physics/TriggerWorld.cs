@@ -77,6 +77,7 @@ internal sealed class TriggerWorld
         int kept = 0;
         for (int i = 0; i < presences.Length; i++)
         {
+            if (i + Prefetch.AHEAD < presences.Length) Prefetch.Object(presences[i + Prefetch.AHEAD].Collider);
             if (!presences[i].Lasts)
             {
                 successors.Add(-1);
