@@ -54,11 +54,13 @@ public static class Rehearsal
     /// <summary>Done once the throw-away game has read its catalogue, or has ended without it.</summary>
     private static readonly TaskCompletionSource catalogueRead = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
+    /// <summary>Done once the throw-away game has read its catalogue, or has ended without it.</summary>
+    public static Task CatalogueRead => catalogueRead.Task;
+
     /// <summary>For while the window opens.</summary>
     public static void PlayTitle()
     {
         QuietStart.Begin();
-        Login.CatalogueRehearsed = catalogueRead.Task;
         Task.Run(() => Sprite.Named(TITLE_ART).Compose());
         Task.Run(Fonts.Warm);
         Task.Run(() => SoundLibrary.Of(ContentFolder.Shipped));

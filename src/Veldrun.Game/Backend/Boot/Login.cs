@@ -14,7 +14,7 @@ public sealed partial class Login : View
     /// <summary>Long enough for a host to have warmed the serialiser on another thread.</summary>
     private const float CATALOGUE_DELAY_SECONDS = 2;
 
-    /// <summary>The longest that the catalogue waits for <see cref="CatalogueRehearsed"/>, on a machine too busy to finish it.</summary>
+    /// <summary>The longest that the catalogue waits for the host's rehearsal of it, on a machine too busy to finish it.</summary>
     private const float CATALOGUE_PATIENCE_SECONDS = 8;
 
     /// <summary>
@@ -22,12 +22,6 @@ public sealed partial class Login : View
     /// put six tables or six steps of the save into that one frame, making it later still; a step every six ticks puts one.
     /// </summary>
     private const float STEP_SECONDS = (float)(6 * Clock.TICK);
-
-    /// <summary>
-    /// Set by a host that reads the catalogue first on another thread, whose game then finds the code compiled and the formats
-    /// known. Reading the same tables at the same time would hold the title's thread on that work for as long as it takes.
-    /// </summary>
-    public static Task CatalogueRehearsed { get; set; } = Task.CompletedTask;
 
     /// <summary>The seconds that the server gets to tell the time before the player's data loads.</summary>
     public float timeOutCheckTime = 5;
@@ -79,7 +73,8 @@ public sealed partial class Login : View
     private IEnumerator<Wait> LoadCatalogue()
     {
         yield return Wait.RealSeconds(CATALOGUE_DELAY_SECONDS);
-        for (float waited = 0; !CatalogueRehearsed.IsCompleted && waited < CATALOGUE_PATIENCE_SECONDS; waited += STEP_SECONDS)
+        var rehearsed = Runtime.Current.Options.TablesRehearsed;
+        for (float waited = 0; !rehearsed.IsCompleted && waited < CATALOGUE_PATIENCE_SECONDS; waited += STEP_SECONDS)
             yield return Wait.RealSeconds(STEP_SECONDS);
         foreach (object _ in GameData.staticData.LoadOneByOne()) yield return Wait.RealSeconds(STEP_SECONDS);
         isCatalogueLoaded = true;
