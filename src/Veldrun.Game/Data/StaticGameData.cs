@@ -24,6 +24,9 @@ public sealed class StaticGameData
     public StaticAvatarFrameData avatarFrames => field ??= new(Resources.LoadAll<AvatarFrameData>(StaticAvatarFrameData.PATH));
     public StaticArtifactData artifacts => field ??= StaticArtifactData.Load();
 
+    /// <summary>The days of the repeating calendar, which greets a returning player on Home.</summary>
+    public List<Login30DayData> login30Days => field ??= Resources.LoadAll<Login30DayData>(Login30DayData.PATH);
+
     /// <summary>Reads whatever has not been read yet, so that no screen has to wait for it. Campaign maps still load on first use.</summary>
     /// <exception cref="ContentException">A file is missing or broken.</exception>
     public void Load() => _ = LoadOneByOne().ToList();
@@ -34,6 +37,6 @@ public sealed class StaticGameData
         () => campaign, () => units, () => items, () => accountLevels, () => heroLevelUpCost, () => turretLevelUpCost,
         () => castleLevelUpCost, () => dailyMissions, () => weeklyMissions, () => achievements, () => offerPackages,
         () => campaignBundles, () => gemstones, () => talents, () => factions, () => attributes, () => gears, () => vip,
-        () => avatarFrames, () => artifacts,
+        () => avatarFrames, () => artifacts, () => login30Days,
     }.Select(read => read());
 }

@@ -1,4 +1,5 @@
 using Veldrun.Engine.Input;
+using Veldrun.Engine.Rigs;
 
 namespace Veldrun.Game.Home;
 
@@ -148,11 +149,20 @@ public sealed partial class HomeManager : Singleton<HomeManager>
             new ButtonFooterChallenge(), new ButtonFooterShop(),
         ];
         Scene.Add(Layout());
+        BuildOpponentsAhead();
 
         AudioManager.Instance.PlayMusic(AudioTag.MUSIC_HOME, volume: MUSIC_VOLUME);
         (Time.TargetFrameRate, Time.Scale) = (FRAME_RATE, 1);
         GameData.userData.TrackUserProperties();
     }
+
+    /// <summary>
+    /// A spar or a turn-based challenge stands up an opponent's team drawn at random, whose figures the player may never have
+    /// seen: they are built on another thread now, so that the frame in which the team screen opens does not parse them.
+    /// </summary>
+    private static void BuildOpponentsAhead() => RigLibrary.BuildAhead(
+        [.. GameData.staticData.units.heroes.PlayableIn(BattleKind.TurnBased).Select(hero => hero.Figure).OfType<string>()],
+        static () => { });
 
     protected override void OnEnable()
     {

@@ -297,42 +297,35 @@ public sealed class ModeCampaignTests
 
         static (List<(int, float, float, Vector3)> Ticks, int MadeInPlay) Play(bool isWarming)
         {
-            BaseModeController.isWarmingEnemies = isWarming;
-            try
+            using var battle = BattleDriver.Start(new BattleOptions
             {
-                using var battle = BattleDriver.Start(new BattleOptions
+                Stage = 320,
+                Level = 40,
+                CastleLevel = 40,
+                Heroes = [HeroID.SOSUKE, HeroID.MIZAKI, HeroID.RAIDEN],
+                Driver = new DriverOptions { Seed = 3 },
+                Prepare = () => PerRun<BaseModeController.EnemyWarming>.Value.isOn = isWarming,
+            });
+            var before = Enemies().ToHashSet();
+            var seen = new HashSet<BaseEnemy>();
+            List<(int, float, float, Vector3)> ticks = [];
+            var turns = new SkillTurns(battle.Mode);
+            for (int tick = 0; tick < 90 * 60 && !battle.Mode.isEndMode; tick++)
+            {
+                if (tick % 30 == 0 && turns.Take() is var (button, point)) button.ReleaseAt(point);
+                battle.Game.Tick();
+                var (health, places) = (0f, Vector3.Zero);
+                foreach (var enemy in Targets.All())
                 {
-                    Stage = 320,
-                    Level = 40,
-                    CastleLevel = 40,
-                    Heroes = [HeroID.SOSUKE, HeroID.MIZAKI, HeroID.RAIDEN],
-                    Driver = new DriverOptions { Seed = 3 },
-                });
-                var before = Enemies().ToHashSet();
-                var seen = new HashSet<BaseEnemy>();
-                List<(int, float, float, Vector3)> ticks = [];
-                var turns = new SkillTurns(battle.Mode);
-                for (int tick = 0; tick < 90 * 60 && !battle.Mode.isEndMode; tick++)
-                {
-                    if (tick % 30 == 0 && turns.Take() is var (button, point)) button.ReleaseAt(point);
-                    battle.Game.Tick();
-                    var (health, places) = (0f, Vector3.Zero);
-                    foreach (var enemy in Targets.All())
-                    {
-                        seen.Add(enemy);
-                        (health, places) = (health + enemy.hp, places + enemy.Position);
-                    }
-
-                    ticks.Add((Targets.All().Count, health, battle.Castle.hp, places));
+                    seen.Add(enemy);
+                    (health, places) = (health + enemy.hp, places + enemy.Position);
                 }
 
-                Assert.True(battle.Mode.countEnemyDie > 20);
-                return (ticks, seen.Count(enemy => !before.Contains(enemy)));
+                ticks.Add((Targets.All().Count, health, battle.Castle.hp, places));
             }
-            finally
-            {
-                BaseModeController.isWarmingEnemies = true;
-            }
+
+            Assert.True(battle.Mode.countEnemyDie > 20);
+            return (ticks, seen.Count(enemy => !before.Contains(enemy)));
 
             static IEnumerable<BaseEnemy> Enemies() => Scene.Roots.SelectMany(static root => root.AllInChildren<BaseEnemy>());
         }

@@ -26,11 +26,15 @@ public sealed class StageLooksTests
             });
             NoteSinks<BaseUnit>.Current = notes;
             var hits = stage.RecordHits();
-            int marksSeen = 0, impactsSeen = 0, blastsSeen = 0;
+            int marksSeen = 0, impactsSeen = 0, blastsSeen = 0, frostSeen = 0, frozenInMotion = 0;
             for (int step = 0; step < 60; step++)
             {
                 if (step % 4 == 0) stage.Cast(stage.Mode.heroes[step / 4 % stage.Mode.heroes.Count], 0, 3);
                 stage.Wait(0.5);
+                // The rules still a frozen enemy's clips, which time its attacks; only the looks lay the frost over it.
+                var frozen = Scene.FindAll<BaseEnemy>().Where(enemy => enemy.ccController.IsFreeze && !enemy.isDead).ToList();
+                frostSeen += frozen.Count(enemy => enemy.skeletonAnimation.FillTint == BattleFigure.frost);
+                frozenInMotion += frozen.Count(enemy => enemy.skeletonAnimation.Speed != 0);
                 marksSeen += marks.Sum(PoolingController.Instance.CountInUse);
                 impactsSeen += notes.Select(note => note.look).OfType<ITemplate<BaseEffect>>().Distinct()
                     .Sum(PoolingController.Instance.CountInUse);
@@ -42,6 +46,8 @@ public sealed class StageLooksTests
             Assert.Equal(isDrawn, impactsSeen > 0);
             Assert.Equal(isDrawn, blastsSeen > 0);
             Assert.Equal(isDrawn, icons.seen > 0);
+            Assert.Equal(isDrawn, frostSeen > 0);
+            Assert.Equal(0, frozenInMotion);
             return ([.. hits.Select(hit => (hit.victim.battleId, hit.damage)), (0, stage.Controller.goldCollected)],
                 [.. notes.Select(note => (note.kind, note.target.battleId, note.amount, note.status))], notes);
         }

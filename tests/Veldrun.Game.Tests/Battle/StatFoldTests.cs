@@ -82,6 +82,42 @@ public sealed class StatFoldTests : IDisposable
         ], Socket(StatsFold.TurnBased));
     }
 
+    [Fact]
+    public void GearsFoldWithTheBonusesOfTheirSets()
+    {
+        // A whole set, sets mixed in either order, a bot's empty slots and a gear that the catalogue lacks.
+        const GearID unknown = (GearID)999;
+        GearID[][] wardrobes =
+        [
+            [Gear(GearSetID.LEGENDARY_2, GearSlotType.WEAPON), Gear(GearSetID.LEGENDARY_2, GearSlotType.HEAD),
+                Gear(GearSetID.LEGENDARY_2, GearSlotType.ARMOR), Gear(GearSetID.LEGENDARY_2, GearSlotType.BOOTS)],
+            [Gear(GearSetID.RARE_1, GearSlotType.WEAPON), Gear(GearSetID.ELITE_2, GearSlotType.HEAD),
+                Gear(GearSetID.RARE_1, GearSlotType.ARMOR), Gear(GearSetID.ELITE_2, GearSlotType.BOOTS)],
+            [Gear(GearSetID.ELITE_2, GearSlotType.WEAPON), Gear(GearSetID.RARE_1, GearSlotType.HEAD),
+                Gear(GearSetID.ELITE_2, GearSlotType.ARMOR), Gear(GearSetID.RARE_1, GearSlotType.BOOTS)],
+            [GearID.NONE, Gear(GearSetID.MYTHIC_1, GearSlotType.HEAD), GearID.NONE, Gear(GearSetID.MYTHIC_1, GearSlotType.BOOTS)],
+            [unknown, Gear(GearSetID.COMMON_2, GearSlotType.HEAD), Gear(GearSetID.COMMON_2, GearSlotType.ARMOR), unknown],
+        ];
+        game.Log.ExpectError("Gear data null=999");
+        var talents = GameData.userData.GetOtherModifiers();
+        var hero = GameData.userData.heroes.GetData(HeroID.SOSUKE)!;
+        Assert.Equal(
+        [
+            "wardrobe 0: 164902.97 4488.6562 87eee78016db",
+            "wardrobe 1: 122983.86 3773.4219 eb4e209fe93e",
+            "wardrobe 2: 123890.734 3834.3057 186a2b743900",
+            "wardrobe 3: 121041.61 4059.3594 0025a7a087c8",
+            "wardrobe 4: 85378.33 3439.0754 cda4c09620d3",
+        ], wardrobes.Select((gears, i) =>
+        {
+            var worn = hero.GetBattleHeroData();
+            worn.gears = [.. gears];
+            return Row($"wardrobe {i}", worn, talents);
+        }));
+    }
+
+    private static GearID Gear(GearSetID set, GearSlotType slot) => GearUtils.GearOf(set, slot);
+
     /// <summary>What each hero takes from the whole stock into empty sockets.</summary>
     private static List<string> Socket(StatsFold fold)
     {

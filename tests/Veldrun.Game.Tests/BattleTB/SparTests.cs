@@ -65,10 +65,14 @@ public sealed class SparTests
                 Team(false, Quality.ELITE, HeroID.NYMBUS, HeroID.KAIN, HeroID.NIDIA), seed: 7);
             NoteSinks<BaseUnitTB>.Current = isDrawn ? new Overheard(notes) : notes;
             List<ProcessedAttackDataTB> hits = [];
-            int textsSeen = 0, marksSeen = 0, impactsSeen = 0;
+            int textsSeen = 0, marksSeen = 0, impactsSeen = 0, frostSeen = 0, frozenInMotion = 0;
             battle.Mode.Listen<ProcessedAttackDataTB>(EventID.HeroTakeDamageTB, hit =>
             {
                 hits.Add(hit);
+                // The rules still a frozen figure's clips, which time its release; only the looks lay the frost over it.
+                var frozen = battle.Mode.GetAllHeroes().Where(unit => unit.ccController.isFreeze && !unit.isDead).ToList();
+                frostSeen += frozen.Count(unit => unit.skeletonAnimation?.FillTint == BattleFigure.frost);
+                frozenInMotion += frozen.Count(unit => unit.skeletonAnimation?.Speed != 0);
                 textsSeen += EffectController.Instance.risingTexts.Count;
                 marksSeen += marks.Sum(PoolingController.Instance.CountInUse);
                 impactsSeen += notes.Select(note => note.look).OfType<ITemplate<BaseEffect>>().Distinct().Sum(PoolingController.Instance.CountInUse);
@@ -77,6 +81,8 @@ public sealed class SparTests
             Assert.Equal(isDrawn, textsSeen > 0);
             Assert.Equal(isDrawn, marksSeen > 0);
             Assert.Equal(isDrawn, impactsSeen > 0);
+            Assert.Equal(isDrawn, frostSeen > 0);
+            Assert.Equal(0, frozenInMotion);
 
             // Every hit that reached hit points is told with its amount; one that a shield caught whole is told as nothing.
             Assert.Equal(hits.Select(hit => (hit.victim, hit.damage)),

@@ -53,6 +53,29 @@ public sealed class TeamSelectionTBTests
         Assert.Equal(scale, WidthAs(type) / WidthAs((HeroLobbyType)(-1)), 3);
     }
 
+    /// <summary>
+    /// The spar's opponent is searched for and stood up in the tick of the click, so its garbage is that frame's: the search
+    /// folds every hero's numbers at each of its steps, and each figure, which Home builds ahead, would be parsed there.
+    /// </summary>
+    [Fact]
+    public void ASparIsDrawnAndItsTeamScreenOpenedWithLittleGarbage()
+    {
+        using var game = GameDriver.Start(new DriverOptions { SaveFile = Repository.Save("late") });
+        for (; !game.Sees("Tap to play"); game.Tick(30)) { }
+        game.Click("Tap to play");
+        game.WaitUntil(() => Scene.Name == StaticValue.SCENE_HOME);
+        for (game.Wait(3); UIManager.Instance.CanBack(); game.Wait(2)) game.Key(Veldrun.Engine.Input.Key.Back);
+        game.Click("ButtonFooterChallenge");
+        game.Wait(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        SparOpponent.Challenge();
+        long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.IsType<LPrepareBattleTB>(UIManager.Instance.TopUI);
+        Assert.True(garbage < 2_500_000, $"{garbage:n0} bytes");
+    }
+
     [Fact]
     public void AnEmptyTeamIsRefusedWithTheErrorSoundAlone()
     {

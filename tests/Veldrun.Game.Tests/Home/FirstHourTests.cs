@@ -202,7 +202,10 @@ public sealed class FirstHourTests : IDisposable
     [InlineData("Give it a level too")]
     [InlineData("Tap the turret's skill")]
     [InlineData("Skills use mana")]
-    public void EachBubbleLeavesWhatItsStepIsAboutInSight(string line)
+    [InlineData("Take today's gift", 0)]
+    [InlineData("Take today's gift", 21)]
+    [InlineData("Take today's gift", 28)]
+    public void EachBubbleLeavesWhatItsStepIsAboutInSight(string line, int day = 0)
     {
         using var game = line switch
         {
@@ -219,6 +222,20 @@ public sealed class FirstHourTests : IDisposable
                     player.missions.daily.missions[0].progress = int.MaxValue;
                 });
                 shown = () => Scene.Find<LIdleRewards>()!.Yield.Select(widget => (widget.Name, widget.WorldBounds));
+                break;
+            case "Take today's gift":
+                HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
+                {
+                    player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
+                    player.missions.daily.missions[0].progress = int.MaxValue;
+                    player.profile.loginRewardIndex = day;
+                });
+                // Today's gift and the one below it, or the last.
+                shown = () =>
+                {
+                    var days = Scene.Find<LLogin30Day>()!.Days;
+                    return [("today", days[day].WorldBounds), ("the next row", days[Math.Min(day + 5, days.Count - 1)].WorldBounds)];
+                };
                 break;
             case "Fragments of Sosuke":
                 ArrivePenniless(game, GameConfig.Instance.stageUnlockShop, TutorialType.SUMMON_AND_EVOLVE_HERO);
@@ -313,7 +330,15 @@ public sealed class FirstHourTests : IDisposable
     {
         using var game = GameDriver.Bare();
         ArrivePenniless(game, GameConfig.Instance.stageUnlockShop, TutorialType.SUMMON_AND_EVOLVE_HERO);
-        new Pupil(game) { BeforeObeying = () => ClickEverywhereElse(game) }.FinishTutorial();
+        new Pupil(game)
+        {
+            BeforeObeying = () =>
+            {
+                // Above the footer's Upgrade, the shop's "Summon x1" stays readable too.
+                AssertTheHandLeavesTheWordsInSight(captions: game.Sees("Let us take them to her"));
+                ClickEverywhereElse(game);
+            },
+        }.FinishTutorial();
         Assert.Equal(1, Player.heroes.GetData(HeroID.SOSUKE)!.quality);
     }
 
@@ -335,11 +360,27 @@ public sealed class FirstHourTests : IDisposable
         game.Click("ButtonFooterUpgrade");
     }
 
-    private static void AssertTheHandLeavesTheWordsInSight()
+    private static void AssertTheHandLeavesTheWordsInSight() => AssertTheHandLeavesTheWordsInSight(captions: false);
+
+    /// <summary>
+    /// The hand, as far as it lifts between taps, hides none of the mentor's words, and where the step asks for it, no more of a
+    /// button's caption than a sliver that leaves it readable.
+    /// </summary>
+    private static void AssertTheHandLeavesTheWordsInSight(bool captions)
     {
+        const float SLIVER = 0.05f;
         var hand = Scene.Find<TutorialHand>()!.Covers;
         foreach (var message in Scene.FindAll<TutorialMessage>().Where(message => message.ActiveInHierarchy))
             Assert.False(hand.Overlaps(message.Words), $"the hand {hand} lies over \"{message.Key}\" {message.Words}");
+        if (!captions) return;
+        foreach (var caption in Scene.FindAll<Label>().Where(label => label.WorldAlpha > 0 && label.Text.Length > 0
+            && label.GetInParents<Button>() is { TakesClicks: true }))
+        {
+            Assert.True(Area(hand.Intersect(caption.InkBounds)) <= SLIVER * Area(caption.InkBounds),
+                $"the hand {hand} lies over the caption \"{caption.Text}\" {caption.InkBounds}");
+        }
+
+        static float Area(Rect rect) => Math.Max(0, rect.Width) * Math.Max(0, rect.Height);
     }
 
     private static void AssertNoHandOn(GameDriver game, string screen, Action way)

@@ -21,4 +21,13 @@ public sealed class BoundsTests
     [InlineData("smooth.battle_frames_over_33_ms", 90, null)]
     public void AFigureFailsOnlyOutsideTheBoundsOfItsOwnName(string name, double value, string? breach) =>
         Assert.Equal(breach, Bounds.Breach(name, value));
+
+    /// <summary>A figure of several rounds is bounded on its worst, and a round that could not measure it fails it.</summary>
+    [Theory]
+    [InlineData(new[] { 30.0, 20, 25 }, null)]
+    [InlineData(new[] { 20.0, 40, 25 }, "smooth.battle_frame_ms_max 40 is above 33")]
+    [InlineData(new[] { 20.0, double.NaN, 25 }, "smooth.battle_frame_ms_max NaN is above 33")]
+    [InlineData(new[] { double.NaN, 20, 25 }, "smooth.battle_frame_ms_max NaN is above 33")]
+    public void RoundsAreBoundedOnTheirWorst(double[] rounds, string? breach) =>
+        Assert.Equal(breach, Bounds.Breach("smooth.battle_frame_ms_max", rounds.Worst()));
 }

@@ -278,6 +278,29 @@ public sealed class UpgradeScreenTests : IDisposable
         Assert.Equal(level + 1, Player.castle.level);
     }
 
+    // Sosuke, the strongest unit, stands at level 25: a held castle climbs only while she waits for it, and a press from a
+    // castle that is already above her gives the one level of its click.
+    [Theory]
+    [InlineData(22, 26)]
+    [InlineData(27, 28)]
+    public void AHeldCastleStopsOnceNoHeroOrTurretWaitsForIt(int from, int to)
+    {
+        Arrive(MenuUpgradeType.CASTLE, player =>
+        {
+            player.castle.level = from;
+            foreach (var unit in player.heroes.acquiredHeroes.Values.Concat<UserAlly>(player.turrets.acquiredTurrets.Values))
+                unit.level = Math.Min(unit.level, 12);
+            Sosuke.level = 25;
+        });
+        game.Hold("btLevelUp", 3);
+        game.Wait(0.5);
+        Assert.Equal(
+            (to, GameData.staticData.castleLevelUpCost.gold[(from - 1)..(to - 1)].Sum()), (Player.castle.level, RICH - Player.items.gold));
+
+        game.Click("btLevelUp");
+        Assert.Equal(to + 1, Player.castle.level);
+    }
+
     [Fact]
     public void AGearChosenInThePopupsGoesOnTheUnitShownAndComesOffAgain()
     {

@@ -9,7 +9,7 @@ namespace Veldrun.Tools.Bench;
 /// <summary>
 /// A field that is kept full of enemies while the turret and four heroes fire and cast, painted between ticks as the window does;
 /// the collections of a late player's real battle, in a process of its own with the game's collector; and how much faster than
-/// real time a light stage and the three heaviest stages of the last map play without a window, each with a team of the level
+/// real time a light stage and the three heaviest stages of the campaign play without a window, each with a team of the level
 /// that the campaign plans for it.
 /// </summary>
 internal static class BattleBench
@@ -18,6 +18,8 @@ internal static class BattleBench
     private const int TICKS = 3600;
     private const int TICKS_BETWEEN_PICTURES = 240;
     private const int STAGES = 5;
+    private const int HEAVIEST = 3;
+    private const int SWEEPS = 2;
     private const double REACTION_SECONDS = 0.5;
     private const double LONGEST_BATTLE_SECONDS = 600;
     private const double RESULT_SECONDS = 10;
@@ -35,8 +37,7 @@ internal static class BattleBench
         var fresh = Besiege(150, isDrawn: true, siege: Siege.Newcomers);
         var light = team with { Stage = 115, Level = 20, CastleLevel = 20, HasWaves = true };
         var heavy = HeaviestStages().Select(stage => (Stage: stage.Id, Speedup: Enumerable.Range(0, STAGES)
-            .Select(_ => Speedup(team with { Stage = stage.Id, Level = (int)stage.TeamLevel, HasWaves = true }, casts: true))
-            .Median())).ToList();
+            .Select(_ => Speedup(Planned(stage), casts: true)).Median())).ToList();
         var real = FreshProcess.Run(nameof(BattleBench));
         return
         [
@@ -147,22 +148,26 @@ internal static class BattleBench
     }
 
     /// <summary>
-    /// Of the last map, where the enemies are strongest: the stage with the most enemies, the one whose crowd is strongest (their
-    /// number times the highest level among them), and the boss stage that ends the campaign.
+    /// The boss stage that ends the campaign, and the two others that play slowest, each with the team that the campaign plans
+    /// for it. Every stage of every map is played twice, a whole round apart, and its faster play counts, so that a moment when
+    /// the machine was busy does not make a light stage seem heavy. The slowest are not simply those with the most or the
+    /// strongest enemies: a crowd that its team clears quickly costs little.
     /// </summary>
     private static List<StagePlan> HeaviestStages()
     {
-        using var game = BattleDriver.Start(team);
-        int map = CampaignPlan.Maps.Count - 1;
-        var stages = GameData.staticData.campaign.GetMapData(map)!.stages;
-        int Number(CampaignStageData stage) => stages.IndexOf(stage) + 1;
-        return [.. new[]
+        var stages = CampaignPlan.Stages(CampaignPlan.Maps.Count).ToList();
+        var others = stages[..^1];
+        var best = new double[others.Count];
+        for (int round = 0; round < SWEEPS; round++)
         {
-            Number(stages.MaxBy(stage => (stage.GetTotalEnemy(), stage.GetMaxEnemyLevel()))!),
-            Number(stages.MaxBy(stage => stage.GetTotalEnemy() * stage.GetMaxEnemyLevel())!),
-            stages.Count,
-        }.Distinct().Select(number => new StagePlan(map, number))];
+            for (int i = 0; i < others.Count; i++) best[i] = Math.Max(best[i], Speedup(Planned(others[i]), casts: true));
+        }
+        return [.. others.Index().OrderBy(stage => best[stage.Index]).Take(HEAVIEST - 1).Select(stage => stage.Item), stages[^1]];
     }
+
+    /// <summary>A team of the stage's planned level, every ally casting as a player would.</summary>
+    private static BattleOptions Planned(StagePlan stage) =>
+        team with { Stage = stage.Id, Level = (int)stage.TeamLevel, HasWaves = true };
 
     /// <summary>Game seconds played a second, with every ally's skill cast as an attentive player would, or none.</summary>
     private static double Speedup(BattleOptions options, bool casts)

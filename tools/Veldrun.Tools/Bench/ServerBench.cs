@@ -23,8 +23,9 @@ internal static class ServerBench
         var figures = Measure("server", postgres: null);
         using var cluster = Postgres == null ? ScratchCluster.TryStart() : null;
         if ((Postgres ?? cluster?.ConnectionString) is { } postgres) return [.. figures, .. Measure("server_postgres", postgres)];
-        Console.Error.WriteLine("server: PostgreSQL is not installed, so only SQLite was measured.");
-        return figures;
+        // Both engines are played in service, so a half that was not measured has no figures that pass.
+        Console.Error.WriteLine("server: PostgreSQL is not installed, and --postgres names no server, so its figures are NaN.");
+        return [.. figures, .. figures.Select(figure => ("server_postgres" + figure.Item1[figure.Item1.IndexOf('.')..], double.NaN))];
     }
 
     private static (string, double)[] Measure(string prefix, string? postgres)

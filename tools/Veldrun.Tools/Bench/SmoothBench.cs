@@ -35,7 +35,7 @@ internal static class SmoothBench
     {
         var rounds = Enumerable.Range(0, ROUNDS).SelectMany(_ => FreshProcess.Run(nameof(SmoothBench)))
             .GroupBy(figure => figure.Name, figure => figure.Value).ToList();
-        return rounds.SelectMany(round => new[] { (round.Key, round.Max()), ($"{round.Key}_median_round", round.Median()) });
+        return rounds.SelectMany(round => new[] { (round.Key, round.Worst()), ($"{round.Key}_median_round", round.Median()) });
     }
 
     public static IEnumerable<(string, double)> Tour()

@@ -14,15 +14,25 @@ public sealed partial class Login : View
     /// <summary>Long enough for a host to have warmed the serialiser on another thread.</summary>
     private const float CATALOGUE_DELAY_SECONDS = 2;
 
+    /// <summary>The longest that the catalogue waits for <see cref="CatalogueRehearsed"/>, on a machine too busy to finish it.</summary>
+    private const float CATALOGUE_PATIENCE_SECONDS = 8;
+
     /// <summary>
     /// Between two steps of loading. A frame that comes late runs up to six ticks at once to catch up, and a step a tick would
     /// put six tables or six steps of the save into that one frame, making it later still; a step every six ticks puts one.
     /// </summary>
     private const float STEP_SECONDS = (float)(6 * Clock.TICK);
 
+    /// <summary>
+    /// Set by a host that reads the catalogue first on another thread, whose game then finds the code compiled and the formats
+    /// known. Reading the same tables at the same time would hold the title's thread on that work for as long as it takes.
+    /// </summary>
+    public static Task CatalogueRehearsed { get; set; } = Task.CompletedTask;
+
     /// <summary>The seconds that the server gets to tell the time before the player's data loads.</summary>
     public float timeOutCheckTime = 5;
 
+    private bool isCatalogueLoaded;
     private bool isLoading = true;
     private bool isWaitingCheckTime;
     private float targetLoading = 0.5f;
@@ -66,10 +76,13 @@ public sealed partial class Login : View
     }
 
     /// <summary>A table a step, so that the picture is there first and keeps moving.</summary>
-    private static IEnumerator<Wait> LoadCatalogue()
+    private IEnumerator<Wait> LoadCatalogue()
     {
         yield return Wait.RealSeconds(CATALOGUE_DELAY_SECONDS);
+        for (float waited = 0; !CatalogueRehearsed.IsCompleted && waited < CATALOGUE_PATIENCE_SECONDS; waited += STEP_SECONDS)
+            yield return Wait.RealSeconds(STEP_SECONDS);
         foreach (object _ in GameData.staticData.LoadOneByOne()) yield return Wait.RealSeconds(STEP_SECONDS);
+        isCatalogueLoaded = true;
     }
 
     private static void OnConfigAnswered(bool isSuccess)
@@ -90,6 +103,8 @@ public sealed partial class Login : View
     /// <summary>Step by step, so that the title keeps moving while the save is read.</summary>
     private IEnumerator<Wait> LoadUserData()
     {
+        // The save's sections look up the catalogue, which would otherwise be read in one of its steps.
+        while (!isCatalogueLoaded) yield return Wait.RealSeconds(STEP_SECONDS);
         foreach (object? _ in GameData.userData.LoadStepByStep()) yield return Wait.RealSeconds(STEP_SECONDS);
 
         // The account's backup is now the better copy: it must not be overwritten, and connecting again offers it.

@@ -25,10 +25,11 @@ public sealed class HitLooks : INoteSink<BaseUnit>
         }
     }
 
-    /// <summary>A crowd control's mark, a burn's, poison's or bleed's marks, or a buff's or debuff's icon, on or off.</summary>
+    /// <summary>A freeze's frost, a crowd control's mark, a burn's, poison's or bleed's marks, or a buff's or debuff's icon.</summary>
     private static void ShowStatus(in BattleNote<BaseUnit> note, bool isOn)
     {
         var (unit, status) = (note.target, note.status);
+        if (status == CrowdControlType.FREEZE) unit.ShowFrost(isOn);
         switch (status.family)
         {
             case StatusFamily.CrowdControl when !isOn: unit.Node.Get<StatusMarks>()?.End(status); break;

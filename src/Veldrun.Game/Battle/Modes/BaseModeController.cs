@@ -39,8 +39,12 @@ public abstract class BaseModeController : Component
         GameData.userData.campaign.currentStageId >= GameConfig.Instance.stageUnlockBattlePass
         && GameData.userData.purchases.battlePassExpToday < BattlePassData.MAX_EXP_ACQUIRE_PER_DAY;
 
-    /// <summary>Off, each kind of enemy is made when it first comes, as the tests compare.</summary>
-    internal static bool isWarmingEnemies = true;
+    /// <summary>Whether a run's battles make each kind of enemy before their first tick. Off, each kind is made when it first
+    /// comes, which a test compares against.</summary>
+    public sealed class EnemyWarming
+    {
+        public bool isOn = true;
+    }
 
     private bool IsTracked => type is not (GameMode.IDLE or GameMode.TRIAL or GameMode.TUTORIAL_BATTLE);
 
@@ -50,7 +54,7 @@ public abstract class BaseModeController : Component
         CreateCastle();
         CreateTurret();
         CreateHeroes();
-        if (isWarmingEnemies)
+        if (PerRun<EnemyWarming>.Value.isOn)
         {
             foreach (var (kind, count) in FieldedEnemies()) PoolingController.Instance.WarmEnemies(kind, count);
         }

@@ -17,11 +17,14 @@ public abstract partial class BaseUnit
 
     private BattleFigure? figure;
 
+    /// <summary>The figure's rig, kept at hand: a crowd asks for it every tick.</summary>
+    private Rig? rig;
+
     /// <summary>The clip that was last started by <see cref="PlayAnimation"/>.</summary>
     public string currentAnim { get; protected set; } = "";
 
     /// <summary>The first rig on or below the unit's node. Only the castle has none.</summary>
-    public Rig skeletonAnimation => figure?.rig ?? throw new InvalidOperationException($"{Node} has no rig.");
+    public Rig skeletonAnimation => rig ?? throw new InvalidOperationException($"{Node} has no rig.");
 
     /// <summary>Holds or releases the animation, which keeps the speed it had.</summary>
     public virtual void ActiveAnimation(bool isPause) => figure?.IsPaused = isPause;
@@ -31,11 +34,14 @@ public abstract partial class BaseUnit
     /// <summary>Plays a sound by name; the same one again only after a moment.</summary>
     public virtual void PlaySfx(string? clip) => figure?.PlaySfx(clip);
 
-    /// <summary>Ends the stillness and the tint of a freeze, whatever else the unit does about it.</summary>
-    internal void Thaw() => figure?.Held = null;
+    /// <summary>Ends the stillness of a freeze, whatever else the unit does about it.</summary>
+    internal void Thaw() => figure?.IsHeld = false;
 
-    /// <summary>Tints the unit with frost and holds its animation.</summary>
-    internal void Chill() => figure?.Held = BattleFigure.frost;
+    /// <summary>Holds its animation, and with it what the animation times.</summary>
+    internal void Chill() => figure?.IsHeld = true;
+
+    /// <summary>The frost over a frozen unit, from the looks.</summary>
+    internal void ShowFrost(bool isOn) => figure?.Tint = isOn ? BattleFigure.frost : null;
 
     /// <summary>Plays a clip on a new entry, or on <paramref name="reuse"/>, one of the unit's own that no longer shows.</summary>
     protected ClipEntry PlayAnimation(string clip, bool isLoop = false, ClipEntry? reuse = null)
@@ -94,6 +100,7 @@ public abstract partial class BaseUnit
     private void ConnectSkeleton()
     {
         figure = BattleFigure.Connect(Node, FlashStrength, OnAnimationStart, OnAnimationEventExecute, OnAnimationComplete);
+        rig = figure?.rig;
 
         // A tick may start a few clips on a unit, as a hit that kills it does, each dropping the last.
         figure?.rig.ReserveLent(LENT_CLIPS);

@@ -25,11 +25,11 @@ public abstract class BattleAllyData
     /// <summary>What the passive skills that the unit has learnt give in the battle of <paramref name="fold"/>.</summary>
     protected void AddPassives(List<StatsModifier> modifiers, BaseUnitData? unit, StatsFold fold)
     {
-        var skills = unit == null ? [] : fold.SkillsOf(unit);
+        var skills = unit == null ? [] : unit.SkillsOf(fold);
         for (int slot = 0; slot < skills.Length; slot++)
         {
             int skillLevel = fold.SkillLevel(slot, level, quality);
-            if (skillLevel > 0 && !skills[slot].isActiveSkill) modifiers.AddRange(skills[slot].GetModifierWhenActive(skillLevel));
+            if (skillLevel > 0 && !skills[slot].isActiveSkill) skills[slot].AddModifiersWhenActive(modifiers, skillLevel);
         }
     }
 
@@ -39,8 +39,10 @@ public abstract class BattleAllyData
         var catalogue = GameData.staticData;
         foreach (int id in gemstones.Values) modifiers.AddRange(catalogue.gemstones.GetData(id)?.GetModifiers(fold) ?? []);
         // A bot's list keeps its empty slots.
-        foreach (var id in gears.Where(id => id != GearID.NONE))
-            modifiers.AddRange(catalogue.gears.GetGearData(id)?.GetModifiers(fold) ?? []);
-        modifiers.AddRange(GearUtils.GetModifierSetBonus(gears, fold));
+        foreach (var id in gears)
+        {
+            if (id != GearID.NONE) catalogue.gears.GetGearData(id)?.AddModifiers(modifiers, fold);
+        }
+        GearUtils.AddModifierSetBonus(modifiers, gears, fold);
     }
 }

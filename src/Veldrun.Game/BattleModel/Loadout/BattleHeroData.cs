@@ -3,6 +3,9 @@ namespace Veldrun.Game.BattleModel;
 /// <summary>A hero with all it wears, as either kind of battle takes it.</summary>
 public sealed class BattleHeroData : BattleAllyData
 {
+    /// <summary>Room for what a hero in full gear usually has, with a team's and a profile's modifiers after it.</summary>
+    private const int MODIFIERS_CAPACITY = 16;
+
     public HeroID id;
     public int outfitId;
     public float bonusAttackTB;
@@ -41,20 +44,11 @@ public sealed class BattleHeroData : BattleAllyData
         if (hero.artifactId >= 1) artifact = new ArtifactBattleData(hero.artifactId, hero.artifactLevel);
     }
 
-    public BattleHeroData(DungeonBotData bot) : this(bot.id, outfitId: 0, bot.quality, bot.level)
-    {
-        gears = bot.gears.ConvertAll(gear => (GearID)gear);
-        bonusAttackTB = bot.bonusAttackTB;
-        bonusHpTB = bot.bonusHpTB;
-        hpRemaining = bot.hpRemaining;
-        if (bot.artifact is { id: not ArtifactID.None }) artifact = bot.artifact.Clone();
-    }
-
     /// <summary>A new list of what the hero's passives, gemstones, gears, outfit and artifact give in the battle of <paramref name="fold"/>.</summary>
     public List<StatsModifier> GetModifiers(StatsFold fold)
     {
         var hero = GameData.staticData.units.GetHeroData(id);
-        var modifiers = new List<StatsModifier>();
+        var modifiers = new List<StatsModifier>(MODIFIERS_CAPACITY);
         AddPassives(modifiers, hero, fold);
         AddEquipment(modifiers, fold);
         if (outfitId != 0 && hero?.GetOutfitData(outfitId) is { } outfit) modifiers.AddRange(outfit.GetModifiers(fold));
@@ -77,9 +71,17 @@ public sealed class BattleHeroData : BattleAllyData
 
     public TStats GetStats<TStats>(StatsFold<TStats> fold, List<StatsModifier>? otherModifiers)
         where TStats : class, IBattleStats, new() =>
-        StatsUtils.CalculateHeroStats(fold, id, quality, level, [.. GetModifiers(fold), .. otherModifiers ?? []]);
+        StatsUtils.CalculateHeroStats(fold, id, quality, level, GetModifiers(fold, otherModifiers));
 
     /// <summary>For a screen that shows either battle's numbers; a battle asks for its own.</summary>
     public IBattleStats GetStats(StatsFold fold, List<StatsModifier>? otherModifiers) =>
-        fold.Build(GameData.staticData.units.GetHeroData(id), quality, level, [.. GetModifiers(fold), .. otherModifiers ?? []]);
+        fold.Build(GameData.staticData.units.GetHeroData(id), quality, level, GetModifiers(fold, otherModifiers));
+
+    /// <summary>The hero's own modifiers followed by <paramref name="otherModifiers"/>, in one new list.</summary>
+    private List<StatsModifier> GetModifiers(StatsFold fold, List<StatsModifier>? otherModifiers)
+    {
+        var modifiers = GetModifiers(fold);
+        if (otherModifiers != null) modifiers.AddRange(otherModifiers);
+        return modifiers;
+    }
 }

@@ -14,6 +14,7 @@ public sealed class BattleFigure
     private readonly UnitTint tint;
     private readonly bool isGapFromEveryPlay;
     private bool isPaused;
+    private bool isHeld;
     private string lastPlayClip = "";
     private float timeLastPlayClip = float.NegativeInfinity;
 
@@ -29,15 +30,25 @@ public sealed class BattleFigure
 
     public Rig rig { get; }
 
-    /// <summary>A tint that stays, such as frost, and stills the rig while it does.</summary>
-    public Color? Held
+    /// <summary>
+    /// The clips stand still while the rules hold the unit, as a freeze does, apart from <see cref="IsPaused"/>: what they time, a
+    /// unit's attacks and releases, waits as they do.
+    /// </summary>
+    public bool IsHeld
     {
-        get => tint.Held;
+        get => isHeld;
         set
         {
-            tint.Held = value;
+            isHeld = value;
             UpdateSpeed();
         }
+    }
+
+    /// <summary>A tint that stays, such as frost or stone, until it is taken away; it touches no clip.</summary>
+    public Color? Tint
+    {
+        get => tint.Held;
+        set => tint.Held = value;
     }
 
     public bool IsPaused
@@ -71,7 +82,6 @@ public sealed class BattleFigure
     public void Clear()
     {
         tint.Clear();
-        UpdateSpeed();
     }
 
     public void FadeOut(Action? done) => tint.FadeOut(done);
@@ -91,5 +101,5 @@ public sealed class BattleFigure
         AudioManager.Instance.PlaySfx(clip);
     }
 
-    private void UpdateSpeed() => rig.Speed = isPaused || tint.Held != null ? 0 : 1;
+    private void UpdateSpeed() => rig.Speed = isPaused || isHeld ? 0 : 1;
 }

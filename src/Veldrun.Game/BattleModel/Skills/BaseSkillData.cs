@@ -29,6 +29,10 @@ public abstract class BaseSkillData
     /// <summary>The modifiers that the skill grants at a level of 1 or more.</summary>
     public virtual List<StatsModifier> GetModifierWhenActive(int skillLevel) => [];
 
+    /// <summary><see cref="GetModifierWhenActive"/> added to a list, which a skill may do without a list of its own.</summary>
+    public virtual void AddModifiersWhenActive(List<StatsModifier> modifiers, int skillLevel) =>
+        modifiers.AddRange(GetModifierWhenActive(skillLevel));
+
     /// <summary>The level's description with its placeholders filled.</summary>
     protected string Describe(int skillLevel, params object[] values) => string.Format(GetFormatDescription(skillLevel), values);
 

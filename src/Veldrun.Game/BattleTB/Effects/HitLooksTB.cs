@@ -5,7 +5,7 @@ namespace Veldrun.Game.BattleTB;
 
 /// <summary>
 /// How the turn-based battle shows what its rules did: a hit's number and red flash, a heal's sparkle and number, a status's mark
-/// for as long as it lasts, and a skill's impact.
+/// for as long as it lasts, the frost or stone of a held unit, and a skill's impact.
 /// </summary>
 public sealed class HitLooksTB : INoteSink<BaseUnitTB>
 {
@@ -31,9 +31,11 @@ public sealed class HitLooksTB : INoteSink<BaseUnitTB>
                 EffectController.Instance.ShowTextHeal(unit.CenterBody.Offset(0, -HEAL_TEXT_DROP), note.amount);
                 break;
             case NoteKind.StatusOn:
+                if (IsHold(note.status)) unit.ShowHold((CrowdControlType)note.status.type);
                 if (MarkOf(note.status) is { } mark) StatusMarks.Of(unit.Node).Show(note.status, mark, PlaceOfMark(unit, note.status));
                 break;
             case NoteKind.StatusOff:
+                if (IsHold(note.status)) unit.EndHold();
                 unit.Node.Get<StatusMarks>()?.End(note.status);
                 break;
             case NoteKind.Impact:
@@ -66,6 +68,9 @@ public sealed class HitLooksTB : INoteSink<BaseUnitTB>
         },
         _ => null,
     };
+
+    /// <summary>A freeze or a petrification, which lays its colour over the whole figure.</summary>
+    private static bool IsHold(StatusKind status) => status == FREEZE || status == PETRIFY;
 
     // The stars of a stun circle over the head.
     private static Vector3 PlaceOfMark(BaseUnitTB unit, StatusKind status) =>

@@ -147,7 +147,7 @@ public static class HeroTemplatesTB
             "sfx_gil_shot", "sfx_gil_frenzy", "sfx_gil_strike"),
         new(HeroID.BRUN, 0, () => new HeroBrunTB { fxUltimatePrefab = brunGrove }, null, null, brunThorns, null,
             "sfx_brun_thorn", "sfx_brun_grove", "sfx_brun_thorn"),
-        new(HeroID.CHAD, 0, () => new HeroChadTB { rocketPrefab = HeroChad.rocketPrefab }, chadShot, null, Fx.Hit, chadBlast,
+        new(HeroID.CHAD, 0, () => new HeroChadTB { rocketPrefab = RocketChad.prefab }, chadShot, null, Fx.Hit, chadBlast,
             "sfx_chad_shot", "sfx_chad_launch", "sfx_chad_blast"),
         new(HeroID.LILY, 0, () => new HeroLilyTB(), lilyShot, lilyIceBall, lilyBloom, null,
             "sfx_lily_shot", "sfx_lily_rain", "sfx_lily_shot"),

@@ -6,9 +6,21 @@ public abstract class StatPassiveTB : BaseSkillDataTB
     /// <summary>Each stat with its table by level.</summary>
     protected abstract IEnumerable<(StatsModifierType type, float[] values)> Stats { get; }
 
-    public override List<StatsModifier> GetModifierWhenActive(int skillLevel) => skillLevel < 1
-        ? []
-        : [.. Stats.Where(stat => stat.values.Length > 0).Select(stat => new StatsModifier(stat.type, stat.values.AtLevel(skillLevel)))];
+    public override List<StatsModifier> GetModifierWhenActive(int skillLevel)
+    {
+        List<StatsModifier> modifiers = [];
+        AddModifiersWhenActive(modifiers, skillLevel);
+        return modifiers;
+    }
+
+    public override void AddModifiersWhenActive(List<StatsModifier> modifiers, int skillLevel)
+    {
+        if (skillLevel < 1) return;
+        foreach (var (type, values) in Stats)
+        {
+            if (values.Length > 0) modifiers.Add(StatsModifier.Of(type, values.AtLevel(skillLevel)));
+        }
+    }
 
     public override string GetDescription(int skillLevel) => skillLevel < 1
         ? ""

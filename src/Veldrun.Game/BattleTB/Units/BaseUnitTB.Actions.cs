@@ -266,17 +266,13 @@ public abstract partial class BaseUnitTB
         figure?.PlaySfx(clip);
     }
 
+    /// <summary>A freeze or a petrification stills the figure's clips, and with them the release of whatever it was casting.</summary>
     public void ProcessCrowdControl(CrowdControlType type)
     {
         switch (type)
         {
-            case CrowdControlType.FREEZE:
+            case CrowdControlType.FREEZE or CrowdControlType.PETRIFY:
                 PauseAnimation(true);
-                Freeze();
-                break;
-            case CrowdControlType.PETRIFY:
-                PauseAnimation(true);
-                Petrify();
                 break;
             case CrowdControlType.DISARM:
                 statusBar?.ActiveIconStatus(IconStatusTypeTB.DISARM, 0);
@@ -284,7 +280,7 @@ public abstract partial class BaseUnitTB
         }
     }
 
-    /// <summary>The end of a freeze or a petrification lets the figure move and shows its colours, even while the other holds.</summary>
+    /// <summary>The end of a freeze or a petrification lets the figure move, even while the other holds.</summary>
     public void RemoveCrowdControl(CrowdControlType type)
     {
         switch (type)
@@ -294,26 +290,21 @@ public abstract partial class BaseUnitTB
                 break;
             case CrowdControlType.FREEZE or CrowdControlType.PETRIFY:
                 PauseAnimation(false);
-                SetDefaultColor();
                 break;
         }
     }
 
     protected void PauseAnimation(bool isPause) => figure?.IsPaused = isPause;
 
-    protected virtual void Freeze()
+    /// <summary>The frost or the stone over the figure of a held unit, from the looks.</summary>
+    internal void ShowHold(CrowdControlType type)
     {
         SetDefaultColor();
-        figure?.Held = BattleFigure.frost;
-        PauseAnimation(true);
+        figure?.Tint = type == CrowdControlType.FREEZE ? BattleFigure.frost : petrifyTint;
     }
 
-    protected virtual void Petrify()
-    {
-        SetDefaultColor();
-        figure?.Held = petrifyTint;
-        PauseAnimation(true);
-    }
+    /// <summary>The end of either hold shows the figure's own colours, even while the other holds.</summary>
+    internal void EndHold() => SetDefaultColor();
 
     /// <summary>A red flash for each hit. A frozen unit keeps its frost after the first and flashes no more until it thaws.</summary>
     public void FlashColor(Color color)
@@ -325,7 +316,7 @@ public abstract partial class BaseUnitTB
         {
             if (ccController.isFreeze)
             {
-                figure.Held = BattleFigure.frost;
+                figure.Tint = BattleFigure.frost;
                 return;
             }
 

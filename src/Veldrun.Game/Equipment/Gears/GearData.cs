@@ -27,8 +27,21 @@ public sealed class GearData
 
     public string GetName() => $"{Loc.Get(gearName)} {Numerals.Roman(stars)}";
 
-    public List<StatsModifier> GetModifiers(StatsFold fold) =>
-        fold.Pick(campaignModifiers, modifiers).FindAll(modifier => modifier.type != StatsModifierType.NONE);
+    public List<StatsModifier> GetModifiers(StatsFold fold)
+    {
+        var list = new List<StatsModifier>();
+        AddModifiers(list, fold);
+        return list;
+    }
+
+    /// <summary><see cref="GetModifiers"/> added to a list.</summary>
+    public void AddModifiers(List<StatsModifier> list, StatsFold fold)
+    {
+        foreach (var modifier in fold.Pick(campaignModifiers, modifiers))
+        {
+            if (modifier.type != StatsModifierType.NONE) list.Add(modifier);
+        }
+    }
 
     /// <summary>Its real-time bonuses on one line.</summary>
     public string GetSummary() => string.Join("  ", GetModifiers(StatsFold.RealTime).Select(StatsUtils.DescribeBonus));

@@ -3,6 +3,8 @@ namespace Veldrun.Game.Equipment;
 /// <summary>The arithmetic of gear ids and the rules of set bonuses.</summary>
 public static class GearUtils
 {
+    private const int MOST_GEARS_COUNTED_IN_PLACE = 16;
+
     public static GearSetID SetOf(GearID gear) => (GearSetID)((int)gear / 10);
 
     public static GearSlotType SlotOf(GearID gear) => (GearSlotType)((int)gear % 10);
@@ -27,12 +29,37 @@ public static class GearUtils
     public static List<StatsModifier> GetModifierSetBonus(IEnumerable<GearID> gears, StatsFold fold)
     {
         var modifiers = new List<StatsModifier>();
-        foreach (var (id, pieces) in GetSetBonuses(gears))
-        {
-            if (GameData.staticData.gears.GetSetData(id) is { } set)
-                modifiers.AddRange(fold.Pick(set.campaignSetBonus, set.setBonus).Take(pieces - 1));
-        }
+        foreach (var (id, pieces) in GetSetBonuses(gears)) AddSetBonus(modifiers, id, pieces, fold);
         return modifiers;
+    }
+
+    /// <summary>
+    /// <see cref="GetModifierSetBonus"/> added to a list, without the garbage: a unit's numbers are folded for every card and
+    /// every step of a bot's search.
+    /// </summary>
+    public static void AddModifierSetBonus(List<StatsModifier> modifiers, List<GearID> gears, StatsFold fold)
+    {
+        // A unit wears a handful of gears, so the sets are counted in place, in the order of their first piece.
+        Span<(GearSetID Set, int Pieces)> sets =
+            gears.Count <= MOST_GEARS_COUNTED_IN_PLACE ? stackalloc (GearSetID, int)[gears.Count] : new (GearSetID, int)[gears.Count];
+        int count = 0;
+        foreach (var gear in gears)
+        {
+            if (gear == GearID.NONE || GameData.staticData.gears.GetGearData(gear) == null) continue;
+            var set = SetOf(gear);
+            int at = 0;
+            while (at < count && sets[at].Set != set) at++;
+            if (at == count) sets[count++] = (set, 0);
+            sets[at].Pieces++;
+        }
+        foreach (var (set, pieces) in sets[..count]) AddSetBonus(modifiers, set, pieces, fold);
+    }
+
+    private static void AddSetBonus(List<StatsModifier> modifiers, GearSetID id, int pieces, StatsFold fold)
+    {
+        if (GameData.staticData.gears.GetSetData(id) is not { } set) return;
+        var ladder = fold.Pick(set.campaignSetBonus, set.setBonus);
+        for (int i = 0; i < pieces - 1 && i < ladder.Count; i++) modifiers.Add(ladder[i]);
     }
 
     public static string GetGearSlotName(GearSlotType type) => type switch

@@ -6,13 +6,21 @@ public sealed partial class LLogin30Day : BaseUI
     private const int COLUMNS = 5;
     private const float CELL_EXTENT = 78;
 
-    private readonly List<Login30DayData> data = Resources.LoadAll<Login30DayData>(Login30DayData.PATH);
+    private readonly List<Login30DayData> data = GameData.staticData.login30Days;
 
     private static UserProfileData Profile => GameData.userData.profile;
 
     private static bool IsTutorialRunning => TutorialController.Instance.isActivating;
 
     private int Today => Math.Clamp(Profile.loginRewardIndex, 0, data.Count - 1);
+
+    public IReadOnlyList<DayTile> Days => elements;
+
+    /// <summary>
+    /// Today's tile and the days after it to the end of the next row, which the lesson's bubble leaves in sight: in the first days
+    /// of the month it lies over the far ones, later over those already past.
+    /// </summary>
+    public IEnumerable<DayTile> DaysAhead => elements[Today..Math.Min(elements.Length, (Today / COLUMNS + 2) * COLUMNS)];
 
     protected override void RegisterListeners() => this.ListenWhileEnabled(EventID.NewDay, Reload);
 

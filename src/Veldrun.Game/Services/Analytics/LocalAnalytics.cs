@@ -35,12 +35,16 @@ public sealed class LocalAnalytics(string? dataFolder, long maxBytes = LocalAnal
     public void Dispose() => writing.Wait(TimeSpan.FromSeconds(10));
 #pragma warning restore RS0030
 
+    /// <summary>
+    /// Takes the moment and the values now, and writes the line on the writer's thread: the first line with a kind of value that
+    /// the serialiser has not met costs milliseconds, which a battle's last frame cannot spare.
+    /// </summary>
     private void Record(string kind, string name, IReadOnlyList<(string Name, object Value)> parameters)
     {
         if (file == null) return;
         var values = new Dictionary<string, object>();
         foreach (var (key, value) in parameters) values[key] = value;
-        string line = Json.Write(new Dictionary<string, object> { ["time"] = Time.UtcNow, [kind] = name, ["values"] = values });
-        writing = writing.ContinueWith(_ => file.AppendLine(line), TaskScheduler.Default);
+        var entry = new Dictionary<string, object> { ["time"] = Time.UtcNow, [kind] = name, ["values"] = values };
+        writing = writing.ContinueWith(_ => file.AppendLine(Json.Write(entry)), TaskScheduler.Default);
     }
 }

@@ -81,6 +81,9 @@ public sealed partial class ViewUpgradeCastle(UpgradeOverlays overlays) : BaseUI
             // Gems are only spent by a click, and letting go of a hold that has run up to their level is not one.
             case var _ when (hold.IsHolding || Saved.level != levelAtPress) && CastleGrowth.LevelPrice.Quantity > 0: break;
             case Refusal.Resources: hold.Complain(() => UpgradeUi.ShowShortage(Refusal.Resources)); break;
+            // A hold goes on only while a hero or turret waits for the castle, so that it cannot run ahead of them all and
+            // leave no gold for them to follow; past that, each level is a click of its own.
+            case var _ when (hold.IsHolding || Saved.level != levelAtPress) && !CastleGrowth.HoldsBackAUnit: hold.End(); break;
             case var _ when CastleGrowth.NextSkill is { } skill:
                 hold.End();
                 popupUnlockSkill.Open(skill, CastleGrowth.LevelPrice, BuyLevel);

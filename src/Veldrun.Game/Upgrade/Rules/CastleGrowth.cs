@@ -30,6 +30,14 @@ public static class CastleGrowth
     public static BaseSkillData? NextSkill =>
         Definition.skills.ElementAtOrDefault(Array.IndexOf(Definition.levelUnlockSkills, Castle.level + 1));
 
+    /// <summary>
+    /// Whether a hero or turret waits for the castle to go up: until one does, a level of the castle lets no unit grow.
+    /// </summary>
+    public static bool HoldsBackAUnit =>
+        GameData.userData.heroes.acquiredHeroes.Values.Any(hero => new HeroGrowth(hero.id).CheckLevelUp() == Refusal.CastleLevel)
+        || GameData.userData.turrets.acquiredTurrets.Values
+            .Any(turret => new TurretGrowth(turret.id).CheckLevelUp() == Refusal.CastleLevel);
+
     public static Price LevelPrice =>
         new(Costs.GetGoldToNextLevel(Castle.level), ItemType.GEMS, Costs.GetGemToNextLevel(Castle.level));
 

@@ -22,10 +22,6 @@ public sealed class HeroChad : BaseHero
         Shots.Template("shots/chad", () => new BulletChad { moveSpeed = 16, impactPrefab = zap, bulletSplitPrefab = shardPrefab },
             trail: spark);
 
-    /// <summary>The barrage's rocket; his turn-based form fires it too.</summary>
-    public static readonly Template<RocketChad> rocketPrefab =
-        Shots.Template("shots/chad-rocket", () => new RocketChad { moveSpeed = 14 }, wake: "chad-exhaust");
-
     private static readonly Template<BaseEffect> blast = Fx.Impact("chad-blast");
 
     private UnitSkill<SK_Chad_Active> ultimate;
@@ -93,7 +89,7 @@ public sealed class HeroChad : BaseHero
             for (int k = 0; k < 2; k++)
             {
                 var destination = skillDestination + Rand.Rules.InFlattenedBall(SCATTER);
-                var rocket = PoolingController.Instance.GetBulletFromPool(rocketPrefab);
+                var rocket = PoolingController.Instance.Take(RocketChad.prefab);
                 var launcher = Position.Offset((k == 0 ? -1 : 1) * LAUNCHER_SIDE, LAUNCHER_HEIGHT);
                 rocket.Active(launcher, 0, destination, () => Explode(destination));
                 rocket.Rotate(Rand.Rules.Range(-SPREAD, SPREAD));

@@ -76,7 +76,10 @@ internal static class TeamLessons
         {
             delayStartTime = SECONDS_FOR_REWARDS_TO_APPEAR,
         },
-        new StepPointing("Take today's gift. The wall is in good hands!", () => Spotter.In<LLogin30Day>("btClaim")));
+        new StepPointing("Take today's gift. The wall is in good hands!", () => Spotter.In<LLogin30Day>("btClaim"))
+        {
+            Keeps = () => StepPointing.Sighted(Scene.Find<LLogin30Day>()?.DaysAhead),
+        });
 
     private static Button? Battle() => Spotter.In<MenuCampaign>("btBattle");
 
