@@ -59,6 +59,25 @@ public sealed class GarbageTests : IDisposable
     }
 
     [Fact]
+    public void TakingAllThatThePoolsWereWarmedWithMakesNoGarbage()
+    {
+        // A field's worth of each kind is made up front; the lookup of what was taken once grew mid-battle, when a crowd
+        // of several kinds outnumbered the last kind warmed.
+        var pools = PoolingController.Instance;
+        var (arrows, bolts) = (Shots.Template("shots/balista", () => new BaseBullet()),
+            Shots.Template("shots/balista", () => new BaseBullet()));
+        pools.Warm(arrows, 300);
+        pools.Warm(bolts, 300);
+        var taken = new BaseBullet[600];
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 300; i++) (taken[i], taken[300 + i]) = (pools.Take(arrows), pools.Take(bolts));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Assert.Equal((300, 300, 600), (pools.CountInUse(arrows), pools.CountInUse(bolts), taken.Distinct().Count()));
+    }
+
+    [Fact]
     public void AFlightLandsWhereItWasAimedAndMakesNoGarbageTheSecondTime()
     {
         // Each thrown or falling skill once made its tweens and the closure of its landing.

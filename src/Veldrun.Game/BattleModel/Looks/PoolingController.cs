@@ -9,6 +9,9 @@ public sealed class PoolingController : Singleton<PoolingController>
     private readonly Dictionary<object, Pool> pools = [];
     private readonly Dictionary<Behaviour, Pool> homeOfTaken = [];
 
+    /// <summary>How many objects the pools hold, stored or taken: as many as may be taken at once.</summary>
+    private int held;
+
     /// <summary>The hidden object that was stored last, or a new hidden one.</summary>
     public T Take<T>(ITemplate<T> template) where T : Behaviour
     {
@@ -19,6 +22,7 @@ public sealed class PoolingController : Singleton<PoolingController>
         {
             taken = template.Instantiate();
             taken.Node.SetActive(false);
+            held++;
         }
 
         homeOfTaken[taken] = pool;
@@ -42,7 +46,8 @@ public sealed class PoolingController : Singleton<PoolingController>
     {
         if (!pools.TryGetValue(template, out var pool)) pools[template] = pool = new Pool();
         int missing = count - pool.Stored.Count - pool.InUse;
-        homeOfTaken.EnsureCapacity(homeOfTaken.Count + Math.Max(0, missing) + pool.InUse);
+        held += Math.Max(0, missing);
+        homeOfTaken.EnsureCapacity(held);
         for (int i = 0; i < missing; i++)
         {
             var made = template.Instantiate();
@@ -76,6 +81,8 @@ public sealed class PoolingController : Singleton<PoolingController>
                 .Where(stored => stored.IsAlive).Reverse().ToArray();
             foreach (var survivor in survivors) pool.Stored.Store(survivor);
         }
+
+        held = pools.Values.Sum(static pool => pool.Stored.Count + pool.InUse);
     }
 
     private sealed class Pool
