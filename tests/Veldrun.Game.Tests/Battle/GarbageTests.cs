@@ -78,6 +78,33 @@ public sealed class GarbageTests : IDisposable
     }
 
     [Fact]
+    public void RaidensWrathOnAFullFieldStrikesWithBoltsMadeBeforeItsFirstTick()
+    {
+        // His strikes were made as the first wrath on a crowd needed them, in the middle of a battle: a battle now makes
+        // them with its enemies.
+        var raiden = battle.Mode.heroes.Single(hero => hero is HeroRaiden);
+        PoolingController.Instance.WarmEnemies(EnemyID.ENEMY_1_SKELETON_BALANCE_SWORD, Siege.FIELD);
+        raiden.Warm(Siege.FIELD);
+        for (int i = 0; i < Siege.FIELD; i++) battle.Spawn(i % 7 - 3, 3 + i % 5, level: 350).bounty = 1;
+        var pools = PoolingController.Instance;
+        int made = pools.CountMade(Thunder());
+
+        battle.Cast(raiden);
+        int most = 0;
+        for (int tick = 0; tick < 60; tick++)
+        {
+            battle.Game.Tick(1);
+            most = Math.Max(most, pools.CountInUse(Thunder()));
+        }
+
+        Assert.True(most > Siege.FIELD, $"{most} bolts at once");
+        Assert.Equal(made, pools.CountMade(Thunder()));
+
+        static ITemplate<Behaviour> Thunder() => (ITemplate<Behaviour>)typeof(HeroRaiden)
+            .GetField("thunderPrefab", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.GetValue(null)!;
+    }
+
+    [Fact]
     public void AFlightLandsWhereItWasAimedAndMakesNoGarbageTheSecondTime()
     {
         // Each thrown or falling skill once made its tweens and the closure of its landing.

@@ -38,6 +38,11 @@ public abstract partial class BaseHero : BasePlayer
         quality = (int)battleData.quality;
     }
 
+    /// <summary>
+    /// Makes before the first tick what the hero's skills may show at once on a field of so many enemies, so that none is made in play.
+    /// </summary>
+    public virtual void Warm(int enemies) { }
+
     public override void Active(Vector3 position)
     {
         base.Active(position);

@@ -56,7 +56,14 @@ public abstract class BaseModeController : Component
         CreateHeroes();
         if (PerRun<EnemyWarming>.Value.isOn)
         {
-            foreach (var (kind, count) in FieldedEnemies()) PoolingController.Instance.WarmEnemies(kind, count);
+            int fielded = 0;
+            foreach (var (kind, count) in FieldedEnemies())
+            {
+                PoolingController.Instance.WarmEnemies(kind, count);
+                fielded += count;
+            }
+
+            foreach (var hero in heroes) hero.Warm(fielded);
         }
 
         GameController.Instance.AddUnit(castle);

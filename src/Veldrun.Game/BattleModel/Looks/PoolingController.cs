@@ -60,6 +60,11 @@ public sealed class PoolingController : Singleton<PoolingController>
     /// <summary>How many objects of a template have been taken and not stored.</summary>
     public int CountInUse(ITemplate<Behaviour> template) => pools.GetValueOrDefault(template)?.InUse ?? 0;
 
+    /// <summary>How many objects of a template there are, taken or stored.</summary>
+    public int CountMade(ITemplate<Behaviour> template) => pools.GetValueOrDefault(template) is { } pool
+        ? pool.InUse + pool.Stored.Count
+        : 0;
+
     protected override void OnCreate()
     {
         Node.SurvivesSceneLoads = true;

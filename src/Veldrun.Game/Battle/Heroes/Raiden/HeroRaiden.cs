@@ -27,6 +27,10 @@ public sealed class HeroRaiden : BaseHero
         staticField = FindSkill<SK_Raiden_Passive_2>();
     }
 
+    /// <summary>His wrath strikes each enemy on the field, and each of those strikes chains.</summary>
+    public override void Warm(int enemies) => PoolingController.Instance.Warm(thunderPrefab,
+        Math.Min(enemies, UnitSet<BaseEnemy>.FIELD) * (thunderSplash.Data.GetBounces(thunderSplash.Level) + 1));
+
     protected override void ReleaseNormalAttack()
     {
         if (target == null) return;
