@@ -105,6 +105,31 @@ public sealed class GarbageTests : IDisposable
     }
 
     [Fact]
+    public void AFireStripThatSlowsAndCracklesMakesNoGarbageTheSecondTime()
+    {
+        // Its crackle was a routine, and its slow was made anew for every strip.
+        var mizuki = battle.Mode.heroes.Single(hero => hero is HeroMizuki);
+        var strip = new Template<MolotovArea>("fire-strip", () => new MolotovArea());
+        var slowed = battle.Spawn(0, 2, level: 350);
+        float hp = slowed.hp;
+        Burn();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Burn();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Burn()
+        {
+            var fire = EffectController.Instance.SpawnFx(strip);
+            fire.Active(mizuki, slowed.Position, damagePerHit: 1, duration: 3, intervalApplyDamage: 0.5f, percentSlowSpeed: 0.4f);
+            battle.Wait(0.5);
+            Assert.True(slowed.hp < hp);
+            hp = slowed.hp;
+            battle.Wait(3);
+        }
+    }
+
+    [Fact]
     public void AFlightLandsWhereItWasAimedAndMakesNoGarbageTheSecondTime()
     {
         // Each thrown or falling skill once made its tweens and the closure of its landing.

@@ -11,8 +11,10 @@ public sealed class MolotovArea() : TickingArea(new BoxCollider(Camera.View.Widt
 
     private readonly SpriteRenderer embers = new("fx/mizuki-strip", SortingLayer.Ground, 2);
     private BaseUnit attacker = null!;
+    private StatsAdjustmentData? slow;
     private float damagePerHit;
     private float age;
+    private float nextCrackle;
 
     public void Active(
         BaseUnit attacker, Vector3 position, float damagePerHit, float duration, float intervalApplyDamage,
@@ -20,10 +22,17 @@ public sealed class MolotovArea() : TickingArea(new BoxCollider(Camera.View.Widt
     {
         this.attacker = attacker;
         this.damagePerHit = damagePerHit;
-        age = 0;
-        var slow = new StatsModifier(StatsModifierType.MOVE_SPEED, -percentSlowSpeed);
-        Begin(position, duration, intervalApplyDamage, new StatsAdjustmentData(attacker, slow, UNTIL_REMOVED));
-        StartRoutine(Crackle());
+        age = nextCrackle = 0;
+
+        // Those inside leave when it ends, so the strip's slow is taken again by the next fire that throws the same.
+        if (slow is not { modifier.value: var kept } || slow.attacker != attacker || kept != -percentSlowSpeed)
+        {
+            slow = new StatsAdjustmentData(
+                attacker, new StatsModifier(StatsModifierType.MOVE_SPEED, -percentSlowSpeed), UNTIL_REMOVED);
+        }
+
+        Begin(position, duration, intervalApplyDamage, slow);
+        Crackle();
     }
 
     protected override void OnCreate()
@@ -39,16 +48,16 @@ public sealed class MolotovArea() : TickingArea(new BoxCollider(Camera.View.Widt
         age += Time.Delta;
         embers.Node.LocalScale = new Vector2(Ease.OutQuad.At(Numbers.Clamp01(age / SPREAD_SECONDS)), 1);
         Node.Alpha = Numbers.Clamp01((lifeTime - age) / FADE_SECONDS);
+        Crackle();
     }
 
     protected override void ApplyDamage(BaseEnemy enemy) => enemy.TakeAttack(attacker, damagePerHit);
 
-    private IEnumerator<Wait> Crackle()
+    /// <summary>It crackles as it catches, and again every little while until it fades.</summary>
+    private void Crackle()
     {
-        while (age < lifeTime - FADE_SECONDS)
-        {
-            AudioManager.Instance.PlaySfx("sfx_burning");
-            yield return Wait.Seconds(CRACKLE_SECONDS);
-        }
+        if (age < nextCrackle || age >= lifeTime - FADE_SECONDS) return;
+        AudioManager.Instance.PlaySfx("sfx_burning");
+        nextCrackle += CRACKLE_SECONDS;
     }
 }
