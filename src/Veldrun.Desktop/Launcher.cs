@@ -52,6 +52,7 @@ internal sealed class Launcher(LaunchOptions options)
             Platform = new DesktopPlatform(),
             LogSink = log.Write,
             Verbose = options.Verbose,
+            TablesRehearsed = Rehearsal.CatalogueRead,
         });
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var termination = QuitOn(PosixSignal.SIGTERM);

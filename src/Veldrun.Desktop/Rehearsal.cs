@@ -51,6 +51,12 @@ public static class Rehearsal
 
     private static volatile bool isCalledOff;
 
+    /// <summary>Done once the throw-away game has read its catalogue, or has ended without it.</summary>
+    private static readonly TaskCompletionSource catalogueRead = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <summary>Done once the throw-away game has read its catalogue, or has ended without it.</summary>
+    public static Task CatalogueRead => catalogueRead.Task;
+
     /// <summary>For while the window opens.</summary>
     public static void PlayTitle()
     {
@@ -77,7 +83,17 @@ public static class Rehearsal
     public static void PlayOn()
     {
         isCalledOff = false;
-        playingOn = Task.Run(PlayGame);
+        playingOn = Task.Run(() =>
+        {
+            try
+            {
+                PlayGame();
+            }
+            finally
+            {
+                catalogueRead.TrySetResult();
+            }
+        });
     }
 
     /// <summary>
@@ -103,6 +119,7 @@ public static class Rehearsal
         using var runtime = new Runtime();
         GameSetup.Install();
         GameData.staticData.Load();
+        catalogueRead.TrySetResult();
         GameData.userData.Load();
         UserData.Parse(Json.Write(GameData.userData));
         GameData.userData.profile.CompleteAllTutorials();

@@ -25,4 +25,10 @@ public sealed record RuntimeOptions
 
     /// <summary>Whether the game's debug lines are wanted even in a release build.</summary>
     public bool Verbose { get; init; }
+
+    /// <summary>
+    /// Done once the host has read the game's tables on another thread, so that the game finds their code compiled and their
+    /// formats known. Reading the same tables at the same time would hold the game's thread on that work for as long as it takes.
+    /// </summary>
+    public Task TablesRehearsed { get; init; } = Task.CompletedTask;
 }

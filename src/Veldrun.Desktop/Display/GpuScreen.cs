@@ -52,7 +52,9 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
 
         (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight) =
             (size.Width, size.Height);
-        device.Viewport = new Viewport(0, 0, size.Width, size.Height);
+        // Setting the viewport always reaches the driver, so it is set only when the window's size has changed it.
+        if (device.Viewport.Bounds != new Rectangle(0, 0, size.Width, size.Height))
+            device.Viewport = new Viewport(0, 0, size.Width, size.Height);
         device.Clear(Color.Black);
         letterbox.Draw(size);
         DrawBatches(frame);

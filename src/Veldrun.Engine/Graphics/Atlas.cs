@@ -63,6 +63,12 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     public Raster? Find(Sprite sprite, Look look, float scale, bool exact)
     {
         var sizes = SizesOf(sprite, look);
+        if (sizes.Hit is { } hit && sizes.HitScale == scale && sizes.IsHitExact == exact && !hit.Page.IsOutgrown)
+        {
+            hit.Page.LastDrawn = frameNumber;
+            return hit;
+        }
+
         Raster? best = null;
         float bestMiss = float.MaxValue;
         foreach (var raster in sizes.Ready)
@@ -70,8 +76,9 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
             float ratio = raster.Scale / scale, miss = ratio >= (exact ? 0.99f : MOVING_SHORTFALL) ? MathF.Max(ratio, 1 / ratio) : 4 / ratio;
             if (miss <= bestMiss) (best, bestMiss) = (raster, miss);
         }
-        bool fits = bestMiss <= (exact ? EXACT_SURPLUS : MOVING_SURPLUS);
-        if ((!fits || best!.Page.IsOutgrown) && !sizes.IsRequested)
+        bool fits = bestMiss <= (exact ? EXACT_SURPLUS : MOVING_SURPLUS), isSettled = fits && !best!.Page.IsOutgrown;
+        if (isSettled) (sizes.Hit, sizes.HitScale, sizes.IsHitExact) = (best, scale, exact);
+        else if (!sizes.IsRequested)
         {
             if (fits) scale = best!.Scale;
             else if (!exact && best?.Scale < scale && best.Frame.Width < BACKDROP_UNITS) scale *= GROWTH_LEAD;
@@ -89,6 +96,22 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         if (waitsForArt || SizesOf(sprite, look) is not { IsRequested: false, Count: 0 } sizes) return;
         sizes.IsPrepared = true;
         Request(sprite, look, scale, sizes);
+    }
+
+    /// <summary>
+    /// The glyph's raster, checking the one that the same text found last time before looking it up: a text that did not change
+    /// asks for the same glyphs every frame.
+    /// </summary>
+    public Raster Find(in GlyphKey key, ref KeptGlyph kept)
+    {
+        if (kept.Raster is { Page: { IsFreed: false, IsOutgrown: false } page } raster && kept.Key.Equals(key))
+        {
+            page.LastDrawn = frameNumber;
+            return raster;
+        }
+
+        kept = new KeptGlyph(key, Find(key));
+        return kept.Raster!;
     }
 
     public Raster Find(in GlyphKey key)
@@ -195,14 +218,25 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         public bool IsRequested { get; set; }
         public bool IsPrepared { get; set; }
 
+        /// <summary>
+        /// What the last search found, for the scale and exactness it was asked for: a still picture asks the same every frame,
+        /// and gets the same answer until the sizes at hand change or its page is outgrown.
+        /// </summary>
+        public Raster? Hit { get; set; }
+
+        public float HitScale { get; set; }
+        public bool IsHitExact { get; set; }
+
         public void Add(Raster raster)
         {
+            Hit = null;
             if (Count == ready.Length) Array.Resize(ref ready, Math.Max(2, Count * 2));
             ready[Count++] = raster;
         }
 
         public void RemoveFreed()
         {
+            Hit = null;
             int kept = 0;
             foreach (var raster in Ready)
             {

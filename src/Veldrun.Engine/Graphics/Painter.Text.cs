@@ -46,9 +46,12 @@ public sealed partial class Painter
         var basis = isAtRest ? Matrix3x2.CreateScale(1, -1) : Matrix3x2.CreateScale(text.FontSize / pixels) * toPixels;
         int phases = isAtRest && pixels < PHASED_BELOW ? GlyphKey.PHASES : 1;
         uint plain = Pack(color, Look.Normal);
+        var glyphs = text.Glyphs;
+        var kept = text.KeptFor(Pages);
 
-        foreach (ref readonly var glyph in text.Glyphs)
+        for (int index = 0; index < glyphs.Length; index++)
         {
+            ref readonly var glyph = ref glyphs[index];
             if (glyph.Face == null || glyph.IsSpace) continue;
             var at = Vector2.Transform(new Vector2(glyph.At.X, -glyph.At.Y - drop), toPixels);
             if (!state.Clip.Grow(pixels * 2).Contains(at)) continue;
@@ -60,7 +63,7 @@ public sealed partial class Painter
                 phase = Numbers.Round((x - at.X) * phases);
             }
 
-            var raster = Pages.Find(new GlyphKey(glyph.Face, glyph.Id, pixels, phase, isOutline));
+            var raster = Pages.Find(new GlyphKey(glyph.Face, glyph.Id, pixels, phase, isOutline), ref kept[index * 2 + (isOutline ? 1 : 0)]);
             var place = glyph.IsItalic ? new Matrix3x2(1, 0, ITALIC_SLANT, 1, 0, 0) * basis : basis;
             place.Translation = at;
             uint packed = !isOutline && glyph.Color is { } own ? Pack(own.Faded(color.A), Look.Normal) : plain;

@@ -9,12 +9,25 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : clas
 {
     private readonly Func<T, Int128> keyOf = keyOf ?? KeyOf;
     private readonly List<T> items = [];
+
+    /// <summary>Those that came since the last sort, each with its arrival: one that went and came back is listed twice.</summary>
+    private readonly List<(T Item, long Arrival)> arrived = [];
+
     private Int128[] keys = [];
     private T[] sorted = [];
+    private Int128[] spareKeys = [];
+    private T[] spareSorted = [];
+    private int sortedCount;
     private long arrivals;
 
     /// <summary>Items came or went since the last sort, so <see cref="sorted"/> no longer holds them all.</summary>
-    private bool isChanged = true;
+    private bool isChanged;
+
+    /// <summary>
+    /// More came than there are items, as where nothing is drawn for a long while: the next sort starts afresh instead of
+    /// merging, and <see cref="arrived"/> stops growing.
+    /// </summary>
+    private bool isWholeSortDue;
 
     public List<T> Unsorted => items;
 
@@ -31,7 +44,9 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : clas
         if (isPresent)
         {
             items.Add(item);
-            item.Seat = new StageSeat(items.Count, arrivals++);
+            item.Seat = new StageSeat(items.Count, arrivals);
+            if (isWholeSortDue || arrived.Count >= items.Count) (isWholeSortDue, arrivals) = (true, arrivals + 1);
+            else arrived.Add((item, arrivals++));
             return;
         }
 
@@ -50,21 +65,83 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : clas
     /// <summary>Sorts as <see cref="Sort()"/> does, with the key of each item in <paramref name="order"/>.</summary>
     public ReadOnlySpan<T> Sort(out ReadOnlySpan<Int128> order)
     {
-        int count = items.Count;
-        if (isChanged)
-        {
-            if (keys.Length < count) (keys, sorted) = (new Int128[items.Capacity], new T[items.Capacity]);
-            for (int i = 0; i < count; i++) (keys[i], sorted[i]) = (keyOf(items[i]), items[i]);
-            Array.Sort(keys, sorted, 0, count);
-            isChanged = false;
-        }
+        if (isWholeSortDue) SortAfresh();
+        else if (isChanged) Regather();
         else
         {
-            for (int i = 0; i < count; i++) keys[i] = keyOf(sorted[i]);
-            if (!TryInsertionSort(count)) Array.Sort(keys, sorted, 0, count);
+            for (int i = 0; i < sortedCount; i++) keys[i] = keyOf(sorted[i]);
         }
-        order = keys.AsSpan(0, count);
-        return sorted.AsSpan(0, count);
+        if (!TryInsertionSort(sortedCount)) Array.Sort(keys, sorted, 0, sortedCount);
+        if (isChanged) MergeArrived();
+        isChanged = false;
+        order = keys.AsSpan(0, sortedCount);
+        return sorted.AsSpan(0, sortedCount);
+    }
+
+    private void SortAfresh()
+    {
+        if (sorted.Length < items.Count)
+        {
+            int room = Math.Max(items.Capacity, items.Count);
+            (keys, sorted, spareKeys, spareSorted) = (new Int128[room], new T[room], new Int128[room], new T[room]);
+        }
+        Array.Clear(sorted, 0, sortedCount);
+        for (int i = 0; i < items.Count; i++) (keys[i], sorted[i]) = (keyOf(items[i]), items[i]);
+        (sortedCount, isWholeSortDue) = (items.Count, false);
+        arrived.Clear();
+    }
+
+    /// <summary>
+    /// Keeps, in last time's order, those of the last sort that are still here and have not been away since, as a key's arrival
+    /// tells. The newcomers are sorted on their own and merged in afterwards.
+    /// </summary>
+    private void Regather()
+    {
+        if (sorted.Length < items.Count)
+        {
+            int room = Math.Max(items.Capacity, items.Count);
+            Array.Resize(ref keys, room);
+            Array.Resize(ref sorted, room);
+            (spareKeys, spareSorted) = (new Int128[room], new T[room]);
+        }
+
+        int kept = 0;
+        for (int i = 0; i < sortedCount; i++)
+        {
+            var item = sorted[i];
+            if (item.Seat.Place == 0 || item.Seat.Arrival != (long)(ulong)keys[i]) continue;
+            (keys[kept], sorted[kept]) = (keyOf(item), item);
+            kept++;
+        }
+        Array.Clear(sorted, kept, sortedCount - kept);
+        sortedCount = kept;
+    }
+
+    private void MergeArrived()
+    {
+        int count = 0;
+        foreach (var (item, arrival) in arrived)
+        {
+            if (item.Seat.Place == 0 || item.Seat.Arrival != arrival) continue;
+            (spareKeys[count], spareSorted[count]) = (keyOf(item), item);
+            count++;
+        }
+        arrived.Clear();
+        if (count == 0) return;
+
+        // The newcomers are moved up to the end of the spare arrays, so that the merge fills those from the front.
+        int total = sortedCount + count, from = total - count;
+        Array.Copy(spareKeys, 0, spareKeys, from, count);
+        Array.Copy(spareSorted, 0, spareSorted, from, count);
+        Array.Sort(spareKeys, spareSorted, from, count);
+        int old = 0, next = from;
+        for (int i = 0; i < total; i++)
+        {
+            bool takesOld = next == total || (old < sortedCount && keys[old] < spareKeys[next]);
+            (spareKeys[i], spareSorted[i]) = takesOld ? (keys[old], sorted[old++]) : (spareKeys[next], spareSorted[next++]);
+        }
+        Array.Clear(sorted, 0, sortedCount);
+        (keys, spareKeys, sorted, spareSorted, sortedCount) = (spareKeys, keys, spareSorted, sorted, total);
     }
 
     /// <summary>

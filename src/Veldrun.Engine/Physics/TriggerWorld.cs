@@ -44,7 +44,6 @@ internal sealed class TriggerWorld
 
     public void Step()
     {
-        DropSwitchedOff();
         TakeFootprints();
         var all = CollectionsMarshal.AsSpan(footprints);
         for (int i = 0; i < all.Length; i++)
@@ -64,34 +63,37 @@ internal sealed class TriggerWorld
         notices.Clear();
     }
 
-    /// <summary>Afterwards, presences and footprints have the same indices.</summary>
-    private void DropSwitchedOff()
-    {
-        successors.Clear();
-        var presences = CollectionsMarshal.AsSpan(present);
-        int kept = 0;
-        for (int i = 0; i < presences.Length; i++)
-        {
-            bool lasts = presences[i].Lasts;
-            successors.Add(lasts ? kept : -1);
-            if (lasts && kept++ != i) presences[kept - 1] = presences[i];
-        }
-
-        CollectionsMarshal.SetCount(present, kept);
-    }
-
+    /// <summary>
+    /// Drops the colliders switched off since the last step and takes the footprints of the others, in one pass over them, so
+    /// that a crowd's colliders are each fetched once. Afterwards, presences and footprints have the same indices.
+    /// </summary>
     private void TakeFootprints()
     {
         foreach (var grid in grids) grid?.Clear();
+        successors.Clear();
         CollectionsMarshal.SetCount(footprints, present.Count);
+        var presences = CollectionsMarshal.AsSpan(present);
         var all = CollectionsMarshal.AsSpan(footprints);
-        for (int i = 0; i < all.Length; i++)
+        int kept = 0;
+        for (int i = 0; i < presences.Length; i++)
         {
-            all[i] = present[i].Collider.BeginStep();
-            (grids[all[i].Layer] ??= new LayerGrid()).Add(i, all[i]);
+            if (i + Prefetch.AHEAD < presences.Length) Prefetch.Object(presences[i + Prefetch.AHEAD].Collider);
+            if (!presences[i].Lasts)
+            {
+                successors.Add(-1);
+                continue;
+            }
+
+            successors.Add(kept);
+            if (kept != i) presences[kept] = presences[i];
+            all[kept] = presences[kept].Collider.BeginStep();
+            (grids[all[kept].Layer] ??= new LayerGrid()).Add(kept, all[kept]);
+            kept++;
         }
 
-        CollectionsMarshal.SetCount(knownBy, footprints.Count);
+        CollectionsMarshal.SetCount(present, kept);
+        CollectionsMarshal.SetCount(footprints, kept);
+        CollectionsMarshal.SetCount(knownBy, kept);
         CollectionsMarshal.AsSpan(knownBy).Fill(-1);
     }
 

@@ -94,11 +94,14 @@ internal sealed class ClipPlayer
     public void Advance(float seconds)
     {
         // Taken back only now, so that nobody still handling the tick's events finds an entry playing something else.
-        foreach (var done in dropped)
+        if (dropped.Count > 0)
         {
-            if (done != Current && done != fading) spare.Push(done);
+            foreach (var done in dropped)
+            {
+                if (done != Current && done != fading) spare.Push(done);
+            }
+            dropped.Clear();
         }
-        dropped.Clear();
         overlaySeconds += seconds;
         if (overlay != null && overlaySeconds >= overlay.Length) overlay = null;
         if (Current is not { } entry) return;

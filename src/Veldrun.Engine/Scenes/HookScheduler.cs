@@ -51,6 +51,7 @@ internal sealed class HookScheduler
         int kept = 0;
         for (int i = 0; i < list.Count; i++)
         {
+            if (i + Prefetch.AHEAD < list.Count) Prefetch.Object(list[i + Prefetch.AHEAD]);
             var behaviour = list[i];
             if (!behaviour.IsRunning)
             {

@@ -9,6 +9,9 @@ public partial class Node
     private float worldZ;
     private bool isPoseStale = true;
     private int poseStamp;
+
+    /// <summary>The parent's <see cref="poseStamp"/> that <see cref="toWorld"/> was worked out from.</summary>
+    private int parentStamp;
     private int stagedFrame;
     private float stagedAlpha;
 
@@ -93,7 +96,7 @@ public partial class Node
     {
         get
         {
-            if (isPoseStale) UpdatePose();
+            BringPoseUpToDate();
             return poseStamp;
         }
     }
@@ -102,7 +105,7 @@ public partial class Node
     {
         get
         {
-            if (isPoseStale) UpdatePose();
+            BringPoseUpToDate();
             return ref toWorld;
         }
     }
@@ -137,23 +140,35 @@ public partial class Node
     public Vector3 PointToLocal(Vector3 world) =>
         new(Matrix3x2.Invert(ToWorld, out var toLocal) ? Vector2.Transform(world.XY, toLocal) : Vector2.Zero, world.Z - worldZ);
 
-    private void InvalidatePose()
+    /// <summary>
+    /// Marks only this node: those below find out when they are next asked, by their parent's stamp. Moving one of a crowd
+    /// then touches nothing but its root, however many parts hang below it.
+    /// </summary>
+    private void InvalidatePose() => isPoseStale = true;
+
+    /// <summary>Works the pose out again if this node or any above it has changed since it was last worked out.</summary>
+    private void BringPoseUpToDate()
     {
-        if (isPoseStale) return;
-        isPoseStale = true;
-        foreach (var child in children) child.InvalidatePose();
+        if (Parent is { } parent)
+        {
+            int stamp = parent.PoseStamp;
+            if (isPoseStale || stamp != parentStamp) UpdatePose(parent);
+        }
+        else if (isPoseStale) UpdatePose(null);
     }
 
-    private void UpdatePose()
+    /// <summary>From the parent's pose, which is up to date.</summary>
+    private void UpdatePose(Node? parent)
     {
         var (sin, cos) = LocalRotation == 0 ? (0f, 1f) : MathF.SinCos(float.DegreesToRadians(LocalRotation));
         var (scale, at) = (LocalScale * UnitScale, LocalPosition.XY + Origin);
         toWorld = new Matrix3x2(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, at.X, at.Y);
         worldZ = LocalPosition.Z;
-        if (Parent != null)
+        if (parent != null)
         {
-            toWorld *= Parent.ToWorld;
-            worldZ += Parent.worldZ;
+            toWorld *= parent.toWorld;
+            worldZ += parent.worldZ;
+            parentStamp = parent.poseStamp;
         }
 
         isPoseStale = false;

@@ -17,6 +17,11 @@ public sealed class TextBlock
     private readonly List<Glyph> glyphs = [];
     private readonly List<(int Start, int End, float Width)> lines = [];
 
+    /// <summary>For each glyph, its raster and that of its outline as the painter that drew it last found them.</summary>
+    private KeptGlyph[] kept = [];
+
+    private Atlas? keptBy;
+
     public TextStyle Style { get; private set; } = null!;
 
     /// <summary>The size after shrinking.</summary>
@@ -26,6 +31,15 @@ public sealed class TextBlock
     public int LineCount => lines.Count;
 
     internal ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
+
+    /// <summary>Two for each glyph, its face and its outline; forgotten when another painter's atlas draws the text.</summary>
+    internal Span<KeptGlyph> KeptFor(Atlas atlas)
+    {
+        if (kept.Length < glyphs.Count * 2) kept = new KeptGlyph[Math.Max(glyphs.Count * 2, kept.Length * 2)];
+        else if (keptBy != atlas) Array.Clear(kept);
+        keptBy = atlas;
+        return kept.AsSpan(0, glyphs.Count * 2);
+    }
 
     /// <param name="isLiteral">Tags are shown as written: for other people's words.</param>
     public void Set(ReadOnlySpan<char> text, TextStyle style, bool isLiteral = false)

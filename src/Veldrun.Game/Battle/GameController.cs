@@ -3,8 +3,6 @@ namespace Veldrun.Game.Battle;
 /// <summary>Runs the real-time battle of a scene: starts its mode, knows its units, and counts what it has collected.</summary>
 public sealed class GameController : Singleton<GameController>
 {
-    public const string PATH_MODE_PREFABS = "Prefabs/Game Modes/TD";
-
     private const float SPAWN_HALF_WIDTH = 3;
     // Every battlefield draws its gate at the head of the road, just below the top bar, whatever the window's shape.
     private const float SPAWN_Y = 4.5f;
@@ -149,7 +147,7 @@ public sealed class GameController : Singleton<GameController>
         else mode.StartGame();
     }
 
-    private static string ModePath(GameMode type) => $"{PATH_MODE_PREFABS}/{type}";
+    private static string ModePath(GameMode type) => BattleRoutes.ModePath(type);
 
     private void HoldForLesson(bool isHeld)
     {

@@ -3,7 +3,6 @@ namespace Veldrun.Game.BattleTB;
 /// <summary>Runs the turn-based battle of the scene: makes the mode of the current game mode and starts it half a second later.</summary>
 public sealed class GameControllerTB : Singleton<GameControllerTB>
 {
-    public const string PATH_MODE_PREFABS = "Prefabs/Game Modes/TB";
     private const string MUSIC = "music_arena";
 
     private int currentBattleId;
@@ -41,5 +40,5 @@ public sealed class GameControllerTB : Singleton<GameControllerTB>
         Delay(BaseModeControllerTB.START_DELAY, mode.StartGame);
     }
 
-    private static string ModePath(GameMode type) => $"{PATH_MODE_PREFABS}/{type}";
+    private static string ModePath(GameMode type) => BattleRoutes.ModePath(type);
 }

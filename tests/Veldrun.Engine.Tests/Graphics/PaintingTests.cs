@@ -2,6 +2,7 @@ using System.Numerics;
 using Veldrun.Engine.Graphics;
 using Veldrun.Engine.Maths;
 using Veldrun.Engine.Scenes;
+using Veldrun.Engine.Text;
 using Veldrun.Engine.Widgets;
 
 namespace Veldrun.Engine.Tests.Graphics;
@@ -110,18 +111,42 @@ public sealed class PaintingTests : EngineTest
         Assert.Single(painter.Paint(2).FreedPages);
     }
 
+    /// <summary>
+    /// A picture or text that stays as it is moves with the rest, though it no longer looks its raster up every frame.
+    /// </summary>
     [Fact]
     public void ASceneThatOutgrowsItsPageIsSoonOneBatchAgain()
     {
         var painter = new Painter(waitsForArt: true);
+        WriteArt("pennant", SQUARE, "<rect x='-50' y='-50' width='100' height='100' fill='#00FF00'/>");
         Scene.Add(new SpriteRenderer("flag"));
+        Scene.Add(new SpriteRenderer("pennant"));
         var growing = Scene.Add(new Picture("flag"));
+        Scene.Add(new Label("Hold the wall", new TextStyle(20, Color.White)));
         for (int side = 300; side < 500 && painter.Paint(1).Batches[^1].Page.Width <= 2048; side += 2) Grow(side);
 
         Assert.True(painter.Paint(1).Batches is [{ Page.Width: > 2048 }]);
         Assert.Empty(painter.Paint(1).Uploads);
 
         void Grow(int side) => (growing.Width, growing.Height) = (side, side);
+    }
+
+    /// <summary>Each painter has pages of its own, and a text drawn by two finds its glyphs on those of the one drawing it.</summary>
+    [Fact]
+    public void ATextDrawnByTwoPaintersTakesEachItsOwnPages()
+    {
+        Scene.Add(new Label("Hold the wall", new TextStyle(20, Color.White)));
+        var (one, other) = (new Painter(waitsForArt: true), new Painter(waitsForArt: true));
+        for (int frame = 0; frame < 3; frame++)
+        {
+            var ones = PagesOf(one.Paint(1));
+            var others = PagesOf(other.Paint(1));
+            Assert.Equal(11, one.Paint(1).QuadCount);
+            Assert.Empty(ones.Intersect(others));
+            Assert.Equal(ones, PagesOf(one.Paint(1)));
+        }
+
+        static AtlasPage[] PagesOf(DrawList frame) => [.. frame.Batches.ToArray().Select(batch => batch.Page).Distinct()];
     }
 
     [Fact]

@@ -125,17 +125,24 @@ public sealed class RigTests : IDisposable
         Assert.Same(first, again);
         Assert.Equal((1f, false, 0f), (again.Speed, again.IsComplete, again.Progress));
 
-        // Two entries taking turns, as an attack's poses do, leave nothing for the collector.
+        // Two entries taking turns, as an attack's poses do, leave nothing for the collector. The least of three spells is
+        // taken, since the runtime itself now and then allocates on the thread while it compiles a method again.
         (var latest, var spare) = (again, second);
-        heard.Capacity = 400;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int round = 0; round < 20; round++)
+        heard.Capacity = 1200;
+        long least = long.MaxValue;
+        for (int spell = 0; spell < 3; spell++)
         {
-            (latest, spare) = (rig.Set(round % 2 == 0 ? "raise" : "strike", reuse: spare), latest);
-            Tick(30);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int round = 0; round < 20; round++)
+            {
+                (latest, spare) = (rig.Set(round % 2 == 0 ? "raise" : "strike", reuse: spare), latest);
+                Tick(30);
+            }
+
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, least);
         Assert.Equal("strike", latest.Name);
     }
 

@@ -133,6 +133,42 @@ public sealed class LifeCycleTests : EngineTest
         Assert.Equal((30, Vector2.One), (child.Rotation, child.Scale));
     }
 
+    [Theory]
+    [InlineData("root moved", "leaf")]
+    [InlineData("root moved", "middle, leaf")]
+    [InlineData("root turned", "leaf")]
+    [InlineData("middle scaled", "leaf")]
+    [InlineData("middle scaled", "root, leaf")]
+    [InlineData("middle moved to another root", "leaf")]
+    public void AChangeAboveReachesEveryLevelBelowWhicheverWasReadSince(string change, string reads)
+    {
+        var root = Scene.Add(new Node("root") { LocalPosition = new(1, 0, 0) });
+        var other = Scene.Add(new Node("other") { LocalPosition = new(0, 10, 0) });
+        var middle = root.AddChild(new Node("middle") { LocalPosition = new(0, 2, 0) });
+        var leaf = middle.AddChild(new Node("leaf") { LocalPosition = new(3, 0, 0) });
+        Assert.Equal(new Vector3(4, 2, 0), leaf.Position);
+
+        Action act = change switch
+        {
+            "root moved" => () => root.LocalPosition = new(-1, 0, 0),
+            "root turned" => () => root.LocalRotation = 90,
+            "middle scaled" => () => middle.SetScale(2),
+            _ => () => middle.SetParent(other, keepWorldPose: false),
+        };
+        act();
+        var nodes = new[] { root, middle, leaf };
+        foreach (string name in reads.Split(", ")) _ = nodes.Single(node => node.Name == name).Position;
+
+        var expected = change switch
+        {
+            "root moved" => new Vector3(2, 2, 0),
+            "root turned" => new Vector3(-1, 3, 0),
+            "middle scaled" => new Vector3(7, 2, 0),
+            _ => new Vector3(3, 12, 0),
+        };
+        Assert.True(Vector3.Distance(expected, leaf.Position) < 1e-4f, $"{leaf.Position}");
+    }
+
     [Fact]
     public void NothingLeaksFromOneRunToTheNext()
     {

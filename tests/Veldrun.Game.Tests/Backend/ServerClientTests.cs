@@ -224,7 +224,7 @@ public sealed class ServerClientTests(ITestOutputHelper output) : OnlineTest
             foreach (var (id, entry) in SaveFormat.Read<Dictionary<string, PlayerArenaData>>(board)!)
             {
                 if (!ranked.TryGetValue(id, out var card)) continue;
-                float power = new TeamDataTB(false, entry).GetBattlePower();
+                float power = entry.TeamOf(isTeamA: false).GetBattlePower();
                 output.WriteLine($"{id}: {card.power:n0} shown, {power:n0} reckoned");
                 Assert.InRange(card.power, power * 0.75f, power * 1.25f);
                 compared++;

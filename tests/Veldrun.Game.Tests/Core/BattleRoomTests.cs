@@ -6,8 +6,8 @@ using Veldrun.Game.BattleTB;
 namespace Veldrun.Game.Tests.Core;
 
 /// <summary>
-/// Neither battle's folder uses a type declared in the other's: what both need lives in the shared model. A use is any type that a
-/// type's declaration or its code names, lambdas and iterators included.
+/// Neither battle's folder uses a type declared in the other's: what both need lives in the shared model, which uses neither. A use
+/// is any type that a type's declaration or its code names, lambdas and iterators included.
 /// </summary>
 public sealed class BattleRoomTests
 {
@@ -23,6 +23,8 @@ public sealed class BattleRoomTests
     [Theory]
     [InlineData(TURN_BASED, REAL_TIME)]
     [InlineData(REAL_TIME, TURN_BASED)]
+    [InlineData(SHARED, REAL_TIME)]
+    [InlineData(SHARED, TURN_BASED)]
     public void OneBattleUsesNoTypeOfTheOthers(string user, string other) =>
         Assert.Empty(Uses(user, other).Select(use => $"{use.User.Name} uses {use.Used.Name}").Distinct().Order());
 

@@ -78,7 +78,7 @@ public class ChallengeTests : NewPlayerTest
 
         Challenges.SetDungeonBotTeam(team.slots.Select(slot => new DungeonBotData(slot)));
         var saved = Json.Read<UserChallengeData>(Json.Write(Challenges))!;
-        Assert.Equal(team.GetBattlePower(), new TeamDataTB(saved.dungeonBotTeams).GetBattlePower());
+        Assert.Equal(team.GetBattlePower(), DungeonBotData.TeamOf(saved.dungeonBotTeams).GetBattlePower());
         Assert.Equal(6, GameUtils.CreateRandomTeamTB(float.MaxValue, 590, 999, Quality.MYTHIC, false).slots.Count);
     }
 
@@ -91,11 +91,11 @@ public class ChallengeTests : NewPlayerTest
         Assert.Equal([0.22f, 0.2f], Team(0, 1, 2, 3, 4, 5).GetModifiers().Select(bonus => MathF.Round(bonus.value, 3)));
 
         static TeamDataTB Team(params int[] slots) =>
-            new(false, new PlayerArenaData
+            new PlayerArenaData
             {
                 heroes = [.. slots.Select(
                 slot => new TurnBasedHeroData { id = 1, level = 1, index = slot })]
-            });
+            }.TeamOf(isTeamA: false);
     }
 
     [Fact]

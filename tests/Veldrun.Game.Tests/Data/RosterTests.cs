@@ -122,8 +122,8 @@ public class RosterTests : NewPlayerTest
     public void ADungeonBotKeepsItsGearListAndEndsWithItsOwnAttackBonus()
     {
         var bot = new DungeonBotData { id = (int)HeroID.SOSUKE, level = 1, gears = [0, 110, 111], bonusAttackTB = 0.2f };
-        var withBonus = new BattleHeroData(bot);
-        var without = new BattleHeroData(new DungeonBotData { id = bot.id, level = 1, gears = [0, 110, 111] });
+        var withBonus = bot.ToHero();
+        var without = new DungeonBotData { id = bot.id, level = 1, gears = [0, 110, 111] }.ToHero();
         Assert.Equal([GearID.NONE, GearID.COMMON_2_WEAPON, GearID.COMMON_2_HEAD], withBonus.gears);
 
         var (modifiers, plain) = (withBonus.GetModifiersTB(), without.GetModifiersTB());

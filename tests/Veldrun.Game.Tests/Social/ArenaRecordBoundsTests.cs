@@ -44,6 +44,6 @@ public sealed class ArenaRecordBoundsTests : IDisposable
             .Replace("GEAR", gear, StringComparison.Ordinal)
             .Replace("GEMSTONE", $"{(int)catalogue.gemstones.First().id}", StringComparison.Ordinal);
         var record = SaveFormat.Read<PlayerArenaData>($$"""{"id":"rival","heroes":{{json}}}""")!;
-        return new TeamDataTB(isTeamA: false, record);
+        return record.TeamOf(isTeamA: false);
     }
 }

@@ -117,7 +117,7 @@ public sealed class DungeonTests : IDisposable
         Challenges.SetDungeonBotTeam(bots.slots.Select(slot => new DungeonBotData(slot)));
         Challenges.dungeonBotTeams[5].hpRemaining = 0;
         Challenges.PurchaseBlessing(StatsModifierType.ATTACK_PERCENT_TB, 2);
-        var fighting = new TeamDataTB(Challenges.dungeonBotTeams.Where(bot => bot.hpRemaining > 0));
+        var fighting = DungeonBotData.TeamOf(Challenges.dungeonBotTeams.Where(bot => bot.hpRemaining > 0));
         var battle = new BattleDriverTB(game, BattleDriverTB.Team(true, Quality.LEGENDARY, 60, HeroID.SOSUKE, HeroID.RAIDEN),
             fighting, mode: GameMode.DUNGEON);
         Assert.Equal(5, battle.TeamB.Count);

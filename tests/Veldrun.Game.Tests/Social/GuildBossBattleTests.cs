@@ -70,6 +70,7 @@ public sealed class GuildBossBattleTests
         Assert.Equal(2, boss.curRages);
         Assert.Equal(attack * (1 + Table.bossPowerData[2].atkBonus), boss.stats.attackTB, 3);
         battle.Game.Expect($"2/{Table.bossPowerData.Count - 1}");
+        battle.Game.Expect($"{Math.Round(boss.totalDamageTaken, MidpointRounding.ToEven):n0}/{Table.bossPowerData[3].takenDamage:n0}");
         boss.ReloadStats();
         boss.TakeDamage(HeroesTBPlay.Blow(battle.TeamA[0], boss, 1));
         Assert.Equal(2, boss.curRages);

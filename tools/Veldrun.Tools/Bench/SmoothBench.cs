@@ -51,6 +51,7 @@ internal static class SmoothBench
         GameDriver? driver = null;
         using var game = driver = GameDriver.Start(new DriverOptions
         {
+            TablesRehearsed = Rehearsal.CatalogueRead,
             SaveFile = DriverOptions.TestSave("late"),
             Prepare = () =>
             {

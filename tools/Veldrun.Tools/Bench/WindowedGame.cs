@@ -33,6 +33,7 @@ internal sealed class WindowedGame : IDisposable
         speaker = Speaker.TryOpen();
         Game = GameDriver.Start(new DriverOptions
         {
+            TablesRehearsed = Rehearsal.CatalogueRead,
             SaveFile = DriverOptions.TestSave(SAVE),
             Prepare = () =>
             {

@@ -43,6 +43,9 @@ public sealed record DriverOptions
     /// </summary>
     public Action? NextFrame { get; init; }
 
+    /// <summary>What the game's catalogue waits for, as the desktop program's title does for its rehearsal.</summary>
+    public Task TablesRehearsed { get; init; } = Task.CompletedTask;
+
     /// <summary>The path of one of the saves in tests/saves.</summary>
     public static string TestSave(string name) => Path.Combine(ContentFolder.Shipped.Root, "..", "tests", "saves", name + ".json");
 }

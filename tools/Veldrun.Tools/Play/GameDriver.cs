@@ -183,6 +183,7 @@ public sealed partial class GameDriver : IDisposable
             Calendar = Calendar,
             Platform = Platform,
             LogSink = Log.Write,
+            TablesRehearsed = options.TablesRehearsed,
 
             // The developer's log is silent in a release build, but a script or a test is there to see it.
             Verbose = true,

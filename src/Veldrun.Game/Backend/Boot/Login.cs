@@ -14,6 +14,9 @@ public sealed partial class Login : View
     /// <summary>Long enough for a host to have warmed the serialiser on another thread.</summary>
     private const float CATALOGUE_DELAY_SECONDS = 2;
 
+    /// <summary>The longest that the catalogue waits for the host's rehearsal of it, on a machine too busy to finish it.</summary>
+    private const float CATALOGUE_PATIENCE_SECONDS = 8;
+
     /// <summary>
     /// Between two steps of loading. A frame that comes late runs up to six ticks at once to catch up, and a step a tick would
     /// put six tables or six steps of the save into that one frame, making it later still; a step every six ticks puts one.
@@ -23,6 +26,7 @@ public sealed partial class Login : View
     /// <summary>The seconds that the server gets to tell the time before the player's data loads.</summary>
     public float timeOutCheckTime = 5;
 
+    private bool isCatalogueLoaded;
     private bool isLoading = true;
     private bool isWaitingCheckTime;
     private float targetLoading = 0.5f;
@@ -66,10 +70,14 @@ public sealed partial class Login : View
     }
 
     /// <summary>A table a step, so that the picture is there first and keeps moving.</summary>
-    private static IEnumerator<Wait> LoadCatalogue()
+    private IEnumerator<Wait> LoadCatalogue()
     {
         yield return Wait.RealSeconds(CATALOGUE_DELAY_SECONDS);
+        var rehearsed = Runtime.Current.Options.TablesRehearsed;
+        for (float waited = 0; !rehearsed.IsCompleted && waited < CATALOGUE_PATIENCE_SECONDS; waited += STEP_SECONDS)
+            yield return Wait.RealSeconds(STEP_SECONDS);
         foreach (object _ in GameData.staticData.LoadOneByOne()) yield return Wait.RealSeconds(STEP_SECONDS);
+        isCatalogueLoaded = true;
     }
 
     private static void OnConfigAnswered(bool isSuccess)
@@ -90,6 +98,8 @@ public sealed partial class Login : View
     /// <summary>Step by step, so that the title keeps moving while the save is read.</summary>
     private IEnumerator<Wait> LoadUserData()
     {
+        // The save's sections look up the catalogue, which would otherwise be read in one of its steps.
+        while (!isCatalogueLoaded) yield return Wait.RealSeconds(STEP_SECONDS);
         foreach (object? _ in GameData.userData.LoadStepByStep()) yield return Wait.RealSeconds(STEP_SECONDS);
 
         // The account's backup is now the better copy: it must not be overwritten, and connecting again offers it.

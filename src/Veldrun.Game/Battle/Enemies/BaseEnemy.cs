@@ -38,6 +38,9 @@ public class BaseEnemy : BaseUnit
     protected bool isInAttackRange;
 
     private Vector2 templateScale;
+
+    /// <summary>The order last given to its rig, which changes only every few steps of a walk.</summary>
+    private int sortedAt = -1;
     private (int Level, Stats? Stats) unmodified;
     private Action? deactive;
 
@@ -293,8 +296,13 @@ public class BaseEnemy : BaseUnit
     protected virtual void ActiveGroundShade(bool isActive) => groundShade?.SetActive(isActive);
 
     // By the distance from the top edge, so that one who is still coming in sorts as one just below it.
-    private void SortAt(float y) =>
-        skeletonAnimation.SortingOrder = (int)(MathF.Abs(y - CameraController.top.Y) * SORTING_STEPS_PER_UNIT);
+    private void SortAt(float y)
+    {
+        int order = (int)(MathF.Abs(y - CameraController.top.Y) * SORTING_STEPS_PER_UNIT);
+        if (order == sortedAt) return;
+        sortedAt = order;
+        skeletonAnimation.SortingOrder = order;
+    }
 
     private void SetInAttackRange(bool isInRange)
     {

@@ -9,10 +9,18 @@ public static class PoolsRT
     public static BaseEnemy? GetEnemyFromPool(this PoolingController pools, EnemyID id) =>
         Prefab(id) is { } prefab ? pools.GetEnemyFromPool(id, prefab) : null;
 
-    /// <summary>Makes enemies of a kind until a battle that has this many of them at once makes none in play.</summary>
+    /// <summary>
+    /// Makes enemies of a kind until a battle that has this many of them at once makes none in play, each with the holder of its
+    /// status marks, which its first stun or burn would otherwise make.
+    /// </summary>
     public static void WarmEnemies(this PoolingController pools, EnemyID id, int count)
     {
-        if (Prefab(id) is { } prefab) pools.Warm(prefab, count, enemy => enemy.Init((int)id));
+        if (Prefab(id) is not { } prefab) return;
+        pools.Warm(prefab, count, enemy =>
+        {
+            enemy.Init((int)id);
+            StatusMarks.Of(enemy.Node);
+        });
     }
 
     public static T GetEnemyFromPool<T>(this PoolingController pools, EnemyID id, ITemplate<T> prefab) where T : BaseEnemy

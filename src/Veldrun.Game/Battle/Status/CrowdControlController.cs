@@ -12,7 +12,16 @@ public sealed class CrowdControlController(BaseUnit owner) : StatusController(ow
     private readonly float[] secondsLeft = new float[KINDS];
 
     // A bit for each kind.
-    private int active;
+    private int active
+    {
+        get;
+        set
+        {
+            field = value;
+            unit.isHeldByCrowdControl = (value & DISABLING) != 0;
+        }
+    }
+
     private int timedOut;
 
     public bool IsStun => Has(STUN);

@@ -114,7 +114,7 @@ public abstract class BaseTurret : BasePlayer
     protected override void CalculateCurrentStats()
     {
         stats = StatsFold.RealTime.RebuildStats(
-            GameData.staticData.units.GetTurretData(battleData.id), battleData.quality, battleData.level, modifiers, stats, ref unmodified);
+            unitData as TurretData, battleData.quality, battleData.level, modifiers, stats, ref unmodified);
         attackEntry?.Speed = CalculateTimeScaleAttack();
     }
 

@@ -7,6 +7,10 @@ public abstract class RagingTurret(string rageEffect, string sfxActiveRage) : Ba
 
     private Node fxRage = null!;
     private Routine coroutineRage;
+    private Action? spendRage;
+
+    /// <summary>The rage's modifiers at the skill's level, kept, as the stats are reloaded at every buff while it lasts.</summary>
+    private (int Level, List<StatsModifier> Modifiers)? rage;
 
     public bool isRage { get; private set; }
 
@@ -18,7 +22,7 @@ public abstract class RagingTurret(string rageEffect, string sfxActiveRage) : Ba
         if (isRage) return;
         SetRage(true);
         PlaySfx(sfxActiveRage);
-        coroutineRage = Delay(Numbers.RoundUpTo(RageDuration, RAGE_STEP), OnRageSpent);
+        coroutineRage = Delay(Numbers.RoundUpTo(RageDuration, RAGE_STEP), spendRage ??= OnRageSpent);
     }
 
     public void DeactiveRage()
@@ -44,6 +48,8 @@ public abstract class RagingTurret(string rageEffect, string sfxActiveRage) : Ba
     protected override void LoadDynamicModifiers()
     {
         base.LoadDynamicModifiers();
-        if (isRage) AddModifier(unitData!.skills[0].GetModifierWhenActive(levelActiveSkill));
+        if (!isRage) return;
+        if (rage?.Level != levelActiveSkill) rage = (levelActiveSkill, unitData!.skills[0].GetModifierWhenActive(levelActiveSkill));
+        AddModifier(rage.Value.Modifiers);
     }
 }

@@ -17,11 +17,14 @@ public abstract partial class BaseUnit
 
     private BattleFigure? figure;
 
+    /// <summary>The figure's rig, kept at hand: a crowd asks for it every tick.</summary>
+    private Rig? rig;
+
     /// <summary>The clip that was last started by <see cref="PlayAnimation"/>.</summary>
     public string currentAnim { get; protected set; } = "";
 
     /// <summary>The first rig on or below the unit's node. Only the castle has none.</summary>
-    public Rig skeletonAnimation => figure?.rig ?? throw new InvalidOperationException($"{Node} has no rig.");
+    public Rig skeletonAnimation => rig ?? throw new InvalidOperationException($"{Node} has no rig.");
 
     /// <summary>Holds or releases the animation, which keeps the speed it had.</summary>
     public virtual void ActiveAnimation(bool isPause) => figure?.IsPaused = isPause;
@@ -97,6 +100,7 @@ public abstract partial class BaseUnit
     private void ConnectSkeleton()
     {
         figure = BattleFigure.Connect(Node, FlashStrength, OnAnimationStart, OnAnimationEventExecute, OnAnimationComplete);
+        rig = figure?.rig;
 
         // A tick may start a few clips on a unit, as a hit that kills it does, each dropping the last.
         figure?.rig.ReserveLent(LENT_CLIPS);

@@ -55,7 +55,11 @@ public abstract partial class BaseUnit : Component
     /// <summary>Alive and not back in its pool.</summary>
     public bool IsFighting => !isDead && Node.ActiveInHierarchy;
 
-    public virtual bool isStopUpdateBehaviour => isDead || isPauseAction || ccController.IsDisableAction;
+    /// <summary>Read twice a tick by each of a crowd, so it asks only the unit's own fields.</summary>
+    public bool isStopUpdateBehaviour => isDead || isPauseAction || isHeldByCrowdControl;
+
+    /// <summary>What <see cref="CrowdControlController.IsDisableAction"/> says, kept here by the controller.</summary>
+    internal bool isHeldByCrowdControl { get; set; }
 
     public virtual void Init(int id)
     {

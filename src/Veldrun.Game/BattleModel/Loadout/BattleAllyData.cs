@@ -25,7 +25,7 @@ public abstract class BattleAllyData
     /// <summary>What the passive skills that the unit has learnt give in the battle of <paramref name="fold"/>.</summary>
     protected void AddPassives(List<StatsModifier> modifiers, BaseUnitData? unit, StatsFold fold)
     {
-        var skills = unit == null ? [] : fold.SkillsOf(unit);
+        var skills = unit == null ? [] : unit.SkillsOf(fold);
         for (int slot = 0; slot < skills.Length; slot++)
         {
             int skillLevel = fold.SkillLevel(slot, level, quality);

@@ -44,15 +44,6 @@ public sealed class BattleHeroData : BattleAllyData
         if (hero.artifactId >= 1) artifact = new ArtifactBattleData(hero.artifactId, hero.artifactLevel);
     }
 
-    public BattleHeroData(DungeonBotData bot) : this(bot.id, outfitId: 0, bot.quality, bot.level)
-    {
-        gears = bot.gears.ConvertAll(gear => (GearID)gear);
-        bonusAttackTB = bot.bonusAttackTB;
-        bonusHpTB = bot.bonusHpTB;
-        hpRemaining = bot.hpRemaining;
-        if (bot.artifact is { id: not ArtifactID.None }) artifact = bot.artifact.Clone();
-    }
-
     /// <summary>A new list of what the hero's passives, gemstones, gears, outfit and artifact give in the battle of <paramref name="fold"/>.</summary>
     public List<StatsModifier> GetModifiers(StatsFold fold)
     {

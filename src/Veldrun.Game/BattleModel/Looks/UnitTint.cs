@@ -58,7 +58,8 @@ internal sealed class UnitTint(Rig rig, float flashStrength) : Component
         flashLeft -= Time.Delta;
         fadeLeft -= Time.Delta;
         Paint();
-        Enabled = flashLeft > 0 || fadeLeft > 0;
+        // It runs, so it is enabled: only the end needs saying, which spares a look at the node each tick.
+        if (flashLeft <= 0 && fadeLeft <= 0) Enabled = false;
         if (!wasFading) return;
         Node.Alpha = Ease.InQuad.At(Numbers.Clamp01(fadeLeft / TIME_FADE));
         if (fadeLeft <= 0) faded?.Invoke();

@@ -6,6 +6,9 @@ namespace Veldrun.Game.BattleModel;
 /// </summary>
 public static class BattleRoutes
 {
+    private const string MODES_REAL_TIME = "Prefabs/Game Modes/TD";
+    private const string MODES_TURN_BASED = "Prefabs/Game Modes/TB";
+
     public static BattleKind KindOf(GameMode mode) => mode switch
     {
         GameMode.CAMPAIGN or GameMode.BOSS or GameMode.IDLE or GameMode.FARM_GOLD or GameMode.TRIAL or GameMode.WORLD_BOSS
@@ -23,10 +26,12 @@ public static class BattleRoutes
     public static string TeamScreenOf(GameMode mode) =>
         KindOf(mode) == BattleKind.RealTime ? UIKey.PREPARE_BATTLE : UIKey.PREPARE_BATTLE_TB;
 
+    /// <summary>The template path under which a battle's controller finds the mode that plays the game mode.</summary>
+    public static string ModePath(GameMode mode) =>
+        $"{(KindOf(mode) == BattleKind.RealTime ? MODES_REAL_TIME : MODES_TURN_BASED)}/{mode}";
+
     /// <summary>Whether a mode is registered to play the game mode in its battle; without one its scene would open on nothing.</summary>
-    public static bool HasMode(GameMode mode) => KindOf(mode) == BattleKind.RealTime
-        ? GameController.GetModePrefab(mode) != null
-        : GameControllerTB.GetModePrefab(mode) != null;
+    public static bool HasMode(GameMode mode) => Templates.Find<Component>(ModePath(mode)) != null;
 
     /// <summary>Whether this game has the battle: one whose scene is not registered cannot be reached.</summary>
     public static bool IsBuilt(BattleKind kind) => Scene.IsRegistered(SceneOf(kind));

@@ -16,8 +16,6 @@ public abstract class StatsFold
     /// <summary>How many levels a skill has in this battle: a turn-based skill has one, which the hero's stars open.</summary>
     public int SkillLevels => Pick(SkillUtils.MAX_SKILL_LEVEL, 1);
 
-    public BaseSkillData[] SkillsOf(BaseUnitData unit) => Pick<BaseSkillData[]>(unit.skills, unit.turnBasedSkills);
-
     /// <summary>The level of the skill in <paramref name="slot"/>; 0 while it is locked.</summary>
     public int SkillLevel(int slot, int unitLevel, Quality quality) =>
         Pick(SkillUtils.GetSkillLevel(slot, unitLevel, quality), SkillUtils.GetSkillLevelTB(slot, quality));

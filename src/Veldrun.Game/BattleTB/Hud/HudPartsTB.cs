@@ -16,6 +16,11 @@ public enum HudPartsTB
 /// <summary>What a mode that shows <see cref="HudPartsTB.BossPanel"/> tells it.</summary>
 public interface IBossPanelSource
 {
-    /// <summary>All the damage that the boss has taken in this battle.</summary>
-    float bossDamageTaken { get; }
+    BossPanelFigures bossPanel { get; }
 }
+
+/// <summary>
+/// The boss's rage out of the most it can reach, the damage it has taken, the damage of the next milestone and that milestone's bag
+/// (none when every milestone is passed), and how far the damage has come from the last milestone towards the next, a fraction.
+/// </summary>
+public readonly record struct BossPanelFigures(int Rage, int MostRage, float Damage, int? NextDamage, Sprite? NextBag, float Progress);

@@ -93,34 +93,32 @@ public sealed partial class UIGamePlayTB : Singleton<UIGamePlayTB>
     {
         bool isDuel = Parts.HasFlag(HudPartsTB.PlayerNames);
         groupNames.Active = isDuel;
-        if (Parts.HasFlag(HudPartsTB.BossPanel)) ReloadInfoGuildBoss();
+        if (Parts.HasFlag(HudPartsTB.BossPanel)) ReloadBossPanel();
         if (!isDuel) return;
         txUserNameTeamA.Text = GameData.userData.profile.userName ?? "";
         txUserNameTeamB.Text = DynamicValue.Current.userNameOpponent;
     }
 
-    /// <summary>The guild boss's rage, the damage against the next milestone, its bag and how far there is still to go.</summary>
-    public void ReloadInfoGuildBoss()
+    /// <summary>The boss's rage, the damage against the next milestone, its bag and how far there is still to go.</summary>
+    public void ReloadBossPanel()
     {
         if (Mode is not IBossPanelSource source)
         {
-            DebugCustom.LogError($"[GuildBoss] the boss's panel in {Mode?.type}");
+            DebugCustom.LogError($"[Boss] the boss's panel in {Mode?.type}");
             return;
         }
 
-        var table = GameConfig.Instance.guildDatabase;
-        float damage = source.bossDamageTaken;
-        int rage = table.GetBossRageCount(damage);
-        txCurStones.Text = $"{rage}/{Math.Max(0, table.bossPowerData.Count - 1)}";
-        txBossGuildRage.Text = $"{rage}";
-        if (table.GetNextLevelBossPowerData(damage) is { } next)
+        var panel = source.bossPanel;
+        txCurStones.Text = $"{panel.Rage}/{panel.MostRage}";
+        txBossGuildRage.Text = $"{panel.Rage}";
+        if (panel.NextDamage is { } next)
         {
-            imgDamageGuildBossProgress.Label.Text = $"{Math.Round(damage, MidpointRounding.ToEven):n0}/{next.takenDamage:n0}";
-            icBag.Sprite = next.icBagReward;
+            imgDamageGuildBossProgress.Label.Text = $"{Math.Round(panel.Damage, MidpointRounding.ToEven):n0}/{next:n0}";
+            icBag.Sprite = panel.NextBag;
         }
         else imgDamageGuildBossProgress.Label.Text = "";
 
-        imgDamageGuildBossProgress.Value = table.GetCurDamageBossProgress(damage);
+        imgDamageGuildBossProgress.Value = panel.Progress;
     }
 
     private void LoadFactionBonus()

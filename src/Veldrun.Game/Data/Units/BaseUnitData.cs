@@ -7,6 +7,9 @@ public abstract class BaseUnitData
     public BaseSkillDataRT[] skills = [];
     public BaseSkillDataTB[] turnBasedSkills = [];
 
+    /// <summary>Its skills in the battle of <paramref name="fold"/>, by slot.</summary>
+    public BaseSkillData[] SkillsOf(StatsFold fold) => fold.Pick<BaseSkillData[]>(skills, turnBasedSkills);
+
     /// <summary>The defence of enemies and of the castle, <paramref name="steps"/> levels above the first.</summary>
     protected float DefenseAfter(float steps, float growth) =>
         baseStats.defense + growth * steps + 0.2f * steps + MathF.Pow(steps, 1.3f);

@@ -36,6 +36,24 @@ public sealed class DungeonBotData
         hpRemaining = hero.hpRemaining;
     }
 
+    /// <summary>The opponents of a dungeon stage, each in its slot.</summary>
+    public static TeamDataTB TeamOf(IEnumerable<DungeonBotData> bots) =>
+        new() { slots = [.. bots.Select(bot => new SlotDataTB(bot.index, bot.ToHero()))] };
+
+    /// <summary>The bot as a hero in its own clothes, with its bonuses and what is left of its health.</summary>
+    public BattleHeroData ToHero()
+    {
+        var hero = new BattleHeroData(id, outfitId: 0, quality, level)
+        {
+            gears = gears.ConvertAll(gear => (GearID)gear),
+            bonusAttackTB = bonusAttackTB,
+            bonusHpTB = bonusHpTB,
+            hpRemaining = hpRemaining,
+        };
+        if (artifact is { id: not ArtifactID.None }) hero.artifact = artifact.Clone();
+        return hero;
+    }
+
     public DungeonBotData Clone()
     {
         var clone = (DungeonBotData)MemberwiseClone();

@@ -39,7 +39,7 @@ public sealed class LProfile : BaseUI
             objVip.LoadVipByPoint(arenaData.vipPoints);
             txName.Text = arenaData.nickName ?? "";
             txTalent.Text = $"{arenaData.GetTalentLevels()}";
-            teamData = new TeamDataTB(isTeamA: false, arenaData);
+            teamData = arenaData.TeamOf(isTeamA: false);
             foreach (var slot in slots) slot.SetHero(HeroSlotPrepareBattle.EMPTY);
             foreach (var slot in teamData.slots)
             {

@@ -6,7 +6,7 @@ public sealed record SkillSlot(BaseSkillData Skill, int Index, int Level, int Un
     /// <summary>The skill in a slot in the battle of <paramref name="fold"/>; null for a slot that has none.</summary>
     public static SkillSlot? Of(AllyGrowth unit, int index, StatsFold fold)
     {
-        if (fold.SkillsOf(unit.Definition).ElementAtOrDefault(index) is not { } skill) return null;
+        if (unit.Definition.SkillsOf(fold).ElementAtOrDefault(index) is not { } skill) return null;
         return new SkillSlot(skill, index, fold.SkillLevel(index, unit.Level, unit.Quality), unit.Level, unit.Quality, fold);
     }
 

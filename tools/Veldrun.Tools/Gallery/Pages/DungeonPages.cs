@@ -133,6 +133,6 @@ internal sealed class DungeonPages : IGalleryPages
         challenges.dungeonBotTeams[1].hpRemaining = 0.4f;
         var teamA = BattleDriverTB.Team(true, Quality.LEGENDARY, 55, HeroID.RAIDEN, HeroID.SOSUKE, HeroID.JANNA, HeroID.JEANIE);
         challenges.SetDungeonHeroHp((int)teamA.slots[1].heroData!.id, 0.5f);
-        return new BattleDriverTB(game, teamA, new TeamDataTB(challenges.dungeonBotTeams), mode: GameMode.DUNGEON);
+        return new BattleDriverTB(game, teamA, DungeonBotData.TeamOf(challenges.dungeonBotTeams), mode: GameMode.DUNGEON);
     }
 }

@@ -46,7 +46,7 @@ public static class ArenaPlay
     {
         var run = DynamicValue.Current;
         run.curGameMode = GameMode.ARENA;
-        run.teamB = new TeamDataTB(isTeamA: false, opponent);
+        run.teamB = opponent.TeamOf(isTeamA: false);
         run.opponentArenaData = opponent;
         run.userNameOpponent = name ?? "";
         run.revengeBattleTime = revengeBattleTime;

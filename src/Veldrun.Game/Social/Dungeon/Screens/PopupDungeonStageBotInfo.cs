@@ -18,7 +18,7 @@ public sealed class PopupDungeonStageBotInfo : BaseUI
         (this.stageIndex, this.heroes) = (stageIndex, heroes);
         frame.Title.Text = Loc.Format("Stage {0}", stageIndex + 1);
         for (int i = 0; i < heroCells.Length; i++) heroCells[i].Load(heroes.ElementAtOrDefault(i));
-        txPower.Label.Text = $"{new TeamDataTB(heroes).GetBattlePower():n0}";
+        txPower.Label.Text = $"{DungeonBotData.TeamOf(heroes).GetBattlePower():n0}";
         var rewards = GameConfig.Instance.dungeonData.GetRewards(stageIndex) ?? [];
         for (int i = 0; i < rewardCells.Length; i++)
         {
@@ -33,7 +33,7 @@ public sealed class PopupDungeonStageBotInfo : BaseUI
     {
         var run = DynamicValue.Current;
         run.curGameMode = GameMode.DUNGEON;
-        var team = new TeamDataTB(heroes);
+        var team = DungeonBotData.TeamOf(heroes);
         for (int i = team.slots.Count - 1; i >= 0; i--)
         {
             if (team.slots[i].heroData!.hpRemaining <= 0) team.slots.RemoveAt(i);

@@ -82,7 +82,7 @@ public sealed class GuildBossTB : BaseUnitMeleeTB
             ReloadStats();
         }
 
-        UIGamePlayTB.Current?.ReloadInfoGuildBoss();
+        UIGamePlayTB.Current?.ReloadBossPanel();
         return taken;
     }
 

@@ -17,6 +17,19 @@ public sealed class ModeGuildBoss : BaseModeControllerTB, IBossPanelSource
 
     public float bossDamageTaken => boss?.totalDamageTaken ?? 0;
 
+    /// <summary>The boss's rage and milestones by the guild's table, for the battle's screen.</summary>
+    public BossPanelFigures bossPanel
+    {
+        get
+        {
+            var table = GameConfig.Instance.guildDatabase;
+            float damage = bossDamageTaken;
+            var next = table.GetNextLevelBossPowerData(damage);
+            return new(table.GetBossRageCount(damage), Math.Max(0, table.bossPowerData.Count - 1), damage, next?.takenDamage,
+                next?.icBagReward, table.GetCurDamageBossProgress(damage));
+        }
+    }
+
     /// <summary>What the battle paid once it ended: the damage, the orbs and the bag.</summary>
     public (float damage, int orbs, List<RewardData> rewards)? payout { get; private set; }
 
