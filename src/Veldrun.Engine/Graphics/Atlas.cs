@@ -84,6 +84,8 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
             else if (!exact && best?.Scale < scale && best.Frame.Width < BACKDROP_UNITS) scale *= GROWTH_LEAD;
             if (waitsForArt || (best == null && HasTimeFor(sprite, scale))) best = MakeNow(sprite, look, scale, sizes);
             else Request(sprite, look, scale, sizes);
+            // What is greyed out now is usually shown in colour later, such as a button once it can be afforded.
+            if (look == Look.Grey) Prepare(sprite, Look.Normal, scale);
         }
         if (best == null) Misses++;
         else best.Page.LastDrawn = frameNumber;

@@ -14,6 +14,12 @@ public static class Preload
         foreach (string path in ArtLibrary.Of(Runtime.Current.Content).PathsIn(folder)) painter.Prepare(path, 1);
     });
 
+    /// <summary>Drawings that a later screen of the scene shows, at their own size.</summary>
+    public static void Pictures(params string[] paths) => Wishes.Enqueue(painter =>
+    {
+        foreach (string path in paths) painter.Prepare(path, 1);
+    });
+
     private static Queue<Action<Painter>> Wishes => Runtime.Current.Stage.Preloads;
 
     internal static void HandTo(Painter painter)

@@ -23,6 +23,12 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : clas
     /// <summary>Items came or went since the last sort, so <see cref="sorted"/> no longer holds them all.</summary>
     private bool isChanged;
 
+    /// <summary>
+    /// More came than there are items, as where nothing is drawn for a long while: the next sort starts afresh instead of
+    /// merging, and <see cref="arrived"/> stops growing.
+    /// </summary>
+    private bool isWholeSortDue;
+
     public List<T> Unsorted => items;
 
     public static Int128 KeyOf(IStaged item) => KeyOf(item.SortingLayer, item.SortingOrder, item.Seat);
@@ -39,7 +45,8 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : clas
         {
             items.Add(item);
             item.Seat = new StageSeat(items.Count, arrivals);
-            arrived.Add((item, arrivals++));
+            if (isWholeSortDue || arrived.Count >= items.Count) (isWholeSortDue, arrivals) = (true, arrivals + 1);
+            else arrived.Add((item, arrivals++));
             return;
         }
 
@@ -58,7 +65,8 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : clas
     /// <summary>Sorts as <see cref="Sort()"/> does, with the key of each item in <paramref name="order"/>.</summary>
     public ReadOnlySpan<T> Sort(out ReadOnlySpan<Int128> order)
     {
-        if (isChanged) Regather();
+        if (isWholeSortDue) SortAfresh();
+        else if (isChanged) Regather();
         else
         {
             for (int i = 0; i < sortedCount; i++) keys[i] = keyOf(sorted[i]);
@@ -68,6 +76,19 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : clas
         isChanged = false;
         order = keys.AsSpan(0, sortedCount);
         return sorted.AsSpan(0, sortedCount);
+    }
+
+    private void SortAfresh()
+    {
+        if (sorted.Length < items.Count)
+        {
+            int room = Math.Max(items.Capacity, items.Count);
+            (keys, sorted, spareKeys, spareSorted) = (new Int128[room], new T[room], new Int128[room], new T[room]);
+        }
+        Array.Clear(sorted, 0, sortedCount);
+        for (int i = 0; i < items.Count; i++) (keys[i], sorted[i]) = (keyOf(items[i]), items[i]);
+        (sortedCount, isWholeSortDue) = (items.Count, false);
+        arrived.Clear();
     }
 
     /// <summary>

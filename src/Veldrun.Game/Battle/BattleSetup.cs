@@ -35,6 +35,7 @@ public static class BattleSetup
     {
         Preload.Folder("shots");
         Preload.Folder("fx");
+        BattleResultUI.PreloadArt();
         _ = GameController.Instance;
     }
 }

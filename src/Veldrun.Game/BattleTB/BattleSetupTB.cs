@@ -16,6 +16,7 @@ public static class BattleSetupTB
     {
         Preload.Folder("shots");
         Preload.Folder("fx");
+        BattleResultUI.PreloadArt();
         _ = GameControllerTB.Instance;
     }
 }

@@ -28,6 +28,23 @@ public sealed class PaintingTests : EngineTest
         Assert.Equal("0000FF FF0000 FFFFFF", ColorsAt((435, 415), (485, 415), (360, 640)));
     }
 
+    /// <summary>
+    /// A picture shown greyed out gets its colours ready too, so that the frame which lights it up, such as a skill button's
+    /// once it is affordable, rasterises nothing on the spot.
+    /// </summary>
+    [Fact]
+    public void GreyedArtHasItsColoursReadyForWhenItLightsUp()
+    {
+        var painter = new Painter();
+        var flag = Scene.Add(new Picture("flag"));
+        flag.IsGrey = true;
+        Assert.True(SpinWait.SpinUntil(() => painter.Paint(1).QuadCount == 1 && painter.IsComplete, TimeSpan.FromSeconds(30)));
+
+        flag.IsGrey = false;
+        var lit = painter.Paint(1);
+        Assert.Equal((1, 0, false), (lit.QuadCount, lit.Uploads.Count, painter.HasGaps));
+    }
+
     [Theory]
     [InlineData(Look.Normal, "FF4040")]
     [InlineData(Look.Additive, "FF8080")]

@@ -7,12 +7,14 @@ public sealed class StageListTests
     /// <summary>
     /// Units walking past each other move a few places a frame; a wave arriving, or every order changing at once, moves most.
     /// Whichever it was, and with items coming and going between frames, the list comes out as a fresh sort would have it. A
-    /// busy field brings and takes several a frame, and one may go and come back before the next sort.
+    /// busy field brings and takes several a frame, more than it holds where nothing was drawn for a while, and one may go and
+    /// come back before the next sort.
     /// </summary>
     [Theory]
     [InlineData(2, 3, 0)]
     [InlineData(40, 1000, 0)]
     [InlineData(3, 50, 6)]
+    [InlineData(3, 50, 70)]
     public void ItemsReadInDrawingOrderHoweverFarTheirOrdersMoveBetweenFrames(int movedEachFrame, int reach, int comingEachFrame)
     {
         var random = new Random(7);

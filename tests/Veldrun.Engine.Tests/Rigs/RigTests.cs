@@ -88,16 +88,17 @@ public sealed class RigTests : IDisposable
 
         Assert.Equal(["still", "strike", "hit", "end", "raise", "strike", "hit", "end", "raise", "strike", "hit", "end", "raise"],
             heard);
-        (heard.Capacity, rig.Speed) = (200, 1);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int round = 0; round < 20; round++)
+        (heard.Capacity, rig.Speed) = (600, 1);
+        Assert.Equal(0, LeastGarbage(() =>
         {
-            rig.Play("strike");
-            Tick(3);
-            rig.Play("raise");
-            Tick(3);
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (int round = 0; round < 20; round++)
+            {
+                rig.Play("strike");
+                Tick(3);
+                rig.Play("raise");
+                Tick(3);
+            }
+        }));
 
         // An entry that somebody was given to keep is never handed out again for another clip.
         rig.Play("raise");
@@ -127,15 +128,15 @@ public sealed class RigTests : IDisposable
 
         // Two entries taking turns, as an attack's poses do, leave nothing for the collector.
         (var latest, var spare) = (again, second);
-        heard.Capacity = 400;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int round = 0; round < 20; round++)
+        heard.Capacity = 1200;
+        Assert.Equal(0, LeastGarbage(() =>
         {
-            (latest, spare) = (rig.Set(round % 2 == 0 ? "raise" : "strike", reuse: spare), latest);
-            Tick(30);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (int round = 0; round < 20; round++)
+            {
+                (latest, spare) = (rig.Set(round % 2 == 0 ? "raise" : "strike", reuse: spare), latest);
+                Tick(30);
+            }
+        }));
         Assert.Equal("strike", latest.Name);
     }
 
@@ -254,5 +255,22 @@ public sealed class RigTests : IDisposable
         rig.Fired += (_, mark) => heard.Add(mark.Name);
         rig.Completed += _ => heard.Add("end");
         return rig;
+    }
+
+    /// <summary>
+    /// The least that three spells of the work allocate on this thread: the runtime itself now and then allocates there while
+    /// it compiles a method again, which no one spell should be blamed for.
+    /// </summary>
+    private static long LeastGarbage(Action work)
+    {
+        long least = long.MaxValue;
+        for (int spell = 0; spell < 3; spell++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            work();
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        return least;
     }
 }

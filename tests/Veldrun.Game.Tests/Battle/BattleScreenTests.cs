@@ -63,6 +63,34 @@ public sealed class BattleScreenTests
         Assert.InRange(button.CooldownLeft, 19.5, 20);
     }
 
+    /// <summary>
+    /// Art that a battle first shows late, when the mana first pays for its skills and when it ends, is rasterised while it
+    /// plays: the frame that shows it has nothing to make on the spot.
+    /// </summary>
+    [Fact]
+    public void TheLitSkillButtonsAndTheResultsCrestsAreReadyBeforeTheyShow()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Heroes = [HeroID.SOSUKE, HeroID.MIZAKI] });
+        var buttons = Scene.FindAll<ButtonActiveSkill>().ToList();
+        Assert.True(buttons.Count >= 3);
+        battle.Castle.AdjustMp(10 - battle.Castle.mp);
+        foreach (var button in buttons) button.CheckMP();
+        // Texts make their glyphs on the spot, so they are left out: what this frame uploads is art alone.
+        foreach (var label in Scene.FindAll<Label>()) label.Active = false;
+        var painter = new Painter();
+        Assert.True(SpinWait.SpinUntil(() => painter.Paint(0.25f) is { } _ && painter.IsComplete, TimeSpan.FromSeconds(60)));
+
+        battle.Castle.AdjustMp(90);
+        foreach (var button in buttons) button.CheckMP();
+        foreach (string name in (string[])["ui/crest-win", "ui/crest-lose", "ui/home/crest"])
+        {
+            var crest = Scene.Add(new Picture(name));
+            (crest.Width, crest.Height) = (crest.Sprite!.Size.X, crest.Sprite.Size.Y);
+        }
+        var lit = painter.Paint(0.25f);
+        Assert.Equal((0, false, true), (lit.Uploads.Count, painter.HasGaps, painter.IsComplete));
+    }
+
     [Theory]
     [InlineData(500, 400, true)]
     [InlineData(500, 1150, false)]

@@ -326,6 +326,29 @@ public sealed class FirstHourTests : IDisposable
     }
 
     [Fact]
+    public void APauseOpenWhenTheGrenadeLessonIsDueResumesAndTheLessonFollows()
+    {
+        using var game = GameDriver.Bare();
+        HomeStaging.Arrive(game, TutorialController.STAGE_FIRST_HERO, player =>
+        {
+            player.profile.completedTutorials.Remove(((int)TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP).ToDictionaryKey());
+            player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
+            player.heroes.acquiredHeroes = new() { [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)! };
+        });
+        game.Click("btBattle");
+        game.Click("ui_prepare_battle > btBattle");
+        game.WaitUntil(() => game.Sees("barHp"));
+        game.Wait(2);
+        game.Key(Key.Back);
+        game.Expect("Resume");
+        game.Wait(12);
+
+        Assert.False(Runner.isActivating, "the lesson began behind the pause menu");
+        game.Click("btResume");
+        game.Expect("Sosuke has a grenade ready", seconds: 20);
+    }
+
+    [Fact]
     public void APennilessPlayerSummonsAndEvolvesThoughEveryOtherClickIsTried()
     {
         using var game = GameDriver.Bare();

@@ -10,6 +10,12 @@ public abstract class BattleResultUI : BaseUI
     /// <summary>Only a button leaves it: closed by the back key, it would strand the player in a finished battle.</summary>
     public override void Back() { }
 
+    /// <summary>
+    /// Has the art of a battle's end rasterised while the battle plays, so that the result's first frames find it ready: the
+    /// crests of a win and of a loss, and that of a level gained.
+    /// </summary>
+    public static void PreloadArt() => Preload.Pictures("ui/crest-win", "ui/crest-lose", "ui/home/crest");
+
     protected static PopupFrame Frame(ResultTitle title, params ReadOnlySpan<Node?> body)
     {
         var frame = Ui.Popup("", close: null, body);

@@ -36,7 +36,7 @@ public partial class ModeCampaign : BaseModeController
     {
         Delay(FIRST_WAVE_DELAY, StartSpawnEnemy);
         if (type == GameMode.CAMPAIGN && StageId == STAGE_HERO_LESSON)
-            After(Wait.RealSeconds(SECONDS_BEFORE_HERO_LESSON), () => Teach(TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP));
+            StartRoutine(TeachHeroSkillOnceRunning());
         if (!IsNormalCampaign) return;
         if (StageId == STAGE_TURRET_LESSONS && !IsReplay) Teach(TutorialType.CONTROL_TURRET);
         FirebaseAnalyticsHelper.LogEvent("stage_start", [.. LineUpParameters(), ("stage_id", StageId)]);
@@ -136,6 +136,17 @@ public partial class ModeCampaign : BaseModeController
         UIGamePlay.Instance.toggleAutoFire.SetActive(true);
         Teach(TutorialType.SWITCH_AUTO_MODE);
         if (countEnemyDie >= DEATHS_BEFORE_SKILL_LESSON) Teach(TutorialType.USE_SKILL_TURRET);
+    }
+
+    /// <summary>
+    /// The grenade's lesson comes after real seconds, but not over the pause menu or an offer: its steps wait for the battle's
+    /// time, and its shield would take the taps meant for that popup's buttons until then.
+    /// </summary>
+    private IEnumerator<Wait> TeachHeroSkillOnceRunning()
+    {
+        yield return Wait.RealSeconds(SECONDS_BEFORE_HERO_LESSON);
+        while (Time.Scale == 0) yield return Wait.Tick;
+        Teach(TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP);
     }
 
     private void Teach(TutorialType lesson)
