@@ -29,7 +29,7 @@ public static class GearUtils
     public static List<StatsModifier> GetModifierSetBonus(IEnumerable<GearID> gears, StatsFold fold)
     {
         var modifiers = new List<StatsModifier>();
-        foreach (var (id, pieces) in GetSetBonuses(gears)) AddSetBonus(modifiers, id, pieces, fold);
+        AddModifierSetBonus(modifiers, [.. gears], fold);
         return modifiers;
     }
 
