@@ -221,7 +221,11 @@ public sealed class FirstHourTests : IDisposable
                     player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
                     player.missions.daily.missions[0].progress = int.MaxValue;
                 });
-                shown = () => Scene.Find<LIdleRewards>()!.Yield.Select(widget => (widget.Name, widget.WorldBounds));
+                shown = () =>
+                {
+                    var idle = Scene.Find<LIdleRewards>()!;
+                    return [("the chest", idle.Chest.WorldBounds), .. idle.Yield.Select(widget => (widget.Name, widget.WorldBounds))];
+                };
                 break;
             case "Take today's gift":
                 HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
