@@ -21,10 +21,10 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     private const float GROWTH_LEAD = 1.35f;
     private const float BACKDROP_UNITS = 600;
     private const int ON_THE_SPOT_PIXELS = 256 * 256;
-    private const int GLYPHS_AHEAD_PER_FRAME = 48;
+    private const int GLYPHS_AHEAD_PER_FRAME = 64;
 
-    /// <summary>About a seventh of a first page: what is made ahead must leave the scene's own art its room.</summary>
-    private const int AHEAD_PIXELS_PER_SCENE = 600_000;
+    /// <summary>About a quarter of a first page: what is made ahead must leave the scene's own art its room.</summary>
+    private const int AHEAD_PIXELS_PER_SCENE = 1_000_000;
 
     /// <summary>Additive light is made from the sprite's normal rasters, so it has no slot of its own.</summary>
     private const int LOOK_SLOTS = (int)Look.Additive;

@@ -4,9 +4,9 @@ namespace Veldrun.Engine.Graphics;
 
 /// <summary>
 /// The glyphs that texts have asked for, by face and size, kept from scene to scene, and the glyphs that are therefore wished for
-/// ahead of need: a glyph at the other offsets within a pixel at which a text may place it; every glyph again after a new scene
-/// has freed the pages, such as a battle's result; and, at each size that many glyphs have been asked at, the face's other glyphs,
-/// such as a menu that opens with the same lettering and other words.
+/// ahead of need: a glyph at the other offsets within a pixel at which a text may place it; at each size that many glyphs have
+/// been asked at, the face's other glyphs, such as a menu that opens with the same lettering and other words; and those of every
+/// such size again after a new scene has freed the pages, such as a battle's result.
 /// </summary>
 internal sealed class Lettering
 {
@@ -45,23 +45,21 @@ internal sealed class Lettering
         }
     }
 
-    /// <summary>Wishes for everything again, as a new scene begins with empty pages.</summary>
+    /// <summary>
+    /// Wishes again for the glyphs of the sizes in use, as a new scene begins with empty pages: first those asked for at each size,
+    /// the size with the most first, then the face's others at each.
+    /// </summary>
     public void WishForAll()
     {
-        foreach (var (font, face) in faces)
+        var inUse = faces.SelectMany(face => face.Value.Sizes
+                .Where(size => IsInUse(size.Key, size.Value))
+                .Select(size => (Font: face.Key, Face: face.Value, Letter: size.Key, Ids: size.Value)))
+            .OrderByDescending(size => size.Ids.Count).ToList();
+        foreach (var size in inUse)
         {
-            foreach (var (letter, ids) in face.Sizes)
-            {
-                foreach (ushort id in ids) WishFor(font, id, letter, near);
-            }
+            foreach (ushort id in size.Ids) WishFor(size.Font, id, size.Letter, near);
         }
-        foreach (var (font, face) in faces)
-        {
-            foreach (var (letter, ids) in face.Sizes)
-            {
-                if (IsInUse(letter, ids)) WishForOthers(font, face, letter, ids);
-            }
-        }
+        foreach (var size in inUse) WishForOthers(size.Font, size.Face, size.Letter, size.Ids);
     }
 
     /// <summary>The next glyph wished for, the likeliest first.</summary>
