@@ -62,7 +62,16 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     /// </summary>
     public Raster? Find(Sprite sprite, Look look, float scale, bool exact)
     {
-        var sizes = SizesOf(sprite, look);
+        KeptSprite kept = default;
+        return Find(sprite, look, scale, exact, ref kept);
+    }
+
+    /// <summary>As <see cref="Find(Sprite, Look, float, bool)"/>, going straight to the sizes that the caller kept.</summary>
+    public Raster? Find(Sprite sprite, Look look, float scale, bool exact, ref KeptSprite kept)
+    {
+        Sizes sizes;
+        if (kept.Atlas == this && kept.Sprite == sprite && kept.Look == look) sizes = kept.Sizes;
+        else kept = new KeptSprite(this, sprite, look, sizes = SizesOf(sprite, look));
         if (sizes.Hit is { } hit && sizes.HitScale == scale && sizes.IsHitExact == exact && !hit.Page.IsOutgrown)
         {
             hit.Page.LastDrawn = frameNumber;
@@ -209,7 +218,7 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         }
     }
 
-    private sealed class Sizes
+    internal sealed class Sizes
     {
         private Raster[] ready = [];
 
