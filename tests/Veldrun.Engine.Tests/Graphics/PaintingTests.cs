@@ -184,17 +184,20 @@ public sealed class PaintingTests : EngineTest
         void Grow(int side) => (growing.Width, growing.Height) = (side, side);
     }
 
-    /// <summary>Each painter has pages of its own, and a text drawn by two finds its glyphs on those of the one drawing it.</summary>
+    /// <summary>
+    /// Each painter has pages of its own, and a text or sprite drawn by two finds its art on those of the one drawing it.
+    /// </summary>
     [Fact]
-    public void ATextDrawnByTwoPaintersTakesEachItsOwnPages()
+    public void ATextAndASpriteDrawnByTwoPaintersTakeEachTheirOwnPages()
     {
         Scene.Add(new Label("Hold the wall", new TextStyle(20, Color.White)));
+        Scene.Add(new SpriteRenderer("flag"));
         var (one, other) = (new Painter(waitsForArt: true), new Painter(waitsForArt: true));
         for (int frame = 0; frame < 3; frame++)
         {
             var ones = PagesOf(one.Paint(1));
             var others = PagesOf(other.Paint(1));
-            Assert.Equal(11, one.Paint(1).QuadCount);
+            Assert.Equal(12, one.Paint(1).QuadCount);
             Assert.Empty(ones.Intersect(others));
             Assert.Equal(ones, PagesOf(one.Paint(1)));
         }
