@@ -69,7 +69,7 @@ public sealed partial class Painter
                 phase = Numbers.Round((x - at.X) * phases);
             }
 
-            var raster = Pages.Find(new GlyphKey(glyph.Face, glyph.Id, pixels, phase, isOutline), ref kept[index * 2 + (isOutline ? 1 : 0)]);
+            var raster = Pages.Find(new GlyphKey(glyph.Face, glyph.Id, pixels, phase, isOutline), phases, ref kept[index * 2 + (isOutline ? 1 : 0)]);
             var place = glyph.IsItalic ? new Matrix3x2(1, 0, ITALIC_SLANT, 1, 0, 0) * basis : basis;
             place.Translation = at;
             uint packed = !isOutline && glyph.Color is { } own ? Pack(own.Faded(color.A), Look.Normal) : plain;

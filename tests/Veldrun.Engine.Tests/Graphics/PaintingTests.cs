@@ -45,6 +45,42 @@ public sealed class PaintingTests : EngineTest
         Assert.Equal((1, 0, false), (lit.QuadCount, lit.Uploads.Count, painter.HasGaps));
     }
 
+    /// <summary>
+    /// Once the frames are idle, a text with the lettering already on show makes no glyph on the spot, whether it holds the same
+    /// letters at another place within a pixel, letters that were only shown at another size, or comes back in a new scene,
+    /// as a menu opening or a battle's result would.
+    /// </summary>
+    [Fact]
+    public void GlyphsOfTheLetteringInUseAreMadeAheadOfTheTextsThatAskForThem()
+    {
+        var painter = new Painter();
+        var style = new TextStyle(20, Color.White);
+        Scene.Add(new Label("Hold the wall", style));
+        Scene.Add(new Label("Quick", new TextStyle(36, Color.White))).LocalPosition = new Vector3(0, 100, 0);
+        Assert.True(painter.Paint(1).QuadCount > 0 && painter.GlyphsMadeNow > 0);
+        PaintUntilIdle();
+
+        var menu = Scene.Add(new Label("Quick, hold the wall!", style));
+        menu.LocalPosition = new Vector3(0.37f, -100.21f, 0);
+        Assert.Equal(0, Made());
+        Scene.Add(new Label("Zap", style));
+        Assert.Equal(2, Made());
+
+        Scene.Register("result", () => Scene.Add(new Label("Hold the wall", style)));
+        Scene.Load("result");
+        Tick();
+        PaintUntilIdle();
+        Assert.Equal(0, painter.GlyphsMadeNow);
+
+        int Made() => painter.Paint(1).QuadCount > 0 ? painter.GlyphsMadeNow : -1;
+
+        void PaintUntilIdle() => Assert.True(SpinWait.SpinUntil(() =>
+        {
+            painter.Paint(1);
+            return !painter.IsMakingGlyphsAhead;
+        }, TimeSpan.FromSeconds(30)));
+    }
+
     [Theory]
     [InlineData(Look.Normal, "FF4040")]
     [InlineData(Look.Additive, "FF8080")]
