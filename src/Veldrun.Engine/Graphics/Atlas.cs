@@ -156,6 +156,9 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         return kept.Raster!;
     }
 
+    /// <summary>Counts a page as drawn this frame, for what is drawn from it without being looked up again.</summary>
+    public void Touch(AtlasPage page) => page.LastDrawn = frameNumber;
+
     public Raster Find(in GlyphKey key, int phases)
     {
         if (!glyphs.TryGetValue(key, out var raster) || raster.Page.IsOutgrown)
