@@ -221,7 +221,11 @@ public sealed class FirstHourTests : IDisposable
                     player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
                     player.missions.daily.missions[0].progress = int.MaxValue;
                 });
-                shown = () => Scene.Find<LIdleRewards>()!.Yield.Select(widget => (widget.Name, widget.WorldBounds));
+                shown = () =>
+                {
+                    var idle = Scene.Find<LIdleRewards>()!;
+                    return [("the chest", idle.Chest.WorldBounds), .. idle.Yield.Select(widget => (widget.Name, widget.WorldBounds))];
+                };
                 break;
             case "Take today's gift":
                 HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
@@ -279,6 +283,48 @@ public sealed class FirstHourTests : IDisposable
 
         var bubble = Scene.FindAll<TutorialMessage>().Single(message => message.ActiveInHierarchy).WorldBounds;
         Assert.All(shown(), kept => Assert.False(kept.Bounds.Overlaps(bubble), $"the bubble {bubble} lies over {kept.Name} {kept.Bounds}"));
+    }
+
+    // A step on a popup dims what lies around the popup, and leaves the popup itself bright, whatever layer it shows on.
+    [Theory]
+    [InlineData("No room on the wall", typeof(PopupNotice))]
+    [InlineData("Now there is room for two", typeof(PopupUnlockHeroSlot))]
+    [InlineData("All yours", typeof(LIdleRewards))]
+    [InlineData("Take today's gift", typeof(LLogin30Day))]
+    public void ALessonOnAPopupDimsAroundThePopupAndNotOverIt(string line, Type popup)
+    {
+        using var game = GameDriver.Bare();
+        if (popup == typeof(PopupNotice) || popup == typeof(PopupUnlockHeroSlot))
+        {
+            HomeStaging.Arrive(game, TutorialController.STAGE_SECOND_HERO, player =>
+            {
+                player.profile.completedTutorials.Remove(((int)TutorialType.GET_SECOND_HERO).ToDictionaryKey());
+                player.castle.level = 1;
+                player.heroes.acquiredHeroes = new()
+                {
+                    [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)!,
+                };
+                player.heroes.ReceiveHero((int)HeroID.MIZAKI, 0, 1);
+            });
+        }
+        else
+        {
+            HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
+            {
+                player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
+                player.missions.daily.missions[0].progress = int.MaxValue;
+            });
+        }
+        new Pupil(game).FollowUntil(() => game.Sees(line));
+        game.Wait(1);
+
+        var spotlight = Scene.FindAll<Spotlight>().Single(spotlight => spotlight.ActiveInHierarchy);
+        var frame = Scene.FindAll<PopupFrame>().Single(frame => frame.ActiveInHierarchy && frame.GetInParents<BaseUI>()!.GetType() == popup);
+        var bounds = InPixels(frame.Outline).Intersect(spotlight.LocalBounds);
+        var hole = spotlight.Hole ?? default;
+        Assert.True(hole.Intersect(bounds) == bounds, $"the dim lies over the popup {bounds}, around {hole} alone");
+        // Around the popup the screen is dimmed still.
+        Assert.True(bounds.Grow(Space.LARGE).Intersect(hole) == hole, $"the hole {hole} reaches past the popup {bounds}");
     }
 
     [Fact]
@@ -382,6 +428,8 @@ public sealed class FirstHourTests : IDisposable
         game.WaitUntil(() => !Runner.isActivating);
         game.Click("ButtonFooterUpgrade");
     }
+
+    private static Rect InPixels(Rect world) => Rect.Between(world.Min * Camera.PIXELS_PER_UNIT, world.Max * Camera.PIXELS_PER_UNIT);
 
     private static void AssertTheHandLeavesTheWordsInSight() => AssertTheHandLeavesTheWordsInSight(captions: false);
 

@@ -140,6 +140,10 @@ public class StepPointing : TutorialStep
         var lit = Rect.Between(Vector2.Round(area.Min * Camera.PIXELS_PER_UNIT), Vector2.Round(area.Max * Camera.PIXELS_PER_UNIT))
             .Grow(LIT_MARGIN).Intersect(LocalBounds);
         spotlight.Lit = lit;
+        // A button on a popup is taught with the popup: the player reads it whole, and only what lies around it is dimmed.
+        spotlight.Kept = button.GetInParents<PopupFrame>() is { } popup
+            ? InPixels(popup.Outline).Grow(LIT_MARGIN).Intersect(LocalBounds)
+            : null;
 
         float clearance = (TutorialMessage.HEIGHT + TutorialHand.LENGTH) / 2 + Space.LARGE;
         float furthest = (Size.Y - TutorialMessage.HEIGHT) / 2;
