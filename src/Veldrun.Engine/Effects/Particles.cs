@@ -27,7 +27,16 @@ public sealed class Particles : Renderer
 
     public bool PlaysOnEnable { get; set; } = true;
     public bool HidesWhenEnded { get; set; }
-    public bool Loops { get; set; }
+    /// <summary>Its swarms have room for as many particles as it keeps alive at once, so that playing makes no garbage.</summary>
+    public bool Loops
+    {
+        get;
+        set
+        {
+            field = value;
+            for (int i = 0; i < swarms.Length; i++) swarms[i].EnsureCapacity(MostAlive(preset.emitters[i]));
+        }
+    }
     public bool UsesRealTime { get; set; }
 
     /// <summary>Multiplies every particle's colour.</summary>
@@ -131,6 +140,15 @@ public sealed class Particles : Renderer
         }
 
         IsEmitting = isMoreDue;
+    }
+
+    /// <summary>The most particles of an emitter that live at once while the preset plays once, or loops.</summary>
+    private int MostAlive(Emitter emitter)
+    {
+        float life = emitter.life.Y;
+        int bursts = Loops ? (int)Math.Ceiling(life / preset.duration) + 1 : 1;
+        float emitting = Math.Min(life, Loops ? life : preset.duration - emitter.delay);
+        return emitter.count * bursts + (int)Math.Ceiling(Math.Max(emitting, 0) * emitter.rate) + 1;
     }
 
     /// <summary>How many particles an emitter has made before a time.</summary>

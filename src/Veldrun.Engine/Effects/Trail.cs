@@ -5,13 +5,15 @@ public sealed class Trail : StripRenderer
 {
     private const int MOST_POINTS = 64;
 
-    private readonly Queue<(Vector2 Point, double Time)> way = new();
+    private readonly Queue<(Vector2 Point, double Time)> way;
 
     public Trail(Color color, float width = 0.2f, float seconds = 0.2f) : base("fx/band", width)
     {
         Color = color;
         EndColor = color.Faded(0);
         EndWidth = 0;
+        // Room for a point a tick for as long as a spot stays lit at the usual speed, so that a flight makes no garbage.
+        way = new(Math.Min(MOST_POINTS, (int)Math.Ceiling(seconds / Time.REAL_DELTA) + 2));
         Seconds = seconds;
         SortingOrder = -1;
     }

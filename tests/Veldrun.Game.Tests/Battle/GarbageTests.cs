@@ -178,4 +178,22 @@ public sealed class GarbageTests : IDisposable
             return (thrown, landedEarly);
         }
     }
+
+    [Fact]
+    public void APoolThatRunsDryWithManyTakenMakesHalfAsManyAgain()
+    {
+        // It made one at each new height, and a crowd that grew slowly through a battle made garbage until its end.
+        var pools = PoolingController.Instance;
+        var marks = Fx.Pop("fx/sosuke-grenade", seconds: 0);
+        int dry = 0;
+        for (int i = 0; i < 100; i++)
+        {
+            int made = pools.CountMade(marks);
+            pools.Take(marks);
+            if (pools.CountMade(marks) > made) dry++;
+        }
+
+        Assert.Equal(100, pools.CountInUse(marks));
+        Assert.InRange(dry, 2, 12);
+    }
 }

@@ -42,7 +42,9 @@ public class BaseEnemy : BaseUnit
     /// <summary>The order last given to its rig, which changes only every few steps of a walk.</summary>
     private int sortedAt = -1;
     private (int Level, Stats? Stats) unmodified;
-    private Action? deactive;
+
+    /// <summary>Made with the enemy, so that a pooled enemy's first death makes no garbage.</summary>
+    private Action deactive = null!;
 
     /// <summary>Set before activation, which reads it.</summary>
     public EnemyType type { get; set; }
@@ -149,6 +151,7 @@ public class BaseEnemy : BaseUnit
     {
         base.OnCreate();
         templateScale = Node.LocalScale;
+        deactive = Deactive;
     }
 
     protected override void FixedStep()
@@ -241,7 +244,7 @@ public class BaseEnemy : BaseUnit
 
     protected override void OnAnimationComplete(ClipEntry entry)
     {
-        if (listAnimDie.Contains(entry.Name)) FadeOut(deactive ??= Deactive);
+        if (listAnimDie.Contains(entry.Name)) FadeOut(deactive);
         else if (!isDead && listAnimAttack.Contains(entry.Name))
         {
             isPlayingAnimationAttack = false;

@@ -9,8 +9,11 @@ public sealed class Targets
 {
     private const int BODIES = 1 << StaticValue.LAYER_BODY_ENEMY;
 
-    // Every search of a tick gets a list of its own; the next tick uses them again.
-    private readonly List<List<BaseEnemy>> lists = [];
+    /// <summary>The searches of a busy tick, whose lists are made with the battle.</summary>
+    private const int FEW_SEARCHES = 16;
+
+    // Every search of a tick gets a list of its own, with room for a field; the next tick uses them again.
+    private readonly List<List<BaseEnemy>> lists = [.. Enumerable.Range(0, FEW_SEARCHES).Select(_ => NewList())];
     private Collider[] bodies = [];
     private int listsInUse;
     private long tick;
@@ -83,6 +86,8 @@ public sealed class Targets
         return new TargetList(found);
     }
 
+    private static List<BaseEnemy> NewList() => new(UnitSet<BaseEnemy>.FIELD);
+
     private List<BaseEnemy> NextList()
     {
         if (tick != Runtime.Current.Clock.Ticks)
@@ -91,7 +96,7 @@ public sealed class Targets
             listsInUse = 0;
         }
 
-        if (listsInUse == lists.Count) lists.Add([]);
+        if (listsInUse == lists.Count) lists.Add(NewList());
         var list = lists[listsInUse++];
         list.Clear();
         return list;

@@ -6,9 +6,12 @@ public class BaseEffect : Component
     public float defaultScale = 1;
     public float lifeTime;
 
-    private Action? deactive;
+    private readonly Action deactive;
     private Node? leader;
     private Vector3 offset;
+
+    /// <summary>Its end is made with it, so that a pooled effect's first play makes no garbage.</summary>
+    public BaseEffect() => deactive = Deactive;
 
     /// <summary>Plays it from its start.</summary>
     public virtual void Active()
@@ -16,7 +19,7 @@ public class BaseEffect : Component
         leader = null;
         Node.SetScale(defaultScale);
         Node.Restart();
-        if (lifeTime > 0) Delay(lifeTime, deactive ??= Deactive);
+        if (lifeTime > 0) Delay(lifeTime, deactive);
     }
 
     public virtual void Active(Vector3 position)

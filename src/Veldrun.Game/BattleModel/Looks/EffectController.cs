@@ -12,6 +12,19 @@ public sealed class EffectController : Singleton<EffectController>
     /// <summary>The floating texts on show, which a new one keeps clear of.</summary>
     internal readonly List<TextDamage> risingTexts = [];
 
+    private (string Word, string Text) critical = ("", "");
+
+    /// <summary>What a critical hit writes, shared by all the texts and written again only when the language changes.</summary>
+    internal string CriticalText
+    {
+        get
+        {
+            string word = Loc.Get("Critical");
+            if (!ReferenceEquals(word, critical.Word)) critical = (word, $"<sprite=0> {word}");
+            return critical.Text;
+        }
+    }
+
     public static ITemplate<BaseEffect> fxExplosive { get; } = Fx.Particles("explosion");
     public static ITemplate<BaseEffect> fxDieBlood { get; } = Fx.Particles("death");
     public static ITemplate<BaseEffect> fxHeal { get; } = Fx.Particles("heal");
@@ -34,8 +47,9 @@ public sealed class EffectController : Singleton<EffectController>
     /// </summary>
     public BaseEffect? SpawnImpact(ITemplate<BaseEffect>? impactPrefab, Vector3 position, float scale = 1)
     {
-        if (impactPrefab == null || PoolingController.Instance.CountInUse(impactPrefab) >= MOST_IMPACTS_OF_A_KIND) return null;
-        var impact = SpawnFx(impactPrefab, position);
+        if (impactPrefab == null || PoolingController.Instance.TakeUpTo(impactPrefab, MOST_IMPACTS_OF_A_KIND) is not { } impact)
+            return null;
+        impact.Active(position);
         impact.Node.LocalScale *= scale;
         return impact;
     }

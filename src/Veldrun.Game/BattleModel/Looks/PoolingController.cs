@@ -12,7 +12,10 @@ public sealed class PoolingController : Singleton<PoolingController>
     /// <summary>How many objects the pools hold, stored or taken: as many as may be taken at once.</summary>
     private int held;
 
-    /// <summary>The hidden object that was stored last, or a new hidden one.</summary>
+    /// <summary>
+    /// The hidden object that was stored last, or a new hidden one. A pool that runs dry with several taken makes half as many again,
+    /// so that a crowd whose like grows slowly through a battle does not make one at each new height.
+    /// </summary>
     public T Take<T>(ITemplate<T> template) where T : Behaviour
     {
         if (!pools.TryGetValue(template, out var pool)) pools[template] = pool = new Pool();
@@ -20,14 +23,25 @@ public sealed class PoolingController : Singleton<PoolingController>
         while (taken is { IsAlive: false }) taken = pool.Stored.New();
         if (taken == null)
         {
-            taken = template.Instantiate();
-            taken.Node.SetActive(false);
-            held++;
+            Warm(template, pool.InUse + 1 + pool.InUse / 2);
+            taken = pool.Stored.New()!;
         }
 
         homeOfTaken[taken] = pool;
         pool.InUse++;
         return (T)taken;
+    }
+
+    /// <summary>
+    /// As <see cref="Take{T}"/> for an object of which no more than so many are ever taken at once, or null while they all are.
+    /// The first time that the pool runs dry, it makes them all.
+    /// </summary>
+    public T? TakeUpTo<T>(ITemplate<T> template, int most) where T : Behaviour
+    {
+        if (!pools.TryGetValue(template, out var pool)) pools[template] = pool = new Pool();
+        if (pool.InUse >= most) return null;
+        if (pool.Stored.Count == 0) Warm(template, most);
+        return Take(template);
     }
 
     /// <summary>

@@ -3,7 +3,10 @@ namespace Veldrun.Game.BattleModel;
 /// <summary>The marks that show a unit's statuses for as long as they last, beside it on its node. Only a battle's looks make it.</summary>
 public sealed class StatusMarks : Component
 {
-    private readonly Dictionary<StatusKind, BaseEffect> marks = [];
+    // Room for the few kinds that a unit shows at once, made with the unit rather than at its first mark.
+    private const int FEW_KINDS = 4;
+
+    private readonly Dictionary<StatusKind, BaseEffect> marks = new(FEW_KINDS);
 
     public static StatusMarks Of(Node unit) => unit.Get<StatusMarks>() ?? unit.Add(new StatusMarks());
 

@@ -37,8 +37,6 @@ public sealed class TextDamage : BaseEffect
     public static Color colorHeal => Color.Hex(0x76C944);
     public static Color colorCounterAttackDamage => Color.Hex(0xFF9FD0);
 
-    private string CriticalText => field ??= $"<sprite=0> {Loc.Get("Critical")}";
-
     public static Color ColorOf(DamageOverTimeType? tick) => tick switch
     {
         DamageOverTimeType.BURN => Color.Hex(0xFFA040),
@@ -52,7 +50,7 @@ public sealed class TextDamage : BaseEffect
     {
         if (mark == HitMark.Crit)
         {
-            Show(position, CriticalText, colorCritDamage, SIZE_FONT_BIGGER, isCrit: true);
+            Show(position, EffectController.Instance.CriticalText, colorCritDamage, SIZE_FONT_BIGGER, isCrit: true);
             return;
         }
 

@@ -30,6 +30,10 @@ public sealed class HeroAlleria : BaseHero
 
     protected override bool EndsSkillWhileHeld => true;
 
+    /// <summary>Her power arrows may stun a whole field at once: the marks are made with its enemies.</summary>
+    public override void Warm(int enemies) =>
+        PoolingController.Instance.Warm(EffectController.fxStun, Math.Min(enemies, UnitSet<BaseEnemy>.FIELD));
+
     public override void Init(int id)
     {
         base.Init(id);
