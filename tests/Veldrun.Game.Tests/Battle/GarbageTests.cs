@@ -126,6 +126,46 @@ public sealed class GarbageTests : IDisposable
     }
 
     [Fact]
+    public void TheBattlesCountdownsGaugesWaveBarClockAndDaysLeftChangeWithoutGarbage()
+    {
+        // Each wrote its new number as a new string: the seconds of a skill's cooldown, the castle's health and mana, the share
+        // of the army that has marched in, the battle's clock, and the time left of the server's day, week and month, which no
+        // battle shows.
+        var (hud, castle, dial) = (UIGamePlay.Instance, battle.Castle, new CooldownDial());
+        var tracker = TrackerController.Instance;
+        Change(0);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Change(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Assert.Equal(("19.9", "03:19"), (Text(dial, "txCooldown"), Text(hud, "txTime")));
+        Assert.Matches(@"^\d+:\d{2}:\d{2}$|^\d", tracker.FormattedTimeLeftNewDay);
+
+        void Change(int from)
+        {
+            for (int i = from; i < from + 100; i++)
+            {
+                castle.AdjustHp(-1);
+                castle.AdjustMp(-1);
+                hud.UpdateTextTime(i);
+                hud.SetProgressSpawn(i % 100 / 100f);
+                dial.Start(10 + i % 100 / 10f);
+                battle.Game.Tick(6);
+            }
+        }
+
+        static string Text(object owner, string field) => owner.GetType()
+            .GetField(field, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(owner)
+            switch
+        {
+            Label label => label.Text,
+            IconLabel label => label.Label.Text,
+            var other => $"{other}",
+        };
+    }
+
+    [Fact]
     public void AFireStripThatSlowsAndCracklesMakesNoGarbageTheSecondTime()
     {
         // Its crackle was a routine, and its slow was made anew for every strip.
