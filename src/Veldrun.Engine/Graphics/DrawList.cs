@@ -55,4 +55,17 @@ public sealed class DrawList
         if (QuadCount * 4 == vertices.Length) Array.Resize(ref vertices, vertices.Length * 2);
         return vertices.AsSpan(QuadCount++ * 4, 4);
     }
+
+    /// <summary>Room for several quads at once, in one batch.</summary>
+    internal Span<Vertex> AddQuads(AtlasPage page, in Rect clip, int count)
+    {
+        var all = CollectionsMarshal.AsSpan(batches);
+        if (all.Length > 0 && all[^1].Page == page && all[^1].Clip == clip) all[^1] = all[^1] with { QuadCount = all[^1].QuadCount + count };
+        else batches.Add(new DrawBatch(page, clip, QuadCount, count));
+        if ((QuadCount + count) * 4 > vertices.Length)
+            Array.Resize(ref vertices, Math.Max((QuadCount + count) * 4, vertices.Length * 2));
+        var room = vertices.AsSpan(QuadCount * 4, count * 4);
+        QuadCount += count;
+        return room;
+    }
 }

@@ -27,6 +27,12 @@ public sealed partial class Painter(bool waitsForArt = false)
     /// <summary>Whether the last frame left something out because its art was not ready in any size.</summary>
     public bool HasGaps => Pages.Misses > 0;
 
+    /// <summary>How many glyphs the last frame rasterised itself, as nothing had made them ahead.</summary>
+    internal int GlyphsMadeNow => Pages.GlyphsMadeNow;
+
+    /// <summary>Whether other threads are still making glyphs that later texts are likely to need.</summary>
+    internal bool IsMakingGlyphsAhead => Pages.IsMakingGlyphsAhead;
+
     internal PaintState State
     {
         get => state;

@@ -78,30 +78,51 @@ public sealed class GarbageTests : IDisposable
     }
 
     [Fact]
-    public void RaidensWrathOnAFullFieldStrikesWithBoltsMadeBeforeItsFirstTick()
+    public void RaidensWrathOnAFullFieldStrikesAndShowsWithWhatWasMadeBeforeItsFirstTick()
     {
-        // His strikes were made as the first wrath on a crowd needed them, in the middle of a battle: a battle now makes
-        // them with its enemies.
+        // His strikes, the marks of their paralysis, and the blood and coins of those who fell were made as the first wrath on
+        // a crowd needed them, in the middle of a battle: a battle now makes them with its enemies.
         var raiden = battle.Mode.heroes.Single(hero => hero is HeroRaiden);
         PoolingController.Instance.WarmEnemies(EnemyID.ENEMY_1_SKELETON_BALANCE_SWORD, Siege.FIELD);
         raiden.Warm(Siege.FIELD);
+        HitLooks.Warm(Siege.FIELD);
         for (int i = 0; i < Siege.FIELD; i++) battle.Spawn(i % 7 - 3, 3 + i % 5, level: 350).bounty = 1;
         var pools = PoolingController.Instance;
-        int made = pools.CountMade(Thunder());
+        ITemplate<Behaviour>[] shown = [Pooled(typeof(HeroRaiden), "thunderPrefab"), EffectController.fxParalyze,
+            EffectController.fxDieBlood, Pooled(typeof(GoldDrop), "template")];
+        int[] made = [.. shown.Select(pools.CountMade)];
+        var most = new int[shown.Length];
 
         battle.Cast(raiden);
-        int most = 0;
         for (int tick = 0; tick < 60; tick++)
         {
             battle.Game.Tick(1);
-            most = Math.Max(most, pools.CountInUse(Thunder()));
+            for (int i = 0; i < shown.Length; i++) most[i] = Math.Max(most[i], pools.CountInUse(shown[i]));
         }
 
-        Assert.True(most > Siege.FIELD, $"{most} bolts at once");
-        Assert.Equal(made, pools.CountMade(Thunder()));
+        Assert.True(most[0] > Siege.FIELD, $"{most[0]} bolts at once");
+        Assert.True(most[1] > Siege.FIELD / 2, $"{most[1]} paralysed at once");
+        Assert.True(most[2] > 0 && most[3] > 0, $"{most[3]} fell");
+        Assert.Equal(made, shown.Select(pools.CountMade));
 
-        static ITemplate<Behaviour> Thunder() => (ITemplate<Behaviour>)typeof(HeroRaiden)
-            .GetField("thunderPrefab", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.GetValue(null)!;
+        static ITemplate<Behaviour> Pooled(Type owner, string field) => (ITemplate<Behaviour>)owner
+            .GetField(field, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.GetValue(null)!;
+    }
+
+    [Fact]
+    public void AsManySearchesInATickAsWereWarmedMakeNoGarbage()
+    {
+        // A wrath on the field searches again from each enemy it strikes, and each search of a tick keeps a list of its own.
+        for (int i = 0; i < 60; i++) battle.Spawn(i % 7 - 3, 3 + i % 5, level: 350);
+        Targets.Warm(searches: 301, found: 60);
+        Assert.True(Targets.InCircle(Vector3.Zero, 2).Count + Targets.All().Count > 0);
+        battle.Game.Tick(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int found = Targets.All().Count;
+        for (int i = 0; i < 300; i++) found += Targets.InCircle(new Vector3(i % 7 - 3, 3 + i % 5, 0), 2).Count;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(found > 60 + 300, $"{found} found");
     }
 
     [Fact]
