@@ -165,7 +165,7 @@ public sealed class Particles : Renderer
         for (int i = 0; i < count; i++)
         {
             float slot = (i + (preset.emitters[kind].orbit != 0 && count > 1 ? 0 : Rand.Looks.Value())) / count;
-            swarms[kind].Enqueue(new Particle(now, Rand.Looks.Range(0, int.MaxValue), slot, Position.XY));
+            swarms[kind].Enqueue(new Particle(preset.emitters[kind], now, Rand.Looks.Range(0, int.MaxValue), slot, Position.XY));
         }
     }
 }

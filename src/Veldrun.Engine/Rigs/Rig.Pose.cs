@@ -81,25 +81,23 @@ public sealed partial class Rig
     protected internal override void Draw(Painter painter)
     {
         if (preparedModel != Model) PrepareFlash(painter);
-        var bones = Model.Bones;
-        var drawOrder = Model.DrawOrder;
+        var (pieces, edges, drawOrder) = (Model.Pieces, Model.Edges, Model.DrawOrder);
         var pose = Pose();
-        Span<(Matrix3x2 Place, float Alpha)> placed = stackalloc (Matrix3x2, float)[bones.Length];
+        Span<(Matrix3x2 Place, float Alpha)> placed = stackalloc (Matrix3x2, float)[pieces.Length];
         var toWorld = FigureToNode * Node.ToWorld;
         var (color, look, fillTint) = (Color, Look, FillTint);
         float figureAlpha = color.A, opacity = painter.State.Alpha;
-        if (kept.Length < bones.Length * 3) kept = new KeptSprite[bones.Length * 3];
+        if (kept.Length < pieces.Length * 3) kept = new KeptSprite[pieces.Length * 3];
         foreach (int i in drawOrder)
         {
-            var bone = bones[i];
-            float alpha = hiddenPieces?.Contains(bone.Name) == true ? 0 : pose[i].Alpha * figureAlpha;
+            float alpha = hiddenPieces?.Contains(Model.Bones[i].Name) == true ? 0 : pose[i].Alpha * figureAlpha;
             placed[i] = (pose[i].Place * toWorld, alpha);
 
             // Outlines fade sooner than the pieces over them, or a fading figure would turn dark.
-            if (bone.Edge != null && alpha > 0)
+            if (edges[i] is { } edge && alpha > 0)
             {
                 float faded = alpha * opacity;
-                painter.Draw(bone.Edge, placed[i].Place, color with { A = alpha * faded * faded }, look, ref kept[i * 3]);
+                painter.Draw(edge, placed[i].Place, color with { A = alpha * faded * faded }, look, ref kept[i * 3]);
             }
         }
 
@@ -107,7 +105,7 @@ public sealed partial class Rig
         {
             var (place, alpha) = placed[i];
             if (alpha <= 0) continue;
-            var sprite = bones[i].Sprite!;
+            var sprite = pieces[i]!;
             painter.Draw(sprite, place, color with { A = alpha }, look, ref kept[i * 3 + 1]);
             if (fillTint.A > 0) painter.Draw(sprite, place, fillTint.Faded(alpha), Look.Silhouette, ref kept[i * 3 + 2]);
         }
