@@ -21,7 +21,8 @@ internal readonly record struct Particle(double Birth, int Seed, float Slot, Vec
         Spin,
     }
 
-    public void Draw(Painter painter, Emitter emitter, double now, Matrix3x2 toWorld, Color? tint, Color shade)
+    public void Draw(Painter painter, Emitter emitter, double now, Matrix3x2 toWorld, Color? tint, Color shade,
+        ref KeptSprite kept)
     {
         float age = (float)(now - Birth), share = age / Pick(emitter.life, Trait.Life);
         if (!(share < 1)) return;
@@ -44,7 +45,7 @@ internal readonly record struct Particle(double Birth, int Seed, float Slot, Vec
         var color = Color.Lerp(emitter.color, emitter.endColor ?? emitter.color, share);
         if (emitter.tinted && tint is { } chosen) color = chosen.Faded(color.A);
         painter.Draw(emitter.sprite!, place * toWorld, (color * shade).Faded(emitter.alpha?.At(share) ?? 1), emitter.look,
-            SHARP_UP_TO);
+            ref kept, SHARP_UP_TO);
     }
 
     private float Pick(Vector2 range, Trait trait) => float.Lerp(range.X, range.Y, Roll(trait));

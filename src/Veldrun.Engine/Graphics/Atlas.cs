@@ -90,20 +90,32 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     /// </summary>
     public Raster? Find(Sprite sprite, Look look, float scale, bool exact)
     {
-        var sizes = SizesOf(sprite, look);
+        KeptSprite kept = default;
+        return Find(sprite, look, scale, exact, ref kept);
+    }
+
+    /// <summary>As <see cref="Find(Sprite, Look, float, bool)"/>, going straight to the sizes that the caller kept.</summary>
+    public Raster? Find(Sprite sprite, Look look, float scale, bool exact, ref KeptSprite kept)
+    {
+        Sizes sizes;
+        if (kept.Atlas == this && kept.Sprite == sprite && kept.Look == look) sizes = kept.Sizes;
+        else kept = new KeptSprite(this, sprite, look, sizes = SizesOf(sprite, look));
         if (sizes.Hit is { } hit && sizes.HitScale == scale && sizes.IsHitExact == exact && !hit.Page.IsOutgrown)
         {
             hit.Page.LastDrawn = frameNumber;
             return hit;
         }
 
-        Raster? best = null;
+        // Things that grow or turn ask at a new scale every frame, so this is read from the scales alone.
+        var scales = sizes.Scales;
+        int bestIndex = -1;
         float bestMiss = float.MaxValue;
-        foreach (var raster in sizes.Ready)
+        for (int i = 0; i < scales.Length; i++)
         {
-            float ratio = raster.Scale / scale, miss = ratio >= (exact ? 0.99f : MOVING_SHORTFALL) ? MathF.Max(ratio, 1 / ratio) : 4 / ratio;
-            if (miss <= bestMiss) (best, bestMiss) = (raster, miss);
+            float ratio = scales[i] / scale, miss = ratio >= (exact ? 0.99f : MOVING_SHORTFALL) ? MathF.Max(ratio, 1 / ratio) : 4 / ratio;
+            if (miss <= bestMiss) (bestIndex, bestMiss) = (i, miss);
         }
+        var best = bestIndex < 0 ? null : sizes.Ready[bestIndex];
         bool fits = bestMiss <= (exact ? EXACT_SURPLUS : MOVING_SURPLUS), isSettled = fits && !best!.Page.IsOutgrown;
         if (isSettled) (sizes.Hit, sizes.HitScale, sizes.IsHitExact) = (best, scale, exact);
         else if (!sizes.IsRequested)
@@ -144,6 +156,9 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         kept = new KeptGlyph(key, Find(key, phases));
         return kept.Raster!;
     }
+
+    /// <summary>Counts a page as drawn this frame, for what is drawn from it without being looked up again.</summary>
+    public void Touch(AtlasPage page) => page.LastDrawn = frameNumber;
 
     public Raster Find(in GlyphKey key, int phases)
     {
@@ -290,12 +305,16 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         }
     }
 
-    private sealed class Sizes
+    internal sealed class Sizes
     {
         private Raster[] ready = [];
+        private float[] scales = [];
 
         /// <summary>The sizes at hand, oldest first, held in an array of their own as every quad reads them.</summary>
         public ReadOnlySpan<Raster> Ready => ready.AsSpan(0, Count);
+
+        /// <summary>The scale of each of <see cref="Ready"/>, side by side.</summary>
+        public ReadOnlySpan<float> Scales => scales.AsSpan(0, Count);
 
         public int Count { get; private set; }
         public bool IsRequested { get; set; }
@@ -313,8 +332,13 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         public void Add(Raster raster)
         {
             Hit = null;
-            if (Count == ready.Length) Array.Resize(ref ready, Math.Max(2, Count * 2));
-            ready[Count++] = raster;
+            if (Count == ready.Length)
+            {
+                Array.Resize(ref ready, Math.Max(2, Count * 2));
+                Array.Resize(ref scales, ready.Length);
+            }
+            (ready[Count], scales[Count]) = (raster, raster.Scale);
+            Count++;
         }
 
         public void RemoveFreed()
@@ -323,7 +347,7 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
             int kept = 0;
             foreach (var raster in Ready)
             {
-                if (!raster.Page.IsFreed) ready[kept++] = raster;
+                if (!raster.Page.IsFreed) (ready[kept], scales[kept++]) = (raster, raster.Scale);
             }
             Array.Clear(ready, kept, Count - kept);
             Count = kept;

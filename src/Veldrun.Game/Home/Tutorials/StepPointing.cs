@@ -46,9 +46,6 @@ public class StepPointing : TutorialStep
     /// <summary>Makes it a drag, to this point in the world.</summary>
     public Func<Vector3>? DragsTo { get; init; }
 
-    /// <summary>What the bubble must leave in sight, in the world, as the rewards or the wall that the step is about.</summary>
-    public Func<IEnumerable<Rect>?>? Keeps { get; init; }
-
     public override bool TakesNext => Active && target != null && Until == null && !EndsOnClick;
 
     public override void Show()
@@ -172,8 +169,8 @@ public class StepPointing : TutorialStep
     }
 
     /// <summary>Where the widgets that show lie in the world, for <see cref="Keeps"/>.</summary>
-    public static IEnumerable<Rect>? Sighted(IEnumerable<Widget>? widgets) =>
-        widgets?.Where(widget => widget.ActiveInHierarchy).Select(widget => widget.WorldBounds);
+    public static IEnumerable<Rect>? Sighted(IEnumerable<Widget?>? widgets) =>
+        widgets?.OfType<Widget>().Where(widget => widget.ActiveInHierarchy).Select(widget => widget.WorldBounds);
 
     private static Rect InPixels(Rect world) => Rect.Between(world.Min * Camera.PIXELS_PER_UNIT, world.Max * Camera.PIXELS_PER_UNIT);
 }
