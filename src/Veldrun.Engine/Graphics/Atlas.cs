@@ -57,8 +57,9 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     /// <summary>How many glyphs this frame had to rasterise itself, as nothing had made them ahead.</summary>
     public int GlyphsMadeNow { get; private set; }
 
-    /// <summary>Whether glyphs are still being made ahead on other threads.</summary>
-    public bool IsMakingGlyphsAhead => Volatile.Read(ref glyphBatches) > 0 || !finishedGlyphs.IsEmpty || lettering.HasWishes;
+    /// <summary>Whether glyphs are still being made ahead on other threads, or wished for within the scene's allowance.</summary>
+    public bool IsMakingGlyphsAhead => Volatile.Read(ref glyphBatches) > 0 || !finishedGlyphs.IsEmpty
+        || (lettering.HasWishes && aheadPixels < AHEAD_PIXELS_PER_SCENE);
 
     public void BeginFrame(bool isNewScene)
     {
