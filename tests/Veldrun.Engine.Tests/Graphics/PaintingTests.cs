@@ -212,6 +212,7 @@ public sealed class PaintingTests : EngineTest
     [Fact]
     public void AStillTextRepeatsItsLastFrameAndAnyChangeShowsAsIfDrawnAfresh()
     {
+        Scene.Add(new Picture("flag"));
         var panel = Scene.Add(new Widget { Clips = true, Width = 200, Height = 80 });
         var label = panel.AddChild(new Label("Hold the <color=#FF0000>wall</color>", new TextStyle(20, Color.White, Color.Black)));
         var (painter, other) = (new Painter(waitsForArt: true), new Painter(waitsForArt: true));
