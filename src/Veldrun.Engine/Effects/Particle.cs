@@ -1,14 +1,36 @@
 namespace Veldrun.Engine.Effects;
 
 /// <summary>
-/// All that is kept of a particle. Its whole flight follows from its seed and age, so nothing is stepped while nobody draws.
+/// All that is kept of a particle. Its whole flight follows from its seed and age, so nothing is stepped while nobody draws; what
+/// its seed picks is picked once, at its birth.
 /// </summary>
-/// <param name="Slot">Its share of the emitter's range of directions, from 0 to 1.</param>
-/// <param name="Origin">Where the node was in the world at its birth.</param>
-internal readonly record struct Particle(double Birth, int Seed, float Slot, Vector2 Origin)
+internal readonly struct Particle
 {
     /// <summary>A glow over the whole view would otherwise take a texture of its own, larger than the screen.</summary>
     private const float SHARP_UP_TO = 2.5f;
+
+    private readonly float life;
+    private readonly float direction;
+    private readonly Vector2 spot;
+    private readonly Vector2 velocity;
+    private readonly float size;
+    private readonly float turn;
+    private readonly float spin;
+
+    /// <param name="slot">Its share of the emitter's range of directions, from 0 to 1.</param>
+    /// <param name="origin">Where the node was in the world at its birth.</param>
+    public Particle(Emitter emitter, double birth, int seed, float slot, Vector2 origin)
+    {
+        (Birth, Origin) = (birth, origin);
+        life = Pick(emitter.life, seed, Trait.Life);
+        direction = float.Lerp(emitter.direction.X, emitter.direction.Y, slot);
+        if (emitter.orbit == 0)
+            spot = Angles.Direction(360 * Roll(seed, Trait.Bearing)).XY * MathF.Sqrt(Roll(seed, Trait.Distance));
+        velocity = Angles.Direction(direction).XY * Pick(emitter.speed, seed, Trait.Speed);
+        size = Pick(emitter.size, seed, Trait.Size);
+        turn = (emitter.aligned ? direction : 0) + Pick(emitter.turn, seed, Trait.Turn);
+        spin = Pick(emitter.spin, seed, Trait.Spin);
+    }
 
     private enum Trait
     {
@@ -21,22 +43,22 @@ internal readonly record struct Particle(double Birth, int Seed, float Slot, Vec
         Spin,
     }
 
-    public void Draw(Painter painter, Emitter emitter, double now, Matrix3x2 toWorld, Color? tint, Color shade)
+    public double Birth { get; }
+    public Vector2 Origin { get; }
+
+    public void Draw(Painter painter, Emitter emitter, double now, Matrix3x2 toWorld, Color? tint, Color shade,
+        ref KeptSprite kept)
     {
-        float age = (float)(now - Birth), share = age / Pick(emitter.life, Trait.Life);
+        float age = (float)(now - Birth), share = age / life;
         if (!(share < 1)) return;
 
-        float direction = float.Lerp(emitter.direction.X, emitter.direction.Y, Slot);
         float flight = emitter.drag > 0 ? (1 - MathF.Exp(-emitter.drag * age)) / emitter.drag : age;
-        var spot = emitter.orbit != 0
-            ? Angles.Direction(direction + 360 * emitter.orbit * share).XY
-            : Angles.Direction(360 * Roll(Trait.Bearing)).XY * MathF.Sqrt(Roll(Trait.Distance));
-        var velocity = Angles.Direction(direction).XY * Pick(emitter.speed, Trait.Speed);
+        var spot = emitter.orbit != 0 ? Angles.Direction(direction + 360 * emitter.orbit * share).XY : this.spot;
         var at = emitter.offset + spot * emitter.area + velocity * flight;
         at.Y -= emitter.gravity * age * age / 2;
 
-        float size = Pick(emitter.size, Trait.Size) * (emitter.grow?.At(share) ?? 1) / Camera.PIXELS_PER_UNIT;
-        float turn = (emitter.aligned ? direction : 0) + Pick(emitter.turn, Trait.Turn) + Pick(emitter.spin, Trait.Spin) * age;
+        float size = this.size * (emitter.grow?.At(share) ?? 1) / Camera.PIXELS_PER_UNIT;
+        float turn = this.turn + spin * age;
         var place = Matrix3x2.CreateScale(emitter.stretch * size) * Matrix3x2.CreateRotation(float.DegreesToRadians(turn));
         place.Translation = at;
         if (emitter.lingers) toWorld.Translation = Origin;
@@ -44,10 +66,10 @@ internal readonly record struct Particle(double Birth, int Seed, float Slot, Vec
         var color = Color.Lerp(emitter.color, emitter.endColor ?? emitter.color, share);
         if (emitter.tinted && tint is { } chosen) color = chosen.Faded(color.A);
         painter.Draw(emitter.sprite!, place * toWorld, (color * shade).Faded(emitter.alpha?.At(share) ?? 1), emitter.look,
-            SHARP_UP_TO);
+            ref kept, SHARP_UP_TO);
     }
 
-    private float Pick(Vector2 range, Trait trait) => float.Lerp(range.X, range.Y, Roll(trait));
+    private static float Pick(Vector2 range, int seed, Trait trait) => float.Lerp(range.X, range.Y, Roll(seed, trait));
 
-    private float Roll(Trait trait) => Scatter.At(Seed, (int)trait);
+    private static float Roll(int seed, Trait trait) => Scatter.At(seed, (int)trait);
 }

@@ -7,6 +7,9 @@ public sealed class Particles : Renderer
 {
     private readonly EffectPreset preset;
     private readonly Queue<Particle>[] swarms;
+
+    /// <summary>Where each emitter's sprite is kept in the atlas, as every particle asks.</summary>
+    private readonly KeptSprite[] kept;
     private double now;
     private double elapsed;
     private bool isOver = true;
@@ -15,6 +18,7 @@ public sealed class Particles : Renderer
     {
         this.preset = EffectLibrary.GetOrMarker(preset);
         swarms = [.. this.preset.emitters.Select(_ => new Queue<Particle>())];
+        kept = new KeptSprite[swarms.Length];
         Loops = this.preset.loop;
     }
 
@@ -114,9 +118,13 @@ public sealed class Particles : Renderer
 
     protected internal override void Draw(Painter painter)
     {
+        // The node's pose is the same for every particle, and asking for it walks up its ancestors.
+        var toWorld = Node.ToWorld;
+        var (tint, shade) = (Tint, Color);
         for (int i = 0; i < swarms.Length; i++)
         {
-            foreach (var particle in swarms[i]) particle.Draw(painter, preset.emitters[i], now, Node.ToWorld, Tint, Color);
+            var emitter = preset.emitters[i];
+            foreach (var particle in swarms[i]) particle.Draw(painter, emitter, now, toWorld, tint, shade, ref kept[i]);
         }
     }
 
@@ -157,7 +165,7 @@ public sealed class Particles : Renderer
         for (int i = 0; i < count; i++)
         {
             float slot = (i + (preset.emitters[kind].orbit != 0 && count > 1 ? 0 : Rand.Looks.Value())) / count;
-            swarms[kind].Enqueue(new Particle(now, Rand.Looks.Range(0, int.MaxValue), slot, Position.XY));
+            swarms[kind].Enqueue(new Particle(preset.emitters[kind], now, Rand.Looks.Range(0, int.MaxValue), slot, Position.XY));
         }
     }
 }

@@ -7,7 +7,8 @@ namespace Veldrun.Engine.Graphics;
 /// <summary>
 /// Keeps sprites and glyphs on pages at the pixel size at which they are drawn. Sprites are rasterised on other threads; until
 /// one is ready, the nearest size at hand stands in, and a small one with no stand-in is made on the spot while the frame has
-/// time. Pages go when their scene ends or nothing on them has been drawn for a while.
+/// time. Pages go when their scene ends or nothing on them has been drawn for a while. A glyph is made on the spot, once; in the
+/// frames that have no art on the way, other threads make ahead what later texts are likely to ask for (see <see cref="Lettering"/>).
 /// </summary>
 internal sealed class Atlas(DrawList frame, bool waitsForArt)
 {
@@ -20,6 +21,10 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     private const float GROWTH_LEAD = 1.35f;
     private const float BACKDROP_UNITS = 600;
     private const int ON_THE_SPOT_PIXELS = 256 * 256;
+    private const int GLYPHS_AHEAD_PER_FRAME = 64;
+
+    /// <summary>About a quarter of a first page: what is made ahead must leave the scene's own art its room.</summary>
+    private const int AHEAD_PIXELS_PER_SCENE = 1_000_000;
 
     /// <summary>Additive light is made from the sprite's normal rasters, so it has no slot of its own.</summary>
     private const int LOOK_SLOTS = (int)Look.Additive;
@@ -35,6 +40,11 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     private Sizes?[] sprites = [];
     private readonly Dictionary<GlyphKey, Raster> glyphs = [];
     private readonly ConcurrentQueue<(Sizes Sizes, Bitmap Bitmap, string? Problem)> finished = new();
+    private readonly Lettering lettering = new();
+    private readonly ConcurrentQueue<(GlyphKey Key, Bitmap Bitmap)> finishedGlyphs = new();
+    private int glyphBatches;
+    private int glyphsOnTheWay;
+    private long aheadPixels;
     private long frameNumber;
     private TimeSpan spareTime;
 
@@ -44,16 +54,34 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     /// <summary>How many times this frame asked for a sprite and got nothing.</summary>
     public int Misses { get; private set; }
 
+    /// <summary>How many glyphs this frame had to rasterise itself, as nothing had made them ahead.</summary>
+    public int GlyphsMadeNow { get; private set; }
+
+    /// <summary>Whether glyphs are still being made ahead on other threads, or wished for within the scene's allowance.</summary>
+    public bool IsMakingGlyphsAhead => Volatile.Read(ref glyphBatches) > 0 || !finishedGlyphs.IsEmpty
+        || (lettering.HasWishes && aheadPixels < AHEAD_PIXELS_PER_SCENE);
+
     public void BeginFrame(bool isNewScene)
     {
         frameNumber++;
-        (Misses, spareTime) = (0, onTheSpotPerFrame);
+        (Misses, GlyphsMadeNow, spareTime) = (0, 0, onTheSpotPerFrame);
         for (int i = pages.Count - 1; i >= 0; i--)
         {
             if (isNewScene || (!pages[i].IsKept && frameNumber - pages[i].LastDrawn > IDLE_FRAMES)) Free(pages[i]);
         }
-        for (int bytes = 0; bytes < UPLOAD_BYTES_PER_FRAME && finished.TryDequeue(out var done); bytes += done.Bitmap.Length)
-            Accept(done);
+        int bytes = 0;
+        for (; bytes < UPLOAD_BYTES_PER_FRAME && finished.TryDequeue(out var done); bytes += done.Bitmap.Length) Accept(done);
+        for (; bytes < UPLOAD_BYTES_PER_FRAME && finishedGlyphs.TryDequeue(out var glyph); bytes += glyph.Bitmap.Length)
+            AcceptAhead(glyph.Key, glyph.Bitmap);
+        glyphsOnTheWay = Volatile.Read(ref glyphBatches);
+
+        if (waitsForArt) return;
+        if (isNewScene)
+        {
+            aheadPixels = 0;
+            lettering.WishForAll();
+        }
+        if (Pending == 0 && glyphsOnTheWay == 0 && finishedGlyphs.IsEmpty && aheadPixels < AHEAD_PIXELS_PER_SCENE) MakeGlyphsAhead();
     }
 
     /// <summary>
@@ -62,20 +90,32 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     /// </summary>
     public Raster? Find(Sprite sprite, Look look, float scale, bool exact)
     {
-        var sizes = SizesOf(sprite, look);
+        KeptSprite kept = default;
+        return Find(sprite, look, scale, exact, ref kept);
+    }
+
+    /// <summary>As <see cref="Find(Sprite, Look, float, bool)"/>, going straight to the sizes that the caller kept.</summary>
+    public Raster? Find(Sprite sprite, Look look, float scale, bool exact, ref KeptSprite kept)
+    {
+        Sizes sizes;
+        if (kept.Atlas == this && kept.Sprite == sprite && kept.Look == look) sizes = kept.Sizes;
+        else kept = new KeptSprite(this, sprite, look, sizes = SizesOf(sprite, look));
         if (sizes.Hit is { } hit && sizes.HitScale == scale && sizes.IsHitExact == exact && !hit.Page.IsOutgrown)
         {
             hit.Page.LastDrawn = frameNumber;
             return hit;
         }
 
-        Raster? best = null;
+        // Things that grow or turn ask at a new scale every frame, so this is read from the scales alone.
+        var scales = sizes.Scales;
+        int bestIndex = -1;
         float bestMiss = float.MaxValue;
-        foreach (var raster in sizes.Ready)
+        for (int i = 0; i < scales.Length; i++)
         {
-            float ratio = raster.Scale / scale, miss = ratio >= (exact ? 0.99f : MOVING_SHORTFALL) ? MathF.Max(ratio, 1 / ratio) : 4 / ratio;
-            if (miss <= bestMiss) (best, bestMiss) = (raster, miss);
+            float ratio = scales[i] / scale, miss = ratio >= (exact ? 0.99f : MOVING_SHORTFALL) ? MathF.Max(ratio, 1 / ratio) : 4 / ratio;
+            if (miss <= bestMiss) (bestIndex, bestMiss) = (i, miss);
         }
+        var best = bestIndex < 0 ? null : sizes.Ready[bestIndex];
         bool fits = bestMiss <= (exact ? EXACT_SURPLUS : MOVING_SURPLUS), isSettled = fits && !best!.Page.IsOutgrown;
         if (isSettled) (sizes.Hit, sizes.HitScale, sizes.IsHitExact) = (best, scale, exact);
         else if (!sizes.IsRequested)
@@ -104,7 +144,8 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     /// The glyph's raster, checking the one that the same text found last time before looking it up: a text that did not change
     /// asks for the same glyphs every frame.
     /// </summary>
-    public Raster Find(in GlyphKey key, ref KeptGlyph kept)
+    /// <param name="phases">At how many offsets within a pixel the text that asks may place this glyph.</param>
+    public Raster Find(in GlyphKey key, int phases, ref KeptGlyph kept)
     {
         if (kept.Raster is { Page: { IsFreed: false, IsOutgrown: false } page } raster && kept.Key.Equals(key))
         {
@@ -112,15 +153,65 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
             return raster;
         }
 
-        kept = new KeptGlyph(key, Find(key));
+        kept = new KeptGlyph(key, Find(key, phases));
         return kept.Raster!;
     }
 
-    public Raster Find(in GlyphKey key)
+    /// <summary>Counts a page as drawn this frame, for what is drawn from it without being looked up again.</summary>
+    public void Touch(AtlasPage page) => page.LastDrawn = frameNumber;
+
+    public Raster Find(in GlyphKey key, int phases)
     {
-        if (!glyphs.TryGetValue(key, out var raster) || raster.Page.IsOutgrown) glyphs[key] = raster = Place(key.Rasterise());
+        if (!glyphs.TryGetValue(key, out var raster) || raster.Page.IsOutgrown)
+        {
+            glyphs[key] = raster = Place(key.Rasterise());
+            GlyphsMadeNow++;
+            if (!waitsForArt) lettering.Learn(key, phases);
+        }
         raster.Page.LastDrawn = frameNumber;
         return raster;
+    }
+
+    /// <summary>Hands a few wished-for glyphs to other threads, in one piece of work.</summary>
+    private void MakeGlyphsAhead()
+    {
+        var batch = new List<GlyphKey>(GLYPHS_AHEAD_PER_FRAME);
+        while (batch.Count < GLYPHS_AHEAD_PER_FRAME && lettering.TryTakeWish(out var key))
+        {
+            if (!glyphs.TryGetValue(key, out var raster) || raster.Page.IsOutgrown) batch.Add(key);
+        }
+        if (batch.Count == 0) return;
+        glyphsOnTheWay = Interlocked.Increment(ref glyphBatches);
+        workers.StartNew(() =>
+        {
+            try
+            {
+                foreach (var key in batch) finishedGlyphs.Enqueue((key, key.Rasterise()));
+            }
+            finally
+            {
+                Interlocked.Decrement(ref glyphBatches);
+            }
+        });
+    }
+
+    /// <summary>
+    /// Takes a glyph made ahead, where the pages have room for it: made ahead, it must not cost the scene a new page. A glyph that
+    /// a text has made meanwhile is kept as it is.
+    /// </summary>
+    private void AcceptAhead(GlyphKey key, Bitmap bitmap)
+    {
+        int x = 0, y = 0;
+        var page = glyphs.TryGetValue(key, out var made) && !made.Page.IsOutgrown
+            ? null
+            : pages.FindLast(shared => shared is { IsShared: true, IsOutgrown: false } && shared.TryPlace(bitmap.Width, bitmap.Height, out x, out y));
+        if (page == null)
+        {
+            bitmap.Dispose();
+            return;
+        }
+        aheadPixels += bitmap.Width * bitmap.Height;
+        glyphs[key] = Placed(page, x, y, bitmap);
     }
 
     private static (Sizes, Bitmap, string?) Rasterise(Sprite sprite, Look look, float scale, Sizes sizes)
@@ -177,6 +268,11 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
             pages.Add(page = isLarge ? new AtlasPage(bitmap.Width, bitmap.Height) : NextSharedPage());
             page.TryPlace(bitmap.Width, bitmap.Height, out x, out y);
         }
+        return Placed(page, x, y, bitmap);
+    }
+
+    private Raster Placed(AtlasPage page, int x, int y, Bitmap bitmap)
+    {
         page.LastDrawn = frameNumber;
         frame.Uploads.Add(new AtlasUpload(page, x, y, bitmap));
 
@@ -209,12 +305,16 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         }
     }
 
-    private sealed class Sizes
+    internal sealed class Sizes
     {
         private Raster[] ready = [];
+        private float[] scales = [];
 
         /// <summary>The sizes at hand, oldest first, held in an array of their own as every quad reads them.</summary>
         public ReadOnlySpan<Raster> Ready => ready.AsSpan(0, Count);
+
+        /// <summary>The scale of each of <see cref="Ready"/>, side by side.</summary>
+        public ReadOnlySpan<float> Scales => scales.AsSpan(0, Count);
 
         public int Count { get; private set; }
         public bool IsRequested { get; set; }
@@ -232,8 +332,13 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         public void Add(Raster raster)
         {
             Hit = null;
-            if (Count == ready.Length) Array.Resize(ref ready, Math.Max(2, Count * 2));
-            ready[Count++] = raster;
+            if (Count == ready.Length)
+            {
+                Array.Resize(ref ready, Math.Max(2, Count * 2));
+                Array.Resize(ref scales, ready.Length);
+            }
+            (ready[Count], scales[Count]) = (raster, raster.Scale);
+            Count++;
         }
 
         public void RemoveFreed()
@@ -242,7 +347,7 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
             int kept = 0;
             foreach (var raster in Ready)
             {
-                if (!raster.Page.IsFreed) ready[kept++] = raster;
+                if (!raster.Page.IsFreed) (ready[kept], scales[kept++]) = (raster, raster.Scale);
             }
             Array.Clear(ready, kept, Count - kept);
             Count = kept;

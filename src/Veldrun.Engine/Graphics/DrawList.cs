@@ -11,9 +11,25 @@ public sealed class DrawList
     private readonly List<DrawBatch> batches = [];
     private Vertex[] vertices = new Vertex[4096];
 
+    /// <summary>
+    /// What the last batch is drawn from. Its count is brought up to date only when the batches are read, not with every quad.
+    /// </summary>
+    private AtlasPage? lastPage;
+
+    private Rect lastClip;
+
     public int QuadCount { get; private set; }
     public Vertex[] Vertices => vertices;
-    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public ReadOnlySpan<DrawBatch> Batches
+    {
+        get
+        {
+            var all = CollectionsMarshal.AsSpan(batches);
+            if (all.Length > 0) all[^1] = all[^1] with { QuadCount = QuadCount - all[^1].FirstQuad };
+            return all;
+        }
+    }
     public List<AtlasUpload> Uploads { get; } = [];
     public List<AtlasPage> FreedPages { get; } = [];
 
@@ -21,6 +37,7 @@ public sealed class DrawList
     {
         QuadCount = 0;
         batches.Clear();
+        lastPage = null;
         foreach (var upload in Uploads) upload.Release();
         Uploads.Clear();
         FreedPages.Clear();
@@ -28,10 +45,27 @@ public sealed class DrawList
 
     internal Span<Vertex> AddQuad(AtlasPage page, in Rect clip)
     {
-        var all = CollectionsMarshal.AsSpan(batches);
-        if (all.Length > 0 && all[^1].Page == page && all[^1].Clip == clip) all[^1] = all[^1] with { QuadCount = all[^1].QuadCount + 1 };
-        else batches.Add(new DrawBatch(page, clip, QuadCount, 1));
+        if (page != lastPage || clip != lastClip)
+        {
+            var all = CollectionsMarshal.AsSpan(batches);
+            if (all.Length > 0) all[^1] = all[^1] with { QuadCount = QuadCount - all[^1].FirstQuad };
+            batches.Add(new DrawBatch(page, clip, QuadCount, 0));
+            (lastPage, lastClip) = (page, clip);
+        }
         if (QuadCount * 4 == vertices.Length) Array.Resize(ref vertices, vertices.Length * 2);
         return vertices.AsSpan(QuadCount++ * 4, 4);
+    }
+
+    /// <summary>Room for several quads at once, in one batch.</summary>
+    internal Span<Vertex> AddQuads(AtlasPage page, in Rect clip, int count)
+    {
+        var all = CollectionsMarshal.AsSpan(batches);
+        if (all.Length > 0 && all[^1].Page == page && all[^1].Clip == clip) all[^1] = all[^1] with { QuadCount = all[^1].QuadCount + count };
+        else batches.Add(new DrawBatch(page, clip, QuadCount, count));
+        if ((QuadCount + count) * 4 > vertices.Length)
+            Array.Resize(ref vertices, Math.Max((QuadCount + count) * 4, vertices.Length * 2));
+        var room = vertices.AsSpan(QuadCount * 4, count * 4);
+        QuadCount += count;
+        return room;
     }
 }

@@ -22,13 +22,19 @@ public sealed partial class Painter
         var toPixels = toWorld * worldToPixels;
         float restScale = state.IsInterface ? ScaleOf(toPixels) / state.Zoom : pixelScale * MOVING_TEXT_SURPLUS;
         if (!(restScale > 0)) return;
-        if (text.Style.Outline is { } outline)
+        var made = new KeptQuads.Made(Pages, text.Layout, toPixels, color, state, pixelScale);
+        if (!text.Quads.TryEmit(made, frame, Pages, state.Clip))
         {
-            WritePass(text, toPixels, restScale, outline.Faded(color.A), isOutline: true, text.FontSize * TextBlock.SHADOW_DROP);
-            WritePass(text, toPixels, restScale, outline.Faded(color.A), isOutline: true, 0);
-        }
+            int first = frame.QuadCount;
+            if (text.Style.Outline is { } outline)
+            {
+                WritePass(text, toPixels, restScale, outline.Faded(color.A), isOutline: true, text.FontSize * TextBlock.SHADOW_DROP);
+                WritePass(text, toPixels, restScale, outline.Faded(color.A), isOutline: true, 0);
+            }
 
-        WritePass(text, toPixels, restScale, color, isOutline: false, 0);
+            WritePass(text, toPixels, restScale, color, isOutline: false, 0);
+            text.Quads.Keep(made, frame, first);
+        }
 
         foreach (ref readonly var glyph in text.Glyphs)
         {
@@ -63,7 +69,7 @@ public sealed partial class Painter
                 phase = Numbers.Round((x - at.X) * phases);
             }
 
-            var raster = Pages.Find(new GlyphKey(glyph.Face, glyph.Id, pixels, phase, isOutline), ref kept[index * 2 + (isOutline ? 1 : 0)]);
+            var raster = Pages.Find(new GlyphKey(glyph.Face, glyph.Id, pixels, phase, isOutline), phases, ref kept[index * 2 + (isOutline ? 1 : 0)]);
             var place = glyph.IsItalic ? new Matrix3x2(1, 0, ITALIC_SLANT, 1, 0, 0) * basis : basis;
             place.Translation = at;
             uint packed = !isOutline && glyph.Color is { } own ? Pack(own.Faded(color.A), Look.Normal) : plain;

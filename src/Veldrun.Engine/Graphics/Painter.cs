@@ -27,6 +27,12 @@ public sealed partial class Painter(bool waitsForArt = false)
     /// <summary>Whether the last frame left something out because its art was not ready in any size.</summary>
     public bool HasGaps => Pages.Misses > 0;
 
+    /// <summary>How many glyphs the last frame rasterised itself, as nothing had made them ahead.</summary>
+    internal int GlyphsMadeNow => Pages.GlyphsMadeNow;
+
+    /// <summary>Whether other threads are still making glyphs that later texts are likely to need.</summary>
+    internal bool IsMakingGlyphsAhead => Pages.IsMakingGlyphsAhead;
+
     internal PaintState State
     {
         get => state;
@@ -61,8 +67,17 @@ public sealed partial class Painter(bool waitsForArt = false)
     /// <param name="sharpUpTo">Enlarged further than this, its pixels are stretched instead of being made anew.</param>
     public void Draw(Sprite sprite, in Matrix3x2 toWorld, Color color, Look look = Look.Normal, float sharpUpTo = float.MaxValue)
     {
+        KeptSprite kept = default;
+        Draw(sprite, toWorld, color, look, ref kept, sharpUpTo);
+    }
+
+    /// <summary>As <see cref="Draw(Sprite, in Matrix3x2, Color, Look, float)"/>, for a caller that keeps where its art is.</summary>
+    internal void Draw(Sprite sprite, in Matrix3x2 toWorld, Color color, Look look, ref KeptSprite kept,
+        float sharpUpTo = float.MaxValue)
+    {
         var toPixels = toWorld * worldToPixels;
-        if (Find(sprite, look, MathF.Min(ScaleOf(toPixels), sharpUpTo * pixelScale), exact: false) is not { } raster) return;
+        if (Find(sprite, look, MathF.Min(ScaleOf(toPixels), sharpUpTo * pixelScale), exact: false, ref kept) is not { } raster)
+            return;
         var area = raster.Frame with { Y = -raster.Frame.Max.Y };
         Emit(raster.Page, area, raster.Texture, toPixels, Pack(color, look), snap: false);
     }
@@ -151,10 +166,17 @@ public sealed partial class Painter(bool waitsForArt = false)
 
     private Raster? Find(Sprite sprite, Look look, float scale, bool exact)
     {
+        KeptSprite kept = default;
+        return Find(sprite, look, scale, exact, ref kept);
+    }
+
+    private Raster? Find(Sprite sprite, Look look, float scale, bool exact, ref KeptSprite kept)
+    {
         if (!(scale > 0)) return null;
         if (state.IsGrey && look == Look.Normal) look = Look.Grey;
         bool isEnlarged = state.Zoom > LARGEST_ZOOM;
-        return Pages.Find(sprite, look, MathF.Max(isEnlarged ? scale : scale / state.Zoom, SMALLEST_SCALE), exact && !isEnlarged);
+        return Pages.Find(sprite, look, MathF.Max(isEnlarged ? scale : scale / state.Zoom, SMALLEST_SCALE), exact && !isEnlarged,
+            ref kept);
     }
 
     private void NineSlice(Sprite sprite, Rect area, in Matrix3x2 toPixels, Color color, Look look)

@@ -24,16 +24,19 @@ public sealed class SpriteRenderer(Sprite? sprite = null, SortingLayer layer = S
     /// </summary>
     public Vector2? Size { get; set; }
 
+    /// <summary>Where the sprite, and its flash, are kept in the atlas.</summary>
+    private KeptSprite kept, keptFill;
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite == null) return;
-        Draw(painter, Sprite, Color, Look);
-        if (FillTint.A > 0) Draw(painter, Sprite, FillTint.Faded(Color.A), Look.Silhouette);
+        Draw(painter, Sprite, Color, Look, ref kept);
+        if (FillTint.A > 0) Draw(painter, Sprite, FillTint.Faded(Color.A), Look.Silhouette, ref keptFill);
     }
 
-    private void Draw(Painter painter, Sprite picture, Color color, Look look)
+    private void Draw(Painter painter, Sprite picture, Color color, Look look, ref KeptSprite keptHere)
     {
         if (Size is { } size) painter.Stretch(picture, Rect.Around(Vector2.Zero, size * Camera.PIXELS_PER_UNIT), ArtToWorld, color, look);
-        else painter.Draw(picture, ArtToWorld, color, look);
+        else painter.Draw(picture, ArtToWorld, color, look, ref keptHere);
     }
 }

@@ -141,6 +141,10 @@ internal sealed class ClipPlayer
         }
     }
 
+    /// <summary>All that <see cref="Sample"/> reads: while it stays the same, so does the pose.</summary>
+    public PoseKey Key => new(fading?.Clip, fading?.Progress ?? 0, fading == null ? 0 : blendLeft, Current?.Clip,
+        Current?.Progress ?? 0, overlay, overlay == null ? 0 : overlaySeconds);
+
     /// <summary>Adds the present pose to motions that are at rest.</summary>
     public void Sample(Span<Motion> motions)
     {
@@ -185,4 +189,7 @@ internal sealed class ClipPlayer
             Log.Guard((Fired, entry, mark: events[entry.NextEvent++]), static call => call.Fired?.Invoke(call.entry, call.mark));
         return Current == entry;
     }
+
+    internal readonly record struct PoseKey(Clip? Fading, float FadingShare, float BlendLeft, Clip? Current, float CurrentShare,
+        Clip? Overlay, float OverlaySeconds);
 }

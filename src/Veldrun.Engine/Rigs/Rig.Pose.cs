@@ -7,6 +7,15 @@ public sealed partial class Rig
     private HashSet<string>? hiddenPieces;
     private RigModel? preparedModel;
 
+    /// <summary>The last pose worked out, and what it was worked out from.</summary>
+    private (Matrix3x2 Place, float Alpha)[] posed = [];
+
+    private RigModel? posedModel;
+    private ClipPlayer.PoseKey posedKey;
+
+    /// <summary>Where each bone's outline, piece and flash is kept in the atlas.</summary>
+    private KeptSprite[] kept = [];
+
     /// <summary>The size at which the drawing is shown; at first that of its entry.</summary>
     public float Scale { get; set; }
 
@@ -72,26 +81,33 @@ public sealed partial class Rig
     protected internal override void Draw(Painter painter)
     {
         if (preparedModel != Model) PrepareFlash(painter);
-        Span<(Matrix3x2 Place, float Alpha)> pose = stackalloc (Matrix3x2, float)[Model.Bones.Length];
-        Pose(pose);
+        var (pieces, edges, drawOrder) = (Model.Pieces, Model.Edges, Model.DrawOrder);
+        var pose = Pose();
+        Span<(Matrix3x2 Place, float Alpha)> placed = stackalloc (Matrix3x2, float)[pieces.Length];
         var toWorld = FigureToNode * Node.ToWorld;
-        foreach (int i in Model.DrawOrder)
+        var (color, look, fillTint) = (Color, Look, FillTint);
+        float figureAlpha = color.A, opacity = painter.State.Alpha;
+        if (kept.Length < pieces.Length * 3) kept = new KeptSprite[pieces.Length * 3];
+        foreach (int i in drawOrder)
         {
-            var bone = Model.Bones[i];
-            pose[i] = (pose[i].Place * toWorld, hiddenPieces?.Contains(bone.Name) == true ? 0 : pose[i].Alpha * Alpha);
+            float alpha = hiddenPieces?.Contains(Model.Bones[i].Name) == true ? 0 : pose[i].Alpha * figureAlpha;
+            placed[i] = (pose[i].Place * toWorld, alpha);
 
             // Outlines fade sooner than the pieces over them, or a fading figure would turn dark.
-            float alpha = pose[i].Alpha, opacity = alpha * painter.State.Alpha;
-            if (bone.Edge != null && alpha > 0)
-                painter.Draw(bone.Edge, pose[i].Place, Color with { A = alpha * opacity * opacity }, Look);
+            if (edges[i] is { } edge && alpha > 0)
+            {
+                float faded = alpha * opacity;
+                painter.Draw(edge, placed[i].Place, color with { A = alpha * faded * faded }, look, ref kept[i * 3]);
+            }
         }
 
-        foreach (int i in Model.DrawOrder)
+        foreach (int i in drawOrder)
         {
-            var (place, alpha) = pose[i];
+            var (place, alpha) = placed[i];
             if (alpha <= 0) continue;
-            painter.Draw(Model.Bones[i].Sprite!, place, Color with { A = alpha }, Look);
-            if (FillTint.A > 0) painter.Draw(Model.Bones[i].Sprite!, place, FillTint.Faded(alpha), Look.Silhouette);
+            var sprite = pieces[i]!;
+            painter.Draw(sprite, place, color with { A = alpha }, look, ref kept[i * 3 + 1]);
+            if (fillTint.A > 0) painter.Draw(sprite, place, fillTint.Faded(alpha), Look.Silhouette, ref kept[i * 3 + 2]);
         }
     }
 
@@ -102,25 +118,35 @@ public sealed partial class Rig
         foreach (int i in Model.DrawOrder) painter.Prepare(Model.Bones[i].Sprite!, Scale, Look.Silhouette);
     }
 
-    private void Pose(Span<(Matrix3x2 Place, float Alpha)> pose, Clip? atEventOf = null)
+    /// <summary>
+    /// Each bone's place in the figure now. A figure that stands still, or is drawn and followed in the same tick, keeps the
+    /// pose it worked out last instead of sampling its clips again.
+    /// </summary>
+    private ReadOnlySpan<(Matrix3x2 Place, float Alpha)> Pose()
     {
-        Span<Motion> motions = stackalloc Motion[pose.Length];
-        if (atEventOf == null) Player.Sample(motions);
-        else atEventOf.AddTo(motions, atEventOf.Events is [var first, ..] ? first.Share : 0);
-        Model.Pose(motions, pose);
+        var key = Player.Key;
+        if (posedModel == Model && posedKey == key) return posed;
+        if (posed.Length != Model.Bones.Length) posed = new (Matrix3x2, float)[Model.Bones.Length];
+        Span<Motion> motions = stackalloc Motion[posed.Length];
+        Player.Sample(motions);
+        Model.Pose(motions, posed);
+        (posedModel, posedKey) = (Model, key);
+        return posed;
     }
 
     private Matrix3x2 PlaceOf(string bone, Clip? atEventOf = null)
     {
+        if (atEventOf == null) return Pose()[Model.BoneOrRoot(bone)].Place;
         Span<(Matrix3x2 Place, float Alpha)> pose = stackalloc (Matrix3x2, float)[Model.Bones.Length];
-        Pose(pose, atEventOf);
+        Span<Motion> motions = stackalloc Motion[pose.Length];
+        atEventOf.AddTo(motions, atEventOf.Events is [var first, ..] ? first.Share : 0);
+        Model.Pose(motions, pose);
         return pose[Model.BoneOrRoot(bone)].Place;
     }
 
     private void MoveFollowers(List<(string Bone, Node Node)> attached)
     {
-        Span<(Matrix3x2 Place, float Alpha)> pose = stackalloc (Matrix3x2, float)[Model.Bones.Length];
-        Pose(pose);
+        var pose = Pose();
         foreach (var (bone, node) in attached)
         {
             var place = pose[Model.BoneOrRoot(bone)].Place * FigureToNode;

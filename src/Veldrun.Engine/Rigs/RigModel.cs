@@ -14,7 +14,23 @@ public sealed class RigModel
     internal Rect Frame { get; init; }
 
     /// <summary>Parents come before their children, and the root first.</summary>
-    internal Bone[] Bones { get; init; } = [];
+    internal Bone[] Bones
+    {
+        get;
+        init
+        {
+            field = value;
+            (Parents, Rests, Pieces, Edges) = ([.. value.Select(bone => bone.Parent)], [.. value.Select(bone => bone.Rest)],
+                [.. value.Select(bone => bone.Sprite)], [.. value.Select(bone => bone.Edge)]);
+        }
+    } = [];
+
+    /// <summary>Of each bone side by side, as every frame of every figure reads them.</summary>
+    internal int[] Parents { get; private init; } = [];
+
+    internal Matrix3x2[] Rests { get; private init; } = [];
+    internal Sprite?[] Pieces { get; private init; } = [];
+    internal Sprite?[] Edges { get; private init; } = [];
 
     internal int[] DrawOrder { get; init; } = [];
     internal string? Start { get; init; }
@@ -45,19 +61,21 @@ public sealed class RigModel
     internal void Pose(ReadOnlySpan<Motion> motions, Span<(Matrix3x2 Place, float Alpha)> pose)
     {
         // First each bone's departure from rest, which its children inherit.
-        for (int i = 0; i < Bones.Length; i++)
+        var (parents, rests) = (Parents, Rests);
+        pose = pose[..rests.Length];
+        for (int i = 0; i < rests.Length; i++)
         {
-            var (bone, motion) = (Bones[i], motions[i]);
+            ref readonly var motion = ref motions[i];
             var (sin, cos) = motion.Turn == 0 ? (0f, 1f) : MathF.SinCos(float.DegreesToRadians(motion.Turn));
-            var (scale, pivot) = (motion.Scale, bone.Rest.Translation);
+            var (scale, pivot) = (motion.Scale, rests[i].Translation);
             var move = new Matrix3x2(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, 0, 0);
             move.Translation = pivot + motion.Offset - Vector2.TransformNormal(pivot, move);
-            pose[i] = i == 0 ? (move, motion.Alpha) : (move * pose[bone.Parent].Place, motion.Alpha * pose[bone.Parent].Alpha);
+            pose[i] = i == 0 ? (move, motion.Alpha) : (move * pose[parents[i]].Place, motion.Alpha * pose[parents[i]].Alpha);
         }
 
-        for (int i = 0; i < Bones.Length; i++)
+        for (int i = 0; i < pose.Length; i++)
         {
-            var down = Bones[i].Rest * pose[i].Place;
+            var down = rests[i] * pose[i].Place;
             pose[i].Place = new Matrix3x2(down.M11, -down.M12, -down.M21, down.M22, down.M31, -down.M32);
         }
     }

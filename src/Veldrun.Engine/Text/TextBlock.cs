@@ -22,6 +22,14 @@ public sealed class TextBlock
 
     private Atlas? keptBy;
 
+    /// <summary>The glyphs' quads as they were last drawn.</summary>
+    internal KeptQuads Quads => quads ??= new KeptQuads();
+
+    private KeptQuads? quads;
+
+    /// <summary>Counts the changes to the glyphs, the size and the places, so that drawn quads know when they are stale.</summary>
+    internal int Layout { get; private set; }
+
     public TextStyle Style { get; private set; } = null!;
 
     /// <summary>The size after shrinking.</summary>
@@ -44,7 +52,7 @@ public sealed class TextBlock
     /// <param name="isLiteral">Tags are shown as written: for other people's words.</param>
     public void Set(ReadOnlySpan<char> text, TextStyle style, bool isLiteral = false)
     {
-        Style = style;
+        (Style, Layout) = (style, Layout + 1);
         PerRun<TextShaper>.Value.Shape(text, style, isLiteral, glyphs);
     }
 
@@ -53,6 +61,7 @@ public sealed class TextBlock
     public Vector2 Fit(Vector2 box, bool wraps, bool shrinks = true)
     {
         box += new Vector2(0.01f);
+        Layout++;
         for (float share = 1; ; share *= SHRINK_STEP)
         {
             FontSize = Style.Size * share;
@@ -66,6 +75,7 @@ public sealed class TextBlock
     public void Place(Vector2 box, Vector2 alignment)
     {
         var all = CollectionsMarshal.AsSpan(glyphs);
+        Layout++;
         float y = (box.Y - Size.Y) * alignment.Y + BASELINE * FontSize;
         foreach (var (start, end, width) in lines)
         {

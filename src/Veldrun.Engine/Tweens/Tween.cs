@@ -104,6 +104,17 @@ public abstract class Tween
         return this;
     }
 
+    /// <summary>
+    /// Plays a tween of <see cref="Number"/> that has ended, or was killed, once more between new ends, as <see cref="Replay"/>
+    /// does: a bar that glides again and again makes no garbage.
+    /// </summary>
+    public Tween ReplayNumber(float from, float to)
+    {
+        if (IsRunning || IsNested || this is not ValueTween<Action<float>> number) return this;
+        (number.Start, number.Goal) = (new Vector4(from), new Vector4(to));
+        return Replay();
+    }
+
     /// <summary>Stops it where it is, or with <paramref name="complete"/> jumps to its end and fires its completion.</summary>
     public void Kill(bool complete = false)
     {

@@ -8,6 +8,8 @@ internal sealed class ValueTween<T>(
 {
     public Vector4 Start { get; set; }
 
+    public Vector4 Goal { get; set; } = goal;
+
     /// <summary>By progress, the share of the goal that is added to the start.</summary>
     public Func<float, Vector4>? Swing { get; init; }
 
@@ -19,5 +21,5 @@ internal sealed class ValueTween<T>(
         (subject, value) => write(subject, Maths.Color.From(value)));
 
     private protected override void Apply(float progress, float eased) =>
-        write(subject, Swing != null ? Start + goal * Swing(progress) : eased == 1 ? goal : Vector4.Lerp(Start, goal, eased));
+        write(subject, Swing != null ? Start + Goal * Swing(progress) : eased == 1 ? Goal : Vector4.Lerp(Start, Goal, eased));
 }

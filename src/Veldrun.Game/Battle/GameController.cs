@@ -6,6 +6,7 @@ public sealed class GameController : Singleton<GameController>
     private const float SPAWN_HALF_WIDTH = 3;
     // Every battlefield draws its gate at the head of the road, just below the top bar, whatever the window's shape.
     private const float SPAWN_Y = 4.5f;
+    private const float CLEAR_MARGIN = 0.02f;
     private const float POWER_UP_DELAY = 1;
     private const float MUSIC_VOLUME = 0.8f;
 
@@ -62,6 +63,10 @@ public sealed class GameController : Singleton<GameController>
         if (PoolingController.Instance.GetEnemyFromPool(id) is not { } enemy) return null;
         enemy.type = type ?? BaseEnemy.TypeOf(id);
         enemy.Active(position, level);
+        // A tall one, or an elite at its larger size, comes out of the gate head and all, and not from under the top bar's
+        // label or purse. A boss is left where it is: it strides in from above, and its bar stays below the top.
+        if (position.Y == SPAWN_Y && enemy.type != EnemyType.BOSS && !enemy.IsInClearView())
+            enemy.Position = enemy.Position.Offset(0, UIGamePlay.clearTop - enemy.FigureTop - CLEAR_MARGIN);
         return enemy;
     }
 

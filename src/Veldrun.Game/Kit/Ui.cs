@@ -38,10 +38,10 @@ public static partial class Ui
     public static Label Text(TextStyle? style = null) => new("", style ?? Lettering.Body);
 
     /// <summary>
-    /// The pulsing line under a celebration that the player taps away. Until it may be closed, its colour is clear, since the
-    /// pulse owns its opacity.
+    /// The pulsing line under a celebration that the player taps away, in the ink of the surface it is on. Until it may be
+    /// closed it is not <see cref="TapHint.IsReady"/>, and blank, since the pulse owns its opacity.
     /// </summary>
-    public static Label TapToContinue() => Text("Tap to continue", Lettering.Heading).With(new PingPongAlpha());
+    public static TapHint TapToContinue() => Translated(new TapHint(), "Tap to continue").With(new PingPongAlpha());
 
     /// <summary>Running text that wraps, in the ink that suits the surface below it.</summary>
     public static Prose Paragraph([Localized] string key = "", TextStyle? style = null) => Translated(new Prose(style ?? Lettering.Body), key);

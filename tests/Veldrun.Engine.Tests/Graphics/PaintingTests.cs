@@ -45,6 +45,42 @@ public sealed class PaintingTests : EngineTest
         Assert.Equal((1, 0, false), (lit.QuadCount, lit.Uploads.Count, painter.HasGaps));
     }
 
+    /// <summary>
+    /// Once the frames are idle, a text with the lettering already on show makes no glyph on the spot, whether it holds the same
+    /// letters at another place within a pixel, letters that were only shown at another size, or comes back in a new scene,
+    /// as a menu opening or a battle's result would.
+    /// </summary>
+    [Fact]
+    public void GlyphsOfTheLetteringInUseAreMadeAheadOfTheTextsThatAskForThem()
+    {
+        var painter = new Painter();
+        var style = new TextStyle(20, Color.White);
+        Scene.Add(new Label("Hold the wall", style));
+        Scene.Add(new Label("Quick", new TextStyle(36, Color.White))).LocalPosition = new Vector3(0, 100, 0);
+        Assert.True(painter.Paint(1).QuadCount > 0 && painter.GlyphsMadeNow > 0);
+        PaintUntilIdle();
+
+        var menu = Scene.Add(new Label("Quick, hold the wall!", style));
+        menu.LocalPosition = new Vector3(0.37f, -100.21f, 0);
+        Assert.Equal(0, Made());
+        Scene.Add(new Label("Zap", style));
+        Assert.Equal(2, Made());
+
+        Scene.Register("result", () => Scene.Add(new Label("Hold the wall", style)));
+        Scene.Load("result");
+        Tick();
+        PaintUntilIdle();
+        Assert.Equal(0, painter.GlyphsMadeNow);
+
+        int Made() => painter.Paint(1).QuadCount > 0 ? painter.GlyphsMadeNow : -1;
+
+        void PaintUntilIdle() => Assert.True(SpinWait.SpinUntil(() =>
+        {
+            painter.Paint(1);
+            return !painter.IsMakingGlyphsAhead;
+        }, TimeSpan.FromSeconds(30)));
+    }
+
     [Theory]
     [InlineData(Look.Normal, "FF4040")]
     [InlineData(Look.Additive, "FF8080")]
@@ -148,22 +184,61 @@ public sealed class PaintingTests : EngineTest
         void Grow(int side) => (growing.Width, growing.Height) = (side, side);
     }
 
-    /// <summary>Each painter has pages of its own, and a text drawn by two finds its glyphs on those of the one drawing it.</summary>
+    /// <summary>
+    /// Each painter has pages of its own, and a text or sprite drawn by two finds its art on those of the one drawing it.
+    /// </summary>
     [Fact]
-    public void ATextDrawnByTwoPaintersTakesEachItsOwnPages()
+    public void ATextAndASpriteDrawnByTwoPaintersTakeEachTheirOwnPages()
     {
         Scene.Add(new Label("Hold the wall", new TextStyle(20, Color.White)));
+        Scene.Add(new SpriteRenderer("flag"));
         var (one, other) = (new Painter(waitsForArt: true), new Painter(waitsForArt: true));
         for (int frame = 0; frame < 3; frame++)
         {
             var ones = PagesOf(one.Paint(1));
             var others = PagesOf(other.Paint(1));
-            Assert.Equal(11, one.Paint(1).QuadCount);
+            Assert.Equal(12, one.Paint(1).QuadCount);
             Assert.Empty(ones.Intersect(others));
             Assert.Equal(ones, PagesOf(one.Paint(1)));
         }
 
         static AtlasPage[] PagesOf(DrawList frame) => [.. frame.Batches.ToArray().Select(batch => batch.Page).Distinct()];
+    }
+
+    /// <summary>
+    /// A text that stands as it stood is drawn from the quads of its last frame; whatever changes in what it is drawn from, it
+    /// comes out as it would have been drawn afresh.
+    /// </summary>
+    [Fact]
+    public void AStillTextRepeatsItsLastFrameAndAnyChangeShowsAsIfDrawnAfresh()
+    {
+        var panel = Scene.Add(new Widget { Clips = true, Width = 200, Height = 80 });
+        var label = panel.AddChild(new Label("Hold the <color=#FF0000>wall</color>", new TextStyle(20, Color.White, Color.Black)));
+        var (painter, other) = (new Painter(waitsForArt: true), new Painter(waitsForArt: true));
+        (string, Action, float)[] changes =
+        [
+            ("the text", () => label.Text = "Hold the gate", 1),
+            ("the colour", () => label.Color = new Color(1, 1, 0), 1),
+            ("a third of a pixel to the right", () => label.LocalPosition += new Vector3(0.34f, 0, 0), 1),
+            ("a whole pixel down", () => label.LocalPosition += new Vector3(0, -1, 0), 1),
+            ("the opacity above", () => panel.Alpha = 0.5f, 1),
+            ("the clip, narrowed", () => panel.Width = 90, 1),
+            ("a pulse", () => label.SetScale(1.1f), 1),
+            ("the window's scale", () => { }, 1.5f),
+        ];
+
+        var last = Copy(painter.Paint(1));
+        Assert.Equal(last, Copy(painter.Paint(1)));
+        foreach (var (change, make, scale) in changes)
+        {
+            make();
+            var kept = Copy(painter.Paint(scale));
+            Assert.False(kept.Equals(last), $"Nothing changed with {change}.");
+            other.Paint(scale);
+            Assert.True(kept.Equals(Copy(painter.Paint(scale))), $"After {change}, what was kept differs from a new drawing.");
+            Assert.Equal(kept, Copy(painter.Paint(scale)));
+            last = kept;
+        }
     }
 
     [Fact]
@@ -223,11 +298,21 @@ public sealed class PaintingTests : EngineTest
         Assert.StartsWith("art/bad.svg", TakeErrors());
     }
 
+    private static Drawn Copy(DrawList frame) => new([.. frame.Vertices.Take(frame.QuadCount * 4)], [.. frame.Batches]);
+
     private string ColorsAt(params (int X, int Y)[] points)
     {
         uint[] pixels = screen.Capture();
         return string.Join(' ', points.Select(point =>
             Convert.ToHexString(BitConverter.GetBytes(pixels[point.Y / 4 * screen.Width + point.X / 4]), 0, 3)));
+    }
+
+    /// <summary>A frame's quads and batches, kept past the next one.</summary>
+    private sealed record Drawn(Vertex[] Vertices, DrawBatch[] Batches)
+    {
+        public bool Equals(Drawn? other) => other != null && Vertices.SequenceEqual(other.Vertices) && Batches.SequenceEqual(other.Batches);
+
+        public override int GetHashCode() => Vertices.Length;
     }
 
     private sealed class Faulty : Widget

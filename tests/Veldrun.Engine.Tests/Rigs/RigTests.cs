@@ -170,6 +170,26 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
+    public void AStillFigureKeepsItsPoseUntilAnOverlayItsEndOrANewDrawingMovesIt()
+    {
+        using var runtime = Start();
+        var rig = Doll();
+        rig.Set("raise");
+        Tick(3);
+        AssertAt(0.7071f, 1.7071f, rig.PointOf("hand"));
+        rig.Current!.Speed = 0;
+        Tick(3);
+        AssertAt(0.7071f, 1.7071f, rig.PointOf("hand"));
+        rig.Overlay("raise");
+        Tick(3);
+        AssertAt(0, 2, rig.PointOf("hand"));
+        Tick(3);
+        AssertAt(0.7071f, 1.7071f, rig.PointOf("hand"));
+        rig.Wear("giant");
+        AssertAt(1.0607f, 2.0607f, rig.PointOf("hand"));
+    }
+
+    [Fact]
     public void ClipsBlendExceptWhenTheFigureComesBackFromItsPool()
     {
         using var runtime = Start();

@@ -87,6 +87,24 @@ public sealed class TweenTests : EngineTest
         Assert.All(Enumerable.Range(0, 1000), step => Assert.Equal(ease.At(step / 1000f), ease.At((step + 1) / 1000f), 0.02f)));
 
     [Fact]
+    public void ANumberReplayedBetweenNewEndsGlidesAsANewOneWouldAndMakesNoGarbage()
+    {
+        // Fresh and replayed, each glide is seen the same, step by step; one that still runs is not restarted.
+        List<float> fresh = [], replayed = [];
+        Tween.Number(2, 5, 0.1f, fresh.Add).Eased(Ease.Linear);
+        var glide = Tween.Number(0, 1, 0.1f, replayed.Add).Eased(Ease.Linear);
+        Tick(6);
+        replayed.Clear();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        glide.ReplayNumber(2, 5);
+        glide.ReplayNumber(7, 9);
+        Tick(6);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(fresh, replayed);
+        Assert.Equal(5, replayed[^1]);
+    }
+
+    [Fact]
     public void ATweenWhoseCallbackThrowsIsReportedAndStillCompletes()
     {
         Tween.Number(0, 1, 0.1f, _ => throw new InvalidOperationException("cannot apply")).OnComplete(() => Note("done"));

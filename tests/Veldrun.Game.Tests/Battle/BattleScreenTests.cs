@@ -19,8 +19,14 @@ public sealed class BattleScreenTests
             Prepare = () => Runtime.Current.ScreenSize = Camera.ShapedFor((float)height / width),
         });
         Assert.Equal((3.6f, top, -top), (CameraController.right.X, CameraController.top.Y, battle.Castle.Position.Y));
-        // They come out of the gate, below the top bar, and not from under it.
-        Assert.True(battle.Spawn(0, GameController.GetRandomSpawnPosition().Y).IsInClearView());
+        // They come out of the gate, below the top bar, and not from under it: every kind, and an elite at its larger size too.
+        var kinds = Enum.GetValues<EnemyID>().Where(id => id != EnemyID.NONE && BaseEnemy.TypeOf(id) == EnemyType.NORMAL);
+        Assert.All(kinds.SelectMany(id => new[] { (id, EnemyType.NORMAL), (id, EnemyType.ELITE) }), kind =>
+        {
+            var enemy = GameController.SpawnEnemy(kind.id, GameController.GetRandomSpawnPosition(), 1, kind.Item2)!;
+            Assert.True(enemy.IsInClearView(), $"{kind} shows {enemy.FigureTop} under the top bar from {UIGamePlay.clearTop}");
+            enemy.Deactive();
+        });
         Assert.InRange(Camera.ScreenToWorld(battle.Game.PointOf("btPause")).Y, UIGamePlay.clearTop, top);
 
         // One that finds the castle in its reach while under the top bar walks on into clear view before it strikes.

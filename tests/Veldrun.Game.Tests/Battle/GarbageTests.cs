@@ -78,30 +78,91 @@ public sealed class GarbageTests : IDisposable
     }
 
     [Fact]
-    public void RaidensWrathOnAFullFieldStrikesWithBoltsMadeBeforeItsFirstTick()
+    public void RaidensWrathOnAFullFieldStrikesAndShowsWithWhatWasMadeBeforeItsFirstTick()
     {
-        // His strikes were made as the first wrath on a crowd needed them, in the middle of a battle: a battle now makes
-        // them with its enemies.
+        // His strikes, the marks of their paralysis, and the blood and coins of those who fell were made as the first wrath on
+        // a crowd needed them, in the middle of a battle: a battle now makes them with its enemies.
         var raiden = battle.Mode.heroes.Single(hero => hero is HeroRaiden);
         PoolingController.Instance.WarmEnemies(EnemyID.ENEMY_1_SKELETON_BALANCE_SWORD, Siege.FIELD);
         raiden.Warm(Siege.FIELD);
+        HitLooks.Warm(Siege.FIELD);
         for (int i = 0; i < Siege.FIELD; i++) battle.Spawn(i % 7 - 3, 3 + i % 5, level: 350).bounty = 1;
         var pools = PoolingController.Instance;
-        int made = pools.CountMade(Thunder());
+        ITemplate<Behaviour>[] shown = [Pooled(typeof(HeroRaiden), "thunderPrefab"), EffectController.fxParalyze,
+            EffectController.fxDieBlood, Pooled(typeof(GoldDrop), "template")];
+        int[] made = [.. shown.Select(pools.CountMade)];
+        var most = new int[shown.Length];
 
         battle.Cast(raiden);
-        int most = 0;
         for (int tick = 0; tick < 60; tick++)
         {
             battle.Game.Tick(1);
-            most = Math.Max(most, pools.CountInUse(Thunder()));
+            for (int i = 0; i < shown.Length; i++) most[i] = Math.Max(most[i], pools.CountInUse(shown[i]));
         }
 
-        Assert.True(most > Siege.FIELD, $"{most} bolts at once");
-        Assert.Equal(made, pools.CountMade(Thunder()));
+        Assert.True(most[0] > Siege.FIELD, $"{most[0]} bolts at once");
+        Assert.True(most[1] > Siege.FIELD / 2, $"{most[1]} paralysed at once");
+        Assert.True(most[2] > 0 && most[3] > 0, $"{most[3]} fell");
+        Assert.Equal(made, shown.Select(pools.CountMade));
 
-        static ITemplate<Behaviour> Thunder() => (ITemplate<Behaviour>)typeof(HeroRaiden)
-            .GetField("thunderPrefab", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.GetValue(null)!;
+        static ITemplate<Behaviour> Pooled(Type owner, string field) => (ITemplate<Behaviour>)owner
+            .GetField(field, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.GetValue(null)!;
+    }
+
+    [Fact]
+    public void AsManySearchesInATickAsWereWarmedMakeNoGarbage()
+    {
+        // A wrath on the field searches again from each enemy it strikes, and each search of a tick keeps a list of its own.
+        for (int i = 0; i < 60; i++) battle.Spawn(i % 7 - 3, 3 + i % 5, level: 350);
+        Targets.Warm(searches: 301, found: 60);
+        Assert.True(Targets.InCircle(Vector3.Zero, 2).Count + Targets.All().Count > 0);
+        battle.Game.Tick(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int found = Targets.All().Count;
+        for (int i = 0; i < 300; i++) found += Targets.InCircle(new Vector3(i % 7 - 3, 3 + i % 5, 0), 2).Count;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(found > 60 + 300, $"{found} found");
+    }
+
+    [Fact]
+    public void TheBattlesCountdownsGaugesWaveBarClockAndDaysLeftChangeWithoutGarbage()
+    {
+        // Each wrote its new number as a new string: the seconds of a skill's cooldown, the castle's health and mana, the share
+        // of the army that has marched in, the battle's clock, and the time left of the server's day, week and month, which no
+        // battle shows.
+        var (hud, castle, dial) = (UIGamePlay.Instance, battle.Castle, new CooldownDial());
+        var tracker = TrackerController.Instance;
+        Change(0);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Change(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Assert.Equal(("19.9", "03:19"), (Text(dial, "txCooldown"), Text(hud, "txTime")));
+        Assert.Matches(@"^\d+:\d{2}:\d{2}$|^\d", tracker.FormattedTimeLeftNewDay);
+
+        void Change(int from)
+        {
+            for (int i = from; i < from + 100; i++)
+            {
+                castle.AdjustHp(-1);
+                castle.AdjustMp(-1);
+                hud.UpdateTextTime(i);
+                hud.SetProgressSpawn(i % 100 / 100f);
+                dial.Start(10 + i % 100 / 10f);
+                battle.Game.Tick(6);
+            }
+        }
+
+        static string Text(object owner, string field) => owner.GetType()
+            .GetField(field, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(owner)
+            switch
+        {
+            Label label => label.Text,
+            IconLabel label => label.Label.Text,
+            var other => $"{other}",
+        };
     }
 
     [Fact]

@@ -178,4 +178,22 @@ public sealed class ArrivalTests : HomeTest
         Game.Click(new Vector2(360, 1100));
         Game.ExpectNo("Level Up!");
     }
+
+    // On a panel's cream the line is written in the brown of the panel's own words; over the dim, in white with its outline.
+    [Theory]
+    [InlineData("account", true)]
+    [InlineData("VIP", true)]
+    [InlineData("rewards", false)]
+    public void TheTapLineIsWrittenInTheInkOfWhatItLiesOn(string celebration, bool isOnPaper)
+    {
+        Arrive(108, player => (player.profile.exp, player.profile.vipPoints) = (0, 0));
+        if (celebration == "account") ItemUtils.Receive(ItemType.EXP, 2400);
+        else if (celebration == "VIP") ItemUtils.Receive(ItemType.VIP_POINT, 20000);
+        else ItemUtils.Receive([new RewardData(ItemType.GEMS, 10)], showPopup: true);
+        Game.Wait(5);
+        Game.Expect("Tap to continue");
+
+        var hint = Scene.FindAll<Label>().Single(label => label.ActiveInHierarchy && label.Text == "Tap to continue");
+        Assert.Equal(isOnPaper ? (Palette.PaperInk, false) : (Color.White, true), (hint.Color, hint.Style.Outline != null));
+    }
 }

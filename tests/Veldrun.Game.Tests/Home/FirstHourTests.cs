@@ -102,6 +102,47 @@ public sealed class FirstHourTests : IDisposable
         Assert.Equal(turretWaits ? Player.castle.level : 2, Player.turrets.GetData(TurretID.BALISTA)!.level);
     }
 
+    // From the first battle through the first defeat and the summon, and then the gemstones, whatever the layout gives.
+    [Fact]
+    public void EveryStepOfTheFirstHourLeavesWhatItIsAboutInSight()
+    {
+        HashSet<(TutorialType, int?)> checkedSteps = [];
+        Dictionary<(TutorialType, int?), string> faults = [];
+        using var game = Begin(new DriverOptions());
+        game.Click("Confirm");
+        var pupil = new Pupil(game) { PlaysOn = true, BeforeObeying = Check };
+        pupil.FollowUntil(() => Player.campaign.currentStageId == TutorialController.FIRST_STAGE_LEVEL_UP && game.Sees("barHp")
+            && !Spotter.IsShowing<LWin>() && !GameController.Instance.mode.isEndMode);
+        GameController.Instance.castle.Die();
+        pupil.FollowUntil(() => Runner.IsCompleted(TutorialType.SUMMON_AND_EVOLVE_HERO));
+        ArrivePenniless(game, GameConfig.Instance.stageUnlockGemstone, TutorialType.GEMSTONE);
+        new Pupil(game) { BeforeObeying = Check }.FinishTutorial();
+
+        TutorialType[] lessons =
+        [
+            TutorialType.WELCOME, TutorialType.CONTROL_TURRET, TutorialType.GET_FIRST_HERO, TutorialType.GET_SECOND_HERO,
+            TutorialType.CLAIM_REWARDS, TutorialType.LEVEL_UP_HERO_AND_TURRET, TutorialType.SUMMON_AND_EVOLVE_HERO,
+            TutorialType.GEMSTONE,
+        ];
+        Assert.All(lessons, lesson => Assert.Contains(checkedSteps, step => step.Item1 == lesson));
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Values));
+
+        // Every fault is told, step by step, not only the first.
+        void Check()
+        {
+            try
+            {
+                AssertTheStepLeavesWhatItIsAboutInSight();
+            }
+            catch (Xunit.Sdk.XunitException fault)
+            {
+                faults.TryAdd(Step, fault.Message);
+            }
+            checkedSteps.Add(Step);
+        }
+    }
+
     [Fact]
     public void AfterTheDefeatLessonNoHandFollowsThePlayerToTheUpgradesOrTheShop()
     {
@@ -221,7 +262,11 @@ public sealed class FirstHourTests : IDisposable
                     player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
                     player.missions.daily.missions[0].progress = int.MaxValue;
                 });
-                shown = () => Scene.Find<LIdleRewards>()!.Yield.Select(widget => (widget.Name, widget.WorldBounds));
+                shown = () =>
+                {
+                    var idle = Scene.Find<LIdleRewards>()!;
+                    return [("the chest", idle.Chest.WorldBounds), .. idle.Yield.Select(widget => (widget.Name, widget.WorldBounds))];
+                };
                 break;
             case "Take today's gift":
                 HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
@@ -279,6 +324,48 @@ public sealed class FirstHourTests : IDisposable
 
         var bubble = Scene.FindAll<TutorialMessage>().Single(message => message.ActiveInHierarchy).WorldBounds;
         Assert.All(shown(), kept => Assert.False(kept.Bounds.Overlaps(bubble), $"the bubble {bubble} lies over {kept.Name} {kept.Bounds}"));
+    }
+
+    // A step on a popup dims what lies around the popup, and leaves the popup itself bright, whatever layer it shows on.
+    [Theory]
+    [InlineData("No room on the wall", typeof(PopupNotice))]
+    [InlineData("Now there is room for two", typeof(PopupUnlockHeroSlot))]
+    [InlineData("All yours", typeof(LIdleRewards))]
+    [InlineData("Take today's gift", typeof(LLogin30Day))]
+    public void ALessonOnAPopupDimsAroundThePopupAndNotOverIt(string line, Type popup)
+    {
+        using var game = GameDriver.Bare();
+        if (popup == typeof(PopupNotice) || popup == typeof(PopupUnlockHeroSlot))
+        {
+            HomeStaging.Arrive(game, TutorialController.STAGE_SECOND_HERO, player =>
+            {
+                player.profile.completedTutorials.Remove(((int)TutorialType.GET_SECOND_HERO).ToDictionaryKey());
+                player.castle.level = 1;
+                player.heroes.acquiredHeroes = new()
+                {
+                    [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)!,
+                };
+                player.heroes.ReceiveHero((int)HeroID.MIZAKI, 0, 1);
+            });
+        }
+        else
+        {
+            HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
+            {
+                player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
+                player.missions.daily.missions[0].progress = int.MaxValue;
+            });
+        }
+        new Pupil(game).FollowUntil(() => game.Sees(line));
+        game.Wait(1);
+
+        var spotlight = Scene.FindAll<Spotlight>().Single(spotlight => spotlight.ActiveInHierarchy);
+        var frame = Scene.FindAll<PopupFrame>().Single(frame => frame.ActiveInHierarchy && frame.GetInParents<BaseUI>()!.GetType() == popup);
+        var bounds = InPixels(frame.Outline).Intersect(spotlight.LocalBounds);
+        var hole = spotlight.Hole ?? default;
+        Assert.True(hole.Intersect(bounds) == bounds, $"the dim lies over the popup {bounds}, around {hole} alone");
+        // Around the popup the screen is dimmed still.
+        Assert.True(bounds.Grow(Space.LARGE).Intersect(hole) == hole, $"the hole {hole} reaches past the popup {bounds}");
     }
 
     [Fact]
@@ -383,6 +470,8 @@ public sealed class FirstHourTests : IDisposable
         game.Click("ButtonFooterUpgrade");
     }
 
+    private static Rect InPixels(Rect world) => Rect.Between(world.Min * Camera.PIXELS_PER_UNIT, world.Max * Camera.PIXELS_PER_UNIT);
+
     private static void AssertTheHandLeavesTheWordsInSight() => AssertTheHandLeavesTheWordsInSight(captions: false);
 
     /// <summary>
@@ -402,9 +491,48 @@ public sealed class FirstHourTests : IDisposable
             Assert.True(Area(hand.Intersect(caption.InkBounds)) <= SLIVER * Area(caption.InkBounds),
                 $"the hand {hand} lies over the caption \"{caption.Text}\" {caption.InkBounds}");
         }
-
-        static float Area(Rect rect) => Math.Max(0, rect.Width) * Math.Max(0, rect.Height);
     }
+
+    /// <summary>
+    /// The hand, as far as it lifts, hides none of the mentor's words, nothing of its own button's caption and nothing of what
+    /// the step talks about; the mentor's bubble and picture, and the button that moves a telling step on, lie over neither the
+    /// button that the hand points at nor what the step talks about.
+    /// </summary>
+    private static void AssertTheStepLeavesWhatItIsAboutInSight()
+    {
+        const float NOTHING = 1e-4f;
+        // Between lessons a hand may show the way on, with no step.
+        var step = Runner.tutorialInstance?.CurrentStep;
+        var hand = Scene.FindAll<TutorialHand>().Single(hand => hand.ActiveInHierarchy);
+        var (covers, target) = (hand.Covers, hand.Target!);
+        string where = $"at step {Step} \"{step?.GetInChildren<TutorialMessage>()?.Key}\" on {target.Name} {target.WorldBounds}";
+        var about = (step?.Keeps?.Invoke() ?? []).Select((bounds, i) => ($"what the step is about #{i}", bounds)).ToList();
+
+        AssertTheHandLeavesTheWordsInSight();
+        foreach (var caption in target.AllInChildren<Label>()
+            .Where(label => label.ActiveInHierarchy && label.WorldAlpha > 0 && label.Text.Length > 0))
+        {
+            Assert.True(Area(covers.Intersect(caption.InkBounds)) < NOTHING,
+                $"{where} the hand {covers} lies over its button's caption \"{caption.Text}\" {caption.InkBounds}");
+        }
+        // In battle the skills lie on the wall and just below the turret, and the hand cannot but touch them: there only the
+        // guide must leave them in sight.
+        bool isOnTheField = Scene.Name == StaticValue.SCENE_GAME;
+        foreach (var (name, bounds) in about.Where(kept => !isOnTheField && !kept.Item2.Overlaps(target.WorldBounds)))
+            Assert.False(covers.Overlaps(bounds), $"{where} the hand {covers} lies over {name} {bounds}");
+
+        if (step is StepPointing) about.Add(("the button it points at", target.WorldBounds));
+        var guides = Scene.FindAll<TutorialMessage>().Where(message => message.ActiveInHierarchy)
+            .Select(message => ("the mentor", message.WorldBounds)).ToList();
+        if (step is StepTelling) guides.Add(("\"Got it!\"", target.WorldBounds));
+        foreach (var (guide, over) in guides)
+        {
+            foreach (var (name, bounds) in about)
+                Assert.False(over.Overlaps(bounds), $"{where} {guide} {over} lies over {name} {bounds}");
+        }
+    }
+
+    private static float Area(Rect rect) => Math.Max(0, rect.Width) * Math.Max(0, rect.Height);
 
     private static void AssertNoHandOn(GameDriver game, string screen, Action way)
     {

@@ -40,6 +40,7 @@ public static class Siege
         var battle = BattleDriver.Start(heroes ?? Team);
         foreach (var kind in kinds) PoolingController.Instance.WarmEnemies(kind, enemies + DYING);
         foreach (var hero in battle.Mode.heroes) hero.Warm(enemies + DYING);
+        HitLooks.Warm(enemies + DYING);
         return battle;
     }
 

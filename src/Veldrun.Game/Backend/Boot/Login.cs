@@ -14,7 +14,10 @@ public sealed partial class Login : View
     /// <summary>Long enough for a host to have warmed the serialiser on another thread.</summary>
     private const float CATALOGUE_DELAY_SECONDS = 2;
 
-    /// <summary>The longest that the catalogue waits for the host's rehearsal of it, on a machine too busy to finish it.</summary>
+    /// <summary>
+    /// The longest that the catalogue waits for the host's rehearsal of it, and then for its own reading on another thread, on a
+    /// machine too busy to finish either.
+    /// </summary>
     private const float CATALOGUE_PATIENCE_SECONDS = 8;
 
     /// <summary>
@@ -69,13 +72,20 @@ public sealed partial class Login : View
         Delay(TAP_DELAY_SECONDS, ShowTapToPlay);
     }
 
-    /// <summary>A table a step, so that the picture is there first and keeps moving.</summary>
+    /// <summary>
+    /// On another thread, so that the picture is there first and keeps moving. On a clock that outruns that thread, as a test's
+    /// may, the title reads what is left itself, a table a step; the catalogue holds the same either way.
+    /// </summary>
     private IEnumerator<Wait> LoadCatalogue()
     {
         yield return Wait.RealSeconds(CATALOGUE_DELAY_SECONDS);
         var rehearsed = Runtime.Current.Options.TablesRehearsed;
         for (float waited = 0; !rehearsed.IsCompleted && waited < CATALOGUE_PATIENCE_SECONDS; waited += STEP_SECONDS)
             yield return Wait.RealSeconds(STEP_SECONDS);
+        GameData.staticData.LoadBehind(() => isCatalogueLoaded = true);
+        for (float waited = 0; !isCatalogueLoaded && waited < CATALOGUE_PATIENCE_SECONDS; waited += STEP_SECONDS)
+            yield return Wait.RealSeconds(STEP_SECONDS);
+        if (isCatalogueLoaded) yield break;
         foreach (object _ in GameData.staticData.LoadOneByOne()) yield return Wait.RealSeconds(STEP_SECONDS);
         isCatalogueLoaded = true;
     }

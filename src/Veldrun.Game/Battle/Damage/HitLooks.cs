@@ -12,6 +12,16 @@ public sealed class HitLooks : INoteSink<BaseUnit>
     /// <summary>It keeps nothing, so every run shares it.</summary>
     public static HitLooks Drawn { get; } = new();
 
+    /// <summary>
+    /// Makes what a field of so many enemies shows as it falls all at once, before the battle's first tick: its blood and a coin
+    /// each, which a first wrath on a crowd would otherwise make in the middle of the battle.
+    /// </summary>
+    public static void Warm(int enemies)
+    {
+        EffectController.WarmImpacts(EffectController.fxDieBlood, enemies);
+        GoldDrop.Warm(Math.Min(enemies, UnitSet<BaseEnemy>.FIELD));
+    }
+
     public void Take(in BattleNote<BaseUnit> note)
     {
         switch (note.kind)

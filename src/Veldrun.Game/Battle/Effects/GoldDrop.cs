@@ -35,6 +35,9 @@ public sealed class GoldDrop : Component
         if (value > 0) PoolingController.Instance.Take(template).Active(position, value);
     }
 
+    /// <summary>Makes so many coins before a battle's first tick.</summary>
+    public static void Warm(int count) => PoolingController.Instance.Warm(template, count);
+
     public void Active(Vector3 position, float value)
     {
         this.value = value;

@@ -8,7 +8,7 @@ public sealed class GoldDropGroup : Singleton<GoldDropGroup>
     private const float LONGEST_GAP = 0.3f;
     private const int MOST_COINS = 60;
 
-    private readonly Queue<GoldDrop> goldObjects = [];
+    private readonly Queue<GoldDrop> goldObjects = new(MOST_COINS + 1);
 
     /// <summary>When enemies fall faster than coins are collected, the oldest leave at once instead of piling up.</summary>
     public void AddGold(GoldDrop gold)

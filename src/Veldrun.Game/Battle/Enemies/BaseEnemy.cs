@@ -187,7 +187,10 @@ public class BaseEnemy : BaseUnit
     }
 
     /// <summary>Whether its whole figure is below the battle's top bar, so that the player sees what it does.</summary>
-    public bool IsInClearView() => 2 * GetCenterBodyPoint().Y - Position.Y < UIGamePlay.clearTop;
+    public bool IsInClearView() => FigureTop < UIGamePlay.clearTop;
+
+    /// <summary>Where the top of its figure is, as far above the body's centre as the feet are below it.</summary>
+    public float FigureTop => 2 * GetCenterBodyPoint().Y - Position.Y;
 
     protected override void UpdateMove()
     {

@@ -22,6 +22,15 @@ public static class BattleScreens
     /// <summary>Minutes and seconds; hours are dropped.</summary>
     public static string FormatTime(int seconds) => $"{seconds / 60 % 60:00}:{seconds % 60:00}";
 
+    /// <summary>The same as <see cref="FormatTime"/>, into characters that the caller writes, making no string.</summary>
+    public static ReadOnlySpan<char> WriteTime(int seconds, Span<char> into)
+    {
+        (seconds / 60 % 60).TryFormat(into, out int length, "00");
+        into[length++] = ':';
+        (seconds % 60).TryFormat(into[length..], out int rest, "00");
+        return into[..(length + rest)];
+    }
+
     public static void LogStageClick(string button) => FirebaseAnalyticsHelper.LogEvent("button_click",
         ("category", "stage"), ("name", button), ("id", $"{DynamicValue.Current.lastPlayedCampaignStage}"));
 }

@@ -3,6 +3,9 @@ namespace Veldrun.Game.Battle;
 /// <summary>The bar of the castle's HP or MP, which rewrites its text only when a whole number has changed.</summary>
 public sealed class CastleGauge : Widget
 {
+    // Two whole numbers and the stroke between them.
+    private const int LONGEST_TEXT = 2 * 11 + 1;
+
     private readonly Bar bar;
     private (int Current, int Most) shown = (-1, -1);
 
@@ -14,6 +17,10 @@ public sealed class CastleGauge : Widget
         if (shown == ((int)current, (int)most))
             return;
         shown = ((int)current, (int)most);
-        bar.Label.Text = $"{shown.Current}/{shown.Most}";
+        Span<char> text = stackalloc char[LONGEST_TEXT];
+        shown.Current.TryFormat(text, out int length);
+        text[length++] = '/';
+        shown.Most.TryFormat(text[length..], out int mostLength);
+        bar.Label.Write(text[..(length + mostLength)]);
     }
 }

@@ -3,6 +3,8 @@ namespace Veldrun.Game.Battle;
 /// <summary>Counts a wait down over a round button: a sweeping shadow, a rim that lights up, and the seconds left.</summary>
 public sealed class CooldownDial : Widget
 {
+    private const int SECONDS_LENGTH = 16;
+
     private readonly Picture imgCooldown = new Picture("ui/skill-shadow") { FillMode = FillMode.CounterClockwise }.Covering();
     private readonly Picture rim = new Picture("ui/skill-rim-lit") { FillMode = FillMode.Clockwise }.Covering();
     private readonly Label txCooldown = Ui.Text(Lettering.Heading).Covering();
@@ -53,7 +55,8 @@ public sealed class CooldownDial : Widget
         if (tenths != shownTenths)
         {
             shownTenths = tenths;
-            txCooldown.Text = $"{tenths / 10f:f1}";
+            Span<char> seconds = stackalloc char[SECONDS_LENGTH];
+            txCooldown.Write((tenths / 10f).TryFormat(seconds, out int length, "f1") ? seconds[..length] : "");
         }
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class UIGamePlay : Singleton<UIGamePlay>
     private const float RESCUE_DROP_HP = 0.35f;
     private const float RESCUE_DROP_HEIGHT = 1000;
     private const float RESCUE_DROP_SECONDS = 0.3f;
+    private const int TIME_LENGTH = 8;
 
     private readonly List<ButtonActiveSkill> skillButtons = [];
     private int shownSeconds = -1;
@@ -93,7 +94,7 @@ public sealed partial class UIGamePlay : Singleton<UIGamePlay>
         int whole = Math.Max((int)seconds, 0);
         if (whole == shownSeconds) return;
         shownSeconds = whole;
-        txTime.Text = BattleScreens.FormatTime(whole);
+        txTime.Label.Write(BattleScreens.WriteTime(whole, stackalloc char[TIME_LENGTH]));
     }
 
     public void SetProgressSpawn(float endPercent) => groupProgressSpawn.GlideTo(endPercent);

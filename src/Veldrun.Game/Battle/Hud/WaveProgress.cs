@@ -5,6 +5,7 @@ public sealed class WaveProgress : View
 {
     private const float TRACK_HEIGHT = 330;
     private const float GLIDE_SECONDS = 1;
+    private const int PERCENT_LENGTH = 12;
 
     private Picture imgProgressSpawn = null!;
     private Picture marker = null!;
@@ -18,8 +19,8 @@ public sealed class WaveProgress : View
     public void GlideTo(float share)
     {
         if (share >= 1) glide?.Kill();
-        if (glide is not { IsRunning: true })
-            glide = Tween.Number(Value, share, GLIDE_SECONDS, Show, this).Eased(Ease.Linear);
+        if (glide == null) glide = Tween.Number(Value, share, GLIDE_SECONDS, Show, this).Eased(Ease.Linear);
+        else if (!glide.IsRunning) glide.ReplayNumber(Value, share);
     }
 
     protected override void OnCreate() => Show(0);
@@ -41,7 +42,10 @@ public sealed class WaveProgress : View
         if (percent != shownPercent)
         {
             shownPercent = percent;
-            txProgress.Text = $"{percent}%";
+            Span<char> text = stackalloc char[PERCENT_LENGTH];
+            percent.TryFormat(text, out int length);
+            text[length++] = '%';
+            txProgress.Write(text[..length]);
         }
     }
 }

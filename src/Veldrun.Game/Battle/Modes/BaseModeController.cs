@@ -64,6 +64,7 @@ public abstract class BaseModeController : Component
             }
 
             foreach (var hero in heroes) hero.Warm(fielded);
+            HitLooks.Warm(fielded);
         }
 
         GameController.Instance.AddUnit(castle);

@@ -54,6 +54,18 @@ public sealed class Targets
     /// <summary>Any enemy on the field.</summary>
     public static BaseEnemy? Random() => OnField().Random();
 
+    /// <summary>
+    /// Makes room for so many searches in one tick, each finding up to so many enemies, so that a tick with as many makes none:
+    /// a skill that strikes the whole field may search again from every enemy it strikes.
+    /// </summary>
+    public static void Warm(int searches, int found)
+    {
+        var targets = Current;
+        while (targets.lists.Count < searches) targets.lists.Add(new List<BaseEnemy>(found));
+        foreach (var list in targets.lists) list.Capacity = Math.Max(list.Capacity, found);
+        if (targets.bodies.Length < found * 2) targets.bodies = new Collider[found * 2];
+    }
+
     private static bool IsInSight(BaseEnemy enemy) => !enemy.isHide && enemy.IsInBattleField();
 
     private Span<Collider> Room(int max)

@@ -54,6 +54,10 @@ public sealed class EffectController : Singleton<EffectController>
         return impact;
     }
 
+    /// <summary>Makes as many of an impact as may show at once of so many, before a battle's first tick.</summary>
+    public static void WarmImpacts(ITemplate<BaseEffect> impactPrefab, int count) =>
+        PoolingController.Instance.Warm(impactPrefab, Math.Min(count, MOST_IMPACTS_OF_A_KIND));
+
     /// <summary>An effect that is yet to be activated.</summary>
     public T SpawnFx<T>(ITemplate<T> fxPrefab) where T : BaseEffect => PoolingController.Instance.Take(fxPrefab);
 

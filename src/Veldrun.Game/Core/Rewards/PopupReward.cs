@@ -15,7 +15,7 @@ public sealed class PopupReward : BaseUI
     private Button btnBackground = null!;
     private RewardGrid groupCell = null!;
     private ScrollView scroll = null!;
-    private Label txHint = null!;
+    private TapHint txHint = null!;
 
     public void Open(IReadOnlyList<RewardData> data, bool isPlaySfxRewards)
     {
@@ -45,5 +45,5 @@ public sealed class PopupReward : BaseUI
     ).OnClick(Close);
 
     private void AllowClosing(bool isAllowed) =>
-        (btnBackground.Enabled, txHint.Color) = (isAllowed, isAllowed ? Color.White : Color.Clear);
+        (btnBackground.Enabled, txHint.IsReady) = (isAllowed, isAllowed);
 }

@@ -9,7 +9,7 @@ public sealed partial class LLevelUp
     private Picture wing = null!;
     private Label txLevel = null!;
     private RewardGrid groupCells = null!;
-    private Label hint = null!;
+    private TapHint hint = null!;
 
     protected override Widget Layout() => Ui.Stack(
         btnBackground = Ui.Dim(Back),

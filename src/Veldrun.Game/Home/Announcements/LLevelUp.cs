@@ -12,7 +12,7 @@ public sealed partial class LLevelUp : BaseUI
     {
         txLevel.Text = $"{data.levelAfter}";
         groupCells.Load(data.rewards, isClickable: false);
-        (btnBackground.Enabled, txLevel.Alpha, groupCells.Alpha, hint.Color) = (false, 0, 0, Color.Clear);
+        (btnBackground.Enabled, txLevel.Alpha, groupCells.Alpha, hint.IsReady) = (false, 0, 0, false);
         AudioManager.Instance.PlaySfx(AudioTag.SFX_LEVEL_UP);
         crest.PopIn();
         wing.LocalScale = new Vector2(0.3f, 1);
@@ -26,6 +26,6 @@ public sealed partial class LLevelUp : BaseUI
         txLevel.Pulse(0.6f);
         groupCells.Deal();
         crest.AddChild("confetti").Add(new Particles("confetti") { UsesRealTime = true });
-        After(Wait.RealSeconds(LINGER_SECONDS), () => (btnBackground.Enabled, hint.Color) = (true, Color.White));
+        After(Wait.RealSeconds(LINGER_SECONDS), () => (btnBackground.Enabled, hint.IsReady) = (true, true));
     }
 }

@@ -4,6 +4,7 @@ namespace Veldrun.Game.Home;
 
 public sealed partial class LIdleRewards
 {
+    private Widget chest = null!;
     private IconLabel txTimer = null!;
     private IdleRates rates = null!;
     private RewardGrid cells = null!;
@@ -16,10 +17,13 @@ public sealed partial class LIdleRewards
     /// <summary>What the chest gives, and how fast it fills again.</summary>
     public IEnumerable<Widget> Yield => [txTimer, rates, well];
 
+    /// <summary>The open chest, with its hoard.</summary>
+    public Widget Chest => chest;
+
     protected override Widget Layout() => Ui.Popup("Idle Rewards", close: null,
-        Ui.Stack(Ui.Rays(), Ui.Icon("icons/chest-open", Extent.HUGE - Space.LARGE),
+        chest = Ui.Stack(Ui.Rays(), Ui.Icon("icons/chest-open", Extent.HUGE - Space.LARGE),
             Ui.Picture("ui/home/hoard-5").Pinned(Spot.Bottom))
-            .With(chest => chest.AddChild("coins").Add(new Particles("coins"))),
+            .With(stack => stack.AddChild("coins").Add(new Particles("coins"))),
         txTimer = Ui.Pill("icons/clock", Lettering.Heading),
         rates = new IdleRates(Lettering.Body),
         well = Ui.Panel(Surface.PaperWell, Ui.Scroll(cells = new RewardGrid()).With(list => list.MaxHeight = 2 * Extent.LARGE)),

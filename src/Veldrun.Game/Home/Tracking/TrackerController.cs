@@ -16,11 +16,16 @@ public sealed class TrackerController : Singleton<TrackerController>
     private float lastTimeTryReconnect = -100;
     private bool isNeedReset;
 
-    public string FormattedTimeLeftNewDay { get; private set; } = "";
+    // What is left is counted every second, and written out only when it is read: a battle, which shows none of it, makes no
+    // strings of it.
+    private (TimeSpan Day, TimeSpan Week, TimeSpan Month)? left;
+    private string? dayLeft, weekLeft, monthLeft;
 
-    public string FormattedTimeLeftNewWeek { get; private set; } = "";
+    public string FormattedTimeLeftNewDay => left is { } time ? dayLeft ??= time.Day.GetFormattedTimerShort() : "";
 
-    public string FormattedTimeLeftNewMonth { get; private set; } = "";
+    public string FormattedTimeLeftNewWeek => left is { } time ? weekLeft ??= time.Week.GetFormattedTimerLong() : "";
+
+    public string FormattedTimeLeftNewMonth => left is { } time ? monthLeft ??= time.Month.GetFormattedTimerLong() : "";
 
     private static MasterInfo ServerClock => MasterInfo.Instance;
 
@@ -117,9 +122,8 @@ public sealed class TrackerController : Singleton<TrackerController>
             SetNewDay();
         }
 
-        FormattedTimeLeftNewDay = (newDay - now).GetFormattedTimerShort();
-        FormattedTimeLeftNewWeek = ServerClock.GetWeekTimeLeft().GetFormattedTimerLong();
-        FormattedTimeLeftNewMonth = ServerClock.GetMonthTimeLeft().GetFormattedTimerLong();
+        left = (newDay - now, ServerClock.GetWeekTimeLeft(), ServerClock.GetMonthTimeLeft());
+        (dayLeft, weekLeft, monthLeft) = (null, null, null);
         if (curSceneName == StaticValue.SCENE_HOME) PassInHome();
     }
 

@@ -46,9 +46,6 @@ public class StepPointing : TutorialStep
     /// <summary>Makes it a drag, to this point in the world.</summary>
     public Func<Vector3>? DragsTo { get; init; }
 
-    /// <summary>What the bubble must leave in sight, in the world, as the rewards or the wall that the step is about.</summary>
-    public Func<IEnumerable<Rect>?>? Keeps { get; init; }
-
     public override bool TakesNext => Active && target != null && Until == null && !EndsOnClick;
 
     public override void Show()
@@ -140,6 +137,10 @@ public class StepPointing : TutorialStep
         var lit = Rect.Between(Vector2.Round(area.Min * Camera.PIXELS_PER_UNIT), Vector2.Round(area.Max * Camera.PIXELS_PER_UNIT))
             .Grow(LIT_MARGIN).Intersect(LocalBounds);
         spotlight.Lit = lit;
+        // A button on a popup is taught with the popup: the player reads it whole, and only what lies around it is dimmed.
+        spotlight.Kept = button.GetInParents<PopupFrame>() is { } popup
+            ? InPixels(popup.Outline).Grow(LIT_MARGIN).Intersect(LocalBounds)
+            : null;
 
         float clearance = (TutorialMessage.HEIGHT + TutorialHand.LENGTH) / 2 + Space.LARGE;
         float furthest = (Size.Y - TutorialMessage.HEIGHT) / 2;
@@ -168,8 +169,8 @@ public class StepPointing : TutorialStep
     }
 
     /// <summary>Where the widgets that show lie in the world, for <see cref="Keeps"/>.</summary>
-    public static IEnumerable<Rect>? Sighted(IEnumerable<Widget>? widgets) =>
-        widgets?.Where(widget => widget.ActiveInHierarchy).Select(widget => widget.WorldBounds);
+    public static IEnumerable<Rect>? Sighted(IEnumerable<Widget?>? widgets) =>
+        widgets?.OfType<Widget>().Where(widget => widget.ActiveInHierarchy).Select(widget => widget.WorldBounds);
 
     private static Rect InPixels(Rect world) => Rect.Between(world.Min * Camera.PIXELS_PER_UNIT, world.Max * Camera.PIXELS_PER_UNIT);
 }

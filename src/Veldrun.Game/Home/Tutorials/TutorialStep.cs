@@ -17,6 +17,11 @@ public class TutorialStep(params ReadOnlySpan<Node?> content) : Widget(content)
 
     public int index { get; private set; }
 
+    /// <summary>
+    /// What the guide must leave in sight, in the world, as the rewards, the row or the wall that the step is about.
+    /// </summary>
+    public Func<IEnumerable<Rect>?>? Keeps { get; init; }
+
     /// <summary>Whether a screen's report that the player has acted ends this step.</summary>
     public virtual bool TakesNext => true;
 

@@ -23,4 +23,14 @@ public sealed class PopupFrame : Widget
     public Ribbon Ribbon { get; }
     public KitButton CloseButton { get; }
     public Label Title => Ribbon.Label;
+
+    /// <summary>Where the dialog shows in the world: its panel, with the ribbon and the close button that stand out of it.</summary>
+    public Rect Outline
+    {
+        get
+        {
+            var outline = Body.WorldBounds.Union(Ribbon.WorldBounds);
+            return CloseButton.ActiveInHierarchy ? outline.Union(CloseButton.WorldBounds) : outline;
+        }
+    }
 }

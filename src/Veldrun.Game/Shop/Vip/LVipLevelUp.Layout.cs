@@ -12,7 +12,7 @@ public sealed partial class LVipLevelUp
     private Widget objBenefits = null!;
     private Label txLabelBenefits = null!;
     private Label txBenefits = null!;
-    private Label txHint = null!;
+    private TapHint txHint = null!;
 
     protected override Widget Layout() => Ui.Stack(
         btBackground = Ui.Dim(Back),

@@ -26,7 +26,7 @@ public sealed partial class LVipLevelUp : BaseUI
         (txLevelPrev.Text, txLevelCurrent.Text) = ($"{before}", $"{now}");
         txLabelBenefits.Text = Loc.Format("VIP {0} Benefits", now);
         txBenefits.Text = VipUtils.GetVipDescription(now).TrimEnd();
-        (btBackground.Enabled, txLevelMain.Text, txHint.Color) = (false, "", Color.Clear);
+        (btBackground.Enabled, txLevelMain.Text, txHint.IsReady) = (false, "", false);
         (claimFrom, claimTo) = (before + 1, now);
         crest.Alpha = objLevels.Alpha = objBenefits.Alpha = 0;
         StartRoutine(Celebrate(now));
@@ -50,6 +50,6 @@ public sealed partial class LVipLevelUp : BaseUI
         objBenefits.TweenAlpha(1, FADE).Delayed(BENEFITS_DELAY);
         yield return Wait.Seconds(BENEFITS_DELAY + FADE);
 
-        (btBackground.Enabled, txHint.Color) = (true, Color.White);
+        (btBackground.Enabled, txHint.IsReady) = (true, true);
     }
 }

@@ -77,6 +77,9 @@ public abstract partial class AllyDetail
     /// <summary>The unit's level, its bar and the tokens for the next.</summary>
     public Widget LevelRow => levelRow;
 
+    /// <summary>The unit's attack and the other figures that a level or an evolution raises.</summary>
+    public Widget Stats => mainStats;
+
     private Widget InfoTab() => Ui.Panel(Surface.Plate,
         levelRow = Ui.Row(
             Ui.Text("Level", Lettering.Heading),

@@ -27,9 +27,19 @@ public sealed class HeroRaiden : BaseHero
         staticField = FindSkill<SK_Raiden_Passive_2>();
     }
 
-    /// <summary>His wrath strikes each enemy on the field, and each of those strikes chains.</summary>
-    public override void Warm(int enemies) => PoolingController.Instance.Warm(thunderPrefab,
-        Math.Min(enemies, UnitSet<BaseEnemy>.FIELD) * (thunderSplash.Data.GetBounces(thunderSplash.Level) + 1));
+    /// <summary>
+    /// His wrath strikes and paralyses each enemy on the field, and each of those strikes chains from a search of its own and
+    /// may shock from another.
+    /// </summary>
+    public override void Warm(int enemies)
+    {
+        int field = Math.Min(enemies, UnitSet<BaseEnemy>.FIELD);
+        var pools = PoolingController.Instance;
+        pools.Warm(thunderPrefab, field * (thunderSplash.Data.GetBounces(thunderSplash.Level) + 1));
+        pools.Warm(EffectController.fxParalyze, field);
+        EffectController.WarmImpacts(fxShock, field);
+        Targets.Warm(2 * field + 1, field);
+    }
 
     protected override void ReleaseNormalAttack()
     {

@@ -43,7 +43,7 @@ internal static class GrowthLessons
                 Unless = () => !CanTrain(ballista),
             },
             GainLevel<ViewUpgradeTurrets>("Give it a level too.", ballista),
-            new StepTelling("One level is only a start: spend your gold here before every hard battle!"));
+            new StepTelling("One level is only a start: spend your gold here before every hard battle!") { Keeps = Spending });
     }
 
     private static Tutorial SummonAndEvolve() => new(
@@ -63,11 +63,12 @@ internal static class GrowthLessons
         new StepPointing("Evolving makes her stronger and raises her highest level. Try it!",
             () => Spotter.In<HeroDetail>("btEvolve"))
         {
+            Keeps = Growth<HeroDetail>,
             Unless = () => Sosuke.CheckEvolve() != Refusal.None,
         },
         GainLevel<HeroDetail>("Each level makes her hit harder. Level her up!", Sosuke),
         CloseHero("Look at her shine! Any hero can grow like this."),
-        new StepTelling("One level is only a start: spend your gold here before every hard battle!"));
+        new StepTelling("One level is only a start: spend your gold here before every hard battle!") { Keeps = Spending });
 
     private static Tutorial Gemstone() => new(
         OpenUpgrades("Our miners have struck gemstones! Let me show you what they do."),
@@ -97,6 +98,15 @@ internal static class GrowthLessons
     private static StepPointing CloseHero([Localized] string key) =>
         new(key, () => Spotter.In<LHeroInfo>("btBack")) { Unless = () => HasNoHeroList };
 
+    /// <summary>The unit's level and the figures that grow with it.</summary>
+    private static IEnumerable<Rect>? Growth<TScreen>() where TScreen : AllyDetail =>
+        Scene.Find<TScreen>() is { } screen ? StepPointing.Sighted([screen.LevelRow, screen.Stats]) : null;
+
+    /// <summary>Where the gold goes: the shown unit's level, figures and Level Up, or the card of the hero who has grown.</summary>
+    private static IEnumerable<Rect>? Spending() => Scene.Find<AllyDetail>() is { } screen
+        ? StepPointing.Sighted([screen.LevelRow, screen.Stats, Spotter.In(screen, "btLevelUp")])
+        : StepPointing.Sighted([Spotter.In<ViewUpgradeHeroList>("cardSosuke")]);
+
     /// <summary>Whether the unit can take a level now, once what it lacks is made up.</summary>
     private static bool CanTrain(AllyGrowth unit) => unit.CheckLevelUp() is Refusal.None or Refusal.Resources;
 
@@ -104,7 +114,7 @@ internal static class GrowthLessons
     private static StepPointing GainLevel<TScreen>([Localized] string key, AllyGrowth unit) where TScreen : AllyDetail =>
         new(key, () => Spotter.In<TScreen>("btLevelUp"))
         {
-            Keeps = () => Scene.Find<TScreen>() is { } screen ? StepPointing.Sighted([screen.LevelRow]) : null,
+            Keeps = Growth<TScreen>,
             Prepare = () =>
             {
                 if (unit.CheckLevelUp() != Refusal.Resources) return;

@@ -70,7 +70,7 @@ internal static class TeamLessons
         new StepPointing("All yours! It fills up again, so come back often.", () => Spotter.In<LIdleRewards>("btnConfirm"))
         {
             EndsOnClick = true,
-            Keeps = () => StepPointing.Sighted(Scene.Find<LIdleRewards>()?.Yield),
+            Keeps = () => Scene.Find<LIdleRewards>() is { } idle ? StepPointing.Sighted([idle.Chest, .. idle.Yield]) : null,
         },
         new StepPointing("One last thing: there is a gift for every day you visit.", Spotter.Of<ButtonLogin30Day>)
         {

@@ -1,6 +1,8 @@
 namespace Veldrun.Game.Home;
 
-/// <summary>Dims the screen around a lit area, and stops every click that would not land on one button.</summary>
+/// <summary>
+/// Dims the screen around a lit area, and around the popup that holds it, and stops every click that would not land on one button.
+/// </summary>
 public sealed class Spotlight : Widget
 {
     private const float DIM_SHARE = 0.9f;
@@ -18,6 +20,12 @@ public sealed class Spotlight : Widget
     /// <summary>In interface units around the middle of the screen. Without one, nothing is dimmed.</summary>
     public Rect? Lit { get; set; }
 
+    /// <summary>What stays bright around the lit area, as the whole of a popup that the lit button is on.</summary>
+    public Rect? Kept { get; set; }
+
+    /// <summary>What is left undimmed, in interface units; null while nothing is dimmed.</summary>
+    public Rect? Hole => Lit is { } lit && Kept is { } kept ? lit.Union(kept) : Lit;
+
     protected override bool HasHoleAt(Vector3 worldPoint)
     {
         if (isLookingThrough) return true;
@@ -29,14 +37,14 @@ public sealed class Spotlight : Widget
 
     protected override void Draw(Painter painter)
     {
-        if (Lit is not { } lit) return;
-        var (all, dim) = (LocalBounds.Union(lit), Palette.Dim.Faded(DIM_SHARE));
+        if (Lit is not { } lit || Hole is not { } hole) return;
+        var (all, dim) = (LocalBounds.Union(hole), Palette.Dim.Faded(DIM_SHARE));
         ReadOnlySpan<Rect> around =
         [
-            all with { Height = lit.Y - all.Y },
-            all with { Y = lit.Max.Y, Height = all.Max.Y - lit.Max.Y },
-            lit with { X = all.X, Width = lit.X - all.X },
-            lit with { X = lit.Max.X, Width = all.Max.X - lit.Max.X },
+            all with { Height = hole.Y - all.Y },
+            all with { Y = hole.Max.Y, Height = all.Max.Y - hole.Max.Y },
+            hole with { X = all.X, Width = hole.X - all.X },
+            hole with { X = hole.Max.X, Width = all.Max.X - hole.Max.X },
         ];
         foreach (var part in around)
         {
@@ -44,7 +52,7 @@ public sealed class Spotlight : Widget
         }
 
         float glow = Time.Real / GLOW_SECONDS % 1;
-        painter.Stretch(corners, lit, ToWorld, dim);
+        painter.Stretch(corners, hole, ToWorld, dim);
         painter.Stretch(ring, lit.Grow(glow * GLOW_REACH), ToWorld, Color.White.Faded((1 - glow) / 2));
         painter.Stretch(ring, lit, ToWorld, Color.White);
     }

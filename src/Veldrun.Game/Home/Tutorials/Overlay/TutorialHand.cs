@@ -19,10 +19,18 @@ public sealed class TutorialHand : Widget
     private const float OFF_CENTER = 0.35f;
 
     /// <summary>
-    /// Where every way beside the middle would hide some text, as above a footer button with a caption just over it, the
-    /// fingertip may come down on the middle, and the hand lie over its own target rather than the words beyond it.
+    /// Beside the middle, nearer the corner, or on the middle: the corner leaves a caption that fills a small button in sight,
+    /// and the middle serves where a caption lies just beyond the button, as above a footer button.
     /// </summary>
-    private static readonly float[] shares = [OFF_CENTER, 0];
+    private static readonly float[] shares = [OFF_CENTER, NEAR_CORNER, 0];
+
+    private const float NEAR_CORNER = 0.45f;
+
+    /// <summary>
+    /// How far the hand may reach past the bottom of the screen, as if it came in from the player's side, to a button too low
+    /// for the hand to lie below it: its finger and most of its palm stay in sight as it lifts.
+    /// </summary>
+    private const float PAST_THE_EDGE = 50;
 
     /// <summary>Less hidden than this, in square world units, is as good as nothing.</summary>
     private const float NEGLIGIBLE = 1e-4f;
@@ -99,42 +107,59 @@ public sealed class TutorialHand : Widget
     }
 
     /// <summary>
-    /// The quarter that the hand comes from: of those in which it stays on the screen, touches its target and leaves the guide's
-    /// words in sight, the one where it hides the least of any text, its target's caption included, or of another button, so
-    /// that it does not seem to point there; the lower right among equals, and beside the middle rather than on it.
+    /// The quarter that the hand comes from: of those in which it stays on the screen, or reaches in from just below it,
+    /// and touches its target, the one that hides least of the guide's words, then of its own button's caption, then of what
+    /// the lesson's step is about, then of any other text, or of another button, so that it does not seem to point there; the
+    /// lower right among equals, and beside the middle rather than on it.
     /// </summary>
     private static (Vector2 Side, float Share) SideOf(Widget target)
     {
-        var texts = Scene.FindAll<Label>()
-            .Where(label => label.WorldAlpha > 0 && label.Text.Length > 0)
+        var labels = Scene.FindAll<Label>().Where(label => label.WorldAlpha > 0 && label.Text.Length > 0).ToList();
+        var texts = labels.Where(label => !IsWithin(target, label))
             .Select(label => label.InkBounds)
             .Concat(Scene.FindAll<Button>()
                 .Where(button => button != target && button.TakesClicks && button.WorldAlpha > 0 && !IsInside(target, button)
                     && button.WorldBounds.Width < Camera.View.Width)
                 .Select(button => button.WorldBounds))
             .ToList();
-        // The guide's bubble fades in, but its words are there to be read from the start.
-        var words = Scene.FindAll<TutorialMessage>().Where(message => message.ActiveInHierarchy).Select(message => message.Words)
-            .ToList();
-        (Vector2 Side, float Share, bool HidesWords, float Hidden)? best = null;
+        // What must be read, the most pressing first. The guide's bubble fades in, but its words are there to be read from the
+        // start.
+        List<Rect>[] musts =
+        [
+            [.. Scene.FindAll<TutorialMessage>().Where(message => message.ActiveInHierarchy).Select(message => message.Words)],
+            [.. labels.Where(label => IsWithin(target, label)).Select(label => label.InkBounds)],
+            [.. Spoken(target)],
+        ];
+        float past = PAST_THE_EDGE / Camera.PIXELS_PER_UNIT;
+        var screen = Camera.View with { Y = Camera.View.Y - past, Height = Camera.View.Height + past };
+        (Vector2 Side, float Share, float[] Hidden)? best = null;
         foreach (float share in shares)
         {
             foreach (var side in sides)
             {
                 var touch = TouchOn(target, side, share);
                 var hand = Covered(touch, side);
-                if (hand.Intersect(Camera.View) != hand || Spotter.ButtonAt(touch) != target) continue;
-                bool hidesWords = words.Any(hand.Overlaps);
-                float hidden = texts.Where(hand.Overlaps).Sum(text => Area(hand.Intersect(text)));
-                if (best == null || (!hidesWords && best.Value.HidesWords)
-                    || (hidesWords == best.Value.HidesWords && hidden < best.Value.Hidden - NEGLIGIBLE))
-                    best = (side, share, hidesWords, hidden);
+                if (hand.Intersect(screen) != hand || !Camera.View.Contains(touch.XY) || Spotter.ButtonAt(touch) != target)
+                    continue;
+                float[] hidden = [.. musts.Append(texts).Select(rects => Hidden(hand, rects))];
+                if (best == null || IsLess(hidden, best.Value.Hidden)) best = (side, share, hidden);
             }
         }
         if (best != null) return (best.Value.Side, best.Value.Share);
 
         var room = Camera.View.Grow(-LENGTH / Camera.PIXELS_PER_UNIT);
         return (new Vector2(target.Position.X > room.Max.X ? -1 : 1, target.Position.Y < room.Y ? 1 : -1), OFF_CENTER);
+    }
+
+    /// <summary>
+    /// What the running lesson's step is about, beside the target: where the target lies on it, as a skill on the wall, the
+    /// hand cannot but touch it.
+    /// </summary>
+    private static IEnumerable<Rect> Spoken(Widget target)
+    {
+        if (!TutorialController.Exists || TutorialController.Instance.tutorialInstance is not { } lesson) return [];
+        var kept = lesson.CurrentStep.Keeps?.Invoke() ?? [];
+        return kept.Where(rect => !rect.Overlaps(target.WorldBounds));
     }
 
     /// <summary>The part of the world that the hand covers, touching there from that quarter.</summary>
@@ -145,14 +170,28 @@ public sealed class TutorialHand : Widget
         return Rect.Between(at + Vector2.Min(near, far), at + Vector2.Max(near, far));
     }
 
+    private static float Hidden(Rect hand, List<Rect> rects) => rects.Where(hand.Overlaps).Sum(rect => Area(hand.Intersect(rect)));
+
+    /// <summary>Whether the first amount that differs is the smaller.</summary>
+    private static bool IsLess(float[] hidden, float[] than)
+    {
+        foreach (var (one, other) in hidden.Zip(than))
+        {
+            if (MathF.Abs(one - other) > NEGLIGIBLE) return one < other;
+        }
+        return false;
+    }
+
     private static float Area(Rect rect) => Math.Max(0, rect.Width) * Math.Max(0, rect.Height);
 
-    private static bool IsInside(Widget target, Widget other)
+    private static bool IsInside(Widget target, Widget other) => IsWithin(target, other) || target.GetInParents<Button>() == other;
+
+    private static bool IsWithin(Widget target, Widget other)
     {
         for (Node? node = other; node != null; node = node.Parent)
         {
             if (node == target) return true;
         }
-        return target.GetInParents<Button>() == other;
+        return false;
     }
 }

@@ -1,0 +1,30 @@
+using Veldrun.Engine.Text;
+
+namespace Veldrun.Game.Kit;
+
+/// <summary>
+/// The pulsing line that says a celebration is tapped away: plain brown on a panel's paper, outlined where there is no panel.
+/// </summary>
+public sealed class TapHint : Label
+{
+    private readonly TextStyle outlined;
+
+    public TapHint() : base("", Lettering.Heading) => outlined = Lettering.Heading;
+
+    /// <summary>Whether the tap is taken yet; until then the line keeps its place and shows nothing.</summary>
+    public bool IsReady
+    {
+        get;
+        set
+        {
+            field = value;
+            Color = value ? Style.Color : Color.Clear;
+        }
+    } = true;
+
+    protected override void OnEnable()
+    {
+        Style = GetInParents<Panel>() is { IsLight: true } ? Prose.OnPaper(outlined) : outlined;
+        IsReady = IsReady;
+    }
+}
