@@ -171,6 +171,4 @@ public class StepPointing : TutorialStep
     /// <summary>Where the widgets that show lie in the world, for <see cref="Keeps"/>.</summary>
     public static IEnumerable<Rect>? Sighted(IEnumerable<Widget?>? widgets) =>
         widgets?.OfType<Widget>().Where(widget => widget.ActiveInHierarchy).Select(widget => widget.WorldBounds);
-
-    private static Rect InPixels(Rect world) => Rect.Between(world.Min * Camera.PIXELS_PER_UNIT, world.Max * Camera.PIXELS_PER_UNIT);
 }

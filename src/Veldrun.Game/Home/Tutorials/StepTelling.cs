@@ -28,6 +28,4 @@ public sealed class StepTelling : TutorialStepWithNext
             .Where(shift => shown.Max.Y + shift <= half && shown.Y + shift >= -half).OrderBy(MathF.Abs).ToList();
         if (shifts.Count > 0) speech.LocalPosition += new Vector3(0, shifts[0], 0);
     }
-
-    private static Rect InPixels(Rect world) => Rect.Between(world.Min * Camera.PIXELS_PER_UNIT, world.Max * Camera.PIXELS_PER_UNIT);
 }
