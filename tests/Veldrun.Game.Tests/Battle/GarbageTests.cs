@@ -299,4 +299,41 @@ public sealed class GarbageTests : IDisposable
         Assert.Equal(100, pools.CountInUse(marks));
         Assert.InRange(dry, 2, 12);
     }
+
+    [Fact]
+    public void APiercingShotThroughACrowdMakesNoGarbageAfterItsFirstFlight()
+    {
+        // Its set of those that it passed grew at each new height of each pooled shot, a crowd's worth of times in a battle.
+        var shot = PoolingController.Instance.GetBulletFromPool(
+            Shots.Template("shots/balista", () => new CountingShot { isDeactiveWhenOutScreen = false }));
+        var crowd = Enumerable.Range(0, 120).Select(i => battle.Dummy(i % 7 - 3, 3 + i % 5).colliderBody).ToArray();
+        Fly(crowd.AsSpan(0, 3));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Fly(crowd);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // Each once, though a knockback may bring one back into its way.
+        Assert.Equal(crowd.Length, shot.Hits);
+
+        void Fly(ReadOnlySpan<Collider> bodies)
+        {
+            shot.Active(Vector3.Zero, new AttackData(battle.Turret, DamageType.ACTIVE_SKILL, 10), isPiercing: true);
+            shot.Hits = 0;
+            foreach (var body in bodies) shot.Touch(body);
+            foreach (var body in bodies) shot.Touch(body);
+        }
+    }
+
+    /// <summary>A shot that is told whom it touches, and counts its hits instead of dealing them.</summary>
+    private sealed class CountingShot : BaseBullet
+    {
+        public int Hits { get; set; }
+
+        public void Touch(Collider body) => OnTriggerEnter(body);
+
+        protected override void Hit(BaseUnit unit) => Hits++;
+
+        protected override void ProcessImpact() { }
+    }
 }
