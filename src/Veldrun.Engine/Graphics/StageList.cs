@@ -7,16 +7,21 @@ namespace Veldrun.Engine.Graphics;
 /// </param>
 internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : class, IStaged
 {
+    private static readonly IComparer<Entry> byKey = Comparer<Entry>.Create(static (x, y) => x.Key.CompareTo(y.Key));
+
     private readonly Func<T, Int128> keyOf = keyOf ?? KeyOf;
     private readonly List<T> items = [];
 
     /// <summary>Those that came since the last sort, each with its arrival: one that went and came back is listed twice.</summary>
     private readonly List<(T Item, long Arrival)> arrived = [];
 
-    private Int128[] keys = [];
-    private T[] sorted = [];
-    private Int128[] spareKeys = [];
-    private T[] spareSorted = [];
+    /// <summary>
+    /// Each item beside its key, in one array of structs: the sort moves them together, and storing one needs no check of its
+    /// class.
+    /// </summary>
+    private Entry[] sorted = [];
+
+    private Entry[] spare = [];
     private int sortedCount;
     private long arrivals;
 
@@ -57,24 +62,24 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : clas
     }
 
     /// <summary>
-    /// Valid until the next call. From frame to frame the order changes little, so the last one is sorted again from where it
-    /// stands; no two keys are alike, so the result is the same whichever way it is reached.
+    /// The items with their keys, valid until the next call. From frame to frame the order changes little, so the last one is
+    /// sorted again from where it stands; no two keys are alike, so the result is the same whichever way it is reached.
     /// </summary>
-    public ReadOnlySpan<T> Sort() => Sort(out _);
-
-    /// <summary>Sorts as <see cref="Sort()"/> does, with the key of each item in <paramref name="order"/>.</summary>
-    public ReadOnlySpan<T> Sort(out ReadOnlySpan<Int128> order)
+    public ReadOnlySpan<Entry> Sort()
     {
         if (isWholeSortDue) SortAfresh();
         else if (isChanged) Regather();
         else
         {
-            for (int i = 0; i < sortedCount; i++) keys[i] = keyOf(sorted[i]);
+            for (int i = 0; i < sortedCount; i++)
+            {
+                ref var entry = ref sorted[i];
+                entry = new Entry(keyOf(entry.Item), entry.Item);
+            }
         }
-        if (!TryInsertionSort(sortedCount)) Array.Sort(keys, sorted, 0, sortedCount);
+        if (!TryInsertionSort(sortedCount)) Array.Sort(sorted, 0, sortedCount, byKey);
         if (isChanged) MergeArrived();
         isChanged = false;
-        order = keys.AsSpan(0, sortedCount);
         return sorted.AsSpan(0, sortedCount);
     }
 
@@ -83,10 +88,10 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : clas
         if (sorted.Length < items.Count)
         {
             int room = Math.Max(items.Capacity, items.Count);
-            (keys, sorted, spareKeys, spareSorted) = (new Int128[room], new T[room], new Int128[room], new T[room]);
+            (sorted, spare) = (new Entry[room], new Entry[room]);
         }
         Array.Clear(sorted, 0, sortedCount);
-        for (int i = 0; i < items.Count; i++) (keys[i], sorted[i]) = (keyOf(items[i]), items[i]);
+        for (int i = 0; i < items.Count; i++) sorted[i] = new Entry(keyOf(items[i]), items[i]);
         (sortedCount, isWholeSortDue) = (items.Count, false);
         arrived.Clear();
     }
@@ -100,18 +105,16 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : clas
         if (sorted.Length < items.Count)
         {
             int room = Math.Max(items.Capacity, items.Count);
-            Array.Resize(ref keys, room);
             Array.Resize(ref sorted, room);
-            (spareKeys, spareSorted) = (new Int128[room], new T[room]);
+            spare = new Entry[room];
         }
 
         int kept = 0;
         for (int i = 0; i < sortedCount; i++)
         {
-            var item = sorted[i];
-            if (item.Seat.Place == 0 || item.Seat.Arrival != (long)(ulong)keys[i]) continue;
-            (keys[kept], sorted[kept]) = (keyOf(item), item);
-            kept++;
+            var (key, item) = sorted[i];
+            if (item.Seat.Place == 0 || item.Seat.Arrival != (long)(ulong)key) continue;
+            sorted[kept++] = new Entry(keyOf(item), item);
         }
         Array.Clear(sorted, kept, sortedCount - kept);
         sortedCount = kept;
@@ -123,25 +126,23 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : clas
         foreach (var (item, arrival) in arrived)
         {
             if (item.Seat.Place == 0 || item.Seat.Arrival != arrival) continue;
-            (spareKeys[count], spareSorted[count]) = (keyOf(item), item);
-            count++;
+            spare[count++] = new Entry(keyOf(item), item);
         }
         arrived.Clear();
         if (count == 0) return;
 
-        // The newcomers are moved up to the end of the spare arrays, so that the merge fills those from the front.
+        // The newcomers are moved up to the end of the spare array, so that the merge fills it from the front.
         int total = sortedCount + count, from = total - count;
-        Array.Copy(spareKeys, 0, spareKeys, from, count);
-        Array.Copy(spareSorted, 0, spareSorted, from, count);
-        Array.Sort(spareKeys, spareSorted, from, count);
+        Array.Copy(spare, 0, spare, from, count);
+        Array.Sort(spare, from, count, byKey);
         int old = 0, next = from;
         for (int i = 0; i < total; i++)
         {
-            bool takesOld = next == total || (old < sortedCount && keys[old] < spareKeys[next]);
-            (spareKeys[i], spareSorted[i]) = takesOld ? (keys[old], sorted[old++]) : (spareKeys[next], spareSorted[next++]);
+            bool takesOld = next == total || (old < sortedCount && sorted[old].Key < spare[next].Key);
+            spare[i] = takesOld ? sorted[old++] : spare[next++];
         }
         Array.Clear(sorted, 0, sortedCount);
-        (keys, spareKeys, sorted, spareSorted, sortedCount) = (spareKeys, keys, spareSorted, sorted, total);
+        (sorted, spare, sortedCount) = (spare, sorted, total);
     }
 
     /// <summary>
@@ -153,20 +154,23 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : clas
         int movesLeft = count;
         for (int i = 1; i < count; i++)
         {
-            var (key, item) = (keys[i], sorted[i]);
+            var entry = sorted[i];
             int j = i - 1;
-            if (keys[j] <= key) continue;
-            for (; j >= 0 && keys[j] > key; j--)
+            if (sorted[j].Key <= entry.Key) continue;
+            for (; j >= 0 && sorted[j].Key > entry.Key; j--)
             {
                 if (--movesLeft < 0)
                 {
-                    (keys[j + 1], sorted[j + 1]) = (key, item);
+                    sorted[j + 1] = entry;
                     return false;
                 }
-                (keys[j + 1], sorted[j + 1]) = (keys[j], sorted[j]);
+                sorted[j + 1] = sorted[j];
             }
-            (keys[j + 1], sorted[j + 1]) = (key, item);
+            sorted[j + 1] = entry;
         }
         return true;
     }
+
+    /// <summary>An item and its place in the drawing order.</summary>
+    public readonly record struct Entry(Int128 Key, T Item);
 }
