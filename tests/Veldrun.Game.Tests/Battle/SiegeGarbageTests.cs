@@ -53,4 +53,30 @@ public sealed class SiegeGarbageTests
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
     }
+
+    [Fact]
+    public void ZelossStreamMakesNoGarbageOnceItHasBeenPlayedAgain()
+    {
+        // Each stream of shots was a routine made at the cast, inside the tick; a cast from its button is counted here.
+        using var battle = BattleDriver.Start(Siege.Newcomers with { AutoFire = false });
+        var zelos = (HeroLucian)battle.Mode.heroes.Single(hero => hero is HeroLucian);
+        battle.Wait(60);
+        Stream();
+        Stream();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int shots = Stream();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Five seconds at ten a second, and one more for what rounding leaves of the last step.
+        Assert.Equal((0, 51), (bytes, shots));
+
+        int Stream()
+        {
+            int fired = zelos.skillShots;
+            battle.Cast(zelos, 0, 2);
+            battle.Wait(7);
+            return zelos.skillShots - fired;
+        }
+    }
 }
