@@ -3,6 +3,7 @@ using Veldrun.Tools.Battle;
 namespace Veldrun.Game.Tests.Battle;
 
 /// <summary>What a battle does again and again makes no garbage once it has been done once.</summary>
+[Collection(CountedAlone.NAME)]
 public sealed class GarbageTests : IDisposable
 {
     private readonly BattleDriver battle = BattleDriver.Start(Siege.Team with { AutoFire = false });

@@ -3,6 +3,7 @@ using Veldrun.Tools.Battle;
 namespace Veldrun.Game.Tests.Battle;
 
 /// <summary>A plain battle, kept full of enemies while every ally fires and casts, makes no garbage once it has warmed up.</summary>
+[Collection(CountedAlone.NAME)]
 public sealed class SiegeGarbageTests
 {
     private const int WARM_UP_TICKS = 3600;
