@@ -45,13 +45,7 @@ public sealed class DrawList
 
     internal Span<Vertex> AddQuad(AtlasPage page, in Rect clip)
     {
-        if (page != lastPage || clip != lastClip)
-        {
-            var all = CollectionsMarshal.AsSpan(batches);
-            if (all.Length > 0) all[^1] = all[^1] with { QuadCount = QuadCount - all[^1].FirstQuad };
-            batches.Add(new DrawBatch(page, clip, QuadCount, 0));
-            (lastPage, lastClip) = (page, clip);
-        }
+        DrawFrom(page, clip);
         if (QuadCount * 4 == vertices.Length) Array.Resize(ref vertices, vertices.Length * 2);
         return vertices.AsSpan(QuadCount++ * 4, 4);
     }
@@ -59,17 +53,22 @@ public sealed class DrawList
     /// <summary>Room for several quads at once, in one batch.</summary>
     internal Span<Vertex> AddQuads(AtlasPage page, in Rect clip, int count)
     {
-        if (page != lastPage || clip != lastClip)
-        {
-            var all = CollectionsMarshal.AsSpan(batches);
-            if (all.Length > 0) all[^1] = all[^1] with { QuadCount = QuadCount - all[^1].FirstQuad };
-            batches.Add(new DrawBatch(page, clip, QuadCount, 0));
-            (lastPage, lastClip) = (page, clip);
-        }
+        if (count == 0) return [];
+        DrawFrom(page, clip);
         if ((QuadCount + count) * 4 > vertices.Length)
             Array.Resize(ref vertices, Math.Max((QuadCount + count) * 4, vertices.Length * 2));
         var room = vertices.AsSpan(QuadCount * 4, count * 4);
         QuadCount += count;
         return room;
+    }
+
+    /// <summary>Starts a batch for the quads that follow, unless the last one is drawn from the same page and clip.</summary>
+    private void DrawFrom(AtlasPage page, in Rect clip)
+    {
+        if (page == lastPage && clip == lastClip) return;
+        var all = CollectionsMarshal.AsSpan(batches);
+        if (all.Length > 0) all[^1] = all[^1] with { QuadCount = QuadCount - all[^1].FirstQuad };
+        batches.Add(new DrawBatch(page, clip, QuadCount, 0));
+        (lastPage, lastClip) = (page, clip);
     }
 }

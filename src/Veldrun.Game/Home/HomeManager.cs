@@ -1,3 +1,4 @@
+using Veldrun.Engine.Art;
 using Veldrun.Engine.Input;
 using Veldrun.Engine.Rigs;
 
@@ -150,6 +151,7 @@ public sealed partial class HomeManager : Singleton<HomeManager>
         ];
         Scene.Add(Layout());
         BuildOpponentsAhead();
+        ReadDrawingsAhead();
 
         AudioManager.Instance.PlayMusic(AudioTag.MUSIC_HOME, volume: MUSIC_VOLUME);
         (Time.TargetFrameRate, Time.Scale) = (FRAME_RATE, 1);
@@ -163,6 +165,27 @@ public sealed partial class HomeManager : Singleton<HomeManager>
     private static void BuildOpponentsAhead() => RigLibrary.BuildAhead(
         [.. GameData.staticData.units.heroes.PlayableIn(BattleKind.TurnBased).Select(hero => hero.Figure).OfType<string>()],
         static () => { });
+
+    /// <summary>
+    /// The menus and the team screen fill their cards when they open: the frames of each quality and the rest of the interface's
+    /// drawings, every hero's and turret's portraits, the missions' icons and the backdrop of the stage ahead are read on another
+    /// thread now, so that the frame in which a menu first opens does not parse them.
+    /// </summary>
+    private static void ReadDrawingsAhead()
+    {
+        var data = GameData.staticData;
+        var allies = data.units.heroes.Cast<AllyData>().Concat(data.units.turrets);
+        var missions = data.dailyMissions.missions.Select(mission => mission.detail)
+            .Concat(data.achievements.Select(achievement => achievement.detail));
+        string? theme = data.campaign.GetMapDataByStageId(GameData.userData.campaign.currentStageId)?.theme;
+        Sprite.ReadAhead([
+            .. ArtLibrary.Of(Runtime.Current.Content).PathsIn("ui").Select(Sprite.Named),
+            .. allies.SelectMany(ally => new[] { ally.avatar, ally.avatarFull, ally.factionData.icon }).OfType<Sprite>().Distinct(),
+            .. missions.Select(mission => mission.icon).Distinct(),
+            .. theme == null ? [] : new Sprite[] { "maps/" + theme },
+            "castle/wall", "turrets/pedestal",
+        ]);
+    }
 
     protected override void OnEnable()
     {

@@ -146,6 +146,29 @@ public sealed class PaintingTests : EngineTest
         Assert.Single(errors.Split("cannot draw")[1..]);
     }
 
+    /// <summary>
+    /// Quads placed one by one and runs copied in whole, such as a standing text's, share one batch only while they come from
+    /// the same page and clip, and every batch holds exactly its own quads.
+    /// </summary>
+    [Fact]
+    public void QuadsPlacedAloneAndInRunsEachLandInTheBatchOfTheirPage()
+    {
+        var frame = new DrawList();
+        AtlasPage glyphs = new(8, 8), art = new(8, 8);
+        var clip = new Rect(0, 0, 720, 1280);
+        frame.AddQuad(glyphs, clip);
+        frame.AddQuads(glyphs, clip, 2);
+        frame.AddQuads(art, clip, 3);
+        frame.AddQuad(glyphs, clip);
+        frame.AddQuads(art, clip, 0);
+        frame.AddQuad(glyphs, clip);
+        frame.AddQuad(glyphs, clip with { Height = 600 });
+        frame.AddQuads(art, clip, 1);
+        Assert.Equal(
+            [(glyphs, 0, 3), (art, 3, 3), (glyphs, 6, 2), (glyphs, 8, 1), (art, 9, 1)],
+            frame.Batches.ToArray().Select(batch => (batch.Page, batch.FirstQuad, batch.QuadCount)));
+    }
+
     [Fact]
     public void TheAtlasRastersOnceASizeBatchesAndLetsGoWithTheScene()
     {

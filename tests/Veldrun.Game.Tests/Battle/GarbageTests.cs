@@ -220,6 +220,69 @@ public sealed class GarbageTests : IDisposable
     }
 
     [Fact]
+    public void AFullFieldsSearchesAndACrowdOfAKindsImpactsMakeNoGarbageTheFirstTime()
+    {
+        // The lists of a tick's searches grew as the field filled, and a kind's impacts were made one at each new height.
+        PoolingController.Instance.WarmEnemies(EnemyID.ENEMY_1_SKELETON_BALANCE_SWORD, Siege.FIELD);
+        for (int i = 0; i < Siege.FIELD; i++) battle.Spawn(i % 7 - 3, 3 + i % 5, level: 350);
+        var effects = EffectController.Instance;
+        var (sparks, others) = (Fx.Impact("hit"), Fx.Impact("hit"));
+        Spawn(others, 40);
+        battle.Wait(3);
+        Assert.NotNull(effects.SpawnImpact(sparks, Vector3.Zero));
+        int field = Targets.All().Count;
+
+        var (found, shown) = (0, 0);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int search = 0; search < 12; search++) found += Targets.All().Count;
+        shown += Spawn(sparks, 39);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Assert.Equal((12 * field, 39), (found, shown));
+
+        // A few a tick, as hits come.
+        int Spawn(ITemplate<BaseEffect> kind, int count)
+        {
+            int spawned = 0;
+            for (int i = 0; i < count; i++)
+            {
+                spawned += effects.SpawnImpact(kind, new Vector3(i % 5 - 2, i % 7, 0)) == null ? 0 : 1;
+                if (i % 3 == 2) battle.Game.Tick(1);
+            }
+
+            return spawned;
+        }
+    }
+
+    [Fact]
+    public void AnEffectsParticlesAndAShotsTrailMakeNoGarbageInTheirFirstPlay()
+    {
+        // Their swarms and their ways grew as they first filled.
+        var pools = PoolingController.Instance;
+        var burst = Fx.Particles("explosion");
+        var shot = Shots.Template("shots/alleria", () => new BaseBullet { isDeactiveWhenOutScreen = false }, trail: Color.White);
+        pools.Warm(burst, 1);
+        pools.Warm(shot, 1);
+
+        // The skills' dials count down, and another shot makes room for a flier among the triggers.
+        var other = pools.Take(Shots.Template("shots/alleria", () => new BaseBullet { isDeactiveWhenOutScreen = false }));
+        other.Active(new Vector3(1, -2, 0));
+        battle.Wait(60);
+        other.Deactive();
+        battle.Wait(0.1);
+
+        var played = EffectController.Instance.SpawnFx(burst, Vector3.Zero);
+        var flier = pools.Take(shot);
+        flier.Active(new Vector3(0, -2, 0));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        battle.Wait(0.5);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Assert.True(played.Node.Get<Particles>()!.IsPlaying);
+        flier.Deactive();
+    }
+
+    [Fact]
     public void APoolThatRunsDryWithManyTakenMakesHalfAsManyAgain()
     {
         // It made one at each new height, and a crowd that grew slowly through a battle made garbage until its end.
@@ -235,5 +298,42 @@ public sealed class GarbageTests : IDisposable
 
         Assert.Equal(100, pools.CountInUse(marks));
         Assert.InRange(dry, 2, 12);
+    }
+
+    [Fact]
+    public void APiercingShotThroughACrowdMakesNoGarbageAfterItsFirstFlight()
+    {
+        // Its set of those that it passed grew at each new height of each pooled shot, a crowd's worth of times in a battle.
+        var shot = PoolingController.Instance.GetBulletFromPool(
+            Shots.Template("shots/balista", () => new CountingShot { isDeactiveWhenOutScreen = false }));
+        var crowd = Enumerable.Range(0, 120).Select(i => battle.Dummy(i % 7 - 3, 3 + i % 5).colliderBody).ToArray();
+        Fly(crowd.AsSpan(0, 3));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Fly(crowd);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // Each once, though a knockback may bring one back into its way.
+        Assert.Equal(crowd.Length, shot.Hits);
+
+        void Fly(ReadOnlySpan<Collider> bodies)
+        {
+            shot.Active(Vector3.Zero, new AttackData(battle.Turret, DamageType.ACTIVE_SKILL, 10), isPiercing: true);
+            shot.Hits = 0;
+            foreach (var body in bodies) shot.Touch(body);
+            foreach (var body in bodies) shot.Touch(body);
+        }
+    }
+
+    /// <summary>A shot that is told whom it touches, and counts its hits instead of dealing them.</summary>
+    private sealed class CountingShot : BaseBullet
+    {
+        public int Hits { get; set; }
+
+        public void Touch(Collider body) => OnTriggerEnter(body);
+
+        protected override void Hit(BaseUnit unit) => Hits++;
+
+        protected override void ProcessImpact() { }
     }
 }

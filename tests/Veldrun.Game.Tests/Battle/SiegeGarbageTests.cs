@@ -27,4 +27,56 @@ public sealed class SiegeGarbageTests
 
         Assert.Equal(0, bytes);
     }
+
+    [Fact]
+    public void ChadsBarrageAndGokusBeamMakeNoGarbageTheSecondTime()
+    {
+        // A barrage was a routine with a closure for each rocket, and the beam's charge and end were closures. What the skill
+        // buttons hear of a cast outside the ticks is not counted.
+        using var battle = BattleDriver.Start(Siege.Newcomers with { AutoFire = false });
+        var (chad, goku) = (battle.Mode.heroes.Single(hero => hero is HeroChad), (HeroGoku)battle.Mode.heroes.Single(hero => hero is HeroGoku));
+        battle.Wait(60);
+        CastBoth();
+        Assert.Equal(0, CastBoth());
+
+        long CastBoth()
+        {
+            battle.Cast(chad, 0, 2);
+            battle.Cast(goku, 0, 2);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            battle.Wait(0.5);
+            Assert.True(PoolingController.Instance.CountInUse(RocketChad.prefab) > 0);
+            battle.Wait(1);
+            Assert.NotNull(goku.Kame);
+            battle.Wait(10);
+            Assert.Null(goku.Kame);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
+    public void ZelossStreamMakesNoGarbageOnceItHasBeenPlayedAgain()
+    {
+        // Each stream of shots was a routine made at the cast, inside the tick; a cast from its button is counted here.
+        using var battle = BattleDriver.Start(Siege.Newcomers with { AutoFire = false });
+        var zelos = (HeroLucian)battle.Mode.heroes.Single(hero => hero is HeroLucian);
+        battle.Wait(60);
+        Stream();
+        Stream();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int shots = Stream();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Five seconds at ten a second, and one more for what rounding leaves of the last step.
+        Assert.Equal((0, 51), (bytes, shots));
+
+        int Stream()
+        {
+            int fired = zelos.skillShots;
+            battle.Cast(zelos, 0, 2);
+            battle.Wait(7);
+            return zelos.skillShots - fired;
+        }
+    }
 }

@@ -496,7 +496,7 @@ public sealed class FirstHourTests : IDisposable
     /// <summary>
     /// The hand, as far as it lifts, hides none of the mentor's words, nothing of its own button's caption and nothing of what
     /// the step talks about; the mentor's bubble and picture, and the button that moves a telling step on, lie over neither the
-    /// button that the hand points at nor what the step talks about.
+    /// button that the hand points at nor what the step talks about; and the bubble and picture hide no title and no caption.
     /// </summary>
     private static void AssertTheStepLeavesWhatItIsAboutInSight()
     {
@@ -522,13 +522,34 @@ public sealed class FirstHourTests : IDisposable
             Assert.False(covers.Overlaps(bounds), $"{where} the hand {covers} lies over {name} {bounds}");
 
         if (step is StepPointing) about.Add(("the button it points at", target.WorldBounds));
-        var guides = Scene.FindAll<TutorialMessage>().Where(message => message.ActiveInHierarchy)
-            .Select(message => ("the mentor", message.WorldBounds)).ToList();
+        var messages = Scene.FindAll<TutorialMessage>().Where(message => message.ActiveInHierarchy).ToList();
+        var mentor = messages.SelectMany(message => message.Parts.Select((over, i) => (i == 0 ? "the bubble" : "the mentor", over)))
+            .ToList();
+        List<(string, Rect)> guides = [.. mentor];
         if (step is StepTelling) guides.Add(("\"Got it!\"", target.WorldBounds));
         foreach (var (guide, over) in guides)
         {
             foreach (var (name, bounds) in about)
                 Assert.False(over.Overlaps(bounds), $"{where} {guide} {over} lies over {name} {bounds}");
+        }
+
+        // Nor do the bubble and the mentor hide a title, or a button's caption where the player may tap it, but on the footer's
+        // tabs and the bars over Home and the battle, which they may cover where the screen has no other room. The calendar
+        // fills the screen with its days: there they cover a row of days beyond the two that the step speaks of.
+        var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
+        var days = Scene.Find<LLogin30Day>()?.Days ?? [];
+        var keys = Scene.FindAll<Label>()
+            .Where(label => BubbleRoom.IsShown(label, screens) && !BubbleRoom.IsShell(label) && BubbleRoom.IsKey(label)
+                && (label.Style.Size >= Lettering.Title.Size || step is not StepTelling)
+                && !days.Any(day => day.AllInChildren<Label>().Contains(label)));
+        foreach (var key in keys)
+        {
+            foreach (var (guide, over) in mentor)
+            {
+                float hidden = Area(over.Intersect(key.InkBounds));
+                Assert.True(hidden < NOTHING,
+                    $"{where} {guide} {over} lies over \"{key.Text}\" {key.InkBounds}, {hidden / Area(key.InkBounds):P0} of it");
+            }
         }
     }
 

@@ -22,6 +22,9 @@ public sealed partial class UIGamePlay
     public Widget groupCastleInfo = null!;
     public KitButton btPause = null!;
     public PopupPause popupPause = null!;
+
+    /// <summary>The bar over the battle: the pause button, the stage and the purses.</summary>
+    public Row statusBar = null!;
     public Switch toggleAutoFire = null!;
     public KitButton btRechargeMp = null!;
     public WorldBossPanel uiWorldBoss = null!;
@@ -54,7 +57,7 @@ public sealed partial class UIGamePlay
     private Widget Layout() => Ui.Stack(
         areaControlTurret = new AreaControlTurret().Inset(new Insets(0, 0, 0, WALL_HEIGHT)),
         groupProgressSpawn = new WaveProgress().At(Spot.TopLeft).Inset(Space.SMALL, 150),
-        Ui.Column(TopBar(), SecondRow()).Gapped(Space.SMALL).Docked(Spot.Top).Inset(Space.MARGIN),
+        Ui.Column(statusBar = TopBar(), SecondRow()).Gapped(Space.SMALL).Docked(Spot.Top).Inset(Space.MARGIN),
         btRescue = new ButtonRescue().At(Spot.BottomRight).Inset(Space.SMALL, RESCUE_HEIGHT).Hidden(),
         btObjectRescue = Ui.Clickable(Ui.Icon("ui/supply-drop", 170).With(new Bob(6, 2))).Named("btObjectRescue")
             .At(Spot.BottomLeft).Inset(Space.NONE, RESCUE_HEIGHT).Hidden().OnClick(() => btRescue.Open()),

@@ -33,7 +33,8 @@ public class BaseBullet : Component
     /// <summary>The game time at which it was fired.</summary>
     protected float lastTimeActive;
 
-    // A piercing shot that knocks back catches up with its victim, and must not hit it again.
+    // A piercing shot that knocks back catches up with its victim, and must not hit it again. Made at its first piercing
+    // flight with room for a field, so that no flight through a crowd makes it grow.
     private HashSet<int>? piercedUnits;
 
     public float scaleImpact { get; set; } = 1;
@@ -76,6 +77,7 @@ public class BaseBullet : Component
         isImpacted = false;
         impactUnit = null;
         lastTimeActive = Time.Now;
+        if (isPiercing) piercedUnits ??= new HashSet<int>(UnitSet<BaseUnit>.FIELD);
         piercedUnits?.Clear();
         Enabled = true;
         SetActive(true);
@@ -107,11 +109,7 @@ public class BaseBullet : Component
 
     protected virtual void OnTriggerEnter(Collider other)
     {
-        if (isPiercing && GameController.Instance.GetUnit(other) is { } unit)
-        {
-            piercedUnits ??= [];
-            if (!piercedUnits.Add(unit.battleId)) return;
-        }
+        if (isPiercing && GameController.Instance.GetUnit(other) is { } unit && !piercedUnits!.Add(unit.battleId)) return;
 
         ProcessTrigger(other);
         ProcessImpact();

@@ -35,12 +35,23 @@ public sealed class RocketChad : Component
     private float flown;
     private float timerRotate;
     private Action? applyDamageAction;
+    private Action<Vector3>? arrivedAt;
 
     /// <summary>Launches it from a point along a heading; the action runs when it arrives.</summary>
-    public void Active(Vector3 spawnPosition, float heading, Vector3 endPosition, Action? applyDamageAction)
+    public void Active(Vector3 spawnPosition, float heading, Vector3 endPosition, Action? applyDamageAction) =>
+        Launch(spawnPosition, heading, endPosition, applyDamageAction, null);
+
+    /// <summary>
+    /// As the other, for a sender that fires many and keeps its action: the action is told the end point when it arrives.
+    /// </summary>
+    public void Active(Vector3 spawnPosition, float heading, Vector3 endPosition, Action<Vector3> arrivedAt) =>
+        Launch(spawnPosition, heading, endPosition, null, arrivedAt);
+
+    private void Launch(
+        Vector3 spawnPosition, float heading, Vector3 endPosition, Action? applyDamageAction, Action<Vector3>? arrivedAt)
     {
         this.endPosition = endPosition;
-        this.applyDamageAction = applyDamageAction;
+        (this.applyDamageAction, this.arrivedAt) = (applyDamageAction, arrivedAt);
         (timerRotate, flown) = (0, 0);
         Node.Rotation = heading;
         Position = spawnPosition;
@@ -90,10 +101,11 @@ public sealed class RocketChad : Component
 
     private void Arrive()
     {
-        var action = applyDamageAction;
-        applyDamageAction = null;
+        var (action, arrived) = (applyDamageAction, arrivedAt);
+        (applyDamageAction, arrivedAt) = (null, null);
         SetActive(false);
         PoolingController.Instance.Store(this);
         action?.Invoke();
+        arrived?.Invoke(endPosition);
     }
 }

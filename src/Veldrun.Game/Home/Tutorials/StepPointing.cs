@@ -116,7 +116,10 @@ public class StepPointing : TutorialStep
         if (EndsOnClick) controller.Next();
     }
 
-    /// <summary>Lights the button. The bubble goes below it if there is room: what it is about is usually above.</summary>
+    /// <summary>
+    /// Lights the button. The bubble goes below it if there is room, as what it is about is usually above, and otherwise where
+    /// it hides least of what the player reads.
+    /// </summary>
     private void Light(Button button)
     {
         if (spotlight.Lit == null) spotlight.Alpha = 0;
@@ -147,30 +150,20 @@ public class StepPointing : TutorialStep
         float below = lit.Y - clearance, above = lit.Max.Y + clearance;
         bool fitsBelow = below > -furthest - TutorialHand.LENGTH / 2;
         float y = fitsBelow ? MathF.Max(below, -furthest) : above < furthest ? above : lit.Center.Y;
-        bubble.LocalPosition = new Vector3(0, KeepingClear(y, lit, furthest), 0);
-    }
-
-    /// <summary>Moves the bubble past what it must leave in sight, to whichever side of it has room and misses the light.</summary>
-    private float KeepingClear(float y, Rect lit, float furthest)
-    {
-        var kept = Keeps?.Invoke()?.Select(InPixels).ToList();
-        if (kept is not { Count: > 0 }) return y;
-        var area = kept.Aggregate((a, b) => a.Union(b));
-        if (!Covers(y, area)) return y;
-        float half = TutorialMessage.HEIGHT / 2 + Space.MEDIUM;
-        foreach (float beyond in new[] { area.Max.Y + half, area.Y - half })
-        {
-            if (MathF.Abs(beyond) <= furthest && !Covers(beyond, lit)) return beyond;
-        }
-        return y;
-
-        static bool Covers(float at, Rect area) =>
-            at - TutorialMessage.HEIGHT / 2 < area.Max.Y && at + TutorialMessage.HEIGHT / 2 > area.Y;
+        // The hand comes to the button from below, unless there is no room there, even reaching in from past the edge.
+        var handsWay = lit.Y - TutorialHand.LENGTH >= -Size.Y / 2 - TutorialHand.PAST_THE_EDGE
+            ? lit with { Y = lit.Y - TutorialHand.LENGTH, Height = lit.Height + TutorialHand.LENGTH }
+            : lit with { Height = lit.Height + TutorialHand.LENGTH };
+        // The button and where a drag ends must show; the rest of a drag's light may be crossed sooner than a caption.
+        List<Rect> musts = [InPixels(button.WorldBounds).Grow(LIT_MARGIN), .. Keeps?.Invoke()?.Select(InPixels) ?? []];
+        if (hand.DragsTo is { } drop) musts.Add(InPixels(Rect.Around(drop.XY, new Vector2(DROP_AREA))));
+        var (left, right) = bubble.Sides;
+        (y, bubble.IsMirrored) = BubbleRoom.Choose([.. left.Select(InPixels)], [.. right.Select(InPixels)], [],
+            bubble.LocalPosition.Y, Size.Y / 2, musts, [lit, handsWay], y);
+        bubble.LocalPosition = new Vector3(0, y, 0);
     }
 
     /// <summary>Where the widgets that show lie in the world, for <see cref="Keeps"/>.</summary>
     public static IEnumerable<Rect>? Sighted(IEnumerable<Widget?>? widgets) =>
         widgets?.OfType<Widget>().Where(widget => widget.ActiveInHierarchy).Select(widget => widget.WorldBounds);
-
-    private static Rect InPixels(Rect world) => Rect.Between(world.Min * Camera.PIXELS_PER_UNIT, world.Max * Camera.PIXELS_PER_UNIT);
 }

@@ -1,8 +1,8 @@
 namespace Veldrun.Game.Home;
 
 /// <summary>
-/// A step in which the guide only speaks, over the dimmed screen. Her bubble and button move above or below what the step
-/// is about, leaving room beneath the button for the hand that taps it.
+/// A step in which the guide only speaks, over the dimmed screen. Her bubble and button move off what the step is about and
+/// what the player reads, leaving room beneath the button for the hand that taps it.
 /// </summary>
 public sealed class StepTelling : TutorialStepWithNext
 {
@@ -19,15 +19,14 @@ public sealed class StepTelling : TutorialStepWithNext
 
     protected override void LateUpdate()
     {
-        if (message == null || Keeps?.Invoke()?.ToList() is not { Count: > 0 } kept) return;
-        var area = kept.Select(InPixels).Aggregate((a, b) => a.Union(b));
-        var shown = InPixels(message.WorldBounds.Union(btnNext.WorldBounds));
-        if (shown.Y >= area.Max.Y || shown.Max.Y <= area.Y) return;
-        float half = Size.Y / 2;
-        var shifts = new[] { area.Max.Y + TutorialHand.LENGTH - shown.Y, area.Y - Space.MEDIUM - shown.Max.Y }
-            .Where(shift => shown.Max.Y + shift <= half && shown.Y + shift >= -half).OrderBy(MathF.Abs).ToList();
-        if (shifts.Count > 0) speech.LocalPosition += new Vector3(0, shifts[0], 0);
+        if (message == null) return;
+        var button = InPixels(btnNext.WorldBounds);
+        // Room beneath the button for the hand that taps it.
+        var reach = button with { Y = button.Y - TutorialHand.LENGTH, Height = TutorialHand.LENGTH };
+        List<Rect> kept = [.. Keeps?.Invoke()?.Select(InPixels) ?? []];
+        var (left, right) = message.Sides;
+        (float y, message.IsMirrored) = BubbleRoom.Choose([.. left.Select(InPixels), button], [.. right.Select(InPixels), button],
+            [reach], speech.LocalPosition.Y, Size.Y / 2, kept, [], 0);
+        speech.LocalPosition = new Vector3(0, y, 0);
     }
-
-    private static Rect InPixels(Rect world) => Rect.Between(world.Min * Camera.PIXELS_PER_UNIT, world.Max * Camera.PIXELS_PER_UNIT);
 }

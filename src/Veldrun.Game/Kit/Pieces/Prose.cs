@@ -15,12 +15,15 @@ public sealed class Prose : Label
     internal static TextStyle OnPaper(TextStyle style) =>
         style with { Color = Palette.PaperInk, Outline = null, IsLight = true, TagShade = paperTagShade };
 
-    internal void MatchSurface() => Style = GetInParents<Panel>() switch
+    /// <summary>The outlined style as it reads on the surface below a text: the panel it lies on, or none.</summary>
+    internal static TextStyle OnSurfaceOf(Widget text, TextStyle outlined) => text.GetInParents<Panel>() switch
     {
         null => outlined,
         { IsLight: true } => OnPaper(outlined),
         _ => outlined with { Outline = null, IsLight = true },
     };
+
+    internal void MatchSurface() => Style = OnSurfaceOf(this, outlined);
 
     protected override void OnEnable() => MatchSurface();
 }

@@ -3,7 +3,8 @@ using Veldrun.Engine.Text;
 namespace Veldrun.Game.Kit;
 
 /// <summary>
-/// The pulsing line that says a celebration is tapped away: plain brown on a panel's paper, outlined where there is no panel.
+/// The pulsing line that says a celebration is tapped away, in the ink of running text on the surface below it: plain brown on
+/// a panel's paper, outlined where there is no panel.
 /// </summary>
 public sealed class TapHint : Label
 {
@@ -24,7 +25,7 @@ public sealed class TapHint : Label
 
     protected override void OnEnable()
     {
-        Style = GetInParents<Panel>() is { IsLight: true } ? Prose.OnPaper(outlined) : outlined;
+        Style = Prose.OnSurfaceOf(this, outlined);
         IsReady = IsReady;
     }
 }

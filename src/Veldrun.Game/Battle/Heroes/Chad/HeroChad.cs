@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Veldrun.Game.Battle;
 
 /// <summary>
@@ -24,6 +26,11 @@ public sealed class HeroChad : BaseHero
 
     private static readonly Template<BaseEffect> blast = Fx.Impact("chad-blast");
 
+    // His barrage's steps and a rocket's blast are made with him, so that a cast makes no garbage.
+    private readonly List<Barrage> barrages = new(1);
+    private readonly Action launch;
+    private readonly Action<Vector3> explode;
+
     private UnitSkill<SK_Chad_Active> ultimate;
     private UnitSkill<SK_Chad_Passive_1> splitShot;
     private UnitSkill<SK_Chad_Passive_2> buffSameFaction;
@@ -34,6 +41,9 @@ public sealed class HeroChad : BaseHero
         splashImpact = zap;
         prefabImpactSkill = blast;
         sfxShot = "sfx_chad_shot";
+        barrages.Add(new Barrage(this));
+        launch = Launch;
+        explode = Explode;
     }
 
     /// <summary>The other members of his line-up, turret included, who share his faction.</summary>
@@ -79,27 +89,29 @@ public sealed class HeroChad : BaseHero
     protected override void CastSkill()
     {
         PlayAnimationSkill(isLoop: true);
-        Delay(LAUNCH_DELAY, () => StartRoutine(RoutineRockets()));
+        Delay(LAUNCH_DELAY, launch);
     }
 
-    private IEnumerator<Wait> RoutineRockets()
+    /// <summary>A barrage that has ended is played again; one still flying is left to end.</summary>
+    private void Launch()
     {
-        for (int remainingRocketWaves = ultimate.Data.totalWaves; remainingRocketWaves >= 1; remainingRocketWaves--)
-        {
-            for (int k = 0; k < 2; k++)
-            {
-                var destination = skillDestination + Rand.Rules.InFlattenedBall(SCATTER);
-                var rocket = PoolingController.Instance.Take(RocketChad.prefab);
-                var launcher = Position.Offset((k == 0 ? -1 : 1) * LAUNCHER_SIDE, LAUNCHER_HEIGHT);
-                rocket.Active(launcher, 0, destination, () => Explode(destination));
-                rocket.Rotate(Rand.Rules.Range(-SPREAD, SPREAD));
-            }
+        var barrage = barrages.Find(static barrage => !barrage.IsFlying);
+        if (barrage == null) barrages.Add(barrage = new Barrage(this));
+        StartRoutine(barrage.Begin(ultimate.Data.totalWaves));
+    }
 
-            PlaySfx("sfx_chad_launch");
-            yield return Wait.Seconds(SECONDS_BETWEEN_WAVES);
+    private void LaunchWave()
+    {
+        for (int k = 0; k < 2; k++)
+        {
+            var destination = skillDestination + Rand.Rules.InFlattenedBall(SCATTER);
+            var rocket = PoolingController.Instance.Take(RocketChad.prefab);
+            var launcher = Position.Offset((k == 0 ? -1 : 1) * LAUNCHER_SIDE, LAUNCHER_HEIGHT);
+            rocket.Active(launcher, 0, destination, explode);
+            rocket.Rotate(Rand.Rules.Range(-SPREAD, SPREAD));
         }
 
-        CompleteSkill(0);
+        PlaySfx("sfx_chad_launch");
     }
 
     /// <summary>The blast shows where the rocket landed, and hurts all around the point that is chosen now.</summary>
@@ -118,5 +130,43 @@ public sealed class HeroChad : BaseHero
         int count = team.turret != null && units.GetTurretData(team.turret.id)?.factionType == faction ? 1 : 0;
         count += team.heroes.Values.Count(hero => units.GetHeroData(hero.id)?.factionType == faction);
         return Math.Max(count - 1, 0);
+    }
+
+    /// <summary>The waves of one barrage, a wait between each, and the end of the skill after the last.</summary>
+    private sealed class Barrage(HeroChad chad) : IEnumerator<Wait>
+    {
+        private int remainingWaves;
+
+        public bool IsFlying { get; private set; }
+
+        public Wait Current { get; private set; }
+
+        object IEnumerator.Current => Current;
+
+        public Barrage Begin(int waves)
+        {
+            (remainingWaves, IsFlying) = (waves, true);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (!IsFlying) return false;
+            if (remainingWaves >= 1)
+            {
+                remainingWaves--;
+                chad.LaunchWave();
+                Current = Wait.Seconds(SECONDS_BETWEEN_WAVES);
+                return true;
+            }
+
+            IsFlying = false;
+            chad.CompleteSkill(0);
+            return false;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose() => IsFlying = false;
     }
 }

@@ -7,12 +7,23 @@ public sealed class GokuKame : KameBeam
     private AS_Goku? skillData;
     private int levelSkill;
 
+    public GokuKame() => Ending = End;
+
+    /// <summary>Its sender's sound of its end, and its fade: made with it, so that a beam makes no garbage.</summary>
+    public Action Ending { get; }
+
     public static Template<GokuKame> Template() => new("goku-kame", () => new GokuKame());
 
     protected override float PulseSeconds => hero == null || skillData == null ? float.PositiveInfinity : skillData.intervalDamage;
 
     public void Init(HeroGoku hero, AS_Goku skillData, int levelSkill) =>
         (this.hero, this.skillData, this.levelSkill) = (hero, skillData, levelSkill);
+
+    private void End()
+    {
+        hero?.PlaySfx("sfx_goku_beam_end");
+        Deactive();
+    }
 
     protected override void Pulse()
     {

@@ -25,10 +25,16 @@ public sealed class HeroGoku : BaseHero
     private int numberBullets = 1;
     private GokuKame? kame;
 
+    // Made with him, so that a cast and a rage make no garbage.
+    private readonly Action releaseSkill;
+    private readonly Action endRage;
+
     public HeroGoku()
     {
         bulletPrefab = orb;
         sfxShot = "sfx_goku_shot";
+        releaseSkill = ReleaseSkill;
+        endRage = EndRage;
     }
 
     public bool isRage { get; private set; }
@@ -65,7 +71,7 @@ public sealed class HeroGoku : BaseHero
         PlayAnimationSkillByDirection();
         RaiseBlast(fxKameCharge, this, firePoint.Position);
         PlaySfx("sfx_goku_charge");
-        Delay(CHARGE_SECONDS, ReleaseSkill);
+        Delay(CHARGE_SECONDS, releaseSkill);
     }
 
     /// <summary>A destination on the hero himself sends the beam straight up.</summary>
@@ -79,12 +85,7 @@ public sealed class HeroGoku : BaseHero
         kame.Active(firePoint.Position, heading);
         PlaySfx("sfx_goku_beam");
         CameraController.Instance.AddShake(RUMBLE, Duration);
-        var held = kame;
-        Delay(Duration, () =>
-        {
-            PlaySfx("sfx_goku_beam_end");
-            held.Deactive();
-        });
+        Delay(Duration, kame.Ending);
         CompleteSkill(Duration);
     }
 
@@ -128,10 +129,12 @@ public sealed class HeroGoku : BaseHero
         isRage = true;
         ReloadStats();
         EffectController.Instance.SpawnFx(fxRage).Active(this, duration);
-        Delay(duration, () =>
-        {
-            isRage = false;
-            ReloadStats();
-        });
+        Delay(duration, endRage);
+    }
+
+    private void EndRage()
+    {
+        isRage = false;
+        ReloadStats();
     }
 }

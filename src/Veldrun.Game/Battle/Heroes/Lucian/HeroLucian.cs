@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Veldrun.Game.Battle;
 
 /// <summary>
@@ -28,6 +30,9 @@ public sealed class HeroLucian : BaseHero
         BARRELS_HALF_WIDTH / 3];
 
     private readonly DoubleVolley burst;
+
+    // His streams are made with him and played again, so that a cast makes no garbage.
+    private readonly List<Stream> streams = new(1);
     private UnitSkill<SK_Lucian_Active> ultimate;
     private UnitSkill<SK_Lucian_Passive_1> multishot;
     private UnitSkill<SK_Lucian_Passive_2> selfBuff;
@@ -38,6 +43,7 @@ public sealed class HeroLucian : BaseHero
         splashImpact = spark;
         sfxShot = "sfx_lucian_shot";
         burst = new DoubleVolley(this, ReleaseMultiBullet);
+        streams.Add(new Stream(this));
     }
 
     public int countNormalShot { get; private set; }
@@ -77,10 +83,13 @@ public sealed class HeroLucian : BaseHero
         ReleaseSkill();
     }
 
+    /// <summary>A stream that has ended is played again; one still firing is left to end.</summary>
     protected override void ReleaseSkill()
     {
         base.ReleaseSkill();
-        StartRoutine(RoutineSkill(skillDestination));
+        var stream = streams.Find(static stream => !stream.IsFiring);
+        if (stream == null) streams.Add(stream = new Stream(this));
+        StartRoutine(stream.Begin(skillDestination));
     }
 
     protected override void OnEnemyTakeDamage(ProcessedAttackData data)
@@ -108,27 +117,66 @@ public sealed class HeroLucian : BaseHero
     }
 
     /// <summary>
-    /// Counts its time down in steps of the interval, as the gun does, so that the remainder of the last step fires one shot more.
+    /// The shots of one stream at a point. It counts its time down in steps of the interval, as the gun does, so that the
+    /// remainder of the last step fires one shot more, and ends the skill after the wait of the last.
     /// </summary>
-    private IEnumerator<Wait> RoutineSkill(Vector3 destination)
+    private sealed class Stream(HeroLucian lucian) : IEnumerator<Wait>
     {
-        var data = ultimate.Data;
-        float multiply = data.totalDamageMultiply.AtLevel(ultimate.Level) / (data.duration / data.interval);
-        var way = (destination - firePoint.Position) with { Z = 0 };
-        float heading = way.LengthSquared() <= 1e-10f ? 0 : Angles.Of(way);
-        var across = Angles.Direction(heading - 90);
-        int point = 0;
-        for (float remaining = data.duration; remaining > 0; remaining -= data.interval)
+        private Vector3 destination;
+        private bool isAimed;
+        private SK_Lucian_Active data = null!;
+        private float multiply, heading, remaining;
+        private Vector3 across;
+        private int point;
+
+        public bool IsFiring { get; private set; }
+
+        public Wait Current { get; private set; }
+
+        object IEnumerator.Current => Current;
+
+        public Stream Begin(Vector3 destination)
         {
-            var attack = new AttackData(this, DamageType.ACTIVE_SKILL, damageMultiply: multiply * stats.attackPerSecond,
-                critType: AttackCritType.Critable);
-            FireAlong(heading, prefabBulletSkill, attack, from: firePoint.Position + across * skillPoints[point]);
-            skillShots++;
-            PlaySfxAttack();
-            point = (point + 1) % skillPoints.Length;
-            yield return Wait.Seconds(data.interval);
+            (this.destination, isAimed, IsFiring) = (destination, false, true);
+            return this;
         }
 
-        CompleteSkill(0);
+        public bool MoveNext()
+        {
+            if (!IsFiring) return false;
+            if (!isAimed) Aim();
+            else remaining -= data.interval;
+            if (remaining > 0)
+            {
+                var attack = new AttackData(lucian, DamageType.ACTIVE_SKILL,
+                    damageMultiply: multiply * lucian.stats.attackPerSecond, critType: AttackCritType.Critable);
+                lucian.FireAlong(heading, prefabBulletSkill, attack,
+                    from: lucian.firePoint.Position + across * skillPoints[point]);
+                lucian.skillShots++;
+                lucian.PlaySfxAttack();
+                point = (point + 1) % skillPoints.Length;
+                Current = Wait.Seconds(data.interval);
+                return true;
+            }
+
+            IsFiring = false;
+            lucian.CompleteSkill(0);
+            return false;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose() => IsFiring = false;
+
+        private void Aim()
+        {
+            isAimed = true;
+            data = lucian.ultimate.Data;
+            multiply = data.totalDamageMultiply.AtLevel(lucian.ultimate.Level) / (data.duration / data.interval);
+            var way = (destination - lucian.firePoint.Position) with { Z = 0 };
+            heading = way.LengthSquared() <= 1e-10f ? 0 : Angles.Of(way);
+            across = Angles.Direction(heading - 90);
+            (point, remaining) = (0, data.duration);
+        }
     }
 }

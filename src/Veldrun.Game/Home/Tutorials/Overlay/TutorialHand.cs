@@ -30,7 +30,7 @@ public sealed class TutorialHand : Widget
     /// How far the hand may reach past the bottom of the screen, as if it came in from the player's side, to a button too low
     /// for the hand to lie below it: its finger and most of its palm stay in sight as it lifts.
     /// </summary>
-    private const float PAST_THE_EDGE = 50;
+    public const float PAST_THE_EDGE = 50;
 
     /// <summary>Less hidden than this, in square world units, is as good as nothing.</summary>
     private const float NEGLIGIBLE = 1e-4f;

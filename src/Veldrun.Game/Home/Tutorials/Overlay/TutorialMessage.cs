@@ -3,22 +3,30 @@ namespace Veldrun.Game.Home;
 /// <summary>The guide and her speech bubble, which fade in.</summary>
 public sealed class TutorialMessage : Widget
 {
-    public const float HEIGHT = 250;
-    private const float GUIDE_WIDTH = 206;
+    /// <summary>
+    /// The height of the guide, and of the band that she and her bubble take: small enough to find room between a screen's
+    /// rows, or over the header or the footer, on a popup that fills the screen.
+    /// </summary>
+    public const float HEIGHT = 160;
+
+    private const float GUIDE_WIDTH = 132;
     private const float FADE_SECONDS = 1 / 3f;
     private const string GUIDE = "heroes/dr-strange";
 
     private readonly Label textMessage;
+    private readonly Panel bubble;
+    private readonly Picture guide;
+    private readonly Picture tail;
 
     public TutorialMessage([Localized] string key)
     {
         Key = key;
         this.High(HEIGHT).Docked(Spot.Center).Inset(Space.MARGIN, 0).Carrying(
-            Ui.Panel(Surface.Paper, textMessage = Ui.Paragraph(key, Lettering.Heading).Left())
+            bubble = Ui.Panel(Surface.Paper, textMessage = Ui.Paragraph(key, Lettering.Heading).Left())
                 .Padded(new Insets(Space.LARGE + Space.SMALL, Space.LARGE, Space.LARGE, Space.LARGE + Space.SMALL))
                 .Docked(Spot.Center).Inset(new Insets(GUIDE_WIDTH, 0, 0, 0))
-                .Carrying(Ui.Picture("ui/speech-tail").Pinned(Spot.Left, Space.LARGE)),
-            Ui.Icon(GUIDE, HEIGHT).Pinned(Spot.Left, Space.LARGE + Space.MEDIUM).With(new Bob(4, 2.4f)));
+                .Carrying(tail = Ui.Picture("ui/speech-tail").Pinned(Spot.Left, Space.LARGE)),
+            guide = Ui.Icon(GUIDE, HEIGHT).Pinned(Spot.Left, Space.LARGE).With(new Bob(4, 2.4f)));
     }
 
     /// <summary>The English text.</summary>
@@ -26,6 +34,34 @@ public sealed class TutorialMessage : Widget
 
     /// <summary>Where in the world the words lie.</summary>
     public Rect Words => textMessage.InkBounds;
+
+    /// <summary>Where in the world the bubble and the guide lie: what they hide of the screen, the band between them aside.</summary>
+    public IReadOnlyList<Rect> Parts => [bubble.WorldBounds, guide.WorldBounds];
+
+    /// <summary>Whether the guide stands right of her bubble, facing it, as where the left of the screen has words to keep.</summary>
+    public bool IsMirrored
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            var (side, flip) = value ? (Align.End, new Vector2(-1, 1)) : (Align.Start, Vector2.One);
+            (guide.AlignX, guide.LocalScale, tail.AlignX, tail.LocalScale) = (side, flip, side, flip);
+            bubble.Margin = value ? new Insets(0, 0, GUIDE_WIDTH, 0) : new Insets(GUIDE_WIDTH, 0, 0, 0);
+        }
+    }
+
+    /// <summary>Where the parts lie with the guide left of her bubble, and where they would lie with her on the right.</summary>
+    public (IReadOnlyList<Rect> Left, IReadOnlyList<Rect> Right) Sides
+    {
+        get
+        {
+            float middle = WorldBounds.Center.X;
+            IReadOnlyList<Rect> other = [.. Parts.Select(part => part with { X = 2 * middle - part.X - part.Width })];
+            return IsMirrored ? (other, Parts) : (Parts, other);
+        }
+    }
 
     public void SetMessage(string text) => textMessage.Text = text;
 

@@ -1,0 +1,141 @@
+namespace Veldrun.Game.Home;
+
+/// <summary>
+/// The height at which the guide speaks: where her bubble and picture hide nothing that the step must leave in sight, then no
+/// button's caption and no title, then the least of any other words, the footer's tabs and the header being what they cover
+/// last. All lengths are in pixels around the middle of the screen.
+/// </summary>
+public static class BubbleRoom
+{
+    /// <summary>How far apart the heights tried are.</summary>
+    private const float STEP = 2;
+
+    /// <summary>Less hidden than this, in square pixels, is as good as nothing.</summary>
+    private const float NEGLIGIBLE = 0.5f;
+
+    /// <summary>Chooses the height of what moves with the bubble.</summary>
+    /// <param name="parts">What the guide hides as she lies at <paramref name="at"/>: her bubble, her picture, a button of hers.</param>
+    /// <param name="reach">What the hand hides that moves with her, as under her own button.</param>
+    /// <param name="musts">What must stay in sight, as the lit button and what the step is about.</param>
+    /// <param name="room">What is best left free after the captions and titles, as the way of the hand to a lit button.</param>
+    /// <param name="preferred">Where she goes among equals.</param>
+    /// <param name="mirrored">The parts with the guide on the other side of her bubble, which she takes if it hides less.</param>
+    /// <returns>The height, and whether the guide stands on the other side.</returns>
+    public static (float Y, bool IsMirrored) Choose(IReadOnlyList<Rect> parts, IReadOnlyList<Rect> mirrored,
+        IReadOnlyList<Rect> reach, float at, float half, IReadOnlyList<Rect> musts, IReadOnlyList<Rect> room, float preferred)
+    {
+        if (parts.Count == 0 || parts.All(part => part.Width <= 0 || part.Height <= 0)) return (preferred, false);
+        var whole = parts.Concat(reach).Aggregate((a, b) => a.Union(b));
+        float lowest = -half - (whole.Y - at), highest = half - (whole.Max.Y - at);
+        if (lowest > highest) return (at, false);
+        var (keys, words, shell) = Texts();
+
+        (float Y, bool IsMirrored) best = (Math.Clamp(preferred, lowest, highest), false);
+        float[]? fewest = null;
+        foreach (bool isMirrored in new[] { false, true })
+        {
+            foreach (float y in Heights(lowest, highest, best.Y))
+            {
+                float shift = y - at;
+                var moved = (isMirrored ? mirrored : parts).Select(part => Shifted(part, shift)).ToList();
+                var reaching = reach.Select(part => Shifted(part, shift)).ToList();
+                float[] hidden =
+                [
+                    Hidden([.. moved, .. reaching], musts), Hidden(moved, keys), Hidden(moved, room), Hidden(reaching, keys),
+                    Hidden(moved, words), Hidden(moved, shell), isMirrored ? 1 : 0, MathF.Abs(y - preferred),
+                ];
+                if (fewest == null || IsLess(hidden, fewest)) (best, fewest) = ((y, isMirrored), hidden);
+            }
+        }
+        return best;
+    }
+
+    /// <summary>Captions and titles; other words; and the words of the footer and the header, which may be covered first.</summary>
+    private static (List<Rect> Keys, List<Rect> Words, List<Rect> Shell) Texts()
+    {
+        List<Rect> keys = [], words = [], shell = [];
+        var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
+        foreach (var label in Scene.FindAll<Label>())
+        {
+            if (!IsShown(label, screens)) continue;
+            var ink = InPixels(label.InkBounds);
+            if (IsShell(label)) shell.Add(ink);
+            else if (IsKey(label)) keys.Add(ink);
+            else words.Add(ink);
+        }
+        return (keys, words, shell);
+    }
+
+    /// <summary>
+    /// Whether the player reads the label: it shows, is not the guide's own, and lies under no screen or popup opened over its
+    /// own, as the list under a unit's screen or Home under a popup.
+    /// </summary>
+    public static bool IsShown(Label label, IReadOnlyList<BaseUI> screens)
+    {
+        if (!label.ActiveInHierarchy || label.WorldAlpha <= 0 || label.Text.Length == 0) return false;
+        if (label.GetInParents<TutorialStep>() != null) return false;
+        var own = label.GetInParents<BaseUI>();
+        var center = label.InkBounds.Center;
+        return !screens.Any(screen => screen != own && IsOver(screen, own) && screen.WorldBounds.Contains(center));
+    }
+
+    private static bool IsOver(BaseUI screen, BaseUI? other) =>
+        screen.Sorting is { } over && (other?.Sorting is not { } under || (over.Layer, over.Order).CompareTo((under.Layer, under.Order)) > 0);
+
+    /// <summary>Whether the label is on the footer's tabs, the header over Home or the bar over the battle.</summary>
+    public static bool IsShell(Widget label) => label.GetInParents<ButtonFooterHome>() != null || label.GetInParents<Header>() != null
+        || (UIGamePlay.Exists && IsWithin(UIGamePlay.Instance.statusBar, label));
+
+    private static bool IsWithin(Node? holder, Node node)
+    {
+        for (Node? at = node; at != null && holder != null; at = at.Parent)
+        {
+            if (at == holder) return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the label is a button's caption, the largest words on it, as a card's name beside its badges; or a title: a
+    /// screen's, a popup's, a unit's name.
+    /// </summary>
+    public static bool IsKey(Label label) => label.Style.Size >= Lettering.Title.Size
+        || (label.GetInParents<Button>() is { TakesClicks: true } button && button.AllInChildren<Label>()
+            .Where(other => other.ActiveInHierarchy && other.Text.Length > 0).All(other => other.Style.Size <= label.Style.Size));
+
+    private static IEnumerable<float> Heights(float lowest, float highest, float first)
+    {
+        yield return first;
+        for (float y = lowest; y < highest; y += STEP) yield return y;
+        yield return highest;
+    }
+
+    private static Rect Shifted(Rect rect, float by) => rect with { Y = rect.Y + by };
+
+    private static float Hidden(List<Rect> parts, IReadOnlyList<Rect> rects)
+    {
+        float sum = 0;
+        foreach (var part in parts)
+        {
+            foreach (var rect in rects)
+            {
+                if (part.Overlaps(rect)) sum += Area(part.Intersect(rect));
+            }
+        }
+        return sum;
+    }
+
+    /// <summary>Whether the first amount that differs is the smaller.</summary>
+    private static bool IsLess(float[] hidden, float[] than)
+    {
+        for (int i = 0; i < hidden.Length; i++)
+        {
+            if (MathF.Abs(hidden[i] - than[i]) > NEGLIGIBLE) return hidden[i] < than[i];
+        }
+        return false;
+    }
+
+    private static float Area(Rect rect) => Math.Max(0, rect.Width) * Math.Max(0, rect.Height);
+
+    public static Rect InPixels(Rect world) => Rect.Between(world.Min * Camera.PIXELS_PER_UNIT, world.Max * Camera.PIXELS_PER_UNIT);
+}
