@@ -7,8 +7,6 @@ namespace Veldrun.Engine.Graphics;
 /// </param>
 internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : class, IStaged
 {
-    private static readonly IComparer<Entry> byKey = Comparer<Entry>.Create(static (x, y) => x.Key.CompareTo(y.Key));
-
     private readonly Func<T, Int128> keyOf = keyOf ?? KeyOf;
     private readonly List<T> items = [];
 
@@ -77,7 +75,7 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : clas
                 entry = new Entry(keyOf(entry.Item), entry.Item);
             }
         }
-        if (!TryInsertionSort(sortedCount)) Array.Sort(sorted, 0, sortedCount, byKey);
+        if (!TryInsertionSort(sortedCount)) Array.Sort(sorted, 0, sortedCount);
         if (isChanged) MergeArrived();
         isChanged = false;
         return sorted.AsSpan(0, sortedCount);
@@ -134,7 +132,7 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : clas
         // The newcomers are moved up to the end of the spare array, so that the merge fills it from the front.
         int total = sortedCount + count, from = total - count;
         Array.Copy(spare, 0, spare, from, count);
-        Array.Sort(spare, from, count, byKey);
+        Array.Sort(spare, from, count);
         int old = 0, next = from;
         for (int i = 0; i < total; i++)
         {
@@ -171,6 +169,9 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : clas
         return true;
     }
 
-    /// <summary>An item and its place in the drawing order.</summary>
-    public readonly record struct Entry(Int128 Key, T Item);
+    /// <summary>An item and its place in the drawing order, compared by that alone, which sorts them without garbage.</summary>
+    public readonly record struct Entry(Int128 Key, T Item) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) => Key.CompareTo(other.Key);
+    }
 }
