@@ -20,15 +20,15 @@ internal sealed class Stage
 
     public void Draw(Painter painter)
     {
-        var renderers = Renderers.Sort();
-        var surfaces = Surfaces.Sort();
+        var renderers = Renderers.Sort(out var rendererKeys);
+        var surfaces = Surfaces.Sort(out var surfaceKeys);
         var eye = Camera?.Position.XY ?? Vector2.Zero;
         int next = 0;
         frame++;
         for (int i = 0; i < surfaces.Length; i++)
         {
-            var (key, surface) = surfaces[i];
-            while (next < renderers.Length && renderers[next].Key < key) Draw(painter, renderers[next++].Item, eye, frame);
+            var surface = surfaces[i];
+            while (next < renderers.Length && rendererKeys[next] < surfaceKeys[i]) Draw(painter, renderers[next++], eye, frame);
             painter.Reset(surface.Root is Widget ? Vector2.Zero : eye, surface.Parent?.WorldAlpha ?? 1);
             try
             {
@@ -39,7 +39,7 @@ internal sealed class Stage
                 Log.ErrorOnce(e.ToString());
             }
         }
-        while (next < renderers.Length) Draw(painter, renderers[next++].Item, eye, frame);
+        while (next < renderers.Length) Draw(painter, renderers[next++], eye, frame);
     }
 
     /// <summary>A renderer under a widget is drawn by that widget's tree instead.</summary>

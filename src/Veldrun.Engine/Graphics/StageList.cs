@@ -13,13 +13,10 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : clas
     /// <summary>Those that came since the last sort, each with its arrival: one that went and came back is listed twice.</summary>
     private readonly List<(T Item, long Arrival)> arrived = [];
 
-    /// <summary>
-    /// Each item beside its key, in one array of structs: the sort moves them together, and storing one needs no check of its
-    /// class.
-    /// </summary>
-    private Entry[] sorted = [];
-
-    private Entry[] spare = [];
+    private Int128[] keys = [];
+    private T[] sorted = [];
+    private Int128[] spareKeys = [];
+    private T[] spareSorted = [];
     private int sortedCount;
     private long arrivals;
 
@@ -60,24 +57,24 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : clas
     }
 
     /// <summary>
-    /// The items with their keys, valid until the next call. From frame to frame the order changes little, so the last one is
-    /// sorted again from where it stands; no two keys are alike, so the result is the same whichever way it is reached.
+    /// Valid until the next call. From frame to frame the order changes little, so the last one is sorted again from where it
+    /// stands; no two keys are alike, so the result is the same whichever way it is reached.
     /// </summary>
-    public ReadOnlySpan<Entry> Sort()
+    public ReadOnlySpan<T> Sort() => Sort(out _);
+
+    /// <summary>Sorts as <see cref="Sort()"/> does, with the key of each item in <paramref name="order"/>.</summary>
+    public ReadOnlySpan<T> Sort(out ReadOnlySpan<Int128> order)
     {
         if (isWholeSortDue) SortAfresh();
         else if (isChanged) Regather();
         else
         {
-            for (int i = 0; i < sortedCount; i++)
-            {
-                ref var entry = ref sorted[i];
-                entry = new Entry(keyOf(entry.Item), entry.Item);
-            }
+            for (int i = 0; i < sortedCount; i++) keys[i] = keyOf(sorted[i]);
         }
-        if (!TryInsertionSort(sortedCount)) Array.Sort(sorted, 0, sortedCount);
+        if (!TryInsertionSort(sortedCount)) Array.Sort(keys, sorted, 0, sortedCount);
         if (isChanged) MergeArrived();
         isChanged = false;
+        order = keys.AsSpan(0, sortedCount);
         return sorted.AsSpan(0, sortedCount);
     }
 
@@ -86,10 +83,10 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : clas
         if (sorted.Length < items.Count)
         {
             int room = Math.Max(items.Capacity, items.Count);
-            (sorted, spare) = (new Entry[room], new Entry[room]);
+            (keys, sorted, spareKeys, spareSorted) = (new Int128[room], new T[room], new Int128[room], new T[room]);
         }
         Array.Clear(sorted, 0, sortedCount);
-        for (int i = 0; i < items.Count; i++) sorted[i] = new Entry(keyOf(items[i]), items[i]);
+        for (int i = 0; i < items.Count; i++) (keys[i], sorted[i]) = (keyOf(items[i]), items[i]);
         (sortedCount, isWholeSortDue) = (items.Count, false);
         arrived.Clear();
     }
@@ -103,16 +100,18 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : clas
         if (sorted.Length < items.Count)
         {
             int room = Math.Max(items.Capacity, items.Count);
+            Array.Resize(ref keys, room);
             Array.Resize(ref sorted, room);
-            spare = new Entry[room];
+            (spareKeys, spareSorted) = (new Int128[room], new T[room]);
         }
 
         int kept = 0;
         for (int i = 0; i < sortedCount; i++)
         {
-            var (key, item) = sorted[i];
-            if (item.Seat.Place == 0 || item.Seat.Arrival != (long)(ulong)key) continue;
-            sorted[kept++] = new Entry(keyOf(item), item);
+            var item = sorted[i];
+            if (item.Seat.Place == 0 || item.Seat.Arrival != (long)(ulong)keys[i]) continue;
+            (keys[kept], sorted[kept]) = (keyOf(item), item);
+            kept++;
         }
         Array.Clear(sorted, kept, sortedCount - kept);
         sortedCount = kept;
@@ -124,23 +123,25 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : clas
         foreach (var (item, arrival) in arrived)
         {
             if (item.Seat.Place == 0 || item.Seat.Arrival != arrival) continue;
-            spare[count++] = new Entry(keyOf(item), item);
+            (spareKeys[count], spareSorted[count]) = (keyOf(item), item);
+            count++;
         }
         arrived.Clear();
         if (count == 0) return;
 
-        // The newcomers are moved up to the end of the spare array, so that the merge fills it from the front.
+        // The newcomers are moved up to the end of the spare arrays, so that the merge fills those from the front.
         int total = sortedCount + count, from = total - count;
-        Array.Copy(spare, 0, spare, from, count);
-        Array.Sort(spare, from, count);
+        Array.Copy(spareKeys, 0, spareKeys, from, count);
+        Array.Copy(spareSorted, 0, spareSorted, from, count);
+        Array.Sort(spareKeys, spareSorted, from, count);
         int old = 0, next = from;
         for (int i = 0; i < total; i++)
         {
-            bool takesOld = next == total || (old < sortedCount && sorted[old].Key < spare[next].Key);
-            spare[i] = takesOld ? sorted[old++] : spare[next++];
+            bool takesOld = next == total || (old < sortedCount && keys[old] < spareKeys[next]);
+            (spareKeys[i], spareSorted[i]) = takesOld ? (keys[old], sorted[old++]) : (spareKeys[next], spareSorted[next++]);
         }
         Array.Clear(sorted, 0, sortedCount);
-        (sorted, spare, sortedCount) = (spare, sorted, total);
+        (keys, spareKeys, sorted, spareSorted, sortedCount) = (spareKeys, keys, spareSorted, sorted, total);
     }
 
     /// <summary>
@@ -152,26 +153,20 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : clas
         int movesLeft = count;
         for (int i = 1; i < count; i++)
         {
-            var entry = sorted[i];
+            var (key, item) = (keys[i], sorted[i]);
             int j = i - 1;
-            if (sorted[j].Key <= entry.Key) continue;
-            for (; j >= 0 && sorted[j].Key > entry.Key; j--)
+            if (keys[j] <= key) continue;
+            for (; j >= 0 && keys[j] > key; j--)
             {
                 if (--movesLeft < 0)
                 {
-                    sorted[j + 1] = entry;
+                    (keys[j + 1], sorted[j + 1]) = (key, item);
                     return false;
                 }
-                sorted[j + 1] = sorted[j];
+                (keys[j + 1], sorted[j + 1]) = (keys[j], sorted[j]);
             }
-            sorted[j + 1] = entry;
+            (keys[j + 1], sorted[j + 1]) = (key, item);
         }
         return true;
-    }
-
-    /// <summary>An item and its place in the drawing order, compared by that alone, which sorts them without garbage.</summary>
-    public readonly record struct Entry(Int128 Key, T Item) : IComparable<Entry>
-    {
-        public int CompareTo(Entry other) => Key.CompareTo(other.Key);
     }
 }

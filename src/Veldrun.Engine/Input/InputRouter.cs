@@ -67,7 +67,7 @@ public sealed class InputRouter
         var surfaces = Runtime.Current.Stage.Surfaces.Sort();
         for (int i = surfaces.Length - 1; i >= 0; i--)
         {
-            if (surfaces[i].Item.HitTest(point) is { } hit) return hit;
+            if (surfaces[i].HitTest(point) is { } hit) return hit;
         }
 
         return null;

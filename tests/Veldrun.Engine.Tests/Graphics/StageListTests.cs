@@ -42,9 +42,9 @@ public sealed class StageListTests
                 present.Add(back);
             }
 
-            var sorted = list.Sort().ToArray();
-            Assert.Equal(present.OrderBy(StageList<Item>.KeyOf), sorted.Select(entry => entry.Item));
-            Assert.Equal(sorted.Select(entry => StageList<Item>.KeyOf(entry.Item)), sorted.Select(entry => entry.Key));
+            var sorted = list.Sort(out var keys).ToArray();
+            Assert.Equal(present.OrderBy(StageList<Item>.KeyOf), sorted);
+            Assert.Equal(sorted.Select(StageList<Item>.KeyOf), keys.ToArray());
         }
 
         void Add()
