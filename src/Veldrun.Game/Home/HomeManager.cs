@@ -1,4 +1,3 @@
-using Veldrun.Engine.Art;
 using Veldrun.Engine.Input;
 using Veldrun.Engine.Rigs;
 
@@ -151,7 +150,7 @@ public sealed partial class HomeManager : Singleton<HomeManager>
         ];
         Scene.Add(Layout());
         BuildOpponentsAhead();
-        ReadDrawingsAhead();
+        ReadPortraitsAhead();
 
         AudioManager.Instance.PlayMusic(AudioTag.MUSIC_HOME, volume: MUSIC_VOLUME);
         (Time.TargetFrameRate, Time.Scale) = (FRAME_RATE, 1);
@@ -167,23 +166,18 @@ public sealed partial class HomeManager : Singleton<HomeManager>
         static () => { });
 
     /// <summary>
-    /// The menus and the team screen fill their cards when they open: the frames of each quality and the rest of the interface's
-    /// drawings, every hero's and turret's portraits, the missions' icons and the backdrop of the stage ahead are read on another
-    /// thread now, so that the frame in which a menu first opens does not parse them.
+    /// The team screen and the menus show every hero and turret on a card, over the backdrop of the stage ahead: their drawings are
+    /// read on another thread now, so that the frame in which a menu first opens does not parse them.
     /// </summary>
-    private static void ReadDrawingsAhead()
+    private static void ReadPortraitsAhead()
     {
         var data = GameData.staticData;
         var allies = data.units.heroes.Cast<AllyData>().Concat(data.units.turrets);
-        var missions = data.dailyMissions.missions.Select(mission => mission.detail)
-            .Concat(data.achievements.Select(achievement => achievement.detail));
         string? theme = data.campaign.GetMapDataByStageId(GameData.userData.campaign.currentStageId)?.theme;
         Sprite.ReadAhead([
-            .. ArtLibrary.Of(Runtime.Current.Content).PathsIn("ui").Select(Sprite.Named),
             .. allies.SelectMany(ally => new[] { ally.avatar, ally.avatarFull, ally.factionData.icon }).OfType<Sprite>().Distinct(),
-            .. missions.Select(mission => mission.icon).Distinct(),
             .. theme == null ? [] : new Sprite[] { "maps/" + theme },
-            "castle/wall", "turrets/pedestal",
+            "castle/wall",
         ]);
     }
 

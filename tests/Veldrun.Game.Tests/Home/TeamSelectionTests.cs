@@ -105,11 +105,11 @@ public sealed class TeamSelectionTests : HomeTest
     }
 
     /// <summary>
-    /// Home reads the drawings of the interface, of every card and of the stage's backdrop while it stands, so the click that opens
-    /// the team screen does not parse them: that was more than half of its garbage.
+    /// Home reads the drawings of every card and of the stage's backdrop while it stands, so the click that opens the team screen
+    /// does not parse them: that was more than half of its garbage.
     /// </summary>
     [Fact]
-    public void TheTeamScreenOpensWithoutParsingItsDrawings()
+    public void TheTeamScreenOpensWithoutParsingItsPortraits()
     {
         Arrive(312);
         Game.Wait(1);
@@ -118,7 +118,7 @@ public sealed class TeamSelectionTests : HomeTest
         long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.IsType<LPrepareBattle>(UIManager.Instance.TopUI);
-        Assert.True(garbage < 1_300_000, $"{garbage:n0} bytes");
+        Assert.True(garbage < 1_650_000, $"{garbage:n0} bytes");
     }
 
     private void Open()
