@@ -69,16 +69,6 @@ public sealed class Sprite
             () => Record(canvas => canvas.DrawImage(image, frame.X, frame.Y, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)))));
     }
 
-    /// <summary>
-    /// Reads the drawings of <paramref name="sprites"/> on another thread, so that the frame that first shows one does not parse
-    /// it. A sprite that cannot be had keeps its problem for whatever shows it, as ever.
-    /// </summary>
-    public static void ReadAhead(IReadOnlyList<Sprite> sprites) => Background.Run(_ =>
-    {
-        foreach (var sprite in sprites) GC.KeepAlive(sprite.source.Value);
-        return Task.FromResult(sprites.Count);
-    }, static _ => { });
-
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(name))]
     public static implicit operator Sprite?(string? name) => name == null ? null : Named(name);
 

@@ -150,7 +150,6 @@ public sealed partial class HomeManager : Singleton<HomeManager>
         ];
         Scene.Add(Layout());
         BuildOpponentsAhead();
-        ReadPortraitsAhead();
 
         AudioManager.Instance.PlayMusic(AudioTag.MUSIC_HOME, volume: MUSIC_VOLUME);
         (Time.TargetFrameRate, Time.Scale) = (FRAME_RATE, 1);
@@ -164,22 +163,6 @@ public sealed partial class HomeManager : Singleton<HomeManager>
     private static void BuildOpponentsAhead() => RigLibrary.BuildAhead(
         [.. GameData.staticData.units.heroes.PlayableIn(BattleKind.TurnBased).Select(hero => hero.Figure).OfType<string>()],
         static () => { });
-
-    /// <summary>
-    /// The team screen and the menus show every hero and turret on a card, over the backdrop of the stage ahead: their drawings are
-    /// read on another thread now, so that the frame in which a menu first opens does not parse them.
-    /// </summary>
-    private static void ReadPortraitsAhead()
-    {
-        var data = GameData.staticData;
-        var allies = data.units.heroes.Cast<AllyData>().Concat(data.units.turrets);
-        string? theme = data.campaign.GetMapDataByStageId(GameData.userData.campaign.currentStageId)?.theme;
-        Sprite.ReadAhead([
-            .. allies.SelectMany(ally => new[] { ally.avatar, ally.avatarFull, ally.factionData.icon }).OfType<Sprite>().Distinct(),
-            .. theme == null ? [] : new Sprite[] { "maps/" + theme },
-            "castle/wall",
-        ]);
-    }
 
     protected override void OnEnable()
     {

@@ -104,23 +104,6 @@ public sealed class TeamSelectionTests : HomeTest
         Game.Expect("ui/home/vacancy");
     }
 
-    /// <summary>
-    /// Home reads the drawings of every card and of the stage's backdrop while it stands, so the click that opens the team screen
-    /// does not parse them: that was more than half of its garbage.
-    /// </summary>
-    [Fact]
-    public void TheTeamScreenOpensWithoutParsingItsPortraits()
-    {
-        Arrive(312);
-        Game.Wait(1);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Game.Click("btBattle");
-        long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.IsType<LPrepareBattle>(UIManager.Instance.TopUI);
-        Assert.True(garbage < 1_650_000, $"{garbage:n0} bytes");
-    }
-
     private void Open()
     {
         Arrive(108);
