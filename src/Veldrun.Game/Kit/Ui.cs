@@ -41,7 +41,9 @@ public static partial class Ui
     /// The pulsing line under a celebration that the player taps away, in the ink of the surface it is on. Until it may be
     /// closed it is not <see cref="TapHint.IsReady"/>, and blank, since the pulse owns its opacity.
     /// </summary>
-    public static TapHint TapToContinue() => Translated(new TapHint(), "Tap to continue").With(new PingPongAlpha());
+    public static TapHint TapToContinue() => Translated(new TapHint(), TAP_TO_CONTINUE).With(new PingPongAlpha());
+
+    [Localized] private const string TAP_TO_CONTINUE = "Tap to continue";
 
     /// <summary>Running text that wraps, in the ink that suits the surface below it.</summary>
     public static Prose Paragraph([Localized] string key = "", TextStyle? style = null) => Translated(new Prose(style ?? Lettering.Body), key);
