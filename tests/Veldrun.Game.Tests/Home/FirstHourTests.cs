@@ -192,6 +192,31 @@ public sealed class FirstHourTests : IDisposable
         AssertNoHandOn(game, "the upgrades", () => { });
     }
 
+    // The defeat's own hand is not left alone: the guide says what it shows, beside the popup, and the hand hides none of it.
+    [Fact]
+    public void TheDefeatsHandComesWithTheGuidesWordsBesideThePopup()
+    {
+        using var game = GameDriver.Bare();
+        HomeStaging.Arrive(game, 106, player =>
+        {
+            player.profile.completedTutorials.Remove(((int)TutorialType.LEVEL_UP_HERO_AND_TURRET).ToDictionaryKey());
+            player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
+        });
+        game.Click("btBattle");
+        game.Click("ui_prepare_battle > btBattle");
+        game.WaitUntil(() => game.Sees("barHp"));
+        GameController.Instance.castle.Die();
+        game.WaitUntil(() => Spotter.IsShowing<LLose>());
+        game.Wait(2);
+
+        var hand = Scene.FindAll<TutorialHand>().Single(hand => hand.ActiveInHierarchy);
+        var message = Assert.Single(Scene.FindAll<TutorialMessage>(), message => message.ActiveInHierarchy);
+        Assert.Equal(("btUpgradeHeroes", "Level up your heroes and your turret!"), (hand.Target?.Name, message.Key));
+        Assert.False(hand.Covers.Overlaps(message.Words), $"the hand {hand.Covers} lies over the words {message.Words}");
+        var popup = Scene.FindAll<PopupFrame>().Single(frame => frame.ActiveInHierarchy && frame.GetInParents<LLose>() != null);
+        Assert.All(message.Parts, part => Assert.False(part.Overlaps(popup.Outline), $"the guide {part} lies over the popup"));
+    }
+
     [Fact]
     public void TheDefeatLessonLightsAndPointsAtUpgradeAlone()
     {

@@ -23,6 +23,21 @@ public sealed partial class LLose : BattleResultUI
         }
     }
 
+    // The guide speaks beside the popup, off its words and buttons and off the hand's way to Heroes.
+    protected override void LateUpdate()
+    {
+        if (!objTutorialMsg.Active) return;
+        var popup = InPixels(frame.Outline);
+        var hand = InPixels(objTutorialUpgrade.Covers);
+        var (left, right) = objTutorialMsg.Sides;
+        float below = popup.Y - TutorialMessage.HEIGHT / 2 - Space.LARGE;
+        (float y, objTutorialMsg.IsMirrored) = BubbleRoom.Choose([.. left.Select(InPixels)], [.. right.Select(InPixels)], [],
+            objTutorialMsg.LocalPosition.Y, Size.Y / 2, [popup], [hand], below);
+        objTutorialMsg.LocalPosition = new Vector3(0, y, 0);
+    }
+
+    private static Rect InPixels(Rect world) => Rect.Between(world.Min * Camera.PIXELS_PER_UNIT, world.Max * Camera.PIXELS_PER_UNIT);
+
     private void ClickBtUpgradeHeroes()
     {
         if (BattleScreens.IsNewNormalStage)
