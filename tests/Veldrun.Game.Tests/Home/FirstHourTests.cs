@@ -213,8 +213,9 @@ public sealed class FirstHourTests : IDisposable
         var message = Assert.Single(Scene.FindAll<TutorialMessage>(), message => message.ActiveInHierarchy);
         Assert.Equal(("btUpgradeHeroes", "Level up your heroes and your turret!"), (hand.Target?.Name, message.Key));
         Assert.False(hand.Covers.Overlaps(message.Words), $"the hand {hand.Covers} lies over the words {message.Words}");
-        var popup = Scene.FindAll<PopupFrame>().Single(frame => frame.ActiveInHierarchy && frame.GetInParents<LLose>() != null);
-        Assert.All(message.Parts, part => Assert.False(part.Overlaps(popup.Outline), $"the guide {part} lies over the popup"));
+        var popup = Scene.FindAll<PopupFrame>().Single(frame => frame.ActiveInHierarchy && frame.GetInParents<LLose>() != null)
+            .Outline.Union(Scene.Find<TitleLose>()!.WorldBounds);
+        Assert.All(message.Parts, part => Assert.False(part.Overlaps(popup), $"the guide {part} lies over the popup {popup}"));
     }
 
     // In the reveal the dim leaves out what the guide names, and the lines that ask for a tap are read over the dims, the

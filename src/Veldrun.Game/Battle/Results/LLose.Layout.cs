@@ -8,8 +8,9 @@ public sealed partial class LLose
     private TutorialHand objTutorialUpgrade = null!;
     private TutorialMessage objTutorialMsg = null!;
     private PopupFrame frame = null!;
+    private TitleLose title = null!;
 
-    protected override Widget Layout() => frame = Frame(new TitleLose(),
+    protected override Widget Layout() => frame = Frame(title = new TitleLose(),
         Ui.Paragraph("The wall has fallen. Come back stronger!", Lettering.Heading),
         groupRewards = new RewardWell().Hidden(),
         Ui.Row(

@@ -23,16 +23,20 @@ public sealed partial class LLose : BattleResultUI
         }
     }
 
-    // The guide speaks beside the popup, off its words and buttons and off the hand's way to Heroes.
+    // The guide speaks below the popup, over the finished battle's bars, where she hides nothing of the popup or its crest; on a
+    // screen too short for that, wherever she hides least.
     protected override void LateUpdate()
     {
         if (!objTutorialMsg.Active) return;
-        var popup = InPixels(frame.Outline);
-        var hand = InPixels(objTutorialUpgrade.Covers);
-        var (left, right) = objTutorialMsg.Sides;
+        var popup = InPixels(frame.Outline.Union(title.WorldBounds));
         float below = popup.Y - TutorialMessage.HEIGHT / 2 - Space.LARGE;
-        (float y, objTutorialMsg.IsMirrored) = BubbleRoom.Choose([.. left.Select(InPixels)], [.. right.Select(InPixels)], [],
-            objTutorialMsg.LocalPosition.Y, Size.Y / 2, [popup], [hand], below);
+        float y = below;
+        if (below - TutorialMessage.HEIGHT / 2 < -Size.Y / 2)
+        {
+            var (left, right) = objTutorialMsg.Sides;
+            (y, objTutorialMsg.IsMirrored) = BubbleRoom.Choose([.. left.Select(InPixels)], [.. right.Select(InPixels)], [],
+                objTutorialMsg.LocalPosition.Y, Size.Y / 2, [popup], [InPixels(objTutorialUpgrade.Covers)], below);
+        }
         objTutorialMsg.LocalPosition = new Vector3(0, y, 0);
     }
 
