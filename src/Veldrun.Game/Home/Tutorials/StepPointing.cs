@@ -163,7 +163,8 @@ public class StepPointing : TutorialStep
             ? lit with { Y = lit.Y - TutorialHand.LENGTH, Height = lit.Height + TutorialHand.LENGTH }
             : lit with { Height = lit.Height + TutorialHand.LENGTH };
         // The button and where a drag ends must show; the rest of a drag's light may be crossed sooner than a caption.
-        List<Rect> musts = [InPixels(button.WorldBounds).Grow(LIT_MARGIN), .. Keeps?.Invoke()?.Select(InPixels) ?? [], .. spotlight.Shown];
+        List<Rect> musts =
+            [InPixels(button.WorldBounds).Grow(LIT_MARGIN), .. Keeps?.Invoke()?.Select(InPixels) ?? [], .. spotlight.Shown];
         if (hand.DragsTo is { } drop) musts.Add(InPixels(Rect.Around(drop.XY, new Vector2(DROP_AREA))));
         var (left, right) = bubble.Sides;
         (y, bubble.IsMirrored) = BubbleRoom.Choose([.. left.Select(InPixels)], [.. right.Select(InPixels)], [],

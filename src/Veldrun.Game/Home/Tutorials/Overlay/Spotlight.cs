@@ -7,11 +7,11 @@ namespace Veldrun.Game.Home;
 public sealed class Spotlight : Widget
 {
     private const float DIM_SHARE = 0.9f;
+    private const float GLOW_REACH = 14;
+    private const float GLOW_SECONDS = 1;
 
     /// <summary>The most areas that stay bright at once; any further are dimmed.</summary>
     private const int MOST_HOLES = 8;
-    private const float GLOW_REACH = 14;
-    private const float GLOW_SECONDS = 1;
 
     private readonly Sprite corners = "ui/spotlight";
     private readonly Sprite ring = "ui/highlight";
