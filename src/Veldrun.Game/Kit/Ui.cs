@@ -41,7 +41,14 @@ public static partial class Ui
     /// The pulsing line under a celebration that the player taps away, in the ink of the surface it is on. Until it may be
     /// closed it is not <see cref="TapHint.IsReady"/>, and blank, since the pulse owns its opacity.
     /// </summary>
-    public static TapHint TapToContinue() => Translated(new TapHint(), TAP_TO_CONTINUE).With(new PingPongAlpha());
+    public static TapHint TapToContinue() => TapLine(TAP_TO_CONTINUE);
+
+    /// <summary>
+    /// A pulsing line that asks for a tap, in the ink of the surface it is on. Its pulse stays strong enough to be read over a
+    /// dim.
+    /// </summary>
+    public static TapHint TapLine([Localized] string key) =>
+        Translated(new TapHint(), key).With(new PingPongAlpha { alphaMin = TapHint.FAINTEST });
 
     [Localized] private const string TAP_TO_CONTINUE = "Tap to continue";
 

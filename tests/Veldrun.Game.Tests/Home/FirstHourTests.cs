@@ -192,6 +192,88 @@ public sealed class FirstHourTests : IDisposable
         AssertNoHandOn(game, "the upgrades", () => { });
     }
 
+    // The defeat's own hand is not left alone: the guide says what it shows, beside the popup, and the hand hides none of it.
+    [Fact]
+    public void TheDefeatsHandComesWithTheGuidesWordsBesideThePopup()
+    {
+        using var game = GameDriver.Bare();
+        HomeStaging.Arrive(game, 106, player =>
+        {
+            player.profile.completedTutorials.Remove(((int)TutorialType.LEVEL_UP_HERO_AND_TURRET).ToDictionaryKey());
+            player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
+        });
+        game.Click("btBattle");
+        game.Click("ui_prepare_battle > btBattle");
+        game.WaitUntil(() => game.Sees("barHp"));
+        GameController.Instance.castle.Die();
+        game.WaitUntil(() => Spotter.IsShowing<LLose>());
+        game.Wait(2);
+
+        var hand = Scene.FindAll<TutorialHand>().Single(hand => hand.ActiveInHierarchy);
+        var message = Assert.Single(Scene.FindAll<TutorialMessage>(), message => message.ActiveInHierarchy);
+        Assert.Equal(("btUpgradeHeroes", "Level up your heroes and your turret!"), (hand.Target?.Name, message.Key));
+        Assert.False(hand.Covers.Overlaps(message.Words), $"the hand {hand.Covers} lies over the words {message.Words}");
+        var popup = Scene.FindAll<PopupFrame>().Single(frame => frame.ActiveInHierarchy && frame.GetInParents<LLose>() != null)
+            .Outline.Union(Scene.Find<TitleLose>()!.WorldBounds);
+        Assert.All(message.Parts, part => Assert.False(part.Overlaps(popup), $"the guide {part} lies over the popup {popup}"));
+    }
+
+    // In the reveal the dim leaves out what the guide names, and the lines that ask for a tap are read over the dims, the
+    // lesson's and the Rewards' own, through the whole of their pulse.
+    [Fact]
+    public void TheSummonsRevealLightsWhatTheGuideNamesAndItsTapLinesReadOverTheDim()
+    {
+        using var game = GameDriver.Bare();
+        HomeStaging.Arrive(game, GameConfig.Instance.stageUnlockShop, player =>
+            player.profile.completedTutorials.Remove(((int)TutorialType.SUMMON_AND_EVOLVE_HERO).ToDictionaryKey()));
+        new Pupil(game).FollowUntil(() => game.Sees("Go on, turn it over"));
+        AssertTheTapLineReads(game, "Tap the card to reveal it");
+
+        game.Click(Scene.Find<CardSummon>()!);
+        game.WaitUntil(() => UIManager.Instance.reward.Active && game.Sees("Tap to continue"), 20);
+        AssertTheTapLineReads(game, "Tap to continue");
+
+        new Pupil(game).FollowUntil(() => game.Sees("Fragments of Sosuke"));
+        game.Wait(1);
+        var named = Scene.Find<SummonShowcase>()!.Plaque.AllInChildren<Label>()
+            .Where(label => label.ActiveInHierarchy && label.Text.Length > 0).ToList();
+        Assert.Equal(["Sosuke", "x10"], named.Select(label => label.Text).Where(text => text is "Sosuke" or "x10"));
+        Assert.All(named, label => Assert.False(IsDimmed(label.InkBounds), $"the dim lies over \"{label.Text}\""));
+    }
+
+    /// <summary>
+    /// The line is white and outlined, as over a dim, is not under the lesson's dim, and at the faintest of its pulse still stands
+    /// out from the darkest dim as running text must.
+    /// </summary>
+    private static void AssertTheTapLineReads(GameDriver game, string text)
+    {
+        const double LEGIBLE = 7;
+        game.Wait(1);
+        var line = Scene.FindAll<Label>().Single(label => label.ActiveInHierarchy && label.Text == text);
+        Assert.Equal((Color.White, true), (line.Color, line.Style.Outline != null));
+        Assert.False(IsDimmed(line.InkBounds), $"the lesson's dim lies over \"{text}\"");
+        float faintest = 1;
+        for (int tick = 0; tick < 3 * Clock.TICKS_PER_SECOND; tick++)
+        {
+            game.Tick();
+            faintest = MathF.Min(faintest, line.WorldAlpha);
+        }
+        var dim = Palette.Dim;
+        var ink = new Color(Mix(1, dim.R), Mix(1, dim.G), Mix(1, dim.B));
+        double contrast = (Luminance(ink) + 0.05) / (Luminance(dim) + 0.05);
+        Assert.True(contrast >= LEGIBLE, $"\"{text}\" fades to {faintest:0.00}, {contrast:0.0}:1 on the dim");
+
+        float Mix(float over, float under) => over * faintest + under * (1 - faintest);
+    }
+
+    private static double Luminance(Color color) => 0.2126 * Linear(color.R) + 0.7152 * Linear(color.G) + 0.0722 * Linear(color.B);
+
+    private static double Linear(float channel) => channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
+
+    /// <summary>Whether a lesson's dim shows over a part of the world.</summary>
+    private static bool IsDimmed(Rect world) => Scene.FindAll<Spotlight>()
+        .Any(spotlight => spotlight.ActiveInHierarchy && spotlight.Alpha > 0 && !spotlight.Leaves(InPixels(world)));
+
     [Fact]
     public void TheDefeatLessonLightsAndPointsAtUpgradeAlone()
     {

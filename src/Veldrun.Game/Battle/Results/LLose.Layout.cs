@@ -6,12 +6,13 @@ public sealed partial class LLose
     private TextButton btReplay = null!;
     private KitButton btUpgradeHeroes = null!;
     private TutorialHand objTutorialUpgrade = null!;
-    private Widget objTutorialMsg = null!;
+    private TutorialMessage objTutorialMsg = null!;
+    private PopupFrame frame = null!;
+    private TitleLose title = null!;
 
-    protected override Widget Layout() => Frame(new TitleLose(),
+    protected override Widget Layout() => frame = Frame(title = new TitleLose(),
         Ui.Paragraph("The wall has fallen. Come back stronger!", Lettering.Heading),
         groupRewards = new RewardWell().Hidden(),
-        objTutorialMsg = Ui.Panel(Surface.Bubble, Ui.Paragraph("Level up your heroes and your turret!")),
         Ui.Row(
             btUpgradeHeroes = UpgradeTile("Heroes", "icons/hero").Named("btUpgradeHeroes").OnClick(ClickBtUpgradeHeroes),
             UpgradeTile("Turrets", "icons/turret").OnClick(() => LeaveForHome(HomeNavigation.UPGRADE_TURRETS)),
@@ -20,7 +21,8 @@ public sealed partial class LLose
             DamageButton(),
             HomeButton(() => Leave(StaticValue.SCENE_HOME)),
             btReplay = Ui.Button("Replay", Tone.Primary, "icons/replay").OnClick(ClickBtReplay))
-    ).Carrying(objTutorialUpgrade = new TutorialHand());
+    ).Carrying(objTutorialMsg = new TutorialMessage("Level up your heroes and your turret!").Hidden(),
+        objTutorialUpgrade = new TutorialHand());
 
     private static KitButton UpgradeTile([Localized] string key, Sprite icon) => Ui.Clickable(
         Ui.Panel(Surface.Plate, Ui.Icon(icon, Extent.CELL), Ui.Text(key)),

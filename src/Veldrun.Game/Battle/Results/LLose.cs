@@ -23,6 +23,25 @@ public sealed partial class LLose : BattleResultUI
         }
     }
 
+    // The guide speaks below the popup, over the finished battle's bars, where she hides nothing of the popup or its crest; on a
+    // screen too short for that, wherever she hides least.
+    protected override void LateUpdate()
+    {
+        if (!objTutorialMsg.Active) return;
+        var popup = InPixels(frame.Outline.Union(title.WorldBounds));
+        float below = popup.Y - TutorialMessage.HEIGHT / 2 - Space.LARGE;
+        float y = below;
+        if (below - TutorialMessage.HEIGHT / 2 < -Size.Y / 2)
+        {
+            var (left, right) = objTutorialMsg.Sides;
+            (y, objTutorialMsg.IsMirrored) = BubbleRoom.Choose([.. left.Select(InPixels)], [.. right.Select(InPixels)], [],
+                objTutorialMsg.LocalPosition.Y, Size.Y / 2, [popup], [InPixels(objTutorialUpgrade.Covers)], below);
+        }
+        objTutorialMsg.LocalPosition = new Vector3(0, y, 0);
+    }
+
+    private static Rect InPixels(Rect world) => Rect.Between(world.Min * Camera.PIXELS_PER_UNIT, world.Max * Camera.PIXELS_PER_UNIT);
+
     private void ClickBtUpgradeHeroes()
     {
         if (BattleScreens.IsNewNormalStage)

@@ -43,6 +43,12 @@ public class StepPointing : TutorialStep
     /// <summary>For a button whose screen does not report to the tutorial.</summary>
     public bool EndsOnClick { get; init; }
 
+    /// <summary>
+    /// What the guide's words name on the screen beside the button, in the world, left bright with it and out from under her,
+    /// as the name and the count of what a summon brought.
+    /// </summary>
+    public Func<IEnumerable<Rect>?>? Shows { get; init; }
+
     /// <summary>Makes it a drag, to this point in the world.</summary>
     public Func<Vector3>? DragsTo { get; init; }
 
@@ -144,6 +150,8 @@ public class StepPointing : TutorialStep
         spotlight.Kept = button.GetInParents<PopupFrame>() is { } popup
             ? InPixels(popup.Outline).Grow(LIT_MARGIN).Intersect(LocalBounds)
             : null;
+        spotlight.Shown.Clear();
+        foreach (var shown in Shows?.Invoke() ?? []) spotlight.Shown.Add(InPixels(shown).Grow(LIT_MARGIN).Intersect(LocalBounds));
 
         float clearance = (TutorialMessage.HEIGHT + TutorialHand.LENGTH) / 2 + Space.LARGE;
         float furthest = (Size.Y - TutorialMessage.HEIGHT) / 2;
@@ -155,7 +163,8 @@ public class StepPointing : TutorialStep
             ? lit with { Y = lit.Y - TutorialHand.LENGTH, Height = lit.Height + TutorialHand.LENGTH }
             : lit with { Height = lit.Height + TutorialHand.LENGTH };
         // The button and where a drag ends must show; the rest of a drag's light may be crossed sooner than a caption.
-        List<Rect> musts = [InPixels(button.WorldBounds).Grow(LIT_MARGIN), .. Keeps?.Invoke()?.Select(InPixels) ?? []];
+        List<Rect> musts =
+            [InPixels(button.WorldBounds).Grow(LIT_MARGIN), .. Keeps?.Invoke()?.Select(InPixels) ?? [], .. spotlight.Shown];
         if (hand.DragsTo is { } drop) musts.Add(InPixels(Rect.Around(drop.XY, new Vector2(DROP_AREA))));
         var (left, right) = bubble.Sides;
         (y, bubble.IsMirrored) = BubbleRoom.Choose([.. left.Select(InPixels)], [.. right.Select(InPixels)], [],

@@ -8,6 +8,12 @@ namespace Veldrun.Game.Kit;
 /// </summary>
 public sealed class TapHint : Label
 {
+    /// <summary>
+    /// The least opacity of its pulse: fainter, white over a dim turns grey, and the panel's brown turns pale, where the player
+    /// must still read it.
+    /// </summary>
+    public const float FAINTEST = 0.75f;
+
     private readonly TextStyle outlined;
 
     public TapHint() : base("", Lettering.Heading) => outlined = Lettering.Heading;

@@ -53,10 +53,14 @@ internal static class GrowthLessons
             Until = Spotter.IsShowing<ViewShopSummon>,
         },
         new StepPointing("You have a scroll. Let us see who answers!", () => Spotter.In<ViewShopSummon>("btOpenHeroX1")),
-        new StepPointing("Go on, turn it over!", Spotter.Of<CardSummon>),
+        new StepPointing("Go on, turn it over!", Spotter.Of<CardSummon>)
+        {
+            Shows = () => Scene.Find<LSummon>()?.Hint is { ActiveInHierarchy: true } hint ? [hint.InkBounds] : null,
+        },
         new StepPointing("Fragments of Sosuke! With enough of them a hero can evolve.", () => Spotter.In<LSummon>("btBack"))
         {
-            Keeps = () => Scene.Find<SummonShowcase>() is { } showcase ? StepPointing.Sighted([showcase.Plaque]) : null,
+            Keeps = SummonedFragments,
+            Shows = SummonedFragments,
         },
         OpenUpgrades("Let us take them to her."),
         OpenSosuke("There she is. Tap her card."),
@@ -85,6 +89,10 @@ internal static class GrowthLessons
             Prepare = () => ItemUtils.TopUp(ItemType.GOLD,
                 GameData.staticData.gemstones.GetData(GemstoneID.TOPAZ_LEVEL_1)!.levelData.goldCombineToNextLevel),
         });
+
+    /// <summary>The name of the summoned hero and the count of her fragments, below her on the altar.</summary>
+    private static IEnumerable<Rect>? SummonedFragments() =>
+        Scene.Find<SummonShowcase>() is { } showcase ? StepPointing.Sighted([showcase.Plaque]) : null;
 
     private static int FirstEmptySocket() =>
         Enumerable.Range(0, UserAlly.SOCKET_COUNT).FirstOrDefault(i => Sosuke.Owned?.GetGemstone(i) == GemstoneID.NONE);

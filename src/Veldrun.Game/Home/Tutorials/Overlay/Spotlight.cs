@@ -1,13 +1,17 @@
 namespace Veldrun.Game.Home;
 
 /// <summary>
-/// Dims the screen around a lit area, and around the popup that holds it, and stops every click that would not land on one button.
+/// Dims the screen around a lit area, around the popup that holds it and around what else the step names, and stops every
+/// click that would not land on one button.
 /// </summary>
 public sealed class Spotlight : Widget
 {
     private const float DIM_SHARE = 0.9f;
     private const float GLOW_REACH = 14;
     private const float GLOW_SECONDS = 1;
+
+    /// <summary>The most areas that stay bright at once; any further are dimmed.</summary>
+    private const int MOST_HOLES = 8;
 
     private readonly Sprite corners = "ui/spotlight";
     private readonly Sprite ring = "ui/highlight";
@@ -23,8 +27,26 @@ public sealed class Spotlight : Widget
     /// <summary>What stays bright around the lit area, as the whole of a popup that the lit button is on.</summary>
     public Rect? Kept { get; set; }
 
-    /// <summary>What is left undimmed, in interface units; null while nothing is dimmed.</summary>
+    /// <summary>
+    /// What stays bright apart from the lit area, in interface units, as the words on the screen that the guide speaks of: the
+    /// player must read them, and nothing between them and the lit area is lit for their sake.
+    /// </summary>
+    public List<Rect> Shown { get; } = [];
+
+    /// <summary>What is left undimmed around the lit area, in interface units; null while nothing is dimmed.</summary>
     public Rect? Hole => Lit is { } lit && Kept is { } kept ? lit.Union(kept) : Lit;
+
+    /// <summary>Whether an area, in interface units, lies wholly in what is left undimmed.</summary>
+    public bool Leaves(Rect area)
+    {
+        if (Hole is not { } hole) return true;
+        if (hole.Intersect(area) == area) return true;
+        foreach (var shown in Shown)
+        {
+            if (shown.Intersect(area) == area) return true;
+        }
+        return false;
+    }
 
     protected override bool HasHoleAt(Vector3 worldPoint)
     {
@@ -39,21 +61,62 @@ public sealed class Spotlight : Widget
     {
         if (Lit is not { } lit || Hole is not { } hole) return;
         var (all, dim) = (LocalBounds.Union(hole), Palette.Dim.Faded(DIM_SHARE));
-        ReadOnlySpan<Rect> around =
-        [
-            all with { Height = hole.Y - all.Y },
-            all with { Y = hole.Max.Y, Height = all.Max.Y - hole.Max.Y },
-            hole with { X = all.X, Width = hole.X - all.X },
-            hole with { X = hole.Max.X, Width = all.Max.X - hole.Max.X },
-        ];
-        foreach (var part in around)
+        Span<Rect> holes = stackalloc Rect[MOST_HOLES];
+        int count = 0;
+        holes[count++] = hole;
+        foreach (var shown in Shown)
         {
-            if (!part.IsEmpty) painter.Stretch(Sprite.White, part, ToWorld, dim);
+            var bright = shown.Intersect(all);
+            if (count < MOST_HOLES && !bright.IsEmpty) holes[count++] = bright;
         }
+        DimAround(painter, all, holes[..count], dim);
 
         float glow = Time.Real / GLOW_SECONDS % 1;
-        painter.Stretch(corners, hole, ToWorld, dim);
+        foreach (var bright in holes[..count]) painter.Stretch(corners, bright, ToWorld, dim);
         painter.Stretch(ring, lit.Grow(glow * GLOW_REACH), ToWorld, Color.White.Faded((1 - glow) / 2));
         painter.Stretch(ring, lit, ToWorld, Color.White);
+    }
+
+    /// <summary>Dims all but the holes, band by band between the heights where a hole begins or ends.</summary>
+    private void DimAround(Painter painter, Rect all, ReadOnlySpan<Rect> holes, Color dim)
+    {
+        Span<float> heights = stackalloc float[2 + 2 * holes.Length];
+        int count = 0;
+        heights[count++] = all.Y;
+        heights[count++] = all.Max.Y;
+        foreach (var hole in holes) (heights[count++], heights[count++]) = (hole.Y, hole.Max.Y);
+        SortSmall(heights);
+
+        Span<(float From, float To)> gaps = stackalloc (float, float)[holes.Length];
+        for (int i = 0; i + 1 < heights.Length; i++)
+        {
+            var (bottom, top) = (heights[i], heights[i + 1]);
+            if (top <= bottom) continue;
+            int across = 0;
+            foreach (var hole in holes)
+            {
+                if (hole.Y <= bottom && hole.Max.Y >= top) gaps[across++] = (hole.X, hole.Max.X);
+            }
+            SortSmall(gaps[..across]);
+            float x = all.X;
+            foreach (var (from, to) in gaps[..across])
+            {
+                if (from > x) painter.Stretch(Sprite.White, new Rect(x, bottom, from - x, top - bottom), ToWorld, dim);
+                x = MathF.Max(x, to);
+            }
+            if (x < all.Max.X) painter.Stretch(Sprite.White, new Rect(x, bottom, all.Max.X - x, top - bottom), ToWorld, dim);
+        }
+    }
+
+    /// <summary>Sorts the few values of a band in place, in a stable order and without allocating.</summary>
+    private static void SortSmall<T>(Span<T> values) where T : IComparable<T>
+    {
+        for (int i = 1; i < values.Length; i++)
+        {
+            var value = values[i];
+            int j = i - 1;
+            for (; j >= 0 && values[j].CompareTo(value) > 0; j--) values[j + 1] = values[j];
+            values[j + 1] = value;
+        }
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class LSummon
     private const float LARGE_CARD = 300;
 
     private Column objArea = null!;
-    private Label txHint = null!;
+    private TapHint txHint = null!;
     private TextButton btOpenAll = null!;
     private Button btShowcase = null!;
     private SummonShowcase showcase = null!;
@@ -18,7 +18,7 @@ public sealed partial class LSummon
         Ui.Backdrop("scenes/summon"),
         objArea = Ui.Column().Gapped(Space.LARGE).Inset(new Insets(0, 0, 0, Extent.CELL)),
         Footer(
-            txHint = Ui.Text("Tap the card to reveal it", Lettering.Heading).With(new PingPongAlpha()).Hidden(),
+            txHint = Ui.TapLine("Tap the card to reveal it").Hidden(),
             btOpenAll = Ui.Button("Open All", Tone.Magic).Named("btOpenAll").OnClick(ClickBtOpenAll).Hidden()),
         btShowcase = new Button(showcase = new SummonShowcase()).OnClick(() => isShowcaseSkipped = true).Hidden(),
         Ui.Row(ItemPurse.Of(ItemType.SUMMON_SCROLL), ItemPurse.Of(ItemType.GEMS).With(purse => purse.IsExact = true))
@@ -28,6 +28,9 @@ public sealed partial class LSummon
             btOpenAgainX1 = new SummonButton(SummonKind.Heroes, 1).Named("btOpenAgainX1").Hidden(),
             btOpenAgainX10 = new SummonButton(SummonKind.Heroes, Summons.MANY).Named("btOpenAgainX10").Hidden())
     ).With(screen => screen.BlocksPointer = true);
+
+    /// <summary>The line that asks for a card to be turned, while one waits.</summary>
+    public Label Hint => txHint;
 
     private static Row Footer(params ReadOnlySpan<Node?> buttons) =>
         Ui.Row(buttons).Gapped(Space.LARGE).High(Extent.HUGE).Docked(Spot.Bottom).Inset(Space.LARGE);
