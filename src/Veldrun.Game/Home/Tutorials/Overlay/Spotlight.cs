@@ -17,6 +17,9 @@ public sealed class Spotlight : Widget
 
     public Button? Target { get; set; }
 
+    /// <summary>Another button that takes clicks through the dim, ringed but not lit.</summary>
+    public Button? Passes { get; set; }
+
     /// <summary>In interface units around the middle of the screen. Without one, nothing is dimmed.</summary>
     public Rect? Lit { get; set; }
 
@@ -30,7 +33,8 @@ public sealed class Spotlight : Widget
     {
         if (isLookingThrough) return true;
         isLookingThrough = true;
-        bool isOnTarget = Target != null && Spotter.ButtonAt(worldPoint) == Target;
+        var button = Target == null && Passes == null ? null : Spotter.ButtonAt(worldPoint);
+        bool isOnTarget = button != null && (button == Target || button == Passes);
         isLookingThrough = false;
         return isOnTarget;
     }
@@ -55,5 +59,11 @@ public sealed class Spotlight : Widget
         painter.Stretch(corners, hole, ToWorld, dim);
         painter.Stretch(ring, lit.Grow(glow * GLOW_REACH), ToWorld, Color.White.Faded((1 - glow) / 2));
         painter.Stretch(ring, lit, ToWorld, Color.White);
+        if (Passes is { ActiveInHierarchy: true } passes)
+        {
+            var bounds = passes.WorldBounds;
+            var passing = Rect.Between(bounds.Min * Camera.PIXELS_PER_UNIT, bounds.Max * Camera.PIXELS_PER_UNIT);
+            painter.Stretch(ring, passing, ToWorld, Color.White.Faded(0.5f));
+        }
     }
 }
