@@ -13,6 +13,7 @@ public sealed class GameController : Singleton<GameController>
     private readonly Dictionary<Node, BaseUnit> unitsByNode = new(UnitSet<BaseUnit>.FIELD);
     private int currentBattleId;
     private float goldDisplay;
+    private bool isHeldForPanel;
 
     /// <summary>The x of each of the seven lanes.</summary>
     public static IReadOnlyList<float> lanes { get; } = [-3, -2, -1, 0, 1, 2, 3];
@@ -122,6 +123,8 @@ public sealed class GameController : Singleton<GameController>
         Destroyed += () => tutorials.UnitsPaused -= HoldForLesson;
     }
 
+    protected override void Update() => HoldForPanels();
+
     protected override void OnStart()
     {
         if (mode == null) StartMode(DynamicValue.Current.curGameMode);
@@ -162,21 +165,29 @@ public sealed class GameController : Singleton<GameController>
         else mode.ResumeEnemyAndSpawn();
     }
 
+    // The match's clock and the skills' cooldowns wait for the player's answer, and for the offer to come.
     private void OfferPowerUp()
     {
-        mode.isPause = true;
-        Delay(POWER_UP_DELAY, () =>
+        mode.Pause();
+        After(Wait.RealSeconds(POWER_UP_DELAY), () =>
         {
-            // The match's clock and the skills' cooldowns wait for the player's answer.
-            if (UIManager.Instance.LoadUI<LPowerUp>(UIKey.POWER_UP) is not { } offer)
-            {
-                StartAfterOffer();
-                return;
-            }
-
-            mode.Pause();
-            offer.Open(StartAfterOffer);
+            if (UIManager.Instance.LoadUI<LPowerUp>(UIKey.POWER_UP) is not { } offer) StartAfterOffer();
+            else offer.Open(StartAfterOffer);
         });
+    }
+
+    /// <summary>
+    /// A panel that comes up over the running match, as a new account level, holds it as the pause does, clocks and cooldowns
+    /// and all, until it goes. The pause and the rescue offer hold the match their own way.
+    /// </summary>
+    private void HoldForPanels()
+    {
+        bool isCovered = mode is { isEndMode: false }
+            && UIManager.Instance.TopUI is { IsClosing: false } top && top is not (PopupPause or LRescue);
+        if (isCovered == isHeldForPanel) return;
+        isHeldForPanel = isCovered;
+        if (isCovered) mode.Pause();
+        else if (!UIGamePlay.Instance.IsPaused) mode.Resume();
     }
 
     private void StartAfterOffer()
