@@ -165,25 +165,34 @@ public sealed class GameController : Singleton<GameController>
         else mode.ResumeEnemyAndSpawn();
     }
 
-    // The match's clock and the skills' cooldowns wait for the player's answer, and for the offer to come.
     private void OfferPowerUp()
     {
-        mode.Pause();
-        After(Wait.RealSeconds(POWER_UP_DELAY), () =>
+        mode.isPause = true;
+        Delay(POWER_UP_DELAY, () =>
         {
-            if (UIManager.Instance.LoadUI<LPowerUp>(UIKey.POWER_UP) is not { } offer) StartAfterOffer();
-            else offer.Open(StartAfterOffer);
+            // The match's clock and the skills' cooldowns wait for the player's answer.
+            if (UIManager.Instance.LoadUI<LPowerUp>(UIKey.POWER_UP) is not { } offer)
+            {
+                StartAfterOffer();
+                return;
+            }
+
+            mode.Pause();
+            offer.Open(StartAfterOffer);
         });
     }
 
     /// <summary>
     /// A panel that comes up over the running match, as a new account level, holds it as the pause does, clocks and cooldowns
-    /// and all, until it goes. The pause and the rescue offer hold the match their own way.
+    /// and all, until it goes. The pause and the rescue offer hold the match their own way, what opens over its result comes
+    /// after it, and Home's idle battle runs on behind Home's screens. A fade runs on game time, and so holds nothing.
     /// </summary>
     private void HoldForPanels()
     {
-        bool isCovered = mode is { isEndMode: false }
-            && UIManager.Instance.TopUI is { IsClosing: false } top && top is not (PopupPause or LRescue);
+        var screens = UIManager.Instance;
+        bool isCovered = mode is { isEndMode: false, type: not GameMode.IDLE } && !screens.isFading
+            && screens.TopUI is { IsClosing: false } top && top is not (PopupPause or LRescue)
+            && Scene.Find<BattleResultUI>() == null;
         if (isCovered == isHeldForPanel) return;
         isHeldForPanel = isCovered;
         if (isCovered) mode.Pause();

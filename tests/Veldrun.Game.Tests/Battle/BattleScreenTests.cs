@@ -341,8 +341,6 @@ public sealed class BattleScreenTests
         battle.Wait(3);
         Assert.Equal(clock, battle.Mode.playedTime);
         Assert.Equal(cooldowns, Cooldowns());
-        // Nothing but a frame ran before the offer either: it comes before the match starts.
-        if (panel == "the Power Up offer") Assert.True(clock < 0.05f && cooldowns[0] > 2.95f, $"{clock} s ran before the offer");
 
         UIManager.Instance.TopUI!.Close();
         battle.Wait(1.5);
