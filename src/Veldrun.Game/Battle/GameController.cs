@@ -13,6 +13,7 @@ public sealed class GameController : Singleton<GameController>
     private readonly Dictionary<Node, BaseUnit> unitsByNode = new(UnitSet<BaseUnit>.FIELD);
     private int currentBattleId;
     private float goldDisplay;
+    private bool isHeldForPanel;
 
     /// <summary>The x of each of the seven lanes.</summary>
     public static IReadOnlyList<float> lanes { get; } = [-3, -2, -1, 0, 1, 2, 3];
@@ -122,6 +123,8 @@ public sealed class GameController : Singleton<GameController>
         Destroyed += () => tutorials.UnitsPaused -= HoldForLesson;
     }
 
+    protected override void Update() => HoldForPanels();
+
     protected override void OnStart()
     {
         if (mode == null) StartMode(DynamicValue.Current.curGameMode);
@@ -177,6 +180,23 @@ public sealed class GameController : Singleton<GameController>
             mode.Pause();
             offer.Open(StartAfterOffer);
         });
+    }
+
+    /// <summary>
+    /// A panel that comes up over the running match, as a new account level, holds it as the pause does, clocks and cooldowns
+    /// and all, until it goes. The pause and the rescue offer hold the match their own way, what opens over its result comes
+    /// after it, and Home's idle battle runs on behind Home's screens. A fade runs on game time, and so holds nothing.
+    /// </summary>
+    private void HoldForPanels()
+    {
+        var screens = UIManager.Instance;
+        bool isCovered = mode is { isEndMode: false, type: not GameMode.IDLE } && !screens.isFading
+            && screens.TopUI is { IsClosing: false } top && top is not (PopupPause or LRescue)
+            && Scene.Find<BattleResultUI>() == null;
+        if (isCovered == isHeldForPanel) return;
+        isHeldForPanel = isCovered;
+        if (isCovered) mode.Pause();
+        else if (!UIGamePlay.Instance.IsPaused) mode.Resume();
     }
 
     private void StartAfterOffer()

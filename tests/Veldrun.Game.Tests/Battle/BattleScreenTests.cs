@@ -318,6 +318,38 @@ public sealed class BattleScreenTests
         float Clock() => battle.Mode.playedTime;
     }
 
+    // Whatever panel comes up over a running match stops its clocks, the skills' cooldowns and a timed mode's clock, from its
+    // first frame until it goes; and they run again after it.
+    [Theory]
+    [InlineData(GameMode.CAMPAIGN, "a new account level")]
+    [InlineData(GameMode.FARM_GOLD, "the Power Up offer")]
+    [InlineData(GameMode.BOSS, "the Power Up offer")]
+    public void APanelOverTheMatchHoldsItsClocksUntilItGoes(GameMode mode, string panel)
+    {
+        using var battle = BattleDriver.Start(new BattleOptions { Mode = mode, Heroes = [HeroID.SOSUKE] });
+        ScriptedAds.Install().Result = ShowResult.Skipped;
+        if (panel == "a new account level")
+        {
+            battle.Wait(1);
+            // As the tracker shows one that was pending when the battle began.
+            UIManager.Instance.LoadUI<LLevelUp>(UIKey.LEVEL_UP)!.Open(new LevelUpData(1, 2, []));
+        }
+
+        battle.Game.WaitUntil(() => UIManager.Instance.TopUI is LLevelUp or LPowerUp, 5);
+        battle.Wait(0.2);
+        var (clock, cooldowns) = (battle.Mode.playedTime, Cooldowns());
+        battle.Wait(3);
+        Assert.Equal(clock, battle.Mode.playedTime);
+        Assert.Equal(cooldowns, Cooldowns());
+
+        UIManager.Instance.TopUI!.Close();
+        battle.Wait(1.5);
+        Assert.True(battle.Mode.playedTime > clock + 1, $"the clock stands at {battle.Mode.playedTime} after {clock}");
+        Assert.All(Cooldowns().Zip(cooldowns), pair => Assert.True(pair.First < pair.Second - 1, $"{pair} did not count on"));
+
+        static float[] Cooldowns() => [.. Scene.FindAll<ButtonActiveSkill>().Select(button => button.CooldownLeft)];
+    }
+
     [Fact]
     public void MinimisingOverTheRescueOfferLeavesTheBattlePaused()
     {

@@ -73,6 +73,33 @@ public sealed class FirstHourTests : IDisposable
         Assert.Equal((2, 2), (Player.heroes.GetData(HeroID.SOSUKE)!.level, Player.turrets.GetData(TurretID.BALISTA)!.level));
     }
 
+    // The lesson teaches one tap of Level Up, and a player with gold to spend goes on tapping it while the guide moves on.
+    [Theory]
+    [InlineData(TutorialType.LEVEL_UP_HERO_AND_TURRET, "Much better")]
+    [InlineData(TutorialType.SUMMON_AND_EVOLVE_HERO, "Look at her shine")]
+    public void AfterTheTaughtLevelThePlayerMayBuyMoreBeforeTheGuideMovesOn(TutorialType lesson, string after)
+    {
+        using var game = GameDriver.Bare();
+        (HomeManager.navigation, DynamicValue.Current.isShowTutorialUpgrade) = (HomeNavigation.NONE, true);
+        int stage = lesson == TutorialType.SUMMON_AND_EVOLVE_HERO ? GameConfig.Instance.stageUnlockShop : 107;
+        DynamicValue.Current.lastPlayedCampaignStage = stage;
+        ArrivePenniless(game, stage, lesson);
+        var pupil = new Pupil(game);
+        pupil.FollowUntil(() => game.Sees(after));
+        ItemUtils.Receive(ItemType.GOLD, 4_500);
+        ItemUtils.Receive(ItemType.TOKEN_LEVEL_UP, 50);
+        game.Wait(1);
+        var sosuke = Player.heroes.GetData(HeroID.SOSUKE)!;
+        int level = sosuke.level;
+        var step = Step;
+
+        for (int click = 0; click < 3; click++) game.Click(Spotter.In<HeroDetail>("btLevelUp")!);
+        Assert.Equal((level + 3, step), (sosuke.level, Step));
+
+        pupil.FinishTutorial();
+        Assert.True(Runner.IsCompleted(lesson));
+    }
+
     // What waits for the base is not visited, and is not praised for a training it never had.
     [Theory]
     [InlineData(false, "Much better", "Start with Sosuke")]

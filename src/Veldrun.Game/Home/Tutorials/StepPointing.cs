@@ -23,6 +23,8 @@ public class StepPointing : TutorialStep
     private readonly TutorialHand hand = new();
     private readonly TutorialMessage bubble;
     private Button? target;
+    private Button? passes;
+    private bool isPassing;
     private float secondsLost;
 
     public StepPointing([Localized] string key, Func<Button?> findTarget)
@@ -40,6 +42,12 @@ public class StepPointing : TutorialStep
     /// <summary>The step lasts, for any number of clicks or none, until this holds.</summary>
     public Func<bool>? Until { get; init; }
 
+    /// <summary>
+    /// Another button that takes clicks through the dim for as long as the step lasts, as the Level Up that the step before taught,
+    /// so that one taught tap is not the only one. What its screen reports does not end the step.
+    /// </summary>
+    public Func<Button?>? Lets { get; init; }
+
     /// <summary>For a button whose screen does not report to the tutorial.</summary>
     public bool EndsOnClick { get; init; }
 
@@ -52,7 +60,7 @@ public class StepPointing : TutorialStep
     /// <summary>Makes it a drag, to this point in the world.</summary>
     public Func<Vector3>? DragsTo { get; init; }
 
-    public override bool TakesNext => Active && target != null && Until == null && !EndsOnClick;
+    public override bool TakesNext => Active && target != null && Until == null && !EndsOnClick && !isPassing;
 
     public override void Show()
     {
@@ -64,6 +72,7 @@ public class StepPointing : TutorialStep
     protected override void OnDisable()
     {
         Aim(null);
+        Pass(null);
         base.OnDisable();
     }
 
@@ -105,6 +114,7 @@ public class StepPointing : TutorialStep
             Aim(TryReach(found) ? found : null);
         }
 
+        if (Lets?.Invoke() is var let && let != passes) Pass(let);
         if (target != null) Light(target);
         // A reward, a new level or a notice over the target takes its tap, but the hand points only at what the step teaches.
         else spotlight.Target = Spotter.Interruptions().FirstOrDefault(TryReach);
@@ -113,9 +123,23 @@ public class StepPointing : TutorialStep
     private void Aim(Button? button)
     {
         target?.Clicked -= OnClickTarget;
+        target?.Pressed -= OnPressTarget;
         (hand.Target, hand.DragsTo) = (target = button, button == null ? null : DragsTo?.Invoke());
         target?.Clicked += OnClickTarget;
+        target?.Pressed += OnPressTarget;
     }
+
+    private void Pass(Button? button)
+    {
+        passes?.Pressed -= OnPressPassing;
+        spotlight.Passes = passes = button;
+        passes?.Pressed += OnPressPassing;
+        isPassing = false;
+    }
+
+    private void OnPressPassing() => isPassing = true;
+
+    private void OnPressTarget() => isPassing = false;
 
     private void OnClickTarget()
     {

@@ -36,6 +36,7 @@ internal static class GrowthLessons
             GainLevel<HeroDetail>("Each level makes her hit harder. Level her up!", Sosuke),
             new StepPointing("Much better! Now for your turret.", () => Spotter.In<LHeroInfo>("btBack"))
             {
+                Lets = MoreLevels<HeroDetail>,
                 Unless = () => HasNoHeroList || !isTraining || !CanTrain(ballista),
             },
             new StepPointing("Your turrets are here.", () => Spotter.In<MenuUpgrade>("tabTurrets"))
@@ -104,7 +105,10 @@ internal static class GrowthLessons
         new(key, () => Spotter.In<ViewUpgradeHeroList>("cardSosuke")) { Unless = () => HasNoHeroList };
 
     private static StepPointing CloseHero([Localized] string key) =>
-        new(key, () => Spotter.In<LHeroInfo>("btBack")) { Unless = () => HasNoHeroList };
+        new(key, () => Spotter.In<LHeroInfo>("btBack")) { Lets = MoreLevels<HeroDetail>, Unless = () => HasNoHeroList };
+
+    /// <summary>The Level Up that the step before taught, which the player may go on tapping while the guide moves on.</summary>
+    private static Button? MoreLevels<TScreen>() where TScreen : AllyDetail => Spotter.In<TScreen>("btLevelUp");
 
     /// <summary>The unit's level and the figures that grow with it.</summary>
     private static IEnumerable<Rect>? Growth<TScreen>() where TScreen : AllyDetail =>

@@ -21,6 +21,9 @@ public sealed class Spotlight : Widget
 
     public Button? Target { get; set; }
 
+    /// <summary>Another button that takes clicks through the dim, ringed but not lit.</summary>
+    public Button? Passes { get; set; }
+
     /// <summary>In interface units around the middle of the screen. Without one, nothing is dimmed.</summary>
     public Rect? Lit { get; set; }
 
@@ -52,7 +55,8 @@ public sealed class Spotlight : Widget
     {
         if (isLookingThrough) return true;
         isLookingThrough = true;
-        bool isOnTarget = Target != null && Spotter.ButtonAt(worldPoint) == Target;
+        var button = Target == null && Passes == null ? null : Spotter.ButtonAt(worldPoint);
+        bool isOnTarget = button != null && (button == Target || button == Passes);
         isLookingThrough = false;
         return isOnTarget;
     }
@@ -75,6 +79,12 @@ public sealed class Spotlight : Widget
         foreach (var bright in holes[..count]) painter.Stretch(corners, bright, ToWorld, dim);
         painter.Stretch(ring, lit.Grow(glow * GLOW_REACH), ToWorld, Color.White.Faded((1 - glow) / 2));
         painter.Stretch(ring, lit, ToWorld, Color.White);
+        if (Passes is { ActiveInHierarchy: true } passes)
+        {
+            var bounds = passes.WorldBounds;
+            var passing = Rect.Between(bounds.Min * Camera.PIXELS_PER_UNIT, bounds.Max * Camera.PIXELS_PER_UNIT);
+            painter.Stretch(ring, passing, ToWorld, Color.White.Faded(0.5f));
+        }
     }
 
     /// <summary>Dims all but the holes, band by band between the heights where a hole begins or ends.</summary>
