@@ -77,8 +77,11 @@ public static class BubbleRoom
         return (still, scrolling);
     }
 
-    /// <summary>Whether the button is one the player may tap, on a screen in sight, and not a footer's tab or a backdrop's.</summary>
-    public static bool IsSpot(Button button, IReadOnlyList<BaseUI> screens) => button.TakesClicks && IsShown(button, screens)
+    /// <summary>
+    /// Whether the button is one the player may tap, or a card, as a lone turret's that takes no tap, on a screen in sight, and
+    /// not a footer's tab or a backdrop's.
+    /// </summary>
+    public static bool IsSpot(Button button, IReadOnlyList<BaseUI> screens) => (button.TakesClicks || button is Card) && IsShown(button, screens)
         && button.GetInParents<ButtonFooterHome>() == null && button.WorldBounds.Width < Camera.View.Width;
 
     /// <summary>Captions and titles; other words; and the words of the footer and the header, which may be covered first.</summary>
