@@ -25,13 +25,26 @@ public class Picture(Sprite? sprite = null) : Widget
         return size * (Width / size.X ?? Height / size.Y ?? MathF.Min(1, MathF.Min(room.X / size.X, room.Y / size.Y)));
     }
 
+    /// <summary>Where the sprite is drawn, around the picture's own origin: within its bounds, or beyond them as it covers.</summary>
+    public Rect DrawnArea
+    {
+        get
+        {
+            if (Sprite == null || Sprite.Slice != default || Fit == PictureFit.Stretch) return LocalBounds;
+            var stretch = Size / Sprite.Size;
+            return Rect.Around(Vector2.Zero,
+                Sprite.Size * (Fit == PictureFit.Cover ? MathF.Max(stretch.X, stretch.Y) : MathF.Min(stretch.X, stretch.Y)));
+        }
+    }
+
+    /// <summary>Where in the world the sprite is drawn, turned as the picture is.</summary>
+    public Quad Drawn => Quad.Of(DrawnArea, ToWorld);
+
     protected override void Draw(Painter painter)
     {
         if (Sprite == null || Fill == 0) return;
         bool isSliced = Sprite.Slice != default;
-        var stretch = Size / Sprite.Size;
-        var area = isSliced || Fit == PictureFit.Stretch ? LocalBounds : Rect.Around(Vector2.Zero,
-            Sprite.Size * (Fit == PictureFit.Cover ? MathF.Max(stretch.X, stretch.Y) : MathF.Min(stretch.X, stretch.Y)));
+        var area = DrawnArea;
         var share = FillMode == FillMode.FromLeft ? new Vector2(Fill, 1) : new Vector2(1, Fill);
 
         if (FillMode is FillMode.Clockwise or FillMode.CounterClockwise)

@@ -479,11 +479,8 @@ public sealed class BattleScreenTests
         foreach (var other in Scene.FindAll<Button>().Where(button => button != heroes && button.TakesClicks && button.WorldAlpha > 0
             && button.WorldBounds.Width < Camera.View.Width))
         {
-            Assert.True(Area(other.WorldBounds.Intersect(hand.Covers)) < 1e-3f,
-                $"the hand {hand.Covers} covers {other.Name} {other.WorldBounds}");
+            Assert.True(hand.Covers.AreaOver(other.WorldBounds) < 1e-3f, $"the hand {hand.Covers} covers {other.Name} {other.WorldBounds}");
         }
-
-        static float Area(Rect rect) => Math.Max(0, rect.Width) * Math.Max(0, rect.Height);
     }
 
     [Fact]

@@ -597,7 +597,7 @@ public sealed class FirstHourTests : IDisposable
         foreach (var caption in Scene.FindAll<Label>().Where(label => label.WorldAlpha > 0 && label.Text.Length > 0
             && label.GetInParents<Button>() is { TakesClicks: true }))
         {
-            Assert.True(Area(hand.Intersect(caption.InkBounds)) <= SLIVER * Area(caption.InkBounds),
+            Assert.True(hand.AreaOver(caption.InkBounds) <= SLIVER * Area(caption.InkBounds),
                 $"the hand {hand} lies over the caption \"{caption.Text}\" {caption.InkBounds}");
         }
     }
@@ -609,7 +609,7 @@ public sealed class FirstHourTests : IDisposable
     /// </summary>
     private static void AssertTheStepLeavesWhatItIsAboutInSight()
     {
-        const float NOTHING = 1e-4f;
+        const float NOTHING = 1e-4f, SLIVER = 0.05f, EDGE = 0.2f;
         // Between lessons a hand may show the way on, with no step.
         var step = Runner.tutorialInstance?.CurrentStep;
         var hand = Scene.FindAll<TutorialHand>().Single(hand => hand.ActiveInHierarchy);
@@ -621,12 +621,25 @@ public sealed class FirstHourTests : IDisposable
         foreach (var caption in target.AllInChildren<Label>()
             .Where(label => label.ActiveInHierarchy && label.WorldAlpha > 0 && label.Text.Length > 0))
         {
-            Assert.True(Area(covers.Intersect(caption.InkBounds)) < NOTHING,
+            Assert.True(covers.AreaOver(caption.InkBounds) < NOTHING,
                 $"{where} the hand {covers} lies over its button's caption \"{caption.Text}\" {caption.InkBounds}");
+        }
+        // What the hand hides is its whole picture, cuff and all, wherever it is in its tap.
+        var drawn = hand.Drawn;
+        Assert.True(new[] { drawn.A, drawn.B, drawn.C, drawn.D }.All(corner => covers.Contains(corner, 0.01f)),
+            $"{where} the hand is drawn at {drawn}, beyond what it reckons it covers {covers}");
+        var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
+        bool isOnTheField = Scene.Name == StaticValue.SCENE_GAME;
+        // Nor does it hide any other words that the player reads, past the sliver of a corner: a caption, a title, a name, a
+        // count, the bars above.
+        foreach (var label in Scene.FindAll<Label>().Where(label => BubbleRoom.IsShown(label, screens) && !IsWithin(target, label)))
+        {
+            float hidden = covers.AreaOver(label.InkBounds);
+            Assert.True(hidden < SLIVER * Area(label.InkBounds),
+                $"{where} the hand {covers} lies over \"{label.Text}\" {label.InkBounds}, {hidden / Area(label.InkBounds):P0} of it");
         }
         // In battle the skills lie on the wall and just below the turret, and the hand cannot but touch them: there only the
         // guide must leave them in sight.
-        bool isOnTheField = Scene.Name == StaticValue.SCENE_GAME;
         foreach (var (name, bounds) in about.Where(kept => !isOnTheField && !kept.Item2.Overlaps(target.WorldBounds)))
             Assert.False(covers.Overlaps(bounds), $"{where} the hand {covers} lies over {name} {bounds}");
 
@@ -645,7 +658,6 @@ public sealed class FirstHourTests : IDisposable
         // Nor do the bubble and the mentor hide a title, or a button's caption where the player may tap it, but on the footer's
         // tabs and the bars over Home and the battle, which they may cover where the screen has no other room. The calendar
         // fills the screen with its days: there they cover a row of days beyond the two that the step speaks of.
-        var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
         var days = Scene.Find<LLogin30Day>()?.Days ?? [];
         var keys = Scene.FindAll<Label>()
             .Where(label => BubbleRoom.IsShown(label, screens) && !BubbleRoom.IsShell(label) && BubbleRoom.IsKey(label)
@@ -660,9 +672,53 @@ public sealed class FirstHourTests : IDisposable
                     $"{where} {guide} {over} lies over \"{key.Text}\" {key.InkBounds}, {hidden / Area(key.InkBounds):P0} of it");
             }
         }
+        // Nor over a card or a button that the player may tap, nor over the bar above Home with the avatar and the name. Her
+        // picture never does: where there is no room for it, she leaves it out. The bubble may cross the edge of a button whose
+        // caption it leaves in sight, and where a list fills the screen it may lie over a card that scrolls, as in a telling step
+        // over a button that the step does not speak of. Where no height on the screen leaves every caption, title and fixed
+        // button free, the bubble has to lie over something, and only her picture is held to it.
+        var spots = Scene.FindAll<Button>().Where(button => BubbleRoom.IsSpot(button, screens))
+            .Select(button => (button.Name, button.WorldBounds, IsBar: false, Scrolls: button.GetInParents<ScrollView>() != null))
+            .Concat(Scene.FindAll<Header>().Where(header => BubbleRoom.IsShown(header, screens))
+                .Select(header => ("the top bar", header.WorldBounds, true, false)))
+            .ToList();
+        List<Rect> crowd = [.. keys.Select(key => key.InkBounds), .. about.Select(kept => kept.Item2),
+            .. spots.Where(spot => !spot.Item4).Select(spot => spot.Item2)];
+        bool hasRoom = messages.All(message => HasRoom(message.Parts[0], crowd));
+        foreach (var (name, bounds, isBar, scrolls) in spots)
+        {
+            foreach (var (guide, over) in mentor)
+            {
+                bool isPicture = guide == "the mentor";
+                if (!isPicture && (!hasRoom || (!isBar && (scrolls || step is StepTelling)))) continue;
+                float share = Area(over.Intersect(bounds)) / Area(bounds);
+                Assert.True(share < (isPicture || isBar ? SLIVER : EDGE), $"{where} {guide} {over} lies over {name} {bounds}, {share:P0} of it");
+            }
+        }
     }
 
     private static float Area(Rect rect) => Math.Max(0, rect.Width) * Math.Max(0, rect.Height);
+
+    /// <summary>Whether the bubble would hide none of the rectangles at some height on the screen, as far as a sliver.</summary>
+    private static bool HasRoom(Rect bubble, List<Rect> crowd)
+    {
+        const float STEP = 0.02f, SLIVER = 0.05f;
+        for (float y = Camera.View.Y; y + bubble.Height <= Camera.View.Max.Y; y += STEP)
+        {
+            var at = bubble with { Y = y };
+            if (crowd.All(rect => Area(at.Intersect(rect)) < SLIVER * Area(rect))) return true;
+        }
+        return false;
+    }
+
+    private static bool IsWithin(Node holder, Node node)
+    {
+        for (Node? at = node; at != null; at = at.Parent)
+        {
+            if (at == holder) return true;
+        }
+        return false;
+    }
 
     private static void AssertNoHandOn(GameDriver game, string screen, Action way)
     {

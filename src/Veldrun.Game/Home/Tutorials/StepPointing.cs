@@ -191,8 +191,8 @@ public class StepPointing : TutorialStep
             [InPixels(button.WorldBounds).Grow(LIT_MARGIN), .. Keeps?.Invoke()?.Select(InPixels) ?? [], .. spotlight.Shown];
         if (hand.DragsTo is { } drop) musts.Add(InPixels(Rect.Around(drop.XY, new Vector2(DROP_AREA))));
         var (left, right) = bubble.Sides;
-        (y, bubble.IsMirrored) = BubbleRoom.Choose([.. left.Select(InPixels)], [.. right.Select(InPixels)], [],
-            bubble.LocalPosition.Y, Size.Y / 2, musts, [lit, handsWay], y);
+        (y, bubble.IsMirrored, bubble.IsAlone) = BubbleRoom.Choose([.. left.Select(InPixels)], [.. right.Select(InPixels)],
+            [InPixels(left[0])], [], bubble.LocalPosition.Y, Size.Y / 2, musts, [lit, handsWay], y);
         bubble.LocalPosition = new Vector3(0, y, 0);
     }
 

@@ -25,8 +25,8 @@ public sealed class StepTelling : TutorialStepWithNext
         var reach = button with { Y = button.Y - TutorialHand.LENGTH, Height = TutorialHand.LENGTH };
         List<Rect> kept = [.. Keeps?.Invoke()?.Select(InPixels) ?? []];
         var (left, right) = message.Sides;
-        (float y, message.IsMirrored) = BubbleRoom.Choose([.. left.Select(InPixels), button], [.. right.Select(InPixels), button],
-            [reach], speech.LocalPosition.Y, Size.Y / 2, kept, [], 0);
+        (float y, message.IsMirrored, message.IsAlone) = BubbleRoom.Choose([.. left.Select(InPixels), button],
+            [.. right.Select(InPixels), button], [InPixels(left[0]), button], [reach], speech.LocalPosition.Y, Size.Y / 2, kept, [], 0);
         speech.LocalPosition = new Vector3(0, y, 0);
     }
 }

@@ -13,42 +13,76 @@ public static class BubbleRoom
     /// <summary>Less hidden than this, in square pixels, is as good as nothing.</summary>
     private const float NEGLIGIBLE = 0.5f;
 
-    /// <summary>Chooses the height of what moves with the bubble.</summary>
+    /// <summary>Chooses the height of what moves with the bubble, the side the guide stands on, and whether she shows at all.</summary>
     /// <param name="parts">What the guide hides as she lies at <paramref name="at"/>: her bubble, her picture, a button of hers.</param>
+    /// <param name="mirrored">The parts with the guide on the other side of her bubble, which she takes if it hides less.</param>
+    /// <param name="alone">The parts without her picture, which she leaves out only where it would lie over a caption, a title,
+    /// a card or a button wherever she stood.</param>
     /// <param name="reach">What the hand hides that moves with her, as under her own button.</param>
     /// <param name="musts">What must stay in sight, as the lit button and what the step is about.</param>
     /// <param name="room">What is best left free after the captions and titles, as the way of the hand to a lit button.</param>
     /// <param name="preferred">Where she goes among equals.</param>
-    /// <param name="mirrored">The parts with the guide on the other side of her bubble, which she takes if it hides less.</param>
-    /// <returns>The height, and whether the guide stands on the other side.</returns>
-    public static (float Y, bool IsMirrored) Choose(IReadOnlyList<Rect> parts, IReadOnlyList<Rect> mirrored,
-        IReadOnlyList<Rect> reach, float at, float half, IReadOnlyList<Rect> musts, IReadOnlyList<Rect> room, float preferred)
+    /// <returns>The height, whether the guide stands on the other side, and whether her picture is left out.</returns>
+    public static (float Y, bool IsMirrored, bool IsAlone) Choose(IReadOnlyList<Rect> parts, IReadOnlyList<Rect> mirrored,
+        IReadOnlyList<Rect> alone, IReadOnlyList<Rect> reach, float at, float half, IReadOnlyList<Rect> musts, IReadOnlyList<Rect> room,
+        float preferred)
     {
-        if (parts.Count == 0 || parts.All(part => part.Width <= 0 || part.Height <= 0)) return (preferred, false);
+        if (parts.Count == 0 || parts.All(part => part.Width <= 0 || part.Height <= 0)) return (preferred, false, false);
         var whole = parts.Concat(reach).Aggregate((a, b) => a.Union(b));
         float lowest = -half - (whole.Y - at), highest = half - (whole.Max.Y - at);
-        if (lowest > highest) return (at, false);
+        if (lowest > highest) return (at, false, false);
         var (keys, words, shell) = Texts();
+        var (fixedSpots, scrolling) = Spots();
 
-        (float Y, bool IsMirrored) best = (Math.Clamp(preferred, lowest, highest), false);
+        (float Y, bool IsMirrored, bool IsAlone) best = (Math.Clamp(preferred, lowest, highest), false, false);
         float[]? fewest = null;
-        foreach (bool isMirrored in new[] { false, true })
+        foreach (var (isMirrored, isAlone, those) in new[] { (false, false, parts), (true, false, mirrored), (false, true, alone) })
         {
             foreach (float y in Heights(lowest, highest, best.Y))
             {
                 float shift = y - at;
-                var moved = (isMirrored ? mirrored : parts).Select(part => Shifted(part, shift)).ToList();
+                var moved = those.Select(part => Shifted(part, shift)).ToList();
                 var reaching = reach.Select(part => Shifted(part, shift)).ToList();
+                // Her picture, the second part, lies over no card, not even one in a list, while the bubble may.
+                List<Rect> picture = isAlone ? [] : [moved[1]];
                 float[] hidden =
                 [
-                    Hidden([.. moved, .. reaching], musts), Hidden(moved, keys), Hidden(moved, room), Hidden(reaching, keys),
-                    Hidden(moved, words), Hidden(moved, shell), isMirrored ? 1 : 0, MathF.Abs(y - preferred),
+                    Hidden([.. moved, .. reaching], musts), Hidden(moved, keys), Hidden(moved, room), Hidden(moved, fixedSpots),
+                    Hidden(picture, scrolling), isAlone ? 1 : 0, Hidden(reaching, keys), Hidden(moved, words), Hidden(moved, scrolling),
+                    Hidden(moved, shell), isMirrored ? 1 : 0, MathF.Abs(y - preferred),
                 ];
-                if (fewest == null || IsLess(hidden, fewest)) (best, fewest) = ((y, isMirrored), hidden);
+                if (fewest == null || IsLess(hidden, fewest)) (best, fewest) = ((y, isMirrored, isAlone), hidden);
             }
         }
         return best;
     }
+
+    /// <summary>
+    /// What the player taps or looks to beside the words: the cards and buttons that show, and the bar over Home with the
+    /// avatar and the name; the footer's tabs aside, which the guide may cover where the screen has no other room. Those in a
+    /// list come apart, as the player can scroll them into sight.
+    /// </summary>
+    public static (List<Rect> Fixed, List<Rect> Scrolling) Spots()
+    {
+        var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
+        List<Rect> still = [], scrolling = [];
+        foreach (var button in Scene.FindAll<Button>())
+        {
+            if (IsSpot(button, screens)) (button.GetInParents<ScrollView>() == null ? still : scrolling).Add(InPixels(button.WorldBounds));
+        }
+        foreach (var header in Scene.FindAll<Header>())
+        {
+            if (IsShown(header, screens)) still.Add(InPixels(header.WorldBounds));
+        }
+        return (still, scrolling);
+    }
+
+    /// <summary>
+    /// Whether the button is one the player may tap, or a card, as a lone turret's that takes no tap, on a screen in sight, and
+    /// not a footer's tab or a backdrop's.
+    /// </summary>
+    public static bool IsSpot(Button button, IReadOnlyList<BaseUI> screens) => (button.TakesClicks || button is Card) && IsShown(button, screens)
+        && button.GetInParents<ButtonFooterHome>() == null && button.WorldBounds.Width < Camera.View.Width;
 
     /// <summary>Captions and titles; other words; and the words of the footer and the header, which may be covered first.</summary>
     private static (List<Rect> Keys, List<Rect> Words, List<Rect> Shell) Texts()
@@ -70,12 +104,17 @@ public static class BubbleRoom
     /// Whether the player reads the label: it shows, is not the guide's own, and lies under no screen or popup opened over its
     /// own, as the list under a unit's screen or Home under a popup.
     /// </summary>
-    public static bool IsShown(Label label, IReadOnlyList<BaseUI> screens)
+    public static bool IsShown(Label label, IReadOnlyList<BaseUI> screens) => label.Text.Length > 0 && IsShown(label, label.InkBounds, screens);
+
+    /// <summary>Whether the player sees the widget, as for a label.</summary>
+    public static bool IsShown(Widget widget, IReadOnlyList<BaseUI> screens) => IsShown(widget, widget.WorldBounds, screens);
+
+    private static bool IsShown(Widget widget, Rect bounds, IReadOnlyList<BaseUI> screens)
     {
-        if (!label.ActiveInHierarchy || label.WorldAlpha <= 0 || label.Text.Length == 0) return false;
-        if (label.GetInParents<TutorialStep>() != null) return false;
-        var own = label.GetInParents<BaseUI>();
-        var center = label.InkBounds.Center;
+        if (!widget.ActiveInHierarchy || widget.WorldAlpha <= 0) return false;
+        if (widget.GetInParents<TutorialStep>() != null) return false;
+        var own = widget.GetInParents<BaseUI>();
+        var center = bounds.Center;
         return !screens.Any(screen => screen != own && IsOver(screen, own) && screen.WorldBounds.Contains(center));
     }
 

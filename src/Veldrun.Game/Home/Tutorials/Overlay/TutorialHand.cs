@@ -38,20 +38,27 @@ public sealed class TutorialHand : Widget
     /// <summary>How often the hand looks again at what it would hide, as the screen under it changes.</summary>
     private const float RECONSIDER_SECONDS = 0.5f;
 
-    /// <summary>
-    /// The part of the screen that the hand covers, around the fingertip when it comes from the lower right, as far as it lifts
-    /// between taps.
-    /// </summary>
-    private static readonly Rect cover = new(-20, -115 - TAP_TRAVEL, 110, 115 + TAP_TRAVEL);
-
     /// <summary>The quarters that a hand may come from, the usual first.</summary>
     private static readonly Vector2[] sides = [new(1, -1), new(-1, -1), new(1, 1), new(-1, 1)];
 
+    /// <summary>
+    /// How far the hand leans from upright, in degrees away from the quarter it comes from, the usual first: upright, leaning
+    /// further, the other way, or lying across, it keeps its cuff off words that the usual lean would cover, as in a row of
+    /// tabs just below a list.
+    /// </summary>
+    private static readonly float[] tilts = [TILT, 0, 2 * TILT, -TILT, 3 * TILT, 90];
+
+    /// <summary>The hand's sizes, the usual first: a smaller hand fits among words where no lean of the usual one does.</summary>
+    private static readonly float[] sizes = [1, 0.8f, 0.65f];
+
     private static readonly Vector2 fingertipInPicture = new(-10, 57);
+
+    /// <summary>The width of the hand's drawing for its height.</summary>
+    private const float DRAWING_ASPECT = 108 / 126f;
 
     private readonly Picture picture = Ui.Icon("icons/hand", LENGTH).Pinned(Spot.Center);
     private Vector2 side;
-    private float share = OFF_CENTER;
+    private float share = OFF_CENTER, tilt = TILT, size = 1;
     private Widget? sideFor;
     private float sideChosenAt;
 
@@ -70,13 +77,16 @@ public sealed class TutorialHand : Widget
 
     public Vector3? DragsTo { get; set; }
 
-    /// <summary>The part of the world that the hand hides as it taps.</summary>
-    public Rect Covers => Covered(Position, side);
+    /// <summary>The part of the world that the hand's picture covers as it taps, cuff and all, as far as it lifts.</summary>
+    public Quad Covers => Covered(Position, side, tilt, size, DragsTo != null);
+
+    /// <summary>Where in the world the hand's picture is drawn now.</summary>
+    public Quad Drawn => picture.Drawn;
 
     /// <summary>Where in the world the fingertip comes down on a widget.</summary>
     public static Vector3 TouchOn(Widget target)
     {
-        var (side, share) = SideOf(target);
+        var (side, share, _, _) = SideOf(target, false);
         return TouchOn(target, side, share);
     }
 
@@ -84,9 +94,10 @@ public sealed class TutorialHand : Widget
     {
         if (Target is not { IsAlive: true }) return;
         if (sideFor != Target || Time.Real - sideChosenAt >= RECONSIDER_SECONDS)
-            ((side, share), sideFor, sideChosenAt) = (SideOf(Target), Target, Time.Real);
+            ((side, share, tilt, size), sideFor, sideChosenAt) = (SideOf(Target, DragsTo != null), Target, Time.Real);
         var touch = TouchOn(Target, side, share);
-        LocalRotation = side.X * (side.Y < 0 || DragsTo != null ? TILT : 180 - TILT);
+        LocalRotation = Turn(side, tilt, DragsTo != null);
+        LocalScale = new Vector2(size);
         float lift = 0;
         if (DragsTo is { } end)
         {
@@ -112,15 +123,17 @@ public sealed class TutorialHand : Widget
     /// the lesson's step is about, then of any other text, or of another button, so that it does not seem to point there; the
     /// lower right among equals, and beside the middle rather than on it.
     /// </summary>
-    private static (Vector2 Side, float Share) SideOf(Widget target)
+    private static (Vector2 Side, float Share, float Tilt, float Size) SideOf(Widget target, bool drags)
     {
         var labels = Scene.FindAll<Label>().Where(label => label.WorldAlpha > 0 && label.Text.Length > 0).ToList();
-        var texts = labels.Where(label => !IsWithin(target, label))
+        var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
+        var texts = labels.Where(label => !IsWithin(target, label) && BubbleRoom.IsShown(label, screens))
             .Select(label => label.InkBounds)
-            .Concat(Scene.FindAll<Button>()
-                .Where(button => button != target && button.TakesClicks && button.WorldAlpha > 0 && !IsInside(target, button)
-                    && button.WorldBounds.Width < Camera.View.Width)
-                .Select(button => button.WorldBounds))
+            .ToList();
+        var buttons = Scene.FindAll<Button>()
+            .Where(button => button != target && button.TakesClicks && button.WorldAlpha > 0 && !IsInside(target, button)
+                && button.WorldBounds.Width < Camera.View.Width)
+            .Select(button => button.WorldBounds)
             .ToList();
         // What must be read, the most pressing first. The guide's bubble fades in, but its words are there to be read from the
         // start.
@@ -132,24 +145,29 @@ public sealed class TutorialHand : Widget
         ];
         float past = PAST_THE_EDGE / Camera.PIXELS_PER_UNIT;
         var screen = Camera.View with { Y = Camera.View.Y - past, Height = Camera.View.Height + past };
-        (Vector2 Side, float Share, float[] Hidden)? best = null;
-        foreach (float share in shares)
+        (Vector2 Side, float Share, float Tilt, float Size, float[] Hidden)? best = null;
+        foreach (var (size, tilt, share, side) in Poses())
         {
-            foreach (var side in sides)
-            {
-                var touch = TouchOn(target, side, share);
-                var hand = Covered(touch, side);
-                if (hand.Intersect(screen) != hand || !Camera.View.Contains(touch.XY) || Spotter.ButtonAt(touch) != target)
-                    continue;
-                float[] hidden = [.. musts.Append(texts).Select(rects => Hidden(hand, rects))];
-                if (best == null || IsLess(hidden, best.Value.Hidden)) best = (side, share, hidden);
-            }
+            var touch = TouchOn(target, side, share);
+            var hand = Covered(touch, side, tilt, size, drags);
+            // As it lifts, the hand may go further past the edge.
+            var bounds = Covered(touch, side, tilt, size, drags, lifts: false).Bounds;
+            if (bounds.Intersect(screen) != bounds || !Camera.View.Contains(touch.XY) || Spotter.ButtonAt(touch) != target) continue;
+            float[] hidden = [.. musts.Select(rects => Hidden(hand, rects)), Share(hand, texts), Hidden(hand, buttons)];
+            if (best == null || IsLess(hidden, best.Value.Hidden)) best = (side, share, tilt, size, hidden);
         }
-        if (best != null) return (best.Value.Side, best.Value.Share);
+        if (best != null) return (best.Value.Side, best.Value.Share, best.Value.Tilt, best.Value.Size);
 
         var room = Camera.View.Grow(-LENGTH / Camera.PIXELS_PER_UNIT);
-        return (new Vector2(target.Position.X > room.Max.X ? -1 : 1, target.Position.Y < room.Y ? 1 : -1), OFF_CENTER);
+        return (new Vector2(target.Position.X > room.Max.X ? -1 : 1, target.Position.Y < room.Y ? 1 : -1), OFF_CENTER, TILT, 1);
     }
+
+    /// <summary>Every size, lean, share and quarter that the hand may take, in the order it prefers among equals.</summary>
+    private static IEnumerable<(float Size, float Tilt, float Share, Vector2 Side)> Poses() =>
+        from size in sizes from tilt in tilts from share in shares from side in sides select (size, tilt, share, side);
+
+    /// <summary>How the hand turns, coming from that quarter: leaning up towards it from below, or down from above.</summary>
+    private static float Turn(Vector2 side, float tilt, bool drags) => side.X * (side.Y < 0 || drags ? tilt : 180 - tilt);
 
     /// <summary>
     /// What the running lesson's step is about, beside the target: where the target lies on it, as a skill on the wall, the
@@ -162,15 +180,39 @@ public sealed class TutorialHand : Widget
         return kept.Where(rect => !rect.Overlaps(target.WorldBounds));
     }
 
-    /// <summary>The part of the world that the hand covers, touching there from that quarter.</summary>
-    private static Rect Covered(Vector3 touch, Vector2 side)
+    /// <summary>
+    /// The part of the world that the hand's picture covers, touching there from that quarter with that lean: the whole of
+    /// its drawing, cuff and all, drawn out along its length as far as it lifts between taps.
+    /// </summary>
+    private static Quad Covered(Vector3 touch, Vector2 side, float tilt, float size, bool drags, bool lifts = true)
     {
-        var mirror = side * new Vector2(1, -1) / Camera.PIXELS_PER_UNIT;
-        var (near, far, at) = (cover.Min * mirror, cover.Max * mirror, new Vector2(touch.X, touch.Y));
-        return Rect.Between(at + Vector2.Min(near, far), at + Vector2.Max(near, far));
+        // The picture's drawing, around the fingertip, before the hand turns.
+        var drawing = Rect.Around(-fingertipInPicture, new Vector2(LENGTH * DRAWING_ASPECT, LENGTH));
+        if (lifts) drawing = drawing with { Y = drawing.Y - TAP_TRAVEL, Height = drawing.Height + TAP_TRAVEL };
+        var place = Matrix3x2.CreateScale(size / Camera.PIXELS_PER_UNIT)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(Turn(side, tilt, drags)))
+            * Matrix3x2.CreateTranslation(touch.X, touch.Y);
+        return Quad.Of(drawing, place);
     }
 
-    private static float Hidden(Rect hand, List<Rect> rects) => rects.Where(hand.Overlaps).Sum(rect => Area(hand.Intersect(rect)));
+    /// <summary>How much of the words the hand hides, each counted by the share of it hidden: a short word wholly hidden is lost.</summary>
+    private static float Share(Quad hand, List<Rect> rects)
+    {
+        float sum = 0;
+        foreach (var rect in rects)
+        {
+            float area = rect.Width * rect.Height;
+            if (area > 0) sum += hand.AreaOver(rect) / area;
+        }
+        return sum;
+    }
+
+    private static float Hidden(Quad hand, List<Rect> rects)
+    {
+        float sum = 0;
+        foreach (var rect in rects) sum += hand.AreaOver(rect);
+        return sum;
+    }
 
     /// <summary>Whether the first amount that differs is the smaller.</summary>
     private static bool IsLess(float[] hidden, float[] than)
@@ -182,7 +224,6 @@ public sealed class TutorialHand : Widget
         return false;
     }
 
-    private static float Area(Rect rect) => Math.Max(0, rect.Width) * Math.Max(0, rect.Height);
 
     private static bool IsInside(Widget target, Widget other) => IsWithin(target, other) || target.GetInParents<Button>() == other;
 

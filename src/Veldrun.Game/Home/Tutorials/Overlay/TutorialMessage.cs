@@ -35,8 +35,18 @@ public sealed class TutorialMessage : Widget
     /// <summary>Where in the world the words lie.</summary>
     public Rect Words => textMessage.InkBounds;
 
-    /// <summary>Where in the world the bubble and the guide lie: what they hide of the screen, the band between them aside.</summary>
-    public IReadOnlyList<Rect> Parts => [bubble.WorldBounds, guide.WorldBounds];
+    /// <summary>
+    /// Where in the world the bubble and the guide lie: what they hide of the screen, the band between them aside, and the guide
+    /// only while she shows.
+    /// </summary>
+    public IReadOnlyList<Rect> Parts => IsAlone ? [bubble.WorldBounds] : [bubble.WorldBounds, guide.WorldBounds];
+
+    /// <summary>Whether the bubble speaks without the guide's picture, where the screen has no room for her but over a card or a button.</summary>
+    public bool IsAlone
+    {
+        get => !guide.Active;
+        set => guide.Active = !value;
+    }
 
     /// <summary>Whether the guide stands right of her bubble, facing it, as where the left of the screen has words to keep.</summary>
     public bool IsMirrored
@@ -58,8 +68,9 @@ public sealed class TutorialMessage : Widget
         get
         {
             float middle = WorldBounds.Center.X;
-            IReadOnlyList<Rect> other = [.. Parts.Select(part => part with { X = 2 * middle - part.X - part.Width })];
-            return IsMirrored ? (other, Parts) : (Parts, other);
+            IReadOnlyList<Rect> parts = [bubble.WorldBounds, guide.WorldBounds];
+            IReadOnlyList<Rect> other = [.. parts.Select(part => part with { X = 2 * middle - part.X - part.Width })];
+            return IsMirrored ? (other, parts) : (parts, other);
         }
     }
 
