@@ -34,8 +34,9 @@ public sealed partial class LLose : BattleResultUI
         if (below - TutorialMessage.HEIGHT / 2 < -Size.Y / 2)
         {
             var (left, right) = objTutorialMsg.Sides;
-            (y, objTutorialMsg.IsMirrored) = BubbleRoom.Choose([.. left.Select(InPixels)], [.. right.Select(InPixels)], [],
-                objTutorialMsg.LocalPosition.Y, Size.Y / 2, [popup], [InPixels(objTutorialUpgrade.Covers)], below);
+            (y, objTutorialMsg.IsMirrored, objTutorialMsg.IsAlone) = BubbleRoom.Choose([.. left.Select(InPixels)],
+                [.. right.Select(InPixels)], [InPixels(left[0])], [], objTutorialMsg.LocalPosition.Y, Size.Y / 2, [popup],
+                [InPixels(objTutorialUpgrade.Covers.Bounds)], below);
         }
         objTutorialMsg.LocalPosition = new Vector3(0, y, 0);
     }
