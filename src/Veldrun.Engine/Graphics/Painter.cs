@@ -76,10 +76,29 @@ public sealed partial class Painter(bool waitsForArt = false)
         float sharpUpTo = float.MaxValue)
     {
         var toPixels = toWorld * worldToPixels;
-        if (Find(sprite, look, MathF.Min(ScaleOf(toPixels), sharpUpTo * pixelScale), exact: false, ref kept) is not { } raster)
-            return;
+        DrawInPixels(sprite, toPixels, MathF.Min(ScaleOf(toPixels), sharpUpTo * pixelScale), color, look, ref kept);
+    }
+
+    /// <summary>Where something drawn at <paramref name="toWorld"/> lands in pixels, and how much it is enlarged there.</summary>
+    internal (Matrix3x2 ToPixels, float Scale) Place(in Matrix3x2 toWorld)
+    {
+        var toPixels = toWorld * worldToPixels;
+        return (toPixels, MathF.Min(ScaleOf(toPixels), float.MaxValue * pixelScale));
+    }
+
+    /// <summary>
+    /// As <see cref="Draw(Sprite, in Matrix3x2, Color, Look, ref KeptSprite, float)"/>, at a place worked out by
+    /// <see cref="Place"/>: a figure draws its outline and its piece at the same place.
+    /// </summary>
+    internal void DrawInPixels(Sprite sprite, in Matrix3x2 toPixels, float scale, Color color, Look look, ref KeptSprite kept) =>
+        DrawInPixels(sprite, toPixels, scale, Pack(color, look), look, ref kept);
+
+    /// <summary>As the overload with a colour, given as <see cref="Pack"/> gives it for the same look.</summary>
+    internal void DrawInPixels(Sprite sprite, in Matrix3x2 toPixels, float scale, uint packed, Look look, ref KeptSprite kept)
+    {
+        if (Find(sprite, look, scale, exact: false, ref kept) is not { } raster) return;
         var area = raster.Frame with { Y = -raster.Frame.Max.Y };
-        Emit(raster.Page, area, raster.Texture, toPixels, Pack(color, look), snap: false);
+        Emit(raster.Page, area, raster.Texture, toPixels, packed, snap: false);
     }
 
     /// <summary>Stretches a sprite over an area; a nine-slice keeps its border.</summary>
@@ -203,7 +222,8 @@ public sealed partial class Painter(bool waitsForArt = false)
         }
     }
 
-    private uint Pack(Color color, Look look)
+    /// <summary>A colour as the vertices hold it, faded by what the widgets above pass down.</summary>
+    internal uint Pack(Color color, Look look)
     {
         float alpha = Numbers.Clamp01(color.A * state.Alpha);
         var bytes = Vector4.Clamp(new Vector4(color.R, color.G, color.B, look == Look.Additive ? 0 : 1), Vector4.Zero, Vector4.One)

@@ -18,6 +18,8 @@ public abstract class Renderer(SortingLayer layer = SortingLayer.Units, int orde
 
     internal Int128 StageKey => StageList<Renderer>.KeyOf(SortingLayer, SortingOrder, seat);
 
+    internal StageSeat Seat => seat;
+
     /// <summary>From art units around the node to the world.</summary>
     protected Matrix3x2 ArtToWorld => Matrix3x2.CreateScale(1 / Camera.PIXELS_PER_UNIT) * Node.ToWorld;
 

@@ -5,9 +5,11 @@ namespace Veldrun.Engine.Graphics;
 /// Works out an item's key as <see cref="KeyOf(IStaged)"/> does, but knowing its class, so that thousands of renderers a frame
 /// do not each ask through the interface.
 /// </param>
-internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : class, IStaged
+/// <param name="seatOf">Reads an item's seat knowing its class, for the same reason.</param>
+internal sealed class StageList<T>(Func<T, Int128>? keyOf = null, Func<T, StageSeat>? seatOf = null) where T : class, IStaged
 {
     private readonly Func<T, Int128> keyOf = keyOf ?? KeyOf;
+    private readonly Func<T, StageSeat> seatOf = seatOf ?? (static item => item.Seat);
     private readonly List<T> items = [];
 
     /// <summary>Those that came since the last sort, each with its arrival: one that went and came back is listed twice.</summary>
@@ -109,7 +111,8 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : clas
         for (int i = 0; i < sortedCount; i++)
         {
             var item = sorted[i];
-            if (item.Seat.Place == 0 || item.Seat.Arrival != (long)(ulong)keys[i]) continue;
+            var seat = seatOf(item);
+            if (seat.Place == 0 || seat.Arrival != (long)(ulong)keys[i]) continue;
             (keys[kept], sorted[kept]) = (keyOf(item), item);
             kept++;
         }
@@ -122,7 +125,8 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null) where T : clas
         int count = 0;
         foreach (var (item, arrival) in arrived)
         {
-            if (item.Seat.Place == 0 || item.Seat.Arrival != arrival) continue;
+            var seat = seatOf(item);
+            if (seat.Place == 0 || seat.Arrival != arrival) continue;
             (spareKeys[count], spareSorted[count]) = (keyOf(item), item);
             count++;
         }

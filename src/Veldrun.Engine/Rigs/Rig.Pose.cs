@@ -83,32 +83,52 @@ public sealed partial class Rig
         if (preparedModel != Model) PrepareFlash(painter);
         var (pieces, edges, drawOrder) = (Model.Pieces, Model.Edges, Model.DrawOrder);
         var pose = Pose();
-        Span<(Matrix3x2 Place, float Alpha)> placed = stackalloc (Matrix3x2, float)[pieces.Length];
+        Span<Placed> placed = stackalloc Placed[pieces.Length];
         var toWorld = FigureToNode * Node.ToWorld;
         var (color, look, fillTint) = (Color, Look, FillTint);
         float figureAlpha = color.A, opacity = painter.State.Alpha;
         if (kept.Length < pieces.Length * 3) kept = new KeptSprite[pieces.Length * 3];
+
+        // Most pieces show at the figure's own opacity, so a colour is packed again only when that changes.
+        var (edgeAlpha, pieceAlpha) = (float.NaN, float.NaN);
+        uint edgeColor = 0, pieceColor = 0;
         foreach (int i in drawOrder)
         {
             float alpha = hiddenPieces?.Contains(Model.Bones[i].Name) == true ? 0 : pose[i].Alpha * figureAlpha;
-            placed[i] = (pose[i].Place * toWorld, alpha);
+            ref var here = ref placed[i];
+            (here.ToPixels, here.Scale) = painter.Place(pose[i].Place * toWorld);
+            here.Alpha = alpha;
 
             // Outlines fade sooner than the pieces over them, or a fading figure would turn dark.
             if (edges[i] is { } edge && alpha > 0)
             {
-                float faded = alpha * opacity;
-                painter.Draw(edge, placed[i].Place, color with { A = alpha * faded * faded }, look, ref kept[i * 3]);
+                if (alpha != edgeAlpha)
+                {
+                    float faded = alpha * opacity;
+                    (edgeAlpha, edgeColor) = (alpha, painter.Pack(color with { A = alpha * faded * faded }, look));
+                }
+                painter.DrawInPixels(edge, here.ToPixels, here.Scale, edgeColor, look, ref kept[i * 3]);
             }
         }
 
         foreach (int i in drawOrder)
         {
-            var (place, alpha) = placed[i];
-            if (alpha <= 0) continue;
+            ref readonly var here = ref placed[i];
+            if (here.Alpha <= 0) continue;
             var sprite = pieces[i]!;
-            painter.Draw(sprite, place, color with { A = alpha }, look, ref kept[i * 3 + 1]);
-            if (fillTint.A > 0) painter.Draw(sprite, place, fillTint.Faded(alpha), Look.Silhouette, ref kept[i * 3 + 2]);
+            if (here.Alpha != pieceAlpha) (pieceAlpha, pieceColor) = (here.Alpha, painter.Pack(color with { A = here.Alpha }, look));
+            painter.DrawInPixels(sprite, here.ToPixels, here.Scale, pieceColor, look, ref kept[i * 3 + 1]);
+            if (fillTint.A > 0)
+                painter.DrawInPixels(sprite, here.ToPixels, here.Scale, fillTint.Faded(here.Alpha), Look.Silhouette, ref kept[i * 3 + 2]);
         }
+    }
+
+    /// <summary>Where a piece lands on the screen this frame, worked out once for its outline, itself and its flash.</summary>
+    private struct Placed
+    {
+        public Matrix3x2 ToPixels { get; set; }
+        public float Scale { get; set; }
+        public float Alpha { get; set; }
     }
 
     /// <summary>A hit flash lasts a few frames, which is too short to wait for its art.</summary>
