@@ -21,7 +21,9 @@ internal static class BattleBench
     /// <summary>How long one crowd plays before the other takes its turn.</summary>
     private const int TICKS_A_TURN = 60;
 
-    /// <summary>Shorter than the others, as ten times the crowd paints slowly; the warm-up is as long again, for both crowds.</summary>
+    /// <summary>
+    /// Shorter than the others, as ten times the crowd paints slowly; the warm-up is as long again, for both crowds.
+    /// </summary>
     private const int TENFOLD_TICKS = 900;
     private const int TICKS_BETWEEN_PICTURES = 240;
     private const int STAGES = 5;
@@ -167,19 +169,22 @@ internal static class BattleBench
             {
                 turns.End(1);
             }
-        }) { IsBackground = true, Name = "Tenfold crowd" };
+        })
+        { IsBackground = true, Name = "Tenfold crowd" };
         other.Start();
+        double few;
         try
         {
-            double few = Besiege(FEW_ENEMIES, ticks: TENFOLD_TICKS, isPainted: isPainted, turn: () => turns.Pass(0))
+            few = Besiege(FEW_ENEMIES, ticks: TENFOLD_TICKS, isPainted: isPainted, turn: () => turns.Pass(0))
                 .Milliseconds.Median();
-            return (few, many);
         }
         finally
         {
             turns.End(0);
             other.Join();
         }
+
+        return (few, many);
     }
 
     /// <summary>
