@@ -21,6 +21,9 @@ internal static class BattleBench
     /// <summary>How long one crowd plays before the other takes its turn.</summary>
     private const int TICKS_A_TURN = 60;
 
+    /// <summary>A crowd's first ticks after its turn comes back find the caches as the other left them, and are not timed.</summary>
+    private const int TICKS_TO_SETTLE = 3;
+
     /// <summary>
     /// Shorter than the others, as ten times the crowd paints slowly; the warm-up is as long again, for both crowds.
     /// </summary>
@@ -150,8 +153,8 @@ internal static class BattleBench
 
     /// <summary>
     /// The median ticks of the two crowds' sieges, played on two threads that take turns a second of game time at a time, so
-    /// that the machine's busy and quiet spells fall on both alike. Only one plays at any moment; a crowd's first tick after its
-    /// turn comes back finds the caches as the other left them, which the median does not see.
+    /// that the machine's busy and quiet spells fall on both alike. Only one plays at any moment, and the first ticks of each
+    /// turn are played but not timed.
     /// </summary>
     private static (double Few, double Many) SideBySide(bool isPainted)
     {
@@ -200,9 +203,15 @@ internal static class BattleBench
         var painter = new Painter(waitsForArt: true);
         BasePlayer[] allies = [.. battle.Mode.Allies];
         var (milliseconds, bytes, drawCalls, longestPause) = (new double[ticks], 0L, 0, 0.0);
+        int settling = 0;
         for (int tick = -ticks; tick < ticks; tick++)
         {
-            if (tick % TICKS_A_TURN == 0) turn?.Invoke();
+            if (turn != null && tick % TICKS_A_TURN == 0)
+            {
+                turn();
+                settling = TICKS_TO_SETTLE;
+            }
+
             int missing = Siege.Missing(enemies);
             var paused = GC.GetTotalPauseDuration();
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
@@ -212,11 +221,13 @@ internal static class BattleBench
             long tickBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
             int batches = isPainted ? painter.Paint(1).Batches.Length : 0;
             if (tick < 0) continue;
+            if (settling-- > 0) tickMs = double.NaN;
             (milliseconds[tick], bytes) = (tickMs, bytes + tickBytes);
             longestPause = Math.Max(longestPause, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
             if (isDrawn && tick % TICKS_BETWEEN_PICTURES == 0) drawCalls = Math.Max(drawCalls, batches);
         }
 
+        if (turn != null) milliseconds = [.. milliseconds.Where(double.IsFinite)];
         return (milliseconds, bytes, drawCalls, allies.Length, longestPause);
     }
 
