@@ -8,6 +8,8 @@ public sealed class BoundsTests
     [InlineData("battle.tick_ms_max", 12, null)]
     [InlineData("battle.tick_ms_max", 17, "battle.tick_ms_max 17 is above 16")]
     [InlineData("battle.alloc_bytes_per_tick", 1, "battle.alloc_bytes_per_tick 1 is above 0")]
+    [InlineData("battle.cost_10x_enemies", 14.9, "battle.cost_10x_enemies 14.9 is above 12")]
+    [InlineData("battle.cost_10x_enemies_unpainted", 14.9, null)]
     [InlineData("battle.headless_speedup_heavy", 119, "battle.headless_speedup_heavy 119 is below 200")]
     [InlineData("draw.siege.ratio_to_bare", 1.6, "draw.siege.ratio_to_bare 1.6 is above 1.5")]
     [InlineData("draw.siege.cpu_ratio_to_bare", 1.2, null)]

@@ -45,11 +45,20 @@ public static class Siege
     }
 
     /// <summary>Before a tick of the siege: the field is filled up again, and each ally casts in turn, unless none is given.</summary>
-    public static void KeepUp(BattleDriver battle, ReadOnlySpan<BasePlayer> allies, int enemies, int tick)
+    public static void KeepUp(BattleDriver battle, ReadOnlySpan<BasePlayer> allies, int enemies, int tick) =>
+        Bring(battle, allies, Missing(enemies), tick);
+
+    /// <summary>
+    /// How many the field lacks of so many living enemies. It looks at every enemy, dying ones too, which a battle's own waves
+    /// never do, so a bench that times a tick counts before it starts the clock.
+    /// </summary>
+    public static int Missing(int enemies) => enemies - Targets.All().Count;
+
+    /// <summary><see cref="KeepUp"/> once the missing enemies are counted.</summary>
+    public static void Bring(BattleDriver battle, ReadOnlySpan<BasePlayer> allies, int missing, int tick)
     {
         var dice = Rand.Rules;
         battle.Castle.hp = ENDLESS_HEALTH;
-        int missing = enemies - Targets.All().Count;
         for (int i = 0; i < missing; i++)
             battle.Spawn(dice.Range(-3f, 3f), dice.Range(2f, 6.6f), dice.Pick(kinds), ENEMY_LEVEL).bounty = 1;
         for (int i = 0; i < allies.Length; i++)

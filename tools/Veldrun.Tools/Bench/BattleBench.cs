@@ -14,8 +14,20 @@ namespace Veldrun.Tools.Bench;
 /// </summary>
 internal static class BattleBench
 {
-    private const int WARM_UP_TICKS = 3600;
     private const int TICKS = 3600;
+    private const int FEW_ENEMIES = 100;
+    private const int TENFOLD_ROUNDS = 7;
+
+    /// <summary>How long one crowd plays before the other takes its turn.</summary>
+    private const int TICKS_A_TURN = 60;
+
+    /// <summary>A crowd's first ticks after its turn comes back find the caches as the other left them, and are not timed.</summary>
+    private const int TICKS_TO_SETTLE = 3;
+
+    /// <summary>
+    /// Shorter than the others, as ten times the crowd paints slowly; the warm-up is as long again, for both crowds.
+    /// </summary>
+    private const int TENFOLD_TICKS = 900;
     private const int TICKS_BETWEEN_PICTURES = 240;
     private const int STAGES = 5;
     private const int HEAVIEST = 3;
@@ -31,14 +43,13 @@ internal static class BattleBench
 
     public static IEnumerable<(string, double)> Run()
     {
-        var large = Besiege(1000);
         var usual = Besiege(150, isDrawn: true);
-        var small = Besiege(100);
         var fresh = Besiege(150, isDrawn: true, siege: Siege.Newcomers);
         var light = team with { Stage = 115, Level = 20, CastleLevel = 20, HasWaves = true };
         var heavy = HeaviestStages().Select(stage => (Stage: stage.Id, Speedup: Enumerable.Range(0, STAGES)
             .Select(_ => Speedup(Planned(stage), casts: true)).Median())).ToList();
         var real = FreshProcess.Run(nameof(BattleBench));
+        var tenfold = FreshProcess.Run(nameof(TenfoldCost));
         return
         [
             ("battle.allies", usual.Allies),
@@ -51,7 +62,7 @@ internal static class BattleBench
             ("battle.draw_calls", usual.DrawCalls),
             ("battle.newcomers_tick_ms_p99", fresh.Milliseconds.Order().ElementAt(TICKS * 99 / 100)),
             ("battle.newcomers_alloc_bytes_per_tick", fresh.Bytes / TICKS),
-            ("battle.cost_10x_enemies", large.Milliseconds.Median() / small.Milliseconds.Median()),
+            .. tenfold,
             ("battle.headless_speedup_light", Enumerable.Range(0, STAGES).Select(_ => Speedup(light, casts: false)).Median()),
             .. heavy.Select(stage => ($"battle.headless_speedup_heavy.{stage.Stage}", stage.Speedup)),
             ("battle.headless_speedup_heavy", heavy.Min(stage => stage.Speedup)),
@@ -119,31 +130,104 @@ internal static class BattleBench
     }
 
     /// <summary>
-    /// Every tick is painted, as in the window, though only the tick is timed: painting changes what the tick finds in the
-    /// caches. The longest pause is that of the collections in one frame, whichever half of it they fell in.
+    /// What a tick costs with ten times the enemies: the same siege kept at 100 and at 1,000, in a process that has played
+    /// nothing else, each warmed up as long and with its pools made for its crowd. Each round plays both crowds side by side,
+    /// taking turns, and gives the ratio of their median ticks; the middle round counts, and the spread shows how far the rounds
+    /// lay apart. The same rounds are played again without painting between the ticks, which tells what the tick's own work
+    /// costs from what a crowd's painting takes out of the caches before it.
+    /// </summary>
+    public static IEnumerable<(string, double)> TenfoldCost()
+    {
+        var painted = Enumerable.Range(0, TENFOLD_ROUNDS).Select(_ => SideBySide(isPainted: true)).ToList();
+        var bare = Enumerable.Range(0, TENFOLD_ROUNDS).Select(_ => SideBySide(isPainted: false)).ToList();
+        double[] ratios = [.. painted.Select(round => round.Many / round.Few)];
+        return
+        [
+            ("battle.cost_10x_enemies", ratios.Median()),
+            ("battle.cost_10x_enemies_spread", ratios.Max() - ratios.Min()),
+            ("battle.cost_10x_enemies_unpainted", bare.Select(round => round.Many / round.Few).Median()),
+            ("battle.tick_ms_median_100_enemies", painted.Select(round => round.Few).Median()),
+            ("battle.tick_ms_median_1000_enemies", painted.Select(round => round.Many).Median()),
+        ];
+    }
+
+    /// <summary>
+    /// The median ticks of the two crowds' sieges, played on two threads that take turns a second of game time at a time, so
+    /// that the machine's busy and quiet spells fall on both alike. Only one plays at any moment, and the first ticks of each
+    /// turn are played but not timed.
+    /// </summary>
+    private static (double Few, double Many) SideBySide(bool isPainted)
+    {
+        var turns = new Turns();
+        double many = double.NaN;
+        var other = new Thread(() =>
+        {
+            try
+            {
+                turns.Wait(1);
+                many = Besiege(FEW_ENEMIES * 10, ticks: TENFOLD_TICKS, isPainted: isPainted, turn: () => turns.Pass(1))
+                    .Milliseconds.Median();
+            }
+            finally
+            {
+                turns.End(1);
+            }
+        })
+        { IsBackground = true, Name = "Tenfold crowd" };
+        other.Start();
+        double few;
+        try
+        {
+            few = Besiege(FEW_ENEMIES, ticks: TENFOLD_TICKS, isPainted: isPainted, turn: () => turns.Pass(0))
+                .Milliseconds.Median();
+        }
+        finally
+        {
+            turns.End(0);
+            other.Join();
+        }
+
+        return (few, many);
+    }
+
+    /// <summary>
+    /// Every tick is painted, as in the window, unless it is said otherwise, though only the tick is timed, with the enemies
+    /// that the field lacks and the allies' casts brought in it (but not the count of the field): painting changes what the tick
+    /// finds in the caches. The longest pause is that of the collections in one frame, whichever half of it they fell in.
     /// </summary>
     private static (double[] Milliseconds, double Bytes, int DrawCalls, int Allies, double LongestPause) Besiege(
-        int enemies, bool isDrawn = false, BattleOptions? siege = null)
+        int enemies, bool isDrawn = false, BattleOptions? siege = null, int ticks = TICKS, bool isPainted = true,
+        Action? turn = null)
     {
-        using var battle = Siege.Start(siege);
+        using var battle = Siege.Start(siege, Math.Max(enemies, Siege.FIELD));
         var painter = new Painter(waitsForArt: true);
         BasePlayer[] allies = [.. battle.Mode.Allies];
-        var (milliseconds, bytes, drawCalls, longestPause) = (new double[TICKS], 0L, 0, 0.0);
-        for (int tick = -WARM_UP_TICKS; tick < TICKS; tick++)
+        var (milliseconds, bytes, drawCalls, longestPause) = (new double[ticks], 0L, 0, 0.0);
+        int settling = 0;
+        for (int tick = -ticks; tick < ticks; tick++)
         {
+            if (turn != null && tick % TICKS_A_TURN == 0)
+            {
+                turn();
+                settling = TICKS_TO_SETTLE;
+            }
+
+            int missing = Siege.Missing(enemies);
             var paused = GC.GetTotalPauseDuration();
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            Siege.KeepUp(battle, allies, enemies, tick);
+            Siege.Bring(battle, allies, missing, tick);
             battle.Game.Runtime.Tick();
             double tickMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             long tickBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-            int batches = painter.Paint(1).Batches.Length;
+            int batches = isPainted ? painter.Paint(1).Batches.Length : 0;
             if (tick < 0) continue;
+            if (settling-- > 0) tickMs = double.NaN;
             (milliseconds[tick], bytes) = (tickMs, bytes + tickBytes);
             longestPause = Math.Max(longestPause, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
             if (isDrawn && tick % TICKS_BETWEEN_PICTURES == 0) drawCalls = Math.Max(drawCalls, batches);
         }
 
+        if (turn != null) milliseconds = [.. milliseconds.Where(double.IsFinite)];
         return (milliseconds, bytes, drawCalls, allies.Length, longestPause);
     }
 
@@ -181,5 +265,28 @@ internal static class BattleBench
             battle.Wait(REACTION_SECONDS);
         }
         return battle.Mode.playedTime / Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    /// <summary>Two threads that play by turns, one waiting while the other plays, until either is done.</summary>
+    private sealed class Turns
+    {
+        private readonly SemaphoreSlim[] gates = [new(0), new(0)];
+        private readonly bool[] isDone = new bool[2];
+
+        /// <summary>Until the other side passes the turn.</summary>
+        public void Wait(int side) => gates[side].Wait();
+
+        public void Pass(int side)
+        {
+            if (Volatile.Read(ref isDone[1 - side])) return;
+            gates[1 - side].Release();
+            gates[side].Wait();
+        }
+
+        public void End(int side)
+        {
+            Volatile.Write(ref isDone[side], true);
+            gates[1 - side].Release();
+        }
     }
 }

@@ -16,6 +16,8 @@ internal static class FreshProcess
         [nameof(SmoothBench)] = SmoothBench.Tour,
         [nameof(BattleTBBench)] = BattleTBBench.Measure,
         [nameof(BattleBench)] = BattleBench.RealBattle,
+        [nameof(BattleBench.TenfoldCost)] = BattleBench.TenfoldCost,
+        [nameof(BattleBench.TenfoldCost)] = BattleBench.TenfoldCost,
     };
 
     public static List<(string Name, double Value)> Run(string measurement)
