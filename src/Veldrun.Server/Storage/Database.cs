@@ -15,7 +15,7 @@ internal abstract class Database : IAsyncDisposable
     private const int MOST_TRIES = 50;
 
     private readonly Channel<PendingWrite> queue = Channel.CreateUnbounded<PendingWrite>();
-    private Channel<PendingWrite>[] inTurn = [];
+    private Channel<PendingWrite>? inTurn;
     private readonly Lock gate = new();
     private readonly Dictionary<string, Action<string>> hearers = [];
     private readonly ThreadLocal<PendingWrite?> current = new();
@@ -49,15 +49,14 @@ internal abstract class Database : IAsyncDisposable
     /// </summary>
     /// <param name="turn">
     /// The lock that the write takes as it commits and that many writes wait for, one after another, as a room's messages do; null
-    /// for none. Such writes go to writers of their own, so that no other write waits behind them, and all on one lock to the same
-    /// writer, which commits those that waited together at once: a lock that is held until the commit is on disk is then held
-    /// across one flush for all of them instead of one each.
+    /// for none. Such writes go to writers of their own, so that no other write waits behind them, which commit those that waited
+    /// together at once: a lock that is held until the commit is on disk is then held across one flush for all of them instead of
+    /// one each.
     /// </param>
     public Task Write(Action<DbConnection> change, string? turn = null)
     {
         var write = new PendingWrite(change, turn, new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously));
-        var to = turn != null && inTurn.Length > 0 ? inTurn[(int)((uint)StringComparer.Ordinal.GetHashCode(turn) % inTurn.Length)] : queue;
-        ObjectDisposedException.ThrowIf(!to.Writer.TryWrite(write), this);
+        ObjectDisposedException.ThrowIf(!(turn != null && inTurn != null ? inTurn : queue).Writer.TryWrite(write), this);
         return write.Done.Task;
     }
 
@@ -88,25 +87,21 @@ internal abstract class Database : IAsyncDisposable
     public virtual async ValueTask DisposeAsync()
     {
         queue.Writer.TryComplete();
-        foreach (var writes in inTurn) writes.Writer.TryComplete();
+        inTurn?.Writer.TryComplete();
         await writing.ConfigureAwait(false);
         current.Dispose();
     }
 
     /// <param name="writers">Threads that write side by side, each on a connection of its own.</param>
     /// <param name="writesPerCommit">How many waiting writes a writer commits at once.</param>
-    /// <param name="writersInTurn">
-    /// Of those, how many take only the writes that wait their turn, each for its own share of the locks; with none, they go with
-    /// the rest.
-    /// </param>
+    /// <param name="writersInTurn">Of those, how many take only the writes that wait their turn; with none, they go with the rest.</param>
     /// <param name="writesPerCommitInTurn">How many waiting writes such a writer commits at once.</param>
     protected void StartWriting(int writers, int writesPerCommit, int writersInTurn = 0, int writesPerCommitInTurn = 1)
     {
-        inTurn = [.. Enumerable.Range(0, writersInTurn).Select(_ => Channel.CreateUnbounded<PendingWrite>(
-            new UnboundedChannelOptions { SingleReader = true }))];
+        if (writersInTurn > 0) inTurn = Channel.CreateUnbounded<PendingWrite>();
         writing = Task.WhenAll(Enumerable.Range(0, writers).Select(n =>
         {
-            var (from, most) = n < writersInTurn ? (inTurn[n], writesPerCommitInTurn) : (queue, writesPerCommit);
+            var (from, most) = n < writersInTurn ? (inTurn!, writesPerCommitInTurn) : (queue, writesPerCommit);
             return Task.Factory.StartNew(() => WriteUntilClosed(from, most, isInTurn: n < writersInTurn), CancellationToken.None,
                 TaskCreationOptions.LongRunning, TaskScheduler.Default);
         }));
