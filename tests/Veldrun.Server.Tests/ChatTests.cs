@@ -144,6 +144,33 @@ public abstract class ChatTests(Engine engine) : ServerTest(engine)
             (await annHears.Next()).Messages.Select(message => (string?)message!["content"]));
     }
 
+    /// <summary>
+    /// On PostgreSQL a room's messages take its lock as they commit, one after another: those that waited behind one commit share
+    /// the next, or a busy room could place only one message a flush. SQLite's one writer commits every waiting write at once.
+    /// </summary>
+    [ServerFact]
+    public async Task MessagesThatWaitedForTheirRoomShareOneCommit()
+    {
+        if (Engine == Engine.Sqlite) return;
+        var ann = await NewPlayer("Ann");
+        Task<Answer> first;
+        Task<Answer>[] waiting;
+        using (Hold("SELECT pg_advisory_xact_lock(hashtext('chat world '))"))
+        {
+            first = ann.Post("/chat/world", Message("first"));
+            await UntilWritesWait();
+            waiting = [.. Enumerable.Range(0, 20).Select(n => ann.Post("/chat/world", Message($"line {n}")))];
+            await Task.Delay(TimeSpan.FromMilliseconds(500));
+        }
+        (await first).Ok();
+        foreach (var said in waiting) (await said).Ok();
+
+        // Rows written by one transaction carry its id.
+        Assert.InRange(Count("SELECT count(DISTINCT xmin::text) FROM chat_messages"), 2, 10);
+        await using var annHears = await RoomListener.Open(ann, "world");
+        Assert.Equal(21, (await annHears.Next()).Messages.Count);
+    }
+
     private static string Message(string content, string senderId = "", int guildLevel = 0) => new JsonObject
     {
         ["time"] = 1,

@@ -126,7 +126,7 @@ internal sealed class ChatRooms
             // commits, and announces it then itself (chat_in_order).
             if (!database.Dialect.PlacesChatAtCommit) database.Announce(db, SAID, $"{seq}\n{Name(key.Room)}\n{key.Guild}\n{data}");
             return stored;
-        }, waitsItsTurn: true);
+        }, turn: $"chat {Name(key.Room)} {key.Guild}");
         return said;
     }
 

@@ -47,21 +47,23 @@ internal abstract class Database : IAsyncDisposable
     /// (<see cref="Dialect.Lock"/>). A change may be run more than once, when another write got in its way, so it does nothing
     /// outside the database but throw.
     /// </summary>
-    /// <param name="waitsItsTurn">
-    /// The write takes a lock that many writes wait for, one after another, as a room's messages do: it goes to writers of its own, so
-    /// that no other write waits behind it.
+    /// <param name="turn">
+    /// The lock that the write takes as it commits and that many writes wait for, one after another, as a room's messages do; null
+    /// for none. Such writes go to writers of their own, so that no other write waits behind them, which commit those that waited
+    /// together at once: a lock that is held until the commit is on disk is then held across one flush for all of them instead of
+    /// one each.
     /// </param>
-    public Task Write(Action<DbConnection> change, bool waitsItsTurn = false)
+    public Task Write(Action<DbConnection> change, string? turn = null)
     {
-        var write = new PendingWrite(change, new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously));
-        ObjectDisposedException.ThrowIf(!(waitsItsTurn && inTurn != null ? inTurn : queue).Writer.TryWrite(write), this);
+        var write = new PendingWrite(change, turn, new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously));
+        ObjectDisposedException.ThrowIf(!(turn != null && inTurn != null ? inTurn : queue).Writer.TryWrite(write), this);
         return write.Done.Task;
     }
 
-    public async Task<T> WriteAndGet<T>(Func<DbConnection, T> change, bool waitsItsTurn = false)
+    public async Task<T> WriteAndGet<T>(Func<DbConnection, T> change, string? turn = null)
     {
         T result = default!;
-        await Write(db => result = change(db), waitsItsTurn);
+        await Write(db => result = change(db), turn);
         return result;
     }
 
@@ -93,13 +95,14 @@ internal abstract class Database : IAsyncDisposable
     /// <param name="writers">Threads that write side by side, each on a connection of its own.</param>
     /// <param name="writesPerCommit">How many waiting writes a writer commits at once.</param>
     /// <param name="writersInTurn">Of those, how many take only the writes that wait their turn; with none, they go with the rest.</param>
-    protected void StartWriting(int writers, int writesPerCommit, int writersInTurn = 0)
+    /// <param name="writesPerCommitInTurn">How many waiting writes such a writer commits at once.</param>
+    protected void StartWriting(int writers, int writesPerCommit, int writersInTurn = 0, int writesPerCommitInTurn = 1)
     {
         if (writersInTurn > 0) inTurn = Channel.CreateUnbounded<PendingWrite>();
         writing = Task.WhenAll(Enumerable.Range(0, writers).Select(n =>
         {
-            var from = n < writersInTurn ? inTurn! : queue;
-            return Task.Factory.StartNew(() => WriteUntilClosed(from, writesPerCommit), CancellationToken.None,
+            var (from, most) = n < writersInTurn ? (inTurn!, writesPerCommitInTurn) : (queue, writesPerCommit);
+            return Task.Factory.StartNew(() => WriteUntilClosed(from, most, isInTurn: n < writersInTurn), CancellationToken.None,
                 TaskCreationOptions.LongRunning, TaskScheduler.Default);
         }));
     }
@@ -127,13 +130,23 @@ internal abstract class Database : IAsyncDisposable
 
     protected void MayHaveMissed() => Missed?.Invoke();
 
-    private void WriteUntilClosed(Channel<PendingWrite> queue, int writesPerCommit)
+    /// <param name="isInTurn">
+    /// Whether the writes wait their turn: a commit of several takes their locks in the order of the locks' names, as every
+    /// server's does, so that two commits never each hold a lock that the other waits for. Writes on one lock keep their order.
+    /// </param>
+    private void WriteUntilClosed(Channel<PendingWrite> queue, int writesPerCommit, bool isInTurn)
     {
         var batch = new List<PendingWrite>();
         DbConnection? writer = null;
         while (queue.Reader.WaitToReadAsync().AsTask().Result)
         {
             while (batch.Count < writesPerCommit && queue.Reader.TryRead(out var write)) batch.Add(write);
+            if (isInTurn && batch.Count > 1)
+            {
+                var ordered = batch.OrderBy(write => write.Turn, StringComparer.Ordinal).ToList();
+                batch.Clear();
+                batch.AddRange(ordered);
+            }
             if (batch.Count == 0) continue;
             try
             {
@@ -200,7 +213,7 @@ internal abstract class Database : IAsyncDisposable
         }
     }
 
-    private sealed record PendingWrite(Action<DbConnection> Change, TaskCompletionSource Done)
+    private sealed record PendingWrite(Action<DbConnection> Change, string? Turn, TaskCompletionSource Done)
     {
         public List<(string Topic, string News)> News { get; } = [];
         public Exception? Refusal { get; set; }

@@ -17,6 +17,12 @@ internal sealed class PostgresDatabase : Database
     private const int WRITERS = 16;
     private const int WRITERS_IN_TURN = 4;
 
+    /// <summary>
+    /// Messages that wait behind one commit, which the next takes together. A commit that announces holds the engine's one lock on
+    /// its announcements until it is on disk, so messages of every room, each announced, would otherwise reach the disk one by one.
+    /// </summary>
+    private const int WRITES_PER_COMMIT_IN_TURN = 64;
+
     /// <summary>Unless the connection string says otherwise: readers enough for a busy server; with the writers and the listener,
     /// two servers fit in the engine's usual 100.</summary>
     private const int POOL = 30;
@@ -33,7 +39,7 @@ internal sealed class PostgresDatabase : Database
     {
         (this.source, this.alone) = (source, alone);
         listening = Task.Run(ListenUntilClosed);
-        StartWriting(WRITERS, writesPerCommit: 1, WRITERS_IN_TURN);
+        StartWriting(WRITERS, writesPerCommit: 1, WRITERS_IN_TURN, WRITES_PER_COMMIT_IN_TURN);
     }
 
     public override Dialect Dialect => Dialect.Postgres;

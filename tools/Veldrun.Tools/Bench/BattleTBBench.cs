@@ -20,13 +20,16 @@ internal static class BattleTBBench
     public static IEnumerable<(string, double)> Measure()
     {
         int heroes = 0;
-        var speedups = Enumerable.Range(1, BATTLES).Select(seed => Speedup(seed, out heroes)).ToList();
+        var setUps = new List<double>();
+        var speedups = Enumerable.Range(1, BATTLES).Select(seed => Speedup(seed, out heroes, setUps)).ToList();
         var (frameMax, ultimates) = FramesDuringUltimates();
         return
         [
             ("battle_tb.heroes", heroes),
             ("battle_tb.headless_speedup_cold", speedups[0]),
             ("battle_tb.headless_speedup", speedups.Median()),
+            ("battle_tb.set_up_ms_cold", setUps[0]),
+            ("battle_tb.set_up_ms", setUps.Median()),
             ("battle_tb.ultimates_painted", ultimates),
             ("battle_tb.ultimate_frame_ms_max", frameMax),
         ];
@@ -35,22 +38,31 @@ internal static class BattleTBBench
     /// <summary>Every hero of the turn-based battle, in turn, to fill two teams of six.</summary>
     private static HeroID[] Roster() => [.. GameData.staticData.units.heroes.PlayableIn(BattleKind.TurnBased).Select(hero => hero.id)];
 
-    private static BattleDriverTB Start(int seed) => Start(seed, out _);
+    private static BattleDriverTB Start(int seed) => Start(seed, out _, out _);
 
-    private static BattleDriverTB Start(int seed, out int heroes)
+    /// <param name="setUpMs">The milliseconds from the battle's scene being asked for until its units stand, after the game's start.</param>
+    private static BattleDriverTB Start(int seed, out int heroes, out double setUpMs)
     {
         var game = Veldrun.Tools.Play.GameDriver.Bare();
+        if (!GameData.userData.IsLoaded) game.LoadPlayer();
         var roster = Roster();
         heroes = roster.Length;
         HeroID[] Six(int offset) => [.. Enumerable.Range(0, TeamDataTB.SLOT_COUNT).Select(i => roster[(i + offset) % roster.Length])];
-        return new BattleDriverTB(game, BattleDriverTB.Team(true, Quality.LEGENDARY, LEVEL, Six(0)),
-            BattleDriverTB.Team(false, Quality.LEGENDARY, LEVEL, Six(1)), seed);
+        var (teamA, teamB) = (BattleDriverTB.Team(true, Quality.LEGENDARY, LEVEL, Six(0)), BattleDriverTB.Team(false, Quality.LEGENDARY, LEVEL, Six(1)));
+        long start = Stopwatch.GetTimestamp();
+        var battle = new BattleDriverTB(game, teamA, teamB, seed);
+        setUpMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return battle;
     }
 
-    /// <summary>Game seconds played a second of the machine's time.</summary>
-    private static double Speedup(int seed, out int heroes)
+    /// <summary>
+    /// Game seconds played a second of the machine's time, from the battle's first tick after its set-up, which is reported
+    /// beside it, as the heavy speedup of the other battles leaves out theirs.
+    /// </summary>
+    private static double Speedup(int seed, out int heroes, List<double> setUps)
     {
-        using var battle = Start(seed, out heroes);
+        using var battle = Start(seed, out heroes, out double setUpMs);
+        setUps.Add(setUpMs);
         long start = Stopwatch.GetTimestamp();
         int ticks = 0;
         while (!battle.Mode.isEndGame && ticks * GAME_SECONDS_PER_TICK < LONGEST_BATTLE_SECONDS)
