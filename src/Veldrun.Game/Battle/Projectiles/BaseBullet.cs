@@ -77,7 +77,12 @@ public class BaseBullet : Component
         isImpacted = false;
         impactUnit = null;
         lastTimeActive = Time.Now;
-        if (isPiercing) piercedUnits ??= new HashSet<int>(UnitSet<BaseUnit>.FIELD);
+        if (isPiercing && piercedUnits == null)
+        {
+            piercedUnits = new HashSet<int>(UnitSet<BaseUnit>.FIELD);
+            Node.Get<Collider>()?.ExpectContacts(UnitSet<BaseUnit>.FIELD);
+        }
+
         piercedUnits?.Clear();
         Enabled = true;
         SetActive(true);
