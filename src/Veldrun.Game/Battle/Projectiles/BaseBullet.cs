@@ -3,6 +3,9 @@ namespace Veldrun.Game.Battle;
 /// <summary>A pooled projectile: it flies along its up axis and delivers an attack to the body that it touches.</summary>
 public class BaseBullet : Component
 {
+    /// <summary>How many a piercing shot has room for touching at once, in the thickest crowd.</summary>
+    private const int MOST_TOUCHED_AT_ONCE = 64;
+
     public ITemplate<BaseEffect>? impactPrefab;
     public string? sfxImpact;
 
@@ -80,7 +83,7 @@ public class BaseBullet : Component
         if (isPiercing && piercedUnits == null)
         {
             piercedUnits = new HashSet<int>(UnitSet<BaseUnit>.FIELD);
-            Node.Get<Collider>()?.ExpectContacts(UnitSet<BaseUnit>.FIELD);
+            Node.Get<Collider>()?.ExpectContacts(MOST_TOUCHED_AT_ONCE);
         }
 
         piercedUnits?.Clear();
