@@ -63,6 +63,9 @@ public sealed class Particles : Renderer
         effect.SetActive(true);
     }
 
+    /// <summary>Makes so many of a preset's one-shot effects ahead, so that playing as many at once makes none.</summary>
+    public static void Warm(string preset, int count) => PerRun<ParticlePool>.Value.Warm(preset, count);
+
     /// <summary>Emits from the preset's start; particles in flight go on.</summary>
     public void Play()
     {

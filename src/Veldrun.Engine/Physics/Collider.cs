@@ -8,7 +8,7 @@ public abstract class Collider : Component
 {
     // Room for what one of a crowd touches and is watched by, made with it rather than when its first battle begins.
     private const int FEW_CONTACTS = 4;
-    private const int FEW_WATCHERS = 8;
+    private const int FEW_WATCHERS = 16;
 
     private protected Collider() { }
 
@@ -20,6 +20,15 @@ public abstract class Collider : Component
     /// switched off itself hears nothing.
     /// </summary>
     public event Action<Collider>? Exited;
+
+    /// <summary>
+    /// Makes room ahead for so many touching it at once, as for a shot that passes through a crowd, so that its first flight
+    /// through a thicker one than before makes no garbage.
+    /// </summary>
+    public void ExpectContacts(int count) => Contacts.EnsureCapacity(count);
+
+    /// <summary>Makes room ahead for so many others touching it at once, as for a wall that a whole crowd attacks.</summary>
+    public void ExpectWatchers(int count) => Watchers.EnsureCapacity(count);
 
     /// <summary>The centre, in the node's space.</summary>
     public Vector2 Offset

@@ -50,6 +50,13 @@ internal sealed class RoutineScheduler
 
     private RoutineState Enlist(Behaviour owner)
     {
+        // Out of spares with many waiting, it makes half as many again, so that a crowd whose timers grow slowly through a
+        // battle does not make one at each new height.
+        if (spare.Count == 0)
+        {
+            for (int i = waiting.Count / 2; i > 0; i--) spare.Push(new RoutineState());
+        }
+
         var state = spare.TryPop(out var used) ? used : new RoutineState();
         state.Owner = owner;
         state.OwnerEpoch = owner.RoutineEpoch;

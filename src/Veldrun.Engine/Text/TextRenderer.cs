@@ -19,6 +19,12 @@ public sealed class TextRenderer(TextStyle style) : Renderer(SortingLayer.Texts)
     public TextStyle Style { get; set => (field, isStale) = (value, true); } = style;
     public Color Color { get; set; } = style.Color;
 
+    /// <summary>Makes room for a text of so many characters ahead, so that writing one later makes no garbage.</summary>
+    public void Reserve(int characters)
+    {
+        if (written.Length < characters) written = new char[characters];
+    }
+
     /// <summary>Sets the text from characters that the caller may reuse at once, making no string.</summary>
     public void Write(ReadOnlySpan<char> characters)
     {

@@ -9,11 +9,16 @@ public sealed class SiegeGarbageTests
     private const int WARM_UP_TICKS = 3600;
     private const int TICKS = 3600;
 
-    [Fact]
-    public void ASiegesTicksMakeNoGarbageAfterAWarmUp()
+    [Theory]
+    [InlineData(nameof(Siege.Team))]
+    [InlineData(nameof(Siege.Newcomers))]
+    public void ASiegesTicksMakeNoGarbageAfterAWarmUp(string team)
     {
-        // As the bench measures it: painted between ticks, and the field filled up and the casts made inside the tick.
-        using var battle = Siege.Start();
+        // As the bench measures it: painted between ticks, and the field filled up and the casts made inside the tick. The
+        // newcomers' crowd grew a list or a pool now and then: a critical hit's word looked for letters through an
+        // enumerator, a piercing shot's contacts and a body's watchers grew at each new height, and so did timers, bursts
+        // and floating numbers.
+        using var battle = Siege.Start(team == nameof(Siege.Team) ? Siege.Team : Siege.Newcomers);
         var painter = new Painter(waitsForArt: true);
         BasePlayer[] allies = [.. battle.Mode.Allies];
         long bytes = 0;

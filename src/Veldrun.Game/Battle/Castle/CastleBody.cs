@@ -19,7 +19,10 @@ public static class CastleBody
     {
         var root = new Node("Castle") { Tag = StaticValue.TAG_CASTLE, Layer = StaticValue.LAYER_CASTLE };
         root.Add(castle);
-        root.Add(new BoxCollider(shape.X, shape.Y) { Offset = new Vector2(0, shape.Y / 2) });
+        var wallFront = root.Add(new BoxCollider(shape.X, shape.Y) { Offset = new Vector2(0, shape.Y / 2) });
+
+        // A whole field may stand at the wall and shoot at it at once.
+        wallFront.ExpectWatchers(UnitSet<BaseEnemy>.FIELD);
 
         var wall = root.AddChild("Wall", y: -CameraController.bottom.Y);
         wall.LocalScale = new Vector2(CameraController.OVERSCAN, 1);

@@ -14,11 +14,13 @@ public sealed class HitLooks : INoteSink<BaseUnit>
 
     /// <summary>
     /// Makes what a field of so many enemies shows as it falls all at once, before the battle's first tick: its blood and a coin
-    /// each, which a first wrath on a crowd would otherwise make in the middle of the battle.
+    /// each, which a first wrath on a crowd would otherwise make in the middle of the battle, and the mark of the critical hits
+    /// on it, which the first crit would make.
     /// </summary>
     public static void Warm(int enemies)
     {
         EffectController.WarmImpacts(EffectController.fxDieBlood, enemies);
+        EffectController.WarmImpacts(Fx.Crit, enemies);
         GoldDrop.Warm(Math.Min(enemies, UnitSet<BaseEnemy>.FIELD));
     }
 

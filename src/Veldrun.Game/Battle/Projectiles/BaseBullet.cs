@@ -3,6 +3,9 @@ namespace Veldrun.Game.Battle;
 /// <summary>A pooled projectile: it flies along its up axis and delivers an attack to the body that it touches.</summary>
 public class BaseBullet : Component
 {
+    /// <summary>How many a piercing shot has room for touching at once, in the thickest crowd.</summary>
+    private const int MOST_TOUCHED_AT_ONCE = 64;
+
     public ITemplate<BaseEffect>? impactPrefab;
     public string? sfxImpact;
 
@@ -77,7 +80,12 @@ public class BaseBullet : Component
         isImpacted = false;
         impactUnit = null;
         lastTimeActive = Time.Now;
-        if (isPiercing) piercedUnits ??= new HashSet<int>(UnitSet<BaseUnit>.FIELD);
+        if (isPiercing && piercedUnits == null)
+        {
+            piercedUnits = new HashSet<int>(UnitSet<BaseUnit>.FIELD);
+            Node.Get<Collider>()?.ExpectContacts(MOST_TOUCHED_AT_ONCE);
+        }
+
         piercedUnits?.Clear();
         Enabled = true;
         SetActive(true);

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Veldrun.Game.Battle;
 
 /// <summary>Deals a unit the sum of its burns, of its poisons and of its bleeds once a second.</summary>
-public sealed class DamageOverTimeController(BaseUnit owner) : StatusController(owner, INTERVAL_APPLY_DAMAGE)
+public sealed class DamageOverTimeController : StatusController
 {
     private const float INTERVAL_APPLY_DAMAGE = 1;
     private const float INTERVAL_BETWEEN_KINDS = 0.15f;
@@ -13,9 +13,11 @@ public sealed class DamageOverTimeController(BaseUnit owner) : StatusController(
     // Made at their full size with the unit, so that a pooled enemy's first burn makes no garbage.
     private readonly List<Entry> remainingDots = new(ENTRIES_KEPT);
     private readonly List<ProcessedAttackData> due = new(kinds.Length);
-    private Action? dealNext;
+    private readonly Action dealNext;
 
     private static readonly DamageOverTimeType[] kinds = Enum.GetValues<DamageOverTimeType>();
+
+    public DamageOverTimeController(BaseUnit owner) : base(owner, INTERVAL_APPLY_DAMAGE) => dealNext = DealNext;
 
     public bool IsBurning => Has(DamageOverTimeType.BURN);
     public bool IsPoisoning => Has(DamageOverTimeType.POISON);
@@ -125,7 +127,7 @@ public sealed class DamageOverTimeController(BaseUnit owner) : StatusController(
         var hit = due[^1];
         due.RemoveAt(due.Count - 1);
         unit.TakeDamage(hit);
-        if (due.Count > 0) Delay(INTERVAL_BETWEEN_KINDS, dealNext ??= DealNext);
+        if (due.Count > 0) Delay(INTERVAL_BETWEEN_KINDS, dealNext);
     }
 
     private record struct Entry(BaseUnit Attacker, int AttackerId, DamageOverTimeType Type, float Damage, float SecondsLeft);

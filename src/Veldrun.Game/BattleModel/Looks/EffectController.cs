@@ -9,8 +9,11 @@ public sealed class EffectController : Singleton<EffectController>
 
     private static readonly Template<TextDamage> textDamagePrefab = new("text-damage", () => new TextDamage());
 
+    // About as many as a crowd's hits keep in the air at once, so that the list does not grow in the middle of a battle.
+    private const int MOST_RISING_TEXTS = 256;
+
     /// <summary>The floating texts on show, which a new one keeps clear of.</summary>
-    internal readonly List<TextDamage> risingTexts = [];
+    internal readonly List<TextDamage> risingTexts = new(MOST_RISING_TEXTS);
 
     private (string Word, string Text) critical = ("", "");
 

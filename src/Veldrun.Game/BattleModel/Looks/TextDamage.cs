@@ -24,6 +24,12 @@ public sealed class TextDamage : BaseEffect
     private const float NEIGHBOURHOOD = 1.2f;
     private const int MOST_LINES_UP = 4;
 
+    /// <summary>The mark of a hit that ignored defence.</summary>
+    private const string PURE_MARK = "<sprite=1> ";
+
+    /// <summary>The mark and the most characters that a whole number takes.</summary>
+    private static readonly int longestNumber = PURE_MARK.Length + 20;
+
     private static readonly TextStyle style =
         Lettering.Heading with { Sprites = ["icons/stats/crit-rate", "icons/status/debuff-defense"] };
 
@@ -55,8 +61,7 @@ public sealed class TextDamage : BaseEffect
         }
 
         // A crowd's numbers are written from characters, so that a hit leaves no string behind.
-        const string PURE_MARK = "<sprite=1> ";
-        Span<char> characters = stackalloc char[PURE_MARK.Length + 20];
+        Span<char> characters = stackalloc char[longestNumber];
         int start = mark == HitMark.Pure ? PURE_MARK.Length : 0;
         PURE_MARK.AsSpan(0, start).CopyTo(characters);
         ((long)damage).TryFormat(characters[start..], out int digits);
@@ -94,7 +99,12 @@ public sealed class TextDamage : BaseEffect
         neighbours.Add(this);
     }
 
-    protected override void OnCreate() => Node.AddChild("Text").Add(textMesh);
+    protected override void OnCreate()
+    {
+        // A pool that grows in the middle of a battle makes texts whose first number would otherwise make their buffer.
+        textMesh.Reserve(longestNumber);
+        Node.AddChild("Text").Add(textMesh);
+    }
 
     protected override void OnDisable() => neighbours?.Remove(this);
 

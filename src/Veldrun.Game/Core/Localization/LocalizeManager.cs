@@ -46,9 +46,20 @@ public sealed class LocalizeManager
         if (curLanguage != DEFAULT_LANGUAGE && curDictionary.GetValueOrDefault(key) is { Length: > 0 } translation)
             return translation;
         // A text without letters, as "-10", is the same in every language and so is not in the list.
-        if (DebugCustom.IsEnabled && key.Any(char.IsLetter) && !IsKey(key) && reportedKeys.Add(key))
+        if (DebugCustom.IsEnabled && !IsKey(key) && HasLetter(key) && reportedKeys.Add(key))
             DebugCustom.LogError("New words not translate=" + key);
         return key;
+    }
+
+    // A look that every text of every frame takes, so it walks the characters itself rather than enumerate them.
+    private static bool HasLetter(string text)
+    {
+        foreach (char character in text)
+        {
+            if (char.IsLetter(character)) return true;
+        }
+
+        return false;
     }
 
     /// <summary>Has somebody's words translated into the device's language; the answer is empty when that fails.</summary>

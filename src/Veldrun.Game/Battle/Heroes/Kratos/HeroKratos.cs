@@ -21,6 +21,9 @@ public sealed class HeroKratos : BaseHero
     private UnitSkill<SK_Kratos_Active> ultimate;
     private UnitSkill<SK_Kratos_Passive_1> piercingAxe;
     private UnitSkill<SK_Kratos_Passive_2> focus;
+
+    // The buffs of each number of stacks, made once: the focus changes with every target, and a reload makes no list.
+    private List<StatsModifier>[] buffsOfFocus = [];
     private KratosAxeUltimate? axeUltimate;
     private int lastStackFocus;
     private int lastTargetBattleId = NO_TARGET_YET;
@@ -46,6 +49,9 @@ public sealed class HeroKratos : BaseHero
         ultimate = FindSkill<SK_Kratos_Active>();
         piercingAxe = FindSkill<SK_Kratos_Passive_1>();
         focus = FindSkill<SK_Kratos_Passive_2>();
+        buffsOfFocus = focus.IsUnlocked
+            ? [.. Enumerable.Range(0, focus.Data.maxStack + 1).Select(stacks => focus.Data.GetFocusBuffs(focus.Level, stacks))]
+            : [];
     }
 
     /// <summary>Takes the great axe off the field.</summary>
@@ -90,7 +96,7 @@ public sealed class HeroKratos : BaseHero
     protected override void LoadDynamicModifiers()
     {
         base.LoadDynamicModifiers();
-        if (focus.IsUnlocked && stackFocus > 0) AddModifier(focus.Data.GetFocusBuffs(focus.Level, stackFocus));
+        if (focus.IsUnlocked && stackFocus > 0) AddModifier(buffsOfFocus[Math.Min(stackFocus, focus.Data.maxStack)]);
     }
 
     /// <summary>The first throw at an enemy, the very first too, is a change of target.</summary>

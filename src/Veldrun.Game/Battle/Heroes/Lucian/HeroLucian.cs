@@ -37,6 +37,9 @@ public sealed class HeroLucian : BaseHero
     private UnitSkill<SK_Lucian_Passive_1> multishot;
     private UnitSkill<SK_Lucian_Passive_2> selfBuff;
 
+    // The buffs of each number of stacks, made once: the stacks climb through a battle, and a reload makes no list.
+    private List<StatsModifier>[] buffsOfStacks = [];
+
     public HeroLucian()
     {
         bulletPrefab = round;
@@ -60,12 +63,15 @@ public sealed class HeroLucian : BaseHero
         ultimate = FindSkill<SK_Lucian_Active>();
         multishot = FindSkill<SK_Lucian_Passive_1>();
         selfBuff = FindSkill<SK_Lucian_Passive_2>();
+        buffsOfStacks = selfBuff.IsUnlocked
+            ? [.. Enumerable.Range(0, selfBuff.Data.maxStacks + 1).Select(stacks => selfBuff.Data.GetBuffByStack(selfBuff.Level, stacks))]
+            : [];
     }
 
     protected override void LoadDynamicModifiers()
     {
         base.LoadDynamicModifiers();
-        if (selfBuff.IsUnlocked && buffStacks > 0) AddModifier(selfBuff.Data.GetBuffByStack(selfBuff.Level, buffStacks));
+        if (selfBuff.IsUnlocked && buffStacks > 0) AddModifier(buffsOfStacks[buffStacks]);
     }
 
     protected override void ReleaseNormalAttack()

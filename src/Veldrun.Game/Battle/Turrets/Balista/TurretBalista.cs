@@ -6,6 +6,10 @@ public sealed class TurretBalista : RagingTurret
     private const int MOST_BURST_VICTIMS = 20;
     private const float BURST_RADIUS = 1;
     private const float BURST_DAMAGE = 0.3f;
+    private const string BURST = "explosion";
+
+    /// <summary>About as many bursts as a rage through a crowd shows at once.</summary>
+    private const int BURSTS_AT_ONCE = 24;
 
     // By the number of arrows.
     private static readonly float[] damagePerArrow = [1, 0.6f, 0.45f, 0.4f];
@@ -28,6 +32,7 @@ public sealed class TurretBalista : RagingTurret
         skillDataFireRage = FindSkill<AS_FireRage>().Data;
         arrows = 1 + (multiArrow.IsUnlocked ? multiArrow.Data.extraArrows.AtLevel(multiArrow.Level) : 0);
         ccDataNormalShot = knockBack.IsUnlocked ? knockBack.Data.GetCrowdControlData(knockBack.Level, this) : null;
+        Particles.Warm(BURST, BURSTS_AT_ONCE);
     }
 
     public override AttackData GetNormalAttackData(float damageMultiply = 1) =>
@@ -52,7 +57,7 @@ public sealed class TurretBalista : RagingTurret
         if (data.attacker != this || !isRage || data.type == DamageType.SPLASH) return;
         var center = data.victim.GetCenterBodyPoint();
         var burst = new AttackData(this, DamageType.SPLASH, damageMultiply: BURST_DAMAGE, listDamageOverTimeData: Burn);
-        Particles.Spawn("explosion", center, BURST_RADIUS);
+        Particles.Spawn(BURST, center, BURST_RADIUS);
         foreach (var enemy in Targets.InCircle(center, BURST_RADIUS, MOST_BURST_VICTIMS))
         {
             enemy.TakeAttack(burst);
