@@ -681,6 +681,16 @@ public sealed class FirstHourTests : IDisposable
         var messages = Scene.FindAll<TutorialMessage>().Where(message => message.ActiveInHierarchy).ToList();
         var mentor = messages.SelectMany(message => message.Parts.Select((over, i) => (i == 0 ? "the bubble" : "the mentor", over)))
             .ToList();
+        // Without her picture, the bubble points at no one: nothing of hers is drawn beyond it, as a tail.
+        foreach (var message in messages.Where(message => message.IsAlone))
+        {
+            var bubble = message.Parts[0].Grow(0.01f);
+            foreach (var picture in message.AllInChildren<Picture>().Where(picture => picture.ActiveInHierarchy))
+            {
+                Assert.True(bubble.Contains(picture.WorldBounds.Min) && bubble.Contains(picture.WorldBounds.Max),
+                    $"{where} the bubble {message.Parts[0]} speaks alone, but {picture.Sprite?.Name} is drawn beyond it at {picture.WorldBounds}");
+            }
+        }
         List<(string, Rect)> guides = [.. mentor];
         if (step is StepTelling) guides.Add(("\"Got it!\"", target.WorldBounds));
         foreach (var (guide, over) in guides)
