@@ -170,6 +170,40 @@ public sealed class FirstHourTests : IDisposable
         }
     }
 
+    // The grenade's light reaches from the wall to the crowd, and the guide speaks around it: wherever the crowd stands, not
+    // over the battle's top row.
+    [Fact]
+    public void WhereverTheCrowdStandsTheGrenadesBubbleKeepsOffTheBattlesTopRow()
+    {
+        const float SLIVER = 0.05f;
+        using var game = Begin(new DriverOptions());
+        game.Click("Confirm");
+        new Pupil(game) { PlaysOn = true }.FollowUntil(() => Step == (TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP, 0)
+            && Scene.FindAll<TutorialHand>().Any(hand => hand.ActiveInHierarchy && hand.DragsTo != null));
+        var step = Runner.tutorialInstance!.CurrentStep;
+        List<string> faults = [];
+        foreach (float y in new[] { 4, 3, 2, 0.5f, -1 })
+        {
+            foreach (var (enemy, i) in Scene.FindAll<BaseEnemy>().Where(enemy => enemy.hp > 0).Select((enemy, i) => (enemy, i)))
+                enemy.Position = new Vector3(i % 3 - 1, y, enemy.Position.Z);
+            // The step takes the crowd's place as it aims again.
+            step.Active = false;
+            step.Active = true;
+            game.Wait(0.5f);
+            var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
+            var message = Scene.FindAll<TutorialMessage>().Single(message => message.ActiveInHierarchy);
+            foreach (var (name, bounds) in BattlesTopRow(screens))
+            {
+                foreach (var part in message.Parts)
+                {
+                    float share = Area(part.Intersect(bounds)) / Area(bounds);
+                    if (share >= SLIVER) faults.Add($"with the crowd at {y}, {part} lies over {name} {bounds}, {share:P0} of it");
+                }
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Fact]
     public void AfterTheDefeatLessonNoHandFollowsThePlayerToTheUpgradesOrTheShop()
     {
@@ -647,6 +681,16 @@ public sealed class FirstHourTests : IDisposable
         var messages = Scene.FindAll<TutorialMessage>().Where(message => message.ActiveInHierarchy).ToList();
         var mentor = messages.SelectMany(message => message.Parts.Select((over, i) => (i == 0 ? "the bubble" : "the mentor", over)))
             .ToList();
+        // Without her picture, the bubble points at no one: nothing of hers is drawn beyond it, as a tail.
+        foreach (var message in messages.Where(message => message.IsAlone))
+        {
+            var bubble = message.Parts[0].Grow(0.01f);
+            foreach (var picture in message.AllInChildren<Picture>().Where(picture => picture.ActiveInHierarchy))
+            {
+                Assert.True(bubble.Contains(picture.WorldBounds.Min) && bubble.Contains(picture.WorldBounds.Max),
+                    $"{where} the bubble {message.Parts[0]} speaks alone, but {picture.Sprite?.Name} is drawn beyond it at {picture.WorldBounds}");
+            }
+        }
         List<(string, Rect)> guides = [.. mentor];
         if (step is StepTelling) guides.Add(("\"Got it!\"", target.WorldBounds));
         foreach (var (guide, over) in guides)
@@ -681,6 +725,7 @@ public sealed class FirstHourTests : IDisposable
             .Select(button => (button.Name, button.WorldBounds, IsBar: false, Scrolls: button.GetInParents<ScrollView>() != null))
             .Concat(Scene.FindAll<Header>().Where(header => BubbleRoom.IsShown(header, screens))
                 .Select(header => ("the top bar", header.WorldBounds, true, false)))
+            .Concat(BattlesTopRow(screens).Select(row => (row.Name, row.Bounds, true, false)))
             .ToList();
         List<Rect> crowd = [.. keys.Select(key => key.InkBounds), .. about.Select(kept => kept.Item2),
             .. spots.Where(spot => !spot.Item4).Select(spot => spot.Item2)];
@@ -694,6 +739,19 @@ public sealed class FirstHourTests : IDisposable
                 float share = Area(over.Intersect(bounds)) / Area(bounds);
                 Assert.True(share < (isPicture || isBar ? SLIVER : EDGE), $"{where} {guide} {over} lies over {name} {bounds}, {share:P0} of it");
             }
+        }
+    }
+
+    // Over the battle, the row with the pause, the stage's badge and the purses, and the AUTO switch with its word below it.
+    private static IEnumerable<(string Name, Rect Bounds)> BattlesTopRow(IReadOnlyList<BaseUI> screens)
+    {
+        if (!UIGamePlay.Exists) yield break;
+        var hud = UIGamePlay.Instance;
+        if (BubbleRoom.IsShown(hud.statusBar, screens)) yield return ("the battle's top row", hud.statusBar.WorldBounds);
+        if (BubbleRoom.IsShown(hud.toggleAutoFire, screens))
+        {
+            yield return ("the AUTO switch", hud.toggleAutoFire.AllInChildren<Label>()
+                .Aggregate(hud.toggleAutoFire.WorldBounds, (bounds, label) => bounds.Union(label.InkBounds)));
         }
     }
 

@@ -2,8 +2,9 @@ namespace Veldrun.Game.Home;
 
 /// <summary>
 /// The height at which the guide speaks: where her bubble and picture hide nothing that the step must leave in sight, then no
-/// button's caption and no title, then the least of any other words, the footer's tabs and the header being what they cover
-/// last. All lengths are in pixels around the middle of the screen.
+/// button's caption and no title, then none of the bars over Home and the battle, then the least of any other words, the
+/// footer's tabs and the words on those bars being what they cover last. All lengths are in pixels around the middle of the
+/// screen.
 /// </summary>
 public static class BubbleRoom
 {
@@ -33,6 +34,7 @@ public static class BubbleRoom
         if (lowest > highest) return (at, false, false);
         var (keys, words, shell) = Texts();
         var (fixedSpots, scrolling) = Spots();
+        var bars = Bars();
 
         (float Y, bool IsMirrored, bool IsAlone) best = (Math.Clamp(preferred, lowest, highest), false, false);
         float[]? fewest = null;
@@ -47,7 +49,8 @@ public static class BubbleRoom
                 List<Rect> picture = isAlone ? [] : [moved[1]];
                 float[] hidden =
                 [
-                    Hidden([.. moved, .. reaching], musts), Hidden(moved, keys), Hidden(moved, room), Hidden(moved, fixedSpots),
+                    Hidden([.. moved, .. reaching], musts), Hidden(moved, keys), Hidden(moved, bars), Hidden(moved, room),
+                    Hidden(moved, fixedSpots),
                     Hidden(picture, scrolling), isAlone ? 1 : 0, Hidden(reaching, keys), Hidden(moved, words), Hidden(moved, scrolling),
                     Hidden(moved, shell), isMirrored ? 1 : 0, MathF.Abs(y - preferred),
                 ];
@@ -75,6 +78,27 @@ public static class BubbleRoom
             if (IsShown(header, screens)) still.Add(InPixels(header.WorldBounds));
         }
         return (still, scrolling);
+    }
+
+    /// <summary>
+    /// The bars the player looks to on every screen: the one over Home, and over the battle the row with the pause, the
+    /// stage's badge and the purses, and the AUTO switch with its word. The guide keeps off them sooner than off a drag's
+    /// light, which may reach from the wall far up the field.
+    /// </summary>
+    private static List<Rect> Bars()
+    {
+        var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
+        List<Rect> bars = [.. Scene.FindAll<Header>().Where(header => IsShown(header, screens)).Select(header => header.WorldBounds)];
+        if (UIGamePlay.Exists && UIGamePlay.Instance is { } hud)
+        {
+            if (IsShown(hud.statusBar, screens)) bars.Add(hud.statusBar.WorldBounds);
+            if (IsShown(hud.toggleAutoFire, screens))
+            {
+                bars.Add(hud.toggleAutoFire.AllInChildren<Label>()
+                    .Aggregate(hud.toggleAutoFire.WorldBounds, (bounds, label) => bounds.Union(label.InkBounds)));
+            }
+        }
+        return [.. bars.Select(InPixels)];
     }
 
     /// <summary>

@@ -41,11 +41,14 @@ public sealed class TutorialMessage : Widget
     /// </summary>
     public IReadOnlyList<Rect> Parts => IsAlone ? [bubble.WorldBounds] : [bubble.WorldBounds, guide.WorldBounds];
 
-    /// <summary>Whether the bubble speaks without the guide's picture, where the screen has no room for her but over a card or a button.</summary>
+    /// <summary>
+    /// Whether the bubble speaks without the guide's picture, where the screen has no room for her but over a card or a button;
+    /// then it has no tail, as it points at no one.
+    /// </summary>
     public bool IsAlone
     {
         get => !guide.Active;
-        set => guide.Active = !value;
+        set => guide.Active = tail.Active = !value;
     }
 
     /// <summary>Whether the guide stands right of her bubble, facing it, as where the left of the screen has words to keep.</summary>
