@@ -42,6 +42,10 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     private readonly ConcurrentQueue<(Sizes Sizes, Bitmap Bitmap, string? Problem)> finished = new();
     private readonly Lettering lettering = new();
     private readonly ConcurrentQueue<(GlyphKey Key, Bitmap Bitmap)> finishedGlyphs = new();
+
+    /// <summary>For the glyphs made on the spot, on the game's thread; each batch made ahead has its own.</summary>
+    private readonly GlyphPen pen = new();
+
     private int glyphBatches;
     private int glyphsOnTheWay;
     private long aheadPixels;
@@ -164,7 +168,7 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     {
         if (!glyphs.TryGetValue(key, out var raster) || raster.Page.IsOutgrown)
         {
-            glyphs[key] = raster = Place(key.Rasterise());
+            glyphs[key] = raster = Place(pen.Rasterise(key));
             GlyphsMadeNow++;
             if (!waitsForArt) lettering.Learn(key, phases);
         }
@@ -186,7 +190,8 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         {
             try
             {
-                foreach (var key in batch) finishedGlyphs.Enqueue((key, key.Rasterise()));
+                using var batchPen = new GlyphPen();
+                foreach (var key in batch) finishedGlyphs.Enqueue((key, batchPen.Rasterise(key)));
             }
             finally
             {

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using SkiaSharp;
 
 namespace Veldrun.Engine.Text;
 
@@ -16,25 +15,4 @@ internal readonly record struct GlyphKey(FontFace Face, ushort Id, float Pixels,
 
     public override int GetHashCode() =>
         HashCode.Combine(RuntimeHelpers.GetHashCode(Face), Id | Phase << 16 | (IsOutline ? 1 << 24 : 0), Pixels);
-
-    public Bitmap Rasterise()
-    {
-        using var font = new SKFont(Face.Typeface, Pixels) { Hinting = SKFontHinting.None, Subpixel = true };
-        using var path = font.GetGlyphPath(Id) ?? new SKPath();
-        using var paint = new SKPaint
-        {
-            Color = SKColors.White,
-            IsAntialias = true,
-            Style = IsOutline ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-            StrokeWidth = Pixels * OUTLINE_STROKE,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
-        float reach = MathF.Ceiling(IsOutline ? paint.StrokeWidth / 2 : 0) + 1, shift = (float)Phase / PHASES;
-        var ink = SKRectI.Ceiling(path.Bounds, outwards: true);
-        return Bitmap.Draw(new Rect(ink.Left, ink.Top, ink.Width + 1, ink.Height).Grow(reach), 1, canvas =>
-        {
-            canvas.Translate(shift, 0);
-            canvas.DrawPath(path, paint);
-        });
-    }
 }

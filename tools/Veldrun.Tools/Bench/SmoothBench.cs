@@ -9,8 +9,8 @@ namespace Veldrun.Tools.Bench;
 /// every frame but a scene's first: the title from the first frame until it is tapped, Home, the menus that lead to its battles,
 /// a late player's campaign battle with every skill cast when ready and its result, and a friendly turn-based match at double
 /// speed and its result. Each round is a fresh process, and a figure is that of the worst round. The longest collection pause in
-/// such a frame from Home on, the pause within each part's longest frame, and the battle's allocations and collections show what the
-/// collector was given and what it cost.
+/// such a frame from Home on, and in each part, the pause within each part's longest frame, and the battle's allocations and
+/// collections show what the collector was given and what it cost.
 /// </summary>
 internal static class SmoothBench
 {
@@ -45,8 +45,9 @@ internal static class SmoothBench
         using var window = new PortraitWindow(new WindowSize(540, 960));
         Dictionary<string, List<double>> frames = parts.ToDictionary(part => part, _ => new List<double>());
         Dictionary<string, (double Frame, double Pause)> longest = [];
+        Dictionary<string, double> longestPauses = [];
         string menusOrHome = HOME;
-        var (isPlaying, pausedBefore, longestPause) = (false, TimeSpan.Zero, 0.0);
+        var (isPlaying, pausedBefore) = (false, TimeSpan.Zero);
         GameLoop? loop = null;
         GameDriver? driver = null;
         using var game = driver = GameDriver.Start(new DriverOptions
@@ -63,8 +64,8 @@ internal static class SmoothBench
                     double pause = (paused - pausedBefore).TotalMilliseconds;
                     pausedBefore = paused;
                     if (isFirstOfScene) return;
-                    if (isPlaying) longestPause = Math.Max(longestPause, pause);
                     string part = PartNow(menusOrHome);
+                    if (isPlaying) longestPauses[part] = Math.Max(longestPauses.GetValueOrDefault(part), pause);
                     frames[part].Add(milliseconds);
                     if (milliseconds > longest.GetValueOrDefault(part).Frame) longest[part] = (milliseconds, pause);
                 };
@@ -124,7 +125,8 @@ internal static class SmoothBench
             [
                 .. parts.Select(part => ($"smooth.{part}_frame_ms_max", frames[part].DefaultIfEmpty(double.NaN).Max())),
                 .. longest.Select(part => ($"smooth.{part.Key}_longest_frame_pause_ms", part.Value.Pause)),
-                ("smooth.pause_ms_max", longestPause),
+                ("smooth.pause_ms_max", longestPauses.Values.DefaultIfEmpty(0).Max()),
+                .. longestPauses.Select(part => ($"smooth.{part.Key}_pause_ms_max", part.Value)),
                 .. battle,
             ];
         }
