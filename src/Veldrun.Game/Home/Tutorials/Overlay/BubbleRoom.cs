@@ -176,5 +176,6 @@ public static class BubbleRoom
 
     private static float Area(Rect rect) => Math.Max(0, rect.Width) * Math.Max(0, rect.Height);
 
+    /// <summary>Where a part of the world lies in interface units around the middle of the screen, as the guide is laid out.</summary>
     public static Rect InPixels(Rect world) => Rect.Between(world.Min * Camera.PIXELS_PER_UNIT, world.Max * Camera.PIXELS_PER_UNIT);
 }
