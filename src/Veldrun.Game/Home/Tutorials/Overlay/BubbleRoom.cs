@@ -13,6 +13,9 @@ public static class BubbleRoom
     /// <summary>Less hidden than this, in square pixels, is as good as nothing.</summary>
     private const float NEGLIGIBLE = 0.5f;
 
+    /// <summary>How many amounts a height is weighed by, the most pressing first.</summary>
+    private const int WEIGHTS = 12;
+
     /// <summary>Chooses the height of what moves with the bubble, the side the guide stands on, and whether she shows at all.</summary>
     /// <param name="parts">What the guide hides as she lies at <paramref name="at"/>: her bubble, her picture, a button of hers.</param>
     /// <param name="mirrored">The parts with the guide on the other side of her bubble, which she takes if it hides less.</param>
@@ -35,23 +38,39 @@ public static class BubbleRoom
         var (fixedSpots, scrolling) = Spots();
 
         (float Y, bool IsMirrored, bool IsAlone) best = (Math.Clamp(preferred, lowest, highest), false, false);
-        float[]? fewest = null;
+        // Each height is weighed in the same few lists and rows, refilled, as the bubble is placed in every frame.
+        List<Rect> moved = new(parts.Count), reaching = new(reach.Count), both = new(parts.Count + reach.Count), picture = new(1);
+        float[] hidden = new float[WEIGHTS], fewest = new float[WEIGHTS];
+        bool isFirst = true;
         foreach (var (isMirrored, isAlone, those) in new[] { (false, false, parts), (true, false, mirrored), (false, true, alone) })
         {
             foreach (float y in Heights(lowest, highest, best.Y))
             {
                 float shift = y - at;
-                var moved = those.Select(part => Shifted(part, shift)).ToList();
-                var reaching = reach.Select(part => Shifted(part, shift)).ToList();
+                Fill(moved, those, shift);
+                Fill(reaching, reach, shift);
+                both.Clear();
+                both.AddRange(moved);
+                both.AddRange(reaching);
                 // Her picture, the second part, lies over no card, not even one in a list, while the bubble may.
-                List<Rect> picture = isAlone ? [] : [moved[1]];
-                float[] hidden =
-                [
-                    Hidden([.. moved, .. reaching], musts), Hidden(moved, keys), Hidden(moved, room), Hidden(moved, fixedSpots),
-                    Hidden(picture, scrolling), isAlone ? 1 : 0, Hidden(reaching, keys), Hidden(moved, words), Hidden(moved, scrolling),
-                    Hidden(moved, shell), isMirrored ? 1 : 0, MathF.Abs(y - preferred),
-                ];
-                if (fewest == null || IsLess(hidden, fewest)) (best, fewest) = ((y, isMirrored, isAlone), hidden);
+                picture.Clear();
+                if (!isAlone) picture.Add(moved[1]);
+                // What she hides, the most pressing first.
+                hidden[0] = Hidden(both, musts);
+                hidden[1] = Hidden(moved, keys);
+                hidden[2] = Hidden(moved, room);
+                hidden[3] = Hidden(moved, fixedSpots);
+                hidden[4] = Hidden(picture, scrolling);
+                hidden[5] = isAlone ? 1 : 0;
+                hidden[6] = Hidden(reaching, keys);
+                hidden[7] = Hidden(moved, words);
+                hidden[8] = Hidden(moved, scrolling);
+                hidden[9] = Hidden(moved, shell);
+                hidden[10] = isMirrored ? 1 : 0;
+                hidden[11] = MathF.Abs(y - preferred);
+                if (!isFirst && !IsLess(hidden, fewest)) continue;
+                (best, isFirst) = ((y, isMirrored, isAlone), false);
+                (hidden, fewest) = (fewest, hidden);
             }
         }
         return best;
@@ -151,14 +170,20 @@ public static class BubbleRoom
 
     private static Rect Shifted(Rect rect, float by) => rect with { Y = rect.Y + by };
 
+    private static void Fill(List<Rect> into, IReadOnlyList<Rect> rects, float shift)
+    {
+        into.Clear();
+        for (int i = 0; i < rects.Count; i++) into.Add(Shifted(rects[i], shift));
+    }
+
     private static float Hidden(List<Rect> parts, IReadOnlyList<Rect> rects)
     {
         float sum = 0;
         foreach (var part in parts)
         {
-            foreach (var rect in rects)
+            for (int i = 0; i < rects.Count; i++)
             {
-                if (part.Overlaps(rect)) sum += Area(part.Intersect(rect));
+                if (part.Overlaps(rects[i])) sum += Area(part.Intersect(rects[i]));
             }
         }
         return sum;
