@@ -33,9 +33,7 @@ public sealed partial class LLose : BattleResultUI
         float y = below;
         if (below - TutorialMessage.HEIGHT / 2 < -Size.Y / 2)
         {
-            var (left, right) = objTutorialMsg.Sides;
-            (y, objTutorialMsg.IsMirrored, objTutorialMsg.IsAlone) = BubbleRoom.Choose([.. left.Select(BubbleRoom.InPixels)],
-                [.. right.Select(BubbleRoom.InPixels)], [BubbleRoom.InPixels(left[0])], [], objTutorialMsg.LocalPosition.Y, Size.Y / 2, [popup],
+            y = BubbleRoom.Place(objTutorialMsg, null, [], objTutorialMsg.LocalPosition.Y, Size.Y / 2, [popup],
                 [BubbleRoom.InPixels(objTutorialUpgrade.Covers.Bounds)], below);
         }
         objTutorialMsg.LocalPosition = new Vector3(0, y, 0);

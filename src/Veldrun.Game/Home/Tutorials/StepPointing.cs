@@ -190,9 +190,7 @@ public class StepPointing : TutorialStep
         List<Rect> musts =
             [BubbleRoom.InPixels(button.WorldBounds).Grow(LIT_MARGIN), .. Keeps?.Invoke()?.Select(BubbleRoom.InPixels) ?? [], .. spotlight.Shown];
         if (hand.DragsTo is { } drop) musts.Add(BubbleRoom.InPixels(Rect.Around(drop.XY, new Vector2(DROP_AREA))));
-        var (left, right) = bubble.Sides;
-        (y, bubble.IsMirrored, bubble.IsAlone) = BubbleRoom.Choose([.. left.Select(BubbleRoom.InPixels)], [.. right.Select(BubbleRoom.InPixels)],
-            [BubbleRoom.InPixels(left[0])], [], bubble.LocalPosition.Y, Size.Y / 2, musts, [lit, handsWay], y);
+        y = BubbleRoom.Place(bubble, null, [], bubble.LocalPosition.Y, Size.Y / 2, musts, [lit, handsWay], y);
         bubble.LocalPosition = new Vector3(0, y, 0);
     }
 

@@ -24,9 +24,7 @@ public sealed class StepTelling : TutorialStepWithNext
         // Room beneath the button for the hand that taps it.
         var reach = button with { Y = button.Y - TutorialHand.LENGTH, Height = TutorialHand.LENGTH };
         List<Rect> kept = [.. Keeps?.Invoke()?.Select(BubbleRoom.InPixels) ?? []];
-        var (left, right) = message.Sides;
-        (float y, message.IsMirrored, message.IsAlone) = BubbleRoom.Choose([.. left.Select(BubbleRoom.InPixels), button],
-            [.. right.Select(BubbleRoom.InPixels), button], [BubbleRoom.InPixels(left[0]), button], [reach], speech.LocalPosition.Y, Size.Y / 2, kept, [], 0);
+        float y = BubbleRoom.Place(message, button, [reach], speech.LocalPosition.Y, Size.Y / 2, kept, [], 0);
         speech.LocalPosition = new Vector3(0, y, 0);
     }
 }

@@ -77,6 +77,26 @@ public static class BubbleRoom
     }
 
     /// <summary>
+    /// Sets the side the guide stands on and whether her picture shows, as <see cref="Choose"/> finds them for her parts where
+    /// they lie now, and what else moves with her, as a button of hers.
+    /// </summary>
+    /// <returns>The height of what moves with the bubble.</returns>
+    public static float Place(TutorialMessage message, Rect? carried, IReadOnlyList<Rect> reach, float at, float half,
+        IReadOnlyList<Rect> musts, IReadOnlyList<Rect> room, float preferred)
+    {
+        var (left, right) = message.Sides;
+        List<Rect> parts = [.. left.Select(InPixels)], mirrored = [.. right.Select(InPixels)], alone = [InPixels(left[0])];
+        if (carried is { } with)
+        {
+            parts.Add(with);
+            mirrored.Add(with);
+            alone.Add(with);
+        }
+        (float y, message.IsMirrored, message.IsAlone) = Choose(parts, mirrored, alone, reach, at, half, musts, room, preferred);
+        return y;
+    }
+
+    /// <summary>
     /// What the player taps or looks to beside the words: the cards and buttons that show, and the bar over Home with the
     /// avatar and the name; the footer's tabs aside, which the guide may cover where the screen has no other room. Those in a
     /// list come apart, as the player can scroll them into sight.
