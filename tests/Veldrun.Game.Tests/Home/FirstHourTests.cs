@@ -721,7 +721,9 @@ public sealed class FirstHourTests : IDisposable
         // caption it leaves in sight, and where a list fills the screen it may lie over a card that scrolls, as in a telling step
         // over a button that the step does not speak of. Where no height on the screen leaves every caption, title and fixed
         // button free, the bubble has to lie over something, and only her picture is held to it.
-        var spots = Scene.FindAll<Button>().Where(button => BubbleRoom.IsSpot(button, screens))
+        // A card counts even where it takes no tap, as the team screen's lone turret.
+        var spots = Scene.FindAll<Button>()
+            .Where(button => BubbleRoom.IsSpot(button, screens) || (button is Card && BubbleRoom.IsShown(button, screens)))
             .Select(button => (button.Name, button.WorldBounds, IsBar: false, Scrolls: button.GetInParents<ScrollView>() != null))
             .Concat(Scene.FindAll<Header>().Where(header => BubbleRoom.IsShown(header, screens))
                 .Select(header => ("the top bar", header.WorldBounds, true, false)))

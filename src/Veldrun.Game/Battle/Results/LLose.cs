@@ -28,20 +28,16 @@ public sealed partial class LLose : BattleResultUI
     protected override void LateUpdate()
     {
         if (!objTutorialMsg.Active) return;
-        var popup = InPixels(frame.Outline.Union(title.WorldBounds));
+        var popup = BubbleRoom.InPixels(frame.Outline.Union(title.WorldBounds));
         float below = popup.Y - TutorialMessage.HEIGHT / 2 - Space.LARGE;
         float y = below;
         if (below - TutorialMessage.HEIGHT / 2 < -Size.Y / 2)
         {
-            var (left, right) = objTutorialMsg.Sides;
-            (y, objTutorialMsg.IsMirrored, objTutorialMsg.IsAlone) = BubbleRoom.Choose([.. left.Select(InPixels)],
-                [.. right.Select(InPixels)], [InPixels(left[0])], [], objTutorialMsg.LocalPosition.Y, Size.Y / 2, [popup],
-                [InPixels(objTutorialUpgrade.Covers.Bounds)], below);
+            y = BubbleRoom.Place(objTutorialMsg, null, [], objTutorialMsg.LocalPosition.Y, Size.Y / 2, [popup],
+                [BubbleRoom.InPixels(objTutorialUpgrade.Covers.Bounds)], below);
         }
         objTutorialMsg.LocalPosition = new Vector3(0, y, 0);
     }
-
-    private static Rect InPixels(Rect world) => Rect.Between(world.Min * Camera.PIXELS_PER_UNIT, world.Max * Camera.PIXELS_PER_UNIT);
 
     private void ClickBtUpgradeHeroes()
     {

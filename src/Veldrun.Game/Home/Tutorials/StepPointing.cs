@@ -172,10 +172,10 @@ public class StepPointing : TutorialStep
         spotlight.Lit = lit;
         // A button on a popup is taught with the popup: the player reads it whole, and only what lies around it is dimmed.
         spotlight.Kept = button.GetInParents<PopupFrame>() is { } popup
-            ? InPixels(popup.Outline).Grow(LIT_MARGIN).Intersect(LocalBounds)
+            ? BubbleRoom.InPixels(popup.Outline).Grow(LIT_MARGIN).Intersect(LocalBounds)
             : null;
         spotlight.Shown.Clear();
-        foreach (var shown in Shows?.Invoke() ?? []) spotlight.Shown.Add(InPixels(shown).Grow(LIT_MARGIN).Intersect(LocalBounds));
+        foreach (var shown in Shows?.Invoke() ?? []) spotlight.Shown.Add(BubbleRoom.InPixels(shown).Grow(LIT_MARGIN).Intersect(LocalBounds));
 
         float clearance = (TutorialMessage.HEIGHT + TutorialHand.LENGTH) / 2 + Space.LARGE;
         float furthest = (Size.Y - TutorialMessage.HEIGHT) / 2;
@@ -188,11 +188,9 @@ public class StepPointing : TutorialStep
             : lit with { Height = lit.Height + TutorialHand.LENGTH };
         // The button and where a drag ends must show; the rest of a drag's light may be crossed sooner than a caption.
         List<Rect> musts =
-            [InPixels(button.WorldBounds).Grow(LIT_MARGIN), .. Keeps?.Invoke()?.Select(InPixels) ?? [], .. spotlight.Shown];
-        if (hand.DragsTo is { } drop) musts.Add(InPixels(Rect.Around(drop.XY, new Vector2(DROP_AREA))));
-        var (left, right) = bubble.Sides;
-        (y, bubble.IsMirrored, bubble.IsAlone) = BubbleRoom.Choose([.. left.Select(InPixels)], [.. right.Select(InPixels)],
-            [InPixels(left[0])], [], bubble.LocalPosition.Y, Size.Y / 2, musts, [lit, handsWay], y);
+            [BubbleRoom.InPixels(button.WorldBounds).Grow(LIT_MARGIN), .. Keeps?.Invoke()?.Select(BubbleRoom.InPixels) ?? [], .. spotlight.Shown];
+        if (hand.DragsTo is { } drop) musts.Add(BubbleRoom.InPixels(Rect.Around(drop.XY, new Vector2(DROP_AREA))));
+        y = BubbleRoom.Place(bubble, null, [], bubble.LocalPosition.Y, Size.Y / 2, musts, [lit, handsWay], y);
         bubble.LocalPosition = new Vector3(0, y, 0);
     }
 

@@ -20,13 +20,11 @@ public sealed class StepTelling : TutorialStepWithNext
     protected override void LateUpdate()
     {
         if (message == null) return;
-        var button = InPixels(btnNext.WorldBounds);
+        var button = BubbleRoom.InPixels(btnNext.WorldBounds);
         // Room beneath the button for the hand that taps it.
         var reach = button with { Y = button.Y - TutorialHand.LENGTH, Height = TutorialHand.LENGTH };
-        List<Rect> kept = [.. Keeps?.Invoke()?.Select(InPixels) ?? []];
-        var (left, right) = message.Sides;
-        (float y, message.IsMirrored, message.IsAlone) = BubbleRoom.Choose([.. left.Select(InPixels), button],
-            [.. right.Select(InPixels), button], [InPixels(left[0]), button], [reach], speech.LocalPosition.Y, Size.Y / 2, kept, [], 0);
+        List<Rect> kept = [.. Keeps?.Invoke()?.Select(BubbleRoom.InPixels) ?? []];
+        float y = BubbleRoom.Place(message, button, [reach], speech.LocalPosition.Y, Size.Y / 2, kept, [], 0);
         speech.LocalPosition = new Vector3(0, y, 0);
     }
 }

@@ -22,9 +22,6 @@ public class TutorialStep(params ReadOnlySpan<Node?> content) : Widget(content)
     /// </summary>
     public Func<IEnumerable<Rect>?>? Keeps { get; init; }
 
-    /// <summary>Where a part of the world lies in interface units around the middle of the screen, as the step lays out its guide.</summary>
-    protected static Rect InPixels(Rect world) => Rect.Between(world.Min * Camera.PIXELS_PER_UNIT, world.Max * Camera.PIXELS_PER_UNIT);
-
     /// <summary>Whether a screen's report that the player has acted ends this step.</summary>
     public virtual bool TakesNext => true;
 

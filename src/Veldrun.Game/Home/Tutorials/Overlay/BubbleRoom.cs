@@ -14,6 +14,9 @@ public static class BubbleRoom
     /// <summary>Less hidden than this, in square pixels, is as good as nothing.</summary>
     private const float NEGLIGIBLE = 0.5f;
 
+    /// <summary>How many amounts a height is weighed by, the most pressing first.</summary>
+    private const int WEIGHTS = 13;
+
     /// <summary>Chooses the height of what moves with the bubble, the side the guide stands on, and whether she shows at all.</summary>
     /// <param name="parts">What the guide hides as she lies at <paramref name="at"/>: her bubble, her picture, a button of hers.</param>
     /// <param name="mirrored">The parts with the guide on the other side of her bubble, which she takes if it hides less.</param>
@@ -37,27 +40,63 @@ public static class BubbleRoom
         var bars = Bars();
 
         (float Y, bool IsMirrored, bool IsAlone) best = (Math.Clamp(preferred, lowest, highest), false, false);
-        float[]? fewest = null;
+        // Each height is weighed in the same few lists and rows, refilled, as the bubble is placed in every frame.
+        List<Rect> moved = new(parts.Count), reaching = new(reach.Count), both = new(parts.Count + reach.Count), picture = new(1);
+        float[] hidden = new float[WEIGHTS], fewest = new float[WEIGHTS];
+        bool isFirst = true;
         foreach (var (isMirrored, isAlone, those) in new[] { (false, false, parts), (true, false, mirrored), (false, true, alone) })
         {
             foreach (float y in Heights(lowest, highest, best.Y))
             {
                 float shift = y - at;
-                var moved = those.Select(part => Shifted(part, shift)).ToList();
-                var reaching = reach.Select(part => Shifted(part, shift)).ToList();
+                Fill(moved, those, shift);
+                Fill(reaching, reach, shift);
+                both.Clear();
+                both.AddRange(moved);
+                both.AddRange(reaching);
                 // Her picture, the second part, lies over no card, not even one in a list, while the bubble may.
-                List<Rect> picture = isAlone ? [] : [moved[1]];
-                float[] hidden =
-                [
-                    Hidden([.. moved, .. reaching], musts), Hidden(moved, keys), Hidden(moved, bars), Hidden(moved, room),
-                    Hidden(moved, fixedSpots),
-                    Hidden(picture, scrolling), isAlone ? 1 : 0, Hidden(reaching, keys), Hidden(moved, words), Hidden(moved, scrolling),
-                    Hidden(moved, shell), isMirrored ? 1 : 0, MathF.Abs(y - preferred),
-                ];
-                if (fewest == null || IsLess(hidden, fewest)) (best, fewest) = ((y, isMirrored, isAlone), hidden);
+                picture.Clear();
+                if (!isAlone) picture.Add(moved[1]);
+                // What she hides, the most pressing first.
+                hidden[0] = Hidden(both, musts);
+                hidden[1] = Hidden(moved, keys);
+                hidden[2] = Hidden(moved, bars);
+                hidden[3] = Hidden(moved, room);
+                hidden[4] = Hidden(moved, fixedSpots);
+                hidden[5] = Hidden(picture, scrolling);
+                hidden[6] = isAlone ? 1 : 0;
+                hidden[7] = Hidden(reaching, keys);
+                hidden[8] = Hidden(moved, words);
+                hidden[9] = Hidden(moved, scrolling);
+                hidden[10] = Hidden(moved, shell);
+                hidden[11] = isMirrored ? 1 : 0;
+                hidden[12] = MathF.Abs(y - preferred);
+                if (!isFirst && !IsLess(hidden, fewest)) continue;
+                (best, isFirst) = ((y, isMirrored, isAlone), false);
+                (hidden, fewest) = (fewest, hidden);
             }
         }
         return best;
+    }
+
+    /// <summary>
+    /// Sets the side the guide stands on and whether her picture shows, as <see cref="Choose"/> finds them for her parts where
+    /// they lie now, and what else moves with her, as a button of hers.
+    /// </summary>
+    /// <returns>The height of what moves with the bubble.</returns>
+    public static float Place(TutorialMessage message, Rect? carried, IReadOnlyList<Rect> reach, float at, float half,
+        IReadOnlyList<Rect> musts, IReadOnlyList<Rect> room, float preferred)
+    {
+        var (left, right) = message.Sides;
+        List<Rect> parts = [.. left.Select(InPixels)], mirrored = [.. right.Select(InPixels)], alone = [InPixels(left[0])];
+        if (carried is { } with)
+        {
+            parts.Add(with);
+            mirrored.Add(with);
+            alone.Add(with);
+        }
+        (float y, message.IsMirrored, message.IsAlone) = Choose(parts, mirrored, alone, reach, at, half, musts, room, preferred);
+        return y;
     }
 
     /// <summary>
@@ -175,14 +214,20 @@ public static class BubbleRoom
 
     private static Rect Shifted(Rect rect, float by) => rect with { Y = rect.Y + by };
 
+    private static void Fill(List<Rect> into, IReadOnlyList<Rect> rects, float shift)
+    {
+        into.Clear();
+        for (int i = 0; i < rects.Count; i++) into.Add(Shifted(rects[i], shift));
+    }
+
     private static float Hidden(List<Rect> parts, IReadOnlyList<Rect> rects)
     {
         float sum = 0;
         foreach (var part in parts)
         {
-            foreach (var rect in rects)
+            for (int i = 0; i < rects.Count; i++)
             {
-                if (part.Overlaps(rect)) sum += Area(part.Intersect(rect));
+                if (part.Overlaps(rects[i])) sum += Area(part.Intersect(rects[i]));
             }
         }
         return sum;
@@ -200,5 +245,6 @@ public static class BubbleRoom
 
     private static float Area(Rect rect) => Math.Max(0, rect.Width) * Math.Max(0, rect.Height);
 
+    /// <summary>Where a part of the world lies in interface units around the middle of the screen, as the guide is laid out.</summary>
     public static Rect InPixels(Rect world) => Rect.Between(world.Min * Camera.PIXELS_PER_UNIT, world.Max * Camera.PIXELS_PER_UNIT);
 }

@@ -80,11 +80,7 @@ public sealed class Spotlight : Widget
         painter.Stretch(ring, lit.Grow(glow * GLOW_REACH), ToWorld, Color.White.Faded((1 - glow) / 2));
         painter.Stretch(ring, lit, ToWorld, Color.White);
         if (Passes is { ActiveInHierarchy: true } passes)
-        {
-            var bounds = passes.WorldBounds;
-            var passing = Rect.Between(bounds.Min * Camera.PIXELS_PER_UNIT, bounds.Max * Camera.PIXELS_PER_UNIT);
-            painter.Stretch(ring, passing, ToWorld, Color.White.Faded(0.5f));
-        }
+            painter.Stretch(ring, BubbleRoom.InPixels(passes.WorldBounds), ToWorld, Color.White.Faded(0.5f));
     }
 
     /// <summary>Dims all but the holes, band by band between the heights where a hole begins or ends.</summary>
