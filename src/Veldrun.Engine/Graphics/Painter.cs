@@ -21,11 +21,6 @@ public sealed partial class Painter(bool waitsForArt = false)
     private int sceneNumber;
     private PaintState state;
 
-    /// <summary>The eye that <see cref="Reset"/> last worked the matrix out from this frame, and the matrix.</summary>
-    private Vector2 resetEye;
-    private bool isResetMatrixMade;
-    private Matrix3x2 resetWorldToPixels;
-
     /// <summary>Whether the last frame had all its art at the right size.</summary>
     public bool IsComplete => Pages.Pending == 0;
 
@@ -55,7 +50,6 @@ public sealed partial class Painter(bool waitsForArt = false)
         pixelScale = scale;
         screen = Rect.Between(Vector2.Zero, Vector2.Round(Camera.ScreenSize * scale));
         screenCenter = Camera.ScreenSize * scale / 2;
-        isResetMatrixMade = false;
         frame.Clear();
         Pages.BeginFrame(isNewScene: sceneNumber != runtime.Scenes.Loads);
         sceneNumber = runtime.Scenes.Loads;
@@ -162,20 +156,11 @@ public sealed partial class Painter(bool waitsForArt = false)
         corners[3] = new Vertex(Vector2.Transform(to.Center - to.Across, worldToPixels), second, new Vector2(texture.X, end));
     }
 
-    /// <summary>
-    /// Starts afresh for the next renderer or surface. Thousands of renderers a frame are drawn from the same eye, so the matrix
-    /// is worked out again only when the eye moves.
-    /// </summary>
     internal void Reset(Vector2 eye, float alpha)
     {
-        if (eye != resetEye || !isResetMatrixMade)
-        {
-            float scale = pixelScale * Camera.PIXELS_PER_UNIT;
-            var center = screenCenter;
-            (resetEye, isResetMatrixMade, resetWorldToPixels) =
-                (eye, true, new Matrix3x2(scale, 0, 0, -scale, center.X - eye.X * scale, center.Y + eye.Y * scale));
-        }
-        worldToPixels = resetWorldToPixels;
+        float scale = pixelScale * Camera.PIXELS_PER_UNIT;
+        var center = screenCenter;
+        worldToPixels = new Matrix3x2(scale, 0, 0, -scale, center.X - eye.X * scale, center.Y + eye.Y * scale);
         state = new PaintState { Alpha = alpha, Clip = screen, Zoom = 1 };
     }
 

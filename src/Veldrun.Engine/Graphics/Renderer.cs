@@ -5,27 +5,8 @@ namespace Veldrun.Engine.Graphics;
 /// </summary>
 public abstract class Renderer(SortingLayer layer = SortingLayer.Units, int order = 0) : Component, IStaged
 {
-    public SortingLayer SortingLayer
-    {
-        get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            if (seat.Place > 0) Runtime.Current.Stage.Renderers.Reorder();
-        }
-    } = layer;
-
-    public int SortingOrder
-    {
-        get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            if (seat.Place > 0) Runtime.Current.Stage.Renderers.Reorder();
-        }
-    } = order;
+    public SortingLayer SortingLayer { get; set; } = layer;
+    public int SortingOrder { get; set; } = order;
 
     private StageSeat seat;
 

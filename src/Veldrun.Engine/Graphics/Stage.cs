@@ -5,8 +5,7 @@ namespace Veldrun.Engine.Graphics;
 /// <summary>All that is showing: the running renderers, and the widgets that are sorted on their own.</summary>
 internal sealed class Stage
 {
-    public StageList<Renderer> Renderers { get; } = new(static renderer => renderer.StageKey, static renderer => renderer.Seat,
-        isToldOfReorders: true);
+    public StageList<Renderer> Renderers { get; } = new(static renderer => renderer.StageKey, static renderer => renderer.Seat);
     public StageList<Widget> Surfaces { get; } = new();
     public Queue<Action<Painter>> Preloads { get; } = [];
     public Camera? Camera { get; set; }

@@ -6,12 +6,7 @@ namespace Veldrun.Engine.Graphics;
 /// do not each ask through the interface.
 /// </param>
 /// <param name="seatOf">Reads an item's seat knowing its class, for the same reason.</param>
-/// <param name="isToldOfReorders">
-/// Every item calls <see cref="Reorder"/> when its layer or order changes while it is listed, so that a frame in which nothing
-/// moved keeps the last sort as it stands instead of working out every key again.
-/// </param>
-internal sealed class StageList<T>(Func<T, Int128>? keyOf = null, Func<T, StageSeat>? seatOf = null, bool isToldOfReorders = false)
-    where T : class, IStaged
+internal sealed class StageList<T>(Func<T, Int128>? keyOf = null, Func<T, StageSeat>? seatOf = null) where T : class, IStaged
 {
     private readonly Func<T, Int128> keyOf = keyOf ?? KeyOf;
     private readonly Func<T, StageSeat> seatOf = seatOf ?? (static item => item.Seat);
@@ -36,18 +31,12 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null, Func<T, StageS
     /// </summary>
     private bool isWholeSortDue;
 
-    /// <summary>A listed item's layer or order changed since the last sort, or no one says when they do.</summary>
-    private bool isReordered = true;
-
     public List<T> Unsorted => items;
 
     public static Int128 KeyOf(IStaged item) => KeyOf(item.SortingLayer, item.SortingOrder, item.Seat);
 
     public static Int128 KeyOf(SortingLayer layer, int order, in StageSeat seat) =>
         new(((ulong)layer << 32) + (ulong)((long)order - int.MinValue), (ulong)seat.Arrival);
-
-    /// <summary>A listed item's layer or order has changed.</summary>
-    public void Reorder() => isReordered = true;
 
     public void Set(T item, bool isPresent)
     {
@@ -80,13 +69,13 @@ internal sealed class StageList<T>(Func<T, Int128>? keyOf = null, Func<T, StageS
     {
         if (isWholeSortDue) SortAfresh();
         else if (isChanged) Regather();
-        else if (isReordered)
+        else
         {
             for (int i = 0; i < sortedCount; i++) keys[i] = keyOf(sorted[i]);
         }
-        if ((isChanged || isReordered) && !TryInsertionSort(sortedCount)) Array.Sort(keys, sorted, 0, sortedCount);
+        if (!TryInsertionSort(sortedCount)) Array.Sort(keys, sorted, 0, sortedCount);
         if (isChanged) MergeArrived();
-        (isChanged, isReordered) = (false, !isToldOfReorders);
+        isChanged = false;
         order = keys.AsSpan(0, sortedCount);
         return sorted.AsSpan(0, sortedCount);
     }

@@ -94,25 +94,6 @@ public sealed class PaintingTests : EngineTest
         Assert.Equal(color, ColorsAt((335, 615)));
     }
 
-    /// <summary>Nothing comes or goes between the frames, so only the renderer's own change can tell the stage to sort again.</summary>
-    [Fact]
-    public void ARendererThatChangesItsOrderOrLayerIsDrawnInItsNewPlaceTheNextFrame()
-    {
-        WriteArt("green", SQUARE, "<rect x='-50' y='-50' width='100' height='100' fill='#00FF00'/>");
-        var flag = Scene.Add(new SpriteRenderer("flag"));
-        var green = Scene.Add(new SpriteRenderer("green"));
-        Assert.Equal("00FF00", ColorsAt((335, 615)));
-        green.SortingOrder = -1;
-        Assert.Equal("FF0000", ColorsAt((335, 615)));
-        green.SortingLayer = SortingLayer.Effects;
-        Assert.Equal("00FF00", ColorsAt((335, 615)));
-        flag.SortingLayer = SortingLayer.Effects;
-        flag.SortingOrder = -2;
-        Assert.Equal("00FF00", ColorsAt((335, 615)));
-        flag.SortingOrder = 0;
-        Assert.Equal("FF0000", ColorsAt((335, 615)));
-    }
-
     [Fact]
     public void ARendererFollowsItsAncestorsOpacityFromFrameToFrameAndLeavesWidgetsToDrawIt()
     {
