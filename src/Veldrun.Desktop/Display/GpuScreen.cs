@@ -31,13 +31,18 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
     /// <summary>Whether the last frame had all its art.</summary>
     public bool IsComplete => painter.IsComplete;
 
+    /// <summary>How long the last frame took to be worked out into quads, before any of it went to the device.</summary>
+    public TimeSpan PaintTime { get; private set; }
+
     /// <summary>Draws a frame for the window to present, and returns what it was made of.</summary>
     public DrawList Draw()
     {
         if (window.Size is var now && now != size) (size, resizedAt) = (now, Stopwatch.GetTimestamp());
         if (Stopwatch.GetElapsedTime(resizedAt) > resizeSettles) paintedSize = size;
         Engine.Runtime.Current.ScreenSize = paintedSize.Screen;
+        long paintStart = Stopwatch.GetTimestamp();
         var frame = painter.Paint(paintedSize.Scale);
+        PaintTime = Stopwatch.GetElapsedTime(paintStart);
 
         if (Engine.Scenes.Scene.Name != shownScene) (shownScene, isCollectionDue) = (Engine.Scenes.Scene.Name, true);
 

@@ -14,8 +14,8 @@ namespace Veldrun.Tools.Bench;
 /// <summary>
 /// The game's drawing of real scenes against a sprite batch that is handed the same quads, with the same colours, clips, blending
 /// and draw calls: the title, Home and a battle of a late player, and the siege of the battle bench. For each, the median of the
-/// time until the frame is handed to the device (the CPU's side) and until it has been presented (the whole frame). Ticks are
-/// not counted.
+/// time until the frame is handed to the device (the CPU's side) and until it has been presented (the whole frame), and of the
+/// time the game takes to work the frame out into quads alone. Ticks are not counted.
 /// </summary>
 internal static class DrawBench
 {
@@ -67,6 +67,7 @@ internal static class DrawBench
         using var screen = new GpuScreen(window, waitsForArt: true);
         var (ours, bare) = (new Timing(), new Timing());
         List<BareBatch> batches = [];
+        List<double> paint = [];
         for (int i = 0; i < WARM_UP_FRAMES + FRAMES; i++)
         {
             tick();
@@ -74,6 +75,7 @@ internal static class DrawBench
             long start = Stopwatch.GetTimestamp();
             var frame = screen.Draw();
             ours.Add(start, window, i >= WARM_UP_FRAMES);
+            if (i >= WARM_UP_FRAMES) paint.Add(screen.PaintTime.TotalMilliseconds);
 
             Collect(frame, batches);
             start = Stopwatch.GetTimestamp();
@@ -87,6 +89,7 @@ internal static class DrawBench
             ($"{name}.quads", batches.Sum(each => each.Quads.Count)),
             ($"{name}.cpu_ms", ours.Cpu.Median()),
             ($"{name}.bare_cpu_ms", bare.Cpu.Median()),
+            ($"{name}.paint_ms", paint.Median()),
             ($"{name}.frame_ms", ours.Whole.Median()),
             ($"{name}.bare_frame_ms", bare.Whole.Median()),
             ($"{name}.cpu_ratio_to_bare", ours.Cpu.Median() / bare.Cpu.Median()),
