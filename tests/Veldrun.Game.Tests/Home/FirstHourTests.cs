@@ -100,6 +100,40 @@ public sealed class FirstHourTests : IDisposable
         Assert.True(Runner.IsCompleted(lesson));
     }
 
+    // Taps beyond the taught level go on until the base holds the hero back. There Level Up would offer the base in a notice over
+    // the lesson, so the guide takes it back under the dim, leaves the note that says why in sight, and goes on to her next step.
+    [Theory]
+    [InlineData(TutorialType.LEVEL_UP_HERO_AND_TURRET, "Much better")]
+    [InlineData(TutorialType.SUMMON_AND_EVOLVE_HERO, "Look at her shine")]
+    public void ExtraLevelsStopAtTheBaseWithoutANoticeThatStrandsTheLesson(TutorialType lesson, string after)
+    {
+        using var game = GameDriver.Bare();
+        (HomeManager.navigation, DynamicValue.Current.isShowTutorialUpgrade) = (HomeNavigation.NONE, true);
+        int stage = lesson == TutorialType.SUMMON_AND_EVOLVE_HERO ? GameConfig.Instance.stageUnlockShop : 107;
+        DynamicValue.Current.lastPlayedCampaignStage = stage;
+        ArrivePenniless(game, stage, lesson);
+        var pupil = new Pupil(game);
+        pupil.FollowUntil(() => game.Sees(after));
+        ItemUtils.Receive(ItemType.GOLD, 100_000);
+        ItemUtils.Receive(ItemType.TOKEN_LEVEL_UP, 500);
+        var sosuke = Player.heroes.GetData(HeroID.SOSUKE)!;
+        sosuke.level = 10;
+        Player.castle.level = 12;
+        game.Wait(1);
+        var step = Step;
+
+        for (int click = 0; click < 5 && Spotter.IsInReach(Spotter.In<HeroDetail>("btLevelUp")); click++)
+            game.Click(Spotter.In<HeroDetail>("btLevelUp")!);
+        game.Wait(1);
+        Assert.Equal((12, step, false), (sosuke.level, Step, Spotter.IsShowing<PopupNotice>()));
+        var note = Scene.Find<HeroDetail>()!.LevelNote;
+        Assert.NotNull(note);
+        Assert.True(Scene.Find<Spotlight>()!.Leaves(BubbleRoom.InPixels(note.WorldBounds)), "The note lies under the dim.");
+
+        pupil.FinishTutorial();
+        Assert.True(Runner.IsCompleted(lesson));
+    }
+
     // What waits for the base is not visited, and is not praised for a training it never had.
     [Theory]
     [InlineData(false, "Much better", "Start with Sosuke")]

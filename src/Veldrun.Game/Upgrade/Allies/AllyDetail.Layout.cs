@@ -80,6 +80,12 @@ public abstract partial class AllyDetail
     /// <summary>The unit's attack and the other figures that a level or an evolution raises.</summary>
     public Widget Stats => mainStats;
 
+    /// <summary>Why the unit can take no level now, beneath Level Up, or nothing when it can.</summary>
+    public Widget? LevelNote => progressPanel.Note is { Text.Length: > 0 } note ? note : null;
+
+    /// <summary>Why the shown unit cannot take a level now, if it cannot.</summary>
+    public Refusal CheckLevelUp() => Unit.CheckLevelUp();
+
     private Widget InfoTab() => Ui.Panel(Surface.Plate,
         levelRow = Ui.Row(
             Ui.Text("Level", Lettering.Heading),

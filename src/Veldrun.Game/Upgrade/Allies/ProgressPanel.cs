@@ -13,6 +13,9 @@ public sealed class ProgressPanel(Action levelUp, Action evolve) : View
 
     public HoldToRepeat Hold { get; private set; } = null!;
 
+    /// <summary>What stands in the way of the next level or evolution, empty when nothing does.</summary>
+    public Label Note => txNote;
+
     public void Show(AllyGrowth unit, AllyTexts texts, bool marksFragmentThousands = false)
     {
         bool canEvolve = unit.Owned is { IsMaxQuality: false };

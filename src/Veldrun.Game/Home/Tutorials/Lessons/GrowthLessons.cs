@@ -37,6 +37,7 @@ internal static class GrowthLessons
             new StepPointing("Much better! Now for your turret.", () => Spotter.In<LHeroInfo>("btBack"))
             {
                 Lets = MoreLevels<HeroDetail>,
+                Shows = WhyNoMoreLevels<HeroDetail>,
                 Unless = () => HasNoHeroList || !isTraining || !CanTrain(ballista),
             },
             new StepPointing("Your turrets are here.", () => Spotter.In<MenuUpgrade>("tabTurrets"))
@@ -105,10 +106,23 @@ internal static class GrowthLessons
         new(key, () => Spotter.In<ViewUpgradeHeroList>("cardSosuke")) { Unless = () => HasNoHeroList };
 
     private static StepPointing CloseHero([Localized] string key) =>
-        new(key, () => Spotter.In<LHeroInfo>("btBack")) { Lets = MoreLevels<HeroDetail>, Unless = () => HasNoHeroList };
+        new(key, () => Spotter.In<LHeroInfo>("btBack"))
+        {
+            Lets = MoreLevels<HeroDetail>,
+            Shows = WhyNoMoreLevels<HeroDetail>,
+            Unless = () => HasNoHeroList,
+        };
 
-    /// <summary>The Level Up that the step before taught, which the player may go on tapping while the guide moves on.</summary>
-    private static Button? MoreLevels<TScreen>() where TScreen : AllyDetail => Spotter.In<TScreen>("btLevelUp");
+    /// <summary>
+    /// The Level Up that the step before taught, which the player may go on tapping while the guide moves on, until the base
+    /// holds the unit back. A tap there would open a notice offering the base instead, and the guide means to go elsewhere.
+    /// </summary>
+    private static Button? MoreLevels<TScreen>() where TScreen : AllyDetail =>
+        Scene.Find<TScreen>() is { } screen && screen.CheckLevelUp() != Refusal.CastleLevel ? Spotter.In(screen, "btLevelUp") : null;
+
+    /// <summary>The note beneath a Level Up that the guide no longer lets through, which says why.</summary>
+    private static IEnumerable<Rect>? WhyNoMoreLevels<TScreen>() where TScreen : AllyDetail =>
+        Scene.Find<TScreen>() is { } screen && MoreLevels<TScreen>() == null ? StepPointing.Sighted([screen.LevelNote]) : null;
 
     /// <summary>The unit's level and the figures that grow with it.</summary>
     private static IEnumerable<Rect>? Growth<TScreen>() where TScreen : AllyDetail =>
@@ -116,7 +130,7 @@ internal static class GrowthLessons
 
     /// <summary>Where the gold goes: the shown unit's level, figures and Level Up, or the card of the hero who has grown.</summary>
     private static IEnumerable<Rect>? Spending() => Scene.Find<AllyDetail>() is { } screen
-        ? StepPointing.Sighted([screen.LevelRow, screen.Stats, Spotter.In(screen, "btLevelUp")])
+        ? StepPointing.Sighted([screen.LevelRow, screen.Stats, Spotter.In(screen, "btLevelUp"), screen.LevelNote])
         : StepPointing.Sighted([Spotter.In<ViewUpgradeHeroList>("cardSosuke")]);
 
     /// <summary>Whether the unit can take a level now, once what it lacks is made up.</summary>
