@@ -25,6 +25,16 @@ public sealed class GameController : Singleton<GameController>
     /// field stay where they lie.
     /// </summary>
     public bool isMatchOver => mode is { isEndMode: true };
+
+    /// <summary>
+    /// The match's clock and the skills' cooldowns stand: behind the result, since the match is over, and behind the rescue
+    /// offer, which freezes the field while the player decides. Behind the offer the coins on the field wait too.
+    /// </summary>
+    public bool areClocksHeld => isMatchOver || isRescueOffered;
+
+    /// <summary>Set by the rescue offer while it shows.</summary>
+    internal bool isRescueOffered { get; set; }
+
     public MapIngame map => mode.map;
     public BaseCastle castle => mode.castle;
     public BaseTurret? turret => mode.turret;

@@ -350,6 +350,41 @@ public sealed class BattleScreenTests
         static float[] Cooldowns() => [.. Scene.FindAll<ButtonActiveSkill>().Select(button => button.CooldownLeft)];
     }
 
+    // A finished match does not tick on behind its result, and the rescue offer, which freezes the field, holds the skills'
+    // cooldowns, the match's clock and the coins on their way to the counter until the player has answered.
+    [Theory]
+    [InlineData("Stage Clear")]
+    [InlineData("Defeat")]
+    [InlineData("the rescue offer")]
+    public void TheBattlesClocksStandBehindItsResultAndTheRescueOffer(string panel)
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Heroes = [HeroID.SOSUKE] });
+        var game = GameController.Instance;
+        battle.Wait(3.1);
+        foreach (var button in Scene.FindAll<ButtonActiveSkill>()) button.StartCooldown(60);
+        for (int coin = 0; coin < 5; coin++) GoldDrop.Spawn(game.castle.Position + new Vector3(0, 4, 0), 20);
+        if (panel == "the rescue offer") battle.Game.Click("btRescue");
+        else battle.Mode.EndGame(panel == "Stage Clear");
+        battle.Game.WaitUntil(() => UIManager.Instance.TopUI is LRescue or BattleResultUI, 5);
+        battle.Wait(0.5);
+
+        var (clock, cooldowns, gold) = (battle.Mode.playedTime, Cooldowns(), Gold());
+        battle.Wait(90);
+        Assert.Equal(clock, battle.Mode.playedTime);
+        Assert.Equal(cooldowns, Cooldowns());
+        Assert.Equal(gold, Gold());
+        if (panel != "the rescue offer") return;
+
+        UIManager.Instance.TopUI!.Close();
+        battle.Wait(6);
+        Assert.True(battle.Mode.playedTime > clock + 1, $"the clock stands at {battle.Mode.playedTime} after {clock}");
+        Assert.All(Cooldowns().Zip(cooldowns), pair => Assert.True(pair.First < pair.Second - 1, $"{pair} did not count on"));
+        Assert.Equal(gold + 100, Gold());
+
+        static float[] Cooldowns() => [.. Scene.FindAll<ButtonActiveSkill>().Select(button => button.CooldownLeft)];
+        static long Gold() => ((Purse)UIGamePlay.Instance.icGold.Parent!).Amount;
+    }
+
     [Fact]
     public void MinimisingOverTheRescueOfferLeavesTheBattlePaused()
     {

@@ -67,6 +67,7 @@ public sealed class GoldDrop : Component
 
     protected override void Update()
     {
+        if (GameController.Instance.isRescueOffered) return;
         age += Time.Delta;
         Hop();
         if (age > timeOfDeparture) Fly((age - timeOfDeparture.Value) / MOVE_SECONDS);

@@ -37,6 +37,7 @@ public sealed class CooldownDial : Widget
 
     protected override void Update()
     {
+        if (GameController.Exists && GameController.Instance.areClocksHeld) return;
         SecondsLeft -= Time.Delta;
         Refresh();
     }

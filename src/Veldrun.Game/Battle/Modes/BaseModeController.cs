@@ -142,7 +142,7 @@ public abstract class BaseModeController : Component
 
     protected override void Update()
     {
-        if (!isEndMode) playedTime += Time.Delta;
+        if (!isEndMode && !GameController.Instance.areClocksHeld) playedTime += Time.Delta;
     }
 
     protected virtual void LoadTeam() =>

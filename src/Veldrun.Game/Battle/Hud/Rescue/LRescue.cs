@@ -21,12 +21,14 @@ public sealed partial class LRescue : BaseUI
         txtQuantityMP.Text =
             Loc.Format("Restore {0} castle's MP immediately.", offer.percentIncreaseMp.ToStringRate(ColorText.GREEN));
         Game.SetActiveAllUnits(false);
+        Game.isRescueOffered = true;
         Time.Scale = SLOW_MOTION;
     }
 
     protected override void OnDisable()
     {
         Time.Scale = UIGamePlay.Exists && UIGamePlay.Instance.IsPaused ? 0 : 1;
+        if (GameController.Exists) Game.isRescueOffered = false;
         if (GameController.Exists && !Game.mode.isEndMode) Game.SetActiveAllUnits(true);
     }
 
