@@ -195,6 +195,7 @@ public sealed class FirstHourTests : IDisposable
             try
             {
                 AssertTheStepLeavesWhatItIsAboutInSight();
+                AssertTheGuideStaysOut(game);
             }
             catch (Xunit.Sdk.XunitException fault)
             {
@@ -667,6 +668,26 @@ public sealed class FirstHourTests : IDisposable
         {
             Assert.True(hand.AreaOver(caption.InkBounds) <= SLIVER * Area(caption.InkBounds),
                 $"the hand {hand} lies over the caption \"{caption.Text}\" {caption.InkBounds}");
+        }
+    }
+
+    // Where the guide speaks is weighed every frame, from what she would hide: on a screen that stands still, the bubble
+    // stays put, and she neither comes nor goes nor changes sides from one frame to the next.
+    private static void AssertTheGuideStaysOut(GameDriver game)
+    {
+        if (UIGamePlay.Exists && UIGamePlay.Instance.statusBar.ActiveInHierarchy) return;
+        var messages = Scene.FindAll<TutorialMessage>().Where(message => message.ActiveInHierarchy).ToList();
+        if (messages.Count == 0) return;
+        var before = messages.Select(message => (message.IsAlone, message.IsMirrored, message.Parts[0])).ToList();
+        for (int frame = 1; frame <= 3; frame++)
+        {
+            game.TickOnce();
+            var now = messages.Select(message => (message.IsAlone, message.IsMirrored, message.Parts[0])).ToList();
+            bool isPut = before.Zip(now).All(pair => pair.First.IsAlone == pair.Second.IsAlone
+                && pair.First.IsMirrored == pair.Second.IsMirrored && Vector2.Distance(pair.First.Item3.Min, pair.Second.Item3.Min) < 0.01f
+                && Vector2.Distance(pair.First.Item3.Max, pair.Second.Item3.Max) < 0.01f);
+            Assert.True(isPut, $"at step {Step} the bubble changes on frame {frame}: "
+                + $"{string.Join(", ", before)} then {string.Join(", ", now)}");
         }
     }
 

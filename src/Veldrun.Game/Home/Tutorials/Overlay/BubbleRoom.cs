@@ -32,8 +32,7 @@ public static class BubbleRoom
         float preferred)
     {
         if (parts.Count == 0 || parts.All(part => part.Width <= 0 || part.Height <= 0)) return (preferred, false, false);
-        var whole = parts.Concat(reach).Aggregate((a, b) => a.Union(b));
-        float lowest = -half - (whole.Y - at), highest = half - (whole.Max.Y - at);
+        var (lowest, highest) = Range(parts, reach, at, half);
         if (lowest > highest) return (at, false, false);
         var (keys, words, shell) = Texts();
         var (fixedSpots, scrolling) = Spots();
@@ -46,7 +45,10 @@ public static class BubbleRoom
         bool isFirst = true;
         foreach (var (isMirrored, isAlone, those) in new[] { (false, false, parts), (true, false, mirrored), (false, true, alone) })
         {
-            foreach (float y in Heights(lowest, highest, best.Y))
+            // Each way of standing keeps its own parts on the screen: the bubble alone may go higher or lower than her picture.
+            var (low, high) = Range(those, reach, at, half);
+            if (low > high) continue;
+            foreach (float y in Heights(low, high, Math.Clamp(best.Y, low, high)))
             {
                 float shift = y - at;
                 Fill(moved, those, shift);
@@ -204,6 +206,15 @@ public static class BubbleRoom
     public static bool IsKey(Label label) => label.Style.Size >= Lettering.Title.Size
         || (label.GetInParents<Button>() is { TakesClicks: true } button && button.AllInChildren<Label>()
             .Where(other => other.ActiveInHierarchy && other.Text.Length > 0).All(other => other.Style.Size <= label.Style.Size));
+
+    /// <summary>The lowest and the highest height at which the parts and the hand's reach all lie on the screen.</summary>
+    private static (float Lowest, float Highest) Range(IReadOnlyList<Rect> parts, IReadOnlyList<Rect> reach, float at, float half)
+    {
+        var whole = parts[0];
+        for (int i = 1; i < parts.Count; i++) whole = whole.Union(parts[i]);
+        for (int i = 0; i < reach.Count; i++) whole = whole.Union(reach[i]);
+        return (-half - (whole.Y - at), half - (whole.Max.Y - at));
+    }
 
     private static IEnumerable<float> Heights(float lowest, float highest, float first)
     {

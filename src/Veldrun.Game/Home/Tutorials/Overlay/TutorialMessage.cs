@@ -10,6 +10,9 @@ public sealed class TutorialMessage : Widget
     public const float HEIGHT = 160;
 
     private const float GUIDE_WIDTH = 132;
+
+    /// <summary>How far the guide bobs up and down around her place.</summary>
+    private const float BOB = 4;
     private const float FADE_SECONDS = 1 / 3f;
     private const string GUIDE = "heroes/dr-strange";
 
@@ -26,7 +29,7 @@ public sealed class TutorialMessage : Widget
                 .Padded(new Insets(Space.LARGE + Space.SMALL, Space.LARGE, Space.LARGE, Space.LARGE + Space.SMALL))
                 .Docked(Spot.Center).Inset(new Insets(GUIDE_WIDTH, 0, 0, 0))
                 .Carrying(tail = Ui.Picture("ui/speech-tail").Pinned(Spot.Left, Space.LARGE)),
-            guide = Ui.Icon(GUIDE, HEIGHT).Pinned(Spot.Left, Space.LARGE).With(new Bob(4, 2.4f)));
+            guide = Ui.Icon(GUIDE, HEIGHT).Pinned(Spot.Left, Space.LARGE).With(new Bob(BOB, 2.4f)));
     }
 
     /// <summary>The English text.</summary>
@@ -65,13 +68,21 @@ public sealed class TutorialMessage : Widget
         }
     }
 
-    /// <summary>Where the parts lie with the guide left of her bubble, and where they would lie with her on the right.</summary>
+    /// <summary>
+    /// Where the parts lie with the guide left of her bubble, and where they would lie with her on the right. Her picture's
+    /// place is reckoned from the band, not read: while she is left out it keeps wherever she last stood, and while she shows
+    /// it bobs.
+    /// </summary>
     public (IReadOnlyList<Rect> Left, IReadOnlyList<Rect> Right) Sides
     {
         get
         {
             float middle = WorldBounds.Center.X;
-            IReadOnlyList<Rect> parts = [bubble.WorldBounds, guide.WorldBounds];
+            // She is square, as high as the band, and reaches past its edge on her side; she is weighed over all the height
+            // she bobs through, so that no frame of it brings her over what she was kept off.
+            float x = (IsMirrored ? 1 : -1) * (Size.X / 2 + Space.LARGE - HEIGHT / 2);
+            var picture = Rect.Around(new Vector2(x, 0), new Vector2(HEIGHT, HEIGHT + 2 * BOB)).Transform(ToWorld);
+            IReadOnlyList<Rect> parts = [bubble.WorldBounds, picture];
             IReadOnlyList<Rect> other = [.. parts.Select(part => part with { X = 2 * middle - part.X - part.Width })];
             return IsMirrored ? (other, parts) : (parts, other);
         }
