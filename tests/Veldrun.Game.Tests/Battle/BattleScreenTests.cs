@@ -238,6 +238,18 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void ThePauseMenusSoundCaptionsStandBelowTheirTiles()
+    {
+        using var battle = BattleDriver.Start();
+        battle.Game.Key(Key.Back);
+        battle.Game.Wait(0.5);
+        var toggles = Scene.FindAll<SoundToggle>().Where(toggle => toggle.ActiveInHierarchy).ToList();
+        Assert.Equal(2, toggles.Count);
+        Assert.All(toggles, toggle => Assert.True(toggle.Label.WorldBounds.Max.Y <= toggle.Tile.WorldBounds.Min.Y,
+            $"{toggle.Label.Text} {toggle.Label.WorldBounds} over its tile {toggle.Tile.WorldBounds}"));
+    }
+
+    [Fact]
     public void ARescueRestoresTheCastleTwiceABattleAndOnlyForAFinishedAdvertisement()
     {
         using var battle = BattleDriver.Start(BattleOptions.Quiet);

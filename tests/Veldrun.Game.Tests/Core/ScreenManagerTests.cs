@@ -195,6 +195,11 @@ public sealed class ScreenManagerTests : IDisposable
             var first = frame.Body.Children.OfType<Widget>().First(line => line.ActiveInHierarchy && line != frame.Ribbon);
             Assert.True(first.WorldBounds.Intersect(bubble).IsEmpty, $"{first.Name} {first.WorldBounds} under {bubble}");
         }
+        // Nor on any caption of what is on top, which the player is reading.
+        var captions = Manager.TopUI!.AllInChildren<Label>()
+            .Where(label => label.ActiveInHierarchy && label.WorldAlpha > 0 && label.Text.Length > 0);
+        Assert.All(captions, label => Assert.True(label.WorldBounds.Intersect(bubble).IsEmpty,
+            $"\"{label.Text}\" {label.WorldBounds} under {bubble}"));
     }
 
     [Fact]

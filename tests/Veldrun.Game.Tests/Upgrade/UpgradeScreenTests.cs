@@ -205,6 +205,26 @@ public sealed class UpgradeScreenTests : IDisposable
     }
 
     [Fact]
+    public void QuickEquipsRefusalLiesOnNoCaptionOfTheHeroScreen()
+    {
+        Arrive(MenuUpgradeType.HEROES, player =>
+        {
+            player.gears.unequipGears = [];
+            Sosuke.gears = [];
+        });
+        game.Click("cardSosuke");
+        game.Click("tabGears");
+        game.Click("btQuickEquip");
+        game.Wait(0.6);
+        Assert.Equal("Gear is found in campaign battles and in gear chests.", UIManager.Instance.toast.Text);
+        var bubble = UIManager.Instance.toast.AllInChildren<Panel>().First().WorldBounds;
+        var captions = Scene.FindAll<Label>().Where(label => label.WorldAlpha > 0 && label.Text.Length > 0
+            && label.GetInParents<PopupToastMessage>() == null);
+        Assert.All(captions, label => Assert.True(label.WorldBounds.Intersect(bubble).IsEmpty,
+            $"\"{label.Text}\" {label.WorldBounds} under {bubble}"));
+    }
+
+    [Fact]
     public void EveryHeroCanBeShownWithEverySkillExplained()
     {
         Arrive(MenuUpgradeType.HEROES, _ => { });

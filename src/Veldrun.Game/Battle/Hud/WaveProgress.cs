@@ -31,7 +31,7 @@ public sealed class WaveProgress : View
         Ui.Picture("ui/wave-marks"),
         Ui.Icon("icons/skull", 38).At(Spot.Top).Inset(0, 13),
         Ui.Column(Ui.Text("WAVE", Lettering.Tiny.Mana), txProgress = Ui.Text(Lettering.Label)).Gapped(-Space.TINY)
-            .Sized(68, 54).Pinned(Spot.Bottom, Space.MEDIUM).With(tag => tag.Background = "ui/well"),
+            .Sized(68, 54).Pinned(Spot.Bottom, Space.MEDIUM).With(tag => tag.Background = "ui/wave-tag"),
         marker = Ui.Icon("ui/wave-marker", Extent.SMALL).Carrying(Ui.Icon("icons/sword", Extent.TINY)));
 
     private void Show(float share)

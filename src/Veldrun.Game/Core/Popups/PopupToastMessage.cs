@@ -2,8 +2,8 @@ namespace Veldrun.Game.Core;
 
 /// <summary>
 /// A short message that pops up, lingers and drifts away. A new one replaces the one showing. It shows high on the screen, but
-/// never over a title: where a popup's or a screen's ribbon lies there, it shows beneath the ribbon, and beneath the popup's
-/// first line that follows the ribbon.
+/// never over a title or a caption: where a popup's or a screen's ribbon lies there, it shows beneath the ribbon, and beneath the
+/// popup's first line that follows the ribbon; and where the topmost screen writes something there, it shows beneath that.
 /// </summary>
 public sealed class PopupToastMessage : BaseUI
 {
@@ -79,17 +79,40 @@ public sealed class PopupToastMessage : BaseUI
         var center = new Vector2(slot.X + slot.Width / 2, slot.Y + slot.Height / 2 + Lowered * perUnit);
         var atRest = Rect.Around(center, bubble.Size * perUnit);
         var titles = Scene.FindAll<Ribbon>().Where(ribbon => ribbon.ActiveInHierarchy && ribbon.Alpha > 0 && ribbon.Size.Y > 0)
-            .Select(WithFirstLine).OrderByDescending(title => title.Max.Y);
-        float down = 0;
-        foreach (var title in titles)
-        {
-            var placed = atRest with { Y = atRest.Y - down };
-            bool overlaps = placed.X < title.Max.X && title.X < placed.Max.X && placed.Y < title.Max.Y + GAP * perUnit
-                && title.Y - GAP * perUnit < placed.Max.Y;
-            if (overlaps) down = atRest.Max.Y - (title.Y - GAP * perUnit);
-        }
+            .Select(WithFirstLine).ToList();
+        float down = Below([.. titles, .. CaptionsOnTop()], atRest, GAP * perUnit);
+        // A screen written full to its foot leaves no room clear of every caption: then the message keeps to the titles alone.
+        float floor = WorldBounds.Y + Space.HUGE * perUnit;
+        if (atRest.Y - down < floor) down = Below(titles, atRest, GAP * perUnit);
 
         holder.LocalPosition = holder.LocalPosition with { Y = -down / perUnit };
+    }
+
+    /// <summary>How far the bubble at rest moves down to lie on none of the areas, passing them from the highest.</summary>
+    private static float Below(IEnumerable<Rect> areas, Rect atRest, float gap)
+    {
+        float down = 0;
+        foreach (var area in areas.OrderByDescending(area => area.Max.Y))
+        {
+            var placed = atRest with { Y = atRest.Y - down };
+            bool overlaps = placed.X < area.Max.X && area.X < placed.Max.X && placed.Y < area.Max.Y + gap
+                && area.Y - gap < placed.Max.Y;
+            if (overlaps) down = atRest.Max.Y - (area.Y - gap);
+        }
+
+        return down;
+    }
+
+    /// <summary>
+    /// What the player is reading while the message shows: what the screen or popup at the top of the stack writes, or, with
+    /// none open, what the scene writes.
+    /// </summary>
+    private IEnumerable<Rect> CaptionsOnTop()
+    {
+        var labels = UIManager.Instance.TopUI is { } top && top != this ? top.AllInChildren<Label>() : Scene.FindAll<Label>();
+        return labels.Where(label => label != textContent && label.ActiveInHierarchy && label.WorldAlpha > 0
+                && label.Text.Length > 0 && label.Size.Y > 0)
+            .Select(label => label.WorldBounds);
     }
 
     /// <summary>A popup's ribbon and the first line of its panel beneath it, which a message moved below the ribbon would hide.</summary>

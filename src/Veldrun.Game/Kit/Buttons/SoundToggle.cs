@@ -5,7 +5,8 @@ public abstract class SoundToggle : FeatureButton
 {
     private readonly Picture cross = Ui.Icon("ui/close", 36).Pinned(Spot.TopRight, Space.SMALL);
 
-    protected SoundToggle([Localized] string key, Sprite icon) : base(key, icon) => Tile.AddChild(cross);
+    // On a panel the caption stands clear below its tile, where nothing of the tile's art shows through it.
+    protected SoundToggle([Localized] string key, Sprite icon) : base(key, icon, Space.TINY) => Tile.AddChild(cross);
 
     protected abstract bool IsMuted { get; set; }
 
