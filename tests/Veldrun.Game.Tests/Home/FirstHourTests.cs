@@ -73,6 +73,18 @@ public sealed class FirstHourTests : IDisposable
         Assert.Equal((2, 2), (Player.heroes.GetData(HeroID.SOSUKE)!.level, Player.turrets.GetData(TurretID.BALISTA)!.level));
     }
 
+    // A penniless player at the lesson's stage, followed as far as the step that comes after its taught Level Up.
+    private static Pupil FollowToTheStepAfterTheTaughtLevel(GameDriver game, TutorialType lesson, string after)
+    {
+        (HomeManager.navigation, DynamicValue.Current.isShowTutorialUpgrade) = (HomeNavigation.NONE, true);
+        int stage = lesson == TutorialType.SUMMON_AND_EVOLVE_HERO ? GameConfig.Instance.stageUnlockShop : 107;
+        DynamicValue.Current.lastPlayedCampaignStage = stage;
+        ArrivePenniless(game, stage, lesson);
+        var pupil = new Pupil(game);
+        pupil.FollowUntil(() => game.Sees(after));
+        return pupil;
+    }
+
     // The lesson teaches one tap of Level Up, and a player with gold to spend goes on tapping it while the guide moves on.
     [Theory]
     [InlineData(TutorialType.LEVEL_UP_HERO_AND_TURRET, "Much better")]
@@ -80,12 +92,7 @@ public sealed class FirstHourTests : IDisposable
     public void AfterTheTaughtLevelThePlayerMayBuyMoreBeforeTheGuideMovesOn(TutorialType lesson, string after)
     {
         using var game = GameDriver.Bare();
-        (HomeManager.navigation, DynamicValue.Current.isShowTutorialUpgrade) = (HomeNavigation.NONE, true);
-        int stage = lesson == TutorialType.SUMMON_AND_EVOLVE_HERO ? GameConfig.Instance.stageUnlockShop : 107;
-        DynamicValue.Current.lastPlayedCampaignStage = stage;
-        ArrivePenniless(game, stage, lesson);
-        var pupil = new Pupil(game);
-        pupil.FollowUntil(() => game.Sees(after));
+        var pupil = FollowToTheStepAfterTheTaughtLevel(game, lesson, after);
         ItemUtils.Receive(ItemType.GOLD, 4_500);
         ItemUtils.Receive(ItemType.TOKEN_LEVEL_UP, 50);
         game.Wait(1);
@@ -108,12 +115,7 @@ public sealed class FirstHourTests : IDisposable
     public void ExtraLevelsStopAtTheBaseWithoutANoticeThatStrandsTheLesson(TutorialType lesson, string after)
     {
         using var game = GameDriver.Bare();
-        (HomeManager.navigation, DynamicValue.Current.isShowTutorialUpgrade) = (HomeNavigation.NONE, true);
-        int stage = lesson == TutorialType.SUMMON_AND_EVOLVE_HERO ? GameConfig.Instance.stageUnlockShop : 107;
-        DynamicValue.Current.lastPlayedCampaignStage = stage;
-        ArrivePenniless(game, stage, lesson);
-        var pupil = new Pupil(game);
-        pupil.FollowUntil(() => game.Sees(after));
+        var pupil = FollowToTheStepAfterTheTaughtLevel(game, lesson, after);
         ItemUtils.Receive(ItemType.GOLD, 100_000);
         ItemUtils.Receive(ItemType.TOKEN_LEVEL_UP, 500);
         var sosuke = Player.heroes.GetData(HeroID.SOSUKE)!;
