@@ -108,14 +108,16 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
 
     private void Show()
     {
-        screen.Draw();
+        var frame = screen.Paint();
         if (isSceneNew && !screen.IsComplete && Stopwatch.GetElapsedTime(heldSince ??= Stopwatch.GetTimestamp()) < artPatience)
         {
-            // The last picture stays, and the rasterisers have other threads: a moment for slow work that no one sees. Before
-            // the title's first picture it would only put that picture off, and the title needs none of it.
+            // The last picture stays, so this frame is not drawn, and the rasterisers have other threads: a moment for slow
+            // work that no one sees. Before the title's first picture it would only put that picture off, and the title needs
+            // none of it.
             if (hasShownAPicture) screen.Reserve();
             return;
         }
+        screen.Render(frame);
         bool isFirstOfScene = isSceneNew;
         if (isFirstOfScene) screen.CollectIfDue();
         (isSceneNew, heldSince) = (false, null);
