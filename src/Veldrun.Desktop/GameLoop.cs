@@ -26,6 +26,7 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
     private readonly WindowInput input = new(window, runtime);
     private readonly TickPacer pacer = new();
     private readonly Action tick = tick ?? runtime.Tick;
+    private readonly TaskCompletionSource firstPicture = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private Speaker? speaker;
     private bool hasShownAFrame;
     private bool hasShownAPicture;
@@ -42,6 +43,9 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
     /// presented, by the wall clock; and whether it was the first of its scene.
     /// </summary>
     public event Action<double, bool>? Presented;
+
+    /// <summary>Done once the title's first whole picture shows.</summary>
+    public Task FirstPicture => firstPicture.Task;
 
     /// <summary>
     /// What a start leaves until its title shows whole, since it would delay that picture. Both go on other threads, so that the
@@ -133,5 +137,6 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
         Log.Info(FIRST_PICTURE);
         speaker = Speaker.TryOpen();
         FollowFirstPicture(runtime, speaker);
+        firstPicture.TrySetResult();
     }
 }
