@@ -362,6 +362,34 @@ public sealed class BattleScreenTests
         static float[] Cooldowns() => [.. Scene.FindAll<ButtonActiveSkill>().Select(button => button.CooldownLeft)];
     }
 
+    // A match that opens with the Power Up offer has not begun: from its first frame the match's clock, the skills' cooldowns and
+    // the timed mode's clock stand, while the fade into the battle plays out to a clear screen behind the offer.
+    [Theory]
+    [InlineData(GameMode.FARM_GOLD)]
+    [InlineData(GameMode.BOSS)]
+    public void ThePowerUpOfferHoldsTheClocksFromTheFirstFrameWhileTheFadeIntoTheBattlePlaysOut(GameMode mode)
+    {
+        using var battle = BattleDriver.Start(new BattleOptions
+        {
+            Mode = mode,
+            Heroes = [HeroID.SOSUKE],
+            Prepare = () => UIManager.Instance.Fade(FadeColor.Black),
+        });
+        ScriptedAds.Install().Result = ShowResult.Skipped;
+        var cooldowns = Cooldowns();
+        battle.Game.WaitUntil(() => UIManager.Instance.TopUI is LPowerUp, 5);
+        battle.Wait(1);
+        Assert.False(UIManager.Instance.isFading, "the fade stands half done behind the offer");
+        Assert.Equal(0, battle.Mode.playedTime);
+        Assert.Equal(cooldowns, Cooldowns());
+
+        UIManager.Instance.TopUI!.Close();
+        battle.Wait(1.5);
+        Assert.True(battle.Mode.playedTime > 1, $"the clock stands at {battle.Mode.playedTime}");
+
+        static float[] Cooldowns() => [.. Scene.FindAll<ButtonActiveSkill>().Select(button => button.CooldownLeft)];
+    }
+
     // A finished match does not tick on behind its result, and the rescue offer, which freezes the field, holds the skills'
     // cooldowns, the match's clock and the coins on their way to the counter until the player has answered.
     [Theory]
