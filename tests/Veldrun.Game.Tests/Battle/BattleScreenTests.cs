@@ -487,6 +487,39 @@ public sealed class BattleScreenTests
         Assert.Equal(1, title.WorldAlpha);
     }
 
+    // A new account level won in the battle waits for the player to see it: a press held through the battle's end, the taps
+    // that go on as it opens and the back key leave it standing until it says it may go, and then a tap takes it away.
+    [Fact]
+    public void ANewAccountLevelOutlastsTheTapsAndKeysMeantForTheBattle()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 103 });
+        _ = TrackerController.Instance;
+        var (profile, input) = (GameData.userData.profile, battle.Game.Runtime.Input);
+        profile.ReceiveAccountExp(GameData.staticData.accountLevels.expLevels[1] - 1 - profile.exp);
+        var field = new Vector2(360, 1100);
+        input.MovePointer(field);
+        input.SetPointerDown(true);
+        battle.Game.Tick();
+        battle.Mode.EndGame(true);
+        battle.Game.WaitUntil(() => UIManager.Instance.TopUI is LLevelUp, 5);
+        input.SetPointerDown(false);
+        battle.Game.Tick();
+
+        for (double shown = 0; shown < 1.8; shown += 0.1)
+        {
+            input.SetPointerDown(true);
+            battle.Game.Tick();
+            input.SetPointerDown(false);
+            battle.Game.Key(Key.Back);
+            battle.Game.Wait(0.05);
+            Assert.True(UIManager.Instance.TopUI is LLevelUp { IsClosing: false }, $"the new level went after {shown:0.0} s");
+        }
+
+        battle.Game.Expect("Tap to continue");
+        battle.Game.Click(field);
+        battle.Game.ExpectNo("Level Up!");
+    }
+
     [Fact]
     public void TheMultiplierPaysTheRestOnce()
     {
