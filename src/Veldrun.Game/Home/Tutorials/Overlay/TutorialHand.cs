@@ -83,12 +83,24 @@ public sealed class TutorialHand : Widget
     /// <summary>Where in the world the hand's picture is drawn now.</summary>
     public Quad Drawn => picture.Drawn;
 
-    /// <summary>Where in the world the fingertip comes down on a widget.</summary>
+    /// <summary>
+    /// Where in the world the fingertip comes down on a widget: where the running lesson's hand taps it, once that hand has
+    /// chosen how, or else where a hand would.
+    /// </summary>
     public static Vector3 TouchOn(Widget target)
     {
+        // Choosing a pose looks over the whole screen, and a step asks where its target is touched in every frame.
+        if (Tapping(target) is { } hand) return TouchOn(target, hand.side, hand.share);
         var (side, share, _, _) = SideOf(target, false);
         return TouchOn(target, side, share);
     }
+
+    /// <summary>The running lesson's hand, if it taps the widget in a pose chosen for it.</summary>
+    private static TutorialHand? Tapping(Widget target) => TutorialController.Exists
+        && TutorialController.Instance.tutorialInstance?.CurrentStep.GetInChildren<TutorialHand>() is { DragsTo: null } hand
+        && hand.Target == target && hand.sideFor == target
+            ? hand
+            : null;
 
     protected override void LateUpdate()
     {
