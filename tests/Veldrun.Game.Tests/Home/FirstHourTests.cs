@@ -846,6 +846,16 @@ public sealed class FirstHourTests : IDisposable
                 Assert.True(share < (isPicture || isBar ? SLIVER : EDGE), $"{where} {guide} {over} lies over {name} {bounds}, {share:P0} of it");
             }
         }
+        // Her picture hides no words in a list either, as a mission's.
+        foreach (var word in Scene.FindAll<Label>().Where(label => BubbleRoom.IsShown(label, screens)
+            && label.GetInParents<ScrollView>() != null && !days.Any(day => day.AllInChildren<Label>().Contains(label))))
+        {
+            foreach (var (_, over) in mentor.Where(part => part.Item1 == "the mentor"))
+            {
+                float share = Area(over.Intersect(word.InkBounds)) / Area(word.InkBounds);
+                Assert.True(share < SLIVER, $"{where} the mentor {over} lies over \"{word.Text}\" {word.InkBounds}, {share:P0} of it");
+            }
+        }
         // Where some height leaves all of that free and every other word that stands still, as a countdown, the bubble takes it:
         // a list's words it may cover, as the player scrolls them.
         var fixedWords = Scene.FindAll<Label>()

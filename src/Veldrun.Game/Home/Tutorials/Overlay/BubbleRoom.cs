@@ -56,7 +56,7 @@ public static class BubbleRoom
                 both.Clear();
                 both.AddRange(moved);
                 both.AddRange(reaching);
-                // Her picture, the second part, lies over no card, not even one in a list, while the bubble may.
+                // Her picture, the second part, lies over no card and no words, not even in a list, while the bubble may.
                 picture.Clear();
                 if (!isAlone) picture.Add(moved[1]);
                 // What she hides, the most pressing first.
@@ -65,7 +65,7 @@ public static class BubbleRoom
                 hidden[2] = Hidden(moved, bars);
                 hidden[3] = Hidden(moved, room);
                 hidden[4] = Hidden(moved, fixedSpots);
-                hidden[5] = Hidden(picture, scrolling);
+                hidden[5] = Hidden(picture, scrolling) + Hidden(picture, listed);
                 hidden[6] = isAlone ? 1 : 0;
                 hidden[7] = Hidden(reaching, keys);
                 hidden[8] = Hidden(moved, words);
