@@ -202,7 +202,12 @@ public static class BubbleRoom
         if (widget.GetInParents<TutorialStep>() != null) return false;
         var own = widget.GetInParents<BaseUI>();
         var center = bounds.Center;
-        return !screens.Any(screen => screen != own && IsOver(screen, own) && screen.WorldBounds.Contains(center));
+        // A loop and not a query: it runs for every label in sight, in every frame that the bubble is placed.
+        for (int i = 0; i < screens.Count; i++)
+        {
+            if (screens[i] != own && IsOver(screens[i], own) && screens[i].WorldBounds.Contains(center)) return false;
+        }
+        return true;
     }
 
     private static bool IsOver(BaseUI screen, BaseUI? other) =>
