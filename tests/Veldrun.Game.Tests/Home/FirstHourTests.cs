@@ -241,6 +241,37 @@ public sealed class FirstHourTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    // While the player holds the grenade's drag, the guide and her hand step aside; let go short of the crowd, they come back.
+    [Fact]
+    public void TheHandHidesWithTheBubbleWhileTheDragIsHeld()
+    {
+        using var game = Begin(new DriverOptions());
+        game.Click("Confirm");
+        new Pupil(game) { PlaysOn = true }.FollowUntil(() => Step == (TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP, 0)
+            && Scene.FindAll<TutorialHand>().Any(hand => hand.ActiveInHierarchy && hand.DragsTo != null));
+        game.Wait(0.5f);
+        var step = Runner.tutorialInstance!.CurrentStep;
+        var hand = step.GetInChildren<TutorialHand>()!;
+        var bubble = step.GetInChildren<TutorialMessage>()!;
+        var from = game.PointOf(hand.Target!.Name);
+        List<(string, bool, bool)> seen = [("before", hand.ActiveInHierarchy, bubble.ActiveInHierarchy)];
+        game.Runtime.Input.MovePointer(from);
+        game.Runtime.Input.SetPointerDown(true);
+        for (int tick = 1; tick <= 6; tick++)
+        {
+            game.Runtime.Input.MovePointer(from - new Vector2(0, 8 * tick));
+            game.TickOnce();
+        }
+        seen.Add(("held", hand.ActiveInHierarchy, bubble.ActiveInHierarchy));
+        game.Runtime.Input.MovePointer(from);
+        game.Runtime.Input.SetPointerDown(false);
+        game.Wait(0.5f);
+        seen.Add(("let go", hand.ActiveInHierarchy, bubble.ActiveInHierarchy));
+
+        Assert.Equal(Step, (TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP, 0));
+        Assert.Equal([("before", true, true), ("held", false, false), ("let go", true, true)], seen);
+    }
+
     [Fact]
     public void AfterTheDefeatLessonNoHandFollowsThePlayerToTheUpgradesOrTheShop()
     {
@@ -684,6 +715,13 @@ public sealed class FirstHourTests : IDisposable
         for (int frame = 1; frame <= 3; frame++)
         {
             game.TickOnce();
+            // Without her, the bubble takes the room she would stand in: it lies across the whole band, in its middle.
+            foreach (var message in messages.Where(message => message.IsAlone))
+            {
+                var (bubble, band) = (message.Parts[0], message.WorldBounds);
+                Assert.True(MathF.Abs(bubble.Center.X - band.Center.X) < 0.01f && MathF.Abs(bubble.Width - band.Width) < 0.01f,
+                    $"at step {Step} the bubble {bubble} speaks alone off the middle of its band {band} on frame {frame}");
+            }
             var now = messages.Select(message => (message.IsAlone, message.IsMirrored, message.Parts[0])).ToList();
             bool isPut = before.Zip(now).All(pair => pair.First.IsAlone == pair.Second.IsAlone
                 && pair.First.IsMirrored == pair.Second.IsMirrored && Vector2.Distance(pair.First.Item3.Min, pair.Second.Item3.Min) < 0.01f
@@ -759,15 +797,19 @@ public sealed class FirstHourTests : IDisposable
         // Nor do the bubble and the mentor hide a title, or a button's caption where the player may tap it, but on the footer's
         // tabs and the bars over Home and the battle, which they may cover where the screen has no other room. The calendar
         // fills the screen with its days: there they cover a row of days beyond the two that the step speaks of.
+        // A caption on a card in a list may be covered by the bubble, as the player can scroll it into sight.
         var days = Scene.Find<LLogin30Day>()?.Days ?? [];
         var keys = Scene.FindAll<Label>()
             .Where(label => BubbleRoom.IsShown(label, screens) && !BubbleRoom.IsShell(label) && BubbleRoom.IsKey(label)
                 && (label.Style.Size >= Lettering.Title.Size || step is not StepTelling)
-                && !days.Any(day => day.AllInChildren<Label>().Contains(label)));
+                && !days.Any(day => day.AllInChildren<Label>().Contains(label)))
+            .ToList();
+        var fixedKeys = keys.Where(key => key.GetInParents<ScrollView>() == null).ToList();
         foreach (var key in keys)
         {
             foreach (var (guide, over) in mentor)
             {
+                if (guide == "the bubble" && !fixedKeys.Contains(key)) continue;
                 float hidden = Area(over.Intersect(key.InkBounds));
                 Assert.True(hidden < NOTHING,
                     $"{where} {guide} {over} lies over \"{key.Text}\" {key.InkBounds}, {hidden / Area(key.InkBounds):P0} of it");
@@ -778,15 +820,20 @@ public sealed class FirstHourTests : IDisposable
         // caption it leaves in sight, and where a list fills the screen it may lie over a card that scrolls, as in a telling step
         // over a button that the step does not speak of. Where no height on the screen leaves every caption, title and fixed
         // button free, the bubble has to lie over something, and only her picture is held to it.
-        // A card counts even where it takes no tap, as the team screen's lone turret.
+        // A card counts even where it takes no tap, as the team screen's lone turret, and so does a place on the wall that a
+        // hero goes to; a bar counts that fills as the player goes, as the points towards the missions' chests.
         var spots = Scene.FindAll<Button>()
             .Where(button => BubbleRoom.IsSpot(button, screens) || (button is Card && BubbleRoom.IsShown(button, screens)))
             .Select(button => (button.Name, button.WorldBounds, IsBar: false, Scrolls: button.GetInParents<ScrollView>() != null))
+            .Concat(Scene.FindAll<HeroSlotPrepareBattle>().Where(slot => BubbleRoom.IsShown(slot, screens))
+                .Select(slot => ($"the wall's {slot.Name}", slot.Stand, false, false)))
             .Concat(Scene.FindAll<Header>().Where(header => BubbleRoom.IsShown(header, screens))
                 .Select(header => ("the top bar", header.WorldBounds, true, false)))
+            .Concat(Scene.FindAll<Bar>().Where(bar => BubbleRoom.IsFilling(bar, screens))
+                .Select(bar => ($"the bar {bar.Name}".TrimEnd(), bar.WorldBounds, true, false)))
             .Concat(BattlesTopRow(screens).Select(row => (row.Name, row.Bounds, true, false)))
             .ToList();
-        List<Rect> crowd = [.. keys.Select(key => key.InkBounds), .. about.Select(kept => kept.Item2),
+        List<Rect> crowd = [.. fixedKeys.Select(key => key.InkBounds), .. about.Select(kept => kept.Item2),
             .. spots.Where(spot => !spot.Item4).Select(spot => spot.Item2)];
         bool hasRoom = messages.All(message => HasRoom(message.Parts[0], crowd));
         foreach (var (name, bounds, isBar, scrolls) in spots)
@@ -797,6 +844,33 @@ public sealed class FirstHourTests : IDisposable
                 if (!isPicture && (!hasRoom || (!isBar && (scrolls || step is StepTelling)))) continue;
                 float share = Area(over.Intersect(bounds)) / Area(bounds);
                 Assert.True(share < (isPicture || isBar ? SLIVER : EDGE), $"{where} {guide} {over} lies over {name} {bounds}, {share:P0} of it");
+            }
+        }
+        // Her picture hides no words in a list either, as a mission's.
+        foreach (var word in Scene.FindAll<Label>().Where(label => BubbleRoom.IsShown(label, screens)
+            && label.GetInParents<ScrollView>() != null && !days.Any(day => day.AllInChildren<Label>().Contains(label))))
+        {
+            foreach (var (_, over) in mentor.Where(part => part.Item1 == "the mentor"))
+            {
+                float share = Area(over.Intersect(word.InkBounds)) / Area(word.InkBounds);
+                Assert.True(share < SLIVER, $"{where} the mentor {over} lies over \"{word.Text}\" {word.InkBounds}, {share:P0} of it");
+            }
+        }
+        // Where some height leaves all of that free and every other word that stands still, as a countdown, the bubble takes it:
+        // a list's words it may cover, as the player scrolls them.
+        var fixedWords = Scene.FindAll<Label>()
+            .Where(label => BubbleRoom.IsShown(label, screens) && !BubbleRoom.IsShell(label) && label.GetInParents<ScrollView>() == null
+                && label.GetInParents<TutorialMessage>() == null && !days.Any(day => day.AllInChildren<Label>().Contains(label)))
+            .ToList();
+        // A telling step's "Got it!" moves with its bubble.
+        Rect Speech(TutorialMessage message) => step is StepTelling ? message.Parts[0].Union(target.WorldBounds) : message.Parts[0];
+        if (!messages.All(message => HasRoom(Speech(message), [.. crowd, .. fixedWords.Select(word => word.InkBounds)]))) return;
+        foreach (var word in fixedWords)
+        {
+            foreach (var (guide, over) in mentor)
+            {
+                float share = Area(over.Intersect(word.InkBounds)) / Area(word.InkBounds);
+                Assert.True(share < SLIVER, $"{where} {guide} {over} lies over \"{word.Text}\" {word.InkBounds}, {share:P0} of it");
             }
         }
     }

@@ -7,6 +7,9 @@ public sealed class HeroSlotPrepareBattle : Widget
 {
     public const int EMPTY = -1;
 
+    /// <summary>How high a hero stands over the foot of the slot.</summary>
+    private const float STAND = 130;
+
     private readonly Picture vacancy = Ui.Picture("ui/home/vacancy").Pinned(Spot.Bottom, Space.MEDIUM);
     private readonly Particles fxSetHero = new("level-up") { PlaysOnEnable = false };
     private readonly Label txLevel = Ui.Text(Lettering.Label).Pinned(Spot.Bottom, -Space.SMALL).Hidden();
@@ -46,6 +49,19 @@ public sealed class HeroSlotPrepareBattle : Widget
     }
 
     public HeroLobby? Model => heroModel;
+
+    /// <summary>
+    /// Where in the world a hero stands on the slot, or would stand, from the foot of its pedestal to the top of her head:
+    /// the slot reaches higher, into the sky over her.
+    /// </summary>
+    public Rect Stand
+    {
+        get
+        {
+            var bounds = WorldBounds;
+            return bounds with { Height = MathF.Min(bounds.Height, STAND / Camera.PIXELS_PER_UNIT) };
+        }
+    }
 
     /// <summary>The level in the colour of the hero's quality and, where wounds carry over, what is left of its health.</summary>
     public void ShowInfo(int level, int quality, float hpRemaining, bool isShowHp)

@@ -89,7 +89,9 @@ public class StepPointing : TutorialStep
         if (!isHeld) Seek();
         float alpha = target == null || (isHeld && DragsTo != null) ? 0 : 1;
         spotlight.Alpha = Numbers.MoveTowards(spotlight.Alpha, alpha, Time.REAL_DELTA / FADE_SECONDS);
+        // While the player holds the drag, the guide and her hand step aside, to come back if it is let go short of its end.
         bubble.Active = alpha > 0;
+        hand.IsHeldBack = isHeld && DragsTo != null;
 
         secondsLost = hand.Target == null && spotlight.Target == null ? secondsLost + Time.REAL_DELTA : 0;
         if (secondsLost < PATIENCE) return;

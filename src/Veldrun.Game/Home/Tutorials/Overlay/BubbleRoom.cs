@@ -15,7 +15,7 @@ public static class BubbleRoom
     private const float NEGLIGIBLE = 0.5f;
 
     /// <summary>How many amounts a height is weighed by, the most pressing first.</summary>
-    private const int WEIGHTS = 13;
+    private const int WEIGHTS = 14;
 
     /// <summary>Chooses the height of what moves with the bubble, the side the guide stands on, and whether she shows at all.</summary>
     /// <param name="parts">What the guide hides as she lies at <paramref name="at"/>: her bubble, her picture, a button of hers.</param>
@@ -34,7 +34,7 @@ public static class BubbleRoom
         if (parts.Count == 0 || parts.All(part => part.Width <= 0 || part.Height <= 0)) return (preferred, false, false);
         var (lowest, highest) = Range(parts, reach, at, half);
         if (lowest > highest) return (at, false, false);
-        var (keys, words, shell) = Texts();
+        var (keys, words, listed, shell) = Texts();
         var (fixedSpots, scrolling) = Spots();
         var bars = Bars();
 
@@ -56,7 +56,7 @@ public static class BubbleRoom
                 both.Clear();
                 both.AddRange(moved);
                 both.AddRange(reaching);
-                // Her picture, the second part, lies over no card, not even one in a list, while the bubble may.
+                // Her picture, the second part, lies over no card and no words, not even in a list, while the bubble may.
                 picture.Clear();
                 if (!isAlone) picture.Add(moved[1]);
                 // What she hides, the most pressing first.
@@ -65,14 +65,15 @@ public static class BubbleRoom
                 hidden[2] = Hidden(moved, bars);
                 hidden[3] = Hidden(moved, room);
                 hidden[4] = Hidden(moved, fixedSpots);
-                hidden[5] = Hidden(picture, scrolling);
+                hidden[5] = Hidden(picture, scrolling) + Hidden(picture, listed);
                 hidden[6] = isAlone ? 1 : 0;
                 hidden[7] = Hidden(reaching, keys);
                 hidden[8] = Hidden(moved, words);
-                hidden[9] = Hidden(moved, scrolling);
-                hidden[10] = Hidden(moved, shell);
-                hidden[11] = isMirrored ? 1 : 0;
-                hidden[12] = MathF.Abs(y - preferred);
+                hidden[9] = Hidden(moved, listed);
+                hidden[10] = Hidden(moved, scrolling);
+                hidden[11] = Hidden(moved, shell);
+                hidden[12] = isMirrored ? 1 : 0;
+                hidden[13] = MathF.Abs(y - preferred);
                 if (!isFirst && !IsLess(hidden, fewest)) continue;
                 (best, isFirst) = ((y, isMirrored, isAlone), false);
                 (hidden, fewest) = (fewest, hidden);
@@ -89,8 +90,9 @@ public static class BubbleRoom
     public static float Place(TutorialMessage message, Rect? carried, IReadOnlyList<Rect> reach, float at, float half,
         IReadOnlyList<Rect> musts, IReadOnlyList<Rect> room, float preferred)
     {
-        var (left, right) = message.Sides;
-        List<Rect> parts = [.. left.Select(InPixels)], mirrored = [.. right.Select(InPixels)], alone = [InPixels(left[0])];
+        var sides = message.Sides;
+        List<Rect> parts = [InPixels(sides.Bubble), InPixels(sides.Guide)],
+            mirrored = [InPixels(sides.Mirrored), InPixels(sides.MirroredGuide)], alone = [InPixels(sides.Alone)];
         if (carried is { } with)
         {
             parts.Add(with);
@@ -102,9 +104,9 @@ public static class BubbleRoom
     }
 
     /// <summary>
-    /// What the player taps or looks to beside the words: the cards and buttons that show, and the bar over Home with the
-    /// avatar and the name; the footer's tabs aside, which the guide may cover where the screen has no other room. Those in a
-    /// list come apart, as the player can scroll them into sight.
+    /// What the player taps or looks to beside the words: the cards and buttons that show, the places on the wall that a hero
+    /// is put on, and the bar over Home with the avatar and the name; the footer's tabs aside, which the guide may cover where
+    /// the screen has no other room. Those in a list come apart, as the player can scroll them into sight.
     /// </summary>
     public static (List<Rect> Fixed, List<Rect> Scrolling) Spots()
     {
@@ -118,18 +120,27 @@ public static class BubbleRoom
         {
             if (IsShown(header, screens)) still.Add(InPixels(header.WorldBounds));
         }
+        foreach (var slot in Scene.FindAll<HeroSlotPrepareBattle>())
+        {
+            if (IsShown(slot, screens)) still.Add(InPixels(slot.Stand));
+        }
         return (still, scrolling);
     }
 
     /// <summary>
-    /// The bars the player looks to on every screen: the one over Home, and over the battle the row with the pause, the
-    /// stage's badge and the purses, and the AUTO switch with its word. The guide keeps off them sooner than off a drag's
-    /// light, which may reach from the wall far up the field.
+    /// The bars the player looks to: the one over Home, a screen's own bars that fill as the player goes, as the points
+    /// towards the missions' chests, and over the battle the row with the pause, the stage's badge and the purses, and the
+    /// AUTO switch with its word. The guide keeps off them sooner than off a drag's light, which may reach from the wall far up
+    /// the field.
     /// </summary>
     private static List<Rect> Bars()
     {
         var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
         List<Rect> bars = [.. Scene.FindAll<Header>().Where(header => IsShown(header, screens)).Select(header => header.WorldBounds)];
+        foreach (var bar in Scene.FindAll<Bar>())
+        {
+            if (IsFilling(bar, screens)) bars.Add(bar.WorldBounds);
+        }
         if (UIGamePlay.Exists && UIGamePlay.Instance is { } hud)
         {
             if (IsShown(hud.statusBar, screens)) bars.Add(hud.statusBar.WorldBounds);
@@ -149,20 +160,31 @@ public static class BubbleRoom
     public static bool IsSpot(Button button, IReadOnlyList<BaseUI> screens) => (button.TakesClicks || button is Card) && IsShown(button, screens)
         && button.GetInParents<ButtonFooterHome>() == null && button.WorldBounds.Width < Camera.View.Width;
 
-    /// <summary>Captions and titles; other words; and the words of the footer and the header, which may be covered first.</summary>
-    private static (List<Rect> Keys, List<Rect> Words, List<Rect> Shell) Texts()
+    /// <summary>
+    /// Whether the bar is one of a screen's or a popup's own that fills as the player goes, in sight and not in a list or on a
+    /// bar over the screen, which are weighed as those; the battle's bars are its units', and move.
+    /// </summary>
+    public static bool IsFilling(Bar bar, IReadOnlyList<BaseUI> screens) => IsShown(bar, screens) && !IsShell(bar)
+        && bar.GetInParents<ScrollView>() == null && bar.GetInParents<BaseUI>() != null;
+
+    /// <summary>
+    /// Captions and titles; other words; the words in a list, which the player can scroll into sight; and the words of the
+    /// footer and the header, which may be covered first.
+    /// </summary>
+    private static (List<Rect> Keys, List<Rect> Words, List<Rect> Listed, List<Rect> Shell) Texts()
     {
-        List<Rect> keys = [], words = [], shell = [];
+        List<Rect> keys = [], words = [], listed = [], shell = [];
         var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
         foreach (var label in Scene.FindAll<Label>())
         {
             if (!IsShown(label, screens)) continue;
             var ink = InPixels(label.InkBounds);
             if (IsShell(label)) shell.Add(ink);
+            else if (label.GetInParents<ScrollView>() != null) listed.Add(ink);
             else if (IsKey(label)) keys.Add(ink);
             else words.Add(ink);
         }
-        return (keys, words, shell);
+        return (keys, words, listed, shell);
     }
 
     /// <summary>
@@ -180,7 +202,12 @@ public static class BubbleRoom
         if (widget.GetInParents<TutorialStep>() != null) return false;
         var own = widget.GetInParents<BaseUI>();
         var center = bounds.Center;
-        return !screens.Any(screen => screen != own && IsOver(screen, own) && screen.WorldBounds.Contains(center));
+        // A loop and not a query: it runs for every label in sight, in every frame that the bubble is placed.
+        for (int i = 0; i < screens.Count; i++)
+        {
+            if (screens[i] != own && IsOver(screens[i], own) && screens[i].WorldBounds.Contains(center)) return false;
+        }
+        return true;
     }
 
     private static bool IsOver(BaseUI screen, BaseUI? other) =>
@@ -203,9 +230,23 @@ public static class BubbleRoom
     /// Whether the label is a button's caption, the largest words on it, as a card's name beside its badges; or a title: a
     /// screen's, a popup's, a unit's name.
     /// </summary>
-    public static bool IsKey(Label label) => label.Style.Size >= Lettering.Title.Size
+    public static bool IsKey(Label label) => label.Style.Size >= Lettering.Title.Size || IsHeading(label)
         || (label.GetInParents<Button>() is { TakesClicks: true } button && button.AllInChildren<Label>()
             .Where(other => other.ActiveInHierarchy && other.Text.Length > 0).All(other => other.Style.Size <= label.Style.Size));
+
+    /// <summary>Whether the label heads a panel, above more that the panel holds, as "Hero slots" over the slots it counts.</summary>
+    private static bool IsHeading(Label label)
+    {
+        if (label.Parent is not Panel panel) return false;
+        int after = -1;
+        foreach (var node in panel.Children)
+        {
+            if (node is not Widget { Active: true, Floats: false } widget) continue;
+            if (after < 0 && widget != label) return false;
+            after++;
+        }
+        return after >= 2;
+    }
 
     /// <summary>The lowest and the highest height at which the parts and the hand's reach all lie on the screen.</summary>
     private static (float Lowest, float Highest) Range(IReadOnlyList<Rect> parts, IReadOnlyList<Rect> reach, float at, float half)

@@ -72,7 +72,17 @@ public sealed class TutorialHand : Widget
     public Widget? Target
     {
         get;
-        set => (field, Active) = (value, value != null);
+        set => (field, Active) = (value, value != null && !IsHeldBack);
+    }
+
+    /// <summary>
+    /// Hides the hand for a while and keeps its target, as while the player holds the drag that it shows: it comes back when
+    /// this is cleared.
+    /// </summary>
+    public bool IsHeldBack
+    {
+        get;
+        set => (field, Active) = (value, Target != null && !value);
     }
 
     public Vector3? DragsTo { get; set; }

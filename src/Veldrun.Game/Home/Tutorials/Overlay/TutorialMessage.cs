@@ -1,3 +1,5 @@
+using Veldrun.Engine.Text;
+
 namespace Veldrun.Game.Home;
 
 /// <summary>The guide and her speech bubble, which fade in.</summary>
@@ -20,6 +22,10 @@ public sealed class TutorialMessage : Widget
     private readonly Panel bubble;
     private readonly Picture guide;
     private readonly Picture tail;
+
+    /// <summary>The words laid out across the whole band, as they stand without her, to weigh that bubble before it shows.</summary>
+    private readonly TextBlock wide = new();
+    private (string? Text, float Width, float Height) wideMeasured;
 
     public TutorialMessage([Localized] string key)
     {
@@ -51,8 +57,16 @@ public sealed class TutorialMessage : Widget
     public bool IsAlone
     {
         get => !guide.Active;
-        set => guide.Active = tail.Active = !value;
+        set
+        {
+            if (IsAlone == value) return;
+            guide.Active = tail.Active = !value;
+            bubble.Margin = BubbleMargin;
+        }
     }
+
+    /// <summary>The bubble leaves room for the guide on her side, and takes the whole band without her.</summary>
+    private Insets BubbleMargin => IsAlone ? default : IsMirrored ? new Insets(0, 0, GUIDE_WIDTH, 0) : new Insets(GUIDE_WIDTH, 0, 0, 0);
 
     /// <summary>Whether the guide stands right of her bubble, facing it, as where the left of the screen has words to keep.</summary>
     public bool IsMirrored
@@ -64,28 +78,45 @@ public sealed class TutorialMessage : Widget
             field = value;
             var (side, flip) = value ? (Align.End, new Vector2(-1, 1)) : (Align.Start, Vector2.One);
             (guide.AlignX, guide.LocalScale, tail.AlignX, tail.LocalScale) = (side, flip, side, flip);
-            bubble.Margin = value ? new Insets(0, 0, GUIDE_WIDTH, 0) : new Insets(GUIDE_WIDTH, 0, 0, 0);
+            bubble.Margin = BubbleMargin;
         }
     }
 
     /// <summary>
-    /// Where the parts lie with the guide left of her bubble, and where they would lie with her on the right. Her picture's
-    /// place is reckoned from the band, not read: while she is left out it keeps wherever she last stood, and while she shows
-    /// it bobs.
+    /// Where the parts lie with the guide left of her bubble, where they would lie with her on the right, and where the bubble
+    /// would lie without her, across the whole band. They are reckoned from the band and the words, not read from the bubble
+    /// and her picture as they are laid out now: while she is left out her picture keeps wherever she last stood, while she
+    /// shows it bobs, and the bubble's size changes with her coming and going, and so would what is weighed.
     /// </summary>
-    public (IReadOnlyList<Rect> Left, IReadOnlyList<Rect> Right) Sides
+    public (Rect Bubble, Rect Guide, Rect Mirrored, Rect MirroredGuide, Rect Alone) Sides
     {
         get
         {
-            float middle = WorldBounds.Center.X;
+            var padding = bubble.Padding;
+            // The bubble beside her, as high as its words at the width she leaves it.
+            float width = Size.X - GUIDE_WIDTH, high = Measured(width - padding.Left - padding.Right) + padding.Top + padding.Bottom;
+            var beside = Rect.Around(new Vector2(GUIDE_WIDTH / 2, 0), new Vector2(width, high));
             // She is square, as high as the band, and reaches past its edge on her side; she is weighed over all the height
             // she bobs through, so that no frame of it brings her over what she was kept off.
-            float x = (IsMirrored ? 1 : -1) * (Size.X / 2 + Space.LARGE - HEIGHT / 2);
-            var picture = Rect.Around(new Vector2(x, 0), new Vector2(HEIGHT, HEIGHT + 2 * BOB)).Transform(ToWorld);
-            IReadOnlyList<Rect> parts = [bubble.WorldBounds, picture];
-            IReadOnlyList<Rect> other = [.. parts.Select(part => part with { X = 2 * middle - part.X - part.Width })];
-            return IsMirrored ? (other, parts) : (parts, other);
+            var picture = Rect.Around(new Vector2(-(Size.X / 2 + Space.LARGE - HEIGHT / 2), 0), new Vector2(HEIGHT, HEIGHT + 2 * BOB));
+            float alone = Measured(Size.X - padding.Left - padding.Right) + padding.Top + padding.Bottom;
+            return (beside.Transform(ToWorld), picture.Transform(ToWorld), Mirror(beside).Transform(ToWorld),
+                Mirror(picture).Transform(ToWorld), Rect.Around(Vector2.Zero, new Vector2(Size.X, alone)).Transform(ToWorld));
         }
+    }
+
+    private static Rect Mirror(Rect rect) => rect with { X = -rect.X - rect.Width };
+
+    /// <summary>How high the words stand laid out at this width, measured once for each text and width.</summary>
+    private float Measured(float width)
+    {
+        string text = textMessage.Text;
+        if (!ReferenceEquals(text, wideMeasured.Text) || width != wideMeasured.Width)
+        {
+            wide.Set(text, textMessage.Style, textMessage.IsLiteral);
+            wideMeasured = (text, width, wide.Fit(new Vector2(MathF.Max(width, 0), float.PositiveInfinity), wraps: true).Y);
+        }
+        return wideMeasured.Height;
     }
 
     public void SetMessage(string text) => textMessage.Text = text;
