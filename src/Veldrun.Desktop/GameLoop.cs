@@ -34,6 +34,7 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
     private long? heldSince;
     private long lastFrame = Stopwatch.GetTimestamp();
     private long frameStart;
+    private TimeSpan ticksTime;
 
     /// <summary>The size that the player gave the window, as opposed to that of a full or maximised one.</summary>
     public WindowSize ChosenSize { get; private set; } = window.Size;
@@ -46,6 +47,9 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
 
     /// <summary>Done once the title's first whole picture shows.</summary>
     public Task FirstPicture => firstPicture.Task;
+
+    /// <summary>Where the time of the last frame shown went, for one who asks as it is <see cref="Presented"/>.</summary>
+    public FrameSplit LastSplit { get; private set; }
 
     /// <summary>
     /// What a start leaves until its title shows whole, since it would delay that picture. Both go on other threads, so that the
@@ -105,13 +109,16 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
     {
         var (ticks, dropped) = pacer.Advance(TakeElapsedSeconds());
         runtime.Clock.Skip(dropped);
+        long ticksStart = Stopwatch.GetTimestamp();
         for (int i = 0; i < ticks; i++) tick();
+        ticksTime = Stopwatch.GetElapsedTime(ticksStart);
         if (ticks > 0) Show();
         else Thread.Sleep(Math.Max(1, (int)(pacer.Idle * 1000)));
     }
 
     private void Show()
     {
+        long drawStart = Stopwatch.GetTimestamp();
         var frame = screen.Paint();
         if (isSceneNew && !screen.IsComplete && Stopwatch.GetElapsedTime(heldSince ??= Stopwatch.GetTimestamp()) < artPatience)
         {
@@ -122,10 +129,15 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
             return;
         }
         screen.Render(frame);
+        var drawTime = Stopwatch.GetElapsedTime(drawStart);
         bool isFirstOfScene = isSceneNew;
         if (isFirstOfScene) screen.CollectIfDue();
         (isSceneNew, heldSince) = (false, null);
+        long presentStart = Stopwatch.GetTimestamp();
         window.Present();
+        LastSplit = new FrameSplit(ticksTime.TotalMilliseconds, screen.PaintTime.TotalMilliseconds,
+            screen.UploadTime.TotalMilliseconds, (drawTime - screen.PaintTime - screen.UploadTime).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(presentStart).TotalMilliseconds, screen.GlyphsMadeNow);
         Presented?.Invoke(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds, isFirstOfScene);
         if (!hasShownAFrame) Log.Info(FIRST_FRAME);
         hasShownAFrame = true;

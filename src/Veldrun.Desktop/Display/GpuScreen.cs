@@ -34,6 +34,12 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
     /// <summary>How long the last frame took to be worked out into quads, before any of it went to the device.</summary>
     public TimeSpan PaintTime { get; private set; }
 
+    /// <summary>How long the last frame took to send the pixels of new art to the device, textures made for it included.</summary>
+    public TimeSpan UploadTime { get; private set; }
+
+    /// <summary>How many glyphs the last frame rasterised itself, as nothing had made them ahead.</summary>
+    public int GlyphsMadeNow => painter.GlyphsMadeNow;
+
     /// <summary>Draws a frame for the window to present, and returns what it was made of.</summary>
     public DrawList Draw()
     {
@@ -64,7 +70,9 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
             QuietStart.End();
         }
         if (painter.IsComplete) CollectIfDue();
+        long uploadStart = Stopwatch.GetTimestamp();
         textures.Update(frame);
+        UploadTime = Stopwatch.GetElapsedTime(uploadStart);
         return frame;
     }
 

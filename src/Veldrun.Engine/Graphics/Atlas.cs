@@ -182,12 +182,18 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     /// <summary>Hands a few wished-for glyphs to other threads, in one piece of work.</summary>
     private void MakeGlyphsAhead()
     {
-        var batch = new List<GlyphKey>(GLYPHS_AHEAD_PER_FRAME);
-        while (batch.Count < GLYPHS_AHEAD_PER_FRAME && lettering.TryTakeWish(out var key))
+        // Most frames have nothing left to wish for, and make no list.
+        List<GlyphKey>? batch = null;
+        while ((batch?.Count ?? 0) < GLYPHS_AHEAD_PER_FRAME && lettering.TryTakeWish(out var key))
         {
-            if (!glyphs.TryGetValue(key, out var raster) || raster.Page.IsOutgrown) batch.Add(key);
+            if (!glyphs.TryGetValue(key, out var raster) || raster.Page.IsOutgrown) (batch ??= new(GLYPHS_AHEAD_PER_FRAME)).Add(key);
         }
-        if (batch.Count == 0) return;
+        if (batch != null) Make(batch);
+    }
+
+    /// <summary>Makes a batch on another thread: apart, so that a frame with no batch makes no closure for one either.</summary>
+    private void Make(List<GlyphKey> batch)
+    {
         glyphsOnTheWay = Interlocked.Increment(ref glyphBatches);
         workers.StartNew(() =>
         {

@@ -28,7 +28,7 @@ public sealed partial class Painter(bool waitsForArt = false)
     public bool HasGaps => Pages.Misses > 0;
 
     /// <summary>How many glyphs the last frame rasterised itself, as nothing had made them ahead.</summary>
-    internal int GlyphsMadeNow => Pages.GlyphsMadeNow;
+    public int GlyphsMadeNow => Pages.GlyphsMadeNow;
 
     /// <summary>Whether other threads are still making glyphs that later texts are likely to need.</summary>
     internal bool IsMakingGlyphsAhead => Pages.IsMakingGlyphsAhead;

@@ -81,6 +81,25 @@ public sealed class PaintingTests : EngineTest
         }, TimeSpan.FromSeconds(30)));
     }
 
+    /// <summary>Once nothing is left to make ahead, a still frame of texts and pictures allocates nothing, frame after frame.</summary>
+    [Fact]
+    public void StillFramesAfterTheGlyphsMadeAheadMakeNoGarbage()
+    {
+        var painter = new Painter();
+        Scene.Add(new Label("Hold the wall", new TextStyle(20, Color.White)));
+        Scene.Add(new Picture("flag")).LocalPosition = new Vector3(0, 200, 0);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            painter.Paint(1);
+            return painter.IsComplete && !painter.IsMakingGlyphsAhead;
+        }, TimeSpan.FromSeconds(30)));
+        painter.Paint(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 60; frame++) painter.Paint(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData(Look.Normal, "FF4040")]
     [InlineData(Look.Additive, "FF8080")]

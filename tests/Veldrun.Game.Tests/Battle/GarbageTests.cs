@@ -1,3 +1,4 @@
+using System.Runtime;
 using Veldrun.Tools.Battle;
 
 namespace Veldrun.Game.Tests.Battle;
@@ -119,10 +120,22 @@ public sealed class GarbageTests : IDisposable
         Assert.True(Targets.InCircle(Vector3.Zero, 2).Count + Targets.All().Count > 0);
         battle.Game.Tick(1);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        int found = Targets.All().Count;
-        for (int i = 0; i < 300; i++) found += Targets.InCircle(new Vector3(i % 7 - 3, 3 + i % 5, 0), 2).Count;
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // The searches are the first of their tick, as the heroes' own may take some of the lists of the tick that has just run.
+        var (bytes, found) = (long.MinValue, 0);
+        var (compiled, collections) = (0L, 0);
+        Background.Run(_ => Task.FromResult(0), _ =>
+        {
+            (compiled, collections) = (JitInfo.GetCompiledMethodCount(currentThread: true), GC.CollectionCount(0));
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            found = Targets.All().Count;
+            for (int i = 0; i < 300; i++) found += Targets.InCircle(new Vector3(i % 7 - 3, 3 + i % 5, 0), 2).Count;
+            bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            (compiled, collections) = (JitInfo.GetCompiledMethodCount(currentThread: true) - compiled,
+                GC.CollectionCount(0) - collections);
+        });
+        battle.Game.Tick(1);
+
+        Assert.True(bytes == 0, $"{bytes} B, {compiled} methods compiled and {collections} collections meanwhile");
         Assert.True(found > 60 + 300, $"{found} found");
     }
 

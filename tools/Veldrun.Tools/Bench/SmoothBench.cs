@@ -9,8 +9,9 @@ namespace Veldrun.Tools.Bench;
 /// every frame but a scene's first: the title from the first frame until it is tapped, Home, the menus that lead to its battles,
 /// a late player's campaign battle with every skill cast when ready and its result, and a friendly turn-based match at double
 /// speed and its result. Each round is a fresh process, and a figure is that of the worst round. The longest collection pause in
-/// such a frame from Home on, and in each part, the pause within each part's longest frame, and the battle's allocations and
-/// collections show what the collector was given and what it cost.
+/// such a frame from Home on, and in each part, the pause within each part's longest frame and where that frame's time went, what
+/// each part allocated on the game's thread, and the battle's allocations and collections show what the collector was given and
+/// what it cost.
 /// </summary>
 internal static class SmoothBench
 {
@@ -44,7 +45,9 @@ internal static class SmoothBench
         Rehearsal.PlayTitle();
         using var window = new PortraitWindow(new WindowSize(540, 960));
         Dictionary<string, List<double>> frames = parts.ToDictionary(part => part, _ => new List<double>());
-        Dictionary<string, (double Frame, double Pause)> longest = [];
+        Dictionary<string, (double Frame, double Pause, FrameSplit Split)> longest = [];
+        Dictionary<string, long> ownBytesOf = parts.ToDictionary(part => part, _ => 0L);
+        long ownBytesBefore = GC.GetAllocatedBytesForCurrentThread();
         Dictionary<string, double> longestPauses = [];
         string menusOrHome = HOME;
         var (isPlaying, pausedBefore) = (false, TimeSpan.Zero);
@@ -63,11 +66,14 @@ internal static class SmoothBench
                     var paused = GC.GetTotalPauseDuration();
                     double pause = (paused - pausedBefore).TotalMilliseconds;
                     pausedBefore = paused;
-                    if (isFirstOfScene) return;
+                    long ownBytes = GC.GetAllocatedBytesForCurrentThread();
                     string part = PartNow(menusOrHome);
+                    ownBytesOf[part] += ownBytes - ownBytesBefore;
+                    ownBytesBefore = ownBytes;
+                    if (isFirstOfScene) return;
                     if (isPlaying) longestPauses[part] = Math.Max(longestPauses.GetValueOrDefault(part), pause);
                     frames[part].Add(milliseconds);
-                    if (milliseconds > longest.GetValueOrDefault(part).Frame) longest[part] = (milliseconds, pause);
+                    if (milliseconds > longest.GetValueOrDefault(part).Frame) longest[part] = (milliseconds, pause, loop!.LastSplit);
                 };
             },
             NextFrame = () => loop!.Step(),
@@ -125,6 +131,8 @@ internal static class SmoothBench
             [
                 .. parts.Select(part => ($"smooth.{part}_frame_ms_max", frames[part].DefaultIfEmpty(double.NaN).Max())),
                 .. longest.Select(part => ($"smooth.{part.Key}_longest_frame_pause_ms", part.Value.Pause)),
+                .. longest.SelectMany(part => Split($"smooth.{part.Key}_longest_frame", part.Value.Split)),
+                .. parts.Select(part => ($"smooth.{part}_alloc_mb", ownBytesOf[part] / 1e6)),
                 ("smooth.pause_ms_max", longestPauses.Values.DefaultIfEmpty(0).Max()),
                 .. longestPauses.Select(part => ($"smooth.{part.Key}_pause_ms_max", part.Value)),
                 .. battle,
@@ -135,6 +143,12 @@ internal static class SmoothBench
             loop?.Dispose();
         }
     }
+
+    private static (string, double)[] Split(string frame, FrameSplit split) =>
+    [
+        ($"{frame}_ticks_ms", split.Ticks), ($"{frame}_paint_ms", split.Paint), ($"{frame}_upload_ms", split.Upload),
+        ($"{frame}_device_ms", split.Device), ($"{frame}_present_ms", split.Present), ($"{frame}_glyphs_made", split.GlyphsMadeNow),
+    ];
 
     /// <summary>What the player has in front of them.</summary>
     private static string PartNow(string menusOrHome)
