@@ -729,6 +729,15 @@ public sealed class FirstHourTests : IDisposable
             Assert.True(hidden < SLIVER * Area(label.InkBounds),
                 $"{where} the hand {covers} lies over \"{label.Text}\" {label.InkBounds}, {hidden / Area(label.InkBounds):P0} of it");
         }
+        // On a popup, whose buttons stand apart, it rests on none but its own, as if it pointed at another too: the room below
+        // the popup is free, for what lies under a popup cannot be tapped.
+        var neighbours = target.GetInParents<PopupFrame>()?.AllInChildren<Button>() ?? [];
+        foreach (var other in neighbours.Where(button => BubbleRoom.IsSpot(button, screens) && !IsWithin(target, button)
+            && !IsWithin(button, target)))
+        {
+            float hidden = covers.AreaOver(other.WorldBounds);
+            Assert.True(hidden < NOTHING, $"{where} the hand {covers} lies over the button {other.Name} {other.WorldBounds}");
+        }
         // In battle the skills lie on the wall and just below the turret, and the hand cannot but touch them: there only the
         // guide must leave them in sight.
         foreach (var (name, bounds) in about.Where(kept => !isOnTheField && !kept.Item2.Overlaps(target.WorldBounds)))
