@@ -455,11 +455,19 @@ public sealed class FirstHourTests : IDisposable
                     player.missions.daily.missions[0].progress = int.MaxValue;
                     player.profile.loginRewardIndex = day;
                 });
-                // Today's gift and the one below it, or the last.
+                // Today's gift and the one below it, or the last, and every other day in sight.
                 shown = () =>
                 {
                     var days = Scene.Find<LLogin30Day>()!.Days;
-                    return [("today", days[day].WorldBounds), ("the next row", days[Math.Min(day + 5, days.Count - 1)].WorldBounds)];
+                    var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
+                    Assert.True(Scene.Find<LLogin30Day>()!.DaysAhead.All(tile => BubbleRoom.IsShown(tile, screens)),
+                        "the list leaves the days ahead out of its window");
+                    return
+                    [
+                        ("today", days[day].WorldBounds), ("the next row", days[Math.Min(day + 5, days.Count - 1)].WorldBounds),
+                        .. days.Index().Where(tile => BubbleRoom.IsShown(tile.Item, screens))
+                            .Select(tile => ($"day {tile.Index + 1}", tile.Item.WorldBounds)),
+                    ];
                 };
                 break;
             case "Fragments of Sosuke":
@@ -766,13 +774,10 @@ public sealed class FirstHourTests : IDisposable
         }
 
         // Nor do the bubble and the mentor hide a title, or a button's caption where the player may tap it, but on the footer's
-        // tabs and the bars over Home and the battle, which they may cover where the screen has no other room. The calendar
-        // fills the screen with its days: there they cover a row of days beyond the two that the step speaks of.
-        var days = Scene.Find<LLogin30Day>()?.Days ?? [];
+        // tabs and the bars over Home and the battle, which they may cover where the screen has no other room.
         var keys = Scene.FindAll<Label>()
             .Where(label => BubbleRoom.IsShown(label, screens) && !BubbleRoom.IsShell(label) && BubbleRoom.IsKey(label)
-                && (label.Style.Size >= Lettering.Title.Size || step is not StepTelling)
-                && !days.Any(day => day.AllInChildren<Label>().Contains(label)));
+                && (label.Style.Size >= Lettering.Title.Size || step is not StepTelling));
         foreach (var key in keys)
         {
             foreach (var (guide, over) in mentor)
@@ -781,6 +786,14 @@ public sealed class FirstHourTests : IDisposable
                 Assert.True(hidden < NOTHING,
                     $"{where} {guide} {over} lies over \"{key.Text}\" {key.InkBounds}, {hidden / Area(key.InkBounds):P0} of it");
             }
+        }
+        // Nor, on the calendar, any day in sight: its number, its count or its double.
+        var days = (Scene.Find<LLogin30Day>()?.Days ?? []).SelectMany(day => day.AllInChildren<Label>())
+            .Where(label => BubbleRoom.IsShown(label, screens));
+        foreach (var day in days)
+        {
+            foreach (var (guide, over) in mentor)
+                Assert.False(over.Overlaps(day.InkBounds), $"{where} {guide} {over} lies over \"{day.Text}\" {day.InkBounds}");
         }
         // Nor over a card or a button that the player may tap, nor over the bar above Home with the avatar and the name. Her
         // picture never does: where there is no room for it, she leaves it out. The bubble may cross the edge of a button whose
