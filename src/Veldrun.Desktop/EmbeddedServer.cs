@@ -9,15 +9,25 @@ public sealed class EmbeddedServer : IDisposable
 {
     public const string DATABASE_FILE = "server.db";
 
+    private readonly CancellationTokenSource ending = new();
     private readonly Task<GameServer?> starting;
 
-    public EmbeddedServer(ServerOptions options)
+    /// <param name="startsAfter">
+    /// Holds the start back until this is done: starting takes several cores for a while, which the title's first picture wants.
+    /// Until then the address waits too.
+    /// </param>
+    public EmbeddedServer(ServerOptions options, Task? startsAfter = null)
     {
         starting = Task.Run(async () =>
         {
             try
             {
+                if (startsAfter != null) await startsAfter.WaitAsync(ending.Token);
                 return await GameServer.StartAsync(options);
+            }
+            catch (OperationCanceledException) when (ending.IsCancellationRequested)
+            {
+                return null;
             }
             catch (Exception e)
             {
@@ -30,5 +40,11 @@ public sealed class EmbeddedServer : IDisposable
 
     public Task<string?> Address { get; }
 
-    public void Dispose() => starting.Result?.DisposeAsync().AsTask().Wait();
+    /// <summary>Stops the server, or its start if that is still held back.</summary>
+    public void Dispose()
+    {
+        ending.Cancel();
+        starting.Result?.DisposeAsync().AsTask().Wait();
+        ending.Dispose();
+    }
 }

@@ -26,6 +26,7 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
     private readonly WindowInput input = new(window, runtime);
     private readonly TickPacer pacer = new();
     private readonly Action tick = tick ?? runtime.Tick;
+    private readonly TaskCompletionSource firstPicture = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private Speaker? speaker;
     private bool hasShownAFrame;
     private bool hasShownAPicture;
@@ -42,6 +43,9 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
     /// presented, by the wall clock; and whether it was the first of its scene.
     /// </summary>
     public event Action<double, bool>? Presented;
+
+    /// <summary>Done once the title's first whole picture shows.</summary>
+    public Task FirstPicture => firstPicture.Task;
 
     /// <summary>
     /// What a start leaves until its title shows whole, since it would delay that picture. Both go on other threads, so that the
@@ -108,14 +112,16 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
 
     private void Show()
     {
-        screen.Draw();
+        var frame = screen.Paint();
         if (isSceneNew && !screen.IsComplete && Stopwatch.GetElapsedTime(heldSince ??= Stopwatch.GetTimestamp()) < artPatience)
         {
-            // The last picture stays, and the rasterisers have other threads: a moment for slow work that no one sees. Before
-            // the title's first picture it would only put that picture off, and the title needs none of it.
+            // The last picture stays, so this frame is not drawn, and the rasterisers have other threads: a moment for slow
+            // work that no one sees. Before the title's first picture it would only put that picture off, and the title needs
+            // none of it.
             if (hasShownAPicture) screen.Reserve();
             return;
         }
+        screen.Render(frame);
         bool isFirstOfScene = isSceneNew;
         if (isFirstOfScene) screen.CollectIfDue();
         (isSceneNew, heldSince) = (false, null);
@@ -131,5 +137,6 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
         Log.Info(FIRST_PICTURE);
         speaker = Speaker.TryOpen();
         FollowFirstPicture(runtime, speaker);
+        firstPicture.TrySetResult();
     }
 }

@@ -18,6 +18,9 @@ internal sealed class Launcher(LaunchOptions options)
 {
     private const string NOT_SAVED = "Your latest progress could not be written to the disk. Your last save is untouched.";
 
+    /// <summary>The game's own server starts once the title shows whole, or after this long if the title never does.</summary>
+    private static readonly TimeSpan serverPatience = TimeSpan.FromSeconds(3);
+
     private readonly Logbook log = new(options);
     private readonly CancellationTokenSource quit = new();
 
@@ -64,7 +67,7 @@ internal sealed class Launcher(LaunchOptions options)
         using var loop = new GameLoop(window, runtime);
         window.IsFullScreen = isFullScreen;
 
-        using var server = options.Server == null ? StartServer() : null;
+        using var server = options.Server == null ? StartServer(Task.WhenAny(loop.FirstPicture, Task.Delay(serverPatience))) : null;
         GameServices.Current.UseServer(server?.Address, options.Server);
         GameSetup.Start();
         loop.Run(quit.Token);
@@ -82,10 +85,10 @@ internal sealed class Launcher(LaunchOptions options)
         quit.Cancel();
     });
 
-    private EmbeddedServer StartServer() => new(new ServerOptions
+    private EmbeddedServer StartServer(Task startsAfter) => new(new ServerOptions
     {
         DatabasePath = Path.Combine(options.DataFolder, EmbeddedServer.DATABASE_FILE),
         DrawPortrait = new AccountPortraits(ContentFolder.Shipped).Draw,
         Log = line => log.Write(new LogEntry(LogLevel.Error, line)),
-    });
+    }, startsAfter);
 }

@@ -37,6 +37,17 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
     /// <summary>Draws a frame for the window to present, and returns what it was made of.</summary>
     public DrawList Draw()
     {
+        var frame = Paint();
+        Render(frame);
+        return frame;
+    }
+
+    /// <summary>
+    /// Works a frame out and brings its new art to the device, without drawing it: enough to know whether it is complete, for a
+    /// frame that may not be shown. <see cref="Render"/> then draws it.
+    /// </summary>
+    public DrawList Paint()
+    {
         if (window.Size is var now && now != size) (size, resizedAt) = (now, Stopwatch.GetTimestamp());
         if (Stopwatch.GetElapsedTime(resizedAt) > resizeSettles) paintedSize = size;
         Engine.Runtime.Current.ScreenSize = paintedSize.Screen;
@@ -54,7 +65,12 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
         }
         if (painter.IsComplete) CollectIfDue();
         textures.Update(frame);
+        return frame;
+    }
 
+    /// <summary>Draws the frame that <see cref="Paint"/> has just worked out into the window's back buffer.</summary>
+    public void Render(DrawList frame)
+    {
         (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight) =
             (size.Width, size.Height);
         // Setting the viewport always reaches the driver, so it is set only when the window's size has changed it.
@@ -63,7 +79,6 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
         device.Clear(Color.Black);
         letterbox.Draw(size);
         DrawBatches(frame);
-        return frame;
     }
 
     /// <summary>

@@ -6,7 +6,8 @@ namespace Veldrun.Desktop.Display;
 /// <summary>
 /// The graphics card's copy of a frame's quads. Only the quads in use are sent each frame; the corners of the two triangles of
 /// every quad are sent once, in 16 bits, and a long batch is drawn a run of quads at a time, each run counting its corners from
-/// its own first vertex.
+/// its own first vertex. The quads are written over the last frame's in place: given fresh storage each frame, a renderer in
+/// software makes the whole buffer anew, which cost a siege of 150 enemies over a millisecond a frame.
 /// </summary>
 internal sealed class QuadBuffer(GraphicsDevice device) : IDisposable
 {
@@ -38,7 +39,7 @@ internal sealed class QuadBuffer(GraphicsDevice device) : IDisposable
             vertices?.Dispose();
             vertices = new DynamicVertexBuffer(device, layout, Math.Max(frame.Vertices.Length, 4), BufferUsage.WriteOnly);
         }
-        if (frame.QuadCount > 0) vertices.SetData(frame.Vertices, 0, frame.QuadCount * 4, SetDataOptions.Discard);
+        if (frame.QuadCount > 0) vertices.SetData(frame.Vertices, 0, frame.QuadCount * 4, SetDataOptions.None);
         device.SetVertexBuffer(vertices);
         device.Indices = indices;
     }

@@ -43,8 +43,11 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     private readonly Lettering lettering = new();
     private readonly ConcurrentQueue<(GlyphKey Key, Bitmap Bitmap)> finishedGlyphs = new();
 
-    /// <summary>For the glyphs made on the spot, on the game's thread; each batch made ahead has its own.</summary>
-    private readonly GlyphPen pen = new();
+    /// <summary>
+    /// For the glyphs made on the spot, on the game's thread; each batch made ahead has its own. Made with the first such glyph:
+    /// the drawing library's first use waits for it to load, which the first frames of a start, with no text, need not do.
+    /// </summary>
+    private GlyphPen? pen;
 
     private int glyphBatches;
     private int glyphsOnTheWay;
@@ -168,7 +171,7 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     {
         if (!glyphs.TryGetValue(key, out var raster) || raster.Page.IsOutgrown)
         {
-            glyphs[key] = raster = Place(pen.Rasterise(key));
+            glyphs[key] = raster = Place((pen ??= new GlyphPen()).Rasterise(key));
             GlyphsMadeNow++;
             if (!waitsForArt) lettering.Learn(key, phases);
         }

@@ -14,6 +14,7 @@ public sealed class GameController : Singleton<GameController>
     private int currentBattleId;
     private float goldDisplay;
     private bool isHeldForPanel;
+    private bool isPowerUpDue;
 
     /// <summary>The x of each of the seven lanes.</summary>
     public static IReadOnlyList<float> lanes { get; } = [-3, -2, -1, 0, 1, 2, 3];
@@ -28,9 +29,10 @@ public sealed class GameController : Singleton<GameController>
 
     /// <summary>
     /// The match's clock and the skills' cooldowns stand: behind the result, since the match is over, and behind the rescue
-    /// offer, which freezes the field while the player decides. Behind the offer the coins on the field wait too.
+    /// offer, which freezes the field while the player decides. Behind the offer the coins on the field wait too. A match that
+    /// opens with the Power Up offer has not begun until it is answered, so they stand from its first frame.
     /// </summary>
-    public bool areClocksHeld => isMatchOver || isRescueOffered;
+    public bool areClocksHeld => isMatchOver || isRescueOffered || isPowerUpDue;
 
     /// <summary>Set by the rescue offer while it shows.</summary>
     internal bool isRescueOffered { get; set; }
@@ -175,9 +177,10 @@ public sealed class GameController : Singleton<GameController>
         else mode.ResumeEnemyAndSpawn();
     }
 
+    // The offer waits a moment, so that the battle comes into view first; the fade into it plays on while the clocks stand.
     private void OfferPowerUp()
     {
-        mode.isPause = true;
+        (mode.isPause, isPowerUpDue) = (true, true);
         Delay(POWER_UP_DELAY, () =>
         {
             // The match's clock and the skills' cooldowns wait for the player's answer.
@@ -195,7 +198,7 @@ public sealed class GameController : Singleton<GameController>
     /// <summary>
     /// A panel that comes up over the running match, as a new account level, holds it as the pause does, clocks and cooldowns
     /// and all, until it goes. The pause and the rescue offer hold the match their own way, what opens over its result comes
-    /// after it, and Home's idle battle runs on behind Home's screens. A fade runs on game time, and so holds nothing.
+    /// after it, and Home's idle battle runs on behind Home's screens. A fade holds nothing.
     /// </summary>
     private void HoldForPanels()
     {
@@ -212,6 +215,7 @@ public sealed class GameController : Singleton<GameController>
     private void StartAfterOffer()
     {
         if (!IsAlive) return;
+        isPowerUpDue = false;
         mode.Resume();
         mode.StartGame();
         if (!DynamicValue.Current.isPowerUpWatchAds) return;

@@ -362,6 +362,34 @@ public sealed class BattleScreenTests
         static float[] Cooldowns() => [.. Scene.FindAll<ButtonActiveSkill>().Select(button => button.CooldownLeft)];
     }
 
+    // A match that opens with the Power Up offer has not begun: from its first frame the match's clock, the skills' cooldowns and
+    // the timed mode's clock stand, while the fade into the battle plays out to a clear screen behind the offer.
+    [Theory]
+    [InlineData(GameMode.FARM_GOLD)]
+    [InlineData(GameMode.BOSS)]
+    public void ThePowerUpOfferHoldsTheClocksFromTheFirstFrameWhileTheFadeIntoTheBattlePlaysOut(GameMode mode)
+    {
+        using var battle = BattleDriver.Start(new BattleOptions
+        {
+            Mode = mode,
+            Heroes = [HeroID.SOSUKE],
+            Prepare = () => UIManager.Instance.Fade(FadeColor.Black),
+        });
+        ScriptedAds.Install().Result = ShowResult.Skipped;
+        var cooldowns = Cooldowns();
+        battle.Game.WaitUntil(() => UIManager.Instance.TopUI is LPowerUp, 5);
+        battle.Wait(1);
+        Assert.False(UIManager.Instance.isFading, "the fade stands half done behind the offer");
+        Assert.Equal(0, battle.Mode.playedTime);
+        Assert.Equal(cooldowns, Cooldowns());
+
+        UIManager.Instance.TopUI!.Close();
+        battle.Wait(1.5);
+        Assert.True(battle.Mode.playedTime > 1, $"the clock stands at {battle.Mode.playedTime}");
+
+        static float[] Cooldowns() => [.. Scene.FindAll<ButtonActiveSkill>().Select(button => button.CooldownLeft)];
+    }
+
     // A finished match does not tick on behind its result, and the rescue offer, which freezes the field, holds the skills'
     // cooldowns, the match's clock and the coins on their way to the counter until the player has answered.
     [Theory]
@@ -457,6 +485,39 @@ public sealed class BattleScreenTests
         battle.Game.Click("Tap to continue");
         battle.Game.ExpectNo("Level Up!");
         Assert.Equal(1, title.WorldAlpha);
+    }
+
+    // A new account level won in the battle waits for the player to see it: a press held through the battle's end, the taps
+    // that go on as it opens and the back key leave it standing until it says it may go, and then a tap takes it away.
+    [Fact]
+    public void ANewAccountLevelOutlastsTheTapsAndKeysMeantForTheBattle()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 103 });
+        _ = TrackerController.Instance;
+        var (profile, input) = (GameData.userData.profile, battle.Game.Runtime.Input);
+        profile.ReceiveAccountExp(GameData.staticData.accountLevels.expLevels[1] - 1 - profile.exp);
+        var field = new Vector2(360, 1100);
+        input.MovePointer(field);
+        input.SetPointerDown(true);
+        battle.Game.Tick();
+        battle.Mode.EndGame(true);
+        battle.Game.WaitUntil(() => UIManager.Instance.TopUI is LLevelUp, 5);
+        input.SetPointerDown(false);
+        battle.Game.Tick();
+
+        for (double shown = 0; shown < 1.8; shown += 0.1)
+        {
+            input.SetPointerDown(true);
+            battle.Game.Tick();
+            input.SetPointerDown(false);
+            battle.Game.Key(Key.Back);
+            battle.Game.Wait(0.05);
+            Assert.True(UIManager.Instance.TopUI is LLevelUp { IsClosing: false }, $"the new level went after {shown:0.0} s");
+        }
+
+        battle.Game.Expect("Tap to continue");
+        battle.Game.Click(field);
+        battle.Game.ExpectNo("Level Up!");
     }
 
     [Fact]

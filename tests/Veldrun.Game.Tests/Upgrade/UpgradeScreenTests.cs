@@ -66,6 +66,43 @@ public sealed class UpgradeScreenTests : IDisposable
         Assert.Equal((isOffered ? Tone.Primary : Tone.Disabled, isOffered), (button.Tone, button.Cost.Active));
     }
 
+    // A level the player cannot pay for stays offered in green, as the click on it says what is short, and the cost that falls
+    // short reads in red, from the moment the level before it has spent what was held.
+    [Theory]
+    [InlineData(MenuUpgradeType.HEROES, 1)]
+    [InlineData(MenuUpgradeType.TURRETS, 1)]
+    [InlineData(MenuUpgradeType.CASTLE, 0)]
+    public void ALevelUpThatCannotBePaidStaysGreenWithTheShortCostInRed(MenuUpgradeType view, int shortCost)
+    {
+        Arrive(view, player => player.castle.level = view == MenuUpgradeType.CASTLE ? player.castle.level : 200);
+        if (view == MenuUpgradeType.HEROES) game.Click("cardSosuke");
+        var price = view switch
+        {
+            MenuUpgradeType.HEROES => new HeroGrowth((int)HeroID.SOSUKE).LevelPrice,
+            MenuUpgradeType.TURRETS => new TurretGrowth((int)TurretID.BALISTA).LevelPrice,
+            _ => CastleGrowth.LevelPrice,
+        };
+        if (shortCost == 0) Player.items.gold = price.Gold;
+        else ItemUtils.Consume(ItemType.TOKEN_LEVEL_UP, ItemUtils.GetQuantityHave(ItemType.TOKEN_LEVEL_UP) - price.Quantity);
+        int level = Level();
+
+        game.Click("btLevelUp");
+        var button = Scene.FindAll<CostButton>().Single(button => button.Name == "btLevelUp" && button.ActiveInHierarchy);
+        Assert.Equal((level + 1, Tone.Primary, true), (Level(), button.Tone, button.Interactable));
+        Assert.Equal((true, GameConfig.Instance.colorRed), (button.Costs[shortCost].Active, button.Costs[shortCost].Label.Color));
+        Assert.NotEqual(GameConfig.Instance.colorRed, button.Costs[1 - shortCost].Label.Color);
+
+        game.Click("btLevelUp");
+        Assert.Equal(level + 1, Level());
+
+        int Level() => view switch
+        {
+            MenuUpgradeType.HEROES => Sosuke.level,
+            MenuUpgradeType.TURRETS => Balista.level,
+            _ => Player.castle.level,
+        };
+    }
+
     // The side-by-side view marks the thousands of the fragments; the hero list writes them bare.
     [Theory]
     [InlineData(false, 500, "500")]

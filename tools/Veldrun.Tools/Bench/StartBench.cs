@@ -15,17 +15,24 @@ internal static class StartBench
     /// <summary>As the tools' only argument, it makes them that other process.</summary>
     public const string BARE_WINDOW = "--bare-window";
 
-    private const int ROUNDS = 5;
+    /// <summary>
+    /// On a busy machine one start may take twice as long as the next, so the medians need more rounds than a few. The game and the
+    /// bare window take turns at going first, so that neither always starts in what the other has just left.
+    /// </summary>
+    private const int ROUNDS = 11;
 
     public static IEnumerable<(string, double)> Run()
     {
         var folder = Directory.CreateTempSubdirectory("veldrun-bench-");
         try
         {
-            var rounds = Enumerable.Range(0, ROUNDS).Select(_ => (
-                Game: Time("Veldrun.Desktop", [GameLoop.FIRST_FRAME, GameLoop.FIRST_PICTURE],
-                    "--verbose", "--size", "540x960", "--data-dir", folder.FullName),
-                Bare: Time("Veldrun.Tools", [GameLoop.FIRST_FRAME], BARE_WINDOW)[0])).ToList();
+            var rounds = Enumerable.Range(0, ROUNDS).Select(round =>
+            {
+                double bare = round % 2 == 1 ? TimeBare() : 0;
+                double[] game = Time("Veldrun.Desktop", [GameLoop.FIRST_FRAME, GameLoop.FIRST_PICTURE],
+                    "--verbose", "--size", "540x960", "--data-dir", folder.FullName);
+                return (Game: game, Bare: round % 2 == 1 ? bare : TimeBare());
+            }).ToList();
             double frame = rounds.Select(round => round.Game[0]).Median(), title = rounds.Select(round => round.Game[1]).Median();
             double bare = rounds.Select(round => round.Bare).Median();
             return
@@ -48,6 +55,8 @@ internal static class StartBench
         window.Run();
         return 0;
     }
+
+    private static double TimeBare() => Time("Veldrun.Tools", [GameLoop.FIRST_FRAME], BARE_WINDOW)[0];
 
     /// <returns>The milliseconds from the start of the process until it said each of the lines, in their order.</returns>
     private static double[] Time(string program, string[] lines, params string[] arguments)

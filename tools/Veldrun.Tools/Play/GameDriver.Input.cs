@@ -10,7 +10,8 @@ public sealed partial class GameDriver
 {
     /// <summary>How many seconds a step waits for its target, which may still be sliding in.</summary>
     private const double PATIENCE = 3;
-    private const int MOST_BACK_PRESSES = 20;
+    // A popup may take no back key for its first seconds, as a new account level does for two.
+    private const int MOST_BACK_PRESSES = 90;
     private const double QUIET_SECONDS = 0.5;
 
     private const int TICKS_BETWEEN_LOOKS = 3;

@@ -133,7 +133,7 @@ public sealed partial class UIGamePlay : Singleton<UIGamePlay>
         if (isPaused) StartRoutine(PauseAfterFade());
     }
 
-    // A fade runs on game time behind the input shield, so pausing during one would leave the popup out of reach.
+    // A fade plays behind the input shield, so a pause menu opened during one would be out of reach until it ends.
     private IEnumerator<Wait> PauseAfterFade()
     {
         while (UIManager.Instance.isFading)

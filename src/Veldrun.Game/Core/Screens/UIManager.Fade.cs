@@ -18,15 +18,17 @@ public sealed partial class UIManager
         if (isOn) Delay(delayDeactive > 0 ? delayDeactive : SHIELD_TIMEOUT, () => shieldUI.Active = false);
     }
 
-    /// <summary>The fade runs on game time: restore the time scale before leaving a paused battle.</summary>
     public void FadeToLoadScene(string? sceneName = null, Action? actionBeforeLoad = null) =>
-        Fade(FadeColor.Black, toMaxCallback: () =>
-        {
-            Log.Guard(actionBeforeLoad);
-            if (!string.IsNullOrEmpty(sceneName)) Scene.Load(sceneName);
-        });
+    Fade(FadeColor.Black, toMaxCallback: () =>
+    {
+        Log.Guard(actionBeforeLoad);
+        if (!string.IsNullOrEmpty(sceneName)) Scene.Load(sceneName);
+    });
 
-    /// <summary>Covers the screen and clears it again. A request during a fade is dropped.</summary>
+    /// <summary>
+    /// Covers the screen and clears it again, in real time, so that it plays out over a battle that is paused or holds its clocks.
+    /// A request during a fade is dropped.
+    /// </summary>
     public void Fade(FadeColor color = FadeColor.White, float fadingSpeedToMax = 7, float fadingSpeedBackToMin = 1,
         Action? toMaxCallback = null, Action? toMinCallback = null)
     {
@@ -39,11 +41,11 @@ public sealed partial class UIManager
 
         IEnumerator<Wait> Steps()
         {
-            while ((imgFade.Alpha = Numbers.MoveTowards(imgFade.Alpha, 1, fadingSpeedToMax * Time.Delta)) < 1)
+            while ((imgFade.Alpha = Numbers.MoveTowards(imgFade.Alpha, 1, fadingSpeedToMax * Time.REAL_DELTA)) < 1)
                 yield return Wait.Tick;
             Log.Guard(toMaxCallback);
             do yield return Wait.Tick;
-            while ((imgFade.Alpha = Numbers.MoveTowards(imgFade.Alpha, 0, fadingSpeedBackToMin * Time.Delta)) > 0);
+            while ((imgFade.Alpha = Numbers.MoveTowards(imgFade.Alpha, 0, fadingSpeedBackToMin * Time.REAL_DELTA)) > 0);
 
             isFading = imgFade.Active = shieldUI.Active = false;
             toMinCallback?.Invoke();

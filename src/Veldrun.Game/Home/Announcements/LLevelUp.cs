@@ -20,6 +20,15 @@ public sealed partial class LLevelUp : BaseUI
         After(Wait.RealSeconds(APPEAR_SECONDS), Reveal);
     }
 
+    /// <summary>
+    /// The back key waits as a tap on the background does, so that a key meant for the battle that has just ended does not take
+    /// the new level away before the player has seen it.
+    /// </summary>
+    public override void Back()
+    {
+        if (btnBackground.Enabled) base.Back();
+    }
+
     private void Reveal()
     {
         (txLevel.Alpha, groupCells.Alpha) = (1, 1);

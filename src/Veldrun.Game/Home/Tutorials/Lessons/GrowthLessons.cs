@@ -117,12 +117,14 @@ internal static class GrowthLessons
     /// The Level Up that the step before taught, which the player may go on tapping while the guide moves on, until the base
     /// holds the unit back. A tap there would open a notice offering the base instead, and the guide means to go elsewhere.
     /// </summary>
-    private static Button? MoreLevels<TScreen>() where TScreen : AllyDetail =>
-        Scene.Find<TScreen>() is { } screen && screen.CheckLevelUp() != Refusal.CastleLevel ? Spotter.In(screen, "btLevelUp") : null;
+    private static Button? MoreLevels<TScreen>() where TScreen : AllyDetail => MoreLevelsOn(Scene.Find<TScreen>());
+
+    private static Button? MoreLevelsOn(AllyDetail? screen) =>
+        screen != null && screen.CheckLevelUp() != Refusal.CastleLevel ? Spotter.In(screen, "btLevelUp") : null;
 
     /// <summary>The note beneath a Level Up that the guide no longer lets through, which says why.</summary>
     private static IEnumerable<Rect>? WhyNoMoreLevels<TScreen>() where TScreen : AllyDetail =>
-        Scene.Find<TScreen>() is { } screen && MoreLevels<TScreen>() == null ? StepPointing.Sighted([screen.LevelNote]) : null;
+        Scene.Find<TScreen>() is { } screen && MoreLevelsOn(screen) == null ? StepPointing.Sighted([screen.LevelNote]) : null;
 
     /// <summary>The unit's level and the figures that grow with it.</summary>
     private static IEnumerable<Rect>? Growth<TScreen>() where TScreen : AllyDetail =>

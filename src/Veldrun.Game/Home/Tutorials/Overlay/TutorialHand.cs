@@ -83,12 +83,24 @@ public sealed class TutorialHand : Widget
     /// <summary>Where in the world the hand's picture is drawn now.</summary>
     public Quad Drawn => picture.Drawn;
 
-    /// <summary>Where in the world the fingertip comes down on a widget.</summary>
+    /// <summary>
+    /// Where in the world the fingertip comes down on a widget: where the running lesson's hand taps it, once that hand has
+    /// chosen how, or else where a hand would.
+    /// </summary>
     public static Vector3 TouchOn(Widget target)
     {
+        // Choosing a pose looks over the whole screen, and a step asks where its target is touched in every frame.
+        if (Tapping(target) is { } hand) return TouchOn(target, hand.side, hand.share);
         var (side, share, _, _) = SideOf(target, false);
         return TouchOn(target, side, share);
     }
+
+    /// <summary>The running lesson's hand, if it taps the widget in a pose chosen for it.</summary>
+    private static TutorialHand? Tapping(Widget target) => TutorialController.Exists
+        && TutorialController.Instance.tutorialInstance?.CurrentStep.GetInChildren<TutorialHand>() is { DragsTo: null } hand
+        && hand.Target == target && hand.sideFor == target
+            ? hand
+            : null;
 
     protected override void LateUpdate()
     {
@@ -145,7 +157,9 @@ public sealed class TutorialHand : Widget
         ];
         float past = PAST_THE_EDGE / Camera.PIXELS_PER_UNIT;
         var screen = Camera.View with { Y = Camera.View.Y - past, Height = Camera.View.Height + past };
-        (Vector2 Side, float Share, float Tilt, float Size, float[] Hidden)? best = null;
+        (Vector2 Side, float Share, float Tilt, float Size)? best = null;
+        // Every pose is weighed in the same two rows, the one being tried and the best so far.
+        float[] hidden = new float[musts.Length + 2], fewest = new float[musts.Length + 2];
         foreach (var (size, tilt, share, side) in Poses())
         {
             var touch = TouchOn(target, side, share);
@@ -153,18 +167,32 @@ public sealed class TutorialHand : Widget
             // As it lifts, the hand may go further past the edge.
             var bounds = Covered(touch, side, tilt, size, drags, lifts: false).Bounds;
             if (bounds.Intersect(screen) != bounds || !Camera.View.Contains(touch.XY) || Spotter.ButtonAt(touch) != target) continue;
-            float[] hidden = [.. musts.Select(rects => Hidden(hand, rects)), Share(hand, texts), Hidden(hand, buttons)];
-            if (best == null || IsLess(hidden, best.Value.Hidden)) best = (side, share, tilt, size, hidden);
+            for (int i = 0; i < musts.Length; i++) hidden[i] = Hidden(hand, musts[i]);
+            (hidden[^2], hidden[^1]) = (Share(hand, texts), Hidden(hand, buttons));
+            if (best != null && !IsLess(hidden, fewest)) continue;
+            best = (side, share, tilt, size);
+            (hidden, fewest) = (fewest, hidden);
         }
-        if (best != null) return (best.Value.Side, best.Value.Share, best.Value.Tilt, best.Value.Size);
+        if (best is { } chosen) return chosen;
 
         var room = Camera.View.Grow(-LENGTH / Camera.PIXELS_PER_UNIT);
         return (new Vector2(target.Position.X > room.Max.X ? -1 : 1, target.Position.Y < room.Y ? 1 : -1), OFF_CENTER, TILT, 1);
     }
 
     /// <summary>Every size, lean, share and quarter that the hand may take, in the order it prefers among equals.</summary>
-    private static IEnumerable<(float Size, float Tilt, float Share, Vector2 Side)> Poses() =>
-        from size in sizes from tilt in tilts from share in shares from side in sides select (size, tilt, share, side);
+    private static IEnumerable<(float Size, float Tilt, float Share, Vector2 Side)> Poses()
+    {
+        foreach (float size in sizes)
+        {
+            foreach (float tilt in tilts)
+            {
+                foreach (float share in shares)
+                {
+                    foreach (var side in sides) yield return (size, tilt, share, side);
+                }
+            }
+        }
+    }
 
     /// <summary>How the hand turns, coming from that quarter: leaning up towards it from below, or down from above.</summary>
     private static float Turn(Vector2 side, float tilt, bool drags) => side.X * (side.Y < 0 || drags ? tilt : 180 - tilt);
@@ -217,9 +245,9 @@ public sealed class TutorialHand : Widget
     /// <summary>Whether the first amount that differs is the smaller.</summary>
     private static bool IsLess(float[] hidden, float[] than)
     {
-        foreach (var (one, other) in hidden.Zip(than))
+        for (int i = 0; i < hidden.Length; i++)
         {
-            if (MathF.Abs(one - other) > NEGLIGIBLE) return one < other;
+            if (MathF.Abs(hidden[i] - than[i]) > NEGLIGIBLE) return hidden[i] < than[i];
         }
         return false;
     }
