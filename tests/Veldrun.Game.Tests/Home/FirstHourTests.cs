@@ -767,6 +767,21 @@ public sealed class FirstHourTests : IDisposable
             $"{where} the hand is drawn at {drawn}, beyond what it reckons it covers {covers}");
         var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
         bool isOnTheField = Scene.Name == StaticValue.SCENE_GAME;
+        // The edge of what is lit cuts no words and no plate in two: each lies wholly in the light or wholly in the dim.
+        if (Scene.FindAll<Spotlight>().SingleOrDefault(light => light.ActiveInHierarchy)?.Hole is { } hole)
+        {
+            var half = BubbleRoom.InPixels(Camera.View).Size / 2;
+            var pieces = Scene.FindAll<Label>().Where(label => BubbleRoom.IsShown(label, screens))
+                .Select(label => ($"\"{label.Text}\"", BubbleRoom.InPixels(label.InkBounds)))
+                .Concat(Scene.FindAll<Widget>().Where(plate => plate.Background != null && BubbleRoom.IsShown(plate, screens))
+                    .Select(plate => ($"the plate {plate.Name}", BubbleRoom.InPixels(plate.WorldBounds)))
+                    .Where(plate => plate.Item2.Width < half.X && plate.Item2.Height < half.Y));
+            foreach (var (name, bounds) in pieces)
+            {
+                float share = Area(hole.Intersect(bounds)) / Area(bounds);
+                Assert.True(share < NOTHING || share > 1 - NOTHING, $"{where} the edge of the light {hole} cuts {name} {bounds}, {share:P0} of it lit");
+            }
+        }
         // Nor does it hide any other words that the player reads, past the sliver of a corner: a caption, a title, a name, a
         // count, the bars above.
         foreach (var label in Scene.FindAll<Label>().Where(label => BubbleRoom.IsShown(label, screens) && !IsWithin(target, label)))
@@ -893,6 +908,18 @@ public sealed class FirstHourTests : IDisposable
             {
                 float share = Area(over.Intersect(word.InkBounds)) / Area(word.InkBounds);
                 Assert.True(share < SLIVER, $"{where} {guide} {over} lies over \"{word.Text}\" {word.InkBounds}, {share:P0} of it");
+            }
+        }
+        // And where some height leaves a list's cards free too, the guide hides none of them, even if she speaks alone there.
+        var listCards = spots.Where(spot => spot.Item4).ToList();
+        if (!messages.All(message => HasRoom(Speech(message), [.. crowd, .. fixedWords.Select(word => word.InkBounds),
+            .. listCards.Select(card => card.Item2)]))) return;
+        foreach (var (name, bounds, _, _) in listCards)
+        {
+            foreach (var (guide, over) in mentor)
+            {
+                float share = Area(over.Intersect(bounds)) / Area(bounds);
+                Assert.True(share < SLIVER, $"{where} {guide} {over} lies over the list's {name} {bounds}, {share:P0} of it");
             }
         }
     }

@@ -27,6 +27,9 @@ public class StepPointing : TutorialStep
     private bool isPassing;
     private float secondsLost;
 
+    /// <summary>The light as the button gave it, and with its edges off the words and plates it crossed, kept while the button stays put.</summary>
+    private (Rect Given, Rect Whole)? lastLit;
+
     public StepPointing([Localized] string key, Func<Button?> findTarget)
     {
         this.findTarget = findTarget;
@@ -127,6 +130,7 @@ public class StepPointing : TutorialStep
         target?.Clicked -= OnClickTarget;
         target?.Pressed -= OnPressTarget;
         (hand.Target, hand.DragsTo) = (target = button, button == null ? null : DragsTo?.Invoke());
+        lastLit = null;
         target?.Clicked += OnClickTarget;
         target?.Pressed += OnPressTarget;
     }
@@ -169,8 +173,10 @@ public class StepPointing : TutorialStep
                     area = area.Union(bounds);
             }
         }
-        var lit = Rect.Between(Vector2.Round(area.Min * Camera.PIXELS_PER_UNIT), Vector2.Round(area.Max * Camera.PIXELS_PER_UNIT))
-            .Grow(LIT_MARGIN).Intersect(LocalBounds);
+        var core = Rect.Between(Vector2.Round(area.Min * Camera.PIXELS_PER_UNIT), Vector2.Round(area.Max * Camera.PIXELS_PER_UNIT));
+        var lit = core.Grow(LIT_MARGIN).Intersect(LocalBounds);
+        if (lastLit is not { } last || last.Given != lit) lastLit = last = (lit, Spotlight.Mended(lit, core).Intersect(LocalBounds));
+        lit = last.Whole;
         spotlight.Lit = lit;
         // A button on a popup is taught with the popup: the player reads it whole, and only what lies around it is dimmed.
         spotlight.Kept = button.GetInParents<PopupFrame>() is { } popup

@@ -66,12 +66,14 @@ public static class BubbleRoom
                 hidden[3] = Hidden(moved, room);
                 hidden[4] = Hidden(moved, fixedSpots);
                 hidden[5] = Hidden(picture, scrolling) + Hidden(picture, listed);
-                hidden[6] = isAlone ? 1 : 0;
                 hidden[7] = Hidden(reaching, keys);
                 hidden[8] = Hidden(moved, words);
                 hidden[9] = Hidden(moved, listed);
                 hidden[10] = Hidden(moved, scrolling);
                 hidden[11] = Hidden(moved, shell);
+                // Hiding nothing at all that the player reads or taps weighs more than her picture: better the bubble alone in the
+                // open than beside her over the cards of a list.
+                hidden[6] = (isAlone ? 1 : 0) + (hidden[8] + hidden[9] + hidden[10] + hidden[11] > NEGLIGIBLE ? 2 : 0);
                 hidden[12] = isMirrored ? 1 : 0;
                 hidden[13] = MathF.Abs(y - preferred);
                 if (!isFirst && !IsLess(hidden, fewest)) continue;

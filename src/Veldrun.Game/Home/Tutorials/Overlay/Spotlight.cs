@@ -39,6 +39,58 @@ public sealed class Spotlight : Widget
     /// <summary>What is left undimmed around the lit area, in interface units; null while nothing is dimmed.</summary>
     public Rect? Hole => Lit is { } lit && Kept is { } kept ? lit.Union(kept) : Lit;
 
+    /// <summary>
+    /// The lit area with its edges off every label and plate, so that the dim never cuts words or a plate in two: it draws back
+    /// from one that lies mostly outside, where that leaves the button whole, and otherwise grows to take it in, as the wave's
+    /// tag at the edge of the field. Plates as large as half the screen, as a list's rows, are left to be crossed.
+    /// </summary>
+    /// <param name="lit">The light around <paramref name="core"/>, in interface units.</param>
+    /// <param name="core">What must stay lit whatever the edge crosses, as the button.</param>
+    public static Rect Mended(Rect lit, Rect core)
+    {
+        var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
+        List<Rect> pieces = [];
+        var half = BubbleRoom.InPixels(Camera.View).Size / 2;
+        foreach (var widget in Scene.FindAll<Widget>())
+        {
+            if (widget is Label label && BubbleRoom.IsShown(label, screens)) pieces.Add(BubbleRoom.InPixels(label.InkBounds));
+            else if (widget.Background != null && BubbleRoom.IsShown(widget, screens)
+                && BubbleRoom.InPixels(widget.WorldBounds) is { } plate && plate.Width < half.X && plate.Height < half.Y)
+                pieces.Add(plate);
+        }
+        // Mending one edge may cross another piece: go on until nothing is crossed, or as long as the pieces allow.
+        for (int pass = 0; pass <= pieces.Count; pass++)
+        {
+            bool isMended = false;
+            foreach (var piece in pieces)
+            {
+                if (!lit.Overlaps(piece) || lit.Intersect(piece) == piece) continue;
+                lit = Area(lit.Intersect(piece)) < Area(piece) / 2 && Back(lit, core, piece) is { } back ? back : lit.Union(piece);
+                isMended = true;
+            }
+            if (!isMended) break;
+        }
+        return lit;
+    }
+
+    /// <summary>The light drawn back from the piece by the one edge that loses least, if one can without cutting into the core.</summary>
+    private static Rect? Back(Rect lit, Rect core, Rect piece)
+    {
+        Rect? best = null;
+        Consider(piece.X >= core.Max.X, Rect.Between(lit.Min, new Vector2(piece.X, lit.Max.Y)));
+        Consider(piece.Max.X <= core.X, Rect.Between(new Vector2(piece.Max.X, lit.Y), lit.Max));
+        Consider(piece.Y >= core.Max.Y, Rect.Between(lit.Min, new Vector2(lit.Max.X, piece.Y)));
+        Consider(piece.Max.Y <= core.Y, Rect.Between(new Vector2(lit.X, piece.Max.Y), lit.Max));
+        return best;
+
+        void Consider(bool isClear, Rect smaller)
+        {
+            if (isClear && !smaller.IsEmpty && (best is not { } so || Area(smaller) > Area(so))) best = smaller;
+        }
+    }
+
+    private static float Area(Rect rect) => Math.Max(0, rect.Width) * Math.Max(0, rect.Height);
+
     /// <summary>Whether an area, in interface units, lies wholly in what is left undimmed.</summary>
     public bool Leaves(Rect area)
     {
