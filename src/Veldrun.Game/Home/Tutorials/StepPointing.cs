@@ -23,12 +23,12 @@ public class StepPointing : TutorialStep
     private readonly TutorialHand hand = new();
     private readonly TutorialMessage bubble;
     private Button? target;
-
-    // What the bubble keeps off, refilled in every frame that the button is lit.
-    private readonly List<Rect> musts = [], room = [];
     private Button? passes;
     private bool isPassing;
     private float secondsLost;
+
+    // What the bubble keeps off, refilled in every frame that the button is lit.
+    private readonly List<Rect> musts = [], room = [];
 
     public StepPointing([Localized] string key, Func<Button?> findTarget)
     {
