@@ -68,7 +68,7 @@ public partial class Node : Behaviour
     {
         component.Node = this;
         components.Add(component);
-        Runtime.Current.Scenes.Version++;
+        Touched();
         component.CreateOnce();
         component.SyncRunning();
         return component;
@@ -101,7 +101,7 @@ public partial class Node : Behaviour
         Unlink();
         Parent = parent;
         isSceneRoot = parent == null;
-        Runtime.Current.Scenes.Version++;
+        Touched();
         if (parent == null) Runtime.Current.Scenes.Roots.Add(this);
         parent?.children.Add(this);
         parent?.OnChildrenChanged();
@@ -121,7 +121,7 @@ public partial class Node : Behaviour
             if (Parent == null) return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
-            Runtime.Current.Scenes.Version++;
+            Touched();
             Parent.OnChildrenChanged();
         }
     }
@@ -241,9 +241,18 @@ public partial class Node : Behaviour
         foreach (var child in children) child.Collect(found);
     }
 
+    /// <summary>
+    /// Tells the scene that a search may find otherwise now. A draft may be built on a thread that runs no game, and no search
+    /// finds it.
+    /// </summary>
+    private static void Touched()
+    {
+        if (Runtime.CurrentOrNull is { } run) run.Scenes.Version++;
+    }
+
     private void Unlink()
     {
-        Runtime.Current.Scenes.Version++;
+        Touched();
         if (isSceneRoot) Runtime.Current.Scenes.Roots.Remove(this);
         isSceneRoot = false;
         Parent?.children.Remove(this);
@@ -257,7 +266,7 @@ public partial class Node : Behaviour
     {
         bool shouldBeActive = Active && (Parent?.ActiveInHierarchy ?? isSceneRoot);
         if (shouldBeActive == ActiveInHierarchy) return;
-        Runtime.Current.Scenes.Version++;
+        Touched();
 
         // Nested activations share the list: each works on the range that it appended.
         var changed = Runtime.Current.Scenes.Changed;
