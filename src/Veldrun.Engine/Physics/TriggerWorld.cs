@@ -77,7 +77,7 @@ internal sealed class TriggerWorld
         int kept = 0;
         for (int i = 0; i < presences.Length; i++)
         {
-            if (i + Prefetch.AHEAD < presences.Length) Prefetch.Object(presences[i + Prefetch.AHEAD].Collider);
+            FetchAhead(presences, i);
             if (!presences[i].Lasts)
             {
                 successors.Add(-1);
@@ -95,6 +95,19 @@ internal sealed class TriggerWorld
         CollectionsMarshal.SetCount(footprints, kept);
         CollectionsMarshal.SetCount(knownBy, kept);
         CollectionsMarshal.AsSpan(knownBy).Fill(-1);
+    }
+
+    /// <summary>
+    /// Asks for what the walk will need a few colliders on, one link a step: the collider first, then its node, and last the
+    /// node above, whose pose the collider's is worked out from. Each is asked for once the one before it has come, and whole,
+    /// as a collider's shape and a node's pose lie past their first lines.
+    /// </summary>
+    private static void FetchAhead(ReadOnlySpan<Presence> presences, int i)
+    {
+        const int AHEAD = Prefetch.AHEAD;
+        if (i + 3 * AHEAD < presences.Length) Prefetch.Object(presences[i + 3 * AHEAD].Collider, Prefetch.WHOLE);
+        if (i + 2 * AHEAD < presences.Length) Prefetch.Object(presences[i + 2 * AHEAD].Collider.Node, Prefetch.WHOLE);
+        if (i + AHEAD < presences.Length) Prefetch.Object(presences[i + AHEAD].Collider.Node?.Parent, Prefetch.WHOLE);
     }
 
     private void FindExits(int listener, ReadOnlySpan<Footprint> all)

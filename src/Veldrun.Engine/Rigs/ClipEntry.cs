@@ -9,7 +9,15 @@ public sealed class ClipEntry
         Loops = loops;
     }
 
-    public Clip Clip { get; internal set; }
+    public Clip Clip
+    {
+        get;
+        internal set
+        {
+            field = value;
+            FindNextMark();
+        }
+    }
     public string Name => Clip.Name;
 
     /// <summary>The clip's length in seconds at speed 1.</summary>
@@ -38,7 +46,21 @@ public sealed class ClipEntry
         return this;
     }
 
-    internal int NextEvent { get; set; }
+    internal int NextEvent
+    {
+        get;
+        set
+        {
+            field = value;
+            FindNextMark();
+        }
+    }
+
+    /// <summary>
+    /// The seconds at which the next event or the end of the pass falls, whichever comes first. Until then an advance only
+    /// counts time, and a crowd's rigs need not fetch their clips every tick.
+    /// </summary>
+    internal float NextMark { get; private set; }
 
     /// <summary>
     /// Jumps to a share of the clip without firing the events before it, as for a crowd that should not march in step.
@@ -49,5 +71,13 @@ public sealed class ClipEntry
         NextEvent = 0;
         IsComplete = false;
         while (NextEvent < Clip.Events.Count && Clip.Events[NextEvent].Share < share) NextEvent++;
+    }
+
+    private void FindNextMark()
+    {
+        var clip = Clip;
+        if (clip == null) return;
+        var events = clip.Events;
+        NextMark = NextEvent < events.Count ? MathF.Min(events[NextEvent].Share * clip.Length, clip.Length) : clip.Length;
     }
 }

@@ -16,6 +16,9 @@ internal sealed class ClipPlayer
     private ClipEntry? fading;
     private float blendLeft;
     private bool hasShown;
+
+    /// <summary>Whether <see cref="dropped"/> holds any, which spares most advances a look into it.</summary>
+    private bool hasDropped;
     private Clip? overlay;
     private float overlaySeconds;
 
@@ -94,8 +97,9 @@ internal sealed class ClipPlayer
     public void Advance(float seconds)
     {
         // Taken back only now, so that nobody still handling the tick's events finds an entry playing something else.
-        if (dropped.Count > 0)
+        if (hasDropped)
         {
+            hasDropped = false;
             foreach (var done in dropped)
             {
                 if (done != Current && done != fading) spare.Push(done);
@@ -116,6 +120,7 @@ internal sealed class ClipPlayer
         if (entry.IsComplete || !float.IsFinite(entry.Speed)) return;
 
         entry.Seconds += seconds * entry.Speed;
+        if (entry.Seconds + Clock.SLACK < entry.NextMark) return;
         while (FireEvents(entry) && entry.Seconds + Clock.SLACK >= entry.Length)
         {
             if (entry.Loops)
@@ -177,7 +182,9 @@ internal sealed class ClipPlayer
     /// <summary>A lent entry that no longer shows goes back at the start of the next advance.</summary>
     private void Drop(ClipEntry? entry)
     {
-        if (entry is { IsLent: true } && !dropped.Contains(entry)) dropped.Add(entry);
+        if (entry is not { IsLent: true } || dropped.Contains(entry)) return;
+        dropped.Add(entry);
+        hasDropped = true;
     }
 
     /// <summary>False once the entry has been replaced.</summary>

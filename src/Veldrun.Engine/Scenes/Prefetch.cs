@@ -14,13 +14,17 @@ internal static class Prefetch
 
     private const int LINE = 64;
 
-    /// <summary>The first two lines of the object, where its header and first fields lie.</summary>
+    /// <summary>Enough lines for the whole of a collider or a node, whose last fields lie past the second line.</summary>
+    public const int WHOLE = 3;
+
+    private const int FIRST_LINES = 2;
+
+    /// <summary>The first lines of the object, where its header and first fields lie: two unless it is said otherwise.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static unsafe void Object(object? target)
+    public static unsafe void Object(object? target, int lines = FIRST_LINES)
     {
         if (!Sse.IsSupported || target is null) return;
         nint address = Unsafe.As<object, nint>(ref target);
-        Sse.Prefetch0((void*)address);
-        Sse.Prefetch0((void*)(address + LINE));
+        for (int line = 0; line < lines; line++) Sse.Prefetch0((void*)(address + line * LINE));
     }
 }

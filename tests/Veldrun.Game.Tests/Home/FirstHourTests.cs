@@ -486,11 +486,19 @@ public sealed class FirstHourTests : IDisposable
                     player.missions.daily.missions[0].progress = int.MaxValue;
                     player.profile.loginRewardIndex = day;
                 });
-                // Today's gift and the one below it, or the last.
+                // Today's gift and the one below it, or the last, and every other day in sight.
                 shown = () =>
                 {
                     var days = Scene.Find<LLogin30Day>()!.Days;
-                    return [("today", days[day].WorldBounds), ("the next row", days[Math.Min(day + 5, days.Count - 1)].WorldBounds)];
+                    var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
+                    Assert.True(Scene.Find<LLogin30Day>()!.DaysAhead.All(tile => BubbleRoom.IsShown(tile, screens)),
+                        "the list leaves the days ahead out of its window");
+                    return
+                    [
+                        ("today", days[day].WorldBounds), ("the next row", days[Math.Min(day + 5, days.Count - 1)].WorldBounds),
+                        .. days.Index().Where(tile => BubbleRoom.IsShown(tile.Item, screens))
+                            .Select(tile => ($"day {tile.Index + 1}", tile.Item.WorldBounds)),
+                    ];
                 };
                 break;
             case "Fragments of Sosuke":
@@ -767,6 +775,15 @@ public sealed class FirstHourTests : IDisposable
             Assert.True(hidden < SLIVER * Area(label.InkBounds),
                 $"{where} the hand {covers} lies over \"{label.Text}\" {label.InkBounds}, {hidden / Area(label.InkBounds):P0} of it");
         }
+        // On a popup, whose buttons stand apart, it rests on none but its own, as if it pointed at another too: the room below
+        // the popup is free, for what lies under a popup cannot be tapped.
+        var neighbours = target.GetInParents<PopupFrame>()?.AllInChildren<Button>() ?? [];
+        foreach (var other in neighbours.Where(button => BubbleRoom.IsSpot(button, screens) && !IsWithin(target, button)
+            && !IsWithin(button, target)))
+        {
+            float hidden = covers.AreaOver(other.WorldBounds);
+            Assert.True(hidden < NOTHING, $"{where} the hand {covers} lies over the button {other.Name} {other.WorldBounds}");
+        }
         // In battle the skills lie on the wall and just below the turret, and the hand cannot but touch them: there only the
         // guide must leave them in sight.
         foreach (var (name, bounds) in about.Where(kept => !isOnTheField && !kept.Item2.Overlaps(target.WorldBounds)))
@@ -795,14 +812,11 @@ public sealed class FirstHourTests : IDisposable
         }
 
         // Nor do the bubble and the mentor hide a title, or a button's caption where the player may tap it, but on the footer's
-        // tabs and the bars over Home and the battle, which they may cover where the screen has no other room. The calendar
-        // fills the screen with its days: there they cover a row of days beyond the two that the step speaks of.
+        // tabs and the bars over Home and the battle, which they may cover where the screen has no other room.
         // A caption on a card in a list may be covered by the bubble, as the player can scroll it into sight.
-        var days = Scene.Find<LLogin30Day>()?.Days ?? [];
         var keys = Scene.FindAll<Label>()
             .Where(label => BubbleRoom.IsShown(label, screens) && !BubbleRoom.IsShell(label) && BubbleRoom.IsKey(label)
-                && (label.Style.Size >= Lettering.Title.Size || step is not StepTelling)
-                && !days.Any(day => day.AllInChildren<Label>().Contains(label)))
+                && (label.Style.Size >= Lettering.Title.Size || step is not StepTelling))
             .ToList();
         var fixedKeys = keys.Where(key => key.GetInParents<ScrollView>() == null).ToList();
         foreach (var key in keys)
@@ -814,6 +828,14 @@ public sealed class FirstHourTests : IDisposable
                 Assert.True(hidden < NOTHING,
                     $"{where} {guide} {over} lies over \"{key.Text}\" {key.InkBounds}, {hidden / Area(key.InkBounds):P0} of it");
             }
+        }
+        // Nor, on the calendar, any day in sight: its number, its count or its double.
+        var days = (Scene.Find<LLogin30Day>()?.Days ?? []).SelectMany(day => day.AllInChildren<Label>())
+            .Where(label => BubbleRoom.IsShown(label, screens));
+        foreach (var day in days)
+        {
+            foreach (var (guide, over) in mentor)
+                Assert.False(over.Overlaps(day.InkBounds), $"{where} {guide} {over} lies over \"{day.Text}\" {day.InkBounds}");
         }
         // Nor over a card or a button that the player may tap, nor over the bar above Home with the avatar and the name. Her
         // picture never does: where there is no room for it, she leaves it out. The bubble may cross the edge of a button whose

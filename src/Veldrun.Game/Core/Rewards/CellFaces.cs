@@ -8,6 +8,10 @@ public static class CellFaces
     private const string UNKNOWN = "icons/question";
     private const string FRAGMENT = "icons/fragment";
     private const string ARTIFACT = "icons/items/artifact";
+
+    // A hero still to be drawn shows no one's face: a hooded stranger, brighter for the higher tiers.
+    private const string RANDOM_HERO = "icons/hero-random";
+    private const string RANDOM_ELITE_HERO = "icons/hero-random-elite";
     private const int MOST_STARS = 6;
 
     private static StaticGameData Catalogue => GameData.staticData;
@@ -49,7 +53,7 @@ public static class CellFaces
         {
             var hero = Catalogue.units.GetHeroData(detail.id);
             cell.ShowFragment(hero, GameUtils.GetQualityByTier(hero?.tier ?? detail.tierRandom),
-                detail.id == HeroID.NONE ? "icons/hero" : UNKNOWN);
+                detail.id != HeroID.NONE ? UNKNOWN : detail.tierRandom == Tier.R ? RANDOM_HERO : RANDOM_ELITE_HERO);
         }
 
         public void ShowFragment(RewardTurretFragmentDetail detail)

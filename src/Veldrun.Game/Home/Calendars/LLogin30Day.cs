@@ -5,6 +5,7 @@ public sealed partial class LLogin30Day : BaseUI
 {
     private const int COLUMNS = 5;
     private const float CELL_EXTENT = 78;
+    private const int ROWS_IN_LESSON = 3;
 
     private readonly List<Login30DayData> data = GameData.staticData.login30Days;
 
@@ -28,9 +29,24 @@ public sealed partial class LLogin30Day : BaseUI
 
     private void Reload()
     {
+        FitTheList();
         LoadElements();
         LoadButtons();
         AtEndOfFrame(() => scrollRect.ScrollTo(elements[Today]));
+    }
+
+    /// <summary>
+    /// While the lesson speaks over the calendar the list shows a few rows around today's and scrolls, so that the popup leaves
+    /// the guide room to speak beside it without hiding a day.
+    /// </summary>
+    private void FitTheList()
+    {
+        scrollRect.MaxHeight = float.PositiveInfinity;
+        if (!IsTutorialRunning) return;
+        scrollRect.LayoutNow();
+        float scale = scrollRect.Size.Y / scrollRect.WorldBounds.Height;
+        float pitch = (elements[0].Position.Y - elements[COLUMNS].Position.Y) * scale;
+        scrollRect.MaxHeight = ROWS_IN_LESSON * pitch - Space.SMALL + 2 * Space.TINY;
     }
 
     private void LoadElements()

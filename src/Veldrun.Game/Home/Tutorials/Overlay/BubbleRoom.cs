@@ -223,8 +223,8 @@ public static class BubbleRoom
     }
 
     /// <summary>
-    /// Whether the player reads the label: it shows, is not the guide's own, and lies under no screen or popup opened over its
-    /// own, as the list under a unit's screen or Home under a popup.
+    /// Whether the player reads the label: it shows, is not the guide's own, lies in the window of its list, and under no screen
+    /// or popup opened over its own, as the list under a unit's screen or Home under a popup.
     /// </summary>
     public static bool IsShown(Label label, IReadOnlyList<BaseUI> screens) => label.Text.Length > 0 && IsShown(label, label.InkBounds, screens);
 
@@ -237,6 +237,11 @@ public static class BubbleRoom
         if (widget.GetInParents<TutorialStep>() != null) return false;
         var own = widget.GetInParents<BaseUI>();
         var center = bounds.Center;
+        // A list shows only what lies in its window; the rest is scrolled out of sight.
+        for (var holder = widget.Parent; holder != null; holder = holder.Parent)
+        {
+            if (holder is Widget { Clips: true } window && !window.WorldBounds.Contains(center)) return false;
+        }
         // A loop and not a query: it runs for every label in sight, in every frame that the bubble is placed.
         for (int i = 0; i < screens.Count; i++)
         {

@@ -142,8 +142,8 @@ public sealed class TutorialHand : Widget
     /// <summary>
     /// The quarter that the hand comes from: of those in which it stays on the screen, or reaches in from just below it,
     /// and touches its target, the one that hides least of the guide's words, then of its own button's caption, then of what
-    /// the lesson's step is about, then of any other text, or of another button, so that it does not seem to point there; the
-    /// lower right among equals, and beside the middle rather than on it.
+    /// the lesson's step is about, then of any other text, or of another button in sight, so that it does not seem to point
+    /// there, while what a popup hides does not count; the lower right among equals, and beside the middle rather than on it.
     /// </summary>
     private static (Vector2 Side, float Share, float Tilt, float Size) SideOf(Widget target, bool drags)
     {
@@ -167,7 +167,7 @@ public sealed class TutorialHand : Widget
         }
         foreach (var button in sight.Buttons)
         {
-            if (button != target && button.TakesClicks && button.WorldAlpha > 0 && !IsInside(target, button)
+            if (button != target && button.TakesClicks && BubbleRoom.IsShown(button, sight.Screens) && !IsInside(target, button)
                 && button.WorldBounds.Width < Camera.View.Width)
                 buttons.Add(button.WorldBounds);
         }
