@@ -68,6 +68,7 @@ public partial class Node : Behaviour
     {
         component.Node = this;
         components.Add(component);
+        Touched();
         component.CreateOnce();
         component.SyncRunning();
         return component;
@@ -100,6 +101,7 @@ public partial class Node : Behaviour
         Unlink();
         Parent = parent;
         isSceneRoot = parent == null;
+        Touched();
         if (parent == null) Runtime.Current.Scenes.Roots.Add(this);
         parent?.children.Add(this);
         parent?.OnChildrenChanged();
@@ -119,6 +121,7 @@ public partial class Node : Behaviour
             if (Parent == null) return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Touched();
             Parent.OnChildrenChanged();
         }
     }
@@ -171,6 +174,16 @@ public partial class Node : Behaviour
         return found;
     }
 
+    /// <summary>
+    /// Fills the list with every <typeparamref name="T"/> on this node and below it, hidden ones included, in tree order: the
+    /// list is cleared first, and one kept by the caller makes no garbage however often it is filled.
+    /// </summary>
+    public void AllInChildren<T>(List<T> into) where T : class
+    {
+        into.Clear();
+        Collect(into);
+    }
+
     public Node? FindChild(string name) => children.Find(child => child.Name == name);
 
     public override string ToString() => Name.Length > 0 ? Name : GetType().Name;
@@ -190,6 +203,33 @@ public partial class Node : Behaviour
         foreach (var behaviour in AllInChildren<Behaviour>()) behaviour.EndLife();
     }
 
+    /// <summary>Adds every <typeparamref name="T"/> on this node and below it that is active in the scene, in tree order.</summary>
+    internal void CollectActive<T>(List<T> found) where T : class
+    {
+        // Below a node that is out of the scene's active part no node is in it.
+        if (!ActiveInHierarchy) return;
+        if (this is T self) found.Add(self);
+        foreach (var component in components)
+        {
+            if (component is T match) found.Add(match);
+        }
+
+        foreach (var child in children) child.CollectActive(found);
+    }
+
+    /// <summary>The first <typeparamref name="T"/> on this node or below it that is active in the scene, in tree order.</summary>
+    internal T? FirstActive<T>() where T : class
+    {
+        if (!ActiveInHierarchy) return null;
+        if (Get<T>() is { } found) return found;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].FirstActive<T>() is { } below) return below;
+        }
+
+        return null;
+    }
+
     private void Collect<T>(List<T> found) where T : class
     {
         if (this is T self) found.Add(self);
@@ -201,8 +241,18 @@ public partial class Node : Behaviour
         foreach (var child in children) child.Collect(found);
     }
 
+    /// <summary>
+    /// Tells the scene that a search may find otherwise now. A draft may be built on a thread that runs no game, and no search
+    /// finds it.
+    /// </summary>
+    private static void Touched()
+    {
+        if (Runtime.CurrentOrNull is { } run) run.Scenes.Version++;
+    }
+
     private void Unlink()
     {
+        Touched();
         if (isSceneRoot) Runtime.Current.Scenes.Roots.Remove(this);
         isSceneRoot = false;
         Parent?.children.Remove(this);
@@ -216,6 +266,7 @@ public partial class Node : Behaviour
     {
         bool shouldBeActive = Active && (Parent?.ActiveInHierarchy ?? isSceneRoot);
         if (shouldBeActive == ActiveInHierarchy) return;
+        Touched();
 
         // Nested activations share the list: each works on the range that it appended.
         var changed = Runtime.Current.Scenes.Changed;

@@ -39,8 +39,34 @@ public static class Scene
         return behaviour;
     }
 
+    /// <summary>
+    /// Goes up whenever a node comes into or leaves the scene's active part, moves, or gets a component: while it stays the
+    /// same, a search of the scene finds what it found before, in the same order.
+    /// </summary>
+    public static int Version => Graph.Version;
+
     /// <summary>The first <typeparamref name="T"/> on an active node. It walks the scene, so keep the result.</summary>
-    public static T? Find<T>() where T : Behaviour => FindAll<T>().FirstOrDefault();
+    public static T? Find<T>() where T : Behaviour
+    {
+        var roots = Graph.Roots;
+        for (int i = 0; i < roots.Count; i++)
+        {
+            if (roots[i].FirstActive<T>() is { } found) return found;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Fills the list with what <see cref="FindAll{T}()"/> finds, in the same order, without a list or a closure of its own: the
+    /// list is cleared first, and one kept by the caller makes no garbage however often it is filled.
+    /// </summary>
+    public static void FindAll<T>(List<T> into) where T : Behaviour
+    {
+        into.Clear();
+        var roots = Graph.Roots;
+        for (int i = 0; i < roots.Count; i++) roots[i].CollectActive(into);
+    }
 
     public static IEnumerable<T> FindAll<T>() where T : Behaviour => Graph.Roots
         .Where(root => root.Active).SelectMany(root => root.AllInChildren<T>()).Where(found => found.Node.ActiveInHierarchy);

@@ -11,6 +11,9 @@ internal sealed class SceneGraph
     /// <summary>Scratch space for activations.</summary>
     public List<Behaviour> Changed { get; } = [];
 
+    /// <summary>Counts the changes to which nodes are in the scene's active part, where they lie, and what they carry.</summary>
+    public int Version { get; set; }
+
     public Dictionary<string, Action> Builders { get; } = [];
     public string Name { get; private set; } = "";
     public int Loads { get; private set; }

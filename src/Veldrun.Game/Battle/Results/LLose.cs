@@ -25,6 +25,9 @@ public sealed partial class LLose : BattleResultUI
 
     // The guide speaks below the popup, over the finished battle's bars, where she hides nothing of the popup or its crest; on a
     // screen too short for that, wherever she hides least.
+    // What the guide keeps off and what she leaves free, refilled in every frame that she is placed.
+    private readonly List<Rect> guideKeepsOff = [], guidesRoom = [];
+
     protected override void LateUpdate()
     {
         if (!objTutorialMsg.Active) return;
@@ -33,8 +36,11 @@ public sealed partial class LLose : BattleResultUI
         float y = below;
         if (below - TutorialMessage.HEIGHT / 2 < -Size.Y / 2)
         {
-            y = BubbleRoom.Place(objTutorialMsg, null, [], objTutorialMsg.LocalPosition.Y, Size.Y / 2, [popup],
-                [BubbleRoom.InPixels(objTutorialUpgrade.Covers.Bounds)], below);
+            guideKeepsOff.Clear();
+            guideKeepsOff.Add(popup);
+            guidesRoom.Clear();
+            guidesRoom.Add(BubbleRoom.InPixels(objTutorialUpgrade.Covers.Bounds));
+            y = BubbleRoom.Place(objTutorialMsg, null, [], objTutorialMsg.LocalPosition.Y, Size.Y / 2, guideKeepsOff, guidesRoom, below);
         }
         objTutorialMsg.LocalPosition = new Vector3(0, y, 0);
     }

@@ -12,9 +12,26 @@ public sealed class MissionProgressData(MissionDuration duration)
     public UserMission? GetData(MissionType type) =>
         missions.Find(mission => mission.type == type).OrLog($"Not found type={type}");
 
-    public int GetNumberReadyMission() => missions.Count(mission => mission.IsReady());
+    // Loops, not queries: a lesson on the missions asks these in every frame.
+    public int GetNumberReadyMission()
+    {
+        int ready = 0;
+        foreach (var mission in missions)
+        {
+            if (mission.IsReady()) ready++;
+        }
+        return ready;
+    }
 
-    public int GetCompletedPoints() => missions.Where(mission => mission.isClaimed).Sum(mission => mission.point);
+    public int GetCompletedPoints()
+    {
+        int points = 0;
+        foreach (var mission in missions)
+        {
+            if (mission.isClaimed) points += mission.point;
+        }
+        return points;
+    }
 
     public ChestState GetChestState(int chestIndex) => claimedChests.Contains(chestIndex.ToDictionaryKey()) ? ChestState.OPENED
         : GetCompletedPoints() < StaticMissionData.Of(duration).GetRequirePoint(chestIndex) ? ChestState.LOCKED

@@ -30,6 +30,9 @@ public class StepPointing : TutorialStep
     /// <summary>The light as the button gave it, and with its edges off the words and plates it crossed, kept while the button stays put.</summary>
     private (Rect Given, Rect Whole)? lastLit;
 
+    // What the bubble keeps off, refilled in every frame that the button is lit.
+    private readonly List<Rect> musts = [], room = [];
+
     public StepPointing([Localized] string key, Func<Button?> findTarget)
     {
         this.findTarget = findTarget;
@@ -122,7 +125,16 @@ public class StepPointing : TutorialStep
         if (Lets?.Invoke() is var let && let != passes) Pass(let);
         if (target != null) Light(target);
         // A reward, a new level or a notice over the target takes its tap, but the hand points only at what the step teaches.
-        else spotlight.Target = Spotter.Interruptions().FirstOrDefault(TryReach);
+        else spotlight.Target = Interruption();
+    }
+
+    private Button? Interruption()
+    {
+        for (int kind = 0; kind < Spotter.INTERRUPTIONS; kind++)
+        {
+            if (Spotter.Interruption(kind) is var button && TryReach(button)) return button;
+        }
+        return null;
     }
 
     private void Aim(Button? button)
@@ -166,8 +178,10 @@ public class StepPointing : TutorialStep
         var peerSize = button.WorldBounds.Size * PEER_SIZE;
         for (var holder = (Widget)button; hand.DragsTo != null && holder.Parent is Widget parent; holder = parent)
         {
-            foreach (var peer in parent.Children.OfType<Widget>())
+            var peers = parent.Children;
+            for (int i = 0; i < peers.Count; i++)
             {
+                if (peers[i] is not Widget peer) continue;
                 var bounds = peer.WorldBounds;
                 if (peer.ActiveInHierarchy && bounds.Size.X <= peerSize.X && bounds.Size.Y <= peerSize.Y && bounds.Overlaps(area))
                     area = area.Union(bounds);
@@ -183,7 +197,10 @@ public class StepPointing : TutorialStep
             ? BubbleRoom.InPixels(popup.Outline).Grow(LIT_MARGIN).Intersect(LocalBounds)
             : null;
         spotlight.Shown.Clear();
-        foreach (var shown in Shows?.Invoke() ?? []) spotlight.Shown.Add(BubbleRoom.InPixels(shown).Grow(LIT_MARGIN).Intersect(LocalBounds));
+        if (Shows?.Invoke() is { } shows)
+        {
+            foreach (var shown in shows) spotlight.Shown.Add(BubbleRoom.InPixels(shown).Grow(LIT_MARGIN).Intersect(LocalBounds));
+        }
 
         float clearance = (TutorialMessage.HEIGHT + TutorialHand.LENGTH) / 2 + Space.LARGE;
         float furthest = (Size.Y - TutorialMessage.HEIGHT) / 2;
@@ -195,10 +212,18 @@ public class StepPointing : TutorialStep
             ? lit with { Y = lit.Y - TutorialHand.LENGTH, Height = lit.Height + TutorialHand.LENGTH }
             : lit with { Height = lit.Height + TutorialHand.LENGTH };
         // The button and where a drag ends must show; the rest of a drag's light may be crossed sooner than a caption.
-        List<Rect> musts =
-            [BubbleRoom.InPixels(button.WorldBounds).Grow(LIT_MARGIN), .. Keeps?.Invoke()?.Select(BubbleRoom.InPixels) ?? [], .. spotlight.Shown];
+        musts.Clear();
+        musts.Add(BubbleRoom.InPixels(button.WorldBounds).Grow(LIT_MARGIN));
+        if (Keeps?.Invoke() is { } keeps)
+        {
+            foreach (var kept in keeps) musts.Add(BubbleRoom.InPixels(kept));
+        }
+        musts.AddRange(spotlight.Shown);
         if (hand.DragsTo is { } drop) musts.Add(BubbleRoom.InPixels(Rect.Around(drop.XY, new Vector2(DROP_AREA))));
-        y = BubbleRoom.Place(bubble, null, [], bubble.LocalPosition.Y, Size.Y / 2, musts, [lit, handsWay], y);
+        room.Clear();
+        room.Add(lit);
+        room.Add(handsWay);
+        y = BubbleRoom.Place(bubble, null, [], bubble.LocalPosition.Y, Size.Y / 2, musts, room, y);
         bubble.LocalPosition = new Vector3(0, y, 0);
     }
 

@@ -9,6 +9,9 @@ public sealed class StepTelling : TutorialStepWithNext
     private readonly Widget speech;
     private readonly Button btnNext;
 
+    // What the bubble keeps off and what moves with it, refilled in every frame.
+    private readonly List<Rect> kept = [], reaches = [];
+
     public StepTelling([Localized] string key) : this(Ui.Button("Got it!").At(Spot.Center), key) { }
 
     private StepTelling(Button btnNext, string key) : this(btnNext, Ui.Column(new TutorialMessage(key), btnNext)) { }
@@ -23,8 +26,14 @@ public sealed class StepTelling : TutorialStepWithNext
         var button = BubbleRoom.InPixels(btnNext.WorldBounds);
         // Room beneath the button for the hand that taps it.
         var reach = button with { Y = button.Y - TutorialHand.LENGTH, Height = TutorialHand.LENGTH };
-        List<Rect> kept = [.. Keeps?.Invoke()?.Select(BubbleRoom.InPixels) ?? []];
-        float y = BubbleRoom.Place(message, button, [reach], speech.LocalPosition.Y, Size.Y / 2, kept, [], 0);
+        kept.Clear();
+        if (Keeps?.Invoke() is { } keeps)
+        {
+            foreach (var rect in keeps) kept.Add(BubbleRoom.InPixels(rect));
+        }
+        reaches.Clear();
+        reaches.Add(reach);
+        float y = BubbleRoom.Place(message, button, reaches, speech.LocalPosition.Y, Size.Y / 2, kept, [], 0);
         speech.LocalPosition = new Vector3(0, y, 0);
     }
 }

@@ -31,25 +31,44 @@ public static class BubbleRoom
         IReadOnlyList<Rect> alone, IReadOnlyList<Rect> reach, float at, float half, IReadOnlyList<Rect> musts, IReadOnlyList<Rect> room,
         float preferred)
     {
-        if (parts.Count == 0 || parts.All(part => part.Width <= 0 || part.Height <= 0)) return (preferred, false, false);
+        if (parts.Count == 0 || IsNothing(parts)) return (preferred, false, false);
         var (lowest, highest) = Range(parts, reach, at, half);
         if (lowest > highest) return (at, false, false);
-        var (keys, words, listed, shell) = Texts();
-        var (fixedSpots, scrolling) = Spots();
-        var bars = Bars();
+        // Each height is weighed in the same few lists and rows, kept and refilled, as the bubble is placed in every frame.
+        var rows = PerRun<Rows>.Value;
+        var sight = InSight.Now;
+        Texts(sight, rows);
+        Spots(sight, rows.FixedSpots, rows.Scrolling);
+        Bars(sight, rows);
+        var (keys, words, listed, shell, fixedSpots, scrolling, bars) =
+            (rows.Keys, rows.Words, rows.Listed, rows.Shell, rows.FixedSpots, rows.Scrolling, rows.Bars);
 
         (float Y, bool IsMirrored, bool IsAlone) best = (Math.Clamp(preferred, lowest, highest), false, false);
-        // Each height is weighed in the same few lists and rows, refilled, as the bubble is placed in every frame.
-        List<Rect> moved = new(parts.Count), reaching = new(reach.Count), both = new(parts.Count + reach.Count), picture = new(1);
-        float[] hidden = new float[WEIGHTS], fewest = new float[WEIGHTS];
+        var (moved, reaching, both, picture) = (rows.Moved, rows.Reaching, rows.Both, rows.Picture);
+        var (hidden, fewest) = (rows.Hidden, rows.Fewest);
         bool isFirst = true;
-        foreach (var (isMirrored, isAlone, those) in new[] { (false, false, parts), (true, false, mirrored), (false, true, alone) })
+        for (int way = 0; way < 3; way++)
         {
+            var (isMirrored, isAlone, those) = way switch
+            {
+                0 => (false, false, parts),
+                1 => (true, false, mirrored),
+                _ => (false, true, alone),
+            };
             // Each way of standing keeps its own parts on the screen: the bubble alone may go higher or lower than her picture.
             var (low, high) = Range(those, reach, at, half);
             if (low > high) continue;
-            foreach (float y in Heights(low, high, Math.Clamp(best.Y, low, high)))
+            // The height she stands at now first, then from the lowest up, and the highest last.
+            float first = Math.Clamp(best.Y, low, high), next = low;
+            bool hasFirst = false, hasLast = false;
+            while (true)
             {
+                float y;
+                if (!hasFirst) (y, hasFirst) = (first, true);
+                else if (next < high) (y, next) = (next, next + STEP);
+                else if (!hasLast) (y, hasLast) = (high, true);
+                else break;
+
                 float shift = y - at;
                 Fill(moved, those, shift);
                 Fill(reaching, reach, shift);
@@ -93,8 +112,16 @@ public static class BubbleRoom
         IReadOnlyList<Rect> musts, IReadOnlyList<Rect> room, float preferred)
     {
         var sides = message.Sides;
-        List<Rect> parts = [InPixels(sides.Bubble), InPixels(sides.Guide)],
-            mirrored = [InPixels(sides.Mirrored), InPixels(sides.MirroredGuide)], alone = [InPixels(sides.Alone)];
+        var rows = PerRun<Rows>.Value;
+        var (parts, mirrored, alone) = (rows.Parts, rows.Mirrored, rows.Alone);
+        parts.Clear();
+        mirrored.Clear();
+        alone.Clear();
+        parts.Add(InPixels(sides.Bubble));
+        parts.Add(InPixels(sides.Guide));
+        mirrored.Add(InPixels(sides.Mirrored));
+        mirrored.Add(InPixels(sides.MirroredGuide));
+        alone.Add(InPixels(sides.Alone));
         if (carried is { } with)
         {
             parts.Add(with);
@@ -110,23 +137,23 @@ public static class BubbleRoom
     /// is put on, and the bar over Home with the avatar and the name; the footer's tabs aside, which the guide may cover where
     /// the screen has no other room. Those in a list come apart, as the player can scroll them into sight.
     /// </summary>
-    public static (List<Rect> Fixed, List<Rect> Scrolling) Spots()
+    private static void Spots(InSight sight, List<Rect> still, List<Rect> scrolling)
     {
-        var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
-        List<Rect> still = [], scrolling = [];
-        foreach (var button in Scene.FindAll<Button>())
+        var screens = sight.Screens;
+        still.Clear();
+        scrolling.Clear();
+        foreach (var button in sight.Buttons)
         {
             if (IsSpot(button, screens)) (button.GetInParents<ScrollView>() == null ? still : scrolling).Add(InPixels(button.WorldBounds));
         }
-        foreach (var header in Scene.FindAll<Header>())
+        foreach (var header in sight.Headers)
         {
             if (IsShown(header, screens)) still.Add(InPixels(header.WorldBounds));
         }
-        foreach (var slot in Scene.FindAll<HeroSlotPrepareBattle>())
+        foreach (var slot in sight.Slots)
         {
             if (IsShown(slot, screens)) still.Add(InPixels(slot.Stand));
         }
-        return (still, scrolling);
     }
 
     /// <summary>
@@ -135,24 +162,30 @@ public static class BubbleRoom
     /// AUTO switch with its word. The guide keeps off them sooner than off a drag's light, which may reach from the wall far up
     /// the field.
     /// </summary>
-    private static List<Rect> Bars()
+    private static void Bars(InSight sight, Rows rows)
     {
-        var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
-        List<Rect> bars = [.. Scene.FindAll<Header>().Where(header => IsShown(header, screens)).Select(header => header.WorldBounds)];
-        foreach (var bar in Scene.FindAll<Bar>())
+        var (screens, bars) = (sight.Screens, rows.Bars);
+        bars.Clear();
+        foreach (var header in sight.Headers)
         {
-            if (IsFilling(bar, screens)) bars.Add(bar.WorldBounds);
+            if (IsShown(header, screens)) bars.Add(InPixels(header.WorldBounds));
+        }
+        foreach (var bar in sight.Bars)
+        {
+            if (IsFilling(bar, screens)) bars.Add(InPixels(bar.WorldBounds));
         }
         if (UIGamePlay.Exists && UIGamePlay.Instance is { } hud)
         {
-            if (IsShown(hud.statusBar, screens)) bars.Add(hud.statusBar.WorldBounds);
+            if (IsShown(hud.statusBar, screens)) bars.Add(InPixels(hud.statusBar.WorldBounds));
             if (IsShown(hud.toggleAutoFire, screens))
             {
-                bars.Add(hud.toggleAutoFire.AllInChildren<Label>()
-                    .Aggregate(hud.toggleAutoFire.WorldBounds, (bounds, label) => bounds.Union(label.InkBounds)));
+                var bounds = hud.toggleAutoFire.WorldBounds;
+                hud.toggleAutoFire.AllInChildren(rows.Labels);
+                foreach (var label in rows.Labels) bounds = bounds.Union(label.InkBounds);
+                rows.Labels.Clear();
+                bars.Add(InPixels(bounds));
             }
         }
-        return [.. bars.Select(InPixels)];
     }
 
     /// <summary>
@@ -173,20 +206,22 @@ public static class BubbleRoom
     /// Captions and titles; other words; the words in a list, which the player can scroll into sight; and the words of the
     /// footer and the header, which may be covered first.
     /// </summary>
-    private static (List<Rect> Keys, List<Rect> Words, List<Rect> Listed, List<Rect> Shell) Texts()
+    private static void Texts(InSight sight, Rows rows)
     {
-        List<Rect> keys = [], words = [], listed = [], shell = [];
-        var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
-        foreach (var label in Scene.FindAll<Label>())
+        var (keys, words, listed, shell) = (rows.Keys, rows.Words, rows.Listed, rows.Shell);
+        keys.Clear();
+        words.Clear();
+        listed.Clear();
+        shell.Clear();
+        foreach (var label in sight.Labels)
         {
-            if (!IsShown(label, screens)) continue;
+            if (!IsShown(label, sight.Screens)) continue;
             var ink = InPixels(label.InkBounds);
             if (IsShell(label)) shell.Add(ink);
             else if (label.GetInParents<ScrollView>() != null) listed.Add(ink);
             else if (IsKey(label)) keys.Add(ink);
             else words.Add(ink);
         }
-        return (keys, words, listed, shell);
     }
 
     /// <summary>
@@ -238,17 +273,29 @@ public static class BubbleRoom
     /// screen's, a popup's, a unit's name.
     /// </summary>
     public static bool IsKey(Label label) => label.Style.Size >= Lettering.Title.Size || IsHeading(label)
-        || (label.GetInParents<Button>() is { TakesClicks: true } button && button.AllInChildren<Label>()
-            .Where(other => other.ActiveInHierarchy && other.Text.Length > 0).All(other => other.Style.Size <= label.Style.Size));
+        || (label.GetInParents<Button>() is { TakesClicks: true } button && IsLargestOn(button, label));
+
+    /// <summary>Whether no words that show on the node or below it are larger than the label's.</summary>
+    private static bool IsLargestOn(Node node, Label label)
+    {
+        if (node is Label { ActiveInHierarchy: true } other && other.Text.Length > 0 && other.Style.Size > label.Style.Size) return false;
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (!IsLargestOn(children[i], label)) return false;
+        }
+        return true;
+    }
 
     /// <summary>Whether the label heads a panel, above more that the panel holds, as "Hero slots" over the slots it counts.</summary>
     private static bool IsHeading(Label label)
     {
         if (label.Parent is not Panel panel) return false;
         int after = -1;
-        foreach (var node in panel.Children)
+        var children = panel.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (node is not Widget { Active: true, Floats: false } widget) continue;
+            if (children[i] is not Widget { Active: true, Floats: false } widget) continue;
             if (after < 0 && widget != label) return false;
             after++;
         }
@@ -262,13 +309,6 @@ public static class BubbleRoom
         for (int i = 1; i < parts.Count; i++) whole = whole.Union(parts[i]);
         for (int i = 0; i < reach.Count; i++) whole = whole.Union(reach[i]);
         return (-half - (whole.Y - at), half - (whole.Max.Y - at));
-    }
-
-    private static IEnumerable<float> Heights(float lowest, float highest, float first)
-    {
-        yield return first;
-        for (float y = lowest; y < highest; y += STEP) yield return y;
-        yield return highest;
     }
 
     private static Rect Shifted(Rect rect, float by) => rect with { Y = rect.Y + by };
@@ -302,8 +342,39 @@ public static class BubbleRoom
         return false;
     }
 
+    private static bool IsNothing(IReadOnlyList<Rect> parts)
+    {
+        for (int i = 0; i < parts.Count; i++)
+        {
+            if (parts[i].Width > 0 && parts[i].Height > 0) return false;
+        }
+        return true;
+    }
+
     private static float Area(Rect rect) => Math.Max(0, rect.Width) * Math.Max(0, rect.Height);
 
     /// <summary>Where a part of the world lies in interface units around the middle of the screen, as the guide is laid out.</summary>
     public static Rect InPixels(Rect world) => Rect.Between(world.Min * Camera.PIXELS_PER_UNIT, world.Max * Camera.PIXELS_PER_UNIT);
+
+    /// <summary>The lists and rows that the bubble is weighed in, kept from frame to frame.</summary>
+    private sealed class Rows
+    {
+        public List<Rect> Parts { get; } = [];
+        public List<Rect> Mirrored { get; } = [];
+        public List<Rect> Alone { get; } = [];
+        public List<Rect> Keys { get; } = [];
+        public List<Rect> Words { get; } = [];
+        public List<Rect> Listed { get; } = [];
+        public List<Rect> Shell { get; } = [];
+        public List<Rect> FixedSpots { get; } = [];
+        public List<Rect> Scrolling { get; } = [];
+        public List<Rect> Bars { get; } = [];
+        public List<Rect> Moved { get; } = [];
+        public List<Rect> Reaching { get; } = [];
+        public List<Rect> Both { get; } = [];
+        public List<Rect> Picture { get; } = [];
+        public List<Label> Labels { get; } = [];
+        public float[] Hidden { get; } = new float[WEIGHTS];
+        public float[] Fewest { get; } = new float[WEIGHTS];
+    }
 }

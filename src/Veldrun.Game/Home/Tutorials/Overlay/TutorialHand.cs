@@ -147,61 +147,64 @@ public sealed class TutorialHand : Widget
     /// </summary>
     private static (Vector2 Side, float Share, float Tilt, float Size) SideOf(Widget target, bool drags)
     {
-        var labels = Scene.FindAll<Label>().Where(label => label.WorldAlpha > 0 && label.Text.Length > 0).ToList();
-        var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
-        var texts = labels.Where(label => !IsWithin(target, label) && BubbleRoom.IsShown(label, screens))
-            .Select(label => label.InkBounds)
-            .ToList();
-        var buttons = Scene.FindAll<Button>()
-            .Where(button => button != target && button.TakesClicks && BubbleRoom.IsShown(button, screens)
-                && !IsInside(target, button) && button.WorldBounds.Width < Camera.View.Width)
-            .Select(button => button.WorldBounds)
-            .ToList();
+        var sight = InSight.Now;
+        var rows = PerRun<Rows>.Value;
+        var (texts, buttons, musts) = (rows.Texts, rows.Buttons, rows.Musts);
+        texts.Clear();
+        buttons.Clear();
+        foreach (var list in musts) list.Clear();
         // What must be read, the most pressing first. The guide's bubble fades in, but its words are there to be read from the
         // start.
-        List<Rect>[] musts =
-        [
-            [.. Scene.FindAll<TutorialMessage>().Where(message => message.ActiveInHierarchy).Select(message => message.Words)],
-            [.. labels.Where(label => IsWithin(target, label)).Select(label => label.InkBounds)],
-            [.. Spoken(target)],
-        ];
+        foreach (var message in sight.Messages)
+        {
+            if (message.ActiveInHierarchy) musts[0].Add(message.Words);
+        }
+        foreach (var label in sight.Labels)
+        {
+            if (label.WorldAlpha <= 0 || label.Text.Length == 0) continue;
+            if (IsWithin(target, label)) musts[1].Add(label.InkBounds);
+            else if (BubbleRoom.IsShown(label, sight.Screens)) texts.Add(label.InkBounds);
+        }
+        foreach (var button in sight.Buttons)
+        {
+            if (button != target && button.TakesClicks && BubbleRoom.IsShown(button, sight.Screens) && !IsInside(target, button)
+                && button.WorldBounds.Width < Camera.View.Width)
+                buttons.Add(button.WorldBounds);
+        }
+        Spoken(target, musts[2]);
         float past = PAST_THE_EDGE / Camera.PIXELS_PER_UNIT;
         var screen = Camera.View with { Y = Camera.View.Y - past, Height = Camera.View.Height + past };
         (Vector2 Side, float Share, float Tilt, float Size)? best = null;
         // Every pose is weighed in the same two rows, the one being tried and the best so far.
-        float[] hidden = new float[musts.Length + 2], fewest = new float[musts.Length + 2];
-        foreach (var (size, tilt, share, side) in Poses())
-        {
-            var touch = TouchOn(target, side, share);
-            var hand = Covered(touch, side, tilt, size, drags);
-            // As it lifts, the hand may go further past the edge.
-            var bounds = Covered(touch, side, tilt, size, drags, lifts: false).Bounds;
-            if (bounds.Intersect(screen) != bounds || !Camera.View.Contains(touch.XY) || Spotter.ButtonAt(touch) != target) continue;
-            for (int i = 0; i < musts.Length; i++) hidden[i] = Hidden(hand, musts[i]);
-            (hidden[^2], hidden[^1]) = (Share(hand, texts), Hidden(hand, buttons));
-            if (best != null && !IsLess(hidden, fewest)) continue;
-            best = (side, share, tilt, size);
-            (hidden, fewest) = (fewest, hidden);
-        }
-        if (best is { } chosen) return chosen;
-
-        var room = Camera.View.Grow(-LENGTH / Camera.PIXELS_PER_UNIT);
-        return (new Vector2(target.Position.X > room.Max.X ? -1 : 1, target.Position.Y < room.Y ? 1 : -1), OFF_CENTER, TILT, 1);
-    }
-
-    /// <summary>Every size, lean, share and quarter that the hand may take, in the order it prefers among equals.</summary>
-    private static IEnumerable<(float Size, float Tilt, float Share, Vector2 Side)> Poses()
-    {
+        var (hidden, fewest) = (rows.Hidden, rows.Fewest);
+        // Every size, lean, share and quarter that the hand may take, in the order it prefers among equals.
         foreach (float size in sizes)
         {
             foreach (float tilt in tilts)
             {
                 foreach (float share in shares)
                 {
-                    foreach (var side in sides) yield return (size, tilt, share, side);
+                    foreach (var side in sides)
+                    {
+                        var touch = TouchOn(target, side, share);
+                        var hand = Covered(touch, side, tilt, size, drags);
+                        // As it lifts, the hand may go further past the edge.
+                        var bounds = Covered(touch, side, tilt, size, drags, lifts: false).Bounds;
+                        if (bounds.Intersect(screen) != bounds || !Camera.View.Contains(touch.XY) || Spotter.ButtonAt(touch) != target)
+                            continue;
+                        for (int i = 0; i < musts.Length; i++) hidden[i] = Hidden(hand, musts[i]);
+                        (hidden[^2], hidden[^1]) = (Share(hand, texts), Hidden(hand, buttons));
+                        if (best != null && !IsLess(hidden, fewest)) continue;
+                        best = (side, share, tilt, size);
+                        (hidden, fewest) = (fewest, hidden);
+                    }
                 }
             }
         }
+        if (best is { } chosen) return chosen;
+
+        var room = Camera.View.Grow(-LENGTH / Camera.PIXELS_PER_UNIT);
+        return (new Vector2(target.Position.X > room.Max.X ? -1 : 1, target.Position.Y < room.Y ? 1 : -1), OFF_CENTER, TILT, 1);
     }
 
     /// <summary>How the hand turns, coming from that quarter: leaning up towards it from below, or down from above.</summary>
@@ -211,11 +214,14 @@ public sealed class TutorialHand : Widget
     /// What the running lesson's step is about, beside the target: where the target lies on it, as a skill on the wall, the
     /// hand cannot but touch it.
     /// </summary>
-    private static IEnumerable<Rect> Spoken(Widget target)
+    private static void Spoken(Widget target, List<Rect> into)
     {
-        if (!TutorialController.Exists || TutorialController.Instance.tutorialInstance is not { } lesson) return [];
-        var kept = lesson.CurrentStep.Keeps?.Invoke() ?? [];
-        return kept.Where(rect => !rect.Overlaps(target.WorldBounds));
+        if (!TutorialController.Exists || TutorialController.Instance.tutorialInstance is not { } lesson) return;
+        if (lesson.CurrentStep.Keeps?.Invoke() is not { } kept) return;
+        foreach (var rect in kept)
+        {
+            if (!rect.Overlaps(target.WorldBounds)) into.Add(rect);
+        }
     }
 
     /// <summary>
@@ -272,5 +278,15 @@ public sealed class TutorialHand : Widget
             if (node == target) return true;
         }
         return false;
+    }
+
+    /// <summary>The lists and rows that the hand's poses are weighed in, kept from one choice to the next.</summary>
+    private sealed class Rows
+    {
+        public List<Rect> Texts { get; } = [];
+        public List<Rect> Buttons { get; } = [];
+        public List<Rect>[] Musts { get; } = [[], [], []];
+        public float[] Hidden { get; } = new float[5];
+        public float[] Fewest { get; } = new float[5];
     }
 }

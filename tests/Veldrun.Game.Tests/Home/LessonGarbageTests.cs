@@ -1,0 +1,61 @@
+using Veldrun.Game.Tests.Battle;
+using Veldrun.Tools.Play;
+
+namespace Veldrun.Game.Tests.Home;
+
+/// <summary>A lesson's step that shows and waits makes next to no garbage, however long the player reads it.</summary>
+[Collection(CountedAlone.NAME)]
+public sealed class LessonGarbageTests
+{
+    /// <summary>What a still Home frame makes on its own, as its clocks' words, with room to spare.</summary>
+    private const long BYTES_A_FRAME = 512;
+
+    private const int FRAMES = 60;
+
+    // The guide's bubble, her hand and the light are placed in every frame, and the hand weighs its pose again twice a second:
+    // each walked the whole scene several times into new lists, some 30 to 45 KB a frame.
+    [Theory]
+    [InlineData("Missions earn points")]
+    [InlineData("Meet Mizuki")]
+    public void AStepThatWaitsForItsTapMakesNextToNoGarbage(string line)
+    {
+        using var game = GameDriver.Bare();
+        if (line == "Meet Mizuki")
+        {
+            // Sosuke on the wall, Mizuki just come, and a base with room for one.
+            HomeStaging.Arrive(game, TutorialController.STAGE_SECOND_HERO, player =>
+            {
+                player.profile.completedTutorials.Remove(((int)TutorialType.GET_SECOND_HERO).ToDictionaryKey());
+                player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
+                player.heroes.acquiredHeroes = new()
+                {
+                    [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)!,
+                    [((int)HeroID.MIZAKI).ToDictionaryKey()] = player.heroes.GetData(HeroID.MIZAKI)!,
+                };
+                player.castle.level = 1;
+            });
+        }
+        else
+        {
+            HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
+            {
+                player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
+                player.missions.daily.missions[0].progress = int.MaxValue;
+            });
+        }
+        new Pupil(game).FollowUntil(() => game.Sees(line));
+        game.Wait(2);
+        var (step, hand) = (Step, Scene.Find<TutorialHand>());
+        Assert.True(hand is { ActiveInHierarchy: true, Target: not null }, "no hand points");
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Tick(FRAMES);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(step, Step);
+        Assert.True(bytes <= BYTES_A_FRAME * FRAMES, $"{bytes / FRAMES} bytes a frame at {step}");
+    }
+
+    private static (TutorialType, int?) Step =>
+        (TutorialController.Instance.curTutorialType, TutorialController.Instance.tutorialInstance?.curStepIndex);
+}
