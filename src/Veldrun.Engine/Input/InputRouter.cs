@@ -11,6 +11,12 @@ public sealed class InputRouter
     private const float DRAG_THRESHOLD = 0.12f;
 
     /// <summary>
+    /// How far a press may wander, in world units, and still be a tap on a button that takes only taps: well beyond where a
+    /// drag begins, so that a shaky tap still counts.
+    /// </summary>
+    private const float TAP_SLOP = 2 * DRAG_THRESHOLD;
+
+    /// <summary>
     /// How long, in real seconds, what has just come into view under a pointer at rest takes no press: the player meant the
     /// press for what was there before, and had no time to see it change.
     /// </summary>
@@ -23,6 +29,7 @@ public sealed class InputRouter
     private Button? hovered;
     private IDraggable? dragged;
     private bool hasMoved;
+    private bool hasWandered;
     private bool isPressRefused;
     private double movedAt = double.NegativeInfinity;
 
@@ -130,6 +137,7 @@ public sealed class InputRouter
         IsDown = true;
         WentDown = true;
         pressedAt = Position;
+        hasWandered = false;
         Focus = null;
         pressedWidget = WidgetAt(Position);
         isPressRefused = IsJustShown(pressedWidget);
@@ -142,6 +150,7 @@ public sealed class InputRouter
         if (!hasMoved || to.DistanceTo(Position) > float.Epsilon) movedAt = Runtime.Current.Clock.Real;
         Position = to;
         hasMoved = true;
+        hasWandered |= IsDown && to.DistanceTo(pressedAt) > TAP_SLOP;
         if (IsDown && !isPressRefused && dragged == null && to.DistanceTo(pressedAt) > DRAG_THRESHOLD
             && pressedWidget is { ActiveInHierarchy: true, IsReachable: true })
             BeginDrag((to - pressedAt).XY);
@@ -167,7 +176,7 @@ public sealed class InputRouter
         dragged = null;
         Release();
         if (drag != null) drag.EndDrag(Position);
-        else if (button != null && button == ButtonOf(WidgetAt(Position))) button.Click();
+        else if (button != null && !(hasWandered && button.TakesOnlyTaps) && button == ButtonOf(WidgetAt(Position))) button.Click();
     }
 
     private void Release()

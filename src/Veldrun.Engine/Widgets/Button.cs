@@ -33,6 +33,12 @@ public class Button : Widget, IDraggable
         }
     } = true;
 
+    /// <summary>
+    /// A press that wandered off while held is no click, even let go on it. For a background that any tap takes away: nothing on
+    /// it is aimed at, so a drag that crosses it was meant for something else.
+    /// </summary>
+    public bool TakesOnlyTaps { get; set; }
+
     public bool IsHovered { get; private set; }
     public bool IsPressed { get; private set; }
     public bool TakesClicks => IsRunning && Interactable && IsReachable;

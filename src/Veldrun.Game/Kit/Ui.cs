@@ -127,9 +127,9 @@ public static partial class Ui
     /// <summary>A whole screen: backdrop, a header with a back button and the title, and a column below.</summary>
     public static ScreenFrame Screen([Localized] string title, Action back, params ReadOnlySpan<Node?> body) => new(title, back, body);
 
-    /// <summary>Dims the screen and takes the clicks that miss what is in front of it.</summary>
+    /// <summary>Dims the screen and takes the taps that miss what is in front of it; a drag across it is none.</summary>
     public static Button Dim(Action? click = null) =>
-        new Button { Background = Sprite.White, BackgroundColor = Palette.Dim }.With(dim => dim.Clicked += click);
+        new Button { Background = Sprite.White, BackgroundColor = Palette.Dim, TakesOnlyTaps = true }.With(dim => dim.Clicked += click);
 
     internal static T Translated<T>(T label, string key) where T : Label => key.Length == 0 ? label : label.With(new LocalizeText(label, key));
 }

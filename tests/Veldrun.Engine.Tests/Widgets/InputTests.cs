@@ -21,6 +21,29 @@ public sealed class InputTests : EngineTest
         Assert.Equal(expected, Stroke(middle, new Vector2(slip, 0)));
     }
 
+    // A background that any tap takes away is no target for a drag that crosses it, even one that comes back to where it began.
+    [Theory]
+    [InlineData(false, 200, 0, "down, up, click")]
+    [InlineData(true, 10, 0, "down, up, click")]
+    [InlineData(true, 200, 0, "down, up")]
+    [InlineData(true, 200, -200, "down, up")]
+    public void AButtonThatTakesOnlyTapsTakesNoDragAsOne(bool isTapOnly, float outward, float back, string expected)
+    {
+        Scene.Add(Reporting(new Button { TakesOnlyTaps = isTapOnly }));
+        Game.Input.MovePointer(middle);
+        Game.Input.SetPointerDown(true);
+        Tick();
+        Game.Input.MovePointer(middle + new Vector2(outward, 0));
+        Tick();
+        Game.Input.MovePointer(middle + new Vector2(outward + back, 0));
+        Tick();
+        Game.Input.SetPointerDown(false);
+        Tick();
+        Assert.Equal(expected, TakeNotes());
+
+        Assert.Equal("down, up, click", Stroke(middle));
+    }
+
     [Fact]
     public void ShieldsClosingScreensAndDisabledButtonsTakeNoClicksButDragsArrive()
     {

@@ -520,6 +520,53 @@ public sealed class BattleScreenTests
         battle.Game.ExpectNo("Level Up!");
     }
 
+    // Skills dragged from the bar onto the field as the battle ends are no tap on the panel that comes up over them: not the one
+    // held across the end and let go once the panel takes taps, nor those begun on the panel while it waits or after.
+    [Theory]
+    [InlineData(1.2)] // The next drag is pressed on the waiting panel and let go after it takes taps.
+    [InlineData(2.2)]
+    public void ANewAccountLevelOutlastsTheSkillDragsMeantForTheBattle(double firstSeconds)
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 103 });
+        _ = TrackerController.Instance;
+        var (game, profile, input) = (battle.Game, GameData.userData.profile, battle.Game.Runtime.Input);
+        profile.ReceiveAccountExp(GameData.staticData.accountLevels.expLevels[1] - 1 - profile.exp);
+        var (bar, field) = (game.PointOf("btSkill4"), new Vector2(360, 700));
+        input.MovePointer(bar);
+        input.SetPointerDown(true);
+        game.Tick();
+        battle.Mode.EndGame(true);
+        game.WaitUntil(() => UIManager.Instance.TopUI is LLevelUp, 5);
+        var panel = UIManager.Instance.TopUI;
+        DragTo(field, firstSeconds);
+
+        for (int i = 0; i < 4; i++)
+        {
+            input.MovePointer(bar);
+            input.SetPointerDown(true);
+            game.Tick();
+            DragTo(field, i == 0 ? 1 : 0.6);
+            Assert.True(UIManager.Instance.TopUI == panel && panel is { IsClosing: false }, $"drag {i} took the new level away");
+        }
+
+        game.Expect("Tap to continue");
+        game.Click(field);
+        game.ExpectNo("Level Up!");
+
+        void DragTo(Vector2 to, double seconds)
+        {
+            var from = bar;
+            for (int step = 1; step <= 10; step++)
+            {
+                input.MovePointer(Vector2.Lerp(from, to, step / 10f));
+                game.Wait(seconds / 10);
+            }
+
+            input.SetPointerDown(false);
+            game.Tick();
+        }
+    }
+
     [Fact]
     public void TheMultiplierPaysTheRestOnce()
     {

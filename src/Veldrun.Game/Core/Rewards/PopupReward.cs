@@ -42,7 +42,7 @@ public sealed class PopupReward : BaseUI
                 .With(panel => panel.MaxHeight = Extent.SHOWPIECE * 2),
             txHint = Ui.TapToContinue()
         ).Gapped(Space.LARGE).Padded(Space.MARGIN).Docked(Spot.Center).With(new AnimationPopupUI())
-    ).OnClick(Close);
+    ).With(background => background.TakesOnlyTaps = true).OnClick(Close);
 
     private void AllowClosing(bool isAllowed) =>
         (btnBackground.Enabled, txHint.IsReady) = (isAllowed, isAllowed);
