@@ -493,6 +493,9 @@ public sealed class FirstHourTests : IDisposable
                     var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
                     Assert.True(Scene.Find<LLogin30Day>()!.DaysAhead.All(tile => BubbleRoom.IsShown(tile, screens)),
                         "the list leaves the days ahead out of its window");
+                    // The list is cut short so that the guide has room to stand beside her words, not left out of them.
+                    Assert.False(Scene.FindAll<TutorialMessage>().Single(message => message.ActiveInHierarchy).IsAlone,
+                        "the guide is left out beside the calendar");
                     return
                     [
                         ("today", days[day].WorldBounds), ("the next row", days[Math.Min(day + 5, days.Count - 1)].WorldBounds),

@@ -18,12 +18,13 @@ public sealed partial class UIManager
         if (isOn) Delay(delayDeactive > 0 ? delayDeactive : SHIELD_TIMEOUT, () => shieldUI.Active = false);
     }
 
+    /// <summary>Fades to black, loads the scene while the screen is covered, and clears it again over the new scene.</summary>
     public void FadeToLoadScene(string? sceneName = null, Action? actionBeforeLoad = null) =>
-    Fade(FadeColor.Black, toMaxCallback: () =>
-    {
-        Log.Guard(actionBeforeLoad);
-        if (!string.IsNullOrEmpty(sceneName)) Scene.Load(sceneName);
-    });
+        Fade(FadeColor.Black, toMaxCallback: () =>
+        {
+            Log.Guard(actionBeforeLoad);
+            if (!string.IsNullOrEmpty(sceneName)) Scene.Load(sceneName);
+        });
 
     /// <summary>
     /// Covers the screen and clears it again, in real time, so that it plays out over a battle that is paused or holds its clocks.

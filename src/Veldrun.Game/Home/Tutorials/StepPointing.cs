@@ -93,11 +93,13 @@ public class StepPointing : TutorialStep
         // A pressed target may be moving with the pointer.
         bool isHeld = Pointer.IsDown && target is { IsPressed: true };
         if (!isHeld) Seek();
-        float alpha = target == null || (isHeld && DragsTo != null) ? 0 : 1;
+        // While the player holds the drag, the light, the guide and her hand step aside, to come back if it is let go short of
+        // its end.
+        bool isDragging = isHeld && DragsTo != null;
+        float alpha = target == null || isDragging ? 0 : 1;
         spotlight.Alpha = Numbers.MoveTowards(spotlight.Alpha, alpha, Time.REAL_DELTA / FADE_SECONDS);
-        // While the player holds the drag, the guide and her hand step aside, to come back if it is let go short of its end.
         bubble.Active = alpha > 0;
-        hand.IsHeldBack = isHeld && DragsTo != null;
+        hand.IsHeldBack = isDragging;
 
         secondsLost = hand.Target == null && spotlight.Target == null ? secondsLost + Time.REAL_DELTA : 0;
         if (secondsLost < PATIENCE) return;
