@@ -345,6 +345,13 @@ public sealed class FirstHourTests : IDisposable
         var popup = Scene.FindAll<PopupFrame>().Single(frame => frame.ActiveInHierarchy && frame.GetInParents<LLose>() != null)
             .Outline.Union(Scene.Find<TitleLose>()!.WorldBounds);
         Assert.All(message.Parts, part => Assert.False(part.Overlaps(popup), $"the guide {part} lies over the popup {popup}"));
+        // Nor does the hand hide more than a sliver of any other words in sight, as the caption of Home below the tile.
+        var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
+        foreach (var label in Scene.FindAll<Label>().Where(label => BubbleRoom.IsShown(label, screens) && !IsWithin(hand.Target!, label)))
+        {
+            float hidden = hand.Covers.AreaOver(label.InkBounds);
+            Assert.True(hidden <= 0.05f * Area(label.InkBounds), $"the hand {hand.Covers} lies over \"{label.Text}\" {label.InkBounds}");
+        }
     }
 
     // In the reveal the dim leaves out what the guide names, and the lines that ask for a tap are read over the dims, the
