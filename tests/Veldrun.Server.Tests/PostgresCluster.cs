@@ -60,11 +60,26 @@ internal static class PostgresCluster
         // PostgreSQL runs as no administrator: as root, the tests hand the cluster to the system's account for it.
         string[] asOwner = Environment.UserName == "root" ? ["runuser", "-u", "postgres", "--"] : [];
         if (asOwner.Length > 0) PostgresPrograms.Exec("chown", "postgres", folder.FullName);
-        int port = PostgresPrograms.FreePort();
         PostgresPrograms.Exec([.. asOwner, Path.Combine(binaries!, "initdb"), "-D", data, "-U", USER, "-A", "trust", "-E", "UTF8", "--no-sync"]);
-        PostgresPrograms.Exec([.. asOwner, Path.Combine(binaries!, "pg_ctl"), "-D", data, "-l", Path.Combine(folder.FullName, "log"), "-w", "-o",
-            $"-c listen_addresses=127.0.0.1 -p {port} -k {folder.FullName} -c fsync=off -c synchronous_commit=off " +
-            "-c full_page_writes=off -c max_connections=500", "start"]);
+        // A free port is only free until someone takes it: the other tests open sockets all the while, so a start that finds
+        // its port taken tries another.
+        string log = Path.Combine(folder.FullName, "log");
+        int port = 0;
+        for (int attempt = 1; ; attempt++)
+        {
+            port = PostgresPrograms.FreePort();
+            try
+            {
+                PostgresPrograms.Exec([.. asOwner, Path.Combine(binaries!, "pg_ctl"), "-D", data, "-l", log, "-w", "-o",
+                    $"-c listen_addresses=127.0.0.1 -p {port} -k {folder.FullName} -c fsync=off -c synchronous_commit=off " +
+                    "-c full_page_writes=off -c max_connections=500", "start"]);
+                break;
+            }
+            catch (IOException) when (attempt < 5 && File.Exists(log) && File.ReadAllText(log).Contains("Address already in use"))
+            {
+                File.Delete(log);
+            }
+        }
         AppDomain.CurrentDomain.ProcessExit += (_, _) =>
         {
             NpgsqlConnection.ClearAllPools();
