@@ -25,7 +25,9 @@ public sealed class TutorialMessage : Widget
 
     /// <summary>The words laid out across the whole band, as they stand without her, to weigh that bubble before it shows.</summary>
     private readonly TextBlock wide = new();
-    private (string? Text, float Width, float Height) wideMeasured;
+    // The words are weighed at two widths, beside the guide and alone, in every frame that the bubble is placed: one kept
+    // height for each, so that neither width lays the text out again while it stands.
+    private (string? Text, float Width, float Height) besideMeasured, aloneMeasured;
 
     public TutorialMessage([Localized] string key)
     {
@@ -94,12 +96,12 @@ public sealed class TutorialMessage : Widget
         {
             var padding = bubble.Padding;
             // The bubble beside her, as high as its words at the width she leaves it.
-            float width = Size.X - GUIDE_WIDTH, high = Measured(width - padding.Left - padding.Right) + padding.Top + padding.Bottom;
+            float width = Size.X - GUIDE_WIDTH, high = Measured(ref besideMeasured, width - padding.Left - padding.Right) + padding.Top + padding.Bottom;
             var beside = Rect.Around(new Vector2(GUIDE_WIDTH / 2, 0), new Vector2(width, high));
             // She is square, as high as the band, and reaches past its edge on her side; she is weighed over all the height
             // she bobs through, so that no frame of it brings her over what she was kept off.
             var picture = Rect.Around(new Vector2(-(Size.X / 2 + Space.LARGE - HEIGHT / 2), 0), new Vector2(HEIGHT, HEIGHT + 2 * BOB));
-            float alone = Measured(Size.X - padding.Left - padding.Right) + padding.Top + padding.Bottom;
+            float alone = Measured(ref aloneMeasured, Size.X - padding.Left - padding.Right) + padding.Top + padding.Bottom;
             return (beside.Transform(ToWorld), picture.Transform(ToWorld), Mirror(beside).Transform(ToWorld),
                 Mirror(picture).Transform(ToWorld), Rect.Around(Vector2.Zero, new Vector2(Size.X, alone)).Transform(ToWorld));
         }
@@ -108,15 +110,15 @@ public sealed class TutorialMessage : Widget
     private static Rect Mirror(Rect rect) => rect with { X = -rect.X - rect.Width };
 
     /// <summary>How high the words stand laid out at this width, measured once for each text and width.</summary>
-    private float Measured(float width)
+    private float Measured(ref (string? Text, float Width, float Height) kept, float width)
     {
         string text = textMessage.Text;
-        if (!ReferenceEquals(text, wideMeasured.Text) || width != wideMeasured.Width)
+        if (!ReferenceEquals(text, kept.Text) || width != kept.Width)
         {
             wide.Set(text, textMessage.Style, textMessage.IsLiteral);
-            wideMeasured = (text, width, wide.Fit(new Vector2(MathF.Max(width, 0), float.PositiveInfinity), wraps: true).Y);
+            kept = (text, width, wide.Fit(new Vector2(MathF.Max(width, 0), float.PositiveInfinity), wraps: true).Y);
         }
-        return wideMeasured.Height;
+        return kept.Height;
     }
 
     public void SetMessage(string text) => textMessage.Text = text;
