@@ -13,7 +13,6 @@ internal static class PostgresCluster
 {
     private const string SERVER_VARIABLE = "VELDRUN_TEST_POSTGRES";
     private const string REQUIRED_VARIABLE = "VELDRUN_TEST_POSTGRES_REQUIRED";
-    private const string USER = "veldrun";
     private const string TEMPLATE = "veldrun_template";
 
     private static readonly string? binaries = PostgresPrograms.Find();
@@ -55,38 +54,9 @@ internal static class PostgresCluster
     private static string Start()
     {
         if (binaries == null) throw new IOException("PostgreSQL is required, but initdb and pg_ctl were not found.");
-        var folder = Directory.CreateTempSubdirectory("veldrun-postgres-");
-        string data = Path.Combine(folder.FullName, "data");
-        // PostgreSQL runs as no administrator: as root, the tests hand the cluster to the system's account for it.
-        string[] asOwner = Environment.UserName == "root" ? ["runuser", "-u", "postgres", "--"] : [];
-        if (asOwner.Length > 0) PostgresPrograms.Exec("chown", "postgres", folder.FullName);
-        PostgresPrograms.Exec([.. asOwner, Path.Combine(binaries!, "initdb"), "-D", data, "-U", USER, "-A", "trust", "-E", "UTF8", "--no-sync"]);
-        // A free port is only free until someone takes it: the other tests open sockets all the while, so a start that finds
-        // its port taken tries another.
-        string log = Path.Combine(folder.FullName, "log");
-        int port = 0;
-        for (int attempt = 1; ; attempt++)
-        {
-            port = PostgresPrograms.FreePort();
-            try
-            {
-                PostgresPrograms.Exec([.. asOwner, Path.Combine(binaries!, "pg_ctl"), "-D", data, "-l", log, "-w", "-o",
-                    $"-c listen_addresses=127.0.0.1 -p {port} -k {folder.FullName} -c fsync=off -c synchronous_commit=off " +
-                    "-c full_page_writes=off -c max_connections=500", "start"]);
-                break;
-            }
-            catch (IOException) when (attempt < 5 && File.Exists(log) && File.ReadAllText(log).Contains("Address already in use"))
-            {
-                File.Delete(log);
-            }
-        }
-        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
-        {
-            NpgsqlConnection.ClearAllPools();
-            PostgresPrograms.Exec([.. asOwner, Path.Combine(binaries!, "pg_ctl"), "-D", data, "-m", "immediate", "-w", "stop"]);
-            folder.Delete(recursive: true);
-        };
-        return $"Host=127.0.0.1;Port={port};Username={USER};Database=postgres";
+        var cluster = new ScratchCluster(binaries, durable: false, PostgresPrograms.FreePort);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => cluster.Dispose();
+        return cluster.ConnectionString;
     }
 
     private static string On(string server, string database) =>

@@ -21,7 +21,7 @@ internal static class ServerBench
     public static IEnumerable<(string, double)> Run()
     {
         var figures = Measure("server", postgres: null);
-        using var cluster = Postgres == null ? ScratchCluster.TryStart() : null;
+        using var cluster = Postgres == null ? ScratchCluster.TryStart(durable: true) : null;
         if ((Postgres ?? cluster?.ConnectionString) is { } postgres) return [.. figures, .. Measure("server_postgres", postgres)];
         // Both engines are played in service, so a half that was not measured has no figures that pass.
         Console.Error.WriteLine("server: PostgreSQL is not installed, and --postgres names no server, so its figures are NaN.");
