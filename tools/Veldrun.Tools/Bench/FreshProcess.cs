@@ -17,7 +17,6 @@ internal static class FreshProcess
         [nameof(BattleTBBench)] = BattleTBBench.Measure,
         [nameof(BattleBench)] = BattleBench.RealBattle,
         [nameof(BattleBench.TenfoldCost)] = BattleBench.TenfoldCost,
-        [nameof(BattleBench.TenfoldCost)] = BattleBench.TenfoldCost,
     };
 
     public static List<(string Name, double Value)> Run(string measurement)
