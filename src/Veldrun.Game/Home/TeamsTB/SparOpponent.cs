@@ -58,6 +58,7 @@ public static class SparOpponent
     {
         var run = DynamicValue.Current;
         run.sparLuck ??= new RandomSource(Runtime.Current.Options.Seed ^ LUCK_OF_ITS_OWN);
-        return BotTeamBuilder.Begin(power, FIRST_LEVEL, LEVEL_BEGIN_SCALE_STATS, Quality.COMMON, pool, isEachOnce: true, run.sparLuck);
+        return BotTeamBuilder.Begin(
+            power, FIRST_LEVEL, LEVEL_BEGIN_SCALE_STATS, Quality.COMMON, pool, isEachOnce: true, run.sparLuck);
     }
 }
