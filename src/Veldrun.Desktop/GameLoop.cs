@@ -120,14 +120,16 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
     {
         long drawStart = Stopwatch.GetTimestamp();
         var frame = screen.Paint();
-        if (isSceneNew && !screen.IsComplete && Stopwatch.GetElapsedTime(heldSince ??= Stopwatch.GetTimestamp()) < artPatience)
+        bool isWanting = (isSceneNew && !screen.IsComplete) || screen.AwaitsUploads;
+        if (isWanting && Stopwatch.GetElapsedTime(heldSince ??= Stopwatch.GetTimestamp()) < artPatience)
         {
             // The last picture stays, so this frame is not drawn, and the rasterisers have other threads: a moment for slow
             // work that no one sees. Before the title's first picture it would only put that picture off, and the title needs
-            // none of it.
+            // none of it. Art that is not all on the device yet reaches it in the next frames.
             if (hasShownAPicture) screen.Reserve();
             return;
         }
+        if (screen.AwaitsUploads) screen.UploadRest(frame);
         screen.Render(frame);
         var drawTime = Stopwatch.GetElapsedTime(drawStart);
         bool isFirstOfScene = isSceneNew;

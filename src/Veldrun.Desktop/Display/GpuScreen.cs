@@ -15,8 +15,15 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
     /// </summary>
     private static readonly TimeSpan resizeSettles = TimeSpan.FromSeconds(0.2);
 
+    /// <summary>
+    /// A menu that opens brings megabytes of new art at once, and this renderer copies it into textures at a few milliseconds a
+    /// megabyte: spread over frames, no one frame takes all of it.
+    /// </summary>
+    private const int UPLOAD_BYTES_PER_FRAME = 2 << 20;
+
     private readonly GraphicsDevice device = window.Device;
-    private readonly Painter painter = new(waitsForArt);
+    private readonly Painter painter =
+        new(waitsForArt) { UploadBytesPerFrame = waitsForArt ? int.MaxValue : UPLOAD_BYTES_PER_FRAME };
     private readonly QuadBuffer quads = new(window.Device);
     private readonly Letterbox letterbox = new(window.Device);
     private readonly SpriteEffect effect = new(window.Device);
@@ -31,6 +38,12 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
     /// <summary>Whether the last frame had all its art.</summary>
     public bool IsComplete => painter.IsComplete;
 
+    /// <summary>
+    /// Whether the last frame draws art that is not all on the device yet: shown, it would be drawn wrongly, so it is held back
+    /// while later frames bring the rest, or given the rest at once by <see cref="UploadRest"/>.
+    /// </summary>
+    public bool AwaitsUploads => painter.AwaitsUploads;
+
     /// <summary>How long the last frame took to be worked out into quads, before any of it went to the device.</summary>
     public TimeSpan PaintTime { get; private set; }
 
@@ -44,6 +57,7 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
     public DrawList Draw()
     {
         var frame = Paint();
+        if (AwaitsUploads) UploadRest(frame);
         Render(frame);
         return frame;
     }
@@ -74,6 +88,16 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
         textures.Update(frame);
         UploadTime = Stopwatch.GetElapsedTime(uploadStart);
         return frame;
+    }
+
+    /// <summary>Sends the device all the new art that <see cref="Paint"/> left waiting, for a frame that is to be shown now.</summary>
+    public void UploadRest(DrawList frame)
+    {
+        int sent = frame.Uploads.Count;
+        painter.HandOverAllUploads();
+        long uploadStart = Stopwatch.GetTimestamp();
+        textures.Apply(frame, sent);
+        UploadTime += Stopwatch.GetElapsedTime(uploadStart);
     }
 
     /// <summary>Draws the frame that <see cref="Paint"/> has just worked out into the window's back buffer.</summary>

@@ -19,7 +19,13 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
     public void Update(DrawList frame)
     {
         foreach (var page in frame.FreedPages) Release(page);
-        foreach (var upload in frame.Uploads) Apply(upload);
+        Apply(frame, 0);
+    }
+
+    /// <summary>Applies the frame's uploads from the one numbered <paramref name="first"/> on.</summary>
+    public void Apply(DrawList frame, int first)
+    {
+        for (int i = first; i < frame.Uploads.Count; i++) Apply(frame.Uploads[i]);
     }
 
     public void Dispose()

@@ -43,6 +43,9 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     private readonly Lettering lettering = new();
     private readonly ConcurrentQueue<(GlyphKey Key, Bitmap Bitmap)> finishedGlyphs = new();
 
+    /// <summary>New pixels not yet handed to the device, oldest first: a burst of new art reaches it over several frames.</summary>
+    private readonly Queue<AtlasUpload> waiting = new();
+
     /// <summary>
     /// For the glyphs made on the spot, on the game's thread; each batch made ahead has its own. Made with the first such glyph:
     /// the drawing library's first use waits for it to load, which the first frames of a start, with no text, need not do.
@@ -63,6 +66,18 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
 
     /// <summary>How many glyphs this frame had to rasterise itself, as nothing had made them ahead.</summary>
     public int GlyphsMadeNow { get; private set; }
+
+    /// <summary>
+    /// How many bytes of new pixels a frame hands to the device at most, but always the oldest one waiting; the rest waits for
+    /// the next frames.
+    /// </summary>
+    public int UploadBytesPerFrame { get; set; } = int.MaxValue;
+
+    /// <summary>
+    /// Whether this frame draws from a page whose new pixels have not all been handed to the device: shown, those parts of the
+    /// page would hold whatever was there before.
+    /// </summary>
+    public bool AwaitsUploads { get; private set; }
 
     /// <summary>Whether glyphs are still being made ahead on other threads, or wished for within the scene's allowance.</summary>
     public bool IsMakingGlyphsAhead => Volatile.Read(ref glyphBatches) > 0 || !finishedGlyphs.IsEmpty
@@ -89,6 +104,34 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
             lettering.WishForAll();
         }
         if (Pending == 0 && glyphsOnTheWay == 0 && finishedGlyphs.IsEmpty && aheadPixels < AHEAD_PIXELS_PER_SCENE) MakeGlyphsAhead();
+    }
+
+    /// <summary>Hands the frame the new pixels that its allowance takes, oldest first, once all of it has been drawn.</summary>
+    public void EndFrame() => HandOver(UploadBytesPerFrame);
+
+    /// <summary>Hands the frame every new pixel still waiting, for a frame that must be shown whole now.</summary>
+    public void HandOverAll() => HandOver(int.MaxValue);
+
+    private void HandOver(int allowance)
+    {
+        long bytes = 0;
+        while (waiting.TryPeek(out var next))
+        {
+            long size = (long)next.Width * next.Height * 4;
+            if (bytes > 0 && bytes + size > allowance) break;
+            waiting.Dequeue();
+            next.Page.WaitingUploads--;
+            if (next.Page.IsFreed)
+            {
+                next.Release();
+                continue;
+            }
+            frame.Uploads.Add(next);
+            bytes += size;
+        }
+        AwaitsUploads = false;
+        if (waiting.Count == 0) return;
+        foreach (ref readonly var batch in frame.Batches) AwaitsUploads |= batch.Page.WaitingUploads > 0;
     }
 
     /// <summary>
@@ -288,7 +331,8 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     private Raster Placed(AtlasPage page, int x, int y, Bitmap bitmap)
     {
         page.LastDrawn = frameNumber;
-        frame.Uploads.Add(new AtlasUpload(page, x, y, bitmap));
+        waiting.Enqueue(new AtlasUpload(page, x, y, bitmap));
+        page.WaitingUploads++;
 
         var inner = new Rect(x, y, bitmap.Width, bitmap.Height).Grow(-Bitmap.BORDER);
         var size = new Vector2(page.Width, page.Height);

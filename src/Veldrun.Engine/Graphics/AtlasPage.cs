@@ -26,6 +26,9 @@ public sealed class AtlasPage(int width, int height)
     internal long LastDrawn { get; set; }
     internal bool IsFreed { get; set; }
 
+    /// <summary>How many pieces of new pixels for it have not yet been handed to the device.</summary>
+    internal int WaitingUploads { get; set; }
+
     /// <summary>It holds art that was made ahead of need, so it stays however long nothing on it is drawn.</summary>
     internal bool IsKept { get; set; }
 

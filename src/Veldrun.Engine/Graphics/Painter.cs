@@ -24,6 +24,25 @@ public sealed partial class Painter(bool waitsForArt = false)
     /// <summary>Whether the last frame had all its art at the right size.</summary>
     public bool IsComplete => Pages.Pending == 0;
 
+    /// <summary>
+    /// Whether the last frame draws art whose pixels the device has not all been given yet, so that it must not be shown until
+    /// they have, or until <see cref="HandOverAllUploads"/>.
+    /// </summary>
+    public bool AwaitsUploads => Pages.AwaitsUploads;
+
+    /// <summary>
+    /// How many bytes of new art a frame gives the device at most, beyond the oldest piece waiting; the rest goes in the next
+    /// frames. Unbounded by default.
+    /// </summary>
+    public int UploadBytesPerFrame
+    {
+        get => Pages.UploadBytesPerFrame;
+        set => Pages.UploadBytesPerFrame = value;
+    }
+
+    /// <summary>Gives the last frame all the new art still waiting, after what it was given, for a frame shown now.</summary>
+    public void HandOverAllUploads() => Pages.HandOverAll();
+
     /// <summary>Whether the last frame left something out because its art was not ready in any size.</summary>
     public bool HasGaps => Pages.Misses > 0;
 
@@ -56,6 +75,7 @@ public sealed partial class Painter(bool waitsForArt = false)
         runtime.Stage.Layout();
         runtime.Stage.Draw(this);
         if (!waitsForArt) Preload.HandTo(this);
+        Pages.EndFrame();
         return frame;
     }
 

@@ -9,6 +9,14 @@ public sealed partial class HomeManager : Singleton<HomeManager>
     private const float MUSIC_VOLUME = 0.7f;
     private const int FRAME_RATE = 30;
 
+    /// <summary>The team screens are built ahead once Home has stood this long, each in a frame of its own.</summary>
+    private const float TEAM_SCREENS_AHEAD_SECONDS = 1;
+
+    /// <summary>How far a tick of Home standing idle takes the search for the spar's next opponent.</summary>
+    private const int SPAR_STEPS_PER_TICK = 8;
+
+    private bool isDrawingAhead;
+
     private ButtonFooterHome[] footerButtons = [];
 
     /// <summary>Written before Home is loaded, and cleared once the arrival has been handled.</summary>
@@ -168,11 +176,15 @@ public sealed partial class HomeManager : Singleton<HomeManager>
     {
         DynamicValue.Current.isPowerUpWatchAds = false;
         AtEndOfFrame(CheckNavigation);
+        Delay(TEAM_SCREENS_AHEAD_SECONDS, () => UIManager.Instance.BuildAhead(UIKey.PREPARE_BATTLE));
+        Delay(TEAM_SCREENS_AHEAD_SECONDS * 1.5f, () => UIManager.Instance.BuildAhead(UIKey.PREPARE_BATTLE_TB));
+        Delay(TEAM_SCREENS_AHEAD_SECONDS * 2, () => isDrawingAhead = true);
     }
 
     protected override void Update()
     {
         if (Keyboard.BackReleased) Back();
+        if (isDrawingAhead && UIManager.Instance.TopUI == null) SparOpponent.DrawAhead(SPAR_STEPS_PER_TICK);
     }
 
     private Widget Layout() => Ui.Stack(

@@ -207,6 +207,41 @@ public sealed class PaintingTests : EngineTest
     }
 
     /// <summary>
+    /// A burst of new art reaches the device within an allowance a frame, oldest first and each piece once. A frame that draws from
+    /// a page still waiting for pixels says so, until the last of them has gone or the rest is handed over at once; what waits
+    /// for a page that its scene has freed is let go.
+    /// </summary>
+    [Fact]
+    public void ABurstOfNewArtReachesTheDeviceOverFramesAndAFrameThatNeedsTheRestSaysSo()
+    {
+        const int PIECE = 102 * 102 * 4;
+        const string WHOLE = "<rect x='-50' y='-50' width='100' height='100'/>";
+        foreach (string name in new[] { "pennant", "banner" }) WriteArt(name, SQUARE, WHOLE);
+        foreach (string name in new[] { "flag", "pennant", "banner" }) Scene.Add(new SpriteRenderer(name));
+
+        var spread = new Painter(waitsForArt: true) { UploadBytesPerFrame = PIECE + PIECE / 2 };
+        var frames = Enumerable.Range(0, 4).Select(_ => spread.Paint(1)).Select(frame => (frame.QuadCount, frame.Uploads.Count,
+            frame.Uploads.Sum(upload => upload.Pixels.Length), spread.AwaitsUploads)).ToList();
+        Assert.Equal([(3, 1, PIECE, true), (3, 1, PIECE, true), (3, 1, PIECE, false), (3, 0, 0, false)], frames);
+
+        var atOnce = new Painter(waitsForArt: true) { UploadBytesPerFrame = 1 };
+        var first = atOnce.Paint(1);
+        Assert.Equal((1, true), (first.Uploads.Count, atOnce.AwaitsUploads));
+        atOnce.HandOverAllUploads();
+        Assert.Equal((3, 3, false), (first.Uploads.Count, first.Uploads.Select(upload => (upload.X, upload.Y)).Distinct().Count(),
+            atOnce.AwaitsUploads));
+        Assert.Empty(atOnce.Paint(1).Uploads);
+
+        var leaving = new Painter(waitsForArt: true) { UploadBytesPerFrame = 1 };
+        leaving.Paint(1);
+        Scene.Register("next", () => { });
+        Scene.Load("next");
+        Tick();
+        var next = leaving.Paint(1);
+        Assert.Equal((1, 0, false), (next.FreedPages.Count, next.Uploads.Count, leaving.AwaitsUploads));
+    }
+
+    /// <summary>
     /// A picture or text that stays as it is moves with the rest, though it no longer looks its raster up every frame.
     /// </summary>
     [Fact]

@@ -76,6 +76,41 @@ public sealed class TeamSelectionTBTests
         Assert.True(garbage < 2_500_000, $"{garbage:n0} bytes");
     }
 
+    /// <summary>
+    /// While Home stands idle it builds the team screens and searches for the spar's next opponent a few steps a tick, so that the
+    /// click only opens the screen; an opponent drawn for a power that the player no longer has is drawn again at the click.
+    /// </summary>
+    [Fact]
+    public void WhileHomeStandsIdleTheSparsOpponentIsDrawnAheadOfTheClick()
+    {
+        using var game = GameDriver.Start(new DriverOptions { SaveFile = Repository.Save("late") });
+        for (; !game.Sees("Tap to play"); game.Tick(30)) { }
+        game.Click("Tap to play");
+        game.WaitUntil(() => Scene.Name == StaticValue.SCENE_HOME);
+        for (game.Wait(3); UIManager.Instance.CanBack(); game.Wait(2)) game.Key(Veldrun.Engine.Input.Key.Back);
+        game.Click("ButtonFooterChallenge");
+        game.Wait(3);
+        var run = DynamicValue.Current;
+        var ahead = run.sparOpponentAhead;
+        float power = GameData.userData.heroes.GetMostPowerTeamDataTB().GetBattlePower();
+        Assert.True(ahead is { IsDone: true } && ahead.Power == power);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        SparOpponent.Challenge();
+        long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.IsType<LPrepareBattleTB>(UIManager.Instance.TopUI);
+        Assert.True(garbage < 1_000_000, $"{garbage:n0} bytes");
+        Assert.True(run.teamB!.GetBattlePower() >= power);
+
+        game.Key(Veldrun.Engine.Input.Key.Back);
+        game.Wait(3);
+        Assert.True(run.sparOpponentAhead is { IsDone: true } next && next != ahead);
+        var pool = GameData.staticData.units.heroes.PlayableIn(BattleKind.TurnBased);
+        run.sparOpponentAhead = BotTeamBuilder.Begin(power / 2, 1, 100, Quality.COMMON, pool);
+        SparOpponent.Challenge();
+        Assert.True(run.teamB!.GetBattlePower() >= power);
+    }
+
     [Fact]
     public void AnEmptyTeamIsRefusedWithTheErrorSoundAlone()
     {

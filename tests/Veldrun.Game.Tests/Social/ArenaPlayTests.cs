@@ -49,8 +49,14 @@ public sealed class ArenaPlayTests : IDisposable
         }
     }
 
-    [Fact]
-    public void ABattleMovesBothPlayersByTheServersPointsAndTheNewPointsOutliveARestart()
+    /// <param name="minutesAway">How long the game stays closed after the battle.</param>
+    /// <param name="fewestRaids">
+    /// The simulated players' raids that must have come meanwhile: a night away always has the evening's.
+    /// </param>
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(12 * 60, 1)]
+    public void ABattleMovesBothPlayersByTheServersPointsAndTheNewPointsOutliveARestart(int minutesAway, int fewestRaids)
     {
         OpenArena();
         game.Click("btBattle");
@@ -58,8 +64,10 @@ public sealed class ArenaPlayTests : IDisposable
         int theirs = ServerPoint(opponent.id!);
         game.Click("btChallenge#5");
         game.Click("cardSosuke");
+        long began = Now;
         game.Click("btBeginBattle");
         game.WaitUntil(() => Scene.Find<LWinArena>() != null || Scene.Find<LLoseArena>() != null, 900);
+        long ended = Now;
 
         bool isWin = Scene.Find<LWinArena>() != null;
         if (isWin) game.Expect("Tap to continue");
@@ -79,8 +87,17 @@ public sealed class ArenaPlayTests : IDisposable
         FinishBattle();
         game.Expect($"{mine:n0}");
 
-        Reopen(TimeSpan.FromMinutes(5));
-        Assert.Equal(mine, Run.localPlayerArenaData!.point);
+        // A raid on the player that has fallen due since they joined is fought when the arena reads their entry again, so the
+        // points come back moved by every record but the battle's own.
+        Reopen(TimeSpan.FromMinutes(minutesAway));
+        var records = Records();
+        var own = records.First(record => record.id == opponent.id && record.time >= began && record.time <= ended
+            && record.isOpponentWin == !isWin && record.pointChanged == Math.Abs(mine - 1000));
+        var raids = records.Where(record => record != own).ToList();
+        Assert.True(raids.Count >= fewestRaids, $"{raids.Count} raids came in {minutesAway} minutes");
+        int expected = mine + raids.Sum(Moved);
+        Assert.Equal(expected, ServerPoint(Run.localPlayerArenaData!.id!));
+        Assert.Equal(expected, Run.localPlayerArenaData.point);
     }
 
     [Fact]
@@ -149,9 +166,10 @@ public sealed class ArenaPlayTests : IDisposable
         game.Tick();
 
         Reopen(TimeSpan.FromMinutes(1), quits: false);
-        Assert.Equal(980, ServerPoint(Run.localPlayerArenaData!.id!));
+        int expected = 980 + Records().Sum(Moved);
+        Assert.Equal(expected, ServerPoint(Run.localPlayerArenaData!.id!));
         Assert.False(Challenges.isPlayingArena);
-        Assert.Equal(980, Run.localPlayerArenaData.point);
+        Assert.Equal(expected, Run.localPlayerArenaData.point);
     }
 
     [Fact]
@@ -220,6 +238,20 @@ public sealed class ArenaPlayTests : IDisposable
         game.WaitUntil(() => Scene.FindAll<T>().Any(row => row.ActiveInHierarchy), 10);
         return [.. Scene.FindAll<T>().Where(row => row.ActiveInHierarchy)];
     }
+
+    private static long Now => (long)MasterInfo.Instance.GetCurrentDateTime().ToMiliseconds();
+
+    /// <summary>The player's newest battles that the server holds, fought or defended, asked the way the record popup asks.</summary>
+    private List<ArenaRecordData> Records()
+    {
+        string? answer = null;
+        DBService.Instance.dbArena.GetRecord(Run.localPlayerArenaData!.id!, Season, League, text => answer = text);
+        game.WaitUntil(() => answer != null, 5);
+        return [.. SaveFormat.Read<Dictionary<string, ArenaRecordData?>>(answer!)?.Values.OfType<ArenaRecordData>() ?? []];
+    }
+
+    /// <summary>How a record moved the player's points.</summary>
+    private static int Moved(ArenaRecordData record) => record.isOpponentWin ? -record.pointChanged : record.pointChanged;
 
     /// <summary>What the server holds, asked the way the game asks.</summary>
     private int ServerPoint(string id)

@@ -18,44 +18,98 @@ public static class BotTeamBuilder
     /// No hero stands in two slots, as in any team a player could make; the dungeon's bots draw each slot from the whole pool.
     /// </param>
     public static TeamDataTB Build(
-        float power, int firstLevel, int levelBeginScaleStats, Quality minQuality, List<HeroData> pool, bool isEachOnce = false)
+        float power, int firstLevel, int levelBeginScaleStats, Quality minQuality, List<HeroData> pool, bool isEachOnce = false) =>
+        Begin(power, firstLevel, levelBeginScaleStats, minQuality, pool, isEachOnce).Finish();
+
+    /// <summary>
+    /// Draws the heroes now and leaves their improvement to <see cref="Search.Step"/>, which may go a few steps at a time over
+    /// frames: the search ends with the same team as <see cref="Build"/> would.
+    /// </summary>
+    /// <inheritdoc cref="Build" path="/param"/>
+    /// <param name="luck">The rules' own luck unless another is given.</param>
+    public static Search Begin(float power, int firstLevel, int levelBeginScaleStats, Quality minQuality, List<HeroData> pool,
+        bool isEachOnce = false, RandomSource? luck = null)
     {
+        luck ??= Rand.Rules;
         var team = new TeamDataTB();
         List<HeroData> left = isEachOnce ? [.. pool] : pool;
         for (int slot = 0; slot < TeamDataTB.SLOT_COUNT && left.Count > 0; slot++)
         {
-            var hero = Rand.Rules.Pick(left);
+            var hero = luck.Pick(left);
             if (isEachOnce) left.Remove(hero);
             team.slots.Add(new(slot, new() { id = hero.id, quality = minQuality, level = firstLevel }));
         }
-
-        int counts = 1;
-        if (team.GetBattlePower() < power) Improve(team, power, firstLevel, levelBeginScaleStats, minQuality, ref counts);
-        DebugCustom.LogFormat("Power={0}, Counts={1}, RandomTeam={2}", team.GetBattlePower(), counts,
-            string.Join(",", team.Heroes.Select(hero => $"{hero.id}:{hero.level}")));
-        return team;
+        return new Search(team, power, Improvements(firstLevel, levelBeginScaleStats, minQuality), luck);
     }
 
-    private static void Improve(
-        TeamDataTB team, float power, int firstLevel, int levelBeginScaleStats, Quality minQuality, ref int counts)
+    /// <summary>Improves a team one hero at a time until it has the wanted power, or nothing is left to improve.</summary>
+    public sealed class Search
     {
-        // Each step changes one hero, and the team-wide modifiers come from who stands in the team, which no step changes: only
-        // that hero's power is worked out anew, and the team's is summed in slot order as the team sums it.
-        var modifiers = team.GetModifiers();
-        List<BattleHeroData> inSlots = [.. team.Heroes];
-        float[] powers = [.. inSlots.Select(hero => hero.GetStatsTB(modifiers).GetCombatPower())];
-        List<BattleHeroData> heroes = [.. inSlots];
-        heroes.Shuffle();
-        int[] slotOf = [.. heroes.Select(hero => inSlots.FindIndex(inSlot => ReferenceEquals(inSlot, hero)))];
-        foreach (var improve in Improvements(firstLevel, levelBeginScaleStats, minQuality))
+        private readonly TeamDataTB team;
+        private readonly float power;
+        private readonly IEnumerator<Action<BattleHeroData>> improvements;
+        private readonly List<StatsModifier>? modifiers;
+        private readonly List<BattleHeroData> heroes = [];
+        private readonly float[] powers = [];
+        private readonly int[] slotOf = [];
+        private Action<BattleHeroData>? improve;
+        private int next;
+        private int counts = 1;
+
+        internal Search(TeamDataTB team, float power, IEnumerable<Action<BattleHeroData>> improvements, RandomSource luck)
         {
-            for (int i = 0; i < heroes.Count; i++)
+            (this.team, this.power, this.improvements) = (team, power, improvements.GetEnumerator());
+            if (team.GetBattlePower() >= power)
             {
-                improve(heroes[i]);
-                counts++;
-                powers[slotOf[i]] = heroes[i].GetStatsTB(modifiers).GetCombatPower();
-                if (Sum(powers) >= power) return;
+                IsDone = true;
+                return;
             }
+
+            // Each step changes one hero, and the team-wide modifiers come from who stands in the team, which no step changes:
+            // only that hero's power is worked out anew, and the team's is summed in slot order as the team sums it.
+            modifiers = team.GetModifiers();
+            List<BattleHeroData> inSlots = [.. team.Heroes];
+            powers = [.. inSlots.Select(hero => hero.GetStatsTB(modifiers).GetCombatPower())];
+            heroes = [.. inSlots];
+            heroes.Shuffle(luck);
+            slotOf = [.. heroes.Select(hero => inSlots.FindIndex(inSlot => ReferenceEquals(inSlot, hero)))];
+        }
+
+        /// <summary>The power that the search was begun for.</summary>
+        public float Power => power;
+
+        public bool IsDone { get; private set; }
+
+        /// <summary>Takes at most so many steps; true once the search is over.</summary>
+        public bool Step(int steps)
+        {
+            for (; !IsDone && steps > 0; steps--)
+            {
+                if (improve == null || next == heroes.Count)
+                {
+                    if (!improvements.MoveNext())
+                    {
+                        IsDone = true;
+                        break;
+                    }
+                    (improve, next) = (improvements.Current, 0);
+                }
+                improve(heroes[next]);
+                counts++;
+                powers[slotOf[next]] = heroes[next].GetStatsTB(modifiers!).GetCombatPower();
+                next++;
+                IsDone = Sum(powers) >= power;
+            }
+            return IsDone;
+        }
+
+        /// <summary>Takes the steps that are left and hands over the team.</summary>
+        public TeamDataTB Finish()
+        {
+            Step(int.MaxValue);
+            DebugCustom.LogFormat("Power={0}, Counts={1}, RandomTeam={2}", team.GetBattlePower(), counts,
+                string.Join(",", team.Heroes.Select(hero => $"{hero.id}:{hero.level}")));
+            return team;
         }
     }
 

@@ -12,6 +12,12 @@ public sealed partial class DynamicValue
     /// <summary>The opponent's side.</summary>
     public TeamDataTB? teamB;
 
+    /// <summary>The spar's next opponent, searched for a few steps a frame while Home stands idle.</summary>
+    public BotTeamBuilder.Search? sparOpponentAhead;
+
+    /// <summary>What the spar's opponents are drawn from.</summary>
+    public RandomSource? sparLuck;
+
     /// <summary>The seed of the next turn-based battle's random stream; without one, each battle draws its own.</summary>
     public int? seedTB;
 
