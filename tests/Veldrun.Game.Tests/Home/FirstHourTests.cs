@@ -407,6 +407,55 @@ public sealed class FirstHourTests : IDisposable
         }
     }
 
+    // A toast that has come and gone, as "Insufficient resources" after a Level Up that cannot be paid, leaves nothing over the
+    // screens: the defeat lesson's guide and hands stand where they would without it, at every step, off Home and the other captions.
+    [Fact]
+    public void ATeachingAfterAToastIsPlacedAsWithoutIt()
+    {
+        var without = DefeatLessonPlaces(toastFirst: false);
+        var after = DefeatLessonPlaces(toastFirst: true);
+
+        Assert.True(without.Count >= 4, $"the lesson took {without.Count} steps");
+        Assert.Equal(without, after);
+    }
+
+    /// <summary>Where the guide and the hand stand, rounded to a pixel, as the player follows each step of the defeat lesson.</summary>
+    private static List<string> DefeatLessonPlaces(bool toastFirst)
+    {
+        using var game = GameDriver.Bare();
+        HomeStaging.Arrive(game, 106, player =>
+        {
+            player.profile.completedTutorials.Remove(((int)TutorialType.LEVEL_UP_HERO_AND_TURRET).ToDictionaryKey());
+            player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
+        });
+        if (toastFirst)
+        {
+            UIManager.Instance.ShowToastMessageError(MessageErrorType.INSUFFICIENT_RESOURCES);
+            game.WaitUntil(() => UIManager.Instance.toast.Text.Length == 0, 5);
+        }
+        game.Click("btBattle");
+        game.Click("ui_prepare_battle > btBattle");
+        game.WaitUntil(() => game.Sees("barHp"));
+        GameController.Instance.castle.Die();
+        game.WaitUntil(() => Spotter.IsShowing<LLose>());
+        game.Wait(2);
+
+        List<string> places = [];
+        var pupil = new Pupil(game)
+        {
+            BeforeObeying = () =>
+            {
+                var hand = Scene.FindAll<TutorialHand>().Single(hand => hand.ActiveInHierarchy);
+                var guide = Scene.FindAll<TutorialMessage>().SingleOrDefault(message => message.ActiveInHierarchy);
+                var (covers, stands) = (InPixels(hand.Covers.Bounds), guide == null ? default : InPixels(guide.WorldBounds));
+                places.Add($"{hand.Target?.Name}: hand {Vector2.Round(covers.Min)}-{Vector2.Round(covers.Max)}, \"{guide?.Key}\" at "
+                    + $"{MathF.Round(stands.Y)} alone {guide?.IsAlone} mirrored {guide?.IsMirrored}");
+            },
+        };
+        pupil.FollowUntil(() => Runner.IsCompleted(TutorialType.LEVEL_UP_HERO_AND_TURRET));
+        return places;
+    }
+
     // In the reveal the dim leaves out what the guide names, and the lines that ask for a tap are read over the dims, the
     // lesson's and the Rewards' own, through the whole of their pulse.
     [Fact]
