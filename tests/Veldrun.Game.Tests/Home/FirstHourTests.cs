@@ -207,6 +207,59 @@ public sealed class FirstHourTests : IDisposable
         }
     }
 
+    // On the missions and the idle chest the guide and her bubble keep off the footer's captions, the words of the top bar,
+    // dimmed under a popup as they are, and the words of the missions' rows, wherever some height leaves every word on the
+    // screen and the lit button free. Below the chests the bubble of two lines has no such height: the band between the last
+    // mission's Go and the footer's captions is too low for it, and above the list are the tabs and the chests.
+    [Theory]
+    [InlineData("Claim your reward", true)]
+    [InlineData("points open chests", false)]
+    [InlineData("more waiting at the wall", true)]
+    [InlineData("All yours", true)]
+    public void OnTheMissionsAndTheIdleChestTheGuideKeepsOffTheFooterTheTopBarAndTheRows(string line, bool hasRoom)
+    {
+        const float SLIVER = 0.05f;
+        using var game = GameDriver.Bare();
+        HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
+        {
+            player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
+            player.missions.daily.missions[0].progress = int.MaxValue;
+        });
+        new Pupil(game).FollowUntil(() => game.Sees(line));
+        game.Wait(1);
+
+        var message = Scene.FindAll<TutorialMessage>().Single(message => message.ActiveInHierarchy);
+        var hand = Scene.FindAll<TutorialHand>().Single(hand => hand.ActiveInHierarchy);
+        var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
+        var seen = Scene.FindAll<Label>().Where(label => label.GetInParents<TutorialMessage>() == null && label.Text.Length > 0
+            && (BubbleRoom.IsShown(label, screens) || (BubbleRoom.IsShell(label) && BubbleRoom.IsShown(label, []))))
+            .ToList();
+        var words = seen
+            .Select(label => (Label: label, Where: label.GetInParents<ButtonFooterHome>() != null ? "the footer's"
+                : label.GetInParents<Header>() != null ? "the top bar's"
+                : label.GetInParents<ElementMission>() != null ? "a mission's" : null))
+            .Where(word => word.Where != null)
+            .ToList();
+        Assert.Contains(words, word => word.Where == "the footer's");
+        Assert.Contains(words, word => word.Where == "the top bar's");
+        var lit = hand.Target!.WorldBounds;
+        Assert.Equal(hasRoom, HasRoom(message.Parts[0], [lit, .. seen.Select(label => label.InkBounds)]));
+        if (!hasRoom) return;
+
+        List<string> faults = [];
+        foreach (var part in message.Parts)
+        {
+            foreach (var (label, where) in words)
+            {
+                float share = Area(part.Intersect(label.InkBounds)) / Area(label.InkBounds);
+                if (share >= SLIVER) faults.Add($"{part} lies over {where} \"{label.Text}\" {label.InkBounds}, {share:P0} of it");
+            }
+        }
+        // Nor does her hand, as far as it lifts, lie over her words.
+        if (hand.Covers.Overlaps(message.Words)) faults.Add($"the hand {hand.Covers} lies over her words {message.Words}");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     // The grenade's light reaches from the wall to the crowd, and the guide speaks around it: wherever the crowd stands, not
     // over the battle's top row.
     [Fact]
@@ -352,6 +405,55 @@ public sealed class FirstHourTests : IDisposable
             float hidden = hand.Covers.AreaOver(label.InkBounds);
             Assert.True(hidden <= 0.05f * Area(label.InkBounds), $"the hand {hand.Covers} lies over \"{label.Text}\" {label.InkBounds}");
         }
+    }
+
+    // A toast that has come and gone, as "Insufficient resources" after a Level Up that cannot be paid, leaves nothing over the
+    // screens: the defeat lesson's guide and hands stand where they would without it, at every step, off Home and the other captions.
+    [Fact]
+    public void ATeachingAfterAToastIsPlacedAsWithoutIt()
+    {
+        var without = DefeatLessonPlaces(toastFirst: false);
+        var after = DefeatLessonPlaces(toastFirst: true);
+
+        Assert.True(without.Count >= 4, $"the lesson took {without.Count} steps");
+        Assert.Equal(without, after);
+    }
+
+    /// <summary>Where the guide and the hand stand, rounded to a pixel, as the player follows each step of the defeat lesson.</summary>
+    private static List<string> DefeatLessonPlaces(bool toastFirst)
+    {
+        using var game = GameDriver.Bare();
+        HomeStaging.Arrive(game, 106, player =>
+        {
+            player.profile.completedTutorials.Remove(((int)TutorialType.LEVEL_UP_HERO_AND_TURRET).ToDictionaryKey());
+            player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
+        });
+        if (toastFirst)
+        {
+            UIManager.Instance.ShowToastMessageError(MessageErrorType.INSUFFICIENT_RESOURCES);
+            game.WaitUntil(() => UIManager.Instance.toast.Text.Length == 0, 5);
+        }
+        game.Click("btBattle");
+        game.Click("ui_prepare_battle > btBattle");
+        game.WaitUntil(() => game.Sees("barHp"));
+        GameController.Instance.castle.Die();
+        game.WaitUntil(() => Spotter.IsShowing<LLose>());
+        game.Wait(2);
+
+        List<string> places = [];
+        var pupil = new Pupil(game)
+        {
+            BeforeObeying = () =>
+            {
+                var hand = Scene.FindAll<TutorialHand>().Single(hand => hand.ActiveInHierarchy);
+                var guide = Scene.FindAll<TutorialMessage>().SingleOrDefault(message => message.ActiveInHierarchy);
+                var (covers, stands) = (InPixels(hand.Covers.Bounds), guide == null ? default : InPixels(guide.WorldBounds));
+                places.Add($"{hand.Target?.Name}: hand {Vector2.Round(covers.Min)}-{Vector2.Round(covers.Max)}, \"{guide?.Key}\" at "
+                    + $"{MathF.Round(stands.Y)} alone {guide?.IsAlone} mirrored {guide?.IsMirrored}");
+            },
+        };
+        pupil.FollowUntil(() => Runner.IsCompleted(TutorialType.LEVEL_UP_HERO_AND_TURRET));
+        return places;
     }
 
     // In the reveal the dim leaves out what the guide names, and the lines that ask for a tap are read over the dims, the
@@ -733,11 +835,16 @@ public sealed class FirstHourTests : IDisposable
         for (int frame = 1; frame <= 3; frame++)
         {
             game.TickOnce();
-            // Without her, the bubble takes the room she would stand in: it lies across the whole band, in its middle.
+            // Without her, the bubble takes the room she would stand in: it lies across the whole band, in its middle, or, drawn
+            // in to its words on one line, flush with one end of the band.
             foreach (var message in messages.Where(message => message.IsAlone))
             {
                 var (bubble, band) = (message.Parts[0], message.WorldBounds);
-                Assert.True(MathF.Abs(bubble.Center.X - band.Center.X) < 0.01f && MathF.Abs(bubble.Width - band.Width) < 0.01f,
+                bool isWhole = MathF.Abs(bubble.Center.X - band.Center.X) < 0.01f && MathF.Abs(bubble.Width - band.Width) < 0.01f;
+                bool isDrawnIn = message.Drawn != 0 && bubble.Width < band.Width
+                    && MathF.Abs(message.Drawn > 0 ? bubble.Max.X - band.Max.X : bubble.X - band.X) < 0.01f
+                    && message.Words.Height * Camera.PIXELS_PER_UNIT < 1.6f * Lettering.Heading.Size;
+                Assert.True(isWhole || isDrawnIn,
                     $"at step {Step} the bubble {bubble} speaks alone off the middle of its band {band} on frame {frame}");
             }
             var now = messages.Select(message => (message.IsAlone, message.IsMirrored, message.Parts[0])).ToList();
@@ -920,10 +1027,13 @@ public sealed class FirstHourTests : IDisposable
                 Assert.True(share < SLIVER, $"{where} {guide} {over} lies over \"{word.Text}\" {word.InkBounds}, {share:P0} of it");
             }
         }
-        // And where some height leaves a list's cards free too, the guide hides none of them, even if she speaks alone there.
+        // And where some height leaves a list's cards free too, and the words of the footer and the bars, which she keeps off
+        // before the cards, the guide hides none of them, even if she speaks alone there.
         var listCards = spots.Where(spot => spot.Item4).ToList();
+        var shellWords = Scene.FindAll<Label>().Where(label => label.Text.Length > 0 && BubbleRoom.IsShell(label)
+            && BubbleRoom.IsShown(label, [])).Select(label => label.InkBounds);
         if (!messages.All(message => HasRoom(Speech(message), [.. crowd, .. fixedWords.Select(word => word.InkBounds),
-            .. listCards.Select(card => card.Item2)]))) return;
+            .. shellWords, .. listCards.Select(card => card.Item2)]))) return;
         foreach (var (name, bounds, _, _) in listCards)
         {
             foreach (var (guide, over) in mentor)

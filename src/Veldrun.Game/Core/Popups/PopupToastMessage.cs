@@ -125,5 +125,9 @@ public sealed class PopupToastMessage : BaseUI
         return first == null ? title : title.Union(first.WorldBounds);
     }
 
-    private void OnAnimationDone() => textContent.Text = "";
+    /// <summary>
+    /// Once it has drifted away the message closes, as before its first showing: open, it would stand over every screen, and
+    /// what weighs whether words are in sight would count them all as under it.
+    /// </summary>
+    private void OnAnimationDone() => (textContent.Text, Active) = ("", false);
 }

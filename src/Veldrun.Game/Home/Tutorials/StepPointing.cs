@@ -31,7 +31,7 @@ public class StepPointing : TutorialStep
     private (Rect Given, Rect Whole)? lastLit;
 
     // What the bubble keeps off, refilled in every frame that the button is lit.
-    private readonly List<Rect> musts = [], room = [];
+    private readonly List<Rect> musts = [], room = [], ways = [];
 
     public StepPointing([Localized] string key, Func<Button?> findTarget)
     {
@@ -209,10 +209,21 @@ public class StepPointing : TutorialStep
         float below = lit.Y - clearance, above = lit.Max.Y + clearance;
         bool fitsBelow = below > -furthest - TutorialHand.LENGTH / 2;
         float y = fitsBelow ? MathF.Max(below, -furthest) : above < furthest ? above : lit.Center.Y;
-        // The hand comes to the button from below, unless there is no room there, even reaching in from past the edge.
-        var handsWay = lit.Y - TutorialHand.LENGTH >= -Size.Y / 2 - TutorialHand.PAST_THE_EDGE
-            ? lit with { Y = lit.Y - TutorialHand.LENGTH, Height = lit.Height + TutorialHand.LENGTH }
-            : lit with { Height = lit.Height + TutorialHand.LENGTH };
+        // The hand comes to the button from below, unless there is no room there, even reaching in from past the edge; where the
+        // guide has no room but on that way, a tap's hand comes from above or lies across from a side that is free.
+        ways.Clear();
+        var (screen, reach) = (Size / 2, TutorialHand.LENGTH);
+        bool hasRoomBelow = lit.Y - reach >= -screen.Y - TutorialHand.PAST_THE_EDGE;
+        var fromBelow = lit with { Y = lit.Y - reach, Height = lit.Height + reach };
+        var fromAbove = lit with { Height = lit.Height + reach };
+        ways.Add(hasRoomBelow ? fromBelow : fromAbove);
+        if (hand.DragsTo == null)
+        {
+            if (hasRoomBelow && lit.Max.Y + reach <= screen.Y) ways.Add(fromAbove);
+            var across = Rect.Around(lit.Center, new Vector2(lit.Width, MathF.Max(lit.Height, reach)));
+            if (lit.X - reach >= -screen.X) ways.Add(across with { X = lit.X - reach, Width = lit.Width + reach });
+            if (lit.Max.X + reach <= screen.X) ways.Add(across with { Width = lit.Width + reach });
+        }
         // The button and where a drag ends must show; the rest of a drag's light may be crossed sooner than a caption.
         musts.Clear();
         musts.Add(BubbleRoom.InPixels(button.WorldBounds).Grow(LIT_MARGIN));
@@ -224,8 +235,7 @@ public class StepPointing : TutorialStep
         if (hand.DragsTo is { } drop) musts.Add(BubbleRoom.InPixels(Rect.Around(drop.XY, new Vector2(DROP_AREA))));
         room.Clear();
         room.Add(lit);
-        room.Add(handsWay);
-        y = BubbleRoom.Place(bubble, null, [], bubble.LocalPosition.Y, Size.Y / 2, musts, room, y);
+        y = BubbleRoom.Place(bubble, null, [], bubble.LocalPosition.Y, Size.Y / 2, musts, room, y, ways);
         bubble.LocalPosition = new Vector3(0, y, 0);
     }
 

@@ -26,14 +26,21 @@ public static class BubbleRoom
     /// <param name="musts">What must stay in sight, as the lit button and what the step is about.</param>
     /// <param name="room">What is best left free after the captions and titles, as the way of the hand to a lit button.</param>
     /// <param name="preferred">Where she goes among equals.</param>
-    /// <returns>The height, whether the guide stands on the other side, and whether her picture is left out.</returns>
-    public static (float Y, bool IsMirrored, bool IsAlone) Choose(IReadOnlyList<Rect> parts, IReadOnlyList<Rect> mirrored,
+    /// <param name="ways">The ways the hand may come to its button, the one it takes where it is free first: she keeps off one of
+    /// them, and the hand takes that one. A way that hides more of the screen than the first is left to the hand.</param>
+    /// <param name="drawnRight">The parts without her picture, the bubble drawn in to its words on one line at the right end of
+    /// its band, which she takes where the whole band has no room, as beside a tab of the footer; empty where the words do not
+    /// fit so.</param>
+    /// <param name="drawnLeft">The same at the left end.</param>
+    /// <returns>The height, whether the guide stands on the other side, whether her picture is left out, and the end of the band
+    /// that the bubble is drawn in to without her, if any.</returns>
+    public static (float Y, bool IsMirrored, bool IsAlone, int Drawn) Choose(IReadOnlyList<Rect> parts, IReadOnlyList<Rect> mirrored,
         IReadOnlyList<Rect> alone, IReadOnlyList<Rect> reach, float at, float half, IReadOnlyList<Rect> musts, IReadOnlyList<Rect> room,
-        float preferred)
+        float preferred, IReadOnlyList<Rect>? ways = null, IReadOnlyList<Rect>? drawnRight = null, IReadOnlyList<Rect>? drawnLeft = null)
     {
-        if (parts.Count == 0 || IsNothing(parts)) return (preferred, false, false);
+        if (parts.Count == 0 || IsNothing(parts)) return (preferred, false, false, 0);
         var (lowest, highest) = Range(parts, reach, at, half);
-        if (lowest > highest) return (at, false, false);
+        if (lowest > highest) return (at, false, false, 0);
         // Each height is weighed in the same few lists and rows, kept and refilled, as the bubble is placed in every frame.
         var rows = PerRun<Rows>.Value;
         var sight = InSight.Now;
@@ -42,19 +49,23 @@ public static class BubbleRoom
         Bars(sight, rows);
         var (keys, words, listed, shell, fixedSpots, scrolling, bars) =
             (rows.Keys, rows.Words, rows.Listed, rows.Shell, rows.FixedSpots, rows.Scrolling, rows.Bars);
+        Ways(ways, rows);
 
-        (float Y, bool IsMirrored, bool IsAlone) best = (Math.Clamp(preferred, lowest, highest), false, false);
+        (float Y, bool IsMirrored, bool IsAlone, int Drawn) best = (Math.Clamp(preferred, lowest, highest), false, false, 0);
         var (moved, reaching, both, picture) = (rows.Moved, rows.Reaching, rows.Both, rows.Picture);
         var (hidden, fewest) = (rows.Hidden, rows.Fewest);
         bool isFirst = true;
-        for (int way = 0; way < 3; way++)
+        for (int way = 0; way < 5; way++)
         {
-            var (isMirrored, isAlone, those) = way switch
+            var (isMirrored, isAlone, drawn, those) = way switch
             {
-                0 => (false, false, parts),
-                1 => (true, false, mirrored),
-                _ => (false, true, alone),
+                0 => (false, false, 0, parts),
+                1 => (true, false, 0, mirrored),
+                2 => (false, true, 0, alone),
+                3 => (false, true, 1, drawnRight),
+                _ => (false, true, -1, drawnLeft),
             };
+            if (those == null || those.Count == 0) continue;
             // Each way of standing keeps its own parts on the screen: the bubble alone may go higher or lower than her picture.
             var (low, high) = Range(those, reach, at, half);
             if (low > high) continue;
@@ -82,21 +93,24 @@ public static class BubbleRoom
                 hidden[0] = Hidden(both, musts);
                 hidden[1] = Hidden(moved, keys);
                 hidden[2] = Hidden(moved, bars);
-                hidden[3] = Hidden(moved, room);
+                hidden[3] = Hidden(moved, room) + Fewest(moved, rows.Ways);
                 hidden[4] = Hidden(moved, fixedSpots);
                 hidden[5] = Hidden(picture, scrolling) + Hidden(picture, listed);
                 hidden[7] = Hidden(reaching, keys);
                 hidden[8] = Hidden(moved, words);
                 hidden[9] = Hidden(moved, listed);
-                hidden[10] = Hidden(moved, scrolling);
-                hidden[11] = Hidden(moved, shell);
+                // The footer's captions and the words of the bars over Home and the battle before a list's cards, which the
+                // player can scroll into sight.
+                hidden[10] = Hidden(moved, shell);
+                hidden[11] = Hidden(moved, scrolling);
                 // Hiding nothing at all that the player reads or taps weighs more than her picture: better the bubble alone in the
                 // open than beside her over the cards of a list.
                 hidden[6] = (isAlone ? 1 : 0) + (hidden[8] + hidden[9] + hidden[10] + hidden[11] > NEGLIGIBLE ? 2 : 0);
-                hidden[12] = isMirrored ? 1 : 0;
+                // Among equals she stands on her own side, and the bubble without her takes the whole band.
+                hidden[12] = (isMirrored ? 1 : 0) + (drawn != 0 ? 2 : 0);
                 hidden[13] = MathF.Abs(y - preferred);
                 if (!isFirst && !IsLess(hidden, fewest)) continue;
-                (best, isFirst) = ((y, isMirrored, isAlone), false);
+                (best, isFirst) = ((y, isMirrored, isAlone, drawn), false);
                 (hidden, fewest) = (fewest, hidden);
             }
         }
@@ -109,26 +123,35 @@ public static class BubbleRoom
     /// </summary>
     /// <returns>The height of what moves with the bubble.</returns>
     public static float Place(TutorialMessage message, Rect? carried, IReadOnlyList<Rect> reach, float at, float half,
-        IReadOnlyList<Rect> musts, IReadOnlyList<Rect> room, float preferred)
+        IReadOnlyList<Rect> musts, IReadOnlyList<Rect> room, float preferred, IReadOnlyList<Rect>? ways = null)
     {
         var sides = message.Sides;
         var rows = PerRun<Rows>.Value;
-        var (parts, mirrored, alone) = (rows.Parts, rows.Mirrored, rows.Alone);
+        var (parts, mirrored, alone, right, left) = (rows.Parts, rows.Mirrored, rows.Alone, rows.DrawnRight, rows.DrawnLeft);
         parts.Clear();
         mirrored.Clear();
         alone.Clear();
+        right.Clear();
+        left.Clear();
         parts.Add(InPixels(sides.Bubble));
         parts.Add(InPixels(sides.Guide));
         mirrored.Add(InPixels(sides.Mirrored));
         mirrored.Add(InPixels(sides.MirroredGuide));
         alone.Add(InPixels(sides.Alone));
+        // A button of hers moves with the whole band, so the bubble is drawn in only where it has none.
         if (carried is { } with)
         {
             parts.Add(with);
             mirrored.Add(with);
             alone.Add(with);
         }
-        (float y, message.IsMirrored, message.IsAlone) = Choose(parts, mirrored, alone, reach, at, half, musts, room, preferred);
+        else if (sides is { DrawnRight: { } toRight, DrawnLeft: { } toLeft })
+        {
+            right.Add(InPixels(toRight));
+            left.Add(InPixels(toLeft));
+        }
+        (float y, message.IsMirrored, message.IsAlone, message.Drawn) =
+            Choose(parts, mirrored, alone, reach, at, half, musts, room, preferred, ways, right, left);
         return y;
     }
 
@@ -215,9 +238,11 @@ public static class BubbleRoom
         shell.Clear();
         foreach (var label in sight.Labels)
         {
-            if (!IsShown(label, sight.Screens)) continue;
+            // The footer and the bar over Home are read even dimmed under a popup, as the gold and the gems beside its reward.
+            bool isShell = IsShell(label);
+            if (!IsShown(label, isShell ? Array.Empty<BaseUI>() : sight.Screens)) continue;
             var ink = InPixels(label.InkBounds);
-            if (IsShell(label)) shell.Add(ink);
+            if (isShell) shell.Add(ink);
             else if (label.GetInParents<ScrollView>() != null) listed.Add(ink);
             else if (IsKey(label)) keys.Add(ink);
             else words.Add(ink);
@@ -311,12 +336,55 @@ public static class BubbleRoom
         return (-half - (whole.Y - at), half - (whole.Max.Y - at));
     }
 
+    /// <summary>
+    /// The hand's ways that she may leave it: the first, and those that hide no more of the words and buttons on the screen.
+    /// </summary>
+    private static void Ways(IReadOnlyList<Rect>? ways, Rows rows)
+    {
+        rows.Ways.Clear();
+        if (ways == null || ways.Count == 0) return;
+        float first = 0;
+        for (int i = 0; i < ways.Count; i++)
+        {
+            float hides = Hidden(ways[i], rows.Keys) + Hidden(ways[i], rows.Words) + Hidden(ways[i], rows.Listed)
+                + Hidden(ways[i], rows.Shell) + Hidden(ways[i], rows.FixedSpots);
+            if (i == 0) first = hides;
+            if (hides <= first + NEGLIGIBLE) rows.Ways.Add(ways[i]);
+        }
+    }
+
+    /// <summary>How little the parts hide of the one of the ways they hide least of.</summary>
+    private static float Fewest(List<Rect> parts, List<Rect> ways)
+    {
+        float fewest = 0;
+        for (int i = 0; i < ways.Count; i++)
+        {
+            float sum = 0;
+            foreach (var part in parts)
+            {
+                if (part.Overlaps(ways[i])) sum += Area(part.Intersect(ways[i]));
+            }
+            if (i == 0 || sum < fewest) fewest = sum;
+        }
+        return fewest;
+    }
+
     private static Rect Shifted(Rect rect, float by) => rect with { Y = rect.Y + by };
 
     private static void Fill(List<Rect> into, IReadOnlyList<Rect> rects, float shift)
     {
         into.Clear();
         for (int i = 0; i < rects.Count; i++) into.Add(Shifted(rects[i], shift));
+    }
+
+    private static float Hidden(Rect part, List<Rect> rects)
+    {
+        float sum = 0;
+        for (int i = 0; i < rects.Count; i++)
+        {
+            if (part.Overlaps(rects[i])) sum += Area(part.Intersect(rects[i]));
+        }
+        return sum;
     }
 
     private static float Hidden(List<Rect> parts, IReadOnlyList<Rect> rects)
@@ -362,6 +430,8 @@ public static class BubbleRoom
         public List<Rect> Parts { get; } = [];
         public List<Rect> Mirrored { get; } = [];
         public List<Rect> Alone { get; } = [];
+        public List<Rect> DrawnRight { get; } = [];
+        public List<Rect> DrawnLeft { get; } = [];
         public List<Rect> Keys { get; } = [];
         public List<Rect> Words { get; } = [];
         public List<Rect> Listed { get; } = [];
@@ -373,6 +443,7 @@ public static class BubbleRoom
         public List<Rect> Reaching { get; } = [];
         public List<Rect> Both { get; } = [];
         public List<Rect> Picture { get; } = [];
+        public List<Rect> Ways { get; } = [];
         public List<Label> Labels { get; } = [];
         public float[] Hidden { get; } = new float[WEIGHTS];
         public float[] Fewest { get; } = new float[WEIGHTS];

@@ -52,7 +52,8 @@ public sealed class InSight
         // Each keeps the scene's order, as a search of its own would.
         foreach (var widget in widgets)
         {
-            if (widget is BaseUI screen) screens.Add(screen);
+            // A toast passes over the screen and hides only its own few words, which are weighed as words.
+            if (widget is BaseUI screen and not PopupToastMessage) screens.Add(screen);
             if (widget is Label label) labels.Add(label);
             if (widget is Button button) buttons.Add(button);
             if (widget is Header header) headers.Add(header);

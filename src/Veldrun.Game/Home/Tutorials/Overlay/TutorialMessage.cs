@@ -29,6 +29,9 @@ public sealed class TutorialMessage : Widget
     // height for each, so that neither width lays the text out again while it stands.
     private (string? Text, float Width, float Height) besideMeasured, aloneMeasured;
 
+    /// <summary>How wide the words stand on one line, measured once for each text.</summary>
+    private (string? Text, float Width) lineMeasured;
+
     public TutorialMessage([Localized] string key)
     {
         Key = key;
@@ -67,8 +70,44 @@ public sealed class TutorialMessage : Widget
         }
     }
 
-    /// <summary>The bubble leaves room for the guide on her side, and takes the whole band without her.</summary>
-    private Insets BubbleMargin => IsAlone ? default : IsMirrored ? new Insets(0, 0, GUIDE_WIDTH, 0) : new Insets(GUIDE_WIDTH, 0, 0, 0);
+    /// <summary>
+    /// The bubble leaves room for the guide on her side, and takes the whole band without her, or, drawn in to its words on one
+    /// line, one end of it.
+    /// </summary>
+    private Insets BubbleMargin => !IsAlone ? IsMirrored ? new Insets(0, 0, GUIDE_WIDTH, 0) : new Insets(GUIDE_WIDTH, 0, 0, 0)
+        : Drawn == 0 ? default
+        : Drawn > 0 ? new Insets(Size.X - DrawnWidth, 0, 0, 0) : new Insets(0, 0, Size.X - DrawnWidth, 0);
+
+    /// <summary>
+    /// Without her, whether the bubble is drawn in to its words on one line at the right end of the band (1) or at the left (-1),
+    /// beside what the screen keeps at the other end, as a tab of the footer; 0 takes the whole band.
+    /// </summary>
+    public int Drawn
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            bubble.Margin = BubbleMargin;
+        }
+    }
+
+    /// <summary>How wide the bubble stands drawn in to its words on one line, a little slack kept so that they do not wrap.</summary>
+    private float DrawnWidth
+    {
+        get
+        {
+            string text = textMessage.Text;
+            if (!ReferenceEquals(text, lineMeasured.Text))
+            {
+                wide.Set(text, textMessage.Style, textMessage.IsLiteral);
+                lineMeasured = (text, wide.Fit(new Vector2(float.PositiveInfinity), wraps: false, shrinks: false).X);
+            }
+            var padding = bubble.Padding;
+            return MathF.Ceiling(lineMeasured.Width) + Space.SMALL + padding.Left + padding.Right;
+        }
+    }
 
     /// <summary>Whether the guide stands right of her bubble, facing it, as where the left of the screen has words to keep.</summary>
     public bool IsMirrored
@@ -90,7 +129,7 @@ public sealed class TutorialMessage : Widget
     /// and her picture as they are laid out now: while she is left out her picture keeps wherever she last stood, while she
     /// shows it bobs, and the bubble's size changes with her coming and going, and so would what is weighed.
     /// </summary>
-    public (Rect Bubble, Rect Guide, Rect Mirrored, Rect MirroredGuide, Rect Alone) Sides
+    public (Rect Bubble, Rect Guide, Rect Mirrored, Rect MirroredGuide, Rect Alone, Rect? DrawnRight, Rect? DrawnLeft) Sides
     {
         get
         {
@@ -102,8 +141,13 @@ public sealed class TutorialMessage : Widget
             // she bobs through, so that no frame of it brings her over what she was kept off.
             var picture = Rect.Around(new Vector2(-(Size.X / 2 + Space.LARGE - HEIGHT / 2), 0), new Vector2(HEIGHT, HEIGHT + 2 * BOB));
             float alone = Measured(ref aloneMeasured, Size.X - padding.Left - padding.Right) + padding.Top + padding.Bottom;
+            // Drawn in to one line at either end of the band, where that leaves room at the other end as wide as her picture.
+            float drawn = DrawnWidth;
+            var right = Rect.Around(new Vector2((Size.X - drawn) / 2, 0), new Vector2(drawn, alone));
+            bool draws = drawn < Size.X - GUIDE_WIDTH;
             return (beside.Transform(ToWorld), picture.Transform(ToWorld), Mirror(beside).Transform(ToWorld),
-                Mirror(picture).Transform(ToWorld), Rect.Around(Vector2.Zero, new Vector2(Size.X, alone)).Transform(ToWorld));
+                Mirror(picture).Transform(ToWorld), Rect.Around(Vector2.Zero, new Vector2(Size.X, alone)).Transform(ToWorld),
+                draws ? right.Transform(ToWorld) : null, draws ? Mirror(right).Transform(ToWorld) : null);
         }
     }
 
