@@ -377,6 +377,44 @@ public sealed class FirstHourTests : IDisposable
         Assert.All(named, label => Assert.False(IsDimmed(label.InkBounds), $"the dim lies over \"{label.Text}\""));
     }
 
+    // From the turned card to the guide's next words the screen is never dark with nothing on it to read: the Rewards' dim comes
+    // and goes with its band, and the lesson's with the guide's words.
+    [Fact]
+    public void FromTheTurnedCardToTheGuidesNextWordsNoDimShowsWithNothingToRead()
+    {
+        const float DARK = 0.5f, UNREAD = 0.25f;
+        using var game = GameDriver.Bare();
+        HomeStaging.Arrive(game, GameConfig.Instance.stageUnlockShop, player =>
+            player.profile.completedTutorials.Remove(((int)TutorialType.SUMMON_AND_EVOLVE_HERO).ToDictionaryKey()));
+        new Pupil(game).FollowUntil(() => game.Sees("Go on, turn it over"));
+        game.Click(Scene.Find<CardSummon>()!);
+
+        var reward = UIManager.Instance.reward;
+        List<string> dark = [];
+        float rewardShown = 0;
+        bool isSpoken = false;
+        for (int tick = 0; tick < 20 * Clock.TICKS_PER_SECOND && !isSpoken; tick++)
+        {
+            var bubble = Scene.FindAll<TutorialMessage>().SingleOrDefault(message => message.ActiveInHierarchy);
+            isSpoken = bubble?.Key.StartsWith("Fragments of Sosuke") == true && Scene.Find<TutorialHand>()?.Target != null;
+            if (reward.ActiveInHierarchy && !reward.IsClosing && (rewardShown += Time.REAL_DELTA) >= 1)
+            {
+                game.Click(Camera.WorldToScreen(TutorialHand.TouchOn(Spotter.Of<PopupReward>()!)));
+                rewardShown = 0;
+            }
+            game.TickOnce();
+            // The Rewards' dim against its band; the lesson's against the guide's words.
+            if (reward.ActiveInHierarchy && reward.Dim.WorldAlpha > DARK
+                && reward.AllInChildren<Label>().Single(label => label.Text == "Rewards").WorldAlpha < UNREAD)
+                dark.Add($"the Rewards' dim at {reward.Dim.WorldAlpha:0.00} at tick {tick}");
+            if (Scene.FindAll<Spotlight>().Any(light => light is { ActiveInHierarchy: true, Lit: not null, WorldAlpha: > DARK })
+                && !Scene.FindAll<TutorialMessage>().Any(message => message.ActiveInHierarchy))
+                dark.Add($"the lesson's dim at tick {tick}");
+        }
+        Assert.True(isSpoken, "the guide never spoke of the fragments");
+        Assert.Empty(dark);
+    }
+
     /// <summary>
     /// The line is white and outlined, as over a dim, is not under the lesson's dim, and at the faintest of its pulse still stands
     /// out from the darkest dim as running text must.
