@@ -972,7 +972,8 @@ public sealed class FirstHourTests : IDisposable
         }
     }
 
-    // Over the battle, the row with the pause, the stage's badge and the purses, and the AUTO switch with its word below it.
+    // Over the battle, the row with the pause, the stage's badge and the purses, the AUTO switch with its word below it, and the
+    // wave's bar down the left with its tag.
     private static IEnumerable<(string Name, Rect Bounds)> BattlesTopRow(IReadOnlyList<BaseUI> screens)
     {
         if (!UIGamePlay.Exists) yield break;
@@ -982,6 +983,11 @@ public sealed class FirstHourTests : IDisposable
         {
             yield return ("the AUTO switch", hud.toggleAutoFire.AllInChildren<Label>()
                 .Aggregate(hud.toggleAutoFire.WorldBounds, (bounds, label) => bounds.Union(label.InkBounds)));
+        }
+        if (BubbleRoom.IsShown(hud.waveProgress, screens))
+        {
+            yield return ("the wave's bar", hud.waveProgress.AllInChildren<Label>()
+                .Aggregate(hud.waveProgress.WorldBounds, (bounds, label) => bounds.Union(label.InkBounds)));
         }
     }
 
