@@ -847,6 +847,13 @@ public sealed class FirstHourTests : IDisposable
             float hidden = covers.AreaOver(other.WorldBounds);
             Assert.True(hidden < NOTHING, $"{where} the hand {covers} lies over the button {other.Name} {other.WorldBounds}");
         }
+        // Nor on a place that holds a unit or an item, as a wish on the wishlist, even while it is empty.
+        foreach (var place in Scene.FindAll<Widget>().Where(widget => widget is IPlace && BubbleRoom.IsShown(widget, screens)
+            && !IsWithin(target, widget)))
+        {
+            float hidden = covers.AreaOver(place.WorldBounds);
+            Assert.True(hidden < NOTHING, $"{where} the hand {covers} lies over the place {place} {place.WorldBounds}");
+        }
         // In battle the skills lie on the wall and just below the turret, and the hand cannot but touch them: there only the
         // guide must leave them in sight.
         foreach (var (name, bounds) in about.Where(kept => !isOnTheField && !kept.Item2.Overlaps(target.WorldBounds)))
