@@ -479,6 +479,44 @@ public sealed class FirstHourTests : IDisposable
         Assert.All(named, label => Assert.False(IsDimmed(label.InkBounds), $"the dim lies over \"{label.Text}\""));
     }
 
+    // From the turned card to the guide's next words the screen is never dark with nothing on it to read: the Rewards' dim comes
+    // and goes with its band, and the lesson's with the guide's words.
+    [Fact]
+    public void FromTheTurnedCardToTheGuidesNextWordsNoDimShowsWithNothingToRead()
+    {
+        const float DARK = 0.5f, UNREAD = 0.25f;
+        using var game = GameDriver.Bare();
+        HomeStaging.Arrive(game, GameConfig.Instance.stageUnlockShop, player =>
+            player.profile.completedTutorials.Remove(((int)TutorialType.SUMMON_AND_EVOLVE_HERO).ToDictionaryKey()));
+        new Pupil(game).FollowUntil(() => game.Sees("Go on, turn it over"));
+        game.Click(Scene.Find<CardSummon>()!);
+
+        var reward = UIManager.Instance.reward;
+        List<string> dark = [];
+        float rewardShown = 0;
+        bool isSpoken = false;
+        for (int tick = 0; tick < 20 * Clock.TICKS_PER_SECOND && !isSpoken; tick++)
+        {
+            var bubble = Scene.FindAll<TutorialMessage>().SingleOrDefault(message => message.ActiveInHierarchy);
+            isSpoken = bubble?.Key.StartsWith("Fragments of Sosuke") == true && Scene.Find<TutorialHand>()?.Target != null;
+            if (reward.ActiveInHierarchy && !reward.IsClosing && (rewardShown += Time.REAL_DELTA) >= 1)
+            {
+                game.Click(Camera.WorldToScreen(TutorialHand.TouchOn(Spotter.Of<PopupReward>()!)));
+                rewardShown = 0;
+            }
+            game.TickOnce();
+            // The Rewards' dim against its band; the lesson's against the guide's words.
+            if (reward.ActiveInHierarchy && reward.Dim.WorldAlpha > DARK
+                && reward.AllInChildren<Label>().Single(label => label.Text == "Rewards").WorldAlpha < UNREAD)
+                dark.Add($"the Rewards' dim at {reward.Dim.WorldAlpha:0.00} at tick {tick}");
+            if (Scene.FindAll<Spotlight>().Any(light => light is { ActiveInHierarchy: true, Lit: not null, WorldAlpha: > DARK })
+                && !Scene.FindAll<TutorialMessage>().Any(message => message.ActiveInHierarchy))
+                dark.Add($"the lesson's dim at tick {tick}");
+        }
+        Assert.True(isSpoken, "the guide never spoke of the fragments");
+        Assert.Empty(dark);
+    }
+
     /// <summary>
     /// The line is white and outlined, as over a dim, is not under the lesson's dim, and at the faintest of its pulse still stands
     /// out from the darkest dim as running text must.
@@ -916,6 +954,13 @@ public sealed class FirstHourTests : IDisposable
             float hidden = covers.AreaOver(other.WorldBounds);
             Assert.True(hidden < NOTHING, $"{where} the hand {covers} lies over the button {other.Name} {other.WorldBounds}");
         }
+        // Nor on a place that holds a unit or an item, as a wish on the wishlist, even while it is empty.
+        foreach (var place in Scene.FindAll<Widget>().Where(widget => widget is IPlace && BubbleRoom.IsShown(widget, screens)
+            && !IsWithin(target, widget)))
+        {
+            float hidden = covers.AreaOver(place.WorldBounds);
+            Assert.True(hidden < NOTHING, $"{where} the hand {covers} lies over the place {place} {place.WorldBounds}");
+        }
         // In battle the skills lie on the wall and just below the turret, and the hand cannot but touch them: there only the
         // guide must leave them in sight.
         foreach (var (name, bounds) in about.Where(kept => !isOnTheField && !kept.Item2.Overlaps(target.WorldBounds)))
@@ -1044,7 +1089,8 @@ public sealed class FirstHourTests : IDisposable
         }
     }
 
-    // Over the battle, the row with the pause, the stage's badge and the purses, and the AUTO switch with its word below it.
+    // Over the battle, the row with the pause, the stage's badge and the purses, the AUTO switch with its word below it, and the
+    // wave's bar down the left with its tag.
     private static IEnumerable<(string Name, Rect Bounds)> BattlesTopRow(IReadOnlyList<BaseUI> screens)
     {
         if (!UIGamePlay.Exists) yield break;
@@ -1054,6 +1100,11 @@ public sealed class FirstHourTests : IDisposable
         {
             yield return ("the AUTO switch", hud.toggleAutoFire.AllInChildren<Label>()
                 .Aggregate(hud.toggleAutoFire.WorldBounds, (bounds, label) => bounds.Union(label.InkBounds)));
+        }
+        if (BubbleRoom.IsShown(hud.waveProgress, screens))
+        {
+            yield return ("the wave's bar", hud.waveProgress.AllInChildren<Label>()
+                .Aggregate(hud.waveProgress.WorldBounds, (bounds, label) => bounds.Union(label.InkBounds)));
         }
     }
 

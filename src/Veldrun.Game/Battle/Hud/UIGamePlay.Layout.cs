@@ -48,6 +48,9 @@ public sealed partial class UIGamePlay
     private Label txCostGemRechargeMp = null!;
     private KitButton btObjectRescue = null!;
 
+    /// <summary>The upright bar of the wave's progress, down the left of the field.</summary>
+    public Widget waveProgress => groupProgressSpawn;
+
     /// <summary>Where dropped coins fly to.</summary>
     public Picture icGold => purseGold.Icon;
 

@@ -208,6 +208,8 @@ public static class BubbleRoom
                 rows.Labels.Clear();
                 bars.Add(InPixels(bounds));
             }
+            // The wave's bar down the left of the field, with its tag.
+            if (IsShown(hud.waveProgress, screens)) bars.Add(InPixels(hud.waveProgress.WorldBounds));
         }
     }
 

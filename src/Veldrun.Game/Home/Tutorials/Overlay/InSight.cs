@@ -2,7 +2,7 @@ namespace Veldrun.Game.Home;
 
 /// <summary>
 /// What the guide, her hand and the light weigh as they are placed: the screens that show, and the words, buttons, titles, bars,
-/// hero places and speech bubbles on them. They are found in one walk of the scene, shared by all that a lesson places in a
+/// hero places, places for units and items, and speech bubbles on them. They are found in one walk of the scene, shared by all that a lesson places in a
 /// frame, and walked again only once the scene has changed; where each lies, and whether it shows, is read where it is weighed.
 /// </summary>
 public sealed class InSight
@@ -15,6 +15,7 @@ public sealed class InSight
     private readonly List<Bar> bars = [];
     private readonly List<HeroSlotPrepareBattle> slots = [];
     private readonly List<TutorialMessage> messages = [];
+    private readonly List<Widget> places = [];
     private int seen;
     private bool isWalked;
 
@@ -39,6 +40,9 @@ public sealed class InSight
     public List<HeroSlotPrepareBattle> Slots => slots;
     public List<TutorialMessage> Messages => messages;
 
+    /// <summary>The places that hold a unit or an item, as the wishes on a wishlist.</summary>
+    public List<Widget> Places => places;
+
     private void Walk()
     {
         Scene.FindAll(widgets);
@@ -49,6 +53,7 @@ public sealed class InSight
         bars.Clear();
         slots.Clear();
         messages.Clear();
+        places.Clear();
         // Each keeps the scene's order, as a search of its own would.
         foreach (var widget in widgets)
         {
@@ -60,6 +65,7 @@ public sealed class InSight
             if (widget is Bar bar) bars.Add(bar);
             if (widget is HeroSlotPrepareBattle slot) slots.Add(slot);
             if (widget is TutorialMessage message) messages.Add(message);
+            if (widget is IPlace) places.Add(widget);
         }
         widgets.Clear();
         // The walk changes nothing in the scene, and so leaves its count where it was.

@@ -142,8 +142,8 @@ public sealed class TutorialHand : Widget
     /// <summary>
     /// The quarter that the hand comes from: of those in which it stays on the screen, or reaches in from just below it,
     /// and touches its target, the one that hides least of the guide's words, then of its own button's caption, then of what
-    /// the lesson's step is about, then of any other text, or of another button in sight, so that it does not seem to point
-    /// there, while what a popup hides does not count; the lower right among equals, and beside the middle rather than on it.
+    /// the lesson's step is about, then of any other text, or of another button or place for a unit or an item in sight, so
+    /// that it does not seem to point there, while what a popup hides does not count; the lower right among equals, and beside the middle rather than on it.
     /// </summary>
     private static (Vector2 Side, float Share, float Tilt, float Size) SideOf(Widget target, bool drags)
     {
@@ -170,6 +170,10 @@ public sealed class TutorialHand : Widget
             if (button != target && button.TakesClicks && BubbleRoom.IsShown(button, sight.Screens) && !IsInside(target, button)
                 && button.WorldBounds.Width < Camera.View.Width)
                 buttons.Add(button.WorldBounds);
+        }
+        foreach (var place in sight.Places)
+        {
+            if (BubbleRoom.IsShown(place, sight.Screens) && !IsWithin(target, place)) buttons.Add(place.WorldBounds);
         }
         Spoken(target, musts[2]);
         float past = PAST_THE_EDGE / Camera.PIXELS_PER_UNIT;

@@ -1,7 +1,7 @@
 namespace Veldrun.Game.Shop;
 
 /// <summary>One place of the wishlist: a hero, or an empty slot.</summary>
-public sealed class ElementWishlist : View
+public sealed class ElementWishlist : View, IPlace
 {
     private Cell objInfo = null!;
 
