@@ -21,13 +21,13 @@ public sealed partial class UIGamePlay
     /// How low in the field an enemy's figure reaches as it comes out of the gate. A tall one comes out lower, with its head
     /// just below the top bar; in a taller window the gate itself lies lower.
     /// </summary>
-    public static float arrivalsBottom => MathF.Min(GameController.SPAWN_Y - ARRIVAL_SHADOW, clearTop - TALLEST_ARRIVAL);
+    public static float ArrivalsBottom => MathF.Min(GameController.SPAWN_Y - ARRIVAL_SHADOW, clearTop - TALLEST_ARRIVAL);
 
     /// <summary>
     /// From the top edge of the screen to where what stands at the sides of the field begins: below the enemies that are just
     /// coming out of the gate, so that the player sees each of them arrive.
     /// </summary>
-    public static float BelowTheGate => Camera.WorldToScreen(new Vector3(0, arrivalsBottom, 0)).Y + Space.SMALL;
+    public static float BelowTheGate => Camera.WorldToScreen(new Vector3(0, ArrivalsBottom, 0)).Y + Space.SMALL;
 
     // Where enemies only pass by: above the heads of those who stand at the wall, and below the feet of those who shoot.
     private const float RESCUE_HEIGHT = 490;
