@@ -60,6 +60,21 @@ public sealed class ArrivalInSightTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(40)));
     }
 
+    // A timed match shows its clock at the side, below the gate, and clear of the world boss's panel.
+    [Theory]
+    [InlineData(GameMode.FARM_GOLD)]
+    [InlineData(GameMode.WORLD_BOSS)]
+    public void ATimedMatchsClockStandsBelowTheGate(GameMode mode)
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Mode = mode, Stage = 205 });
+        battle.Wait(1.5);
+        var clock = Scene.FindAll<Widget>().Single(widget => widget.Name == "txTime");
+        Assert.True(clock.ActiveInHierarchy);
+        Assert.True(clock.WorldBounds.Max.Y < UIGamePlay.ArrivalsBottom, $"{clock.WorldBounds} over the gate");
+        var panel = UIGamePlay.Instance.uiWorldBoss;
+        Assert.False(panel.ActiveInHierarchy && panel.WorldBounds.Overlaps(clock.WorldBounds), $"{panel.WorldBounds}");
+    }
+
     private static string NameOf(Widget widget) =>
         widget.Name is { Length: > 0 } name ? name : widget.Parent is Widget parent ? $"{NameOf(parent)} > {widget.GetType().Name}" : "?";
 

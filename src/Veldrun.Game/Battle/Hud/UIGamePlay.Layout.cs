@@ -97,12 +97,12 @@ public sealed partial class UIGamePlay
         purseGold = Ui.Purse("icons/gold"),
         purseGems = Ui.Purse("icons/gem")).Gapped(Space.SMALL).High(Extent.MEDIUM);
 
-    private Widget SecondRow() => Ui.Column(
-        txTime = Ui.Pill("icons/clock", Lettering.Heading).Hidden(),
-        uiWorldBoss = new WorldBossPanel().Hidden()).Gapped(Space.SMALL).At(Spot.Top);
+    private Widget SecondRow() => uiWorldBoss = new WorldBossPanel().Hidden().At(Spot.Top);
 
+    // The match's clock stands at the side too: in the middle it would lie over the gate.
     private Column SideColumn() => Ui.Column([
-        toggleAutoFire = AutoFireSwitch(),
+        txTime = Ui.Pill("icons/clock", Lettering.Heading).Named("txTime").At(Spot.Right).Hidden(),
+        toggleAutoFire = AutoFireSwitch().At(Spot.Right),
         icPowerUp = Ui.Icon("icons/power", ButtonSkillCastleIngame.EXTENT).At(Spot.Right)
             .With(PingPongScale.Breathing()).Hidden(),
         .. castleSkills.Select(skill => skill.At(Spot.Right))]).Gapped(Space.SMALL);
