@@ -3,9 +3,9 @@ namespace Veldrun.Game.Battle;
 /// <summary>Runs the real-time battle of a scene: starts its mode, knows its units, and counts what it has collected.</summary>
 public sealed class GameController : Singleton<GameController>
 {
-    private const float SPAWN_HALF_WIDTH = 3;
-    // Every battlefield draws its gate at the head of the road, just below the top bar, whatever the window's shape.
-    private const float SPAWN_Y = 4.5f;
+    public const float SPAWN_HALF_WIDTH = 3;
+    /// <summary>Every battlefield draws its gate at the head of the road, just below the top bar, whatever the window's shape.</summary>
+    public const float SPAWN_Y = 4.5f;
     private const float CLEAR_MARGIN = 0.02f;
     private const float POWER_UP_DELAY = 1;
     private const float MUSIC_VOLUME = 0.8f;

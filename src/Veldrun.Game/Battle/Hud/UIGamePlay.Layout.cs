@@ -12,8 +12,27 @@ public sealed partial class UIGamePlay
     /// <summary>The lower edge of the top bar in the field, at rest: below it the field is in clear view.</summary>
     public static float clearTop => CameraController.top.Y - TOP_BAR_HEIGHT / Camera.PIXELS_PER_UNIT;
 
+    // The tallest figure that comes out of the gate, an elite at its larger size, from its shadow to the top of its head, and
+    // how far its shadow reaches below its feet.
+    private const float TALLEST_ARRIVAL = 1.3f;
+    private const float ARRIVAL_SHADOW = 0.1f;
+
+    /// <summary>
+    /// How low in the field an enemy's figure reaches as it comes out of the gate. A tall one comes out lower, with its head
+    /// just below the top bar; in a taller window the gate itself lies lower.
+    /// </summary>
+    public static float ArrivalsBottom => MathF.Min(GameController.SPAWN_Y - ARRIVAL_SHADOW, clearTop - TALLEST_ARRIVAL);
+
+    /// <summary>
+    /// From the top edge of the screen to where what stands at the sides of the field begins: below the enemies that are just
+    /// coming out of the gate, so that the player sees each of them arrive.
+    /// </summary>
+    public static float BelowTheGate => Camera.WorldToScreen(new Vector3(0, ArrivalsBottom, 0)).Y + Space.SMALL;
+
     // Where enemies only pass by: above the heads of those who stand at the wall, and below the feet of those who shoot.
     private const float RESCUE_HEIGHT = 490;
+    // The crate lands a little lower than the button, below the wave bar.
+    private const float CRATE_HEIGHT = 440;
 
     public AreaControlTurret areaControlTurret = null!;
 
@@ -36,6 +55,7 @@ public sealed partial class UIGamePlay
     public readonly Widget[] skillSlots = [.. Enumerable.Range(0, TURRET_SLOT + 1).Select(_ => SkillSlot())];
 
     private readonly Widget canvas;
+    private Column sideColumn = null!;
     private Purse purseGems = null!;
     private Purse purseGold = null!;
     private IconLabel txTime = null!;
@@ -59,11 +79,12 @@ public sealed partial class UIGamePlay
 
     private Widget Layout() => Ui.Stack(
         areaControlTurret = new AreaControlTurret().Inset(new Insets(0, 0, 0, WALL_HEIGHT)),
-        groupProgressSpawn = new WaveProgress().At(Spot.TopLeft).Inset(Space.SMALL, 150),
+        groupProgressSpawn = new WaveProgress().At(Spot.TopLeft).Inset(new Insets(Space.SMALL, BelowTheGate, 0, 0)),
         Ui.Column(statusBar = TopBar(), SecondRow()).Gapped(Space.SMALL).Docked(Spot.Top).Inset(Space.MARGIN),
+        sideColumn = SideColumn().At(Spot.TopRight).Inset(new Insets(0, BelowTheGate, Space.MARGIN, 0)),
         btRescue = new ButtonRescue().At(Spot.BottomRight).Inset(Space.SMALL, RESCUE_HEIGHT).Hidden(),
         btObjectRescue = Ui.Clickable(Ui.Icon("ui/supply-drop", 170).With(new Bob(6, 2))).Named("btObjectRescue")
-            .At(Spot.BottomLeft).Inset(Space.NONE, RESCUE_HEIGHT).Hidden().OnClick(() => btRescue.Open()),
+            .At(Spot.BottomLeft).Inset(Space.NONE, CRATE_HEIGHT).Hidden().OnClick(() => btRescue.Open()),
         Wall().High(WALL_HEIGHT).Docked(Spot.Bottom),
         transformCancelSkill = CancelArea().High(WALL_HEIGHT).Docked(Spot.Bottom).With(area => area.Alpha = 0),
         uiWarningBoss = new WarningBoss().Hidden(),
@@ -79,15 +100,23 @@ public sealed partial class UIGamePlay
         purseGold = Ui.Purse("icons/gold"),
         purseGems = Ui.Purse("icons/gem")).Gapped(Space.SMALL).High(Extent.MEDIUM);
 
-    private Widget SecondRow() => Ui.Stack(
-        Ui.Column(
-            txTime = Ui.Pill("icons/clock", Lettering.Heading).Hidden(),
-            uiWorldBoss = new WorldBossPanel().Hidden()).Gapped(Space.SMALL).At(Spot.Top),
-        Ui.Column([
-            toggleAutoFire = AutoFireSwitch(),
-            icPowerUp = Ui.Icon("icons/power", ButtonSkillCastleIngame.EXTENT).At(Spot.Right)
-                .With(PingPongScale.Breathing()).Hidden(),
-            .. castleSkills.Select(skill => skill.At(Spot.Right))]).Gapped(Space.SMALL).At(Spot.TopRight));
+    private Widget SecondRow() => uiWorldBoss = new WorldBossPanel().Hidden().At(Spot.Top);
+
+    // The match's clock stands at the side too: in the middle it would lie over the gate.
+    private Column SideColumn() => Ui.Column([
+        txTime = Ui.Pill("icons/clock", Lettering.Heading).Named("txTime").At(Spot.Right).Hidden(),
+        toggleAutoFire = AutoFireSwitch().At(Spot.Right),
+        icPowerUp = Ui.Icon("icons/power", ButtonSkillCastleIngame.EXTENT).At(Spot.Right)
+            .With(PingPongScale.Breathing()).Hidden(),
+        .. castleSkills.Select(skill => skill.At(Spot.Right))]).Gapped(Space.SMALL);
+
+    /// <summary>A window whose shape changes moves the gate up or down, and the sides follow it.</summary>
+    private void KeepTheSidesBelowTheGate()
+    {
+        float top = BelowTheGate;
+        sideColumn.Margin = sideColumn.Margin with { Top = top };
+        groupProgressSpawn.Margin = groupProgressSpawn.Margin with { Top = top };
+    }
 
     private Switch AutoFireSwitch()
     {

@@ -122,6 +122,7 @@ public sealed partial class UIGamePlay : Singleton<UIGamePlay>
 
     protected override void Update()
     {
+        KeepTheSidesBelowTheGate();
         if (!Keyboard.BackReleased || UIManager.Instance.isFading) return;
         if (UIManager.Instance.CanBack()) UIManager.Instance.Back();
         else if (IsPaused) popupPause.TakeBack();
