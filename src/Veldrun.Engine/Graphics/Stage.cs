@@ -13,9 +13,18 @@ internal sealed class Stage
     /// <summary>Counts the frames, so that what a node's ancestors give its renderers is worked out once a frame.</summary>
     private int frame;
 
+    /// <summary>Widgets that keep their size, whose content changed since the last layout.</summary>
+    private readonly List<Widget> arrangedAlone = [];
+
+    public void ArrangeAlone(Widget widget) => arrangedAlone.Add(widget);
+
     public void Layout()
     {
+        // Those not showing are handed to their parents first, so that the surfaces' layout sees to them as it did before.
+        for (int i = 0; i < arrangedAlone.Count; i++) arrangedAlone[i].ArrangeAlone(unlessShowing: true);
         for (int i = 0; i < Surfaces.Unsorted.Count; i++) Log.Guard(Surfaces.Unsorted[i], static surface => surface.LayoutNow());
+        for (int i = 0; i < arrangedAlone.Count; i++) Log.Guard(arrangedAlone[i], static widget => widget.ArrangeAlone(unlessShowing: false));
+        arrangedAlone.Clear();
     }
 
     public void Draw(Painter painter)

@@ -8,6 +8,12 @@ public partial class Widget
     private Vector2 needed;
     private bool needsArranging = true;
 
+    /// <summary>The slot it was last given, where it is arranged again when only its content changed.</summary>
+    private Rect arrangedIn;
+
+    /// <summary>Its content changed but not its size, so it waits to be arranged again in its own slot.</summary>
+    private bool isArrangedAlone;
+
     /// <summary>A fixed width; without one the widget is as wide as its content, or as its slot when it stretches.</summary>
     public float? Width { get; set => Change(ref field, value); }
 
@@ -35,7 +41,11 @@ public partial class Widget
     /// </summary>
     public void LayoutNow()
     {
-        if (Parent is Widget above) above.LayoutNow();
+        if (Parent is Widget above)
+        {
+            above.LayoutNow();
+            if (isArrangedAlone && needsArranging && ActiveInHierarchy) Arrange(arrangedIn);
+        }
         else if (needsArranging || (Parent == null && measuredFor != Camera.ScreenSize))
         {
             var room = Parent == null ? Camera.ScreenSize : Vector2.PositiveInfinity;
@@ -46,11 +56,53 @@ public partial class Widget
 
     public void InvalidateLayout()
     {
+        measuredFor = Vector2.NaN;
+        needsArranging = true;
+        (Parent as Widget)?.InvalidateContent();
+    }
+
+    /// <summary>
+    /// Whether its size is its own whatever it holds: a widget of fixed width and height asks its parent for the same room
+    /// however its content changes.
+    /// </summary>
+    private bool KeepsItsSize => Width != null && Height != null;
+
+    /// <summary>
+    /// Lays out again what depends on this widget's content. It stops at the first widget that keeps its size, which is
+    /// arranged again in its own slot at the end of the tick, so a counter that ticks in a button does not lay out the screen.
+    /// </summary>
+    private void InvalidateContent()
+    {
         for (var widget = this; widget != null; widget = widget.Parent as Widget)
         {
+            if (widget.KeepsItsSize && widget.Parent is Widget && Runtime.CurrentOrNull is { } runtime)
+            {
+                if (widget.needsArranging) return;
+                widget.needsArranging = widget.isArrangedAlone = true;
+                runtime.Stage.ArrangeAlone(widget);
+                return;
+            }
+
             widget.measuredFor = Vector2.NaN;
             widget.needsArranging = true;
         }
+    }
+
+    /// <summary>
+    /// Arranges a widget that waits to be arranged alone. One that is not showing is left to its parents instead, as any other
+    /// change is; with <paramref name="unlessShowing"/> only such a one is seen to.
+    /// </summary>
+    internal void ArrangeAlone(bool unlessShowing)
+    {
+        if (!isArrangedAlone) return;
+        if (ActiveInHierarchy)
+        {
+            if (!unlessShowing) Arrange(arrangedIn);
+            return;
+        }
+
+        isArrangedAlone = false;
+        (Parent as Widget)?.InvalidateLayout();
     }
 
     /// <summary>The children that take part in this widget's own arrangement.</summary>
@@ -87,7 +139,7 @@ public partial class Widget
         InvalidateLayout();
     }
 
-    private protected override void OnChildrenChanged() => InvalidateLayout();
+    private protected override void OnChildrenChanged() => InvalidateContent();
 
     private static (float Start, float Length) Fit(Align align, float start, float room, float need, bool isFixed, float most)
     {
@@ -109,6 +161,8 @@ public partial class Widget
 
     private void Arrange(Rect slot)
     {
+        arrangedIn = slot;
+        isArrangedAlone = false;
         var room = slot.Size - Margin.Total;
         var need = needed - Margin.Total;
         var (x, width) = Fit(AlignX, slot.X + Margin.Left, room.X, need.X, Width != null, MaxWidth);

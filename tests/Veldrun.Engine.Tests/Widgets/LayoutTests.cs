@@ -1,3 +1,4 @@
+using System.Numerics;
 using Veldrun.Engine.Graphics;
 using Veldrun.Engine.Maths;
 using Veldrun.Engine.Scenes;
@@ -66,6 +67,57 @@ public sealed class LayoutTests : EngineTest
         var screen = Scene.Add(new Column(Box(10, 280), list) { Width = 500, Active = false });
         screen.Active = true;
         Assert.Equal(["110 1180 500x100"], PlacesOf(list.Cells.Single(cell => cell.Text == "9")));
+    }
+
+    [Theory]
+    [InlineData("showing")]
+    [InlineData("hidden")]
+    [InlineData("laid out at once")]
+    public void ATextChangedInAWidgetOfFixedSizeLaysOutThatWidgetAloneAsAFreshOneWouldBe(string when)
+    {
+        var (changed, changedScreen) = Counter("9");
+        var (fresh, _) = Counter("ready in 12.5 seconds");
+        Tick();
+        int measured = changedScreen.Measured;
+        if (when == "hidden") changed.Parent!.Parent!.Active = false;
+        changed.Text = "ready in 12.5 seconds";
+        if (when == "hidden")
+        {
+            Tick();
+            changed.Parent!.Parent!.Active = true;
+        }
+
+        if (when == "laid out at once") changed.LayoutNow();
+        else Tick();
+        Assert.Equal(Describe(fresh), Describe(changed));
+        if (when != "hidden") Assert.Equal(measured, changedScreen.Measured);
+
+        // A change to the fixed size itself still moves what is around it.
+        ((Widget)changed.Parent!.Parent!).Width = 300;
+        Tick();
+        Assert.NotEqual(measured, changedScreen.Measured);
+    }
+
+    /// <summary>A text in a column in a button of fixed size, above another button, on a screen that counts its measuring.</summary>
+    private (Label, MeasuredColumn) Counter(string text)
+    {
+        var label = new Label(text, style) { Wraps = true };
+        var screen = Scene.Add(new MeasuredColumn(new Widget(new Column(label)) { Width = 200, Height = 80 }, Box(50, 50)));
+        return (label, screen);
+    }
+
+    private static string Describe(Label label) =>
+        $"{label.WorldBounds} {label.Block.FontSize} {label.Block.LineCount} {((Widget)label.Parent!.Parent!).WorldBounds}";
+
+    private sealed class MeasuredColumn(params ReadOnlySpan<Node?> children) : Column(children)
+    {
+        public int Measured { get; private set; }
+
+        protected override Vector2 MeasureContent(Vector2 room)
+        {
+            Measured++;
+            return base.MeasureContent(room);
+        }
     }
 
     private static Widget Box(float width, float height) => new() { Width = width, Height = height };

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Veldrun.Desktop.Display;
@@ -15,11 +16,17 @@ namespace Veldrun.Tools.Bench;
 /// The game's drawing of real scenes against a sprite batch that is handed the same quads, with the same colours, clips, blending
 /// and draw calls: the title, Home and a battle of a late player, and the siege of the battle bench. For each, the median of the
 /// time until the frame is handed to the device (the CPU's side) and until it has been presented (the whole frame), and of the
-/// time the game takes to work the frame out into quads alone. Ticks are not counted.
+/// time the game takes to work the frame out into quads alone. Ticks are not counted, nor the frames of the warm-up, which
+/// lasts until the compiler has settled.
 /// </summary>
 internal static class DrawBench
 {
     private const int WARM_UP_FRAMES = 120;
+
+    /// <summary>The warm-up goes on until this many frames in a row compiled no method, or until it has run this long.</summary>
+    private const int SETTLED_FRAMES = 60;
+
+    private const int LONGEST_WARM_UP = 1500;
     private const int FRAMES = 300;
     private const int SIEGE_ENEMIES = 150;
     private const int TICKS_BETWEEN_LOOKS = 30;
@@ -68,25 +75,30 @@ internal static class DrawBench
         var (ours, bare) = (new Timing(), new Timing());
         List<BareBatch> batches = [];
         List<double> paint = [];
-        for (int i = 0; i < WARM_UP_FRAMES + FRAMES; i++)
+        var warmUp = new WarmUp();
+        for (int measured = 0; measured < FRAMES;)
         {
+            bool counts = warmUp.IsOver;
             tick();
             window.DiscardEvents();
             long start = Stopwatch.GetTimestamp();
             var frame = screen.Draw();
-            ours.Add(start, window, i >= WARM_UP_FRAMES);
-            if (i >= WARM_UP_FRAMES) paint.Add(screen.PaintTime.TotalMilliseconds);
+            ours.Add(start, window, counts);
+            if (counts) paint.Add(screen.PaintTime.TotalMilliseconds);
 
             Collect(frame, batches);
             start = Stopwatch.GetTimestamp();
             DrawBare(batch, batches);
-            bare.Add(start, window, i >= WARM_UP_FRAMES);
+            bare.Add(start, window, counts);
+            if (counts) measured++;
+            else warmUp.Step();
         }
 
         string name = $"draw.{scene}";
         return
         [
             ($"{name}.quads", batches.Sum(each => each.Quads.Count)),
+            ($"{name}.warm_up_frames", warmUp.Frames),
             ($"{name}.cpu_ms", ours.Cpu.Median()),
             ($"{name}.bare_cpu_ms", bare.Cpu.Median()),
             ($"{name}.paint_ms", paint.Median()),
@@ -143,6 +155,29 @@ internal static class DrawBench
         public Texture2D Texture { get; set; } = null!;
         public Rectangle Clip { get; set; }
         public List<BareQuad> Quads { get; } = [];
+    }
+
+    /// <summary>
+    /// The frames before the timed ones. Code is compiled again, optimised, some time after it first runs, and behind the title the
+    /// game is still loading; frames timed while either goes on measure half-compiled code with the compiler's threads beside it,
+    /// and a different share of it in each run. Timing starts once the compiler has been idle for a while.
+    /// </summary>
+    private sealed class WarmUp
+    {
+        private long compiled = JitInfo.GetCompiledMethodCount();
+        private int idle;
+
+        public int Frames { get; private set; }
+
+        public bool IsOver => Frames >= LONGEST_WARM_UP || (Frames >= WARM_UP_FRAMES && idle >= SETTLED_FRAMES);
+
+        public void Step()
+        {
+            Frames++;
+            long now = JitInfo.GetCompiledMethodCount();
+            idle = now == compiled ? idle + 1 : 0;
+            compiled = now;
+        }
     }
 
     /// <summary>Milliseconds until a frame went to the device, and until the window had presented it.</summary>
