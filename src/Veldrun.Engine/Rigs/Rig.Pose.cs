@@ -51,6 +51,41 @@ public sealed partial class Rig
         }
     }
 
+    /// <summary>
+    /// How far a bone's piece, and the pieces of every bone below it, reach above the node in this frame's pose, in the
+    /// node's units. A mark over a figure's head can keep clear of it as it leaps and stretches.
+    /// </summary>
+    public float TopOf(string bone)
+    {
+        var (model, toNode) = (Model, FigureToNode);
+        var pose = Pose();
+        var (pieces, parents) = (model.Pieces, model.Parents);
+        int from = model.BoneOrRoot(bone);
+        float top = float.MinValue;
+        foreach (int i in model.DrawOrder)
+        {
+            if (pieces[i] is not { } piece || pose[i].Alpha <= 0 || !IsBelow(parents, i, from)) continue;
+            // A piece is drawn with y up, so the upper edge of its frame is the lower number.
+            var (frame, place) = (piece.Frame, pose[i].Place * toNode);
+            top = MathF.Max(top, MathF.Max(
+                MathF.Max(Vector2.Transform(new(frame.X, -frame.Y), place).Y, Vector2.Transform(new(frame.Max.X, -frame.Y), place).Y),
+                MathF.Max(Vector2.Transform(new(frame.X, -frame.Max.Y), place).Y,
+                    Vector2.Transform(new(frame.Max.X, -frame.Max.Y), place).Y)));
+        }
+
+        return top;
+    }
+
+    private static bool IsBelow(int[] parents, int bone, int ancestor)
+    {
+        for (int at = bone; at >= 0; at = at == 0 ? -1 : parents[at])
+        {
+            if (at == ancestor) return true;
+        }
+
+        return false;
+    }
+
     private Matrix3x2 FigureToNode => Matrix3x2.CreateScale(new Vector2(FlipX ? -Scale : Scale, Scale) / Camera.PIXELS_PER_UNIT);
 
     public Tween TweenColor(Color to, float duration) =>

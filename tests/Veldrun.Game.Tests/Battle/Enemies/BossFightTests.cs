@@ -102,6 +102,51 @@ public sealed class BossFightTests
         battle.Game.WaitUntil(() => !hero.IsDisableAttack, seconds: 6);
     }
 
+    /// <summary>
+    /// 1-10's king leaps and stretches as he lands his charge, which took his crown up through a bar that stood where his
+    /// head is at rest. Each boss is watched through every move, the late ones of its last third of HP too.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Blows))]
+    public void ABossesBarStaysOverItsHeadThroughEveryMove(EnemyID id, int[] expectedBlows)
+    {
+        _ = expectedBlows;
+        const float BAR_HALF = 0.1f; // from the bar's centre to the lower edge of its outline
+        using var battle = BattleDriver.Start(new BattleOptions
+        {
+            Heroes = [HeroID.SOSUKE],
+            AutoFire = false,
+            Prepare = () => DynamicValue.Current.lastPlayedCampaignStage = BossStages.FirstOf(id),
+        });
+        battle.Controller.SetActiveAllies(false);
+        BaseBoss? boss = null;
+        battle.Game.WaitUntil(() =>
+        {
+            boss = (BaseBoss?)battle.Controller.activeUnits.FirstOrDefault(unit => unit.id == (int)id);
+            Slay(battle, except: boss);
+            return boss != null;
+        }, seconds: 120);
+
+        HashSet<string> unseen = [.. boss!.MoveNames];
+        boss.skeletonAnimation.Started += entry => unseen.Remove(entry.Name);
+        (float worst, string worstMove, int blows) = (float.MaxValue, "", 0);
+        battle.Castle.Listen(EventID.CastleTakeDamage, () => blows++);
+        battle.Game.WaitUntil(() =>
+        {
+            Slay(battle, except: boss);
+            battle.Castle.AdjustHpPercent(1);
+            boss.stats.attack = 1;
+            if (blows > 1) boss.hp = boss.stats.maxHp / 3;
+            float head = boss.Position.Y + boss.skeletonAnimation.TopOf("head");
+            float bar = boss.statusBar!.Position.Y;
+            // Near the top of the field the bar keeps below the top bar instead.
+            if (bar < CameraController.top.Y - 1.01f && bar - BAR_HALF - head < worst)
+                (worst, worstMove) = (bar - BAR_HALF - head, boss.currentAnim);
+            return unseen.Count == 0;
+        }, seconds: 400);
+        Assert.True(worst >= 0, $"In {worstMove} its head rose {-worst:0.00} into the bar.");
+    }
+
     private static void Slay(BattleDriver battle, BaseBoss? except = null)
     {
         foreach (var enemy in Targets.Where(enemy => enemy != except)) enemy.Die();

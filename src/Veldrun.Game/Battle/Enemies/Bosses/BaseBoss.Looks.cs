@@ -13,6 +13,8 @@ public abstract partial class BaseBoss
     private const float STEP_SCALE = 1.5f;
     private const float BURST_SPREAD = 0.9f;
     private const float BAR_BELOW_TOP = 1;
+    private const float BAR_ABOVE_HEAD = 0.15f;
+    private const string HEAD = "head";
 
     /// <summary>Seconds from its entry to its cry.</summary>
     protected float timeAppear = 1;
@@ -21,6 +23,7 @@ public abstract partial class BaseBoss
     private readonly string sfxAppear;
     private readonly List<BossAura> auras = [];
     private float barHeight;
+    private bool hasHead;
 
     /// <summary>The whole team fires at it, so a full flash would hide its wind-ups for much of the fight.</summary>
     protected override float FlashStrength => 0.3f;
@@ -43,9 +46,15 @@ public abstract partial class BaseBoss
         return effect;
     }
 
-    /// <summary>A boss is tall and may fight from far up, where the bar over its head would be behind the top bar.</summary>
-    private void KeepBarInView() =>
-        statusBar!.Position = Position with { Y = MathF.Min(Position.Y + barHeight, CameraController.top.Y - BAR_BELOW_TOP) };
+    /// <summary>
+    /// A boss's bar rides over its head, which its leaps and blows lift above where it stands, and never lower than over
+    /// the figure at rest. A boss is tall and may fight from far up, where the bar would be behind the top bar.
+    /// </summary>
+    private void KeepBarInView()
+    {
+        float over = hasHead ? MathF.Max(barHeight, skeletonAnimation.TopOf(HEAD) + BAR_ABOVE_HEAD) : barHeight;
+        statusBar!.Position = Position with { Y = MathF.Min(Position.Y + over, CameraController.top.Y - BAR_BELOW_TOP) };
+    }
 
     private void HideAuras()
     {

@@ -60,6 +60,7 @@ public abstract partial class BaseBoss : BaseEnemy
     {
         base.OnCreate();
         barHeight = statusBar!.Node.LocalPosition.Y;
+        hasHead = skeletonAnimation.Model.HasBone(HEAD);
         objSensorSpecail = Node.AddChild(new Node("Rush Sensor") { Layer = StaticValue.LAYER_SENSOR_ENEMY });
         objSensorSpecail.Add(new CircleCollider(RUSH_SENSOR_RADIUS)).Entered += _ => StopRush()?.Invoke();
     }
@@ -68,6 +69,12 @@ public abstract partial class BaseBoss : BaseEnemy
     {
         base.Update();
         if (!isStopUpdateBehaviour) UpdateMoveSpecial();
+    }
+
+    /// <summary>Once the figure has taken this tick's pose.</summary>
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
         KeepBarInView();
     }
 
