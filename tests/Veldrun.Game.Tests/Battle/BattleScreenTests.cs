@@ -575,6 +575,35 @@ public sealed class BattleScreenTests
         }
     }
 
+    // The Defeat popup comes up as the player aims a tap at the battle where its Heroes tile now lies: the tap, with the pointer
+    // moving, is none on it while it opens; one made once it has opened takes the player to the heroes.
+    [Fact]
+    public void TheDefeatPopupTakesNoTapWhileItOpensButTakesOneOnceOpen()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 107 });
+        var (game, input) = (battle.Game, battle.Game.Runtime.Input);
+        battle.Mode.EndGame(false);
+        game.WaitUntil(() => UIManager.Instance.TopUI is LLose, 10);
+        var popup = UIManager.Instance.TopUI;
+        game.Tick(9);
+        var heroes = game.PointOf("btUpgradeHeroes");
+        input.MovePointer(heroes + new Vector2(-80, 40));
+        game.Tick();
+        input.MovePointer(heroes);
+        input.SetPointerDown(true);
+        game.Tick();
+        input.SetPointerDown(false);
+        game.Wait(3);
+        Assert.True(UIManager.Instance.TopUI == popup && Scene.Name == StaticValue.SCENE_GAME, "the opening Defeat took the tap");
+
+        input.MovePointer(heroes + new Vector2(10, 0));
+        game.Tick();
+        input.SetPointerDown(true);
+        game.Tick();
+        input.SetPointerDown(false);
+        game.WaitUntil(() => Scene.Name == StaticValue.SCENE_HOME, 10);
+    }
+
     [Fact]
     public void TheMultiplierPaysTheRestOnce()
     {
