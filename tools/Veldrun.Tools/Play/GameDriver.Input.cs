@@ -143,7 +143,8 @@ public sealed partial class GameDriver
         string problem = "";
         Vector2? point = null;
 
-        // The target must be at the same place twice running, or the release could miss it.
+        // The target must be at the same place twice running, or the release could miss it. A target that must react waits, as a
+        // player does, until it would take the press, so that a popup still opening has come to its place first.
         bool IsReady()
         {
             var (before, candidates) = (point, find());
@@ -152,7 +153,8 @@ public sealed partial class GameDriver
             problem = target != null ? "never stands still" : problems.Count > 0 ? problems[^1].Why! : "is not showing";
             if (target != null) Sight.ScrollTo(target);
             point = target == null ? null : Sight.CenterOf(target);
-            return point != null && before != null && Vector2.Distance(point.Value, before.Value) < target!.Size.Y / 8 + 1;
+            return point != null && before != null && Vector2.Distance(point.Value, before.Value) < target!.Size.Y / 8 + 1
+                && (!mustReact || Runtime.Input.TakesPressAt(point.Value));
         }
 
         if (TryWaitUntil(IsReady, PATIENCE) || (TryLeafThroughLists(() => find().Count > 0) && TryWaitUntil(IsReady, PATIENCE)))
