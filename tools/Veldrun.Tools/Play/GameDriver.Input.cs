@@ -143,8 +143,7 @@ public sealed partial class GameDriver
         string problem = "";
         Vector2? point = null;
 
-        // The target must be at the same place twice running, or the release could miss it. A target that must react waits, as a
-        // player does, until it would take the press, so that a popup still opening has come to its place first.
+        // The target must be at the same place twice running, or the release could miss it.
         bool IsReady()
         {
             var (before, candidates) = (point, find());
@@ -153,12 +152,21 @@ public sealed partial class GameDriver
             problem = target != null ? "never stands still" : problems.Count > 0 ? problems[^1].Why! : "is not showing";
             if (target != null) Sight.ScrollTo(target);
             point = target == null ? null : Sight.CenterOf(target);
-            return point != null && before != null && Vector2.Distance(point.Value, before.Value) < target!.Size.Y / 8 + 1
-                && (!mustReact || Runtime.Input.TakesPressAt(point.Value));
+            return point != null && before != null && Vector2.Distance(point.Value, before.Value) < target!.Size.Y / 8 + 1;
         }
 
-        if (TryWaitUntil(IsReady, PATIENCE) || (TryLeafThroughLists(() => find().Count > 0) && TryWaitUntil(IsReady, PATIENCE)))
-            return point!.Value;
+        bool isFound = TryWaitUntil(IsReady, PATIENCE)
+            || (TryLeafThroughLists(() => find().Count > 0) && TryWaitUntil(IsReady, PATIENCE));
+
+        // A target that must react waits, as a player does, until a popup still opening would take the press, and is aimed at
+        // again where it then stands.
+        if (isFound && mustReact && !Runtime.Input.TakesPressAt(point!.Value)
+            && TryWaitUntil(() => Runtime.Input.TakesPressAt(point!.Value), 2 * InputRouter.APPEARING_SECONDS))
+        {
+            point = null;
+            isFound = TryWaitUntil(IsReady, PATIENCE);
+        }
+        if (isFound) return point!.Value;
         if (unlessGone && !find().Exists(Sight.CanSee)) return null;
         throw Failure($"\"{name}\" {problem}.");
     }
