@@ -137,6 +137,7 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
         (isSceneNew, heldSince) = (false, null);
         long presentStart = Stopwatch.GetTimestamp();
         window.Present();
+        runtime.Input.PictureShown();
         LastSplit = new FrameSplit(ticksTime.TotalMilliseconds, screen.PaintTime.TotalMilliseconds,
             screen.UploadTime.TotalMilliseconds, (drawTime - screen.PaintTime - screen.UploadTime).TotalMilliseconds,
             Stopwatch.GetElapsedTime(presentStart).TotalMilliseconds, screen.GlyphsMadeNow);

@@ -79,6 +79,7 @@ public sealed class Runtime : IDisposable
         Scenes.LoadPending();
         Mixer.Advance(Time.REAL_DELTA);
         Store.Commit();
+        Input.EndTick();
     }
 
     /// <summary>Tells the game that its window was minimised, or restored.</summary>

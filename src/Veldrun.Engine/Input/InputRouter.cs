@@ -22,7 +22,8 @@ public sealed class InputRouter
     /// </summary>
     public const double APPEARING_SECONDS = 0.3;
 
-    private readonly Queue<(Kind Kind, Vector2 Point, Key Key, string? Text)> queued = new();
+    /// <summary>Each input with the number of pictures that the player had been shown when it came.</summary>
+    private readonly Queue<(Kind Kind, Vector2 Point, Key Key, string? Text, long Seen)> queued = new();
     private Vector3 pressedAt;
     private Widget? pressedWidget;
     private Button? pressed;
@@ -32,6 +33,7 @@ public sealed class InputRouter
     private bool hasWandered;
     private bool isPressRefused;
     private double movedAt = double.NegativeInfinity;
+    private bool isHostShowingPictures;
 
     private enum Kind
     {
@@ -56,17 +58,32 @@ public sealed class InputRouter
     internal bool BackReleased { get; private set; }
     internal bool PressedOnInterface => pressedWidget != null;
 
-    /// <param name="point">In interface units from the top left corner of the screen.</param>
-    public void MovePointer(Vector2 point) => queued.Enqueue((Kind.Move, point, default, null));
+    /// <summary>
+    /// The pictures that the player has been shown. A host that draws none, as a script's, counts each tick as one.
+    /// </summary>
+    internal long PicturesShown { get; private set; }
 
-    public void SetPointerDown(bool isDown) => queued.Enqueue((isDown ? Kind.Down : Kind.Up, default, default, null));
+    /// <param name="point">In interface units from the top left corner of the screen.</param>
+    public void MovePointer(Vector2 point) => queued.Enqueue((Kind.Move, point, default, null, PicturesShown));
+
+    public void SetPointerDown(bool isDown) =>
+        queued.Enqueue((isDown ? Kind.Down : Kind.Up, default, default, null, PicturesShown));
 
     /// <param name="notches">Positive is away from the player.</param>
-    public void TurnWheel(float notches) => queued.Enqueue((Kind.Wheel, new Vector2(0, notches), default, null));
+    public void TurnWheel(float notches) => queued.Enqueue((Kind.Wheel, new Vector2(0, notches), default, null, PicturesShown));
 
-    public void PressKey(Key key) => queued.Enqueue((Kind.Key, default, key, null));
+    public void PressKey(Key key) => queued.Enqueue((Kind.Key, default, key, null, PicturesShown));
 
-    public void Type(string text) => queued.Enqueue((Kind.Text, default, default, text));
+    public void Type(string text) => queued.Enqueue((Kind.Text, default, default, text, PicturesShown));
+
+    /// <summary>
+    /// The host has put a picture of the game on the screen. Input that comes after it was made with that picture in sight.
+    /// </summary>
+    public void PictureShown()
+    {
+        isHostShowingPictures = true;
+        PicturesShown++;
+    }
 
     /// <summary>The frontmost widget that stops the pointer at a world point.</summary>
     public Widget? WidgetAt(Vector3 point)
@@ -87,7 +104,8 @@ public sealed class InputRouter
     {
         WentDown = WentUp = BackReleased = false;
         while (!WentDown && !WentUp && !BackReleased && queued.TryDequeue(out var input))
-            Log.Guard((router: this, input), static call => call.router.Handle(call.input.Kind, call.input.Point, call.input.Key, call.input.Text));
+            Log.Guard((router: this, input), static call =>
+                call.router.Handle(call.input.Kind, call.input.Point, call.input.Key, call.input.Text, call.input.Seen));
 
         var under = hasMoved && dragged == null ? ButtonOf(WidgetAt(Position)) : null;
         if (under == hovered) return;
@@ -100,7 +118,31 @@ public sealed class InputRouter
     public bool TakesPressAt(Vector2 point)
     {
         var at = Camera.ScreenToWorld(point);
-        return !hasMoved || at.DistanceTo(Position) > float.Epsilon || !IsJustShown(WidgetAt(at));
+        var widget = WidgetAt(at);
+        if (IsOpening(widget, PicturesShown)) return false;
+        return !hasMoved || at.DistanceTo(Position) > float.Epsilon || !IsJustShown(widget);
+    }
+
+    /// <summary>Counts a tick as a picture shown, for a host that shows none.</summary>
+    internal void EndTick()
+    {
+        if (!isHostShowingPictures) PicturesShown++;
+    }
+
+    /// <summary>
+    /// It is in a popup that is still opening, or that no picture had shown when the press came: the press was meant for what
+    /// lay there before, wherever the pointer had been.
+    /// </summary>
+    private static bool IsOpening(Widget? widget, long seen)
+    {
+        double now = Runtime.Current.Clock.Real;
+        for (var node = widget; node != null; node = node.Parent?.GetInParents<Widget>())
+        {
+            if (node.OpeningSeconds > 0 && (seen <= node.ShownAfterPicture || now - node.ShownAt < node.OpeningSeconds - Clock.SLACK))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>It, or a widget around it, came into view after the pointer came to rest, and only a moment ago.</summary>
@@ -118,12 +160,12 @@ public sealed class InputRouter
     private static Button? ButtonOf(Widget? widget) =>
         widget?.GetInParents<Button>() is { TakesClicks: true } button ? button : null;
 
-    private void Handle(Kind kind, Vector2 point, Key key, string? text)
+    private void Handle(Kind kind, Vector2 point, Key key, string? text, long seen)
     {
         switch (kind)
         {
             case Kind.Move: Move(Camera.ScreenToWorld(point)); break;
-            case Kind.Down when !IsDown: Down(); break;
+            case Kind.Down when !IsDown: Down(seen); break;
             case Kind.Up when IsDown: Up(); break;
             case Kind.Wheel: Wheel(point.Y); break;
             case Kind.Key when key == Key.Back: BackReleased = true; break;
@@ -132,7 +174,7 @@ public sealed class InputRouter
         }
     }
 
-    private void Down()
+    private void Down(long seen)
     {
         IsDown = true;
         WentDown = true;
@@ -140,7 +182,7 @@ public sealed class InputRouter
         hasWandered = false;
         Focus = null;
         pressedWidget = WidgetAt(Position);
-        isPressRefused = IsJustShown(pressedWidget);
+        isPressRefused = IsJustShown(pressedWidget) || IsOpening(pressedWidget, seen);
         pressed = isPressRefused ? null : ButtonOf(pressedWidget);
         pressed?.Press(true);
     }

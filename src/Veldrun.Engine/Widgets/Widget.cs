@@ -52,6 +52,15 @@ public partial class Widget : Node, IStaged
     /// <summary>The real time at which it last came into view, with its parent or by itself.</summary>
     internal double ShownAt { get; private set; } = double.NegativeInfinity;
 
+    /// <summary>How many pictures the player had been shown when it last came into view: it is in none of them.</summary>
+    internal long ShownAfterPicture { get; private set; }
+
+    /// <summary>
+    /// For a popup, the length of its opening: for so long after it comes into view it and all it holds take no press, nor do
+    /// they take one that the player began before a picture with it had been shown. Zero for a widget that takes presses at once.
+    /// </summary>
+    public double OpeningSeconds { get; set; }
+
     /// <summary>Whether it and every widget above it accept input.</summary>
     public bool IsReachable => AcceptsInput && (Parent?.GetInParents<Widget>()?.IsReachable ?? true);
 
@@ -105,7 +114,8 @@ public partial class Widget : Node, IStaged
 
     private protected override void OnPlaceChanged()
     {
-        if (ActiveInHierarchy && !wasShown) ShownAt = Runtime.Current.Clock.Real;
+        if (ActiveInHierarchy && !wasShown)
+            (ShownAt, ShownAfterPicture) = (Runtime.Current.Clock.Real, Runtime.Current.Input.PicturesShown);
         wasShown = ActiveInHierarchy;
         Runtime.Current.Stage.Surfaces.Set(this, ActiveInHierarchy && IsSurface);
     }

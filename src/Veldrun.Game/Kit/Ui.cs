@@ -117,10 +117,11 @@ public static partial class Ui
     public static PopupFrame Popup([Localized] string title, Action? close, params ReadOnlySpan<Node?> body) => new(title, close, body);
 
     /// <summary>
-    /// The panel of a celebration, in a popup's frame that hides what is under it, with its rays kept inside, and the titles of
-    /// what lies beneath faded out. It takes no clicks, so a tap on it reaches the dim behind, which is how the player goes on.
+    /// The panel of a celebration, in a popup's frame that hides what is under it, with its rays kept inside, and the dialogs that
+    /// lie beneath hidden whole, so that it is the one panel in sight whatever their height. It takes no clicks, so a tap on it reaches the dim behind, which is how the player goes on.
     /// </summary>
-    public static Panel Showcase(params ReadOnlySpan<Node?> body) => Panel(Surface.Frame, body).With(new CoversBeneath()).Gapped(Space.MEDIUM)
+    public static Panel Showcase(params ReadOnlySpan<Node?> body) => Panel(Surface.Frame, body).With(new CoversBeneath { HidesPanels = true })
+        .Gapped(Space.MEDIUM)
         .Padded(new Insets(44, 40, 44, 52)).With(panel => (panel.Clips, panel.AlignY, panel.Margin) =
             (true, Align.Center, new Insets(Space.MARGIN, 80, Space.MARGIN, Space.HUGE)));
 

@@ -83,6 +83,36 @@ public sealed class InputTests : EngineTest
         Assert.Equal("down, up, click", Stroke(middle + new Vector2(5, 0)));
     }
 
+    // A popup takes no tap while it opens, even one aimed with a moving pointer, and none that the player began before any picture
+    // showed it, however long the game took to draw that picture; once it has shown and opened, a tap goes through at once.
+    [Fact]
+    public void APopupTakesNoPressWhileItOpensNorOneBegunBeforeItWasShown()
+    {
+        Scene.Add(new Widget(Reporting(new Button())));
+        var popup = Scene.Add(new Widget(Reporting(new Button())) { Sorting = (SortingLayer.Popup, 0), OpeningSeconds = 0.3 });
+        Tick(30);
+        popup.Active = false;
+        Tick();
+        popup.Active = true;
+        Assert.Equal("", Stroke(middle + new Vector2(-60, 0), new Vector2(60, 0)));
+        Tick(6);
+        Assert.False(Game.Input.TakesPressAt(middle + new Vector2(40, 0)));
+        Assert.Equal("", Stroke(middle + new Vector2(40, 0)));
+        Tick(6);
+        Assert.Equal("down, up, click", Stroke(middle + new Vector2(-40, 0)));
+
+        // A host that draws: the ticks go on behind a slow picture, and a press that comes before it is none on the popup.
+        Game.Input.PictureShown();
+        popup.Active = false;
+        Tick();
+        popup.Active = true;
+        Tick(30);
+        Assert.Equal("", Stroke(middle));
+        Assert.False(Game.Input.TakesPressAt(middle + new Vector2(40, 0)));
+        Game.Input.PictureShown();
+        Assert.Equal("down, up, click", Stroke(middle + new Vector2(40, 0)));
+    }
+
     [Fact]
     public void AScrollViewCancelsTheClickGlidesOnAndTakesTheWheelUnlessLocked()
     {

@@ -472,19 +472,27 @@ public sealed class BattleScreenTests
         Assert.Equal(112, campaign.currentStageIdHard);
     }
 
-    [Fact]
-    public void ANewAccountLevelOverStageClearHidesItsCrownUntilItIsTappedAway()
+    // The Level Up panel is the one panel in sight until it is tapped away, even over the taller Stage Clear of a first win
+    // with a multiplier row (106), whose lower frame would show below it; then Stage Clear comes back whole.
+    [Theory]
+    [InlineData(103)]
+    [InlineData(106)]
+    public void ANewAccountLevelOverStageClearHidesItWholeUntilItIsTappedAway(int stage)
     {
-        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 103 });
-        var title = OpenWin(battle).AllInChildren<TitleWin>().Single();
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = stage });
+        var win = OpenWin(battle);
+        var (title, panel) = (win.AllInChildren<TitleWin>().Single(), win.AllInChildren<PopupFrame>().Single().Body);
         UIManager.Instance.LoadUI<LLevelUp>(UIKey.LEVEL_UP)!.Open(new LevelUpData(1, 2, [new(ItemType.GEMS, 10)]));
         battle.Game.Expect("Level Up!");
-        Assert.Equal(0, title.WorldAlpha);
+        battle.Wait(0.5);
+        Assert.Equal((0f, 0f), (title.WorldAlpha, panel.WorldAlpha));
 
-        battle.Wait(2.5);
+        battle.Wait(2);
+        Assert.Equal(0, panel.WorldAlpha);
         battle.Game.Click("Tap to continue");
         battle.Game.ExpectNo("Level Up!");
-        Assert.Equal(1, title.WorldAlpha);
+        Assert.Equal((1f, 1f), (title.WorldAlpha, panel.WorldAlpha));
+        battle.Game.Expect("Home");
     }
 
     // A new account level won in the battle waits for the player to see it: a press held through the battle's end, the taps
@@ -565,6 +573,35 @@ public sealed class BattleScreenTests
             input.SetPointerDown(false);
             game.Tick();
         }
+    }
+
+    // The Defeat popup comes up as the player aims a tap at the battle where its Heroes tile now lies: the tap, with the pointer
+    // moving, is none on it while it opens; one made once it has opened takes the player to the heroes.
+    [Fact]
+    public void TheDefeatPopupTakesNoTapWhileItOpensButTakesOneOnceOpen()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 107 });
+        var (game, input) = (battle.Game, battle.Game.Runtime.Input);
+        battle.Mode.EndGame(false);
+        game.WaitUntil(() => UIManager.Instance.TopUI is LLose, 10);
+        var popup = UIManager.Instance.TopUI;
+        game.Tick(9);
+        var heroes = game.PointOf("btUpgradeHeroes");
+        input.MovePointer(heroes + new Vector2(-80, 40));
+        game.Tick();
+        input.MovePointer(heroes);
+        input.SetPointerDown(true);
+        game.Tick();
+        input.SetPointerDown(false);
+        game.Wait(3);
+        Assert.True(UIManager.Instance.TopUI == popup && Scene.Name == StaticValue.SCENE_GAME, "the opening Defeat took the tap");
+
+        input.MovePointer(heroes + new Vector2(10, 0));
+        game.Tick();
+        input.SetPointerDown(true);
+        game.Tick();
+        input.SetPointerDown(false);
+        game.WaitUntil(() => Scene.Name == StaticValue.SCENE_HOME, 10);
     }
 
     [Fact]

@@ -155,8 +155,18 @@ public sealed partial class GameDriver
             return point != null && before != null && Vector2.Distance(point.Value, before.Value) < target!.Size.Y / 8 + 1;
         }
 
-        if (TryWaitUntil(IsReady, PATIENCE) || (TryLeafThroughLists(() => find().Count > 0) && TryWaitUntil(IsReady, PATIENCE)))
-            return point!.Value;
+        bool isFound = TryWaitUntil(IsReady, PATIENCE)
+            || (TryLeafThroughLists(() => find().Count > 0) && TryWaitUntil(IsReady, PATIENCE));
+
+        // A target that must react waits, as a player does, until a popup still opening would take the press, and is aimed at
+        // again where it then stands.
+        if (isFound && mustReact && !Runtime.Input.TakesPressAt(point!.Value)
+            && TryWaitUntil(() => Runtime.Input.TakesPressAt(point!.Value), 2 * InputRouter.APPEARING_SECONDS))
+        {
+            point = null;
+            isFound = TryWaitUntil(IsReady, PATIENCE);
+        }
+        if (isFound) return point!.Value;
         if (unlessGone && !find().Exists(Sight.CanSee)) return null;
         throw Failure($"\"{name}\" {problem}.");
     }

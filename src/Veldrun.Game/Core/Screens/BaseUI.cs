@@ -7,8 +7,12 @@ public abstract class BaseUI : View
 
     private Tween? closing;
 
-    protected BaseUI() =>
+    /// <summary>A popup with an animated panel takes no tap while it opens (<see cref="Widget.OpeningSeconds"/>).</summary>
+    protected BaseUI()
+    {
         mainView = AllInChildren<AnimationPopupUI>().FirstOrDefault(panel => panel.Node.GetInParents<BaseUI>() == this);
+        if (mainView != null) OpeningSeconds = AnimationPopupUI.OPENING_SECONDS;
+    }
 
     public bool isOverlay { get; set; }
 

@@ -41,6 +41,8 @@ public sealed partial class UIManager : Singleton<UIManager>
             : (SortingLayer.Popup, lastSortingOrder += increaseSortingOrder == 0 ? SORTING_ORDER_STEP : increaseSortingOrder);
         (screen.isPoolingWhenClose, screen.isBackable, screen.isOverlay) = (isPoolingWhenClose, isBackable, isOverlay);
         screen.isLoadFromResources = true;
+        // Every screen opened by key is a popup over what was there, and opens as one, with or without an animated panel.
+        screen.OpeningSeconds = AnimationPopupUI.OPENING_SECONDS;
         screen.Present();
         EventDispatcher.Post(EventID.TitlesMoved);
         return screen;

@@ -5,6 +5,9 @@ namespace Veldrun.Game.Kit;
 /// </summary>
 public sealed class AnimationPopupUI : Component
 {
+    /// <summary>How long a popup takes to open: it takes no tap until then, as the player cannot yet have read it.</summary>
+    public const double OPENING_SECONDS = LONG;
+
     private const float SHORT = 0.2f;
     private const float LONG = 0.3f;
 

@@ -2,20 +2,31 @@ namespace Veldrun.Game.Kit;
 
 /// <summary>
 /// On a dialog's panel: while it shows, the titles and close buttons of what lies beneath fade out, so that only one title and
-/// one way out are seen.
+/// one way out are seen. A celebration's panel hides the dialogs beneath whole, however far they reach past it.
 /// </summary>
 public sealed class CoversBeneath : Component
 {
     private readonly List<Widget> covered = [];
 
+    /// <summary>The panels of the dialogs beneath go too, not only their titles and close buttons.</summary>
+    public bool HidesPanels { get; init; }
+
     protected override void OnEnable()
     {
         var titles = Scene.FindAll<Ribbon>().Where(ribbon => !IsOwn(ribbon)).Select(ribbon => ribbon.Title ?? ribbon);
-        var closes = Scene.FindAll<PopupFrame>().Where(frame => frame.ActiveInHierarchy && !IsOwn(frame.CloseButton))
-            .Select(frame => frame.CloseButton);
-        covered.AddRange(titles.Concat(closes).Distinct().Where(widget => widget.ActiveInHierarchy && widget.Alpha > 0));
+        var frames = Scene.FindAll<PopupFrame>().Where(frame => frame.ActiveInHierarchy && !IsOwn(frame.Body)).ToList();
+        var closes = frames.Where(frame => !IsOwn(frame.CloseButton)).Select(frame => frame.CloseButton);
+        var panels = HidesPanels ? frames.Select(frame => (Widget)frame.Body) : [];
+        covered.AddRange(titles.Concat(closes).Concat(panels).Distinct().Where(widget => widget.ActiveInHierarchy && widget.Alpha > 0));
         foreach (var widget in covered) widget.Alpha = 0;
         EventDispatcher.Post(EventID.TitlesMoved);
+    }
+
+    // A panel beneath that was still fading in when this came would fade back into sight.
+    protected override void LateUpdate()
+    {
+        if (!HidesPanels) return;
+        foreach (var widget in covered) widget.Alpha = 0;
     }
 
     protected override void OnDisable()
