@@ -593,6 +593,86 @@ public sealed class FirstHourTests : IDisposable
         Assert.Equal(HomeManager.GOLD_FOR_SECOND_HERO_TUTORIAL, Player.items.gold);
     }
 
+    // The last steps of the growing lessons and the base's, where the screen is full of cards and buttons: the bubble, with a
+    // telling step's "Got it!", hides no button, no footer tab and no caption, not even a card's in a list, nor a card's level;
+    // and every hand lies whole in the window and off the bar over Home.
+    [Theory]
+    [InlineData("I have brought the gold", "base")]
+    [InlineData("Your turrets are here", "defeat")]
+    [InlineData("One level is only a start", "defeat")]
+    [InlineData("One level is only a start", "summon")]
+    [InlineData("With enough of them a hero can evolve", "summon")]
+    public void TheLastStepsOfTheGrowingLessonsHideNoButtonNorCaption(string line, string lesson)
+    {
+        const float SLIVER = 0.05f;
+        using var game = GameDriver.Bare();
+        switch (lesson)
+        {
+            case "base":
+                HomeStaging.Arrive(game, TutorialController.STAGE_SECOND_HERO, player =>
+                {
+                    player.profile.completedTutorials.Remove(((int)TutorialType.GET_SECOND_HERO).ToDictionaryKey());
+                    (player.castle.level, player.items.gold) = (1, 0);
+                    player.heroes.acquiredHeroes = new()
+                    {
+                        [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)!,
+                    };
+                    player.heroes.ReceiveHero((int)HeroID.MIZAKI, 0, 1);
+                });
+                break;
+            case "defeat":
+                HomeStaging.Arrive(game, 106, player =>
+                {
+                    player.profile.completedTutorials.Remove(((int)TutorialType.LEVEL_UP_HERO_AND_TURRET).ToDictionaryKey());
+                    player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
+                });
+                game.Click("btBattle");
+                game.Click("ui_prepare_battle > btBattle");
+                game.WaitUntil(() => game.Sees("barHp"));
+                GameController.Instance.castle.Die();
+                game.WaitUntil(() => Spotter.IsShowing<LLose>());
+                game.Wait(2);
+                break;
+            default:
+                ArrivePenniless(game, GameConfig.Instance.stageUnlockShop, TutorialType.SUMMON_AND_EVOLVE_HERO);
+                break;
+        }
+        new Pupil(game).FollowUntil(() => game.Sees(line));
+        game.Wait(1);
+
+        var step = Runner.tutorialInstance!.CurrentStep;
+        var message = Scene.FindAll<TutorialMessage>().Single(message => message.ActiveInHierarchy);
+        var hand = Scene.FindAll<TutorialHand>().Single(hand => hand.ActiveInHierarchy);
+        var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
+        List<(string, Rect)> guide = [.. message.Parts.Select((part, i) => (i == 0 ? "the bubble" : "the mentor", part))];
+        if (step is StepTelling) guide.Add(("\"Got it!\"", hand.Target!.WorldBounds));
+        var covered = Scene.FindAll<Label>()
+            .Where(label => label.GetInParents<TutorialMessage>() == null && label.Text.Length > 0
+                && (BubbleRoom.IsShell(label) ? BubbleRoom.IsShown(label, []) : BubbleRoom.IsShown(label, screens))
+                && (BubbleRoom.IsKey(label) || BubbleRoom.IsShell(label) || label.Text.StartsWith("Lv.", StringComparison.Ordinal)))
+            .Select(label => ($"\"{label.Text}\"", label.InkBounds))
+            .Concat(Scene.FindAll<Button>().Where(button => button != hand.Target && !IsWithin(button, hand.Target!)
+                    && BubbleRoom.IsShown(button, screens) && button.TakesClicks && button.WorldBounds.Width < Camera.View.Width
+                    && (button.GetInParents<ButtonFooterHome>() != null || button.GetInParents<ScrollView>() == null))
+                .Select(button => ($"the button {button.Name}", button.WorldBounds)));
+        List<string> faults = [];
+        foreach (var (name, bounds) in covered)
+        {
+            foreach (var (part, over) in guide)
+            {
+                float share = Area(over.Intersect(bounds)) / Area(bounds);
+                if (share >= SLIVER) faults.Add($"{part} {over} lies over {name} {bounds}, {share:P0} of it");
+            }
+        }
+        var whole = hand.Covers.Bounds;
+        if (whole.Intersect(Camera.View) != whole) faults.Add($"the hand {whole} reaches out of the window {Camera.View}");
+        foreach (var header in Scene.FindAll<Header>().Where(header => BubbleRoom.IsShown(header, screens)))
+        {
+            if (hand.Covers.AreaOver(header.WorldBounds) > 1e-4f) faults.Add($"the hand {whole} lies over the top bar {header.WorldBounds}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     // Each step names what its bubble must not hide: what the step talks about.
     [Theory]
     [InlineData("All yours")]
@@ -873,12 +953,13 @@ public sealed class FirstHourTests : IDisposable
         for (int frame = 1; frame <= 3; frame++)
         {
             game.TickOnce();
-            // Without her, the bubble takes the room she would stand in: it lies across the whole band, in its middle, or, drawn
-            // in to its words on one line, flush with one end of the band.
+            // Without her, the bubble takes the room she would stand in: it lies across the whole band, or drawn in to its
+            // middle, or, drawn in to its words on one line, flush with one end of the band.
             foreach (var message in messages.Where(message => message.IsAlone))
             {
                 var (bubble, band) = (message.Parts[0], message.WorldBounds);
-                bool isWhole = MathF.Abs(bubble.Center.X - band.Center.X) < 0.01f && MathF.Abs(bubble.Width - band.Width) < 0.01f;
+                bool isWhole = MathF.Abs(bubble.Center.X - band.Center.X) < 0.01f
+                    && (MathF.Abs(bubble.Width - band.Width) < 0.01f || message.Drawn >= TutorialMessage.NARROWED);
                 bool isDrawnIn = message.Drawn != 0 && bubble.Width < band.Width
                     && MathF.Abs(message.Drawn > 0 ? bubble.Max.X - band.Max.X : bubble.X - band.X) < 0.01f
                     && message.Words.Height * Camera.PIXELS_PER_UNIT < 1.6f * Lettering.Heading.Size;
@@ -916,6 +997,9 @@ public sealed class FirstHourTests : IDisposable
             Assert.True(covers.AreaOver(caption.InkBounds) < NOTHING,
                 $"{where} the hand {covers} lies over its button's caption \"{caption.Text}\" {caption.InkBounds}");
         }
+        // It lies whole in the window, wherever it is in its tap.
+        var whole = covers.Bounds;
+        Assert.True(whole.Intersect(Camera.View) == whole, $"{where} the hand {whole} reaches out of the window {Camera.View}");
         // What the hand hides is its whole picture, cuff and all, wherever it is in its tap.
         var drawn = hand.Drawn;
         Assert.True(new[] { drawn.A, drawn.B, drawn.C, drawn.D }.All(corner => covers.Contains(corner, 0.01f)),

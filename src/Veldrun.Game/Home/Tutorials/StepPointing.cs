@@ -209,11 +209,11 @@ public class StepPointing : TutorialStep
         float below = lit.Y - clearance, above = lit.Max.Y + clearance;
         bool fitsBelow = below > -furthest - TutorialHand.LENGTH / 2;
         float y = fitsBelow ? MathF.Max(below, -furthest) : above < furthest ? above : lit.Center.Y;
-        // The hand comes to the button from below, unless there is no room there, even reaching in from past the edge; where the
-        // guide has no room but on that way, a tap's hand comes from above or lies across from a side that is free.
+        // The hand comes to the button from below, unless there is no room there for the whole of it; where the guide has no room
+        // but on that way, a tap's hand comes from above or lies across from a side that is free.
         ways.Clear();
         var (screen, reach) = (Size / 2, TutorialHand.LENGTH);
-        bool hasRoomBelow = lit.Y - reach >= -screen.Y - TutorialHand.PAST_THE_EDGE;
+        bool hasRoomBelow = lit.Y - reach >= -screen.Y;
         var fromBelow = lit with { Y = lit.Y - reach, Height = lit.Height + reach };
         var fromAbove = lit with { Height = lit.Height + reach };
         ways.Add(hasRoomBelow ? fromBelow : fromAbove);

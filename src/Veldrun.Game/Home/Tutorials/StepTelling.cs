@@ -2,7 +2,7 @@ namespace Veldrun.Game.Home;
 
 /// <summary>
 /// A step in which the guide only speaks, over the dimmed screen. Her bubble and button move off what the step is about and
-/// what the player reads, leaving room beneath the button for the hand that taps it.
+/// what the player reads, leaving room beside the button for the hand that taps it.
 /// </summary>
 public sealed class StepTelling : TutorialStepWithNext
 {
@@ -24,15 +24,22 @@ public sealed class StepTelling : TutorialStepWithNext
     {
         if (message == null) return;
         var button = BubbleRoom.InPixels(btnNext.WorldBounds);
-        // Room beneath the button for the hand that taps it.
-        var reach = button with { Y = button.Y - TutorialHand.LENGTH, Height = TutorialHand.LENGTH };
+        // Room beside the button, in the band, for the hand that taps it lying across from the right: below it would make the
+        // band too high to find a place between a screen's rows.
+        var reach = Rect.Around(new Vector2(button.Max.X + TutorialHand.REACH / 2, button.Center.Y), new Vector2(TutorialHand.REACH));
         kept.Clear();
         if (Keeps?.Invoke() is { } keeps)
         {
             foreach (var rect in keeps) kept.Add(BubbleRoom.InPixels(rect));
         }
+        // Nor does her button lie on the footer's tabs, as if it were one of them.
+        foreach (var tab in InSight.Now.Buttons)
+        {
+            if (tab is ButtonFooterHome && tab.ActiveInHierarchy) kept.Add(BubbleRoom.InPixels(tab.WorldBounds));
+        }
         reaches.Clear();
         reaches.Add(reach);
+        reaches.Add(button);
         float y = BubbleRoom.Place(message, button, reaches, speech.LocalPosition.Y, Size.Y / 2, kept, [], 0);
         speech.LocalPosition = new Vector3(0, y, 0);
     }

@@ -15,14 +15,14 @@ public static class BubbleRoom
     private const float NEGLIGIBLE = 0.5f;
 
     /// <summary>How many amounts a height is weighed by, the most pressing first.</summary>
-    private const int WEIGHTS = 14;
+    private const int WEIGHTS = 16;
 
     /// <summary>Chooses the height of what moves with the bubble, the side the guide stands on, and whether she shows at all.</summary>
     /// <param name="parts">What the guide hides as she lies at <paramref name="at"/>: her bubble, her picture, a button of hers.</param>
     /// <param name="mirrored">The parts with the guide on the other side of her bubble, which she takes if it hides less.</param>
     /// <param name="alone">The parts without her picture, which she leaves out only where it would lie over a caption, a title,
     /// a card or a button wherever she stood.</param>
-    /// <param name="reach">What the hand hides that moves with her, as under her own button.</param>
+    /// <param name="reach">What the hand hides that moves with her, as beside her own button, and the button.</param>
     /// <param name="musts">What must stay in sight, as the lit button and what the step is about.</param>
     /// <param name="room">What is best left free after the captions and titles, as the way of the hand to a lit button.</param>
     /// <param name="preferred">Where she goes among equals.</param>
@@ -32,11 +32,15 @@ public static class BubbleRoom
     /// its band, which she takes where the whole band has no room, as beside a tab of the footer; empty where the words do not
     /// fit so.</param>
     /// <param name="drawnLeft">The same at the left end.</param>
+    /// <param name="narrowed">The parts without her picture, the bubble drawn in from both ends to the middle of its band, its words
+    /// wrapped again, which she takes where the sides of the screen hold buttons or words and its middle is free.</param>
+    /// <param name="narrowest">The same, drawn in further.</param>
     /// <returns>The height, whether the guide stands on the other side, whether her picture is left out, and the end of the band
     /// that the bubble is drawn in to without her, if any.</returns>
     public static (float Y, bool IsMirrored, bool IsAlone, int Drawn) Choose(IReadOnlyList<Rect> parts, IReadOnlyList<Rect> mirrored,
         IReadOnlyList<Rect> alone, IReadOnlyList<Rect> reach, float at, float half, IReadOnlyList<Rect> musts, IReadOnlyList<Rect> room,
-        float preferred, IReadOnlyList<Rect>? ways = null, IReadOnlyList<Rect>? drawnRight = null, IReadOnlyList<Rect>? drawnLeft = null)
+        float preferred, IReadOnlyList<Rect>? ways = null, IReadOnlyList<Rect>? drawnRight = null, IReadOnlyList<Rect>? drawnLeft = null,
+        IReadOnlyList<Rect>? narrowed = null, IReadOnlyList<Rect>? narrowest = null)
     {
         if (parts.Count == 0 || IsNothing(parts)) return (preferred, false, false, 0);
         var (lowest, highest) = Range(parts, reach, at, half);
@@ -47,15 +51,15 @@ public static class BubbleRoom
         Texts(sight, rows);
         Spots(sight, rows.FixedSpots, rows.Scrolling);
         Bars(sight, rows);
-        var (keys, words, listed, shell, fixedSpots, scrolling, bars) =
-            (rows.Keys, rows.Words, rows.Listed, rows.Shell, rows.FixedSpots, rows.Scrolling, rows.Bars);
+        var (keys, words, listed, shell, fixedSpots, scrolling, bars, captions) =
+            (rows.Keys, rows.Words, rows.Listed, rows.Shell, rows.FixedSpots, rows.Scrolling, rows.Bars, rows.Captions);
         Ways(ways, rows);
 
         (float Y, bool IsMirrored, bool IsAlone, int Drawn) best = (Math.Clamp(preferred, lowest, highest), false, false, 0);
         var (moved, reaching, both, picture) = (rows.Moved, rows.Reaching, rows.Both, rows.Picture);
         var (hidden, fewest) = (rows.Hidden, rows.Fewest);
         bool isFirst = true;
-        for (int way = 0; way < 5; way++)
+        for (int way = 0; way < 7; way++)
         {
             var (isMirrored, isAlone, drawn, those) = way switch
             {
@@ -63,7 +67,9 @@ public static class BubbleRoom
                 1 => (true, false, 0, mirrored),
                 2 => (false, true, 0, alone),
                 3 => (false, true, 1, drawnRight),
-                _ => (false, true, -1, drawnLeft),
+                4 => (false, true, -1, drawnLeft),
+                5 => (false, true, TutorialMessage.NARROWED, narrowed),
+                _ => (false, true, TutorialMessage.NARROWEST, narrowest),
             };
             if (those == null || those.Count == 0) continue;
             // Each way of standing keeps its own parts on the screen: the bubble alone may go higher or lower than her picture.
@@ -95,20 +101,26 @@ public static class BubbleRoom
                 hidden[2] = Hidden(moved, bars);
                 hidden[3] = Hidden(moved, room) + Fewest(moved, rows.Ways);
                 hidden[4] = Hidden(moved, fixedSpots);
-                hidden[5] = Hidden(picture, scrolling) + Hidden(picture, listed);
-                hidden[7] = Hidden(reaching, keys);
+                hidden[5] = Hidden(picture, scrolling) + Hidden(picture, listed) + Hidden(picture, captions);
+                // The hand and a button of hers keep off the words of a list's cards sooner than the bubble does.
+                hidden[7] = Hidden(reaching, keys) + Hidden(reaching, captions) + Hidden(reaching, listed);
                 hidden[8] = Hidden(moved, words);
-                hidden[9] = Hidden(moved, listed);
+                // A card's name and the line below it before the rest of a list's words, as the badge of its rarity.
+                hidden[9] = Hidden(moved, captions);
+                hidden[10] = Hidden(moved, listed);
                 // The footer's captions and the words of the bars over Home and the battle before a list's cards, which the
                 // player can scroll into sight.
-                hidden[10] = Hidden(moved, shell);
-                hidden[11] = Hidden(moved, scrolling);
+                hidden[11] = Hidden(moved, shell);
+                hidden[12] = Hidden(moved, rows.Tabs);
+                hidden[13] = Hidden(moved, scrolling);
                 // Hiding nothing at all that the player reads or taps weighs more than her picture: better the bubble alone in the
-                // open than beside her over the cards of a list.
-                hidden[6] = (isAlone ? 1 : 0) + (hidden[8] + hidden[9] + hidden[10] + hidden[11] > NEGLIGIBLE ? 2 : 0);
+                // open than beside her over the cards of a list. The bubble drawn in to the middle, higher for its narrower lines,
+                // comes after the others where it too hides something.
+                hidden[6] = (isAlone ? 1 : 0) + (drawn >= TutorialMessage.NARROWED ? 1 : 0)
+                    + (hidden[8] + hidden[9] + hidden[10] + hidden[11] + hidden[12] + hidden[13] > NEGLIGIBLE ? 2 : 0);
                 // Among equals she stands on her own side, and the bubble without her takes the whole band.
-                hidden[12] = (isMirrored ? 1 : 0) + (drawn != 0 ? 2 : 0);
-                hidden[13] = MathF.Abs(y - preferred);
+                hidden[14] = (isMirrored ? 1 : 0) + (drawn != 0 ? 2 : 0);
+                hidden[15] = MathF.Abs(y - preferred);
                 if (!isFirst && !IsLess(hidden, fewest)) continue;
                 (best, isFirst) = ((y, isMirrored, isAlone, drawn), false);
                 (hidden, fewest) = (fewest, hidden);
@@ -127,23 +139,34 @@ public static class BubbleRoom
     {
         var sides = message.Sides;
         var rows = PerRun<Rows>.Value;
-        var (parts, mirrored, alone, right, left) = (rows.Parts, rows.Mirrored, rows.Alone, rows.DrawnRight, rows.DrawnLeft);
+        var (parts, mirrored, alone, right, left, narrowed, narrowest) =
+            (rows.Parts, rows.Mirrored, rows.Alone, rows.DrawnRight, rows.DrawnLeft, rows.Narrowed, rows.Narrowest);
         parts.Clear();
         mirrored.Clear();
         alone.Clear();
         right.Clear();
         left.Clear();
+        narrowed.Clear();
+        narrowest.Clear();
         parts.Add(InPixels(sides.Bubble));
         parts.Add(InPixels(sides.Guide));
         mirrored.Add(InPixels(sides.Mirrored));
         mirrored.Add(InPixels(sides.MirroredGuide));
         alone.Add(InPixels(sides.Alone));
-        // A button of hers moves with the whole band, so the bubble is drawn in only where it has none.
+        // Over the battle the field's sides hold no buttons, and a bubble drawn in to the middle would only stand higher there.
+        if (Scene.Name != StaticValue.SCENE_GAME)
+        {
+            narrowed.Add(InPixels(sides.Narrowed));
+            narrowest.Add(InPixels(sides.Narrowest));
+        }
+        // A button of hers moves with the whole band, in its middle, so the bubble is drawn in to one end only where it has none.
         if (carried is { } with)
         {
             parts.Add(with);
             mirrored.Add(with);
             alone.Add(with);
+            if (narrowed.Count > 0) narrowed.Add(with);
+            if (narrowest.Count > 0) narrowest.Add(with);
         }
         else if (sides is { DrawnRight: { } toRight, DrawnLeft: { } toLeft })
         {
@@ -151,7 +174,7 @@ public static class BubbleRoom
             left.Add(InPixels(toLeft));
         }
         (float y, message.IsMirrored, message.IsAlone, message.Drawn) =
-            Choose(parts, mirrored, alone, reach, at, half, musts, room, preferred, ways, right, left);
+            Choose(parts, mirrored, alone, reach, at, half, musts, room, preferred, ways, right, left, narrowed, narrowest);
         return y;
     }
 
@@ -228,13 +251,14 @@ public static class BubbleRoom
         && bar.GetInParents<ScrollView>() == null && bar.GetInParents<BaseUI>() != null;
 
     /// <summary>
-    /// Captions and titles; other words; the words in a list, which the player can scroll into sight; and the words of the
-    /// footer and the header, which may be covered first.
+    /// Captions and titles; other words; the words in a list, which the player can scroll into sight, a card's name and level
+    /// apart; the words of the footer and the header, which may be covered first; and the footer's tabs themselves.
     /// </summary>
     private static void Texts(InSight sight, Rows rows)
     {
-        var (keys, words, listed, shell) = (rows.Keys, rows.Words, rows.Listed, rows.Shell);
+        var (keys, words, listed, shell, captions) = (rows.Keys, rows.Words, rows.Listed, rows.Shell, rows.Captions);
         keys.Clear();
+        captions.Clear();
         words.Clear();
         listed.Clear();
         shell.Clear();
@@ -245,9 +269,15 @@ public static class BubbleRoom
             if (!IsShown(label, isShell ? Array.Empty<BaseUI>() : sight.Screens)) continue;
             var ink = InPixels(label.InkBounds);
             if (isShell) shell.Add(ink);
-            else if (label.GetInParents<ScrollView>() != null) listed.Add(ink);
+            else if (label.GetInParents<ScrollView>() != null) (IsCardsCaption(label) ? captions : listed).Add(ink);
             else if (IsKey(label)) keys.Add(ink);
             else words.Add(ink);
+        }
+        // The footer's tabs, icons and all, after their captions: the bubble lies beside them where it can.
+        rows.Tabs.Clear();
+        foreach (var button in sight.Buttons)
+        {
+            if (button is ButtonFooterHome && IsShown(button, Array.Empty<BaseUI>())) rows.Tabs.Add(InPixels(button.WorldBounds));
         }
     }
 
@@ -302,6 +332,9 @@ public static class BubbleRoom
     public static bool IsKey(Label label) => label.Style.Size >= Lettering.Title.Size || IsHeading(label)
         || (label.GetInParents<Button>() is { TakesClicks: true } button && IsLargestOn(button, label));
 
+    /// <summary>Whether the label is a card's name or the line below it, as its level.</summary>
+    private static bool IsCardsCaption(Label label) => label.GetInParents<Card>() is { } card && (label == card.Title || label == card.Caption);
+
     /// <summary>Whether no words that show on the node or below it are larger than the label's.</summary>
     private static bool IsLargestOn(Node node, Label label)
     {
@@ -349,7 +382,7 @@ public static class BubbleRoom
         for (int i = 0; i < ways.Count; i++)
         {
             float hides = Hidden(ways[i], rows.Keys) + Hidden(ways[i], rows.Words) + Hidden(ways[i], rows.Listed)
-                + Hidden(ways[i], rows.Shell) + Hidden(ways[i], rows.FixedSpots);
+                + Hidden(ways[i], rows.Captions) + Hidden(ways[i], rows.Shell) + Hidden(ways[i], rows.FixedSpots);
             if (i == 0) first = hides;
             if (hides <= first + NEGLIGIBLE) rows.Ways.Add(ways[i]);
         }
@@ -434,9 +467,13 @@ public static class BubbleRoom
         public List<Rect> Alone { get; } = [];
         public List<Rect> DrawnRight { get; } = [];
         public List<Rect> DrawnLeft { get; } = [];
+        public List<Rect> Narrowed { get; } = [];
+        public List<Rect> Narrowest { get; } = [];
         public List<Rect> Keys { get; } = [];
         public List<Rect> Words { get; } = [];
         public List<Rect> Listed { get; } = [];
+        public List<Rect> Captions { get; } = [];
+        public List<Rect> Tabs { get; } = [];
         public List<Rect> Shell { get; } = [];
         public List<Rect> FixedSpots { get; } = [];
         public List<Rect> Scrolling { get; } = [];

@@ -26,11 +26,8 @@ public sealed class TutorialHand : Widget
 
     private const float NEAR_CORNER = 0.45f;
 
-    /// <summary>
-    /// How far the hand may reach past the bottom of the screen, as if it came in from the player's side, to a button too low
-    /// for the hand to lie below it: its finger and most of its palm stay in sight as it lifts.
-    /// </summary>
-    public const float PAST_THE_EDGE = 50;
+    /// <summary>How far the hand reaches from its fingertip, as far as it lifts, in pixels.</summary>
+    public const float REACH = LENGTH + TAP_TRAVEL;
 
     /// <summary>Less hidden than this, in square world units, is as good as nothing.</summary>
     private const float NEGLIGIBLE = 1e-4f;
@@ -115,7 +112,8 @@ public sealed class TutorialHand : Widget
     protected override void LateUpdate()
     {
         if (Target is not { IsAlive: true }) return;
-        if (sideFor != Target || Time.Real - sideChosenAt >= RECONSIDER_SECONDS)
+        // A target that grows or moves, as on a popup that opens, may take the hand out of the window: it looks again at once.
+        if (sideFor != Target || Time.Real - sideChosenAt >= RECONSIDER_SECONDS || !IsInWindow(Target, side, share, tilt, size))
             ((side, share, tilt, size), sideFor, sideChosenAt) = (SideOf(Target, DragsTo != null), Target, Time.Real);
         var touch = TouchOn(Target, side, share);
         LocalRotation = Turn(side, tilt, DragsTo != null);
@@ -140,10 +138,11 @@ public sealed class TutorialHand : Widget
     }
 
     /// <summary>
-    /// The quarter that the hand comes from: of those in which it stays on the screen, or reaches in from just below it,
-    /// and touches its target, the one that hides least of the guide's words, then of its own button's caption, then of what
-    /// the lesson's step is about, then of any other text, or of another button or place for a unit or an item in sight, so
-    /// that it does not seem to point there, while what a popup hides does not count; the lower right among equals, and beside the middle rather than on it.
+    /// The quarter that the hand comes from: of those in which it lies whole on the screen and touches its target, the one that
+    /// hides least of the guide's words, then of its own button's caption, then of what the lesson's step is about, then of any
+    /// other text, then of the bar over Home, its purses' coins and all, or of another button or place for a unit or an item in
+    /// sight, so that it does not seem to point there, while what a popup hides does not count; the lower right among equals,
+    /// and beside the middle rather than on it.
     /// </summary>
     private static (Vector2 Side, float Share, float Tilt, float Size) SideOf(Widget target, bool drags)
     {
@@ -176,8 +175,14 @@ public sealed class TutorialHand : Widget
             if (BubbleRoom.IsShown(place, sight.Screens) && !IsWithin(target, place)) buttons.Add(place.WorldBounds);
         }
         Spoken(target, musts[2]);
-        float past = PAST_THE_EDGE / Camera.PIXELS_PER_UNIT;
-        var screen = Camera.View with { Y = Camera.View.Y - past, Height = Camera.View.Height + past };
+        // The bar over Home, with the purses and their coins, unless the hand points at something on it.
+        var top = rows.Top;
+        top.Clear();
+        foreach (var header in sight.Headers)
+        {
+            if (BubbleRoom.IsShown(header, sight.Screens) && !IsWithin(header, target)) top.Add(header.WorldBounds);
+        }
+        var screen = Camera.View;
         (Vector2 Side, float Share, float Tilt, float Size)? best = null;
         // Every pose is weighed in the same two rows, the one being tried and the best so far.
         var (hidden, fewest) = (rows.Hidden, rows.Fewest);
@@ -191,13 +196,12 @@ public sealed class TutorialHand : Widget
                     foreach (var side in sides)
                     {
                         var touch = TouchOn(target, side, share);
+                        // The hand lies whole in the window, as far as it lifts.
                         var hand = Covered(touch, side, tilt, size, drags);
-                        // As it lifts, the hand may go further past the edge.
-                        var bounds = Covered(touch, side, tilt, size, drags, lifts: false).Bounds;
-                        if (bounds.Intersect(screen) != bounds || !Camera.View.Contains(touch.XY) || Spotter.ButtonAt(touch) != target)
-                            continue;
+                        var bounds = hand.Bounds;
+                        if (bounds.Intersect(screen) != bounds || Spotter.ButtonAt(touch) != target) continue;
                         for (int i = 0; i < musts.Length; i++) hidden[i] = Hidden(hand, musts[i]);
-                        (hidden[^2], hidden[^1]) = (Share(hand, texts), Hidden(hand, buttons));
+                        (hidden[^3], hidden[^2], hidden[^1]) = (Share(hand, texts), Hidden(hand, top), Hidden(hand, buttons));
                         if (best != null && !IsLess(hidden, fewest)) continue;
                         best = (side, share, tilt, size);
                         (hidden, fewest) = (fewest, hidden);
@@ -209,6 +213,12 @@ public sealed class TutorialHand : Widget
 
         var room = Camera.View.Grow(-LENGTH / Camera.PIXELS_PER_UNIT);
         return (new Vector2(target.Position.X > room.Max.X ? -1 : 1, target.Position.Y < room.Y ? 1 : -1), OFF_CENTER, TILT, 1);
+    }
+
+    private bool IsInWindow(Widget target, Vector2 side, float share, float tilt, float size)
+    {
+        var bounds = Covered(TouchOn(target, side, share), side, tilt, size, DragsTo != null).Bounds;
+        return bounds.Intersect(Camera.View) == bounds;
     }
 
     /// <summary>How the hand turns, coming from that quarter: leaning up towards it from below, or down from above.</summary>
@@ -290,7 +300,8 @@ public sealed class TutorialHand : Widget
         public List<Rect> Texts { get; } = [];
         public List<Rect> Buttons { get; } = [];
         public List<Rect>[] Musts { get; } = [[], [], []];
-        public float[] Hidden { get; } = new float[5];
-        public float[] Fewest { get; } = new float[5];
+        public List<Rect> Top { get; } = [];
+        public float[] Hidden { get; } = new float[6];
+        public float[] Fewest { get; } = new float[6];
     }
 }

@@ -25,9 +25,9 @@ public sealed class TutorialMessage : Widget
 
     /// <summary>The words laid out across the whole band, as they stand without her, to weigh that bubble before it shows.</summary>
     private readonly TextBlock wide = new();
-    // The words are weighed at two widths, beside the guide and alone, in every frame that the bubble is placed: one kept
-    // height for each, so that neither width lays the text out again while it stands.
-    private (string? Text, float Width, float Height) besideMeasured, aloneMeasured;
+    // The words are weighed at four widths, beside the guide, alone and drawn in to the middle by two lengths, in every frame
+    // that the bubble is placed: one kept height for each, so that no width lays the text out again while it stands.
+    private (string? Text, float Width, float Height) besideMeasured, aloneMeasured, narrowMeasured, narrowestMeasured;
 
     /// <summary>How wide the words stand on one line, measured once for each text.</summary>
     private (string? Text, float Width) lineMeasured;
@@ -76,11 +76,14 @@ public sealed class TutorialMessage : Widget
     /// </summary>
     private Insets BubbleMargin => !IsAlone ? IsMirrored ? new Insets(0, 0, GUIDE_WIDTH, 0) : new Insets(GUIDE_WIDTH, 0, 0, 0)
         : Drawn == 0 ? default
+        : Drawn >= NARROWED ? new Insets(Inset(Drawn), 0, Inset(Drawn), 0)
         : Drawn > 0 ? new Insets(Size.X - DrawnWidth, 0, 0, 0) : new Insets(0, 0, Size.X - DrawnWidth, 0);
 
     /// <summary>
     /// Without her, whether the bubble is drawn in to its words on one line at the right end of the band (1) or at the left (-1),
-    /// beside what the screen keeps at the other end, as a tab of the footer; 0 takes the whole band.
+    /// beside what the screen keeps at the other end, as a tab of the footer; or drawn in from both ends to the middle of the
+    /// band, its words wrapped again, leaving free the room beside her picture (<see cref="NARROWED"/>) or her whole picture
+    /// (<see cref="NARROWEST"/>) on either side, as the buttons down a unit's sides; 0 takes the whole band.
     /// </summary>
     public int Drawn
     {
@@ -92,6 +95,12 @@ public sealed class TutorialMessage : Widget
             bubble.Margin = BubbleMargin;
         }
     }
+
+    /// <summary>The bubble drawn in from both ends of the band, for <see cref="Drawn"/>.</summary>
+    public const int NARROWED = 2, NARROWEST = 3;
+
+    /// <summary>How far the bubble drawn in to the middle stands off each end of the band.</summary>
+    private static float Inset(int drawn) => drawn == NARROWED ? GUIDE_WIDTH : HEIGHT + Space.LARGE;
 
     /// <summary>How wide the bubble stands drawn in to its words on one line, a little slack kept so that they do not wrap.</summary>
     private float DrawnWidth
@@ -129,7 +138,7 @@ public sealed class TutorialMessage : Widget
     /// and her picture as they are laid out now: while she is left out her picture keeps wherever she last stood, while she
     /// shows it bobs, and the bubble's size changes with her coming and going, and so would what is weighed.
     /// </summary>
-    public (Rect Bubble, Rect Guide, Rect Mirrored, Rect MirroredGuide, Rect Alone, Rect? DrawnRight, Rect? DrawnLeft) Sides
+    public (Rect Bubble, Rect Guide, Rect Mirrored, Rect MirroredGuide, Rect Alone, Rect? DrawnRight, Rect? DrawnLeft, Rect Narrowed, Rect Narrowest) Sides
     {
         get
         {
@@ -145,9 +154,15 @@ public sealed class TutorialMessage : Widget
             float drawn = DrawnWidth;
             var right = Rect.Around(new Vector2((Size.X - drawn) / 2, 0), new Vector2(drawn, alone));
             bool draws = drawn < Size.X - GUIDE_WIDTH;
+            // Drawn in from both ends, as high as its words at the width left between.
+            float narrow = Size.X - 2 * Inset(NARROWED), narrowest = Size.X - 2 * Inset(NARROWEST);
+            float narrowHigh = Measured(ref narrowMeasured, narrow - padding.Left - padding.Right) + padding.Top + padding.Bottom;
+            float narrowestHigh = Measured(ref narrowestMeasured, narrowest - padding.Left - padding.Right) + padding.Top + padding.Bottom;
             return (beside.Transform(ToWorld), picture.Transform(ToWorld), Mirror(beside).Transform(ToWorld),
                 Mirror(picture).Transform(ToWorld), Rect.Around(Vector2.Zero, new Vector2(Size.X, alone)).Transform(ToWorld),
-                draws ? right.Transform(ToWorld) : null, draws ? Mirror(right).Transform(ToWorld) : null);
+                draws ? right.Transform(ToWorld) : null, draws ? Mirror(right).Transform(ToWorld) : null,
+                Rect.Around(Vector2.Zero, new Vector2(narrow, narrowHigh)).Transform(ToWorld),
+                Rect.Around(Vector2.Zero, new Vector2(narrowest, narrowestHigh)).Transform(ToWorld));
         }
     }
 
