@@ -220,11 +220,7 @@ public sealed class FirstHourTests : IDisposable
     {
         const float SLIVER = 0.05f;
         using var game = GameDriver.Bare();
-        HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
-        {
-            player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
-            player.missions.daily.missions[0].progress = int.MaxValue;
-        });
+        ArriveForTheRewardsLesson(game);
         new Pupil(game).FollowUntil(() => game.Sees(line));
         game.Wait(1);
 
@@ -615,11 +611,7 @@ public sealed class FirstHourTests : IDisposable
         switch (line)
         {
             case "All yours":
-                HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
-                {
-                    player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
-                    player.missions.daily.missions[0].progress = int.MaxValue;
-                });
+                ArriveForTheRewardsLesson(game);
                 shown = () =>
                 {
                     var idle = Scene.Find<LIdleRewards>()!;
@@ -627,12 +619,7 @@ public sealed class FirstHourTests : IDisposable
                 };
                 break;
             case "Take today's gift":
-                HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
-                {
-                    player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
-                    player.missions.daily.missions[0].progress = int.MaxValue;
-                    player.profile.loginRewardIndex = day;
-                });
+                ArriveForTheRewardsLesson(game, day);
                 // Today's gift and the one below it, or the last, and every other day in sight.
                 shown = () =>
                 {
@@ -719,11 +706,7 @@ public sealed class FirstHourTests : IDisposable
         }
         else
         {
-            HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
-            {
-                player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
-                player.missions.daily.missions[0].progress = int.MaxValue;
-            });
+            ArriveForTheRewardsLesson(game);
         }
         new Pupil(game).FollowUntil(() => game.Sees(line));
         game.Wait(1);
@@ -1107,6 +1090,15 @@ public sealed class FirstHourTests : IDisposable
                 .Aggregate(hud.waveProgress.WorldBounds, (bounds, label) => bounds.Union(label.InkBounds)));
         }
     }
+
+    // Home at the rewards lesson's stage with a mission ready to claim and the lesson not yet taken; the calendar at a day given.
+    private static void ArriveForTheRewardsLesson(GameDriver game, int? day = null) =>
+        HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
+        {
+            player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
+            player.missions.daily.missions[0].progress = int.MaxValue;
+            if (day is { } index) player.profile.loginRewardIndex = index;
+        });
 
     private static float Area(Rect rect) => Math.Max(0, rect.Width) * Math.Max(0, rect.Height);
 
