@@ -1092,7 +1092,7 @@ public sealed class FirstHourTests : IDisposable
     }
 
     // Home at the rewards lesson's stage with a mission ready to claim and the lesson not yet taken; the calendar at a day given.
-    private static void ArriveForTheRewardsLesson(GameDriver game, int? day = null) =>
+    internal static void ArriveForTheRewardsLesson(GameDriver game, int? day = null) =>
         HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
         {
             player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
