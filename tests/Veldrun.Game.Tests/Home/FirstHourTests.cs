@@ -360,10 +360,7 @@ public sealed class FirstHourTests : IDisposable
             player.turrets.GetData(TurretID.BALISTA)!.level = 1;
             player.items.gold = 1_000_000;
         });
-        game.Click("btBattle");
-        game.Click("ui_prepare_battle > btBattle");
-        game.WaitUntil(() => game.Sees("barHp"));
-        GameController.Instance.castle.Die();
+        LoseTheNextBattle(game);
         new Pupil(game).FollowUntil(() => Runner.IsCompleted(TutorialType.LEVEL_UP_HERO_AND_TURRET));
 
         Assert.Equal((2, 2), (Player.heroes.GetData(HeroID.SOSUKE)!.level, Player.turrets.GetData(TurretID.BALISTA)!.level));
@@ -380,10 +377,7 @@ public sealed class FirstHourTests : IDisposable
             player.profile.completedTutorials.Remove(((int)TutorialType.LEVEL_UP_HERO_AND_TURRET).ToDictionaryKey());
             player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
         });
-        game.Click("btBattle");
-        game.Click("ui_prepare_battle > btBattle");
-        game.WaitUntil(() => game.Sees("barHp"));
-        GameController.Instance.castle.Die();
+        LoseTheNextBattle(game);
         game.WaitUntil(() => Spotter.IsShowing<LLose>());
         game.Wait(2);
 
@@ -429,10 +423,7 @@ public sealed class FirstHourTests : IDisposable
             UIManager.Instance.ShowToastMessageError(MessageErrorType.INSUFFICIENT_RESOURCES);
             game.WaitUntil(() => UIManager.Instance.toast.Text.Length == 0, 5);
         }
-        game.Click("btBattle");
-        game.Click("ui_prepare_battle > btBattle");
-        game.WaitUntil(() => game.Sees("barHp"));
-        GameController.Instance.castle.Die();
+        LoseTheNextBattle(game);
         game.WaitUntil(() => Spotter.IsShowing<LLose>());
         game.Wait(2);
 
@@ -1089,6 +1080,15 @@ public sealed class FirstHourTests : IDisposable
             yield return ("the wave's bar", hud.waveProgress.AllInChildren<Label>()
                 .Aggregate(hud.waveProgress.WorldBounds, (bounds, label) => bounds.Union(label.InkBounds)));
         }
+    }
+
+    // From the campaign tab into the next battle, through the team screen, and straight to its defeat.
+    private static void LoseTheNextBattle(GameDriver game)
+    {
+        game.Click("btBattle");
+        game.Click("ui_prepare_battle > btBattle");
+        game.WaitUntil(() => game.Sees("barHp"));
+        GameController.Instance.castle.Die();
     }
 
     // Home at the rewards lesson's stage with a mission ready to claim and the lesson not yet taken; the calendar at a day given.
