@@ -60,12 +60,7 @@ public sealed class TeamSelectionTBTests
     [Fact]
     public void ASparIsDrawnAndItsTeamScreenOpenedWithLittleGarbage()
     {
-        using var game = GameDriver.Start(new DriverOptions { SaveFile = Repository.Save("late") });
-        for (; !game.Sees("Tap to play"); game.Tick(30)) { }
-        game.Click("Tap to play");
-        game.WaitUntil(() => Scene.Name == StaticValue.SCENE_HOME);
-        for (game.Wait(3); UIManager.Instance.CanBack(); game.Wait(2)) game.Key(Veldrun.Engine.Input.Key.Back);
-        game.Click("ButtonFooterChallenge");
+        using var game = OnTheChallengesOfALateSave();
         game.Wait(1);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
@@ -83,12 +78,7 @@ public sealed class TeamSelectionTBTests
     [Fact]
     public void WhileHomeStandsIdleTheSparsOpponentIsDrawnAheadOfTheClick()
     {
-        using var game = GameDriver.Start(new DriverOptions { SaveFile = Repository.Save("late") });
-        for (; !game.Sees("Tap to play"); game.Tick(30)) { }
-        game.Click("Tap to play");
-        game.WaitUntil(() => Scene.Name == StaticValue.SCENE_HOME);
-        for (game.Wait(3); UIManager.Instance.CanBack(); game.Wait(2)) game.Key(Veldrun.Engine.Input.Key.Back);
-        game.Click("ButtonFooterChallenge");
+        using var game = OnTheChallengesOfALateSave();
         game.Wait(3);
         var run = DynamicValue.Current;
         var ahead = run.sparOpponentAhead;
@@ -109,6 +99,18 @@ public sealed class TeamSelectionTBTests
         run.sparOpponentAhead = BotTeamBuilder.Begin(power / 2, 1, 100, Quality.COMMON, pool);
         SparOpponent.Challenge();
         Assert.True(run.teamB!.GetBattlePower() >= power);
+    }
+
+    // A late player's save, past the title and the popups of its arrival, on the challenges tab.
+    private static GameDriver OnTheChallengesOfALateSave()
+    {
+        var game = GameDriver.Start(new DriverOptions { SaveFile = Repository.Save("late") });
+        for (; !game.Sees("Tap to play"); game.Tick(30)) { }
+        game.Click("Tap to play");
+        game.WaitUntil(() => Scene.Name == StaticValue.SCENE_HOME);
+        for (game.Wait(3); UIManager.Instance.CanBack(); game.Wait(2)) game.Key(Veldrun.Engine.Input.Key.Back);
+        game.Click("ButtonFooterChallenge");
+        return game;
     }
 
     [Fact]

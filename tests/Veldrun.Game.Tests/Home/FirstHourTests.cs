@@ -220,11 +220,7 @@ public sealed class FirstHourTests : IDisposable
     {
         const float SLIVER = 0.05f;
         using var game = GameDriver.Bare();
-        HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
-        {
-            player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
-            player.missions.daily.missions[0].progress = int.MaxValue;
-        });
+        ArriveForTheRewardsLesson(game);
         new Pupil(game).FollowUntil(() => game.Sees(line));
         game.Wait(1);
 
@@ -364,10 +360,7 @@ public sealed class FirstHourTests : IDisposable
             player.turrets.GetData(TurretID.BALISTA)!.level = 1;
             player.items.gold = 1_000_000;
         });
-        game.Click("btBattle");
-        game.Click("ui_prepare_battle > btBattle");
-        game.WaitUntil(() => game.Sees("barHp"));
-        GameController.Instance.castle.Die();
+        LoseTheNextBattle(game);
         new Pupil(game).FollowUntil(() => Runner.IsCompleted(TutorialType.LEVEL_UP_HERO_AND_TURRET));
 
         Assert.Equal((2, 2), (Player.heroes.GetData(HeroID.SOSUKE)!.level, Player.turrets.GetData(TurretID.BALISTA)!.level));
@@ -384,10 +377,7 @@ public sealed class FirstHourTests : IDisposable
             player.profile.completedTutorials.Remove(((int)TutorialType.LEVEL_UP_HERO_AND_TURRET).ToDictionaryKey());
             player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
         });
-        game.Click("btBattle");
-        game.Click("ui_prepare_battle > btBattle");
-        game.WaitUntil(() => game.Sees("barHp"));
-        GameController.Instance.castle.Die();
+        LoseTheNextBattle(game);
         game.WaitUntil(() => Spotter.IsShowing<LLose>());
         game.Wait(2);
 
@@ -433,10 +423,7 @@ public sealed class FirstHourTests : IDisposable
             UIManager.Instance.ShowToastMessageError(MessageErrorType.INSUFFICIENT_RESOURCES);
             game.WaitUntil(() => UIManager.Instance.toast.Text.Length == 0, 5);
         }
-        game.Click("btBattle");
-        game.Click("ui_prepare_battle > btBattle");
-        game.WaitUntil(() => game.Sees("barHp"));
-        GameController.Instance.castle.Die();
+        LoseTheNextBattle(game);
         game.WaitUntil(() => Spotter.IsShowing<LLose>());
         game.Wait(2);
 
@@ -695,11 +682,7 @@ public sealed class FirstHourTests : IDisposable
         switch (line)
         {
             case "All yours":
-                HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
-                {
-                    player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
-                    player.missions.daily.missions[0].progress = int.MaxValue;
-                });
+                ArriveForTheRewardsLesson(game);
                 shown = () =>
                 {
                     var idle = Scene.Find<LIdleRewards>()!;
@@ -707,12 +690,7 @@ public sealed class FirstHourTests : IDisposable
                 };
                 break;
             case "Take today's gift":
-                HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
-                {
-                    player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
-                    player.missions.daily.missions[0].progress = int.MaxValue;
-                    player.profile.loginRewardIndex = day;
-                });
+                ArriveForTheRewardsLesson(game, day);
                 // Today's gift and the one below it, or the last, and every other day in sight.
                 shown = () =>
                 {
@@ -799,11 +777,7 @@ public sealed class FirstHourTests : IDisposable
         }
         else
         {
-            HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
-            {
-                player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
-                player.missions.daily.missions[0].progress = int.MaxValue;
-            });
+            ArriveForTheRewardsLesson(game);
         }
         new Pupil(game).FollowUntil(() => game.Sees(line));
         game.Wait(1);
@@ -1191,6 +1165,24 @@ public sealed class FirstHourTests : IDisposable
                 .Aggregate(hud.waveProgress.WorldBounds, (bounds, label) => bounds.Union(label.InkBounds)));
         }
     }
+
+    // From the campaign tab into the next battle, through the team screen, and straight to its defeat.
+    private static void LoseTheNextBattle(GameDriver game)
+    {
+        game.Click("btBattle");
+        game.Click("ui_prepare_battle > btBattle");
+        game.WaitUntil(() => game.Sees("barHp"));
+        GameController.Instance.castle.Die();
+    }
+
+    // Home at the rewards lesson's stage with a mission ready to claim and the lesson not yet taken; the calendar at a day given.
+    internal static void ArriveForTheRewardsLesson(GameDriver game, int? day = null) =>
+        HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
+        {
+            player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
+            player.missions.daily.missions[0].progress = int.MaxValue;
+            if (day is { } index) player.profile.loginRewardIndex = index;
+        });
 
     private static float Area(Rect rect) => Math.Max(0, rect.Width) * Math.Max(0, rect.Height);
 

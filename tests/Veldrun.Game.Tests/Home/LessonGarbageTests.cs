@@ -35,14 +35,7 @@ public sealed class LessonGarbageTests
                 player.castle.level = 1;
             });
         }
-        else
-        {
-            HomeStaging.Arrive(game, TutorialController.STAGE_CLAIM_REWARDS, player =>
-            {
-                player.profile.completedTutorials.Remove(((int)TutorialType.CLAIM_REWARDS).ToDictionaryKey());
-                player.missions.daily.missions[0].progress = int.MaxValue;
-            });
-        }
+        else FirstHourTests.ArriveForTheRewardsLesson(game);
         new Pupil(game).FollowUntil(() => game.Sees(line));
         game.Wait(2);
         var (step, hand) = (Step, Scene.Find<TutorialHand>());

@@ -394,11 +394,7 @@ public static class BubbleRoom
         float fewest = 0;
         for (int i = 0; i < ways.Count; i++)
         {
-            float sum = 0;
-            foreach (var part in parts)
-            {
-                if (part.Overlaps(ways[i])) sum += Area(part.Intersect(ways[i]));
-            }
+            float sum = Hidden(ways[i], parts);
             if (i == 0 || sum < fewest) fewest = sum;
         }
         return fewest;
