@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Veldrun.Desktop.Display;
@@ -75,7 +76,8 @@ internal static class DrawBench
         var (ours, bare) = (new Timing(), new Timing());
         List<BareBatch> batches = [];
         List<double> paint = [];
-        var warmUp = new WarmUp();
+        using var record = FrameRecord.Open(scene);
+        var warmUp = new WarmUp(isFixed: record != null);
         for (int measured = 0; measured < FRAMES;)
         {
             bool counts = warmUp.IsOver;
@@ -86,6 +88,7 @@ internal static class DrawBench
             ours.Add(start, window, counts);
             if (counts) paint.Add(screen.PaintTime.TotalMilliseconds);
 
+            record?.Add(frame);
             Collect(frame, batches);
             start = Stopwatch.GetTimestamp();
             DrawBare(batch, batches);
@@ -158,18 +161,54 @@ internal static class DrawBench
     }
 
     /// <summary>
+    /// A line for each frame drawn, warm-up included, with a digest of its vertices and batches, written when the environment
+    /// variable VELDRUN_DRAW_RECORD names a file: two builds whose records agree frame by frame drew the same. While it records,
+    /// the warm-up has a fixed length, so that every scene is reached after the same ticks.
+    /// </summary>
+    private sealed class FrameRecord(StreamWriter writer, string scene) : IDisposable
+    {
+        private readonly Dictionary<AtlasPage, int> pages = [];
+        private int frames;
+
+        public static FrameRecord? Open(string scene) =>
+            Environment.GetEnvironmentVariable("VELDRUN_DRAW_RECORD") is { Length: > 0 } path
+                ? new FrameRecord(new StreamWriter(path, append: true), scene)
+                : null;
+
+        public void Add(DrawList frame)
+        {
+            const ulong PRIME = 1099511628211;
+            ulong digest = 14695981039346656037;
+            foreach (byte each in MemoryMarshal.AsBytes(frame.Vertices.AsSpan(0, frame.QuadCount * 4)))
+                digest = (digest ^ each) * PRIME;
+            foreach (var (page, clip, first, count) in frame.Batches)
+            {
+                if (!pages.TryGetValue(page, out int number)) pages[page] = number = pages.Count;
+                foreach (float each in (ReadOnlySpan<float>)[number, clip.X, clip.Y, clip.Width, clip.Height, first, count])
+                    digest = (digest ^ BitConverter.SingleToUInt32Bits(each)) * PRIME;
+            }
+
+            writer.WriteLine($"{scene} {frames++} {frame.QuadCount} {frame.Batches.Length} {digest:x16}");
+        }
+
+        public void Dispose() => writer.Dispose();
+    }
+
+    /// <summary>
     /// The frames before the timed ones. Code is compiled again, optimised, some time after it first runs, and behind the title the
     /// game is still loading; frames timed while either goes on measure half-compiled code with the compiler's threads beside it,
     /// and a different share of it in each run. Timing starts once the compiler has been idle for a while.
     /// </summary>
-    private sealed class WarmUp
+    /// <param name="isFixed">Always as long, so that two runs draw the same frames of each scene.</param>
+    private sealed class WarmUp(bool isFixed)
     {
         private long compiled = JitInfo.GetCompiledMethodCount();
         private int idle;
 
         public int Frames { get; private set; }
 
-        public bool IsOver => Frames >= LONGEST_WARM_UP || (Frames >= WARM_UP_FRAMES && idle >= SETTLED_FRAMES);
+        public bool IsOver =>
+            isFixed ? Frames >= WARM_UP_FRAMES : Frames >= LONGEST_WARM_UP || (Frames >= WARM_UP_FRAMES && idle >= SETTLED_FRAMES);
 
         public void Step()
         {
