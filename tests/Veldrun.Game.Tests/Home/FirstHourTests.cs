@@ -561,6 +561,18 @@ public sealed class FirstHourTests : IDisposable
     public void TheGoldForTheBaseComesWhenTheMentorSaysSheHasBroughtIt()
     {
         using var game = GameDriver.Bare();
+        ArriveAtTheSecondHero(game);
+        game.Expect("Another hero has answered the call");
+        Assert.Equal(0, Player.items.gold);
+
+        new Pupil(game).FollowUntil(() => game.Sees("No room on the wall"));
+        Assert.Equal(0, Player.items.gold);
+        new Pupil(game).FollowUntil(() => game.Sees("I have brought the gold"));
+        Assert.Equal(HomeManager.GOLD_FOR_SECOND_HERO_TUTORIAL, Player.items.gold);
+    }
+
+    // Back on Home with Sosuke alone on a level 1 base and no gold, as Mizuki answers the call.
+    private static void ArriveAtTheSecondHero(GameDriver game) =>
         HomeStaging.Arrive(game, TutorialController.STAGE_SECOND_HERO, player =>
         {
             player.profile.completedTutorials.Remove(((int)TutorialType.GET_SECOND_HERO).ToDictionaryKey());
@@ -571,14 +583,6 @@ public sealed class FirstHourTests : IDisposable
             };
             player.heroes.ReceiveHero((int)HeroID.MIZAKI, 0, 1);
         });
-        game.Expect("Another hero has answered the call");
-        Assert.Equal(0, Player.items.gold);
-
-        new Pupil(game).FollowUntil(() => game.Sees("No room on the wall"));
-        Assert.Equal(0, Player.items.gold);
-        new Pupil(game).FollowUntil(() => game.Sees("I have brought the gold"));
-        Assert.Equal(HomeManager.GOLD_FOR_SECOND_HERO_TUTORIAL, Player.items.gold);
-    }
 
     // The last steps of the growing lessons and the base's, where the screen is full of cards and buttons: the bubble, with a
     // telling step's "Got it!", hides no button, no footer tab and no caption, not even a card's in a list, nor a card's level;
@@ -596,16 +600,7 @@ public sealed class FirstHourTests : IDisposable
         switch (lesson)
         {
             case "base":
-                HomeStaging.Arrive(game, TutorialController.STAGE_SECOND_HERO, player =>
-                {
-                    player.profile.completedTutorials.Remove(((int)TutorialType.GET_SECOND_HERO).ToDictionaryKey());
-                    (player.castle.level, player.items.gold) = (1, 0);
-                    player.heroes.acquiredHeroes = new()
-                    {
-                        [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)!,
-                    };
-                    player.heroes.ReceiveHero((int)HeroID.MIZAKI, 0, 1);
-                });
+                ArriveAtTheSecondHero(game);
                 break;
             case "defeat":
                 HomeStaging.Arrive(game, 106, player =>

@@ -29,22 +29,8 @@ public sealed class BossFightTests
     [MemberData(nameof(Blows))]
     public void ABossMakesEveryMoveAndItsDeathWinsTheStage(EnemyID id, int[] expectedBlows)
     {
-        using var battle = BattleDriver.Start(new BattleOptions
-        {
-            Heroes = [HeroID.SOSUKE],
-            AutoFire = false,
-            Prepare = () => DynamicValue.Current.lastPlayedCampaignStage = BossStages.FirstOf(id),
-        });
-        battle.Controller.SetActiveAllies(false);
-        BaseBoss? boss = null;
-        battle.Game.WaitUntil(() =>
-        {
-            boss = (BaseBoss?)battle.Controller.activeUnits.FirstOrDefault(unit => unit.id == (int)id);
-            Slay(battle, except: boss);
-            return boss != null;
-        }, seconds: 120);
-
-        HashSet<string> unseen = [.. boss!.MoveNames];
+        using var battle = MeetBoss(id, out var boss);
+        HashSet<string> unseen = [.. boss.MoveNames];
         SortedSet<int> blows = [];
         boss.skeletonAnimation.Started += entry => unseen.Remove(entry.Name);
         unseen.Remove(boss.currentAnim);
@@ -112,22 +98,8 @@ public sealed class BossFightTests
     {
         _ = expectedBlows;
         const float BAR_HALF = 0.1f; // from the bar's centre to the lower edge of its outline
-        using var battle = BattleDriver.Start(new BattleOptions
-        {
-            Heroes = [HeroID.SOSUKE],
-            AutoFire = false,
-            Prepare = () => DynamicValue.Current.lastPlayedCampaignStage = BossStages.FirstOf(id),
-        });
-        battle.Controller.SetActiveAllies(false);
-        BaseBoss? boss = null;
-        battle.Game.WaitUntil(() =>
-        {
-            boss = (BaseBoss?)battle.Controller.activeUnits.FirstOrDefault(unit => unit.id == (int)id);
-            Slay(battle, except: boss);
-            return boss != null;
-        }, seconds: 120);
-
-        HashSet<string> unseen = [.. boss!.MoveNames];
+        using var battle = MeetBoss(id, out var boss);
+        HashSet<string> unseen = [.. boss.MoveNames];
         boss.skeletonAnimation.Started += entry => unseen.Remove(entry.Name);
         (float worst, string worstMove, int blows) = (float.MaxValue, "", 0);
         battle.Castle.Listen(EventID.CastleTakeDamage, () => blows++);
@@ -145,6 +117,35 @@ public sealed class BossFightTests
             return unseen.Count == 0;
         }, seconds: 400);
         Assert.True(worst >= 0, $"In {worstMove} its head rose {-worst:0.00} into the bar.");
+    }
+
+    // Stands Sosuke alone at the wall of the boss's first stage and clears everything else from the field until the boss comes.
+    private static BattleDriver MeetBoss(EnemyID id, out BaseBoss met)
+    {
+        var battle = BattleDriver.Start(new BattleOptions
+        {
+            Heroes = [HeroID.SOSUKE],
+            AutoFire = false,
+            Prepare = () => DynamicValue.Current.lastPlayedCampaignStage = BossStages.FirstOf(id),
+        });
+        try
+        {
+            battle.Controller.SetActiveAllies(false);
+            BaseBoss? boss = null;
+            battle.Game.WaitUntil(() =>
+            {
+                boss = (BaseBoss?)battle.Controller.activeUnits.FirstOrDefault(unit => unit.id == (int)id);
+                Slay(battle, except: boss);
+                return boss != null;
+            }, seconds: 120);
+            met = boss!;
+            return battle;
+        }
+        catch
+        {
+            battle.Dispose();
+            throw;
+        }
     }
 
     private static void Slay(BattleDriver battle, BaseBoss? except = null)
