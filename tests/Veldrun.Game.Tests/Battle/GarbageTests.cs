@@ -29,6 +29,27 @@ public sealed class GarbageTests : IDisposable
     }
 
     [Fact]
+    public void ALessonThatWaitsForTheFirstEnemyInSightMakesNoGarbageATick()
+    {
+        // It searched the scene into a new list every tick until one came into sight.
+        // One enemy on its way, too far off to be seen.
+        battle.Spawn(0, 30);
+        GameConfig.Instance.isEnableTutorial = true;
+        var player = GameData.userData;
+        player.campaign.currentStageId = TutorialController.STAGE_WELCOME;
+        player.profile.completedTutorials.Remove(((int)TutorialType.CONTROL_TURRET).ToDictionaryKey());
+        Assert.True(TutorialController.Instance.Begin(TutorialType.CONTROL_TURRET));
+        battle.Game.Wait(2);
+        var step = TutorialController.Instance.tutorialInstance!.CurrentStep;
+        Assert.False(step.Active, "the lesson does not wait");
+
+        // What the lesson asks in each tick that it waits, as the tick asks it.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int tick = 0; tick < 60; tick++) Assert.False(step.WaitsFor!());
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void APooledEnemysFirstSpawnSharesItsKindsNumbers()
     {
         PoolingController.Instance.WarmEnemies(EnemyID.ENEMY_2_SKELETON_TANK, 2);

@@ -681,7 +681,7 @@ public sealed class FirstHourTests : IDisposable
                 shown = () =>
                 {
                     var idle = Scene.Find<LIdleRewards>()!;
-                    return [("the chest", idle.Chest.WorldBounds), .. idle.Yield.Select(widget => (widget.Name, widget.WorldBounds))];
+                    return [("the chest", idle.Chest.WorldBounds), .. idle.Yield.ToArray().Select(widget => (widget.Name, widget.WorldBounds))];
                 };
                 break;
             case "Take today's gift":
@@ -691,7 +691,7 @@ public sealed class FirstHourTests : IDisposable
                 {
                     var days = Scene.Find<LLogin30Day>()!.Days;
                     var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
-                    Assert.True(Scene.Find<LLogin30Day>()!.DaysAhead.All(tile => BubbleRoom.IsShown(tile, screens)),
+                    Assert.True(Scene.Find<LLogin30Day>()!.DaysAhead.ToArray().All(tile => BubbleRoom.IsShown(tile, screens)),
                         "the list leaves the days ahead out of its window");
                     // The list is cut short so that the guide has room to stand beside her words, not left out of them.
                     Assert.False(Scene.FindAll<TutorialMessage>().Single(message => message.ActiveInHierarchy).IsAlone,
@@ -957,7 +957,9 @@ public sealed class FirstHourTests : IDisposable
         var hand = Scene.FindAll<TutorialHand>().Single(hand => hand.ActiveInHierarchy);
         var (covers, target) = (hand.Covers, hand.Target!);
         string where = $"at step {Step} \"{step?.GetInChildren<TutorialMessage>()?.Key}\" on {target.Name} {target.WorldBounds}";
-        var about = (step?.Keeps?.Invoke() ?? []).Select((bounds, i) => ($"what the step is about #{i}", bounds)).ToList();
+        List<Rect> kept = [];
+        step?.Keeps?.Invoke(kept);
+        var about = kept.Select((bounds, i) => ($"what the step is about #{i}", bounds)).ToList();
 
         AssertTheHandLeavesTheWordsInSight();
         foreach (var caption in target.AllInChildren<Label>()

@@ -17,6 +17,7 @@ public sealed class LessonGarbageTests
     [Theory]
     [InlineData("Missions earn points")]
     [InlineData("Meet Mizuki")]
+    [InlineData("All yours")]
     public void AStepThatWaitsForItsTapMakesNextToNoGarbage(string line)
     {
         using var game = GameDriver.Bare();

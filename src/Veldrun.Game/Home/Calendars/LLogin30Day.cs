@@ -21,7 +21,7 @@ public sealed partial class LLogin30Day : BaseUI
     /// Today's tile and the days after it to the end of the next row, which the lesson's bubble leaves in sight: in the first days
     /// of the month it lies over the far ones, later over those already past.
     /// </summary>
-    public IEnumerable<DayTile> DaysAhead => elements[Today..Math.Min(elements.Length, (Today / COLUMNS + 2) * COLUMNS)];
+    public ReadOnlySpan<DayTile> DaysAhead => elements.AsSpan(Today..Math.Min(elements.Length, (Today / COLUMNS + 2) * COLUMNS));
 
     protected override void RegisterListeners() => this.ListenWhileEnabled(EventID.NewDay, Reload);
 

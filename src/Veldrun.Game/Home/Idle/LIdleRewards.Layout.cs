@@ -13,9 +13,10 @@ public sealed partial class LIdleRewards
     private IconLabel txGoldX2 = null!;
     private IconLabel txTokenX2 = null!;
     private Label txPriceX3 = null!;
+    private Widget[]? yieldParts;
 
     /// <summary>What the chest gives, and how fast it fills again.</summary>
-    public IEnumerable<Widget> Yield => [txTimer, rates, well];
+    public ReadOnlySpan<Widget> Yield => yieldParts ??= [txTimer, rates, well];
 
     /// <summary>The open chest, with its hoard.</summary>
     public Widget Chest => chest;

@@ -227,10 +227,9 @@ public class StepPointing : TutorialStep
         // The button and where a drag ends must show; the rest of a drag's light may be crossed sooner than a caption.
         musts.Clear();
         musts.Add(BubbleRoom.InPixels(button.WorldBounds).Grow(LIT_MARGIN));
-        if (Keeps?.Invoke() is { } keeps)
-        {
-            foreach (var kept in keeps) musts.Add(BubbleRoom.InPixels(kept));
-        }
+        int firstKept = musts.Count;
+        Keeps?.Invoke(musts);
+        for (int i = firstKept; i < musts.Count; i++) musts[i] = BubbleRoom.InPixels(musts[i]);
         musts.AddRange(spotlight.Shown);
         if (hand.DragsTo is { } drop) musts.Add(BubbleRoom.InPixels(Rect.Around(drop.XY, new Vector2(DROP_AREA))));
         room.Clear();
@@ -239,7 +238,16 @@ public class StepPointing : TutorialStep
         bubble.LocalPosition = new Vector3(0, y, 0);
     }
 
-    /// <summary>Where the widgets that show lie in the world, for <see cref="Keeps"/>.</summary>
+    /// <summary>Where the widgets that show lie in the world, for <see cref="Shows"/>.</summary>
     public static IEnumerable<Rect>? Sighted(IEnumerable<Widget?>? widgets) =>
         widgets?.OfType<Widget>().Where(widget => widget.ActiveInHierarchy).Select(widget => widget.WorldBounds);
+
+    /// <summary>Adds where the widgets that show lie in the world, for <see cref="TutorialStep.Keeps"/>.</summary>
+    public static void Sighted<T>(List<Rect> into, params ReadOnlySpan<T?> widgets) where T : Widget
+    {
+        foreach (var widget in widgets)
+        {
+            if (widget is { ActiveInHierarchy: true }) into.Add(widget.WorldBounds);
+        }
+    }
 }

@@ -28,10 +28,8 @@ public sealed class StepTelling : TutorialStepWithNext
         // band too high to find a place between a screen's rows.
         var reach = Rect.Around(new Vector2(button.Max.X + TutorialHand.REACH / 2, button.Center.Y), new Vector2(TutorialHand.REACH));
         kept.Clear();
-        if (Keeps?.Invoke() is { } keeps)
-        {
-            foreach (var rect in keeps) kept.Add(BubbleRoom.InPixels(rect));
-        }
+        Keeps?.Invoke(kept);
+        for (int i = 0; i < kept.Count; i++) kept[i] = BubbleRoom.InPixels(kept[i]);
         // Nor does her button lie on the footer's tabs, as if it were one of them.
         foreach (var tab in InSight.Now.Buttons)
         {

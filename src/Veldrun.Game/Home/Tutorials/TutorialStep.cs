@@ -18,9 +18,10 @@ public class TutorialStep(params ReadOnlySpan<Node?> content) : Widget(content)
     public int index { get; private set; }
 
     /// <summary>
-    /// What the guide must leave in sight, in the world, as the rewards, the row or the wall that the step is about.
+    /// What the guide must leave in sight, in the world, as the rewards, the row or the wall that the step is about: added to
+    /// the list it is given, which the caller keeps, so that a frame that asks again makes no garbage.
     /// </summary>
-    public Func<IEnumerable<Rect>?>? Keeps { get; init; }
+    public Action<List<Rect>>? Keeps { get; init; }
 
     /// <summary>Whether a screen's report that the player has acted ends this step.</summary>
     public virtual bool TakesNext => true;

@@ -19,10 +19,12 @@ internal static class BattleLessons
     private static BaseCastle Castle => GameController.Instance.castle;
 
     /// <summary>The wall, and the turret on it, that the skills and mana belong to.</summary>
-    private static IEnumerable<Rect>? WallAndTurret =>
-        Castle?.Node.Get<Collider>() is { } wall && GameController.Instance.mode.turret is { } turret
-            ? [wall.Bounds, Rect.Around(turret.Position.XY, new Vector2(TURRET_SIZE))]
-            : null;
+    private static void WallAndTurret(List<Rect> into)
+    {
+        if (Castle?.Node.Get<Collider>() is not { } wall || GameController.Instance.mode.turret is not { } turret) return;
+        into.Add(wall.Bounds);
+        into.Add(Rect.Around(turret.Position.XY, new Vector2(TURRET_SIZE)));
+    }
 
     public static void Register()
     {
@@ -32,12 +34,16 @@ internal static class BattleLessons
         TutorialController.Register(TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP, UseHeroSkill);
     }
 
-    private static Tutorial ControlTurret() => new(
-        new StepTelling("Here they come! Tap the field, or hold and drag, and your turret fires there.")
-        {
-            isPauseUnits = true,
-            WaitsFor = IsEnemyInSight,
-        });
+    private static Tutorial ControlTurret()
+    {
+        List<BaseEnemy> enemies = [];
+        return new(
+            new StepTelling("Here they come! Tap the field, or hold and drag, and your turret fires there.")
+            {
+                isPauseUnits = true,
+                WaitsFor = () => IsEnemyInSight(enemies),
+            });
+    }
 
     private static Tutorial SwitchAutoMode() => AtOnce(
         new StepPointing("Fine shooting! Now switch on AUTO, and the turret picks its own targets.",
@@ -47,34 +53,42 @@ internal static class BattleLessons
             Until = () => DynamicValue.Current.isAutoFire,
         });
 
-    private static Tutorial UseSkillTurret() => AtOnce(
-        new StepPointing("More of them! Tap the turret's skill to set its arrows ablaze.", () => TurretSkill)
-        {
-            isPauseUnits = true,
-            Prepare = () => MakeReady(TurretSkill),
-            WaitsFor = IsEnemyInSight,
-            Keeps = () => WallAndTurret,
-        });
+    private static Tutorial UseSkillTurret()
+    {
+        List<BaseEnemy> enemies = [];
+        return AtOnce(
+            new StepPointing("More of them! Tap the turret's skill to set its arrows ablaze.", () => TurretSkill)
+            {
+                isPauseUnits = true,
+                Prepare = () => MakeReady(TurretSkill),
+                WaitsFor = () => IsEnemyInSight(enemies),
+                Keeps = WallAndTurret,
+            });
+    }
 
-    private static Tutorial UseHeroSkill() => AtOnce(
-        new StepPointing("Sosuke has a grenade ready. Drag it onto the enemy and let go!", () => Grenade)
-        {
-            isPauseUnits = true,
-            Prepare = () => MakeReady(Grenade),
-            WaitsFor = IsEnemyInSight,
-            DragsTo = ThickestCrowd,
-            Until = () => Grenade is not { isCooldown: false },
-        },
-        new StepPointing("Skills use mana. When you cannot wait for more, gems refill it. This one is on me!",
-            () => UIGamePlay.Instance.btRechargeMp)
-        {
-            isPauseUnits = true,
-            delayStartTime = SECONDS_TO_WATCH_GRENADE,
-            Prepare = () => ItemUtils.Receive(ItemType.GEMS, Castle.GetCostRechargeMp(), "tutorial"),
-            Unless = () => GameController.Instance.countRechargeMp >= UIGamePlay.MAX_RECHARGE_MP,
-            EndsOnClick = true,
-            Keeps = () => WallAndTurret,
-        });
+    private static Tutorial UseHeroSkill()
+    {
+        List<BaseEnemy> enemies = [];
+        return AtOnce(
+            new StepPointing("Sosuke has a grenade ready. Drag it onto the enemy and let go!", () => Grenade)
+            {
+                isPauseUnits = true,
+                Prepare = () => MakeReady(Grenade),
+                WaitsFor = () => IsEnemyInSight(enemies),
+                DragsTo = ThickestCrowd,
+                Until = () => Grenade is not { isCooldown: false },
+            },
+            new StepPointing("Skills use mana. When you cannot wait for more, gems refill it. This one is on me!",
+                () => UIGamePlay.Instance.btRechargeMp)
+            {
+                isPauseUnits = true,
+                delayStartTime = SECONDS_TO_WATCH_GRENADE,
+                Prepare = () => ItemUtils.Receive(ItemType.GEMS, Castle.GetCostRechargeMp(), "tutorial"),
+                Unless = () => GameController.Instance.countRechargeMp >= UIGamePlay.MAX_RECHARGE_MP,
+                EndsOnClick = true,
+                Keeps = WallAndTurret,
+            });
+    }
 
     private static Tutorial AtOnce(TutorialStep first, params TutorialStep[] others) => new(first, others) { delayTimeStart = 0 };
 
@@ -85,7 +99,16 @@ internal static class BattleLessons
         if (Castle.mp < skill.mpConsume) Castle.AdjustMp(Castle.stats.maxMp);
     }
 
-    private static bool IsEnemyInSight() => EnemiesInSight().Any();
+    /// <summary>Whether an enemy stands where the player sees it, searched for every tick into a list that the lesson keeps.</summary>
+    private static bool IsEnemyInSight(List<BaseEnemy> enemies)
+    {
+        Scene.FindAll(enemies);
+        foreach (var enemy in enemies)
+        {
+            if (enemy.hp > 0 && plainSight.Contains(enemy.Position.XY)) return true;
+        }
+        return false;
+    }
 
     private static IEnumerable<Vector3> EnemiesInSight() => Scene.FindAll<BaseEnemy>()
         .Where(enemy => enemy.hp > 0 && plainSight.Contains(enemy.Position.XY)).Select(enemy => enemy.Position);

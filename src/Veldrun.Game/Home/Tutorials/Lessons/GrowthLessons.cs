@@ -61,7 +61,7 @@ internal static class GrowthLessons
         },
         new StepPointing("Fragments of Sosuke! With enough of them a hero can evolve.", () => Spotter.In<LSummon>("btBack"))
         {
-            Keeps = SummonedFragments,
+            Keeps = into => StepPointing.Sighted(into, Scene.Find<SummonShowcase>()?.Plaque),
             Shows = SummonedFragments,
         },
         OpenUpgrades("Let us take them to her."),
@@ -127,13 +127,20 @@ internal static class GrowthLessons
         Scene.Find<TScreen>() is { } screen && MoreLevelsOn(screen) == null ? StepPointing.Sighted([screen.LevelNote]) : null;
 
     /// <summary>The unit's level and the figures that grow with it.</summary>
-    private static IEnumerable<Rect>? Growth<TScreen>() where TScreen : AllyDetail =>
-        Scene.Find<TScreen>() is { } screen ? StepPointing.Sighted([screen.LevelRow, screen.Stats]) : null;
+    private static void Growth<TScreen>(List<Rect> into) where TScreen : AllyDetail
+    {
+        if (Scene.Find<TScreen>() is { } screen) StepPointing.Sighted(into, screen.LevelRow, screen.Stats);
+    }
 
     /// <summary>Where the gold goes: the shown unit's level, figures and Level Up, or the card of the hero who has grown.</summary>
-    private static IEnumerable<Rect>? Spending() => Scene.Find<AllyDetail>() is { } screen
-        ? StepPointing.Sighted([screen.LevelRow, screen.Stats, Spotter.In(screen, "btLevelUp"), screen.LevelNote])
-        : StepPointing.Sighted([Spotter.In<ViewUpgradeHeroList>("cardSosuke")]);
+    private static void Spending(List<Rect> into)
+    {
+        if (Scene.Find<AllyDetail>() is { } screen)
+        {
+            StepPointing.Sighted(into, screen.LevelRow, screen.Stats, Spotter.In(screen, "btLevelUp"), screen.LevelNote);
+        }
+        else StepPointing.Sighted(into, Spotter.In<ViewUpgradeHeroList>("cardSosuke"));
+    }
 
     /// <summary>Whether the unit can take a level now, once what it lacks is made up.</summary>
     private static bool CanTrain(AllyGrowth unit) => unit.CheckLevelUp() is Refusal.None or Refusal.Resources;

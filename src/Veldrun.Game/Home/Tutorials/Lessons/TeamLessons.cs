@@ -70,7 +70,12 @@ internal static class TeamLessons
         new StepPointing("All yours! It fills up again, so come back often.", () => Spotter.In<LIdleRewards>("btnConfirm"))
         {
             EndsOnClick = true,
-            Keeps = () => Scene.Find<LIdleRewards>() is { } idle ? StepPointing.Sighted([idle.Chest, .. idle.Yield]) : null,
+            Keeps = into =>
+            {
+                if (Scene.Find<LIdleRewards>() is not { } idle) return;
+                StepPointing.Sighted(into, idle.Chest);
+                StepPointing.Sighted(into, idle.Yield);
+            },
         },
         new StepPointing("One last thing: there is a gift for every day you visit.", Spotter.Of<ButtonLogin30Day>)
         {
@@ -78,7 +83,7 @@ internal static class TeamLessons
         },
         new StepPointing("Take today's gift. The wall is in good hands!", () => Spotter.In<LLogin30Day>("btClaim"))
         {
-            Keeps = () => StepPointing.Sighted(Scene.Find<LLogin30Day>()?.DaysAhead),
+            Keeps = into => StepPointing.Sighted(into, Scene.Find<LLogin30Day>() is { } calendar ? calendar.DaysAhead : []),
         });
 
     private static Button? Battle() => Spotter.In<MenuCampaign>("btBattle");

@@ -231,11 +231,14 @@ public sealed class TutorialHand : Widget
     private static void Spoken(Widget target, List<Rect> into)
     {
         if (!TutorialController.Exists || TutorialController.Instance.tutorialInstance is not { } lesson) return;
-        if (lesson.CurrentStep.Keeps?.Invoke() is not { } kept) return;
-        foreach (var rect in kept)
+        if (lesson.CurrentStep.Keeps is not { } keeps) return;
+        int first = into.Count, kept = first;
+        keeps(into);
+        for (int i = first; i < into.Count; i++)
         {
-            if (!rect.Overlaps(target.WorldBounds)) into.Add(rect);
+            if (!into[i].Overlaps(target.WorldBounds)) into[kept++] = into[i];
         }
+        into.RemoveRange(kept, into.Count - kept);
     }
 
     /// <summary>
