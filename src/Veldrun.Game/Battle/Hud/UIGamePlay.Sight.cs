@@ -13,18 +13,34 @@ public sealed partial class UIGamePlay
     private Widget[] sideControls = [];
     private Widget autoFireLabel = null!;
 
-    private void KnowTheSideControls() => sideControls =
-        [toggleAutoFire, txTime, icPowerUp, btRescue, groupProgressSpawn, .. castleSkills];
+    // What each control covers this tick, and whether an enemy lies under it: one pass over the enemies serves them all.
+    private Rect[] sideCovers = [];
+    private bool[] sideCovered = [];
+
+    private void KnowTheSideControls()
+    {
+        sideControls = [toggleAutoFire, txTime, icPowerUp, btRescue, groupProgressSpawn, .. castleSkills];
+        (sideCovers, sideCovered) = (new Rect[sideControls.Length], new bool[sideControls.Length]);
+    }
 
     /// <summary>Fades each side control with an enemy under it, and brings back each with the field under it clear.</summary>
     private void SeeThroughTheSides()
     {
-        float step = Time.REAL_DELTA / SEE_THROUGH_SECONDS * (1 - SEE_THROUGH_ALPHA);
-        foreach (var control in sideControls)
+        for (int i = 0; i < sideControls.Length; i++)
         {
-            if (!control.ActiveInHierarchy) continue;
-            float goal = HasAnEnemyUnder(Cover(control)) ? SEE_THROUGH_ALPHA : 1;
-            control.Alpha = Numbers.MoveTowards(control.Alpha, goal, step);
+            var control = sideControls[i];
+            sideCovered[i] = false;
+            // A hidden one covers nothing.
+            sideCovers[i] = control.ActiveInHierarchy ? Cover(control) : default;
+        }
+        if (GameController.Exists) FindWhatEnemiesAreUnder();
+
+        float step = Time.REAL_DELTA / SEE_THROUGH_SECONDS * (1 - SEE_THROUGH_ALPHA);
+        for (int i = 0; i < sideControls.Length; i++)
+        {
+            var control = sideControls[i];
+            if (control.ActiveInHierarchy)
+                control.Alpha = Numbers.MoveTowards(control.Alpha, sideCovered[i] ? SEE_THROUGH_ALPHA : 1, step);
         }
     }
 
@@ -32,15 +48,17 @@ public sealed partial class UIGamePlay
     private Rect Cover(Widget control) =>
         control == toggleAutoFire ? control.WorldBounds.Union(autoFireLabel.WorldBounds) : control.WorldBounds;
 
-    private static bool HasAnEnemyUnder(Rect cover)
+    private void FindWhatEnemiesAreUnder()
     {
-        if (!GameController.Exists) return false;
         foreach (var enemy in GameController.Instance.enemies)
         {
             if (!enemy.Node.ActiveInHierarchy) continue;
             var rig = enemy.skeletonAnimation;
-            if (rig.Reach.Transform(rig.Node.ToWorld).Overlaps(cover)) return true;
+            var figure = rig.Reach.Transform(rig.Node.ToWorld);
+            for (int i = 0; i < sideCovers.Length; i++)
+            {
+                if (!sideCovers[i].IsEmpty && figure.Overlaps(sideCovers[i])) sideCovered[i] = true;
+            }
         }
-        return false;
     }
 }
