@@ -13,14 +13,19 @@ public sealed partial class UIGamePlay
     private Widget[] sideControls = [];
     private Widget autoFireLabel = null!;
 
-    // What each control covers this tick, and whether an enemy lies under it: one pass over the enemies serves them all.
+    // The enemies are looked over a quarter a tick, so a crowd's cost is spread evenly: what each control covers this tick,
+    // whether an enemy of this round lies under it, and what the last whole round found.
+    private const int SIGHT_ROUND = 4;
     private Rect[] sideCovers = [];
+    private bool[] sideCoveredThisRound = [];
     private bool[] sideCovered = [];
+    private int sightTick;
 
     private void KnowTheSideControls()
     {
         sideControls = [toggleAutoFire, txTime, icPowerUp, btRescue, groupProgressSpawn, .. castleSkills];
-        (sideCovers, sideCovered) = (new Rect[sideControls.Length], new bool[sideControls.Length]);
+        (sideCovers, sideCoveredThisRound, sideCovered) =
+            (new Rect[sideControls.Length], new bool[sideControls.Length], new bool[sideControls.Length]);
     }
 
     /// <summary>Fades each side control with an enemy under it, and brings back each with the field under it clear.</summary>
@@ -29,11 +34,16 @@ public sealed partial class UIGamePlay
         for (int i = 0; i < sideControls.Length; i++)
         {
             var control = sideControls[i];
-            sideCovered[i] = false;
             // A hidden one covers nothing.
             sideCovers[i] = control.ActiveInHierarchy ? Cover(control) : default;
         }
-        if (GameController.Exists) FindWhatEnemiesAreUnder();
+        if (GameController.Exists) FindWhatEnemiesAreUnder(sightTick);
+        if (++sightTick == SIGHT_ROUND)
+        {
+            sightTick = 0;
+            for (int i = 0; i < sideControls.Length; i++)
+                (sideCovered[i], sideCoveredThisRound[i]) = (sideCoveredThisRound[i], false);
+        }
 
         float step = Time.REAL_DELTA / SEE_THROUGH_SECONDS * (1 - SEE_THROUGH_ALPHA);
         for (int i = 0; i < sideControls.Length; i++)
@@ -48,16 +58,17 @@ public sealed partial class UIGamePlay
     private Rect Cover(Widget control) =>
         control == toggleAutoFire ? control.WorldBounds.Union(autoFireLabel.WorldBounds) : control.WorldBounds;
 
-    private void FindWhatEnemiesAreUnder()
+    private void FindWhatEnemiesAreUnder(int share)
     {
+        int at = 0;
         foreach (var enemy in GameController.Instance.enemies)
         {
-            if (!enemy.Node.ActiveInHierarchy) continue;
+            if (at++ % SIGHT_ROUND != share || !enemy.Node.ActiveInHierarchy) continue;
             var rig = enemy.skeletonAnimation;
             var figure = rig.Reach.Transform(rig.Node.ToWorld);
             for (int i = 0; i < sideCovers.Length; i++)
             {
-                if (!sideCovers[i].IsEmpty && figure.Overlaps(sideCovers[i])) sideCovered[i] = true;
+                if (!sideCovers[i].IsEmpty && figure.Overlaps(sideCovers[i])) sideCoveredThisRound[i] = true;
             }
         }
     }
