@@ -201,6 +201,35 @@ public sealed class GarbageTests : IDisposable
     }
 
     [Fact]
+    public void TheSideControlsFadeOverAnEnemyAndComeBackWithoutGarbage()
+    {
+        // The field stands still, so that only the screen's own work is counted.
+        var toggle = UIGamePlay.Instance.toggleAutoFire;
+        toggle.Active = true;
+        Time.Scale = 0;
+        battle.Game.Tick(1);
+        var (under, clear) = (toggle.WorldBounds.Center, new Vector2(0, -1));
+        var enemy = battle.Dummy(clear.X, clear.Y);
+        var alphas = new float[2];
+        Pass();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Pass();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((true, 1), (alphas[0] < 1, alphas[1]));
+
+        void Pass()
+        {
+            enemy.Position = new Vector3(under, 0);
+            battle.Game.Tick(30);
+            alphas[0] = toggle.Alpha;
+            enemy.Position = new Vector3(clear, 0);
+            battle.Game.Tick(30);
+            alphas[1] = toggle.Alpha;
+        }
+    }
+
+    [Fact]
     public void AFireStripThatSlowsAndCracklesMakesNoGarbageTheSecondTime()
     {
         // Its crackle was a routine, and its slow was made anew for every strip.

@@ -121,7 +121,7 @@ public sealed partial class UIGamePlay
     private Switch AutoFireSwitch()
     {
         var toggle = Ui.Switch().Named("toggleAutoFire");
-        toggle.AddChild(Ui.Text("AUTO", Lettering.Body).Right().Wide(Extent.CELL).Pinned(Spot.Left, Extent.CELL + Space.SMALL));
+        toggle.AddChild(autoFireLabel = Ui.Text("AUTO", Lettering.Body).Right().Wide(Extent.CELL).Pinned(Spot.Left, Extent.CELL + Space.SMALL));
         toggle.Changed += OnToggleAutoFire;
         return toggle;
     }

@@ -18,7 +18,11 @@ public sealed partial class UIGamePlay : Singleton<UIGamePlay>
     private bool isHidePause;
     private Tween? goldPulse;
 
-    public UIGamePlay() => canvas = Layout().Named(nameof(UIGamePlay));
+    public UIGamePlay()
+    {
+        canvas = Layout().Named(nameof(UIGamePlay));
+        KnowTheSideControls();
+    }
 
     private static BaseModeController Mode => GameController.Instance.mode;
 
@@ -123,6 +127,7 @@ public sealed partial class UIGamePlay : Singleton<UIGamePlay>
     protected override void Update()
     {
         KeepTheSidesBelowTheGate();
+        SeeThroughTheSides();
         if (!Keyboard.BackReleased || UIManager.Instance.isFading) return;
         if (UIManager.Instance.CanBack()) UIManager.Instance.Back();
         else if (IsPaused) popupPause.TakeBack();
