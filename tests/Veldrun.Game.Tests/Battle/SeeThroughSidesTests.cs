@@ -48,6 +48,22 @@ public sealed class SeeThroughSidesTests
         Assert.Equal(1, control.Alpha);
     }
 
+    // While a lesson speaks of the switch it shows whole, whatever walks under it: the lesson's light is on it.
+    [Fact]
+    public void WhileALessonIsLiveNoSideControlFades()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 101 });
+        var toggle = UIGamePlay.Instance.toggleAutoFire;
+        toggle.Active = true;
+        battle.Wait(0.5);
+        GameConfig.Instance.isEnableTutorial = true;
+        Assert.True(TutorialController.Instance.Begin(TutorialType.SWITCH_AUTO_MODE));
+        var where = toggle.WorldBounds;
+        battle.Dummy(where.Center.X, where.Y + where.Height * 0.25f);
+        battle.Wait(0.3);
+        Assert.Equal(1, toggle.Alpha);
+    }
+
     // The switch's word stands out to its left, over the next lane: an enemy under the word alone fades it too.
     [Fact]
     public void AnEnemyUnderTheAutoSwitchsWordFadesTheSwitch()

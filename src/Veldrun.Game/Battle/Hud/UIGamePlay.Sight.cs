@@ -46,11 +46,13 @@ public sealed partial class UIGamePlay
         }
 
         float step = Time.REAL_DELTA / SEE_THROUGH_SECONDS * (1 - SEE_THROUGH_ALPHA);
+        // While a lesson is live every control shows whole: it may be what the lesson lights and speaks of.
+        bool taught = TutorialController.Exists && TutorialController.Instance.isActivating;
         for (int i = 0; i < sideControls.Length; i++)
         {
             var control = sideControls[i];
             if (control.ActiveInHierarchy)
-                control.Alpha = Numbers.MoveTowards(control.Alpha, sideCovered[i] ? SEE_THROUGH_ALPHA : 1, step);
+                control.Alpha = Numbers.MoveTowards(control.Alpha, sideCovered[i] && !taught ? SEE_THROUGH_ALPHA : 1, step);
         }
     }
 
