@@ -5,61 +5,55 @@ using Veldrun.Tools.Bench;
 
 namespace Veldrun.Server.Tests;
 
-/// <summary>Runs where PostgreSQL's programs are installed, or where a run requires PostgreSQL, which then fails without them.</summary>
-public sealed class ClusterFactAttribute : FactAttribute
-{
-    public ClusterFactAttribute()
-    {
-        if (PostgresPrograms.Find() == null && Environment.GetEnvironmentVariable("VELDRUN_TEST_POSTGRES_REQUIRED") is not { Length: > 0 })
-            Skip = "no PostgreSQL here (initdb and pg_ctl were not found)";
-    }
-}
-
 /// <summary>
 /// The bench's durable PostgreSQL, which the tests' own cluster starts too. A port found free is free only until someone takes it,
 /// so each test holds one open before the start, as another program on the machine might.
 /// </summary>
-public sealed class ScratchClusterTests
+public static class ScratchClusterTests
 {
-    private static readonly string binaries = PostgresPrograms.Find() ?? "PostgreSQL's programs are missing";
-
-    [ClusterFact]
-    public void AStartWhosePortWasTakenMeanwhileListensOnAnother()
+    /// <summary>It needs PostgreSQL's own programs, so it runs, or says why not, as the server tests' PostgreSQL half does.</summary>
+    public sealed class OnPostgres
     {
-        using var taken = Hold();
-        int held = ((IPEndPoint)taken.LocalEndpoint).Port, asked = 0;
+        private static readonly string binaries = PostgresPrograms.Find() ?? "PostgreSQL's programs are missing";
 
-        using (var cluster = new ScratchCluster(binaries, durable: true, () => asked++ == 0 ? held : PostgresPrograms.FreePort()))
+        [ServerFact]
+        public void AStartWhosePortWasTakenMeanwhileListensOnAnother()
         {
-            Assert.Equal(2, asked);
-            Assert.NotEqual(held, cluster.Port);
-            Assert.Equal((cluster.Port.ToString(), "on"), (Setting(cluster, "port"), Setting(cluster, "fsync")));
+            using var taken = Hold();
+            int held = ((IPEndPoint)taken.LocalEndpoint).Port, asked = 0;
+
+            using (var cluster = new ScratchCluster(binaries, durable: true, () => asked++ == 0 ? held : PostgresPrograms.FreePort()))
+            {
+                Assert.Equal(2, asked);
+                Assert.NotEqual(held, cluster.Port);
+                Assert.Equal((cluster.Port.ToString(), "on"), (Setting(cluster, "port"), Setting(cluster, "fsync")));
+            }
         }
-    }
 
-    [ClusterFact]
-    public void AStartThatFindsEveryPortTakenGivesUpAfterItsAttempts()
-    {
-        using var taken = Hold();
-        int held = ((IPEndPoint)taken.LocalEndpoint).Port, asked = 0;
+        [ServerFact]
+        public void AStartThatFindsEveryPortTakenGivesUpAfterItsAttempts()
+        {
+            using var taken = Hold();
+            int held = ((IPEndPoint)taken.LocalEndpoint).Port, asked = 0;
 
-        var failed = Assert.Throws<IOException>(() => new ScratchCluster(binaries, durable: false, () => { asked++; return held; }));
-        Assert.Equal(ScratchCluster.ATTEMPTS, asked);
-        Assert.Contains($"the last {held}", failed.Message);
-    }
+            var failed = Assert.Throws<IOException>(() => new ScratchCluster(binaries, durable: false, () => { asked++; return held; }));
+            Assert.Equal(ScratchCluster.ATTEMPTS, asked);
+            Assert.Contains($"the last {held}", failed.Message);
+        }
 
-    private static TcpListener Hold()
-    {
-        var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return listener;
-    }
+        private static TcpListener Hold()
+        {
+            var listener = new TcpListener(IPAddress.Loopback, 0);
+            listener.Start();
+            return listener;
+        }
 
-    private static string Setting(ScratchCluster cluster, string name)
-    {
-        using var db = new NpgsqlConnection(new NpgsqlConnectionStringBuilder(cluster.ConnectionString) { Pooling = false }.ConnectionString);
-        db.Open();
-        using var command = new NpgsqlCommand($"SHOW {name}", db);
-        return (string)command.ExecuteScalar()!;
+        private static string Setting(ScratchCluster cluster, string name)
+        {
+            using var db = new NpgsqlConnection(new NpgsqlConnectionStringBuilder(cluster.ConnectionString) { Pooling = false }.ConnectionString);
+            db.Open();
+            using var command = new NpgsqlCommand($"SHOW {name}", db);
+            return (string)command.ExecuteScalar()!;
+        }
     }
 }
