@@ -39,15 +39,15 @@ public sealed partial class Rig
     /// <summary>How far the drawing reaches above the node, in the node's units.</summary>
     public float Height => -Model.Frame.Y * Scale / Camera.PIXELS_PER_UNIT;
 
-    /// <summary>What the drawing covers at rest, in the node's units with y up.</summary>
-    public Rect Reach
+    /// <summary>What the drawing covers at rest, in the world.</summary>
+    public Rect WorldReach
     {
         get
         {
             var frame = Model.Frame;
             var (left, right) = FlipX ? (-frame.Max.X, -frame.X) : (frame.X, frame.Max.X);
             return Rect.Between(new Vector2(left, -frame.Max.Y) * Scale / Camera.PIXELS_PER_UNIT,
-                new Vector2(right, -frame.Y) * Scale / Camera.PIXELS_PER_UNIT);
+                new Vector2(right, -frame.Y) * Scale / Camera.PIXELS_PER_UNIT).Transform(Node.ToWorld);
         }
     }
 

@@ -91,9 +91,5 @@ public sealed class ArrivalInSightTests
         ? Enumerable.Range(0, 13).Select(step => -GameController.SPAWN_HALF_WIDTH + step * 0.5f)
         : [GameController.lanes[(int)line] - LANE_SCATTER, GameController.lanes[(int)line] + LANE_SCATTER];
 
-    private static Rect FigureOf(BaseEnemy enemy)
-    {
-        var rig = enemy.Node.GetInChildren<Rig>()!;
-        return rig.Reach.Transform(rig.Node.ToWorld);
-    }
+    private static Rect FigureOf(BaseEnemy enemy) => enemy.Node.GetInChildren<Rig>()!.WorldReach;
 }

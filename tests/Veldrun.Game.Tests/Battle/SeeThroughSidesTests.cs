@@ -76,7 +76,7 @@ public sealed class SeeThroughSidesTests
         Assert.True(word.X < toggle.WorldBounds.X, $"{word} {toggle.WorldBounds}");
 
         var enemy = battle.Dummy(word.X - 0.3f, word.Y + word.Height * 0.25f);
-        var figure = enemy.skeletonAnimation.Reach.Transform(enemy.skeletonAnimation.Node.ToWorld);
+        var figure = enemy.skeletonAnimation.WorldReach;
         Assert.False(figure.Overlaps(toggle.WorldBounds), $"{figure} {toggle.WorldBounds}");
         battle.Wait(0.3);
         Assert.InRange(toggle.Alpha, 0.35f, 0.45f);

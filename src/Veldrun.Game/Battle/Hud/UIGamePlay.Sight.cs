@@ -66,8 +66,7 @@ public sealed partial class UIGamePlay
         foreach (var enemy in GameController.Instance.enemies)
         {
             if (at++ % SIGHT_ROUND != share || !enemy.Node.ActiveInHierarchy) continue;
-            var rig = enemy.skeletonAnimation;
-            var figure = rig.Reach.Transform(rig.Node.ToWorld);
+            var figure = enemy.skeletonAnimation.WorldReach;
             for (int i = 0; i < sideCovers.Length; i++)
             {
                 if (!sideCovers[i].IsEmpty && figure.Overlaps(sideCovers[i])) sideCoveredThisRound[i] = true;
