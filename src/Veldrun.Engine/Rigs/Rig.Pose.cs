@@ -67,18 +67,19 @@ public sealed partial class Rig
             if (pieces[i] is not { } piece || pose[i].Alpha <= 0 || !IsBelow(parents, i, from)) continue;
             // A piece is drawn with y up, so the upper edge of its frame is the lower number.
             var (frame, place) = (piece.Frame, pose[i].Place * toNode);
-            top = MathF.Max(top, MathF.Max(
-                MathF.Max(Vector2.Transform(new(frame.X, -frame.Y), place).Y, Vector2.Transform(new(frame.Max.X, -frame.Y), place).Y),
-                MathF.Max(Vector2.Transform(new(frame.X, -frame.Max.Y), place).Y,
-                    Vector2.Transform(new(frame.Max.X, -frame.Max.Y), place).Y)));
+            top = MathF.Max(top, MathF.Max(MathF.Max(Up(frame.X, frame.Y), Up(frame.Max.X, frame.Y)),
+                MathF.Max(Up(frame.X, frame.Max.Y), Up(frame.Max.X, frame.Max.Y))));
+
+            float Up(float x, float y) => Vector2.Transform(new(x, -y), place).Y;
         }
 
         return top;
     }
 
+    /// <summary>Whether the bone is the ancestor or lies below it; the root's parent is none.</summary>
     private static bool IsBelow(int[] parents, int bone, int ancestor)
     {
-        for (int at = bone; at >= 0; at = at == 0 ? -1 : parents[at])
+        for (int at = bone; at >= 0; at = parents[at])
         {
             if (at == ancestor) return true;
         }
