@@ -21,9 +21,9 @@ internal sealed class Stage
     public void Layout()
     {
         // Those not showing are handed to their parents first, so that the surfaces' layout sees to them as it did before.
-        for (int i = 0; i < arrangedAlone.Count; i++) arrangedAlone[i].ArrangeAlone(unlessShowing: true);
+        for (int i = 0; i < arrangedAlone.Count; i++) arrangedAlone[i].LeaveToParentsUnlessShowing();
         for (int i = 0; i < Surfaces.Unsorted.Count; i++) Log.Guard(Surfaces.Unsorted[i], static surface => surface.LayoutNow());
-        for (int i = 0; i < arrangedAlone.Count; i++) Log.Guard(arrangedAlone[i], static widget => widget.ArrangeAlone(unlessShowing: false));
+        for (int i = 0; i < arrangedAlone.Count; i++) Log.Guard(arrangedAlone[i], static widget => widget.ArrangeAlone());
         arrangedAlone.Clear();
     }
 

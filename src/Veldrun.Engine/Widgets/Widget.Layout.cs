@@ -88,19 +88,25 @@ public partial class Widget
         }
     }
 
-    /// <summary>
-    /// Arranges a widget that waits to be arranged alone. One that is not showing is left to its parents instead, as any other
-    /// change is; with <paramref name="unlessShowing"/> only such a one is seen to.
-    /// </summary>
-    internal void ArrangeAlone(bool unlessShowing)
+    /// <summary>Arranges a widget that waits to be arranged alone, or leaves one that is not showing to its parents.</summary>
+    internal void ArrangeAlone()
     {
         if (!isArrangedAlone) return;
-        if (ActiveInHierarchy)
-        {
-            if (!unlessShowing) Arrange(arrangedIn);
-            return;
-        }
+        if (ActiveInHierarchy) Arrange(arrangedIn);
+        else LeaveToParents();
+    }
 
+    /// <summary>
+    /// Leaves a widget that waits to be arranged alone, but is not showing, to its parents, as any other change is: their
+    /// layout then sees to it as it would have before.
+    /// </summary>
+    internal void LeaveToParentsUnlessShowing()
+    {
+        if (isArrangedAlone && !ActiveInHierarchy) LeaveToParents();
+    }
+
+    private void LeaveToParents()
+    {
         isArrangedAlone = false;
         (Parent as Widget)?.InvalidateLayout();
     }
