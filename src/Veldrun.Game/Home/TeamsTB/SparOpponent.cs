@@ -20,11 +20,10 @@ public static class SparOpponent
         var run = DynamicValue.Current;
         var ahead = run.sparOpponentAhead;
         run.sparOpponentAhead = null;
-        var pool = GameData.staticData.units.heroes.PlayableIn(BattleKind.TurnBased);
-        if (pool.Count == 0) return;
         float power = PlayersPower();
+        if ((ahead?.Power == power ? ahead : Begin(power)) is not { } search) return;
         run.curGameMode = GameMode.SPAR;
-        run.teamB = (ahead?.Power == power ? ahead : Begin(power, pool)).Finish();
+        run.teamB = search.Finish();
         run.userNameOpponent = Loc.Get(NAME);
         if (HomeManager.OpenScreen(UIKey.PREPARE_BATTLE_TB) is LPrepareBattleTB screen) screen.Open(isShowOnlyMyTeam: false);
     }
@@ -37,25 +36,20 @@ public static class SparOpponent
     public static void DrawAhead(int steps)
     {
         var run = DynamicValue.Current;
-        if (run.sparOpponentAhead is { IsDone: true }) return;
-        if (run.sparOpponentAhead == null)
-        {
-            var pool = GameData.staticData.units.heroes.PlayableIn(BattleKind.TurnBased);
-            if (pool.Count == 0) return;
-            run.sparOpponentAhead = Begin(PlayersPower(), pool);
-            return;
-        }
-        run.sparOpponentAhead.Step(steps);
+        if (run.sparOpponentAhead is { } ahead) ahead.Step(steps);
+        else run.sparOpponentAhead = Begin(PlayersPower());
     }
 
     private static float PlayersPower() => GameData.userData.heroes.GetMostPowerTeamDataTB().GetBattlePower();
 
     /// <summary>
-    /// The spar draws from a luck of its own, so that drawing its opponent while Home stands idle leaves what the rules draw next
-    /// as it was.
+    /// The search for an opponent of that power, or null while no hero plays the turn-based battle. The spar draws from a luck of
+    /// its own, so that drawing its opponent while Home stands idle leaves what the rules draw next as it was.
     /// </summary>
-    private static BotTeamBuilder.Search Begin(float power, List<HeroData> pool)
+    private static BotTeamBuilder.Search? Begin(float power)
     {
+        var pool = GameData.staticData.units.heroes.PlayableIn(BattleKind.TurnBased);
+        if (pool.Count == 0) return null;
         var run = DynamicValue.Current;
         run.sparLuck ??= new RandomSource(Runtime.Current.Options.Seed ^ LUCK_OF_ITS_OWN);
         return BotTeamBuilder.Begin(
