@@ -25,6 +25,9 @@ public sealed class BossFightTests
         { BOSS_1041_TEMPLE_WARRIOR, [100, 400] },
     };
 
+    /// <summary>Every boss, each once.</summary>
+    public static TheoryData<EnemyID> Bosses => new(Blows.Select(row => (EnemyID)row[0]));
+
     [Theory]
     [MemberData(nameof(Blows))]
     public void ABossMakesEveryMoveAndItsDeathWinsTheStage(EnemyID id, int[] expectedBlows)
@@ -93,10 +96,9 @@ public sealed class BossFightTests
     /// head is at rest. Each boss is watched through every move, the late ones of its last third of HP too.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Blows))]
-    public void ABossesBarStaysOverItsHeadThroughEveryMove(EnemyID id, int[] expectedBlows)
+    [MemberData(nameof(Bosses))]
+    public void ABossesBarStaysOverItsHeadThroughEveryMove(EnemyID id)
     {
-        _ = expectedBlows;
         const float BAR_HALF = 0.1f; // from the bar's centre to the lower edge of its outline
         using var battle = MeetBoss(id, out var boss);
         HashSet<string> unseen = [.. boss.MoveNames];
