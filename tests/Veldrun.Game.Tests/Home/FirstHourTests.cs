@@ -372,14 +372,8 @@ public sealed class FirstHourTests : IDisposable
     public void TheDefeatsHandComesWithTheGuidesWordsBesideThePopup()
     {
         using var game = GameDriver.Bare();
-        HomeStaging.Arrive(game, 106, player =>
-        {
-            player.profile.completedTutorials.Remove(((int)TutorialType.LEVEL_UP_HERO_AND_TURRET).ToDictionaryKey());
-            player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
-        });
-        LoseTheNextBattle(game);
-        game.WaitUntil(() => Spotter.IsShowing<LLose>());
-        game.Wait(2);
+        ArriveBeforeTheFirstDefeat(game);
+        LoseToTheDefeatLesson(game);
 
         var hand = Scene.FindAll<TutorialHand>().Single(hand => hand.ActiveInHierarchy);
         var message = Assert.Single(Scene.FindAll<TutorialMessage>(), message => message.ActiveInHierarchy);
@@ -413,19 +407,13 @@ public sealed class FirstHourTests : IDisposable
     private static List<string> DefeatLessonPlaces(bool toastFirst)
     {
         using var game = GameDriver.Bare();
-        HomeStaging.Arrive(game, 106, player =>
-        {
-            player.profile.completedTutorials.Remove(((int)TutorialType.LEVEL_UP_HERO_AND_TURRET).ToDictionaryKey());
-            player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
-        });
+        ArriveBeforeTheFirstDefeat(game);
         if (toastFirst)
         {
             UIManager.Instance.ShowToastMessageError(MessageErrorType.INSUFFICIENT_RESOURCES);
             game.WaitUntil(() => UIManager.Instance.toast.Text.Length == 0, 5);
         }
-        LoseTheNextBattle(game);
-        game.WaitUntil(() => Spotter.IsShowing<LLose>());
-        game.Wait(2);
+        LoseToTheDefeatLesson(game);
 
         List<string> places = [];
         var pupil = new Pupil(game)
@@ -603,17 +591,8 @@ public sealed class FirstHourTests : IDisposable
                 ArriveAtTheSecondHero(game);
                 break;
             case "defeat":
-                HomeStaging.Arrive(game, 106, player =>
-                {
-                    player.profile.completedTutorials.Remove(((int)TutorialType.LEVEL_UP_HERO_AND_TURRET).ToDictionaryKey());
-                    player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
-                });
-                game.Click("btBattle");
-                game.Click("ui_prepare_battle > btBattle");
-                game.WaitUntil(() => game.Sees("barHp"));
-                GameController.Instance.castle.Die();
-                game.WaitUntil(() => Spotter.IsShowing<LLose>());
-                game.Wait(2);
+                ArriveBeforeTheFirstDefeat(game);
+                LoseToTheDefeatLesson(game);
                 break;
             default:
                 ArrivePenniless(game, GameConfig.Instance.stageUnlockShop, TutorialType.SUMMON_AND_EVOLVE_HERO);
@@ -1170,6 +1149,21 @@ public sealed class FirstHourTests : IDisposable
         game.Click("ui_prepare_battle > btBattle");
         game.WaitUntil(() => game.Sees("barHp"));
         GameController.Instance.castle.Die();
+    }
+
+    // Home at 1-6 with Sosuke alone in the team, the defeat's lesson not yet taken.
+    private static void ArriveBeforeTheFirstDefeat(GameDriver game) => HomeStaging.Arrive(game, 106, player =>
+    {
+        player.profile.completedTutorials.Remove(((int)TutorialType.LEVEL_UP_HERO_AND_TURRET).ToDictionaryKey());
+        player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
+    });
+
+    // The next battle lost, and its Defeat popup open with the lesson's hand on it.
+    private static void LoseToTheDefeatLesson(GameDriver game)
+    {
+        LoseTheNextBattle(game);
+        game.WaitUntil(() => Spotter.IsShowing<LLose>());
+        game.Wait(2);
     }
 
     // Home at the rewards lesson's stage with a mission ready to claim and the lesson not yet taken; the calendar at a day given.
