@@ -129,7 +129,6 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
             if (hasShownAPicture) screen.Reserve();
             return;
         }
-        if (screen.AwaitsUploads) screen.UploadRest(frame);
         screen.Render(frame);
         var drawTime = Stopwatch.GetElapsedTime(drawStart);
         bool isFirstOfScene = isSceneNew;

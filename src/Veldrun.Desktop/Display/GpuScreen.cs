@@ -40,7 +40,7 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
 
     /// <summary>
     /// Whether the last frame draws art that is not all on the device yet: shown, it would be drawn wrongly, so it is held back
-    /// while later frames bring the rest, or given the rest at once by <see cref="UploadRest"/>.
+    /// while later frames bring the rest, or given the rest at once by <see cref="Render"/>.
     /// </summary>
     public bool AwaitsUploads => painter.AwaitsUploads;
 
@@ -57,7 +57,6 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
     public DrawList Draw()
     {
         var frame = Paint();
-        if (AwaitsUploads) UploadRest(frame);
         Render(frame);
         return frame;
     }
@@ -91,7 +90,7 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
     }
 
     /// <summary>Sends the device all the new art that <see cref="Paint"/> left waiting, for a frame that is to be shown now.</summary>
-    public void UploadRest(DrawList frame)
+    private void UploadRest(DrawList frame)
     {
         int sent = frame.Uploads.Count;
         painter.HandOverAllUploads();
@@ -100,9 +99,12 @@ public sealed class GpuScreen(PortraitWindow window, bool waitsForArt = false) :
         UploadTime += Stopwatch.GetElapsedTime(uploadStart);
     }
 
-    /// <summary>Draws the frame that <see cref="Paint"/> has just worked out into the window's back buffer.</summary>
+    /// <summary>
+    /// Draws the frame that <see cref="Paint"/> has just worked out into the window's back buffer, once the device has all its art.
+    /// </summary>
     public void Render(DrawList frame)
     {
+        if (AwaitsUploads) UploadRest(frame);
         (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight) =
             (size.Width, size.Height);
         // Setting the viewport always reaches the driver, so it is set only when the window's size has changed it.
