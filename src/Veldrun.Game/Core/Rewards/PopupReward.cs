@@ -13,7 +13,6 @@ public sealed class PopupReward : BaseUI
     private const float DIM_ALPHA = 0.93f;
 
     private Button btnBackground = null!;
-    private Widget dim = null!;
     private RewardGrid groupCell = null!;
     private ScrollView scroll = null!;
     private TapHint txHint = null!;
@@ -33,11 +32,11 @@ public sealed class PopupReward : BaseUI
     }
 
     /// <summary>The dim behind the rewards, which comes and goes with them, so that it never darkens the screen with nothing to read.</summary>
-    internal Widget Dim => dim;
+    internal Widget Dim { get; private set; } = null!;
 
     // The whole screen is the button, so that a click on the panel closes it too; only the cells take their own clicks.
     protected override Widget Layout() => btnBackground = new Button(
-        dim = Ui.Stack().With(dim => (dim.Background, dim.BackgroundColor) = (Sprite.White, Palette.Dim with { A = DIM_ALPHA })),
+        Dim = Ui.Stack().With(dim => (dim.Background, dim.BackgroundColor) = (Sprite.White, Palette.Dim with { A = DIM_ALPHA })),
         Ui.Column(
             Ui.Stack(Ui.Rays(Extent.SHOWPIECE * 2), Ui.Ribbon("Rewards")),
             // Solid, as a popup's frame is, so that nothing of the screen behind reads through the band of rewards.
@@ -45,7 +44,7 @@ public sealed class PopupReward : BaseUI
                     scroll = Ui.Scroll(groupCell = new RewardGrid(COLUMNS, Extent.LARGE).Inset(Space.MEDIUM))))
                 .With(panel => panel.MaxHeight = Extent.SHOWPIECE * 2),
             txHint = Ui.TapToContinue()
-        ).Gapped(Space.LARGE).Padded(Space.MARGIN).Docked(Spot.Center).With(new AnimationPopupUI { backdrop = dim })
+        ).Gapped(Space.LARGE).Padded(Space.MARGIN).Docked(Spot.Center).With(new AnimationPopupUI { backdrop = Dim })
     ).With(background => background.TakesOnlyTaps = true).OnClick(Close);
 
     private void AllowClosing(bool isAllowed) =>
