@@ -19,8 +19,8 @@ public static class ScratchClusterTests
         [ServerFact]
         public void AStartWhosePortWasTakenMeanwhileListensOnAnother()
         {
-            using var taken = Hold();
-            int held = ((IPEndPoint)taken.LocalEndpoint).Port, asked = 0;
+            using var taken = Hold(out int held);
+            int asked = 0;
 
             using (var cluster = new ScratchCluster(binaries, durable: true, () => asked++ == 0 ? held : PostgresPrograms.FreePort()))
             {
@@ -33,18 +33,20 @@ public static class ScratchClusterTests
         [ServerFact]
         public void AStartThatFindsEveryPortTakenGivesUpAfterItsAttempts()
         {
-            using var taken = Hold();
-            int held = ((IPEndPoint)taken.LocalEndpoint).Port, asked = 0;
+            using var taken = Hold(out int held);
+            int asked = 0;
 
             var failed = Assert.Throws<IOException>(() => new ScratchCluster(binaries, durable: false, () => { asked++; return held; }));
             Assert.Equal(ScratchCluster.ATTEMPTS, asked);
             Assert.Contains($"the last {held}", failed.Message);
         }
 
-        private static TcpListener Hold()
+        /// <summary>Takes a free port on loopback and holds it until disposed.</summary>
+        private static TcpListener Hold(out int port)
         {
             var listener = new TcpListener(IPAddress.Loopback, 0);
             listener.Start();
+            port = ((IPEndPoint)listener.LocalEndpoint).Port;
             return listener;
         }
 
