@@ -107,6 +107,48 @@ public sealed class FirstHourTests : IDisposable
         Assert.True(Runner.IsCompleted(lesson));
     }
 
+    // That Level Up takes its taps through the next step's dim, but it is not that step's button: it is dimmed as the rest is,
+    // with no ring. Nothing around it is drawn brighter than the screen would be without the lesson, or than the dim itself.
+    [Theory]
+    [InlineData(TutorialType.LEVEL_UP_HERO_AND_TURRET, "Much better")]
+    [InlineData(TutorialType.SUMMON_AND_EVOLVE_HERO, "Look at her shine")]
+    public void TheLevelUpTaughtBeforeIsDimmedWithNoRingOnTheNextStep(TutorialType lesson, string after)
+    {
+        const float SCALE = 0.5f, AROUND = 0.2f;
+        const int TOLERANCE = 3;
+        using var game = GameDriver.Bare();
+        FollowToTheStepAfterTheTaughtLevel(game, lesson, after);
+        game.Wait(1);
+        var levelUp = Spotter.In<HeroDetail>("btLevelUp")!;
+        Assert.True(levelUp.TakesClicks, "the Level Up takes no taps");
+        var spotlight = Scene.FindAll<Spotlight>().Single(light => light.ActiveInHierarchy);
+        Assert.False(spotlight.Leaves(InPixels(levelUp.WorldBounds)), "the Level Up is lit");
+
+        var screen = new SoftwareScreen(SCALE);
+        uint[] dimmed = screen.Capture();
+        spotlight.Active = false;
+        uint[] bare = screen.Capture();
+        spotlight.Active = true;
+
+        var around = levelUp.WorldBounds.Grow(AROUND);
+        var (from, to) = (Camera.WorldToScreen(new Vector3(around.X, around.Max.Y, 0)) * SCALE,
+            Camera.WorldToScreen(new Vector3(around.Max.X, around.Y, 0)) * SCALE);
+        var dim = Palette.Dim;
+        int brighter = 0;
+        for (int y = Math.Max(0, (int)from.Y); y < Math.Min(screen.Height, (int)to.Y); y++)
+        {
+            for (int x = Math.Max(0, (int)from.X); x < Math.Min(screen.Width, (int)to.X); x++)
+            {
+                var (shown, under) = (dimmed[y * screen.Width + x], bare[y * screen.Width + x]);
+                if (Enumerable.Range(0, 3).Any(channel => Channel(shown, channel) > Math.Max(Channel(under, channel),
+                    (int)MathF.Round(255 * (channel switch { 0 => dim.R, 1 => dim.G, _ => dim.B }))) + TOLERANCE)) brighter++;
+            }
+        }
+        Assert.True(brighter == 0, $"{brighter} pixels around the Level Up {levelUp.WorldBounds} are drawn brighter than under the dim");
+
+        static int Channel(uint pixel, int channel) => (int)(pixel >> (8 * channel)) & 0xFF;
+    }
+
     // Taps beyond the taught level go on until the base holds the hero back. There Level Up would offer the base in a notice over
     // the lesson, so the guide takes it back under the dim, leaves the note that says why in sight, and goes on to her next step.
     [Theory]

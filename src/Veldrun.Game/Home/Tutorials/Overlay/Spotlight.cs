@@ -21,7 +21,10 @@ public sealed class Spotlight : Widget
 
     public Button? Target { get; set; }
 
-    /// <summary>Another button that takes clicks through the dim, ringed but not lit.</summary>
+    /// <summary>
+    /// Another button that takes clicks through the dim, as one that a step before taught. It is neither lit nor ringed: only the
+    /// live step's button is.
+    /// </summary>
     public Button? Passes { get; set; }
 
     /// <summary>In interface units around the middle of the screen. Without one, nothing is dimmed.</summary>
@@ -131,8 +134,6 @@ public sealed class Spotlight : Widget
         foreach (var bright in holes[..count]) painter.Stretch(corners, bright, ToWorld, dim);
         painter.Stretch(ring, lit.Grow(glow * GLOW_REACH), ToWorld, Color.White.Faded((1 - glow) / 2));
         painter.Stretch(ring, lit, ToWorld, Color.White);
-        if (Passes is { ActiveInHierarchy: true } passes)
-            painter.Stretch(ring, BubbleRoom.InPixels(passes.WorldBounds), ToWorld, Color.White.Faded(0.5f));
     }
 
     /// <summary>Dims all but the holes, band by band between the heights where a hole begins or ends.</summary>
