@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Veldrun.Engine.Input;
 using Veldrun.Tools.Play;
@@ -296,6 +297,29 @@ public sealed class FirstHourTests : IDisposable
         // Nor does her hand, as far as it lifts, lie over her words.
         if (hand.Covers.Overlaps(message.Words)) faults.Add($"the hand {hand.Covers} lies over her words {message.Words}");
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // The lesson's chest holds ten minutes, as its clock says. Once they are claimed, the clock counts from nothing as the chest
+    // fills again, while the lesson goes on to the calendar.
+    [Fact]
+    public void OnceTheLessonsChestIsClaimedItsClockCountsFromNothing()
+    {
+        const double SOON = 30;
+        using var game = GameDriver.Bare();
+        ArriveForTheRewardsLesson(game);
+        new Pupil(game).FollowUntil(() => game.Sees("Open the chest"));
+        game.Wait(1);
+        Assert.Equal("00:10:00", ChestsClock());
+
+        new Pupil(game).FollowUntil(() => game.Sees("One last thing"));
+        Assert.Equal(TutorialType.CLAIM_REWARDS, Runner.curTutorialType);
+        double seconds = TimeSpan.Parse(ChestsClock(), CultureInfo.InvariantCulture).TotalSeconds;
+        Assert.True(seconds < SOON, $"the chest's clock reads {ChestsClock()} just after its claim");
+        game.Wait(3);
+        Assert.True(TimeSpan.Parse(ChestsClock(), CultureInfo.InvariantCulture).TotalSeconds > seconds, "the chest's clock stands still");
+
+        static string ChestsClock() => Scene.Find<IdleChest>()!.AllInChildren<Label>()
+            .Single(label => label.ActiveInHierarchy && label.Text.Contains(':')).Text;
     }
 
     // The grenade's light reaches from the wall to the crowd, and the guide speaks around it: wherever the crowd stands, not
