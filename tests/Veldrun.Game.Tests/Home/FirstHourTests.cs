@@ -518,11 +518,11 @@ public sealed class FirstHourTests : IDisposable
         HomeStaging.Arrive(game, GameConfig.Instance.stageUnlockShop, player =>
             player.profile.completedTutorials.Remove(((int)TutorialType.SUMMON_AND_EVOLVE_HERO).ToDictionaryKey()));
         new Pupil(game).FollowUntil(() => game.Sees("Go on, turn it over"));
-        AssertTheTapLineReads(game, "Tap the card to reveal it");
+        AssertTheTapLineReads(game, "Tap the card to reveal it", isGuided: true);
 
         game.Click(Scene.Find<CardSummon>()!);
         game.WaitUntil(() => UIManager.Instance.reward.Active && game.Sees("Tap to continue"), 20);
-        AssertTheTapLineReads(game, "Tap to continue");
+        AssertTheTapLineReads(game, "Tap to continue", isGuided: false);
 
         new Pupil(game).FollowUntil(() => game.Sees("Fragments of Sosuke"));
         game.Wait(1);
@@ -572,9 +572,10 @@ public sealed class FirstHourTests : IDisposable
 
     /// <summary>
     /// The line is white and outlined, as over a dim, is not under the lesson's dim, and at the faintest of its pulse still stands
-    /// out from the darkest dim as running text must.
+    /// out from the darkest dim as running text must. Where the guide asks for the same tap beside it, it does not pulse to grey
+    /// but stands whole.
     /// </summary>
-    private static void AssertTheTapLineReads(GameDriver game, string text)
+    private static void AssertTheTapLineReads(GameDriver game, string text, bool isGuided)
     {
         const double LEGIBLE = 7;
         game.Wait(1);
@@ -591,6 +592,7 @@ public sealed class FirstHourTests : IDisposable
         var ink = new Color(Mix(1, dim.R), Mix(1, dim.G), Mix(1, dim.B));
         double contrast = (Luminance(ink) + 0.05) / (Luminance(dim) + 0.05);
         Assert.True(contrast >= LEGIBLE, $"\"{text}\" fades to {faintest:0.00}, {contrast:0.0}:1 on the dim");
+        if (isGuided) Assert.True(faintest == 1, $"\"{text}\" fades to {faintest:0.00} beside the guide's words");
 
         float Mix(float over, float under) => over * faintest + under * (1 - faintest);
     }
