@@ -330,18 +330,9 @@ public sealed class FirstHourTests : IDisposable
         const float SLIVER = 0.05f;
         using var game = Begin(new DriverOptions());
         game.Click("Confirm");
-        new Pupil(game) { PlaysOn = true }.FollowUntil(() => Step == (TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP, 0)
-            && Scene.FindAll<TutorialHand>().Any(hand => hand.ActiveInHierarchy && hand.DragsTo != null));
-        var step = Runner.tutorialInstance!.CurrentStep;
         List<string> faults = [];
-        foreach (float y in new[] { 4, 3, 2, 0.5f, -1 })
+        foreach (float y in WhereTheGrenadesCrowdStands(game))
         {
-            foreach (var (enemy, i) in Scene.FindAll<BaseEnemy>().Where(enemy => enemy.hp > 0).Select((enemy, i) => (enemy, i)))
-                enemy.Position = new Vector3(i % 3 - 1, y, enemy.Position.Z);
-            // The step takes the crowd's place as it aims again.
-            step.Active = false;
-            step.Active = true;
-            game.Wait(0.5f);
             var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
             var message = Scene.FindAll<TutorialMessage>().Single(message => message.ActiveInHierarchy);
             foreach (var (name, bounds) in BattlesTopRow(screens))
@@ -354,6 +345,63 @@ public sealed class FirstHourTests : IDisposable
             }
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // Nor does its light cut in two the wave's bar down the left, skull and tag and all, nor any enemy: it takes in whole the
+    // enemies that the grenade is thrown at, and each other one whole or not at all.
+    [Fact]
+    public void WhereverTheCrowdStandsTheGrenadesLightCutsNeitherTheWaveBarNorAnEnemy()
+    {
+        // The grenade is thrown at an enemy's feet.
+        const float NOTHING = 1e-3f, FEET = 0.05f;
+        using var game = Begin(new DriverOptions());
+        game.Click("Confirm");
+        List<string> faults = [];
+        foreach (float y in WhereTheGrenadesCrowdStands(game))
+        {
+            var spotlight = Scene.FindAll<Spotlight>().Single(light => light.ActiveInHierarchy);
+            var hole = spotlight.Hole!.Value;
+            var drop = Scene.FindAll<TutorialHand>().Single(hand => hand.ActiveInHierarchy).DragsTo!.Value;
+            var wave = UIGamePlay.Instance.waveProgress;
+            var bar = wave.AllInChildren<Widget>().Where(part => part.ActiveInHierarchy)
+                .Aggregate(wave.WorldBounds, (whole, part) => whole.Union(part.WorldBounds));
+            List<(string Name, Rect Bounds, bool IsAimedAt)> pieces = [("the wave's bar", bar, false)];
+            foreach (var enemy in Scene.FindAll<BaseEnemy>().Where(enemy => enemy.hp > 0 && enemy.Node.ActiveInHierarchy))
+            {
+                var rig = enemy.skeletonAnimation;
+                var figure = rig.Reach.Transform(rig.Node.ToWorld);
+                pieces.Add(($"the enemy at {enemy.Position.XY}", figure, figure.Grow(FEET).Contains(drop.XY)));
+            }
+            foreach (var (name, bounds, isAimedAt) in pieces)
+            {
+                var pixels = InPixels(bounds);
+                float share = Area(hole.Intersect(pixels)) / Area(pixels);
+                if (isAimedAt ? share < 1 - NOTHING : share > NOTHING && share < 1 - NOTHING)
+                    faults.Add($"with the crowd at {y}, the light {hole} takes {share:P0} of {name} {pixels}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// Plays the first hour on to the grenade's lesson and moves its crowd up and down the field, the step aiming again at each
+    /// height: yields each height once the lesson has settled there.
+    /// </summary>
+    private static IEnumerable<float> WhereTheGrenadesCrowdStands(GameDriver game)
+    {
+        new Pupil(game) { PlaysOn = true }.FollowUntil(() => Step == (TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP, 0)
+            && Scene.FindAll<TutorialHand>().Any(hand => hand.ActiveInHierarchy && hand.DragsTo != null));
+        var step = Runner.tutorialInstance!.CurrentStep;
+        foreach (float y in new[] { 4, 3, 2, 0.5f, -1 })
+        {
+            foreach (var (enemy, i) in Scene.FindAll<BaseEnemy>().Where(enemy => enemy.hp > 0).Select((enemy, i) => (enemy, i)))
+                enemy.Position = new Vector3(i % 3 - 1, y, enemy.Position.Z);
+            // The step takes the crowd's place as it aims again.
+            step.Active = false;
+            step.Active = true;
+            game.Wait(0.5f);
+            yield return y;
+        }
     }
 
     // While the player holds the grenade's drag, the guide and her hand step aside; let go short of the crowd, they come back.
