@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Veldrun.Engine.Input;
 using Veldrun.Tools.Play;
@@ -105,6 +106,48 @@ public sealed class FirstHourTests : IDisposable
 
         pupil.FinishTutorial();
         Assert.True(Runner.IsCompleted(lesson));
+    }
+
+    // That Level Up takes its taps through the next step's dim, but it is not that step's button: it is dimmed as the rest is,
+    // with no ring. Nothing around it is drawn brighter than the screen would be without the lesson, or than the dim itself.
+    [Theory]
+    [InlineData(TutorialType.LEVEL_UP_HERO_AND_TURRET, "Much better")]
+    [InlineData(TutorialType.SUMMON_AND_EVOLVE_HERO, "Look at her shine")]
+    public void TheLevelUpTaughtBeforeIsDimmedWithNoRingOnTheNextStep(TutorialType lesson, string after)
+    {
+        const float SCALE = 0.5f, AROUND = 0.2f;
+        const int TOLERANCE = 3;
+        using var game = GameDriver.Bare();
+        FollowToTheStepAfterTheTaughtLevel(game, lesson, after);
+        game.Wait(1);
+        var levelUp = Spotter.In<HeroDetail>("btLevelUp")!;
+        Assert.True(levelUp.TakesClicks, "the Level Up takes no taps");
+        var spotlight = Scene.FindAll<Spotlight>().Single(light => light.ActiveInHierarchy);
+        Assert.False(spotlight.Leaves(InPixels(levelUp.WorldBounds)), "the Level Up is lit");
+
+        var screen = new SoftwareScreen(SCALE);
+        uint[] dimmed = screen.Capture();
+        spotlight.Active = false;
+        uint[] bare = screen.Capture();
+        spotlight.Active = true;
+
+        var around = levelUp.WorldBounds.Grow(AROUND);
+        var (from, to) = (Camera.WorldToScreen(new Vector3(around.X, around.Max.Y, 0)) * SCALE,
+            Camera.WorldToScreen(new Vector3(around.Max.X, around.Y, 0)) * SCALE);
+        var dim = Palette.Dim;
+        int brighter = 0;
+        for (int y = Math.Max(0, (int)from.Y); y < Math.Min(screen.Height, (int)to.Y); y++)
+        {
+            for (int x = Math.Max(0, (int)from.X); x < Math.Min(screen.Width, (int)to.X); x++)
+            {
+                var (shown, under) = (dimmed[y * screen.Width + x], bare[y * screen.Width + x]);
+                if (Enumerable.Range(0, 3).Any(channel => Channel(shown, channel) > Math.Max(Channel(under, channel),
+                    (int)MathF.Round(255 * (channel switch { 0 => dim.R, 1 => dim.G, _ => dim.B }))) + TOLERANCE)) brighter++;
+            }
+        }
+        Assert.True(brighter == 0, $"{brighter} pixels around the Level Up {levelUp.WorldBounds} are drawn brighter than under the dim");
+
+        static int Channel(uint pixel, int channel) => (int)(pixel >> (8 * channel)) & 0xFF;
     }
 
     // Taps beyond the taught level go on until the base holds the hero back. There Level Up would offer the base in a notice over
@@ -256,6 +299,29 @@ public sealed class FirstHourTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    // The lesson's chest holds ten minutes, as its clock says. Once they are claimed, the clock counts from nothing as the chest
+    // fills again, while the lesson goes on to the calendar.
+    [Fact]
+    public void OnceTheLessonsChestIsClaimedItsClockCountsFromNothing()
+    {
+        const double SOON = 30;
+        using var game = GameDriver.Bare();
+        ArriveForTheRewardsLesson(game);
+        new Pupil(game).FollowUntil(() => game.Sees("Open the chest"));
+        game.Wait(1);
+        Assert.Equal("00:10:00", ChestsClock());
+
+        new Pupil(game).FollowUntil(() => game.Sees("One last thing"));
+        Assert.Equal(TutorialType.CLAIM_REWARDS, Runner.curTutorialType);
+        double seconds = TimeSpan.Parse(ChestsClock(), CultureInfo.InvariantCulture).TotalSeconds;
+        Assert.True(seconds < SOON, $"the chest's clock reads {ChestsClock()} just after its claim");
+        game.Wait(3);
+        Assert.True(TimeSpan.Parse(ChestsClock(), CultureInfo.InvariantCulture).TotalSeconds > seconds, "the chest's clock stands still");
+
+        static string ChestsClock() => Scene.Find<IdleChest>()!.AllInChildren<Label>()
+            .Single(label => label.ActiveInHierarchy && label.Text.Contains(':')).Text;
+    }
+
     // The grenade's light reaches from the wall to the crowd, and the guide speaks around it: wherever the crowd stands, not
     // over the battle's top row.
     [Fact]
@@ -264,18 +330,9 @@ public sealed class FirstHourTests : IDisposable
         const float SLIVER = 0.05f;
         using var game = Begin(new DriverOptions());
         game.Click("Confirm");
-        new Pupil(game) { PlaysOn = true }.FollowUntil(() => Step == (TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP, 0)
-            && Scene.FindAll<TutorialHand>().Any(hand => hand.ActiveInHierarchy && hand.DragsTo != null));
-        var step = Runner.tutorialInstance!.CurrentStep;
         List<string> faults = [];
-        foreach (float y in new[] { 4, 3, 2, 0.5f, -1 })
+        foreach (float y in WhereTheGrenadesCrowdStands(game))
         {
-            foreach (var (enemy, i) in Scene.FindAll<BaseEnemy>().Where(enemy => enemy.hp > 0).Select((enemy, i) => (enemy, i)))
-                enemy.Position = new Vector3(i % 3 - 1, y, enemy.Position.Z);
-            // The step takes the crowd's place as it aims again.
-            step.Active = false;
-            step.Active = true;
-            game.Wait(0.5f);
             var screens = Scene.FindAll<BaseUI>().Where(screen => screen.ActiveInHierarchy).ToList();
             var message = Scene.FindAll<TutorialMessage>().Single(message => message.ActiveInHierarchy);
             foreach (var (name, bounds) in BattlesTopRow(screens))
@@ -288,6 +345,63 @@ public sealed class FirstHourTests : IDisposable
             }
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // Nor does its light cut in two the wave's bar down the left, skull and tag and all, nor any enemy: it takes in whole the
+    // enemies that the grenade is thrown at, and each other one whole or not at all.
+    [Fact]
+    public void WhereverTheCrowdStandsTheGrenadesLightCutsNeitherTheWaveBarNorAnEnemy()
+    {
+        // The grenade is thrown at an enemy's feet.
+        const float NOTHING = 1e-3f, FEET = 0.05f;
+        using var game = Begin(new DriverOptions());
+        game.Click("Confirm");
+        List<string> faults = [];
+        foreach (float y in WhereTheGrenadesCrowdStands(game))
+        {
+            var spotlight = Scene.FindAll<Spotlight>().Single(light => light.ActiveInHierarchy);
+            var hole = spotlight.Hole!.Value;
+            var drop = Scene.FindAll<TutorialHand>().Single(hand => hand.ActiveInHierarchy).DragsTo!.Value;
+            var wave = UIGamePlay.Instance.waveProgress;
+            var bar = wave.AllInChildren<Widget>().Where(part => part.ActiveInHierarchy)
+                .Aggregate(wave.WorldBounds, (whole, part) => whole.Union(part.WorldBounds));
+            List<(string Name, Rect Bounds, bool IsAimedAt)> pieces = [("the wave's bar", bar, false)];
+            foreach (var enemy in Scene.FindAll<BaseEnemy>().Where(enemy => enemy.hp > 0 && enemy.Node.ActiveInHierarchy))
+            {
+                var rig = enemy.skeletonAnimation;
+                var figure = rig.Reach.Transform(rig.Node.ToWorld);
+                pieces.Add(($"the enemy at {enemy.Position.XY}", figure, figure.Grow(FEET).Contains(drop.XY)));
+            }
+            foreach (var (name, bounds, isAimedAt) in pieces)
+            {
+                var pixels = InPixels(bounds);
+                float share = Area(hole.Intersect(pixels)) / Area(pixels);
+                if (isAimedAt ? share < 1 - NOTHING : share > NOTHING && share < 1 - NOTHING)
+                    faults.Add($"with the crowd at {y}, the light {hole} takes {share:P0} of {name} {pixels}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// Plays the first hour on to the grenade's lesson and moves its crowd up and down the field, the step aiming again at each
+    /// height: yields each height once the lesson has settled there.
+    /// </summary>
+    private static IEnumerable<float> WhereTheGrenadesCrowdStands(GameDriver game)
+    {
+        new Pupil(game) { PlaysOn = true }.FollowUntil(() => Step == (TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP, 0)
+            && Scene.FindAll<TutorialHand>().Any(hand => hand.ActiveInHierarchy && hand.DragsTo != null));
+        var step = Runner.tutorialInstance!.CurrentStep;
+        foreach (float y in new[] { 4, 3, 2, 0.5f, -1 })
+        {
+            foreach (var (enemy, i) in Scene.FindAll<BaseEnemy>().Where(enemy => enemy.hp > 0).Select((enemy, i) => (enemy, i)))
+                enemy.Position = new Vector3(i % 3 - 1, y, enemy.Position.Z);
+            // The step takes the crowd's place as it aims again.
+            step.Active = false;
+            step.Active = true;
+            game.Wait(0.5f);
+            yield return y;
+        }
     }
 
     // While the player holds the grenade's drag, the guide and her hand step aside; let go short of the crowd, they come back.
@@ -440,11 +554,11 @@ public sealed class FirstHourTests : IDisposable
         HomeStaging.Arrive(game, GameConfig.Instance.stageUnlockShop, player =>
             player.profile.completedTutorials.Remove(((int)TutorialType.SUMMON_AND_EVOLVE_HERO).ToDictionaryKey()));
         new Pupil(game).FollowUntil(() => game.Sees("Go on, turn it over"));
-        AssertTheTapLineReads(game, "Tap the card to reveal it");
+        AssertTheTapLineReads(game, "Tap the card to reveal it", isGuided: true);
 
         game.Click(Scene.Find<CardSummon>()!);
         game.WaitUntil(() => UIManager.Instance.reward.Active && game.Sees("Tap to continue"), 20);
-        AssertTheTapLineReads(game, "Tap to continue");
+        AssertTheTapLineReads(game, "Tap to continue", isGuided: false);
 
         new Pupil(game).FollowUntil(() => game.Sees("Fragments of Sosuke"));
         game.Wait(1);
@@ -494,9 +608,10 @@ public sealed class FirstHourTests : IDisposable
 
     /// <summary>
     /// The line is white and outlined, as over a dim, is not under the lesson's dim, and at the faintest of its pulse still stands
-    /// out from the darkest dim as running text must.
+    /// out from the darkest dim as running text must. Where the guide asks for the same tap beside it, it does not pulse to grey
+    /// but stands whole.
     /// </summary>
-    private static void AssertTheTapLineReads(GameDriver game, string text)
+    private static void AssertTheTapLineReads(GameDriver game, string text, bool isGuided)
     {
         const double LEGIBLE = 7;
         game.Wait(1);
@@ -513,6 +628,7 @@ public sealed class FirstHourTests : IDisposable
         var ink = new Color(Mix(1, dim.R), Mix(1, dim.G), Mix(1, dim.B));
         double contrast = (Luminance(ink) + 0.05) / (Luminance(dim) + 0.05);
         Assert.True(contrast >= LEGIBLE, $"\"{text}\" fades to {faintest:0.00}, {contrast:0.0}:1 on the dim");
+        if (isGuided) Assert.True(faintest == 1, $"\"{text}\" fades to {faintest:0.00} beside the guide's words");
 
         float Mix(float over, float under) => over * faintest + under * (1 - faintest);
     }

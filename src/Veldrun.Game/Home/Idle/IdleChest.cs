@@ -17,6 +17,9 @@ public sealed class IdleChest : KitButton
     private readonly IconLabel txTime = Ui.Pill(style: Lettering.Label.Gold);
     private bool isOpening;
 
+    /// <summary>Whether the rewards lesson has had its chest opened: from then on the clock shows what has really come in.</summary>
+    private bool isLessonsChestOpened;
+
     public IdleChest()
     {
         (AlignX, AlignY) = (Align.Center, Align.Center);
@@ -27,8 +30,9 @@ public sealed class IdleChest : KitButton
 
     private static bool IsTutorial => TutorialController.Instance.curTutorialType == TutorialType.CLAIM_REWARDS;
 
-    private static int Seconds => Progress.currentStageId == StaticValue.DEFAULT_CAMPAIGN_STAGE_ID ? 0
-        : IsTutorial ? SECONDS_IN_TUTORIAL : (int)Progress.GetAfkTimeInSeconds();
+    /// <summary>What the chest holds; the rewards lesson's chest opens with ten minutes, whatever the clock says.</summary>
+    private static int SecondsOf(bool isLessonsChest) => Progress.currentStageId == StaticValue.DEFAULT_CAMPAIGN_STAGE_ID ? 0
+        : isLessonsChest ? SECONDS_IN_TUTORIAL : (int)Progress.GetAfkTimeInSeconds();
 
     public static string FormatTime(int seconds) => $"{TimeSpan.FromSeconds(seconds):hh\\:mm\\:ss}";
 
@@ -37,7 +41,8 @@ public sealed class IdleChest : KitButton
         Active = IsTutorial || (MasterInfo.Instance.IsFetchedData && Progress.canReceiveAfkRewards);
         if (!Active || isOpening) return;
 
-        int seconds = Seconds;
+        isLessonsChestOpened &= IsTutorial;
+        int seconds = SecondsOf(IsTutorial && !isLessonsChestOpened);
         double hours = TimeSpan.FromSeconds(seconds).TotalHours;
         (chest.Sprite, txTime.Text) = ("icons/chest", FormatTime(seconds));
         imgAfkRewards.Active = seconds > EMPTY_UNTIL_SECONDS;
@@ -57,7 +62,8 @@ public sealed class IdleChest : KitButton
     public void Open()
     {
         // Read first: this click may be the tutorial's last step.
-        int seconds = Seconds;
+        int seconds = SecondsOf(IsTutorial);
+        isLessonsChestOpened |= IsTutorial;
         TutorialController.Instance.Next();
         if (seconds < MIN_SECONDS)
         {

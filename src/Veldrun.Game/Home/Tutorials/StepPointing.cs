@@ -33,6 +33,9 @@ public class StepPointing : TutorialStep
     // What the bubble keeps off, refilled in every frame that the button is lit.
     private readonly List<Rect> musts = [], room = [], ways = [];
 
+    // Where the enemies stand, refilled in every frame that a drag's button is lit.
+    private readonly List<Rect> figures = [];
+
     public StepPointing([Localized] string key, Func<Button?> findTarget)
     {
         this.findTarget = findTarget;
@@ -174,7 +177,18 @@ public class StepPointing : TutorialStep
     {
         if (spotlight.Lit == null) spotlight.Alpha = 0;
         var area = button.WorldBounds;
-        if (hand.DragsTo is { } end) area = area.Union(Rect.Around(end.XY, new Vector2(DROP_AREA)));
+        if (hand.DragsTo is { } end)
+        {
+            // Where the drag ends, and whole, every enemy that stands there: what the drag is thrown at.
+            var landing = Rect.Around(end.XY, new Vector2(DROP_AREA));
+            area = area.Union(landing);
+            figures.Clear();
+            Spotlight.AddFigures(figures);
+            foreach (var figure in figures)
+            {
+                if (figure.Overlaps(landing)) area = area.Union(figure);
+            }
+        }
         // A drag's light that reaches into the button's peers, as along a bar of skills, takes them in whole: anything of about the
         // button's size beside it, or beside what holds it, as the other slots of the bar. A tap's lights the button alone.
         var peerSize = button.WorldBounds.Size * PEER_SIZE;

@@ -21,7 +21,10 @@ public sealed class Spotlight : Widget
 
     public Button? Target { get; set; }
 
-    /// <summary>Another button that takes clicks through the dim, ringed but not lit.</summary>
+    /// <summary>
+    /// Another button that takes clicks through the dim, as one that a step before taught. It is neither lit nor ringed: only the
+    /// live step's button is.
+    /// </summary>
     public Button? Passes { get; set; }
 
     /// <summary>In interface units around the middle of the screen. Without one, nothing is dimmed.</summary>
@@ -41,8 +44,9 @@ public sealed class Spotlight : Widget
 
     /// <summary>
     /// The lit area with its edges off every label and plate, so that the dim never cuts words or a plate in two: it draws back
-    /// from one that lies mostly outside, where that leaves the button whole, and otherwise grows to take it in, as the wave's
-    /// tag at the edge of the field. Plates as large as half the screen, as a list's rows, are left to be crossed.
+    /// from one that lies mostly outside, where that leaves the button whole and cuts nothing that it held whole, and otherwise
+    /// grows to take it in, as the wave's tag at the edge of the field. Plates as large as half the screen, as a list's rows,
+    /// are left to be crossed. Over a battle the wave's bar, skull and all, and each enemy's figure count as plates.
     /// </summary>
     /// <param name="lit">The light around <paramref name="core"/>, in interface units.</param>
     /// <param name="core">What must stay lit whatever the edge crosses, as the button.</param>
@@ -58,6 +62,11 @@ public sealed class Spotlight : Widget
                 && BubbleRoom.InPixels(widget.WorldBounds) is { } plate && plate.Width < half.X && plate.Height < half.Y)
                 pieces.Add(plate);
         }
+        if (UIGamePlay.Exists && UIGamePlay.Instance.waveProgress is var wave && BubbleRoom.IsShown(wave, screens))
+            pieces.Add(BubbleRoom.InPixels(Whole(wave)));
+        int firstFigure = pieces.Count;
+        AddFigures(pieces);
+        for (int i = firstFigure; i < pieces.Count; i++) pieces[i] = BubbleRoom.InPixels(pieces[i]);
         // Mending one edge may cross another piece: go on until nothing is crossed, or as long as the pieces allow.
         for (int pass = 0; pass <= pieces.Count; pass++)
         {
@@ -65,12 +74,47 @@ public sealed class Spotlight : Widget
             foreach (var piece in pieces)
             {
                 if (!lit.Overlaps(piece) || lit.Intersect(piece) == piece) continue;
-                lit = Area(lit.Intersect(piece)) < Area(piece) / 2 && Back(lit, core, piece) is { } back ? back : lit.Union(piece);
+                lit = Area(lit.Intersect(piece)) < Area(piece) / 2 && Back(lit, core, piece) is { } back && !CutsAny(back, lit, pieces)
+                    ? back
+                    : lit.Union(piece);
                 isMended = true;
             }
             if (!isMended) break;
         }
         return lit;
+    }
+
+    /// <summary>Adds where the battle's living enemies are drawn, in the world: nothing off the battle.</summary>
+    public static void AddFigures(List<Rect> into)
+    {
+        if (!GameController.Exists) return;
+        foreach (var enemy in GameController.Instance.enemies)
+        {
+            if (enemy.hp <= 0 || !enemy.Node.ActiveInHierarchy) continue;
+            var rig = enemy.skeletonAnimation;
+            into.Add(rig.Reach.Transform(rig.Node.ToWorld));
+        }
+    }
+
+    /// <summary>What a widget and all that shows on it cover, in the world, as a bar with its tag hanging below.</summary>
+    private static Rect Whole(Widget widget)
+    {
+        var whole = widget.WorldBounds;
+        foreach (var part in widget.AllInChildren<Widget>())
+        {
+            if (part.ActiveInHierarchy) whole = whole.Union(part.WorldBounds);
+        }
+        return whole;
+    }
+
+    /// <summary>Whether the smaller light would cut a piece that the light held whole.</summary>
+    private static bool CutsAny(Rect smaller, Rect lit, List<Rect> pieces)
+    {
+        foreach (var piece in pieces)
+        {
+            if (lit.Intersect(piece) == piece && smaller.Overlaps(piece) && smaller.Intersect(piece) != piece) return true;
+        }
+        return false;
     }
 
     /// <summary>The light drawn back from the piece by the one edge that loses least, if one can without cutting into the core.</summary>
@@ -131,8 +175,6 @@ public sealed class Spotlight : Widget
         foreach (var bright in holes[..count]) painter.Stretch(corners, bright, ToWorld, dim);
         painter.Stretch(ring, lit.Grow(glow * GLOW_REACH), ToWorld, Color.White.Faded((1 - glow) / 2));
         painter.Stretch(ring, lit, ToWorld, Color.White);
-        if (Passes is { ActiveInHierarchy: true } passes)
-            painter.Stretch(ring, BubbleRoom.InPixels(passes.WorldBounds), ToWorld, Color.White.Faded(0.5f));
     }
 
     /// <summary>Dims all but the holes, band by band between the heights where a hole begins or ends.</summary>

@@ -80,6 +80,13 @@ public sealed partial class LSummon : BaseUI
         UIManager.Instance.ShowRewards(rewards.Shorten());
     }
 
+    // While a lesson is live the guide asks for the same tap beside the line, which then stands whole and white rather than
+    // pulsing to grey.
+    protected override void Update() =>
+        txHint.Get<PingPongAlpha>()!.alphaMin = TutorialController.Exists && TutorialController.Instance.isActivating
+            ? 1
+            : TapHint.FAINTEST;
+
     private void ClickBtOpenAll()
     {
         btOpenAll.Active = false;
