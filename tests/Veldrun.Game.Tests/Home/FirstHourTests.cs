@@ -368,8 +368,7 @@ public sealed class FirstHourTests : IDisposable
             List<(string Name, Rect Bounds, bool IsAimedAt)> pieces = [("the wave's bar", bar, false)];
             foreach (var enemy in Scene.FindAll<BaseEnemy>().Where(enemy => enemy.hp > 0 && enemy.Node.ActiveInHierarchy))
             {
-                var rig = enemy.skeletonAnimation;
-                var figure = rig.Reach.Transform(rig.Node.ToWorld);
+                var figure = enemy.skeletonAnimation.WorldReach;
                 pieces.Add(($"the enemy at {enemy.Position.XY}", figure, figure.Grow(FEET).Contains(drop.XY)));
             }
             foreach (var (name, bounds, isAimedAt) in pieces)

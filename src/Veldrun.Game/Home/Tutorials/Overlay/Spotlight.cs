@@ -91,8 +91,7 @@ public sealed class Spotlight : Widget
         foreach (var enemy in GameController.Instance.enemies)
         {
             if (enemy.hp <= 0 || !enemy.Node.ActiveInHierarchy) continue;
-            var rig = enemy.skeletonAnimation;
-            into.Add(rig.Reach.Transform(rig.Node.ToWorld));
+            into.Add(enemy.skeletonAnimation.WorldReach);
         }
     }
 
