@@ -251,18 +251,20 @@ public sealed class FirstHourTests : IDisposable
     }
 
     // On the missions and the idle chest the guide and her bubble keep off the footer's captions, the words of the top bar,
-    // dimmed under a popup as they are, and the words of the missions' rows, wherever some height leaves every word on the
-    // screen and the lit button free. Below the chests the bubble of two lines has no such height: the band between the last
-    // mission's Go and the footer's captions is too low for it, and above the list are the tabs and the chests.
+    // dimmed under a popup as they are, the missions' rows with their words and buttons, and the points towards the chests.
+    // Some height always leaves all of that and the lit button free, at the usual shape and a tall phone's: over the missions
+    // the list stops short of the footer while the lesson speaks, even under the chests, where the bubble has two lines.
     [Theory]
-    [InlineData("Claim your reward", true)]
-    [InlineData("points open chests", false)]
-    [InlineData("more waiting at the wall", true)]
-    [InlineData("All yours", true)]
-    public void OnTheMissionsAndTheIdleChestTheGuideKeepsOffTheFooterTheTopBarAndTheRows(string line, bool hasRoom)
+    [InlineData("Claim your reward", 720, 1280)]
+    [InlineData("points open chests", 720, 1280)]
+    [InlineData("points open chests", 1080, 2340)]
+    [InlineData("more waiting at the wall", 720, 1280)]
+    [InlineData("more waiting at the wall", 1080, 2340)]
+    [InlineData("All yours", 720, 1280)]
+    public void OnTheMissionsAndTheIdleChestTheGuideKeepsOffTheFooterTheTopBarAndTheRows(string line, int width, int height)
     {
         const float SLIVER = 0.05f;
-        using var game = GameDriver.Bare();
+        using var game = GameDriver.Bare(Shaped(width, height));
         ArriveForTheRewardsLesson(game);
         new Pupil(game).FollowUntil(() => game.Sees(line));
         game.Wait(1);
@@ -278,20 +280,31 @@ public sealed class FirstHourTests : IDisposable
                 : label.GetInParents<Header>() != null ? "the top bar's"
                 : label.GetInParents<ElementMission>() != null ? "a mission's" : null))
             .Where(word => word.Where != null)
+            .Select(word => ($"{word.Where} \"{word.Label.Text}\"", InSightOf(word.Label, word.Label.InkBounds)))
+            .Where(word => Area(word.Item2) > 0)
             .ToList();
-        Assert.Contains(words, word => word.Where == "the footer's");
-        Assert.Contains(words, word => word.Where == "the top bar's");
+        Assert.Contains(words, word => word.Item1.StartsWith("the footer's", StringComparison.Ordinal));
+        Assert.Contains(words, word => word.Item1.StartsWith("the top bar's", StringComparison.Ordinal));
+        // The buttons that take a tap, as a mission's Go, the tabs over the list and the other chests, and the points' bar.
         var lit = hand.Target!.WorldBounds;
-        Assert.Equal(hasRoom, HasRoom(message.Parts[0], [lit, .. seen.Select(label => label.InkBounds)]));
-        if (!hasRoom) return;
+        var kept = Scene.FindAll<Button>().Where(button => button != hand.Target && !IsWithin(hand.Target!, button)
+                && BubbleRoom.IsSpot(button, screens))
+            .Select(button => ($"the button {button.Name}", InSightOf(button, button.WorldBounds)))
+            .Concat(Scene.FindAll<Bar>().Where(bar => BubbleRoom.IsFilling(bar, screens))
+                .Select(bar => ($"the bar {bar.Name}", bar.WorldBounds)))
+            .Where(spot => Area(spot.Item2) > 0)
+            .ToList();
+        List<Rect> crowd = [lit, .. seen.Select(label => InSightOf(label, label.InkBounds)), .. kept.Select(spot => spot.Item2)];
+        Assert.True(HasRoom(message.Parts[0], [.. crowd.Where(rect => Area(rect) > 0)]),
+            "no height leaves the lit button, the words, the buttons and the bars free");
 
         List<string> faults = [];
         foreach (var part in message.Parts)
         {
-            foreach (var (label, where) in words)
+            foreach (var (name, bounds) in words.Concat(kept))
             {
-                float share = Area(part.Intersect(label.InkBounds)) / Area(label.InkBounds);
-                if (share >= SLIVER) faults.Add($"{part} lies over {where} \"{label.Text}\" {label.InkBounds}, {share:P0} of it");
+                float share = Area(part.Intersect(bounds)) / Area(bounds);
+                if (share >= SLIVER) faults.Add($"{part} lies over {name} {bounds}, {share:P0} of it");
             }
         }
         // Nor does her hand, as far as it lifts, lie over her words.
@@ -320,6 +333,21 @@ public sealed class FirstHourTests : IDisposable
 
         static string ChestsClock() => Scene.Find<IdleChest>()!.AllInChildren<Label>()
             .Single(label => label.ActiveInHierarchy && label.Text.Contains(':')).Text;
+    }
+
+    /// <summary>A game whose window has this shape.</summary>
+    private static DriverOptions Shaped(int width, int height) =>
+        new() { Prepare = () => Runtime.Current.ScreenSize = Camera.ShapedFor((float)height / width) };
+
+    /// <summary>What shows of a widget in the windows of the lists that hold it.</summary>
+    private static Rect InSightOf(Widget widget, Rect bounds)
+    {
+        for (var holder = widget.Parent; holder != null; holder = holder.Parent)
+        {
+            if (holder is Widget { Clips: true } window)
+                bounds = bounds.Overlaps(window.WorldBounds) ? bounds.Intersect(window.WorldBounds) : bounds with { Width = 0, Height = 0 };
+        }
+        return bounds;
     }
 
     // The grenade's light reaches from the wall to the crowd, and the guide speaks around it: wherever the crowd stands, not
@@ -688,18 +716,21 @@ public sealed class FirstHourTests : IDisposable
         });
 
     // The last steps of the growing lessons and the base's, where the screen is full of cards and buttons: the bubble, with a
-    // telling step's "Got it!", hides no button, no footer tab and no caption, not even a card's in a list, nor a card's level;
-    // and every hand lies whole in the window and off the bar over Home.
+    // telling step's "Got it!", hides no button, no footer tab and no caption, not even a card's in a list, nor a card's level,
+    // nor the picture of a card, as the hero list leaves the guide room below its cards while a lesson is live; and every
+    // hand lies whole in the window and off the bar over Home.
     [Theory]
     [InlineData("I have brought the gold", "base")]
     [InlineData("Your turrets are here", "defeat")]
+    [InlineData("Your turrets are here", "defeat", 1080, 2340)]
     [InlineData("One level is only a start", "defeat")]
     [InlineData("One level is only a start", "summon")]
+    [InlineData("One level is only a start", "summon", 1080, 2340)]
     [InlineData("With enough of them a hero can evolve", "summon")]
-    public void TheLastStepsOfTheGrowingLessonsHideNoButtonNorCaption(string line, string lesson)
+    public void TheLastStepsOfTheGrowingLessonsHideNoButtonNorCaption(string line, string lesson, int width = 720, int height = 1280)
     {
         const float SLIVER = 0.05f;
-        using var game = GameDriver.Bare();
+        using var game = GameDriver.Bare(Shaped(width, height));
         switch (lesson)
         {
             case "base":
@@ -726,11 +757,14 @@ public sealed class FirstHourTests : IDisposable
             .Where(label => label.GetInParents<TutorialMessage>() == null && label.Text.Length > 0
                 && (BubbleRoom.IsShell(label) ? BubbleRoom.IsShown(label, []) : BubbleRoom.IsShown(label, screens))
                 && (BubbleRoom.IsKey(label) || BubbleRoom.IsShell(label) || label.Text.StartsWith("Lv.", StringComparison.Ordinal)))
-            .Select(label => ($"\"{label.Text}\"", label.InkBounds))
+            .Select(label => ($"\"{label.Text}\"", InSightOf(label, label.InkBounds)))
             .Concat(Scene.FindAll<Button>().Where(button => button != hand.Target && !IsWithin(button, hand.Target!)
                     && BubbleRoom.IsShown(button, screens) && button.TakesClicks && button.WorldBounds.Width < Camera.View.Width
                     && (button.GetInParents<ButtonFooterHome>() != null || button.GetInParents<ScrollView>() == null))
-                .Select(button => ($"the button {button.Name}", button.WorldBounds)));
+                .Select(button => ($"the button {button.Name}", button.WorldBounds)))
+            .Concat(Scene.FindAll<Card>().Where(card => BubbleRoom.IsShown(card, screens))
+                .Select(card => ($"the picture of {card.Name}", InSightOf(card.Portrait, card.Portrait.WorldBounds))))
+            .Where(spot => Area(spot.Item2) > 0);
         List<string> faults = [];
         foreach (var (name, bounds) in covered)
         {

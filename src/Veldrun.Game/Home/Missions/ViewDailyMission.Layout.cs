@@ -19,6 +19,7 @@ public sealed partial class ViewDailyMission
             ).Gapped(Space.TINY),
             new RefreshTimer()),
         Ui.Scroll(elementGroup = new ElementGrid<ElementMission>(1, () => new()) { Gap = Space.SMALL }).Fills()
+            .With(new RoomForTheGuide(RoomForTheGuide.BAND))
     ).Gapped(Space.TINY);
 
     /// <summary>The stretch of the bar that ends under a chest.</summary>

@@ -13,7 +13,8 @@ public sealed class ViewUpgradeHeroList : BaseUI
 
     protected override Widget Layout() => Ui.Stack(
         Ui.Backdrop("scenes/hall"),
-        UpgradeUi.Body(factionFilter, Ui.Scroll(Ui.Grid(COLUMNS, heroCards).Padded(Space.SMALL)).Fills()));
+        UpgradeUi.Body(factionFilter, Ui.Scroll(Ui.Grid(COLUMNS, heroCards).Padded(Space.SMALL)).Fills()
+            .With(new RoomForTheGuide(RoomForTheGuide.WITH_BUTTON))));
 
     protected override void RegisterListeners()
     {
