@@ -231,13 +231,34 @@ public sealed partial class Painter(bool waitsForArt = false)
         ReadOnlySpan<float> us = [0, slice.Left / size.X, 1 - slice.Right / size.X, 1];
         ReadOnlySpan<float> vs = [0, slice.Top / size.Y, 1 - slice.Bottom / size.Y, 1];
         uint packed = Pack(color, look);
+        if (packed == 0) return;
+
+        // Every seam is placed in pixels once, and on the interface rounded once, so that the cells on either side of it meet on
+        // the same edge. Placed cell by cell, one seam on half a pixel could round up for one cell and down for its neighbour,
+        // leaving a row of pixels bare between them, through which what lies under the frame shows.
+        bool snaps = state.IsInterface && state.Zoom == 1 && toPixels.M12 == 0;
+        Span<Vector2> corners = stackalloc Vector2[16];
+        for (int row = 0; row < 4; row++)
+        {
+            for (int column = 0; column < 4; column++)
+            {
+                var corner = Vector2.Transform(new Vector2(xs[column], ys[row]), toPixels);
+                corners[row * 4 + column] = snaps ? Vector2.Round(corner) : corner;
+            }
+        }
+
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)
             {
-                var cell = Rect.Between(new Vector2(xs[column], ys[row + 1]), new Vector2(xs[column + 1], ys[row]));
+                if (!(xs[column + 1] > xs[column] && ys[row] > ys[row + 1])) continue;
+                var (topLeft, topRight) = (corners[row * 4 + column], corners[row * 4 + column + 1]);
+                var (bottomLeft, bottomRight) = (corners[row * 4 + 4 + column], corners[row * 4 + 5 + column]);
+                var bounds = Rect.Between(Vector2.Min(Vector2.Min(topLeft, topRight), Vector2.Min(bottomLeft, bottomRight)),
+                    Vector2.Max(Vector2.Max(topLeft, topRight), Vector2.Max(bottomLeft, bottomRight)));
+                if (!bounds.Overlaps(state.Clip)) continue;
                 var part = Rect.Between(new Vector2(us[column], vs[row]), new Vector2(us[column + 1], vs[row + 1]));
-                if (!cell.IsEmpty) Emit(raster.Page, cell, Portion(raster.Texture, part), toPixels, packed, state.IsInterface);
+                AddQuad(raster.Page, Portion(raster.Texture, part), packed, topLeft, topRight, bottomRight, bottomLeft);
             }
         }
     }
@@ -266,10 +287,17 @@ public sealed partial class Painter(bool waitsForArt = false)
             (across, down) = (new Vector2(far.X - topLeft.X, 0), new Vector2(0, far.Y - topLeft.Y));
         }
 
+        AddQuad(page, texture, color, topLeft, topLeft + across, topLeft + across + down, topLeft + down);
+    }
+
+    /// <summary>A quad at corners placed in pixels, clockwise from the one that shows the top left of its texture.</summary>
+    private void AddQuad(AtlasPage page, in Rect texture, uint color, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight,
+        Vector2 bottomLeft)
+    {
         var quad = frame.AddQuad(page, state.Clip);
         quad[0] = new Vertex(topLeft, color, texture.Min);
-        quad[1] = new Vertex(topLeft + across, color, new Vector2(texture.X + texture.Width, texture.Y));
-        quad[2] = new Vertex(topLeft + across + down, color, texture.Max);
-        quad[3] = new Vertex(topLeft + down, color, new Vector2(texture.X, texture.Y + texture.Height));
+        quad[1] = new Vertex(topRight, color, new Vector2(texture.X + texture.Width, texture.Y));
+        quad[2] = new Vertex(bottomRight, color, texture.Max);
+        quad[3] = new Vertex(bottomLeft, color, new Vector2(texture.X, texture.Y + texture.Height));
     }
 }

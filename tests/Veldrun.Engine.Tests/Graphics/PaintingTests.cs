@@ -139,6 +139,46 @@ public sealed class PaintingTests : EngineTest
         Assert.Equal("FFFFFF 00FF00 00FF00 000000", ColorsAt((10, 640), (34, 640), (360, 450), (360, 430)));
     }
 
+    /// <summary>
+    /// On a window smaller than the interface, a seam between a nine-slice's cells falls on half a pixel at every other height,
+    /// as a speech bubble's does in a band of the footer. Wherever the frame stands, to the last bit of a layout's arithmetic,
+    /// rounded to whole pixels or, zoomed as a pulsing button is, left as placed, its cells still meet on shared edges: no row or
+    /// column is left bare between two cells, showing what lies under the frame, and none is drawn twice.
+    /// </summary>
+    [Fact]
+    public void ANineSlicesCellsMeetOnSharedEdgesWhereverItsSeamsFall()
+    {
+        WriteArt("plate", "viewBox='0 0 96 100' data-slice='26 26 26 30'", "<rect width='96' height='100' fill='#FFFFFF'/>");
+        var band = Scene.Add(new Widget()).AddChild(new Widget { AlignY = Align.Start, Height = 160 });
+        var plate = band.AddChild(new Widget { Background = "plate", AlignY = Align.Center });
+        var painter = new Painter(waitsForArt: true);
+        var faults = new List<string>();
+        (float High, float Zoom)[] frames = [(92, 1), (128.00002f, 1), (92, 1.02f), (128.00002f, 0.99999994f)];
+        foreach (float scale in (float[])[0.75f, 0.5625f, 1.5f])
+        {
+            foreach (var (high, zoom) in frames)
+            {
+                for (int step = 0; step < 400 && faults.Count < 5; step++)
+                {
+                    // A guide's height is found in steps of two units from rectangles in the world, a few bits off whole.
+                    float top = 1100 + step / 100 * 2, off = (step % 100 - 50) * 7e-6f;
+                    (band.Margin, band.LocalPosition) = (new Insets(18, top, 18, 0), new Vector3(0, off, 0));
+                    (band.LocalScale, plate.Height) = (new Vector2(zoom), high);
+                    var frame = painter.Paint(scale);
+                    var corners = frame.Vertices.AsSpan(0, frame.QuadCount * 4).ToArray();
+                    var across = corners.Select(corner => corner.Position.Y).Distinct().Order().ToList();
+                    var down = corners.Select(corner => corner.Position.X).Distinct().Order().ToList();
+                    if (frame.QuadCount != 9 || across.Count != 4 || down.Count != 4)
+                    {
+                        faults.Add($"at {scale} px a unit, {high} high from {top} and {off}, zoomed {zoom}: {frame.QuadCount} "
+                            + $"cells, edges across at {string.Join(' ', across)} and down at {string.Join(' ', down)}");
+                    }
+                }
+            }
+        }
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void ADerivedFigureRepaintsAndReplacesPiecesAndGetsItsOutline()
     {
