@@ -981,6 +981,30 @@ public sealed class FirstHourTests : IDisposable
         game.Expect("Sosuke has a grenade ready", seconds: 20);
     }
 
+    // The guide's gems are for the refill she points at: with the match's refills used up she says nothing of them, and gives none.
+    [Fact]
+    public void TheManaStepLeftOutGivesNoGems()
+    {
+        using var game = GameDriver.Bare();
+        HomeStaging.Arrive(game, TutorialController.STAGE_FIRST_HERO, player =>
+        {
+            player.profile.completedTutorials.Remove(((int)TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP).ToDictionaryKey());
+            player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
+            player.heroes.acquiredHeroes = new() { [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)! };
+        });
+        game.Click("btBattle");
+        game.Click("ui_prepare_battle > btBattle");
+        game.WaitUntil(() => game.Sees("barHp"));
+        GameController.Instance.countRechargeMp = UIGamePlay.MAX_RECHARGE_MP;
+        int gems = ItemUtils.GetQuantityHave(ItemType.GEMS);
+
+        new Pupil(game).FinishTutorial();
+
+        Assert.True(Runner.IsCompleted(TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP));
+        Assert.False(game.Sees("Skills use mana"));
+        Assert.Equal(gems, ItemUtils.GetQuantityHave(ItemType.GEMS));
+    }
+
     [Fact]
     public void APennilessPlayerSummonsAndEvolvesThoughEveryOtherClickIsTried()
     {

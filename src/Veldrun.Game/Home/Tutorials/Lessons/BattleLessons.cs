@@ -18,6 +18,9 @@ internal static class BattleLessons
 
     private static BaseCastle Castle => GameController.Instance.castle;
 
+    /// <summary>The match has had every mana refill it allows.</summary>
+    private static bool AreRefillsSpent => GameController.Instance.countRechargeMp >= UIGamePlay.MAX_RECHARGE_MP;
+
     /// <summary>The wall, and the turret on it, that the skills and mana belong to.</summary>
     private static void WallAndTurret(List<Rect> into)
     {
@@ -83,8 +86,12 @@ internal static class BattleLessons
             {
                 isPauseUnits = true,
                 delayStartTime = SECONDS_TO_WATCH_GRENADE,
-                Prepare = () => ItemUtils.Receive(ItemType.GEMS, Castle.GetCostRechargeMp(), "tutorial"),
-                Unless = () => GameController.Instance.countRechargeMp >= UIGamePlay.MAX_RECHARGE_MP,
+                // Her gift pays for the refill she points at, and so comes only with the step.
+                Prepare = () =>
+                {
+                    if (!AreRefillsSpent) ItemUtils.Receive(ItemType.GEMS, Castle.GetCostRechargeMp(), "tutorial");
+                },
+                Unless = () => AreRefillsSpent,
                 EndsOnClick = true,
                 Keeps = WallAndTurret,
             });
