@@ -715,6 +715,32 @@ public sealed class FirstHourTests : IDisposable
             player.heroes.ReceiveHero((int)HeroID.MIZAKI, 0, 1);
         });
 
+
+    // While a lesson speaks, the hero list and the missions stop short of the footer where one row ends and the next begins,
+    // at the usual shape and a tall phone's: the list's lower edge cuts no card and no mission, so no level nor caption shows
+    // in part.
+    [Theory]
+    [InlineData("One level is only a start", 720, 1280)]
+    [InlineData("One level is only a start", 1080, 2340)]
+    [InlineData("points open chests", 720, 1280)]
+    [InlineData("points open chests", 1080, 2340)]
+    public void WhileALessonSpeaksTheListsLowerEdgeCutsNoRow(string line, int width, int height)
+    {
+        using var game = GameDriver.Bare(Shaped(width, height));
+        if (line == "points open chests") ArriveForTheRewardsLesson(game);
+        else ArrivePenniless(game, GameConfig.Instance.stageUnlockShop, TutorialType.SUMMON_AND_EVOLVE_HERO);
+        new Pupil(game).FollowUntil(() => game.Sees(line));
+        game.Wait(1);
+
+        var list = (ScrollView)Scene.FindAll<RoomForTheGuide>().Single(room => room.Node.ActiveInHierarchy).Node;
+        var window = list.WorldBounds;
+        var cells = list.Content.GetInChildren<Grid>()!.Children.OfType<Widget>().Where(cell => cell.ActiveInHierarchy).ToList();
+        Assert.Contains(cells, cell => window.Contains(cell.WorldBounds.Min) && window.Contains(cell.WorldBounds.Max));
+        var cut = cells.Where(cell => cell.WorldBounds.Max.Y > window.Min.Y && cell.WorldBounds.Min.Y < window.Min.Y)
+            .Select(cell => $"{cell.Name} {cell.WorldBounds}");
+        Assert.True(!cut.Any(), $"the list's lower edge at {window.Min.Y} cuts {string.Join(", ", cut)}");
+    }
+
     // The last steps of the growing lessons and the base's, where the screen is full of cards and buttons: the bubble, with a
     // telling step's "Got it!", hides no button, no footer tab and no caption, not even a card's in a list, nor a card's level,
     // nor the picture of a card, as the hero list leaves the guide room below its cards while a lesson is live; and every
