@@ -307,8 +307,12 @@ public sealed class FirstHourTests : IDisposable
                 if (share >= SLIVER) faults.Add($"{part} lies over {name} {bounds}, {share:P0} of it");
             }
         }
-        // Nor does her hand, as far as it lifts, lie over her words.
+        // Nor does her hand, as far as it lifts, lie over her words, nor over the points' bar, which it does not point at.
         if (hand.Covers.Overlaps(message.Words)) faults.Add($"the hand {hand.Covers} lies over her words {message.Words}");
+        foreach (var (name, bounds) in kept.Where(spot => spot.Item1.StartsWith("the bar", StringComparison.Ordinal)))
+        {
+            if (hand.Covers.AreaOver(bounds) > 1e-4f) faults.Add($"the hand {hand.Covers.Bounds} lies over {name} {bounds}");
+        }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 

@@ -140,9 +140,9 @@ public sealed class TutorialHand : Widget
     /// <summary>
     /// The quarter that the hand comes from: of those in which it lies whole on the screen and touches its target, the one that
     /// hides least of the guide's words, then of its own button's caption, then of what the lesson's step is about, then of any
-    /// other text, then of the bar over Home, its purses' coins and all, or of another button or place for a unit or an item in
-    /// sight, so that it does not seem to point there, while what a popup hides does not count; the lower right among equals,
-    /// and beside the middle rather than on it.
+    /// other text, then of the bar over Home, its purses' coins and all, or of a screen's own bar that fills as the player goes,
+    /// then of another button or place for a unit or an item in sight, so that it does not seem to point there, while what a
+    /// popup hides does not count; the lower right among equals, and beside the middle rather than on it.
     /// </summary>
     private static (Vector2 Side, float Share, float Tilt, float Size) SideOf(Widget target, bool drags)
     {
@@ -175,12 +175,17 @@ public sealed class TutorialHand : Widget
             if (BubbleRoom.IsShown(place, sight.Screens) && !IsWithin(target, place)) buttons.Add(place.WorldBounds);
         }
         Spoken(target, musts[2]);
-        // The bar over Home, with the purses and their coins, unless the hand points at something on it.
+        // The bar over Home, with the purses and their coins, and a screen's own bars that fill as the player goes, as the points
+        // towards the missions' chests, unless the hand points at something on them.
         var top = rows.Top;
         top.Clear();
         foreach (var header in sight.Headers)
         {
             if (BubbleRoom.IsShown(header, sight.Screens) && !IsWithin(header, target)) top.Add(header.WorldBounds);
+        }
+        foreach (var bar in sight.Bars)
+        {
+            if (BubbleRoom.IsFilling(bar, sight.Screens) && !IsWithin(bar, target)) top.Add(bar.WorldBounds);
         }
         var screen = Camera.View;
         (Vector2 Side, float Share, float Tilt, float Size)? best = null;
