@@ -53,6 +53,13 @@ public sealed class TutorialHand : Widget
     /// <summary>The width of the hand's drawing for its height.</summary>
     private const float DRAWING_ASPECT = 108 / 126f;
 
+    /// <summary>
+    /// The picture's drawing around the fingertip, before the hand turns, drawn out along its length as far as it lifts: as
+    /// long as the hand's reach.
+    /// </summary>
+    private static readonly Rect reach =
+        Rect.Around(-fingertipInPicture - new Vector2(0, TAP_TRAVEL / 2), new Vector2(LENGTH * DRAWING_ASPECT, REACH));
+
     private readonly Picture picture = Ui.Icon("icons/hand", LENGTH).Pinned(Spot.Center);
     private Vector2 side;
     private float share = OFF_CENTER, tilt = TILT, size = 1;
@@ -113,7 +120,8 @@ public sealed class TutorialHand : Widget
     {
         if (Target is not { IsAlive: true }) return;
         // A target that grows or moves, as on a popup that opens, may take the hand out of the window: it looks again at once.
-        if (sideFor != Target || Time.Real - sideChosenAt >= RECONSIDER_SECONDS || !IsInWindow(Target, side, share, tilt, size))
+        if (sideFor != Target || Time.Real - sideChosenAt >= RECONSIDER_SECONDS
+            || !IsInWindow(Covered(TouchOn(Target, side, share), side, tilt, size, DragsTo != null)))
             ((side, share, tilt, size), sideFor, sideChosenAt) = (SideOf(Target, DragsTo != null), Target, Time.Real);
         var touch = TouchOn(Target, side, share);
         LocalRotation = Turn(side, tilt, DragsTo != null);
@@ -187,7 +195,6 @@ public sealed class TutorialHand : Widget
         {
             if (BubbleRoom.IsFilling(bar, sight.Screens) && !IsWithin(bar, target)) top.Add(bar.WorldBounds);
         }
-        var screen = Camera.View;
         (Vector2 Side, float Share, float Tilt, float Size)? best = null;
         // Every pose is weighed in the same two rows, the one being tried and the best so far.
         var (hidden, fewest) = (rows.Hidden, rows.Fewest);
@@ -201,10 +208,8 @@ public sealed class TutorialHand : Widget
                     foreach (var side in sides)
                     {
                         var touch = TouchOn(target, side, share);
-                        // The hand lies whole in the window, as far as it lifts.
                         var hand = Covered(touch, side, tilt, size, drags);
-                        var bounds = hand.Bounds;
-                        if (bounds.Intersect(screen) != bounds || Spotter.ButtonAt(touch) != target) continue;
+                        if (!IsInWindow(hand) || Spotter.ButtonAt(touch) != target) continue;
                         for (int i = 0; i < musts.Length; i++) hidden[i] = Hidden(hand, musts[i]);
                         (hidden[^3], hidden[^2], hidden[^1]) = (Share(hand, texts), Hidden(hand, top), Hidden(hand, buttons));
                         if (best != null && !IsLess(hidden, fewest)) continue;
@@ -220,9 +225,10 @@ public sealed class TutorialHand : Widget
         return (new Vector2(target.Position.X > room.Max.X ? -1 : 1, target.Position.Y < room.Y ? 1 : -1), OFF_CENTER, TILT, 1);
     }
 
-    private bool IsInWindow(Widget target, Vector2 side, float share, float tilt, float size)
+    /// <summary>Whether the hand lies whole in the window, as far as it lifts.</summary>
+    private static bool IsInWindow(Quad hand)
     {
-        var bounds = Covered(TouchOn(target, side, share), side, tilt, size, DragsTo != null).Bounds;
+        var bounds = hand.Bounds;
         return bounds.Intersect(Camera.View) == bounds;
     }
 
@@ -250,15 +256,12 @@ public sealed class TutorialHand : Widget
     /// The part of the world that the hand's picture covers, touching there from that quarter with that lean: the whole of
     /// its drawing, cuff and all, drawn out along its length as far as it lifts between taps.
     /// </summary>
-    private static Quad Covered(Vector3 touch, Vector2 side, float tilt, float size, bool drags, bool lifts = true)
+    private static Quad Covered(Vector3 touch, Vector2 side, float tilt, float size, bool drags)
     {
-        // The picture's drawing, around the fingertip, before the hand turns.
-        var drawing = Rect.Around(-fingertipInPicture, new Vector2(LENGTH * DRAWING_ASPECT, LENGTH));
-        if (lifts) drawing = drawing with { Y = drawing.Y - TAP_TRAVEL, Height = drawing.Height + TAP_TRAVEL };
         var place = Matrix3x2.CreateScale(size / Camera.PIXELS_PER_UNIT)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(Turn(side, tilt, drags)))
             * Matrix3x2.CreateTranslation(touch.X, touch.Y);
-        return Quad.Of(drawing, place);
+        return Quad.Of(reach, place);
     }
 
     /// <summary>How much of the words the hand hides, each counted by the share of it hidden: a short word wholly hidden is lost.</summary>
