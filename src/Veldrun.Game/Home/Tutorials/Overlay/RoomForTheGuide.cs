@@ -46,9 +46,11 @@ public sealed class RoomForTheGuide(float room) : Component
         if (!IsAcross(grid, top, perWorld, end)) return 0;
         // The lowest foot of a cell above that end across which no other cell reaches.
         float best = 0;
-        foreach (var node in grid.Children)
+        // Loops by index and not by the list's enumerator, which would make garbage in every frame that a lesson speaks.
+        var cells = grid.Children;
+        for (int i = 0; i < cells.Count; i++)
         {
-            if (node is not Widget { ActiveInHierarchy: true } cell) continue;
+            if (cells[i] is not Widget { ActiveInHierarchy: true } cell) continue;
             float foot = (top - cell.WorldBounds.Min.Y) * perWorld;
             if (foot <= end && foot > best && !IsAcross(grid, top, perWorld, foot)) best = foot;
         }
@@ -58,9 +60,10 @@ public sealed class RoomForTheGuide(float room) : Component
     /// <summary>Whether a cell of the grid that shows reaches across that depth below the top of the content.</summary>
     private static bool IsAcross(Grid grid, float top, float perWorld, float depth)
     {
-        foreach (var node in grid.Children)
+        var cells = grid.Children;
+        for (int i = 0; i < cells.Count; i++)
         {
-            if (node is not Widget { ActiveInHierarchy: true } cell) continue;
+            if (cells[i] is not Widget { ActiveInHierarchy: true } cell) continue;
             var cellBounds = cell.WorldBounds;
             if ((top - cellBounds.Max.Y) * perWorld < depth && (top - cellBounds.Min.Y) * perWorld > depth) return true;
         }
