@@ -17,6 +17,9 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
     /// <summary>Logged once the title's own art is all drawn, which may be some frames after the first.</summary>
     public const string FIRST_PICTURE = "The first whole picture is showing.";
 
+    /// <summary>The game's own server starts once the title shows whole, or after this long if the title never does.</summary>
+    private static readonly TimeSpan serverPatience = TimeSpan.FromSeconds(3);
+
     /// <summary>The last picture of a scene stays for at most this long while the art of the next is rasterised.</summary>
     private static readonly TimeSpan artPatience = TimeSpan.FromSeconds(0.6);
 
@@ -47,6 +50,12 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
 
     /// <summary>Done once the title's first whole picture shows.</summary>
     public Task FirstPicture => firstPicture.Task;
+
+    /// <summary>
+    /// When the game's own server may start: once the title's first whole picture shows, or some seconds from now if it never does.
+    /// Starting takes several cores for a while, which that picture wants.
+    /// </summary>
+    public Task ServerMayStart() => Task.WhenAny(FirstPicture, Task.Delay(serverPatience));
 
     /// <summary>Where the time of the last frame shown went, for one who asks as it is <see cref="Presented"/>.</summary>
     public FrameSplit LastSplit { get; private set; }

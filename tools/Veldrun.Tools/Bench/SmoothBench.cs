@@ -53,13 +53,18 @@ internal static class SmoothBench
         var (isPlaying, pausedBefore) = (false, TimeSpan.Zero);
         GameLoop? loop = null;
         GameDriver? driver = null;
+
+        // The game's own server starts when the desktop program starts it, beside the title's frames.
+        var serverMayStart = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         using var game = driver = GameDriver.Start(new DriverOptions
         {
             TablesRehearsed = Rehearsal.CatalogueRead,
             SaveFile = DriverOptions.TestSave("late"),
+            ServerStartsAfter = serverMayStart.Task,
             Prepare = () =>
             {
                 loop = new GameLoop(window, Runtime.Current, () => driver!.TickOnce());
+                loop.ServerMayStart().ContinueWith(_ => serverMayStart.TrySetResult(), TaskScheduler.Default);
                 loop.FollowScenes();
                 loop.Presented += (milliseconds, isFirstOfScene) =>
                 {
