@@ -35,6 +35,7 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
     private bool hasShownAPicture;
     private bool isSceneNew = true;
     private long? heldSince;
+    private long? heldTurnSince;
     private long lastFrame = Stopwatch.GetTimestamp();
     private long frameStart;
     private TimeSpan ticksTime;
@@ -136,6 +137,7 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
             // work that no one sees. Before the title's first picture it would only put that picture off, and the title needs
             // none of it. Art that is not all on the device yet reaches it in the next frames.
             if (hasShownAPicture) screen.Reserve();
+            heldTurnSince ??= frameStart;
             return;
         }
         if (screen.AwaitsUploads) screen.UploadRest(frame);
@@ -143,13 +145,14 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
         var drawTime = Stopwatch.GetElapsedTime(drawStart);
         bool isFirstOfScene = isSceneNew;
         if (isFirstOfScene) screen.CollectIfDue();
-        (isSceneNew, heldSince) = (false, null);
+        double held = heldTurnSince is { } since ? Stopwatch.GetElapsedTime(since, frameStart).TotalMilliseconds : 0;
+        (isSceneNew, heldSince, heldTurnSince) = (false, null, null);
         long presentStart = Stopwatch.GetTimestamp();
         window.Present();
         runtime.Input.PictureShown();
         LastSplit = new FrameSplit(ticksTime.TotalMilliseconds, screen.PaintTime.TotalMilliseconds,
             screen.UploadTime.TotalMilliseconds, (drawTime - screen.PaintTime - screen.UploadTime).TotalMilliseconds,
-            Stopwatch.GetElapsedTime(presentStart).TotalMilliseconds, screen.GlyphsMadeNow);
+            Stopwatch.GetElapsedTime(presentStart).TotalMilliseconds, screen.GlyphsMadeNow, held);
         Presented?.Invoke(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds, isFirstOfScene);
         if (!hasShownAFrame) Log.Info(FIRST_FRAME);
         hasShownAFrame = true;
