@@ -49,17 +49,23 @@ internal static class SmoothBench
         Dictionary<string, long> ownBytesOf = parts.ToDictionary(part => part, _ => 0L);
         long ownBytesBefore = GC.GetAllocatedBytesForCurrentThread();
         Dictionary<string, double> longestPauses = [];
+        Dictionary<string, double> longestHeld = parts.ToDictionary(part => part, _ => 0.0);
         string menusOrHome = HOME;
         var (isPlaying, pausedBefore) = (false, TimeSpan.Zero);
         GameLoop? loop = null;
         GameDriver? driver = null;
+
+        // The game's own server starts when the desktop program starts it, beside the title's frames.
+        var serverMayStart = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         using var game = driver = GameDriver.Start(new DriverOptions
         {
             TablesRehearsed = Rehearsal.CatalogueRead,
             SaveFile = DriverOptions.TestSave("late"),
+            ServerStartsAfter = serverMayStart.Task,
             Prepare = () =>
             {
                 loop = new GameLoop(window, Runtime.Current, () => driver!.TickOnce());
+                loop.ServerMayStart().ContinueWith(_ => serverMayStart.TrySetResult(), TaskScheduler.Default);
                 loop.FollowScenes();
                 loop.Presented += (milliseconds, isFirstOfScene) =>
                 {
@@ -73,6 +79,8 @@ internal static class SmoothBench
                     if (isFirstOfScene) return;
                     if (isPlaying) longestPauses[part] = Math.Max(longestPauses.GetValueOrDefault(part), pause);
                     frames[part].Add(milliseconds);
+                    if (loop!.LastSplit.Held > 0)
+                        longestHeld[part] = Math.Max(longestHeld[part], loop.LastSplit.Held + milliseconds);
                     if (milliseconds > longest.GetValueOrDefault(part).Frame) longest[part] = (milliseconds, pause, loop!.LastSplit);
                 };
             },
@@ -133,6 +141,7 @@ internal static class SmoothBench
                 .. longest.Select(part => ($"smooth.{part.Key}_longest_frame_pause_ms", part.Value.Pause)),
                 .. longest.SelectMany(part => Split($"smooth.{part.Key}_longest_frame", part.Value.Split)),
                 .. parts.Select(part => ($"smooth.{part}_alloc_mb", ownBytesOf[part] / 1e6)),
+                .. parts.Select(part => ($"smooth.{part}_held_frame_ms_max", longestHeld[part])),
                 ("smooth.pause_ms_max", longestPauses.Values.DefaultIfEmpty(0).Max()),
                 .. longestPauses.Select(part => ($"smooth.{part.Key}_pause_ms_max", part.Value)),
                 .. battle,
