@@ -17,6 +17,9 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
     /// <summary>Logged once the title's own art is all drawn, which may be some frames after the first.</summary>
     public const string FIRST_PICTURE = "The first whole picture is showing.";
 
+    /// <summary>The game's own server starts once the title shows whole, or after this long if the title never does.</summary>
+    private static readonly TimeSpan serverPatience = TimeSpan.FromSeconds(3);
+
     /// <summary>The last picture of a scene stays for at most this long while the art of the next is rasterised.</summary>
     private static readonly TimeSpan artPatience = TimeSpan.FromSeconds(0.6);
 
@@ -32,6 +35,7 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
     private bool hasShownAPicture;
     private bool isSceneNew = true;
     private long? heldSince;
+    private long? heldTurnSince;
     private long lastFrame = Stopwatch.GetTimestamp();
     private long frameStart;
     private TimeSpan ticksTime;
@@ -47,6 +51,12 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
 
     /// <summary>Done once the title's first whole picture shows.</summary>
     public Task FirstPicture => firstPicture.Task;
+
+    /// <summary>
+    /// When the game's own server may start: once the title's first whole picture shows, or some seconds from now if it never does.
+    /// Starting takes several cores for a while, which that picture wants.
+    /// </summary>
+    public Task ServerMayStart() => Task.WhenAny(FirstPicture, Task.Delay(serverPatience));
 
     /// <summary>Where the time of the last frame shown went, for one who asks as it is <see cref="Presented"/>.</summary>
     public FrameSplit LastSplit { get; private set; }
@@ -127,19 +137,21 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
             // work that no one sees. Before the title's first picture it would only put that picture off, and the title needs
             // none of it. Art that is not all on the device yet reaches it in the next frames.
             if (hasShownAPicture) screen.Reserve();
+            heldTurnSince ??= frameStart;
             return;
         }
         screen.Render(frame);
         var drawTime = Stopwatch.GetElapsedTime(drawStart);
         bool isFirstOfScene = isSceneNew;
         if (isFirstOfScene) screen.CollectIfDue();
-        (isSceneNew, heldSince) = (false, null);
+        double held = heldTurnSince is { } since ? Stopwatch.GetElapsedTime(since, frameStart).TotalMilliseconds : 0;
+        (isSceneNew, heldSince, heldTurnSince) = (false, null, null);
         long presentStart = Stopwatch.GetTimestamp();
         window.Present();
         runtime.Input.PictureShown();
         LastSplit = new FrameSplit(ticksTime.TotalMilliseconds, screen.PaintTime.TotalMilliseconds,
             screen.UploadTime.TotalMilliseconds, (drawTime - screen.PaintTime - screen.UploadTime).TotalMilliseconds,
-            Stopwatch.GetElapsedTime(presentStart).TotalMilliseconds, screen.GlyphsMadeNow);
+            Stopwatch.GetElapsedTime(presentStart).TotalMilliseconds, screen.GlyphsMadeNow, held);
         Presented?.Invoke(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds, isFirstOfScene);
         if (!hasShownAFrame) Log.Info(FIRST_FRAME);
         hasShownAFrame = true;

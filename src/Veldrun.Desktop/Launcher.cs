@@ -18,9 +18,6 @@ internal sealed class Launcher(LaunchOptions options)
 {
     private const string NOT_SAVED = "Your latest progress could not be written to the disk. Your last save is untouched.";
 
-    /// <summary>The game's own server starts once the title shows whole, or after this long if the title never does.</summary>
-    private static readonly TimeSpan serverPatience = TimeSpan.FromSeconds(3);
-
     private readonly Logbook log = new(options);
     private readonly CancellationTokenSource quit = new();
 
@@ -67,7 +64,7 @@ internal sealed class Launcher(LaunchOptions options)
         using var loop = new GameLoop(window, runtime);
         window.IsFullScreen = isFullScreen;
 
-        using var server = options.Server == null ? StartServer(Task.WhenAny(loop.FirstPicture, Task.Delay(serverPatience))) : null;
+        using var server = options.Server == null ? StartServer(loop.ServerMayStart()) : null;
         GameServices.Current.UseServer(server?.Address, options.Server);
         GameSetup.Start();
         loop.Run(quit.Token);

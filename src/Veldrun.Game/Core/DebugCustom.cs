@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Veldrun.Game.Core;
 
@@ -37,10 +38,14 @@ public static class DebugCustom
         if (IsEnabled) Engine.Log.Error($"{content}");
     }
 
-    /// <summary>Passes on the result of a lookup, with a line in the log when it found nothing.</summary>
-    public static T? OrLog<T>(this T? found, string complaint) where T : class
+    /// <summary>
+    /// Passes on the result of a lookup, with a line in the log when it found nothing. The complaint is written out only then,
+    /// so that a lookup that finds, as the dots' checks make by the hundred every second, leaves no string behind.
+    /// </summary>
+    public static T? OrLog<T>(this T? found, [InterpolatedStringHandlerArgument(nameof(found))] ref Complaint complaint)
+        where T : class
     {
-        if (found == null) LogError(complaint);
+        if (found == null) LogError(complaint.ToStringAndClear());
         return found;
     }
 

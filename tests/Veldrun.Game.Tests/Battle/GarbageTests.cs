@@ -50,6 +50,34 @@ public sealed class GarbageTests : IDisposable
     }
 
     [Fact]
+    public void TheGrenadeLessonFindsTheThickestCrowdWithoutGarbage()
+    {
+        // It searched the scene and sorted what it found into new lists. Three stand together, one alone and one out of sight.
+        Vector3[] crowd = [new(1, 2.4f, 0), new(1.3f, 2, 0), new(0.8f, 2.2f, 0)];
+        foreach (var at in crowd) battle.Dummy(at.X, at.Y);
+        battle.Dummy(-2, -1);
+        battle.Dummy(0, 12);
+        var lesson = Templates.Find<Tutorial>(TutorialController.TEMPLATE_FOLDER + TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP)!
+            .Instantiate();
+        var dropAt = ((StepPointing)lesson.CurrentStep).DragsTo!;
+        battle.Game.Tick(1);
+        Assert.Equal(crowd[1], dropAt());
+
+        // Once in each tick, as the hand asks it.
+        var (bytes, found) = (0L, new Vector3[60]);
+        for (int tick = 0; tick < found.Length; tick++)
+        {
+            battle.Game.Tick(1);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            found[tick] = dropAt();
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, bytes);
+        Assert.All(found, at => Assert.Equal(crowd[1], at));
+    }
+
+    [Fact]
     public void APooledEnemysFirstSpawnSharesItsKindsNumbers()
     {
         PoolingController.Instance.WarmEnemies(EnemyID.ENEMY_2_SKELETON_TANK, 2);

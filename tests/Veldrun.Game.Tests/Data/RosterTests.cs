@@ -57,6 +57,21 @@ public class RosterTests : NewPlayerTest
         Assert.Equal((5, 5), (heroes.totalEarn["12"], heroes.totalSpend["12"]));
     }
 
+    // Home's dots ask every second, on every screen of Home, whether a unit can evolve or be unlocked: a query over the
+    // catalogue made some 200 B for each of the four questions.
+    [Fact]
+    public void TheDotsAskTheRostersWithoutGarbage()
+    {
+        Recruit(HeroID.SOSUKE);
+        UserRosterData[] rosters = [Player.heroes, Player.turrets];
+        bool Anything() => Array.Exists(rosters, static roster => roster.IsNotifyReadyEvolve() || roster.IsNotifyReadySummon());
+        Assert.False(Anything());
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var roster in rosters) _ = roster.IsNotifyReadyEvolve() || roster.IsNotifyReadySummon();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void GearMovesBetweenTheStockAndItsWearerWithoutBeingMadeOrLost()
     {

@@ -5,8 +5,9 @@ using Veldrun.Tools.Play;
 namespace Veldrun.Tools.Bench;
 
 /// <summary>
-/// The longest frame of the desktop game's own loop, from the start of its turn until it was presented, by the wall clock, of
-/// every frame but a scene's first: the title from the first frame until it is tapped, Home, the menus that lead to its battles,
+/// The longest frame of the desktop game's own loop, from the start of its turn until it was presented, by the wall clock, and
+/// from the start of the first turn held back before it if the loop held frames back for art (the picture before stood that
+/// long), of every frame but a scene's first: the title from the first frame until it is tapped, Home, the menus that lead to its battles,
 /// a late player's campaign battle with every skill cast when ready and its result, and a friendly turn-based match at double
 /// speed and its result. Each round is a fresh process, and a figure is that of the worst round. The longest collection pause in
 /// such a frame from Home on, and in each part, the pause within each part's longest frame and where that frame's time went, what
@@ -49,17 +50,23 @@ internal static class SmoothBench
         Dictionary<string, long> ownBytesOf = parts.ToDictionary(part => part, _ => 0L);
         long ownBytesBefore = GC.GetAllocatedBytesForCurrentThread();
         Dictionary<string, double> longestPauses = [];
+        Dictionary<string, double> longestHeld = parts.ToDictionary(part => part, _ => 0.0);
         string menusOrHome = HOME;
         var (isPlaying, pausedBefore) = (false, TimeSpan.Zero);
         GameLoop? loop = null;
         GameDriver? driver = null;
+
+        // The game's own server starts when the desktop program starts it, beside the title's frames.
+        var serverMayStart = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         using var game = driver = GameDriver.Start(new DriverOptions
         {
             TablesRehearsed = Rehearsal.CatalogueRead,
             SaveFile = DriverOptions.TestSave("late"),
+            ServerStartsAfter = serverMayStart.Task,
             Prepare = () =>
             {
                 loop = new GameLoop(window, Runtime.Current, () => driver!.TickOnce());
+                loop.ServerMayStart().ContinueWith(_ => serverMayStart.TrySetResult(), TaskScheduler.Default);
                 loop.FollowScenes();
                 loop.Presented += (milliseconds, isFirstOfScene) =>
                 {
@@ -72,8 +79,14 @@ internal static class SmoothBench
                     ownBytesBefore = ownBytes;
                     if (isFirstOfScene) return;
                     if (isPlaying) longestPauses[part] = Math.Max(longestPauses.GetValueOrDefault(part), pause);
-                    frames[part].Add(milliseconds);
-                    if (milliseconds > longest.GetValueOrDefault(part).Frame) longest[part] = (milliseconds, pause, loop!.LastSplit);
+
+                    // The player saw the last picture stand while the loop held the frames after it back, so that time is the
+                    // frame's too.
+                    var split = loop!.LastSplit;
+                    double stood = split.Held + milliseconds;
+                    frames[part].Add(stood);
+                    if (split.Held > 0) longestHeld[part] = Math.Max(longestHeld[part], stood);
+                    if (stood > longest.GetValueOrDefault(part).Frame) longest[part] = (stood, pause, split);
                 };
             },
             NextFrame = () => loop!.Step(),
@@ -133,6 +146,7 @@ internal static class SmoothBench
                 .. longest.Select(part => ($"smooth.{part.Key}_longest_frame_pause_ms", part.Value.Pause)),
                 .. longest.SelectMany(part => Split($"smooth.{part.Key}_longest_frame", part.Value.Split)),
                 .. parts.Select(part => ($"smooth.{part}_alloc_mb", ownBytesOf[part] / 1e6)),
+                .. parts.Select(part => ($"smooth.{part}_held_frame_ms_max", longestHeld[part])),
                 ("smooth.pause_ms_max", longestPauses.Values.DefaultIfEmpty(0).Max()),
                 .. longestPauses.Select(part => ($"smooth.{part.Key}_pause_ms_max", part.Value)),
                 .. battle,

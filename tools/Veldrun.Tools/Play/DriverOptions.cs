@@ -14,6 +14,11 @@ public sealed record DriverOptions
     /// <summary>Whether a server runs in the process. By default a whole game has one and a bare game does not.</summary>
     public bool? HasServer { get; init; }
 
+    /// <summary>
+    /// Holds the start of its own server back until this is done, as the desktop program holds its own until the title shows.
+    /// </summary>
+    public Task? ServerStartsAfter { get; init; }
+
     /// <summary>Somebody else's server, such as another driver's, in place of one of its own.</summary>
     public string? ServerAddress { get; init; }
 

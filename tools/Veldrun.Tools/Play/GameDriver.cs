@@ -170,7 +170,7 @@ public sealed partial class GameDriver : IDisposable
         SimulatedGuilds = options.SimulatedGuilds,
         DrawPortrait = new AccountPortraits(ContentFolder.Shipped).Draw,
         Log = line => Log.Write(new LogEntry(LogLevel.Error, line)),
-    });
+    }, options.ServerStartsAfter);
 
     private void Launch()
     {

@@ -15,6 +15,9 @@ public sealed class ThunderLobby : BaseBullet
     private readonly SpriteRenderer bolt = new(shapes[0], SortingLayer.Effects);
     private Action? applyDamage;
 
+    /// <summary>Makes so many of the strikes that the bolts leave on the ground.</summary>
+    public static void Warm(int count) => PoolingController.Instance.Warm(groundImpact, count);
+
     public void Active(BaseUnit target, AttackData attackData)
     {
         EffectController.Instance.SpawnFx(groundImpact, target.Position);

@@ -54,19 +54,7 @@ public abstract class BaseModeController : Component
         CreateCastle();
         CreateTurret();
         CreateHeroes();
-        if (PerRun<EnemyWarming>.Value.isOn)
-        {
-            int fielded = 0;
-            foreach (var (kind, count) in FieldedEnemies())
-            {
-                PoolingController.Instance.WarmEnemies(kind, count);
-                fielded += count;
-            }
-
-            foreach (var hero in heroes) hero.Warm(fielded);
-            HitLooks.Warm(fielded);
-        }
-
+        if (PerRun<EnemyWarming>.Value.isOn) Warm();
         GameController.Instance.AddUnit(castle);
         foreach (var ally in Allies) GameController.Instance.AddUnit(ally);
         this.PostEvent(EventID.InitModeDone);
@@ -203,6 +191,23 @@ public abstract class BaseModeController : Component
     }
 
     protected virtual void StartSpawnEnemy() { }
+
+    /// <summary>
+    /// Makes before the first tick what the match shows, so that nothing is made in play: the enemies it brings on, what the
+    /// heroes' skills show on a field of them, and what a field shows as it falls.
+    /// </summary>
+    protected virtual void Warm()
+    {
+        int fielded = 0;
+        foreach (var (kind, count) in FieldedEnemies())
+        {
+            PoolingController.Instance.WarmEnemies(kind, count);
+            fielded += count;
+        }
+
+        foreach (var hero in heroes) hero.Warm(fielded);
+        HitLooks.Warm(fielded);
+    }
 
     /// <summary>
     /// The kinds of enemy that the match brings on, each with how many of it may stand at once: they are made before the first

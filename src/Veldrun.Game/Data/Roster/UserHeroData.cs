@@ -17,8 +17,7 @@ public sealed class UserHeroData : UserRosterData
 
     protected override string AnalyticsCategory => "hero";
 
-    protected override IEnumerable<int> CatalogueIds =>
-        GameData.staticData.units.heroes.Select(hero => (int)hero.id).Where(GameData.staticData.units.heroes.IsObtainable);
+    protected override int CatalogueCount => GameData.staticData.units.heroes.Count;
 
     public override void InitData()
     {
@@ -97,6 +96,13 @@ public sealed class UserHeroData : UserRosterData
     protected override string GetDataKey() => UserData.DATA_KEY_HEROES;
 
     protected override IEnumerable<UserAlly> Owned => acquiredHeroes.Values;
+
+    protected override bool IsPlayableAt(int index, out int id)
+    {
+        var heroes = GameData.staticData.units.heroes;
+        id = (int)heroes[index].id;
+        return heroes.IsObtainable(id);
+    }
 
     protected override UserHero? FindOwned(int id) => acquiredHeroes.GetValueOrDefault(id.ToDictionaryKey());
 

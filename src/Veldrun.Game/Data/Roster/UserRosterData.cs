@@ -13,8 +13,8 @@ public abstract class UserRosterData : BaseUserData
 
     protected abstract string AnalyticsCategory { get; }
 
-    /// <summary>The ids of all playable units of this kind, owned or not.</summary>
-    protected abstract IEnumerable<int> CatalogueIds { get; }
+    /// <summary>How many units of this kind the catalogue lists, owned or not.</summary>
+    protected abstract int CatalogueCount { get; }
 
     public override void ValidateData()
     {
@@ -39,7 +39,15 @@ public abstract class UserRosterData : BaseUserData
         GetQuantityFragmentHave(id) >= unit.qualityData.fragmentEvolveNextLevel &&
         ItemUtils.GetQuantityHave(definition.factionData.evolutionStone) >= unit.qualityData.requireEvolutionStones;
 
-    public bool IsNotifyReadyEvolve() => CatalogueIds.Any(IsReadyEvolve);
+    // The dots ask these every second on every screen of Home, so they walk the catalogue without a query.
+    public bool IsNotifyReadyEvolve()
+    {
+        for (int i = 0; i < CatalogueCount; i++)
+        {
+            if (IsPlayableAt(i, out int id) && IsReadyEvolve(id)) return true;
+        }
+        return false;
+    }
 
     /// <summary>Whether a unit not yet owned can be unlocked now, by advertisements watched or by fragments.</summary>
     public bool IsReadySummon(int id)
@@ -49,7 +57,14 @@ public abstract class UserRosterData : BaseUserData
         return GetQuantityFragmentHave(id) >= StaticValue.FRAGMENTS_UNLOCK_SUMMON;
     }
 
-    public bool IsNotifyReadySummon() => CatalogueIds.Any(IsReadySummon);
+    public bool IsNotifyReadySummon()
+    {
+        for (int i = 0; i < CatalogueCount; i++)
+        {
+            if (IsPlayableAt(i, out int id) && IsReadySummon(id)) return true;
+        }
+        return false;
+    }
 
     public void ReceiveFragments(int id, int quantity, string trackingSource = "", string productId = "")
     {
@@ -70,6 +85,9 @@ public abstract class UserRosterData : BaseUserData
         if (FindDefinition(id) is { } definition)
             new TrackedItem(AnalyticsCategory, definition.DisplayName, id).LogSpend(quantity, trackingSource, held, spent);
     }
+
+    /// <summary>The id of the catalogue's unit at <paramref name="index"/>; false for one that no player may have.</summary>
+    protected abstract bool IsPlayableAt(int index, out int id);
 
     protected abstract UserAlly? FindOwned(int id);
 

@@ -7,7 +7,7 @@ public sealed class UserTurretData : UserRosterData
 
     protected override string AnalyticsCategory => "turret";
 
-    protected override IEnumerable<int> CatalogueIds => GameData.staticData.units.turrets.Select(turret => (int)turret.id);
+    protected override int CatalogueCount => GameData.staticData.units.turrets.Count;
 
     public override void InitData()
     {
@@ -35,6 +35,12 @@ public sealed class UserTurretData : UserRosterData
     protected override string GetDataKey() => UserData.DATA_KEY_TURRETS;
 
     protected override IEnumerable<UserAlly> Owned => acquiredTurrets.Values;
+
+    protected override bool IsPlayableAt(int index, out int id)
+    {
+        id = (int)GameData.staticData.units.turrets[index].id;
+        return true;
+    }
 
     protected override UserTurret? FindOwned(int id) => acquiredTurrets.GetValueOrDefault(id.ToDictionaryKey());
 

@@ -22,7 +22,7 @@ public static class VipUtils
 
     private static StaticVipData Levels => GameData.staticData.vip;
 
-    public static int GetVipByPoint(int points) => points <= 0 ? 0 : Levels.FindLast(vip => vip.point <= points)?.id ?? 0;
+    public static int GetVipByPoint(int points) => points <= 0 ? 0 : Levels.ReachedWith(points)?.id ?? 0;
 
     public static int GetCurrentVipLevel() => GetVipByPoint(GameData.userData.profile.vipPoints);
 

@@ -78,7 +78,7 @@ internal static class BattleLessons
                 isPauseUnits = true,
                 Prepare = () => MakeReady(Grenade),
                 WaitsFor = () => IsEnemyInSight(enemies),
-                DragsTo = ThickestCrowd,
+                DragsTo = () => ThickestCrowd(enemies),
                 Until = () => Grenade is not { isCooldown: false },
             },
             new StepPointing("Skills use mana. When you cannot wait for more, gems refill it. This one is on me!",
@@ -117,10 +117,22 @@ internal static class BattleLessons
         return false;
     }
 
-    private static IEnumerable<Vector3> EnemiesInSight() => Scene.FindAll<BaseEnemy>()
-        .Where(enemy => enemy.hp > 0 && plainSight.Contains(enemy.Position.XY)).Select(enemy => enemy.Position);
+    /// <summary>
+    /// Where the first grenade shows best what a grenade is for: on the enemy in sight with the most around it, the lowest of
+    /// those, searched for into the list that the lesson keeps.
+    /// </summary>
+    private static Vector3 ThickestCrowd(List<BaseEnemy> enemies)
+    {
+        Scene.FindAll(enemies);
+        var (thickest, most) = (Vector3.Zero, -1);
+        foreach (var enemy in enemies)
+        {
+            var point = enemy.Position;
+            if (enemy.hp <= 0 || !plainSight.Contains(point.XY)) continue;
+            int crowd = Targets.InCircle(point, CROWD_RADIUS).Count;
+            if (crowd > most || (crowd == most && point.Y < thickest.Y)) (thickest, most) = (point, crowd);
+        }
 
-    /// <summary>Where the first grenade shows best what a grenade is for.</summary>
-    private static Vector3 ThickestCrowd() => EnemiesInSight()
-        .OrderByDescending(point => Targets.InCircle(point, CROWD_RADIUS).Count).ThenBy(point => point.Y).FirstOrDefault();
+        return thickest;
+    }
 }
