@@ -878,20 +878,7 @@ public sealed class FirstHourTests : IDisposable
                 break;
             default:
                 if (line == "Tap the turret's skill") game.Click("Confirm");
-                else
-                {
-                    HomeStaging.Arrive(game, TutorialController.STAGE_FIRST_HERO, player =>
-                    {
-                        player.profile.completedTutorials.Remove(((int)TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP).ToDictionaryKey());
-                        player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
-                        player.heroes.acquiredHeroes = new()
-                        {
-                            [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)!,
-                        };
-                    });
-                    game.Click("btBattle");
-                    game.Click("ui_prepare_battle > btBattle");
-                }
+                else EnterTheGrenadeLessonsBattle(game);
                 shown = () =>
                 [
                     ("the wall", GameController.Instance.castle.Node.Get<Collider>()!.Bounds),
@@ -965,14 +952,7 @@ public sealed class FirstHourTests : IDisposable
     public void TheLightOfADragToACrowdOnTheRightCutsNoSkillSlot()
     {
         using var game = GameDriver.Bare();
-        HomeStaging.Arrive(game, TutorialController.STAGE_FIRST_HERO, player =>
-        {
-            player.profile.completedTutorials.Remove(((int)TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP).ToDictionaryKey());
-            player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
-            player.heroes.acquiredHeroes = new() { [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)! };
-        });
-        game.Click("btBattle");
-        game.Click("ui_prepare_battle > btBattle");
+        EnterTheGrenadeLessonsBattle(game);
         // The crowd gathers right of the middle, so that the light reaches into the last slot but not past it.
         game.WaitUntil(() =>
         {
@@ -992,14 +972,7 @@ public sealed class FirstHourTests : IDisposable
     public void APauseOpenWhenTheGrenadeLessonIsDueResumesAndTheLessonFollows()
     {
         using var game = GameDriver.Bare();
-        HomeStaging.Arrive(game, TutorialController.STAGE_FIRST_HERO, player =>
-        {
-            player.profile.completedTutorials.Remove(((int)TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP).ToDictionaryKey());
-            player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
-            player.heroes.acquiredHeroes = new() { [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)! };
-        });
-        game.Click("btBattle");
-        game.Click("ui_prepare_battle > btBattle");
+        EnterTheGrenadeLessonsBattle(game);
         game.WaitUntil(() => game.Sees("barHp"));
         game.Wait(2);
         game.Key(Key.Back);
@@ -1016,14 +989,7 @@ public sealed class FirstHourTests : IDisposable
     public void TheManaStepLeftOutGivesNoGems()
     {
         using var game = GameDriver.Bare();
-        HomeStaging.Arrive(game, TutorialController.STAGE_FIRST_HERO, player =>
-        {
-            player.profile.completedTutorials.Remove(((int)TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP).ToDictionaryKey());
-            player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
-            player.heroes.acquiredHeroes = new() { [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)! };
-        });
-        game.Click("btBattle");
-        game.Click("ui_prepare_battle > btBattle");
+        EnterTheGrenadeLessonsBattle(game);
         game.WaitUntil(() => game.Sees("barHp"));
         GameController.Instance.countRechargeMp = UIGamePlay.MAX_RECHARGE_MP;
         int gems = ItemUtils.GetQuantityHave(ItemType.GEMS);
@@ -1352,6 +1318,19 @@ public sealed class FirstHourTests : IDisposable
         game.Click("ui_prepare_battle > btBattle");
         game.WaitUntil(() => game.Sees("barHp"));
         GameController.Instance.castle.Die();
+    }
+
+    // Into the battle of the stage that brings the grenade's lesson, with Sosuke alone, owned and in the team.
+    private static void EnterTheGrenadeLessonsBattle(GameDriver game)
+    {
+        HomeStaging.Arrive(game, TutorialController.STAGE_FIRST_HERO, player =>
+        {
+            player.profile.completedTutorials.Remove(((int)TutorialType.USE_HERO_SKILL_AND_RECHARGE_MP).ToDictionaryKey());
+            player.profile.lastPlayedTeam = new() { heroes = { [0.ToDictionaryKey()] = (int)HeroID.SOSUKE } };
+            player.heroes.acquiredHeroes = new() { [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)! };
+        });
+        game.Click("btBattle");
+        game.Click("ui_prepare_battle > btBattle");
     }
 
     // Home at 1-6 with Sosuke alone in the team, the defeat's lesson not yet taken.
