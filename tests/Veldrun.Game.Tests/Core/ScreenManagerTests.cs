@@ -1,4 +1,5 @@
 using Veldrun.Engine.Input;
+using Veldrun.Tools.Battle;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.Core;
@@ -195,11 +196,56 @@ public sealed class ScreenManagerTests : IDisposable
             var first = frame.Body.Children.OfType<Widget>().First(line => line.ActiveInHierarchy && line != frame.Ribbon);
             Assert.True(first.WorldBounds.Intersect(bubble).IsEmpty, $"{first.Name} {first.WorldBounds} under {bubble}");
         }
-        // Nor on any caption of what is on top, which the player is reading.
-        var captions = Manager.TopUI!.AllInChildren<Label>()
+        AssertClearOfWhatIsRead(Manager.TopUI!);
+    }
+
+    // The toast never hides what it asks the player to tap, nor what the player is to take in or tap next.
+    [Theory]
+    [InlineData("Rate", typeof(LRateUs), "Tap a star to give us your rating!")]
+    [InlineData("Star3 Rate", typeof(LWin), "Thanks for rating!")]
+    [InlineData("Confirm", typeof(LCreateName), "Please enter your name")]
+    public void AToastNeverLiesOnAControlOfWhatIsOpen(string taps, Type stays, string toast)
+    {
+        if (stays == typeof(LCreateName))
+        {
+            HomeStaging.Arrive(game, stageId: 101, player => player.profile.userName = null);
+            game.Wait(1);
+            Manager.TopUI!.GetInChildren<TextInput>()!.Text = "";
+        }
+        else
+        {
+            _ = new BattleDriver(game, new BattleOptions { Stage = 110, HasWaves = false });
+            GameController.Instance.mode.EndGame(true);
+            game.WaitUntil(() => Manager.TopUI is LRateUs);
+            game.Wait(0.5);
+        }
+        foreach (string tap in taps.Split(' ')) game.Click(tap);
+        Assert.Equal(toast, Manager.toast.Text);
+
+        // From its first moment, while what it was shown over closes, until it drifts away.
+        var screen = Scene.FindAll<BaseUI>().Single(ui => ui.GetType() == stays && ui.ActiveInHierarchy);
+        foreach (double wait in (double[])[0.1, 0.2, 0.3, 0.6])
+        {
+            game.Wait(wait);
+            AssertClearOfWhatIsRead(screen);
+        }
+    }
+
+    /// <summary>
+    /// The toast lies on no caption of the screen, which the player is reading, nor on any control of the screen or of the popup
+    /// it shows in front.
+    /// </summary>
+    private static void AssertClearOfWhatIsRead(BaseUI screen)
+    {
+        var bubble = Manager.toast.AllInChildren<Panel>().First().WorldBounds;
+        var captions = screen.AllInChildren<Label>()
             .Where(label => label.ActiveInHierarchy && label.WorldAlpha > 0 && label.Text.Length > 0);
         Assert.All(captions, label => Assert.True(label.WorldBounds.Intersect(bubble).IsEmpty,
             $"\"{label.Text}\" {label.WorldBounds} under {bubble}"));
+        var controls = (screen.FrontPopup ?? screen).AllInChildren<Button>()
+            .Where(control => control.ActiveInHierarchy && control.WorldAlpha > 0 && !control.TakesOnlyTaps);
+        Assert.All(controls, control => Assert.True(control.WorldBounds.Intersect(bubble).IsEmpty,
+            $"{control.GetType().Name} {control.Name} {control.WorldBounds} under {bubble}"));
     }
 
     [Fact]

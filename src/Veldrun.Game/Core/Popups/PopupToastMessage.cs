@@ -2,8 +2,9 @@ namespace Veldrun.Game.Core;
 
 /// <summary>
 /// A short message that pops up, lingers and drifts away. A new one replaces the one showing. It shows high on the screen, but
-/// never over a title or a caption: where a popup's or a screen's ribbon lies there, it shows beneath the ribbon, and beneath the
-/// popup's first line that follows the ribbon; and where the topmost screen writes something there, it shows beneath that.
+/// never over a title, a caption or a control: where a popup's or a screen's ribbon lies there, it shows beneath the ribbon, and
+/// beneath the popup's first line that follows the ribbon; and where the topmost screen writes something there, or has a button,
+/// a toggle, a field or a cell there, it shows beneath that, so that it never hides what it asks the player to tap.
 /// </summary>
 public sealed class PopupToastMessage : BaseUI
 {
@@ -68,7 +69,8 @@ public sealed class PopupToastMessage : BaseUI
     private void Replace() => placingFor = SETTLE_SECONDS;
 
     /// <summary>
-    /// Moves the message down past every title it would lie on, the highest first, so that the title of whatever is open reads.
+    /// Moves the message down past every title, caption and control it would lie on, the highest first, so that the title of
+    /// whatever is open reads and its buttons can be seen and tapped.
     /// </summary>
     private void KeepClearOfTitles()
     {
@@ -80,10 +82,15 @@ public sealed class PopupToastMessage : BaseUI
         var atRest = Rect.Around(center, bubble.Size * perUnit);
         var titles = Scene.FindAll<Ribbon>().Where(ribbon => ribbon.ActiveInHierarchy && ribbon.Alpha > 0 && ribbon.Size.Y > 0)
             .Select(WithFirstLine).ToList();
-        float down = Below([.. titles, .. CaptionsOnTop()], atRest, GAP * perUnit);
-        // A screen written full to its foot leaves no room clear of every caption: then the message keeps to the titles alone.
+        var top = UIManager.Instance.TopStayingUI is { } open && open != this ? open : null;
+        var (captions, controls) = (CaptionsOf(top).ToList(), ControlsOf(top?.FrontPopup ?? top).ToList());
+        // A screen written full to its foot leaves no room clear of every caption and control: then the message keeps clear of
+        // the titles and the controls, or else of the titles and the captions, and where even those fill the screen, of the
+        // titles alone.
         float floor = WorldBounds.Y + Space.HUGE * perUnit;
-        if (atRest.Y - down < floor) down = Below(titles, atRest, GAP * perUnit);
+        List<Rect>[] keptClear = [[.. titles, .. captions, .. controls], [.. titles, .. controls], [.. titles, .. captions]];
+        float down = keptClear.Select(areas => Below(areas, atRest, GAP * perUnit))
+            .FirstOrDefault(lowered => atRest.Y - lowered >= floor, Below(titles, atRest, GAP * perUnit));
 
         holder.LocalPosition = holder.LocalPosition with { Y = -down / perUnit };
     }
@@ -104,16 +111,25 @@ public sealed class PopupToastMessage : BaseUI
     }
 
     /// <summary>
-    /// What the player is reading while the message shows: what the screen or popup at the top of the stack writes, or, with
-    /// none open, what the scene writes.
+    /// What the player is reading while the message shows: what the screen or popup on top writes, or, with none open, what the
+    /// scene writes.
     /// </summary>
-    private IEnumerable<Rect> CaptionsOnTop()
+    private IEnumerable<Rect> CaptionsOf(BaseUI? top)
     {
-        var labels = UIManager.Instance.TopUI is { } top && top != this ? top.AllInChildren<Label>() : Scene.FindAll<Label>();
+        var labels = top?.AllInChildren<Label>() ?? Scene.FindAll<Label>();
         return labels.Where(label => label != textContent && label.ActiveInHierarchy && label.WorldAlpha > 0
                 && label.Text.Length > 0 && label.Size.Y > 0)
             .Select(label => label.WorldBounds);
     }
+
+    /// <summary>
+    /// What the player may be asked to tap on the dialog in front: its buttons, toggles, fields and cells, whether they take taps
+    /// now or not. The backdrop that any tap takes away is aimed at nowhere, and is not among them.
+    /// </summary>
+    private static IEnumerable<Rect> ControlsOf(BaseUI? top) =>
+        (top?.AllInChildren<Button>() ?? []).Where(control => !control.TakesOnlyTaps && control.ActiveInHierarchy
+                && control.WorldAlpha > 0 && control.Size.Y > 0)
+            .Select(control => control.WorldBounds);
 
     /// <summary>A popup's ribbon and the first line of its panel beneath it, which a message moved below the ribbon would hide.</summary>
     private static Rect WithFirstLine(Ribbon ribbon)

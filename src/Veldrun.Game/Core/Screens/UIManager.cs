@@ -21,6 +21,9 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>The screen on top of the stack.</summary>
     public BaseUI? TopUI => activeUIs.FindLast(screen => screen.IsAlive);
 
+    /// <summary>The screen on top of the stack that stays: one that is closing gives way to the one beneath it.</summary>
+    public BaseUI? TopStayingUI => activeUIs.FindLast(screen => screen is { IsAlive: true, IsClosing: false });
+
     private ServiceDialog? OpenServiceDialog =>
         rootCanvas.Children.OfType<ServiceDialog>().LastOrDefault(dialog => dialog.Active);
 
