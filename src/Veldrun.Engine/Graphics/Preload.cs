@@ -24,7 +24,7 @@ public static class Preload
     /// <summary>
     /// A widget that is hidden now and will show, such as a screen built ahead or a menu a tab away: once the frames have no art
     /// on the way, it is drawn as if shown but not shown, so that its pictures are rasterised and on the device before it opens.
-    /// Its texts have their glyphs made on other threads before those that are only likely.
+    /// Its texts are left to the glyphs made ahead of the lettering in use.
     /// </summary>
     public static void Hidden(Widget widget)
     {
