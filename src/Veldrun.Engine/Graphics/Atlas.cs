@@ -109,12 +109,8 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         int bytes = 0;
         for (; bytes < UPLOAD_BYTES_PER_FRAME && finished.TryPeek(out var next) && FitsThisFrame(next); bytes += next.Bitmap.Length)
             Accept(finished.TryDequeue(out var done) ? done : next);
-        for (; bytes < UPLOAD_BYTES_PER_FRAME && finishedGlyphs.TryPeek(out var glyph) && FitsThisFrame(glyph.Bitmap);
-             bytes += glyph.Bitmap.Length)
-        {
-            finishedGlyphs.TryDequeue(out _);
+        for (; bytes < UPLOAD_BYTES_PER_FRAME && finishedGlyphs.TryDequeue(out var glyph); bytes += glyph.Bitmap.Length)
             AcceptAhead(glyph.Key, glyph.Bitmap);
-        }
         glyphsOnTheWay = Volatile.Read(ref glyphBatches);
 
         if (waitsForArt) return;
@@ -127,15 +123,11 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     }
 
     /// <summary>
-    /// Whether a raster may be placed now: one made for a widget drawn ahead, as a glyph made ahead, waits until the frame's
-    /// allowance hands it to the device with all else waiting, since a frame that draws from its page would otherwise be held
-    /// back for it.
+    /// Whether a raster may be placed now: one made for a widget drawn ahead waits until the frame's allowance hands it to the
+    /// device with all else waiting, since a frame that draws from its page would otherwise be held back for it.
     /// </summary>
     private bool FitsThisFrame((Sizes Sizes, Bitmap Bitmap, string? Problem) done) =>
-        !done.Sizes.IsAhead || FitsThisFrame(done.Bitmap);
-
-    /// <summary>Whether pixels made ahead of need would reach the device with this frame, and so hold no frame back.</summary>
-    private bool FitsThisFrame(Bitmap bitmap) => waitingBytes == 0 || waitingBytes + bitmap.Length <= UploadBytesPerFrame;
+        !done.Sizes.IsAhead || waitingBytes == 0 || waitingBytes + done.Bitmap.Length <= UploadBytesPerFrame;
 
     /// <summary>Hands the frame the new pixels that its allowance takes, oldest first, once all of it has been drawn.</summary>
     public void EndFrame() => HandOver(UploadBytesPerFrame);
@@ -258,12 +250,6 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         }
         raster.Page.LastDrawn = frameNumber;
         return raster;
-    }
-
-    /// <summary>Has a glyph that a text drawn ahead will ask for made on other threads, before those that are only likely.</summary>
-    public void WishFor(in GlyphKey key)
-    {
-        if (!glyphs.TryGetValue(key, out var raster) || raster.Page.IsOutgrown) lettering.WishFirst(key);
     }
 
     /// <summary>Hands a few wished-for glyphs to other threads, in one piece of work.</summary>

@@ -62,12 +62,6 @@ internal sealed class Lettering
         foreach (var size in inUse) WishForOthers(size.Font, size.Face, size.Letter, size.Ids);
     }
 
-    /// <summary>Wishes for a glyph that a text is sure to ask for, such as one of a screen drawn ahead.</summary>
-    public void WishFirst(in GlyphKey key)
-    {
-        if (wished.Add(key)) near.Enqueue(key);
-    }
-
     /// <summary>The next glyph wished for, the likeliest first.</summary>
     public bool TryTakeWish(out GlyphKey key)
     {

@@ -19,17 +19,21 @@ public sealed partial class Painter
     /// <summary>Draws laid-out text with the top left corner of its box at the origin.</summary>
     public void Write(TextBlock text, in Matrix3x2 toWorld, Color color)
     {
+        if (isDrawingAhead) return;
         var toPixels = toWorld * worldToPixels;
         float restScale = state.IsInterface ? ScaleOf(toPixels) / state.Zoom : pixelScale * MOVING_TEXT_SURPLUS;
         if (!(restScale > 0)) return;
         var made = new KeptQuads.Made(Pages, text.Layout, toPixels, color, state, pixelScale);
-
-        // A text drawn ahead only wishes for its glyphs, and keeps no quads, as it has none.
-        if (isDrawingAhead) WritePasses(text, toPixels, restScale, color);
-        else if (!text.Quads.TryEmit(made, frame, Pages, state.Clip))
+        if (!text.Quads.TryEmit(made, frame, Pages, state.Clip))
         {
             int first = frame.QuadCount;
-            WritePasses(text, toPixels, restScale, color);
+            if (text.Style.Outline is { } outline)
+            {
+                WritePass(text, toPixels, restScale, outline.Faded(color.A), isOutline: true, text.FontSize * TextBlock.SHADOW_DROP);
+                WritePass(text, toPixels, restScale, outline.Faded(color.A), isOutline: true, 0);
+            }
+
+            WritePass(text, toPixels, restScale, color, isOutline: false, 0);
             text.Quads.Keep(made, frame, first);
         }
 
@@ -40,17 +44,6 @@ public sealed partial class Painter
             var center = new Vector2(glyph.At.X + size.X / 2, text.FontSize * INLINE_SPRITE_RISE - glyph.At.Y);
             Stretch(glyph.Sprite, Rect.Around(center, size), toWorld, Color.White.Faded(color.A));
         }
-    }
-
-    private void WritePasses(TextBlock text, in Matrix3x2 toPixels, float restScale, Color color)
-    {
-        if (text.Style.Outline is { } outline)
-        {
-            WritePass(text, toPixels, restScale, outline.Faded(color.A), isOutline: true, text.FontSize * TextBlock.SHADOW_DROP);
-            WritePass(text, toPixels, restScale, outline.Faded(color.A), isOutline: true, 0);
-        }
-
-        WritePass(text, toPixels, restScale, color, isOutline: false, 0);
     }
 
     private void WritePass(TextBlock text, in Matrix3x2 toPixels, float restScale, Color color, bool isOutline, float drop)
@@ -77,13 +70,7 @@ public sealed partial class Painter
                 phase = Numbers.Round((x - at.X) * phases);
             }
 
-            var key = new GlyphKey(glyph.Face, glyph.Id, pixels, phase, isOutline);
-            if (isDrawingAhead)
-            {
-                Pages.WishFor(key);
-                continue;
-            }
-            var raster = Pages.Find(key, phases, ref kept[index * 2 + (isOutline ? 1 : 0)]);
+            var raster = Pages.Find(new GlyphKey(glyph.Face, glyph.Id, pixels, phase, isOutline), phases, ref kept[index * 2 + (isOutline ? 1 : 0)]);
             var place = glyph.IsItalic ? new Matrix3x2(1, 0, ITALIC_SLANT, 1, 0, 0) * basis : basis;
             place.Translation = at;
             uint packed = !isOutline && glyph.Color is { } own ? Pack(own.Faded(color.A), Look.Normal) : plain;

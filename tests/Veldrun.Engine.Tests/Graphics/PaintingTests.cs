@@ -379,8 +379,8 @@ public sealed class PaintingTests : EngineTest
 
     /// <summary>
     /// A hidden screen named ahead has its art made and handed to the device while it stays hidden, a piece a frame at the
-    /// allowance, so that no frame shown beside it is held back for a page still waiting, and its glyphs made on other threads;
-    /// the frame in which it opens then needs nothing more.
+    /// allowance, so that no frame shown beside it is held back for a page still waiting; the frame in which it opens then needs
+    /// nothing more.
     /// </summary>
     [Fact]
     public void AHiddenScreenNamedAheadHasItsArtOnTheDeviceBeforeItOpens()
@@ -393,8 +393,7 @@ public sealed class PaintingTests : EngineTest
 
         var screen = Scene.Add(new Widget(
             new Picture("pennant") { Width = 100, Height = 100 },
-            new Picture("banner") { Width = 300, Height = 300, Alpha = 0 },
-            new Label("Line up", new TextStyle(24, Color.White))));
+            new Picture("banner") { Width = 300, Height = 300, Alpha = 0 }));
         screen.Active = false;
         Preload.Hidden(screen);
         var shown = new List<(int Quads, bool Awaits)>();
@@ -404,13 +403,13 @@ public sealed class PaintingTests : EngineTest
             var frame = painter.Paint(1);
             uploaded += frame.Uploads.Count;
             shown.Add((frame.QuadCount, painter.AwaitsUploads));
-            return uploaded >= 2 && painter.IsComplete && !painter.IsMakingGlyphsAhead;
+            return uploaded == 2;
         }, TimeSpan.FromSeconds(30)));
         Assert.All(shown, frame => Assert.Equal((1, false), frame));
 
         screen.Active = true;
         var opened = painter.Paint(1);
-        Assert.Equal((0, 0, false, false), (painter.GlyphsMadeNow, opened.Uploads.Count, painter.HasGaps, painter.AwaitsUploads));
+        Assert.Equal((2, 0, false, false), (opened.QuadCount, opened.Uploads.Count, painter.HasGaps, painter.AwaitsUploads));
     }
 
     [Fact]
