@@ -36,6 +36,7 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
     private bool isSceneNew = true;
     private long? heldSince;
     private long? heldTurnSince;
+    private int heldTurns;
     private long lastFrame = Stopwatch.GetTimestamp();
     private long frameStart;
     private TimeSpan ticksTime;
@@ -138,6 +139,7 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
             // none of it. Art that is not all on the device yet reaches it in the next frames.
             if (hasShownAPicture) screen.Reserve();
             heldTurnSince ??= frameStart;
+            heldTurns++;
             return;
         }
         screen.Render(frame);
@@ -151,7 +153,8 @@ public sealed class GameLoop(PortraitWindow window, Runtime runtime, Action? tic
         runtime.Input.PictureShown();
         LastSplit = new FrameSplit(ticksTime.TotalMilliseconds, screen.PaintTime.TotalMilliseconds,
             screen.UploadTime.TotalMilliseconds, (drawTime - screen.PaintTime - screen.UploadTime).TotalMilliseconds,
-            Stopwatch.GetElapsedTime(presentStart).TotalMilliseconds, screen.GlyphsMadeNow, held);
+            Stopwatch.GetElapsedTime(presentStart).TotalMilliseconds, screen.GlyphsMadeNow, held, heldTurns);
+        heldTurns = 0;
         Presented?.Invoke(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds, isFirstOfScene);
         if (!hasShownAFrame) Log.Info(FIRST_FRAME);
         hasShownAFrame = true;

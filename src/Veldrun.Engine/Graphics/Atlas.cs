@@ -52,6 +52,12 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     /// </summary>
     private GlyphPen? pen;
 
+    /// <summary>The bytes of <see cref="waiting"/>.</summary>
+    private long waitingBytes;
+
+    /// <summary>How many sprites are being rasterised for widgets drawn ahead, which no frame shown waits for.</summary>
+    private int pendingAhead;
+
     private int glyphBatches;
     private int glyphsOnTheWay;
     private long aheadPixels;
@@ -79,6 +85,15 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     /// </summary>
     public bool AwaitsUploads { get; private set; }
 
+    /// <summary>
+    /// While a hidden widget is drawn ahead: what is missing is asked of other threads instead of made on the spot, kept for the
+    /// scene, and taken only as fast as the frames hand pixels to the device, so that no frame shown waits for it.
+    /// </summary>
+    public bool IsDrawingAhead { get; set; }
+
+    /// <summary>Whether no art is on its way, neither being rasterised nor waiting for the device.</summary>
+    public bool IsIdle => Pending == 0 && pendingAhead == 0 && waiting.Count == 0 && finished.IsEmpty;
+
     /// <summary>Whether glyphs are still being made ahead on other threads, or wished for within the scene's allowance.</summary>
     public bool IsMakingGlyphsAhead => Volatile.Read(ref glyphBatches) > 0 || !finishedGlyphs.IsEmpty
         || (lettering.HasWishes && aheadPixels < AHEAD_PIXELS_PER_SCENE);
@@ -92,7 +107,8 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
             if (isNewScene || (!pages[i].IsKept && frameNumber - pages[i].LastDrawn > IDLE_FRAMES)) Free(pages[i]);
         }
         int bytes = 0;
-        for (; bytes < UPLOAD_BYTES_PER_FRAME && finished.TryDequeue(out var done); bytes += done.Bitmap.Length) Accept(done);
+        for (; bytes < UPLOAD_BYTES_PER_FRAME && finished.TryPeek(out var next) && FitsThisFrame(next); bytes += next.Bitmap.Length)
+            Accept(finished.TryDequeue(out var done) ? done : next);
         for (; bytes < UPLOAD_BYTES_PER_FRAME && finishedGlyphs.TryDequeue(out var glyph); bytes += glyph.Bitmap.Length)
             AcceptAhead(glyph.Key, glyph.Bitmap);
         glyphsOnTheWay = Volatile.Read(ref glyphBatches);
@@ -105,6 +121,13 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         }
         if (Pending == 0 && glyphsOnTheWay == 0 && finishedGlyphs.IsEmpty && aheadPixels < AHEAD_PIXELS_PER_SCENE) MakeGlyphsAhead();
     }
+
+    /// <summary>
+    /// Whether a raster may be placed now: one made for a widget drawn ahead waits until the frame's allowance hands it to the
+    /// device with all else waiting, since a frame that draws from its page would otherwise be held back for it.
+    /// </summary>
+    private bool FitsThisFrame((Sizes Sizes, Bitmap Bitmap, string? Problem) done) =>
+        !done.Sizes.IsAhead || waitingBytes == 0 || waitingBytes + done.Bitmap.Length <= UploadBytesPerFrame;
 
     /// <summary>Hands the frame the new pixels that its allowance takes, oldest first, once all of it has been drawn.</summary>
     public void EndFrame() => HandOver(UploadBytesPerFrame);
@@ -120,6 +143,7 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
             long size = (long)next.Width * next.Height * 4;
             if (bytes > 0 && bytes + size > allowance) break;
             waiting.Dequeue();
+            waitingBytes -= size;
             next.Page.WaitingUploads--;
             if (next.Page.IsFreed)
             {
@@ -172,10 +196,16 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         {
             if (fits) scale = best!.Scale;
             else if (!exact && best?.Scale < scale && best.Frame.Width < BACKDROP_UNITS) scale *= GROWTH_LEAD;
-            if (waitsForArt || (best == null && HasTimeFor(sprite, scale))) best = MakeNow(sprite, look, scale, sizes);
+            if (waitsForArt || (best == null && !IsDrawingAhead && HasTimeFor(sprite, scale)))
+                best = MakeNow(sprite, look, scale, sizes);
             else Request(sprite, look, scale, sizes);
             // What is greyed out now is usually shown in colour later, such as a button once it can be afforded.
             if (look == Look.Grey) Prepare(sprite, Look.Normal, scale);
+        }
+        else if (sizes.IsAhead && !IsDrawingAhead)
+        {
+            // A frame shown now waits for it as for any other.
+            (sizes.IsAhead, pendingAhead, Pending) = (false, pendingAhead - 1, Pending + 1);
         }
         if (best == null) Misses++;
         else best.Page.LastDrawn = frameNumber;
@@ -298,17 +328,21 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     private void Request(Sprite sprite, Look look, float scale, Sizes sizes)
     {
         sizes.IsRequested = true;
-        Pending++;
+        sizes.IsPrepared |= IsDrawingAhead;
+        sizes.IsAhead = IsDrawingAhead;
+        if (IsDrawingAhead) pendingAhead++;
+        else Pending++;
         workers.StartNew(() => finished.Enqueue(Rasterise(sprite, look, scale, sizes)));
     }
 
     private void Accept((Sizes Sizes, Bitmap Bitmap, string? Problem) done)
     {
-        if (done.Sizes.IsRequested) Pending--;
+        if (done.Sizes.IsAhead) pendingAhead--;
+        else if (done.Sizes.IsRequested) Pending--;
         var raster = Place(done.Bitmap);
         raster.Page.IsKept |= done.Sizes.IsPrepared;
         done.Sizes.Add(raster);
-        done.Sizes.IsRequested = done.Sizes.IsPrepared = false;
+        done.Sizes.IsRequested = done.Sizes.IsPrepared = done.Sizes.IsAhead = false;
         if (done.Problem != null) Log.ErrorOnce(done.Problem);
     }
 
@@ -332,6 +366,7 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
     {
         page.LastDrawn = frameNumber;
         waiting.Enqueue(new AtlasUpload(page, x, y, bitmap));
+        waitingBytes += (long)bitmap.Width * bitmap.Height * 4;
         page.WaitingUploads++;
 
         var inner = new Rect(x, y, bitmap.Width, bitmap.Height).Grow(-Bitmap.BORDER);
@@ -377,6 +412,9 @@ internal sealed class Atlas(DrawList frame, bool waitsForArt)
         public int Count { get; private set; }
         public bool IsRequested { get; set; }
         public bool IsPrepared { get; set; }
+
+        /// <summary>Requested for a widget drawn ahead, and not yet asked for by a frame shown.</summary>
+        public bool IsAhead { get; set; }
 
         /// <summary>
         /// What the last search found, for the scale and exactness it was asked for: a still picture asks the same every frame,

@@ -43,6 +43,17 @@ public sealed class DrawList
         FreedPages.Clear();
     }
 
+    /// <summary>Where the frame stands now, for <see cref="Rewind"/>.</summary>
+    internal (int Quads, int Batches) Mark => (QuadCount, batches.Count);
+
+    /// <summary>Forgets the quads added since <paramref name="mark"/>, as for a drawing that is not to be shown.</summary>
+    internal void Rewind((int Quads, int Batches) mark)
+    {
+        QuadCount = mark.Quads;
+        batches.RemoveRange(mark.Batches, batches.Count - mark.Batches);
+        (lastPage, lastClip) = batches.Count > 0 ? (batches[^1].Page, batches[^1].Clip) : (null, default);
+    }
+
     internal Span<Vertex> AddQuad(AtlasPage page, in Rect clip)
     {
         DrawFrom(page, clip);

@@ -19,6 +19,7 @@ public sealed partial class Painter
     /// <summary>Draws laid-out text with the top left corner of its box at the origin.</summary>
     public void Write(TextBlock text, in Matrix3x2 toWorld, Color color)
     {
+        if (isDrawingAhead) return;
         var toPixels = toWorld * worldToPixels;
         float restScale = state.IsInterface ? ScaleOf(toPixels) / state.Zoom : pixelScale * MOVING_TEXT_SURPLUS;
         if (!(restScale > 0)) return;

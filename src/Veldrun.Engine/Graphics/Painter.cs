@@ -1,3 +1,5 @@
+using Veldrun.Engine.Widgets;
+
 namespace Veldrun.Engine.Graphics;
 
 /// <summary>
@@ -12,6 +14,9 @@ public sealed partial class Painter(bool waitsForArt = false)
     /// <summary>A widget scaled beyond this is not just pulsing, and gets larger art.</summary>
     private const float LARGEST_ZOOM = 1.35f;
 
+    /// <summary>A hidden widget that still asks for new art after this many drawings ahead is changing, and is left to show.</summary>
+    private const int MOST_PASSES_AHEAD = 8;
+
     private readonly DrawList frame = new();
     private Atlas? atlas;
     private Matrix3x2 worldToPixels;
@@ -20,6 +25,7 @@ public sealed partial class Painter(bool waitsForArt = false)
     private float pixelScale;
     private int sceneNumber;
     private PaintState state;
+    private bool isDrawingAhead;
 
     /// <summary>Whether the last frame had all its art at the right size.</summary>
     public bool IsComplete => Pages.Pending == 0;
@@ -74,9 +80,38 @@ public sealed partial class Painter(bool waitsForArt = false)
         sceneNumber = runtime.Scenes.Loads;
         runtime.Stage.Layout();
         runtime.Stage.Draw(this);
-        if (!waitsForArt) Preload.HandTo(this);
+        if (!waitsForArt)
+        {
+            DrawAhead(runtime.Stage.DrawnAhead);
+            Preload.HandTo(this);
+        }
         Pages.EndFrame();
         return frame;
+    }
+
+    /// <summary>
+    /// Draws the first hidden widget that <see cref="Preload.Hidden"/> named, when no art is on the way, and forgets its quads.
+    /// What it finds missing is made on other threads and reaches the device as the frames' allowance lets it, without holding
+    /// them back. A widget that finds all its art at hand, shows, or goes, is done with.
+    /// </summary>
+    private void DrawAhead(List<(Widget Widget, int Passes)> ahead)
+    {
+        while (ahead.Count > 0 && ahead[0].Widget is { IsAlive: false } or { ActiveInHierarchy: true }) ahead.RemoveAt(0);
+        if (ahead.Count == 0 || !Pages.IsIdle) return;
+        var (widget, passes) = ahead[0];
+        var mark = frame.Mark;
+        (isDrawingAhead, Pages.IsDrawingAhead) = (true, true);
+        try
+        {
+            Log.Guard(this, widget.DrawAhead);
+        }
+        finally
+        {
+            (isDrawingAhead, Pages.IsDrawingAhead) = (false, false);
+            frame.Rewind(mark);
+        }
+        if (Pages.IsIdle || passes + 1 >= MOST_PASSES_AHEAD) ahead.RemoveAt(0);
+        else ahead[0] = (widget, passes + 1);
     }
 
     /// <summary>Has a sprite rasterised before it is first shown at <paramref name="scale"/> times its size.</summary>

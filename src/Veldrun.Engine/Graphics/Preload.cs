@@ -1,4 +1,5 @@
 using Veldrun.Engine.Art;
+using Veldrun.Engine.Widgets;
 
 namespace Veldrun.Engine.Graphics;
 
@@ -19,6 +20,18 @@ public static class Preload
     {
         foreach (string path in paths) painter.Prepare(path, 1);
     });
+
+    /// <summary>
+    /// A widget that is hidden now and will show, such as a screen built ahead or a menu a tab away: once the frames have no art
+    /// on the way, it is drawn as if shown but not shown, so that its pictures are rasterised and on the device before it opens.
+    /// Its texts are left to the glyphs made ahead of the lettering in use.
+    /// </summary>
+    public static void Hidden(Widget widget)
+    {
+        var ahead = Runtime.Current.Stage.DrawnAhead;
+        ahead.RemoveAll(static entry => !entry.Widget.IsAlive);
+        if (!ahead.Exists(entry => entry.Widget == widget)) ahead.Add((widget, 0));
+    }
 
     private static Queue<Action<Painter>> Wishes => Runtime.Current.Stage.Preloads;
 

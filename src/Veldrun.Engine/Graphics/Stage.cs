@@ -8,6 +8,9 @@ internal sealed class Stage
     public StageList<Renderer> Renderers { get; } = new(static renderer => renderer.StageKey, static renderer => renderer.Seat);
     public StageList<Widget> Surfaces { get; } = new();
     public Queue<Action<Painter>> Preloads { get; } = [];
+
+    /// <summary>Hidden widgets whose art is wanted before they show, the first first, with how often each has been drawn so.</summary>
+    public List<(Widget Widget, int Passes)> DrawnAhead { get; } = [];
     public Camera? Camera { get; set; }
 
     /// <summary>Counts the frames, so that what a node's ancestors give its renderers is worked out once a frame.</summary>

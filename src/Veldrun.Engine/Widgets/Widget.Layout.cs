@@ -54,6 +54,23 @@ public partial class Widget
         }
     }
 
+    /// <summary>
+    /// Lays out a widget that is hidden, and so left out by its parent, as if it showed: in its parent's whole padded area, as a
+    /// plain widget stacks its children.
+    /// </summary>
+    internal void LayoutAhead()
+    {
+        if (Parent is not Widget above)
+        {
+            LayoutNow();
+            return;
+        }
+        above.LayoutNow();
+        var area = Vector2.Max(above.Size - above.Padding.Total, Vector2.Zero);
+        Measure(area);
+        above.Place(this, Rect.Between(Vector2.Zero, area));
+    }
+
     public void InvalidateLayout()
     {
         measuredFor = Vector2.NaN;

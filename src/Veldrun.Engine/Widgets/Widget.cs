@@ -81,9 +81,22 @@ public partial class Widget : Node, IStaged
     /// <summary>Where the pointer goes through a widget that otherwise blocks it.</summary>
     protected virtual bool HasHoleAt(Vector3 worldPoint) => false;
 
-    internal void DrawTree(Painter painter)
+    internal void DrawTree(Painter painter) => DrawTree(painter, isAhead: false);
+
+    /// <summary>
+    /// Draws a hidden widget as it would show, laid out where its parent would put it, for its art: faded or sorted apart, all
+    /// that it holds is drawn. The painter forgets the quads.
+    /// </summary>
+    internal void DrawAhead(Painter painter)
     {
-        if (Alpha <= 0) return;
+        LayoutAhead();
+        painter.Reset(Vector2.Zero, 1);
+        DrawTree(painter, isAhead: true);
+    }
+
+    private void DrawTree(Painter painter, bool isAhead)
+    {
+        if (Alpha <= 0 && !isAhead) return;
         var outer = painter.State;
         float zoom = MathF.Max(MathF.Abs(LocalScale.X), MathF.Abs(LocalScale.Y));
         painter.State = outer with
@@ -96,7 +109,7 @@ public partial class Widget : Node, IStaged
         if (Background != null) painter.Stretch(Background, LocalBounds, ToWorld, BackgroundColor);
         Draw(painter);
         if (Clips) painter.State = painter.State with { Clip = outer.Clip.Intersect(painter.ToPixels(LocalBounds, ToWorld)) };
-        if (!painter.State.Clip.IsEmpty) DrawContent(this, painter);
+        if (!painter.State.Clip.IsEmpty) DrawContent(this, painter, isAhead);
         painter.State = outer;
     }
 
@@ -120,7 +133,7 @@ public partial class Widget : Node, IStaged
         Runtime.Current.Stage.Surfaces.Set(this, ActiveInHierarchy && IsSurface);
     }
 
-    private static void DrawContent(Node node, Painter painter)
+    private static void DrawContent(Node node, Painter painter, bool isAhead)
     {
         foreach (var component in node.Components)
         {
@@ -132,13 +145,13 @@ public partial class Widget : Node, IStaged
             if (!child.Active) continue;
             if (child is Widget widget)
             {
-                if (!widget.IsSurface) widget.DrawTree(painter);
+                if (!widget.IsSurface || isAhead) widget.DrawTree(painter, isAhead);
                 continue;
             }
 
             var outer = painter.State;
             painter.State = outer with { Alpha = outer.Alpha * child.Alpha, IsInterface = false };
-            DrawContent(child, painter);
+            DrawContent(child, painter, isAhead);
             painter.State = outer;
         }
     }

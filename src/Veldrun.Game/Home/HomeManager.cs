@@ -179,6 +179,11 @@ public sealed partial class HomeManager : Singleton<HomeManager>
         Delay(TEAM_SCREENS_AHEAD_SECONDS, () => UIManager.Instance.BuildAhead(UIKey.PREPARE_BATTLE));
         Delay(TEAM_SCREENS_AHEAD_SECONDS * 1.5f, () => UIManager.Instance.BuildAhead(UIKey.PREPARE_BATTLE_TB));
         Delay(TEAM_SCREENS_AHEAD_SECONDS * 2, () => isDrawingAhead = true);
+        // The other tabs' art is made while Home stands, after the team screens', so that none waits for it when it opens.
+        Delay(TEAM_SCREENS_AHEAD_SECONDS * 2, () =>
+        {
+            foreach (var menu in menuControllers.Where(menu => !menu.Active)) Preload.Hidden(menu);
+        });
     }
 
     protected override void Update()

@@ -377,6 +377,41 @@ public sealed class PaintingTests : EngineTest
         Assert.All(placed.Skip(2), page => Assert.Equal(2048, page.Width));
     }
 
+    /// <summary>
+    /// A hidden screen named ahead has its art made and handed to the device while it stays hidden, a piece a frame at the
+    /// allowance, so that no frame shown beside it is held back for a page still waiting; the frame in which it opens then needs
+    /// nothing more.
+    /// </summary>
+    [Fact]
+    public void AHiddenScreenNamedAheadHasItsArtOnTheDeviceBeforeItOpens()
+    {
+        const string WHOLE = "<rect x='-50' y='-50' width='100' height='100'/>";
+        foreach (string name in new[] { "pennant", "banner" }) WriteArt(name, SQUARE, WHOLE);
+        var painter = new Painter { UploadBytesPerFrame = 1 };
+        Scene.Add(new Picture("flag") { Width = 100, Height = 100 });
+        Assert.True(SpinWait.SpinUntil(() => painter.Paint(1) is { QuadCount: 1 } && painter.IsComplete, TimeSpan.FromSeconds(30)));
+
+        var screen = Scene.Add(new Widget(
+            new Picture("pennant") { Width = 100, Height = 100 },
+            new Picture("banner") { Width = 300, Height = 300, Alpha = 0 }));
+        screen.Active = false;
+        Preload.Hidden(screen);
+        var shown = new List<(int Quads, bool Awaits)>();
+        int uploaded = 0;
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            var frame = painter.Paint(1);
+            uploaded += frame.Uploads.Count;
+            shown.Add((frame.QuadCount, painter.AwaitsUploads));
+            return uploaded == 2;
+        }, TimeSpan.FromSeconds(30)));
+        Assert.All(shown, frame => Assert.Equal((1, false), frame));
+
+        screen.Active = true;
+        var opened = painter.Paint(1);
+        Assert.Equal((2, 0, false, false), (opened.QuadCount, opened.Uploads.Count, painter.HasGaps, painter.AwaitsUploads));
+    }
+
     [Fact]
     public void ArtFromOtherThreadsArrivesAndTheOldSizeStandsInMeanwhile()
     {

@@ -51,6 +51,7 @@ internal static class SmoothBench
         long ownBytesBefore = GC.GetAllocatedBytesForCurrentThread();
         Dictionary<string, double> longestPauses = [];
         Dictionary<string, double> longestHeld = parts.ToDictionary(part => part, _ => 0.0);
+        Dictionary<string, int> heldTurns = parts.ToDictionary(part => part, _ => 0);
         string menusOrHome = HOME;
         var (isPlaying, pausedBefore) = (false, TimeSpan.Zero);
         GameLoop? loop = null;
@@ -86,6 +87,7 @@ internal static class SmoothBench
                     double stood = split.Held + milliseconds;
                     frames[part].Add(stood);
                     if (split.Held > 0) longestHeld[part] = Math.Max(longestHeld[part], stood);
+                    heldTurns[part] += split.HeldTurns;
                     if (stood > longest.GetValueOrDefault(part).Frame) longest[part] = (stood, pause, split);
                 };
             },
@@ -147,6 +149,7 @@ internal static class SmoothBench
                 .. longest.SelectMany(part => Split($"smooth.{part.Key}_longest_frame", part.Value.Split)),
                 .. parts.Select(part => ($"smooth.{part}_alloc_mb", ownBytesOf[part] / 1e6)),
                 .. parts.Select(part => ($"smooth.{part}_held_frame_ms_max", longestHeld[part])),
+                .. parts.Select(part => ($"smooth.{part}_held_frames", (double)heldTurns[part])),
                 ("smooth.pause_ms_max", longestPauses.Values.DefaultIfEmpty(0).Max()),
                 .. longestPauses.Select(part => ($"smooth.{part.Key}_pause_ms_max", part.Value)),
                 .. battle,

@@ -69,12 +69,15 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     /// <summary>
     /// Builds a screen before it is first opened, at a moment when the player is only looking, so that the frame in which it then
-    /// opens does not build it too. It stays hidden until then, and goes as any other screen does when it closes.
+    /// opens does not build it too, nor waits for its art. It stays hidden until then, and goes as any other screen does when it
+    /// closes.
     /// </summary>
     public void BuildAhead(string key)
     {
         if (cachedUIs.GetValueOrDefault(key) is { IsAlive: true }) return;
-        if (Templates.Find<BaseUI>(TEMPLATE_FOLDER + key) is { } template) cachedUIs[key] = template.Instantiate().Named(key);
+        if (Templates.Find<BaseUI>(TEMPLATE_FOLDER + key) is not { } template) return;
+        var screen = cachedUIs[key] = template.Instantiate().Named(key);
+        Preload.Hidden(screen);
     }
 
     /// <summary>Takes back a screen that has closed itself.</summary>
