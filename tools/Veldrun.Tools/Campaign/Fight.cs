@@ -25,6 +25,9 @@ internal static class Fight
         EventDispatcher.Post(EventID.BeginBattle, mode);
         Scene.Load(StaticValue.SCENE_GAME);
         game.Tick(2);
+        // A new account level that the battle before brought opens over this one and holds it, until the player taps it away.
+        Scene.Find<LLevelUp>()?.Close();
+        game.Tick(1);
         if (GameController.Instance.mode.isPause)
         {
             game.WaitUntil(() => Scene.Find<LPowerUp>() != null);

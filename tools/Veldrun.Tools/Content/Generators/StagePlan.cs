@@ -8,10 +8,11 @@ internal sealed record StagePlan(int MapIndex, int Number)
     private const int TUTORIAL_STAGES = 5;
     /// <summary>
     /// The first map's bonus at its start, which falls to its own by its end. A team just past the tutorials owes more to its
-    /// castle and its skills than to its levels. The shop's lesson, just before them, shows how to level up, and a player who
-    /// spends as it says clears them, the wall of 1-7 too, at the first try.
+    /// castle and its skills than to its levels. The shop's lesson, just before them, shows how to level up a hero and leaves the
+    /// player on the heroes, and a player who spends there as it says clears them, the wall of 1-7 too, at the first try, though
+    /// the turret still has the one level that the lessons gave it.
     /// </summary>
-    private const float FIRST_TEAM_BONUS = 3.0f;
+    private const float FIRST_TEAM_BONUS = 2.4f;
 
     /// <summary>Below 1, for a player who is still finding the controls.</summary>
     private const float TUTORIAL_TEAM_BONUS = 0.9f;
