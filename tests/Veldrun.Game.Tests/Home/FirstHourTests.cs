@@ -1018,6 +1018,43 @@ public sealed class FirstHourTests : IDisposable
         Assert.Equal(1, Player.heroes.GetData(HeroID.SOSUKE)!.quality);
     }
 
+    // A screen that opens lays its cards out after the lesson has found its target: the hand waits for them, and never shows
+    // where it was left, in the middle of the window.
+    [Theory]
+    [InlineData("the line-up", "Tap Battle to meet her", "btBattle", "Tap her card to put her on the wall")]
+    [InlineData("the hero list", "Let us take them to her", "ButtonFooterUpgrade", "There she is")]
+    public void AHandShowsOnlyOnItsTarget(string screen, string line, string tap, string next)
+    {
+        using var game = GameDriver.Bare();
+        if (next.StartsWith("There", StringComparison.Ordinal))
+            ArrivePenniless(game, GameConfig.Instance.stageUnlockShop, TutorialType.SUMMON_AND_EVOLVE_HERO);
+        else
+        {
+            HomeStaging.Arrive(game, TutorialController.STAGE_FIRST_HERO, player =>
+            {
+                player.profile.completedTutorials.Remove(((int)TutorialType.GET_FIRST_HERO).ToDictionaryKey());
+                player.profile.lastPlayedTeam = new();
+                player.heroes.acquiredHeroes = new() { [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)! };
+            });
+        }
+        new Pupil(game).FollowUntil(() => game.Sees(line));
+        game.Wait(1);
+        game.Click(tap);
+        for (int tick = 0; tick < 3 * Clock.TICKS_PER_SECOND; tick++)
+        {
+            var hand = Scene.FindAll<TutorialHand>().SingleOrDefault(hand => hand.ActiveInHierarchy && hand.WorldAlpha > 0);
+            if (hand?.Target is { } target)
+            {
+                var fingertip = hand.Position.XY;
+                Assert.True(target.WorldBounds.Contains(fingertip),
+                    $"on {screen}, tick {tick}, the hand shows at {fingertip}, off {target.Name} {target.WorldBounds}");
+            }
+            game.TickOnce();
+        }
+        game.Expect(next);
+        Assert.NotNull(Scene.FindAll<TutorialHand>().SingleOrDefault(hand => hand.ActiveInHierarchy && hand.WorldAlpha > 0));
+    }
+
     [Fact]
     public void APopupOverTheTargetTakesItsTapWithoutAHandAndATargetThatIsGoneLetsThePlayerGo()
     {

@@ -12,6 +12,9 @@ public sealed class TutorialHand : Widget
     /// <summary>The share of a drag's loop for which the hand rests at each end.</summary>
     private const float DRAG_REST = 0.2f;
 
+    /// <summary>How long the hand takes to fade in once it stands on its target, as the guide's bubble does.</summary>
+    private const float APPEAR_SECONDS = 0.2f;
+
     /// <summary>
     /// The fingertip misses the middle by this share of the target's size, towards the corner that the hand comes from, so that
     /// the hand lies beside a centred caption and not on it.
@@ -66,6 +69,9 @@ public sealed class TutorialHand : Widget
     private Widget? sideFor;
     private float sideChosenAt;
 
+    /// <summary>How far the hand has faded in since it last came to its target, from nothing.</summary>
+    private float appeared;
+
     public TutorialHand()
     {
         this.Sized(0, 0).Pinned(Spot.Center).Hidden();
@@ -76,7 +82,12 @@ public sealed class TutorialHand : Widget
     public Widget? Target
     {
         get;
-        set => (field, Active) = (value, value != null && !IsHeldBack);
+        set
+        {
+            if (value != field) appeared = Alpha = 0;
+            field = value;
+            Show(value != null && !IsHeldBack);
+        }
     }
 
     /// <summary>
@@ -86,7 +97,11 @@ public sealed class TutorialHand : Widget
     public bool IsHeldBack
     {
         get;
-        set => (field, Active) = (value, Target != null && !value);
+        set
+        {
+            field = value;
+            Show(Target != null && !value);
+        }
     }
 
     public Vector3? DragsTo { get; set; }
@@ -116,9 +131,20 @@ public sealed class TutorialHand : Widget
             ? hand
             : null;
 
+    /// <summary>
+    /// The hand is placed only as the frame ends, and it may come in a frame whose end it misses: it stays unseen, wherever it
+    /// was left, until it has been placed on its target.
+    /// </summary>
+    private void Show(bool isShown)
+    {
+        if (isShown && !Active) appeared = Alpha = 0;
+        Active = isShown;
+    }
+
     protected override void LateUpdate()
     {
         if (Target is not { IsAlive: true }) return;
+        appeared = Numbers.MoveTowards(appeared, 1, Time.REAL_DELTA / APPEAR_SECONDS);
         // A target that grows or moves, as on a popup that opens, may take the hand out of the window: it looks again at once.
         if (sideFor != Target || Time.Real - sideChosenAt >= RECONSIDER_SECONDS
             || !IsInWindow(Covered(TouchOn(Target, side, share), side, tilt, size, DragsTo != null)))
@@ -131,9 +157,9 @@ public sealed class TutorialHand : Widget
         {
             float loop = Time.Real / DRAG_SECONDS % 1, way = Numbers.Clamp01((loop - DRAG_REST) / (1 - 2 * DRAG_REST));
             Position = Vector3.Lerp(touch, end, way * way * (3 - 2 * way));
-            Alpha = Numbers.Clamp01(MathF.Min(loop, 1 - loop) * 2 / DRAG_REST);
+            Alpha = appeared * Numbers.Clamp01(MathF.Min(loop, 1 - loop) * 2 / DRAG_REST);
         }
-        else (Position, Alpha, lift) = (touch, 1, TAP_TRAVEL * MathF.Abs(MathF.Sin(Time.Real * MathF.PI / TAP_SECONDS)));
+        else (Position, Alpha, lift) = (touch, appeared, TAP_TRAVEL * MathF.Abs(MathF.Sin(Time.Real * MathF.PI / TAP_SECONDS)));
 
         picture.LocalPosition = new Vector3(-fingertipInPicture.X, -fingertipInPicture.Y - lift, 0);
     }
