@@ -22,6 +22,9 @@ public sealed class InputRouter
     /// </summary>
     public const double APPEARING_SECONDS = 0.3;
 
+    /// <summary>How many of the last pictures keep the real time at which they were shown: far more than any opening lasts.</summary>
+    private const int PICTURES_TIMED = 256;
+
     /// <summary>Each input with the number of pictures that the player had been shown when it came.</summary>
     private readonly Queue<(Kind Kind, Vector2 Point, Key Key, string? Text, long Seen)> queued = new();
     private Vector3 pressedAt;
@@ -34,6 +37,9 @@ public sealed class InputRouter
     private bool isPressRefused;
     private double movedAt = double.NegativeInfinity;
     private bool isHostShowingPictures;
+
+    /// <summary>The real time at which each of the last pictures was shown, by its number.</summary>
+    private readonly double[] pictureTimes = new double[PICTURES_TIMED];
 
     private enum Kind
     {
@@ -82,7 +88,7 @@ public sealed class InputRouter
     public void PictureShown()
     {
         isHostShowingPictures = true;
-        PicturesShown++;
+        CountPicture();
     }
 
     /// <summary>The frontmost widget that stops the pointer at a world point.</summary>
@@ -126,20 +132,39 @@ public sealed class InputRouter
     /// <summary>Counts a tick as a picture shown, for a host that shows none.</summary>
     internal void EndTick()
     {
-        if (!isHostShowingPictures) PicturesShown++;
+        if (!isHostShowingPictures) CountPicture();
+    }
+
+    private void CountPicture()
+    {
+        PicturesShown++;
+        pictureTimes[PicturesShown % PICTURES_TIMED] = Runtime.Current.Clock.Real;
+    }
+
+    /// <summary>
+    /// The real time at which the player was first shown what came into view after a picture: later than when it came, if the
+    /// host ran ticks without showing them, as while it waits on art or catches up after a stall.
+    /// </summary>
+    private double FirstSeenAfter(long picture)
+    {
+        long first = picture + 1;
+        if (first > PicturesShown) return double.PositiveInfinity;
+        return PicturesShown - first >= PICTURES_TIMED ? double.NegativeInfinity : pictureTimes[first % PICTURES_TIMED];
     }
 
     /// <summary>
     /// It is in a popup that is still opening, or that no picture had shown when the press came: the press was meant for what
-    /// lay there before, wherever the pointer had been.
+    /// lay there before, wherever the pointer had been. The opening is timed from the first picture that showed it, for the
+    /// player cannot read what they have not been shown.
     /// </summary>
-    private static bool IsOpening(Widget? widget, long seen)
+    private bool IsOpening(Widget? widget, long seen)
     {
         double now = Runtime.Current.Clock.Real;
         for (var node = widget; node != null; node = node.Parent?.GetInParents<Widget>())
         {
-            if (node.OpeningSeconds > 0 && (seen <= node.ShownAfterPicture || now - node.ShownAt < node.OpeningSeconds - Clock.SLACK))
-                return true;
+            if (node.OpeningSeconds <= 0) continue;
+            double seenFor = now - Math.Max(node.ShownAt, FirstSeenAfter(node.ShownAfterPicture));
+            if (seen <= node.ShownAfterPicture || seenFor < node.OpeningSeconds - Clock.SLACK) return true;
         }
 
         return false;

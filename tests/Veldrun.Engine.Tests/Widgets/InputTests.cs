@@ -109,8 +109,12 @@ public sealed class InputTests : EngineTest
         Tick(30);
         Assert.Equal("", Stroke(middle));
         Assert.False(Game.Input.TakesPressAt(middle + new Vector2(40, 0)));
+        // Its opening is timed from that picture, not from when it came: the player has only now begun to see it.
         Game.Input.PictureShown();
-        Assert.Equal("down, up, click", Stroke(middle + new Vector2(40, 0)));
+        Assert.Equal("", Stroke(middle + new Vector2(40, 0)));
+        Tick(18);
+        Game.Input.PictureShown();
+        Assert.Equal("down, up, click", Stroke(middle + new Vector2(-40, 0)));
     }
 
     [Fact]

@@ -604,6 +604,50 @@ public sealed class BattleScreenTests
         game.WaitUntil(() => Scene.Name == StaticValue.SCENE_HOME, 10);
     }
 
+    // A host that shows pictures runs the castle's fall and the Defeat's opening without showing them, as it waits on art: the
+    // opening is timed from the first picture with the popup in it, so a tap just after that picture is none, and one made once
+    // the popup has been in sight for its opening takes the player to the heroes at once.
+    [Fact]
+    public void TheDefeatPopupOpensFromThePictureThatFirstShowsIt()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 107 });
+        var (game, input) = (battle.Game, battle.Game.Runtime.Input);
+        void Show(int ticks)
+        {
+            for (int i = 0; i < ticks; i++)
+            {
+                game.Tick();
+                input.PictureShown();
+            }
+        }
+
+        Show(1);
+        battle.Mode.EndGame(false);
+        game.WaitUntil(() => UIManager.Instance.TopUI is LLose, 10);
+        var popup = Assert.IsType<LLose>(UIManager.Instance.TopUI);
+        game.Wait(0.75);
+        input.PictureShown();
+        var heroes = game.PointOf("btUpgradeHeroes");
+        void Tap(Vector2 from)
+        {
+            input.MovePointer(from);
+            Show(1);
+            input.MovePointer(heroes);
+            input.SetPointerDown(true);
+            Show(1);
+            input.SetPointerDown(false);
+            Show(1);
+        }
+
+        Tap(heroes + new Vector2(-80, 40));
+        Show(60);
+        Assert.True(UIManager.Instance.TopUI == popup && Scene.Name == StaticValue.SCENE_GAME, "the Defeat took a tap before it was seen open");
+
+        Tap(heroes + new Vector2(10, 0));
+        for (int i = 0; i < 600 && Scene.Name != StaticValue.SCENE_HOME; i++) Show(1);
+        Assert.Equal(StaticValue.SCENE_HOME, Scene.Name);
+    }
+
     [Fact]
     public void TheMultiplierPaysTheRestOnce()
     {
