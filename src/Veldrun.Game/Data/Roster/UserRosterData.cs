@@ -39,15 +39,7 @@ public abstract class UserRosterData : BaseUserData
         GetQuantityFragmentHave(id) >= unit.qualityData.fragmentEvolveNextLevel &&
         ItemUtils.GetQuantityHave(definition.factionData.evolutionStone) >= unit.qualityData.requireEvolutionStones;
 
-    // The dots ask these every second on every screen of Home, so they walk the catalogue without a query.
-    public bool IsNotifyReadyEvolve()
-    {
-        for (int i = 0; i < CatalogueCount; i++)
-        {
-            if (IsPlayableAt(i, out int id) && IsReadyEvolve(id)) return true;
-        }
-        return false;
-    }
+    public bool IsNotifyReadyEvolve() => AnyPlayable(static (roster, id) => roster.IsReadyEvolve(id));
 
     /// <summary>Whether a unit not yet owned can be unlocked now, by advertisements watched or by fragments.</summary>
     public bool IsReadySummon(int id)
@@ -57,11 +49,15 @@ public abstract class UserRosterData : BaseUserData
         return GetQuantityFragmentHave(id) >= StaticValue.FRAGMENTS_UNLOCK_SUMMON;
     }
 
-    public bool IsNotifyReadySummon()
+    public bool IsNotifyReadySummon() => AnyPlayable(static (roster, id) => roster.IsReadySummon(id));
+
+    // The dots ask these every second on every screen of Home, so they walk the catalogue without a query, and with a
+    // question that captures nothing, made once.
+    private bool AnyPlayable(Func<UserRosterData, int, bool> isReady)
     {
         for (int i = 0; i < CatalogueCount; i++)
         {
-            if (IsPlayableAt(i, out int id) && IsReadySummon(id)) return true;
+            if (IsPlayableAt(i, out int id) && isReady(this, id)) return true;
         }
         return false;
     }
