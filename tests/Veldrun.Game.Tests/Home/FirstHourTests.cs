@@ -966,19 +966,19 @@ public sealed class FirstHourTests : IDisposable
         Assert.All(slots.Where(lit.Overlaps), slot => Assert.Equal(slot, slot.Intersect(lit)));
     }
 
+    // The second stage offers no pause: Escape just before the grenade's lesson leaves the battle running, and the lesson comes.
     [Fact]
-    public void APauseOpenWhenTheGrenadeLessonIsDueResumesAndTheLessonFollows()
+    public void EscapeWhenTheGrenadeLessonIsDuePausesNothingAndTheLessonFollows()
     {
         using var game = GameDriver.Bare();
         EnterTheGrenadeLessonsBattle(game);
         game.WaitUntil(() => game.Sees("barHp"));
         game.Wait(2);
         game.Key(Key.Back);
-        game.Expect("Resume");
-        game.Wait(12);
+        game.Wait(1);
 
-        Assert.False(Runner.isActivating, "the lesson began behind the pause menu");
-        game.Click("btResume");
+        Assert.False(game.Sees("Resume"), "the back key paused a stage that offers no pause");
+        Assert.NotEqual(0, Time.Scale);
         game.Expect("Sosuke has a grenade ready", seconds: 20);
     }
 
