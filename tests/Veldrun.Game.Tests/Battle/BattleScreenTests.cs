@@ -666,10 +666,14 @@ public sealed class BattleScreenTests
             stars: 2);
         battle.Wait(2.5);
         Assert.Equal(2, Rows());
+        var frame = screen.GetInChildren<PopupFrame>()!;
+        float height = frame.Body.Size.Y;
         battle.Game.Click("X5");
         battle.Wait(1);
 
         Assert.Equal(1, Rows());
+        // The panel keeps its size while the cells move.
+        Assert.Equal(height, frame.Body.Size.Y);
         var amounts = Cells().SelectMany(cell => cell.AllInChildren<Label>()).Select(label => label.Text).ToList();
         Assert.Contains("500", amounts);
         Assert.DoesNotContain("100", amounts);

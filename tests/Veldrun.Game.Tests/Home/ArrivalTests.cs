@@ -98,6 +98,8 @@ public sealed class ArrivalTests : HomeTest
         Game.Click("Confirm");
         Game.Expect(complaint);
         Assert.Null(Player.profile.userName);
+        // The click on Confirm took the keys from the field; the refusal gives them back, for the player to type on.
+        Assert.True(field.HasFocus);
 
         field.Text = "Rook_77";
         Game.Click("Confirm");

@@ -16,6 +16,8 @@ public abstract partial class AllyDetail
         foreach (var element in elementGears) element.Show(owned);
         TabOf(UpgradeTab.GEARS).Dot.Active =
             owned != null && elementGears.Any(element => owned.IsNotifyStrongerGear(element.slotType));
+        // With nothing worn there is nothing to take off, and the button looks off; a tap on it still says so where the unit's texts do.
+        btQuickUnequip.Tone = owned is { gears.Count: > 0 } ? Tone.Danger : Tone.Disabled;
         if (owned == null) return;
         txSetBonus.Show(owned, viewed);
         ReloadArtifact();
