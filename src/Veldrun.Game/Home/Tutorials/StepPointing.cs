@@ -40,6 +40,7 @@ public class StepPointing : TutorialStep
     {
         this.findTarget = findTarget;
         this.Carrying(spotlight, bubble = new TutorialMessage(key).Hidden(), hand);
+        spotlight.OpeningSeconds = OPENING_SECONDS;
     }
 
     /// <summary>Runs as the step's turn comes, to give the player what it will cost.</summary>
