@@ -1019,15 +1019,18 @@ public sealed class FirstHourTests : IDisposable
     }
 
     // A screen that opens lays its cards out after the lesson has found its target: the hand waits for them, and never shows
-    // where it was left, in the middle of the window.
+    // where it was left, in the middle of the window. Nor does it come first from one side and then from another, as the
+    // guide's words, laid out only as the frame ends, come to where they stand.
     [Theory]
     [InlineData("the line-up", "Tap Battle to meet her", "btBattle", "Tap her card to put her on the wall")]
+    [InlineData("the line-up after the first battle", "Tap Battle to meet her", "btBattle", "Tap her card to put her on the wall")]
     [InlineData("the hero list", "Let us take them to her", "ButtonFooterUpgrade", "There she is")]
     public void AHandShowsOnlyOnItsTarget(string screen, string line, string tap, string next)
     {
-        using var game = GameDriver.Bare();
+        using var game = screen.EndsWith("battle", StringComparison.Ordinal) ? Begin(new DriverOptions()) : GameDriver.Bare();
         if (next.StartsWith("There", StringComparison.Ordinal))
             ArrivePenniless(game, GameConfig.Instance.stageUnlockShop, TutorialType.SUMMON_AND_EVOLVE_HERO);
+        else if (screen.EndsWith("battle", StringComparison.Ordinal)) game.Click("Confirm");
         else
         {
             HomeStaging.Arrive(game, TutorialController.STAGE_FIRST_HERO, player =>
@@ -1037,9 +1040,11 @@ public sealed class FirstHourTests : IDisposable
                 player.heroes.acquiredHeroes = new() { [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)! };
             });
         }
-        new Pupil(game).FollowUntil(() => game.Sees(line));
+        new Pupil(game) { PlaysOn = true }.FollowUntil(() => game.Sees(line));
         game.Wait(1);
         game.Click(tap);
+        // Once it shows, it keeps the way it came from: it does not jump to another side while the screen settles.
+        (float Turn, Vector2 Size, Vector2 Touch)? first = null;
         for (int tick = 0; tick < 3 * Clock.TICKS_PER_SECOND; tick++)
         {
             var hand = Scene.FindAll<TutorialHand>().SingleOrDefault(hand => hand.ActiveInHierarchy && hand.WorldAlpha > 0);
@@ -1048,6 +1053,10 @@ public sealed class FirstHourTests : IDisposable
                 var fingertip = hand.Position.XY;
                 Assert.True(target.WorldBounds.Contains(fingertip),
                     $"on {screen}, tick {tick}, the hand shows at {fingertip}, off {target.Name} {target.WorldBounds}");
+                var pose = (hand.LocalRotation, hand.LocalScale, fingertip - target.Position.XY);
+                first ??= pose;
+                Assert.True(MathF.Abs(pose.LocalRotation - first.Value.Turn) < 0.01f && Vector2.Distance(pose.Item3, first.Value.Touch) < 0.01f
+                    && pose.LocalScale == first.Value.Size, $"on {screen}, tick {tick}, the hand moves from {first} to {pose}");
             }
             game.TickOnce();
         }

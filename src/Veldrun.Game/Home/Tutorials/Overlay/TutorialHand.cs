@@ -190,7 +190,10 @@ public sealed class TutorialHand : Widget
         // start.
         foreach (var message in sight.Messages)
         {
-            if (message.ActiveInHierarchy) musts[0].Add(message.Words);
+            if (!message.ActiveInHierarchy) continue;
+            // The bubble is placed in this frame, and laid out only as it ends: its words are read where they will then stand.
+            message.LayoutNow();
+            musts[0].Add(message.Words);
         }
         foreach (var label in sight.Labels)
         {
