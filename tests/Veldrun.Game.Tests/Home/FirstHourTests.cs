@@ -1145,7 +1145,7 @@ public sealed class FirstHourTests : IDisposable
     /// </summary>
     private static void AssertTheStepLeavesWhatItIsAboutInSight()
     {
-        const float NOTHING = 1e-4f, SLIVER = 0.05f, EDGE = 0.2f;
+        const float NOTHING = 1e-4f, SLIVER = 0.05f, EDGE = 0.2f, TARGET_HIDDEN = 0.1f;
         // Between lessons a hand may show the way on, with no step.
         var step = Runner.tutorialInstance?.CurrentStep;
         var hand = Scene.FindAll<TutorialHand>().Single(hand => hand.ActiveInHierarchy);
@@ -1162,6 +1162,9 @@ public sealed class FirstHourTests : IDisposable
             Assert.True(covers.AreaOver(caption.InkBounds) < NOTHING,
                 $"{where} the hand {covers} lies over its button's caption \"{caption.Text}\" {caption.InkBounds}");
         }
+        // It touches its button from an edge, its body beside it, and leaves the button's picture in sight.
+        float onTarget = covers.AreaOver(target.WorldBounds) / Area(target.WorldBounds);
+        Assert.True(onTarget <= TARGET_HIDDEN, $"{where} the hand {covers} hides {onTarget:P0} of its button");
         // It lies whole in the window, wherever it is in its tap.
         var whole = covers.Bounds;
         Assert.True(whole.Intersect(Camera.View) == whole, $"{where} the hand {whole} reaches out of the window {Camera.View}");
