@@ -182,7 +182,7 @@ public sealed class FirstHourTests : IDisposable
     // What waits for the base is not visited, and is not praised for a training it never had.
     [Theory]
     [InlineData(false, "Much better", "Start with Sosuke")]
-    [InlineData(true, "Much better", "Start with Sosuke", "Your turrets are here", "Give it a level")]
+    [InlineData(true, "Much better", "Start with Sosuke", "Your turrets are here", "Give it a level", "One level is only a start")]
     public void AUnitWhoWaitsForTheBaseIsLeftOutOfTheDefeatLesson(bool turretWaits, params string[] unsaid)
     {
         using var game = GameDriver.Bare();
@@ -753,7 +753,7 @@ public sealed class FirstHourTests : IDisposable
     [InlineData("I have brought the gold", "base")]
     [InlineData("Your turrets are here", "defeat")]
     [InlineData("Your turrets are here", "defeat", 1080, 2340)]
-    [InlineData("One level is only a start", "defeat")]
+    [InlineData("Gold makes the team stronger", "defeat")]
     [InlineData("One level is only a start", "summon")]
     [InlineData("One level is only a start", "summon", 1080, 2340)]
     [InlineData("With enough of them a hero can evolve", "summon")]

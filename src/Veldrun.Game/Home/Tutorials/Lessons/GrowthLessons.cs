@@ -45,7 +45,9 @@ internal static class GrowthLessons
                 Unless = () => !CanTrain(ballista),
             },
             GainLevel<ViewUpgradeTurrets>("Give it a level too.", ballista),
-            new StepTelling("One level is only a start: spend your gold here before every hard battle!") { Keeps = Spending });
+            // The team may have come to the base's level before the defeat and taken no level here, so the last words speak of
+            // the gold and not of a level given.
+            new StepTelling("Gold makes the team stronger: spend it here before every hard battle!") { Keeps = Spending });
     }
 
     private static Tutorial SummonAndEvolve() => new(
