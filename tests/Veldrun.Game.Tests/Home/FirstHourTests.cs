@@ -889,8 +889,15 @@ public sealed class FirstHourTests : IDisposable
         new Pupil(game).FollowUntil(() => game.Sees(line));
         game.Wait(1);
 
-        var bubble = Scene.FindAll<TutorialMessage>().Single(message => message.ActiveInHierarchy).WorldBounds;
+        var message = Scene.FindAll<TutorialMessage>().Single(message => message.ActiveInHierarchy);
+        var bubble = message.WorldBounds;
         Assert.All(shown(), kept => Assert.False(kept.Bounds.Overlaps(bubble), $"the bubble {bubble} lies over {kept.Name} {kept.Bounds}"));
+        // What a level raises beside the figures, the unit's power on the stage, is left in sight by the bubble drawn in beside it.
+        if (Scene.Find<AllyDetail>() is { } screen)
+        {
+            Assert.All(message.Parts, part => Assert.False(part.Overlaps(screen.Power.WorldBounds),
+                $"the bubble {part} lies over the power {screen.Power.WorldBounds}"));
+        }
     }
 
     // A step on a popup dims what lies around the popup, and leaves the popup itself bright, whatever layer it shows on.

@@ -128,10 +128,10 @@ internal static class GrowthLessons
     private static IEnumerable<Rect>? WhyNoMoreLevels<TScreen>() where TScreen : AllyDetail =>
         Scene.Find<TScreen>() is { } screen && MoreLevelsOn(screen) == null ? StepPointing.Sighted([screen.LevelNote]) : null;
 
-    /// <summary>The unit's level and the figures that grow with it.</summary>
+    /// <summary>The unit's level and the figures that grow with it, its power among them.</summary>
     private static void Growth<TScreen>(List<Rect> into) where TScreen : AllyDetail
     {
-        if (Scene.Find<TScreen>() is { } screen) StepPointing.Sighted(into, screen.LevelRow, screen.Stats);
+        if (Scene.Find<TScreen>() is { } screen) StepPointing.Sighted(into, screen.LevelRow, screen.Stats, screen.Power);
     }
 
     /// <summary>Where the gold goes: the shown unit's level, figures and Level Up, or the card of the hero who has grown.</summary>
