@@ -728,6 +728,7 @@ public sealed class FirstHourTests : IDisposable
     [InlineData("One level is only a start", 1080, 2340)]
     [InlineData("points open chests", 720, 1280)]
     [InlineData("points open chests", 1080, 2340)]
+    [InlineData("There she is", 720, 1280)]
     public void WhileALessonSpeaksTheListsLowerEdgeCutsNoRow(string line, int width, int height)
     {
         using var game = GameDriver.Bare(Shaped(width, height));
@@ -743,6 +744,13 @@ public sealed class FirstHourTests : IDisposable
         var cut = cells.Where(cell => cell.WorldBounds.Max.Y > window.Min.Y && cell.WorldBounds.Min.Y < window.Min.Y)
             .Select(cell => $"{cell.Name} {cell.WorldBounds}");
         Assert.True(!cut.Any(), $"the list's lower edge at {window.Min.Y} cuts {string.Join(", ", cut)}");
+        // A step that points, with no button of hers below her words, leaves the hero list its second row of three, so that it
+        // does not seem to hold no more heroes than its first.
+        if (line == "There she is")
+        {
+            int whole = cells.Count(cell => window.Contains(cell.WorldBounds.Min) && window.Contains(cell.WorldBounds.Max));
+            Assert.True(whole >= 6, $"the list shows {whole} cards whole");
+        }
     }
 
     // The last steps of the growing lessons and the base's, where the screen is full of cards and buttons: the bubble, with a
