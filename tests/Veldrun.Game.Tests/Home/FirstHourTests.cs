@@ -183,7 +183,7 @@ public sealed class FirstHourTests : IDisposable
     // What waits for the base is not visited, and is not praised for a training it never had.
     [Theory]
     [InlineData(false, "Much better", "Start with Sosuke")]
-    [InlineData(true, "Much better", "Start with Sosuke", "Your turrets are here", "Give it a level")]
+    [InlineData(true, "Much better", "Start with Sosuke", "Your turrets are here", "Give it a level", "One level is only a start")]
     public void AUnitWhoWaitsForTheBaseIsLeftOutOfTheDefeatLesson(bool turretWaits, params string[] unsaid)
     {
         using var game = GameDriver.Bare();
@@ -751,6 +751,7 @@ public sealed class FirstHourTests : IDisposable
     [InlineData("One level is only a start", 1080, 2340)]
     [InlineData("points open chests", 720, 1280)]
     [InlineData("points open chests", 1080, 2340)]
+    [InlineData("There she is", 720, 1280)]
     public void WhileALessonSpeaksTheListsLowerEdgeCutsNoRow(string line, int width, int height)
     {
         using var game = GameDriver.Bare(Shaped(width, height));
@@ -766,6 +767,13 @@ public sealed class FirstHourTests : IDisposable
         var cut = cells.Where(cell => cell.WorldBounds.Max.Y > window.Min.Y && cell.WorldBounds.Min.Y < window.Min.Y)
             .Select(cell => $"{cell.Name} {cell.WorldBounds}");
         Assert.True(!cut.Any(), $"the list's lower edge at {window.Min.Y} cuts {string.Join(", ", cut)}");
+        // A step that points, with no button of hers below her words, leaves the hero list its second row of three, so that it
+        // does not seem to hold no more heroes than its first.
+        if (line == "There she is")
+        {
+            int whole = cells.Count(cell => window.Contains(cell.WorldBounds.Min) && window.Contains(cell.WorldBounds.Max));
+            Assert.True(whole >= 6, $"the list shows {whole} cards whole");
+        }
     }
 
     // The last steps of the growing lessons and the base's, where the screen is full of cards and buttons: the bubble, with a
@@ -776,7 +784,7 @@ public sealed class FirstHourTests : IDisposable
     [InlineData("I have brought the gold", "base")]
     [InlineData("Your turrets are here", "defeat")]
     [InlineData("Your turrets are here", "defeat", 1080, 2340)]
-    [InlineData("One level is only a start", "defeat")]
+    [InlineData("Gold makes the team stronger", "defeat")]
     [InlineData("One level is only a start", "summon")]
     [InlineData("One level is only a start", "summon", 1080, 2340)]
     [InlineData("With enough of them a hero can evolve", "summon")]
@@ -912,8 +920,15 @@ public sealed class FirstHourTests : IDisposable
         new Pupil(game).FollowUntil(() => game.Sees(line));
         game.Wait(1);
 
-        var bubble = Scene.FindAll<TutorialMessage>().Single(message => message.ActiveInHierarchy).WorldBounds;
+        var message = Scene.FindAll<TutorialMessage>().Single(message => message.ActiveInHierarchy);
+        var bubble = message.WorldBounds;
         Assert.All(shown(), kept => Assert.False(kept.Bounds.Overlaps(bubble), $"the bubble {bubble} lies over {kept.Name} {kept.Bounds}"));
+        // What a level raises beside the figures, the unit's power on the stage, is left in sight by the bubble drawn in beside it.
+        if (Scene.Find<AllyDetail>() is { } screen)
+        {
+            Assert.All(message.Parts, part => Assert.False(part.Overlaps(screen.Power.WorldBounds),
+                $"the bubble {part} lies over the power {screen.Power.WorldBounds}"));
+        }
     }
 
     // A step on a popup dims what lies around the popup, and leaves the popup itself bright, whatever layer it shows on.
@@ -1042,15 +1057,18 @@ public sealed class FirstHourTests : IDisposable
     }
 
     // A screen that opens lays its cards out after the lesson has found its target: the hand waits for them, and never shows
-    // where it was left, in the middle of the window.
+    // where it was left, in the middle of the window. Nor does it come first from one side and then from another, as the
+    // guide's words, laid out only as the frame ends, come to where they stand.
     [Theory]
     [InlineData("the line-up", "Tap Battle to meet her", "btBattle", "Tap her card to put her on the wall")]
+    [InlineData("the line-up after the first battle", "Tap Battle to meet her", "btBattle", "Tap her card to put her on the wall")]
     [InlineData("the hero list", "Let us take them to her", "ButtonFooterUpgrade", "There she is")]
     public void AHandShowsOnlyOnItsTarget(string screen, string line, string tap, string next)
     {
-        using var game = GameDriver.Bare();
+        using var game = screen.EndsWith("battle", StringComparison.Ordinal) ? Begin(new DriverOptions()) : GameDriver.Bare();
         if (next.StartsWith("There", StringComparison.Ordinal))
             ArrivePenniless(game, GameConfig.Instance.stageUnlockShop, TutorialType.SUMMON_AND_EVOLVE_HERO);
+        else if (screen.EndsWith("battle", StringComparison.Ordinal)) game.Click("Confirm");
         else
         {
             HomeStaging.Arrive(game, TutorialController.STAGE_FIRST_HERO, player =>
@@ -1060,9 +1078,11 @@ public sealed class FirstHourTests : IDisposable
                 player.heroes.acquiredHeroes = new() { [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)! };
             });
         }
-        new Pupil(game).FollowUntil(() => game.Sees(line));
+        new Pupil(game) { PlaysOn = true }.FollowUntil(() => game.Sees(line));
         game.Wait(1);
         game.Click(tap);
+        // Once it shows, it keeps the way it came from: it does not jump to another side while the screen settles.
+        (float Turn, Vector2 Size, Vector2 Touch)? first = null;
         for (int tick = 0; tick < 3 * Clock.TICKS_PER_SECOND; tick++)
         {
             var hand = Scene.FindAll<TutorialHand>().SingleOrDefault(hand => hand.ActiveInHierarchy && hand.WorldAlpha > 0);
@@ -1071,6 +1091,10 @@ public sealed class FirstHourTests : IDisposable
                 var fingertip = hand.Position.XY;
                 Assert.True(target.WorldBounds.Contains(fingertip),
                     $"on {screen}, tick {tick}, the hand shows at {fingertip}, off {target.Name} {target.WorldBounds}");
+                var pose = (hand.LocalRotation, hand.LocalScale, fingertip - target.Position.XY);
+                first ??= pose;
+                Assert.True(MathF.Abs(pose.LocalRotation - first.Value.Turn) < 0.01f && Vector2.Distance(pose.Item3, first.Value.Touch) < 0.01f
+                    && pose.LocalScale == first.Value.Size, $"on {screen}, tick {tick}, the hand moves from {first} to {pose}");
             }
             game.TickOnce();
         }
@@ -1159,7 +1183,7 @@ public sealed class FirstHourTests : IDisposable
     /// </summary>
     private static void AssertTheStepLeavesWhatItIsAboutInSight()
     {
-        const float NOTHING = 1e-4f, SLIVER = 0.05f, EDGE = 0.2f;
+        const float NOTHING = 1e-4f, SLIVER = 0.05f, EDGE = 0.2f, TARGET_HIDDEN = 0.1f;
         // Between lessons a hand may show the way on, with no step.
         var step = Runner.tutorialInstance?.CurrentStep;
         var hand = Scene.FindAll<TutorialHand>().Single(hand => hand.ActiveInHierarchy);
@@ -1176,6 +1200,9 @@ public sealed class FirstHourTests : IDisposable
             Assert.True(covers.AreaOver(caption.InkBounds) < NOTHING,
                 $"{where} the hand {covers} lies over its button's caption \"{caption.Text}\" {caption.InkBounds}");
         }
+        // It touches its button from an edge, its body beside it, and leaves the button's picture in sight.
+        float onTarget = covers.AreaOver(target.WorldBounds) / Area(target.WorldBounds);
+        Assert.True(onTarget <= TARGET_HIDDEN, $"{where} the hand {covers} hides {onTarget:P0} of its button");
         // It lies whole in the window, wherever it is in its tap.
         var whole = covers.Bounds;
         Assert.True(whole.Intersect(Camera.View) == whole, $"{where} the hand {whole} reaches out of the window {Camera.View}");

@@ -25,6 +25,7 @@ public abstract partial class AllyDetail
     private Label txName = null!, txQualityName = null!, txLevel = null!;
     private Widget levelRow = null!;
     private RollingNumber txPower = null!;
+    private Widget powerBadge = null!;
     private Stars stars = null!;
     private Bar levelBar = null!;
     private Picture icFaction = null!, icAttribute = null!;
@@ -44,7 +45,7 @@ public abstract partial class AllyDetail
         skillButtons =
             [.. Enumerable.Range(0, MOST_SKILLS).Select(index => new ButtonSkillMenu(index, skillExtent, OnClickSkill))];
         var power = Ui.Pill("icons/power", Lettering.Heading.Gold).Named("txPower");
-        txPower = power.Add(new RollingNumber(power.Label, RollingNumber.Exact));
+        (powerBadge, txPower) = (power, power.Add(new RollingNumber(power.Label, RollingNumber.Exact)));
         return Ui.Stack([
             modelPosition.Inset(new Insets(0, feet, 0, 0)),
             Ui.Column(
@@ -80,6 +81,9 @@ public abstract partial class AllyDetail
 
     /// <summary>The unit's attack and the other figures that a level or an evolution raises.</summary>
     public Widget Stats => mainStats;
+
+    /// <summary>The badge of the unit's power, below it on the stage, which grows with them.</summary>
+    public Widget Power => powerBadge;
 
     /// <summary>Why the unit can take no level now, beneath Level Up, or nothing when it can.</summary>
     public Widget? LevelNote => progressPanel.Note is { Text.Length: > 0 } note ? note : null;

@@ -14,7 +14,7 @@ public sealed class ViewUpgradeHeroList : BaseUI
     protected override Widget Layout() => Ui.Stack(
         Ui.Backdrop("scenes/hall"),
         UpgradeUi.Body(factionFilter, Ui.Scroll(Ui.Grid(COLUMNS, heroCards).Padded(Space.SMALL)).Fills()
-            .With(new RoomForTheGuide(RoomForTheGuide.WITH_BUTTON))));
+            .With(new RoomForTheGuide(RoomForTheGuide.BAND))));
 
     protected override void RegisterListeners()
     {

@@ -45,7 +45,9 @@ internal static class GrowthLessons
                 Unless = () => !CanTrain(ballista),
             },
             GainLevel<ViewUpgradeTurrets>("Give it a level too.", ballista),
-            new StepTelling("One level is only a start: spend your gold here before every hard battle!") { Keeps = Spending });
+            // The team may have come to the base's level before the defeat and taken no level here, so the last words speak of
+            // the gold and not of a level given.
+            new StepTelling("Gold makes the team stronger: spend it here before every hard battle!") { Keeps = Spending });
     }
 
     private static Tutorial SummonAndEvolve() => new(
@@ -126,10 +128,10 @@ internal static class GrowthLessons
     private static IEnumerable<Rect>? WhyNoMoreLevels<TScreen>() where TScreen : AllyDetail =>
         Scene.Find<TScreen>() is { } screen && MoreLevelsOn(screen) == null ? StepPointing.Sighted([screen.LevelNote]) : null;
 
-    /// <summary>The unit's level and the figures that grow with it.</summary>
+    /// <summary>The unit's level and the figures that grow with it, its power among them.</summary>
     private static void Growth<TScreen>(List<Rect> into) where TScreen : AllyDetail
     {
-        if (Scene.Find<TScreen>() is { } screen) StepPointing.Sighted(into, screen.LevelRow, screen.Stats);
+        if (Scene.Find<TScreen>() is { } screen) StepPointing.Sighted(into, screen.LevelRow, screen.Stats, screen.Power);
     }
 
     /// <summary>Where the gold goes: the shown unit's level, figures and Level Up, or the card of the hero who has grown.</summary>

@@ -11,8 +11,12 @@ public sealed class RoomForTheGuide(float room) : Component
     /// <summary>Enough for her band alone: her picture and a bubble of two or three lines beside it.</summary>
     public const float BAND = TutorialMessage.HEIGHT;
 
-    /// <summary>Enough for her band and the button below it of a step that only tells, with the hand beside the button.</summary>
-    public const float WITH_BUTTON = TutorialMessage.HEIGHT + Extent.CELL;
+    /// <summary>
+    /// What a step that only tells needs besides: the button below her band, with the hand beside it. A step that points
+    /// leaves the list as many rows as it can, so that a list of many cards does not stop at its first row above an empty
+    /// screen, as if it held no more.
+    /// </summary>
+    private const float BUTTON = Extent.CELL;
 
     private Insets? plain;
 
@@ -25,7 +29,8 @@ public sealed class RoomForTheGuide(float room) : Component
         if (Node is not Widget list) return;
         var margin = plain ??= list.Margin;
         bool isLive = TutorialController.Exists && TutorialController.Instance.isActivating;
-        float band = isLive ? room + Uncut(list, room + margin.Bottom) : 0;
+        float need = room + (isLive && TutorialController.Instance.tutorialInstance?.CurrentStep is StepTelling ? BUTTON : 0);
+        float band = isLive ? need + Uncut(list, need + margin.Bottom) : 0;
         // The same margin set again changes nothing and lays nothing out anew.
         list.Margin = margin with { Bottom = margin.Bottom + band };
     }

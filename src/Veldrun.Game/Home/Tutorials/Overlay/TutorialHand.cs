@@ -174,23 +174,29 @@ public sealed class TutorialHand : Widget
     /// <summary>
     /// The quarter that the hand comes from: of those in which it lies whole on the screen and touches its target, the one that
     /// hides least of the guide's words, then of its own button's caption, then of what the lesson's step is about, then of any
-    /// other text, then of the bar over Home, its purses' coins and all, or of a screen's own bar that fills as the player goes,
-    /// then of another button or place for a unit or an item in sight, so that it does not seem to point there, while what a
-    /// popup hides does not count; the lower right among equals, and beside the middle rather than on it.
+    /// other text, then of the other buttons of its popup, then of the button itself, so that its fingertip touches it from an
+    /// edge and its picture stays in sight, then of the bar over Home, its purses' coins and all, or of a screen's own bar that
+    /// fills as the player goes, then of another button or place for a unit or an item in sight, so that it does not seem to
+    /// point there, while what a popup hides does not count; the lower right among equals, and beside the middle rather than
+    /// on it.
     /// </summary>
     private static (Vector2 Side, float Share, float Tilt, float Size) SideOf(Widget target, bool drags)
     {
         var sight = InSight.Now;
         var rows = PerRun<Rows>.Value;
-        var (texts, buttons, musts) = (rows.Texts, rows.Buttons, rows.Musts);
+        var (texts, buttons, neighbours, musts) = (rows.Texts, rows.Buttons, rows.Neighbours, rows.Musts);
         texts.Clear();
         buttons.Clear();
+        neighbours.Clear();
         foreach (var list in musts) list.Clear();
         // What must be read, the most pressing first. The guide's bubble fades in, but its words are there to be read from the
         // start.
         foreach (var message in sight.Messages)
         {
-            if (message.ActiveInHierarchy) musts[0].Add(message.Words);
+            if (!message.ActiveInHierarchy) continue;
+            // The bubble is placed in this frame, and laid out only as it ends: its words are read where they will then stand.
+            message.LayoutNow();
+            musts[0].Add(message.Words);
         }
         foreach (var label in sight.Labels)
         {
@@ -198,11 +204,13 @@ public sealed class TutorialHand : Widget
             if (IsWithin(target, label)) musts[1].Add(label.InkBounds);
             else if (BubbleRoom.IsShown(label, sight.Screens)) texts.Add(label.InkBounds);
         }
+        // The other buttons of the target's popup stand apart, and the hand keeps off them sooner than off its own.
+        var popup = target.GetInParents<PopupFrame>();
         foreach (var button in sight.Buttons)
         {
             if (button != target && button.TakesClicks && BubbleRoom.IsShown(button, sight.Screens) && !IsInside(target, button)
                 && button.WorldBounds.Width < Camera.View.Width)
-                buttons.Add(button.WorldBounds);
+                (popup != null && IsWithin(popup, button) ? neighbours : buttons).Add(button.WorldBounds);
         }
         foreach (var place in sight.Places)
         {
@@ -221,6 +229,8 @@ public sealed class TutorialHand : Widget
         {
             if (BubbleRoom.IsFilling(bar, sight.Screens) && !IsWithin(bar, target)) top.Add(bar.WorldBounds);
         }
+        var own = target.WorldBounds;
+        float ownArea = MathF.Max(own.Width * own.Height, NEGLIGIBLE);
         (Vector2 Side, float Share, float Tilt, float Size)? best = null;
         // Every pose is weighed in the same two rows, the one being tried and the best so far.
         var (hidden, fewest) = (rows.Hidden, rows.Fewest);
@@ -237,7 +247,11 @@ public sealed class TutorialHand : Widget
                         var hand = Covered(touch, side, tilt, size, drags);
                         if (!IsInWindow(hand) || Spotter.ButtonAt(touch) != target) continue;
                         for (int i = 0; i < musts.Length; i++) hidden[i] = Hidden(hand, musts[i]);
-                        (hidden[^3], hidden[^2], hidden[^1]) = (Share(hand, texts), Hidden(hand, top), Hidden(hand, buttons));
+                        (hidden[^5], hidden[^4]) = (Share(hand, texts), Hidden(hand, neighbours));
+                        // Then the target itself, its picture and all: the fingertip touches it from its edge, the hand's body
+                        // beside it.
+                        hidden[^3] = hand.AreaOver(own) / ownArea;
+                        (hidden[^2], hidden[^1]) = (Hidden(hand, top), Hidden(hand, buttons));
                         if (best != null && !IsLess(hidden, fewest)) continue;
                         best = (side, share, tilt, size);
                         (hidden, fewest) = (fewest, hidden);
@@ -336,9 +350,10 @@ public sealed class TutorialHand : Widget
     {
         public List<Rect> Texts { get; } = [];
         public List<Rect> Buttons { get; } = [];
+        public List<Rect> Neighbours { get; } = [];
         public List<Rect>[] Musts { get; } = [[], [], []];
         public List<Rect> Top { get; } = [];
-        public float[] Hidden { get; } = new float[6];
-        public float[] Fewest { get; } = new float[6];
+        public float[] Hidden { get; } = new float[8];
+        public float[] Fewest { get; } = new float[8];
     }
 }
