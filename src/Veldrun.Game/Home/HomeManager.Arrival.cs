@@ -44,8 +44,8 @@ public sealed partial class HomeManager
             case TutorialController.STAGE_WELCOME or TutorialController.STAGE_FIRST_HERO:
                 Begin(stage == TutorialController.STAGE_WELCOME ? TutorialType.WELCOME : TutorialType.GET_FIRST_HERO);
                 return true;
-            // Its gold comes when the lesson says that it has brought it.
             case TutorialController.STAGE_SECOND_HERO when Begin(TutorialType.GET_SECOND_HERO):
+                ItemUtils.TopUp(ItemType.GOLD, GOLD_FOR_SECOND_HERO_TUTORIAL);
                 return true;
             case TutorialController.STAGE_CLAIM_REWARDS when HasEveryKindOfReward() && Begin(TutorialType.CLAIM_REWARDS):
                 return true;

@@ -692,33 +692,31 @@ public sealed class FirstHourTests : IDisposable
         game.Expect("Tap Upgrade");
     }
 
-    [Fact]
-    public void TheGoldForTheBaseComesWhenTheMentorSaysSheHasBroughtIt()
+    // The base lesson's gold is in the purse as the lesson begins, topping the purse up to what the base needs.
+    [Theory]
+    [InlineData(0, HomeManager.GOLD_FOR_SECOND_HERO_TUTORIAL)]
+    [InlineData(3000, HomeManager.GOLD_FOR_SECOND_HERO_TUTORIAL)]
+    [InlineData(20000, 20000)]
+    public void TheGoldForTheBaseIsInThePurseAsTheSecondHerosLessonBegins(int held, int expected)
     {
         using var game = GameDriver.Bare();
-        ArriveAtTheSecondHero(game);
+        ArriveAtTheSecondHero(game, held);
         game.Expect("Another hero has answered the call");
-        Assert.Equal(0, Player.items.gold);
-
-        new Pupil(game).FollowUntil(() => game.Sees("No room on the wall"));
-        Assert.Equal(0, Player.items.gold);
-        new Pupil(game).FollowUntil(() => game.Sees("I have brought the gold"));
-        Assert.Equal(HomeManager.GOLD_FOR_SECOND_HERO_TUTORIAL, Player.items.gold);
+        Assert.Equal(expected, Player.items.gold);
     }
 
-    // Back on Home with Sosuke alone on a level 1 base and no gold, as Mizuki answers the call.
-    private static void ArriveAtTheSecondHero(GameDriver game) =>
+    // Back on Home with Sosuke alone on a level 1 base and the gold given (none by default), as Mizuki answers the call.
+    private static void ArriveAtTheSecondHero(GameDriver game, int gold = 0) =>
         HomeStaging.Arrive(game, TutorialController.STAGE_SECOND_HERO, player =>
         {
             player.profile.completedTutorials.Remove(((int)TutorialType.GET_SECOND_HERO).ToDictionaryKey());
-            (player.castle.level, player.items.gold) = (1, 0);
+            (player.castle.level, player.items.gold) = (1, gold);
             player.heroes.acquiredHeroes = new()
             {
                 [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)!,
             };
             player.heroes.ReceiveHero((int)HeroID.MIZAKI, 0, 1);
         });
-
 
     // While a lesson speaks, the hero list and the missions stop short of the footer where one row ends and the next begins,
     // at the usual shape and a tall phone's: the list's lower edge cuts no card and no mission, so no level nor caption shows

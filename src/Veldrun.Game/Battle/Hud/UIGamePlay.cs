@@ -33,13 +33,7 @@ public sealed partial class UIGamePlay : Singleton<UIGamePlay>
     /// <summary>The pause menu is open, and not just closing.</summary>
     public bool IsPaused => popupPause is { ActiveInHierarchy: true, IsClosing: false };
 
-    private bool CanPause => !isHidePause && CanPauseByKey;
-
-    /// <summary>
-    /// Escape pauses also the first stages, whose pause button is kept out of a newcomer's way, though not while a lesson speaks.
-    /// </summary>
-    private bool CanPauseByKey => !IsPaused && !Mode.isEndMode && !TutorialController.Instance.isActivating
-        && Battle.curGameMode != GameMode.TUTORIAL_BATTLE;
+    private bool CanPause => !isHidePause && !IsPaused && !Mode.isEndMode && !TutorialController.Instance.isActivating;
 
     public void Init()
     {
@@ -131,7 +125,7 @@ public sealed partial class UIGamePlay : Singleton<UIGamePlay>
         if (!Keyboard.BackReleased || UIManager.Instance.isFading) return;
         if (UIManager.Instance.CanBack()) UIManager.Instance.Back();
         else if (IsPaused) popupPause.TakeBack();
-        else if (CanPauseByKey) Pause();
+        else if (CanPause) Pause();
     }
 
     protected override void OnApplicationPause(bool isPaused)

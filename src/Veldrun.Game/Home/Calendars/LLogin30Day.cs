@@ -91,8 +91,7 @@ public sealed partial class LLogin30Day : BaseUI
         var reward = data[Today].GetRewards(Profile.loginRewardMonthIndex);
         if (isX2) reward.quantity *= 2;
         Profile.ClaimLoginReward();
-        // Also when the lesson on the calendar ends with this claim: the player sees what the day gave.
-        ItemUtils.Receive(reward, showPopup: true, trackingSource: "daily_login");
+        ItemUtils.Receive(reward, showPopup: !IsTutorialRunning, trackingSource: "daily_login");
         Close();
     }
 }

@@ -36,7 +36,6 @@ internal static class TeamLessons
         new StepPointing("I have brought the gold. Keep tapping until the base is level 10!",
             () => Spotter.In<ViewUpgradeCastle>("btLevelUp"))
         {
-            Prepare = () => ItemUtils.TopUp(ItemType.GOLD, HomeManager.GOLD_FOR_SECOND_HERO_TUTORIAL),
             Until = () => Player.castle.GetAvailableHeroSlots() > 1,
         },
         new StepPointing("Splendid! Now there is room for two.", () => Spotter.In<PopupUnlockHeroSlot>("btConfirmSlot"))
