@@ -125,7 +125,7 @@ public sealed class InputRouter
     {
         var at = Camera.ScreenToWorld(point);
         var widget = WidgetAt(at);
-        if (IsOpening(widget, PicturesShown)) return false;
+        if (IsOpening(widget, PicturesShown) || IsOpeningOver(at, widget, PicturesShown)) return false;
         return !hasMoved || at.DistanceTo(Position) > float.Epsilon || !IsJustShown(widget);
     }
 
@@ -159,16 +159,57 @@ public sealed class InputRouter
     /// </summary>
     private bool IsOpening(Widget? widget, long seen)
     {
-        double now = Runtime.Current.Clock.Real;
         for (var node = widget; node != null; node = node.Parent?.GetInParents<Widget>())
         {
-            if (node.OpeningSeconds <= 0) continue;
-            double seenFor = now - Math.Max(node.ShownAt, FirstSeenAfter(node.ShownAfterPicture));
-            if (seen <= node.ShownAfterPicture || seenFor < node.OpeningSeconds - Clock.SLACK) return true;
+            if (node.OpeningSeconds > 0 && (seen <= node.ShownAfterPicture || node.IsOpening)) return true;
         }
 
         return false;
     }
+
+    /// <summary>
+    /// A widget still opening lets no press through a hole in it, as the dim of a guide that leaves one button lit: the player
+    /// began the press before they had seen it, meaning it for what lay there before. Only what lies in front of the pressed
+    /// widget's surface, or on it, counts.
+    /// </summary>
+    private bool IsOpeningOver(Vector3 point, Widget? pressed, long seen)
+    {
+        var surfaces = Runtime.Current.Stage.Surfaces.Sort();
+        for (int i = surfaces.Length - 1; i >= 0; i--)
+        {
+            if (IsOpeningOver(surfaces[i], point, seen)) return true;
+            if (pressed != null && IsWithin(pressed, surfaces[i])) return false;
+        }
+
+        return false;
+    }
+
+    private bool IsOpeningOver(Widget widget, Vector3 point, long seen)
+    {
+        if (widget.OpeningSeconds > 0 && widget.BlocksPointer && widget.Contains(point)
+            && (seen <= widget.ShownAfterPicture || widget.IsOpening))
+            return true;
+        foreach (var child in widget.Children)
+        {
+            if (child is Widget { Active: true } inner && IsOpeningOver(inner, point, seen)) return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsWithin(Node node, Node holder)
+    {
+        for (Node? at = node; at != null; at = at.Parent)
+        {
+            if (at == holder) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>How long the player has had the widget in sight (<see cref="Widget.SeenFor"/>).</summary>
+    internal double SeenFor(Widget widget) =>
+        Runtime.Current.Clock.Real - Math.Max(widget.ShownAt, FirstSeenAfter(widget.ShownAfterPicture));
 
     /// <summary>It, or a widget around it, came into view after the pointer came to rest, and only a moment ago.</summary>
     private bool IsJustShown(Widget? widget)
@@ -207,7 +248,8 @@ public sealed class InputRouter
         hasWandered = false;
         Focus = null;
         pressedWidget = WidgetAt(Position);
-        isPressRefused = IsJustShown(pressedWidget) || IsOpening(pressedWidget, seen);
+        isPressRefused = IsJustShown(pressedWidget) || IsOpening(pressedWidget, seen)
+            || IsOpeningOver(Position, pressedWidget, seen);
         pressed = isPressRefused ? null : ButtonOf(pressedWidget);
         pressed?.Press(true);
     }

@@ -61,6 +61,16 @@ public partial class Widget : Node, IStaged
     /// </summary>
     public double OpeningSeconds { get; set; }
 
+    /// <summary>
+    /// How long, in real seconds, the player has had it in sight since it last came into view: timed from the first picture
+    /// that showed it, and negative infinity until one has. An entrance that plays from here is seen whole, however long the
+    /// host held its pictures back.
+    /// </summary>
+    public double SeenFor => Runtime.Current.Input.SeenFor(this);
+
+    /// <summary>It has an opening (<see cref="OpeningSeconds"/>) that the player has not yet seen to its end.</summary>
+    public bool IsOpening => OpeningSeconds > 0 && SeenFor < OpeningSeconds - Clock.SLACK;
+
     /// <summary>Whether it and every widget above it accept input.</summary>
     public bool IsReachable => AcceptsInput && (Parent?.GetInParents<Widget>()?.IsReachable ?? true);
 

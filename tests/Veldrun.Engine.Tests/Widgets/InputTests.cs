@@ -117,6 +117,22 @@ public sealed class InputTests : EngineTest
         Assert.Equal("down, up, click", Stroke(middle + new Vector2(-40, 0)));
     }
 
+    // A dim that leaves a hole over a button, as a guide's, lets no press through the hole while it opens, though the button
+    // stood there before: the player began the press before seeing the dim. Once it has opened, a tap goes through at once.
+    [Fact]
+    public void ADimStillOpeningLetsNoPressThroughItsHole()
+    {
+        Scene.Add(new Widget(Reporting(new Button())));
+        Tick(30);
+        Scene.Add(new Holed { BlocksPointer = true, Sorting = (SortingLayer.Popup, 0), OpeningSeconds = 0.3 });
+        Tick(6);
+        Assert.False(Game.Input.TakesPressAt(middle + new Vector2(40, 0)));
+        Assert.Equal("", Stroke(middle + new Vector2(40, 0)));
+        Tick(12);
+        Assert.True(Game.Input.TakesPressAt(middle + new Vector2(-40, 0)));
+        Assert.Equal("down, up, click", Stroke(middle + new Vector2(-40, 0)));
+    }
+
     [Fact]
     public void AScrollViewCancelsTheClickGlidesOnAndTakesTheWheelUnlessLocked()
     {
@@ -230,5 +246,11 @@ public sealed class InputTests : EngineTest
         Game.Input.SetPointerDown(false);
         Tick();
         return TakeNotes();
+    }
+
+    /// <summary>A dim with a hole wherever the pointer is.</summary>
+    private sealed class Holed : Widget
+    {
+        protected override bool HasHoleAt(Vector3 worldPoint) => true;
     }
 }

@@ -645,6 +645,28 @@ public sealed class BattleScreenTests
         Assert.Equal(StaticValue.SCENE_HOME, Scene.Name);
     }
 
+    // Taps kept up from a won battle's end on, where the Stage Clear's Next and the gold multiplier come, land on neither until
+    // the screen has been seen for a good while; then the next tap on Next goes through at once.
+    [Fact]
+    public void TapsKeptUpFromAWinsEndLeaveTheStageClearInSight()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 107 });
+        var game = battle.Game;
+        battle.Mode.EndGame(true);
+        game.WaitUntil(() => Scene.Find<LWin>() is { ActiveInHierarchy: true }, 10);
+        var win = Scene.Find<LWin>()!;
+        var (next, x5) = (win.AllInChildren<Button>().First(button => button.Name == "btNext"), win.AllInChildren<TextButton>().First(button => button.Text == "X5"));
+        var taps = new SteadyTaps(game, () => game.Sees("Stage Clear"), () => GameData.userData.profile.isWatchedAdsCampaign);
+        int tap = 0;
+        Vector2 Place() => Camera.WorldToScreen((tap++ % 2 == 0 || !x5.ActiveInHierarchy ? next : x5).Position);
+        taps.Until(Place, () => Scene.Name != StaticValue.SCENE_GAME);
+
+        Assert.True(taps.Stood(0) >= 1 - Clock.TICK, $"the Stage Clear stood {taps.Stood(0):0.00} s");
+        Assert.True(taps.FirstSeen[1] is not { } paid || paid - taps.FirstSeen[0] >= BattleResultUI.BUTTONS_AFTER + Entrance.SECONDS,
+            $"X5 took a tap {taps.FirstSeen[1] - taps.FirstSeen[0]:0.00} s after the Stage Clear was seen");
+        Assert.NotEqual(StaticValue.SCENE_GAME, Scene.Name);
+    }
+
     [Fact]
     public void TheMultiplierPaysTheRestOnce()
     {
@@ -666,10 +688,14 @@ public sealed class BattleScreenTests
             stars: 2);
         battle.Wait(2.5);
         Assert.Equal(2, Rows());
+        var frame = screen.GetInChildren<PopupFrame>()!;
+        float height = frame.Body.Size.Y;
         battle.Game.Click("X5");
         battle.Wait(1);
 
         Assert.Equal(1, Rows());
+        // The panel keeps its size while the cells move.
+        Assert.Equal(height, frame.Body.Size.Y);
         var amounts = Cells().SelectMany(cell => cell.AllInChildren<Label>()).Select(label => label.Text).ToList();
         Assert.Contains("500", amounts);
         Assert.DoesNotContain("100", amounts);
@@ -734,6 +760,7 @@ public sealed class BattleScreenTests
     [InlineData(null, 1)]
     [InlineData(0.02, 0)] // Left before the interstitial's moment: the battle still counts.
     [InlineData(0.3, 1)] // Left while it was due: the screen was still fading out and closing.
+    // The times count from when the buttons have come in, and the player could leave.
     public void AResultScreensInterstitialShowsOverItOnlyAndWaitsForTheNextOneOnceThePlayerHasLeft(
         double? leaveAfter, int battlesCounted)
     {
@@ -752,6 +779,8 @@ public sealed class BattleScreenTests
             return;
         }
 
+        var home = game.PointOf("btHome");
+        game.WaitUntil(() => game.Runtime.Input.TakesPressAt(home), 2);
         game.Wait(seconds);
         game.Click("btHome");
         game.WaitUntil(() => Scene.Name == StaticValue.SCENE_HOME);

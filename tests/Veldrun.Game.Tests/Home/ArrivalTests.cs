@@ -98,6 +98,8 @@ public sealed class ArrivalTests : HomeTest
         Game.Click("Confirm");
         Game.Expect(complaint);
         Assert.Null(Player.profile.userName);
+        // The click on Confirm took the keys from the field; the refusal gives them back, for the player to type on.
+        Assert.True(field.HasFocus);
 
         field.Text = "Rook_77";
         Game.Click("Confirm");
@@ -135,7 +137,7 @@ public sealed class ArrivalTests : HomeTest
     }
 
     [Fact]
-    public void ThePurchaseThatReachesVip1ShowsItsRewardsTheNewLevelAndThenItsGemsAndScrollOneAtATime()
+    public void ThePurchaseThatReachesVip1ShowsItsRewardsThenTheNewLevelWhichGrantsItsGemsAndScrollAsItsCelebrationEnds()
     {
         Arrive(108, player => player.profile.vipPoints = 0);
         var (gems, scrolls) = (Player.items.gem, ItemUtils.GetQuantityHave(ItemType.SUMMON_SCROLL));
@@ -143,21 +145,26 @@ public sealed class ArrivalTests : HomeTest
         Game.Click("tabShopGems");
         Game.Click("btnBuyGem100");
         Game.Click("btConfirmPurchase");
-        // One popup at a time: the purchase's rewards, the new level, and then that level's rewards.
+        // The purchase's rewards first, with the new level out of sight under them.
         Game.Wait(1);
         Assert.True(UIManager.Instance.reward.Active);
         Assert.False(IsVipLevelUpInSight(), "the new level shows under the purchase's rewards");
         Game.Click("Tap to continue");
         Game.Expect("VIP Level Up");
         Assert.False(UIManager.Instance.reward.Active);
-        Game.Wait(4);
-        Game.Click("Tap to continue");
-        Game.WaitUntil(() => UIManager.Instance.reward.Active);
-        Assert.False(IsVipLevelUpInSight(), "the new level shows under its rewards");
+        // Its celebration over, the new level grants its rewards, whose popup stands over it; one line asks for a tap.
+        Game.WaitUntil(() => UIManager.Instance.reward.Active, seconds: 6);
         Assert.Equal((gems + 100 + 100, scrolls + 1), (Player.items.gem, ItemUtils.GetQuantityHave(ItemType.SUMMON_SCROLL)));
+        Game.Wait(1);
+        Assert.Equal(1, TapLinesInSight());
+        Game.Click("Tap to continue");
+        Assert.IsType<LVipLevelUp>(UIManager.Instance.TopUI);
+        Assert.Equal(1, TapLinesInSight());
         Game.Click("Tap to continue");
         Assert.Null(UIManager.Instance.TopUI);
     }
+
+    private static int TapLinesInSight() => Scene.FindAll<TapHint>().Count(hint => hint.ActiveInHierarchy && hint.Color.A > 0);
 
     private static bool IsVipLevelUpInSight() =>
         Scene.FindAll<LVipLevelUp>().Any(screen => screen.ActiveInHierarchy && screen.WorldAlpha > 0);
@@ -191,6 +198,12 @@ public sealed class ArrivalTests : HomeTest
         else if (celebration == "VIP") ItemUtils.Receive(ItemType.VIP_POINT, 20000);
         else ItemUtils.Receive([new RewardData(ItemType.GEMS, 10)], showPopup: true);
         Game.Wait(5);
+        // The new levels' rewards stand over their celebration until tapped away.
+        if (celebration == "VIP")
+        {
+            Game.Click("Tap to continue");
+            Game.Wait(1);
+        }
         Game.Expect("Tap to continue");
 
         var hint = Scene.FindAll<Label>().Single(label => label.ActiveInHierarchy && label.Text == "Tap to continue");

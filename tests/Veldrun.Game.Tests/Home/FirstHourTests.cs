@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Veldrun.Engine.Input;
+using Veldrun.Game.Tests.Battle;
 using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.Home;
@@ -512,6 +513,30 @@ public sealed class FirstHourTests : IDisposable
         AssertNoHandOn(game, "the upgrades", () => { });
     }
 
+    // A player who keeps tapping the battlefield from the castle's fall on, where the Defeat's Heroes button will come, has the
+    // Defeat and then the guide's words in sight a good while before a tap goes through; once they have been seen, the next tap
+    // takes the player to the heroes.
+    [Fact]
+    public void TapsKeptUpFromTheCastlesFallLeaveTheDefeatAndItsLessonInSight()
+    {
+        using var game = GameDriver.Bare();
+        ArriveBeforeTheFirstDefeat(game);
+        LoseTheNextBattle(game);
+
+        var place = Camera.ScreenSize * new Vector2(65 / 540f, 590 / 960f);
+        bool isOnHeroes = false;
+        var taps = new SteadyTaps(game, () => game.Sees("The wall has fallen"), () => game.Sees("Level up your heroes"),
+            () => isOnHeroes |= Spotter.ButtonAt(Camera.ScreenToWorld(place))?.Name == "btUpgradeHeroes");
+        taps.Until(() => place, () => Scene.Name == StaticValue.SCENE_HOME);
+
+        Assert.True(isOnHeroes, "the taps missed the Heroes button");
+        Assert.Equal(StaticValue.SCENE_HOME, Scene.Name);
+        Assert.True(taps.Stood(0) >= 1 - Clock.TICK, $"the Defeat stood {taps.Stood(0):0.00} s");
+        Assert.True(taps.Stood(1) >= TutorialStep.OPENING_SECONDS - Clock.TICK, $"the guide's words stood {taps.Stood(1):0.00} s");
+        // A tap once all is in goes through at once.
+        Assert.True(taps.Stood(0) < 1.6, $"the Defeat held the taps back for {taps.Stood(0):0.00} s");
+    }
+
     // The defeat's own hand is not left alone: the guide says what it shows, beside the popup, and the hand hides none of it.
     [Fact]
     public void TheDefeatsHandComesWithTheGuidesWordsBesideThePopup()
@@ -966,19 +991,19 @@ public sealed class FirstHourTests : IDisposable
         Assert.All(slots.Where(lit.Overlaps), slot => Assert.Equal(slot, slot.Intersect(lit)));
     }
 
+    // The second stage offers no pause: Escape just before the grenade's lesson leaves the battle running, and the lesson comes.
     [Fact]
-    public void APauseOpenWhenTheGrenadeLessonIsDueResumesAndTheLessonFollows()
+    public void EscapeWhenTheGrenadeLessonIsDuePausesNothingAndTheLessonFollows()
     {
         using var game = GameDriver.Bare();
         EnterTheGrenadeLessonsBattle(game);
         game.WaitUntil(() => game.Sees("barHp"));
         game.Wait(2);
         game.Key(Key.Back);
-        game.Expect("Resume");
-        game.Wait(12);
+        game.Wait(1);
 
-        Assert.False(Runner.isActivating, "the lesson began behind the pause menu");
-        game.Click("btResume");
+        Assert.False(game.Sees("Resume"), "the back key paused a stage that offers no pause");
+        Assert.NotEqual(0, Time.Scale);
         game.Expect("Sosuke has a grenade ready", seconds: 20);
     }
 

@@ -1,4 +1,5 @@
 using Veldrun.Game.Tests.Backend;
+using Veldrun.Tools.Play;
 
 namespace Veldrun.Game.Tests.Social;
 
@@ -7,6 +8,19 @@ public sealed class ChatScreenTests : OnlineTest
 {
     private static DynamicValue Run => DynamicValue.Current;
     private static DBGuild Guilds => Server.dbGuild;
+
+    [Fact]
+    public void HomesButtonTellsASignedOutPlayerThatTheChatNeedsAnAccount()
+    {
+        Game.Wait(8);
+        HomeStaging.Arrive(Game, stageId: 412);
+        GameConfig.Instance.isEnableChat = true;
+        Game.Wait(1);
+        Game.Click("ButtonChat");
+        Game.Expect("Sign in to chat with other players.");
+        Game.Click("Sign in");
+        Game.Expect("btConnect");
+    }
 
     [Fact]
     public void AnotherPlayersWordsArriveOnTheOpenScreenAsTypedWithOnlyTheEmojiAsPictures()

@@ -359,6 +359,20 @@ public sealed class UpgradeScreenTests : IDisposable
     }
 
     [Fact]
+    public void QuickEquipOnABareTurretWithNoGearHeldSaysTheBestIsWorn()
+    {
+        Arrive(MenuUpgradeType.TURRETS, player =>
+        {
+            player.gears.unequipGears = [];
+            Balista.gears = [];
+        });
+        game.Click("tabGears");
+        game.Click("btQuickEquip");
+        game.Wait(0.6);
+        Assert.Equal("Best gears are being equipped", UIManager.Instance.toast.Text);
+    }
+
+    [Fact]
     public void AGearChosenInThePopupsGoesOnTheUnitShownAndComesOffAgain()
     {
         var gear = GameData.staticData.gears.GetGearData(Enum.GetValues<GearID>()[^1])!;

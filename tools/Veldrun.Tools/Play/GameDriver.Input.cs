@@ -56,7 +56,7 @@ public sealed partial class GameDriver
     public void Drag(Vector2 from, Vector2 to, double seconds = DRAG_SECONDS)
     {
         // What has just come up under a pointer at rest takes no press, so a player waits to see it first.
-        TryWaitUntil(() => Runtime.Input.TakesPressAt(from), 2 * InputRouter.APPEARING_SECONDS);
+        TryWaitUntil(() => Runtime.Input.TakesPressAt(from), PATIENCE);
         Runtime.Input.MovePointer(from);
         Runtime.Input.SetPointerDown(true);
         Tick();
@@ -161,7 +161,7 @@ public sealed partial class GameDriver
         // A target that must react waits, as a player does, until a popup still opening would take the press, and is aimed at
         // again where it then stands.
         if (isFound && mustReact && !Runtime.Input.TakesPressAt(point!.Value)
-            && TryWaitUntil(() => Runtime.Input.TakesPressAt(point!.Value), 2 * InputRouter.APPEARING_SECONDS))
+            && TryWaitUntil(() => Runtime.Input.TakesPressAt(point!.Value), PATIENCE))
         {
             point = null;
             isFound = TryWaitUntil(IsReady, PATIENCE);

@@ -37,6 +37,8 @@ public sealed class PopupChangeName : BaseUI
         if (IsClosing) return;
         var ui = UIManager.Instance;
         string name = inputFieldName.Text;
+        // A refused name leaves the field with the keys, so that the player can mend it at once.
+        if (name.Length == 0 || !GameUtils.IsValidNickName(name)) inputFieldName.Focus();
         if (name.Length == 0) ui.ShowRefusal(Loc.Get("Please enter your name"));
         else if (!GameUtils.IsValidNickName(name)) ui.ShowToastMessageError(MessageErrorType.INVALID_NAME);
         else if (ItemUtils.GetQuantityHave(ItemType.GEMS) < price) ui.ShowToastMessageError(MessageErrorType.NOT_ENOUGH_GEMS);

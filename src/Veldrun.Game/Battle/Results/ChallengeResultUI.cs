@@ -3,6 +3,7 @@ namespace Veldrun.Game.Battle;
 /// <summary>The end of a side mode: a few figures, the rewards already paid, and the way back to the challenges.</summary>
 public abstract class ChallengeResultUI : BattleResultUI
 {
+    /// <summary>How long after the buttons have come in a due interstitial shows: it never hides a screen not yet to be left.</summary>
     private const float INTERSTITIAL_DELAY = 0.5f;
 
     private RewardWell rewardCells = null!;
@@ -15,14 +16,14 @@ public abstract class ChallengeResultUI : BattleResultUI
     protected Widget ResultLayout(TitleWin title, Row first, Row second, TextButton? offer = null) => Frame(title,
         Ui.Panel(Surface.Plate, first, second),
         rewardCells = new RewardWell(),
-        Ui.Row(DamageButton(), HomeButton(NavigationToChallenge), offer));
+        InTurn(Ui.Row(DamageButton(), HomeButton(NavigationToChallenge), offer)));
 
     protected void ShowRewards(List<RewardData> rewards)
     {
         rewardCells.Show(rewards);
         AudioManager.Instance.PlayMusic(AudioTag.SFX_WIN, isLoop: false);
         TrackerController.Instance.ShowLevelUp(1);
-        ShowAdBattleAfter(INTERSTITIAL_DELAY);
+        ShowAdBattleAfter(ButtonsIn + INTERSTITIAL_DELAY);
     }
 
     protected void NavigationToChallenge() => LeaveForHome(HomeNavigation.OPEN_CHALLENGE);

@@ -13,14 +13,14 @@ public sealed partial class LLose
     protected override Widget Layout() => frame = Frame(title = new TitleLose(),
         Ui.Paragraph("The wall has fallen. Come back stronger!", Lettering.Heading),
         groupRewards = new RewardWell().Hidden(),
-        Ui.Row(
+        InTurn(Ui.Row(
             btUpgradeHeroes = UpgradeTile("Heroes", "icons/hero").Named("btUpgradeHeroes").OnClick(ClickBtUpgradeHeroes),
             UpgradeTile("Turrets", "icons/turret").OnClick(() => LeaveForHome(HomeNavigation.UPGRADE_TURRETS)),
-            UpgradeTile("Castle", "icons/castle").OnClick(() => LeaveForHome(HomeNavigation.UPGRADE_CASTLE))),
-        Ui.Row(
+            UpgradeTile("Castle", "icons/castle").OnClick(() => LeaveForHome(HomeNavigation.UPGRADE_CASTLE)))),
+        InTurn(Ui.Row(
             DamageButton(),
             HomeButton(() => Leave(StaticValue.SCENE_HOME)),
-            btReplay = Ui.Button("Replay", Tone.Primary, "icons/replay").OnClick(ClickBtReplay))
+            btReplay = Ui.Button("Replay", Tone.Primary, "icons/replay").OnClick(ClickBtReplay)))
     ).Carrying(objTutorialMsg = new TutorialMessage("Level up your heroes and your turret!").Hidden(),
         objTutorialUpgrade = new TutorialHand());
 

@@ -13,7 +13,9 @@ public sealed partial class LLose : BattleResultUI
             && Battle.lastPlayedCampaignStage
                 is >= TutorialController.FIRST_STAGE_LEVEL_UP and <= TutorialController.LAST_STAGE_LEVEL_UP
             && !GameData.userData.profile.IsCompletedTutorial(TutorialType.LEVEL_UP_HERO_AND_TURRET);
-        (objTutorialUpgrade.Target, objTutorialMsg.Active) = (teachesUpgrades ? btUpgradeHeroes : null, teachesUpgrades);
+        // The guide points at Heroes once it has come in, and it waits for the player to have seen her too.
+        (objTutorialUpgrade.Target, objTutorialMsg.Active, isTeaching) = (null, false, teachesUpgrades);
+        btUpgradeHeroes.Get<Entrance>()!.Lingers = teachesUpgrades ? (float)TutorialStep.OPENING_SECONDS : 0;
         if (teachesUpgrades)
             Battle.isShowTutorialUpgrade = true;
         else
@@ -28,8 +30,12 @@ public sealed partial class LLose : BattleResultUI
     // What the guide keeps off and what she leaves free, refilled in every frame that she is placed.
     private readonly List<Rect> guideKeepsOff = [], guidesRoom = [];
 
+    private bool isTeaching;
+
     protected override void LateUpdate()
     {
+        if (isTeaching && objTutorialUpgrade.Target == null && btUpgradeHeroes.Get<Entrance>()!.HasComeIn)
+            (objTutorialUpgrade.Target, objTutorialMsg.Active) = (btUpgradeHeroes, true);
         if (!objTutorialMsg.Active) return;
         var popup = BubbleRoom.InPixels(frame.Outline.Union(title.WorldBounds));
         float below = popup.Y - TutorialMessage.HEIGHT / 2 - Space.LARGE;

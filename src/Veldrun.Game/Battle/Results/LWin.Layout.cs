@@ -20,15 +20,15 @@ public sealed partial class LWin
                 .Gapped(-Space.SMALL),
             new Node("Confetti") { LocalScale = new Vector2(1.6f) }.Add(confetti).Node),
         txVerdict = Ui.Paragraph("", Lettering.Heading),
-        Ui.Row(
+        InTurn(Ui.Row(
             scrollRewards = new RewardWell().Fills(),
             btWatchAdXGold = MultiplierButton("icons/gold").OnClick(() => WatchAd(btWatchAdXGold, ItemType.GOLD, PLACEMENT_GOLD)),
-            btWatchAdXGem = MultiplierButton("icons/gem").OnClick(() => WatchAd(btWatchAdXGem, ItemType.GEMS, PLACEMENT_GEM))),
-        Ui.Row(
+            btWatchAdXGem = MultiplierButton("icons/gem").OnClick(() => WatchAd(btWatchAdXGem, ItemType.GEMS, PLACEMENT_GEM)))),
+        InTurn(Ui.Row(
             DamageButton(),
             HomeButton(ClickBtHome).Carrying(
                 handTutorial = Ui.Icon("icons/hand", Extent.CELL).Pinned(Spot.BottomRight, Space.HUGE).With(new Bob(8, 0.8f))),
-            btNext = Ui.Button("Next", Tone.Primary, "icons/play").Named("btNext").OnClick(ClickBtNext)));
+            btNext = Ui.Button("Next", Tone.Primary, "icons/play").Named("btNext").OnClick(ClickBtNext))));
 
     private static TextButton MultiplierButton(Sprite currency) => Ui.AdButton("").At(Spot.Center).Hidden()
         .Carrying(Ui.Icon(currency, 56).Pinned(Spot.TopRight, Space.MEDIUM)).With(PingPongScale.Breathing());

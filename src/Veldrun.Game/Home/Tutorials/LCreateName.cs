@@ -10,10 +10,17 @@ public sealed partial class LCreateName : BaseUI
     private void ClickBtConfirm()
     {
         string name = ipfName.Text;
-        if (name.Length == 0) UIManager.Instance.ShowToastMessage("Please enter your name");
+        if (name.Length == 0) Refuse(() => UIManager.Instance.ShowToastMessage("Please enter your name"));
         else if (name.All(char.IsAsciiDigit) || !GameUtils.IsValidNickName(name))
-            UIManager.Instance.ShowToastMessageError(MessageErrorType.INVALID_NAME);
+            Refuse(() => UIManager.Instance.ShowToastMessageError(MessageErrorType.INVALID_NAME));
         else Accept(name);
+    }
+
+    /// <summary>Says what is wrong with the name and hands the field back, so that the player can type on at once.</summary>
+    private void Refuse(Action complain)
+    {
+        complain();
+        ipfName.Focus();
     }
 
     private void Accept(string name)

@@ -40,6 +40,7 @@ public class StepPointing : TutorialStep
     {
         this.findTarget = findTarget;
         this.Carrying(spotlight, bubble = new TutorialMessage(key).Hidden(), hand);
+        spotlight.OpeningSeconds = OPENING_SECONDS;
     }
 
     /// <summary>Runs as the step's turn comes, to give the player what it will cost.</summary>
@@ -176,7 +177,8 @@ public class StepPointing : TutorialStep
     private void Light(Button button)
     {
         if (spotlight.Lit == null) spotlight.Alpha = 0;
-        var area = button.WorldBounds;
+        var outline = button is KitButton kit ? kit.FaceBounds : button.WorldBounds;
+        var area = outline;
         if (hand.DragsTo is { } end)
         {
             // Where the drag ends, and whole, every enemy that stands there: what the drag is thrown at.
@@ -240,7 +242,7 @@ public class StepPointing : TutorialStep
         }
         // The button and where a drag ends must show; the rest of a drag's light may be crossed sooner than a caption.
         musts.Clear();
-        musts.Add(BubbleRoom.InPixels(button.WorldBounds).Grow(LIT_MARGIN));
+        musts.Add(BubbleRoom.InPixels(outline).Grow(LIT_MARGIN));
         int firstKept = musts.Count;
         Keeps?.Invoke(musts);
         for (int i = firstKept; i < musts.Count; i++) musts[i] = BubbleRoom.InPixels(musts[i]);

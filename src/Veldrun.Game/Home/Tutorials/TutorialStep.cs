@@ -5,6 +5,12 @@ public class TutorialStep(params ReadOnlySpan<Node?> content) : Widget(content)
 {
     private const float LONGEST_WAIT = 8;
 
+    /// <summary>
+    /// How long a step's overlay takes no press once the player has seen it, so that a tap begun for what lay there before
+    /// does not pass it: the player is given the time to read what the guide says first.
+    /// </summary>
+    public const double OPENING_SECONDS = 0.4;
+
     public float delayStartTime = 0.2f;
 
     /// <summary>The real-time battle stands still while the step is shown.</summary>

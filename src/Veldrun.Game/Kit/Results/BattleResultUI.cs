@@ -3,7 +3,22 @@ namespace Veldrun.Game.Kit;
 /// <summary>What every screen at the end of a battle has: a titled frame, the damage report and a way out.</summary>
 public abstract class BattleResultUI : BaseUI
 {
+    /// <summary>
+    /// How long after the player first sees the screen its buttons start to come in: the panel has opened, and stood a beat.
+    /// The last of them is in about a second after the screen was first seen, so that taps meant for the battle, made as it
+    /// ended, do not land on one; a tap once they are in goes through at once.
+    /// </summary>
+    public const float BUTTONS_AFTER = (float)AnimationPopupUI.OPENING_SECONDS + 0.2f;
+
+    /// <summary>The buttons that come in one after another, in their order.</summary>
+    private readonly List<Widget> comingIn = [];
+
     private Routine interstitial;
+
+    protected BattleResultUI() => Entrance.InTurn(BUTTONS_AFTER, comingIn);
+
+    /// <summary>How long after the player first sees the screen the last of its buttons has come in.</summary>
+    protected float ButtonsIn => BUTTONS_AFTER + Math.Max(0, comingIn.Count - 1) * Entrance.STAGGER + Entrance.SECONDS;
 
     protected static DynamicValue Battle => DynamicValue.Current;
 
@@ -23,6 +38,17 @@ public abstract class BattleResultUI : BaseUI
         frame.Body.Carrying(title.Pinned(Spot.Top, ResultTitle.OVERHANG))
             .Inset(frame.Body.Margin with { Top = ResultTitle.OVERHANG });
         return frame;
+    }
+
+    /// <summary>A row whose buttons come in after the panel, in turn with those of the rows before it.</summary>
+    protected Row InTurn(Row row)
+    {
+        foreach (var child in row.Children)
+        {
+            if (child is Button button) comingIn.Add(button);
+        }
+
+        return row;
     }
 
     protected static KitButton DamageButton() => Ui.SquareButton("icons/chart", Tone.Battle, 80).Named("btDamageInfo")

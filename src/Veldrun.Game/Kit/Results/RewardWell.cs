@@ -12,12 +12,12 @@ public sealed class RewardWell : Panel
     public RewardWell() : base(Surface.PaperWell)
     {
         (Padding, fullColumns) = (Space.TINY, grid.Columns);
-        AddChild(Ui.Scroll(grid).Padded(Space.SMALL, Space.MEDIUM).With(view => view.MaxHeight = 2 * Extent.CELL + Space.HUGE));
+        AddChild(Ui.Scroll(grid).Padded(Space.SMALL, Space.MEDIUM).With(view => (view.MaxHeight, view.Grow) = (2 * Extent.CELL + Space.HUGE, 0)));
     }
 
     public void Show(IReadOnlyList<RewardData>? rewards)
     {
-        Active = rewards is { Count: > 0 };
+        (Active, MinHeight) = (rewards is { Count: > 0 }, 0);
         grid.Load(rewards ?? []);
         grid.Deal(DEAL_INTERVAL, DEAL_DELAY);
     }
@@ -25,10 +25,13 @@ public sealed class RewardWell : Panel
     /// <summary>Makes room for something beside it.</summary>
     public void Narrow(int columns) => grid.Columns = Math.Min(grid.Columns, columns);
 
-    /// <summary>Takes the whole width again, with the rewards as they now stand, already dealt.</summary>
+    /// <summary>
+    /// Takes the whole width again, with the rewards as they now stand, already dealt. It keeps its height, so that the screen
+    /// around it does not jump when its cells need fewer rows.
+    /// </summary>
     public void Widen(IReadOnlyList<RewardData> rewards)
     {
-        grid.Columns = fullColumns;
+        (grid.Columns, MinHeight) = (fullColumns, Size.Y);
         grid.Load(rewards);
     }
 }

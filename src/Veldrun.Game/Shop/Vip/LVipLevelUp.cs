@@ -7,17 +7,10 @@ public sealed partial class LVipLevelUp : BaseUI
     private const float FADE = 1.5f;
     private const float BENEFITS_DELAY = 1;
 
-    private int claimFrom, claimTo;
-
-    /// <summary>
-    /// It stays until it has shown the new level. The rewards of the levels gained come as it goes, so that one popup shows at a
-    /// time.
-    /// </summary>
+    /// <summary>It stays until it has handed out the rewards, and while their popup stands over it.</summary>
     public override void Back()
     {
-        if (!btBackground.Enabled) return;
-        base.Back();
-        VipProgress.Claim(claimFrom, claimTo, "vip_level_up_rewards");
+        if (btBackground.Enabled && !UIManager.Instance.reward.Active) base.Back();
     }
 
     protected override void OnEnable()
@@ -27,12 +20,11 @@ public sealed partial class LVipLevelUp : BaseUI
         txLabelBenefits.Text = Loc.Format("VIP {0} Benefits", now);
         txBenefits.Text = VipUtils.GetVipDescription(now).TrimEnd();
         (btBackground.Enabled, txLevelMain.Text, txHint.IsReady) = (false, "", false);
-        (claimFrom, claimTo) = (before + 1, now);
         crest.Alpha = objLevels.Alpha = objBenefits.Alpha = 0;
-        StartRoutine(Celebrate(now));
+        StartRoutine(Celebrate(before, now));
     }
 
-    private IEnumerator<Wait> Celebrate(int now)
+    private IEnumerator<Wait> Celebrate(int before, int now)
     {
         // The purchase that brought the points is usually still being shown: until it is gone, nothing of this shows under it.
         (Alpha, showcase.Active) = (0, false);
@@ -50,6 +42,14 @@ public sealed partial class LVipLevelUp : BaseUI
         objBenefits.TweenAlpha(1, FADE).Delayed(BENEFITS_DELAY);
         yield return Wait.Seconds(BENEFITS_DELAY + FADE);
 
-        (btBackground.Enabled, txHint.IsReady) = (true, true);
+        btBackground.Enabled = true;
+        // Its own "Tap to continue" waits under the rewards, which open at the end of a frame, so that one line asks for a tap
+        // at a time.
+        if (VipProgress.Claim(before + 1, now, "vip_level_up_rewards"))
+        {
+            for (int frame = 0; frame < 3 && !UIManager.Instance.reward.Active; frame++) yield return Wait.EndOfFrame;
+            while (UIManager.Instance.reward.Active) yield return Wait.EndOfFrame;
+        }
+        txHint.IsReady = true;
     }
 }

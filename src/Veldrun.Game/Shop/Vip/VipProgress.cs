@@ -13,8 +13,11 @@ public static class VipProgress
 
     public static bool CanClaim(int level) => level >= 1 && level <= VipUtils.GetCurrentVipLevel() && !IsClaimed(level);
 
-    /// <summary>Grants, in one popup, the rewards of those levels in the range that are reached and not yet claimed.</summary>
-    public static void Claim(int first, int last, string trackingSource)
+    /// <summary>
+    /// Grants, in one popup, the rewards of those levels in the range that are reached and not yet claimed; whether there were
+    /// any, and so a popup on its way.
+    /// </summary>
+    public static bool Claim(int first, int last, string trackingSource)
     {
         var rewards = new List<RewardData>();
         for (int level = first; level <= last; level++)
@@ -24,6 +27,7 @@ public static class VipProgress
             rewards.AddRange(VipUtils.GetVipData(level)?.rewards ?? []);
         }
         ItemUtils.Receive(rewards, showPopup: true, trackingSource: trackingSource);
+        return rewards.Count > 0;
     }
 
     public static void ShowVipProgress(this Bar bar) => (bar.Value, bar.Label.Text) = NextLevel is { } next

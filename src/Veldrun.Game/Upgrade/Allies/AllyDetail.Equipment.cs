@@ -16,6 +16,8 @@ public abstract partial class AllyDetail
         foreach (var element in elementGears) element.Show(owned);
         TabOf(UpgradeTab.GEARS).Dot.Active =
             owned != null && elementGears.Any(element => owned.IsNotifyStrongerGear(element.slotType));
+        // With nothing worn there is nothing to take off, and the button looks off; a tap on it still says so where the unit's texts do.
+        btQuickUnequip.Tone = owned is { gears.Count: > 0 } ? Tone.Danger : Tone.Disabled;
         if (owned == null) return;
         txSetBonus.Show(owned, viewed);
         ReloadArtifact();
@@ -62,9 +64,10 @@ public abstract partial class AllyDetail
     private void ClickBtQuickEquip()
     {
         if (Unit.Owned?.AutoEquipGears() == true) ShowChange(AudioTag.SFX_EQUIP);
-        // With nothing worn and nothing to wear, there are no best gears to speak of: the player is told where gear comes from.
-        else if (Unit.Owned is { gears.Count: 0 } && !HasSpareGear)
-            UIManager.Instance.ShowToastMessage(Loc.Get("Gear is found in campaign battles and in gear chests."));
+        // With nothing worn and nothing to wear, there are no best gears to speak of: a hero's screen tells where gear comes
+        // from, while a turret's keeps to its one answer.
+        else if (Texts.NoGearsHeld is { } none && Unit.Owned is { gears.Count: 0 } && !HasSpareGear)
+            UIManager.Instance.ShowToastMessage(Loc.Get(none));
         else if (Texts.BestGearsWorn is { } text) UIManager.Instance.ShowToastMessage(text);
     }
 

@@ -29,6 +29,7 @@ public abstract partial class AllyDetail
     private Bar levelBar = null!;
     private Picture icFaction = null!, icAttribute = null!;
     private KitButton btFaction = null!, btAttribute = null!, btResetLevel = null!, btTrial = null!;
+    private TextButton btQuickUnequip = null!;
 
     /// <summary>A point on the dais.</summary>
     protected Widget modelPosition { get; } = new Widget().Sized(0, 0).At(Spot.Top);
@@ -117,7 +118,7 @@ public abstract partial class AllyDetail
             Ui.Panel(Surface.Well, Ui.Row([.. elementGears, artifact]).Gapped(artifact == null ? Space.LARGE : Space.SMALL), txSetBonus)
                 .Gapped(Space.SMALL).Padded(Space.MEDIUM, Space.TINY).Fills(),
             Ui.Row(
-                Ui.SmallButton("Unequip All", Tone.Danger).Named("btQuickUnequip").OnClick(ClickBtQuickUnequipAll),
+                btQuickUnequip = Ui.SmallButton("Unequip All", Tone.Danger).Named("btQuickUnequip").OnClick(ClickBtQuickUnequipAll),
                 Ui.SmallButton("Quick Equip").Named("btQuickEquip").OnClick(ClickBtQuickEquip),
                 Ui.SmallButton("Forge", Tone.Secondary, "icons/anvil").Named("btGoForge")
                     .OnClick(() => UIManager.Instance.LoadUI(UIKey.GEAR_FORGE))));

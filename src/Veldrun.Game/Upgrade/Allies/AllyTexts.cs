@@ -4,7 +4,7 @@ namespace Veldrun.Game.Upgrade;
 /// <param name="OtherHeroes">How many heroes the team gate names: a hero is one of the four itself.</param>
 public sealed record AllyTexts(
     int OtherHeroes, string WaitsForCastle, string AskCastle, string EvolveFirst, string Unlocked, string SocketsFull,
-    string? BestGearsWorn = null, string? NoGearsWorn = null)
+    string? BestGearsWorn = null, string? NoGearsWorn = null, string? NoGearsHeld = null)
 {
     public static AllyTexts Hero { get; } = new(
         AllyGrowth.TEAM_HEROES - 1,
@@ -13,7 +13,8 @@ public sealed record AllyTexts(
         Loc.Key("Evolve hero to unlock new levels."),
         Loc.Key("Unlock hero successful"),
         Loc.Key("Hero can equip maximum 3 gemstones"),
-        Loc.Key("Best gears are being equipped"));
+        Loc.Key("Best gears are being equipped"),
+        NoGearsHeld: Loc.Key("Gear is found in campaign battles and in gear chests."));
 
     public static AllyTexts Turret { get; } = new(
         AllyGrowth.TEAM_HEROES,

@@ -33,6 +33,8 @@ public sealed class ProgressPanel(Action levelUp, Action evolve) : View
         (btEvolve.Active, cellStone.Parent!.Active) = (canEvolve, canEvolve && stones.Quantity > 0);
         btEvolve.Cost.ShowFragments(unit, unit.QualityData.fragmentEvolveNextLevel, marksFragmentThousands);
         notifyEvolve.Active = unit.CheckEvolve() == Refusal.None;
+        // Short of fragments or stones the button looks off, as an unaffordable step does; a tap on it still shows where they come from.
+        btEvolve.Tone = notifyEvolve.Active ? Tone.Magic : Tone.Disabled;
         if (stones.Quantity < 1) return;
         cellStone.Load(new RewardData(stones.Item, stones.Quantity));
         cellStone.Quantity.Text = "";

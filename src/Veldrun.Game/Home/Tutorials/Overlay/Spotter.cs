@@ -43,7 +43,8 @@ public static class Spotter
 
     public static Button? ButtonAt(Vector3 point) => Runtime.Current.Input.WidgetAt(point)?.GetInParents<Button>();
 
-    /// <summary>Whether a click where the hand would touch the button reaches it.</summary>
+    /// <summary>Whether a click where the hand would touch the button reaches it, once a button that comes in has come in.</summary>
     public static bool IsInReach(Button? button) =>
-        button is { IsAlive: true, TakesClicks: true, WorldAlpha: > 0 } && ButtonAt(TutorialHand.TouchOn(button)) == button;
+        button is { IsAlive: true, TakesClicks: true, WorldAlpha: > 0 } && button.Get<Entrance>() is not { HasComeIn: false }
+        && ButtonAt(TutorialHand.TouchOn(button)) == button;
 }
