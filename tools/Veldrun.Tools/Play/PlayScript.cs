@@ -26,7 +26,9 @@ public sealed partial class PlayScript
           play-on TUTORIAL           follows the hand, and without one plays the next stage, until that tutorial is done
           close-all                  presses Back until no popup or opened screen is left over the tab
           battle                     plays the next stage from Home to its end and comes home, won or lost, where it
-                                     leaves a tutorial that begins to the next step
+                                     leaves a tutorial that begins to the next step, and prints how it went
+          battle late SECONDS        ... casting each skill only once it has waited so long, ready and paid for
+          battle no-skills           ... casting no skill
           monkey STEPS               plays at random, audits the save and lists the screens that it reached
           dump                       shot FILE.png                 save FILE.json
         """;
@@ -124,6 +126,12 @@ public sealed partial class PlayScript
         _ => null,
     };
 
+    private void Battle(GameDriver game, Pupil player)
+    {
+        var outcome = player.PlayStage();
+        output.WriteLine($"Stage {CampaignUtils.GetStageNameId(DynamicValue.Current.lastPlayedCampaignStage)}  {outcome}");
+    }
+
     private void PlayAtRandom(GameDriver game, int moves)
     {
         var monkey = new Monkey(game, game.Runtime.Options.Seed);
@@ -154,7 +162,10 @@ public sealed partial class PlayScript
         ["restart"] => game => game.Restart(),
         ["restart", var time] when Duration(time) is { } away => game => game.Restart(away),
         ["close-all"] => game => game.CloseAll(),
-        ["battle"] => game => new Pupil(game).PlayStage(),
+        ["battle"] => game => Battle(game, new Pupil(game)),
+        ["battle", "late", var time] when Number(time) is { } seconds and >= 0 => game =>
+            Battle(game, new Pupil(game) { SkillsLateBy = seconds }),
+        ["battle", "no-skills"] => game => Battle(game, new Pupil(game) { SkillsLateBy = null }),
         ["monkey", var count] when int.TryParse(count, out int moves) => game => PlayAtRandom(game, moves),
         ["follow"] => game => new Pupil(game).FinishTutorial(),
         ["follow", var target] => game => new Pupil(game).FollowUntil(() => game.Sees(Unquote(target))),

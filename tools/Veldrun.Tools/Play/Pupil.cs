@@ -1,6 +1,7 @@
 using Veldrun.Engine.Graphics;
 using Veldrun.Engine.Input;
 using Veldrun.Engine.Scenes;
+using Veldrun.Tools.Campaign;
 
 namespace Veldrun.Tools.Play;
 
@@ -18,12 +19,19 @@ public sealed class Pupil(GameDriver game)
 
     private int looksWithoutHand;
     private SkillTurns? skills;
+    private int casts;
 
     /// <summary>Runs just before each thing that the hand asks for.</summary>
     public Action? BeforeObeying { get; init; }
 
     /// <summary>Whether, with no hand to follow, they start the next stage and come home from its end.</summary>
     public bool PlaysOn { get; init; }
+
+    /// <summary>
+    /// How many seconds of a battle a skill waits, ready and paid for, before they see it and cast it; with none, they never
+    /// cast one by themselves.
+    /// </summary>
+    public float? SkillsLateBy { get; init; } = 0;
 
     private static TutorialHand? Hand => Scene.Find<TutorialHand>();
 
@@ -37,14 +45,18 @@ public sealed class Pupil(GameDriver game)
     }
 
     /// <summary>
-    /// Goes from Home into the next battle, plays it to its end and comes home, whatever its outcome. A tutorial that Home
-    /// begins on the way back is left, once its hand shows, to whoever plays next.
+    /// Goes from Home into the next battle, plays it to its end and comes home, whatever its outcome, and tells how it went. A
+    /// tutorial that Home begins on the way back is left, once its hand shows, to whoever plays next.
     /// </summary>
-    public void PlayStage()
+    public Outcome PlayStage()
     {
-        var player = new Pupil(game) { PlaysOn = true, BeforeObeying = BeforeObeying };
-        player.FollowUntil(() => Scene.Name == StaticValue.SCENE_GAME);
+        var player = new Pupil(game) { PlaysOn = true, BeforeObeying = BeforeObeying, SkillsLateBy = SkillsLateBy };
+        player.FollowUntil(() => Scene.Name == StaticValue.SCENE_GAME && GameController.Instance.mode != null);
+        var mode = GameController.Instance.mode;
+        bool isWin = false;
+        mode.Listen<bool>(EventID.EndGame, won => isWin = won);
         player.FollowUntil(() => Scene.Name == StaticValue.SCENE_HOME && (!IsBeingTaught || Hand != null));
+        return new Outcome(isWin, mode.playedTime, mode.castle.hpPercent, player.casts);
     }
 
     public void FollowUntil(Func<bool> isThere)
@@ -93,12 +105,14 @@ public sealed class Pupil(GameDriver game)
     /// <summary>Taps the skill whose turn it is, or drags it onto the crowd, when its button can be reached.</summary>
     private bool TryCast()
     {
-        if (GameController.Instance.mode is not { isEndMode: false, isPause: false, castle: not null } mode) return false;
-        if (skills?.Mode != mode) skills = new SkillTurns(mode);
+        if (SkillsLateBy is not { } lateBy
+            || GameController.Instance.mode is not { isEndMode: false, isPause: false, castle: not null } mode) return false;
+        if (skills?.Mode != mode) skills = new SkillTurns(mode, lateBy);
         if (skills.Take() is not var (button, point) || !Spotter.IsInReach(button)) return false;
         var touch = Camera.WorldToScreen(TutorialHand.TouchOn(button));
         if (button is ButtonOrientationSkill) game.Drag(touch, Camera.WorldToScreen(point));
         else game.Click(touch);
+        if (button.isCooldown) casts++;
         return true;
     }
 

@@ -12,7 +12,8 @@ internal static class CampaignPlan
     public const float BOSS_SECONDS = 22;
 
     /// <summary>
-    /// The pressure over each ten stages: a breather after a boss, a bump at the fifth and a wall at the seventh.
+    /// The pressure over each ten stages: a breather after a boss, a bump at the fifth and a wall at the seventh, which the first
+    /// ten stages go without (<see cref="StagePlan.Rhythm"/>).
     /// </summary>
     public static IReadOnlyList<float> Rhythm { get; } = [0.8f, 0.85f, 0.9f, 0.95f, 1.05f, 0.95f, 1.2f, 1, 1.05f, 0.9f];
 

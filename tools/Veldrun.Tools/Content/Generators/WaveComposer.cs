@@ -38,7 +38,7 @@ internal sealed class WaveComposer
         this.formations = formations;
         random = new RandomSource(stage.Id);
 
-        float pressure = CampaignPlan.PRESSURE * CampaignPlan.Rhythm[stage.Beat - 1];
+        float pressure = CampaignPlan.PRESSURE * stage.Rhythm;
         healthPerSecond = yardstick.TeamDamagePerSecond(stage) * pressure;
         float enemiesPerSecond = Math.Min(0.55f + 0.015f * stage.Ordinal, 1.2f);
         level = yardstick.LevelFor(stage.Map.Enemies[0], healthPerSecond / enemiesPerSecond);
