@@ -66,13 +66,13 @@ public sealed class UpgradeScreenTests : IDisposable
         Assert.Equal((isOffered ? Tone.Primary : Tone.Disabled, isOffered), (button.Tone, button.Cost.Active));
     }
 
-    // A level the player cannot pay for stays offered in green, as the click on it says what is short, and the cost that falls
+    // A level the player cannot pay for looks off, yet still takes the click that says what is short, and the cost that falls
     // short reads in red, from the moment the level before it has spent what was held.
     [Theory]
     [InlineData(MenuUpgradeType.HEROES, 1)]
     [InlineData(MenuUpgradeType.TURRETS, 1)]
     [InlineData(MenuUpgradeType.CASTLE, 0)]
-    public void ALevelUpThatCannotBePaidStaysGreenWithTheShortCostInRed(MenuUpgradeType view, int shortCost)
+    public void ALevelUpThatCannotBePaidLooksOffWithTheShortCostInRed(MenuUpgradeType view, int shortCost)
     {
         Arrive(view, player => player.castle.level = view == MenuUpgradeType.CASTLE ? player.castle.level : 200);
         if (view == MenuUpgradeType.HEROES) game.Click("cardSosuke");
@@ -88,7 +88,7 @@ public sealed class UpgradeScreenTests : IDisposable
 
         game.Click("btLevelUp");
         var button = Scene.FindAll<CostButton>().Single(button => button.Name == "btLevelUp" && button.ActiveInHierarchy);
-        Assert.Equal((level + 1, Tone.Primary, true), (Level(), button.Tone, button.Interactable));
+        Assert.Equal((level + 1, Tone.Disabled, true), (Level(), button.Tone, button.Interactable));
         Assert.Equal((true, GameConfig.Instance.colorRed), (button.Costs[shortCost].Active, button.Costs[shortCost].Label.Color));
         Assert.NotEqual(GameConfig.Instance.colorRed, button.Costs[1 - shortCost].Label.Color);
 

@@ -22,6 +22,8 @@ public sealed class ProgressPanel(Action levelUp, Action evolve) : View
         (btLevelUp.Active, btLevelUp.Interactable) = (canEvolve || !unit.IsAtCap, !unit.IsAtCap);
         objMaxed.Active = !btLevelUp.Active;
         btLevelUp.ShowPrice(unit.LevelPrice, isOffered: !unit.IsAtCap && !unit.WaitsForCastle);
+        // A step that would be refused looks off, as Evolve does; a tap on it still says why, or offers the castle.
+        btLevelUp.Tone = unit.CheckLevelUp() == Refusal.None ? Tone.Primary : Tone.Disabled;
         txNote.Text = unit switch
         {
             { IsAtCap: true } => canEvolve ? Loc.Get(texts.EvolveFirst) : "",

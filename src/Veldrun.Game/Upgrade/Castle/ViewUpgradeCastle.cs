@@ -41,6 +41,8 @@ public sealed partial class ViewUpgradeCastle(UpgradeOverlays overlays) : BaseUI
         (btLevelUp.Active, objMaxLevel.Active) = (!CastleGrowth.IsMaxLevel, CastleGrowth.IsMaxLevel);
         var refusal = CastleGrowth.CheckLevelUp();
         btLevelUp.ShowPrice(CastleGrowth.LevelPrice, isOffered: refusal != Refusal.CampaignStage);
+        // A level that would be refused looks off, as a hero's does; a tap on it still says why.
+        if (refusal != Refusal.None) btLevelUp.Tone = Tone.Disabled;
         txRequireCampaignStage.Text = refusal switch
         {
             Refusal.CampaignStage => StageGateText,
