@@ -525,6 +525,41 @@ public sealed class BattleScreenTests
         battle.Game.ExpectNo("Level Up!");
     }
 
+    // After a won stage the new account level is asked for before the rating, and so is seen first: the rating waits in turn
+    // until the new level has been tapped away, and the tap that takes the level away, still going on, does not answer it.
+    [Fact]
+    public void ARatingWaitsForTheNewAccountLevelWonWithTheStage()
+    {
+        using var battle = BattleDriver.Start(BattleOptions.Quiet with { Stage = 110 });
+        _ = TrackerController.Instance;
+        var (game, profile, input) = (battle.Game, GameData.userData.profile, battle.Game.Runtime.Input);
+        profile.ReceiveAccountExp(GameData.staticData.accountLevels.expLevels[1] - 1 - profile.exp);
+        Assert.True(profile.IsAvailableShowRate());
+        battle.Mode.EndGame(true);
+        game.WaitUntil(() => UIManager.Instance.TopUI is LLevelUp, 5);
+        game.Wait(3);
+        Assert.IsType<LLevelUp>(UIManager.Instance.TopUI);
+        game.ExpectNo("Rate Us");
+        Assert.Equal(0, profile.countShowRate);
+
+        // The tap that takes the new level away goes on where the rating's Later will come up, and is let go once it shows.
+        var later = new Vector2(247, 860);
+        game.Expect("Tap to continue");
+        game.Click(later);
+        input.SetPointerDown(true);
+        game.Tick();
+        game.WaitUntil(() => UIManager.Instance.TopUI is LRateUs, 5);
+        var rating = UIManager.Instance.TopUI!;
+        Assert.Equal(1, profile.countShowRate);
+        game.WaitUntil(() => !rating.IsOpening, 5);
+        input.SetPointerDown(false);
+        game.Wait(0.5);
+        Assert.True(rating is { Active: true, IsClosing: false }, "the tap meant for the new level answered the rating");
+
+        game.Click(game.PointOf("Later"));
+        game.WaitUntil(() => UIManager.Instance.TopUI is LWin, 5);
+    }
+
     // Skills dragged from the bar onto the field as the battle ends are no tap on the panel that comes up over them: not the one
     // held across the end and let go once the panel takes taps, nor those begun on the panel while it waits or after.
     [Theory]

@@ -69,8 +69,8 @@ public sealed partial class LWin : BattleResultUI
         if (!IsCampaign) return;
         if (Stage >= FIRST_STAGE_WITH_RATING && Profile.IsAvailableShowRate() && !CampaignUtils.IsLastStageInMap(Stage))
         {
-            UIManager.Instance.LoadUI(UIKey.RATE_US);
-            Profile.ShowPopupRate();
+            // A new level won in this battle is asked for first, and is seen first.
+            UIManager.Instance.LoadUIInTurn(UIKey.RATE_US, _ => Profile.ShowPopupRate());
         }
         else UIManager.Instance.ShowRecommendPopup();
     }

@@ -53,8 +53,10 @@ public sealed partial class UIManager
         Delay(RECOMMEND_DELAY, () =>
         {
             ActiveShield(false);
-            LoadUI(key);
-            if (chimes) AudioManager.Instance.PlaySfx(AudioTag.SFX_NOTIFICATION);
+            LoadUIInTurn(key, _ =>
+            {
+                if (chimes) AudioManager.Instance.PlaySfx(AudioTag.SFX_NOTIFICATION);
+            });
         });
     }
 }

@@ -103,6 +103,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         Scene.Loaded += _ =>
         {
             activeUIs.RemoveAll(screen => !screen.IsAlive);
+            DropTurns();
             tooltips.Close();
             EventDispatcher.Post(EventID.TitlesMoved);
         };

@@ -29,21 +29,9 @@ public sealed class TrackerLevel : BaseTracker
     private void OpenLevelUp()
     {
         UIManager.Instance.ActiveShield(false);
-        OpenAfterRewards();
-    }
-
-    private void OpenAfterRewards()
-    {
         if (levelUpData is not { } data) return;
-
-        // The rewards that brought the level are seen first.
-        if (UIManager.Instance.reward.Active)
-        {
-            After(Wait.Tick, OpenAfterRewards);
-            return;
-        }
-
         levelUpData = null;
-        UIManager.Instance.LoadUI<LLevelUp>(UIKey.LEVEL_UP)?.Open(data);
+        // The rewards that brought the level, and any popup already in sight, are seen first.
+        UIManager.Instance.LoadUIInTurn(UIKey.LEVEL_UP, screen => (screen as LLevelUp)?.Open(data));
     }
 }
