@@ -151,6 +151,22 @@ public sealed class FirstHourTests : IDisposable
         static int Channel(uint pixel, int channel) => (int)(pixel >> (8 * channel)) & 0xFF;
     }
 
+    // Once the hero has grown, the guide speaks of her beside her head and not over it: her bubble over the hero's face left only
+    // the hair in sight, as if the hero had turned her back.
+    [Theory]
+    [InlineData(TutorialType.LEVEL_UP_HERO_AND_TURRET, "Much better")]
+    [InlineData(TutorialType.SUMMON_AND_EVOLVE_HERO, "Look at her shine")]
+    public void AfterALevelTheGuideLeavesTheHerosFaceInSight(TutorialType lesson, string after)
+    {
+        using var game = GameDriver.Bare();
+        FollowToTheStepAfterTheTaughtLevel(game, lesson, after);
+        game.Wait(1);
+
+        var face = Scene.FindAll<HeroDetail>().Single(screen => screen.ActiveInHierarchy).Head!.Value;
+        var message = Scene.FindAll<TutorialMessage>().Single(message => message.ActiveInHierarchy);
+        Assert.All(message.Parts, part => Assert.False(part.Overlaps(face), $"the guide's {part} lies over her face {face}"));
+    }
+
     // Taps beyond the taught level go on until the base holds the hero back. There Level Up would offer the base in a notice over
     // the lesson, so the guide takes it back under the dim, leaves the note that says why in sight, and goes on to her next step.
     [Theory]

@@ -85,6 +85,23 @@ public abstract partial class AllyDetail
     /// <summary>The badge of the unit's power, below it on the stage, which grows with them.</summary>
     public Widget Power => powerBadge;
 
+    /// <summary>
+    /// Where the head of the unit's figure on the dais is now, in the world: as wide as the figure, from the head's joint to the
+    /// top of its pieces. Nothing while no figure with a head shows, as for a turret.
+    /// </summary>
+    public Rect? Head
+    {
+        get
+        {
+            const string HEAD = "head";
+            var rig = modelPosition.AllInChildren<Rig>().FirstOrDefault(rig => rig.Node.ActiveInHierarchy);
+            if (rig == null || !rig.Model.HasBone(HEAD)) return null;
+            var reach = rig.WorldReach;
+            float neck = rig.PointOf(HEAD).Y, crown = rig.Node.PointToWorld(new Vector3(0, rig.TopOf(HEAD), 0)).Y;
+            return Rect.Between(new Vector2(reach.X, MathF.Min(neck, crown)), new Vector2(reach.Max.X, MathF.Max(neck, crown)));
+        }
+    }
+
     /// <summary>Why the unit can take no level now, beneath Level Up, or nothing when it can.</summary>
     public Widget? LevelNote => progressPanel.Note is { Text.Length: > 0 } note ? note : null;
 

@@ -36,6 +36,7 @@ internal static class GrowthLessons
             GainLevel<HeroDetail>("Each level makes her hit harder. Level her up!", Sosuke),
             new StepPointing("Much better! Now for your turret.", () => Spotter.In<LHeroInfo>("btBack"))
             {
+                Keeps = Face<HeroDetail>,
                 Lets = MoreLevels<HeroDetail>,
                 Shows = WhyNoMoreLevels<HeroDetail>,
                 Unless = () => HasNoHeroList || !isTraining || !CanTrain(ballista),
@@ -110,6 +111,7 @@ internal static class GrowthLessons
     private static StepPointing CloseHero([Localized] string key) =>
         new(key, () => Spotter.In<LHeroInfo>("btBack"))
         {
+            Keeps = Face<HeroDetail>,
             Lets = MoreLevels<HeroDetail>,
             Shows = WhyNoMoreLevels<HeroDetail>,
             Unless = () => HasNoHeroList,
@@ -132,6 +134,15 @@ internal static class GrowthLessons
     private static void Growth<TScreen>(List<Rect> into) where TScreen : AllyDetail
     {
         if (Scene.Find<TScreen>() is { } screen) StepPointing.Sighted(into, screen.LevelRow, screen.Stats, screen.Power);
+    }
+
+    /// <summary>
+    /// The head of the hero who has just grown, on her dais: a bubble over her face would leave only her hair in sight, as if she
+    /// had turned her back.
+    /// </summary>
+    private static void Face<TScreen>(List<Rect> into) where TScreen : AllyDetail
+    {
+        if (Scene.Find<TScreen>()?.Head is { } head) into.Add(head);
     }
 
     /// <summary>Where the gold goes: the shown unit's level, figures and Level Up, or the card of the hero who has grown.</summary>
