@@ -154,8 +154,10 @@ public sealed class BattleScreenTests
         Assert.False(battle.Game.Sees("You can only recharge mp"));
     }
 
+    // Escape pauses only a stage that shows its pause button: 1-2 hides it, though its auto fire shows.
     [Theory]
     [InlineData(101, false, false, false)]
+    [InlineData(102, false, true, false)]
     [InlineData(103, true, true, false)]
     [InlineData(105, true, true, true)]
     public void TheFirstStagesHoldControlsBack(int stage, bool pause, bool autoFire, bool rescue)

@@ -10,6 +10,25 @@ public sealed class TutorialRunnerTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    // A lesson's ring fits a coloured button's face, leaving out the shadow that the face casts below it, and takes any other
+    // button whole; it is weighed in every frame that the ring is drawn, and makes no garbage there.
+    [Fact]
+    public void ALessonsRingLeavesOutAColouredFacesShadowAndMakesNoGarbage()
+    {
+        var (coloured, grand, icon) = (Ui.Button("Claim", Tone.Disabled), Ui.GrandButton("Battle"), Ui.IconButton("icons/chat"));
+        Scene.Add(new Widget(Ui.Column(coloured, grand, icon)));
+        game.Tick(2);
+
+        var face = coloured.FaceBounds;
+        Assert.Equal((coloured.WorldBounds.Min.X, coloured.WorldBounds.Width), (face.Min.X, face.Width));
+        Assert.InRange(face.Height, coloured.WorldBounds.Height * 0.9f, coloured.WorldBounds.Height * 0.99f);
+        Assert.Equal((grand.WorldBounds, icon.WorldBounds), (grand.FaceBounds, icon.FaceBounds));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) (face, _) = (coloured.FaceBounds, icon.FaceBounds);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void StepsShowOneAtATimeAndATutorialRunsOnlyOnce()
     {

@@ -6,6 +6,9 @@ public class KitButton : Button
     /// <summary>How much of a coloured face's height, at its bottom, is the shadow that it casts and not the button itself.</summary>
     private const float FACE_SHADOW_SHARE = 4f / 80;
 
+    /// <summary>The names of the coloured faces, one for each tone: the ring is weighed in every frame, and names none anew.</summary>
+    private static readonly string[] colouredFaces = [.. Enum.GetValues<Tone>().Select(tone => TextButton.SpriteOf(tone).Name)];
+
     private readonly ButtonFeedback feedback;
 
     public KitButton(params ReadOnlySpan<Node?> content)
@@ -26,8 +29,7 @@ public class KitButton : Button
         get
         {
             var bounds = WorldBounds;
-            if (Face.Background is not { } face || !Enum.GetValues<Tone>().Any(tone => TextButton.SpriteOf(tone).Name == face.Name))
-                return bounds;
+            if (Face.Background is not { } face || Array.IndexOf(colouredFaces, face.Name) < 0) return bounds;
             float shadow = bounds.Height * FACE_SHADOW_SHARE;
             return bounds with { Y = bounds.Y + shadow, Height = bounds.Height - shadow };
         }
