@@ -529,28 +529,31 @@ public sealed class FirstHourTests : IDisposable
         AssertNoHandOn(game, "the upgrades", () => { });
     }
 
-    // A player who keeps tapping the battlefield from the castle's fall on, where the Defeat's Heroes button will come, has the
-    // Defeat and then the guide's words in sight a good while before a tap goes through; once they have been seen, the next tap
-    // takes the player to the heroes.
-    [Fact]
-    public void TapsKeptUpFromTheCastlesFallLeaveTheDefeatAndItsLessonInSight()
+    // A player who keeps tapping the battlefield from the castle's fall on, where one of the Defeat's ways out will come (Heroes,
+    // which the guide points at, or Turrets beside it), has the Defeat and then the guide's words in sight a good while before a
+    // tap goes through; once they have been read, the next tap takes the player that way.
+    [Theory]
+    [InlineData(65, "btUpgradeHeroes")]
+    [InlineData(270, "Turrets")]
+    public void TapsKeptUpFromTheCastlesFallLeaveTheDefeatAndItsLessonInSight(int x, string button)
     {
         using var game = GameDriver.Bare();
         ArriveBeforeTheFirstDefeat(game);
         LoseTheNextBattle(game);
 
-        var place = Camera.ScreenSize * new Vector2(65 / 540f, 590 / 960f);
-        bool isOnHeroes = false;
+        var place = Camera.ScreenSize * new Vector2(x / 540f, 590 / 960f);
+        bool isOnIt = false;
         var taps = new SteadyTaps(game, () => game.Sees("The wall has fallen"), () => game.Sees("Level up your heroes"),
-            () => isOnHeroes |= Spotter.ButtonAt(Camera.ScreenToWorld(place))?.Name == "btUpgradeHeroes");
+            () => isOnIt |= Spotter.ButtonAt(Camera.ScreenToWorld(place)) is { } at
+                && (at.Name == button || at.AllInChildren<Label>().Any(label => label.Text == button)));
         taps.Until(() => place, () => Scene.Name == StaticValue.SCENE_HOME);
 
-        Assert.True(isOnHeroes, "the taps missed the Heroes button");
+        Assert.True(isOnIt, $"the taps missed {button}");
         Assert.Equal(StaticValue.SCENE_HOME, Scene.Name);
         Assert.True(taps.Stood(0) >= 1 - Clock.TICK, $"the Defeat stood {taps.Stood(0):0.00} s");
-        Assert.True(taps.Stood(1) >= TutorialStep.OPENING_SECONDS - Clock.TICK, $"the guide's words stood {taps.Stood(1):0.00} s");
-        // A tap once all is in goes through at once.
-        Assert.True(taps.Stood(0) < 1.6, $"the Defeat held the taps back for {taps.Stood(0):0.00} s");
+        Assert.True(taps.Stood(1) >= LLose.GUIDE_READ_SECONDS - Clock.TICK, $"the guide's words stood {taps.Stood(1):0.00} s");
+        // A tap once all is in and read goes through at once.
+        Assert.True(taps.Stood(0) < 2, $"the Defeat held the taps back for {taps.Stood(0):0.00} s");
     }
 
     // The defeat's own hand is not left alone: the guide says what it shows, beside the popup, and the hand hides none of it.

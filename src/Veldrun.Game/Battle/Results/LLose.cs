@@ -3,6 +3,12 @@ namespace Veldrun.Game.Battle;
 /// <summary>Ends a lost stage, and shows the ways to grow stronger.</summary>
 public sealed partial class LLose : BattleResultUI
 {
+    /// <summary>
+    /// How long after Heroes has come in no button takes a press while the guide teaches: her words fade in and stand a moment,
+    /// so that taps kept up from the battle's end land on none of the ways out before the player has read them.
+    /// </summary>
+    public const float GUIDE_READ_SECONDS = 0.8f;
+
     public void Open(List<RewardData>? rewards) => groupRewards.Show(rewards);
 
     protected override void OnEnable()
@@ -13,9 +19,9 @@ public sealed partial class LLose : BattleResultUI
             && Battle.lastPlayedCampaignStage
                 is >= TutorialController.FIRST_STAGE_LEVEL_UP and <= TutorialController.LAST_STAGE_LEVEL_UP
             && !GameData.userData.profile.IsCompletedTutorial(TutorialType.LEVEL_UP_HERO_AND_TURRET);
-        // The guide points at Heroes once it has come in, and it waits for the player to have seen her too.
+        // The guide points at Heroes once it has come in, and every button waits for the player to have read her too.
         (objTutorialUpgrade.Target, objTutorialMsg.Active, isTeaching) = (null, false, teachesUpgrades);
-        btUpgradeHeroes.Get<Entrance>()!.Lingers = teachesUpgrades ? (float)TutorialStep.OPENING_SECONDS : 0;
+        HoldButtons(btUpgradeHeroes, teachesUpgrades ? GUIDE_READ_SECONDS : 0);
         if (teachesUpgrades)
             Battle.isShowTutorialUpgrade = true;
         else

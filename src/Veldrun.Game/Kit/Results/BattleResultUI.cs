@@ -40,6 +40,20 @@ public abstract class BattleResultUI : BaseUI
         return frame;
     }
 
+    /// <summary>
+    /// Holds every button back until the lead one has come in and the player has had it in sight a while longer, as for what a
+    /// guide says of it; with no while, each takes a press as it comes in.
+    /// </summary>
+    protected void HoldButtons(Widget lead, float seenFor)
+    {
+        float leadDelay = lead.Get<Entrance>()!.delay;
+        foreach (var button in comingIn)
+        {
+            var entrance = button.Get<Entrance>()!;
+            entrance.Lingers = seenFor > 0 ? Math.Max(0, leadDelay - entrance.delay) + seenFor : 0;
+        }
+    }
+
     /// <summary>A row whose buttons come in after the panel, in turn with those of the rows before it.</summary>
     protected Row InTurn(Row row)
     {
