@@ -151,12 +151,15 @@ public sealed class FirstHourTests : IDisposable
         static int Channel(uint pixel, int channel) => (int)(pixel >> (8 * channel)) & 0xFF;
     }
 
-    // Once the hero has grown, the guide speaks of her beside her head and not over it: her bubble over the hero's face left only
-    // the hair in sight, as if the hero had turned her back.
+    // On the hero's page, as she grows and once she has, the guide speaks of her beside her head and not over it: her bubble over
+    // the hero's face left only the hair in sight, as if the hero had turned her back.
     [Theory]
+    [InlineData(TutorialType.LEVEL_UP_HERO_AND_TURRET, "Each level makes her hit harder")]
     [InlineData(TutorialType.LEVEL_UP_HERO_AND_TURRET, "Much better")]
+    [InlineData(TutorialType.SUMMON_AND_EVOLVE_HERO, "Evolving makes her stronger")]
+    [InlineData(TutorialType.SUMMON_AND_EVOLVE_HERO, "Each level makes her hit harder")]
     [InlineData(TutorialType.SUMMON_AND_EVOLVE_HERO, "Look at her shine")]
-    public void AfterALevelTheGuideLeavesTheHerosFaceInSight(TutorialType lesson, string after)
+    public void OnHerPageTheGuideLeavesTheHerosFaceInSight(TutorialType lesson, string after)
     {
         using var game = GameDriver.Bare();
         FollowToTheStepAfterTheTaughtLevel(game, lesson, after);

@@ -130,10 +130,11 @@ internal static class GrowthLessons
     private static IEnumerable<Rect>? WhyNoMoreLevels<TScreen>() where TScreen : AllyDetail =>
         Scene.Find<TScreen>() is { } screen && MoreLevelsOn(screen) == null ? StepPointing.Sighted([screen.LevelNote]) : null;
 
-    /// <summary>The unit's level and the figures that grow with it, its power among them.</summary>
+    /// <summary>The unit's level and the figures that grow with it, its power among them, and the face of a hero who grows.</summary>
     private static void Growth<TScreen>(List<Rect> into) where TScreen : AllyDetail
     {
         if (Scene.Find<TScreen>() is { } screen) StepPointing.Sighted(into, screen.LevelRow, screen.Stats, screen.Power);
+        Face<TScreen>(into);
     }
 
     /// <summary>
