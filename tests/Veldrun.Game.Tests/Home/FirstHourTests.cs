@@ -991,6 +991,38 @@ public sealed class FirstHourTests : IDisposable
         Assert.True(bounds.Grow(Space.LARGE).Intersect(hole) == hole, $"the hole {hole} reaches past the popup {bounds}");
     }
 
+    // The home's march goes on behind the team and its notice: an enemy that stands under the notice's button, hidden, is no
+    // plate for the light to take in, and the ring stays on the button.
+    [Fact]
+    public void TheRingOnTheNoticeKeepsOffTheHomeMarchBehindIt()
+    {
+        using var game = GameDriver.Bare();
+        HomeStaging.Arrive(game, TutorialController.STAGE_SECOND_HERO, player =>
+        {
+            player.profile.completedTutorials.Remove(((int)TutorialType.GET_SECOND_HERO).ToDictionaryKey());
+            player.castle.level = 1;
+            player.heroes.acquiredHeroes = new()
+            {
+                [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)!,
+            };
+            player.heroes.ReceiveHero((int)HeroID.MIZAKI, 0, 1);
+        });
+        var pupil = new Pupil(game);
+        pupil.FollowUntil(() => game.Sees("Tap her card"));
+        // Where the notice's Upgrade button comes, and across its right edge.
+        foreach (var at in new[] { new Vector3(1.1f, -1.4f, 0), new Vector3(2.1f, -1.2f, 0) })
+            GameController.SpawnEnemy(EnemyID.ENEMY_1_SKELETON_BALANCE_SWORD, at, 1, EnemyType.NORMAL);
+        pupil.FollowUntil(() => game.Sees("No room on the wall"));
+        game.Wait(1);
+
+        var spotlight = Scene.FindAll<Spotlight>().Single(spotlight => spotlight.ActiveInHierarchy);
+        var upgrade = Scene.FindAll<KitButton>().Single(button => button.ActiveInHierarchy && button.GetInParents<PopupNotice>() != null
+            && spotlight.Target == button);
+        var face = InPixels(upgrade.FaceBounds);
+        Assert.True(spotlight.Lit is { } lit && lit.Intersect(face) == face && face.Grow(Space.LARGE).Intersect(lit) == lit,
+            $"the ring {spotlight.Lit} is not on the button {face}");
+    }
+
     [Fact]
     public void BetweenLessonsNoHandShowsOnHomeTheTeamOrDefeat()
     {

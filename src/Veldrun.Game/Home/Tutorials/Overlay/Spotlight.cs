@@ -84,10 +84,13 @@ public sealed class Spotlight : Widget
         return lit;
     }
 
-    /// <summary>Adds where the battle's living enemies are drawn, in the world: nothing off the battle.</summary>
+    /// <summary>
+    /// Adds where the battle's living enemies are drawn, in the world: nothing off the battle, nor from the march that the home
+    /// plays behind its screens, whose enemies walk on under a screen or dialog that hides them.
+    /// </summary>
     public static void AddFigures(List<Rect> into)
     {
-        if (!GameController.Exists) return;
+        if (!GameController.Exists || GameController.Instance.mode is not { type: not GameMode.IDLE }) return;
         foreach (var enemy in GameController.Instance.enemies)
         {
             if (enemy.hp <= 0 || !enemy.Node.ActiveInHierarchy) continue;
