@@ -962,23 +962,8 @@ public sealed class FirstHourTests : IDisposable
     public void ALessonOnAPopupDimsAroundThePopupAndNotOverIt(string line, Type popup)
     {
         using var game = GameDriver.Bare();
-        if (popup == typeof(PopupNotice) || popup == typeof(PopupUnlockHeroSlot))
-        {
-            HomeStaging.Arrive(game, TutorialController.STAGE_SECOND_HERO, player =>
-            {
-                player.profile.completedTutorials.Remove(((int)TutorialType.GET_SECOND_HERO).ToDictionaryKey());
-                player.castle.level = 1;
-                player.heroes.acquiredHeroes = new()
-                {
-                    [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)!,
-                };
-                player.heroes.ReceiveHero((int)HeroID.MIZAKI, 0, 1);
-            });
-        }
-        else
-        {
-            ArriveForTheRewardsLesson(game);
-        }
+        if (popup == typeof(PopupNotice) || popup == typeof(PopupUnlockHeroSlot)) ArriveAtTheSecondHero(game);
+        else ArriveForTheRewardsLesson(game);
         new Pupil(game).FollowUntil(() => game.Sees(line));
         game.Wait(1);
 
@@ -997,16 +982,7 @@ public sealed class FirstHourTests : IDisposable
     public void TheRingOnTheNoticeKeepsOffTheHomeMarchBehindIt()
     {
         using var game = GameDriver.Bare();
-        HomeStaging.Arrive(game, TutorialController.STAGE_SECOND_HERO, player =>
-        {
-            player.profile.completedTutorials.Remove(((int)TutorialType.GET_SECOND_HERO).ToDictionaryKey());
-            player.castle.level = 1;
-            player.heroes.acquiredHeroes = new()
-            {
-                [((int)HeroID.SOSUKE).ToDictionaryKey()] = player.heroes.GetData(HeroID.SOSUKE)!,
-            };
-            player.heroes.ReceiveHero((int)HeroID.MIZAKI, 0, 1);
-        });
+        ArriveAtTheSecondHero(game);
         var pupil = new Pupil(game);
         pupil.FollowUntil(() => game.Sees("Tap her card"));
         // Where the notice's Upgrade button comes, and across its right edge.
