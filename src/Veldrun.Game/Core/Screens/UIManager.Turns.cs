@@ -8,6 +8,9 @@ public sealed partial class UIManager
     private BaseUI? inTurn;
     private bool isWaitingTurn;
 
+    // Made once: a waiting turn looks again in every tick.
+    private Action? takeTurnsAgain;
+
     /// <summary>A popup that took its turn, or the reward popup, is still in sight.</summary>
     public bool IsTurnTaken => inTurn is { Active: true, IsClosing: false } || reward.Active;
 
@@ -32,7 +35,7 @@ public sealed partial class UIManager
         while (turns.Count > 0 && !IsTurnTaken) turns.Dequeue()();
         if (turns.Count == 0) return;
         isWaitingTurn = true;
-        After(Wait.Tick, () =>
+        After(Wait.Tick, takeTurnsAgain ??= () =>
         {
             isWaitingTurn = false;
             TakeTurns();

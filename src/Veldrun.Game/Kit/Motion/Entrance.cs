@@ -26,6 +26,9 @@ public sealed class Entrance : Component
 
     private Widget Widget => (Widget)Node;
 
+    /// <summary>It has been drawn whole since it came into view; from then on its alpha and scale are left to others.</summary>
+    private bool isIn;
+
     /// <summary>
     /// How long it still takes no press once it has come in, for what is shown over it then, as a guide's hand that points
     /// at it and the words she says: the player is given the time to see those too.
@@ -53,10 +56,17 @@ public sealed class Entrance : Component
     protected override void OnEnable()
     {
         Lingers = Lingers;
+        isIn = false;
         Apply(0);
     }
 
-    protected override void Update() => Apply(Numbers.Clamp01((float)((Widget.SeenFor - delay) / SECONDS)));
+    protected override void Update()
+    {
+        if (isIn) return;
+        float share = Numbers.Clamp01((float)((Widget.SeenFor - delay) / SECONDS));
+        Apply(share);
+        isIn = share >= 1;
+    }
 
     private void Apply(float share)
     {
